@@ -1,2 +1,13 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fivefold.Client.Battle.Engine.Events;
+global using Fivefold.Client.Battle.Engine.Exchanges;
+global using Fivefold.Client.Battle.Engine.Staging;
+global using Fivefold.Client.Battle.Engine.State;
+global using Fivefold.Client.Battle.Presentation.Cameras;
+global using Fivefold.Client.Battle.Presentation.Effects;
+global using Fivefold.Client.Battle.Presentation.Effects.Ingame;
+global using Fivefold.Client.Battle.Presentation.Hud;
+global using Fivefold.Client.Battle.Presentation.Hud.Timing;
+global using Fivefold.Client.Battle.Presentation.Props;
+global using Fivefold.Client.Battle.Presentation.SceneCameras;
