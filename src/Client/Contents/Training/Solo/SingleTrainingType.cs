@@ -1,0 +1,11 @@
+namespace Fivefold.Client.Contents.Training.Solo;
+
+/// <summary>The exercises of single training.</summary>
+public enum SingleTrainingType
+{
+    Dumbell,
+    LogJump,
+    AxingTree,
+    Chinky,
+    BreakCar,
+}

@@ -1,0 +1,11 @@
+namespace Fivefold.Protocol.Enums;
+
+/// <summary>The phases of a fame league season.</summary>
+public enum LeagueStatus
+{
+    END = -1,
+    PLAY = 0,
+    STOP = 1,
+    PAUSE = 2,
+    REWARD = 3,
+}

@@ -1,0 +1,1 @@
+global using Fivefold.Protocol.Enums;
