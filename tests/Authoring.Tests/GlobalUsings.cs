@@ -17,6 +17,7 @@ global using Fivefold.Client.Contents.Tutorial;
 global using Fivefold.Client.Contents.Tutorial.Marks;
 global using Fivefold.Client.Contents.Versus.League;
 global using Fivefold.Client.Contents.Versus.Sparring;
+global using Fivefold.Client.Data.Assets;
 global using Fivefold.Client.Lobby.Countdowns;
 global using Fivefold.Client.Lobby.Scenery;
 global using Fivefold.Client.Screens.Shop.Missions;
