@@ -1,0 +1,26 @@
+namespace Fivefold.Client.DevTools;
+
+/// <summary>The events that battle code broadcasts for the balancing log.</summary>
+public enum LogMessengerType
+{
+    ShowPlayerInfo,
+    CreateNewOrders,
+    BattleStart,
+    TurnStart,
+    TurnEnd,
+    RoundStart,
+    RoundEnd,
+    ConsumeStamina,
+    OnCriticalDecision,
+    OnEvadeDecision,
+    OnGuardDecision,
+    OnActionResult,
+    OnConditionChanged,
+    CheckDownSkill,
+    OnGaugeChanged,
+    CheckPassiveActivate,
+    PassiveActivate,
+    PassiveNormalizeLog,
+    SkillNormalizedLog,
+    TotalNormalizedLog,
+}
