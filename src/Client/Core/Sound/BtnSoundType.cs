@@ -1,0 +1,12 @@
+namespace Fivefold.Client.Core.Sound;
+
+/// <summary>The click sounds of buttons.</summary>
+public enum BtnSoundType
+{
+    None,
+    MainLobby,
+    Enter,
+    Choice,
+    Cancel,
+    Close,
+}
