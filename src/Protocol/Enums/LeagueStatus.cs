@@ -1,6 +1,6 @@
 namespace Fivefold.Protocol.Enums;
 
-/// <summary>The phases of a fame league season.</summary>
+/// <summary>The phase of the league season.</summary>
 public enum LeagueStatus
 {
     END = -1,

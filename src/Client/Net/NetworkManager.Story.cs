@@ -1,0 +1,34 @@
+namespace Fivefold.Client.Net;
+
+public sealed partial class NetworkManager
+{
+    public void reqStoryModeEnter(PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_StoryModeEnter(), onComplete);
+
+    public void reqStoryBattleStart(StoryStageType state, PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_StoryBattleStart(state), onComplete);
+
+    public void reqStoryBattleComplete(bool isSucceed, PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_StoryBattleComplete(isSucceed), onComplete);
+
+    public void reqStoryChapterAllClearReward(PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_StoryChapterAllClearReward(), onComplete);
+
+    public void reqStoryScenarioComplete(PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_StoryScenarioComplete(), onComplete);
+
+    public void reqSetStoryModeBossInfo(string info, PacketResponseComplete? onComplete = null)
+    {
+        Log.Info("storyboss_Costume : " + info);
+        Send(new ToS_SetStoryModeBossInfo(info), onComplete);
+    }
+
+    public void reqUndergroundStart(PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_UndergroundStart(), onComplete);
+
+    public void reqUndergroundBetting(int side, PacketResponseComplete? onComplete = null) =>
+        Send(new Tos_UndergroundBetting(side), onComplete);
+
+    public void reqUndergroundCompleteReward(PacketResponseComplete? onComplete = null) =>
+        Send(new ToS_UndergroundEnd(), onComplete);
+}

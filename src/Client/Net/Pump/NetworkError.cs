@@ -1,0 +1,29 @@
+namespace Fivefold.Client.Net.Pump;
+
+/// <summary>Shows a server's refusal code to the player, with the action that belongs to the code.</summary>
+public sealed class NetworkError
+{
+    const int Silent = 703;
+
+    public string GetErrorMessage(int code) => TableManager.getSystemString(code.ToString());
+
+    public void Handler(int errorCode)
+    {
+        if (errorCode == Silent)
+            return;
+
+        var (action, opensWait) = errorCode switch
+        {
+            107 or 126 or 127 => (ReturnToTitle, false),
+            >= 113 and <= 115 => (App.Quit, true),
+            >= 116 and <= 120 => (App.Quit, false),
+            402 or 403 or 404 or 407 or 908 or 1405 or 1406 or 1601 or 1801 or 1802 or 2504 => (ReturnToTitle, true),
+            _ => ((Action?)null, true),
+        };
+        UIHelper.showMessageBox("", GetErrorMessage(errorCode), action);
+        if (opensWait)
+            Indicator.instance.addIndicator(false);
+    }
+
+    static void ReturnToTitle() => UIHelper.ReturnTitle(null);
+}

@@ -1,0 +1,95 @@
+namespace Fivefold.Protocol.Replies;
+
+// The replies to the commands of the fame league.
+
+[Answers(Commands.GetLeagueAverageData)]
+public sealed class ToC_GetLeagueAverageData : ToC_Base
+{
+    public Dictionary<int, LEAGUE_AVERAGE_INFO> average = [];
+}
+
+[Answers(Commands.GetTotalTopRanker)]
+public sealed class ToC_GetTotalTopRanker : ToC_Base
+{
+    public bool isnew;
+    public List<RANKER_SUMMERY> rankersummery = [];
+    public int myrank;
+}
+
+[Answers(Commands.GetLeagueTopRanker)]
+public sealed class ToC_GetLeagueTopRanker : ToC_Base
+{
+    public bool isnew;
+    public List<RANKER_SUMMERY> rankersummery = [];
+    public int myrank;
+}
+
+[Answers(Commands.GetLastTopRanker)]
+public sealed class ToC_GetLastTopRanker : ToC_Base
+{
+    public bool isnew;
+    public List<RANKER_SUMMERY> rankersummery = [];
+    public int myrank;
+}
+
+[Answers(Commands.GetRankerInfo)]
+public sealed class ToC_GetRankerInfo : ToC_Base
+{
+    public ENEMY_CHARACTER_SKILL_INFO ranker = null!;
+}
+
+[Answers(Commands.GetLastSeasonRankerInfo)]
+public sealed class ToC_GetLastSeasonRankerInfo : ToC_Base
+{
+    public ENEMY_CHARACTER_SKILL_INFO ranker = null!;
+}
+
+[Answers(Commands.RankingBattleFind)]
+public sealed class ToC_RankingBattleFind : ToC_Base
+{
+    public ENEMY_CHARACTER_SKILL_INFO characterinfo = null!;
+}
+
+[Answers(Commands.RankingBattleFindRetrySucceed)]
+public sealed class ToC_RankingBattleFindRetrySucceed : ToC_Base
+{
+    public int totalgold;
+}
+
+[Answers(Commands.RankingBattleCancel)]
+public sealed class ToC_RankingBattleCancel : ToC_Base
+{
+    public int totalleaguepoint;
+}
+
+[Answers(Commands.RankingBattleStart)]
+public sealed class ToC_RankingBattleStart : ToC_Base;
+
+[Answers(Commands.RankingBattleComplete)]
+public sealed class ToC_RankingBattleComplete : ToC_Base
+{
+    public int leaguepoint;
+    public int leagueid;
+    public REWARD_INFO reward = new();
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.RankerBattleStart)]
+public sealed class ToC_RankerBattleStart : ToC_Base;
+
+[Answers(Commands.RankerBattleComplete)]
+public sealed class ToC_RankerBattleComplete : ToC_Base;
+
+[Answers(Commands.LeagueRankingReward)]
+public sealed class ToC_LeagueRankingReward : ToC_Base
+{
+    public LEAGUE_INFO league = null!;
+    public REWARD_INFO reward = new();
+}
+
+[Answers(Commands.GetLastSeasonRankInfo)]
+public sealed class ToC_GetLastSeasonRankInfo : ToC_Base
+{
+    public int lastgradeseasonrank;
+    public int lasttotalseasonrank;
+}

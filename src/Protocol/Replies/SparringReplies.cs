@@ -1,0 +1,48 @@
+namespace Fivefold.Protocol.Replies;
+
+// The replies to the commands of sparring.
+
+[Answers(Commands.SparringStart)]
+public sealed class ToC_SparringStart : ToC_Base;
+
+[Answers(Commands.SparringComplete)]
+public sealed class ToC_SparringComplete : ToC_Base
+{
+    public REWARD_INFO reward = new();
+    public int wealthtype;
+    public int gainwealth;
+    public int totalwealth;
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.SparringVSEnter)]
+public sealed class ToC_SparringVSEnter : ToC_Base
+{
+    public List<MISSION_DATA> missioninfo = [];
+    public List<SparringMatchingData> sparringmatching = [];
+    public int status;
+}
+
+[Answers(Commands.SparringVSFindEnemy)]
+public sealed class ToC_SparringVSFindEnemy : ToC_Base
+{
+    public Dictionary<int, ENEMY_CHARACTER_SKILL_INFO> enemyinfo = [];
+    public int totalgold;
+}
+
+[Answers(Commands.SparringVsStart)]
+public sealed class ToC_SparringVsStart : ToC_Base;
+
+[Answers(Commands.SparringVsComplete)]
+public sealed class ToC_SparringVsComplete : ToC_Base
+{
+    public REWARD_INFO reward = new();
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.SparringVSMissionCompleteReward)]
+public sealed class ToC_SparringVSMissionCompleteReward : ToC_Base
+{
+    public REWARD_INFO reward = new();
+    public List<MISSION_DATA> missioninfo = [];
+}

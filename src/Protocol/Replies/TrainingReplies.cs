@@ -1,0 +1,155 @@
+namespace Fivefold.Protocol.Replies;
+
+// The replies to the commands of training and the masters.
+
+[Answers(Commands.SingleTrainingEnter)]
+public sealed class ToC_SingleTrainingEnter : ToC_Base;
+
+[Answers(Commands.SingleTrainingStart)]
+public sealed class ToC_SingleTrainingStart : ToC_Base
+{
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.SingleTrainingEnd)]
+public sealed class ToC_SingleTrainingEnd : ToC_Base
+{
+    public bool free;
+    public int freetableidx;
+    public int wealthtype;
+    public int usewealth;
+    public int totalwealth;
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.AutoTrainingEnter)]
+public sealed class ToC_AutoTrainingEnter : ToC_Base
+{
+    public bool focustrainingid;
+    public int status;
+    public long starttime;
+
+    /// <summary>The end of the last training, from which the cool time runs.</summary>
+    public long endtime;
+
+    /// <summary>The start of the time not yet paid for, or 0 when no training runs.</summary>
+    public long savetime;
+}
+
+[Answers(Commands.AutoTrainingStart)]
+public sealed class ToC_AutoTrainingStart : ToC_Base
+{
+    public long focustrainingid;
+    public int status;
+    public long starttime;
+}
+
+[Answers(Commands.AutoTrainingCompleteReward)]
+public sealed class ToC_AutoTrainingCompleteReward : ToC_Base
+{
+    public long focustrainingid;
+    public int status;
+    public long endtime;
+    public int updatetrainingpoint;
+    public int totaltrainingpoint;
+    public int addgold;
+    public int totalgold;
+    public CHARACTER_STAT_TABLE statdata = null!;
+    public Dictionary<string, int> addexp = [];
+    public bool levelup;
+}
+
+[Answers(Commands.FocusTrainingStart)]
+public sealed class ToC_FocusTrainingStart : ToC_Base
+{
+    public int gaugems;
+    public int contentsid;
+}
+
+[Answers(Commands.FocusTrainingUpdate)]
+public sealed class ToC_FocusTrainingUpdate : ToC_Base
+{
+    public ENERGY_INFO energy = null!;
+    public bool stop;
+    public CHARACTER_STAT_TABLE statdata = null!;
+    public Dictionary<string, int> addexp = [];
+    public int wealthtype;
+    public int gainwealth;
+    public int totalwealth;
+}
+
+[Answers(Commands.FocusTrainingEnd)]
+public sealed class ToC_FocusTrainingEnd : ToC_Base
+{
+    public ENERGY_INFO energy = null!;
+    public int pausems;
+    public int contentsid;
+}
+
+[Answers(Commands.FocusTrainingResume)]
+public sealed class ToC_FocusTrainingResume : ToC_Base
+{
+    public int gaugems;
+    public int contentsid;
+}
+
+[Answers(Commands.MasterTrainingEnter)]
+public sealed class ToC_MasterTrainingEnter : ToC_Base
+{
+    public int point;
+    public int maxpoint;
+    public List<long> cleartrainingids = [];
+    public string completerewardstring = "";
+    public bool isallclear;
+}
+
+[Answers(Commands.MasterTrainingStart)]
+public sealed class ToC_MasterTrainingStart : ToC_Base
+{
+    public int gainpoint;
+}
+
+[Answers(Commands.MasterTrainingComplete)]
+public sealed class ToC_MasterTrainingComplete : ToC_Base
+{
+    public int point;
+    public int maxpoint;
+    public int wealthtype;
+    public int wealthvalue;
+    public int totalwealth;
+    public int updatetrainingpoint;
+    public int totaltrainingpoint;
+    public CONTENTS_DATA contentsdata = null!;
+}
+
+[Answers(Commands.MasterTrainingAllClearReward)]
+public sealed class ToC_MasterTrainingAllClearReward : ToC_Base
+{
+    public REWARD_INFO reward = new();
+}
+
+[Answers(Commands.MasterTestEnter)]
+public sealed class ToC_MasterTestEnter : ToC_Base
+{
+    public Dictionary<int, string> rewardstring = [];
+    public int wealthtype;
+    public int wealthvalue;
+}
+
+[Answers(Commands.MasterTestStart)]
+public sealed class ToC_MasterTestStart : ToC_Base
+{
+    public int testid;
+    public int wealthtype;
+    public int wealthvalue;
+    public int totalwealth;
+}
+
+[Answers(Commands.MasterTestComplete)]
+public sealed class ToC_MasterTestComplete : ToC_Base
+{
+    public REWARD_INFO reward = new();
+    public CONTENTS_DATA contentsdata = null!;
+    public bool free;
+    public int freetableidx;
+}

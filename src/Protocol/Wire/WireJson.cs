@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Fivefold.Protocol.Wire;
+
+/// <summary>
+/// JSON as client and server speak it: keys are field names in any letter case. An absent or null member keeps the
+/// value its record was made with, and a record that is then left with null in a non-nullable field is malformed.
+/// </summary>
+public static class WireJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new EnumAsNumber<VersionStatus>(), new EnumAsNumber<LeagueStatus>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HonourNullability } },
+    };
+
+    /// <exception cref="JsonException">The text is no well-formed <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string json) => (T)Read(json, typeof(T));
+
+    /// <exception cref="JsonException">The text is no well-formed value of the type.</exception>
+    public static object Read(string json, Type type) =>
+        JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException($"Null in place of {type.Name}.");
+
+    /// <summary>Reads a value, or gives null for a text that is not one.</summary>
+    public static T? TryRead<T>(string json)
+        where T : class
+    {
+        try
+        {
+            return Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+
+    static void HonourNullability(JsonTypeInfo type)
+    {
+        var members = type
+            .Properties.Where(p =>
+                p is { PropertyType.IsValueType: false, IsSetNullable: false, Get: not null, Set: not null }
+            )
+            .ToArray();
+        if (members.Length == 0)
+            return;
+
+        foreach (var member in members)
+        {
+            var set = member.Set!;
+            member.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set(record, value);
+            };
+        }
+
+        type.OnDeserialized = record =>
+        {
+            if (record is ToC_Base { result: not ToC_Base.Success })
+                return;
+            foreach (var member in members)
+                if (member.Get!(record) is null)
+                    throw new JsonException($"{type.Type.Name} lacks \"{member.Name}\".");
+        };
+    }
+
+    sealed class EnumAsNumber<T> : JsonConverter<T>
+        where T : struct, Enum
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number ? (T)Enum.ToObject(type, reader.GetInt32())
+            : Enum.TryParse(reader.GetString(), ignoreCase: true, out T value) ? value
+            : throw new JsonException($"No such {type.Name}.");
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Convert.ToInt32(value));
+    }
+}
