@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fivefold.Authoring.Modeling;
 global using Fivefold.Client.Battle.Engine.Events;
 global using Fivefold.Client.Battle.Engine.Exchanges;
 global using Fivefold.Client.Battle.Engine.Staging;
