@@ -1,2 +1,14 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fivefold.Engine.Animation;
+global using Fivefold.Engine.Assets;
+global using Fivefold.Engine.Collisions;
+global using Fivefold.Engine.Diagnostics;
+global using Fivefold.Engine.Drawing;
+global using Fivefold.Engine.Geometry;
+global using Fivefold.Engine.Hosting;
+global using Fivefold.Engine.Input;
+global using Fivefold.Engine.Objects;
+global using Fivefold.Engine.Routines;
+global using Fivefold.Engine.Serialization;
+global using Fivefold.Engine.Timing;

@@ -1,0 +1,54 @@
+namespace Fivefold.Engine.Drawing;
+
+/// <summary>Triangles. The front of (a, b, c) is the side that Cross(b - a, c - a) points to.</summary>
+public sealed class Mesh : Asset
+{
+    public Vertex[] Vertices = [];
+    public int[] Indices = [];
+
+    /// <summary>For a skinned mesh: each bone's inverse pose at rest, relative to the model. Rigid, without scale.</summary>
+    public Matrix4x4[] BindPoses = [];
+
+    /// <summary>A coarser mesh for low quality, with the same bones and texture.</summary>
+    public Mesh? Coarse;
+
+    private Bounds? bounds;
+    private (int Vertices, int Indices)? used;
+
+    /// <summary>Grows with each change, which tells the renderer to upload the mesh again.</summary>
+    public int Version { get; private set; }
+    public int VertexCount => used?.Vertices ?? Vertices.Length;
+    public int IndexCount => used?.Indices ?? Indices.Length;
+    public Bounds Bounds => bounds ??= Measure();
+
+    /// <summary>A square of side 1 in the XY plane, seen from -Z.</summary>
+    public static Mesh Quad() =>
+        new()
+        {
+            Vertices =
+            [
+                .. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(uv => new Vertex
+                {
+                    Position = new(uv.X - 0.5f, 0.5f - uv.Y, 0),
+                    Normal = -Vector3.UnitZ,
+                    Uv = uv,
+                    Color = Vector4.One,
+                }),
+            ],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+
+    /// <summary>Tells that the arrays were rewritten, and how much of them is in use.</summary>
+    public void MarkChanged(int vertexCount, int indexCount) =>
+        (used, bounds, Version) = ((vertexCount, indexCount), null, Version + 1);
+
+    private Bounds Measure()
+    {
+        if (VertexCount == 0)
+            return default;
+        var (min, max) = (Vertices[0].Position, Vertices[0].Position);
+        foreach (ref readonly var vertex in Vertices.AsSpan(0, VertexCount))
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return Bounds.Between(min, max);
+    }
+}

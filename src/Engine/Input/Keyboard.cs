@@ -1,0 +1,20 @@
+namespace Fivefold.Engine.Input;
+
+/// <summary>The keyboard, as the host last reported it.</summary>
+public static class Keyboard
+{
+    private static InputState state = new();
+
+    /// <summary>The characters entered in this frame.</summary>
+    public static string Typed => state.Typed;
+
+    /// <summary>Whether the key went down in this frame.</summary>
+    public static bool Pressed(Key key) => state.PressedKeys.Contains(key);
+
+    /// <summary>Whether the key went down in this frame, or repeats because it is held.</summary>
+    public static bool Repeated(Key key) => Pressed(key) || state.RepeatedKeys.Contains(key);
+
+    public static bool Held(Key key) => state.HeldKeys.Contains(key);
+
+    internal static void Take(InputState input) => state = input;
+}

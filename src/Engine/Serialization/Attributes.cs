@@ -1,0 +1,12 @@
+namespace Fivefold.Engine.Serialization;
+
+/// <summary>
+/// On a field: bake and clone it although it is not public. On a plain class: its instances are data, baked and
+/// deep-copied with whatever holds them. Such a class needs a constructor without parameters, public or not.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
+public sealed class BakedAttribute : Attribute;
+
+/// <summary>Marks a public field as run-time state, which is neither baked nor cloned.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class TransientAttribute : Attribute;
