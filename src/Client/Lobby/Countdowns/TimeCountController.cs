@@ -1,0 +1,40 @@
+namespace Fivefold.Client.Lobby.Countdowns;
+
+/// <summary>Shows the action points left in the current day or night.</summary>
+public class TimeCountController : Component
+{
+    public Label dayTimeCountLabel = null!;
+    public Label nightTimeCountLabel = null!;
+    public Node day = null!;
+    public Node night = null!;
+
+    private UIManager? screens;
+
+    protected override void OnEnable()
+    {
+        TimeManager.AddListener(Refresh);
+        screens = UIManager.instance;
+        screens.addDispatcher(OnSceneState);
+    }
+
+    protected override void OnDisable()
+    {
+        TimeManager.RemoveListener(Refresh);
+        screens.OrNull()?.removeDispatcher(OnSceneState);
+    }
+
+    protected override void OnStart() => Refresh();
+
+    private void OnSceneState(SceneState state) => Refresh();
+
+    private void Refresh()
+    {
+        var isDay = TimeManager.currentTimeZone == TimeZone.Day;
+        UIHelper.ResetLabelText(
+            isDay ? dayTimeCountLabel : nightTimeCountLabel,
+            $"{TimeManager.gameTimeCount}/{TimeManager.GetPlayCountLimit()}"
+        );
+        day.SetActive(isDay);
+        night.SetActive(!isDay);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Fivefold.Client.Lobby.Hub;
+
+public partial class LobbyMainController
+{
+    private static readonly FreeCoolTimeType[] FreeBadgeKinds =
+    [
+        FreeCoolTimeType.Gacha,
+        FreeCoolTimeType.Master_Test,
+        FreeCoolTimeType.SingleTraining,
+    ];
+
+    public Node contentsAlarm = null!;
+
+    /// <summary>The free-use badges of the draw, the master test and single training.</summary>
+    public Node[] freeAlarmObejct = [];
+
+    private Node? maskRank;
+    private Node? maskShop;
+    private Node? maskSparring;
+    private Node? maskUnder;
+    private Node? maskRevenge;
+
+    public void showShopNewEffect(bool value) => btn_Shop.Node.Children[0].SetActive(value);
+
+    /// <summary>Shows or hides the highlights of the content buttons, which would shine through a popup.</summary>
+    public void effectsControll(bool isSet)
+    {
+        if (!maskRank.Exists())
+            return;
+        maskRank.SetActive(isSet);
+        maskRevenge.OrNull()?.SetActive(isSet);
+        maskShop.OrNull()?.SetActive(isSet);
+        maskSparring.OrNull()?.SetActive(isSet);
+        maskUnder.OrNull()?.SetActive(isSet && IsUndergroundOpen);
+    }
+
+    private void setEffects()
+    {
+        maskRank = preloader.PlaceHidden(PreloadEffect.Type.mask_rank, btn_Pvp.Node);
+        maskRevenge = preloader.PlaceHidden(PreloadEffect.Type.mask_revenge, btn_Revenge.Node);
+        maskShop = preloader.PlaceHidden(PreloadEffect.Type.mask_shop, btn_Shop.Node);
+        maskSparring = preloader.PlaceHidden(PreloadEffect.Type.mask_sparring, btn_Sparring.Node);
+        maskUnder = preloader.PlaceHidden(PreloadEffect.Type.mask_under, btn_Underground.Node);
+    }
+
+    private void checkContentsLevelUpAlarm() => contentsAlarm.SetActive(ProfileData.contentslist is { Count: > 0 });
+
+    private IEnumerator getFreeContentsInfo()
+    {
+        // The last row of a kind decides its badge.
+        var freeTable = Array.ConvertAll(
+            FreeBadgeKinds,
+            kind => TableManager.getFreeCooltimeTable(kind).LastOrDefault()
+        );
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            for (var i = 0; i < freeTable.Length; i++)
+            {
+                if (freeTable[i] is { } row)
+                    freeAlarmObejct[i].SetActive(string.IsNullOrEmpty(ProfileData.GetFreeCooltime(row.id)));
+            }
+        }
+    }
+}

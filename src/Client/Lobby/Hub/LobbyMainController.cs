@@ -1,0 +1,143 @@
+namespace Fivefold.Client.Lobby.Hub;
+
+/// <summary>The main lobby: the hub to which the player returns after every content.</summary>
+public partial class LobbyMainController : BaseSceneSystem
+{
+    private static Action? _missionRefresh;
+
+    public MissionBoard missionBoard = null!;
+    public Preloader preloader = null!;
+
+    private ContentSystem contentSystem = null!;
+
+    public ResponseObject? enterLobbyData { get; private set; }
+
+    /// <summary>Brings the mission board up to date, if a lobby is showing.</summary>
+    public static void missionRefresh() => _missionRefresh?.Invoke();
+
+    protected override void OnEnable()
+    {
+        const MessengerKeyType Lasting = MessengerKeyType.DontDestroy;
+        NetworkManager.instance.AddDispatcher(networkDispatcher);
+        Messenger.AddListener<bool>(MessengerType.ShopLobbyNew, showShopNewEffect, Lasting);
+        Messenger.AddListener(MessengerType.ShowMission, ShowMission, Lasting);
+        Messenger.AddListener(MessengerType.HideMission, HideMission, Lasting);
+        Messenger.AddListener<bool>(MessengerType.LobbyMainEffectControll, effectsControll, Lasting);
+        effectsControll(true);
+    }
+
+    protected override void OnDisable()
+    {
+        const MessengerKeyType Lasting = MessengerKeyType.DontDestroy;
+        NetworkManager.instance.RemoveDispatcher(networkDispatcher);
+        Messenger.RemoveListener<bool>(MessengerType.ShopLobbyNew, showShopNewEffect, Lasting);
+        Messenger.RemoveListener(MessengerType.ShowMission, ShowMission, Lasting);
+        Messenger.RemoveListener(MessengerType.HideMission, HideMission, Lasting);
+        Messenger.RemoveListener<bool>(MessengerType.LobbyMainEffectControll, effectsControll, Lasting);
+        effectsControll(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_missionRefresh == LobbyMissionRefresh)
+            _missionRefresh = null;
+    }
+
+    public override void initialize()
+    {
+        base.initialize();
+        preloader.preload();
+        startLobbyProcess();
+        setEffects();
+        effectsControll(true);
+    }
+
+    public void ShowMission() => missionBoard.show();
+
+    public void HideMission() => missionBoard.hide();
+
+    public void networkDispatcher(ResponseObject obj)
+    {
+        if (obj is not { Result: 1, Command: "Lobby/EnterLobby" })
+            return;
+        enterLobbyData = obj;
+        priorityProcess();
+    }
+
+    private void startLobbyProcess()
+    {
+        init();
+
+        var isFirst = !ProfileData.isFristLobby;
+        if (!isFirst)
+            ProfileData.isDoneEnterLobby = false;
+        NetworkManager.instance.reqEnterLobby(isFirst, null);
+        ProfileData.isFristLobby = true;
+
+        checkContentsLevelUpAlarm();
+        checkTutorialBoard();
+    }
+
+    private void init()
+    {
+        contentSystem = CoreSystemContainer.Contents;
+        initButtons();
+        missionBoard.init(onClickMissionReward);
+        _missionRefresh = LobbyMissionRefresh;
+
+        var focus = CoreSystemContainer.FocusTraining;
+        if (
+            focus.isOnPopup
+            && contentSystem.prevContentType is >= ContentType.FocusStatTraining and <= ContentType.FocusGoldTraining
+        )
+        {
+            onClickFocusTraining();
+            focus.isOnPopup = false;
+        }
+    }
+
+    private static void checkTutorialBoard() => Messenger.Broadcast(MessengerType.ShowTutorialInfo);
+
+    private static void priorityProcess()
+    {
+        endPriorityProcess();
+        TimeManager.timeChangeSolvedInMainLobbyFlag = true;
+    }
+
+    /// <summary>Follows up on the battle that the player has just come from.</summary>
+    private static void endPriorityProcess()
+    {
+        var screens = UIManager.instance;
+        switch (screens.beforeScene)
+        {
+            case SceneState.storybattle_normal
+            or SceneState.storybattle_midboss
+            or SceneState.storybattle_boss
+            or SceneState.story_chapterend:
+                // After a change of day or night the player stays in the main lobby.
+                if (TimeManager.timeChangeSolvedInMainLobbyFlag)
+                    CoreSystemContainer.Contents.enterContent(ContentType.StoryMode_Lobby);
+                break;
+            case SceneState.fame_battle:
+                if (CoreSystemContainer.Fame.tierState != LeagueTierState.UNCHANGE)
+                    CachingPopupContainer.instance.showCachedPopup(CachingPopupType.FameTierChangePopup);
+                break;
+            default:
+                return;
+        }
+        screens.beforeScene = SceneState.none;
+    }
+
+    private void LobbyMissionRefresh()
+    {
+        switch (CoreSystemContainer.MasterMission.state)
+        {
+            case MissionState.Playing or MissionState.Complete:
+                NetworkManager.instance.reqGetMissionList(_ => missionBoard.OrNull()?.init());
+                break;
+            case MissionState.Stop:
+                missionBoard.SetMissionBoard(MissionState.Stop);
+                break;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Fivefold.Client.Lobby.Options;
+
+public partial class UI_GameOptionPopup
+{
+    private static readonly (PlayerPrefKey Key, string OnText, string OffText)[] Consents =
+    [
+        (PlayerPrefKey.pushterms1, "193003", "193002"),
+        (PlayerPrefKey.pushterms2, "193005", "193004"),
+        (PlayerPrefKey.pushterms3, "193007", "193006"),
+    ];
+
+    /// <summary>Consent to local, to server and to night-time notifications.</summary>
+    public Toggle[] toggle_pushCheckBox = [];
+    public Node pushConfirmMessage = null!;
+
+    private static bool IsKoreanRegion => Device.RegionCode == "KR";
+
+    private Toggle LocalConsent => toggle_pushCheckBox[0];
+    private Toggle ServerConsent => toggle_pushCheckBox[1];
+    private Toggle NightConsent => toggle_pushCheckBox[2];
+
+    private void BindNotifications()
+    {
+        foreach (var (toggle, consent) in toggle_pushCheckBox.Zip(Consents))
+            toggle.OnChange.Set(() => ConfirmConsent(toggle.Value ? consent.OnText : consent.OffText));
+    }
+
+    private void ShowNotifications()
+    {
+        NightConsent.Node.SetActive(IsKoreanRegion);
+        foreach (var (toggle, consent) in toggle_pushCheckBox.Zip(Consents).Where(pair => pair.First.Node.ActiveSelf))
+            toggle.SetSilently(PlayerPrefsManager.GetBool(consent.Key));
+    }
+
+    private void ConfirmConsent(string key)
+    {
+        Flash(pushConfirmMessage);
+        pushConfirmMessage.Children[1].Require<Label>().Text = TableManager.getString(
+            key,
+            $"{TimeManager.serverTime:yyyy.MM.dd}"
+        );
+    }
+
+    private void SaveNotifications()
+    {
+        foreach (var (toggle, consent) in toggle_pushCheckBox.Zip(Consents))
+            PlayerPrefsManager.SetBool(consent.Key, toggle.Value);
+        ProfileData.isLocalPush = LocalConsent.Value;
+        if (!LocalConsent.Value)
+            Notifications.CancelAll();
+
+        var token = PlayerPrefsManager.GetString(PlayerPrefKey.firebasetoken);
+        if (string.IsNullOrEmpty(token))
+            return;
+        NetworkManager.instance.reqRegistPush(
+            token,
+            ServerConsent.Value ? "Y" : "N",
+            NightConsent.Value ? "Y" : "N",
+            reply =>
+            {
+                if (reply.getTocData<ToC_RegistPush>().errorcode is not 0 and var code)
+                    Log.Error(code + " : Push Regist Error!!");
+            }
+        );
+    }
+}

@@ -1,0 +1,206 @@
+namespace Fivefold.Client.Lobby.Options;
+
+/// <summary>The options: sound, graphics, language, notifications and the account.</summary>
+public partial class UI_GameOptionPopup : PopupBase
+{
+    private const float VolumeStep = 0.05f;
+    private static readonly QualitySettingType[] Qualities =
+    [
+        QualitySettingType.High,
+        QualitySettingType.Normal,
+        QualitySettingType.Low,
+    ];
+    private static readonly FrameSettingType[] FrameRates = [FrameSettingType.High, FrameSettingType.Normal];
+
+    public Button btn_close = null!;
+    public UI_Tab[] topbarbtn = [];
+
+    /// <summary>The page of each tab.</summary>
+    public Node[] pages = [];
+    public DropdownUIControl languageDropdown = null!;
+    public Slider bgmSlider = null!;
+    public Slider sfxSlider = null!;
+    public Button btn_BGMPlus = null!;
+    public Button btn_BGMMinus = null!;
+    public Button btn_SFXPlus = null!;
+    public Button btn_SFXMinus = null!;
+    public Toggle[] toggle_qualityCheckBox = [];
+    public Toggle[] toggle_frameCheckBox = [];
+
+    private List<LanguageCodeTable> languageCodeTable = [];
+    private string languageType = "";
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btn_close.OnClick.Set(SaveAndClose);
+        BindTabs();
+        BindSound();
+        BindLanguages();
+        BindChoice(toggle_qualityCheckBox, Qualities, Defines.QualityType, Defines.SetQuality);
+        BindChoice(toggle_frameCheckBox, FrameRates, Defines.FrameType, Defines.SetFrame);
+        BindNotifications();
+        BindAccount();
+        init(0);
+    }
+
+    protected override void OnEnable()
+    {
+        Messenger.AddListener<int>(MessengerType.OptionRefresh, init, MessengerKeyType.DontDestroy);
+        clipboradMessage.SetActive(false);
+        pushConfirmMessage.SetActive(false);
+    }
+
+    public override void onHiddenEvent()
+    {
+        base.onHiddenEvent();
+        Messenger.Broadcast(MessengerType.ToggleTopUI, true);
+        Messenger.RemoveListener<int>(MessengerType.OptionRefresh, init, MessengerKeyType.DontDestroy);
+        NetworkManager.instance.reqEnterLobby(false, null);
+    }
+
+    /// <summary>Fills every control from the stored settings and turns to a tab.</summary>
+    public void init(int index)
+    {
+        tapSelect(index);
+        languageType = PlayerPrefsManager.GetString(PlayerPrefKey.languageoption) ?? "";
+        dropDownListClickEvent(getLanguageIndex(languageType));
+        ShowNotifications();
+        soundInfoInit();
+        ShowAccount();
+    }
+
+    public void tapSelect(int index)
+    {
+        foreach (var (position, tab) in topbarbtn.Index())
+        {
+            tab.data.isEnable = position == index;
+            tab.SetEnable();
+            pages[position].SetActive(position == index);
+        }
+    }
+
+    public void soundInfoInit()
+    {
+        bgmSlider.Value = SoundManager.instance.bgmVolume;
+        sfxSlider.Value = SoundManager.instance.sfxVolume;
+    }
+
+    public void onSoundValueChanage(SoundTable.SoundType type)
+    {
+        if (type == SoundTable.SoundType.BGM)
+            SoundManager.instance.changeBGMVolume(bgmSlider.Value);
+        else
+            SoundManager.instance.changeSFXVolume(sfxSlider.Value);
+    }
+
+    public void saveOption() => SoundManager.instance.saveVolumeInfo();
+
+    public void onClickBtnReSet()
+    {
+        SoundManager.instance.resetVolumeInfo();
+        soundInfoInit();
+    }
+
+    public int getLanguageIndex(string languageType) =>
+        Math.Max(0, languageCodeTable.FindIndex(row => row.outputLanguage == languageType));
+
+    public void dropDownListClickEvent(int index)
+    {
+        languageDropdown.scrollClose();
+        languageDropdown.mainLabel.Text = languageDropdown.value_table_string[index];
+        foreach (var (position, entry) in languageDropdown.buttons.Index())
+            entry.Node.Children[1].SetActive(position == index);
+    }
+
+    /// <summary>Stores the chosen language and returns to the title, where the texts are loaded anew.</summary>
+    public void restart()
+    {
+        PlayerPrefsManager.SetString(PlayerPrefKey.languageoption, languageType);
+        UIHelper.ReturnTitle(null);
+    }
+
+    private static void BindChoice<T>(Toggle[] toggles, T[] choices, T current, Action<T> apply)
+        where T : struct, Enum
+    {
+        foreach (var (toggle, choice) in toggles.Zip(choices))
+        {
+            toggle.SetSilently(choice.Equals(current));
+            toggle.OnChange.Set(() =>
+            {
+                if (toggle.Value)
+                    apply(choice);
+            });
+        }
+    }
+
+    private void BindTabs()
+    {
+        foreach (var (position, tab) in topbarbtn.Index())
+        {
+            tab.data = new TabData { id = position };
+            tab.contentsType = 1;
+            tab.action = _ => tapSelect(position);
+        }
+    }
+
+    private void BindSound()
+    {
+        soundInfoInit();
+        bgmSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.BGM));
+        sfxSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.SFX));
+        btn_BGMPlus.OnClick.Set(() => bgmSlider.Value += VolumeStep);
+        btn_BGMMinus.OnClick.Set(() => bgmSlider.Value -= VolumeStep);
+        btn_SFXPlus.OnClick.Set(() => sfxSlider.Value += VolumeStep);
+        btn_SFXMinus.OnClick.Set(() => sfxSlider.Value -= VolumeStep);
+    }
+
+    private void BindLanguages()
+    {
+        languageCodeTable = [.. TableManager.getAllLanguageCodeTable().DistinctBy(row => row.outputLanguage)];
+        languageDropdown.value_type = DropdownUIControl.ValueType.String;
+        languageDropdown.value_table_string =
+        [
+            .. languageCodeTable.Select(row => TableManager.getSystemString(row.optionText)),
+        ];
+        languageDropdown.refesh();
+        foreach (var (position, entry) in languageDropdown.buttons.Take(languageCodeTable.Count).Index())
+            entry.OnClick.Set(() => ChooseLanguage(position));
+    }
+
+    private void ChooseLanguage(int index)
+    {
+        languageType = languageCodeTable[index].outputLanguage;
+        var name = languageDropdown.value_table_string[index];
+        if (languageDropdown.mainLabel.Text != name)
+            UIHelper.showYesNoMessageBox(
+                "192009",
+                TableManager.getString("193001", name),
+                restart,
+                languageDropdown.scrollClose,
+                "112005",
+                "112017"
+            );
+    }
+
+    private void SaveAndClose()
+    {
+        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.OptionPopup);
+        saveOption();
+        SaveNotifications();
+    }
+
+    /// <summary>Shows a short notice, which hides itself when its last fade ends.</summary>
+    private static void Flash(Node notice)
+    {
+        var tweens = notice.GetAllInChildren<Tween>(includeInactive: true);
+        foreach (var tween in tweens)
+        {
+            tween.PlayForward();
+            tween.ResetToStart();
+        }
+        tweens.OfType<AlphaTween>().Last().OnFinished.Set(() => notice.SetActive(false));
+        notice.Require<Panel>().Alpha = 0;
+        notice.SetActive(true);
+    }
+}
