@@ -14,7 +14,6 @@ global using Fivefold.Client.Battle.Presentation.Effects;
 global using Fivefold.Client.Battle.Presentation.Effects.Ingame;
 global using Fivefold.Client.Battle.Presentation.Hud;
 global using Fivefold.Client.Battle.Presentation.Hud.Timing;
-global using Fivefold.Client.Battle.Presentation.Props;
 global using Fivefold.Client.Battle.Presentation.SceneCameras;
 global using Fivefold.Client.Battle.Skills;
 global using Fivefold.Client.Battle.Skills.Passives;
