@@ -1,0 +1,189 @@
+namespace Fivefold.Widgets.Drawing;
+
+/// <summary>Draws a named image of an atlas; an empty or unknown name draws nothing.</summary>
+public class Sprite : Widget
+{
+    [field: Baked]
+    public Atlas? Atlas
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [field: Baked]
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string SpriteName
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    [field: Baked]
+    public SpriteMode Mode
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [field: Baked]
+    public FillDirection FillDirection
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [field: Baked]
+    public float FillAmount
+    {
+        get;
+        set => Change(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value));
+    } = 1;
+
+    [field: Baked]
+    public Flip Flip
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Leaves out the middle of the nine slices.</summary>
+    [field: Baked]
+    public bool HollowCenter
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Draws an unsliced image in its own proportions, as large as fits the rectangle.</summary>
+    [field: Baked]
+    public bool KeepsProportions
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public AtlasEntry? Entry => Atlas?.Find(StandIn ?? SpriteName);
+
+    /// <summary>The entry's border in canvas units.</summary>
+    public Insets Border => Entry is { } entry ? entry.Border * Atlas!.PixelSize : default;
+
+    /// <summary>The part of the rectangle that the stored image covers.</summary>
+    public Area DrawingArea
+    {
+        get
+        {
+            if (Entry is not { } entry)
+                return Area;
+            if (IsSliced(entry))
+                return Area.Inset(entry.Padding * Atlas!.PixelSize);
+            var source = Atlas!.SourceSizeOf(entry);
+            var scale = Size / source;
+            if (KeepsProportions)
+                scale = new Vector2(MathF.Min(scale.X, scale.Y));
+            var (x, y, padding) = (scale.X, scale.Y, entry.Padding * Atlas.PixelSize);
+            return Area.Around(Area.Center, source * scale)
+                .Inset(new Insets(padding.Left * x, padding.Top * y, padding.Right * x, padding.Bottom * y));
+        }
+    }
+
+    /// <summary>An image drawn for the time being in place of the named one.</summary>
+    internal string? StandIn
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Resizes the widget to the size at which its image was painted. Sliced sprites have no such size.</summary>
+    public void SnapToSourceSize()
+    {
+        if (Entry is { } entry && !IsSliced(entry))
+            Size = Atlas!.SourceSizeOf(entry);
+    }
+
+    public override void Fill(Geometry geometry)
+    {
+        if (Entry is not { } entry)
+            return;
+        geometry.Texture = Atlas!.Texture;
+        if (Mode == SpriteMode.Filled && FillDirection >= FillDirection.Clockwise)
+            FillRadially(geometry, Flip.Apply(Atlas.UvOf(entry)));
+        else
+            FillSlices(geometry, entry);
+    }
+
+    bool IsSliced(AtlasEntry entry) => Mode != SpriteMode.Simple && entry.Border != default;
+
+    void FillSlices(Geometry geometry, AtlasEntry entry)
+    {
+        var outer = DrawingArea;
+        var pixels = IsSliced(entry) ? entry.Border : default;
+        var (outerUv, innerUv) = (Flip.Apply(Atlas!.UvOf(entry)), Flip.Apply(Atlas.UvOf(entry, less: pixels)));
+        var inner = outer.Inset(FitBorder(pixels * Atlas.PixelSize, outer.Size));
+        var shown = FilledPart(outer);
+
+        ReadOnlySpan<Vector2> cuts = [outer.Min, inner.Min, inner.Max, outer.Max];
+        ReadOnlySpan<Vector2> uvCuts = [outerUv.Min, innerUv.Min, innerUv.Max, outerUv.Max];
+        for (var column = 0; column < 3; column++)
+        for (var row = 0; row < 3; row++)
+        {
+            var cell = Cell(cuts, column, row);
+            var part = cell.Intersection(shown);
+            if (part.Size.X <= 0 || part.Size.Y <= 0 || (HollowCenter && column == 1 && row == 1))
+                continue;
+            var uv = Cell(uvCuts, column, row);
+            var partUv = new Area(uv.At((part.Min - cell.Min) / cell.Size), uv.At((part.Max - cell.Min) / cell.Size));
+            geometry.AddQuad(part, partUv, Color with { A = 1 });
+        }
+    }
+
+    static Area Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+
+    /// <summary>Mirrors the border with the image, and shrinks it evenly where the widget is too small for it.</summary>
+    Insets FitBorder(Insets border, Vector2 size)
+    {
+        if ((Flip & Flip.Horizontal) != 0)
+            border = border with { Left = border.Right, Right = border.Left };
+        if ((Flip & Flip.Vertical) != 0)
+            border = border with { Top = border.Bottom, Bottom = border.Top };
+        var room = size / Vector2.Max(border.Size, new Vector2(0.001f));
+        return border * Maths.Clamp01(MathF.Min(room.X, room.Y));
+    }
+
+    Area FilledPart(Area whole)
+    {
+        var rest = Mode == SpriteMode.Filled ? whole.Size * (1 - FillAmount) : Vector2.Zero;
+        return whole.Inset(
+            FillDirection switch
+            {
+                FillDirection.RightToLeft => new Insets(rest.X, 0, 0, 0),
+                FillDirection.BottomToTop => new Insets(0, rest.Y, 0, 0),
+                FillDirection.TopToBottom => new Insets(0, 0, 0, rest.Y),
+                _ => new Insets(0, 0, rest.X, 0),
+            }
+        );
+    }
+
+    void FillRadially(Geometry geometry, Area uv)
+    {
+        // Eighths of a turn end on the rectangle's corners and the middles of its sides.
+        const float Eighth = 1 / 8f;
+        for (var turn = 0f; turn < FillAmount; turn += Eighth)
+            geometry.AddWedge(
+                DrawingArea,
+                uv,
+                Rim(turn),
+                Rim(MathF.Min(turn + Eighth, FillAmount)),
+                Color with
+                {
+                    A = 1,
+                }
+            );
+    }
+
+    Vector2 Rim(float turn)
+    {
+        var (x, y) = MathF.SinCos(turn * MathF.Tau * (FillDirection == FillDirection.Clockwise ? 1 : -1));
+        return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+}

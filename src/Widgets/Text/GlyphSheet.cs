@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Fivefold.Widgets.Text;
+
+/// <summary>The texture into which glyphs are rasterised, in white, as labels first need them.</summary>
+sealed class GlyphSheet
+{
+    const int FirstSide = 1024;
+    const int LargestSide = 2048;
+    const int ShelfStep = 4;
+
+    readonly Dictionary<Shape, Cell> cells = [];
+    readonly List<(int X, int Y, int Height)> shelves = [];
+    int usedHeight;
+
+    GlyphSheet(int side) => Texture = new Texture(side, side) { Name = "Glyphs" };
+
+    /// <summary>The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn.</summary>
+    public static GlyphSheet Current { get; private set; } = new(FirstSide);
+
+    public Texture Texture { get; }
+
+    /// <summary>The shape's cell; none once the sheet is full, in which case <see cref="Current"/> is a new sheet.</summary>
+    public Cell? Find(Shape shape)
+    {
+        if (cells.TryGetValue(shape, out var cell))
+            return cell;
+        if (Rasterise(shape) is { } added)
+            return cells[shape] = added;
+        if (Current == this)
+            Current = new GlyphSheet(LargestSide);
+        return null;
+    }
+
+    Cell? Rasterise(Shape shape)
+    {
+        using var font = FontGlyph.Open(shape.Glyph.Face, shape.Size);
+        if (shape.Display)
+            (font.SkewX, font.ScaleX) = (DisplayType.Skew, DisplayType.Narrowing);
+        using var path = font.GetGlyphPath(shape.Glyph.Id);
+        if (path is null || path.IsEmpty)
+            return default(Cell);
+        path.Offset(shape.Shift, 0);
+
+        var stroke = 2 * shape.Outline + (shape.Display ? shape.Size * DisplayType.Fattening : 0);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
+        if (Reserve(bounds.Width, bounds.Height) is not var (x, y))
+            return null;
+
+        using var mask = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(mask);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Clear();
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPath(path, paint);
+        paint.IsStroke = true;
+        if (stroke > 0)
+            canvas.DrawPath(path, paint);
+        Copy(mask, x, y);
+
+        return new Cell(
+            new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)),
+            new Area(
+                new Vector2(x, y + bounds.Height) / Texture.Width,
+                new Vector2(x + bounds.Width, y) / Texture.Width
+            )
+        );
+    }
+
+    (int X, int Y)? Reserve(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.X + width <= Texture.Width);
+        if (index < 0)
+        {
+            if (usedHeight + height > Texture.Height || width > Texture.Width)
+                return null;
+            index = shelves.Count;
+            shelves.Add((0, usedHeight, height));
+            usedHeight += height;
+        }
+        var (x, y, _) = shelves[index];
+        shelves[index] = (x + width, y, height);
+        return (x, y);
+    }
+
+    void Copy(SKBitmap mask, int left, int top)
+    {
+        var coverage = mask.GetPixelSpan();
+        for (var y = 0; y < mask.Height; y++)
+        for (var x = 0; x < mask.Width; x++)
+            Texture.Pixels.AsSpan(((top + y) * Texture.Width + left + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
+        Texture.MarkChanged();
+    }
+
+    /// <summary>A glyph as it is to be drawn, in screen pixels.</summary>
+    /// <param name="Shift">The fraction of a pixel by which it stands right of its cell's origin.</param>
+    public readonly record struct Shape(FontGlyph Glyph, float Size, bool Display, float Outline, float Shift);
+
+    /// <param name="Pixels">The rasterised rectangle relative to the pen, y up.</param>
+    public readonly record struct Cell(Area Pixels, Area Uv);
+}

@@ -1,0 +1,129 @@
+using System.Text;
+
+namespace Fivefold.Widgets.Text;
+
+/// <summary>Breaks a label's text into lines and finds the size at which they fit, in canvas units.</summary>
+sealed class TextLayout(Label label)
+{
+    const float SmallestSize = 8;
+    const float Tolerance = 0.01f;
+    const int FirstEastAsianCode = 0x3000;
+
+    static readonly Rune Ellipsis = new('…');
+
+    readonly Stack<Color> colors = [];
+
+    public List<Markup.Character> Characters { get; } = [];
+    public List<Line> Lines { get; } = [];
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+    public float LineHeight => FontSize * label.LineSpacing;
+
+    public void Build(string text, Vector2 room)
+    {
+        Characters.Clear();
+        Markup.Read(text, label.UsesMarkup, Characters, colors);
+        FontSize = label.FontSize;
+        var keptWords = Wrap(room.X);
+        while (
+            label.Overflow == TextOverflow.Shrink
+            && FontSize > SmallestSize
+            && (!keptWords || Lines.Count > LinesIn(room.Y))
+        )
+        {
+            FontSize -= FontSize > 24 ? 1 : 0.5f;
+            keptWords = Wrap(room.X);
+        }
+        if (Lines.Count > LinesIn(room.Y))
+            CutShort(LinesIn(room.Y), room.X);
+
+        var width = 0f;
+        foreach (var line in Lines)
+            width = MathF.Max(width, line.Width);
+        Size = new Vector2(width, Lines.Count * LineHeight);
+    }
+
+    public FontGlyph GlyphOf(Rune rune) =>
+        (label.Font ?? Font.Default).Find(label.UpperCase ? Rune.ToUpperInvariant(rune) : rune);
+
+    public float AdvanceOf(Rune rune) =>
+        GlyphOf(rune).Advance * FontSize * (label.Display ? DisplayType.Narrowing + DisplayType.Fattening / 2 : 1);
+
+    /// <summary>The space between lines may hang out of the box; the letters may not.</summary>
+    int LinesIn(float height)
+    {
+        var lines = MathF.Floor((height - FontSize + Tolerance) / LineHeight) + 1;
+        return (int)Math.Clamp(lines, 1, label.MaxLines > 0 ? label.MaxLines : short.MaxValue);
+    }
+
+    /// <returns>Whether every word stayed whole.</returns>
+    bool Wrap(float room)
+    {
+        Lines.Clear();
+        var (start, lastBreak, width, keptWords) = (0, 0, 0f, true);
+        for (var i = 0; i < Characters.Count; i++)
+        {
+            var rune = Characters[i].Rune;
+            if (rune.Value == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+            width += AdvanceOf(rune);
+            if (width <= room + Tolerance || rune.Value == ' ' || i == start)
+                continue;
+            keptWords &= lastBreak > start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width) = (end, WidthOf(end, i + 1));
+        }
+        AddLine(start, Characters.Count);
+        return keptWords;
+    }
+
+    bool MayBreakBefore(int index)
+    {
+        var (before, here) = (Characters[index - 1].Rune, Characters[index].Rune);
+        if (here.Value == ' ')
+            return false;
+        return before.Value == ' '
+            || (
+                !label.KeepWordsWhole
+                && Math.Max(before.Value, here.Value) >= FirstEastAsianCode
+                && !Rune.IsPunctuation(here)
+            );
+    }
+
+    void AddLine(int start, int end)
+    {
+        var wrapped = end < Characters.Count;
+        while (wrapped && end > start && Characters[end - 1].Rune.Value == ' ')
+            end--;
+        Lines.Add(new Line(start, end, WidthOf(start, end)));
+    }
+
+    void CutShort(int lineCount, float room)
+    {
+        var (start, end, _) = Lines[lineCount - 1];
+        Lines.RemoveRange(lineCount - 1, Lines.Count - lineCount + 1);
+        while (end > start && WidthOf(start, end) + AdvanceOf(Ellipsis) > room)
+            end--;
+        Characters[end] = Characters[end] with { Rune = Ellipsis };
+        Lines.Add(new Line(start, end + 1, WidthOf(start, end + 1)));
+    }
+
+    float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += AdvanceOf(Characters[i].Rune);
+        return width;
+    }
+
+    /// <summary>A run of <see cref="Characters"/>, without the one at <paramref name="End"/>.</summary>
+    public readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,33 @@
+namespace Fivefold.Widgets.Tweens;
+
+/// <summary>A tween between two values of one property.</summary>
+public abstract class Tween<T> : Tween
+    where T : struct
+{
+    [field: Baked]
+    public T From { get; set; }
+
+    [field: Baked]
+    public T To { get; set; }
+
+    /// <summary>The animated property as it stands.</summary>
+    public abstract T Value { get; set; }
+
+    /// <summary>Takes over the node's tween of this kind, dropping whatever it was doing and whom it would tell.</summary>
+    protected static TTween Begin<TTween>(Node node, float seconds, T to)
+        where TTween : Tween<T>, new()
+    {
+        var tween = node.GetOrAdd<TTween>();
+        tween.From = tween.Value;
+        tween.To = to;
+        tween.Duration = seconds;
+        tween.Delay = 0;
+        tween.Style = TweenStyle.Once;
+        tween.Easing = Easing.Linear;
+        tween.OnFinished.Clear();
+        tween.Restart();
+        if (seconds <= 0)
+            tween.Sample(1);
+        return tween;
+    }
+}
