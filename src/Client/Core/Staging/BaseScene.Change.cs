@@ -1,0 +1,92 @@
+namespace Fivefold.Client.Core.Staging;
+
+public partial class BaseScene
+{
+    BaseScene? prevScene;
+    Node? systemRoot;
+
+    /// <summary>Replaces the previous scene with this one. <see cref="selectMapPool"/> comes first.</summary>
+    public void changeScene(BaseScene? prev, TimeZone newZone, Action? onChangedScene)
+    {
+        prevScene = prev;
+        newTimeZone = newZone;
+        BoardManager.ClearProps();
+        initActorGroup();
+        moveCachedObjects();
+        StartRoutine(changeSceneProcess(onChangedScene));
+    }
+
+    static void Report(LoadingStepType step) => TransitionManager.instance.updateLoadingProgress(step);
+
+    IEnumerator changeSceneProcess(Action? onFinish)
+    {
+        Report(LoadingStepType.ShowLoadUI);
+        yield return LoadMap();
+        if (additivePalette.Count > 0 && Scenes.Get(selectAdditivePool(newTimeZone).ToString()) == null)
+            yield return ResourceManager.AddSceneAsync(additiveSceneType);
+
+        Report(LoadingStepType.LoadScene);
+        instantiateSystem(SceneSystemCaterogy.Camera, cameraAsset);
+        instantiateSystem(SceneSystemCaterogy.Spawner, spawnAsset);
+        systemRoot = instantiateSystem(SceneSystemCaterogy.System, systemAsset);
+        prevScene.OrNull()?.Node.Destroy();
+        Messenger.Broadcast(MessengerType.OnSceneStarted);
+        Report(LoadingStepType.RemovePrevScene);
+
+        PlaceSystemCameras();
+        stage.OrNull()?.SetActive(!stageOff);
+        systemRoot.OrNull()?.Get<Preloader>().OrNull()?.preload();
+        Report(LoadingStepType.PreloadObjects);
+
+        App.TargetFrameRate = Math.Min((int)Defines.DEFAULT_FRAME, frameRate);
+        makeActor();
+        startActivatedJob();
+        yield return null;
+
+        var screens = UIManager.instance;
+        foreach (var container in screens.containers.Values)
+            container.OrNull()?.activeScene(false);
+        screens.getContainer(resourceSceneType).OrNull()?.activeScene(true);
+        yield return null;
+
+        if (ingameSceneFlag)
+            screens.loadingEnd();
+        screens.currContainer.OrNull()?.adjustSceneState(sceneState);
+        onFinish?.Invoke();
+        if (needLoadingUI)
+            TransitionManager.instance.finishLoadingUI();
+    }
+
+    IEnumerator LoadMap()
+    {
+        if (resourceSceneType == (prevScene.OrNull()?.resourceSceneType ?? ResourceSceneType.none))
+            yield break;
+
+        // The previous scene may have loaded this very map beside its own.
+        if (
+            prevScene.Exists()
+            && prevScene.additivePalette.Count > 0
+            && prevScene.selectAdditivePool(newTimeZone) == resourceSceneType
+            && Scenes.Get(resourceSceneType.ToString()) is { } loaded
+        )
+        {
+            Scenes.Active = loaded;
+            yield break;
+        }
+
+        Report(LoadingStepType.PreProcess);
+        yield return ResourceManager.LoadSceneAsync(resourceSceneType);
+        Report(LoadingStepType.PreLoadScene);
+    }
+
+    void PlaceSystemCameras()
+    {
+        var group = PersistantController.instance.OrNull()?.cameraGroup;
+        if (!group.Exists())
+            return;
+
+        group.Init();
+        foreach (var camera in cameras)
+            group.setCameraPosAndRot(camera.type, camera.position, camera.rotation);
+    }
+}

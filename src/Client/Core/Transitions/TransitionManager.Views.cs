@@ -1,0 +1,66 @@
+namespace Fivefold.Client.Core.Transitions;
+
+public partial class TransitionManager
+{
+    const string loadingTex_dayTime = "LoadingView_Group_Day";
+    const string loadingTex_nightTime = "LoadingView_Group_Night";
+    const string loadingTex_default = "LoadingView_Group_Default";
+
+    /// <summary>For each view, the pictures that it has shown since it last showed them all.</summary>
+    readonly Dictionary<string, HashSet<int>> loadingCycle = [];
+
+    LoadingUIType currLoadingUIType;
+    string textureName = "";
+    string templateName = "";
+    string loadingText = "";
+
+    static List<LoadingView_Scriptable> ChooseViews(TimeZone zone, BaseScene target)
+    {
+        var announcesSlot = TimeManager.isChangeTimeZoneNow && zone != TimeZone.None;
+        TimeManager.timeChangeSolvedInMainLobbyFlag = !announcesSlot;
+        if (announcesSlot)
+            return BuiltInView(zone == TimeZone.Night ? loadingTex_nightTime : loadingTex_dayTime);
+        return target.loadingScriptable.Count > 0 ? target.loadingScriptable : BuiltInView(loadingTex_default);
+
+        static List<LoadingView_Scriptable> BuiltInView(string name) =>
+            BuiltIn.Load<LoadingView_Scriptable>("ScriptAsset/" + name) is { } view ? [view] : [];
+    }
+
+    void PickView(List<LoadingView_Scriptable> views)
+    {
+        if (views.Count == 0)
+            return;
+
+        var view = views[MathHelper.RandomValue(0, views.Count)];
+        currLoadingUIType =
+            view.viewType == LoadingUIType.complex ? (LoadingUIType)MathHelper.RandomValue(0, 2) : view.viewType;
+
+        int index;
+        if (currLoadingUIType == LoadingUIType.template)
+        {
+            index = MathHelper.RandomValue(0, view.templateNameList.Count);
+            templateName = view.templateNameList.ElementAt(index) ?? "";
+        }
+        else
+        {
+            index =
+                view.viewType == LoadingUIType.texture
+                    ? DrawUnseenPicture(view)
+                    : MathHelper.RandomValue(0, view.textureNameList.Count);
+            textureName = view.textureNameList.ElementAt(index) ?? "";
+        }
+        loadingText = view.LoadingCommentList.ElementAt(index) ?? "";
+    }
+
+    int DrawUnseenPicture(LoadingView_Scriptable view)
+    {
+        var count = view.textureNameList.Count;
+        if (!loadingCycle.TryGetValue(view.Name, out var seen) || seen.Count >= count)
+            loadingCycle[view.Name] = seen = [];
+
+        int index;
+        do index = MathHelper.RandomValue(0, count);
+        while (!seen.Add(index));
+        return index;
+    }
+}

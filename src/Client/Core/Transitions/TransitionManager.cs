@@ -1,0 +1,140 @@
+namespace Fivefold.Client.Core.Transitions;
+
+/// <summary>Covers each scene change with the loading view or a short fade.</summary>
+public partial class TransitionManager : Component
+{
+    const float FadeSeconds = 0.3f;
+    const float SettleSeconds = 0.2f;
+    const float FullBarSeconds = 0.5f;
+
+    public Node transitionUI = null!;
+    public AlphaTween transitionAlpha = null!;
+
+    Routine? startLoadingCrt;
+    Routine? endLoadingCrt;
+    BaseScene? currentScene;
+
+    public static TransitionManager instance { get; private set; } = null!;
+
+    /// <summary>The loading view, which registers itself.</summary>
+    public LoadingUI? loadingUI { get; set; }
+
+    public Font? curFont { get; private set; }
+
+    public void loadScene(BaseScene target, BaseScene? current, TimeZone timeZone, Action? onChangedScene)
+    {
+        var lastMap = currentScene.OrNull()?.resourceSceneType ?? ResourceSceneType.none;
+        var nextMap = target.selectMapPool(timeZone);
+        var additiveMap = current.OrNull()?.additiveSceneType ?? ResourceSceneType.none;
+        UIHelper.setBack(false);
+
+        if (!target.needLoadingUI)
+            Change();
+        else if ((lastMap != nextMap || TimeManager.isChangeTimeZoneNow) && nextMap != additiveMap)
+            startLoadingUI(timeZone, target, Change);
+        else
+            showTransitionUI(Change);
+        currentScene = target;
+
+        void Change() => target.changeScene(current, timeZone, onChangedScene);
+    }
+
+    /// <summary>Fades out, runs the callback, and fades in again when nothing is loading any more.</summary>
+    public void showTransitionUI(Action onCovered) => Open(Fade(onCovered));
+
+    /// <summary>Shows the loading view and runs the callback once it covers the screen.</summary>
+    public void startLoadingUI(TimeZone zone, BaseScene target, Action onCovered)
+    {
+        PickView(ChooseViews(zone, target));
+        Open(ShowLoadingView(onCovered));
+    }
+
+    public void finishLoadingUI(Action? onClosed = null)
+    {
+        StopRoutine(endLoadingCrt);
+        endLoadingCrt = StartRoutine(HideLoadingView(onClosed));
+    }
+
+    public void updateLoadingProgress(LoadingStepType step) => loadingUI.OrNull()?.updateLoadingProgress(step);
+
+    public void updateLoadingProgress(float value) => loadingUI.OrNull()?.updateLoadingProgress(value);
+
+    public void updateLoadingBattle(float value) => loadingUI.OrNull()?.updateLoadingBattle(value);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        ResetDataManager.Keep(Node);
+        curFont = BuiltIn.Load<Font>("Font/" + FontType.NotoSansCJKkr_Medium);
+    }
+
+    void Open(IEnumerator cover)
+    {
+        // A cover that is cut short must not stay on the screen, and a closing view must not take the new one along.
+        StopRoutine(startLoadingCrt);
+        transitionUI.SetActive(false);
+        startLoadingCrt = StartRoutine(cover);
+    }
+
+    IEnumerator Fade(Action onCovered)
+    {
+        transitionUI.SetActive(true);
+        transitionAlpha.PlayForward();
+        yield return TaskWaitHelper.Wait(FadeSeconds);
+
+        onCovered();
+        do yield return null;
+        while (UIManager.instance.isLoading);
+
+        yield return TaskWaitHelper.Wait(SettleSeconds);
+        transitionAlpha.PlayReverse();
+        yield return TaskWaitHelper.Wait(FadeSeconds);
+        transitionUI.SetActive(false);
+    }
+
+    IEnumerator ShowLoadingView(Action onCovered)
+    {
+        if (loadingUI.Exists())
+        {
+            StopRoutine(endLoadingCrt);
+            loadingUI.Node.SetActive(true);
+            loadingUI.activeLoading(
+                LoadingUIState.show,
+                currLoadingUIType,
+                LoadingUISize.medium,
+                textureName,
+                templateName,
+                loadingText.GetRegionString(),
+                true
+            );
+            while (!loadingUI.fadeInComplete)
+                yield return null;
+        }
+        onCovered();
+    }
+
+    IEnumerator HideLoadingView(Action? onClosed)
+    {
+        if (loadingUI.Exists() && loadingUI.Node.IsActive)
+        {
+            while (!loadingUI.keepTimeComplete)
+                yield return null;
+            loadingUI.updateLoadingProgress(LoadingStepType.Max);
+            yield return TaskWaitHelper.Wait(FullBarSeconds);
+
+            loadingUI.activeLoading(
+                LoadingUIState.hide,
+                currLoadingUIType,
+                LoadingUISize.medium,
+                textureName,
+                templateName,
+                loadingText.GetRegionString(),
+                false
+            );
+            while (!loadingUI.fadeOutComplete)
+                yield return null;
+            loadingUI.Node.SetActive(false);
+        }
+        onClosed?.Invoke();
+    }
+}
