@@ -1,0 +1,98 @@
+namespace Fivefold.Client.Data.Downloads;
+
+/// <summary>Fetches tables and resource files from the content server, one at a time.</summary>
+public static class DownloadManager
+{
+    private const string SingleFileFailure = "에러 발생!";
+
+    /// <summary>The queue; an entry leaves it only once its file is on the device.</summary>
+    public static List<WebRequestStruct> requestStructs { get; } = [];
+
+    /// <summary>The single-file request under way or, after a failure, the one that failed.</summary>
+    public static WebRequest? webRequest { get; private set; }
+
+    public static float Progress => webRequest?.Progress ?? 1;
+
+    public static int Push(WebRequestStruct.Category cat, string localPath)
+    {
+        requestStructs.Add(new WebRequestStruct(cat, ResourceUrl(localPath), localPath, ApplicationHelper.RootPath + localPath));
+        return requestStructs.Count;
+    }
+
+    public static bool ExistPushedFiles() => requestStructs.Count > 0;
+
+    /// <summary>Sums the sizes of the queued files, in bytes; one whose size cannot be had counts as nothing.</summary>
+    public static IEnumerator GetSize(Action<long>? callback)
+    {
+        long sum = 0;
+        foreach (var header in requestStructs.ConvertAll(entry => WebRequest.Head(entry.url)))
+        {
+            while (!header.IsDone)
+                yield return null;
+            if (header.Error is null) sum += header.Header("Content-Length").ParseLong();
+        }
+
+        callback?.Invoke(sum);
+    }
+
+    /// <summary>Downloads one category, last queued first, and stops at the first failure.</summary>
+    public static IEnumerator DownloadAtQueue(WebRequestStruct.Category cat, Action<int>? callback)
+    {
+        var done = 0;
+        for (var i = requestStructs.Count - 1; i >= 0; i--)
+        {
+            var entry = requestStructs[i];
+            if (entry.category != cat) continue;
+
+            var request = WebRequest.Get(entry.url);
+            while (!request.IsDone)
+                yield return null;
+            if (Save(request, entry.localPath) is { } error)
+            {
+                Log.Warning("error occured!" + error);
+                yield break;
+            }
+
+            requestStructs.RemoveAt(i);
+            done++;
+            callback?.Invoke(done);
+        }
+    }
+
+    /// <summary>Downloads one resource file; <see cref="webRequest"/> stays set when that fails.</summary>
+    public static IEnumerator DownloadAtPath(string localPath) => DownloadOne(ResourceUrl(localPath), ApplicationHelper.RootPath + localPath);
+
+    public static IEnumerator DownloadDataAtPath(string downUrl, string dataPath)
+    {
+        yield return DownloadOne(CONTENT + "/tables" + downUrl, ApplicationHelper.TableDataPath + dataPath);
+        if (webRequest is not null) DataBase.instance.versionInfo.isLoadFail = true;
+    }
+
+    private static string ResourceUrl(string path) => CONTENT + "/resource/" + ApplicationHelper.ResourceVersion + path;
+
+    private static IEnumerator DownloadOne(string url, string file)
+    {
+        var request = webRequest = WebRequest.Get(url);
+        while (!request.IsDone)
+            yield return null;
+
+        if (Save(request, file) is { } error) Log.Warning(SingleFileFailure + error);
+        else webRequest = null;
+    }
+
+    /// <summary>Writes a finished request's body to a file; gives what went wrong, or null.</summary>
+    private static string? Save(WebRequest request, string file)
+    {
+        if (request.Error is { } failure) return failure;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            DataHelper.WriteFile(file, request.Bytes);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Fivefold.Client.Data.Store;
+
+public static partial class DataHelper
+{
+    public static void SaveTableInfo(string tableName, int version) => Prefs.SetInt("ver_" + tableName, version);
+
+    public static int LoadTableInfo(string tableName) => Prefs.GetInt("ver_" + tableName, 0);
+
+    public static IEnumerator LoadTable<T>(string tableName, List<T> tableCollection, Label? label, bool isDownload) where T : ICSVListParser, new() => LoadFile(tableName, label, isDownload, rows => AddRecords(tableName, tableCollection, rows));
+
+    public static IEnumerator LoadConfig(string configName, ICSVConfigParser configClass, Label? label, bool isDownload) => LoadFile(configName, label, isDownload, configClass.parse);
+
+    public static IEnumerator LoadStrinbgTable(string tableName, Dictionary<string, StringTable> tableCollection, Label? label, bool isDownload) => LoadFile(tableName, label, isDownload, rows => StringTable.Fill(tableCollection, rows, nonIndex: 0));
+
+    /// <summary>Loads a table that the app carries.</summary>
+    public static bool LoadTable<T>(string tableName, List<T> tableCollection) where T : ICSVListParser, new()
+    {
+        if (ResourceManager.Load<TextAsset>(ResourceDir.Type.Table, tableName) is not { } asset) return false;
+        if (asset.Text.ParseToCSVArray() is not { } rows)
+        {
+            Log.Error(tableName + " load fail");
+            return false;
+        }
+
+        AddRecords(tableName, tableCollection, rows);
+        return true;
+    }
+
+    /// <summary>The rows of a local table file; null when it is missing, unreadable or has none.</summary>
+    internal static string[][]? ReadRows(string path)
+    {
+        try
+        {
+            return CanReadFile(path) ? Encoding.UTF8.GetString(ReadFile(path)).ParseToCSVArray() : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+            return null;
+        }
+    }
+
+    private static void AddRecords<T>(string tableName, List<T> records, string[][] rows) where T : ICSVListParser, new()
+    {
+        SaveTableInfo(tableName, TableFile.Version(rows));
+        records.AddRange(TableFile.Records<T>(rows));
+    }
+
+    private static IEnumerator LoadFile(string tableName, Label? label, bool isDownload, Action<string[][]> fill)
+    {
+        var store = DataBase.instance;
+        if (label.Exists()) label.Text = $"{(int)(MathF.Min(store.LoadedShare ?? 1, 1) * 100)}%";
+
+        var fileName = tableName + TableFile.Extension;
+        var localFile = $"{ApplicationHelper.TableDataPath}/{fileName}";
+        if (isDownload || !CanReadFile(localFile))
+            yield return DownloadManager.DownloadDataAtPath("/" + store.versionInfo.getVersionPath() + fileName, "/" + fileName);
+
+        if (ReadRows(localFile) is { } rows)
+        {
+            fill(rows);
+            store.loadCount++;
+            yield break;
+        }
+
+        store.versionInfo.isLoadFail = true;
+        if (CanReadFile(localFile))
+        {
+            Log.Error(tableName + " load fail");
+            Discard(localFile);
+        }
+    }
+
+    // A broken file must go, or the retry would read it again instead of fetching it.
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+}
