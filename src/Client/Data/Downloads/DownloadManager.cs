@@ -15,7 +15,9 @@ public static class DownloadManager
 
     public static int Push(WebRequestStruct.Category cat, string localPath)
     {
-        requestStructs.Add(new WebRequestStruct(cat, ResourceUrl(localPath), localPath, ApplicationHelper.RootPath + localPath));
+        requestStructs.Add(
+            new WebRequestStruct(cat, ResourceUrl(localPath), localPath, ApplicationHelper.RootPath + localPath)
+        );
         return requestStructs.Count;
     }
 
@@ -29,7 +31,8 @@ public static class DownloadManager
         {
             while (!header.IsDone)
                 yield return null;
-            if (header.Error is null) sum += header.Header("Content-Length").ParseLong();
+            if (header.Error is null)
+                sum += header.Header("Content-Length").ParseLong();
         }
 
         callback?.Invoke(sum);
@@ -42,7 +45,8 @@ public static class DownloadManager
         for (var i = requestStructs.Count - 1; i >= 0; i--)
         {
             var entry = requestStructs[i];
-            if (entry.category != cat) continue;
+            if (entry.category != cat)
+                continue;
 
             var request = WebRequest.Get(entry.url);
             while (!request.IsDone)
@@ -60,15 +64,21 @@ public static class DownloadManager
     }
 
     /// <summary>Downloads one resource file; <see cref="webRequest"/> stays set when that fails.</summary>
-    public static IEnumerator DownloadAtPath(string localPath) => DownloadOne(ResourceUrl(localPath), ApplicationHelper.RootPath + localPath);
+    public static IEnumerator DownloadAtPath(string localPath) =>
+        DownloadOne(ResourceUrl(localPath), ApplicationHelper.RootPath + localPath);
 
     public static IEnumerator DownloadDataAtPath(string downUrl, string dataPath)
     {
-        yield return DownloadOne(CONTENT + "/tables" + downUrl, ApplicationHelper.TableDataPath + dataPath);
-        if (webRequest is not null) DataBase.instance.versionInfo.isLoadFail = true;
+        yield return DownloadOne(
+            SelectGameOptionController.ftpURL + "/tables" + downUrl,
+            ApplicationHelper.TableDataPath + dataPath
+        );
+        if (webRequest is not null)
+            DataBase.instance.versionInfo.isLoadFail = true;
     }
 
-    private static string ResourceUrl(string path) => CONTENT + "/resource/" + ApplicationHelper.ResourceVersion + path;
+    private static string ResourceUrl(string path) =>
+        SelectGameOptionController.ftpURL + "/resource/" + ApplicationHelper.ResourceVersion + path;
 
     private static IEnumerator DownloadOne(string url, string file)
     {
@@ -76,14 +86,17 @@ public static class DownloadManager
         while (!request.IsDone)
             yield return null;
 
-        if (Save(request, file) is { } error) Log.Warning(SingleFileFailure + error);
-        else webRequest = null;
+        if (Save(request, file) is { } error)
+            Log.Warning(SingleFileFailure + error);
+        else
+            webRequest = null;
     }
 
     /// <summary>Writes a finished request's body to a file; gives what went wrong, or null.</summary>
     private static string? Save(WebRequest request, string file)
     {
-        if (request.Error is { } failure) return failure;
+        if (request.Error is { } failure)
+            return failure;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

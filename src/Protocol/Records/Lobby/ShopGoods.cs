@@ -4,6 +4,8 @@ namespace Fivefold.Protocol.Records.Lobby;
 public sealed class ShopGoods
 {
     public long id;
+    public string aosproductid = "";
+    public string iosproductid = "";
     public int saletype;
     public int pricecash;
     public int pricegold;
