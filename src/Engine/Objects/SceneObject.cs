@@ -7,8 +7,15 @@ public abstract class SceneObject
 {
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>Whether <see cref="Destroy()"/> has been called, so that this will not outlast the frame.</summary>
+    public bool IsDoomed { get; private set; }
+
     /// <summary>Destroys this at the end of the frame.</summary>
-    public void Destroy() => World.DestroyLater(this, 0);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        World.DestroyLater(this, 0);
+    }
 
     /// <summary>Destroys this once so many scaled seconds have passed.</summary>
     public void Destroy(float afterSeconds) => World.DestroyLater(this, afterSeconds);

@@ -5,7 +5,7 @@ namespace Fivefold.Widgets.Basics;
 public sealed class ActionList
 {
     [Baked]
-    readonly List<Action> actions = [];
+    List<Action> actions = [];
 
     public int Count => actions.Count;
 

@@ -10,12 +10,11 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
 
-    public static Area Of(Rect rect) =>
-        new(new Vector2(rect.X, rect.Y), new Vector2(rect.X + rect.Width, rect.Y + rect.Height));
+    public static Area Of(Rect rect) => new(rect.Min, rect.Max);
 
     public static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
-    public Rect ToRect() => new(Min.X, Min.Y, Size.X, Size.Y);
+    public Rect ToRect() => Rect.Between(Min, Max);
 
     public Vector2 At(Pivot pivot) => At(pivot.Offset());
 

@@ -18,14 +18,6 @@ public static class UiNodes
     public static T AddChild<T>(this Node parent, T template)
         where T : Component => parent.AddChild(template.Node).Require<T>();
 
-    /// <summary>Adds an empty node at the parent's origin, on the parent's layer.</summary>
-    public static Node AddChild(this Node parent, string name)
-    {
-        var child = new Node(name) { Layer = parent.Layer };
-        child.SetParent(parent, keepWorld: false);
-        return child;
-    }
-
     /// <summary>Puts a node of the UI on the spot of the screen where a camera (the main one) sees a world point.</summary>
     public static void PlaceOver(this Node node, Vector3 worldPoint, Camera? worldCamera = null)
     {

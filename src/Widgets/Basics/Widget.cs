@@ -67,11 +67,7 @@ public class Widget : Component
 
     /// <summary>Adds light to what is behind rather than covering it.</summary>
     [field: Baked]
-    public bool Additive
-    {
-        get;
-        set => Change(ref field, value);
-    }
+    public bool Additive { get; set; }
 
     [field: Baked]
     public AspectLock AspectLock { get; set; }

@@ -3,15 +3,13 @@ namespace Fivefold.Widgets.Controls;
 /// <summary>A check box or, with a group, one of a set of radio buttons.</summary>
 public class Toggle : Component, IClickHandler
 {
-    static readonly List<Toggle> running = [];
-
     [Baked]
     bool isOn;
 
     /// <summary>The toggle whose change is being reported.</summary>
     public static Toggle? Current { get; private set; }
 
-    /// <summary>Running toggles that share a group other than 0 are on one at a time.</summary>
+    /// <summary>The toggles of one panel that share a group other than 0 are on one at a time.</summary>
     [field: Baked]
     public int Group { get; set; }
 
@@ -44,22 +42,16 @@ public class Toggle : Component, IClickHandler
             Set(Group != 0 || !isOn, notify: true);
     }
 
-    protected override void OnEnable()
-    {
-        running.Add(this);
-        Show();
-    }
+    protected override void OnEnable() => Show();
 
     protected override void OnStart() => HasStarted = true;
-
-    protected override void OnDisable() => running.Remove(this);
 
     void Set(bool value, bool notify)
     {
         var changed = isOn != value;
-        if (changed && value && Group != 0 && IsRunning)
+        if (changed && value && Group != 0)
         {
-            foreach (var other in running.FindAll(other => other != this && other.Group == Group))
+            foreach (var other in OthersInGroup())
                 other.Set(false, notify);
         }
 
@@ -77,6 +69,11 @@ public class Toggle : Component, IClickHandler
             Current = null;
         }
     }
+
+    IEnumerable<Toggle> OthersInGroup() =>
+        (Node.GetInParents<Panel>()?.Node.OrNull() ?? Node.Root)
+            .GetAllInChildren<Toggle>(includeInactive: true)
+            .Where(other => other != this && other.Group == Group);
 
     void Show()
     {

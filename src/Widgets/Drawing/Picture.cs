@@ -18,7 +18,7 @@ public class Picture : Widget
     {
         get;
         set => Change(ref field, value);
-    } = new(0, 0, 1, 1);
+    } = Rect.Unit;
 
     [field: Baked]
     public PictureFit Fit

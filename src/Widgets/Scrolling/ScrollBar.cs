@@ -26,7 +26,7 @@ public sealed class ScrollBar : Component, IPressHandler, IDragHandler
     /// <summary>The range of the thumb's centre.</summary>
     Area Travel => Track.Area.Inset(new Insets(Thumb.Width / 2f, Thumb.Height / 2f));
 
-    public void Refresh()
+    public void PlaceThumb()
     {
         var share = View.VisibleShare;
         Track.Alpha = share < 1 ? 1 : 0;
@@ -53,7 +53,7 @@ public sealed class ScrollBar : Component, IPressHandler, IDragHandler
             View.Panel.ClipMoved -= OnClipMoved;
     }
 
-    void OnClipMoved(Panel panel) => Refresh();
+    void OnClipMoved(Panel panel) => PlaceThumb();
 
     void FollowPointer()
     {

@@ -110,7 +110,7 @@ public partial class ScrollView : Component
         contentChanged = false;
         if (Node.Get<SpringMover>().OrNull()?.Enabled != true)
             RestrictWithinBounds();
-        ScrollBar.OrNull()?.Refresh();
+        ScrollBar.OrNull()?.PlaceThumb();
     }
 
     float Along(Vector2 vector) => Vector2.Dot(vector, Direction);

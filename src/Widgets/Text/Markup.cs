@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Fivefold.Widgets.Text;
@@ -49,10 +48,9 @@ public static class Markup
         {
             flat = tag[0] != '/';
         }
-        else if (tag.Length is 6 or 8 && uint.TryParse(tag, NumberStyles.AllowHexSpecifier, null, out var value))
+        else if (Color.TryParse(tag, out var color))
         {
-            var rgba = tag.Length == 6 ? value << 8 | 0xFF : value;
-            colors.Push(new Color(Channel(rgba >> 24), Channel(rgba >> 16), Channel(rgba >> 8), Channel(rgba)));
+            colors.Push(color);
         }
         else
         {
@@ -60,8 +58,6 @@ public static class Markup
         }
         return true;
     }
-
-    static float Channel(uint bits) => (bits & 0xFF) / 255f;
 
     /// <summary>A character to print, with its place in the source text and the tags in force there.</summary>
     internal readonly record struct Character(Rune Rune, int Index, Color? Color, bool Flat);

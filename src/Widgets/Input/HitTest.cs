@@ -1,0 +1,75 @@
+namespace Fivefold.Widgets.Input;
+
+/// <summary>Finds the collider that is in front at a point of the screen, by the order in which things are drawn.</summary>
+public static class HitTest
+{
+    const float LeastTouchableAlpha = 0.002f;
+
+    /// <summary>The node that a press at this point would reach.</summary>
+    public static Node? At(Vector2 screenPoint) => Find(screenPoint).Node;
+
+    internal static (Node? Node, UiCamera? Camera) Find(Vector2 screenPoint)
+    {
+        (Node? Node, UiCamera? Camera) front = default;
+        for (var i = 0; i < UiCamera.All.Count; i++)
+        {
+            var candidate = UiCamera.All[i];
+            var camera = candidate.Camera;
+            if (!camera.IsRunning || !camera.PixelRect.Contains(screenPoint))
+                continue;
+            if (front.Camera is { } found && found.Camera.Depth > camera.Depth)
+                continue;
+            var point = camera.ScreenToWorld(new Vector3(screenPoint, 1)).AsVector2();
+            if (FrontCollider(point, camera.Mask & candidate.EventMask) is { } node)
+                front = (node, candidate);
+        }
+        return front;
+    }
+
+    static Node? FrontCollider(Vector2 worldPoint, int mask)
+    {
+        Node? front = null;
+        for (var i = 0; i < BoxCollider.All.Count; i++)
+        {
+            var collider = BoxCollider.All[i];
+            if (!Layers.Includes(mask, collider.Node.Layer) || !IsUnder(collider, worldPoint))
+                continue;
+            if (!front.Exists() || IsInFront(collider.Node, front))
+                front = collider.Node;
+        }
+        return front;
+    }
+
+    static bool IsUnder(BoxCollider collider, Vector2 worldPoint)
+    {
+        var node = collider.Node;
+        if (!Holds(node, Area.Around(collider.Center.AsVector2(), collider.Size.AsVector2()), worldPoint))
+            return false;
+        if (node.GetInParents<Panel>() is { Window: { } window } panel && !Holds(panel.Node, window, worldPoint))
+            return false;
+        return node.InheritedAlpha() >= LeastTouchableAlpha;
+    }
+
+    static bool Holds(Node node, Area area, Vector2 worldPoint) =>
+        Matrix3x2.Invert(node.PlaneTo(null), out var toLocal) && area.Contains(Vector2.Transform(worldPoint, toLocal));
+
+    static bool IsInFront(Node a, Node b)
+    {
+        var order = Rank(a).CompareTo(Rank(b));
+        return order != 0 ? order > 0 : ComesLater(a, b);
+    }
+
+    static (int Panel, int Widget) Rank(Node node) =>
+        (node.GetInParents<Panel>()?.SortOrder ?? 0, node.GetInChildren<Widget>()?.Depth ?? 0);
+
+    static bool ComesLater(Node a, Node b)
+    {
+        if (a.IsWithin(b) || b.IsWithin(a))
+            return a.IsWithin(b);
+        while (a.Parent is { } parent && !b.IsWithin(parent))
+            a = parent;
+        while (b.Parent is { } parent && parent != a.Parent)
+            b = parent;
+        return a.SiblingIndex > b.SiblingIndex;
+    }
+}
