@@ -1,5 +1,8 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fivefold.Authoring.Fighters;
+global using Fivefold.Authoring.Fighters.Anatomy;
+global using Fivefold.Authoring.Fighters.Dress;
 global using Fivefold.Authoring.Modeling;
 global using Fivefold.Client.Battle.Engine.Events;
 global using Fivefold.Client.Battle.Engine.Exchanges;
