@@ -1,4 +1,5 @@
 global using Fivefold.Protocol.Enums;
+global using Fivefold.Protocol.Formulas;
 global using Fivefold.Protocol.Notices;
 global using Fivefold.Protocol.Records;
 global using Fivefold.Protocol.Records.Characters;

@@ -4,6 +4,7 @@ namespace Fivefold.Client.Battle.Skills;
 public sealed class SkillComponent : Asset
 {
     public long skillId;
+    public ObjectType2nd skillType;
     public string animationName_atk = "";
     public string animationName_def = "";
     public string animationName_def2 = "";
