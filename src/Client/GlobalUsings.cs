@@ -1,9 +1,17 @@
 global using System.Collections;
 global using System.Numerics;
 global using Fivefold.Client.Battle.Engine.Events;
+global using Fivefold.Client.Battle.Engine.Events.Blows;
+global using Fivefold.Client.Battle.Engine.Events.Motions;
+global using Fivefold.Client.Battle.Engine.Events.Pacing;
 global using Fivefold.Client.Battle.Engine.Exchanges;
+global using Fivefold.Client.Battle.Engine.Exchanges.Attacks;
+global using Fivefold.Client.Battle.Engine.Exchanges.Moments;
+global using Fivefold.Client.Battle.Engine.Manager;
+global using Fivefold.Client.Battle.Engine.Spawning;
 global using Fivefold.Client.Battle.Engine.Staging;
 global using Fivefold.Client.Battle.Engine.State;
+global using Fivefold.Client.Battle.Engine.Tuning;
 global using Fivefold.Client.Battle.Fighters;
 global using Fivefold.Client.Battle.Fighters.Animation;
 global using Fivefold.Client.Battle.Fighters.Damage;
