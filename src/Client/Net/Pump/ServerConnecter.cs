@@ -1,154 +1,29 @@
 namespace Fivefold.Client.Net.Pump;
 
-/// <summary>
-/// Sends the queued requests one at a time and hands each successful reply to the dispatchers, then to its callback.
-/// Nothing is retried: a failure blocks the queue behind a box that returns to the title.
-/// </summary>
-public sealed class ServerConnecter : Component
+/// <summary>The game's request pump: a successful reply goes to the dispatchers, then to its own callback.</summary>
+public sealed class ServerConnecter : RequestPump
 {
-    public float timeoutSceonds = 15;
-
-    readonly WebPacketQueue<string, RequestObject> _requests = new();
-    readonly NetworkError _error = new();
-    WebRequest? inFlight;
-    float currTime;
-    bool isWait;
-
     public PacketResponseComplete? dispatcherListener { get; set; }
 
-    public NetworkError Error => _error;
+    public NetworkError Error { get; } = new();
 
-    public bool IsIdle => _requests.Count == 0;
-
-    /// <summary>Queues a request. A unique one is dropped, callback and all, while its command is queued or in flight.</summary>
-    public void Request(
-        ToS_Base data,
-        PacketResponseComplete? onComplete,
-        bool isUniqueProtocol,
-        params object[] cachingData
-    ) => _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
-
-    /// <summary>Drops a queued command, or the reply to one that is in flight.</summary>
-    public void CancelRequest(string ToS_Cmd, Action? onCancelEnd)
-    {
-        _requests.Find(ToS_Cmd)?.isCancel = true;
-        onCancelEnd?.Invoke();
-    }
-
-    public void NetworkRestart() => isWait = false;
-
-    protected override void OnStart() => StartRoutine(processDequeue());
-
-    protected override void OnDestroy() => inFlight?.Abort();
-
-    IEnumerator processDequeue()
-    {
-        while (true)
-        {
-            if (isWait || _requests.Peek() is not { } head)
-            {
-                // Waits close only on idle frames, so the indicator does not flicker within a burst of requests.
-                yield return null;
-                Indicator.instance.endIndicator();
-            }
-            else if (head.isCancel)
-            {
-                _requests.Dequeue();
-            }
-            else
-            {
-                if (head.tosData.onIndicator)
-                    Indicator.instance.addIndicator(true);
-                yield return taskRequest(head);
-            }
-        }
-    }
-
-    IEnumerator taskRequest(RequestObject request)
-    {
-        if (!App.IsNetworkReachable)
-            WarnUnreachable();
-
-        var web = inFlight = WebRequest.Get(request.Url);
-        currTime = 0;
-        while (!web.IsDone)
-        {
-            currTime += Clock.Delta;
-            if (currTime >= timeoutSceonds)
-            {
-                web.Abort();
-                showRequestMsg();
-                yield break;
-            }
-            yield return null;
-        }
-        inFlight = null;
-
-        if (request.isCancel)
-        {
-            _requests.Dequeue();
-        }
-        else if (web.Error is not null)
-        {
-            showRequestMsg();
-        }
-        else
-        {
-            Log.Info(request.tosData.LoggableUrl);
-            _requests.Dequeue();
-            Deliver(new ResponseObject(request.Cmd, request.cachingData, web.Text), request.onComplete);
-        }
-    }
-
-    void Deliver(ResponseObject response, PacketResponseComplete? onComplete)
-    {
-        if (response.Reply is null)
-        {
-            showRequestMsg();
-            return;
-        }
-        if (response.Result != ToC_Base.Success)
-        {
-            Error.Handler(response.Result);
-            return;
-        }
-
-        try
-        {
-            dispatcherListener?.Invoke(response);
-            onComplete?.Invoke(response);
-        }
-        catch (Exception fault)
-        {
-            // The reply is half applied, and only a new login puts the player's data right again.
-            Log.Exception(fault);
-            showRequestMsg();
-        }
-    }
-
-    static void WarnUnreachable()
+    protected override void OnSending()
     {
         // There is no popup cache before the lobby.
-        if (CachingPopupContainer.instance.OrNull() is { } popups)
+        if (!App.IsNetworkReachable && CachingPopupContainer.instance.OrNull() is { } popups)
             popups
                 .showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)
                 .showToast(TableManager.getSystemString("17010"));
     }
 
-    void showRequestMsg()
+    protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete)
     {
-        isWait = true;
-        UIHelper.showMessageBox(
-            TableManager.getSystemString("17007"),
-            TableManager.getSystemString("17008"),
-            restart,
-            TableManager.getSystemString("17009")
-        );
-    }
-
-    void restart()
-    {
-        isWait = false;
-        UIHelper.ReturnTitle(null);
+        if (response.Result != ToC_Base.Success)
+        {
+            Error.Handler(response.Result);
+            return;
+        }
+        dispatcherListener?.Invoke(response);
+        onComplete?.Invoke(response);
     }
 }

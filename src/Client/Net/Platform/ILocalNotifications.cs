@@ -1,0 +1,17 @@
+namespace Fivefold.Client.Net.Platform;
+
+/// <summary>The device's local notifications. Scheduling an id again replaces the earlier one.</summary>
+public interface ILocalNotifications
+{
+    bool Enabled { get; set; }
+
+    int Badge { get; set; }
+
+    void Schedule(LocalNotification notification);
+
+    void Cancel(int id);
+
+    void CancelAll();
+
+    void Hide(int id);
+}

@@ -1,0 +1,8 @@
+namespace Fivefold.Client.Net.Platform;
+
+/// <summary>The push-messaging service.</summary>
+public interface IPushMessaging
+{
+    /// <summary>Reports whether the service is available, and afterwards each push token that it hands out.</summary>
+    void Connect(Action<bool> onReady, Action<string> onToken);
+}

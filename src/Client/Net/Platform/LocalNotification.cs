@@ -1,0 +1,4 @@
+namespace Fivefold.Client.Net.Platform;
+
+/// <summary>A notification to be shown at a moment of the device's clock.</summary>
+public sealed record LocalNotification(int Id, DateTime Due, string Title, string Text, string Channel);

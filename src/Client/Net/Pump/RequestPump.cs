@@ -1,0 +1,135 @@
+namespace Fivefold.Client.Net.Pump;
+
+/// <summary>
+/// Sends queued requests one at a time. Nothing is retried: a failure blocks the queue behind a box that returns to
+/// the title.
+/// </summary>
+public abstract class RequestPump : Component
+{
+    public float timeoutSceonds = 15;
+
+    readonly WebPacketQueue<string, RequestObject> _requests = new();
+    WebRequest? inFlight;
+    float currTime;
+    bool isWait;
+
+    public bool IsIdle => _requests.Count == 0;
+
+    /// <summary>Queues a request. A unique one is dropped, callback and all, while its command is queued.</summary>
+    public void Request(
+        ToS_Base data,
+        PacketResponseComplete? onComplete,
+        bool isUniqueProtocol,
+        params object[] cachingData
+    ) => _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
+
+    /// <summary>Drops a queued command, or the reply to one that is in flight.</summary>
+    public void CancelRequest(string ToS_Cmd, Action? onCancelEnd)
+    {
+        _requests.Find(ToS_Cmd)?.isCancel = true;
+        onCancelEnd?.Invoke();
+    }
+
+    public void NetworkRestart() => isWait = false;
+
+    protected override void OnStart() => StartRoutine(processDequeue());
+
+    protected override void OnDestroy() => inFlight?.Abort();
+
+    protected virtual void OnSending() { }
+
+    protected virtual void OnFailed(string command, string error) { }
+
+    protected abstract void Deliver(ResponseObject response, PacketResponseComplete? onComplete);
+
+    IEnumerator processDequeue()
+    {
+        while (true)
+        {
+            if (isWait || _requests.Peek() is not { } head)
+            {
+                // Waits close only on idle frames, so the indicator does not flicker within a burst of requests.
+                yield return null;
+                Indicator.instance.endIndicator();
+            }
+            else if (head.isCancel)
+            {
+                _requests.Dequeue();
+            }
+            else
+            {
+                if (head.tosData.onIndicator)
+                    Indicator.instance.addIndicator(true);
+                yield return taskRequest(head);
+            }
+        }
+    }
+
+    IEnumerator taskRequest(RequestObject request)
+    {
+        OnSending();
+        var web = inFlight = WebRequest.Get(request.Url);
+        currTime = 0;
+        while (!web.IsDone)
+        {
+            yield return null;
+            currTime += Clock.Delta;
+            if (currTime >= timeoutSceonds)
+            {
+                web.Abort();
+                showRequestMsg();
+                yield break;
+            }
+        }
+        inFlight = null;
+
+        if (request.isCancel)
+        {
+            _requests.Dequeue();
+        }
+        else if (web.Error is { } error)
+        {
+            OnFailed(request.Cmd, error);
+            showRequestMsg();
+        }
+        else
+        {
+            Log.Info(request.tosData.LoggableUrl);
+            _requests.Dequeue();
+            Receive(new ResponseObject(request.Cmd, request.cachingData, web.Text), request.onComplete);
+        }
+    }
+
+    void Receive(ResponseObject response, PacketResponseComplete? onComplete)
+    {
+        if (response.Reply is null)
+        {
+            showRequestMsg();
+            return;
+        }
+
+        try
+        {
+            Deliver(response, onComplete);
+        }
+        catch (Exception fault)
+        {
+            // The reply is half applied, and only a new login puts the player's data right again.
+            Log.Exception(fault);
+            showRequestMsg();
+        }
+    }
+
+    void showRequestMsg()
+    {
+        isWait = true;
+        UIHelper.showMessageBox(
+            TableManager.getSystemString("17007"),
+            TableManager.getSystemString("17008"),
+            restart,
+            TableManager.getSystemString("17009")
+        );
+    }
+
+    static void restart() => UIHelper.ReturnTitle(null);
+}

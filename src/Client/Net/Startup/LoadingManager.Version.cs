@@ -1,0 +1,84 @@
+namespace Fivefold.Client.Net.Startup;
+
+public sealed partial class LoadingManager
+{
+    const string MarketId = "1000";
+
+    IEnumerator verifyApkVersion()
+    {
+        pregameUI.Node.SetActive(true);
+        yield return null;
+        PregameContainer.instance.reqVerifyVersion(App.Version, MarketId, "G", OnVersionReply);
+    }
+
+    void OnVersionReply(ResponseObject response)
+    {
+        version = response.Require<ToC_VerifyVersion>();
+        if (version.result != ToC_Base.Success)
+            return;
+
+        switch (version.versionstatus)
+        {
+            case VersionStatus.correct:
+                confirmVersion();
+                break;
+            case VersionStatus.diff_majoy:
+                Ask("14000", "11001", LeaveForStore, UIHelper.QuitGame);
+                break;
+            case VersionStatus.diff_minor:
+                Ask("14000", "11003", LeaveForStore, verifyApkVersionCallback);
+                break;
+        }
+    }
+
+    void LeaveForStore()
+    {
+        App.OpenUrl(version.downloadurl);
+        UIHelper.QuitGame();
+    }
+
+    void confirmVersion()
+    {
+        if (version.maintenancestatus != "Running")
+        {
+            if (version.maintenancemessage is { } notice)
+                ShowNotice(
+                    "17001",
+                    notice.messagetype,
+                    notice.messagetext,
+                    notice.messageimgurl,
+                    "17004",
+                    UIHelper.QuitGame
+                );
+            return;
+        }
+        StartRoutine(showSystemNotices(0));
+    }
+
+    IEnumerator showSystemNotices(int index)
+    {
+        if (index >= version.systemnoticelist.Count)
+        {
+            SystemNoticePopup.Node.SetActive(false);
+            verifyApkVersionCallback();
+            yield break;
+        }
+
+        yield return Wait.EndOfFrame;
+        var notice = version.systemnoticelist[index];
+        ShowNotice(
+            "17000",
+            notice.messagetype,
+            notice.messagetext,
+            notice.messageimgurl,
+            "17003",
+            () => StartRoutine(showSystemNotices(index + 1))
+        );
+    }
+
+    void ShowNotice(string titleKey, string type, string text, string pictureUrl, string buttonKey, Action onButton)
+    {
+        SystemNoticePopup.Node.SetActive(true);
+        SystemNoticePopup.Set(Text(titleKey), type, text, pictureUrl, Text(buttonKey), onButton);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Fivefold.Client.Net.Startup;
+
+/// <summary>Chooses the server set, and with it the base addresses of every request and download.</summary>
+public sealed class SelectGameOptionController : Component
+{
+    public ServerList serverList = ServerList.Live_Server;
+
+    public static string serverURL { get; private set; } = "";
+
+    public static string ftpURL { get; private set; } = "";
+
+    public static ServerList currServer { get; private set; }
+
+    protected override void OnCreate()
+    {
+        var settings = App.Service<ServerSettings>();
+        currServer = settings.Choice ?? serverList;
+        var addresses = settings.Of(currServer);
+        (serverURL, ftpURL) = (addresses.Game, addresses.Content);
+
+        App.Service<IDevice>().KeepAwake();
+        Log.Verbose = settings.KeepLog;
+    }
+}

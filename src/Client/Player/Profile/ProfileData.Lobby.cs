@@ -1,0 +1,179 @@
+namespace Fivefold.Client.Player.Profile;
+
+public static partial class ProfileData
+{
+    const string NewbieKey = "newbiecode";
+    const string ReminderDateKey = "dailydate";
+    const int BeginnerDayId = 100;
+    const int Undecided = -1;
+    const int Beginner = 0;
+    const int Veteran = 1;
+    const int QuestsFinished = 5;
+
+    /// <summary>0 within the first day of the account, 1 after it, -1 while undecided.</summary>
+    public static int isNewbie { get; set; }
+
+    /// <summary>The end of the account's first day, in ticks.</summary>
+    public static long newbieTime { get; set; }
+
+    /// <summary>Reminds a guest, once a day after the first, to link an account.</summary>
+    public static void attachGuideCall()
+    {
+        var isGuest = !PluginManager.instance.HasGoogleID && !PluginManager.instance.HasFacebookID;
+        var reminded = PlayerPrefsManager.GetLong(ReminderDateKey);
+        var now = TimeManager.serverTime;
+        if (!isGuest || isNewbie < Veteran || (reminded != 0 && new DateTime(reminded).Day == now.Day))
+        {
+            CheckUnlocks();
+            return;
+        }
+
+        UIHelper.showYesNoMessageBox(
+            "",
+            TableManager.getSystemString("13001"),
+            OpenOptions,
+            Decline,
+            TableManager.getSystemString("10003"),
+            TableManager.getSystemString("10002")
+        );
+
+        void OpenOptions()
+        {
+            CachingPopupContainer
+                .instance.showCachedPopup<UI_GameOptionPopup>(CachingPopupType.OptionPopup)
+                .tapSelect(0);
+            Messenger.Broadcast(MessengerType.ToggleTopUI, false);
+            PlayerPrefsManager.SetLong(ReminderDateKey, now.Ticks);
+        }
+
+        void Decline()
+        {
+            PlayerPrefsManager.SetLong(ReminderDateKey, now.Ticks);
+            CheckUnlocks();
+        }
+    }
+
+    static void CheckUnlocks()
+    {
+        if (
+            CoreSystemContainer.Contents.currContentType
+            is ContentType.MainLobby
+                or ContentType.MasterTest_Lobby
+                or ContentType.SingleTrainingRestart
+        )
+            Messenger.Broadcast<Action>(MessengerType.CheckUnlockContents, () => { });
+    }
+
+    static void EnterLobby(ToC_EnterLobby reply)
+    {
+        TransitionManager.instance.firebaseLogSend("f13_lobby");
+        isNewbie = PlayerPrefsManager.GetInt(NewbieKey);
+        if (Nickname.IsNullOrEmpty())
+        {
+            // The nickname popup enters the lobby again once there is a name.
+            TransitionManager.instance.firebaseLogSend("f14_nick_make");
+            CachingPopupContainer.instance.showCachedPopup(CachingPopupType.CreateNicknamePopup);
+        }
+        else
+        {
+            DecideBeginnerDay();
+            TakeEvents(reply.eventinfo);
+            (normalMailCount, shopMailCount) = (reply.normalmailcount, reply.shopmailCount);
+            TakeAds(reply.advertisementinfo);
+            QueuePopups(reply);
+            TakeTutorial(reply.tutorial);
+        }
+        isDoneEnterLobby = true;
+    }
+
+    static void DecideBeginnerDay()
+    {
+        var wasUndecided = isNewbie == Undecided;
+        if (
+            !wasUndecided
+            && (isNewbie != Beginner || CoolTimeSystem.IsAvailableCoolTime(CoolTimeType.Content, BeginnerDayId))
+        )
+            return;
+
+        var remaining = newbieTime - TimeManager.serverTimeTick;
+        isNewbie = remaining > 0 ? Beginner : Veteran;
+        if (isNewbie == Beginner)
+            CoolTimeSystem.setCoolTime(
+                CoolTimeType.Content,
+                BeginnerDayId,
+                remaining,
+                newbieTime,
+                () => PlayerPrefsManager.SetInt(NewbieKey, isNewbie = Veteran)
+            );
+        if (wasUndecided)
+            PlayerPrefsManager.SetInt(NewbieKey, isNewbie);
+    }
+
+    static void TakeEvents(EventInfo events)
+    {
+        newitemlist = events.newitemlist;
+        Refill(alramContentslist, events.contentslist);
+        Refill(contentslist, events.contentslist.Where(content => !content.popup));
+        Refill(alramUnlockSlotIds, events.unlockslotlist);
+        Refill(unlockSlotIds, events.unlockslotlist.Where(slot => !slot.popup));
+
+        static void Refill<T>(List<T> list, IEnumerable<T> entries)
+        {
+            list.Clear();
+            list.AddRange(entries);
+        }
+    }
+
+    static void TakeAds(AdvertisementInfo? info)
+    {
+        if (info is null || TableManager.getValTable("Ad_Mainlobby_Button") is not { } row)
+            return;
+        adsInfo = info;
+        CoolTimeSystem.setCoolTime(
+            CoolTimeType.Content,
+            AdsSystem.CoolTimeId,
+            info.remaincooltimetick,
+            (int)row.val2,
+            null
+        );
+        Messenger.Broadcast(MessengerType.StartAdsTime);
+    }
+
+    static void QueuePopups(ToC_EnterLobby reply)
+    {
+        if (isNewbie >= Veteran)
+        {
+            AnnouncePromotions(reply.shoppopuplist);
+            Messenger.Broadcast(MessengerType.ShopBannerAdd, reply.shopbannerlist);
+            reply.logineventlist.ForEach(loginEvent => Messenger.Broadcast(MessengerType.LoginEventAdd, loginEvent));
+        }
+        reply.gamenoticelist.ForEach(notice => Messenger.Broadcast(MessengerType.NoticeEventAdd, notice));
+        Messenger.Broadcast(MessengerType.ShopBannerShow);
+        Messenger.Broadcast<Action>(MessengerType.NoticeEventShow, attachGuideCall);
+    }
+
+    static void TakeTutorial(TutorialInfo? tutorial)
+    {
+        if (tutorial is null)
+            return;
+        TutorialManager.instance.Initialize(tutorial);
+        (tutorial_playbattle, tutorial_playleague, tutorial_playrevenge) = (
+            tutorial.playbatte,
+            tutorial.playleague,
+            tutorial.playrevenge
+        );
+
+        if (tutorial.queststatus == QuestsFinished)
+        {
+            Messenger.Broadcast(MessengerType.ShowMission);
+        }
+        else if (tutorial.queststatus is > 0 and < QuestsFinished)
+        {
+            Messenger.Broadcast(MessengerType.HideMission);
+            Messenger.Broadcast(MessengerType.ShowTutorialInfo);
+            if (loginToken)
+                App.Service<IAnalytics>().LogEvent("login");
+            loginToken = false;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace Fivefold.Client.Player.Profile;
+
+public static partial class ProfileData
+{
+    const int InventoryFull = (int)INVENTORY_STATUS.InventoryFull;
+
+    /// <summary>Applies a successful reply, then tells the listeners.</summary>
+    public static void Dispatcher(ResponseObject response)
+    {
+        if (response.Reply is not { result: ToC_Base.Success } reply)
+            return;
+
+        ApplyAccountReply(reply, response.CachingData);
+        ApplyItemReply(reply);
+        ApplyRewardReply(reply);
+        ApplyTrainingReply(reply);
+        ApplyBattleReply(reply);
+
+        onProfileDataUpdated?.Invoke();
+        if (isLocalPush)
+            TransitionManager.instance.localpushSet();
+    }
+
+    public static void addReward(REWARD_INFO? reward)
+    {
+        if (reward is null)
+            return;
+        addWealth(reward.amount);
+        currInventory.addEquipmentFromServer(reward.equipment);
+        currInventory.addCostumeFromServer(reward.costume);
+        currInventory.addAbilityCardFromServer(reward.passive);
+        SetNewItemList(reward);
+    }
+
+    public static void setContentsData(CONTENTS_DATA? data)
+    {
+        if (data is null)
+            return;
+        CoreSystemContainer.Contents.bindServerContentEnterData(data);
+        ExhaustionManager.instance.setContentsData(data);
+
+        // The exp system copies the player for the result screens, so it goes before the new stats.
+        CoreSystemContainer.Exp.bindServerData(data);
+        currPlayer.applyStatusByServerInfo(data.statlevel);
+        AnnouncePromotions(data.popuplist);
+    }
+
+    static void AnnouncePromotions(List<ShopPopup> offers) =>
+        offers.ForEach(offer => Messenger.Broadcast(MessengerType.ShopPromotionAdd, offer, offer.first));
+
+    static void ApplyItemReply(ToC_Base any)
+    {
+        switch (any)
+        {
+            case ToC_ChangeActionEquipmentSkillItem reply:
+                SetBalance(WealthType.Cash, reply.totalcash);
+                break;
+            case ToC_LevelUpEquipmentSkillItem reply:
+                SetBalance(WealthType.Gold, reply.totalgold);
+                break;
+            case ToC_LevelUpPassiveItem reply:
+                SetBalance(WealthType.Gold, reply.totalgold);
+                break;
+            case ToC_LevelUpBasePack reply:
+                SetBalance(WealthType.Gold, reply.totalgold);
+                break;
+            case ToC_SellSkillItem reply:
+                SetBalance(WealthType.Gold, reply.gold);
+                break;
+            case ToC_SellCostumeItem reply:
+                SetBalance(WealthType.Gold, reply.gold);
+                break;
+            case ToC_UnlockBasePack reply:
+                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
+                break;
+            case ToC_UnlockEquipSlot reply:
+                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
+                break;
+            case ToC_GetUserCostumeInventory reply:
+                currInventory.addCostumeFromServer(reply.costume);
+                break;
+            case ToC_EquipCostumeItem reply:
+                Wear(reply.costumeslotlist);
+                break;
+            case ToC_UnEquipCostumeItem reply:
+                Wear(reply.costumeslotlist);
+                break;
+            case ToC_MakeHerbsMedicine reply:
+                foreach (var (currency, total) in reply.remainwealth)
+                    SetBalance((WealthType)currency, total, showAtOnce: true);
+                AddHerbMedicine(reply.herbsmedicine);
+                Messenger.Broadcast(MessengerType.RecoveryExhaustioin);
+                break;
+            case ToC_UseHerbsMedicineExhaustion reply:
+                AddHerbMedicine(reply.herbsmedicineinventory);
+                ExhaustionManager.instance.refresh(reply.energy);
+                Messenger.Broadcast(MessengerType.RefreshFocusExhaustionButton);
+                break;
+            case ToC_UseHerbsMedicineBattleItem reply:
+                AddHerbMedicine(reply.herbsmedicineinventory);
+                useHerbMedicine.Clear();
+                break;
+            case ToC_CheatWealth reply:
+                foreach (
+                    var currency in new[]
+                    {
+                        WealthType.Gold,
+                        WealthType.Cash,
+                        WealthType.BlackMarketCoin,
+                        WealthType.TrainingPoint,
+                    }
+                )
+                    if (reply.totalwealth.TryGetValue(currency.ToString(), out var total))
+                        SetBalance(currency, total);
+                break;
+        }
+
+        static void Wear(List<COSTUME_ITEM_INFO> worn) =>
+            currPlayer.costumeSlot.updateCostumeSlot(currInventory, currPlayer.serverIdx, worn);
+    }
+
+    static void ApplyRewardReply(ToC_Base any)
+    {
+        switch (any)
+        {
+            case ToC_BuyShopItem { inventorystatus: not 0 } reply:
+                UIHelper.showMessageMaxInventory(reply.inventoryfulllist, null);
+                break;
+            case ToC_BuyShopItem reply:
+                addReward(reply.reward);
+                SetBalance((WealthType)reply.wealthtype, reply.totalwealth, showAtOnce: true);
+                break;
+            case ToC_GachaBuy { inventorystatus: not InventoryFull } reply:
+                if (reply.free)
+                    AddFreeCooltime(reply.freetableidx, 0);
+                else
+                    AddExchangeItem(reply.useitemid, reply.remaincount);
+                addReward(reply.reward);
+                break;
+            case ToC_GetMailItem { inventorystatus: not InventoryFull } reply:
+                addReward(reply.reward);
+                break;
+            case ToC_GetAllMailItem { inventorystatus: not InventoryFull } reply:
+                addReward(reply.reward);
+                break;
+            case ToC_AdvertiseComplete reply:
+                addReward(reply.reward);
+                break;
+            case ToC_TutorialComplete reply:
+                addReward(reply.completereward);
+                break;
+            case ToC_TutorialGetRewardAndNextStart reply:
+                addReward(reply.completereward);
+                break;
+            case ToC_TutorialAllCompleteReward reply:
+                addReward(reply.completereward);
+                break;
+            case ToC_GetMissionList reply:
+                CoreSystemContainer.MasterMission.SetMissionData(reply.missioninfo);
+                break;
+            case ToC_MissionStart reply:
+                CoreSystemContainer.MasterMission.SetMissionData(reply.missioninfo);
+                break;
+            case ToC_MissionCompleteReward reply:
+                addReward(reply.missionreward);
+                CoreSystemContainer.MasterMission.setState(MissionState.Stop);
+                break;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Fivefold.Desktop.Services;
+
+/// <summary>Attribution, analytics and push messaging that only write to the log. No push token is handed out.</summary>
+sealed class LoggedEvents : IAttribution, IAnalytics, IPushMessaging
+{
+    public void Start() => Log.Info("Attribution: started");
+
+    public void Track(string name, object? value = null) => Log.Info($"Attribution: {name} {value}");
+
+    public void LogEvent(string name) => Log.Info($"Analytics: {name}");
+
+    public void Connect(Action<bool> onReady, Action<string> onToken)
+    {
+        Log.Info("Push messaging: connected");
+        onReady(true);
+    }
+}
