@@ -12,7 +12,7 @@ public sealed partial class NetworkManager
     /// <summary>Logs in. The reply reaches the game through the dispatchers alone.</summary>
     public void reqLoginAccount(string? guestid, string? googletoken, string? facebooktoken, string? adid)
     {
-        var device = App.Service<IDevice>();
+        var device = App.Service<IDeviceFacts>();
         var os = device.Platform switch
         {
             DevicePlatform.Android => "G",
@@ -51,7 +51,7 @@ public sealed partial class NetworkManager
         PacketResponseComplete? onComplete = null
     )
     {
-        var (os, env) = App.Service<IDevice>().Platform == DevicePlatform.Android ? ("A", "R") : ("I", "S");
+        var (os, env) = App.Service<IDeviceFacts>().Platform == DevicePlatform.Android ? ("A", "R") : ("I", "S");
         Send(new ToS_RegistPush(getToken, os, App.Version, "1.0.0", env, allowpush, allownight), onComplete);
     }
 

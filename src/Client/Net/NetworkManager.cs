@@ -21,7 +21,7 @@ public sealed partial class NetworkManager : SingletonComponent<NetworkManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        ResetDataManager.AddObject(Node);
+        ResetDataManager.Keep(Node);
         _connecter = Node.GetOrAdd<ServerConnecter>();
 
         // Added here rather than on enabling: a reply applied twice would pay its reward twice.

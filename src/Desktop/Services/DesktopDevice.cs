@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Fivefold.Desktop.Services;
 
 /// <summary>The facts of a desktop computer.</summary>
-sealed class DesktopDevice : IDevice
+sealed class DesktopDevice : IDeviceFacts
 {
     public DevicePlatform Platform => DevicePlatform.Desktop;
 

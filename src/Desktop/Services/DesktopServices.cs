@@ -7,7 +7,7 @@ public static class DesktopServices
     public static void Register(string identityFolder)
     {
         var recorder = new LoggedEvents();
-        App.Provide<IDevice>(new DesktopDevice());
+        App.Provide<IDeviceFacts>(new DesktopDevice());
         App.Provide<IGamesAccount>(new LocalGamesAccount(Path.Combine(identityFolder, "games")));
         App.Provide<ISocialAccount>(new LocalSocialAccount(Path.Combine(identityFolder, "social")));
         App.Provide<IAttribution>(recorder);

@@ -5,7 +5,7 @@ public sealed class NetworkError
 {
     const int Silent = 703;
 
-    public string GetErrorMessage(int code) => TableManager.getSystemString(code.ToString());
+    public string GetErrorMessage(int code) => TableManager.instance.getSystemString(code.ToString());
 
     public void Handler(int errorCode)
     {

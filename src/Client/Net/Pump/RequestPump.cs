@@ -124,10 +124,10 @@ public abstract class RequestPump : Component
     {
         isWait = true;
         UIHelper.showMessageBox(
-            TableManager.getSystemString("17007"),
-            TableManager.getSystemString("17008"),
+            TableManager.instance.getSystemString("17007"),
+            TableManager.instance.getSystemString("17008"),
             restart,
-            TableManager.getSystemString("17009")
+            TableManager.instance.getSystemString("17009")
         );
     }
 

@@ -52,7 +52,8 @@ public sealed class AdsSystem : Component
             return;
         loadLock = true;
 
-        var ad = App.Service<IRewardedAds>().Create(TableManager.getValTable("Ad_AdUnitID_AOS")?.stringVal1 ?? "");
+        var ad = App.Service<IRewardedAds>()
+            .Create(TableManager.instance.getValTable("Ad_AdUnitID_AOS")?.stringVal1 ?? "");
         ad.LoadEnded += () => loadLock = false;
         ad.FailedToShow += () => ShowUnavailable(null);
         ad.RewardEarned += ClaimReward;
@@ -67,8 +68,8 @@ public sealed class AdsSystem : Component
 
     protected override void OnCreate()
     {
-        adsCoolTime = TableManager.getValTable("Ad_Mainlobby_Button");
-        adsCount = TableManager.getValTable("Ad_ViewMaxPerDay");
+        adsCoolTime = TableManager.instance.getValTable("Ad_Mainlobby_Button");
+        adsCount = TableManager.instance.getValTable("Ad_ViewMaxPerDay");
         Messenger.AddListener(MessengerType.StartAdsTime, SetAds);
     }
 
@@ -110,10 +111,10 @@ public sealed class AdsSystem : Component
 
     IEnumerator ShowState()
     {
-        while (!IsSpent && CoolTimeSystem.IsAvailableCoolTime(CoolTimeType.Content, CoolTimeId))
+        while (!IsSpent && CoolTimeSystem.instance.IsAvailableCoolTime(CoolTimeType.Content, CoolTimeId))
         {
             SetIcon(false);
-            ShowCountdown(CoolTimeSystem.getStringValue(CoolTimeType.Content, CoolTimeId));
+            ShowCountdown(CoolTimeSystem.instance.getStringValue(CoolTimeType.Content, CoolTimeId));
             yield return Wait.EndOfFrame;
         }
         SetIcon(!IsSpent);
@@ -142,7 +143,7 @@ public sealed class AdsSystem : Component
             if (adsCoolTime is not null)
             {
                 var total = (int)adsCoolTime.val2 * TimeSpan.TicksPerMinute;
-                CoolTimeSystem.setCoolTime(
+                CoolTimeSystem.instance.setCoolTime(
                     CoolTimeType.Content,
                     CoolTimeId,
                     reply.advertisementinfo.remaincooltimetick,
@@ -156,5 +157,5 @@ public sealed class AdsSystem : Component
     }
 
     static void ShowUnavailable(Action? onConfirm) =>
-        UIHelper.showMessageBox("", TableManager.getString("113011"), onConfirm);
+        UIHelper.showMessageBox("", TableManager.instance.getString("113011"), onConfirm);
 }

@@ -78,10 +78,10 @@ public sealed partial class PluginManager
         if (reply.status != ToC_Base.Success)
         {
             UIHelper.showMessageBox(
-                TableManager.getString("192009"),
-                TableManager.getString("193014"),
+                TableManager.instance.getString("192009"),
+                TableManager.instance.getString("193014"),
                 () => Forget(platform),
-                TableManager.getString("112005")
+                TableManager.instance.getString("112005")
             );
             return;
         }

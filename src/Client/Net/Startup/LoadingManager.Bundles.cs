@@ -58,7 +58,7 @@ public sealed partial class LoadingManager
 
         yield return DownloadManager.GetSize(getSize);
         pregameUI.downloadPopup.SetActive(true);
-        pregameUI.predownloadMessage.Text = TableManager.getSystemString(
+        pregameUI.predownloadMessage.Text = TableManager.instance.getSystemString(
             "11002",
             (file_size / BytesPerMegabyte).ToString()
         );

@@ -79,7 +79,7 @@ public sealed partial class LoadingManager
         PlayerPrefsManager.SetInt(LoginTypeKey, (int)PLATFORM_TYPE.guest);
         PlayerPrefsManager.SetInt(ShowcasePassedKey, 1);
         Prefs.Save();
-        Network.reqCreateAccount(guestID, "", "", App.Service<IDevice>().RegionCode);
+        Network.reqCreateAccount(guestID, "", "", App.Service<IDeviceFacts>().RegionCode);
     }
 
     static string getUniqueIdentifier() => Guid.NewGuid().ToString();
@@ -93,7 +93,7 @@ public sealed partial class LoadingManager
                     guestID,
                     Plugins.userGoogleID,
                     Plugins.userFaceBookID,
-                    App.Service<IDevice>().RegionCode
+                    App.Service<IDeviceFacts>().RegionCode
                 );
                 break;
             case PlatformStatus.Login:
@@ -150,7 +150,7 @@ public sealed partial class LoadingManager
 
     void SendLogin()
     {
-        if (!App.Service<IDevice>().RequestAdvertisingId(Send))
+        if (!App.Service<IDeviceFacts>().RequestAdvertisingId(Send))
             Send("");
 
         void Send(string adid) => Network.reqLoginAccount(guestID, Plugins.userGoogleID, Plugins.userFaceBookID, adid);

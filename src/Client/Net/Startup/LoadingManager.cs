@@ -55,7 +55,7 @@ public sealed partial class LoadingManager : Component
     {
         instance = this;
         state = LoginState.none;
-        ResetDataManager.AddObject(Node);
+        ResetDataManager.Keep(Node);
         Defines.Init();
         Defines.InitFrame();
         PlayerPrefsManager.SetBool(PushRegisteredKey, false);
@@ -100,21 +100,21 @@ public sealed partial class LoadingManager : Component
         var language = PlayerPrefsManager.GetString("languageoption");
         if (
             language.IsNullOrEmpty()
-            && TableManager.getLanguageCodeTable(App.Service<IDevice>().RegionCode) is { } local
+            && TableManager.instance.getLanguageCodeTable(App.Service<IDeviceFacts>().RegionCode) is { } local
         )
             language = local.outputLanguage;
         PlayerPrefsManager.SetString("languageoption", language);
 
-        var row = TableManager.getLanguageCodeTableOfOutputLanguage(language);
+        var row = TableManager.instance.getLanguageCodeTableOfOutputLanguage(language);
         if (row is null)
         {
             language = FallbackLanguage;
-            row = TableManager.getLanguageCodeTableOfOutputLanguage(language);
+            row = TableManager.instance.getLanguageCodeTableOfOutputLanguage(language);
         }
         if (row is not null)
             ResourceManager.LoadFont(row.font);
-        TableManager.setLanguageType(language);
-        TableManager.setStringTableIndex(row?.stringTableIndex ?? FallbackColumn);
+        TableManager.instance.setLanguageType(language);
+        TableManager.instance.setStringTableIndex(row?.stringTableIndex ?? FallbackColumn);
     }
 
     void createPregameUI()
@@ -135,7 +135,7 @@ public sealed partial class LoadingManager : Component
             noText ?? btnCancleName
         );
 
-    static string Text(string key) => TableManager.getSystemString(key);
+    static string Text(string key) => TableManager.instance.getSystemString(key);
 
     static void ReportStep(string name) => TransitionManager.instance.firebaseLogSend(name);
 }

@@ -54,12 +54,12 @@ public sealed class PregameContainer : RequestPump
     {
         if (response.Result is not (ToC_Base.Success or 114 or 703))
             showMessageBox(
-                TableManager.getSystemString("ErrorTitle"),
-                TableManager.getSystemString(response.Result.ToString())
+                TableManager.instance.getSystemString("ErrorTitle"),
+                TableManager.instance.getSystemString(response.Result.ToString())
             );
         onComplete?.Invoke(response);
     }
 
     static string OrSystemString(string? text, string key) =>
-        string.IsNullOrEmpty(text) ? TableManager.getSystemString(key) : text;
+        string.IsNullOrEmpty(text) ? TableManager.instance.getSystemString(key) : text;
 }

@@ -18,7 +18,7 @@ public sealed class SelectGameOptionController : Component
         var addresses = settings.Of(currServer);
         (serverURL, ftpURL) = (addresses.Game, addresses.Content);
 
-        App.Service<IDevice>().KeepAwake();
+        App.Service<IDeviceFacts>().KeepAwake();
         Log.Verbose = settings.KeepLog;
     }
 }

@@ -41,7 +41,7 @@ public static partial class ProfileData
                 AddEquipped(enemy.inventory, Costume.CreateCostume(costume));
             }
         }
-        else if (TableManager.getCostumeGroupTable(SparringCostumeGroup) is { } group)
+        else if (TableManager.instance.getCostumeGroupTable(SparringCostumeGroup) is { } group)
         {
             AddEquipped(enemy.inventory, Costume.CreateCostume(group.avatars.GetRandomItem()));
         }

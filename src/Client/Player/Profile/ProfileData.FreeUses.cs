@@ -8,7 +8,7 @@ public static partial class ProfileData
     /// <param name="seconds">The time left, or 0 for the row's whole cool time.</param>
     public static void AddFreeCooltime(int id, int seconds)
     {
-        if (TableManager.getFreeCooltimeTable(id) is not { } row)
+        if (TableManager.instance.getFreeCooltimeTable(id) is not { } row)
             return;
         if (seconds <= 0)
             seconds = (int)row.freeCooltime;
@@ -16,14 +16,14 @@ public static partial class ProfileData
 
         var remaining = seconds * TimeSpan.TicksPerSecond;
         var end = TimeManager.serverTimeTick + remaining;
-        CoolTimeSystem.setCoolTime(CoolTimeType.Free, id, remaining, end, () => freeCooltimeInfo.Remove(id));
+        CoolTimeSystem.instance.setCoolTime(CoolTimeType.Free, id, remaining, end, () => freeCooltimeInfo.Remove(id));
         if (row.contentsType == nameof(FreeCoolTimeType.Gacha) && isLocalPush)
             Notifications
                 .Instance.OrNull()
                 ?.ScheduleLocalNotificationAdd(
                     NotificationID.GatchID,
                     new DateTime(end),
-                    TableManager.getSystemString("16000")
+                    TableManager.instance.getSystemString("16000")
                 );
     }
 
@@ -34,5 +34,5 @@ public static partial class ProfileData
     }
 
     public static string GetFreeCooltime(int id) =>
-        freeCooltimeInfo.ContainsKey(id) ? CoolTimeSystem.getStringValue(CoolTimeType.Free, id) : "";
+        freeCooltimeInfo.ContainsKey(id) ? CoolTimeSystem.instance.getStringValue(CoolTimeType.Free, id) : "";
 }

@@ -30,11 +30,11 @@ public static partial class ProfileData
 
         UIHelper.showYesNoMessageBox(
             "",
-            TableManager.getSystemString("13001"),
+            TableManager.instance.getSystemString("13001"),
             OpenOptions,
             Decline,
-            TableManager.getSystemString("10003"),
-            TableManager.getSystemString("10002")
+            TableManager.instance.getSystemString("10003"),
+            TableManager.instance.getSystemString("10002")
         );
 
         void OpenOptions()
@@ -91,14 +91,16 @@ public static partial class ProfileData
         var wasUndecided = isNewbie == Undecided;
         if (
             !wasUndecided
-            && (isNewbie != Beginner || CoolTimeSystem.IsAvailableCoolTime(CoolTimeType.Content, BeginnerDayId))
+            && (
+                isNewbie != Beginner || CoolTimeSystem.instance.IsAvailableCoolTime(CoolTimeType.Content, BeginnerDayId)
+            )
         )
             return;
 
         var remaining = newbieTime - TimeManager.serverTimeTick;
         isNewbie = remaining > 0 ? Beginner : Veteran;
         if (isNewbie == Beginner)
-            CoolTimeSystem.setCoolTime(
+            CoolTimeSystem.instance.setCoolTime(
                 CoolTimeType.Content,
                 BeginnerDayId,
                 remaining,
@@ -126,10 +128,10 @@ public static partial class ProfileData
 
     static void TakeAds(AdvertisementInfo? info)
     {
-        if (info is null || TableManager.getValTable("Ad_Mainlobby_Button") is not { } row)
+        if (info is null || TableManager.instance.getValTable("Ad_Mainlobby_Button") is not { } row)
             return;
         adsInfo = info;
-        CoolTimeSystem.setCoolTime(
+        CoolTimeSystem.instance.setCoolTime(
             CoolTimeType.Content,
             AdsSystem.CoolTimeId,
             info.remaincooltimetick,

@@ -56,7 +56,7 @@ public static partial class ProfileData
                     AuthentiCode = reply.AuthentiCode;
                 break;
             case LoginStatus.Barred:
-                UIHelper.showMessageBox("", TableManager.getSystemString("127"), UIHelper.QuitGame);
+                UIHelper.showMessageBox("", TableManager.instance.getSystemString("127"), UIHelper.QuitGame);
                 break;
             default:
                 NetworkManager.instance.Connector.Error.Handler(reply.status);
@@ -83,7 +83,7 @@ public static partial class ProfileData
         if (TimeManager.serverTimeTick < reply.nicknametick)
         {
             LockNickname(reply.nicknametick);
-            Log.Info(CoolTimeSystem.getStringValue(CoolTimeType.etc, NicknameLockId));
+            Log.Info(CoolTimeSystem.instance.getStringValue(CoolTimeType.etc, NicknameLockId));
         }
 
         foreach (var character in reply.characterinfo)
@@ -106,11 +106,11 @@ public static partial class ProfileData
     }
 
     static void LockNickname(long until) =>
-        CoolTimeSystem.setCoolTime(
+        CoolTimeSystem.instance.setCoolTime(
             CoolTimeType.etc,
             NicknameLockId,
             until - TimeManager.serverTimeTick,
             until,
-            () => CoolTimeSystem.RemoveCoolTime(CoolTimeType.etc, NicknameLockId)
+            () => CoolTimeSystem.instance.RemoveCoolTime(CoolTimeType.etc, NicknameLockId)
         );
 }

@@ -23,8 +23,11 @@ public static partial class ProfileData
 
     public static void ResetUseMedicine()
     {
-        foreach (var potion in TableManager.getHerbMedicineTableList(HerbsMedicineType.battle_potion))
-            if (TableManager.getTrainerShopTable(potion.id) is { } recipe && useHerbMedicine.ContainsKey(recipe.itemID))
+        foreach (var potion in TableManager.instance.getHerbMedicineTableList(HerbsMedicineType.battle_potion))
+            if (
+                TableManager.instance.getTrainerShopTable(potion.id) is { } recipe
+                && useHerbMedicine.ContainsKey(recipe.itemID)
+            )
                 useHerbMedicine[recipe.itemID] = 0;
         currPlayer.resetMedicine();
     }

@@ -9,7 +9,7 @@ public static partial class ProfileData
     {
         wealthData = [];
         foreach (var currency in Enum.GetValues<WealthType>())
-            if (currency != WealthType.Free && TableManager.getItemTable((long)currency) is { } row)
+            if (currency != WealthType.Free && TableManager.instance.getItemTable((long)currency) is { } row)
                 wealthData[currency] = new WealthData(row.sprite_default, row.sprite_bigsize);
     }
 
@@ -43,7 +43,7 @@ public static partial class ProfileData
     {
         if (GetWealthData(itemId) is { } wealth)
             wealth.addValue(amount);
-        else if (TableManager.getItemTable(itemId) is { } row)
+        else if (TableManager.instance.getItemTable(itemId) is { } row)
             Hold(row, amount + currInventory.getCount(itemId));
     }
 
@@ -52,7 +52,7 @@ public static partial class ProfileData
     {
         if (GetWealthData(itemId) is { } wealth)
             wealth.setPureValue(count);
-        else if (TableManager.getItemTable(itemId) is { } row)
+        else if (TableManager.instance.getItemTable(itemId) is { } row)
             Hold(row, count);
     }
 

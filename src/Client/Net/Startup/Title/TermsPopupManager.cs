@@ -57,7 +57,7 @@ public sealed class TermsPopupManager : Component
 
     protected override void OnCreate()
     {
-        language = App.Service<IDevice>().RegionCode;
+        language = App.Service<IDeviceFacts>().RegionCode;
         if (language.IsNullOrEmpty())
             language = LanguageManager.ToCountryCode(App.SystemCulture);
 
@@ -75,8 +75,11 @@ public sealed class TermsPopupManager : Component
         btn_Global_2.OnClick.Set(() => openWebview(TermsURL_Global_2));
 
         var today = TimeManager.serverTime.ToString("yyyy.MM.dd");
-        confirmServiceMainLabel.Text = confirmServiceSubLabel1.Text = TableManager.getSystemString("12009", today);
-        confirmServiceSubLabel2.Text = TableManager.getSystemString("12010", today);
+        confirmServiceMainLabel.Text = confirmServiceSubLabel1.Text = TableManager.instance.getSystemString(
+            "12009",
+            today
+        );
+        confirmServiceSubLabel2.Text = TableManager.instance.getSystemString("12010", today);
         LoadingManager.instance.setButtonStep = Step.Terms;
     }
 

@@ -102,7 +102,7 @@ public sealed class UI_Pregame : Component
 
     public void updateDownloadText(int current, int total)
     {
-        updateDownloadText(TableManager.getSystemString(total == 0 ? "11007" : "10006"));
+        updateDownloadText(TableManager.instance.getSystemString(total == 0 ? "11007" : "10006"));
         updateDownloadSlider(total == 0 ? 0 : (float)current / total);
         if (total != 0)
             textDownloadBar.Text = $"{Math.Max(0, current * 100 / total)}%";

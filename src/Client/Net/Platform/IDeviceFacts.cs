@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Net.Platform;
 
 /// <summary>Facts about the device that the game runs on.</summary>
-public interface IDevice
+public interface IDeviceFacts
 {
     DevicePlatform Platform { get; }
 
