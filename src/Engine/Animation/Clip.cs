@@ -17,11 +17,7 @@ public sealed class Clip : Asset
 
 /// <summary>A tag that is told to the listeners when playing passes its time.</summary>
 [Baked]
-public sealed record ClipEvent(float Time, string Tag)
-{
-    private ClipEvent()
-        : this(0, "") { }
-}
+public sealed record ClipEvent(float Time, string Tag);
 
 /// <summary>
 /// One node's local pose. Each array is sampled evenly from the clip's start to its end; one sample is a constant,

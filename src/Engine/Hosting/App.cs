@@ -21,11 +21,11 @@ public static class App
 
     /// <summary>The user's culture, for choosing a language. Numbers and dates never use it.</summary>
     public static CultureInfo SystemCulture => Settings.SystemCulture;
-    public static bool IsNetworkReachable => Settings.Device.IsNetworkReachable;
+    public static bool IsNetworkReachable => Settings.Computer.IsNetworkReachable;
     public static string Clipboard
     {
-        get => Settings.Device.Clipboard;
-        set => Settings.Device.Clipboard = value;
+        get => Settings.Computer.Clipboard;
+        set => Settings.Computer.Clipboard = value;
     }
 
     internal static HostSettings Settings { get; private set; } = new() { DataPath = "", BuiltInPath = "" };
@@ -37,7 +37,7 @@ public static class App
     public static void OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-            Settings.Device.Open(address);
+            Settings.Computer.Open(address);
         else
             Log.Warning($"Not a web address: {url}");
     }

@@ -12,6 +12,6 @@ public sealed record HostSettings
     public int Seed { get; init; }
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public CultureInfo SystemCulture { get; init; } = CultureInfo.GetCultureInfo("en-US");
-    public IDevice Device { get; init; } = new RecordingDevice();
+    public IComputer Computer { get; init; } = new RecordingComputer();
     public ISpeakers Speakers { get; init; } = new SilentSpeakers();
 }

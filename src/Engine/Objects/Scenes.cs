@@ -107,9 +107,7 @@ public static class Scenes
     }
 
     private static Func<Node?> ReaderOf(string name) =>
-        Bundle.Holding(name) is { } bundle
-            ? () => bundle.Load<Node>(name)
-            : () => BuiltIn.Load<Node>($"{BuiltInFolder}/{name}");
+        Bundle.FindTemplate(name) is { } scene ? () => scene : () => BuiltIn.Load<Node>($"{BuiltInFolder}/{name}");
 
     private static void EmptyAll()
     {

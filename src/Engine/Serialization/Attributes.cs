@@ -2,7 +2,7 @@ namespace Fivefold.Engine.Serialization;
 
 /// <summary>
 /// On a field: bake and clone it although it is not public. On a plain class: its instances are data, baked and
-/// deep-copied with whatever holds them. Such a class needs a constructor without parameters, public or not.
+/// deep-copied with whatever holds them.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class BakedAttribute : Attribute;

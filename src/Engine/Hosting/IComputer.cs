@@ -1,7 +1,7 @@
 namespace Fivefold.Engine.Hosting;
 
 /// <summary>The small favours that the game asks of the computer.</summary>
-public interface IDevice
+public interface IComputer
 {
     string Clipboard { get; set; }
     bool IsNetworkReachable { get; }
@@ -9,8 +9,8 @@ public interface IDevice
     void Open(Uri address);
 }
 
-/// <summary>A device that only remembers what it was asked.</summary>
-public sealed class RecordingDevice : IDevice
+/// <summary>A computer that only remembers what it was asked.</summary>
+public sealed class RecordingComputer : IComputer
 {
     public string Clipboard { get; set; } = "";
     public bool IsNetworkReachable { get; set; } = true;

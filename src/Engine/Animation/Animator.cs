@@ -1,0 +1,96 @@
+namespace Fivefold.Engine.Animation;
+
+/// <summary>Plays the states of a controller.</summary>
+public sealed class Animator : ClipDriver
+{
+    private readonly HashSet<string> triggers = [];
+    private AnimationState? state;
+
+    /// <summary>A state that the new controller shares with the old one plays on.</summary>
+    [field: Baked]
+    public AnimationController? Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            if (state is not null && value?.States.Contains(state) != true)
+                state = null;
+        }
+    }
+
+    public StateProgress CurrentState => new(state, CurrentClip, Time);
+
+    protected override Clip? CurrentClip => state is null ? null : Controller?.ClipOf(state);
+
+    public bool HasState(string name) => Controller?.Find(name) is not null;
+
+    public void Play(string name, float normalizedTime = 0)
+    {
+        if (Find(name) is { } next)
+            Enter(next, normalizedTime * (Controller!.ClipOf(next)?.Length ?? 0), 0);
+    }
+
+    /// <summary>Fades to a state, which starts anew even if it is the current one.</summary>
+    public void CrossFade(string name, float seconds, float offsetSeconds = 0)
+    {
+        if (Find(name) is { } next)
+            Enter(next, offsetSeconds, seconds);
+    }
+
+    /// <summary>Sets a trigger, which waits until a state takes it.</summary>
+    public void SetTrigger(string name) => triggers.Add(name);
+
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
+    protected override void OnAnimate()
+    {
+        if (state is null && Controller?.Find(Controller.DefaultState) is { } first)
+            Enter(first, 0, 0);
+        if (state is null)
+            return;
+        if (NextFrom(state) is { } next)
+            CrossFade(next, state.ExitFade);
+        Advance(Delta * state.Speed);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Node.IsActive)
+            return;
+        state = null;
+        triggers.Clear();
+    }
+
+    private string? NextFrom(AnimationState current)
+    {
+        foreach (var (trigger, target) in current.Triggers)
+        {
+            if (triggers.Remove(trigger))
+                return target;
+        }
+        return current.Next.Length > 0 && Time >= CurrentState.Length ? current.Next : null;
+    }
+
+    private AnimationState? Find(string name)
+    {
+        var found = Controller?.Find(name);
+        if (found is null)
+            Log.Warning($"{Node.Path} has no animation state \"{name}\".");
+        return found;
+    }
+
+    private void Enter(AnimationState next, float time, float fadeSeconds)
+    {
+        var left = state;
+        state = next;
+        Begin(time, fadeSeconds);
+        if (left is not null)
+        {
+            foreach (var behaviour in left.Behaviours)
+                behaviour.OnExited(this);
+        }
+        foreach (var behaviour in next.Behaviours)
+            behaviour.OnEntered(this);
+    }
+}

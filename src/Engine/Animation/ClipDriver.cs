@@ -1,0 +1,103 @@
+namespace Fivefold.Engine.Animation;
+
+/// <summary>Plays one clip at a time on the nodes below its own, and tells the clip's tags to their listeners.</summary>
+public abstract class ClipDriver : Component
+{
+    public float Speed = 1;
+
+    /// <summary>Plays on while the game's time is scaled or stopped.</summary>
+    public bool UsesRealTime;
+    public bool ApplyRootMotion;
+
+    private readonly Dictionary<Clip, ClipBinding> bindings = [];
+    private ClipBinding? binding;
+    private float fadeLength;
+    private float fadeElapsed;
+    private float eventsFrom;
+    private int generation;
+
+    /// <summary>Seconds since the clip's start. They run on past its end.</summary>
+    public float Time { get; private set; }
+
+    protected abstract Clip? CurrentClip { get; }
+    protected float Delta => Speed * (UsesRealTime ? Clock.RealDelta : Node.Get<Timeline>()?.Delta ?? Clock.Delta);
+
+    /// <summary>Poses the nodes now instead of at the frame's animation step.</summary>
+    public void Sample()
+    {
+        if (CurrentClip is { } clip)
+            Bind(clip)
+                .Apply(
+                    clip.Loop && clip.Length > 0 ? Time % clip.Length : MathF.Min(Time, clip.Length),
+                    fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1
+                );
+    }
+
+    /// <summary>Starts the current clip, fading from the pose of this moment. The clip before tells no more tags.</summary>
+    protected void Begin(float time, float fadeSeconds)
+    {
+        (Time, eventsFrom, fadeLength, fadeElapsed, binding) = (time, time, fadeSeconds, 0, null);
+        generation++;
+    }
+
+    protected void Advance(float delta)
+    {
+        if (CurrentClip is not { } clip)
+            return;
+        var before = Time;
+        Time += delta;
+        fadeElapsed += delta;
+        Sample();
+        if (ApplyRootMotion && clip.RootMotion.Length > 1)
+            Node.Position += Node.Rotation.Rotate(Travel(clip, Time) - Travel(clip, before));
+        if (delta > 0)
+            TellEvents(clip);
+    }
+
+    private static Vector3 Travel(Clip clip, float time)
+    {
+        var laps = clip.Loop ? MathF.Floor(time / clip.Length) : 0;
+        return (clip.RootMotion[^1] - clip.RootMotion[0]) * laps
+            + ClipBinding.Sample(clip.RootMotion, Maths.Clamp01(time / clip.Length - laps));
+    }
+
+    private ClipBinding Bind(Clip clip)
+    {
+        if (binding?.Clip == clip)
+            return binding;
+        if (!bindings.TryGetValue(clip, out binding))
+            bindings[clip] = binding = new ClipBinding(clip, Node);
+        binding.RememberPose();
+        return binding;
+    }
+
+    private void TellEvents(Clip clip)
+    {
+        const float Rounding = 1e-4f;
+        var (from, to, playing) = (eventsFrom, Time + Rounding, generation);
+        eventsFrom = to;
+        var loops = clip is { Loop: true, Length: > 0 };
+        for (
+            var lap = loops ? Math.Max(0, (int)(from / clip.Length) - 1) : 0;
+            lap <= (loops ? (int)(to / clip.Length) : 0);
+            lap++
+        )
+        {
+            foreach (var (time, tag) in clip.Events)
+            {
+                var at = lap * clip.Length + MathF.Min(time, clip.Length);
+                if (at < from || at >= to)
+                    continue;
+                Tell(tag);
+                if (generation != playing)
+                    return;
+            }
+        }
+    }
+
+    private void Tell(string tag)
+    {
+        for (var i = 0; i < Node.Components.Count; i++)
+            (Node.Components[i] as IClipEventListener)?.OnClipEvent(tag);
+    }
+}

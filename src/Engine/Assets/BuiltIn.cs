@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Fivefold.Engine.Assets;
+
+/// <summary>The content that the app carries. Paths are blind to case, and what is loaded stays loaded.</summary>
+public static class BuiltIn
+{
+    private static readonly ConcurrentDictionary<string, object[]?> Loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A template, a component on its root, or an asset; null if the path has none.</summary>
+    public static T? Load<T>(string path)
+        where T : class => (T?)ContentFile.Pick(Contents(path) ?? [], typeof(T));
+
+    public static Loading<T> LoadAsync<T>(string path)
+        where T : class => Background.Load(() => Load<T>(path));
+
+    /// <summary>Everything of that type in a folder and below, in order of path.</summary>
+    public static T[] LoadAll<T>(string folder)
+        where T : class
+    {
+        var directory = FileOf(folder);
+        if (!Directory.Exists(directory))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(directory, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(App.Settings.BuiltInPath, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+                .Select(Load<T>)
+                .OfType<T>(),
+        ];
+    }
+
+    internal static object[]? Contents(string path) =>
+        Loaded.GetOrAdd(path, static path => File.Exists(FileOf(path)) ? ContentFile.Read(FileOf(path)) : null);
+
+    internal static void Forget()
+    {
+        Loaded.Clear();
+        ContentFile.Forget();
+    }
+
+    private static string FileOf(string path) => Path.Join(App.Settings.BuiltInPath, path.ToLowerInvariant());
+}

@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Fivefold.Engine.Http;
+
+/// <summary>An HTTP request that is polled or yielded. Its results change only between frames.</summary>
+public sealed class WebRequest : Operation
+{
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler
+        {
+            MaxConnectionsPerServer = 16,
+            UseCookies = false,
+            AllowAutoRedirect = false,
+        }
+    )
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly CancellationTokenSource cancellation = new();
+    private Reply reply = new();
+    private float progress;
+
+    private WebRequest(HttpMethod method, string url)
+    {
+        Url = url;
+        Background.Watch(
+            Task.Run(() => Send(method)),
+            received => (reply, IsDone) = (received ?? new Reply { Error = "The request failed." }, true)
+        );
+    }
+
+    public string Url { get; }
+
+    /// <summary>Null unless the transport failed or the status is not a success. It never holds the address.</summary>
+    public string? Error => reply.Error;
+
+    /// <summary>0 if no reply came.</summary>
+    public int StatusCode => reply.Status;
+    public byte[] Bytes => reply.Body;
+    public string Text => Encoding.UTF8.GetString(Bytes);
+    public override float Progress => IsDone ? 1 : Volatile.Read(ref progress);
+
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url);
+
+    public static WebRequest Head(string url) => new(HttpMethod.Head, url);
+
+    public string? Header(string name) => reply.Headers.GetValueOrDefault(name);
+
+    public void Abort() => cancellation.Cancel();
+
+    private async Task<Reply> Send(HttpMethod method)
+    {
+        try
+        {
+            // The address goes out as it was built, without the tidying that would change its query.
+            var address = new Uri(Url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+            if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+                return new Reply { Error = "Only HTTPS is allowed, or plain HTTP on this computer." };
+
+            cancellation.CancelAfter(LongestSilence);
+            using var request = new HttpRequestMessage(method, address);
+            using var response = await Client.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                cancellation.Token
+            );
+            return new Reply
+            {
+                Status = (int)response.StatusCode,
+                Error = response.IsSuccessStatusCode
+                    ? null
+                    : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
+                Headers = response
+                    .Headers.Concat(response.Content.Headers)
+                    .ToDictionary(
+                        header => header.Key,
+                        header => string.Join(", ", header.Value),
+                        StringComparer.OrdinalIgnoreCase
+                    ),
+                Body = await ReadBody(response.Content),
+            };
+        }
+        catch (Exception exception)
+            when (exception is HttpRequestException or IOException or OperationCanceledException or UriFormatException)
+        {
+            return new Reply { Error = exception.Message };
+        }
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content)
+    {
+        using var body = new MemoryStream();
+        await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        var buffer = new byte[Math.Clamp(content.Headers.ContentLength ?? long.MaxValue, 1, 64 * 1024)];
+        while (await stream.ReadAsync(buffer, cancellation.Token) is > 0 and var count)
+        {
+            body.Write(buffer, 0, count);
+            cancellation.CancelAfter(LongestSilence);
+            if (content.Headers.ContentLength is { } total)
+                Volatile.Write(ref progress, (float)body.Length / total);
+        }
+        return body.ToArray();
+    }
+
+    private sealed class Reply
+    {
+        public int Status { get; init; }
+        public string? Error { get; init; }
+        public byte[] Body { get; init; } = [];
+        public Dictionary<string, string> Headers { get; init; } = [];
+    }
+}

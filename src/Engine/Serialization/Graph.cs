@@ -1,0 +1,49 @@
+namespace Fivefold.Engine.Serialization;
+
+/// <summary>Bakes, loads and clones object graphs, all through one writer and one reader.</summary>
+public static class Graph
+{
+    /// <summary>Copies a hierarchy. Assets, and references that lead out of it, stay shared.</summary>
+    public static Node Copy(Node root)
+    {
+        using var stream = new MemoryStream();
+        List<object> shared = [];
+        new GraphWriter(stream, shared).WriteTree(root);
+        stream.Position = 0;
+        return new GraphReader(stream, shared).ReadTree();
+    }
+
+    /// <summary>Writes templates and assets together with all that they refer to, links aside.</summary>
+    public static byte[] Write(IReadOnlyList<object> contents, BakeReport? report = null)
+    {
+        using var stream = new MemoryStream();
+        var writer = new GraphWriter(stream, report: report);
+        writer.Write7BitEncodedInt(contents.Count);
+        foreach (var content in contents)
+            writer.WriteReference(content);
+        return stream.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The bytes name a type that is unknown or has changed.</exception>
+    public static object[] Read(byte[] bytes, Func<Link, Type, object?> follow)
+    {
+        var reader = new GraphReader(new MemoryStream(bytes), follow: follow);
+        var contents = new object[reader.ReadCount()];
+        for (var i = 0; i < contents.Length; i++)
+            contents[i] = reader.ReadReference(typeof(object)) ?? throw new InvalidDataException("An entry is empty.");
+        return contents;
+    }
+
+    /// <summary>Whether what was written under a <see cref="BakeReport.Layouts"/> entry can still be read.</summary>
+    public static bool StillReads(string layout) => Shape.FromLayout(layout) is not null;
+}
+
+/// <summary>What the writer noticed about a graph.</summary>
+public sealed class BakeReport
+{
+    public List<string> Faults { get; } = [];
+    public HashSet<Link> Links { get; } = [];
+
+    /// <summary>The name and field digest of each type that was written.</summary>
+    public SortedSet<string> Layouts { get; } = new(StringComparer.Ordinal);
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Fivefold.Engine.Serialization;
+
+/// <summary>Reads what a <see cref="GraphWriter"/> wrote. The nodes that it makes are detached.</summary>
+internal sealed class GraphReader(Stream stream, List<object>? shared = null, Func<Link, Type, object?>? follow = null)
+    : BinaryReader(stream)
+{
+    private readonly List<object> seen = [];
+    private readonly List<Shape> shapes = [];
+
+    public Node ReadTree()
+    {
+        List<Component> components = [];
+        var root = ReadNode(null, components);
+        foreach (var component in components)
+            ReadFields(component);
+        return root;
+    }
+
+    public object ReadFields(object target)
+    {
+        foreach (var (field, codec) in Shape.Of(target.GetType()).Fields)
+            field.SetValue(target, codec.Read(this));
+        return target;
+    }
+
+    public object? ReadReference(Type declared)
+    {
+        switch ((ReferenceKind)ReadByte())
+        {
+            case ReferenceKind.None:
+                return null;
+            case ReferenceKind.Seen:
+                return seen[Read7BitEncodedInt()];
+            case ReferenceKind.Shared when shared is not null:
+                return shared[Read7BitEncodedInt()];
+            case ReferenceKind.Linked when follow is not null:
+                return follow(new Link(ReadString(), ReadBoolean()), declared);
+            case ReferenceKind.Tree:
+                ReadTree();
+                return seen[Read7BitEncodedInt()];
+            case ReferenceKind.Object:
+                return ReadFields(ReadInstance());
+            default:
+                throw new InvalidDataException("Unknown kind of reference.");
+        }
+    }
+
+    public Delegate? ReadCallback(Type type)
+    {
+        Delegate? callback = null;
+        while (ReadBoolean())
+        {
+            var (target, method) = (ReadReference(typeof(Component)), ReadString());
+            if (target is Component)
+                callback = Delegate.Combine(callback, Delegate.CreateDelegate(type, target, method));
+        }
+        return callback;
+    }
+
+    /// <summary>A number of items, each of which takes at least a byte of what is left.</summary>
+    public int ReadCount()
+    {
+        var count = Read7BitEncodedInt();
+        return count >= 0 && count <= BaseStream.Length - BaseStream.Position
+            ? count
+            : throw new InvalidDataException("A count is out of range.");
+    }
+
+    private Node ReadNode(Node? parent, List<Component> components)
+    {
+        var node = new Node(ReadString()) { Tag = ReadString(), Layer = ReadByte() };
+        seen.Add(node);
+        node.SetActive(ReadBoolean());
+        node.SetParent(parent, keepWorld: false);
+        (node.LocalPosition, node.LocalScale, node.LocalRotation) = (
+            ReadValue<Vector3>(),
+            ReadValue<Vector3>(),
+            ReadValue<Quaternion>()
+        );
+        for (var count = ReadCount(); count > 0; count--)
+            components.Add(node.Add((Component)ReadInstance()));
+        for (var count = ReadCount(); count > 0; count--)
+            ReadNode(node, components);
+        return node;
+    }
+
+    private object ReadInstance()
+    {
+        var index = Read7BitEncodedInt();
+        if (index == shapes.Count)
+        {
+            var layout = ReadString();
+            shapes.Add(
+                Shape.FromLayout(layout) ?? throw new InvalidDataException($"Unknown or changed type {layout}.")
+            );
+        }
+        seen.Add(shapes[index].Create());
+        return seen[^1];
+    }
+
+    private T ReadValue<T>()
+        where T : unmanaged
+    {
+        T value = default;
+        ReadExactly(MemoryMarshal.AsBytes(new Span<T>(ref value)));
+        return value;
+    }
+}
