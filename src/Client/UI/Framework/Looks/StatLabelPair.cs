@@ -1,0 +1,12 @@
+namespace Fivefold.Client.UI.Framework.Looks;
+
+/// <summary>The labels that show one stat of an item, now and at its next level.</summary>
+[Baked]
+public class StatLabelPair
+{
+    public StatusType statType;
+    public Label label_statName = null!;
+    public Label label_statValue = null!;
+    public Label? label_nextStatValue;
+    public Node? nextMark;
+}

@@ -1,0 +1,191 @@
+namespace Fivefold.Client.UI.Framework.Navigation;
+
+/// <summary>The game's screen state machine: it builds the scene of each requested <see cref="SceneState"/>.</summary>
+public partial class UIManager : SingletonStateManager<UIManager, SceneState>
+{
+    const string NoTemplate = "None";
+
+    /// <summary>The parent of UI that outlives scene changes.</summary>
+    public Node? persistantUIRoot;
+
+    /// <summary>The anchor of effects on a fighter's body.</summary>
+    public Node? effectPivot;
+
+    Action? onChangedScene;
+
+    /// <summary>True while a scene or template scene is loading; requests are dropped meanwhile.</summary>
+    public bool isLoading { get; private set; }
+
+    public bool loadingFInished { get; private set; }
+
+    /// <summary>Set by every scene change, and cleared by the loading view when it has gone.</summary>
+    public bool sceneChangeFlag { get; set; }
+
+    public SceneState beforeScene { get; set; }
+
+    /// <summary>The state whose scene was built last, which a dropped request does not change.</summary>
+    public SceneState currentScene { get; private set; }
+
+    public BaseScene? currScene { get; private set; }
+
+    /// <summary>Makes <see cref="toLobby"/> rebuild the lobby even when it is already showing.</summary>
+    public bool isAutotraining { get; set; }
+
+    public Node? systemPivot { get; set; }
+
+    /// <summary>The maps' containers. That of an unloaded map stays listed, destroyed.</summary>
+    public Dictionary<ResourceSceneType, SceneContainer> containers { get; } = [];
+
+    public SceneContainer? currContainer =>
+        currScene.Exists()
+            ? getContainer(currScene.resourceSceneType).OrNull() ?? SceneContainer.containerInstance.OrNull()
+            : null;
+
+    static FocusTrainingSystem? RunningTraining =>
+        CoreSystemContainer.FocusTraining is { currState: FocusTrainingState.During } training ? training : null;
+
+    public void addContainer(ResourceSceneType map, SceneContainer container) => containers[map] = container;
+
+    public void removeContainer(ResourceSceneType map) => containers.Remove(map);
+
+    public SceneContainer? getContainer(ResourceSceneType map) => containers.GetValueOrDefault(map).OrNull();
+
+    public void goPrevScene() => setState(beforeScene);
+
+    public void quitGame() => App.Quit();
+
+    public void destroyCurrScene() => currScene.OrNull()?.Node.DestroyNow();
+
+    public void onChangedSceneFinish() => onChangedScene = null;
+
+    public void onLoadingFInish() => loadingFInished = true;
+
+    public void loadingEnd()
+    {
+        isLoading = false;
+        var animator = currContainer.OrNull()?.camAnimator;
+        if (!animator.Exists())
+            return;
+
+        animator.Enabled = false;
+        animator.Node.LocalPosition = Vector3.Zero;
+        animator.Node.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Goes to the lobby, rebuilding its scene only when that is needed.</summary>
+    public void toLobby(Action? onEnterLobby = null)
+    {
+        if (!needChangeLobbyScene() && !isAutotraining)
+        {
+            onEnterLobby?.Invoke();
+            return;
+        }
+
+        onChangedScene = () =>
+        {
+            onEnterLobby?.Invoke();
+            onChangedSceneFinish();
+            Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
+            ProfileData.shopNewCheck();
+        };
+        setState(findNextLobbyScene());
+    }
+
+    public bool needChangeLobbyScene() =>
+        TimeManager.isChangeTimeZoneNow
+        || !(RunningTraining?.isTrainingScene(currState) ?? currState == SceneState.mainlobby);
+
+    public SceneState findNextLobbyScene() => RunningTraining?.getTrainingSceneType() ?? SceneState.mainlobby;
+
+    public void setBlurEffect(Camera? camera, bool active, int iterations)
+    {
+        if (!camera.Exists())
+            return;
+
+        var blur = camera.Node.GetOrAdd<CameraBlur>();
+        blur.iterations = iterations;
+        blur.spread = 0.5f;
+        blur.Enabled = active;
+    }
+
+    public void instantiateSystemTemplate(string name)
+    {
+        if (name != NoTemplate)
+            BuiltIn.Load<Node>("System/" + name)?.Clone(systemPivot.OrNull());
+    }
+
+    protected override void OnCreate() => ResetDataManager.Keep(Node);
+
+    protected override void OnEnable() => setMainDispatcher(MainState);
+
+    static BaseScene? loadSceneSystem(SceneState state, TimeZone timeZone)
+    {
+        var name = TableManager.instance.getSceneTable(state, timeZone)?.sceneSystem;
+        if (name.IsNullOrEmpty() || name == NoTemplate)
+        {
+            Log.Error($"The scene table names no template for {state} ({timeZone}).");
+            return null;
+        }
+
+        var template =
+            state == SceneState.showcase
+                ? BuiltIn.Load<BaseScene>("ScenePrefab/" + name)
+                : ResourceManager.Load<BaseScene>("scene_prefab/" + name, ResourceLoadMode.Disposable);
+        if (template.Exists())
+            return template.CloneNode();
+
+        Log.Error($"The scene template {name} of {state} is missing.");
+        return null;
+    }
+
+    void MainState(SceneState state)
+    {
+        if (isLoading)
+            return;
+
+        if (ResetDataManager.isReturn)
+            Node.Destroy();
+        else if (state == SceneState.showcase)
+            StartRoutine(changeSceneState(state, TimeZone.None));
+        else
+            StartRoutine(
+                changeSceneState(
+                    TimeManager.isChangeTimeZoneNow ? FirstSceneOfSlot(state) : state,
+                    TimeManager.currentTimeZone
+                )
+            );
+    }
+
+    /// <summary>A new slot of the day begins at home, whatever was asked for.</summary>
+    SceneState FirstSceneOfSlot(SceneState requested) =>
+        requested == SceneState.focustraining_horse && RunningTraining is { } training
+            ? training.getPointTrainingSceneType()
+            : findNextLobbyScene();
+
+    IEnumerator changeSceneState(SceneState sceneState, TimeZone timeZone)
+    {
+        TimeManager.changeTimeZoneData(timeZone);
+        var root = loadSceneSystem(sceneState, timeZone);
+        if (!root.Exists())
+            yield break;
+
+        sceneChangeFlag = true;
+        isLoading = true;
+        loadingFInished = false;
+        UIController.UIDisableDataClear();
+        SoundManager.instance.fadeOutBGM();
+
+        if (currentScene is SceneState.showcase or SceneState.none && currScene.Exists())
+        {
+            currScene.Node.Destroy();
+            yield return null;
+        }
+
+        unloadDisposableAtlases();
+        TransitionManager.instance.loadScene(root, currScene.OrNull(), timeZone, onChangedScene);
+        beforeScene = currentScene;
+        currScene = root;
+        currentScene = sceneState;
+        TimeManager.changeTimeZone(timeZone);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Fivefold.Client.UI.Framework.Notices;
+
+/// <summary>Queues what the server announces for the lobby, and shows it one popup at a time.</summary>
+public class SystemPopupManger : Component
+{
+    const MessengerKeyType Table = MessengerKeyType.DontDestroy;
+
+    public Node? StoryIntroObj;
+    public Node? LeagueIntroObj;
+    public Node? RevengeIntroObj;
+
+    readonly Queue<ShopPopup> ShopPromotionQueue = new();
+    readonly Queue<ShopPopup> ShopFirstPromotionQueue = new();
+    readonly Queue<LoginEventInfo> logineventMsgQueue = new();
+    readonly Queue<GameNoticeInfo> gameNoticeQueue = new();
+    List<ShopBanner> shopBannersQueue = [];
+    IngameNoticePopup? noticepopup;
+
+    public static SystemPopupManger instance { get; private set; } = null!;
+
+    /// <summary>True while an unlock popup is up; the lobby holds its own popups back meanwhile.</summary>
+    public bool isShowUnlock { get; set; }
+
+    /// <summary>True while a promotion is up.</summary>
+    public bool isShow { get; private set; }
+
+    public List<ShopBanner> GetShopBanner() => shopBannersQueue;
+
+    public int GetShopBannerCount() => shopBannersQueue.Count;
+
+    protected override void OnCreate()
+    {
+        instance = instance.OrNull() ?? this;
+        Node.KeepAcrossScenes();
+        Messenger.AddListener<ShopPopup, bool>(MessengerType.ShopPromotionAdd, AddPromotionQueue, Table);
+        Messenger.AddListener<bool>(MessengerType.ShopPromotionShow, PopupShow, Table);
+        Messenger.AddListener(MessengerType.ShopPromotionBuy, popupBuy, Table);
+        Messenger.AddListener<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue, Table);
+        Messenger.AddListener<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue, Table);
+        Messenger.AddListener<Action?>(MessengerType.LoginEventShow, loginEventPopupShow, Table);
+        Messenger.AddListener<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue, Table);
+        Messenger.AddListener<Action?>(MessengerType.NoticeEventShow, NoticePopupShow, Table);
+        Messenger.AddListener(MessengerType.ShowStoryIntro, StoryPopupShow, Table);
+        Messenger.AddListener(MessengerType.ShowLeagueIntro, LeaguePopupShow, Table);
+        Messenger.AddListener(MessengerType.ShowRevengeIntro, RevengePopupShow, Table);
+        Messenger.AddListener<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents, Table);
+    }
+
+    protected override void OnDestroy()
+    {
+        Messenger.RemoveListener<ShopPopup, bool>(MessengerType.ShopPromotionAdd, AddPromotionQueue, Table);
+        Messenger.RemoveListener<bool>(MessengerType.ShopPromotionShow, PopupShow, Table);
+        Messenger.RemoveListener(MessengerType.ShopPromotionBuy, popupBuy, Table);
+        Messenger.RemoveListener<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue, Table);
+        Messenger.RemoveListener<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue, Table);
+        Messenger.RemoveListener<Action?>(MessengerType.LoginEventShow, loginEventPopupShow, Table);
+        Messenger.RemoveListener<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue, Table);
+        Messenger.RemoveListener<Action?>(MessengerType.NoticeEventShow, NoticePopupShow, Table);
+        Messenger.RemoveListener(MessengerType.ShowStoryIntro, StoryPopupShow, Table);
+        Messenger.RemoveListener(MessengerType.ShowLeagueIntro, LeaguePopupShow, Table);
+        Messenger.RemoveListener(MessengerType.ShowRevengeIntro, RevengePopupShow, Table);
+        Messenger.RemoveListener<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents, Table);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Pressed(Key.P) && !TextField.AnyFocused)
+            StoryPopupShow();
+    }
+
+    static void PlayIntro(Node? template, TutorialType tutorial)
+    {
+        if (!template.Exists() || CinematicViewer_Next.Instantiate(template) is not { } viewer)
+            return;
+        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial(tutorial);
+        viewer.onCompleteCinema += viewer.onPlayEnd;
+    }
+
+    Queue<ShopPopup> Promotions(bool isFirst) => isFirst ? ShopFirstPromotionQueue : ShopPromotionQueue;
+
+    void AddPromotionQueue(ShopPopup offer, bool isFirst) => Promotions(isFirst).Enqueue(offer);
+
+    void AddBannerQueue(List<ShopBanner> banners) => shopBannersQueue = banners;
+
+    void popupBuy() => isShow = false;
+
+    void PopupShow(bool isFirst)
+    {
+        isShow = Promotions(isFirst).TryDequeue(out var offer);
+        if (offer != null)
+            CachingPopupContainer
+                .instance.showCachedPopup<UI_ShopPromotion>(CachingPopupType.ShopPromotionPopup)
+                ?.SetShopSlot(offer.shopid, offer.name, offer.buycount, offer.endticks, isFirst);
+    }
+
+    void loginEventPopupShow(Action? onDone)
+    {
+        if (logineventMsgQueue.TryDequeue(out var loginEvent))
+            UIHelper.showMessageBox("", loginEvent.eventmessage, () => loginEventPopupShow(onDone));
+        else
+            onDone?.Invoke();
+    }
+
+    void NoticePopupShow(Action? onDone)
+    {
+        while (gameNoticeQueue.TryDequeue(out var notice))
+        {
+            if (IngameNoticePopup.IsHiddenToday(notice.id))
+                Log.Info("인앱 공지 오늘 안보기 체크");
+            else if (notice.platform is "AOS" or "ALL")
+            {
+                noticepopup = CachingPopupContainer.instance.showCachedPopup<IngameNoticePopup>(
+                    CachingPopupType.IngameNoticePopup
+                );
+                noticepopup.OrNull()?.Set(notice, () => NoticePopupShow(onDone));
+                return;
+            }
+        }
+
+        noticepopup.OrNull()?.immediateHide();
+        onDone?.Invoke();
+    }
+
+    /// <summary>Shows the next unlock; confirming it asks for the one after.</summary>
+    void checkUnlockContents(Action? onDone)
+    {
+        Log.Info("Contents Unlock Check");
+        var slot = ProfileData.unlockSlotIds.Find(entry => !entry.popup);
+        var content = ProfileData.contentslist.Find(entry => !entry.popup);
+        isShowUnlock = slot != null || content != null;
+
+        if (slot != null)
+        {
+            slot.popup = true;
+            UIHelper.ShowUnlockSlot(UnlockContentsType.SkillInventory, UnlockConfirmType.Popup, slot, null, onDone);
+        }
+        else if (content != null)
+        {
+            content.popup = true;
+            UIHelper.ShowUnlockSlot(UnlockContentsType.Sparring, UnlockConfirmType.Popup, null, content, onDone);
+        }
+        else
+            onDone?.Invoke();
+    }
+
+    void StoryPopupShow()
+    {
+        if (!StoryIntroObj.Exists() || CinematicViewer_ButtonType.Instantiate(StoryIntroObj) is not { } viewer)
+            return;
+        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial();
+        viewer.onCompleteCinema += ProfileData.attachGuideCall;
+        viewer.onCompleteCinema += viewer.onPlayEnd;
+    }
+
+    void LeaguePopupShow()
+    {
+        Log.Info("League Intro Play");
+        PlayIntro(LeagueIntroObj, TutorialType.League);
+    }
+
+    void RevengePopupShow()
+    {
+        Log.Info("Revenge Intro Play");
+        PlayIntro(RevengeIntroObj, TutorialType.Revenge);
+    }
+}

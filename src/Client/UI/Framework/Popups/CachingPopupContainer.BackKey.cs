@@ -1,0 +1,75 @@
+namespace Fivefold.Client.UI.Framework.Popups;
+
+public partial class CachingPopupContainer
+{
+    /// <summary>How long the back key rests after something has asked for it.</summary>
+    const float RearmSeconds = 0.2f;
+
+    /// <summary>Switches the back key off altogether.</summary>
+    public bool isBlockBack = true;
+
+    readonly List<BackPopup> backPopups = [];
+    float rearmTime;
+
+    /// <summary>Set around steps that the back key must not interrupt.</summary>
+    public bool isNonBack { get; set; }
+
+    /// <summary>Says what the back key does while the node is on top. A node that is listed already keeps its place.</summary>
+    public void setBackButtonCommand(Node popup, Action? hide = null, bool isNonBack = false, bool isNonDetele = false)
+    {
+        if (isBlockBack)
+            return;
+
+        ProfileData.isBackButtonActive = false;
+        rearmTime = Clock.RealTime + RearmSeconds;
+        RemoveBackPopup();
+
+        var entry = new BackPopup(popup, hide, isNonBack, isNonDetele);
+        var index = backPopups.FindIndex(listed => listed.popup == popup);
+        if (index >= 0)
+            backPopups[index] = entry;
+        else
+            backPopups.Add(entry);
+    }
+
+    /// <summary>Drops the entries of popups that have been closed by other means.</summary>
+    public void RemoveBackPopup() => backPopups.RemoveAll(entry => !entry.popup.Exists() || !entry.popup.ActiveSelf);
+
+    public void BackPopupClear() => backPopups.Clear();
+
+    protected override void OnUpdate()
+    {
+        if (Clock.RealTime >= rearmTime)
+            ProfileData.isBackButtonActive = true;
+        if (!Keyboard.Pressed(Key.Escape) || isBlockBack || isNonBack)
+            return;
+
+        if (UI_Tutorial_Highlight.isTutoiralHightlight)
+            showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)?.showToast("113012".GetRegionString());
+        else if (ProfileData.isBackButtonActive && Indicator.instance.OrNull()?.IsWaiting != true)
+            GoBack();
+    }
+
+    void GoBack()
+    {
+        RemoveBackPopup();
+        if (backPopups is not [.., var top])
+        {
+            UIHelper.QuitGame();
+            return;
+        }
+        if (top.isNonBack)
+            return;
+
+        // The entry goes first, since its action may open the same popup again.
+        if (!top.isNonDetele)
+            backPopups.RemoveAt(backPopups.Count - 1);
+        if (!top.popup.IsActive)
+            return;
+
+        if (top.hide != null)
+            top.hide();
+        else
+            top.popup.SetActive(false);
+    }
+}

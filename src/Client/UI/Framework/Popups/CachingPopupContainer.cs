@@ -1,0 +1,83 @@
+namespace Fivefold.Client.UI.Framework.Popups;
+
+/// <summary>Builds every shared popup once and opens it by type. It also owns the back key.</summary>
+public partial class CachingPopupContainer : Component
+{
+    public List<CachingPopup> instanceTemplates = [];
+
+    readonly Dictionary<CachingPopupType, Node> cachedPopups = [];
+
+    /// <summary>Absent until the login; message boxes then go to the title's own.</summary>
+    public static CachingPopupContainer instance { get; private set; } = null!;
+
+    public void initPopup()
+    {
+        foreach (var entry in instanceTemplates)
+        {
+            entry.popupObject.SetActive(false);
+            cachedPopups[entry.type] = PersistantController
+                .instance.RootFor(entry.popupObject.Layer)
+                .AddChild(entry.popupObject);
+        }
+    }
+
+    /// <summary>Opens the popup and gives it the back key.</summary>
+    /// <param name="isBack">The key works like the screen's back button instead of only closing the popup.</param>
+    /// <param name="isNonBack">The key does nothing while the popup is on top.</param>
+    public Node? showCachedPopup(CachingPopupType type, bool isBack = false, bool isNonBack = false)
+    {
+        var node = getCashedPopup(type);
+        if (!node.Exists())
+        {
+            Log.Error($"The popup {type} is not cached.");
+            return null;
+        }
+
+        var popup = node.Get<PopupBase>();
+        if (popup.OrNull()?.blockedBackBtn != true)
+        {
+            if (isBack)
+                setBackButtonCommand(node, () => Messenger.Broadcast(MessengerType.UIBack), isNonBack);
+            else if (popup.Exists())
+                setBackButtonCommand(node, popup.hide, isNonBack);
+        }
+
+        if (popup.Exists())
+            popup.show();
+        else
+            node.SetActive(true);
+        return node;
+    }
+
+    /// <inheritdoc cref="showCachedPopup(CachingPopupType, bool, bool)"/>
+    public T? showCachedPopup<T>(CachingPopupType type, bool isBack = false, bool isNonBack = false)
+        where T : Component => showCachedPopup(type, isBack, isNonBack)?.Get<T>();
+
+    public void hideCachedPopup(CachingPopupType type)
+    {
+        var node = getCashedPopup(type);
+        if (node.OrNull()?.Get<PopupBase>() is { } popup)
+            popup.hide();
+        else
+            node.OrNull()?.SetActive(false);
+    }
+
+    /// <summary>The popup's node, without opening it.</summary>
+    public Node? getCashedPopup(CachingPopupType type) => cachedPopups.GetValueOrDefault(type).OrNull();
+
+    /// <summary>Destroys all the popups.</summary>
+    public void dispatcher(SceneState state)
+    {
+        foreach (var popup in cachedPopups.Values)
+            popup.OrNull()?.Destroy();
+        cachedPopups.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        ResetDataManager.Keep(Node);
+    }
+
+    protected override void OnStart() => initPopup();
+}

@@ -1,0 +1,187 @@
+namespace Fivefold.Client.UI.Framework.Popups;
+
+/// <summary>Base of every popup. Popups stay built, and are shown and hidden with a short animation in real time.</summary>
+public class PopupBase : Component
+{
+    const float GrowSeconds = 0.25f;
+    const float FadeInSeconds = 0.12f;
+    const float ShrinkSeconds = 0.04f;
+    const float FadeOutSeconds = 0.06f;
+
+    static readonly Vector3 OpeningScale = new(0.7f, 0.7f, 1);
+
+    public List<PopupTweenType> tweens = [];
+    public List<TutorialHightlight> tutorialHightlight = [];
+    public bool isNonTween;
+    public PopupBackState popupBackState;
+    public Button? button_close;
+
+    protected Action? hideEvent;
+
+    public enum PopupState
+    {
+        Wait,
+        Active,
+        Hide,
+    }
+
+    /// <summary>Whether opening the popup hides the 3D scene; <see cref="Normal"/> leaves that to its layer.</summary>
+    public enum PopupBackState
+    {
+        Normal,
+        ForceBack,
+        NonBack,
+    }
+
+    public enum Colors
+    {
+        White,
+        Gray,
+        LightGray,
+        None = 9,
+    }
+
+    public PopupState popupState { get; protected set; }
+
+    /// <summary>Whether the back key must leave this popup alone.</summary>
+    public virtual bool blockedBackBtn => false;
+
+    public virtual bool isShowed => Node.IsActive;
+
+    protected Panel? mainPanel => Node.Get<Panel>();
+
+    bool Scales => tweens.Contains(PopupTweenType.Scale);
+
+    public static string getTableString(string key, params object[] args) => TableManager.instance.getString(key, args);
+
+    public static Color SetColor(Colors color) =>
+        color switch
+        {
+            Colors.White => Color.White,
+            Colors.Gray => Color.FromBytes(130, 130, 130),
+            Colors.LightGray => Color.FromBytes(158, 158, 158),
+            _ => Color.Clear,
+        };
+
+    public virtual void show()
+    {
+        // A popup that a script has switched off is closed, whatever its state says.
+        if (popupState == PopupState.Active && Node.ActiveSelf)
+            return;
+
+        if (
+            popupBackState == PopupBackState.ForceBack
+            || popupBackState == PopupBackState.Normal && Node.Layer <= (int)QZLayer.FrontUI
+        )
+            UIHelper.activeBack(false);
+        Messenger.Broadcast(MessengerType.LobbyMainEffectControll, false);
+        popupState = PopupState.Active;
+        hideEvent = null;
+
+        if (isNonTween)
+        {
+            StopAnimating();
+            mainPanel.OrNull()?.Alpha = 1;
+            if (Scales)
+                Node.LocalScale = Vector3.One;
+            Node.SetActive(true);
+            return;
+        }
+
+        StopAnimating();
+        resetAlphaScale();
+        Node.SetActive(true);
+        AnimateOpening();
+    }
+
+    /// <summary>Plays the opening animation, whatever the popup's state.</summary>
+    public virtual void ForceShow()
+    {
+        Node.SetActive(true);
+        AnimateOpening();
+    }
+
+    public virtual void hide()
+    {
+        if (popupState == PopupState.Hide)
+            return;
+
+        popupState = PopupState.Hide;
+        onHiddenEvent();
+        Messenger.Broadcast(MessengerType.LobbyMainEffectControll, true);
+    }
+
+    public void immediateHide()
+    {
+        popupState = PopupState.Hide;
+        FinishHiding();
+    }
+
+    /// <summary>Sets what runs once the popup has closed. Call it after <see cref="show"/>, which clears it.</summary>
+    public void setHideEvent(Action? onHidden) => hideEvent = onHidden;
+
+    public virtual void resetAlphaScale()
+    {
+        mainPanel.OrNull()?.Alpha = 0;
+        if (Scales)
+            Node.LocalScale = OpeningScale;
+    }
+
+    /// <summary>Plays the closing animation.</summary>
+    public virtual void onHiddenEvent()
+    {
+        if (!Node.IsActive)
+        {
+            FinishHiding();
+            return;
+        }
+
+        if (Scales)
+            ScaleTween.Begin(Node, ShrinkSeconds, Vector3.Zero);
+        AlphaTween.Begin(Node, FadeOutSeconds, 0).OnFinished.Set(FinishHiding);
+    }
+
+    /// <summary>Hears of every content that the player enters.</summary>
+    public virtual void contentDispatcher(ContentType type) { }
+
+    public virtual bool IsAnyPopupOpen() => false;
+
+    protected override void OnCreate()
+    {
+        Messenger.AddListener<ContentType>(
+            MessengerType.OnEnterContents,
+            contentDispatcher,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
+        popupState = PopupState.Wait;
+        button_close.OrNull()?.OnClick.Add(hide);
+    }
+
+    protected override void OnDestroy() =>
+        Messenger.RemoveListener<ContentType>(
+            MessengerType.OnEnterContents,
+            contentDispatcher,
+            MessengerKeyType.DontDestroy
+        );
+
+    void AnimateOpening()
+    {
+        if (Scales)
+            ScaleTween.Begin(Node, GrowSeconds, Vector3.One).Easing = Easing.BounceIn;
+        AlphaTween.Begin(Node, FadeInSeconds, 1);
+    }
+
+    /// <summary>Ends a closing animation that is still under way, which would switch the popup off again.</summary>
+    void StopAnimating()
+    {
+        Node.Get<AlphaTween>()?.Enabled = false;
+        Node.Get<ScaleTween>()?.Enabled = false;
+    }
+
+    void FinishHiding()
+    {
+        Node.SetActive(false);
+        hideEvent?.Invoke();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Fivefold.Client.UI.Framework.Tooltips;
+
+/// <summary>Shows a tooltip while its widget is held down.</summary>
+public class GetTooltipInfo : Component, IPressHandler
+{
+    const float HoldSeconds = 0.5f;
+
+    static readonly Vector2 defaultpos = new(5, 0);
+
+    /// <summary>The point of the widget that the tooltip starts from.</summary>
+    public AnchorType textureAnchor;
+    public Widget textureimg = null!;
+
+    /// <summary>The corner of the tooltip that sits on that point.</summary>
+    public AnchorType tooltipAnchor;
+    public Vector3 addPosition;
+    public TooltipType tooltipType;
+    public string tableTitleID = "";
+    public string tableDesID = "";
+
+    string? str_title;
+    string? str_des;
+    Routine? hold;
+
+    public void SettingInfo(string title, string? description = null)
+    {
+        str_title = title;
+        str_des = description;
+        tooltipType = description != null ? TooltipType.Des : TooltipType.Title_Des;
+    }
+
+    public void OnPressed(bool pressed)
+    {
+        StopRoutine(hold);
+        if (pressed)
+            hold = StartRoutine(ShowAfterHold());
+        else
+            Messenger.Broadcast(MessengerType.OffTooltip, tooltipType);
+    }
+
+    protected override void OnEnable()
+    {
+        str_title = tableTitleID != "" ? tableTitleID.GetRegionString() : null;
+        str_des = tableDesID != "" ? tableDesID.GetRegionString() : null;
+    }
+
+    Vector3 SettingPos()
+    {
+        var offset = new Vector2(
+            addPosition.X != 0 ? addPosition.X : defaultpos.X,
+            addPosition.Y != 0 ? addPosition.Y : defaultpos.Y
+        );
+        return new Vector3(
+            (textureAnchor == AnchorType.None ? AnchorType.RightUp : textureAnchor).On(textureimg) + offset,
+            0
+        );
+    }
+
+    IEnumerator ShowAfterHold()
+    {
+        yield return TaskWaitHelper.Wait(HoldSeconds);
+        CachingPopupContainer.instance.showCachedPopup(CachingPopupType.ToolTips)?.SetParent(Node);
+        Messenger.Broadcast(
+            MessengerType.OnTooltip,
+            tooltipAnchor == AnchorType.None ? AnchorType.LeftUp : tooltipAnchor,
+            str_title,
+            str_des,
+            SettingPos()
+        );
+    }
+}

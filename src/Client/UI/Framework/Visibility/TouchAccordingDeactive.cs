@@ -1,0 +1,25 @@
+namespace Fivefold.Client.UI.Framework.Visibility;
+
+/// <summary>Closes some nodes when the player clicks on anything else.</summary>
+public class TouchAccordingDeactive : Component
+{
+    public List<Node> inActiveObjects = [];
+
+    /// <summary>A click on these, or on their direct children, closes nothing.</summary>
+    public List<Node> ignoreObjects = [];
+
+    Camera? uiCamera;
+
+    protected override void OnStart() => uiCamera = Scenes.FindNode("Persistant UI/Camera")?.Get<Camera>();
+
+    protected override void OnUpdate()
+    {
+        if (!Pointer.Pressed || uiCamera.OrNull()?.GetRaycastHitObject() is not { } hit)
+            return;
+        if (inActiveObjects.Contains(hit) || ignoreObjects.Exists(ignored => ignored == hit || ignored == hit.Parent))
+            return;
+
+        foreach (var node in inActiveObjects)
+            node.SetActive(false);
+    }
+}
