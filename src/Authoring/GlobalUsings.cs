@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fivefold.Authoring.Baking;
 global using Fivefold.Authoring.Fighters;
 global using Fivefold.Authoring.Fighters.Anatomy;
 global using Fivefold.Authoring.Fighters.Dress;

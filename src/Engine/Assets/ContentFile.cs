@@ -54,7 +54,7 @@ public static class ContentFile
     }
 
     /// <summary>The first of the contents that is of the type, or whose root carries a component of it.</summary>
-    internal static object? Pick(IEnumerable<object> contents, Type type) =>
+    public static object? Pick(IEnumerable<object> contents, Type type) =>
         contents
             .SelectMany(content => content is Node node ? node.Components.Prepend(content) : [content])
             .FirstOrDefault(type.IsInstanceOfType);

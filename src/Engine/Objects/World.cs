@@ -36,16 +36,6 @@ internal static class World
     public static void DestroyLater(SceneObject target, float seconds) =>
         Doomed.Add((target, Clock.ExactTime + seconds));
 
-    public static bool IsDoomed(SceneObject target)
-    {
-        foreach (var (doomed, due) in Doomed)
-        {
-            if (doomed == target && due <= Clock.ExactTime)
-                return true;
-        }
-        return false;
-    }
-
     public static void RunDestructions()
     {
         var kept = 0;

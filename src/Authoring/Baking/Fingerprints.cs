@@ -1,0 +1,33 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Fivefold.Authoring.Baking;
+
+/// <summary>Digests of parts of the checkout, each read once.</summary>
+internal sealed class Fingerprints(string checkout)
+{
+    private static readonly string[] Always = ["src/Engine", "src/Authoring/Baking", "Directory.Packages.props"];
+
+    private readonly Dictionary<string, string> known = [];
+
+    public string Of(RecipeBook book) => Digest(Always.Concat(book.Sources).Select(OfSource));
+
+    private static string Digest(IEnumerable<string> parts) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts))));
+
+    private string OfSource(string source)
+    {
+        if (known.TryGetValue(source, out var digest))
+            return digest;
+        var path = Path.Combine(checkout, source);
+        string[] files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
+        return known[source] = Digest(
+            files
+                .Where(File.Exists)
+                .Order(StringComparer.Ordinal)
+                .Select(file =>
+                    Path.GetRelativePath(checkout, file) + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))
+                )
+        );
+    }
+}

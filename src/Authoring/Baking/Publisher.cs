@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Fivefold.Authoring.Baking;
+
+/// <summary>Completes the output folder: the tables, the lists of bundles, and nothing that is no longer made.</summary>
+internal static class Publisher
+{
+    public const string TableSources = "content/tables";
+
+    private const string ListName = "AssetVersion.json";
+
+    public static string FileOf(this ContentFolder folder, Link address) =>
+        Path.GetFullPath(Path.Combine(address.IsBuiltIn ? folder.BuiltIn : folder.Bundles, address.Path));
+
+    public static void Publish(string checkout, ContentFolder folder, BakedFile[] files)
+    {
+        var wanted = files.Select(file => folder.FileOf(file.Address)).ToHashSet();
+        foreach (var table in Directory.GetFiles(Path.Combine(checkout, TableSources), "*" + TableFile.Extension))
+            Keep(Path.Combine(folder.Tables, Path.GetFileName(table)), File.ReadAllBytes(table));
+        Keep(Path.Combine(folder.Bundles, ListName), List(files.Where(file => !file.Address.IsBuiltIn)));
+        Keep(Path.Combine(folder.Movies, ListName), List([]));
+
+        var present = new[] { folder.BuiltIn, folder.Tables, folder.Resources }
+            .Where(Directory.Exists)
+            .SelectMany(root => Directory.GetFiles(root, "*", SearchOption.AllDirectories));
+        foreach (var file in present.Select(Path.GetFullPath).Except(wanted))
+            File.Delete(file);
+
+        void Keep(string path, byte[] bytes)
+        {
+            wanted.Add(Path.GetFullPath(path));
+            WriteIfChanged(path, bytes);
+        }
+
+        byte[] List(IEnumerable<BakedFile> bundles) =>
+            JsonSerializer.SerializeToUtf8Bytes(
+                new
+                {
+                    datas = bundles
+                        .OrderBy(file => file.Address.Path, StringComparer.Ordinal)
+                        .Select(file => new
+                        {
+                            path = "/"
+                                + Path.GetRelativePath(folder.Resources, folder.FileOf(file.Address))
+                                    .Replace('\\', '/'),
+                            hash = file.Digest,
+                        }),
+                }
+            );
+    }
+
+    public static void WriteIfChanged(string path, byte[] bytes)
+    {
+        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+            SafeFile.Write(path, bytes);
+    }
+}

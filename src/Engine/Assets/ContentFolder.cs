@@ -1,0 +1,34 @@
+namespace Fivefold.Engine.Assets;
+
+/// <summary>The baker's output: what the app carries, and what the content server offers.</summary>
+public sealed record ContentFolder(string Root)
+{
+    private const string InCheckout = "artifacts/content";
+    private const string SolutionFile = "Fivefold.slnx";
+
+    public string BuiltIn => Path.Combine(Root, "builtin");
+    public string Tables => Path.Combine(Root, "tables");
+    public string Resources => Path.Combine(Root, "resource");
+    public string Bundles => Path.Combine(Resources, "assetbundle", "Android");
+    public string Movies => Path.Combine(Resources, "assetbundle", "Movies");
+
+    /// <summary>The checkout that the running program was built in, if it still lies there.</summary>
+    public static string? Checkout
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, SolutionFile)))
+                folder = folder.Parent;
+            return folder?.FullName;
+        }
+    }
+
+    /// <summary>The checkout's baked content, or else the folder "content" beside the program.</summary>
+    public static ContentFolder Locate() =>
+        new(
+            Checkout is { } checkout
+                ? Path.Combine(checkout, InCheckout)
+                : Path.Combine(AppContext.BaseDirectory, "content")
+        );
+}
