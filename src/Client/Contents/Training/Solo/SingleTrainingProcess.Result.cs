@@ -1,0 +1,87 @@
+namespace Fivefold.Client.Contents.Training.Solo;
+
+public partial class SingleTrainingProcess
+{
+    /// <summary>Seconds after which the result is sent even if the stat panel never reports its last animation.</summary>
+    private const float LongestWaitForPanel = 10;
+
+    public UI_SingleTrainingResult? resultTemplate;
+
+    public void trainingEndProcess()
+    {
+        if (!playingData.IsFinished)
+            return;
+        isStart = false;
+        StartRoutine(SendResult());
+    }
+
+    public void openContentsPopup()
+    {
+        if (!LeaveAfterSlotChange())
+        {
+            CoreSystemContainer.Contents.enterContent(ContentType.SingleTrainingRestart);
+            statDisplayer.ClearGain();
+        }
+        if (TutorialManager.instance.CheckStep(TutorialCategory.PersonalTraining_HP, 6))
+            TutorialManager.instance.UpdateStep(null);
+    }
+
+    public IEnumerator createResultUI(bool isLevelUp)
+    {
+        yield return Wait.Seconds(1);
+        UIInGameRoot.SetActive(false);
+        if (resultTemplate.Exists())
+        {
+            resultTemplate.Node.SetActive(true);
+            resultTemplate.getBeforeLevel(beforeLevel);
+            resultTemplate.showResult(playingData.resultData, isLevelUp);
+        }
+        UIHelper.ResetLabelText(
+            statDisplayer.addExpLabel,
+            $"{TableManager.getString("152005")} : {ProfileData.currPlayer.getTrainingEndExp(TrainedStat)}"
+        );
+    }
+
+    public void exitResult()
+    {
+        Node.SetActive(false);
+        ReturnToSelection();
+    }
+
+    public void setResult(StatusType stat, int amount) => playingData.setResultData(stat, amount);
+
+    internal static void ReturnToSelection()
+    {
+        if (!LeaveAfterSlotChange())
+            CoreSystemContainer.Contents.enterContent(ContentType.SingleTraining_Lobby);
+    }
+
+    private static bool LeaveAfterSlotChange()
+    {
+        if (!TimeManager.isChangeTimeZoneNow)
+            return false;
+        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.SingleTrainingPopup);
+        CoreSystemContainer.Contents.enterContent(ContentType.MainLobby);
+        return true;
+    }
+
+    private IEnumerator SendResult()
+    {
+        var deadline = Clock.Time + LongestWaitForPanel;
+        while (mouduleCtrl!.bYieldReturn && Clock.Time < deadline)
+            yield return Wait.EndOfFrame;
+        mouduleCtrl.bYieldReturn = false;
+        UIInGameRoot.SetActive(false);
+        trainingSystem.endSingleTraining(playingData.currTrainingTable.contentsId, playingData.Results, ShowReward);
+    }
+
+    private void ShowReward()
+    {
+        statDisplayer.refreshPlayerStat();
+        CoreSystemContainer.Exp.createStatExp(TrainedStat, totalexp);
+        if (TutorialManager.instance.CheckStep(TutorialCategory.PersonalTraining_HP, 5))
+            TutorialManager.instance.UpdateStep(() => RewardPopups.CountExp(null));
+        else
+            RewardPopups.CountExp(openContentsPopup);
+    }
+}

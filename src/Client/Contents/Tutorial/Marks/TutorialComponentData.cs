@@ -1,0 +1,16 @@
+namespace Fivefold.Client.Contents.Tutorial.Marks;
+
+/// <summary>A mark on a control: what the tutorial does with it at one step of one quest.</summary>
+[Baked]
+public class TutorialComponentData
+{
+    public int id;
+    public int step;
+    public float offset_x;
+    public float offset_y;
+    public float offset_z;
+    public TutorialTemplateType templateType;
+
+    public Node? parent { get; set; }
+    public Action? action { get; set; }
+}

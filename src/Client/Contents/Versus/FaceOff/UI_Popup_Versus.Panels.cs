@@ -1,0 +1,60 @@
+namespace Fivefold.Client.Contents.Versus.FaceOff;
+
+public partial class UI_Popup_Versus
+{
+    private void resetCharInfo()
+    {
+        if (player is null || enemy is null)
+            return;
+        player.makePreviewStatus(enemy.previewStatus);
+        enemy.makePreviewStatus(player.previewStatus);
+        setCharInfo(player, player_DefaultInfo);
+        setCharInfo(enemy, enemy_DefaultInfo);
+        leftStat.Show(player.previewStatus, enemy.previewStatus, FontColor.playerStat);
+        rightStat.Show(enemy.previewStatus, player.previewStatus, FontColor.otherStat);
+        if (contentType == ContentType.Fame_Vs)
+            CachingPopupContainer.instance.setBackButtonCommand(
+                Node,
+                fameSystem.backFameVs,
+                isNonBack: false,
+                isNonDetele: true
+            );
+    }
+
+    private void setCharInfo(CharInstance fighter, UserInfo panel)
+    {
+        panel.HideNameLines();
+        panel.combatPower.Text = fighter.characterType == CharacterType.Boss ? "???????" : $"{fighter.combatPower}";
+        setStyleName(fighter, panel.style);
+
+        switch (contentType)
+        {
+            case ContentType.StoryMode_Boss_Vs when fighter == player:
+                panel.objNonFlag.Show(fighter);
+                break;
+            case ContentType.StoryMode_Boss_Vs:
+                var bossId = storyModeSystem.stageTable!.monsterIdDic[StoryStageType.Boss].bossId;
+                panel.objOnlyName.Show(TableManager.getString(TableManager.getMonsterTable(bossId)!.monsterName));
+                break;
+            case ContentType.Fame_Vs or ContentType.Fame_RankerVs:
+                panel.objPlayer.Show(fighter);
+                panel.objLeague.SetActive(true);
+                panel.leagueTierIcon.SpriteName = fameSystem.getLeagueIconName(
+                    fameSystem.getLeagueTable(fighter.leaguePoint)!,
+                    isLarge: false
+                );
+                panel.leaguePoint.Text = $"{fighter.leaguePoint} {TableManager.getString("311022")}";
+                break;
+            default:
+                panel.objSprring.Show(fighter);
+                break;
+        }
+    }
+
+    private static void setStyleName(CharInstance fighter, Label label)
+    {
+        var pack = fighter.basePack is { } worn ? TableManager.getPackByStyle(worn.packData.style) : null;
+        label.Node.SetActive(true);
+        label.Text = pack is null ? "" : TableManager.getString(pack.nameKey);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Fivefold.Client.Contents.Versus.FaceOff;
+
+public partial class UI_Popup_Versus
+{
+    public Button btn_start = null!;
+    public Label label_start = null!;
+    public UI_Button_UseFatigue btn_fight_sparring = null!;
+    public UI_UseOfGoods btn_leagueResearch = null!;
+    public Button? btn_research;
+    public Button? btn_reward;
+
+    private static int LeagueSearchPrice => TableManager.getPvPValTable("PvP_SearchRetryGold")?.val1 ?? 0;
+
+    public void refreshButton()
+    {
+        if (btn_research.Exists())
+        {
+            btn_research.Node.Parent!.SetActive(false);
+            btn_research.OnClick.Set(findNewEnemy);
+        }
+        if (btn_reward.Exists())
+        {
+            btn_reward.Node.SetActive(false);
+            btn_reward.OnClick.Set(onClickRewardInfo);
+        }
+
+        btn_leagueResearch.active(contentType == ContentType.Fame_Vs);
+        if (contentType == ContentType.Fame_Vs)
+            btn_leagueResearch.settingBtn(
+                UI_UseOfGoods.GoodsType.Gold,
+                LeagueSearchPrice,
+                "311002",
+                findNewLeagueEnemy
+            );
+
+        btn_start.Node.SetActive(contentType != ContentType.StoryMode_Boss_VsPreview);
+        btn_start.Interactable = true;
+        btn_start.OnClick.Set(startBattle);
+        label_start.Text = TableManager.getString("111061");
+        RefreshHerbs();
+    }
+
+    public void startBattle()
+    {
+        TimeManager.setGameTimeDiff(contentType);
+        BattleManager_Base.startLoadingBattle = true;
+        connectBattle();
+    }
+
+    public void findNewEnemy()
+    {
+        enemyModel.OrNull()?.Destroy();
+        CoreSystemContainer.Sparring.sparringFindEnemy(
+            isretry: false,
+            () =>
+            {
+                loadEnemy();
+                applyMedicineCancel();
+            }
+        );
+    }
+
+    public void findNewLeagueEnemy(bool lacking, WealthType wealth)
+    {
+        if (lacking)
+            UIHelper.ShowBuyPricePopup(
+                true,
+                WealthType.Gold,
+                LeagueSearchPrice,
+                "311002",
+                "313019",
+                "312010",
+                null,
+                ButtonType.ConfrimAndShop
+            );
+        else
+            fameSystem.showSerchingPopup?.Invoke();
+    }
+
+    public void onClickRewardInfo() =>
+        RewardPopups.Preview(contentType == ContentType.Fame_Vs ? RewardInfoType.Fame : RewardInfoType.Sparring);
+
+    private static bool CheckEnergy(ContentType battle, ContentsPopupType notice)
+    {
+        var canPay = ExhaustionManager.instance.exhaustion >= TableManager.getContents(battle)!.costExhaustion;
+        if (!canPay)
+            UIHelper.ShowWealthCostPopup(notice, LackType.Exhaustion, 0, null, null);
+        return canPay;
+    }
+
+    private static void EnterBattle(GameMode mode, ContentType battle)
+    {
+        BattleSystem.Mode = mode;
+        BattleManager_Base.startLoadingBattle = true;
+        CoreSystemContainer.Contents.enterContent(battle);
+    }
+
+    private static void requestStoryBattleStart()
+    {
+        storyModeSystem.selectStage(StoryStageType.Minion);
+        storyModeSystem.selectButton(StoryStageType.Boss);
+        SpendHerbs(startStoryBattle);
+    }
+
+    /// <summary>The road to a boss begins with a wave of the boss's followers.</summary>
+    private static void startStoryBattle() =>
+        NetworkManager.instance.reqStoryBattleStart(
+            (int)StoryStageType.Boss,
+            _ =>
+            {
+                storyModeSystem.waves = [storyModeSystem.BossMinion];
+                EnterBattle(GameMode.StoryMode, ContentType.StoryMode_Minion_Battle);
+            }
+        );
+
+    private static void requestFameBattleStart() => SpendHerbs(startFameBattle);
+
+    private static void startFameBattle() =>
+        fameSystem.rankingBattleStart(() =>
+        {
+            fameSystem.ClearFameLeagueData();
+            EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
+        });
+
+    private static void requestFameRankerBattleStart()
+    {
+        NetworkManager.instance.reqRankerBattleStart();
+        EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
+    }
+
+    private void connectBattle()
+    {
+        switch (contentType)
+        {
+            case ContentType.Sparring_Vs when UI_Popup_Sparring.CheckEnergy():
+                ShowEnergyUse(ContentType.Sparring_Vs_Battle, startCompete);
+                break;
+            case ContentType.StoryMode_Boss_Vs
+                when CheckEnergy(ContentType.StoryMode_Boss_Battle, ContentsPopupType.RevengeBoss):
+                ShowEnergyUse(ContentType.StoryMode_Boss_Battle, requestStoryBattleStart);
+                break;
+            case ContentType.Fame_Vs when CheckEnergy(ContentType.Fame_Battle, ContentsPopupType.FameLeague):
+                ShowEnergyUse(ContentType.Fame_Battle, requestFameBattleStart);
+                break;
+            case ContentType.Fame_RankerVs when !TutorialManager.instance.OfferBattleTutorial():
+                requestFameRankerBattleStart();
+                break;
+        }
+    }
+
+    private void startCompete()
+    {
+        hide();
+        SpendHerbs(() => CoreSystemContainer.Sparring.sparringStart(null));
+    }
+
+    /// <summary>Shows the cost leaving the gauge. A second press meanwhile would start a second fight.</summary>
+    private void ShowEnergyUse(ContentType battle, Action next)
+    {
+        btn_start.Interactable = false;
+        btn_fight_sparring.play(
+            battle,
+            () =>
+            {
+                btn_start.Interactable = true;
+                next();
+            }
+        );
+    }
+}

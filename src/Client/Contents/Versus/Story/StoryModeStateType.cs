@@ -1,0 +1,10 @@
+namespace Fivefold.Client.Contents.Versus.Story;
+
+/// <summary>How far the story has come, as the server reports it.</summary>
+public enum StoryModeStateType
+{
+    First,
+    Chapter_Normal,
+    ChapterAllClear,
+    ExtraMode,
+}
