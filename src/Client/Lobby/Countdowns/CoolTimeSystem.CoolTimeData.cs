@@ -53,7 +53,7 @@ public partial class CoolTimeSystem
 
         public string getStringMaxTime() => StringHelper.GetTimeString(totalTimeSpan.Ticks);
 
-        public string getTableString(string key, params string[] args) => TableManager.getString(key, args);
+        public string getTableString(string key, params string[] args) => TableManager.instance.getString(key, args);
 
         public void TimerStop() => isStop = true;
 

@@ -8,8 +8,7 @@ public partial class CoolTimeSystem : SingletonComponent<CoolTimeSystem>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Node.KeepAcrossScenes();
-        ResetDataManager.AddObject(Node);
+        ResetDataManager.Keep(Node);
     }
 
     /// <summary>Starts a countdown; one with no time left ends before this returns.</summary>

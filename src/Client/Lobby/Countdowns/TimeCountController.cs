@@ -12,22 +12,22 @@ public class TimeCountController : Component
 
     protected override void OnEnable()
     {
-        TimeManager.AddListener(Refresh);
+        TimeManager.AddListener(ShowPoints);
         screens = UIManager.instance;
         screens.addDispatcher(OnSceneState);
     }
 
     protected override void OnDisable()
     {
-        TimeManager.RemoveListener(Refresh);
+        TimeManager.RemoveListener(ShowPoints);
         screens.OrNull()?.removeDispatcher(OnSceneState);
     }
 
-    protected override void OnStart() => Refresh();
+    protected override void OnStart() => ShowPoints();
 
-    private void OnSceneState(SceneState state) => Refresh();
+    private void OnSceneState(SceneState state) => ShowPoints();
 
-    private void Refresh()
+    private void ShowPoints()
     {
         var isDay = TimeManager.currentTimeZone == TimeZone.Day;
         UIHelper.ResetLabelText(

@@ -34,7 +34,8 @@ public partial class ExhaustionContoller
         shown = reading;
         labelExhaustion.Text = currentValue + "%";
         labelMedicineCount.Text =
-            (medicineCount == 0 ? $"{Red}{medicineCount}[-]" : $"{medicineCount}") + TableManager.getString("122009");
+            (medicineCount == 0 ? $"{Red}{medicineCount}[-]" : $"{medicineCount}")
+            + TableManager.instance.getString("122009");
         ShowRecovery(isFull: currentValue >= energy.max, energy.remainseconds);
     }
 
@@ -49,8 +50,10 @@ public partial class ExhaustionContoller
     {
         if (getMedicineID == 0)
         {
-            getMedicineID = TableManager.getTrainerShopTable(herbID)!.itemID;
-            medicineName = TableManager.getString(TableManager.getItemTable(getMedicineID)!.nameStringId);
+            getMedicineID = TableManager.instance.getTrainerShopTable(herbID)!.itemID;
+            medicineName = TableManager.instance.getString(
+                TableManager.instance.getItemTable(getMedicineID)!.nameStringId
+            );
         }
         medicineCount = HerbMedicine.Owned(getMedicineID);
     }
@@ -66,7 +69,7 @@ public partial class ExhaustionContoller
         if (labelUseMedicine.Exists())
         {
             labelUseMedicine.Color = tint;
-            labelUseMedicine.Text = TableManager.getString(enable && medicineCount == 0 ? "122011" : "122010");
+            labelUseMedicine.Text = TableManager.instance.getString(enable && medicineCount == 0 ? "122011" : "122010");
         }
     }
 
@@ -76,19 +79,22 @@ public partial class ExhaustionContoller
         if (isShowSeconds && !isFull)
         {
             var (minutes, seconds) = Math.DivRem(remainseconds % 3600, 60);
-            strTime = TableManager.getString("112004", $"{seconds}");
+            strTime = TableManager.instance.getString("112004", $"{seconds}");
             if (minutes != 0)
-                strTime = TableManager.getString("112003", $"{minutes}") + " " + strTime;
+                strTime = TableManager.instance.getString("112003", $"{minutes}") + " " + strTime;
         }
         else if (!isUsable && (isUseHerbs || isFull))
-            strTime = TableManager.getString("112004", $"{Red}{ExhaustionManager.instance.AutoRecoverySeconds}[-]");
+            strTime = TableManager.instance.getString(
+                "112004",
+                $"{Red}{ExhaustionManager.instance.AutoRecoverySeconds}[-]"
+            );
 
         var strExhaustionRecovery = ExhaustionManager.instance.getContentsExhaustIncreaseAmount(
             ContentType.FocusStatTraining
         );
         labelTime.Text = isFull
-            ? TableManager.getString("112040")
-            : TableManager.getString(
+            ? TableManager.instance.getString("112040")
+            : TableManager.instance.getString(
                 "122008",
                 $"{(isShowSeconds ? Amber : Red)}{strTime}[-]",
                 $"{Amber}{strExhaustionRecovery}%[-]"

@@ -96,7 +96,10 @@ public partial class ExhaustionContoller : Component
             useItemCount,
             _ =>
             {
-                if (TableManager.getHerbMedicineTable(herbID) is { medicineType: HerbsMedicineType.Exhaustion } herb)
+                if (
+                    TableManager.instance.getHerbMedicineTable(herbID) is
+                    { medicineType: HerbsMedicineType.Exhaustion } herb
+                )
                 {
                     labelFatigueAdd.Text = $"+ {herb.restoreValue}%";
                     Messenger.Broadcast(MessengerType.TrainerShopRefresh);

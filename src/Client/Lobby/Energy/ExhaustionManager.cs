@@ -32,7 +32,7 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
     public void init()
     {
         Messenger.AddListener<ContentType>(MessengerType.OnEnterContents, onChangedContents);
-        var recovery = TableManager.getValTable("Exhaustion_Recovery")!;
+        var recovery = TableManager.instance.getValTable("Exhaustion_Recovery")!;
         AutoRecoverySeconds = (int)recovery.val1;
         AutoRecoveryAmount = (int)recovery.val2;
     }
@@ -42,12 +42,12 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
         switch (reply.Command)
         {
             case "Account/LoginAccount":
-                if (reply.getTocData<ToC_LoginAccount>().characterinfo is [{ energy: { } record }, ..])
+                if (reply.Require<ToC_LoginAccount>().characterinfo is [{ energy: { } record }, ..])
                     refresh(record);
                 break;
             case "Cheat/CheatInitExhausion":
                 // Recovery since the zero date fills any gauge.
-                refresh(new ENERGY_INFO { maxenergy = (int)TableManager.getValTable("Exhaustion_Max")!.val1 });
+                refresh(new ENERGY_INFO { maxenergy = (int)TableManager.instance.getValTable("Exhaustion_Max")!.val1 });
                 break;
         }
     }
@@ -84,7 +84,7 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
     /// <summary>Whether the content can be paid for. A sparring fight asks before its own charge has arrived, so that charge is taken off first.</summary>
     public bool isAvailable(ContentType content, bool isSetDiff, bool onMaxPopup)
     {
-        var cost = TableManager.getContents(content)!.costExhaustion;
+        var cost = TableManager.instance.getContents(content)!.costExhaustion;
         var left = getExhaustion() - (content == ContentType.Sparring_Vs_Battle ? cost : 0);
         Log.Info("남은 피로도 : " + left);
         Log.Info("사용 피로도 : " + cost);
@@ -102,7 +102,7 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
     }
 
     public int getContentsExhaustIncreaseAmount(ContentType content) =>
-        TableManager.getContents(content)?.costExhaustion ?? 0;
+        TableManager.instance.getContents(content)?.costExhaustion ?? 0;
 
     public int getForceExhaustion() => forceValue;
 

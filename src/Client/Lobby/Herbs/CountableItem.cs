@@ -8,7 +8,7 @@ public abstract class CountableItem : BaseObject
         type1st = ObjectType1st.Countable;
         type2nd = kind;
         attachUseProperty(itemId, count);
-        if (TableManager.getItemTable(itemId) is { } item)
+        if (TableManager.instance.getItemTable(itemId) is { } item)
             attachProfileProperty(
                 kind,
                 itemId,

@@ -11,5 +11,5 @@ public class HerbMedicine(long itemId, int count)
     public static string Strength(HerbsMedicineTable herb) =>
         herb.medicineType == HerbsMedicineType.Exhaustion
             ? $"{herb.restoreValue:n0}"
-            : $"{TableManager.getPassiveTable(herb.passiveid)!.valueOuterParams[0] * 100:0.####}";
+            : $"{TableManager.instance.getPassiveTable(herb.passiveid)!.valueOuterParams[0] * 100:0.####}";
 }

@@ -19,7 +19,7 @@ public class UI_HerbsMedicinePopupController : PopupBase
     private int selectAmount;
     private string itemName = "";
 
-    private TrainerShopTable Selection => TableManager.getTrainerShopTable(selectIndex)!;
+    private TrainerShopTable Selection => TableManager.instance.getTrainerShopTable(selectIndex)!;
 
     private (UI_UseOfGoods Button, int Times)[] Offers =>
         [(btn_UseGoods, 1), (btn_UseGoods1st, amount1st), (btn_UseGoods2st, amount2st)];
@@ -68,15 +68,15 @@ public class UI_HerbsMedicinePopupController : PopupBase
         foreach (var (position, row) in listElement.Index())
         {
             row.index_ = position + 1;
-            var shop = TableManager.getTrainerShopTable(row.index_)!;
-            var item = TableManager.getItemTable(shop.itemID)!;
+            var shop = TableManager.instance.getTrainerShopTable(row.index_)!;
+            var item = TableManager.instance.getItemTable(shop.itemID)!;
             var left = HerbMedicine.Owned(shop.itemID) - ProfileData.GetUseMedicineCount(shop.itemID);
             var stock = left <= 0 ? $"[FF0000]{left:n0}[-]" : $"{left:n0}";
 
             row.Selected(row.index_ == selectIndex);
             row.spriteSetting(Either(shop.iconResourceName, Either(item.sprite_bigsize, item.sprite_default)));
             row.valueSetting(
-                TableManager.getString(Either(shop.itemName, item.nameStringId)),
+                TableManager.instance.getString(Either(shop.itemName, item.nameStringId)),
                 $"{stock} / {shop.maxHoldingCount:n0}"
             );
             row.Btn.OnClick.Set(() => Choose(row));
@@ -85,13 +85,16 @@ public class UI_HerbsMedicinePopupController : PopupBase
 
     public void HerbSelect(int index)
     {
-        var shop = TableManager.getTrainerShopTable(index)!;
-        var itemEffectDetail = Either(shop.itemEffectDetail, TableManager.getItemTable(shop.itemID)!.descStringId);
-        Label_des.Text = TableManager.getString(
-            itemEffectDetail,
-            HerbMedicine.Strength(TableManager.getHerbMedicineTable(index)!)
+        var shop = TableManager.instance.getTrainerShopTable(index)!;
+        var itemEffectDetail = Either(
+            shop.itemEffectDetail,
+            TableManager.instance.getItemTable(shop.itemID)!.descStringId
         );
-        itemName = TableManager.getString(shop.itemName);
+        Label_des.Text = TableManager.instance.getString(
+            itemEffectDetail,
+            HerbMedicine.Strength(TableManager.instance.getHerbMedicineTable(index)!)
+        );
+        itemName = TableManager.instance.getString(shop.itemName);
 
         ui_Popup.value_type = DropdownUIControl.ValueType.Int;
         ui_Popup.value_table_int = [.. shop.PurchaseCount];
@@ -110,7 +113,7 @@ public class UI_HerbsMedicinePopupController : PopupBase
     {
         ui_Popup.scrollClose();
         selectAmount = ui_Popup.value_table_int[choice];
-        ui_Popup.mainLabel.Text = TableManager.getString("172004", $"{selectAmount}");
+        ui_Popup.mainLabel.Text = TableManager.instance.getString("172004", $"{selectAmount}");
         foreach (var (position, button) in ui_Popup.buttons.Index())
             button.Node.Find("Sprite_over").OrNull()?.SetActive(position == choice);
 
@@ -121,7 +124,7 @@ public class UI_HerbsMedicinePopupController : PopupBase
             WealthType.TrainingPoint => UI_UseOfGoods.GoodsType.Trainingpoint,
             _ => UI_UseOfGoods.GoodsType.Cash,
         };
-        var unit = TableManager.getString("122009");
+        var unit = TableManager.instance.getString("122009");
         btn_UseGoods.settingBtn(goods, Price(1), selectAmount + unit, createHerb);
         btn_UseGoods1st.settingBtn(goods, Price(amount1st), amount1st + unit, createHerb1st);
         btn_UseGoods2st.settingBtn(goods, Price(amount2st), amount2st + unit, createHerb2st);
@@ -187,7 +190,7 @@ public class UI_HerbsMedicinePopupController : PopupBase
                 selectIndex,
                 amount,
                 "171001",
-                TableManager.getString("173004", itemName),
+                TableManager.instance.getString("173004", itemName),
                 "112019",
                 "172002",
                 () => MakeHerb(selectIndex, amount),

@@ -45,7 +45,7 @@ public class UI_UseOfGoods : Component
             currency = wealth;
         }
         if (label_Name.Exists())
-            label_Name.Text = TableManager.getString(name);
+            label_Name.Text = TableManager.instance.getString(name);
         refreshBtn(count);
         btn_ok.OnClick.Set(() => callback(hasNotEnoughWealth(), currency));
     }

@@ -50,7 +50,7 @@ public partial class LobbyMainController
         // The last row of a kind decides its badge.
         var freeTable = Array.ConvertAll(
             FreeBadgeKinds,
-            kind => TableManager.getFreeCooltimeTable(kind).LastOrDefault()
+            kind => TableManager.instance.getFreeCooltimeTable(kind).LastOrDefault()
         );
         while (true)
         {

@@ -49,17 +49,20 @@ public class UI_CreateNicknamePopup : PopupBase
 
         if (isNew)
         {
-            label_NickWindowTitle.Text = TableManager.getSystemString("13005");
-            confirmMsg = TableManager.getSystemString("13006");
-            nicknameField.Text = TableManager.getAutoNickname();
+            label_NickWindowTitle.Text = TableManager.instance.getSystemString("13005");
+            confirmMsg = TableManager.instance.getSystemString("13006");
+            nicknameField.Text = TableManager.instance.getAutoNickname();
             Talk("13011", trainerBtn);
             CachingPopupContainer.instance.setBackButtonCommand(Node, backBtn, isNonBack: false, isNonDetele: true);
         }
         else
         {
             trainerPopup.SetActive(false);
-            label_NickWindowTitle.Text = ProfileData.Nickname + "\n" + TableManager.getString("193008");
-            confirmMsg = TableManager.getString("193012", $"{TableManager.getValTable("nickname_cooltime_day")!.val1}");
+            label_NickWindowTitle.Text = ProfileData.Nickname + "\n" + TableManager.instance.getString("193008");
+            confirmMsg = TableManager.instance.getString(
+                "193012",
+                $"{TableManager.instance.getValTable("nickname_cooltime_day")!.val1}"
+            );
         }
     }
 
@@ -74,8 +77,8 @@ public class UI_CreateNicknamePopup : PopupBase
                 confirmMsg,
                 () => Send(nick),
                 null,
-                TableManager.getSystemString("10004"),
-                TableManager.getSystemString("10002")
+                TableManager.instance.getSystemString("10004"),
+                TableManager.instance.getSystemString("10002")
             );
     }
 
@@ -83,7 +86,7 @@ public class UI_CreateNicknamePopup : PopupBase
     {
         if (trainerTex.Exists())
         {
-            var portrait = TableManager.getValTable("Tutorial_Battle_Npc")!.stringVal1;
+            var portrait = TableManager.instance.getValTable("Tutorial_Battle_Npc")!.stringVal1;
             trainerTex.Texture = ResourceManager.Load<Texture>("Textures/" + portrait, ResourceLoadMode.Permanent);
         }
         trainerPopup.SetActive(true);
@@ -103,7 +106,7 @@ public class UI_CreateNicknamePopup : PopupBase
     /// <summary>The system-string key of what is wrong with a name, or null.</summary>
     private static string? FaultOf(string nick)
     {
-        var length = TableManager.getValTable("nickname_MAX_MIN")!;
+        var length = TableManager.instance.getValTable("nickname_MAX_MIN")!;
         if (!DataHelper.WordBanCheck(nick))
             return "13007";
         if (nick.Length < length.val1 || nick.Length > length.val2)
@@ -112,21 +115,21 @@ public class UI_CreateNicknamePopup : PopupBase
     }
 
     private void Talk(string key, Action next) =>
-        trainerScriptSet(TableManager.getSystemString(key), TableManager.getSystemString("10007"), next);
+        trainerScriptSet(
+            TableManager.instance.getSystemString(key),
+            TableManager.instance.getSystemString("10007"),
+            next
+        );
 
     private void ShowError(string key)
     {
         label_Msg.SetActive(false);
         label_Error.Node.SetActive(true);
-        label_Error.Text = TableManager.getSystemString(key);
+        label_Error.Text = TableManager.instance.getSystemString(key);
     }
 
     private void Send(string nick) =>
-        NetworkManager.instance.reqUpdateNickname(
-            nick,
-            isNew,
-            reply => OnReply(reply.getTocData<ToC_UpdateNickname>())
-        );
+        NetworkManager.instance.reqUpdateNickname(nick, isNew, reply => OnReply(reply.Require<ToC_UpdateNickname>()));
 
     private void OnReply(ToC_UpdateNickname reply)
     {

@@ -56,7 +56,7 @@ public partial class UI_GameOptionPopup
         if (countdown?.CheckRemainTime() == true)
             UIHelper.showMessageBox(
                 "",
-                countdown.getStringTime() + "\n" + TableManager.getString("193013"),
+                countdown.getStringTime() + "\n" + TableManager.instance.getString("193013"),
                 null,
                 "112005"
             );
@@ -82,7 +82,7 @@ public partial class UI_GameOptionPopup
         label_NickName.Text = ProfileData.Nickname;
         ShowLink(btn_login_facebook, ProfileData.isFacebook);
         ShowLink(btn_login_google, ProfileData.isGoogle);
-        label_version.Text = TableManager.getString("192029") + " " + App.Version;
+        label_version.Text = TableManager.instance.getString("192029") + " " + App.Version;
     }
 
     private void OpenManual()

@@ -2,7 +2,7 @@ namespace Fivefold.Client.Lobby.Options;
 
 public partial class UI_GameOptionPopup
 {
-    private static readonly (PlayerPrefKey Key, string OnText, string OffText)[] Consents =
+    private static readonly (string Key, string OnText, string OffText)[] Consents =
     [
         (PlayerPrefKey.pushterms1, "193003", "193002"),
         (PlayerPrefKey.pushterms2, "193005", "193004"),
@@ -13,7 +13,7 @@ public partial class UI_GameOptionPopup
     public Toggle[] toggle_pushCheckBox = [];
     public Node pushConfirmMessage = null!;
 
-    private static bool IsKoreanRegion => Device.RegionCode == "KR";
+    private static bool IsKoreanRegion => App.Service<IDeviceFacts>().RegionCode == "KR";
 
     private Toggle LocalConsent => toggle_pushCheckBox[0];
     private Toggle ServerConsent => toggle_pushCheckBox[1];
@@ -35,7 +35,7 @@ public partial class UI_GameOptionPopup
     private void ConfirmConsent(string key)
     {
         Flash(pushConfirmMessage);
-        pushConfirmMessage.Children[1].Require<Label>().Text = TableManager.getString(
+        pushConfirmMessage.Children[1].Require<Label>().Text = TableManager.instance.getString(
             key,
             $"{TimeManager.serverTime:yyyy.MM.dd}"
         );
@@ -58,7 +58,7 @@ public partial class UI_GameOptionPopup
             NightConsent.Value ? "Y" : "N",
             reply =>
             {
-                if (reply.getTocData<ToC_RegistPush>().errorcode is not 0 and var code)
+                if (reply.Require<ToC_RegistPush>().errorcode is not 0 and var code)
                     Log.Error(code + " : Push Regist Error!!");
             }
         );

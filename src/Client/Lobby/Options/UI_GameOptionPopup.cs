@@ -157,11 +157,11 @@ public partial class UI_GameOptionPopup : PopupBase
 
     private void BindLanguages()
     {
-        languageCodeTable = [.. TableManager.getAllLanguageCodeTable().DistinctBy(row => row.outputLanguage)];
+        languageCodeTable = [.. TableManager.instance.getAllLanguageCodeTable().DistinctBy(row => row.outputLanguage)];
         languageDropdown.value_type = DropdownUIControl.ValueType.String;
         languageDropdown.value_table_string =
         [
-            .. languageCodeTable.Select(row => TableManager.getSystemString(row.optionText)),
+            .. languageCodeTable.Select(row => TableManager.instance.getSystemString(row.optionText)),
         ];
         languageDropdown.refesh();
         foreach (var (position, entry) in languageDropdown.buttons.Take(languageCodeTable.Count).Index())
@@ -175,7 +175,7 @@ public partial class UI_GameOptionPopup : PopupBase
         if (languageDropdown.mainLabel.Text != name)
             UIHelper.showYesNoMessageBox(
                 "192009",
-                TableManager.getString("193001", name),
+                TableManager.instance.getString("193001", name),
                 restart,
                 languageDropdown.scrollClose,
                 "112005",

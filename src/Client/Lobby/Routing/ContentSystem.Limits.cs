@@ -9,7 +9,7 @@ public partial class ContentSystem
     {
         entryCountData = [];
         entryLevelData = [];
-        foreach (var row in TableManager.getContentsTable())
+        foreach (var row in TableManager.instance.getContentsTable())
         {
             entryLevelData[row.type] = row.limitLevel;
             if (row.entryCount > 0)

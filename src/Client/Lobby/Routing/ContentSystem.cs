@@ -83,7 +83,7 @@ public partial class ContentSystem : CoreSystem
     public bool isContentAvailable(ContentType type) => isContentAvailable((int)type);
 
     public bool isContentAvailable(int contentId) =>
-        TableManager.getContentsByTime(TimeManager.currentTimeZone).Any(row => row.id == contentId);
+        TableManager.instance.getContentsByTime(TimeManager.currentTimeZone).Any(row => row.id == contentId);
 
     private static bool CanRepeat(ContentType type) =>
         type

@@ -86,11 +86,11 @@ public partial class FocusTrainingSystem
         }
     }
 
-    private FocusTrainingType DrawScene(List<int> bag, PlayerPrefKey key, params FocusTrainingType[] refill) =>
+    private FocusTrainingType DrawScene(List<int> bag, string key, params FocusTrainingType[] refill) =>
         (FocusTrainingType)Draw(bag, key, refill.Select(scene => (int)scene));
 
     /// <summary>Takes a value from a bag that is kept between runs. The bag's last value is drawn only when it is alone.</summary>
-    private int Draw(List<int> bag, PlayerPrefKey key, IEnumerable<int> refill)
+    private int Draw(List<int> bag, string key, IEnumerable<int> refill)
     {
         if (bag.Count == 0)
             bag.AddRange(refill);

@@ -30,7 +30,7 @@ public partial class FocusTrainingSystem : CoreSystem
 
     public override void initialize()
     {
-        autoTrainingTable = TableManager.getAutoTrainingTable(AutoTrainingRow)!;
+        autoTrainingTable = TableManager.instance.getAutoTrainingTable(AutoTrainingRow)!;
         gainStatTimeUnit = autoTrainingTable.gainStatTerm * TimeSpan.TicksPerSecond;
         isOnPopup = false;
     }

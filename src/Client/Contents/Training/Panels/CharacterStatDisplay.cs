@@ -37,7 +37,7 @@ public partial class CharacterStatDisplay : Component
     {
         setTrainingStat();
         foreach (var stat in MainStats.All)
-            beforeStat[stat] = (int)TableManager.getAddStatExp(stat);
+            beforeStat[stat] = (int)TableManager.instance.getAddStatExp(stat);
         preloader.preload();
         progressEffect = preloader.PlaceHidden(PreloadEffect.Type.circle_Gauge_Progress, progressTrnasform);
         completeEffect = preloader.PlaceHidden(PreloadEffect.Type.circle_Gauge_Complete, completeTrnasform);
@@ -79,7 +79,7 @@ public partial class CharacterStatDisplay : Component
             player.addTrainingStatExp(player, stat, amount);
 
         var exp = player.getTrainingExpOfType(stat);
-        var expPerPoint = TableManager.getMaxStatExp(stat);
+        var expPerPoint = TableManager.instance.getMaxStatExp(stat);
         var value = player.getTrainingStatOfType(stat);
         var bStatUp = (int)value != beforeStats;
         beforeExp += (int)value - beforeStats;
@@ -117,7 +117,9 @@ public partial class CharacterStatDisplay : Component
     {
         var isCapped = trainingSystem.isMaxGainStat(stat);
         if (label.Exists())
-            (label.Text, label.Color) = isCapped ? (TableManager.getString("152002"), CapColor) : (text, GainColor);
+            (label.Text, label.Color) = isCapped
+                ? (TableManager.instance.getString("152002"), CapColor)
+                : (text, GainColor);
         if (isCapped && bar.Exists())
             bar.Value = 0;
     }
@@ -126,8 +128,8 @@ public partial class CharacterStatDisplay : Component
     {
         if (resultIcon.Exists())
             resultIcon.SpriteName = QVStatus.GetDisplaySpriteName(stat);
-        UIHelper.ResetLabelText(addStatLabel, $"{TableManager.getString("152006")} : {beforeExp}");
-        var perPoint = (int)TableManager.getAddStatExp(stat);
+        UIHelper.ResetLabelText(addStatLabel, $"{TableManager.instance.getString("152006")} : {beforeExp}");
+        var perPoint = (int)TableManager.instance.getAddStatExp(stat);
         trainingSystem.addCurrGainStat(stat, perPoint - beforeStat[stat]);
         beforeStat[stat] = perPoint;
     }

@@ -17,7 +17,7 @@ public class SingleTrainingLobyStat : Component
             if (bar.Exists())
                 bar.Value = trainingSystem.isMaxGainStat(stat)
                     ? 0
-                    : player.getTrainingExpOfType(stat) / TableManager.getMaxStatExp(stat);
+                    : player.getTrainingExpOfType(stat) / TableManager.instance.getMaxStatExp(stat);
         }
     }
 }

@@ -11,7 +11,7 @@ public class UI_SingleTrainingResultStat : Component
     public void setInfo(CharInstance player, StatusType stat, int gain)
     {
         spriteIcon.SpriteName = QVStatus.GetDisplaySpriteName(stat);
-        resultSlider.Value = player.getTrainingExpOfType(stat) / TableManager.getMaxStatExp(stat);
+        resultSlider.Value = player.getTrainingExpOfType(stat) / TableManager.instance.getMaxStatExp(stat);
         labelStatName.Text = StringHelper.GetStatusName(stat);
         labelStatExpGain.Text = $"+{gain} EXP";
     }

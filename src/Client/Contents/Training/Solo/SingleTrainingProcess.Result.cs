@@ -38,7 +38,7 @@ public partial class SingleTrainingProcess
         }
         UIHelper.ResetLabelText(
             statDisplayer.addExpLabel,
-            $"{TableManager.getString("152005")} : {ProfileData.currPlayer.getTrainingEndExp(TrainedStat)}"
+            $"{TableManager.instance.getString("152005")} : {ProfileData.currPlayer.getTrainingEndExp(TrainedStat)}"
         );
     }
 

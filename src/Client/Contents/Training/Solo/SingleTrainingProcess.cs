@@ -134,7 +134,7 @@ public partial class SingleTrainingProcess : Component
 
     private void ShowRoundCount() =>
         gameCountLabel.Text =
-            $"{TableManager.getString("152003")}{playingData.currGameCount}/{playingData.maxGameCount}";
+            $"{TableManager.instance.getString("152003")}{playingData.currGameCount}/{playingData.maxGameCount}";
 
     private IEnumerator StartNextRound(float exerciseSeconds)
     {

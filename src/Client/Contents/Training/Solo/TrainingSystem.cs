@@ -37,7 +37,9 @@ public partial class TrainingSystem : CoreSystem
     public void playingDataInit() => playingData.init(selectTraining, this);
 
     public float getMaxGainStat(StatusType stat) =>
-        MathF.Truncate(TableManager.getValTable($"SingleTraining_{stat.ToString().ToLowerInvariant()}_MAX")!.val1);
+        MathF.Truncate(
+            TableManager.instance.getValTable($"SingleTraining_{stat.ToString().ToLowerInvariant()}_MAX")!.val1
+        );
 
     public float getCurrGainStat(StatusType stat) => ProfileData.currPlayer.getTrainingStatOfType(stat);
 

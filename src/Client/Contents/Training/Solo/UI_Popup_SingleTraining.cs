@@ -91,9 +91,11 @@ public class UI_Popup_SingleTraining : PopupBase
 
     public void addListItem()
     {
-        var rows = TableManager.getSingleTrainingTable();
+        var rows = TableManager.instance.getSingleTrainingTable();
         Log.Info("table cont : " + rows.Count);
-        freeTable = rows.Select(row => TableManager.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, row.id))
+        freeTable = rows.Select(row =>
+                TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, row.id)
+            )
             .FirstOrDefault(free => free is not null);
         isMaxStat = true;
         foreach (var (row, item) in rows.Zip(StatItems))
@@ -126,7 +128,7 @@ public class UI_Popup_SingleTraining : PopupBase
             return;
 
         shownCooldown = cooldown;
-        labelCost.Text = $"{cooldown} {TableManager.getString("152004")}";
+        labelCost.Text = $"{cooldown} {TableManager.instance.getString("152004")}";
         var isOver = string.IsNullOrEmpty(cooldown);
         if (isFree == isOver)
             return;
@@ -172,7 +174,7 @@ public class UI_Popup_SingleTraining : PopupBase
     private void Bind(UI_SingleTrainingItem item, SingleTrainingTable row) =>
         item.Initialize(
             row,
-            () => goSingleTraing(item, TableManager.getContents(row.contentsId)!),
+            () => goSingleTraing(item, TableManager.instance.getContents(row.contentsId)!),
             refreshTrainingData
         );
 }

@@ -32,7 +32,7 @@ public class UI_SingleTrainingItem : Component
         table = row;
         this.onTraining = onTraining;
         this.onRefresh = onRefresh;
-        freeTableId = TableManager.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, row.id)?.id ?? 0;
+        freeTableId = TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, row.id)?.id ?? 0;
         spriteNeedWealth.SpriteName = ProfileData.GetWealthData(row.costType)?.sprite_default ?? "";
         if (!isTutorial)
         {
@@ -68,7 +68,7 @@ public class UI_SingleTrainingItem : Component
         if (freeTableId != 0)
             UIHelper.ResetLabelText(
                 freeObj.GetInChildren<Label>(includeInactive: true),
-                TableManager.getString("152001")
+                TableManager.instance.getString("152001")
             );
     }
 
@@ -79,19 +79,19 @@ public class UI_SingleTrainingItem : Component
         if (table is null)
             return;
         trainingSystem.selectStatusType = statusType;
-        var energyCost = TableManager.getContents(ContentType.SingleTraining_Vitality)!.costExhaustion;
+        var energyCost = TableManager.instance.getContents(ContentType.SingleTraining_Vitality)!.costExhaustion;
 
         if (freeTableId != 0 && string.IsNullOrEmpty(ProfileData.GetFreeCooltime(freeTableId)))
             Train(isFree: true);
         else if (Balance < table.costValue)
         {
-            var strStatusType = TableManager.getString(NameKeys[(int)statusType]);
+            var strStatusType = TableManager.instance.getString(NameKeys[(int)statusType]);
             UIHelper.ShowBuyPricePopup(
                 true,
                 table.costType,
                 table.costValue,
                 "151001",
-                TableManager.getString("153005", strStatusType),
+                TableManager.instance.getString("153005", strStatusType),
                 "212001",
                 null,
                 ButtonType.JustConfirm

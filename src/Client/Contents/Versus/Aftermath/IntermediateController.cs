@@ -74,10 +74,10 @@ public class IntermediateController : Component
     private static void EndRun(string reasonKey, ContentType next)
     {
         var (wins, losses) = (sparring.battleWinCount, sparring.battleLoseCount);
-        var tally = TableManager.getString("112043", $"{wins + losses}", $"{wins}", $"{losses}");
+        var tally = TableManager.instance.getString("112043", $"{wins + losses}", $"{wins}", $"{losses}");
         UIHelper.showMessageBox(
             "132021",
-            tally + "\n" + TableManager.getString(reasonKey),
+            tally + "\n" + TableManager.instance.getString(reasonKey),
             () => sparring.GetAllReward(() => contentSystem.enterContent(next))
         );
     }

@@ -15,7 +15,7 @@ public class BuffSlot : Component
     public void initialize(long itemId, Action? onClick)
     {
         itemID = itemId;
-        iconName = TableManager.getItemTable(itemId)!.sprite_bigsize;
+        iconName = TableManager.instance.getItemTable(itemId)!.sprite_bigsize;
         setButtonImage();
         if (onClick is not null)
             btn_use.OnClick.Set(onClick);

@@ -10,15 +10,15 @@ public partial class UI_Popup_Versus
 
     public void onClickMedicine(long shopId)
     {
-        var shop = TableManager.getTrainerShopTable(shopId)!;
-        var maxuse = TableManager.getHerbMedicineTable(shopId)!.maxuse;
+        var shop = TableManager.instance.getTrainerShopTable(shopId)!;
+        var maxuse = TableManager.instance.getHerbMedicineTable(shopId)!.maxuse;
         var chosen = ProfileData.GetUseMedicineCount(shop.itemID);
         if (chosen >= HerbMedicine.Owned(shop.itemID))
             UIHelper.showMessageBox("172007", "173008", null, "172001");
         else if (chosen == maxuse)
             UIHelper.showMessageBox(
                 "172006",
-                TableManager.getString("173007", TableManager.getString(shop.itemName), $"{maxuse}"),
+                TableManager.instance.getString("173007", TableManager.instance.getString(shop.itemName), $"{maxuse}"),
                 null,
                 "172001"
             );
@@ -31,7 +31,7 @@ public partial class UI_Popup_Versus
 
     public void takeMedicine(long shopId)
     {
-        player!.takeMedicine(BasePassive.CreatePassive(TableManager.getHerbMedicineTable(shopId)!.passiveid)!);
+        player!.takeMedicine(BasePassive.CreatePassive(TableManager.instance.getHerbMedicineTable(shopId)!.passiveid)!);
         ShowChosenHerbs();
         resetCharInfo();
     }
@@ -70,21 +70,23 @@ public partial class UI_Popup_Versus
 
         medicineList.ForEach(slot => slot.Node.DestroyNow());
         medicineList.Clear();
-        medicineList.AddRange(TableManager.getHerbMedicineTableList(HerbsMedicineType.battle_potion).Select(AddSlot));
+        medicineList.AddRange(
+            TableManager.instance.getHerbMedicineTableList(HerbsMedicineType.battle_potion).Select(AddSlot)
+        );
         buff_pivot.Reposition();
         ShowChosenHerbs();
     }
 
     private BuffSlot AddSlot(HerbsMedicineTable herb)
     {
-        var shop = TableManager.getTrainerShopTable(herb.id)!;
-        var item = TableManager.getItemTable(shop.itemID)!;
+        var shop = TableManager.instance.getTrainerShopTable(herb.id)!;
+        var item = TableManager.instance.getItemTable(shop.itemID)!;
         var slot = UIHelper.Instantiate(herbSlotTemplate, buff_pivot.Node)!.Require<BuffSlot>();
         slot.initialize(shop.itemID, () => onClickMedicine(shop.id));
         slot.Node.GetInChildren<GetTooltipInfo>()
             ?.SettingInfo(
-                TableManager.getString(item.nameStringId),
-                TableManager.getString(item.descStringId, HerbMedicine.Strength(herb))
+                TableManager.instance.getString(item.nameStringId),
+                TableManager.instance.getString(item.descStringId, HerbMedicine.Strength(herb))
             );
         return slot;
     }

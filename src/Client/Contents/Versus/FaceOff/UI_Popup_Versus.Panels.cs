@@ -34,7 +34,9 @@ public partial class UI_Popup_Versus
                 break;
             case ContentType.StoryMode_Boss_Vs:
                 var bossId = storyModeSystem.stageTable!.monsterIdDic[StoryStageType.Boss].bossId;
-                panel.objOnlyName.Show(TableManager.getString(TableManager.getMonsterTable(bossId)!.monsterName));
+                panel.objOnlyName.Show(
+                    TableManager.instance.getString(TableManager.instance.getMonsterTable(bossId)!.monsterName)
+                );
                 break;
             case ContentType.Fame_Vs or ContentType.Fame_RankerVs:
                 panel.objPlayer.Show(fighter);
@@ -43,7 +45,7 @@ public partial class UI_Popup_Versus
                     fameSystem.getLeagueTable(fighter.leaguePoint)!,
                     isLarge: false
                 );
-                panel.leaguePoint.Text = $"{fighter.leaguePoint} {TableManager.getString("311022")}";
+                panel.leaguePoint.Text = $"{fighter.leaguePoint} {TableManager.instance.getString("311022")}";
                 break;
             default:
                 panel.objSprring.Show(fighter);
@@ -53,8 +55,8 @@ public partial class UI_Popup_Versus
 
     private static void setStyleName(CharInstance fighter, Label label)
     {
-        var pack = fighter.basePack is { } worn ? TableManager.getPackByStyle(worn.packData.style) : null;
+        var pack = fighter.basePack is { } worn ? TableManager.instance.getPackByStyle(worn.packData.style) : null;
         label.Node.SetActive(true);
-        label.Text = pack is null ? "" : TableManager.getString(pack.nameKey);
+        label.Text = pack is null ? "" : TableManager.instance.getString(pack.nameKey);
     }
 }

@@ -9,7 +9,7 @@ public partial class UI_Popup_Versus
     public Button? btn_research;
     public Button? btn_reward;
 
-    private static int LeagueSearchPrice => TableManager.getPvPValTable("PvP_SearchRetryGold")?.val1 ?? 0;
+    private static int LeagueSearchPrice => TableManager.instance.getPvPValTable("PvP_SearchRetryGold")?.val1 ?? 0;
 
     public void refreshButton()
     {
@@ -36,7 +36,7 @@ public partial class UI_Popup_Versus
         btn_start.Node.SetActive(contentType != ContentType.StoryMode_Boss_VsPreview);
         btn_start.Interactable = true;
         btn_start.OnClick.Set(startBattle);
-        label_start.Text = TableManager.getString("111061");
+        label_start.Text = TableManager.instance.getString("111061");
         RefreshHerbs();
     }
 
@@ -82,7 +82,7 @@ public partial class UI_Popup_Versus
 
     private static bool CheckEnergy(ContentType battle, ContentsPopupType notice)
     {
-        var canPay = ExhaustionManager.instance.exhaustion >= TableManager.getContents(battle)!.costExhaustion;
+        var canPay = ExhaustionManager.instance.exhaustion >= TableManager.instance.getContents(battle)!.costExhaustion;
         if (!canPay)
             UIHelper.ShowWealthCostPopup(notice, LackType.Exhaustion, 0, null, null);
         return canPay;

@@ -21,7 +21,7 @@ public class UserDetailInfo
     public void Show(CharInstance fighter)
     {
         Show(fighter.nickname);
-        UIHelper.ResetLabelText(level, TableManager.getString("111001") + fighter.level);
+        UIHelper.ResetLabelText(level, TableManager.instance.getString("111001") + fighter.level);
         if (nationIcon.Exists())
             nationIcon.SpriteName = UIHelper.getNationIconName(fighter.nation);
     }

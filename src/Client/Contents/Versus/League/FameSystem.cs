@@ -52,7 +52,7 @@ public class FameSystem : CoreSystem
             Notifications.Instance?.ScheduleLocalNotificationAdd(
                 SeasonEndNotification,
                 TimeManager.serverTime.AddTicks(info.remaintick),
-                TableManager.getSystemString("16001")
+                TableManager.instance.getSystemString("16001")
             );
         fameLeagueDatas ??= TableManager
             .getAllLeagueTable()
@@ -62,7 +62,7 @@ public class FameSystem : CoreSystem
     /// <summary>The highest tier that the points reach; points below the first threshold count as the first tier.</summary>
     public LeagueTable? getCurrLeague(int points)
     {
-        var tiers = TableManager.getAllLeagueTable();
+        var tiers = TableManager.instance.getAllLeagueTable();
         return points < 0 ? null : tiers.LastOrDefault(row => row.leagueFame <= points) ?? tiers.FirstOrDefault();
     }
 
@@ -83,7 +83,7 @@ public class FameSystem : CoreSystem
         gainLeaguePoint = reply.leaguepoint - leaguePoint;
         SetPoints(reply.leaguepoint);
         beforeLeagueTable = currLeagueTable;
-        MoveTo(TableManager.getLeagueTable(reply.leagueid));
+        MoveTo(TableManager.instance.getLeagueTable(reply.leagueid));
         (lastLeagueTable, lastLeaguePoint) = (currLeagueTable, leaguePoint);
         if (bestLeagueTable is not null && currLeagueTier >= bestLeagueTier)
             bestLeagueTable = currLeagueTable;
@@ -101,7 +101,7 @@ public class FameSystem : CoreSystem
     /// <summary>Asks whether to give up the opponent found, which costs league points.</summary>
     public void backFameVs()
     {
-        var loss = TableManager.getPvPValTable("PvP_Lose_FamePoint")?.val1 ?? 0;
+        var loss = TableManager.instance.getPvPValTable("PvP_Lose_FamePoint")?.val1 ?? 0;
         UIHelper.ShowNonItemActionMessage(
             false,
             "icon_fameMedal_insuff",
@@ -128,7 +128,7 @@ public class FameSystem : CoreSystem
     private static int TierOf(LeagueTable? league) => league?.leagueTier ?? -1;
 
     private static TimeSpan SeasonLength() =>
-        TableManager.getPvPValTable("PvP_Season_Value") switch
+        TableManager.instance.getPvPValTable("PvP_Season_Value") switch
         {
             null or { strval1: "Weekly" } => TimeSpan.FromDays(7),
             { strval1: "Daily" } => TimeSpan.FromDays(1),

@@ -13,6 +13,6 @@ public class SparringMissionInfo
     public void SetMissionInfo(long id, int currCount, int maxCount, string stringid)
     {
         (this.id, this.currCount, this.maxCount) = (id, currCount, maxCount);
-        missionText = TableManager.getString(stringid, $"{maxCount}");
+        missionText = TableManager.instance.getString(stringid, $"{maxCount}");
     }
 }

@@ -102,7 +102,7 @@ public partial class SparringSystem : CoreSystem
         else if (sparringStatus != SparringStatus.Ready)
             UIHelper.showMessageBox(
                 "132010",
-                TableManager.getString("133007", $"{WinCount()}", $"{LoseCount()}"),
+                TableManager.instance.getString("133007", $"{WinCount()}", $"{LoseCount()}"),
                 CheckUnlocks
             );
         SelectEnemy(1);

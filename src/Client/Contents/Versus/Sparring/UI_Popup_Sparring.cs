@@ -29,8 +29,8 @@ public class UI_Popup_Sparring : PopupBase
     private Action? onEnd;
 
     private static SparringSystem sparringSystem => CoreSystemContainer.Sparring;
-    private static string SearchPrice => TableManager.getValTable("Sparring_List_Search")!.stringVal1;
-    private static int FightCost => TableManager.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
+    private static string SearchPrice => TableManager.instance.getValTable("Sparring_List_Search")!.stringVal1;
+    private static int FightCost => TableManager.instance.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
 
     /// <summary>How many of the remaining opponents the energy will pay for.</summary>
     public static int AffordableFights(int remaining, int energy, int cost) =>
@@ -53,7 +53,7 @@ public class UI_Popup_Sparring : PopupBase
         btn_fight.OnClick.Set(onClickFight);
         btn_refresh.OnClick.Set(onClickRefresh);
         btn_PaidRefresh.OnClick.Set(onClickPaidRefresh);
-        label_btn_continue.Text = TableManager.getString("132004");
+        label_btn_continue.Text = TableManager.instance.getString("132004");
     }
 
     public override void show()
@@ -116,7 +116,7 @@ public class UI_Popup_Sparring : PopupBase
         var fights = AffordableFights(remaining, ExhaustionManager.instance.getExhaustion(), FightCost);
         UIHelper.showYesNoMessageBox(
             "132007",
-            TableManager.getString("133004", $"{fights}"),
+            TableManager.instance.getString("133004", $"{fights}"),
             startContinueBattle,
             null,
             "112019",
@@ -203,15 +203,15 @@ public class UI_Popup_Sparring : PopupBase
         var isDue = sparringSystem.state == MissionState.Complete;
         sprite_alarm.SetActive(isDue);
         btn_reward.OnClick.Set(isDue ? onClickReward : onClickViewReward);
-        label_btn_reward.Text = TableManager.getString(isDue ? "132014" : "132003");
+        label_btn_reward.Text = TableManager.instance.getString(isDue ? "132014" : "132003");
     }
 
     private void setLabel()
     {
-        label_title.Text = TableManager.getString("132001");
-        label_des.Text = TableManager.getString("133002");
-        label_list.Text = TableManager.getString("132002");
-        label_mission.Text = TableManager.getString("133001");
+        label_title.Text = TableManager.instance.getString("132001");
+        label_des.Text = TableManager.instance.getString("133002");
+        label_list.Text = TableManager.instance.getString("132002");
+        label_mission.Text = TableManager.instance.getString("133001");
         label_count.Text = $"{sparringSystem.fightEnemyCount}/{sparringSystem.maxEnemyCount}";
         label_btn_paidRefresh.Text = SearchPrice;
     }

@@ -8,12 +8,12 @@ public class RevengeModeSystem : CoreSystem
     public long chapterTableId
     {
         get;
-        set => chapterTable = TableManager.getRevengeChapterTable(field = value);
+        set => chapterTable = TableManager.instance.getRevengeChapterTable(field = value);
     }
     public long stageTableId
     {
         get;
-        set => stageTable = TableManager.getRevengeStageTable(field = value);
+        set => stageTable = TableManager.instance.getRevengeStageTable(field = value);
     }
     public RevengeModeChapterTable? chapterTable { get; private set; }
     public RevengeModeStageTable? stageTable { get; private set; }

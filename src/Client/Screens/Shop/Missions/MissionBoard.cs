@@ -98,7 +98,7 @@ public class MissionBoard : PopupBase
     {
         var isComplete = Missions.state == MissionState.Complete;
         completeRewardID = Missions.completeRewardID;
-        labeltitle.Text = TableManager.getString(isComplete ? "301004" : "301003");
+        labeltitle.Text = TableManager.instance.getString(isComplete ? "301004" : "301003");
         btnReward.OrNull()?.Node.SetActive(!isComplete);
         btnGetReward.Node.SetActive(isComplete);
 

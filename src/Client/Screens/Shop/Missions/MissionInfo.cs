@@ -12,6 +12,6 @@ public class MissionInfo
     public void SetMissionInfo(long id, int currCount, int maxCount, string stringid)
     {
         (this.id, this.currCount, this.maxCount) = (id, currCount, maxCount);
-        missionText = TableManager.getString(stringid, $"{currCount:n0}", $"{maxCount:n0}");
+        missionText = TableManager.instance.getString(stringid, $"{currCount:n0}", $"{maxCount:n0}");
     }
 }
