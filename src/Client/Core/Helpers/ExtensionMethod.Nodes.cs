@@ -75,7 +75,7 @@ public static partial class ExtensionMethod
 
     /// <summary>The node whose collider lies first under the pointer.</summary>
     public static Node? GetRaycastHitObject(this Camera camera) =>
-        Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit) ? hit.Collider.Node : null;
+        Rays.Cast(camera.ScreenRay(Pointer.Position))?.Collider.Node;
 
     public static float SpeedToTime(this Vector3 start, Vector3 end, float speed) =>
         Vector3.Distance(start, end) / speed;

@@ -72,7 +72,7 @@ public static class Defines
     public static void SetQuality(QualitySettingType type)
     {
         QualityType = type;
-        App.Quality = (int)type;
+        App.Quality = (Quality)type;
     }
 
     /// <summary>Changes the frame setting; the engine's frame rate follows with the next scene.</summary>

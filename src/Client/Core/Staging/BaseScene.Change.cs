@@ -23,7 +23,7 @@ public partial class BaseScene
         Report(LoadingStepType.ShowLoadUI);
         yield return LoadMap();
         if (additivePalette.Count > 0 && Scenes.Get(selectAdditivePool(newTimeZone).ToString()) == null)
-            yield return ResourceManager.AddSceneAsync(additiveSceneType);
+            yield return ResourceManager.AddSceneAsync(this, additiveSceneType);
 
         Report(LoadingStepType.LoadScene);
         instantiateSystem(SceneSystemCaterogy.Camera, cameraAsset);
@@ -75,7 +75,7 @@ public partial class BaseScene
         }
 
         Report(LoadingStepType.PreProcess);
-        yield return ResourceManager.LoadSceneAsync(resourceSceneType);
+        yield return ResourceManager.LoadSceneAsync(this, resourceSceneType);
         Report(LoadingStepType.PreLoadScene);
     }
 

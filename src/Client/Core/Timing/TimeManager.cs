@@ -106,7 +106,7 @@ public static class TimeManager
 
     public static void Dispatcher(ResponseObject response)
     {
-        switch (response.CachingData)
+        switch (response.Reply)
         {
             case ToC_GameTimeSync sync:
                 Apply(sync.gameday, sync.playtimeslot, sync.playcount);

@@ -16,7 +16,7 @@ public partial class TransitionManager
     public void unlockCheckCall() => StartRoutine(CheckUnlocksInLobby());
 
     /// <summary>Reports a step of the first start, once for each installation.</summary>
-    public void firebaseLogSend(string step) => StartRoutine(Notifications.Instance.clientLogSendCheck(step));
+    public void firebaseLogSend(string step) => StartRoutine(Notifications.clientLogSendCheck(step));
 
     static IEnumerator CheckUnlocksInLobby()
     {

@@ -23,7 +23,7 @@ public partial class TransitionManager
         return target.loadingScriptable.Count > 0 ? target.loadingScriptable : BuiltInView(loadingTex_default);
 
         static List<LoadingView_Scriptable> BuiltInView(string name) =>
-            BuiltIn.Load<LoadingView_Scriptable>("ScriptAsset/" + name) is { } view ? [view] : [];
+            ResourceManager.Load<LoadingView_Scriptable>(ResourceDir.Type.Scriptable, name) is { } view ? [view] : [];
     }
 
     void PickView(List<LoadingView_Scriptable> views)

@@ -70,7 +70,7 @@ public partial class TransitionManager : Component
 
     void Open(IEnumerator cover)
     {
-        // A cover that is cut short must not stay on the screen, and a closing view must not take the new one along.
+        // A cover that is cut short must not stay on the screen.
         StopRoutine(startLoadingCrt);
         transitionUI.SetActive(false);
         startLoadingCrt = StartRoutine(cover);
@@ -96,6 +96,7 @@ public partial class TransitionManager : Component
     {
         if (loadingUI.Exists())
         {
+            // A view that is still closing must not take the new one along.
             StopRoutine(endLoadingCrt);
             loadingUI.Node.SetActive(true);
             loadingUI.activeLoading(

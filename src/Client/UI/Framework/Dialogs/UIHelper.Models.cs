@@ -15,7 +15,7 @@ public static partial class UIHelper
         var avatar =
             character.costumeSlot.getEquippedCostumeOfType(Avatar)
             ?? character.costumeSlot.getDefaultCostumeOfType(Avatar);
-        return avatar?.getModelName(Avatar) ?? StandardModel;
+        return avatar?.getTemplatePath(Avatar) ?? StandardModel;
     }
 
     /// <summary>Puts the character's model, or without a character the model at the path, under a pivot.</summary>

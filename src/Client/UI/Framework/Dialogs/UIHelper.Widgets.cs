@@ -58,7 +58,7 @@ public static partial class UIHelper
 
     /// <summary>The point of the UI that covers a point of the world.</summary>
     public static Vector3 GetCharcterUIPosition(Vector3 worldPosition) =>
-        Camera.Main is { } world && UiCamera.Main is { } ui
+        Camera.Main is { } world && UiCamera.ForLayer((int)QZLayer.UI)?.Camera is { } ui
             ? ui.ScreenToWorld(world.WorldToScreen(worldPosition))
             : worldPosition;
 

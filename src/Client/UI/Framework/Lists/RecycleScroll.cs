@@ -118,7 +118,7 @@ public class RecycleScroll : Component
         dataSize = scrollLineSize = 0;
     }
 
-    protected override void OnCreate() => panel.ClipMoved += onMove;
+    protected override void OnCreate() => panel.ClipMoved += _ => onMove();
 
     void loadMembers(Node template)
     {

@@ -6,7 +6,7 @@ public class FontBindComponent : Component
     public FontType fontType;
     public TableType tableType;
 
-    public static void applyFont(Label label) => label.Font = ResourceManager.GetFont() ?? label.Font;
+    public static void applyFont(Label label) => label.Font = ResourceManager.GetFont().font ?? label.Font;
 
     public void checkFont()
     {

@@ -20,7 +20,7 @@ public partial class UIManager
     {
         var load = new TaskWithResult(
             this,
-            ResourceManager.LoadAsync<Node>("scene_prefab/" + name, ResourceLoadMode.Disposable)
+            ResourceManager.LoadAsync<Node>(this, "scene_prefab/" + name, ResourceLoadMode.Disposable)
         );
         yield return load.thread;
 

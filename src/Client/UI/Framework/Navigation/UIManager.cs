@@ -111,7 +111,7 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
     public void instantiateSystemTemplate(string name)
     {
         if (name != NoTemplate)
-            BuiltIn.Load<Node>("System/" + name)?.Clone(systemPivot.OrNull());
+            ResourceManager.Load<Node>(ResourceDir.Type.System, name)?.Clone(systemPivot.OrNull());
     }
 
     protected override void OnCreate() => ResetDataManager.Keep(Node);
@@ -129,7 +129,7 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
         var template =
             state == SceneState.showcase
-                ? BuiltIn.Load<BaseScene>("ScenePrefab/" + name)
+                ? ResourceManager.Load<BaseScene>(ResourceDir.Type.SceneTemplate, name)
                 : ResourceManager.Load<BaseScene>("scene_prefab/" + name, ResourceLoadMode.Disposable);
         if (template.Exists())
             return template.CloneNode();

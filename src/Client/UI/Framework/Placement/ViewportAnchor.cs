@@ -8,7 +8,7 @@ public class ViewportAnchor : Component
 
     protected override void OnUpdate()
     {
-        if (UiCamera.Main is not { } ui)
+        if (UiCamera.ForLayer(tl.Layer)?.Camera is not { } ui)
             return;
 
         var (topLeft, bottomRight) = (ui.WorldToScreen(tl.Position), ui.WorldToScreen(br.Position));

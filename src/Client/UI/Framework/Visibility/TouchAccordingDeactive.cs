@@ -8,13 +8,9 @@ public class TouchAccordingDeactive : Component
     /// <summary>A click on these, or on their direct children, closes nothing.</summary>
     public List<Node> ignoreObjects = [];
 
-    Camera? uiCamera;
-
-    protected override void OnStart() => uiCamera = Scenes.FindNode("Persistant UI/Camera")?.Get<Camera>();
-
     protected override void OnUpdate()
     {
-        if (!Pointer.Pressed || uiCamera.OrNull()?.GetRaycastHitObject() is not { } hit)
+        if (!Pointer.Pressed || HitTest.At(Pointer.Position) is not { } hit)
             return;
         if (inActiveObjects.Contains(hit) || ignoreObjects.Exists(ignored => ignored == hit || ignored == hit.Parent))
             return;
