@@ -32,7 +32,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
 
     public bool IsQuest(TutorialCategory quest) => tableID == (long)quest + 1;
 
-    public bool IsRunning(TutorialCategory quest) => status == TutorialStatus.Quest_Ing && IsQuest(quest);
+    public bool IsPlaying(TutorialCategory quest) => status == TutorialStatus.Quest_Ing && IsQuest(quest);
 
     public bool CheckStep(int id) => status == TutorialStatus.Quest_Ing && tableID == id;
 
@@ -60,7 +60,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
 
     /// <summary>Whether screens must refuse their back action.</summary>
     public bool TutorialBackButton() =>
-        IsRunning(TutorialCategory.Equip_Skill_B) || IsRunning(TutorialCategory.Equip_Passive_B);
+        IsPlaying(TutorialCategory.Equip_Skill_B) || IsPlaying(TutorialCategory.Equip_Passive_B);
 
     /// <summary>Reports a one-off tutorial as played.</summary>
     public void PlayTutorial(TutorialType type) =>

@@ -65,7 +65,7 @@ public partial class ExhaustionContoller : Component
     {
         if (!Pointer.Pressed)
             return;
-        var pressed = UiCamera.Pick(Pointer.Position);
+        var pressed = HitTest.At(Pointer.Position);
         if (!pressed.Exists())
         {
             if (isOffPopup)

@@ -5,8 +5,8 @@ public abstract class CountableItem : BaseObject
 {
     protected CountableItem(ObjectType2nd kind, long itemId, int count, Func<ItemTable, string> ingameIcon)
     {
-        type1st = ObjectType1st.Countable;
-        type2nd = kind;
+        type1 = ObjectType1st.Countable;
+        type2 = kind;
         attachUseProperty(itemId, count);
         if (TableManager.instance.getItemTable(itemId) is { } item)
             attachProfileProperty(

@@ -97,9 +97,9 @@ public class UI_HerbsMedicinePopupController : PopupBase
         itemName = TableManager.instance.getString(shop.itemName);
 
         ui_Popup.value_type = DropdownUIControl.ValueType.Int;
-        ui_Popup.value_table_int = [.. shop.PurchaseCount];
+        ui_Popup.value_table_int = [.. shop.PurchaseCount ?? []];
         ui_Popup.refesh();
-        foreach (var (choice, button) in ui_Popup.buttons.Take(shop.PurchaseCount.Count).Index())
+        foreach (var (choice, button) in ui_Popup.buttons.Take(ui_Popup.contentsCount).Index())
             button.OnClick.Set(() => dropDownListClickEvent(choice));
         dropDownListClickEvent(0);
 

@@ -58,7 +58,7 @@ public partial class LobbyMainController
             for (var i = 0; i < freeTable.Length; i++)
             {
                 if (freeTable[i] is { } row)
-                    freeAlarmObejct[i].SetActive(string.IsNullOrEmpty(ProfileData.GetFreeCooltime(row.id)));
+                    freeAlarmObejct[i].SetActive(string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)row.id)));
             }
         }
     }

@@ -4,9 +4,9 @@ public partial class UI_GameOptionPopup
 {
     private static readonly (string Key, string OnText, string OffText)[] Consents =
     [
-        (PlayerPrefKey.pushterms1, "193003", "193002"),
-        (PlayerPrefKey.pushterms2, "193005", "193004"),
-        (PlayerPrefKey.pushterms3, "193007", "193006"),
+        (PlayerPrefKey.PushTerms1, "193003", "193002"),
+        (PlayerPrefKey.PushTerms2, "193005", "193004"),
+        (PlayerPrefKey.PushTerms3, "193007", "193006"),
     ];
 
     /// <summary>Consent to local, to server and to night-time notifications.</summary>
@@ -47,9 +47,9 @@ public partial class UI_GameOptionPopup
             PlayerPrefsManager.SetBool(consent.Key, toggle.Value);
         ProfileData.isLocalPush = LocalConsent.Value;
         if (!LocalConsent.Value)
-            Notifications.CancelAll();
+            Notifications.Instance.CancelAll();
 
-        var token = PlayerPrefsManager.GetString(PlayerPrefKey.firebasetoken);
+        var token = PlayerPrefsManager.GetString(PlayerPrefKey.FireBaseToken);
         if (string.IsNullOrEmpty(token))
             return;
         NetworkManager.instance.reqRegistPush(

@@ -63,7 +63,7 @@ public partial class UI_GameOptionPopup : PopupBase
     public void init(int index)
     {
         tapSelect(index);
-        languageType = PlayerPrefsManager.GetString(PlayerPrefKey.languageoption) ?? "";
+        languageType = PlayerPrefsManager.GetString(PlayerPrefKey.LanguageOption) ?? "";
         dropDownListClickEvent(getLanguageIndex(languageType));
         ShowNotifications();
         soundInfoInit();
@@ -88,7 +88,7 @@ public partial class UI_GameOptionPopup : PopupBase
 
     public void onSoundValueChanage(SoundTable.SoundType type)
     {
-        if (type == SoundTable.SoundType.BGM)
+        if (type == SoundTable.SoundType.Bgm)
             SoundManager.instance.changeBGMVolume(bgmSlider.Value);
         else
             SoundManager.instance.changeSFXVolume(sfxSlider.Value);
@@ -116,7 +116,7 @@ public partial class UI_GameOptionPopup : PopupBase
     /// <summary>Stores the chosen language and returns to the title, where the texts are loaded anew.</summary>
     public void restart()
     {
-        PlayerPrefsManager.SetString(PlayerPrefKey.languageoption, languageType);
+        PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, languageType);
         UIHelper.ReturnTitle(null);
     }
 
@@ -147,8 +147,8 @@ public partial class UI_GameOptionPopup : PopupBase
     private void BindSound()
     {
         soundInfoInit();
-        bgmSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.BGM));
-        sfxSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.SFX));
+        bgmSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.Bgm));
+        sfxSlider.OnChange.Set(() => onSoundValueChanage(SoundTable.SoundType.Sfx));
         btn_BGMPlus.OnClick.Set(() => bgmSlider.Value += VolumeStep);
         btn_BGMMinus.OnClick.Set(() => bgmSlider.Value -= VolumeStep);
         btn_SFXPlus.OnClick.Set(() => sfxSlider.Value += VolumeStep);

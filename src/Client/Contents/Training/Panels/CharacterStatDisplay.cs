@@ -76,7 +76,7 @@ public partial class CharacterStatDisplay : Component
         if (maxStatUpdate(stat))
             return;
         if (isChange)
-            player.addTrainingStatExp(player, stat, amount);
+            player.addTrainingStatExp(stat, amount);
 
         var exp = player.getTrainingExpOfType(stat);
         var expPerPoint = TableManager.instance.getMaxStatExp(stat);

@@ -108,7 +108,7 @@ public class UI_Popup_SingleTraining : PopupBase
 
         var tutorial = TutorialManager.instance;
         Bind(TutorialItem, rows[0]);
-        TutorialItem.Node.SetActive(tutorial.IsRunning(TutorialCategory.PersonalTraining_HP) && tutorial.step == 6);
+        TutorialItem.Node.SetActive(tutorial.IsPlaying(TutorialCategory.PersonalTraining_HP) && tutorial.step == 6);
 
         (isFree, shownCooldown) = (null, null);
         labelFree.Node.SetActive(false);
@@ -123,7 +123,7 @@ public class UI_Popup_SingleTraining : PopupBase
     {
         if (freeTable is null || isMaxStat)
             return;
-        var cooldown = ProfileData.GetFreeCooltime(freeTable.id);
+        var cooldown = ProfileData.GetFreeCooltime((int)freeTable.id);
         if (cooldown == shownCooldown)
             return;
 

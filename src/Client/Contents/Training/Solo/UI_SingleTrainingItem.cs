@@ -61,7 +61,7 @@ public class UI_SingleTrainingItem : Component
         var tutorial = TutorialManager.instance;
         var isTaught =
             table.statType == StatusType.Vitality
-            && tutorial.IsRunning(TutorialCategory.PersonalTraining_HP)
+            && tutorial.IsPlaying(TutorialCategory.PersonalTraining_HP)
             && btn_Training.Node.Get<TutorialComponentList>().Exists();
         btnActive(!trainingSystem.isMaxGainStat(table.statType) && !isTaught);
         Log.Info($"TutorialManager.instance.step{tutorial.step}");
@@ -81,7 +81,7 @@ public class UI_SingleTrainingItem : Component
         trainingSystem.selectStatusType = statusType;
         var energyCost = TableManager.instance.getContents(ContentType.SingleTraining_Vitality)!.costExhaustion;
 
-        if (freeTableId != 0 && string.IsNullOrEmpty(ProfileData.GetFreeCooltime(freeTableId)))
+        if (freeTableId != 0 && string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)freeTableId)))
             Train(isFree: true);
         else if (Balance < table.costValue)
         {

@@ -105,7 +105,7 @@ public partial class UI_Popup_Versus
     /// <summary>The road to a boss begins with a wave of the boss's followers.</summary>
     private static void startStoryBattle() =>
         NetworkManager.instance.reqStoryBattleStart(
-            (int)StoryStageType.Boss,
+            StoryStageType.Boss,
             _ =>
             {
                 storyModeSystem.waves = [storyModeSystem.BossMinion];

@@ -85,7 +85,7 @@ public partial class UI_Popup_Versus : PopupBase
         player = ProfileData.currPlayer;
         player.setCombatPower();
 
-        var models = BoardManager.instance.GetBoard<CachingModelBoard>();
+        var models = BoardManager.GetBoard<CachingModelBoard>();
         playerModel = models.loadModel(CachingModelType.Common);
         if (!playerModel.Exists())
         {

@@ -23,6 +23,6 @@ public class UserDetailInfo
         Show(fighter.nickname);
         UIHelper.ResetLabelText(level, TableManager.instance.getString("111001") + fighter.level);
         if (nationIcon.Exists())
-            nationIcon.SpriteName = UIHelper.getNationIconName(fighter.nation);
+            nationIcon.SpriteName = UIHelper.GetNationIconName(fighter.nation);
     }
 }

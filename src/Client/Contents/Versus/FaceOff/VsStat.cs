@@ -33,7 +33,7 @@ public class VsStat
 
     private static int Read(QVStatus status, StatusType stat, bool isChance)
     {
-        var value = status.getStatValue(stat).currVal;
+        var value = status.getStatValue(stat)!.currVal;
         return (int)(isChance ? MathF.Round(value * 100) : value);
     }
 }

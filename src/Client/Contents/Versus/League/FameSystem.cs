@@ -49,13 +49,13 @@ public class FameSystem : CoreSystem
             endSeason
         );
         if (ProfileData.isLocalPush)
-            Notifications.Instance?.ScheduleLocalNotificationAdd(
+            Notifications.Instance.ScheduleLocalNotificationAdd(
                 SeasonEndNotification,
                 TimeManager.serverTime.AddTicks(info.remaintick),
                 TableManager.instance.getSystemString("16001")
             );
         fameLeagueDatas ??= TableManager
-            .getAllLeagueTable()
+            .instance.getAllLeagueTable()
             .ToDictionary(row => row.leagueTier, row => new FameLeagueData(row));
     }
 

@@ -14,7 +14,7 @@ public class UndergroundGambleModeInfo
 
     public void init()
     {
-        var config = TableManager.instance.getUndergroundConfig();
+        var config = TableManager.instance.getUndergroundConfig()!;
         (winCount, maxWinCount, enterCoin) = (0, config.gambleMaxPlayCount, config.gambleEnterCoin);
     }
 

@@ -80,7 +80,7 @@ public class MissionBoard : PopupBase
 
     public void onClickBtnGetReward()
     {
-        NetworkManager.instance.reqMissionCompleteReward(response =>
+        NetworkManager.instance.reqMissionCompeleteReward(response =>
             RewardPopups.Reveal(
                 response.Require<ToC_MissionCompleteReward>().missionreward,
                 () => this.OrNull()?.SetMissionBoard(MissionState.Stop)
@@ -90,7 +90,7 @@ public class MissionBoard : PopupBase
     }
 
     public void onClickCheat() =>
-        NetworkManager.instance.reqCheatCompleteMission(_ => LobbyMainController.missionRefresh());
+        NetworkManager.instance.reqCheatMissionClear(_ => LobbyMainController.missionRefresh());
 
     private void Redraw(ResponseObject response) => this.OrNull()?.init();
 
