@@ -29,6 +29,7 @@ global using Fivefold.Client.Battle.Skills.Passives;
 global using Fivefold.Client.Battle.Skills.Passives.Kinds;
 global using Fivefold.Client.Battle.Skills.Passives.Signature;
 global using Fivefold.Client.Contents.Training.Focus;
+global using Fivefold.Client.Contents.Training.Master;
 global using Fivefold.Client.Contents.Training.Menus;
 global using Fivefold.Client.Contents.Training.Motions;
 global using Fivefold.Client.Contents.Training.Panels;

@@ -2,6 +2,9 @@ namespace Fivefold.Client.UI.Framework.Dialogs;
 
 public static partial class UIHelper
 {
+    /// <summary>Redraws the open screen; popups run it after the wallet may have changed.</summary>
+    public static Action? refreshUI { get; set; }
+
     public static UI_Popup_LevelUpMessage? ShowLevelUpDrection(
         LevelUpContentsType type,
         int previousLevel,
