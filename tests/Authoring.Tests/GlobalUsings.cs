@@ -5,6 +5,7 @@ global using Fivefold.Authoring.Fighters;
 global using Fivefold.Authoring.Fighters.Anatomy;
 global using Fivefold.Authoring.Fighters.Dress;
 global using Fivefold.Authoring.Modeling;
+global using Fivefold.Authoring.Screens.Scaffold;
 global using Fivefold.Client.Battle.Engine.Events;
 global using Fivefold.Client.Battle.Engine.Events.Blows;
 global using Fivefold.Client.Battle.Engine.Events.Motions;

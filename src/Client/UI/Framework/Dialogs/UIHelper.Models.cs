@@ -76,8 +76,8 @@ public static partial class UIHelper
         return model;
     }
 
+    /// <summary>Makes a model in the costumes that a test scene has put on the costume board.</summary>
     public static Node? LoadCustomModel(
-        CustomizedCostumeSetting setting,
         CharacterType type,
         Node pivot,
         string objectName,
@@ -91,7 +91,9 @@ public static partial class UIHelper
 
         model.SetLocalTransform(pivot);
         model.Name = objectName;
-        ChangeCustomizedCostume(model, type == CharacterType.Player ? setting.playerCostume : setting.enemyCostume);
+        var board = BoardManager.GetBoard<CustomCostumeBoard>();
+        if ((type == CharacterType.Player ? board.playerSlot : board.enemySlot) is { } costumes)
+            ChangeCustomizedCostume(model, costumes);
         ChangeAnimator(model, controllerName, stateName);
         return model;
     }
