@@ -65,7 +65,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
     /// <summary>Reports a one-off tutorial as played.</summary>
     public void PlayTutorial(TutorialType type) =>
         NetworkManager.instance.reqPlayTutorial(
-            (int)type,
+            type,
             _ =>
             {
                 ProfileData.tutorial_playbattle |= type == TutorialType.Battle;

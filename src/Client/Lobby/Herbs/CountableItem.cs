@@ -18,7 +18,7 @@ public abstract class CountableItem : BaseObject
                 item.sprite_default,
                 item.sprite_default,
                 ingameIcon(item),
-                null
+                ""
             );
     }
 }

@@ -20,6 +20,7 @@ public class UI_Popup_Sparring : PopupBase
     public Label label_des = null!;
     public Label label_list = null!;
     public Label label_mission = null!;
+    public Label label_missionList = null!;
     public Label label_count = null!;
     public Node sprite_alarm = null!;
     public Node rowTemplate = null!;
@@ -212,6 +213,10 @@ public class UI_Popup_Sparring : PopupBase
         label_des.Text = TableManager.instance.getString("133002");
         label_list.Text = TableManager.instance.getString("132002");
         label_mission.Text = TableManager.instance.getString("133001");
+        label_missionList.Text = string.Join(
+            '\n',
+            sparringSystem.missions.Values.Select(mission => mission.missionText + mission.missionCount)
+        );
         label_count.Text = $"{sparringSystem.fightEnemyCount}/{sparringSystem.maxEnemyCount}";
         label_btn_paidRefresh.Text = SearchPrice;
     }
