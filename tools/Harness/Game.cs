@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+
+namespace Fivefold.Harness;
+
+/// <summary>
+/// One run of the game without a window: the real client and baked content, talking to a server of its own. It stands
+/// at the logo when made. An error in the log, or a broadcast that misses its listeners, ends the run at the next step.
+/// </summary>
+public sealed partial class Game : IDisposable
+{
+    public static readonly DateTimeOffset FirstStart = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
+
+    readonly List<string> log = [];
+
+    /// <param name="folder">Holds the player's files and the server's database.</param>
+    public Game(string folder, DateTimeOffset? start = null, int seed = 7)
+    {
+        if (!Directory.Exists(Content.BuiltIn))
+            throw new JourneyException("There is no baked content. Run ./dev bake first.");
+
+        Time = new SteppedTime(start ?? FirstStart);
+        Server = GameServer.Start(new ServerOptions { Database = Path.Combine(folder, "server.db"), Tables = Content.Tables, Resources = Content.Resources, Time = Time, Seed = seed });
+        Host = new HeadlessHost(new HostSettings { DataPath = Path.Combine(folder, "player"), BuiltInPath = Content.BuiltIn, Seed = seed, Time = Time, Device = Device });
+
+        Log.Written += Remember;
+        Messenger.SignatureMismatch += ReportMismatch;
+        DesktopServices.Register(Path.Combine(folder, "identities"));
+        ConnectTo(Server.Address);
+        Scenes.Load("Logo");
+    }
+
+    public ContentFolder Content { get; } = ContentFolder.Locate();
+
+    /// <summary>The wall clock of both the client and the server.</summary>
+    public SteppedTime Time { get; }
+
+    public GameServer Server { get; }
+
+    /// <summary>Set its <see cref="HeadlessHost.Draw"/> in order to take pictures.</summary>
+    public HeadlessHost Host { get; }
+
+    public RecordingDevice Device { get; } = new();
+
+    /// <summary>Every line logged so far.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
+    public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));
+
+    public void Step(int frames = 1)
+    {
+        Host.Step(frames);
+        ThrowOnErrors();
+    }
+
+    public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds * App.TargetFrameRate));
+
+    public void StepUntil(Func<bool> condition, float limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var met = Host.StepUntil(() => Host.Errors.Count > 0 || condition(), limitSeconds);
+        ThrowOnErrors();
+        if (!met)
+            throw Failure($"Waited {limitSeconds} s in vain for {what}");
+    }
+
+    /// <summary>Steps until an error with this text is logged, which then does not count against the run.</summary>
+    public void ExpectError(string text, float limitSeconds = 10)
+    {
+        if (!Host.StepUntil(() => Host.Errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0, limitSeconds))
+            throw Failure($"No error said \"{text}\".");
+    }
+
+    public void ThrowOnErrors()
+    {
+        if (Host.Errors.Count > 0)
+            throw Failure(string.Join('\n', Host.Errors.Distinct().Take(5)));
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Server.Dispose();
+        Log.Written -= Remember;
+        Messenger.SignatureMismatch -= ReportMismatch;
+    }
+
+    static void ReportMismatch(string key, Type sent, Type heard) => Log.Error($"{key} was broadcast as {sent}, but its listeners are {heard}.");
+
+    void Remember(LogLevel level, string text)
+    {
+        lock (log)
+            log.Add(level == LogLevel.Info ? text : $"{level}: {text}");
+    }
+
+    JourneyException Failure(string message)
+    {
+        var lastLines = Logged.TakeLast(12).Select(line => "  " + line[..Math.Min(line.Length, 200)]);
+        return new($"{message}\nOn the screen: {string.Join(" | ", Texts)}\nThe log ends:\n{string.Join('\n', lastLines)}");
+    }
+}
