@@ -1,0 +1,37 @@
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Moves.Fighting;
+
+/// <summary>Where on a body the blows land.</summary>
+public static class HitZones
+{
+    /// <summary>The bone that holds a zone, the zone's middle from that joint, and its radius.</summary>
+    public static (Bone Bone, Vector3 Offset, float Radius) Of(PositionType at) =>
+        at switch
+        {
+            PositionType.Top => (Bone.Head, V(0, .06f, .02f), .1f),
+            PositionType.Mid => (Bone.Spine, V(0, .1f, .01f), .14f),
+            _ => (Bone.Thigh, V(0, -.3f, 0), .1f),
+        };
+
+    /// <summary>From a zone's middle towards a blow that comes this way, as the one who is struck faces.</summary>
+    public static Vector3 Facing(DirectionType from) =>
+        Unit(
+            from switch
+            {
+                DirectionType.Right => V(-1, 0, .8f),
+                DirectionType.Left => V(1, 0, .8f),
+                DirectionType.Upper => V(0, -.7f, 1),
+                DirectionType.Bottom => V(0, .7f, 1),
+                _ => Vector3.UnitZ,
+            }
+        );
+
+    /// <summary>The point of a body that a blow aims for, in that body's own space.</summary>
+    public static Vector3 Spot(Posture body, PositionType at, DirectionType from)
+    {
+        var (bone, offset, radius) = Of(at);
+        var lying = body.Joint(Bone.Chest).Y < .5f;
+        return body.Point(bone, offset) + (lying ? Vector3.UnitY : Facing(from)) * radius;
+    }
+}

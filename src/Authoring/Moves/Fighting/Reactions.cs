@@ -1,0 +1,189 @@
+using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
+using static Fivefold.Authoring.Modeling.Shaping;
+using static Fivefold.Protocol.Enums.PositionType;
+
+namespace Fivefold.Authoring.Moves.Fighting;
+
+/// <summary>The poses of whoever a blow is thrown at: struck, guarding, dodging, falling and getting up.</summary>
+public static class Reactions
+{
+    /// <summary>How far a fall carries a fighter back.</summary>
+    public const float FallLength = 1.25f;
+
+    private static readonly BodyPose Guard = FightStance.Neutral;
+
+    /// <summary>On the back, with the feet towards the opponent. Every fall ends in it, and every rise starts from it.</summary>
+    public static readonly BodyPose Lying = (Guard with { Hips = V(0, .135f, 0) })
+        .Turn(0, 0)
+        .Lean(-90, hips: 1)
+        .Look(28, -88)
+        .Arms(ArmPose.Sprawled)
+        .Lift(Left, V(-.24f, .1f, .87f), V(-.5f, 1, 0), 30)
+        .Lift(Right, V(.17f, .1f, .72f), V(.4f, 1, 0), 30);
+
+    /// <summary>Lying, and jackknifed by a blow from above.</summary>
+    public static readonly BodyPose Crushed = Lying
+        .Lean(-66, hips: 1.45f)
+        .Look(0, -48)
+        .Arms(ArmPose.Flung)
+        .Tuck(Left, .72f, .36f, .2f)
+        .Tuck(Right, .6f, .26f, .2f);
+
+    public static float Force(IntensityType intensity) =>
+        intensity switch
+        {
+            IntensityType.Weak => .6f,
+            IntensityType.Middle => .85f,
+            _ => 1.1f,
+        };
+
+    public static BodyPose Struck(PositionType at, DirectionType from, float force)
+    {
+        // A blow from the attacker's right lands on this fighter's left, and drives it to its own right.
+        var aside =
+            from == DirectionType.Right ? 1
+            : from == DirectionType.Left ? -1
+            : 0;
+        var full = (at, from) switch
+        {
+            (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(ArmPose.Flung),
+            (Top, DirectionType.Upper) => Guard
+                .Shift(y: .07f, z: -.08f)
+                .Turn(30, 18)
+                .Lean(-27)
+                .Look(0, -62)
+                .Arms(ArmPose.Flung)
+                .Pivot(Left, 15, 30),
+            (Top, DirectionType.Bottom) => Guard
+                .Shift(y: -.17f, z: -.1f)
+                .Turn(32, 20)
+                .Lean(34)
+                .Look(8, 62)
+                .Arms(ArmPose.Flung),
+            (Top, _) => Guard
+                .Shift(aside * .06f, -.02f, -.07f)
+                .Turn(40 + aside * 14, 30 + aside * 36)
+                .Lean(-12, -aside * 16)
+                .Look(12 + aside * 68, -16, -aside * 26)
+                .Arms(ArmPose.Flung),
+            (Mid, _) => Guard
+                .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.2f)
+                .Turn(30, 16 - aside * 14)
+                .Lean(40, aside * 18)
+                .Look(4, 36, aside * 12)
+                .Arms(ArmPose.Clutching),
+            _ => Guard
+                .Shift(aside * .08f, -.16f, -.05f)
+                .Turn(42 + aside * 16, 26)
+                .Lean(24, aside * 14)
+                .Look(6, 28)
+                .Pivot(Left, 15 + aside * 40, 34)
+                .Arms(ArmPose.Flung, ArmPose.AtChest),
+        };
+        return Guard.Towards(full, force);
+    }
+
+    public static BodyPose Blocking(PositionType at) =>
+        at switch
+        {
+            Top => Guard.Shift(y: -.03f, z: -.02f).Turn(32, 16).Lean(10).Look(6, 20).Arms(ArmPose.Covering),
+            Mid => Guard
+                .Shift(y: -.09f, z: -.04f)
+                .Turn(34, 14)
+                .Lean(20)
+                .Look(6, 14)
+                .Arms(new ArmPose(V(-.15f, -.08f, .25f), V(-.1f, -1, .3f), -40)),
+            _ => Guard
+                .Shift(y: .05f, z: -.16f)
+                .Turn(26, 22)
+                .Lean(6)
+                .Arms(ArmPose.AtChin)
+                .Lift(Left, V(-.12f, .5f, .14f), V(-.3f, .4f, 1), 20),
+        };
+
+    public static BodyPose Evading(Evasion how) =>
+        how switch
+        {
+            Evasion.Slip => Guard.Shift(.14f, -.09f, -.04f).Turn(48, 52).Lean(8, -30, head: .7f).Arms(ArmPose.AtChin),
+            Evasion.Duck => Guard.Shift(y: -.27f, z: -.1f).Turn(36, 24).Lean(38).Arms(ArmPose.AtChin),
+            Evasion.Sway => Guard
+                .Shift(y: -.05f, z: -.2f)
+                .Turn(52, 56)
+                .Lean(-28)
+                .Arms(ArmPose.Clutching with { Open = 0 }, ArmPose.AtChin),
+            Evasion.Retreat => Guard.Shift(z: -.08f).Lean(18).Moved(V(0, 0, -.36f)).Arms(ArmPose.AtChest),
+            _ => Guard.Shift(y: .05f, z: -.24f).Lean(14).Lift(Left, V(-.14f, .42f, -.22f), V(0, 0, 1)),
+        };
+
+    /// <summary>Thrown off the feet by a blow, from wherever the sequence stands.</summary>
+    public static KeySequence Fall(this KeySequence keys, PositionType at, DirectionType from, float height = 0)
+    {
+        const FaceMood hurt = FaceMood.Hurt;
+        var z = keys.Last.Root.Z;
+        var struck = Struck(at, from, 1.15f);
+        BodyPose Flying(float y, float pitch) =>
+            (struck with { Hips = V(0, y, 0) })
+                .Turn(struck.HipTurn.Yaw * .3f, struck.ChestTurn.Yaw * .3f)
+                .Lean(pitch, hips: at == Mid ? 1.25f : .9f, head: at == Mid ? .6f : 1.15f)
+                .Arms(ArmPose.Flung);
+        var flat = Lying
+            .Lean(-86, hips: 1.2f)
+            .Look(0, -72)
+            .Arms(ArmPose.Spread)
+            .Shift(y: .03f)
+            .Tuck(Left, .75f, .3f)
+            .Tuck(Right, .62f, .22f);
+        return keys.To(4, struck.Travelled(z), Pace.Jolt, hurt)
+            .To(
+                9 + (int)(height * 16),
+                Flying(1.02f + height, -48).Tuck(Left, .8f, .12f).Tuck(Right, .66f, -.1f).Travelled(z - .5f),
+                mood: hurt
+            )
+            .To(
+                8 + (int)(height * 12),
+                Flying(.66f + height * .4f, -76).Tuck(Left, .78f, .25f).Tuck(Right, .7f, .1f).Travelled(z - .88f),
+                mood: hurt
+            )
+            .To(6, flat.Travelled(z - 1.08f), Pace.Snap, hurt)
+            .To(6, flat.Moved(V(0, .08f, 0)).Travelled(z - 1.19f), Pace.Jolt, hurt)
+            .To(9, Lying.Travelled(z - FallLength), Pace.Snap, hurt);
+    }
+
+    /// <summary>From lying to the guard; a haste of 1 is unhurried.</summary>
+    public static KeySequence Rise(this KeySequence keys, float haste = 1)
+    {
+        var z = keys.Last.Root.Z;
+        var sitting = Lying
+            .Shift(y: .02f)
+            .Turn(8, 22)
+            .Lean(-22, hips: 2.3f)
+            .Look(8, 14)
+            .Arm(Left, ArmPose.Clutching)
+            .Reach(Right, V(.34f, .07f, -.26f), V(.5f, 0, -1), 80, 1, 60)
+            .Plant(Left, -.11f, .62f, 10)
+            .Lift(Right, V(.08f, .12f, .42f), V(1, .5f, .2f), 20);
+        var kneeling = (Guard with { Hips = V(.03f, .5f, -.04f) })
+            .Turn(28, 22)
+            .Lean(36)
+            .Look(8, 20)
+            .Pivot(Right, 30, 58)
+            .Reach(Left, V(-.14f, .66f, .36f), V(-1, 0, 0), 70, .7f, 30)
+            .Arm(Right, new ArmPose(V(.12f, -.42f, .28f), V(1, 0, -1), 60));
+        int Frames(int unhurried) => (int)(unhurried / haste);
+        return keys.To(Frames(18), sitting.Travelled(z), mood: FaceMood.Hurt)
+            .To(Frames(20), kneeling.Travelled(z))
+            .Hold(Frames(6))
+            .To(Frames(20), Guard.Shift(y: .02f).Travelled(z))
+            .To(Frames(8), Guard.Travelled(z));
+    }
+}
+
+/// <summary>The ways out of a blow's path.</summary>
+public enum Evasion
+{
+    Slip,
+    Duck,
+    Sway,
+    Retreat,
+    Withdraw,
+}

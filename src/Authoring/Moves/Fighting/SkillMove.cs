@@ -1,0 +1,162 @@
+using static Fivefold.Protocol.Enums.ObjectType2nd;
+
+namespace Fivefold.Authoring.Moves.Fighting;
+
+/// <summary>The description of a skill, from which come its clips, its tags, its template, its camera and its card.</summary>
+public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stance, params Blow[] Blows)
+{
+    /// <summary>Frames by which the defender is warned, which is how long its reaction takes to start.</summary>
+    public const int Warning = 6;
+
+    /// <summary>The game leaves a clip this many frames before its end.</summary>
+    private const int Tail = 12;
+
+    private const int HitStop = 4;
+    private const int FinalHitStop = 9;
+    private const float PushPerBlow = .16f;
+    private const float FallenDistance = 1.5f;
+
+    /// <summary>Whether an active skill's last blow fells.</summary>
+    public bool KnocksDown { get; init; }
+
+    /// <summary>How a counter gets out of the way of the attack that it answers.</summary>
+    public Evasion Opening { get; init; }
+
+    /// <summary>Whether the defender has a clip of its own, rather than reacting blow by blow.</summary>
+    public bool IsPaired => Kind is not (Standard or Active or IntrusionAttack);
+
+    public bool Fells => IsPaired || KnocksDown;
+
+    public float Distance => Kind == DownCombo ? FallenDistance : FightStance.Range;
+
+    public Performance Perform() => IsPaired ? PerformPaired() : PerformAlone();
+
+    private static Vector3 SpotOn(BodyPose defender, float distance, Blow blow) =>
+        OpposingTake.PlacementAt(distance).Carry(HitZones.Spot(new Posture(defender), blow.Position, blow.Direction));
+
+    private static void TagContact(KeySequence keys, int index, int warning) =>
+        keys.Tag(TagEventCategory.defenseEvent, index, warning).Tag(TagEventCategory.hitEvent, index);
+
+    private Performance PerformAlone()
+    {
+        var striker = new Striker(Stance);
+        var landings = new List<Landing>();
+        var intrudes = Kind == IntrusionAttack;
+        if (intrudes)
+            striker.Keys.Hold(2).Tag(TagEventCategory.defMoveBack);
+        foreach (var blow in Blows)
+        {
+            var point = SpotOn(FightStance.Neutral, Distance, blow);
+            var poses = striker.Throw(blow, point, extraWindup: intrudes ? 17 : 0);
+            TagContact(striker.Keys, landings.Count, Warning);
+            landings.Add(new Landing(blow, striker.Keys.Frame, point));
+            striker.FollowThrough(
+                blow,
+                poses,
+                landings.Count == Blows.Length && Kind == Active ? FinalHitStop : HitStop
+            );
+        }
+        striker.Recover();
+        if (Kind == Standard)
+            striker.Keys.Tag(TagEventCategory.swift);
+        return new Performance(striker.Keys.Hold(Kind == Active ? 2 * Tail : Tail).Finish(Name), [], [.. landings]);
+    }
+
+    private Performance PerformPaired()
+    {
+        var striker = new Striker(Stance);
+        Victim[] victims = Kind switch
+        {
+            DownCombo => [new(Reactions.Lying, Distance)],
+            MultipleAttack => [new(FightStance.Neutral, Distance), new(FightStance.Neutral, -Distance)],
+            _ => [new(FightStance.Neutral, Distance)],
+        };
+        if (Kind == Counter)
+            Intercept(striker, victims[0]);
+
+        var landings = new List<Landing>();
+        foreach (var described in Blows)
+        {
+            var index = landings.Count % victims.Length;
+            var victim = victims[index];
+            var last = landings.Count >= Blows.Length - victims.Length;
+            var blow = described with
+            {
+                Heading =
+                    Kind == DownCombo ? 90
+                    : victim.Distance < 0 ? 180
+                    : 0,
+            };
+            var point = SpotOn(victim.Waiting, victim.Distance, blow);
+            var poses = striker.Throw(blow, point, extraWindup: last ? 5 : 0);
+            var hold = last ? FinalHitStop : HitStop;
+            TagContact(striker.Keys, landings.Count, warning: 2);
+            landings.Add(new Landing(blow, striker.Keys.Frame, point, index));
+            victim.Take(blow, striker.Keys.Frame, last);
+            striker.FollowThrough(blow, poses, hold);
+            if (victims.Length == 1 && !last)
+                striker.Advance = -victim.Waiting.Root.Z;
+        }
+        striker.Recover();
+
+        var end = Math.Max(striker.Keys.Frame, victims.Max(victim => victim.Keys.Frame)) + 2 * Tail;
+        Take Finished(KeySequence keys, string name) => keys.Hold(end - keys.Frame).Finish(name);
+        return new Performance(
+            Finished(striker.Keys, Name),
+            [
+                .. victims.Select(
+                    (victim, i) =>
+                        new OpposingTake(Finished(victim.Keys, Name + (i == 0 ? "_def" : "_def2")), victim.Distance)
+                ),
+            ],
+            [.. landings]
+        );
+    }
+
+    /// <summary>The victim throws the punch that is being countered, and is left leaning into it.</summary>
+    private void Intercept(Striker striker, Victim victim)
+    {
+        var punch = Punches.Cross;
+        var poses = punch.Aim(FightStance.Common, SpotOn(Stance.Guard, Distance, punch));
+        victim.Keys.To(6, poses.Windup[0].Pose).To(6, poses.Contact, Pace.Snap, FaceMood.Shout).Hold(8);
+        victim.Waiting = poses.Contact.Towards(poses.Windup[0].Pose, .6f);
+        striker.Keys.Hold(3).To(8, Reactions.Evading(Opening), Pace.Jolt).Hold(6);
+    }
+
+    private sealed class Victim(BodyPose start, float distance)
+    {
+        private readonly bool lying = start == Reactions.Lying;
+
+        public KeySequence Keys { get; } = new(start, start == Reactions.Lying ? FaceMood.Hurt : FaceMood.Calm);
+
+        public float Distance => distance;
+
+        /// <summary>The pose in which the next blow will find it.</summary>
+        public BodyPose Waiting { get; set; } = start;
+
+        private FaceMood Mood { get; set; } = start == Reactions.Lying ? FaceMood.Hurt : FaceMood.Calm;
+
+        public void Take(Blow blow, int frame, bool last)
+        {
+            Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
+            Mood = FaceMood.Hurt;
+            if (lying)
+            {
+                Keys.To(4, Reactions.Lying.Towards(Reactions.Crushed, last ? 1 : .7f), Pace.Jolt, Mood)
+                    .Hold(4)
+                    .To(12, Reactions.Lying, mood: Mood);
+                return;
+            }
+            if (last)
+            {
+                Keys.Fall(blow.Position, blow.Direction, height: blow.Direction == DirectionType.Upper ? .5f : .15f);
+                return;
+            }
+            var z = Waiting.Root.Z;
+            var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
+            Waiting = FightStance.Neutral.Towards(struck, .3f).Travelled(z - PushPerBlow);
+            Keys.To(4, struck.Travelled(z), Pace.Jolt, Mood)
+                .To(12, struck.Travelled(z - PushPerBlow).Towards(Waiting, .45f), mood: Mood);
+        }
+    }
+}

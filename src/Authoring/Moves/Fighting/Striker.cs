@@ -1,0 +1,84 @@
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Moves.Fighting;
+
+/// <summary>Strings blows together into one fighter's keys, with the footwork between them.</summary>
+public sealed class Striker(FightStance stance)
+{
+    private const int StrikeFrames = 5;
+    private const float LongestShuffle = .62f;
+    private const int ShuffleFrames = 9;
+
+    public KeySequence Keys { get; } = new(stance.Guard);
+
+    /// <summary>How far the model has followed its opponent.</summary>
+    public float Advance { get; set; }
+
+    /// <summary>Winds up and strikes at a point; the keys then stand at the moment of contact.</summary>
+    public BlowPoses Throw(Blow blow, Vector3 point, int extraWindup = 0)
+    {
+        var poses = blow.Aim(stance, point);
+        var (frames, first) = poses.Windup[0];
+        Approach(first);
+
+        // A foot that stands nearly right stays where it is; the others step during the wind-up.
+        var standing = Keys.Last;
+        foreach (var side in BodySides.Both)
+        {
+            LegPose now = standing.Leg(side),
+                wanted = first.Leg(side);
+            var slack = blow.UsesLeg
+                ? side == blow.Side
+                    ? .45f
+                    : .12f
+                : side == BodySide.Right
+                    ? .2f
+                    : .07f;
+            if (now.IsPlanted && wanted.IsPlanted && Vector3.Distance(now.At, wanted.At) < slack)
+                poses = poses.Each(pose =>
+                    pose.Leg(side).At == wanted.At ? pose.Leg(side, pose.Leg(side) with { At = now.At }) : pose
+                );
+        }
+
+        Key(frames + extraWindup, poses.Windup[0].Pose);
+        foreach (var key in poses.Windup[1..])
+            Key(key.Frames, key.Pose);
+        Key(StrikeFrames, poses.Contact, Pace.Snap, Effort(blow));
+        return poses;
+    }
+
+    /// <summary>Stays in the blow for a moment, so that it reads, and then follows it through.</summary>
+    public void FollowThrough(Blow blow, BlowPoses poses, int hold)
+    {
+        Keys.Hold(hold);
+        foreach (var (frames, pose) in poses.FollowThrough)
+            Key(frames, pose, mood: Effort(blow));
+    }
+
+    public void Recover()
+    {
+        var guard = stance.Guard.Moved(V(0, 0, Advance));
+        Approach(guard);
+        Key(12, guard.Shift(y: -.03f));
+        Key(5, guard);
+    }
+
+    private static FaceMood Effort(Blow blow) => blow.Intensity == IntensityType.Weak ? FaceMood.Calm : FaceMood.Shout;
+
+    private void Key(int frames, BodyPose pose, Pace pace = Pace.Flow, FaceMood mood = FaceMood.Calm) =>
+        Keys.To(frames, pose with { Root = V(0, 0, Advance) }, pace, mood);
+
+    private void Approach(BodyPose goal)
+    {
+        Vector3 from = Keys.Last.Hips with { Y = 0 },
+            to = goal.Hips with { Y = 0 };
+        var shuffles = (int)(Vector3.Distance(from, to) / LongestShuffle);
+        for (var i = 1f; i <= shuffles; i++)
+        {
+            // The way bends outward, round the legs of an opponent on the floor.
+            var t = i / (shuffles + 1);
+            var widest = MathF.Abs(from.X) > MathF.Abs(to.X) ? from.X : to.X;
+            Key(ShuffleFrames, stance.Guard.Shift(y: -.03f).Moved(Vector3.Lerp(from, to, t) with { X = widest }));
+        }
+    }
+}

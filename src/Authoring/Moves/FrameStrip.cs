@@ -1,0 +1,67 @@
+using SkiaSharp;
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Moves;
+
+/// <summary>Draws a performance as a row of frames, for looking a move over without running the game.</summary>
+public static class FrameStrip
+{
+    private const int Height = 240;
+    private const int Width = 250;
+
+    private static readonly Posture Bystander = new(FightStance.Neutral);
+
+    /// <summary>Evenly spaced frames, of which the nearest to each landing is moved onto it.</summary>
+    public static int[] TellingFrames(Performance performance, int count)
+    {
+        var first = performance.Landings.Length > 0 ? 6 : 0;
+        var last = performance.Lead.Frames - (performance.Landings.Length > 0 ? 20 : 0);
+        var frames = Enumerable.Range(0, count).Select(i => first + (last - first) * i / (count - 1)).ToArray();
+        foreach (var landing in performance.Landings)
+            frames[Enumerable.Range(0, count).MinBy(i => Math.Abs(frames[i] - landing.Frame))] = landing.Frame;
+        return frames;
+    }
+
+    public static SKBitmap Draw(Performance performance, PaintedMesh attacker, PaintedMesh defender, int count = 8)
+    {
+        var strip = new SKBitmap(Width * count, Height);
+        using var canvas = new SKCanvas(strip);
+        using var pen = new SKPaint { Color = new SKColor(0xFFC89868) };
+        using var font = new SKFont { Size = 13 };
+        canvas.Clear(new SKColor(0xFFF2DDB4));
+        foreach (var (index, frame) in TellingFrames(performance, count).Index())
+        {
+            List<RigidMotion[]> others =
+            [
+                .. performance.Defenders.Select(other => Placed(other.Take[frame], other.Placement)),
+            ];
+            if (others.Count == 0 && performance.Landings.Length > 0)
+                others.Add(Placed(Bystander, OpposingTake.PlacementAt(FightStance.Range)));
+            var lead = performance.Lead[frame].Bones;
+            var middle = others.Append(lead).Average(bones => bones[(int)Bone.Pelvis].Carry(Vector3.UnitY).Z);
+            var photograph = new Photograph(
+                Width,
+                Height,
+                new Viewpoint(V(7, 1.7f, middle + .5f), V(0, 1.05f, middle), 20)
+            )
+            {
+                InkWidth = 1,
+            };
+            photograph.Draw(attacker, lead);
+            others.ForEach(bones => photograph.Draw(defender, bones));
+
+            using var picture = photograph.Develop();
+            canvas.DrawRect(index * Width + 1, photograph.Locate(V(-.5f, 0, middle)).Y, Width - 2, Height, pen);
+            canvas.DrawBitmap(picture, index * Width, 0);
+            using var ink = new SKPaint
+            {
+                Color = performance.Landings.Any(landing => landing.Frame == frame) ? SKColors.Red : SKColors.Black,
+            };
+            canvas.DrawText(index == 0 ? performance.Name : $"{frame}", index * Width + 4, 14, font, ink);
+        }
+        return strip;
+    }
+
+    private static RigidMotion[] Placed(Posture posture, RigidMotion placement) =>
+        Array.ConvertAll(posture.Bones, bone => bone.Then(placement));
+}
