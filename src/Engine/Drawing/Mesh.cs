@@ -12,6 +12,9 @@ public sealed class Mesh : Asset
     /// <summary>A coarser mesh for low quality, with the same bones and texture.</summary>
     public Mesh? Coarse;
 
+    /// <summary>Drawn for the outline in place of this mesh, where hard edges would tear the outline open.</summary>
+    public Mesh? Hull;
+
     private Bounds? bounds;
     private (int Vertices, int Indices)? used;
 
@@ -38,7 +41,10 @@ public sealed class Mesh : Asset
             Indices = [0, 1, 2, 0, 2, 3],
         };
 
-    /// <summary>Tells that the arrays were rewritten, and how much of them is in use.</summary>
+    /// <summary>The triangles of so many quads, each with four corners in order around it.</summary>
+    public static int[] QuadIndices(int quads) => [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
+
+    /// <summary>Tells that the vertices were rewritten, and how much of both arrays is in use.</summary>
     public void MarkChanged(int vertexCount, int indexCount) =>
         (used, bounds, Version) = ((vertexCount, indexCount), null, Version + 1);
 

@@ -1,22 +1,41 @@
 namespace Fivefold.Engine.Drawing;
 
-/// <summary>Draws a mesh bent by bones. Its own node's pose plays no part.</summary>
+/// <summary>
+/// Draws a mesh bent by bones; its own node's pose plays no part. The bending is done once a frame on the processor,
+/// since body, outline and shadow all need it and a software rasteriser runs vertex shaders on one core.
+/// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    public const int MaxBones = 48;
-
     /// <summary>One for each of the mesh's bind poses.</summary>
     public Node?[] Bones = [];
 
     /// <summary>The node that carries the skeleton's scale or mirroring; the first bone's parent if unset.</summary>
     public Node? RootBone;
 
-    public override Matrix4x4 ModelMatrix => (RootBone.OrNull() ?? Bones.FirstOrDefault()?.Parent ?? Node).WorldMatrix;
+    private Skinner? skinner;
+    private int bentFrame = -1;
+
+    public override Matrix4x4 ModelMatrix => Skeleton.WorldMatrix;
+
+    private Node Skeleton => RootBone.OrNull() ?? (Bones is [{ Parent: { } parent }, ..] ? parent : Node);
 
     /// <summary>Takes the like-named bones of another skeleton.</summary>
     public void RebindTo(Node root)
     {
         Bones = [.. Bones.Select(bone => bone is null ? null : root.FindDeep(bone.Name))];
         RootBone = RootBone is null ? null : root.FindDeep(RootBone.Name);
+    }
+
+    public override Mesh? MeshFor(Camera camera)
+    {
+        if (base.MeshFor(camera) is not { } source) return null;
+        if (skinner?.Source != source)
+        {
+            var shaded = Node.GetInParents<CelBody>()?.ShadedBones ?? [];
+            (skinner, bentFrame) = (new Skinner(source, [.. Bones.Select(shaded.Contains)]), -1);
+        }
+        if (bentFrame != Clock.Frame) skinner.Bend(Bones, ModelMatrix);
+        bentFrame = Clock.Frame;
+        return skinner.Bent;
     }
 }

@@ -15,12 +15,7 @@ public sealed partial class ParticleEmitter
         quads ??= new Mesh
         {
             Vertices = new Vertex[particles.Length * 4],
-            Indices =
-            [
-                .. Enumerable
-                    .Range(0, particles.Length)
-                    .SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => i * 4 + corner)),
-            ],
+            Indices = Mesh.QuadIndices(particles.Length),
         };
         var view = camera.Pose;
         for (var i = 0; i < count; i++)

@@ -1,0 +1,65 @@
+namespace Fivefold.Desktop.Gpu;
+
+/// <summary>An uploaded mesh. A large one is cut into pieces that fit 16-bit indices, and cannot change.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private const int MostVertices = ushort.MaxValue - 3;
+
+    private readonly Mesh source;
+    private readonly List<Piece> pieces = [];
+    private int version;
+
+    public GpuMesh(Mesh source)
+    {
+        (this.source, version) = (source, source.Version);
+        if (source.Vertices.Length <= MostVertices) AddPiece(source.Vertices, source.Indices);
+        else AddPieces();
+    }
+
+    public void Draw()
+    {
+        Refresh();
+        foreach (var piece in pieces) piece.Buffers.Draw(0, Math.Min(piece.IndexCount, source.IndexCount));
+    }
+
+    /// <summary>Draws only the triangles that have an outline.</summary>
+    public void DrawOutlined()
+    {
+        Refresh();
+        foreach (var piece in pieces) piece.Buffers.Draw(piece.IndexCount, piece.OutlinedCount);
+    }
+
+    public void Dispose() => pieces.ForEach(piece => piece.Buffers.Dispose());
+
+    private void Refresh()
+    {
+        if (version == source.Version || pieces is not [var only]) return;
+        version = source.Version;
+        only.Buffers.Fill(source.Vertices.AsSpan(0, source.VertexCount));
+    }
+
+    private void AddPieces()
+    {
+        Dictionary<int, int> slots = [];
+        List<int> indices = [];
+        for (var i = 0; i < source.Indices.Length; i++)
+        {
+            slots.TryAdd(source.Indices[i], slots.Count);
+            indices.Add(slots[source.Indices[i]]);
+            if (i % 3 < 2 || (slots.Count < MostVertices && i < source.Indices.Length - 1)) continue;
+            AddPiece([.. slots.Keys.Select(index => source.Vertices[index])], [.. indices]);
+            slots.Clear();
+            indices.Clear();
+        }
+    }
+
+    private void AddPiece(Vertex[] vertices, int[] indices)
+    {
+        var outlined = indices.Where((_, i) => vertices[indices[i - i % 3]].Skin.W > 0).ToArray();
+        var buffers = new GpuBuffers<Vertex>([3, 3, 2, 4, 4], vertices.Length, [.. indices.Concat(outlined).Select(index => (ushort)index)], changes: source.Version > 0);
+        buffers.Fill(vertices);
+        pieces.Add(new Piece(buffers, indices.Length, outlined.Length));
+    }
+
+    private sealed record Piece(GpuBuffers<Vertex> Buffers, int IndexCount, int OutlinedCount);
+}

@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Fivefold.Desktop.Gpu;
+
+/// <summary>The switches of the pipeline, in the engine's terms. All colours are premultiplied.</summary>
+internal static class GpuState
+{
+    /// <summary>What was drawn since the frame began.</summary>
+    public static (int Draws, int Triangles) Count { get; set; }
+
+    public static void CountDraw(int triangles) => Count = (Count.Draws + 1, Count.Triangles + triangles);
+
+    public static void SetViewport(Rect area)
+    {
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        SetScissor(area);
+    }
+
+    public static void SetScissor(Rect area)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width), Math.Max(0, (int)area.Height));
+    }
+
+    /// <summary>Clears the depth, and the colour too if one is given.</summary>
+    public static void Clear(Engine.Drawing.Color? color)
+    {
+        var (wipes, bytes) = (color is not null, (color?.Rgba ?? default) * 255);
+        Rlgl.ColorMask(wipes, wipes, wipes, wipes);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Additive differs from alpha only in the shader, which then writes an alpha of 0.</summary>
+    public static void SetBlend(Blend blend)
+    {
+        if (blend == Blend.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            return;
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactors(Rlgl.ONE_MINUS_DST_COLOR, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(blend == Blend.Invert ? BlendMode.Custom : BlendMode.AlphaPremultiply);
+    }
+
+    public static void SetDepth(bool tests, bool writes)
+    {
+        if (tests) Rlgl.EnableDepthTest();
+        else Rlgl.DisableDepthTest();
+        if (writes) Rlgl.EnableDepthMask();
+        else Rlgl.DisableDepthMask();
+    }
+
+    /// <summary>The world is left-handed, so its front faces run clockwise on the screen unless it is flipped.</summary>
+    public static void SetCulling(bool culls, bool flipped = false)
+    {
+        if (culls) Rlgl.EnableBackfaceCulling();
+        else Rlgl.DisableBackfaceCulling();
+        Rlgl.SetCullFace(flipped ? 1 : 0);
+    }
+}

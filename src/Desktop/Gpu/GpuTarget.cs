@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace Fivefold.Desktop.Gpu;
+
+/// <summary>A picture off screen that can be drawn into. It is made anew when another size is asked of it.</summary>
+internal sealed class GpuTarget
+{
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBuffer = 0x4000;
+
+    private RenderTexture2D target;
+
+    public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
+
+    public static void DrawIntoWindow(Rect area)
+    {
+        Rlgl.DisableFramebuffer();
+        GpuState.SetViewport(area);
+    }
+
+    public void DrawInto(Vector2 size)
+    {
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (Size != new Vector2(width, height))
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        }
+        Rlgl.EnableFramebuffer(target.Id);
+        GpuState.SetViewport(new Rect(0, 0, width, height));
+    }
+
+    public void CopyFromWindow(Rect area)
+    {
+        DrawInto(area.Size);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        Rlgl.BlitFramebuffer((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y, 0, 0, (int)Size.X, (int)Size.Y, ColorBuffer);
+    }
+
+    public void Bind() => Rlgl.EnableTexture(target.Texture.Id);
+}

@@ -1,0 +1,73 @@
+namespace Fivefold.Desktop.Rendering;
+
+/// <summary>The passes that work on whole pictures: copying, smoothing, blurring and inverting.</summary>
+internal sealed class Filters
+{
+    private const string Cover = """
+        layout(location=0) in vec2 position;
+        out vec2 at;
+        void main() { at = position * .5 + .5; gl_Position = vec4(position, 0, 1); }
+        """;
+
+    private const string Inputs = "in vec2 at; uniform sampler2D image; uniform vec2 texel; out vec4 pixel;\n";
+    private const float BlurHeight = 180;
+
+    private readonly GpuProgram copy = new(Cover, Inputs + "void main() { pixel = texture(image, at); }");
+    private readonly GpuProgram white = new(Cover, Inputs + "void main() { pixel = vec4(1); }");
+
+    private readonly GpuProgram smooth = new(Cover, Inputs + """
+        vec4 tap(vec2 step) { return texture(image, at + step * texel); }
+        void main() {
+            float a = tap(vec2(-.5, -.5)).g, b = tap(vec2(.5, -.5)).g, c = tap(vec2(-.5, .5)).g, d = tap(vec2(.5, .5)).g;
+            vec2 along = vec2(c + d - a - b, a + c - b - d);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
+            pixel = (tap(along) + tap(-along)) * .5;
+        }
+        """);
+
+    private readonly GpuProgram blur = new(Cover, Inputs + """
+        vec4 tap(float x, float y) { return texture(image, at + vec2(x, y) * texel); }
+        void main() { pixel = (tap(-1., -1.) + tap(1., -1.) + tap(-1., 1.) + tap(1., 1.)) * .25; }
+        """);
+
+    private readonly GpuBuffers<Vector2> triangle = new([2], 3, [0, 1, 2], changes: false);
+    private readonly GpuTarget screenCopy = new();
+    private readonly GpuTarget[] blurred = [new(), new()];
+
+    public Filters() => triangle.Fill([new(-1, -1), new(3, -1), new(-1, 3)]);
+
+    public void Show(GpuTarget source, Rect area, Blend blend = Blend.Opaque, bool smoothed = false)
+    {
+        GpuTarget.DrawIntoWindow(area);
+        Run(smoothed ? smooth : copy, source, 1, blend);
+    }
+
+    public void Invert(Rect area)
+    {
+        GpuTarget.DrawIntoWindow(area);
+        Run(white, screenCopy, 0, Blend.Invert);
+    }
+
+    public void Blur(Rect area, CameraBlur settings)
+    {
+        screenCopy.CopyFromWindow(area);
+        var source = screenCopy;
+        for (var pass = 0; pass <= settings.iterations; pass++)
+        {
+            blurred[pass % 2].DrawInto(area.Size * BlurHeight / area.Height);
+            Run(blur, source, pass == 0 ? area.Height / BlurHeight / 4 : 0.5f + (pass - 1) * settings.spread / 2, Blend.Opaque);
+            source = blurred[pass % 2];
+        }
+        Show(source, area);
+    }
+
+    private void Run(GpuProgram program, GpuTarget source, float reach, Blend blend)
+    {
+        GpuState.SetBlend(blend);
+        GpuState.SetDepth(tests: false, writes: false);
+        GpuState.SetCulling(false);
+        source.Bind();
+        program.Set("texel", new Vector2(reach) / Vector2.Max(source.Size, Vector2.One)).Use();
+        triangle.Draw(0, 3);
+    }
+}

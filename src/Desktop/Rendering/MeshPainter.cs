@@ -1,0 +1,103 @@
+namespace Fivefold.Desktop.Rendering;
+
+/// <summary>Draws renderers as one camera sees them.</summary>
+internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
+{
+    // Widths are fractions of half the picture's height.
+    private const float BodyOutline = 0.0062f;
+    private const float SceneryOutline = 0.0034f;
+    private const float ShadowLift = 0.004f;
+
+    private static readonly Vector3 BodyInk = new(0.11f, 0.07f, 0.11f);
+    private static readonly Vector3 SceneryInk = new(0.16f, 0.09f, 0.13f);
+    private static readonly Vector3 SceneryShadeLift = new(1.2f, 1.25f, 1.12f);
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly Vector4[] capsules = new Vector4[CelBody.MaxCapsules * 2];
+    private View view;
+
+    public void Begin(View current) => view = current;
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Draw(Renderer renderer, Mesh mesh, Material material, bool ignoreDepth)
+    {
+        var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
+        var flipped = view.Camera.Mirrored ^ model.GetDeterminant() < 0;
+        var opaque = material.Blend == Blend.Opaque;
+        var paint = opaque ? (material.Color with { A = 1 }).Rgba : material.Color.Rgba;
+        GpuState.SetBlend(material.Blend);
+        GpuState.SetDepth(tests: !material.IgnoresDepth && !ignoreDepth, writes: opaque);
+        GpuState.SetCulling(!material.DoubleSided && renderer is MeshRenderer, flipped);
+
+        var program = material.Shading switch
+        {
+            Shading.Cel => LightBody(renderer, paint),
+            Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift).Set("fogColor", ambience.FogColor.Rgb).Set("paint", paint),
+            Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb).Set("toPaint", ToFloorPaint(renderer, mesh)),
+            _ => shaders.Unlit.Set("paint", paint).Set("offset", material.TextureOffset).Set("covers", material.Blend == Blend.Additive ? 0 : 1),
+        };
+        textures.Bind(material.Texture);
+        Place(program, model);
+        meshes[mesh].Draw();
+        if (opaque && material.Shading is Shading.Cel or Shading.Scenery) DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
+    }
+
+    /// <summary>Draws the shadow that a body casts on a floor.</summary>
+    public void DrawShadow(Renderer body, Mesh mesh, Renderer floor, Mesh floorMesh)
+    {
+        var (ambience, level) = (Ambience.Current, floor.Bounds.Max.Y);
+        var slant = ambience.Sun / ambience.Sun.Y;
+        var flatten = Matrix4x4.Identity with { Y = new Vector4(-slant.X, 0, -slant.Z, 0), Translation = slant * level + Vector3.UnitY * ShadowLift };
+        GpuState.SetBlend(Blend.Opaque);
+        GpuState.SetDepth(tests: true, writes: true);
+        GpuState.SetCulling(true, view.Camera.Mirrored);
+        textures.Bind(floor.Material?.Texture);
+        Place(Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb).Set("toPaint", ToFloorPaint(floor, floorMesh)), body.ModelMatrix * flatten);
+        meshes[mesh].Draw();
+    }
+
+    private static GpuProgram Lit(GpuProgram program, Vector3 sun, Vector3 shade) => program.Set("sunColor", sun).Set("shadeColor", shade);
+
+    private static Matrix4x4 ToFloorPaint(Renderer floor, Mesh mesh)
+    {
+        Matrix4x4.Invert(floor.ModelMatrix, out var toLocal);
+        return toLocal * Matrix4x4.CreateTranslation(-mesh.Bounds.Min) * Matrix4x4.CreateScale(1 / mesh.Bounds.Size.X, 1, 1 / mesh.Bounds.Size.Z);
+    }
+
+    private static Vector4 LampOn(int layer)
+    {
+        for (var i = 0; i < Light.All.Count; i++)
+        {
+            if (Light.All[i] is var lamp && Layers.Includes(lamp.Mask, layer)) return new(lamp.Color.Rgb * lamp.Intensity, 1);
+        }
+        return Vector4.One;
+    }
+
+    private void Place(GpuProgram program, Matrix4x4 model) => program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
+
+    private GpuProgram LightBody(Renderer renderer, Vector4 paint)
+    {
+        var (ambience, body) = (Ambience.Current, renderer.Node.GetInParents<CelBody>());
+        var key = view.ToWorld(ambience.Key);
+        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.LookAlong(key)));
+        Array.Clear(capsules);
+        for (var i = 0; body is not null && renderer is SkinnedMeshRenderer && i < Math.Min(body.Capsules.Length, CelBody.MaxCapsules); i++)
+        {
+            var capsule = body.Capsules[i];
+            var radius = capsule.Radius * MathF.Abs(body.Node.WorldScale.Y);
+            capsules[2 * i] = new(Vector3.Transform(capsule.From.ToWorld(capsule.FromOffset), toLight), radius);
+            capsules[2 * i + 1] = new(Vector3.Transform(capsule.To.ToWorld(capsule.ToOffset), toLight), radius);
+        }
+        return shaders.Cel.Set("key", key).Set("rim", view.ToWorld(ambience.Rim)).Set("rimColor", ambience.RimColor.Rgb).Set("toLight", toLight)
+            .Set("capsules", capsules).Set("face", body?.Expression ?? 0).Set("paint", paint * LampOn(renderer.Node.Layer));
+    }
+
+    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
+    {
+        GpuState.SetCulling(true, !flipped);
+        Place(shaders.Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight).Set("inkColor", isBody ? BodyInk : SceneryInk)
+            .Set("fogColor", Ambience.Current.FogColor.Rgb).Set("fogShare", isBody ? 0 : 1.25f), model);
+        meshes[mesh.Hull ?? mesh].DrawOutlined();
+    }
+}
