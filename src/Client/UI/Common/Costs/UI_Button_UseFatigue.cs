@@ -1,0 +1,50 @@
+namespace Fivefold.Client.UI.Common.Costs;
+
+/// <summary>A button that shows the energy being spent before its content starts.</summary>
+public sealed class UI_Button_UseFatigue : Component
+{
+    private const float EffectSeconds = 1.5f;
+
+    public Node effect = null!;
+    public Label label_count = null!;
+
+    private Routine? playing;
+
+    public Button button => Node.Require<Button>();
+
+    public void addClickEvent(Action callback) => button.OnClick.Add(callback);
+
+    public void play(ContentType type, Action? callback) => play(TableManager.instance.getContents(type)?.costExhaustion ?? 0, callback);
+
+    /// <summary>A second call while the effect plays is ignored, so that a double click enters only once.</summary>
+    public void play(int amount, Action? callback)
+    {
+        if (playing is not null) return;
+        if (amount <= 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        label_count.Text = $"-{amount}%";
+        effect.SetActive(true);
+        foreach (var tween in effect.GetAllInChildren<Tween>())
+            tween.Restart();
+        playing = StartRoutine(Finish(callback));
+    }
+
+    protected override void OnDisable()
+    {
+        StopRoutine(playing);
+        playing = null;
+        effect.SetActive(false);
+    }
+
+    private IEnumerator Finish(Action? callback)
+    {
+        yield return Wait.Seconds(EffectSeconds);
+        playing = null;
+        effect.SetActive(false);
+        callback?.Invoke();
+    }
+}

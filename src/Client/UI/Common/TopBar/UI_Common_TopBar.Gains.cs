@@ -1,0 +1,91 @@
+namespace Fivefold.Client.UI.Common.TopBar;
+
+public sealed partial class UI_Common_TopBar
+{
+    private const float CountingSeconds = 1.5f;
+    private const float LingerSeconds = 0.5f;
+
+    public Preloader? preloader;
+    public Node cashAnchor = null!;
+    public Node trainingPointAnchor = null!;
+    public Label label_gold = null!;
+    public Label label_trainingPoint = null!;
+    public Label label_exhaustion = null!;
+    public Label label_levelExp = null!;
+    public Node fatigueMinus = null!;
+
+    private Node? bonusUpGold;
+    private Node? bonusUpTP;
+
+    /// <summary>Shows what a period of training brought and cost, and counts the currencies up.</summary>
+    public void TweenControll(int gold, int trainingPoints, int energy, int exp)
+    {
+        if (!IsRunning) return;
+        if (exp != 0) Flash(label_levelExp, $"+ {exp}");
+        if (energy != 0)
+        {
+            fatigueMinus.SetActive(true);
+            Flash(label_exhaustion, $"- {energy}%");
+        }
+
+        if (gold != 0)
+        {
+            ShowEffect(ref bonusUpGold, PreloadEffect.Type.focustraining_arrow_up_cash, cashAnchor);
+            CountUp(WealthType.Gold, gold, label_gold, val_gold, "SFX_Gold_Get_a_v1");
+        }
+
+        if (trainingPoints != 0)
+        {
+            ShowEffect(ref bonusUpTP, PreloadEffect.Type.focustraining_arrow_up_tp, trainingPointAnchor);
+            CountUp(WealthType.TrainingPoint, trainingPoints, label_trainingPoint, val_bp, "SFX_TP_Get_a_v1");
+        }
+
+        // On the sound manager, so that the looping sounds end even if the bar is hidden meanwhile.
+        SoundManager.instance.StartRoutine(offEffects());
+    }
+
+    private static void Flash(Label label, string text)
+    {
+        label.Node.SetActive(true);
+        label.Text = text;
+        label.Node.Get<AlphaTween>()?.Restart();
+    }
+
+    private static void CountUp(WealthType currency, int gain, Label gainLabel, Label balanceLabel, string sound)
+    {
+        Flash(gainLabel, "+ " + gain);
+        SoundManager.instance.playSfxLoop(sound);
+        var counter = balanceLabel.Node.Require<RollingNumbers>();
+        counter.Init(Holdings.Of(currency) - gain);
+        counter.StartRolling(Holdings.Of(currency));
+    }
+
+    private void ShowEffect(ref Node? effect, PreloadEffect.Type type, Node anchor)
+    {
+        if (!effect.Exists() && preloader.Exists())
+        {
+            preloader.preload();
+            effect = UIHelper.Instantiate(preloader.getPreloadedEffectTemplate(type), anchor);
+        }
+
+        effect.TrySetActive(true);
+    }
+
+    private IEnumerator offEffects()
+    {
+        yield return Wait.Seconds(CountingSeconds);
+        SoundManager.instance.stopListSfx();
+        yield return Wait.Seconds(LingerSeconds);
+        HideGains();
+        SoundManager.instance.destroyListSfx();
+    }
+
+    private void HideGains()
+    {
+        label_levelExp.TrySetActive(false);
+        label_gold.TrySetActive(false);
+        label_trainingPoint.TrySetActive(false);
+        bonusUpGold.TrySetActive(false);
+        bonusUpTP.TrySetActive(false);
+    }
+}

@@ -1,0 +1,175 @@
+namespace Fivefold.Client.UI.Common.TopBar;
+
+/// <summary>The bar above every lobby screen: the player, the currencies, the menus and the back button.</summary>
+public sealed partial class UI_Common_TopBar : Component
+{
+    private const MessengerKeyType AcrossScenes = MessengerKeyType.DontDestroy;
+    private const long EquipmentBookId = 300001;
+    private const long PassiveBookId = 300002;
+
+    public UI_UserInfo userInfo = null!;
+    public Node slotidlistAlarm = null!;
+    public Node? contentName;
+    public Label? labelContentName;
+    public Node goodsGroup = null!;
+    public Node fixedMenuGroup = null!;
+    public Arranger goodsGrid = null!;
+    public Label val_gold = null!;
+    public Label val_cash = null!;
+    public Label val_bp = null!;
+    public Label val_blackmarketcoin = null!;
+    public Label val_equipment = null!;
+    public Label val_ability = null!;
+    public Node objGold = null!;
+    public Node objCash = null!;
+    public Node objBp = null!;
+    public Node objBlackMarketCoin = null!;
+    public Node objEquipment = null!;
+    public Node objAbility = null!;
+    public Button btnBack = null!;
+    public Label labelBack = null!;
+    public Button btn_gold = null!;
+    public Button btn_cash = null!;
+    public Button btn_equipment = null!;
+    public Button btn_ability = null!;
+    public Button btn_Menu = null!;
+    public Button btn_message = null!;
+    public Button btn_option = null!;
+    public Node objMailAlram = null!;
+    public PopupBase? lobbyMenuManagement;
+    public List<TutorialHightlight> tutorialHightlight = [];
+    public List<TutorialOderObject> tutorialOder = [];
+
+    private Action? stopListening;
+
+    private static ContentSystem Contents => CoreSystemContainer.Contents;
+
+    public void refresh(ContentType content)
+    {
+        userInfo.refresh();
+        var look = LookOf(content);
+        Node.SetActive(look != Look.Hidden);
+        goodsGroup.SetActive(true);
+        fixedMenuGroup.SetActive(true);
+        enableGoods(trainingPoint: true, cash: true, gold: true, blackMarketCoin: false, equipment: false, ability: false);
+        contentName.TrySetActive(false);
+
+        userInfo.Node.SetActive(look is Look.Lobby or Look.Training);
+        btnBack.Node.SetActive(look is Look.Screen or Look.ShopOverScreen);
+        btn_Menu.Node.SetActive(look is not (Look.Training or Look.ShopOverScreen));
+        btn_message.Node.SetActive(look != Look.ShopOverScreen);
+        goShopBtn_Set(look != Look.Training);
+        if (look == Look.Training) HideGains();
+
+        backButtonLabelText(content);
+        goodsGrid.Reposition();
+        checkSlotIdListLevelUpAlarm();
+    }
+
+    public void enableGoods(bool trainingPoint, bool cash, bool gold, bool blackMarketCoin, bool equipment, bool ability)
+    {
+        objBp.SetActive(trainingPoint);
+        objCash.SetActive(cash);
+        objGold.SetActive(gold);
+        objBlackMarketCoin.SetActive(blackMarketCoin);
+        objEquipment.SetActive(equipment);
+        objAbility.SetActive(ability);
+    }
+
+    public void goShopBtn_Set(bool shown)
+    {
+        btn_gold.Node.SetActive(shown);
+        btn_cash.Node.SetActive(shown);
+        btn_equipment.Node.SetActive(shown && ProfileData.isShopMaterialTap);
+        btn_ability.Node.SetActive(shown && ProfileData.isShopMaterialTap);
+    }
+
+    public void refreshWealth()
+    {
+        val_gold.Text = $"{Holdings.Of(WealthType.Gold):n0}";
+        val_bp.Text = $"{Holdings.Of(WealthType.TrainingPoint):n0}";
+        val_cash.Text = $"{Holdings.Of(WealthType.Cash):n0}";
+        val_blackmarketcoin.Text = $"{Holdings.Of(WealthType.BlackMarketCoin):n0}";
+        refreshAlram();
+        if (ProfileData.currInventory is not { } inventory) return;
+        val_equipment.Text = $"{inventory.getCount(EquipmentBookId, ObjectType2nd.Equipment_Book):n0}";
+        val_ability.Text = $"{inventory.getCount(PassiveBookId, ObjectType2nd.Passive_Book):n0}";
+    }
+
+    public void refreshAlram() => objMailAlram.SetActive(ProfileData.normalMailCount > 0 || ProfileData.shopMailCount > 0);
+
+    public void checkSlotIdListLevelUpAlarm() => slotidlistAlarm.SetActive(ProfileData.alramUnlockSlotIds.Any(slot => !slot.notice) || ProfileData.IsNewItemList());
+
+    public void onClickManagement()
+    {
+        var tutorial = TutorialManager.instance;
+        if (tutorial.tableID switch { 6 => "f25_t5_stat_info_2", 12 => "f33_t9_arts_get_4", _ => null } is { } tag) tutorial.SendTag(tag);
+        lobbyMenuManagement.OrNull()?.show();
+    }
+
+    protected override void OnCreate()
+    {
+        btn_gold.OnClick.Add(() => OpenShop(ShopType.Gold));
+        btn_cash.OnClick.Add(() => OpenShop(ShopType.Cash));
+        btn_equipment.OnClick.Add(() => OpenShop(ShopType.matter));
+        btn_ability.OnClick.Add(() => OpenShop(ShopType.matter));
+        btn_Menu.OnClick.Add(onClickManagement);
+        btnBack.OnClick.Add(back);
+        btn_message.OnClick.Add(() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.MailPopup));
+        btn_option.OnClick.Add(() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.OptionPopup));
+
+        Listen<ContentType>(MessengerType.OnEnterContents, refresh);
+        Listen<ContentType>(MessengerType.ShopRefresh, refresh);
+        Listen<bool>(MessengerType.ShopBtnSetting, goShopBtn_Set);
+        Listen<bool>(MessengerType.ToggleTopUI, Node.SetActive);
+        Listen<bool>(MessengerType.BlockBackButton, blocked => btnBack.Node.SetActive(!blocked));
+        Listen(MessengerType.RefreshTopUI, refreshWealth);
+        Listen(MessengerType.UserInfoRefresh, userInfo.refresh);
+        Listen(MessengerType.RefreshAlramTopUI, refreshAlram);
+        Listen(MessengerType.UIBack, back);
+        Listen(MessengerType.SkillManagementAlram, checkSlotIdListLevelUpAlarm);
+        Listen(MessengerType.OpenManagementPopup, onClickManagement);
+        Messenger.AddListener<int, int, int, int>(MessengerType.TrainingWealthActive, TweenControll, AcrossScenes);
+        ProfileData.addListener(refreshWealth);
+        ProfileData.addListener(checkSlotIdListLevelUpAlarm);
+        Node.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        userInfo.refresh();
+        refreshWealth();
+    }
+
+    protected override void OnStart()
+    {
+        Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
+        foreach (var order in tutorialOder.Where(order => order.type == TutorialOderType.ShowMenu))
+            Messenger.Broadcast<TutorialOderObject, Action>(MessengerType.SettingTutorialOder, order, onClickManagement);
+    }
+
+    protected override void OnDestroy()
+    {
+        stopListening?.Invoke();
+        Messenger.RemoveListener<int, int, int, int>(MessengerType.TrainingWealthActive, TweenControll, AcrossScenes);
+        ProfileData.removeListener(refreshWealth);
+        ProfileData.removeListener(checkSlotIdListLevelUpAlarm);
+    }
+
+    private void OpenShop(ShopType tab)
+    {
+        if (ShopShortcut.Open(tab, null)) goShopBtn_Set(false);
+    }
+
+    private void Listen(MessengerType message, Callback listener)
+    {
+        Messenger.AddListener(message, listener, AcrossScenes);
+        stopListening += () => Messenger.RemoveListener(message, listener, AcrossScenes);
+    }
+
+    private void Listen<T>(MessengerType message, Callback<T> listener)
+    {
+        Messenger.AddListener(message, listener, AcrossScenes);
+        stopListening += () => Messenger.RemoveListener(message, listener, AcrossScenes);
+    }
+}
