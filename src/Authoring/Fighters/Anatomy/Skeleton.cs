@@ -13,7 +13,7 @@ public sealed class Skeleton
     /// <summary>The skeleton that moves are made on.</summary>
     public static readonly Skeleton Standard = new(Physique.Athletic);
 
-    private readonly (string Name, Bone? Parent, Vector3 Rest)[] joints = new (string, Bone?, Vector3)[Bones.Length];
+    private readonly (string Name, Bone? Parent, Vector3 Place)[] joints = new (string, Bone?, Vector3)[Bones.Length];
 
     public Skeleton(Physique physique)
     {
@@ -52,7 +52,7 @@ public sealed class Skeleton
         }
     }
 
-    public Vector3 Rest(Bone bone) => joints[(int)bone].Rest;
+    public Vector3 Rest(Bone bone) => joints[(int)bone].Place;
 
     public Bone? Parent(Bone bone) => joints[(int)bone].Parent;
 
