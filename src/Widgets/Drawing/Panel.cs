@@ -3,6 +3,9 @@ namespace Fivefold.Widgets.Drawing;
 /// <summary>Draws the widgets on and below its node, down to the next panel, and may clip them to a window.</summary>
 public sealed partial class Panel : Canvas
 {
+    const int OrdersPerPanel = 8;
+    const int OrdersPerDepth = 1024 * OrdersPerPanel;
+
     /// <summary>Raised when <see cref="ClipOffset"/> changes, which is whenever a scroll view moves.</summary>
     public event Action<Panel>? ClipMoved;
 
@@ -63,9 +66,19 @@ public sealed partial class Panel : Canvas
 
     public Anchors Anchors => Node.GetOrAdd<Anchors>();
 
-    /// <summary>A panel inside another is always drawn after it, whatever its own depth.</summary>
-    public override int SortOrder =>
-        Node.Parent.OrNull()?.GetInParents<Panel>() is { } outer ? Math.Max(Depth, outer.SortOrder + 1) : Depth;
+    /// <summary>
+    /// Panels go by depth, and equals by when they were shown. One that is no deeper than the panel around it comes
+    /// right after that panel, so a popup's lists stay with the popup.
+    /// </summary>
+    public override int SortOrder
+    {
+        get
+        {
+            var outer = Outer;
+            var afterOuter = outer.Exists() ? outer.SortOrder + 1 : int.MinValue;
+            return afterOuter >= Depth * OrdersPerDepth ? afterOuter : Depth * OrdersPerDepth + ShowingRank * OrdersPerPanel;
+        }
+    }
 
     public override Rect? ClipRect => Window?.ToRect();
 
@@ -75,7 +88,7 @@ public sealed partial class Panel : Canvas
         get
         {
             Area? window = Clips ? View : null;
-            var outer = Node.Parent.OrNull()?.GetInParents<Panel>();
+            var outer = Outer;
             if (!outer.Exists() || outer.Window is not { } outerWindow)
                 return window;
             if (!Matrix3x2.Invert(Node.PlaneTo(outer.Node), out var toLocal))
@@ -83,6 +96,19 @@ public sealed partial class Panel : Canvas
             var inherited = outerWindow.Transformed(toLocal);
             var shared = inherited.Intersection(window ?? inherited);
             return shared.IsNothing ? default(Area) : shared;
+        }
+    }
+
+    Panel? Outer => Node.Parent.OrNull()?.GetInParents<Panel>();
+
+    int ShowingRank
+    {
+        get
+        {
+            var rank = 0;
+            while (rank < All.Count && All[rank] != this)
+                rank++;
+            return rank;
         }
     }
 

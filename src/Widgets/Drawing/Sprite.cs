@@ -93,10 +93,10 @@ public class Sprite : Widget
         set => Change(ref field, value);
     }
 
-    /// <summary>Resizes the widget to the size at which its image was painted. Sliced sprites have no such size.</summary>
+    /// <summary>Resizes the widget to the size at which its image was painted, unless it is sliced or fitted to its box.</summary>
     public void SnapToSourceSize()
     {
-        if (Entry is { } entry && !IsSliced(entry))
+        if (Entry is { } entry && !IsSliced(entry) && !KeepsProportions)
             Size = Atlas!.SourceSizeOf(entry);
     }
 

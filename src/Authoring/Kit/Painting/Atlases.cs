@@ -9,7 +9,13 @@ public static class Atlases
     static readonly Lazy<SpriteArt[]> art = new(Gather);
     static readonly ConcurrentDictionary<AtlasType, Lazy<Atlas>> packed = new();
 
-    public static Atlas Common => Get(AtlasType.atlas_common);
+    public static string PathOf(AtlasType type) => $"uiatlas/{type}";
+
+    /// <summary>What a template holds in an atlas's place, so that baking a screen paints nothing.</summary>
+    public static Atlas LinkTo(AtlasType type) =>
+        type == AtlasType.atlas_common ? Link.ToBuiltIn<Atlas>(PathOf(type)) : Link.ToBundle<Atlas>(PathOf(type));
+
+    public static IReadOnlyList<SpriteArt> All => art.Value;
 
     /// <summary>The atlases that hold any sprite.</summary>
     public static IEnumerable<AtlasType> Used => art.Value.Select(sprite => sprite.Atlas).Distinct().Order();
