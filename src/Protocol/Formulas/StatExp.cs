@@ -4,7 +4,7 @@ namespace Fivefold.Protocol.Formulas;
 public static class StatExp
 {
     /// <summary>How many bars <paramref name="exp"/> fills, and what is left. A bar of no length never fills.</summary>
-    public static (int Gains, float Rest) Split(float exp, float need)
+    public static (int Gains, float Remainder) Split(float exp, float need)
     {
         if (need <= 0 || exp < need)
             return (0, exp);
