@@ -14,6 +14,7 @@ global using Fivefold.Authoring.Moves;
 global using Fivefold.Authoring.Moves.Fighting;
 global using Fivefold.Authoring.Moves.Rig;
 global using Fivefold.Authoring.Screens.Scaffold;
+global using Fivefold.Authoring.Screens.Startup;
 global using Fivefold.Client.Battle.Engine.Events;
 global using Fivefold.Client.Battle.Engine.Events.Blows;
 global using Fivefold.Client.Battle.Engine.Events.Motions;
