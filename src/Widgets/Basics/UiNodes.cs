@@ -93,4 +93,11 @@ public static class UiNodes
         }
         return area;
     }
+
+    /// <summary>Destroys every child; layouts pass over them from this moment on.</summary>
+    public static void DestroyChildren(this Node parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+            child.Destroy();
+    }
 }

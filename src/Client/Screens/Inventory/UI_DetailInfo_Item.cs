@@ -24,7 +24,8 @@ public class UI_DetailInfo_Item : Component
 
     public void refresh()
     {
-        if (item is null) return;
+        if (item is null)
+            return;
         label_name.TrySetText(NameLine(item));
         objMaxLevelLabel.TrySetActive(item.pLevel is { } level && level.currLevel >= level.maxLevel);
         foreach (var row in statLabelPairs)
@@ -36,29 +37,31 @@ public class UI_DetailInfo_Item : Component
     }
 
     /// <summary>The text of one row; null when the item has no such value.</summary>
-    protected virtual string? checkStats(BaseObject item, ItemStatType stat) => stat switch
-    {
-        ItemStatType.Level => item.pLevel?.currLevel.ToString(),
-        ItemStatType.AttackParam => $"{item.getCurrStatFloat(SkillStatType.AttackParam)}",
-        ItemStatType.CriticalRate => Percent(item, SkillStatType.CriticalRate, 2),
-        ItemStatType.StaminaCost => $"{item.getCurrStatInt(SkillStatType.StaminaCost)}",
-        ItemStatType.Grade => item.pSkillInfo?.starGrade + "성".GetRegionString(),
-        ItemStatType.StatType => item.pBonusStat?.statKindString,
-        ItemStatType.StatValue => item.pBonusStat?.getBonusStatCurrValue().ToString(),
-        ItemStatType.DownOccurRate when item.type2 == ObjectType2nd.Equipment_Active => Percent(item, SkillStatType.DownOccurRate, 1),
-        ItemStatType.Style => item.pSkillInfo?.styleString,
-        ItemStatType.PassiveDescription => (item as AbilityCard)?.passive?.description,
-        _ => null,
-    };
-
-    private static string Percent(BaseObject item, SkillStatType stat, int decimals) => item.getCurrStatPercent(stat, decimals);
+    protected virtual string? checkStats(BaseObject item, ItemStatType stat) =>
+        stat switch
+        {
+            ItemStatType.Level => item.pLevel?.currLevel.ToString(),
+            ItemStatType.AttackParam => $"{item.getCurrStatFloat(SkillStatType.AttackParam)}",
+            ItemStatType.CriticalRate => item.getCurrStatPercent(SkillStatType.CriticalRate),
+            ItemStatType.StaminaCost => $"{item.getCurrStatInt(SkillStatType.StaminaCost)}",
+            ItemStatType.Grade => item.pSkillInfo?.starGrade + "성".GetRegionString(),
+            ItemStatType.StatType => item.pBonusStat?.statKindString,
+            ItemStatType.StatValue => item.pBonusStat?.getBonusStatCurrValue().ToString(),
+            ItemStatType.DownOccurRate when item.type2 == ObjectType2nd.Equipment_Active => item.getCurrStatPercent(
+                SkillStatType.DownOccurRate
+            ),
+            ItemStatType.Style => item.pSkillInfo?.styleString,
+            ItemStatType.PassiveDescription => (item as AbilityCard)?.passive?.description,
+            _ => null,
+        };
 
     private static string? NameLine(BaseObject item)
     {
         var stars = item.pSkillInfo?.starGrade + StarsSuffix.GetRegionString();
         return item.type2 switch
         {
-            <= ObjectType2nd.Equipment_DownCombo => $"{BaseSkill.GetTypeString(item.type2)} {stars} {item.pSkillInfo?.styleString}",
+            <= ObjectType2nd.Equipment_DownCombo =>
+                $"{BaseSkill.GetTypeString(item.type2)} {stars} {item.pSkillInfo?.styleString}",
             ObjectType2nd.Ability_Card => $"{item.pProfile?.name} {stars}",
             _ => item.pProfile?.name,
         };

@@ -5,4 +5,21 @@ public class UI_Shop : PopupBase
 {
     /// <summary>The shop lies over another content instead of being a content of its own.</summary>
     public bool isPopup { get; set; }
+
+    public ShopType selectedTab { get; private set; }
+
+    /// <summary>What the screen below wants to run when the shop closes.</summary>
+    public Action? onReturn { get; private set; }
+
+    /// <summary>Enters the shop on one tab: as a content from the lobby, else over the current screen.</summary>
+    public void SetRefresh(Action? callback, ShopType tab)
+    {
+        onReturn = callback;
+        selectedTab = tab;
+        var contents = CoreSystemContainer.Contents;
+        isPopup = contents.currContentType != ContentType.MainLobby;
+        if (isPopup)
+            Messenger.Broadcast(MessengerType.ShopRefresh, ContentType.Shop_Popup);
+        contents.enterContent(isPopup ? ContentType.Shop_Popup : ContentType.Shop);
+    }
 }

@@ -33,14 +33,16 @@ public sealed class UI_InvenSlot : Component
         button.OrNull()?.OnClick.Set(onClick);
         this.owner = owner;
         item = slotData.getSlotItem();
-        isLocked = isBoss ? item is null : slotData.isLocked && owner.level < slotData.getLevelLimit();
-        if (isBoss) return;
+        isLocked = isBoss ? item is null : slotData.isLocked() && owner.level < slotData.getLevelLimit();
+        if (isBoss)
+            return;
 
         if (locked.Exists())
         {
             locked.SetActive(isLocked);
             lockLevel.TrySetText($"{CommonTexts.Level.GetRegionString()} {slotData.getLevelLimit()}");
-            if (item is AbilityCard { passive: { } passive }) Node.GetInChildren<GetTooltipInfo>()?.SettingInfo(passive.name, passive.description);
+            if (item is AbilityCard { passive: { } passive })
+                Node.GetInChildren<GetTooltipInfo>()?.SettingInfo(passive.name, passive.description);
         }
 
         skillIcon.TrySetActive(!isLocked);
@@ -56,9 +58,12 @@ public sealed class UI_InvenSlot : Component
 
     public void refresh()
     {
-        if (type <= ObjectType2nd.Equipment_DownCombo) refreshEquipments();
-        else if (type == ObjectType2nd.Ability_Card) refreshAbilityCards();
-        else if (type == ObjectType2nd.Pack) refreshCommonSkill();
+        if (type <= ObjectType2nd.Equipment_DownCombo)
+            refreshEquipments();
+        else if (type == ObjectType2nd.Ability_Card)
+            refreshAbilityCards();
+        else if (type == ObjectType2nd.Pack)
+            refreshCommonSkill();
     }
 
     private void refreshEquipments()
@@ -71,7 +76,8 @@ public sealed class UI_InvenSlot : Component
             return;
         }
 
-        if (totalItems[0].pBonusStat is { } first) bonusStatKind.SetSprite(QZConverter.StatIconSpriteName(first.statType));
+        if (totalItems[0].pBonusStat is { } first)
+            bonusStatKind.SetSprite(QZConverter.StatIconSpriteName((int)first.statType));
         bonusStatValue.TrySetText($"+ {totalItems.Sum(card => card.pBonusStat?.getBonusStatCurrValue() ?? 0):n0}");
         power.TrySetText($"{MathF.Round(Average(SkillStatType.AttackParam), 2)}");
         staminaCost.TrySetText($"{(int)Average(SkillStatType.StaminaCost)}");
@@ -85,7 +91,8 @@ public sealed class UI_InvenSlot : Component
             star.SetActive(position < item?.pSkillInfo?.starGrade);
         skillIcon.TrySetActive(item is not null && !isLocked);
         level.TrySetActive(item is not null);
-        if (item is null) return;
+        if (item is null)
+            return;
 
         skillIcon.OrNull()?.setIcon(item);
         level.TrySetText("Lv" + item.pLevel?.currLevel);
@@ -104,8 +111,13 @@ public sealed class UI_InvenSlot : Component
         level.TrySetText("Lv  " + item.pLevel?.currLevel);
         power.TrySetText($"{item.getCurrStatFloat(SkillStatType.AttackParam)}");
         staminaCost.TrySetText($"{item.getCurrStatInt(SkillStatType.StaminaCost)}");
-        if (skillTexture.Exists()) skillTexture.Texture = ResourceManager.Load<Texture>("textures/" + item.pProfile?.mainTexture, ResourceLoadMode.Disposable);
-        if (item.pSkillInfo is { } info) styleInfo(info.style);
+        if (skillTexture.Exists())
+            skillTexture.Texture = ResourceManager.Load<Texture>(
+                "textures/" + item.pProfile?.mainTexture,
+                ResourceLoadMode.Disposable
+            );
+        if (item.pSkillInfo is { } info)
+            styleInfo(info.style);
     }
 
     private void styleInfo(SkillStyle style)

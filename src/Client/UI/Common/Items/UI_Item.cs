@@ -43,7 +43,8 @@ public partial class UI_Item : Component
         this.item = item;
         preset = owner?.currEquipSlotPreset;
         costume = owner?.costumeSlot;
-        if (item is null) return;
+        if (item is null)
+            return;
 
         if (item.pProfile is { } profile)
         {
@@ -53,7 +54,8 @@ public partial class UI_Item : Component
             label_locked_name.TrySetText(profile.name);
         }
 
-        if (item.pUnlock is { } unlocking) setUnLockInfo(unlocking);
+        if (item.pUnlock is { } unlocking)
+            setUnLockInfo(unlocking);
         type = item.type2;
         refresh(type);
     }
@@ -66,10 +68,13 @@ public partial class UI_Item : Component
 
     public void refresh(ObjectType2nd kind)
     {
-        if (item is null) return;
+        if (item is null)
+            return;
         switch (kind)
         {
-            case <= ObjectType2nd.Equipment_DownCombo and >= ObjectType2nd.Equipment_Active or ObjectType2nd.Ability_Card:
+            case <= ObjectType2nd.Equipment_DownCombo
+            and >= ObjectType2nd.Equipment_Active
+            or ObjectType2nd.Ability_Card:
                 refreshEquipment(item, kind);
                 break;
             case >= ObjectType2nd.Costume_Top and <= ObjectType2nd.Costume_Avatar:
@@ -78,7 +83,11 @@ public partial class UI_Item : Component
             case ObjectType2nd.Pack:
                 refreshBasePack(item);
                 break;
-            case ObjectType2nd.Active or ObjectType2nd.Standard or ObjectType2nd.Technic or ObjectType2nd.Counter or ObjectType2nd.DownCombo:
+            case ObjectType2nd.Active
+            or ObjectType2nd.Standard
+            or ObjectType2nd.Technic
+            or ObjectType2nd.Counter
+            or ObjectType2nd.DownCombo:
                 PaintFace(item);
                 break;
         }
@@ -89,34 +98,60 @@ public partial class UI_Item : Component
     public void refreshCommonSkill(ObjectType2nd kind)
     {
         checkLocked();
-        if (Holds(State.Locked)) return;
+        if (Holds(State.Locked))
+            return;
         setState(State.Normal);
-        SetHeld(State.Equiupped, item?.pProfile is { } profile && preset?.isCommonSkillEquipped(kind, profile.tableId) == true);
+        SetHeld(
+            State.Equiupped,
+            item?.pProfile is { } profile && preset?.isCommonSkillEquipped(kind, profile.tableId) == true
+        );
     }
 
     public void arlarmStateControl(bool isState)
     {
-        if (!newItemAlram.Exists()) return;
+        if (!newItemAlram.Exists())
+            return;
         newItemAlram.SetActive(isState);
-        if (item is not null) item.isNewItem = item.isNewCostume = isState;
+        if (item is not null)
+            item.isNewItem = item.isNewCostume = isState;
     }
 
-    private static bool PaintIcon(BaseObject item, P_Profile profile, ItemIcon? anyAtlas, Sprite? sprite, Picture? picture)
+    private static bool PaintIcon(
+        BaseObject item,
+        P_Profile profile,
+        ItemIcon? anyAtlas,
+        Sprite? sprite,
+        Picture? picture
+    )
     {
-        if ((anyAtlas.Exists() || sprite.Exists()) && Cell.IsEmpty(profile.listIcon)) return false;
+        if ((anyAtlas.Exists() || sprite.Exists()) && Cell.IsEmpty(profile.listIcon))
+            return false;
 
-        if (anyAtlas.Exists()) anyAtlas.setIcon(item);
-        else if (sprite.Exists()) sprite.SpriteName = profile.listIcon;
-        else if (picture.Exists()) picture.Texture = ResourceManager.Load<Texture>("textures/" + profile.mainTexture, ResourceLoadMode.Disposable);
+        if (anyAtlas.Exists())
+            anyAtlas.setIcon(item);
+        else if (sprite.Exists())
+            sprite.SpriteName = profile.listIcon;
+        else if (picture.Exists())
+            picture.Texture = ResourceManager.Load<Texture>(
+                "textures/" + profile.mainTexture,
+                ResourceLoadMode.Disposable
+            );
         return true;
     }
 
     private void loadIcon(BaseObject item, P_Profile profile)
     {
-        if (!PaintIcon(item, profile, itemIcon, icon, texIcon) || !PaintIcon(item, profile, itemIcon_disable, icon_disable, texDisableIcon) || Cell.IsEmpty(profile.descIcon)) return;
+        if (
+            !PaintIcon(item, profile, itemIcon, icon, texIcon)
+            || !PaintIcon(item, profile, itemIcon_disable, icon_disable, texDisableIcon)
+            || Cell.IsEmpty(profile.descIcon)
+        )
+            return;
 
-        if (descItemIcon.Exists()) descItemIcon.setIcon(item);
-        else descIcon.SetSprite(profile.descIcon);
+        if (descItemIcon.Exists())
+            descItemIcon.setIcon(item);
+        else
+            descIcon.SetSprite(profile.descIcon);
     }
 
     private void setUnLockInfo(P_Unlock unlocking)
@@ -132,7 +167,12 @@ public partial class UI_Item : Component
             icon_locked_needvalue.TrySetActive(true);
             icon_locked_needvalue.SetSprite(ItemIconSetting.IconOf(row, isLarge: false));
             label_locked_needvalue.TrySetActive(true);
-            label_locked_needvalue.TrySetText(CommonTexts.Price($"{unlocking.wealthAmount}", ProfileData.isWealthEnough(currency, unlocking.wealthAmount)));
+            label_locked_needvalue.TrySetText(
+                CommonTexts.Price(
+                    $"{unlocking.wealthAmount}",
+                    ProfileData.isWealthEnough(currency, unlocking.wealthAmount)
+                )
+            );
         }
     }
 
@@ -156,45 +196,68 @@ public partial class UI_Item : Component
 
     private void refreshBasePack(BaseObject pack)
     {
-        if (!equipmentUI.Exists()) return;
+        if (!equipmentUI.Exists())
+            return;
         PaintFace(pack);
         refreshCommonSkill(type);
-        if (!Holds(State.Locked) && pack.pSkillInfo is { } info && TableManager.instance.getPack((int)info.style) is { } row)
+        if (
+            !Holds(State.Locked)
+            && pack.pSkillInfo is { } info
+            && TableManager.instance.getPack((int)info.style) is { } row
+        )
             label_secondname.TrySetText(TableManager.instance.getString(row.descKey));
     }
 
     private void refreshCostume(BaseObject piece)
     {
-        var worn = costume?.getEquippedCostume().Values.Any(part => IsSameItem(part, piece) || (piece is CostumeSuit suit && part?.pProfile is { } profile && suit.hasPart(profile.tableId))) == true;
+        var worn =
+            costume
+                ?.getEquippedCostume()
+                .Values.Any(part =>
+                    IsSameItem(part, piece)
+                    || (piece is CostumeSuit suit && part?.pProfile is { } profile && suit.hasPart(profile.tableId))
+                ) == true;
         SetHeld(State.Equiupped, worn);
-        if (!worn) setState(State.Normal);
+        if (!worn)
+            setState(State.Normal);
         piece.pEquip?.forcedSetEquipState(worn);
         newItemAlram.TrySetActive(piece.isNewCostume);
     }
 
-    private static bool IsSameItem(BaseObject? first, BaseObject second) => first?.pItem is { } part && part.serverIdx == second.pItem?.serverIdx;
+    private static bool IsSameItem(BaseObject? first, BaseObject second) =>
+        first?.pItem is { } part && part.serverIdx == second.pItem?.serverIdx;
 
     private void PaintFace(BaseObject card)
     {
         if (equipmentUI.Exists() && card.pProfile is { } profile)
-            equipmentUI.applyType(card.type2, profile.listIcon, profile.name, profile.secondname, card.pSkillInfo?.style ?? SkillStyle.Boxing);
+            equipmentUI.applyType(
+                card.type2,
+                profile.listIcon,
+                profile.name,
+                profile.secondname,
+                card.pSkillInfo?.style ?? SkillStyle.Boxing
+            );
     }
 
     private void PaintNumbers(BaseObject item, ObjectType2nd kind)
     {
         // Shown as well as hidden: lists reuse one widget for items with and without a level.
         label_level.TrySetActive(item.hasLevel);
-        if (item.hasLevel) label_level.TrySetText("Lv" + item.pLevel?.currLevel);
+        if (item.hasLevel)
+            label_level.TrySetText("Lv" + item.pLevel?.currLevel);
 
         if (item.hasBonusStat && item.pBonusStat is { } bonus && label_stat.Exists())
         {
-            statIcon.SetSprite(QZConverter.StatIconSpriteName(bonus.statType));
+            statIcon.SetSprite(QZConverter.StatIconSpriteName((int)bonus.statType));
             label_stat.Text = $"{(int)bonus.getBonusStatCurrValue()}";
-            if (kind <= ObjectType2nd.Equipment_DownCombo) label_stat.Node.SetActive(true);
+            if (kind <= ObjectType2nd.Equipment_DownCombo)
+                label_stat.Node.SetActive(true);
         }
-        else label_stat.TrySetActive(false);
+        else
+            label_stat.TrySetActive(false);
 
-        if (item.pStatus is null) return;
+        if (item.pStatus is null)
+            return;
         label_cost.TrySetText($"{item.getCurrStatInt(SkillStatType.StaminaCost)}");
         label_power.TrySetText($"{item.getCurrStatFloat(SkillStatType.AttackParam)}");
     }

@@ -19,7 +19,13 @@ public sealed class UI_ItemSlot : Component
     private Action<UI_Item, ObjectType2nd>? itemAction;
 
     /// <summary>What the slot shows; it is selectable while the player picks a place for an item.</summary>
-    public enum SlotState { Empty, Normal, Locked, Selectable }
+    public enum SlotState
+    {
+        Empty,
+        Normal,
+        Locked,
+        Selectable,
+    }
 
     public CommonSlotData? slotData { get; private set; }
 
@@ -41,8 +47,10 @@ public sealed class UI_ItemSlot : Component
 
     public void refresh()
     {
-        if (slotData is EquipmentSlotData) initEquipmentSlot(slotData);
-        else if (slotData is SkillSlotData or CostumeSlotData) initBasePackSlot();
+        if (slotData is EquipmentSlotData)
+            initEquipmentSlot(slotData);
+        else if (slotData is SkillSlotData or CostumeSlotData)
+            initBasePackSlot();
     }
 
     public Action setItemEvent(Action<UI_Item, ObjectType2nd> callback)
@@ -70,44 +78,57 @@ public sealed class UI_ItemSlot : Component
 
     public void readySelect(Action onSelect)
     {
-        if (slotState == SlotState.Locked) return;
-        if (slotState != SlotState.Selectable) prevSlotState = slotState;
+        if (slotState == SlotState.Locked)
+            return;
+        if (slotState != SlotState.Selectable)
+            prevSlotState = slotState;
         btn_select.OrNull()?.OnClick.Set(onSelect + endSelect);
         setSlotState(SlotState.Selectable);
     }
 
     public void endSelect()
     {
-        if (slotState == SlotState.Selectable) setSlotState(prevSlotState);
+        if (slotState == SlotState.Selectable)
+            setSlotState(prevSlotState);
     }
 
     protected override void OnCreate()
     {
         Messenger.AddListener(MessengerType.OnEquipSkill, refresh, MessengerKeyType.DontDestroy);
-        Messenger.AddListener<CharInstance>(MessengerType.OnEquipCostume, OnCostumeChanged, MessengerKeyType.DontDestroy);
+        Messenger.AddListener<CharInstance>(
+            MessengerType.OnEquipCostume,
+            OnCostumeChanged,
+            MessengerKeyType.DontDestroy
+        );
     }
 
     protected override void OnDestroy()
     {
         Messenger.RemoveListener(MessengerType.OnEquipSkill, refresh, MessengerKeyType.DontDestroy);
-        Messenger.RemoveListener<CharInstance>(MessengerType.OnEquipCostume, OnCostumeChanged, MessengerKeyType.DontDestroy);
+        Messenger.RemoveListener<CharInstance>(
+            MessengerType.OnEquipCostume,
+            OnCostumeChanged,
+            MessengerKeyType.DontDestroy
+        );
     }
 
     private void OnCostumeChanged(CharInstance wearer)
     {
-        if (wearer == owner) refresh();
+        if (wearer == owner)
+            refresh();
     }
 
     private void RunItemAction()
     {
-        if (item.Exists()) itemAction?.Invoke(item, slotType);
+        if (item.Exists())
+            itemAction?.Invoke(item, slotType);
     }
 
     private void initEquipmentSlot(CommonSlotData slot)
     {
         btn.OnClick.Clear();
         var levelLimit = slot.getLevelLimit();
-        if (slot.isLocked && (ProfileData.currPlayer?.level ?? 0) < levelLimit)
+        if (slot.isLocked() && (ProfileData.currPlayer?.level ?? 0) < levelLimit)
         {
             setSlotState(SlotState.Locked);
             unlockCostLevel.TrySetText(levelLimit > 0 ? CommonTexts.Level.GetRegionString() + levelLimit : "");
@@ -122,10 +143,12 @@ public sealed class UI_ItemSlot : Component
         {
             setSlotState(SlotState.Normal);
             ShowItem(equipmentPivot, slot.getSlotItem());
-            if (!item.Exists()) return;
+            if (!item.Exists())
+                return;
             item.Node.SetActive(true);
             item.SetSlot(true);
-            if (itemAction is not null) item.setBtnEvent(RunItemAction);
+            if (itemAction is not null)
+                item.setBtnEvent(RunItemAction);
         }
     }
 
@@ -133,7 +156,8 @@ public sealed class UI_ItemSlot : Component
     {
         BaseObject? slotted = slotType switch
         {
-            >= ObjectType2nd.Costume_Top and <= ObjectType2nd.Costume_Avatar => owner?.costumeSlot.getEquippedCostumeOfType(slotType),
+            >= ObjectType2nd.Costume_Top and <= ObjectType2nd.Costume_Avatar =>
+                owner?.costumeSlot.getEquippedCostumeOfType(slotType),
             ObjectType2nd.Pack => owner?.currEquipSlotPreset.getCommonSkillSlot(ObjectType2nd.Pack, 0)?.getSlotItem(),
             _ => null,
         };
@@ -151,7 +175,8 @@ public sealed class UI_ItemSlot : Component
 
     private void ShowItem(Node? pivot, BaseObject? slotted)
     {
-        if (!item.Exists() && pivot.Exists() && itemTemplate.Exists()) item = pivot.AddChild(itemTemplate).Get<UI_Item>();
+        if (!item.Exists() && pivot.Exists() && itemTemplate.Exists())
+            item = pivot.AddChild(itemTemplate).Get<UI_Item>();
         item.OrNull()?.init(owner, slotted);
     }
 }

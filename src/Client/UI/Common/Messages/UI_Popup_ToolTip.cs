@@ -19,8 +19,10 @@ public sealed class UI_Popup_ToolTip : PopupBase
         labelToolTipTitle.Text = style == TooltipStyle.Normal ? title : "";
         labelToolTip.Text = labelToolTipDesc.Text = Description(style, desc);
 
-        if (pivot.Exists()) objToolTip.Position = pivot.Position;
-        else objToolTip.LocalPosition = Vector3.Zero;
+        if (pivot.Exists())
+            objToolTip.Position = pivot.Position;
+        else
+            objToolTip.LocalPosition = Vector3.Zero;
         objToolTip.LocalPosition += offset;
         KeepOnScreen();
     }
@@ -40,7 +42,8 @@ public sealed class UI_Popup_ToolTip : PopupBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Pointer.Pressed && Clock.Frame != shownInFrame && !UI_Tutorial_Highlight.isTutoiralHightlight) hide();
+        if (Pointer.Pressed && Clock.Frame != shownInFrame && !UI_Tutorial_Highlight.isTutoiralHightlight)
+            hide();
     }
 
     private static string Description(TooltipStyle style, string given)
@@ -49,11 +52,16 @@ public sealed class UI_Popup_ToolTip : PopupBase
         return style switch
         {
             TooltipStyle.Normal => given,
-            TooltipStyle.Lv when ProfileData.currPlayer is { } player => $"EXP: {player.levelexp} / {tables.getNeedXP(player.level)}",
+            TooltipStyle.Lv when ProfileData.currPlayer is { } player =>
+                $"EXP: {player.levelexp} / {tables.getNeedXP(player.level)}",
             TooltipStyle.Gold => tables.getString("123002"),
             TooltipStyle.Cash => tables.getString("123001"),
             TooltipStyle.TrainingPotint => tables.getString("123003"),
-            TooltipStyle.TimeZone => tables.getString("123004", tables.getString(TimeManager.instance.currentTimeZone == TimeZone.Day ? "122006" : "122005"), TimeManager.instance.gameTimeCount),
+            TooltipStyle.TimeZone => tables.getString(
+                "123004",
+                tables.getString(TimeManager.currentTimeZone == TimeZone.Day ? "122006" : "122005"),
+                TimeManager.gameTimeCount
+            ),
             _ => "",
         };
     }
@@ -62,6 +70,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
     {
         var room = UiRoot.Size / 2;
         var area = objToolTip.WidgetArea(Node);
-        if (!area.IsNothing) objToolTip.MoveBy(Vector2.Max(-room - area.Min, Vector2.Zero) + Vector2.Min(room - area.Max, Vector2.Zero));
+        if (!area.IsNothing)
+            objToolTip.MoveBy(Vector2.Max(-room - area.Min, Vector2.Zero) + Vector2.Min(room - area.Max, Vector2.Zero));
     }
 }

@@ -23,7 +23,8 @@ public sealed class UI_Popup_GetStat : PopupBase
     private Routine? counting;
     private Color powerColour;
 
-    public void initialize(Action? onEnd) => Begin(CoreSystemContainer.Exp.addLevelupExp, CoreSystemContainer.Exp.rewardExp, onEnd);
+    public void initialize(Action? onEnd) =>
+        Begin(CoreSystemContainer.Exp.addLevelupExp, CoreSystemContainer.Exp.rewardExp, onEnd);
 
     public void initialize(CONTENTS_DATA reward, Action? onEnd) => Begin(reward.addlevelexp, reward.addstatexp, onEnd);
 
@@ -32,19 +33,27 @@ public sealed class UI_Popup_GetStat : PopupBase
         base.onHiddenEvent();
         var next = onEnd;
         onEnd = null;
-        if (TimeManager.instance.isChangeTimeZoneNow)
+        if (TimeManager.isChangeTimeZoneNow)
         {
             next?.Invoke();
             return;
         }
 
         ProfileData.isDoneEnterLobby = false;
-        NetworkManager.instance.reqEnterLobby(false, response =>
-        {
-            if (response.Require<ToC_EnterLobby>().@event is { } news && (news.unlockslotlist.Any(slot => !slot.popup) || news.contentslist.Any(content => !content.popup)))
-                SystemPopupManger.isShowUnlock = true;
-            next?.Invoke();
-        });
+        NetworkManager.instance.reqEnterLobby(
+            false,
+            response =>
+            {
+                if (
+                    response.Require<ToC_EnterLobby>().eventinfo is { } news
+                    && (
+                        news.unlockslotlist.Any(slot => !slot.popup) || news.contentslist.Any(content => !content.popup)
+                    )
+                )
+                    SystemPopupManger.instance.isShowUnlock = true;
+                next?.Invoke();
+            }
+        );
     }
 
     protected override void OnCreate()
@@ -71,9 +80,12 @@ public sealed class UI_Popup_GetStat : PopupBase
         statinfos.ForEach(row => row.SetStat());
         SetClosable(true);
 
-        if (rewardExp > 0) AddPlayerExp(rewardExp);
-        else if (statExp.Count > 0) onFinishLevelExp();
-        else Log.Info("ui_popup_Getstat : CONTENTS_DATA (addstatexp) is null");
+        if (rewardExp > 0)
+            AddPlayerExp(rewardExp);
+        else if (statExp.Count > 0)
+            onFinishLevelExp();
+        else
+            Log.Info("ui_popup_Getstat : CONTENTS_DATA (addstatexp) is null");
     }
 
     private void SetClosable(bool closable) => btn_close.Interactable = closable;
@@ -81,7 +93,8 @@ public sealed class UI_Popup_GetStat : PopupBase
     private void AddPlayerExp(int exp)
     {
         Log.Info("획득경험치 : " + exp);
-        if (!playerinfo.addExp(exp, onFinishLevelExp)) return;
+        if (!playerinfo.addExp(exp, onFinishLevelExp))
+            return;
         Log.Info("levelup -> button disable");
         SetClosable(false);
     }
@@ -89,11 +102,14 @@ public sealed class UI_Popup_GetStat : PopupBase
     private void onFinishLevelExp()
     {
         SetClosable(true);
-        if (rewardStat.Count == 0 || !IsRunning) return;
+        if (rewardStat.Count == 0 || !IsRunning)
+            return;
         foreach (var row in statinfos)
         {
             var exp = rewardStat.GetValueOrDefault(row.statusType.ToString());
-            Log.Info($"획득 스탯 경험치 ({row.statusType} Level :{cachingPlayerData?.trainingStatus.getStatValue(row.statusType)?.currVal} _ {exp}");
+            Log.Info(
+                $"획득 스탯 경험치 ({row.statusType} Level :{cachingPlayerData?.trainingStatus.getStatValue(row.statusType)?.currVal} _ {exp}"
+            );
             row.addStatExp(exp);
         }
 
@@ -107,7 +123,8 @@ public sealed class UI_Popup_GetStat : PopupBase
 
         var power = ProfileData.currPlayer.combatPower;
         var before = cachingPlayerData?.combatPower ?? power;
-        if (power == before) yield break;
+        if (power == before)
+            yield break;
 
         label_addPower.Node.SetActive(true);
         for (var shown = before + 1; shown <= power; shown++)

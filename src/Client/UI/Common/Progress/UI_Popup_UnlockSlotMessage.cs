@@ -8,34 +8,57 @@ public sealed class UI_Popup_UnlockSlotMessage : Component
 
     private Action? onClickConfirmEvent;
 
-    public void getUnlockInfo(UnlockContentsType type, UnlockConfirmType confirm, ConfirmInfoUnlockSlot? unlockSlot, ConfirmInfoContents? unlockContent, Action? onClickConfirm)
+    public void getUnlockInfo(
+        UnlockContentsType type,
+        UnlockConfirmType confirm,
+        ConfirmInfoUnlockSlot? unlockSlot,
+        ConfirmInfoContents? unlockContent,
+        Action? onClickConfirm
+    )
     {
         onClickConfirmEvent = onClickConfirm;
-        if (type == UnlockContentsType.SkillInventory && unlockSlot is not null) AnnounceSlot(unlockSlot);
-        else if (type == UnlockContentsType.Sparring && unlockContent is not null) AnnounceContent(unlockContent);
+        if (type == UnlockContentsType.SkillInventory && unlockSlot is not null)
+            AnnounceSlot(unlockSlot);
+        else if (type == UnlockContentsType.Sparring && unlockContent is not null)
+            AnnounceContent(unlockContent);
     }
 
     /// <summary>Lets the lobby show the next unlock or, when there is none, run the caller's callback.</summary>
     public void ConfirmFunction()
     {
-        SystemPopupManger.isShowUnlock = true;
+        SystemPopupManger.instance.isShowUnlock = true;
         Messenger.Broadcast(MessengerType.CheckUnlockContents, onClickConfirmEvent);
     }
 
     private static void AnnounceContent(ConfirmInfoContents content)
     {
-        UIHelper.showMessageBox("132014", TableManager.instance.getString("133018", SparringLevel, sparringModeName), null);
+        UIHelper.showMessageBox(
+            "132014",
+            TableManager.instance.getString("133018", SparringLevel, sparringModeName),
+            null
+        );
         NetworkManager.instance.reqUnlockContentsConfirm(content.name, true, content.notice, false);
-        if (ProfileData.contentslist.Find(pending => pending.name == content.name) is { } shown) ProfileData.contentslist.Remove(shown);
+        if (ProfileData.contentslist.Find(pending => pending.name == content.name) is { } shown)
+            ProfileData.contentslist.Remove(shown);
     }
 
     private void AnnounceSlot(ConfirmInfoUnlockSlot slot)
     {
         if (TableManager.instance.getUnlockSlotlData((int)slot.id) is { } row)
-            UIHelper.showMessageBox("262022", TableManager.instance.getString("263005", row.levelLimit, StringHelper.GetObjectTypeName(row.type), row.slotIdx + 1), ConfirmFunction);
-        else Node.Require<PopupBase>().hide();
+            UIHelper.showMessageBox(
+                "262022",
+                TableManager.instance.getString(
+                    "263005",
+                    row.levelLimit,
+                    StringHelper.GetObjectTypeName(row.type),
+                    row.slotIdx + 1
+                ),
+                ConfirmFunction
+            );
+        else
+            Node.Require<PopupBase>().hide();
 
-        NetworkManager.instance.reqUnlockSkillConfirm(slot.id, true, slot.notice, false);
+        NetworkManager.instance.reqUnlockSkillConfirm((int)slot.id, true, slot.notice, false);
         ProfileData.unlockSlotIds.Find(pending => pending.id == slot.id)?.popup = true;
     }
 }

@@ -4,12 +4,17 @@ namespace Fivefold.Client.UI.Common.TopBar;
 public static class ShopShortcut
 {
     /// <summary>The cached shop popup, when the game has one.</summary>
-    public static UI_Shop? Shop => CachingPopupContainer.instance.getCashedPopup(CachingPopupType.ShopPopup).OrNull()?.Get<UI_Shop>();
+    public static UI_Shop? Shop =>
+        CachingPopupContainer.instance.getCashedPopup(CachingPopupType.ShopPopup).OrNull()?.Get<UI_Shop>();
 
     /// <summary>Opens a tab of the shop; false when the shop is open already or there is none.</summary>
     public static bool Open(ShopType tab, Action? onReturn)
     {
-        if (CoreSystemContainer.Contents.currCachingContentType is ContentType.Shop or ContentType.Shop_Popup || Shop.OrNull() is not { } shop) return false;
+        if (
+            CoreSystemContainer.Contents.cachingContentType is ContentType.Shop or ContentType.Shop_Popup
+            || Shop.OrNull() is not { } shop
+        )
+            return false;
         shop.SetRefresh(onReturn, tab);
         return true;
     }

@@ -6,18 +6,27 @@ public sealed partial class UI_Common_TopBar
 {
     private const string NewCostumeMark = "Costume";
 
-    private enum Look { Hidden, Plain, Lobby, Training, Screen, ShopOverScreen }
+    private enum Look
+    {
+        Hidden,
+        Plain,
+        Lobby,
+        Training,
+        Screen,
+        ShopOverScreen,
+    }
 
     public void backButtonLabelText(ContentType content)
     {
-        if (TitleKey(content) is not { } key) return;
+        if (TitleKey(content) is not { } key)
+            return;
         labelBack.Text = key.GetRegionString();
         labelContentName.TrySetText(labelBack.Text);
     }
 
     public void back()
     {
-        if (Contents.currCachingContentType == Shop_Popup)
+        if (Contents.cachingContentType == Shop_Popup)
         {
             CloseShopOverScreen();
             return;
@@ -106,56 +115,90 @@ public sealed partial class UI_Common_TopBar
         onClickManagement();
     }
 
-    private static Look LookOf(ContentType content) => content switch
-    {
-        None or (>= SingleTraining_Vitality and <= SingleTraining_Mental) or FreeSingleTraining or (>= MasterTraining1 and <= MasterTraining5) or (>= MasterTestBambooBreaker and <= MasterTestRockSmash) or Sparring_Vs_Battle or Underground_Gamble or (>= Underground_GambleBattle and <= Underground_Battle_Ready) or (>= StoryMode_Minion_Battle and <= StoryMode_Boss_Battle) or Fame_Battle or Tutorial_Battle or Intermediate => Look.Hidden,
-        MainLobby => Look.Lobby,
-        (>= FocusStatTraining and <= FocusGoldTraining) or AutoTrainingResult => Look.Training,
-        Shop_Popup => Look.ShopOverScreen,
-        SingleTraining_Lobby or MasterTraining_Lobby or MasterTest_Lobby or Sparring_MainLobby or Sparring_Vs or Underground_Lobby or StoryMode_Lobby or StoryMode_Boss_Vs or StoryMode_Boss_VsPreview or Trainer_Lobby or Fame_Lobby or Fame_Vs or Fame_RankerVs or SingleTrainingRestart or Exchange_Lobby or Shop or FocusTraining or (>= SkillmanagementActive and <= SkillmanagementPack) or HotSpringPopup or SkillInventory or CostumeInventory => Look.Screen,
-        _ => Look.Plain,
-    };
-
-    private static string? TitleKey(ContentType content) => content switch
-    {
-        SingleTraining_Lobby or SingleTrainingRestart => "121007",
-        MasterTraining_Lobby => "181001",
-        MasterTest_Lobby => "341001",
-        Sparring_MainLobby => "121012",
-        Sparring_Vs => "132015",
-        Underground_Lobby => "121010",
-        StoryMode_Lobby or StoryMode_Boss_Vs or StoryMode_Boss_VsPreview => "141001",
-        Trainer_Lobby => "171001",
-        Fame_Lobby or Fame_Vs => "121013",
-        Fame_RankerVs => "311023",
-        Exchange_Lobby => "291001",
-        Shop or Shop_Popup => "121004",
-        FocusTraining => "121008",
-        HotSpringPopup => "231001",
-        CostumeInventory => "271001",
-        SkillInventory => UI_Popup_SkillManagement.GetInventoryType() switch
+    private static Look LookOf(ContentType content) =>
+        content switch
         {
-            SkillInventroyType.Pack => "111072",
-            SkillInventroyType.Active => "111065",
-            SkillInventroyType.Fatal => "111066",
-            SkillInventroyType.Counter => "111067",
-            SkillInventroyType.Down => "111068",
-            SkillInventroyType.Passive => "111071",
-            _ => "122002",
-        },
-        _ => null,
-    };
+            None
+            or (>= SingleTraining_Vitality and <= SingleTraining_Mental)
+            or FreeSingleTraining
+            or (>= MasterTraining1 and <= MasterTraining5)
+            or (>= MasterTestBambooBreaker and <= MasterTestRockSmash)
+            or Sparring_Vs_Battle
+            or Underground_Gamble
+            or (>= Underground_GambleBattle and <= Underground_Battle_Ready)
+            or (>= StoryMode_Minion_Battle and <= StoryMode_Boss_Battle)
+            or Fame_Battle
+            or Tutorial_Battle
+            or Intermediate => Look.Hidden,
+            MainLobby => Look.Lobby,
+            (>= FocusStatTraining and <= FocusGoldTraining) or AutoTrainingResult => Look.Training,
+            Shop_Popup => Look.ShopOverScreen,
+            SingleTraining_Lobby
+            or MasterTraining_Lobby
+            or MasterTest_Lobby
+            or Sparring_MainLobby
+            or Sparring_Vs
+            or Underground_Lobby
+            or StoryMode_Lobby
+            or StoryMode_Boss_Vs
+            or StoryMode_Boss_VsPreview
+            or Trainer_Lobby
+            or Fame_Lobby
+            or Fame_Vs
+            or Fame_RankerVs
+            or SingleTrainingRestart
+            or Exchange_Lobby
+            or Shop
+            or FocusTraining
+            or (>= SkillmanagementActive and <= SkillmanagementPack)
+            or HotSpringPopup
+            or SkillInventory
+            or CostumeInventory => Look.Screen,
+            _ => Look.Plain,
+        };
+
+    private static string? TitleKey(ContentType content) =>
+        content switch
+        {
+            SingleTraining_Lobby or SingleTrainingRestart => "121007",
+            MasterTraining_Lobby => "181001",
+            MasterTest_Lobby => "341001",
+            Sparring_MainLobby => "121012",
+            Sparring_Vs => "132015",
+            Underground_Lobby => "121010",
+            StoryMode_Lobby or StoryMode_Boss_Vs or StoryMode_Boss_VsPreview => "141001",
+            Trainer_Lobby => "171001",
+            Fame_Lobby or Fame_Vs => "121013",
+            Fame_RankerVs => "311023",
+            Exchange_Lobby => "291001",
+            Shop or Shop_Popup => "121004",
+            FocusTraining => "121008",
+            HotSpringPopup => "231001",
+            CostumeInventory => "271001",
+            SkillInventory => UI_Popup_SkillManagement.GetInventoryType() switch
+            {
+                SkillInventroyType.Pack => "111072",
+                SkillInventroyType.Active => "111065",
+                SkillInventroyType.Fatal => "111066",
+                SkillInventroyType.Counter => "111067",
+                SkillInventroyType.Down => "111068",
+                SkillInventroyType.Passive => "111071",
+                _ => "122002",
+            },
+            _ => null,
+        };
 
     private static void MarkCostumesSeen()
     {
-        if (!ProfileData.IsNewItemList(NewCostumeMark)) return;
+        if (!ProfileData.IsNewItemList(NewCostumeMark))
+            return;
         NetworkManager.instance.reqUpdateInventoryEvent(NewCostumeMark);
         ProfileData.SetNewItemList(NewCostumeMark, false);
     }
 
     private void CloseShopOverScreen()
     {
-        UI_Shop.isPopup = false;
+        ShopShortcut.Shop.OrNull()?.isPopup = false;
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.ShopPopup);
         refresh(Contents.currContentType);
         Contents.forceSetCurrentContent(Contents.currContentType);
