@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Fivefold.Harness;
@@ -13,14 +14,33 @@ public sealed partial class Game : IDisposable
     readonly List<string> log = [];
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
-    public Game(string folder, DateTimeOffset? start = null, int seed = 7)
+    public Game(string folder, DateTimeOffset? start = null, int seed = 7, CultureInfo? culture = null)
     {
         if (!Directory.Exists(Content.BuiltIn))
             throw new JourneyException("There is no baked content. Run ./dev bake first.");
 
         Time = new SteppedTime(start ?? FirstStart);
-        Server = GameServer.Start(new ServerOptions { Database = Path.Combine(folder, "server.db"), Tables = Content.Tables, Resources = Content.Resources, Time = Time, Seed = seed });
-        Host = new HeadlessHost(new HostSettings { DataPath = Path.Combine(folder, "player"), BuiltInPath = Content.BuiltIn, Seed = seed, Time = Time, Device = Device });
+        Server = GameServer.Start(
+            new ServerOptions
+            {
+                Database = Path.Combine(folder, "server.db"),
+                Tables = Content.Tables,
+                Resources = Content.Resources,
+                Time = Time,
+                Seed = seed,
+            }
+        );
+        Host = new HeadlessHost(
+            new HostSettings
+            {
+                DataPath = Path.Combine(folder, "player"),
+                BuiltInPath = Content.BuiltIn,
+                Seed = seed,
+                Time = Time,
+                Computer = Computer,
+                SystemCulture = culture ?? CultureInfo.GetCultureInfo("en-US"),
+            }
+        );
 
         Log.Written += Remember;
         Messenger.SignatureMismatch += ReportMismatch;
@@ -39,7 +59,7 @@ public sealed partial class Game : IDisposable
     /// <summary>Set its <see cref="HeadlessHost.Draw"/> in order to take pictures.</summary>
     public HeadlessHost Host { get; }
 
-    public RecordingDevice Device { get; } = new();
+    public RecordingComputer Computer { get; } = new();
 
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> Logged
@@ -62,7 +82,11 @@ public sealed partial class Game : IDisposable
 
     public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds * App.TargetFrameRate));
 
-    public void StepUntil(Func<bool> condition, float limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void StepUntil(
+        Func<bool> condition,
+        float limitSeconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var met = Host.StepUntil(() => Host.Errors.Count > 0 || condition(), limitSeconds);
         ThrowOnErrors();
@@ -73,7 +97,12 @@ public sealed partial class Game : IDisposable
     /// <summary>Steps until an error with this text is logged, which then does not count against the run.</summary>
     public void ExpectError(string text, float limitSeconds = 10)
     {
-        if (!Host.StepUntil(() => Host.Errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0, limitSeconds))
+        if (
+            !Host.StepUntil(
+                () => Host.Errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) > 0,
+                limitSeconds
+            )
+        )
             throw Failure($"No error said \"{text}\".");
     }
 
@@ -91,7 +120,8 @@ public sealed partial class Game : IDisposable
         Messenger.SignatureMismatch -= ReportMismatch;
     }
 
-    static void ReportMismatch(string key, Type sent, Type heard) => Log.Error($"{key} was broadcast as {sent}, but its listeners are {heard}.");
+    static void ReportMismatch(string key, Type sent, Type heard) =>
+        Log.Error($"{key} was broadcast as {sent}, but its listeners are {heard}.");
 
     void Remember(LogLevel level, string text)
     {
@@ -102,6 +132,8 @@ public sealed partial class Game : IDisposable
     JourneyException Failure(string message)
     {
         var lastLines = Logged.TakeLast(12).Select(line => "  " + line[..Math.Min(line.Length, 200)]);
-        return new($"{message}\nOn the screen: {string.Join(" | ", Texts)}\nThe log ends:\n{string.Join('\n', lastLines)}");
+        return new(
+            $"{message}\nOn the screen: {string.Join(" | ", Texts)}\nThe log ends:\n{string.Join('\n', lastLines)}"
+        );
     }
 }

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Fivefold.Desktop.Gpu;
 
 /// <summary>A picture off screen that can be drawn into. It is made anew when another size is asked of it.</summary>
-internal sealed class GpuTarget
+internal sealed partial class GpuTarget
 {
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
@@ -24,7 +25,8 @@ internal sealed class GpuTarget
         var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
         if (Size != new Vector2(width, height))
         {
-            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            if (target.Id != 0)
+                Raylib.UnloadRenderTexture(target);
             target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
@@ -38,8 +40,32 @@ internal sealed class GpuTarget
         DrawInto(area.Size);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
-        Rlgl.BlitFramebuffer((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y, 0, 0, (int)Size.X, (int)Size.Y, ColorBuffer);
+        rlBlitFramebuffer(
+            (int)area.X,
+            (int)area.Y,
+            (int)area.Max.X,
+            (int)area.Max.Y,
+            0,
+            0,
+            (int)Size.X,
+            (int)Size.Y,
+            ColorBuffer
+        );
     }
 
     public void Bind() => Rlgl.EnableTexture(target.Texture.Id);
+
+    // The binding declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(
+        int left,
+        int bottom,
+        int right,
+        int top,
+        int toLeft,
+        int toBottom,
+        int toRight,
+        int toTop,
+        int mask
+    );
 }

@@ -4,7 +4,7 @@ namespace Fivefold.Desktop.Rendering;
 internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 {
     // Widths are fractions of half the picture's height.
-    private const float BodyOutline = 0.0062f;
+    private const float BodyOutline = 0.0072f;
     private const float SceneryOutline = 0.0034f;
     private const float ShadowLift = 0.004f;
 
@@ -33,14 +33,21 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         var program = material.Shading switch
         {
             Shading.Cel => LightBody(renderer, paint),
-            Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift).Set("fogColor", ambience.FogColor.Rgb).Set("paint", paint),
-            Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb).Set("toPaint", ToFloorPaint(renderer, mesh)),
-            _ => shaders.Unlit.Set("paint", paint).Set("offset", material.TextureOffset).Set("covers", material.Blend == Blend.Additive ? 0 : 1),
+            Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift)
+                .Set("fogColor", ambience.FogColor.Rgb)
+                .Set("paint", paint),
+            Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
+                .Set("toPaint", ToFloorPaint(renderer, mesh)),
+            _ => shaders
+                .Unlit.Set("paint", paint)
+                .Set("offset", material.TextureOffset)
+                .Set("covers", material.Blend == Blend.Additive ? 0 : 1),
         };
         textures.Bind(material.Texture);
         Place(program, model);
         meshes[mesh].Draw();
-        if (opaque && material.Shading is Shading.Cel or Shading.Scenery) DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
+        if (opaque && material.Shading is Shading.Cel or Shading.Scenery)
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
@@ -48,33 +55,46 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
     {
         var (ambience, level) = (Ambience.Current, floor.Bounds.Max.Y);
         var slant = ambience.Sun / ambience.Sun.Y;
-        var flatten = Matrix4x4.Identity with { Y = new Vector4(-slant.X, 0, -slant.Z, 0), Translation = slant * level + Vector3.UnitY * ShadowLift };
+        var flatten = Matrix4x4.Identity with
+        {
+            Y = new Vector4(-slant.X, 0, -slant.Z, 0),
+            Translation = slant * level + Vector3.UnitY * ShadowLift,
+        };
         GpuState.SetBlend(Blend.Opaque);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.SetCulling(true, view.Camera.Mirrored);
         textures.Bind(floor.Material?.Texture);
-        Place(Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb).Set("toPaint", ToFloorPaint(floor, floorMesh)), body.ModelMatrix * flatten);
+        Place(
+            Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
+                .Set("toPaint", ToFloorPaint(floor, floorMesh)),
+            body.ModelMatrix * flatten
+        );
         meshes[mesh].Draw();
     }
 
-    private static GpuProgram Lit(GpuProgram program, Vector3 sun, Vector3 shade) => program.Set("sunColor", sun).Set("shadeColor", shade);
+    private static GpuProgram Lit(GpuProgram program, Vector3 sun, Vector3 shade) =>
+        program.Set("sunColor", sun).Set("shadeColor", shade);
 
     private static Matrix4x4 ToFloorPaint(Renderer floor, Mesh mesh)
     {
         Matrix4x4.Invert(floor.ModelMatrix, out var toLocal);
-        return toLocal * Matrix4x4.CreateTranslation(-mesh.Bounds.Min) * Matrix4x4.CreateScale(1 / mesh.Bounds.Size.X, 1, 1 / mesh.Bounds.Size.Z);
+        return toLocal
+            * Matrix4x4.CreateTranslation(-mesh.Bounds.Min)
+            * Matrix4x4.CreateScale(1 / mesh.Bounds.Size.X, 1, 1 / mesh.Bounds.Size.Z);
     }
 
     private static Vector4 LampOn(int layer)
     {
         for (var i = 0; i < Light.All.Count; i++)
         {
-            if (Light.All[i] is var lamp && Layers.Includes(lamp.Mask, layer)) return new(lamp.Color.Rgb * lamp.Intensity, 1);
+            if (Light.All[i] is var lamp && Layers.Includes(lamp.Mask, layer))
+                return new(lamp.Color.Rgb * lamp.Intensity, 1);
         }
         return Vector4.One;
     }
 
-    private void Place(GpuProgram program, Matrix4x4 model) => program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
+    private void Place(GpuProgram program, Matrix4x4 model) =>
+        program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
 
     private GpuProgram LightBody(Renderer renderer, Vector4 paint)
     {
@@ -82,22 +102,39 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         var key = view.ToWorld(ambience.Key);
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.LookAlong(key)));
         Array.Clear(capsules);
-        for (var i = 0; body is not null && renderer is SkinnedMeshRenderer && i < Math.Min(body.Capsules.Length, CelBody.MaxCapsules); i++)
+        for (
+            var i = 0;
+            body is not null
+                && renderer is SkinnedMeshRenderer
+                && i < Math.Min(body.Capsules.Length, CelBody.MaxCapsules);
+            i++
+        )
         {
             var capsule = body.Capsules[i];
             var radius = capsule.Radius * MathF.Abs(body.Node.WorldScale.Y);
             capsules[2 * i] = new(Vector3.Transform(capsule.From.ToWorld(capsule.FromOffset), toLight), radius);
             capsules[2 * i + 1] = new(Vector3.Transform(capsule.To.ToWorld(capsule.ToOffset), toLight), radius);
         }
-        return shaders.Cel.Set("key", key).Set("rim", view.ToWorld(ambience.Rim)).Set("rimColor", ambience.RimColor.Rgb).Set("toLight", toLight)
-            .Set("capsules", capsules).Set("face", body?.Expression ?? 0).Set("paint", paint * LampOn(renderer.Node.Layer));
+        return shaders
+            .Cel.Set("key", key)
+            .Set("rim", view.ToWorld(ambience.Rim))
+            .Set("rimColor", ambience.RimColor.Rgb)
+            .Set("toLight", toLight)
+            .Set("capsules", capsules)
+            .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
     private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
     {
         GpuState.SetCulling(true, !flipped);
-        Place(shaders.Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight).Set("inkColor", isBody ? BodyInk : SceneryInk)
-            .Set("fogColor", Ambience.Current.FogColor.Rgb).Set("fogShare", isBody ? 0 : 1.25f), model);
+        Place(
+            shaders
+                .Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
+                .Set("inkColor", isBody ? BodyInk : SceneryInk)
+                .Set("fogColor", Ambience.Current.FogColor.Rgb)
+                .Set("fogShare", isBody ? 0 : 1.25f),
+            model
+        );
         meshes[mesh.Hull ?? mesh].DrawOutlined();
     }
 }

@@ -35,123 +35,152 @@ internal sealed class Shaders
         }
         """;
 
-    public GpuProgram Canvas { get; } = new("""
-        layout(location=0) in vec2 position;
-        layout(location=1) in vec2 uv;
-        layout(location=2) in vec4 color;
-        uniform mat4 toClip;
-        uniform float covers;
-        out vec2 at;
-        out vec4 tint;
-        void main() {
-            at = uv;
-            tint = vec4(color.rgb, covers) * color.a;
-            vec4 clip = toClip * vec4(position, 0, 1);
-            gl_Position = vec4(clip.xy, 0, clip.w);
-        }
-        """, Tinted);
+    public GpuProgram Canvas { get; } =
+        new(
+            """
+            layout(location=0) in vec2 position;
+            layout(location=1) in vec2 uv;
+            layout(location=2) in vec4 color;
+            uniform mat4 toClip;
+            uniform float covers;
+            out vec2 at;
+            out vec4 tint;
+            void main() {
+                at = uv;
+                tint = vec4(color.rgb, covers) * color.a;
+                vec4 clip = toClip * vec4(position, 0, 1);
+                gl_Position = vec4(clip.xy, 0, clip.w);
+            }
+            """,
+            Tinted
+        );
 
-    public GpuProgram Unlit { get; } = new(MeshInputs + """
-        uniform vec4 paint;
-        uniform vec2 offset;
-        uniform float covers;
-        out vec2 at;
-        out vec4 tint;
-        void main() {
-            at = uv + offset;
-            tint = vec4(color.rgb * paint.rgb, covers) * color.a * paint.a;
-            gl_Position = viewProjection * vec4(world(), 1);
-        }
-        """, Tinted);
+    public GpuProgram Unlit { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform vec4 paint;
+                uniform vec2 offset;
+                uniform float covers;
+                out vec2 at;
+                out vec4 tint;
+                void main() {
+                    at = uv + offset;
+                    tint = vec4(color.rgb * paint.rgb, covers) * color.a * paint.a;
+                    gl_Position = viewProjection * vec4(world(), 1);
+                }
+                """,
+            Tinted
+        );
 
-    public GpuProgram Cel { get; } = new(MeshInputs + """
-        uniform float face;
-        uniform mat4 toLight;
-        out vec3 facing, toEye;
-        out vec2 at;
-        out vec4 tint, inLight;
-        void main() {
-            vec3 p = world();
-            facing = mat3(model) * normal;
-            toEye = towardsEye(p);
-            tint = color;
-            inLight = vec4((toLight * vec4(p, 1)).xyz, skin.x);
-            at = uv + vec2(uv.y < .333 ? face / 3. : 0., 0);
-            gl_Position = viewProjection * vec4(p, 1);
-        }
-        """, $$"""
-        in vec3 facing, toEye;
-        in vec2 at;
-        in vec4 tint, inLight;
-        uniform sampler2D image;
-        uniform vec3 key, rim, rimColor;
-        uniform vec4 paint, capsules[{{CelBody.MaxCapsules * 2}}];
-        out vec4 pixel;
-        // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map.
-        float clearOf(vec4 a, vec4 b) {
-            vec2 along = b.xy - a.xy;
-            vec4 nearest = mix(a, b, clamp(dot(inLight.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
-            return distance(inLight.xy, nearest.xy) - nearest.w * clamp((nearest.z - inLight.z) * 20., 0., 1.);
-        }
-        void main() {
-            vec3 n = normalize(facing), base = texture(image, at, -.6).rgb * tint.rgb;
-            float light = dot(n, key), edge = 1. - dot(n, toEye), clear = 1.;
-            for (int i = 0; i < {{CelBody.MaxCapsules * 2}}; i += 2) clear = min(clear, clearOf(capsules[i], capsules[i + 1]));
-            vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
-            shade *= 1. + .16 * (1. - smoothstep(-.8, -.35, light));
-            float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear), inLight.w);
-            vec3 c = mix(shade, base * (.95 + .07 * light), lit);
-            c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, dot(n, normalize(key + toEye)));
-            float rimmed = smoothstep(.50, .53, edge * smoothstep(-.1, .55, dot(n, rim)));
-            c = mix(c, base * 1.15 + rimColor * rimColor * vec3(.3, .22, .3), rimmed);
-            pixel = vec4(c * paint.rgb, 1) * paint.a;
-        }
-        """);
+    public GpuProgram Cel { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform mat4 toLight;
+                out vec3 facing, toEye;
+                out vec2 at;
+                out vec4 tint, inLight;
+                void main() {
+                    vec3 p = world();
+                    facing = mat3(model) * normal;
+                    toEye = towardsEye(p);
+                    tint = color;
+                    inLight = vec4((toLight * vec4(p, 1)).xyz, skin.x);
+                    at = uv;
+                    gl_Position = viewProjection * vec4(p, 1);
+                }
+                """,
+            $$"""
+            in vec3 facing, toEye;
+            in vec2 at;
+            in vec4 tint, inLight;
+            uniform sampler2D image;
+            uniform vec3 key, rim, rimColor;
+            uniform vec4 paint, capsules[{{CelBody.MaxCapsules * 2}}];
+            out vec4 pixel;
+            // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map.
+            float clearOf(vec4 a, vec4 b) {
+                vec2 along = b.xy - a.xy;
+                vec4 nearest = mix(a, b, clamp(dot(inLight.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
+                return distance(inLight.xy, nearest.xy) - nearest.w * clamp((nearest.z - inLight.z) * 20., 0., 1.);
+            }
+            void main() {
+                vec3 n = normalize(facing), base = texture(image, at, -.6).rgb * tint.rgb;
+                float light = dot(n, key), edge = 1. - dot(n, toEye), clear = 1.;
+                for (int i = 0; i < {{CelBody.MaxCapsules
+                * 2}}; i += 2) clear = min(clear, clearOf(capsules[i], capsules[i + 1]));
+                vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
+                shade *= 1. + .16 * (1. - smoothstep(-.8, -.35, light));
+                float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear), inLight.w);
+                vec3 c = mix(shade, base * (.95 + .07 * light), lit);
+                c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, dot(n, normalize(key + toEye)));
+                float rimmed = smoothstep(.50, .53, edge * smoothstep(-.1, .55, dot(n, rim)));
+                c = mix(c, base * 1.15 + rimColor * rimColor * vec3(.3, .22, .3), rimmed);
+                pixel = vec4(c * paint.rgb, 1) * paint.a;
+            }
+            """
+        );
 
     /// <summary>The inverted hull. It is pushed away from the eye, so that joins between parts get no line.</summary>
-    public GpuProgram Outline { get; } = new(MeshInputs + """
-        uniform float width, fogShare;
-        uniform vec3 inkColor, fogColor;
-        out vec3 ink;
-        void main() {
-            vec3 p = world(), n = normalize(mat3(model) * normal);
-            float depth = (viewProjection * vec4(p, 1)).w;
-            p += n * skin.w * width * depth * (1. - .3 * n.y) - towardsEye(p) * .008 * length(model[1].xyz);
-            ink = mix(inkColor, fogColor, uv.y * fogShare);
-            gl_Position = viewProjection * vec4(p, 1);
-        }
-        """, "in vec3 ink; out vec4 pixel; void main() { pixel = vec4(ink, 1); }");
+    public GpuProgram Outline { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform float width, fogShare;
+                uniform vec3 inkColor, fogColor;
+                out vec3 ink;
+                void main() {
+                    vec3 p = world(), n = normalize(mat3(model) * normal);
+                    float depth = (viewProjection * vec4(p, 1)).w;
+                    p += n * skin.w * width * depth * (1. - .3 * n.y) - towardsEye(p) * .008 * length(model[1].xyz);
+                    ink = mix(inkColor, fogColor, uv.y * fogShare);
+                    gl_Position = viewProjection * vec4(p, 1);
+                }
+                """,
+            "in vec3 ink; out vec4 pixel; void main() { pixel = vec4(ink, 1); }"
+        );
 
-    public GpuProgram Scenery { get; } = new(MeshInputs + """
-        uniform vec3 sunColor, shadeColor, fogColor;
-        uniform vec4 paint;
-        out vec3 lit, dark;
-        out float light;
-        void main() {
-            lit = mix(color.rgb * mix(sunColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
-            dark = mix(color.rgb * mix(shadeColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
-            light = uv.x;
-            gl_Position = viewProjection * vec4(world(), 1);
-        }
-        """, """
-        in vec3 lit, dark;
-        in float light;
-        uniform vec4 paint;
-        out vec4 pixel;
-        void main() { pixel = vec4(mix(dark, lit, smoothstep(.4, .6, light)), paint.a); }
-        """);
+    public GpuProgram Scenery { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform vec3 sunColor, shadeColor, fogColor;
+                uniform vec4 paint;
+                out vec3 lit, dark;
+                out float light;
+                void main() {
+                    lit = mix(color.rgb * mix(sunColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
+                    dark = mix(color.rgb * mix(shadeColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
+                    light = uv.x;
+                    gl_Position = viewProjection * vec4(world(), 1);
+                }
+                """,
+            """
+            in vec3 lit, dark;
+            in float light;
+            uniform vec4 paint;
+            out vec4 pixel;
+            void main() { pixel = vec4(mix(dark, lit, smoothstep(.4, .6, light)), paint.a); }
+            """
+        );
 
     /// <summary>
     /// Draws the floor, and also a shadow: a body flattened along the sun and drawn as unlit floor. That is opaque,
     /// so overlaps never double.
     /// </summary>
-    public GpuProgram Floor { get; } = new(MeshInputs + """
-        uniform mat4 toPaint;
-        out vec2 at;
-        void main() {
-            vec4 p = vec4(world(), 1);
-            at = (toPaint * p).xz;
-            gl_Position = viewProjection * p;
-        }
-        """, Ground);
+    public GpuProgram Floor { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform mat4 toPaint;
+                out vec2 at;
+                void main() {
+                    vec4 p = vec4(world(), 1);
+                    at = (toPaint * p).xz;
+                    gl_Position = viewProjection * p;
+                }
+                """,
+            Ground
+        );
 }

@@ -9,7 +9,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Fivefold Fist";
 
     private readonly SceneRenderer renderer;
-    private readonly InputReader input;
 
     /// <summary>Opens the window. If the computer cannot show one, says so and ends the program.</summary>
     public GameWindow(int width, int height)
@@ -20,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        (renderer, input) = (new SceneRenderer(), new InputReader());
+        renderer = new SceneRenderer();
         FitScreen();
     }
 
@@ -35,22 +34,27 @@ public sealed unsafe class GameWindow : IDisposable
     public void ReadInput(InputState state)
     {
         FitScreen();
-        var mouse = Raylib.GetMousePosition() * Size / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var mouse =
+            Raylib.GetMousePosition()
+            * Size
+            / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
         state.PointerPosition = new Vector2(mouse.X, Size.Y - mouse.Y) - ScreenOrigin;
-        input.Read(state);
+        InputReader.Read(state);
         App.SetFocus(Raylib.IsWindowFocused());
     }
 
     /// <summary>Draws the scenes as they stand. Nothing shows until <see cref="Present"/>.</summary>
     public void Draw()
     {
-        if (!Raylib.IsWindowMinimized()) renderer.Draw(Size, ScreenOrigin);
+        if (!Raylib.IsWindowMinimized())
+            renderer.Draw(Size, ScreenOrigin);
     }
 
     /// <summary>Shows what was drawn, and takes in the system's events.</summary>
     public void Present()
     {
         Raylib.SwapScreenBuffer();
+        QuickTaps.Look();
         Raylib.PollInputEvents();
     }
 
@@ -68,7 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void FitScreen()
     {
-        if (!Raylib.IsWindowMinimized()) Screen.Fit((int)Size.X, (int)Size.Y);
+        if (!Raylib.IsWindowMinimized())
+            Screen.Fit((int)Size.X, (int)Size.Y);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
@@ -78,10 +83,13 @@ public sealed unsafe class GameWindow : IDisposable
         Log.Warning(text);
 
         // The native library would carry on and crash, so this is the last moment to tell the player.
-        var problem = text.Contains("Failed to initialize GLFW") ? "There is no display to open a window on."
-            : text.Contains("Failed to initialize Window") ? "This computer's graphics driver does not offer OpenGL 3.3."
+        var problem =
+            text.Contains("Failed to initialize GLFW") ? "There is no display to open a window on."
+            : text.Contains("Failed to initialize Window")
+                ? "This computer's graphics driver does not offer OpenGL 3.3."
             : null;
-        if (problem is null) return;
+        if (problem is null)
+            return;
         Console.Error.WriteLine(problem);
         Environment.Exit(1);
     }

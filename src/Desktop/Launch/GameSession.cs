@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Fivefold.Desktop.Launch;
+
+/// <summary>One run of the game in a window, from opening the data folder to the last frame.</summary>
+internal static class GameSession
+{
+    public static int Play(LaunchOptions options)
+    {
+        using var log = OpenLog(options.DataFolder);
+        if (log is null)
+            return 1;
+        try
+        {
+            Run(options);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Console.Error.WriteLine($"The game has stopped because of an error. The details are in {log.FilePath}.");
+            return 1;
+        }
+    }
+
+    private static LogFile? OpenLog(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new LogFile(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {folder} cannot be written to; choose another with --data.");
+            return null;
+        }
+    }
+
+    private static void Run(LaunchOptions options)
+    {
+        var content = ContentFolder.Locate();
+        using var window = new GameWindow(options.Window.Width, options.Window.Height);
+        FrameLoop.Start(
+            new HostSettings
+            {
+                DataPath = Path.Combine(options.DataFolder, "player"),
+                BuiltInPath = content.BuiltIn,
+                Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+                SystemCulture = CultureInfo.CurrentUICulture,
+                Computer = new Computer(),
+                Speakers = Speakers.Open(),
+            }
+        );
+        DesktopServices.Register(Path.Combine(options.DataFolder, "identities"));
+        Scenes.Load("Logo");
+
+        RunFrames(window);
+        FrameLoop.Stop();
+        Speakers.Close();
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        while (!App.IsQuitting && !window.WantsToClose)
+        {
+            var delta = pacer.NextFrame();
+            window.ReadInput(FrameLoop.Input);
+            FrameLoop.Run(delta, draw);
+            window.Present();
+        }
+    }
+
+    private static void QuitCleanly(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer runs frames.
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
+    }
+}

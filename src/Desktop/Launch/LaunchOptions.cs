@@ -1,0 +1,14 @@
+namespace Fivefold.Desktop.Launch;
+
+/// <summary>What the player asked for on the command line.</summary>
+internal sealed record LaunchOptions(string DataFolder, (int Width, int Height) Window, bool IsDevelopment, Uri? Server)
+{
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "FivefoldFist"
+        );
+}

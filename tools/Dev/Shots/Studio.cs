@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Fivefold.Dev.Shots;
+
+/// <summary>A game stepped by the harness, with a real window to take pictures of it.</summary>
+internal sealed class Studio(string folder, string language, (int Width, int Height) size) : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+    private Game? game;
+    private HeadlessHost? bareHost;
+
+    public GameWindow Window { get; } = new(size.Width, size.Height);
+
+    /// <summary>The whole game, which stands at the logo when first asked for.</summary>
+    public Game Game => game ??= new Game(scratch.Path, culture: CultureInfo.GetCultureInfo(language));
+
+    /// <summary>The engine alone, for pictures of assets. An album uses either this or <see cref="Game"/>.</summary>
+    public HeadlessHost Host =>
+        bareHost ??= new HeadlessHost(
+            new HostSettings { DataPath = scratch.Path, BuiltInPath = ContentFolder.Locate().BuiltIn }
+        );
+
+    /// <summary>Loads from the baked bundle "folder/name", without downloading it.</summary>
+    public T Load<T>(string path)
+        where T : class
+    {
+        if (game is null)
+            _ = Host;
+        return Bundle
+                .Open(Path.Combine(ContentFolder.Locate().Bundles, path.ToLowerInvariant()))
+                ?.Load<T>(Path.GetFileName(path))
+            ?? throw new FileNotFoundException($"No {typeof(T).Name} is baked as {path}.");
+    }
+
+    /// <summary>Draws the scenes as they stand.</summary>
+    public Texture Capture()
+    {
+        Window.Draw();
+        var picture = Window.Capture();
+        Window.Present();
+        return picture;
+    }
+
+    public void Save(string name) => Save(name, Capture());
+
+    public void Save(string name, Texture picture) =>
+        SafeFile.Write(
+            Path.Combine(folder, language == ShotsChore.English ? $"{name}.png" : $"{name}.{language}.png"),
+            picture.EncodePng()
+        );
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        bareHost?.Dispose();
+        Window.Dispose();
+        scratch.Dispose();
+    }
+}
