@@ -40,10 +40,10 @@ public sealed class EventManager
     private int SecondOldest => Math.Max(0, eventQueue.Count - 1);
 
     public static void RegisterStartEventListener(EventName eventType, Callback<int> callback) =>
-        Messenger.AddListener<int>(StartKeys[eventType], callback, MessengerKeyType.Dynamic);
+        Messenger.AddListener<int>(StartKeys[eventType], callback);
 
     public static void RemoveStartEventListener(EventName eventType, Callback<int> callback) =>
-        Messenger.RemoveListener<int>(StartKeys[eventType], callback, MessengerKeyType.Dynamic);
+        Messenger.RemoveListener<int>(StartKeys[eventType], callback);
 
     public static void BroadcastFinishEvent(GameEvent gameEvent) =>
         Messenger.Broadcast<int>(FinishKeys[gameEvent.type], gameEvent.id);
@@ -324,8 +324,8 @@ public sealed class EventManager
     }
 
     private void registerFinishEventListeners(EventName kind) =>
-        Messenger.AddListener<int>(FinishKeys[kind], finishEventCallback, MessengerKeyType.Dynamic);
+        Messenger.AddListener<int>(FinishKeys[kind], finishEventCallback);
 
     private void unregisterFinishEventListeners(EventName kind) =>
-        Messenger.RemoveListener<int>(FinishKeys[kind], finishEventCallback, MessengerKeyType.Dynamic);
+        Messenger.RemoveListener<int>(FinishKeys[kind], finishEventCallback);
 }

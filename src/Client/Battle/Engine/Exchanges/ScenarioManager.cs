@@ -50,10 +50,10 @@ public sealed class ScenarioManager
     private int AfterRunning => Math.Min(1, scenarioList.Count);
 
     public static void RegisterStartScenarioListener(ScenarioType type, Callback<int> callback) =>
-        Messenger.AddListener<int>(StartKeys[type], callback, MessengerKeyType.Dynamic);
+        Messenger.AddListener<int>(StartKeys[type], callback);
 
     public static void RemoveStartScenarioListener(ScenarioType type, Callback<int> callback) =>
-        Messenger.RemoveListener<int>(StartKeys[type], callback, MessengerKeyType.Dynamic);
+        Messenger.RemoveListener<int>(StartKeys[type], callback);
 
     public static void BroadcastFinishScenario(BaseScenario scenario) =>
         Messenger.Broadcast<int>(FinishKeys[scenario.scenarioType], scenario.id);
@@ -66,9 +66,9 @@ public sealed class ScenarioManager
         maxContentionCount = BattleData.instance?.roundContentionCount ?? 0;
         instance = this;
         foreach (var kind in AnsweringKinds)
-            Messenger.AddListener<int>(FinishKeys[kind], finishScenarioCallback, MessengerKeyType.Dynamic);
-        Messenger.AddListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent, MessengerKeyType.Dynamic);
-        Messenger.AddListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent, MessengerKeyType.Dynamic);
+            Messenger.AddListener<int>(FinishKeys[kind], finishScenarioCallback);
+        Messenger.AddListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
+        Messenger.AddListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
         initialized = true;
         return true;
     }
@@ -85,9 +85,9 @@ public sealed class ScenarioManager
             scenarioList[i].terminate();
 
         foreach (var kind in AnsweringKinds)
-            Messenger.RemoveListener<int>(FinishKeys[kind], finishScenarioCallback, MessengerKeyType.Dynamic);
-        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent, MessengerKeyType.Dynamic);
-        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent, MessengerKeyType.Dynamic);
+            Messenger.RemoveListener<int>(FinishKeys[kind], finishScenarioCallback);
+        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
+        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
         scenarioList.Clear();
         initialized = false;
     }

@@ -18,7 +18,7 @@ public partial class BattleManager_Base
         StopRoutine(initBattlerCrt?.thread);
         initBattlerCrt = null;
         SkillCamera.instance.OrNull()?.offSkillCamera();
-        BattleClocks.Remove();
+        BattleClocks.Reset();
         Unsubscribe();
 
         scenarioManager.terminate();
@@ -97,11 +97,10 @@ public partial class BattleManager_Base
     protected virtual IEnumerator playBattleResultDirection()
     {
         gameHUDs.setBattleEndDisableHUD();
-        SoundManager.playSfx("SFX_Underground_Result_Ko1_a_v1");
+        SoundManager.instance.playSfx("SFX_Underground_Result_Ko1_a_v1");
         VFXManager.instance.showPreloadEffect(PreloadEffect.Type.end_KO);
         yield return TaskWaitHelper.Wait(ResultPause);
 
-        gameHUDs.showResult(State);
         if (player.Exists() && player.target.Exists())
             yield return TaskWaitHelper.Wait(playResultMotion(player, player.target, State));
     }

@@ -155,7 +155,7 @@ public partial class BattleManager_Base
         eventManager.initialize();
         scenarioManager.initialize();
         container.setStage();
-        timeLine = TimeScaleHelper.AddTimeline(BattleClocks.Manager, Node);
+        timeLine = TimeScaleHelper.AddTimeline(TimeScaleHelper.ManagerClock, Node);
 
         Messenger.Broadcast<Battler>(nameof(LogMessengerType.ShowPlayerInfo), player!);
         Messenger.Broadcast<Battler>(nameof(LogMessengerType.ShowPlayerInfo), enemies[0]);
@@ -205,7 +205,7 @@ public partial class BattleManager_Base
             Messenger.Broadcast(MessengerType.SwitchCameraAuto);
             enemies.ForEach(static enemy => enemy.Node.SetActive(true));
             leader.position = leaderSpot;
-            BoardManager.GetBoard<PropBoard>().DestroyProps();
+            BoardManager.ClearProps();
             StartRoutine(readyBattleProcess());
         });
     }

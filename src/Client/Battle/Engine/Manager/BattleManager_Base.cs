@@ -51,13 +51,16 @@ public partial class BattleManager_Base : Component
         if (BattleSystem.Mode == GameMode.TestBattle)
             gameHUDs.setRoundText(battleTestCount);
 
-        CachingPopupContainer.setBackButtonCommand(Node, null, isNonBack: true, isNonDetele: false);
+        CachingPopupContainer.instance.setBackButtonCommand(Node, null, isNonBack: true, isNonDetele: false);
     }
 
     protected override void OnUpdate()
     {
         if (isPause && Keyboard.Pressed(Key.Escape))
-            CachingPopupContainer.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup).OrNull()?.pause();
+            CachingPopupContainer
+                .instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)
+                .OrNull()
+                ?.pause();
 
         // A forced result is reported to the server like any other, so players must not have these keys.
         if (SelectGameOptionController.currServer == ServerType.Live_Server)
@@ -80,13 +83,13 @@ public partial class BattleManager_Base : Component
         VFXManager.instance.initialize();
         container.init(this);
         battleSystem.refresh();
-        BattleClocks.Add();
+        BattleClocks.Reset();
         Subscribe();
     }
 
     protected virtual void initBasicModules()
     {
-        timeLine = TimeScaleHelper.AddTimeline(BattleClocks.Manager, Node);
+        timeLine = TimeScaleHelper.AddTimeline(TimeScaleHelper.ManagerClock, Node);
         container.initHUD();
         damageModule = new DamageModule();
         if (BattleSystem.Mode == GameMode.SkillViewer)
@@ -232,41 +235,39 @@ public partial class BattleManager_Base : Component
 
     private void Subscribe()
     {
-        const MessengerKeyType table = MessengerKeyType.Dynamic;
-        Messenger.AddListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead, table);
-        Messenger.AddListener(BattleMessengerType.ShowStage, showStage, table);
-        Messenger.AddListener(BattleMessengerType.OffStage, offStage, table);
-        Messenger.AddListener<Battler>(BattleMessengerType.OnDeadCharacter, die, table);
-        Messenger.AddListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers, table);
-        Messenger.AddListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave, table);
-        Messenger.AddListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction, table);
-        Messenger.AddListener(BattleMessengerType.OnTimeOver, battleTimeOver, table);
-        Messenger.AddListener(BattleMessengerType.CreateNextScenario, createNextScenario, table);
-        Messenger.AddListener(BattleMessengerType.CameraReordering, cameraReordering, table);
-        Messenger.AddListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd, table);
-        Messenger.AddListener(BattleMessengerType.BattlerReordering, reorderBattlers, table);
+        Messenger.AddListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead);
+        Messenger.AddListener(BattleMessengerType.ShowStage, showStage);
+        Messenger.AddListener(BattleMessengerType.OffStage, offStage);
+        Messenger.AddListener<Battler>(BattleMessengerType.OnDeadCharacter, die);
+        Messenger.AddListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers);
+        Messenger.AddListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave);
+        Messenger.AddListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction);
+        Messenger.AddListener(BattleMessengerType.OnTimeOver, battleTimeOver);
+        Messenger.AddListener(BattleMessengerType.CreateNextScenario, createNextScenario);
+        Messenger.AddListener(BattleMessengerType.CameraReordering, cameraReordering);
+        Messenger.AddListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd);
+        Messenger.AddListener(BattleMessengerType.BattlerReordering, reorderBattlers);
     }
 
     /// <summary>Stops hearing everything that could move the battle on.</summary>
     protected void StopRefereeing()
     {
-        const MessengerKeyType table = MessengerKeyType.Dynamic;
-        Messenger.RemoveListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead, table);
-        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage, table);
-        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage, table);
-        Messenger.RemoveListener<Battler>(BattleMessengerType.OnDeadCharacter, die, table);
-        Messenger.RemoveListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers, table);
-        Messenger.RemoveListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave, table);
-        Messenger.RemoveListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction, table);
-        Messenger.RemoveListener(BattleMessengerType.OnTimeOver, battleTimeOver, table);
-        Messenger.RemoveListener(BattleMessengerType.CreateNextScenario, createNextScenario, table);
-        Messenger.RemoveListener(BattleMessengerType.CameraReordering, cameraReordering, table);
+        Messenger.RemoveListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead);
+        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage);
+        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage);
+        Messenger.RemoveListener<Battler>(BattleMessengerType.OnDeadCharacter, die);
+        Messenger.RemoveListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers);
+        Messenger.RemoveListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave);
+        Messenger.RemoveListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction);
+        Messenger.RemoveListener(BattleMessengerType.OnTimeOver, battleTimeOver);
+        Messenger.RemoveListener(BattleMessengerType.CreateNextScenario, createNextScenario);
+        Messenger.RemoveListener(BattleMessengerType.CameraReordering, cameraReordering);
     }
 
     private void Unsubscribe()
     {
         StopRefereeing();
-        Messenger.RemoveListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd, MessengerKeyType.Dynamic);
-        Messenger.RemoveListener(BattleMessengerType.BattlerReordering, reorderBattlers, MessengerKeyType.Dynamic);
+        Messenger.RemoveListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd);
+        Messenger.RemoveListener(BattleMessengerType.BattlerReordering, reorderBattlers);
     }
 }

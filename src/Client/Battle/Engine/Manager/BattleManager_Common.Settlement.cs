@@ -8,7 +8,7 @@ public sealed partial class BattleManager_Common
     private static bool TimeSlotJustChanged =>
         TimeManager.gameTimeCount == (int)TimeManager.GetPlayCountLimit(TimeManager.currentTimeZone);
 
-    private static bool HasEnergyToSpar => ExhaustionManager.isAvailable(ContentType.Sparring_Vs_Battle);
+    private static bool HasEnergyToSpar => ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle);
 
     private void commonTermination()
     {
@@ -16,7 +16,7 @@ public sealed partial class BattleManager_Common
         {
             case GameMode.Fame:
                 Fame.fameResult = State;
-                if (TimeManager.IsTimeChangeCheck)
+                if (TimeManager.IsTimeChangeCheck())
                     resultFameBattle();
                 else
                     goIntermediate(Won);
@@ -29,7 +29,7 @@ public sealed partial class BattleManager_Common
                 break;
             default:
                 Story.isBoss = false;
-                BattleClocks.Remove();
+                BattleClocks.Reset();
                 onEnd();
                 break;
         }
@@ -44,7 +44,7 @@ public sealed partial class BattleManager_Common
                 0,
                 () =>
                 {
-                    NetworkManager.reqRankerBattleComplete((int)State, null);
+                    NetworkManager.instance.reqRankerBattleComplete((int)State, null);
                     onEnd();
                 }
             );
@@ -67,11 +67,11 @@ public sealed partial class BattleManager_Common
         if (Story.isBoss)
         {
             Story.isBoss = false;
-            BattleClocks.Remove();
+            BattleClocks.Reset();
             StopRefereeing();
         }
 
-        NetworkManager.reqStoryBattleComplete(
+        NetworkManager.instance.reqStoryBattleComplete(
             Won,
             _ =>
             {
@@ -96,11 +96,11 @@ public sealed partial class BattleManager_Common
         else
             Sparring.battleLoseCount++;
 
-        NetworkManager.reqCompeteComplete(
+        NetworkManager.instance.reqCompeteComplete(
             (int)State,
             static response =>
             {
-                var reply = response.getTocData<ToC_SparringVsComplete>();
+                var reply = response.Require<ToC_SparringVsComplete>();
                 Sparring.rewardlist.Add(reply.reward);
                 Sparring.AddExpReward(reply.contentsdata);
             }
@@ -108,7 +108,7 @@ public sealed partial class BattleManager_Common
 
         if (Sparring.playmode == SparringPlayMode.Continue)
         {
-            var lastOfSlot = TimeManager.IsTimeChangeCheck;
+            var lastOfSlot = TimeManager.IsTimeChangeCheck();
             Log.Info("TimeCheck : " + lastOfSlot);
             if (!lastOfSlot)
             {
@@ -170,7 +170,7 @@ public sealed partial class BattleManager_Common
         {
             Log.Info("Battle Flow Success : EndBattle_TimeChange");
             if (continued)
-                UIHelper.showMessageBox(TableManager.getString("132021"), RunSummary(), RewardThenLobby);
+                UIHelper.showMessageBox(TableManager.instance.getString("132021"), RunSummary(), RewardThenLobby);
             else
                 RewardThenLobby();
             return;
@@ -192,9 +192,9 @@ public sealed partial class BattleManager_Common
     private static string RunSummary()
     {
         var (wins, losses) = (Sparring.battleWinCount, Sparring.battleLoseCount);
-        return TableManager.getString("112043", $"{wins + losses}", $"{wins}", $"{losses}")
+        return TableManager.instance.getString("112043", $"{wins + losses}", $"{wins}", $"{losses}")
             + "\n"
-            + TableManager.getString("133013");
+            + TableManager.instance.getString("133013");
     }
 
     private static string WhyRunWasCutShort()
@@ -212,7 +212,7 @@ public sealed partial class BattleManager_Common
         if (Story.currStageType != StoryStageType.Boss)
             return;
 
-        CachingPopupContainer.hideCachedPopup(CachingPopupType.RewardPopup);
+        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.RewardPopup);
         if (Won)
             UIManager.instance.setState(SceneState.story_chapterend);
         else if (TimeManager.gameTimeCount == ActionPointsOfFreshSlot)

@@ -17,8 +17,6 @@ public sealed partial class BattleManager_Common : BattleManager_Base
 
     protected override IEnumerator preprocess()
     {
-        if (Story.isBoss)
-            BattleClocks.Add();
         while (!FightersLoaded)
             yield return null;
 

@@ -29,7 +29,7 @@ public static class TurnShares
         var totalAgility = BattleHelper.GetQuickStatSum(entry);
         if (entry.Count >= 2)
         {
-            var cap = TableManager.getMaxValue(StatusType.Limitation_RoundTurn);
+            var cap = TableManager.instance.getMaxValue(StatusType.Limitation_RoundTurn);
             var (first, second) = Of(entry[0].agility, entry[1].agility, totalAgility, turns, cap);
             Append(order, entry[0], first);
             Append(order, entry[1], second);

@@ -32,22 +32,20 @@ public sealed class BattleTemplateContainer : Component
 
     protected override void OnEnable()
     {
-        const MessengerKeyType table = MessengerKeyType.Dynamic;
-        Messenger.AddListener(BattleMessengerType.ShowStage, showStage, table);
-        Messenger.AddListener(BattleMessengerType.OffStage, offStage, table);
-        Messenger.AddListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction, table);
-        Messenger.AddListener(BattleMessengerType.ShowBattleUI, showUI, table);
-        Messenger.AddListener(BattleMessengerType.HideBattleUI, hideUI, table);
+        Messenger.AddListener(BattleMessengerType.ShowStage, showStage);
+        Messenger.AddListener(BattleMessengerType.OffStage, offStage);
+        Messenger.AddListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction);
+        Messenger.AddListener(BattleMessengerType.ShowBattleUI, showUI);
+        Messenger.AddListener(BattleMessengerType.HideBattleUI, hideUI);
     }
 
     protected override void OnDisable()
     {
-        const MessengerKeyType table = MessengerKeyType.Dynamic;
-        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage, table);
-        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage, table);
-        Messenger.RemoveListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction, table);
-        Messenger.RemoveListener(BattleMessengerType.ShowBattleUI, showUI, table);
-        Messenger.RemoveListener(BattleMessengerType.HideBattleUI, hideUI, table);
+        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage);
+        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage);
+        Messenger.RemoveListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction);
+        Messenger.RemoveListener(BattleMessengerType.ShowBattleUI, showUI);
+        Messenger.RemoveListener(BattleMessengerType.HideBattleUI, hideUI);
     }
 
     public void init(BattleManager_Base owner)

@@ -3,24 +3,16 @@ namespace Fivefold.Client.Battle.Engine.State;
 /// <summary>The fighters' clock and the manager's clock, which slow down and stop together.</summary>
 public static class BattleClocks
 {
-    public const string Character = "Battle_Character";
-    public const string Manager = "Battle_GameManager";
-
-    public static void Add()
+    /// <summary>Forgets a slow motion that was running when a battle ended, without telling anyone.</summary>
+    public static void Reset()
     {
-        Clock.Named(Character);
-        Clock.Named(Manager);
-    }
-
-    public static void Remove()
-    {
-        Clock.RemoveNamed(Character);
-        Clock.RemoveNamed(Manager);
+        Clock.Named(TimeScaleHelper.CharacterClock).Scale = 1;
+        Clock.Named(TimeScaleHelper.ManagerClock).Scale = 1;
     }
 
     public static void SetScale(float scale)
     {
-        TimeScaleHelper.setTimeScale(Character, scale);
-        TimeScaleHelper.setTimeScale(Manager, scale);
+        TimeScaleHelper.setTimeScale(TimeScaleHelper.CharacterClock, scale);
+        TimeScaleHelper.setTimeScale(TimeScaleHelper.ManagerClock, scale);
     }
 }

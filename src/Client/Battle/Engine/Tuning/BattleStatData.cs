@@ -22,38 +22,11 @@ public sealed class BattleStatData : Asset
         activeGauge,
         techGauge,
         counterGauge;
-    public List<TestSkill> activeSkillList = [],
+    public List<TestEquipmentInfo> activeSkillList = [],
         technicSkillList = [],
         counterSkillList = [],
         downcomboSkillList = [];
-    public List<TestAbility> passiveSkillList = [],
-        mainPassive = [],
+    public List<TestAbilityInfo> passiveSkillList = [],
         subPassive = [];
-
-    /// <summary>A skill card of a test fighter.</summary>
-    [Baked]
-    public sealed class TestSkill
-    {
-        public long itemID;
-        public int level;
-        public SkillStyle style;
-        public long statID;
-        public float atkParam,
-            staminaCost,
-            critRate;
-    }
-
-    /// <summary>A passive of a test fighter.</summary>
-    [Baked]
-    public sealed class TestAbility
-    {
-        public long itemID;
-        public int level;
-        public float rate1,
-            rate2,
-            rate3;
-        public float value1,
-            value2,
-            value3;
-    }
+    public List<TestMainPassiveInfo> mainPassive = [];
 }

@@ -16,7 +16,7 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
 
     protected override void Prepare(Battler actor)
     {
-        motion = TableManager.getMotionComponent(motionType);
+        motion = TableManager.instance.getMotionComponent(motionType);
         FreezePicture();
         finishStep();
     }
@@ -172,15 +172,15 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
                 or BattleMotionType.down_ready
                 or BattleMotionType.counter_ready
         )
-            SoundManager.playSfx(ReadySound);
+            SoundManager.instance.playSfx(ReadySound);
 
-        if (asset.soundResourceId <= 0 || TableManager.getSfxFileName(asset.soundResourceId) is not { } sound)
+        if (asset.soundResourceId <= 0 || TableManager.instance.getSfxFileName(asset.soundResourceId) is not { } sound)
             return;
 
         if (asset.soundDelayFrame > 0)
-            SoundManager.playSfx(sound, asset.soundDelayFrame);
+            SoundManager.instance.playSfx(sound, asset.soundDelayFrame);
         else
-            SoundManager.playSfx(sound);
+            SoundManager.instance.playSfx(sound);
 
         if (asset.useSfxTag)
             tagSounds = Start(PlayTagSounds(actor, asset));
@@ -192,7 +192,7 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
         for (var frame = 1; actor.Exists(); frame++)
         {
             if (asset.sfxTags.IndexOf(frame) is >= 0 and var tag)
-                SoundManager.playSfx(TableManager.getSfxFileName(asset.sfxTagResourceIds[tag]));
+                SoundManager.instance.playSfx(TableManager.instance.getSfxFileName(asset.sfxTagResourceIds[tag]));
             yield return step;
         }
     }

@@ -102,7 +102,7 @@ public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
         }
 
         if (IsTimedByPlayer)
-            Messenger.Broadcast<IGCType, Battler, Callback<float>>(
+            Messenger.Broadcast<IGCType, Battler, Action<float>>(
                 BattleMessengerType.ShowSkillController,
                 IGCType.Circle2,
                 owner,

@@ -46,7 +46,7 @@ public sealed class Scenario_MultiBattleTrySkill() : BaseScenario(ScenarioType.M
 
     protected override void updatePrev()
     {
-        Messenger.Broadcast<IGCType, Battler, Callback<float>>(
+        Messenger.Broadcast<IGCType, Battler, Action<float>>(
             BattleMessengerType.ShowSkillController,
             IGCType.Circle2,
             owner,

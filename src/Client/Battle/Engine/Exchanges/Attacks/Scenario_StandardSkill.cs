@@ -28,7 +28,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
     {
         if (intensity is IntensityType.None or IntensityType.Weak)
             intensity = IntensityType.Middle;
-        return TableManager.getGDHTable(result, intensity, position, direction) is { } row
+        return TableManager.instance.getGDHTable(result, intensity, position, direction) is { } row
             ? rotation.Rotate(-row.nockBackPos)
             : Vector3.Zero;
     }
@@ -87,7 +87,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
     {
         base.OnEnded();
         EndZoom();
-        Messenger.RemoveListener(MessengerType.OnSwiftTag, onSwiftTag, MessengerKeyType.Dynamic);
+        Messenger.RemoveListener(MessengerType.OnSwiftTag, onSwiftTag);
         if (target.Exists() && target.hpGauge.currVal > 0)
             target.playStanceMotion(QuickFade);
         if (!cutinOccured)
@@ -97,7 +97,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
     private void Strike()
     {
         cutinOccured = canOccurSwiftAttack;
-        Messenger.AddListener(MessengerType.OnSwiftTag, onSwiftTag, MessengerKeyType.Dynamic);
+        Messenger.AddListener(MessengerType.OnSwiftTag, onSwiftTag);
 
         Post(
             owner,

@@ -1,0 +1,172 @@
+namespace Fivefold.Client.Battle.Presentation.Cameras;
+
+/// <summary>Takes the main camera from the battle's rigs while a camera clip plays, and gives it back.</summary>
+/// <remarks>It sits on the root of the main camera's hierarchy, above the animated pivot that carries the camera.</remarks>
+public sealed class SkillCamera : Component
+{
+    public enum SkillCamEndProperty
+    {
+        Instant,
+        SkillEnd,
+    }
+
+    public const string ShowCustomCameraKey = "showCustomCamera";
+    public const string HideSkillCameraKey = "hideSkillCamera";
+    public const string EndMirrorKey = "endMirror";
+    public const string PauseRenderKey = "pauseRender";
+    public const string ResumeRenderKey = "resumeRender";
+    public const string ShowEtcCameraKey = "showEtcCamera";
+    public const string HideEtcCameraKey = "hideEtcCamera";
+
+    public const float FieldOfView = 45;
+
+    /// <summary>Under a camera clip the camera looks along its pivot's backward axis.</summary>
+    private static readonly Vector3 HalfTurn = new(0, 180, 0);
+
+    private Routine? offSkillCameraCrt;
+
+    public static SkillCamera? instance { get; private set; }
+
+    private static SceneContainer? Map => UIManager.instance.currContainer.OrNull();
+    private static Camera? mainCam => Map?.mainCamera.OrNull();
+    private static Animator? cam_animator => Map?.camAnimator.OrNull();
+
+    /// <summary>Asks for a camera clip that is played in a fighter's space.</summary>
+    public static void Show(string clip, bool reversed, Battler owner, SkillCamEndProperty end) =>
+        Messenger.Broadcast<CustomSkillCamKey>(
+            ShowCustomCameraKey,
+            CustomSkillCamKey.Create(clip, reversed, owner.Node, end)
+        );
+
+    public void onCustomCamera(CustomSkillCamKey key)
+    {
+        StopRoutine(offSkillCameraCrt);
+        onSkillCamPivot();
+
+        // Clips are made with the player on the left, so those of the other side are mirrored to keep it there.
+        if (key.owner.Get<Battler>() is { } fighter && fighter.IsPlayer == key.needReverse)
+            Messenger.Broadcast(BattleMessengerType.CameraMirroring);
+
+        Node.SetTransform(key.owner);
+        cam_animator?.Play(key.camAnim);
+        mainCam?.FieldOfView = FieldOfView;
+        AnnounceCamera();
+    }
+
+    public void offSkillCamera()
+    {
+        PauseRigs(false);
+        Messenger.Broadcast(MessengerType.SwitchCameraAuto);
+        Rest(animated: false);
+        StopRoutine(offSkillCameraCrt);
+        AnnounceCamera();
+    }
+
+    public void onSkillCamPivot()
+    {
+        Map?.mainCamComponent.OrNull()?.Node.LocalScale = Vector3.One;
+        Rest(animated: true);
+        PauseRigs(true);
+    }
+
+    public void offSkillCamPivot()
+    {
+        Rest(animated: false);
+        PauseRigs(false);
+    }
+
+    public void onEtcCamera(string state)
+    {
+        cam_animator?.Enabled = true;
+        Neutralize();
+        cam_animator?.Play(state);
+    }
+
+    public void offEtcCamera()
+    {
+        cam_animator?.Enabled = false;
+        Neutralize();
+    }
+
+    public float getAnimtionLength(string state) =>
+        cam_animator is { } animator ? AnimatorHelper.getAnimtionLength(animator, state) : 0;
+
+    /// <summary>Gives the camera back when a clip has run out.</summary>
+    public void offSkillCameraProcess(string state)
+    {
+        StopRoutine(offSkillCameraCrt);
+        offSkillCameraCrt = StartRoutine(SwitchOffAfter(getAnimtionLength(state)));
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (
+            LoadingManager.state == LoginState.GameStart
+            || (UIManager.instance.currScene.OrNull()?.ingameSceneFlag ?? false)
+        )
+            Centre(Node);
+    }
+
+    protected override void OnStart()
+    {
+        const MessengerKeyType table = MessengerKeyType.DontDestroy;
+        Messenger.AddListener<CustomSkillCamKey>(ShowCustomCameraKey, onCustomCamera, table);
+        Messenger.AddListener(HideSkillCameraKey, offSkillCamera, table);
+        Messenger.AddListener<string>(ShowEtcCameraKey, onEtcCamera, table);
+        Messenger.AddListener(HideEtcCameraKey, offEtcCamera, table);
+        cam_animator?.Enabled = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+
+        const MessengerKeyType table = MessengerKeyType.DontDestroy;
+        Messenger.RemoveListener<CustomSkillCamKey>(ShowCustomCameraKey, onCustomCamera, table);
+        Messenger.RemoveListener(HideSkillCameraKey, offSkillCamera, table);
+        Messenger.RemoveListener<string>(ShowEtcCameraKey, onEtcCamera, table);
+        Messenger.RemoveListener(HideEtcCameraKey, offEtcCamera, table);
+    }
+
+    private static void PauseRigs(bool paused) => Messenger.Broadcast<bool>(MessengerType.PauseBattleCamera, paused);
+
+    private static void AnnounceCamera()
+    {
+        if (mainCam is { } camera)
+            Messenger.Broadcast<Node>(MessengerType.OnChangedCamera, camera.Node);
+    }
+
+    /// <summary>Puts the pivot and the camera into the pose from which a clip, or else a rig, takes them.</summary>
+    private static void Rest(bool animated)
+    {
+        var turn = animated ? HalfTurn : Vector3.Zero;
+        cam_animator?.Enabled = animated;
+        Centre(cam_animator?.Node);
+        Messenger.Broadcast<Vector3, Vector3>(MessengerType.RefreshShaker, Vector3.Zero, turn);
+        mainCam?.Node.ResetLocalPose();
+        mainCam?.Node.LocalEuler = turn;
+        Messenger.Broadcast(EndMirrorKey);
+    }
+
+    private static void Centre(Node? node)
+    {
+        node.OrNull()?.LocalPosition = Vector3.Zero;
+        node.OrNull()?.LocalRotation = Quaternion.Identity;
+    }
+
+    private void Neutralize()
+    {
+        Centre(Node);
+        Centre(cam_animator?.Node);
+        Centre(mainCam?.Node);
+    }
+
+    private IEnumerator SwitchOffAfter(float seconds)
+    {
+        yield return TaskWaitHelper.Wait(seconds);
+        if (LoadingManager.state == LoginState.GameStart)
+            offSkillCamera();
+    }
+}

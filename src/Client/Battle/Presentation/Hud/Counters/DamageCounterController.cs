@@ -1,0 +1,98 @@
+namespace Fivefold.Client.Battle.Presentation.Hud.Counters;
+
+/// <summary>Shows the running damage of a skill over the fighter who takes it.</summary>
+public sealed class DamageCounterController : Component
+{
+    public enum AnchorPostion
+    {
+        Left,
+        Right,
+        Top,
+        Bottom,
+    }
+
+    public enum DamageLabelType
+    {
+        Hit,
+        Guard,
+        Evade,
+        Critical,
+    }
+
+    public Vector3 position;
+    public AnchorPostion anchor;
+    public List<DamageCounterGroup> group = [];
+
+    private readonly Dictionary<DamageLabelType, DamageCounterGroup> groupDic = [];
+    private int accumulateDamage;
+
+    /// <summary>The tutorial's turn whose hint was shown last.</summary>
+    private int currTern;
+
+    public Battler? owner { get; private set; }
+
+    public void bindOwner(Battler fighter) => owner = fighter;
+
+    public static void refreshDamageLabel(Node label) => label.Get<PositionTween>()?.ResetToStart();
+
+    public void showDamageCounter(Battler target, float damage, GDHType gdh, bool critical)
+    {
+        if (
+            BattleSystem.Mode == GameMode.SkillViewer
+            || (BattleSystem.Mode == GameMode.StoryMode && !CoreSystemContainer.RevengeMode.isBoss)
+        )
+            return;
+
+        Node.Get<Widget>()?.Alpha = 1;
+        accumulateDamage += (int)damage;
+        setOff();
+
+        var head = (target.animModule.pivot_head.OrNull() ?? target.Node).Position;
+        var shownAt = gdh switch
+        {
+            GDHType.dodge => groupDic[DamageLabelType.Evade].Pop(head, "MISS"),
+            GDHType.guard => groupDic[DamageLabelType.Guard].Pop(head, accumulateDamage.ToString()),
+            GDHType.hit => groupDic[critical ? DamageLabelType.Critical : DamageLabelType.Hit]
+                .Pop(head, accumulateDamage.ToString()),
+            _ => Vector3.Zero,
+        };
+
+        if (gdh == GDHType.dodge)
+            SoundManager.instance.playSfx(
+                RandomIndex == 0 || RandomIndex == 2 ? "SFX_CommAttack_B_Small1" : "SFX_CommAttack_B_Small2"
+            );
+        RaiseTutorialHint(shownAt);
+    }
+
+    private static int RandomIndex => Dice.Effects.Range(0, 3);
+
+    protected override void OnStart()
+    {
+        Node.LocalPosition = position;
+        foreach (var style in group)
+            groupDic[style.type] = style;
+        setOff();
+    }
+
+    protected override void OnEnable() =>
+        Messenger.AddListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, endAccumulation);
+
+    protected override void OnDisable() =>
+        Messenger.RemoveListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, endAccumulation);
+
+    private void endAccumulation(Battler? user, BaseSkill? skill) => accumulateDamage = 0;
+
+    private void setOff() => group.ForEach(static style => style.DamageObject.SetActive(false));
+
+    private void RaiseTutorialHint(Vector3 at)
+    {
+        var turn = BattleManager_Tutorial.tern;
+        if (BattleSystem.Mode != GameMode.Tutorial || turn is not (3 or 4 or 6) || turn == currTern)
+            return;
+        if (CoreSystemContainer.Battle.currSkillToken is not { isLastAttack: true })
+            return;
+
+        currTern = turn;
+        Messenger.Broadcast<Vector3, float>(BattleMessengerType.ShowBattleTutorial, at, 0.3f);
+    }
+}
