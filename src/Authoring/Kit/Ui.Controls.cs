@@ -6,7 +6,8 @@ public static partial class Ui
     const int LeastButtonWidth = 150;
 
     /// <summary>A button with a caption; <c>CaptionLabel</c> and <c>FaceSprite</c> give its parts.</summary>
-    public static Button Button(string key, Tone tone = Tone.Primary, int fontSize = 22) => Button(tone, Display(key, fontSize));
+    public static Button Button(string key, Tone tone = Tone.Primary, int fontSize = 22) =>
+        Button(tone, Display(key, fontSize));
 
     public static Button SmallButton(string key, Tone tone = Tone.Positive) =>
         Button(key, tone, fontSize: 16).Pad(new Insets(12, 3, 12, 7)).Relaid(box => box.Natural = new Vector2(96, 42));
@@ -14,7 +15,15 @@ public static partial class Ui
     /// <summary>A button around anything, such as a caption and a price.</summary>
     public static Button Button(Tone tone, params IEnumerable<SceneObject?> content)
     {
-        var face = Surface(Skin.Button(tone), new(18, 4, 18, 9), Row(Gap.Normal, content)).Hug().Named(nameof(Button));
+        var row = Row(Gap.Normal, content);
+
+        // An icon stays beside its caption, unless the caption is the client's to write and needs all the room.
+        if (
+            row.Children.Count > 1
+            && row.GetAllInChildren<Label>(includeInactive: true).All(label => label.Text.Length > 0)
+        )
+            row.Hug();
+        var face = Surface(Skin.Button(tone), new(18, 4, 18, 9), row).Hug().Named(nameof(Button));
         var button = face.Relaid(box => box.Natural = new Vector2(LeastButtonWidth, ButtonHeight)).Clickable();
         button.DisabledSprite = Skin.ButtonDisabled;
         return button;
@@ -32,7 +41,9 @@ public static partial class Ui
     }
 
     public static Button CloseButton() =>
-        MedalButton(Icons.Close, Palette.Lacquer, size: 48).Named("btn_Close").Do(button => button.SoundKind = (int)BtnSoundType.Cancel);
+        MedalButton(Icons.Close, Palette.Vermilion, size: 48)
+            .Named("btn_Close")
+            .Do(button => button.SoundKind = (int)BtnSoundType.Cancel);
 
     /// <summary>Makes any piece a button.</summary>
     public static Button Clickable(this SceneObject piece)
@@ -53,14 +64,28 @@ public static partial class Ui
     public static Toggle CheckBox(string key, bool on = false) =>
         Option(Skin.CheckBox, Icon(Icons.Check, 32).At(2, 2), key, on, group: 0);
 
-    public static Toggle Radio(string key, int group, bool on = false) => Option(Skin.RadioRing, Icon(Skin.Knob, 22), key, on, group);
+    public static Toggle Radio(string key, int group, bool on = false) =>
+        Option(Skin.RadioRing, Icon(Skin.Knob, 22), key, on, group);
 
     /// <summary>Makes any piece a toggle that shows one of its parts when on, and perhaps another when off.</summary>
-    public static Toggle Switch(SceneObject piece, SceneObject shownWhenOn, SceneObject? shownWhenOff = null, bool on = false, int group = 0)
+    public static Toggle Switch(
+        SceneObject piece,
+        SceneObject shownWhenOn,
+        SceneObject? shownWhenOff = null,
+        bool on = false,
+        int group = 0
+    )
     {
         var button = piece.Clickable();
         button.SoundKind = (int)BtnSoundType.Choice;
-        var toggle = button.Node.Add(new Toggle { Group = group, ShownWhenOn = shownWhenOn.AsNode(), ShownWhenOff = shownWhenOff.OrNull()?.AsNode() });
+        var toggle = button.Node.Add(
+            new Toggle
+            {
+                Group = group,
+                ShownWhenOn = shownWhenOn.AsNode(),
+                ShownWhenOff = shownWhenOff.OrNull()?.AsNode(),
+            }
+        );
         toggle.SetSilently(on);
         return toggle;
     }
@@ -94,7 +119,15 @@ public static partial class Ui
         var placeholder = Body(placeholderKey).Tinted(Palette.Ash).Left();
         (caret.Enabled, label.MaxLines) = (false, 1);
         var plate = Surface(Skin.Plate, new(16, 0), placeholder, label).Tall(48).Solid().Named(nameof(TextField));
-        return plate.Node.Add(new TextField { Label = label, Placeholder = placeholder, Caret = caret, MaxLength = maxLength });
+        return plate.Node.Add(
+            new TextField
+            {
+                Label = label,
+                Placeholder = placeholder,
+                Caret = caret,
+                MaxLength = maxLength,
+            }
+        );
     }
 
     extension(Button button)
@@ -117,10 +150,16 @@ public static partial class Ui
         where T : ProgressBar, new()
     {
         var fill = GaugeFill(tone, height, flip);
-        var track = Image(Skin.GaugeTrack(IsLargeGauge(height))).Tall(height).With(fill).Do(sprite => sprite.Flip = fill.Flip);
-        var slant = float.RadiansToDegrees(MathF.Atan(0.45f)) * (flip ? -1 : 1);
+        var track = Image(Skin.GaugeTrack(IsLargeGauge(height)))
+            .Tall(height)
+            .With(fill)
+            .Do(sprite => sprite.Flip = fill.Flip);
+        Node Notch() => Image(Skin.GaugeNotch).Sized(height * 2 / 3, height).Do(notch => notch.Flip = fill.Flip).Node;
         if (sections > 1)
-            track.With(Row(0, Enumerable.Range(0, 2 * sections - 1).Select(i => i % 2 == 0 ? SpacerX() : Wash(Palette.Ink).Sized(2, height - 2).Turned(slant).Node)).Pad(height * 0.2f, 0));
+            track.With(
+                Row(0, Enumerable.Range(0, 2 * sections - 1).Select(i => i % 2 == 0 ? SpacerX() : Notch()))
+                    .Pad(height / 2, 0)
+            );
         return Stack(track).Named(nameof(Gauge)).Add(new T { Foreground = fill });
     }
 }

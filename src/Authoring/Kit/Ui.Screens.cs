@@ -6,7 +6,9 @@ public static partial class Ui
     public const int TopBarHeight = 58;
 
     /// <summary>The panel depths of full-screen pages, the top bar and popups. Among equals, the last shown is in front.</summary>
-    public const int PageDepth = 100, TopBarDepth = 200, PopupDepth = 300;
+    public const int PageDepth = 100,
+        TopBarDepth = 200,
+        PopupDepth = 300;
 
     const int TitleHeight = 84;
 
@@ -22,7 +24,16 @@ public static partial class Ui
     public static Camera CanvasCamera(QZLayer layer, float depth)
     {
         var node = new Node($"{layer} Camera") { Layer = (int)layer };
-        var camera = node.Add(new Camera { Orthographic = true, Near = -10, Far = 10, Depth = depth, Mask = Layers.Mask((int)layer) });
+        var camera = node.Add(
+            new Camera
+            {
+                Orthographic = true,
+                Near = -10,
+                Far = 10,
+                Depth = depth,
+                Mask = Layers.Mask((int)layer),
+            }
+        );
         node.Add<UiCamera>();
         return camera;
     }
@@ -32,7 +43,12 @@ public static partial class Ui
         where T : PopupBase, new() => Popup(_ => Title(title), content, closeButton, dark);
 
     /// <summary>A <see cref="Popup{T}(string, Func{T, SceneObject}, bool, bool)"/> whose title the client sets.</summary>
-    public static T Popup<T>(Func<T, Label> title, Func<T, SceneObject> content, bool closeButton = true, bool dark = false)
+    public static T Popup<T>(
+        Func<T, Label> title,
+        Func<T, SceneObject> content,
+        bool closeButton = true,
+        bool dark = false
+    )
         where T : PopupBase, new() =>
         Overlay<T>(popup =>
         {
@@ -46,10 +62,17 @@ public static partial class Ui
     /// <summary>A framed panel under a brushed title, as large as its content.</summary>
     public static Sprite Window(Label title, SceneObject content, bool dark = false)
     {
-        const int LeastWidth = 440, WidestBanner = 620;
-        var banner = Banner(Palette.Vermilion, LeastWidth, TitleHeight, title.OfSize(34).Tall(48)).Turned(1.5f);
+        const int LeastWidth = 440,
+            WidestBanner = 620;
+        var banner = Banner(Palette.Vermilion, LeastWidth, TitleHeight, title.OfSize(34).Tall(48))
+            .Pad(new Insets(52, 0, 68, 0))
+            .Turned(1.5f);
         var window = (dark ? DarkPanel(content) : PaperPanel(content)).Hug().Named(nameof(Window));
-        LayoutBox.Of(window.Node).Placed += area => LayoutBox.Of(banner.Node).Fixed = new(Math.Clamp(area.Size.X - 50, LeastWidth - 50, WidestBanner), TitleHeight);
+        LayoutBox.Of(window.Node).Placed += area =>
+            LayoutBox.Of(banner.Node).Fixed = new(
+                Math.Clamp(area.Size.X - 50, LeastWidth - 50, WidestBanner),
+                TitleHeight
+            );
         return window
             .Relaid(box => (box.Natural, box.Padding) = (new Vector2(LeastWidth, 0), new Insets(34, 50, 34, 30)))
             .With(banner.At(Pivot.Top, 4, TitleHeight / 2 + 2));
@@ -58,7 +81,11 @@ public static partial class Ui
     /// <summary>A popup without a window: anything, over a dimmed screen that it blocks.</summary>
     public static T Overlay<T>(Func<T, SceneObject> content, float dim = 0.8f)
         where T : PopupBase, new() =>
-        PopupRoot<T>(PopupDepth, Popup_CreateCollider.ColliderType.AllCollider, popup => [dim > 0 ? Dim(dim) : null, content(popup)]);
+        PopupRoot<T>(
+            PopupDepth,
+            Popup_CreateCollider.ColliderType.AllCollider,
+            popup => [dim > 0 ? Dim(dim) : null, content(popup)]
+        );
 
     /// <summary>A popup that fills the screen under the top bar, which stays in use.</summary>
     /// <param name="backdrop">What lies behind the content, across the whole screen; by default a dimming.</param>
@@ -67,7 +94,11 @@ public static partial class Ui
         PopupRoot<T>(
             PageDepth,
             Popup_CreateCollider.ColliderType.TopBarActiveCollider,
-            page => [backdrop is null ? Dim(0.9f) : backdrop(page), Layer(content(page)).Pad(new Insets(24, TopBarHeight + 16, 24, 20))]
+            page =>
+                [
+                    backdrop is null ? Dim(0.9f) : backdrop(page),
+                    Layer(content(page)).Pad(new Insets(24, TopBarHeight + 16, 24, 20)),
+                ]
         );
 
     static T PopupRoot<T>(int depth, Popup_CreateCollider.ColliderType blocker, Func<T, SceneObject?[]> children)

@@ -8,18 +8,22 @@ public static partial class Ui
         var sprite = Image(art.Atlas, art.Width, art.Height).Named(art.Name);
         (sprite.SpriteName, sprite.KeepsProportions) = (art.Name, false);
         if (art.Border == default)
-            return sprite;
+            return sprite.Hug();
         sprite.Mode = SpriteMode.Sliced;
         return sprite.Grow();
     }
 
     /// <summary>A box for whichever sprite of an atlas the client names, which keeps its proportions.</summary>
     public static Sprite Image(AtlasType atlas, int width, int height) =>
-        Bare(nameof(Sprite)).Add(new Sprite { Atlas = Atlases.LinkTo(atlas), KeepsProportions = true }).Relaid(box => box.Natural = new Vector2(width, height));
+        Bare(nameof(Sprite))
+            .Add(new Sprite { Atlas = Atlases.LinkTo(atlas), KeepsProportions = true })
+            .Relaid(box => box.Natural = new Vector2(width, height));
 
     /// <summary>A square icon; without art, one that the client names from the common atlas.</summary>
     public static Sprite Icon(SpriteArt? art, int size = 32) =>
-        Image(art?.Atlas ?? AtlasType.atlas_common, size, size).Named(nameof(Icon)).Do(sprite => sprite.SpriteName = art?.Name);
+        Image(art?.Atlas ?? AtlasType.atlas_common, size, size)
+            .Named(nameof(Icon))
+            .Do(sprite => sprite.SpriteName = art?.Name);
 
     /// <summary>A texture, or a box for one that the client loads.</summary>
     public static Picture Photo(int width, int height, Texture? texture = null, PictureFit fit = PictureFit.Cover) =>
@@ -30,10 +34,21 @@ public static partial class Ui
 
     /// <summary>A sprite behind a stack of children, as large as they and the padding make it.</summary>
     public static Sprite Surface(SpriteArt art, Insets padding, params IEnumerable<SceneObject?> children) =>
-        Image(art).Relaid(box => (box.Natural, box.Weight[0], box.Weight[1], box.Padding, box.IsLight) = (default, null, null, padding, false)).Holding(children);
+        Image(art)
+            .Relaid(box =>
+                (box.Natural, box.Weight[0], box.Weight[1], box.Padding, box.IsLight) = (
+                    default,
+                    null,
+                    null,
+                    padding,
+                    false
+                )
+            )
+            .Holding(children);
 
     /// <summary>The lacquer-framed paper of popups; text on it turns dark.</summary>
-    public static Sprite PaperPanel(params IEnumerable<SceneObject?> children) => Surface(Skin.PaperPanel, 28, children).AsSurface(light: true);
+    public static Sprite PaperPanel(params IEnumerable<SceneObject?> children) =>
+        Surface(Skin.PaperPanel, 28, children).AsSurface(light: true);
 
     public static Sprite DarkPanel(params IEnumerable<SceneObject?> children) => Surface(Skin.DarkPanel, 28, children);
 
@@ -44,7 +59,8 @@ public static partial class Ui
     public static Sprite Well(params IEnumerable<SceneObject?> children) => Surface(Skin.Well, 8, children);
 
     /// <summary>A tinted field on paper.</summary>
-    public static Sprite PaperInset(params IEnumerable<SceneObject?> children) => Surface(Skin.Inset, new(14, 10), children).AsSurface(light: true);
+    public static Sprite PaperInset(params IEnumerable<SceneObject?> children) =>
+        Surface(Skin.Inset, new(14, 10), children).AsSurface(light: true);
 
     /// <summary>One line of a list: a raised dark plate with its children side by side.</summary>
     public static Sprite ListRow(int width, int height, params IEnumerable<SceneObject?> children) =>
@@ -58,7 +74,11 @@ public static partial class Ui
 
     /// <summary>A stroke of the brush that starts at the left, or at the right if flipped, and runs dry.</summary>
     public static Sprite Stroke(Color color, int width, int height, bool flip = false) =>
-        Image(height > 52 ? Skin.StrokeBroad : width > 280 ? Skin.StrokeLong : Skin.StrokeShort)
+        Image(
+                height > 52 ? Skin.StrokeBroad
+                : width > 280 ? Skin.StrokeLong
+                : Skin.StrokeShort
+            )
             .Sized(width, height)
             .Tinted(color)
             .AsSurface(light: false)
@@ -68,14 +88,17 @@ public static partial class Ui
     public static Sprite Banner(Color color, int width, int height, SceneObject content, bool flip = false)
     {
         var (wet, dry) = (width * 0.07f, width * 0.19f);
-        return Stroke(color, width, height, flip).Pad(flip ? new Insets(dry, 0, wet, 0) : new Insets(wet, 0, dry, 0)).Holding(content);
+        return Stroke(color, width, height, flip)
+            .Pad(flip ? new Insets(dry, 0, wet, 0) : new Insets(wet, 0, dry, 0))
+            .Holding(content);
     }
 
     /// <summary>The gold frame that marks the chosen one, as an overlay.</summary>
     public static Node Selection() => Layer(Image(Skin.Selection)).Pad(-7).Named(nameof(Selection));
 
     /// <summary>Light added to what lies behind.</summary>
-    public static Sprite Glow(Color color, int size) => Image(Skin.Glow).Sized(size, size).Tinted(color).Do(sprite => sprite.Additive = true);
+    public static Sprite Glow(Color color, int size) =>
+        Image(Skin.Glow).Sized(size, size).Tinted(color).Do(sprite => sprite.Additive = true);
 
     /// <summary>Slowly turning rays, to go behind a reward.</summary>
     public static Sprite Rays(int size) => Image(Skin.Rays).Sized(size, size).Tinted(Palette.Gold).Spinning();

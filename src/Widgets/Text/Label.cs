@@ -187,7 +187,7 @@ public partial class Label : Widget
 
     string Grouped(string value) =>
         GroupDigits && int.TryParse(value, CultureInfo.InvariantCulture, out var number)
-            ? number.ToString("n0", CultureInfo.InvariantCulture)
+            ? (value.StartsWith('+') ? "+" : "") + number.ToString("n0", CultureInfo.InvariantCulture)
             : value;
 
     /// <summary>The left end of a line, halfway up it.</summary>

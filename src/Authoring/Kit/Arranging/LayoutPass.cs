@@ -14,7 +14,8 @@ sealed class LayoutPass
         pass.Place(root, Area.Around(Vector2.Zero, pass.Measure(root)), onLight: false, moves: false);
     }
 
-    static List<LayoutBox> ChildrenOf(LayoutBox box) => [.. box.Node.Children.Select(LayoutBox.Find).OfType<LayoutBox>()];
+    static List<LayoutBox> ChildrenOf(LayoutBox box) =>
+        [.. box.Node.Children.Select(LayoutBox.Find).OfType<LayoutBox>()];
 
     static List<LayoutBox> FlowOf(LayoutBox box) => ChildrenOf(box).FindAll(child => !child.IsOverlay);
 
@@ -24,7 +25,17 @@ sealed class LayoutPass
         : box.Flow != LayoutFlow.AtPlay && FlowOf(box).Exists(child => WeightOf(child, axis) > 0) ? 1
         : 0;
 
-    static int? AxisOf(LayoutBox box) => box.Flow switch { LayoutFlow.Row => 0, LayoutFlow.Column => 1, _ => null };
+    /// <summary>Text, and a line that holds it, gets narrower rather than spill from its room.</summary>
+    static bool Yields(LayoutBox box) =>
+        box is { IsOverlay: false, Fixed.X: 0 } && (AxisOf(box) is not null || box.Node.Get<Label>().Exists());
+
+    static int? AxisOf(LayoutBox box) =>
+        box.Flow switch
+        {
+            LayoutFlow.Row => 0,
+            LayoutFlow.Column => 1,
+            _ => null,
+        };
 
     Vector2 Measure(LayoutBox box)
     {
@@ -83,6 +94,8 @@ sealed class LayoutPass
                 at[axis] = axis;
             else if (WeightOf(box, axis) > 0)
                 size[axis] = room.Size[axis];
+            else if (axis == 0 && Yields(box))
+                size.X = MathF.Min(size.X, room.Size.X);
         }
         var min = room.At(at) - size * at + box.Offset;
         return new Area(min, min + size);

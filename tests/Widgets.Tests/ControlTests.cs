@@ -1,0 +1,141 @@
+namespace Fivefold.Widgets.Tests;
+
+public sealed class ControlTests : UiBench
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void TheFrontColliderTakesTheClick()
+    {
+        var (first, second) = (Reporting("first"), Reporting("second"));
+        Click();
+        first.Node.Require<Widget>().Depth = 1;
+        Click();
+        second.Node.Add(new Panel { Depth = 5 });
+        Click();
+        AddCamera(UiLayer + 1, depth: 1);
+        first.Node.Layer = UiLayer + 1;
+        Click();
+        Click(200);
+
+        Assert.Equal(["second", "first", "second", "first"], heard);
+    }
+
+    [Fact]
+    public void ADisabledButtonBlocksUnlessItsColliderIsOff()
+    {
+        Reporting("behind");
+        var front = Reporting("front");
+        front.Interactable = false;
+        Click();
+        Assert.Empty(heard);
+
+        front.Node.Require<BoxCollider>().Enabled = false;
+        Click();
+        Assert.Equal(["behind"], heard);
+    }
+
+    [Fact]
+    public void APressAnswersAtOnceButSlidingOffIsNoClick()
+    {
+        Reporting("click").Node.Add<PressTrigger>().OnPress.Add(() => heard.Add("press"));
+        Host.Drag(OnScreen(0, 0), OnScreen(300, 0));
+        Assert.Equal(["press"], heard);
+    }
+
+    [Fact]
+    public void AClickListMayBeReplacedWhileItRunsAndIsNotReentered()
+    {
+        var button = Control<Button>();
+        button.OnClick.Add(() =>
+        {
+            heard.Add("old");
+            button.OnClick.Set(() => heard.Add("new"));
+            button.OnClicked();
+        });
+        button.OnClick.Add(() => heard.Add("dropped"));
+        Click();
+        Click();
+        Assert.Equal(["old", "new"], heard);
+    }
+
+    [Fact]
+    public void RadioTogglesReportOnlyWhatThePlayerOrPlainCodeChanged()
+    {
+        var (left, right, follower) = (Radio("left", -200, 1), Radio("right", 0, 1), Radio("follower", 200, 0));
+        right.OnChange.Add(() => follower.Value = right.Value);
+        left.Value = true;
+        Host.Step();
+        Assert.Empty(heard);
+
+        Click();
+        Click();
+        Assert.True(follower.Value);
+        left.SetSilently(true);
+        Assert.False(right.Value);
+        follower.Value = false;
+        Assert.Equal(["left False", "right True", "follower False"], heard);
+    }
+
+    [Fact]
+    public void ASliderFollowsTheDragAndClamps()
+    {
+        var slider = Control<Slider>();
+        slider.Foreground = Place<Sprite>(parent: slider.Node);
+        Host.Drag(OnScreen(0, 0), OnScreen(-25, 80));
+        Assert.Equal(0.25f, slider.Foreground.FillAmount, 0.01f);
+
+        slider.OnChange.Add(() => heard.Add($"{slider.Value}"));
+        slider.Value = 7;
+        slider.Value = 1;
+        slider.Value = float.NaN;
+        Assert.Equal(["1", "0"], heard);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersAtTheCaretWhileItHasTheFocus()
+    {
+        var field = Control<TextField>();
+        (field.Label, field.MaxLength) = (Place<Label>(parent: field.Node), 5);
+        field.OnSubmit.Add(() => heard.Add(field.Text));
+        Host.Type("ignored");
+        Click();
+        Assert.True(TextField.AnyFocused);
+
+        Host.Type("하😀늘");
+        Host.Press(Key.Left);
+        Host.Press(Key.Backspace);
+        App.Clipboard = "12\n345";
+        FrameLoop.Input.HeldKeys.Add(Key.Control);
+        Host.Press(Key.V);
+        Host.Press(Key.Enter);
+
+        Assert.Equal(["하123늘"], heard);
+        Assert.False(TextField.AnyFocused);
+    }
+
+    [Fact]
+    public void AClonedButtonCallsTheCopyOfItsListener()
+    {
+        var template = Control<Button>(x: 300);
+        template.OnClick.Add(template.Node.Add(new AlphaTween { Enabled = false }).PlayForward);
+        var copy = Root.Node.AddChild(template);
+        Click();
+        Assert.Equal((false, true), (template.Node.Require<Tween>().Enabled, copy.Node.Require<Tween>().Enabled));
+    }
+
+    Button Reporting(string name)
+    {
+        var button = Control<Button>();
+        button.OnClick.Add(() => heard.Add(name));
+        return button;
+    }
+
+    Toggle Radio(string name, float x, int group)
+    {
+        var toggle = Control<Toggle>(x);
+        toggle.Group = group;
+        toggle.OnChange.Add(() => heard.Add($"{name} {toggle.Value}"));
+        return toggle;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Fivefold.Widgets.Tests;
+
+public sealed class DrawingTests : UiBench
+{
+    readonly Atlas atlas = new()
+    {
+        Texture = new Texture(32, 32),
+        Entries = { ["plate"] = new AtlasEntry(0, 0, 32, 32, Border: 8) },
+    };
+
+    [Theory]
+    [InlineData("plate", SpriteMode.Sliced, FillDirection.LeftToRight, 9, -50, 50)]
+    [InlineData("plate", SpriteMode.Filled, FillDirection.LeftToRight, 6, -50, -25)]
+    [InlineData("plate", SpriteMode.Filled, FillDirection.RightToLeft, 6, 25, 50)]
+    [InlineData("plate", SpriteMode.Filled, FillDirection.Clockwise, 2, 0, 50)]
+    [InlineData("unknown", SpriteMode.Simple, FillDirection.LeftToRight, 0, 0, 0)]
+    public void ASpriteCoversWhatItsModeSays(
+        string name,
+        SpriteMode mode,
+        FillDirection direction,
+        int quads,
+        float left,
+        float right
+    )
+    {
+        var sprite = Plate();
+        (sprite.SpriteName, sprite.Mode, sprite.FillDirection, sprite.FillAmount) = (name, mode, direction, 0.25f);
+        var xs = Root
+            .Batches.SelectMany(batch => batch.Vertices)
+            .Select(vertex => MathF.Round(vertex.Position.X))
+            .ToList();
+
+        Assert.Equal((quads, left, right), (xs.Count / 4, xs.DefaultIfEmpty().Min(), xs.DefaultIfEmpty().Max()));
+    }
+
+    [Fact]
+    public void CaptionedRowsShareTwoBatchesUntilSomethingCoversACaption()
+    {
+        AddRows();
+        Assert.Equal(2, Root.Batches.Count);
+        Plate();
+        Assert.Equal(3, Root.Batches.Count);
+    }
+
+    [Fact]
+    public void AnUnchangedScreenRebuildsAndAllocatesNothing()
+    {
+        AddRows();
+        Host.Draw = () => _ = Root.Batches;
+        Host.WaitsForBackground = false;
+        FrameLoop.Input.PointerPosition = OnScreen(0, 0);
+        Host.Step(20);
+        var (version, allocated) = (Root.Batches[0].Version, GC.GetAllocatedBytesForCurrentThread());
+        Host.Step(20);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(version, Root.Batches[0].Version);
+    }
+
+    [Fact]
+    public void ANestedPanelInheritsAlphaAndStaysWithItsPopup()
+    {
+        Panel Popup() => Root.Node.CreateChild("Popup").Add(new Panel { Depth = 300, Alpha = 0.5f });
+        var (under, over) = (Popup(), Popup());
+        var list = Place<Widget>(parent: under.Node).Node.CreateChild("List").Add<Panel>();
+        list.Node.Parent!.Require<Widget>().Alpha = 0.5f;
+        Plate(parent: list.Node);
+
+        Assert.Equal(0.25f, list.Batches[0].Vertices[0].Color.A);
+        Assert.InRange(list.SortOrder, under.SortOrder + 1, over.SortOrder - 1);
+    }
+
+    Sprite Plate(float y = 0, Node? parent = null)
+    {
+        var sprite = Place<Sprite>(y: y, parent: parent);
+        (sprite.Atlas, sprite.SpriteName) = (atlas, "plate");
+        return sprite;
+    }
+
+    void AddRows()
+    {
+        for (var row = -2; row <= 2; row++)
+            Place<Label>(parent: Plate(y: row * 110).AddCollider().Node).Text = $"Row {row}";
+    }
+}

@@ -1,0 +1,61 @@
+namespace Fivefold.Widgets.Tests;
+
+public sealed class LayoutTests : UiBench
+{
+    [Fact]
+    public void AGridClosesUpOverHiddenAndDestroyedChildren()
+    {
+        var grid = Root
+            .Node.CreateChild("Grid")
+            .Add(
+                new Grid
+                {
+                    CellWidth = 100,
+                    CellHeight = 50,
+                    MaxPerLine = 2,
+                    Pivot = Pivot.Top,
+                }
+            );
+        var cells = Enumerable.Range(0, 5).Select(_ => Place<Widget>(parent: grid.Node).Node).ToArray();
+        cells[0].Destroy();
+        cells[2].SetActive(false);
+        grid.Reposition();
+
+        Assert.Equal(
+            [new(-50, 0, 0), new(50, 0, 0), new Vector3(-50, -50, 0)],
+            ((int[])[1, 3, 4]).Select(i => cells[i].LocalPosition)
+        );
+    }
+
+    [Fact]
+    public void ATableStacksChildrenByTheirOwnHeights()
+    {
+        var table = Root
+            .Node.CreateChild("Table")
+            .Add(new Table { Arrangement = Axis.Vertical, Padding = new Vector2(0, 5) });
+        var (low, tall) = (
+            Place<Widget>(height: 20, parent: table.Node),
+            Place<Widget>(height: 60, parent: table.Node)
+        );
+        tall.Pivot = Pivot.Top;
+        table.Reposition();
+
+        Assert.Equal(
+            (new Vector3(50, -15, 0), new Vector3(50, -35, 0)),
+            (low.Node.LocalPosition, tall.Node.LocalPosition)
+        );
+    }
+
+    [Fact]
+    public void AnAnchoredBackgroundFollowsALabelThatResizes()
+    {
+        var (label, background) = (Place<Label>(x: 40), Place<Widget>());
+        (label.Overflow, label.Pivot) = (TextOverflow.ResizeFreely, Pivot.Left);
+        background.Anchors.Surround(label.Node, margin: 10);
+        label.Text = "A rather long tooltip";
+        Host.Step();
+
+        Assert.Equal(label.Size + new Vector2(20), background.Size);
+        Assert.Equal(30 * UiRoot.UnitSize, background.WorldCorners[0].X, 0.0001f);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Fivefold.Widgets.Tests;
+
+public sealed class TweenTests : UiBench
+{
+    [Fact]
+    public void BeginReplacesTheRunningTweenAndDropsItsCallback()
+    {
+        var box = Place<Widget>();
+        AlphaTween.Begin(box.Node, 0.2f, 0).OnFinished.Add(() => box.Node.SetActive(false));
+        Host.StepSeconds(0.1f);
+        var midway = box.Alpha;
+        Assert.Equal(midway, AlphaTween.Begin(box.Node, 0.2f, 1).From);
+        Host.StepSeconds(1);
+
+        Assert.Equal((true, 1), (box.Node.IsActive, box.Alpha));
+    }
+
+    [Fact]
+    public void AFinishCallbackMayStartTheNextTweenEvenAfterNoTime()
+    {
+        var node = Place<Widget>().Node;
+        PositionTween
+            .Begin(node, 0, Vector3.UnitX)
+            .OnFinished.Add(() => PositionTween.Begin(node, 0.1f, Vector3.UnitY));
+        Assert.Equal(Vector3.UnitX, node.LocalPosition);
+        Host.StepSeconds(1);
+        Assert.Equal(Vector3.UnitY, node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(TweenStyle.Once, TweenTime.Real, 1)]
+    [InlineData(TweenStyle.Loop, TweenTime.Real, 0.3f)]
+    [InlineData(TweenStyle.PingPong, TweenTime.Real, 0.7f)]
+    [InlineData(TweenStyle.Once, TweenTime.Scaled, 0.4f)]
+    [InlineData(TweenStyle.Once, TweenTime.FixedStep, 0.4f)]
+    public void AnAuthoredTweenStartsWithItsNodeAndKeepsItsClock(TweenStyle style, TweenTime time, float expected)
+    {
+        var box = Place<Widget>();
+        box.Node.SetActive(false);
+        box.Node.Add(
+            new AlphaTween
+            {
+                From = 0,
+                To = 1,
+                Delay = 0.5f,
+                Style = style,
+                Time = time,
+            }
+        );
+        Host.StepSeconds(1);
+        Clock.Scale = 0.5f;
+        box.Node.SetActive(true);
+        Host.StepSeconds(1.8f);
+
+        Assert.Equal(expected, box.Alpha, 0.04f);
+    }
+}
