@@ -10,9 +10,9 @@ public sealed class AbilityCard : BaseObject
         type2 = ObjectType2nd.Ability_Card;
         isNewItem = info.isnew;
 
-        var item = TableManager.getItemTable(info.id) ?? throw new MissingRowException("item", info.id);
+        var item = TableManager.instance.getItemTable(info.id) ?? throw new MissingRowException("item", info.id);
         tableData =
-            TableManager.getPassiveSkillTable(item.refTableId)
+            TableManager.instance.getPassiveSkillTable(item.refTableId)
             ?? throw new MissingRowException("ability card", item.refTableId);
         passive =
             BasePassive.CreatePassive(tableData.tableId)

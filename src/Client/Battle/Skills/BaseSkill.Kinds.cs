@@ -6,11 +6,11 @@ public partial class BaseSkill
     public static string? GetTypeString(ObjectType2nd kind) =>
         battleKindOf(kind) switch
         {
-            ObjectType2nd.Active => TableManager.getString("111065"),
-            ObjectType2nd.Technic => TableManager.getString("111066"),
-            ObjectType2nd.Counter => TableManager.getString("111067"),
-            ObjectType2nd.DownCombo => TableManager.getString("111068"),
-            ObjectType2nd.Standard => TableManager.getString("111072"),
+            ObjectType2nd.Active => TableManager.instance.getString("111065"),
+            ObjectType2nd.Technic => TableManager.instance.getString("111066"),
+            ObjectType2nd.Counter => TableManager.instance.getString("111067"),
+            ObjectType2nd.DownCombo => TableManager.instance.getString("111068"),
+            ObjectType2nd.Standard => TableManager.instance.getString("111072"),
             _ => null,
         };
 

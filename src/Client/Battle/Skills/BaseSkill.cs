@@ -63,8 +63,17 @@ public partial class BaseSkill : BaseObject
     /// <summary>The showcase and crowd battles build no animation set of their own, and play clips by name.</summary>
     protected static bool playsClipsByName => BattleSystem.Mode == GameMode.Showcase || BattleHelper.isCrowdBattle;
 
+    /// <summary>Gives each skill its place in the list as its slot.</summary>
+    public static List<BaseSkill> Numbered(IEnumerable<BaseSkill> skills)
+    {
+        var list = skills.ToList();
+        for (var i = 0; i < list.Count; i++)
+            list[i].slotIndex = i;
+        return list;
+    }
+
     public void loadSkillData(long skillId) =>
-        loadSkillData(TableManager.getSkillTable(skillId) ?? throw new MissingRowException("skill", skillId));
+        loadSkillData(TableManager.instance.getSkillTable(skillId) ?? throw new MissingRowException("skill", skillId));
 
     public void loadSkillData(SkillTable row)
     {
@@ -115,11 +124,11 @@ public partial class BaseSkill : BaseObject
     {
         if (sfx <= 0)
             return;
-        var file = TableManager.getSfxFileName(sfx);
+        var file = TableManager.instance.getSfxFileName(sfx);
         if (sfxDelay <= 0)
             SoundManager.instance.playSfx(file);
         else
-            SoundManager.instance.playSfxWithDelay(file, sfxDelay);
+            SoundManager.instance.playSfx(file, frameDelay: sfxDelay);
     }
 
     /// <summary>Readies the skill for a battle, without what passives added in the last one.</summary>
@@ -160,7 +169,7 @@ public partial class BaseSkill : BaseObject
     protected void buildFromTemplate(string templateName)
     {
         loadSkillComponent(templateName);
-        attachProfileProperty(TableManager.getSkillTable(component.skillId));
+        attachProfileProperty(TableManager.instance.getSkillTable(component.skillId));
     }
 
     private Strike? strikeAt(int index)

@@ -19,7 +19,7 @@ public sealed class SkillStatGroup
         type = stat;
         formulaTableId = formulaId;
         outerParams = parameters;
-        formulaTable = TableManager.getFormula(formulaId);
+        formulaTable = TableManager.instance.getFormula(formulaId);
     }
 
     public void setEmptyStat(SkillStatType stat) =>

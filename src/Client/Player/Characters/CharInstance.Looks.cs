@@ -7,13 +7,13 @@ public sealed partial class CharInstance
 
     private void dressFromGroup(int groupId)
     {
-        if (TableManager.getCostumeGroupTable(groupId) is not { } group)
+        if (TableManager.instance.getCostumeGroupTable(groupId) is not { } group)
             return;
         if (group.oneBodies is [not 0, ..])
         {
             var suit = pick(group.oneBodies);
-            long top = TableManager.getCostumeSuitTopPart(suit)?.costumeId ?? 0;
-            long bottom = TableManager.getCostumeSuitBottomPart(suit)?.costumeId ?? 0;
+            long top = TableManager.instance.getCostumeSuitTopPart(suit)?.costumeId ?? 0;
+            long bottom = TableManager.instance.getCostumeSuitBottomPart(suit)?.costumeId ?? 0;
             if (groupId == StoryBossCostumeGroup)
                 dressAsStoryBoss(group, top, bottom);
             else

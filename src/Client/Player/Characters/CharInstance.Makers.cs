@@ -41,7 +41,7 @@ public sealed partial class CharInstance
         currEquipSlotPreset.bindData(info.presetskill);
 
         var avatar = row.defaultCostume_Avatar;
-        if (mode == GameMode.Sparring && TableManager.getCostumeGroupTable(SparringCostumeGroup) is { } group)
+        if (mode == GameMode.Sparring && TableManager.instance.getCostumeGroupTable(SparringCostumeGroup) is { } group)
         {
             avatar = pick(group.avatars);
             Log.Info("Sparring Enemy CostumeID : " + avatar);
@@ -77,7 +77,7 @@ public sealed partial class CharInstance
         mark = (int)row.id * 100 + MathHelper.RandomValue(0, 99);
         serverIdx = 1;
         isOverheat = false;
-        nickname = TableManager.getString(row.monsterName);
+        nickname = TableManager.instance.getString(row.monsterName);
         if (row.basePackId == 0)
             row.basePackId = FallbackBasePackId;
         currEquipSlotPreset.bindMonsterTable(row);
@@ -87,7 +87,7 @@ public sealed partial class CharInstance
 
     private CharacterTable bindCharacterRow(long id, CharacterType type)
     {
-        var row = TableManager.getCharacterTable(id);
+        var row = TableManager.instance.getCharacterTable(id);
         if (row is null)
         {
             Log.Warning($"테이블 정보 없음: {id} 기본 정보 로드");
@@ -102,10 +102,10 @@ public sealed partial class CharInstance
 
     private static MonsterTable findMonsterRow(long id)
     {
-        if (TableManager.getMonsterTable(id) is { } row)
+        if (TableManager.instance.getMonsterTable(id) is { } row)
             return row;
         Log.Warning("테이블 정보 없음: " + id);
-        return TableManager.getMonsterTable(FallbackMonsterId)
+        return TableManager.instance.getMonsterTable(FallbackMonsterId)
             ?? throw new MissingRowException("monster", FallbackMonsterId);
     }
 }

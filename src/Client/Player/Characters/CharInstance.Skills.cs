@@ -16,7 +16,7 @@ public sealed partial class CharInstance
 
     /// <summary>A new skill for every table row of a kind that no card or pack carries.</summary>
     public List<BaseSkill> getIndependentSkills(ObjectType2nd kind) =>
-        numbered(
+        BaseSkill.Numbered(
             TableManager
                 .getAllSkillId(kind)
                 .Select<long, BaseSkill>(id =>
@@ -37,7 +37,7 @@ public sealed partial class CharInstance
 
     private static List<BaseSkill> getMonsterSkills(ObjectType2nd equipmentKind)
     {
-        var rows = TableManager.getSkillsOfType(Equipment.SkillKindOf(equipmentKind));
+        var rows = TableManager.instance.getSkillsOfType(Equipment.SkillKindOf(equipmentKind));
         return equipmentKind switch
         {
             ObjectType2nd.Equipment_Active => draw(3, template => new ActiveSkill(template)),
@@ -49,14 +49,6 @@ public sealed partial class CharInstance
         List<BaseSkill> draw(int count, Func<string, BaseSkill> make) =>
             rows.Count == 0
                 ? []
-                : numbered(Enumerable.Range(0, count).Select(_ => make(rows.GetRandomItem()!.skillTemplate)));
-    }
-
-    private static List<BaseSkill> numbered(IEnumerable<BaseSkill> skills)
-    {
-        var list = skills.ToList();
-        for (var i = 0; i < list.Count; i++)
-            list[i].slotIndex = i;
-        return list;
+                : BaseSkill.Numbered(Enumerable.Range(0, count).Select(_ => make(rows.GetRandomItem()!.skillTemplate)));
     }
 }

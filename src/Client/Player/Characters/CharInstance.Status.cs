@@ -177,7 +177,7 @@ public sealed partial class CharInstance
 
     public float getStatCombatPower(QVStatus.Type kind) =>
         statusDic.TryGetValue(kind, out var block)
-            ? CombatPower.OfStats(TableManager.getFormula(CombatPower.StatsFormula), key => block[key])
+            ? CombatPower.OfStats(TableManager.instance.getFormula(CombatPower.StatsFormula), key => block[key])
             : 0;
 
     public float getEquipCombatPower() => hasPreset ? currEquipSlotPreset.getEquipPower() : 0;

@@ -9,7 +9,7 @@ public sealed partial class CharInstance
 
     /// <summary>The character row that stands in wherever a value or a whole row is missing.</summary>
     public static CharacterTable DefaultRow =>
-        TableManager.getCharacterTable(DefaultCharacterId)
+        TableManager.instance.getCharacterTable(DefaultCharacterId)
         ?? throw new MissingRowException("character", DefaultCharacterId);
 
     public ActorTable? actorTable { get; private set; }
@@ -53,7 +53,7 @@ public sealed partial class CharInstance
     public BasePack basePack =>
         equippedPack ?? throw new InvalidOperationException($"Character {tableId} has no base pack.");
 
-    public int needExp => TableManager.getNeedXP(level);
+    public int needExp => TableManager.instance.getNeedXP(level);
     public float perStaminaRegenExhaust => 4;
     public string staminaEmptyStance => "stance_stamina_empty_loop";
 
@@ -159,6 +159,6 @@ public sealed partial class CharInstance
     {
         if (!overrideName.IsNullOrEmpty())
             return overrideName;
-        return motionId is { } id ? TableManager.getMotionComponent(id)?.animName_atk ?? "" : "";
+        return motionId is { } id ? TableManager.instance.getMotionComponent(id)?.animName_atk ?? "" : "";
     }
 }

@@ -67,5 +67,5 @@ public abstract class Costume : BaseObject
     public virtual string getTemplatePath(ObjectType2nd kind) => path;
 
     protected static ItemTable ItemRowOf(COSTUME_ITEM_INFO info) =>
-        TableManager.getItemTable(info.itemid) ?? throw new MissingRowException("item", info.itemid);
+        TableManager.instance.getItemTable(info.itemid) ?? throw new MissingRowException("item", info.itemid);
 }

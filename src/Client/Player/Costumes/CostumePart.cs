@@ -9,7 +9,8 @@ public sealed class CostumePart : Costume
         isNewCostume = info.isnew;
         description = item.descStringId;
         bind(
-            TableManager.getCostumeTable(item.refTableId) ?? throw new MissingRowException("costume", item.refTableId)
+            TableManager.instance.getCostumeTable(item.refTableId)
+                ?? throw new MissingRowException("costume", item.refTableId)
         );
         attachProfileProperty(item, info.itemid);
         attachItemProperty(info.idx, item);
@@ -19,7 +20,7 @@ public sealed class CostumePart : Costume
     public CostumePart(long costumeId)
     {
         tableId = costumeId;
-        if (TableManager.getCostumeTable(costumeId) is not { } row)
+        if (TableManager.instance.getCostumeTable(costumeId) is not { } row)
         {
             Log.Info("costume data is null");
             return;

@@ -10,7 +10,9 @@ public sealed class CostumeSuit : Costume
         isNewCostume = info.isnew;
         costumeParts =
         [
-            .. TableManager.getCostumeSuiltAllParts(item.refTableId).Select(row => new CostumePart(row.costumeId)),
+            .. TableManager
+                .instance.getCostumeSuiltAllParts(item.refTableId)
+                .Select(row => new CostumePart(row.costumeId)),
         ];
         isFaceActivated = isHairActivated = isHandActivated = isTopActivated = isBottomActivated = true;
         attachProfileProperty(item, item.refTableId);

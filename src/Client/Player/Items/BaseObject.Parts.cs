@@ -33,7 +33,7 @@ public partial class BaseObject
 
     public P_Unlock attachUnlockProperty(int unlockTableId)
     {
-        var row = TableManager.getUnlockSkillData(unlockTableId);
+        var row = TableManager.instance.getUnlockSkillData(unlockTableId);
         return attachUnlockProperty(row?.wealthType ?? WealthType.Gold, row?.wealthAmount ?? 0);
     }
 
@@ -89,8 +89,8 @@ public partial class BaseObject
         pProfile = attach(
             new P_Profile(kind, tableId)
             {
-                name = TableManager.getString(nameKey),
-                secondname = TableManager.getString(secondNameKey),
+                name = TableManager.instance.getString(nameKey),
+                secondname = TableManager.instance.getString(secondNameKey),
                 listAtlas = listAtlas,
                 listIcon = listIcon,
                 descIcon = descIcon,

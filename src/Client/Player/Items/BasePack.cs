@@ -15,7 +15,7 @@ public sealed class BasePack : BaseSkill
         : base(ObjectType2nd.Pack)
     {
         packData = row;
-        description = TableManager.getString(row.descKey);
+        description = TableManager.instance.getString(row.descKey);
         standardSkillGroupIcon = row.ingameIcon;
         skillStyle = row.style;
         attachProfileProperty(
@@ -60,7 +60,7 @@ public sealed class BasePack : BaseSkill
     public int tensionLoop { get; set; }
 
     public static BasePackTable RowOf(long packId) =>
-        TableManager.getPack((int)packId) ?? throw new MissingRowException("base pack", packId);
+        TableManager.instance.getPack((int)packId) ?? throw new MissingRowException("base pack", packId);
 
     public void loadMainPassives(BasePackTable row)
     {

@@ -8,7 +8,7 @@ public abstract class CountableItem : BaseObject
         type1 = ObjectType1st.Countable;
         type2 = kind;
         attachUseProperty(itemId, count);
-        attachProfileProperty(TableManager.getItemTable(itemId), itemId);
+        attachProfileProperty(TableManager.instance.getItemTable(itemId), itemId);
     }
 }
 

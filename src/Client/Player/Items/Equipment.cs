@@ -17,10 +17,11 @@ public abstract class Equipment : BaseObject
     {
         type1 = ObjectType1st.Equipment;
         type2 = kind;
-        var item = TableManager.getItemTable(info.itemid) ?? throw new MissingRowException("item", info.itemid);
-        statTableData = TableManager.getEquipmentSkillStatTable(info.equipmentstatid);
+        var item =
+            TableManager.instance.getItemTable(info.itemid) ?? throw new MissingRowException("item", info.itemid);
+        statTableData = TableManager.instance.getEquipmentSkillStatTable(info.equipmentstatid);
         tableData =
-            TableManager.getEquipmentTable(item.refTableId)
+            TableManager.instance.getEquipmentTable(item.refTableId)
             ?? throw new MissingRowException("equipment", item.refTableId);
 
         attachItemProperty(info.idx, item);

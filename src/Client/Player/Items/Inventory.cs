@@ -146,7 +146,7 @@ public sealed class Inventory
             where T : ToC_Base =>
             response =>
             {
-                var reply = response.getTocData<T>();
+                var reply = response.Require<T>();
                 take(reply);
                 onFinished?.Invoke(reply);
             };
@@ -158,7 +158,7 @@ public sealed class Inventory
             lastIdx,
             response =>
             {
-                var reply = response.getTocData<ToC_GetAllEquipmentItemInventory>();
+                var reply = response.Require<ToC_GetAllEquipmentItemInventory>();
                 addEquipmentFromServer(reply.equipmentitem);
                 reply.equipmentitem?.RemoveAll(info => info.slotidx >= 0);
                 if (reply.equipmentitem is [.., var last])

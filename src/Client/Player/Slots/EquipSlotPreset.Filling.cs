@@ -39,7 +39,7 @@ public sealed partial class EquipSlotPreset
 
     public void createEquipmentByMonster(MonsterTable.EquipmentStruct entry, int index, ObjectType2nd kind)
     {
-        var skills = TableManager.getSkillsOfType(Equipment.SkillKindOf(kind));
+        var skills = TableManager.instance.getSkillsOfType(Equipment.SkillKindOf(kind));
         var info = localRecord(kind, index, entry.statGrade, skills, level: 1, maxLevel: 1);
         equipLocal(kind, index, info);
     }
@@ -98,7 +98,7 @@ public sealed partial class EquipSlotPreset
 
     public void createEquipmentByTest(TestEquipmentInfo entry, int index, ObjectType2nd kind)
     {
-        if (TableManager.getEquipmentTable(entry.itemID) is not { } row)
+        if (TableManager.instance.getEquipmentTable(entry.itemID) is not { } row)
         {
             Log.Info("EquipmentTable ID null");
             return;
@@ -106,8 +106,8 @@ public sealed partial class EquipSlotPreset
         var skillKind = Equipment.SkillKindOf(kind);
         var skills =
             entry.style == 0
-                ? TableManager.getSkillsOfType(skillKind)
-                : TableManager.getSkillsOfStyle(skillKind, entry.style);
+                ? TableManager.instance.getSkillsOfType(skillKind)
+                : TableManager.instance.getSkillsOfStyle(skillKind, entry.style);
         var info = localRecord(kind, index, row.starGrade, skills, entry.level, row.maxLevel);
         if (entry.statID > 0)
             info.equipmentstatid = entry.statID;
@@ -126,8 +126,8 @@ public sealed partial class EquipSlotPreset
     {
         var skillKind = Equipment.SkillKindOf(kind);
         var skill = skills.GetRandomItem();
-        var equipment = TableManager.getRandomEquipmentTableOfType(kind);
-        var stats = TableManager.getEquipmentSkillStatTableOfStarGrade(skillKind, grade);
+        var equipment = TableManager.instance.getRandomEquipmentTableOfType(kind);
+        var stats = TableManager.instance.getEquipmentSkillStatTableOfStarGrade(skillKind, grade);
         if (stats is null)
             Log.Info(grade.ToString());
         return new EQUIPMENT_ITEM_INFO
@@ -139,7 +139,7 @@ public sealed partial class EquipSlotPreset
             skillid = skill?.uid ?? 0,
             itemid = equipment is null
                 ? 0
-                : TableManager.findReferencedItem(ObjectType1st.Equipment, equipment.id)?.id ?? 0,
+                : TableManager.instance.findReferencedItem(ObjectType1st.Equipment, equipment.id)?.id ?? 0,
             equipmentstatid = stats?.id ?? 0,
             equipmenttype = skillKind.ToString(),
             level = level,

@@ -99,8 +99,8 @@ public sealed partial class EquipSlotPreset
 
     public float getEquipPower()
     {
-        var equipmentWeights = TableManager.getFormula(CombatPower.EquipmentFormula);
-        var cardWeights = TableManager.getFormula(CombatPower.AbilityCardFormula);
+        var equipmentWeights = TableManager.instance.getFormula(CombatPower.EquipmentFormula);
+        var cardWeights = TableManager.instance.getFormula(CombatPower.AbilityCardFormula);
         float equipment = 0,
             cards = 0;
         foreach (var item in getAllEquippedItems(ObjectType2nd.AllEquipment))
@@ -118,13 +118,13 @@ public sealed partial class EquipSlotPreset
         return equipment
             + cards
             + CombatPower.OfBasePack(
-                TableManager.getFormula(CombatPower.BasePackFormula),
+                TableManager.instance.getFormula(CombatPower.BasePackFormula),
                 basePack?.pLevel?.currLevel ?? 0
             );
     }
 
     private static List<EquipmentSlotData> loadSlot(ObjectType2nd kind) =>
-        [.. TableManager.GetAllSlotData(kind).Select(row => new EquipmentSlotData(row))];
+        [.. TableManager.instance.GetAllSlotData(kind).Select(row => new EquipmentSlotData(row))];
 
     private List<BaseObject> itemsOf(params ObjectType2nd[] kinds) =>
         [.. kinds.SelectMany(getAllEquipmentSlots).Select(slot => slot.slotItem).OfType<BaseObject>()];

@@ -12,9 +12,9 @@ public sealed partial class QVStatus
         {
             this.owner = owner;
             this.statType = statType;
-            maxExp = (int)TableManager.getMaxStatExp(statType);
-            addVal = (int)TableManager.getAddStatExp(statType);
-            limitTable = TableManager.getMaxValue(statType);
+            maxExp = (int)TableManager.instance.getMaxStatExp(statType);
+            addVal = (int)TableManager.instance.getAddStatExp(statType);
+            limitTable = TableManager.instance.getMaxValue(statType);
         }
 
         public StatusType statType { get; }

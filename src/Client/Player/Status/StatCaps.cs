@@ -5,5 +5,5 @@ public static class StatCaps
 {
     /// <summary>The value within the limits of the key's row; unchanged when there is no such row.</summary>
     public static float Limit(StatusType key, float value) =>
-        TableManager.getMaxValue(key)?.getLimitedValue(value) ?? value;
+        TableManager.instance.getMaxValue(key)?.getLimitedValue(value) ?? value;
 }

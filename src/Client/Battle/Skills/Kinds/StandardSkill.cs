@@ -6,7 +6,7 @@ public sealed class StandardSkill : BaseSkill
     public StandardSkill(long skillId, BasePack pack)
         : base(ObjectType2nd.Standard)
     {
-        var row = TableManager.getSkillTable(skillId) ?? throw new MissingRowException("skill", skillId);
+        var row = TableManager.instance.getSkillTable(skillId) ?? throw new MissingRowException("skill", skillId);
         var icons = pack.pProfile;
         parent = pack;
         loadSkillData(row);

@@ -4,7 +4,7 @@ public partial class BasePassive
 {
     /// <summary>The passive of a table row at level 1; none without a row, or for a kind that no card can carry.</summary>
     public static BasePassive? CreatePassive(long passiveId) =>
-        TableManager.getPassiveTable(passiveId) is { } row
+        TableManager.instance.getPassiveTable(passiveId) is { } row
             ? CreatePassive(row.typeName.ParseEnum<PassiveType>(), row)
             : null;
 

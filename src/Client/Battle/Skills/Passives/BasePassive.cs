@@ -166,5 +166,5 @@ public partial class BasePassive : BaseObject
     private void addProperty(IPassiveProperty property) => _properties[property.GetType()] = property;
 
     private string describe(object[]? arguments) =>
-        arguments is null ? "" : TableManager.getString(table.descKey, arguments);
+        arguments is null ? "" : TableManager.instance.getString(table.descKey, arguments);
 }

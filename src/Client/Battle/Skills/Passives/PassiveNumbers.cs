@@ -27,7 +27,8 @@ public readonly record struct PassiveNumbers(
 
         // Two decimals of a percentage.
         float evaluate(int formulaId, float outerParam, float current) =>
-            MathHelper.round2nd((TableManager.getFormula(formulaId)?.getResult([level], [outerParam]) ?? current) * 100)
-            / 100;
+            MathHelper.round2nd(
+                (TableManager.instance.getFormula(formulaId)?.getResult([level], [outerParam]) ?? current) * 100
+            ) / 100;
     }
 }

@@ -14,7 +14,7 @@ public sealed class P_BonusStat : IProperty
         this.formulaTableId = formulaTableId;
         this.outerParams = outerParams;
         statKindString = StringHelper.GetStatusName(statType);
-        formulaTable = TableManager.getFormula(formulaTableId);
+        formulaTable = TableManager.instance.getFormula(formulaTableId);
         refresh();
     }
 

@@ -41,10 +41,10 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
     public int previewLevel { get; private set; }
 
     public void initNeedExpInfo(int formulaId, float outerParam) =>
-        (needExpForumlaTable, needExpOuterParam) = (TableManager.getFormula(formulaId), outerParam);
+        (needExpForumlaTable, needExpOuterParam) = (TableManager.instance.getFormula(formulaId), outerParam);
 
     public void initMaterialExpInfo(int formulaId, float outerParam) =>
-        (materialExpFormulaTable, materialExpOuterParam) = (TableManager.getFormula(formulaId), outerParam);
+        (materialExpFormulaTable, materialExpOuterParam) = (TableManager.instance.getFormula(formulaId), outerParam);
 
     public int getNeedExpFormula(int level) => evaluate(needExpForumlaTable, needExpOuterParam, level);
 
@@ -99,7 +99,7 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
             Equipment card => (EquipmentCostFormula, card.tableData.levelupCost_outerParam),
             _ => (0, 0),
         };
-        return TableManager.getFormula(formulaId) is { } formula
+        return TableManager.instance.getFormula(formulaId) is { } formula
             ? materials.Sum(material => formula.getResult([], [(int)goldPerExp, expOf(material)]))
             : 0;
     }
@@ -110,7 +110,7 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
         if (owner.type2 == ObjectType2nd.Pack)
             NetworkManager.instance.reqLevelupBasepack(
                 owner.pProfile.tableId,
-                response => reach(response.getTocData<ToC_LevelUpBasePack>().level, 0, onSuccess)
+                response => reach(response.Require<ToC_LevelUpBasePack>().level, 0, onSuccess)
             );
     }
 
@@ -124,7 +124,7 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
                 materialIdxs,
                 response =>
                 {
-                    var reply = response.getTocData<ToC_LevelUpEquipmentSkillItem>();
+                    var reply = response.Require<ToC_LevelUpEquipmentSkillItem>();
                     reach(reply.level, reply.levelexp, onSuccess);
                 }
             );
@@ -136,7 +136,7 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
                 materialIdxs,
                 response =>
                 {
-                    var reply = response.getTocData<ToC_LevelUpPassiveItem>();
+                    var reply = response.Require<ToC_LevelUpPassiveItem>();
                     reach(reply.level, reply.levelexp, onSuccess);
                 }
             );

@@ -7,5 +7,5 @@ public sealed class P_SkillInfo(int starGrade, int secretGrade, int classRank, S
     public int secretGrade { get; set; } = secretGrade;
     public int classRank { get; set; } = classRank;
     public SkillStyle style { get; set; } = style;
-    public string styleString { get; set; } = TableManager.getString($"SkillStyle{(int)style:00}");
+    public string styleString { get; set; } = TableManager.instance.getString($"SkillStyle{(int)style:00}");
 }

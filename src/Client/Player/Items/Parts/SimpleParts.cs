@@ -23,6 +23,6 @@ public sealed class P_Tooltip(ObjectType2nd objType, string titleKey, string des
         : this(row.skillType, row.nameStringKey, row.descStringKey) { }
 
     public ObjectType2nd objType { get; } = objType;
-    public string title { get; } = TableManager.getString(titleKey);
-    public string description { get; } = TableManager.getString(descriptionKey);
+    public string title { get; } = TableManager.instance.getString(titleKey);
+    public string description { get; } = TableManager.instance.getString(descriptionKey);
 }

@@ -19,7 +19,7 @@ public abstract class CappedPassive(
         MinPercent,
     }
 
-    public MaxValueTable? maxTable { get; } = TableManager.getMaxValue(stat);
+    public MaxValueTable? maxTable { get; } = TableManager.instance.getMaxValue(stat);
 
     protected override object[] descriptionArguments(PassiveNumbers numbers)
     {

@@ -18,12 +18,12 @@ public abstract class MainPassive(
 
     public static MainPassive? CreateMainPassive(long id)
     {
-        if (TableManager.getUltimateSkillList().Find(row => row.id == id) is not { } main)
+        if (TableManager.instance.getUltimateSkillList().Find(row => row.id == id) is not { } main)
         {
             Log.Warning("ultimate table is null : " + id);
             return null;
         }
-        if (TableManager.getPassiveTable(main.passiveId) is not { } row)
+        if (TableManager.instance.getPassiveTable(main.passiveId) is not { } row)
         {
             Log.Warning("passive table is null : " + main.passiveId);
             return null;
@@ -45,7 +45,7 @@ public abstract class MainPassive(
     public virtual void ApplyTestData(float value1, float value2, float value3) { }
 
     protected static string capPercent(StatusType stat) =>
-        GetPercentString(TableManager.getMaxValue(stat)?.limit_max ?? 0);
+        GetPercentString(TableManager.instance.getMaxValue(stat)?.limit_max ?? 0);
 
     protected void countAsMain(Battler fighter) => count(fighter, BattleLogType.NormalizedLogType.MainPassiveCount);
 }

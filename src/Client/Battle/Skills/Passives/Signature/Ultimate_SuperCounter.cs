@@ -17,7 +17,7 @@ public sealed class Ultimate_SuperCounter : MainPassive
             return;
         base.onSuccessActivation(fighter);
         // A crowd fighter has no standard skills to answer with.
-        if (fighter.getSkillsOfType(ObjectType2nd.Standard).Count == 0)
+        if (!fighter.hasSkills(ObjectType2nd.Standard) || !fighter.target.Exists())
             return;
         var card = new SkillCard(fighter, ObjectType2nd.Standard) { addedByPassive = true };
         Messenger.Broadcast(BattleMessengerType.OnAddNewCard, card);

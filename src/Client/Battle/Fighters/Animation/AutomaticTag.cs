@@ -1,0 +1,20 @@
+namespace Fivefold.Client.Battle.Fighters.Animation;
+
+/// <summary>Makes the tags that clips raise while they play.</summary>
+public static class AutomaticTag
+{
+    public const float FramesPerSecond = 60;
+
+    public static ClipEvent getAnimEvent(TagEventCategory category, int frame, float? value = null) =>
+        new(frame / FramesPerSecond, $"{category}_{value}");
+
+    /// <summary>The tag that shows one of the scene's preloaded effects.</summary>
+    public static ClipEvent getEffectEvent(PreloadEffect.Type effect, int frame) =>
+        new(frame / FramesPerSecond, AnimationModule.EffectTagPrefix + effect);
+
+    /// <summary>Orders a clip's tags by time.</summary>
+    public sealed class SortAnimEvent : IComparer<ClipEvent>
+    {
+        public int Compare(ClipEvent? x, ClipEvent? y) => Nullable.Compare(x?.Time, y?.Time);
+    }
+}

@@ -1,0 +1,177 @@
+namespace Fivefold.Client.Battle.Fighters.Movement;
+
+/// <summary>Gives a minion who waits for his turn a life of his own: he keeps his distance, circles and taunts.</summary>
+public sealed class MultiBattleModule : Component
+{
+    public enum CrowdState
+    {
+        Idle,
+        MovingFront,
+        MovingBack,
+        Action,
+        Collide,
+    }
+
+    private const float Fade = 0.09f;
+    private const float LongestPause = 0.2f;
+    private const float ShortestPause = 0.05f;
+    private const float ElbowRoom = 0.925f;
+    private const float SeparationSeconds = 0.55f;
+
+    private Battler owner = null!;
+    private Routine? actionCrt;
+
+    public bool initialized { get; private set; }
+    public CrowdState state { get; private set; }
+
+    private static BattleData tuning => BattleData.instance;
+
+    /// <summary>The player is fighting this minion.</summary>
+    private bool isEngaged => owner.target.Exists() && owner.target.isTargeting(owner);
+
+    public void init(Battler fighter) => (owner, initialized, state) = (fighter, true, CrowdState.Idle);
+
+    public void terminate() => initialized = false;
+
+    public bool checkAvailableCrowdAction() =>
+        Node.IsActive && !isEngaged && !owner.isDead && owner.condition != ConditionType.Dead && owner.isWaiting;
+
+    /// <summary>One tick. Standing too near interrupts any action; the rest waits until the minion is idle.</summary>
+    public void crowdAction()
+    {
+        if (!initialized || owner.characterType == CharacterType.Player || CoreSystemContainer.Battle.enemies.Count < 2)
+            return;
+        if (!checkAvailableCrowdAction() || state == CrowdState.MovingBack)
+            return;
+        if (owner.targetDist < tuning.nearDist)
+            begin(CrowdState.MovingBack, nearAction());
+        else if (state == CrowdState.Idle && owner.targetDist > tuning.farDist)
+            begin(CrowdState.MovingFront, farAction());
+        else if (state == CrowdState.Idle)
+            playAction();
+    }
+
+    public void playAction()
+    {
+        if (state == CrowdState.Action)
+            return;
+        begin(
+            CrowdState.Action,
+            MathHelper.RandomValue(0, 13) switch
+            {
+                0 or 1 => steps(MultiBattleActionType.MoveFront, tuning.count_min_moveF, tuning.count_max_moveF),
+                3 or 4 => steps(MultiBattleActionType.MoveBack, tuning.count_min_moveB, tuning.count_max_moveB),
+                5 or 6 => steps(MultiBattleActionType.MoveLeft, tuning.count_min_moveL, tuning.count_max_moveL),
+                7 or 8 => steps(MultiBattleActionType.MoveRight, tuning.count_min_moveR, tuning.count_max_moveR),
+                _ => inPlaceAction(),
+            }
+        );
+    }
+
+    public void playInplaceAction() => owner.crossFadeAction(MultiBattleActionType.Inplace, Fade);
+
+    /// <summary>Sends a living minion who is not engaged back to his stance.</summary>
+    public void stopMotion()
+    {
+        if (isEngaged || owner.isDead || owner.hpGauge.currVal <= 0)
+            return;
+        owner.playStanceMotion(0);
+        state = CrowdState.Idle;
+    }
+
+    /// <summary>Parts this minion from the nearest waiting one who stands too close.</summary>
+    public void needApart()
+    {
+        var nearest = CoreSystemContainer
+            .Battle.enemies.Select(enemy => enemy.multiModule)
+            .OfType<MultiBattleModule>()
+            .Where(other =>
+                other != this
+                && other.state != CrowdState.Collide
+                && !other.isEngaged
+                && other.owner.condition != ConditionType.Dead
+                && distanceTo(other) < ElbowRoom
+            )
+            .MinBy(distanceTo);
+        if (nearest.Exists())
+            actionCrt = StartRoutine(apart(nearest));
+    }
+
+    private float distanceTo(MultiBattleModule other) => Vector3.Distance(owner.position, other.owner.position);
+
+    private void begin(CrowdState next, IEnumerator action)
+    {
+        StopRoutine(actionCrt);
+        state = next;
+        owner.lookTarget();
+        actionCrt = StartRoutine(action);
+    }
+
+    private static Wait pause(float shortest) => Wait.Seconds(MathHelper.RandomValue(shortest, LongestPause));
+
+    /// <summary>Starts a motion, and gives the wait for its end.</summary>
+    private Wait play(MultiBattleActionType kind) =>
+        owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, owner.crossFadeAction(kind, Fade)));
+
+    private void finish()
+    {
+        stopMotion();
+        state = CrowdState.Idle;
+    }
+
+    private IEnumerator nearAction()
+    {
+        yield return pause(0);
+        if (!checkAvailableCrowdAction())
+            yield break;
+        yield return play(MultiBattleActionType.QuickMoveBack);
+        finish();
+    }
+
+    private IEnumerator farAction()
+    {
+        yield return pause(0);
+        if (!checkAvailableCrowdAction())
+            yield break;
+        yield return play(
+            owner.targetDist <= tuning.farRunDist
+                ? MultiBattleActionType.QuickMoveFront
+                : MultiBattleActionType.VeryQuickMoveFront
+        );
+        state = CrowdState.Idle;
+    }
+
+    private IEnumerator steps(MultiBattleActionType kind, int fewest, int beyondMost)
+    {
+        for (var left = MathHelper.RandomValue(fewest, beyondMost); left > 0 && checkAvailableCrowdAction(); left--)
+        {
+            yield return pause(ShortestPause);
+            if (checkAvailableCrowdAction())
+                yield return play(kind);
+        }
+        finish();
+    }
+
+    private IEnumerator inPlaceAction()
+    {
+        yield return pause(ShortestPause);
+        if (checkAvailableCrowdAction())
+            yield return play(MultiBattleActionType.Inplace);
+        if (checkAvailableCrowdAction())
+            yield return owner.waitSeconds(MathHelper.RandomValue(0.2f, 0.5f));
+        finish();
+    }
+
+    private IEnumerator apart(MultiBattleModule other)
+    {
+        state = other.state = CrowdState.Collide;
+        var distance = MathHelper.RandomValue(0.95f, 1.45f);
+        var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
+        mover.owner.moveModule.apartFromTarget(distance, stayer.owner);
+        yield return owner.waitSeconds(SeparationSeconds);
+        if (!checkAvailableCrowdAction())
+            yield break;
+        mover.stopMotion();
+        state = other.state = CrowdState.Idle;
+    }
+}
