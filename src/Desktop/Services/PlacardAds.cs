@@ -24,14 +24,13 @@ sealed class PlacardAds : IRewardedAds
 
         public void Show()
         {
-            if (!template.Exists() || CachingPopupContainer.instance.OrNull() is not { } popups)
+            if (!template.Exists() || PersistantController.instance.OrNull() is not { } ui)
             {
                 FailedToShow?.Invoke();
                 return;
             }
 
-            popups
-                .Node.AddChild(template)
+            ui.frontOverUIRoot.AddChild(template)
                 .Require<AdPlacard>()
                 .Play(wasWatched =>
                 {

@@ -33,21 +33,4 @@ public static class UiStack
         node.Add<Panel>().Depth = depth;
         return node;
     }
-
-    /// <summary>A camera that draws one layer of canvases and lets the pointer reach them.</summary>
-    public static Camera CameraFor(QZLayer layer, string name, float depth)
-    {
-        var node = new Node(name) { LocalPosition = new Vector3(0, 0, -10) };
-        var camera = node.Add(
-            new Camera
-            {
-                Orthographic = true,
-                Far = 20,
-                Depth = depth,
-                Mask = Layers.Mask((int)layer),
-            }
-        );
-        node.Add<UiCamera>();
-        return camera;
-    }
 }

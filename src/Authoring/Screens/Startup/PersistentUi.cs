@@ -1,0 +1,104 @@
+using static Fivefold.Authoring.Kit.Ui;
+using static Fivefold.Authoring.Screens.Startup.SceneNodes;
+
+namespace Fivefold.Authoring.Screens.Startup;
+
+/// <summary>The UI that lasts from the title on: the camera stack, the popups' roots and the covers of a scene change.</summary>
+static class PersistentUi
+{
+    const int LoadingDepth = 1000, FadeDepth = 1100, IndicatorDepth = 1200;
+
+    public static Node Make()
+    {
+        var backdrop = Photo(UiRoot.Width, UiRoot.Height).Named("PopupBack").Hidden();
+        var controller = new PersistantController
+        {
+            popupBack = backdrop,
+            persistantUIRoot = CanvasRoot(QZLayer.UI, backdrop).InPanel(-1).Do(root => root.Tag = Defines.UI_TAGKEY),
+            frontUIRoot = CanvasRoot(QZLayer.FrontUI).Named("Front UI"),
+            frontOverUIRoot = CanvasRoot(QZLayer.FrontOverUI).Named("Front Over UI"),
+            cameraGroup = Cameras(),
+        };
+
+        var fade = FullScreen(Wash(Palette.Ink).Solid()).InPanel(FadeDepth).Named("Fade").Hidden();
+        var transitions = new TransitionManager { transitionUI = fade, transitionAlpha = IdleFade(fade, seconds: 0.3f) };
+        var busyMark = BusyMark().Hidden();
+        var covers = CanvasRoot(QZLayer.MostFrontUI, LoadingView(), fade, busyMark).Named("Covers");
+
+        var root = Group(
+            Holder(new UIManager { persistantUIRoot = controller.persistantUIRoot }),
+            Holder(transitions),
+            Holder(new Indicator { uiIndicatorTemplate = busyMark }),
+            controller.cameraGroup, controller.persistantUIRoot, controller.frontUIRoot, controller.frontOverUIRoot, covers);
+        root.Name = "Persistant UI";
+        return root.Add(controller).Node;
+    }
+
+    static SystemCameraGroup Cameras()
+    {
+        // Sees nothing: it only clears the screen where there is no map to do so.
+        var ground = new Camera { Depth = -1, Mask = 0, Clear = CameraClear.Color, Background = Palette.Ink };
+        Holder(ground);
+        List<SystemCameraMember> members =
+        [
+            new() { type = SystemCameraType.DefaultCamera, camera = ground },
+            .. UiStack.Order.Select((entry, index) => new SystemCameraMember { type = entry.Camera, camera = LayerCamera(entry.Layer, depth: index + 1) }),
+        ];
+
+        var cameras = Group(members.Select(member => member.camera));
+        cameras.Name = "Cameras";
+        return cameras.Add(new SystemCameraGroup { systemCameras = members });
+    }
+
+    /// <summary>Stands where the camera group puts it back at every scene change.</summary>
+    static Camera LayerCamera(QZLayer layer, int depth)
+    {
+        var camera = CanvasCamera(layer, depth);
+        (camera.Node.LocalPosition, camera.Near, camera.Far) = (new Vector3(0, 0, -10), 0, 20);
+        return camera;
+    }
+
+    static LoadingUI LoadingView()
+    {
+        var view = FullScreen().InPanel(LoadingDepth).Named(nameof(LoadingUI)).Add<LoadingUI>();
+        view.tweenAlpha = IdleFade(view.Node, view.fadeOutDuration);
+
+        // It has to wake once in order to register.
+        view.Node.Add<AutoSetDisable>();
+
+        view.loadingBar = Gauge(Tone.Gold, 14, sections: 5).Wide(1080).At(Pivot.Bottom, 0, 30).InPanel();
+        view.panel_Loading = view.loadingBar.Node.Require<Panel>();
+        view.templateLabel = Tip();
+        view.labelTweenAlpha = IdleFade(view.templateLabel.Node, seconds: 0);
+        return view.Holding(
+            view.texture = Photo(UiRoot.Width, UiRoot.Height),
+            view.templatePivot = Space(),
+            view.blockBackGround = Layer(
+                Stroke(Palette.Ink, 1500, 150).At(Pivot.BottomLeft, -60, -14),
+                Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 112)).Solid().Hidden(),
+            view.label = Tip(),
+            view.templateLabel,
+            view.loadingBar);
+
+        static Label Tip() => Paragraph(lines: 2).OfSize(20).Left().Wide(1080).At(Pivot.Bottom, 0, 52);
+    }
+
+    /// <summary>Blocks the pointer at once, but appears only when the wait has become noticeable.</summary>
+    static Node BusyMark()
+    {
+        var mark = Stack(
+            Image(Skin.Dot).Tinted(Palette.Ink).Faded(0.8f).Sized(116, 116),
+            Image(Skin.BrushRing).Tinted(Palette.Gold).Sized(104, 104).Spinning(0.9f),
+            Icon(Icons.Fist, 46)).FadingIn(delay: 0.4f);
+        mark.Add<AutoResetTweens>();
+        return FullScreen(Layer(mark).Solid()).InPanel(IndicatorDepth).Named("BusyMark");
+    }
+
+    /// <summary>Makes the node transparent, with a fade-in that waits for the client to play it.</summary>
+    static AlphaTween IdleFade(Node node, float seconds)
+    {
+        var fade = node.Add(new AlphaTween { From = 0, To = 1, Duration = seconds, Enabled = false });
+        fade.Value = 0;
+        return fade;
+    }
+}
