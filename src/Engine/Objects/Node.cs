@@ -6,7 +6,11 @@ public sealed partial class Node : SceneObject
     private readonly List<Node> children = [];
 
     /// <summary>Makes a detached node. It belongs to no scene, so its components never wake: a template.</summary>
-    public Node(string name = "Node") => Name = name;
+    public Node(string name) => Name = name;
+
+    /// <inheritdoc cref="Node(string)"/>
+    public Node()
+        : this("Node") { }
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";

@@ -1,0 +1,32 @@
+namespace Fivefold.Client.Tests;
+
+/// <summary>Base of tests that need a running engine: each gets an empty scene and an empty preference store.</summary>
+[Collection(nameof(EngineTest))]
+public abstract class EngineTest : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fivefold-");
+
+    protected EngineTest()
+    {
+        Host = new HeadlessHost(
+            new HostSettings
+            {
+                DataPath = folder.FullName,
+                BuiltInPath = folder.FullName,
+                Time = Time,
+            }
+        );
+        Messenger.ClearMssage();
+    }
+
+    protected SteppedTime Time { get; } = new(new DateTimeOffset(2030, 3, 5, 10, 0, 0, TimeSpan.Zero));
+
+    protected HeadlessHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+}

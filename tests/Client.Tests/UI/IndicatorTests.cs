@@ -1,0 +1,24 @@
+namespace Fivefold.Client.Tests.UI;
+
+public class IndicatorTests : EngineTest
+{
+    [Fact]
+    public void WaitsEndOneAFrameAndEndingTwiceInAFrameEndsOnlyOne()
+    {
+        var indicator = Node.Create().Add(new Indicator { uiIndicatorTemplate = new Node("mark") });
+        List<int> ended = [];
+        indicator.addIndicator(true, () => ended.Add(1));
+        indicator.addIndicator(true, () => ended.Add(2));
+
+        indicator.endIndicator();
+        indicator.endIndicator();
+        Host.Step(3);
+        Assert.Equal([1], ended);
+        Assert.True(Scenes.FindNode("mark").Exists());
+
+        indicator.endIndicator();
+        Host.Step(2);
+        Assert.Equal([1, 2], ended);
+        Assert.False(Scenes.FindNode("mark").Exists());
+    }
+}
