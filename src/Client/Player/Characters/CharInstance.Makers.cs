@@ -18,7 +18,7 @@ public sealed partial class CharInstance
         initNickName();
         nation = ProfileData.Nation;
         leaguePoint = info.league.leaguepoint;
-        ProfileData.getWealthData(WealthType.TrainingPoint).setPureValue(info.trainingpoint, false);
+        ProfileData.GetWealthData(WealthType.TrainingPoint)?.setPureValue(info.trainingpoint, false);
         CoreSystemContainer.Fame.setLeagueData(info.league);
         refreshStatus();
     }

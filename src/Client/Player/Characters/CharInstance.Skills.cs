@@ -18,7 +18,7 @@ public sealed partial class CharInstance
     public List<BaseSkill> getIndependentSkills(ObjectType2nd kind) =>
         BaseSkill.Numbered(
             TableManager
-                .getAllSkillId(kind)
+                .instance.getAllSkillId(kind)
                 .Select<long, BaseSkill>(id =>
                     kind switch
                     {

@@ -51,7 +51,7 @@ public sealed partial class QVStatus
         {
             for (var stat = 0; stat < MainStats.Length; stat++)
             {
-                if (training?.isMaxGainStat(stat) != true)
+                if (training?.isMaxGainStat((StatusType)stat) != true)
                     addStatExp((StatusType)stat, focus.rewardList[stat]);
             }
         }

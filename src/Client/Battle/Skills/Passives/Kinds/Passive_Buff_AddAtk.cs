@@ -26,7 +26,8 @@ public sealed class Passive_Buff_AddAtk(PassiveTable row)
         addedMuscle = (int)(value1 * fighter.strength);
         fighter.buffStatus.addStat(StatusType.Strength, addedMuscle);
         fighter.refreshBattleStatus();
-        effect = VFXManager.instance.playBodyMeshEffect(fighter, effectName, VFXCategory.LobbyEffect);
+        effect = VFXManager.instance.playEffect(effectName, VFXCategory.LobbyEffect);
+        effect.OrNull()?.Get<BodyMeshParticleEffect>()?.play(fighter.Node);
         count(fighter);
     }
 
