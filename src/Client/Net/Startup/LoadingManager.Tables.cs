@@ -69,7 +69,7 @@ public sealed partial class LoadingManager
         pregameUI.textDownloadBar.Text = "";
     }
 
-    void OfferRetry(Action retry) => Ask("14001", "11004", retry, UIHelper.QuitGame, Text("10010"));
+    void OfferRetry(Action retry) => Ask("14001", "11004", retry, App.Quit, Text("10010"));
 
     void showTermsWindow()
     {

@@ -23,7 +23,7 @@ public sealed partial class LoadingManager
                 confirmVersion();
                 break;
             case VersionStatus.diff_majoy:
-                Ask("14000", "11001", LeaveForStore, UIHelper.QuitGame);
+                Ask("14000", "11001", LeaveForStore, App.Quit);
                 break;
             case VersionStatus.diff_minor:
                 Ask("14000", "11003", LeaveForStore, verifyApkVersionCallback);
@@ -34,7 +34,7 @@ public sealed partial class LoadingManager
     void LeaveForStore()
     {
         App.OpenUrl(version.downloadurl);
-        UIHelper.QuitGame();
+        App.Quit();
     }
 
     void confirmVersion()
@@ -48,7 +48,7 @@ public sealed partial class LoadingManager
                     notice.messagetext,
                     notice.messageimgurl,
                     "17004",
-                    UIHelper.QuitGame
+                    App.Quit
                 );
             return;
         }

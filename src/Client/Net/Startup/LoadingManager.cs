@@ -85,7 +85,7 @@ public sealed partial class LoadingManager : Component
             PregameContainer.instance.showYesNoMessageBox(
                 Text("10012"),
                 Text("10011"),
-                UIHelper.QuitGame,
+                App.Quit,
                 null,
                 btnYesName,
                 btnCancleName,

@@ -56,7 +56,7 @@ public static partial class ProfileData
                     AuthentiCode = reply.AuthentiCode;
                 break;
             case LoginStatus.Barred:
-                UIHelper.showMessageBox("", TableManager.instance.getSystemString("127"), UIHelper.QuitGame);
+                UIHelper.showMessageBox("", TableManager.instance.getSystemString("127"), App.Quit);
                 break;
             default:
                 NetworkManager.instance.Connector.Error.Handler(reply.status);

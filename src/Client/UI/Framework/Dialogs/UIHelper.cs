@@ -61,14 +61,12 @@ public static partial class UIHelper
         );
 
     /// <summary>Asks whether to quit; the callback runs just before the game ends.</summary>
-    public static void QuitGame(Action? onQuit) =>
+    public static void QuitGame(Action? onQuit = null) =>
         showYesNoMessageBox(
             TableManager.instance.getSystemString("10012"),
             TableManager.instance.getSystemString("10011"),
             onQuit + App.Quit
         );
-
-    public static void QuitGame() => QuitGame(null);
 
     public static void ReturnTitle(Action? onReturn = null)
     {

@@ -1,0 +1,17 @@
+using System.Text;
+
+namespace Fivefold.Harness;
+
+/// <summary>A reply on its way through a <see cref="Relay"/>.</summary>
+public sealed record HttpReply(int Status, byte[] Body)
+{
+    /// <summary>The connection breaks halfway through the body.</summary>
+    public bool BreaksOff { get; init; }
+
+    /// <summary>The connection stays open, but nothing comes.</summary>
+    public bool NeverComes { get; init; }
+
+    public HttpReply WithText(string text) => this with { Body = Encoding.UTF8.GetBytes(text) };
+
+    public HttpReply Edited(Func<string, string> edit) => WithText(edit(Encoding.UTF8.GetString(Body)));
+}
