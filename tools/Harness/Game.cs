@@ -12,6 +12,7 @@ public sealed partial class Game : IDisposable
     public static readonly DateTimeOffset FirstStart = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
 
     readonly List<string> log = [];
+    Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
     public Game(string folder, DateTimeOffset? start = null, int seed = 7, CultureInfo? culture = null)
@@ -74,6 +75,14 @@ public sealed partial class Game : IDisposable
     /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
     public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));
 
+    /// <summary>Sends all traffic through a relay. Call it while the game stands at the logo.</summary>
+    public Relay Intercept()
+    {
+        relay = new Relay(Server.Address);
+        ConnectTo(relay.Address);
+        return relay;
+    }
+
     public void Step(int frames = 1)
     {
         Host.Step(frames);
@@ -114,6 +123,7 @@ public sealed partial class Game : IDisposable
 
     public void Dispose()
     {
+        relay?.Dispose();
         Host.Dispose();
         Server.Dispose();
         Log.Written -= Remember;
