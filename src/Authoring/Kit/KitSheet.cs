@@ -2,21 +2,21 @@ using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Kit;
 
-/// <summary>Scenes that show every piece of the kit in every state, to be looked at after changing it.</summary>
+/// <summary>Sheets that show every piece of the kit in every state, to be looked at after changing it.</summary>
 public sealed class KitSheet : RecipeBook
 {
-    public static IEnumerable<(string Name, Func<Node> Make)> Pages =>
-        [("KitControls", Controls), ("KitPieces", Pieces), ("KitIcons", IconPage)];
+    static IEnumerable<(string Name, Func<Node> Make)> Pages =>
+        [("controls", Controls), ("pieces", Pieces), ("icons", IconPage)];
 
     public override IEnumerable<Recipe> Recipes() =>
-        Pages.Select(page => Recipe.BuiltIn($"Scenes/{page.Name}", () => Scene(page.Make())));
+        Pages.Select(page => Recipe.Bundle($"kit/{page.Name}", () => Sheet(page.Make())));
 
-    static Node Scene(Node page)
+    static Node Sheet(Node page)
     {
-        var scene = new Node();
-        CanvasCamera(QZLayer.UI, depth: 0).Node.SetParent(scene);
-        CanvasRoot(QZLayer.UI, Wash(Palette.Night), Glow(Palette.Timber, 1500), page).SetParent(scene);
-        return scene;
+        var sheet = new Node();
+        CanvasCamera(QZLayer.UI, depth: 0).Node.SetParent(sheet);
+        CanvasRoot(QZLayer.UI, Wash(Palette.Night), Glow(Palette.Timber, 1500), page).SetParent(sheet);
+        return sheet;
     }
 
     static Node Controls() =>

@@ -57,13 +57,24 @@ internal sealed class ShotsChore : IChore
     private int TakeAll(string folder)
     {
         var jobs = albums.SelectMany(album =>
-            (album.Value.IsLocalised ? [English, Korean] : new[] { English }).Select(language => (album.Key, language))
+            (album.Value.IsLocalised ? [English, Korean] : new[] { English }).SelectMany(language =>
+                album.Value.Heights.Select(height => (album.Key, language, height))
+            )
         );
         var failures = jobs.AsParallel()
             .WithDegreeOfParallelism(3)
             .Count(job =>
             {
-                using var process = Tooling.StartSelf("shots", folder, "--only", job.Key, "--language", job.language);
+                using var process = Tooling.StartSelf(
+                    "shots",
+                    folder,
+                    "--only",
+                    job.Key,
+                    "--language",
+                    job.language,
+                    "--height",
+                    $"{job.height}"
+                );
                 process.WaitForExit();
                 return process.ExitCode != 0;
             });
