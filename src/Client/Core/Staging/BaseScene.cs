@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Core.Staging;
 
 /// <summary>The root of a full-screen mode: it loads the mode's map, systems and actors, and then stands for it.</summary>
-public partial class BaseScene : Component
+public partial class BaseScene : Component, IActorScene
 {
     public SceneState sceneState;
     public SceneActorSettingType actorSettingType;
@@ -44,6 +44,9 @@ public partial class BaseScene : Component
     public ResourceSceneType resourceSceneType { get; private set; }
 
     public BaseSceneSystem? systemContoller { get; set; }
+
+    Node? IActorScene.ModelRoot => objectPivot;
+    List<Node> IActorScene.OtherModels => enemys;
 
     public bool IsActive => objectPivot.Exists() && objectPivot.ActiveSelf;
 

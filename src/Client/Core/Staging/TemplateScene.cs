@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Core.Staging;
 
 /// <summary>A self-contained 3D scene that is shown over the current screen without a scene change.</summary>
-public class TemplateScene : Component
+public class TemplateScene : Component, IActorScene
 {
     public Node? stage;
     public Node? objSystem;
@@ -24,6 +24,9 @@ public class TemplateScene : Component
     public Node? trainer { get; set; }
     public Node? sabu { get; set; }
     public int currActorIdx { get; set; }
+
+    Node? IActorScene.ModelRoot => objectPivot;
+    List<Node> IActorScene.OtherModels => enemys;
 
     static Node? SystemCameras => PersistantController.instance.OrNull()?.cameraGroup.OrNull()?.Node;
 
