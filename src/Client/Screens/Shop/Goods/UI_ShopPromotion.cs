@@ -34,10 +34,19 @@ public class UI_ShopPromotion : PopupBase
         var name = slotPackage.labelGoodsName.Text;
         if (buyShopData.endticks > 0 && buyShopData.endticks <= TimeManager.serverTimeTick)
             UIHelper.showEndCoolTime();
-        else if (Holdings.Of((long)wealth) < price)
+        else if (Holdings.Of(wealth) < price)
             UIHelper.ShowBuyPricePopup(true, wealth, price, name, "353005", "112005", null, ButtonType.JustConfirm);
         else
-            UIHelper.ShowBuyShopPopup(buyShopData, ShopType.Cash, name, "352007", "112017", shopBuy, null, ButtonType.ConfirmAndCancel);
+            UIHelper.ShowBuyShopPopup(
+                buyShopData,
+                ShopType.Cash,
+                name,
+                "352007",
+                "112017",
+                shopBuy,
+                null,
+                ButtonType.ConfirmAndCancel
+            );
     }
 
     protected override void OnCreate()
@@ -49,11 +58,14 @@ public class UI_ShopPromotion : PopupBase
     }
 
     void shopBuy() =>
-        NetworkManager.instance.reqShopBuy(buyShopData.id, _ =>
-        {
-            Messenger.Broadcast(MessengerType.ShopPromotionBuy);
-            Leave();
-        });
+        NetworkManager.instance.reqBuyShopItem(
+            buyShopData.id,
+            _ =>
+            {
+                Messenger.Broadcast(MessengerType.ShopPromotionBuy);
+                Leave();
+            }
+        );
 
     void RefuseForGood()
     {

@@ -6,10 +6,10 @@ public static partial class UIHelper
     const string StandardModel = "pcm01";
     const string ModelFolder = "character/";
 
-    public static string GetModelResourceName(CharInstance? character, bool useCostume = true)
+    public static string GetModelResourceName(CharInstance? character, bool autoCostume = true)
     {
         const ObjectType2nd Avatar = ObjectType2nd.Costume_Avatar;
-        if (character == null || !useCostume)
+        if (character == null || !autoCostume)
             return StandardModel;
 
         var avatar =

@@ -147,7 +147,6 @@ public class SystemPopupManger : Component
     {
         if (!StoryIntroObj.Exists() || CinematicViewer_ButtonType.Instantiate(StoryIntroObj) is not { } viewer)
             return;
-        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial();
         viewer.onCompleteCinema += ProfileData.attachGuideCall;
         viewer.onCompleteCinema += viewer.onPlayEnd;
     }
