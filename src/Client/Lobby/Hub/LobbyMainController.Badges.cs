@@ -27,11 +27,11 @@ public partial class LobbyMainController
     {
         if (!maskRank.Exists())
             return;
-        maskRank.SetActive(isSet);
-        maskRevenge.OrNull()?.SetActive(isSet);
-        maskShop.OrNull()?.SetActive(isSet);
-        maskSparring.OrNull()?.SetActive(isSet);
-        maskUnder.OrNull()?.SetActive(isSet && IsUndergroundOpen);
+        maskRank.SetActive(isSet && btn_Pvp.Interactable);
+        maskRevenge.OrNull()?.SetActive(isSet && btn_Revenge.Interactable);
+        maskShop.OrNull()?.SetActive(isSet && btn_Shop.Interactable);
+        maskSparring.OrNull()?.SetActive(isSet && btn_Sparring.Interactable);
+        maskUnder.OrNull()?.SetActive(isSet && btn_Underground.Interactable && IsUndergroundOpen);
     }
 
     private void setEffects()

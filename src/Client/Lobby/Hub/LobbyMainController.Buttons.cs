@@ -52,6 +52,8 @@ public partial class LobbyMainController
         contentSystem.enterContent(ContentType.StoryMode_Lobby);
     }
 
+    public void onClickHerbalist() => CoreSystemContainer.Contents.enterContent(ContentType.Trainer_Lobby);
+
     public void onClickPvp() => contentSystem.enterContent(ContentType.Fame_Lobby);
 
     public void onClickTutorial()

@@ -52,7 +52,13 @@ public partial class LobbyMainController : BaseSceneSystem
         effectsControll(true);
     }
 
-    public void ShowMission() => missionBoard.show();
+    public void ShowMission()
+    {
+        missionBoard.show();
+
+        // Every popup turns the highlights off as it shows, but the board covers none of them.
+        effectsControll(true);
+    }
 
     public void HideMission() => missionBoard.hide();
 

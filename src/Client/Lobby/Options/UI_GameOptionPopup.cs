@@ -138,8 +138,9 @@ public partial class UI_GameOptionPopup : PopupBase
     {
         foreach (var (position, tab) in topbarbtn.Index())
         {
-            tab.data = new TabData { id = position };
-            tab.contentsType = 1;
+            tab.SetData(new TabData { id = position });
+            tab.contentsType = TabType.Option;
+            tab.btn.OrNull()?.OnClick.Set(tab.onClickTab);
             tab.action = _ => tapSelect(position);
         }
     }

@@ -95,6 +95,8 @@ public partial class SingleTrainingProcess
     private static IEnumerator PlayOnce(Node effect)
     {
         effect.SetActive(true);
+        foreach (var tween in effect.GetAllInChildren<Tween>())
+            tween.Restart();
         var particles = effect.Get<ParticleEmitter>();
         if (particles.Exists())
             yield return Wait.Seconds(particles.Duration);

@@ -127,7 +127,7 @@ public partial class UI_Popup_Versus : PopupBase
     {
         model.SetParent(pivot, keepWorld: false);
         (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-        model.SetLayerDeep(pivot.Layer);
+        model.SetLayerDeep((int)QZLayer.FrontCharacter);
         model.SetActive(true);
         UIHelper.ChangeAnimator(model, animatorName, pose);
     }
