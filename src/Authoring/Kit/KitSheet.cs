@@ -180,18 +180,13 @@ public sealed class KitSheet : RecipeBook
 
     static Node IconPage()
     {
-        var icons = Atlases.All.Where(art =>
-            art.Name.StartsWith("icon_") || art.Name.StartsWith("flag_") || art.Name.StartsWith("passive_")
-        );
-        return Cells(
-            70,
-            76,
-            18,
-            Pivot.Center,
-            icons.Select(art =>
-                Column(0, Icon(art, 56), Caption().OfSize(9).Showing(art.Name[(art.Name.IndexOf('_') + 1)..]).Wide(68))
-            )
-        ).Node;
+        string[] families = ["icon", "flag", "passive"];
+        var icons = Atlases.All.Where(art => families.Contains(art.Name.Split('_')[0])).ToList();
+        var columns = (int)Math.Ceiling(Math.Sqrt(icons.Count * 2.1));
+        var width = UiRoot.Width / columns;
+        Node Cell(SpriteArt art) =>
+            Column(0, Icon(art, width - 12), Caption().OfSize(9).Showing(art.Name.Split('_', 2)[^1]).Wide(width - 2));
+        return Cells(width, width + 6, columns, Pivot.Center, icons.Select(Cell)).Node;
     }
 
     static T Says<T>(T piece, string text)

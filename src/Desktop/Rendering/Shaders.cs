@@ -16,12 +16,13 @@ internal sealed class Shaders
 
         """;
 
+    // The bias picks the sharper of the two nearest mipmaps, which keeps small icons crisp.
     private const string Tinted = """
         in vec2 at;
         in vec4 tint;
         uniform sampler2D image;
         out vec4 pixel;
-        void main() { pixel = texture(image, at) * tint; }
+        void main() { pixel = texture(image, at, -0.6) * tint; }
         """;
 
     private const string Ground = """
