@@ -154,6 +154,7 @@ global using Fivefold.Protocol.Tables.Modes;
 global using Fivefold.Protocol.Tables.Reserved;
 global using Fivefold.Protocol.Tables.Skills;
 global using Fivefold.Protocol.Wire;
+global using Fivefold.Server.Hosting;
 global using Fivefold.Widgets.Basics;
 global using Fivefold.Widgets.Controls;
 global using Fivefold.Widgets.Drawing;

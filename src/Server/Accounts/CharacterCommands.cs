@@ -1,0 +1,69 @@
+namespace Fivefold.Server.Accounts;
+
+/// <summary>The making of an account's one character.</summary>
+static class CharacterCommands
+{
+    const int StarterGrade = 1;
+
+    public static CHARACTER_SKILL_INFO Describe(PlayerContext player) =>
+        new()
+        {
+            idx = player.CharacterIdx,
+            id = player.Tables.Hero.id.ToString(),
+            stattable = player.StatTable,
+            trainingpoint = player.Balance(WealthType.TrainingPoint),
+            combatpower = player.Tables.PowerOf(player.StatTable, player.Preset),
+            energy = player.EnergyInfo,
+            league = Season(player.Now),
+            presetskill = player.Preset,
+            costumeitemslotlist = player.Character.Costumes.FindAll(costume => costume.isequip),
+            contentscountlist = [.. player.Character.Entries.Keys.Select(player.EntryCount)],
+        };
+
+    [Handles(Commands.CreateCharacter)]
+    static ToC_CreateCharacter CreateCharacter(CommandContext call)
+    {
+        var account = call.Authenticate();
+        var isNew = account.Character is null;
+        account.Character ??= new SavedCharacter();
+
+        var player = new PlayerContext(call, account);
+        if (isNew)
+            Outfit(player);
+        return new() { characterinfo = Describe(player) };
+    }
+
+    static void Outfit(PlayerContext player)
+    {
+        var (character, tables, press) = (player.Character, player.Tables, player.Press);
+        (character.Energy, character.EnergySince) = (player.MaxEnergy, player.Now);
+        character.ActionPoints = player.PointsPerSlot;
+        player.Grant(tables.Number("NewAccount_Reward"));
+
+        var pack = tables.Packs.First(row => row.id == tables.Hero.defaultBasePackID);
+        character.Pack = new() { idx = ++character.LastItemIdx, id = pack.id, level = Math.Max(1, pack.baseLevel) };
+
+        foreach (var kind in GameTables.SkillCardKinds)
+        {
+            var item = press.SkillItems(StarterGrade, kind).First();
+            foreach (var (slot, skill) in OpenSlots(kind).Zip(press.SkillsFor(item, pack.style)))
+            {
+                character.SkillCards.Add(press.SkillCard(item, skill, StarterGrade));
+                character.SkillCards[^1].slotidx = slot;
+            }
+        }
+        foreach (var (slot, itemId) in OpenSlots(ObjectType2nd.Ability_Card).Zip(tables.Hero.defaultAbillitySkills.Where(id => id > 0)))
+        {
+            character.AbilityCards.Add(press.AbilityCard(tables.Items[itemId]));
+            character.AbilityCards[^1].slotidx = slot;
+        }
+
+        IEnumerable<int> OpenSlots(ObjectType2nd kind) => tables.Slots[kind].Where(slot => slot.levelLimit <= character.Level).Select(slot => slot.slotIdx);
+    }
+
+    /// <summary>
+    /// A season that is always running, since the client answers the end of one by claiming its reward, and the league
+    /// cannot be played yet.
+    /// </summary>
+    static LEAGUE_INFO Season(DateTime now) => new() { currentseason = 1, status = LeagueStatus.PLAY, remaintick = (now.Date.AddDays(7) - now).Ticks };
+}

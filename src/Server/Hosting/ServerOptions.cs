@@ -1,0 +1,28 @@
+namespace Fivefold.Server.Hosting;
+
+/// <summary>How a <see cref="GameServer"/> is to run.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Where the accounts are kept. Only one server at a time may use a folder.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The baked content: a folder that holds "tables" and "resource".</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The addresses to listen on, joined with ";". Port 0 takes a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes opponents and rewards repeat from run to run. Authentication codes never do.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Whether this is a development set, which accepts the cheat commands.</summary>
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Reports the tutorial as finished for every account.</summary>
+    public bool SkipTutorial { get; init; } = true;
+
+    /// <summary>Told of each unexpected fault, by command and never with the request's values.</summary>
+    public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,97 @@
+namespace Fivefold.Server.Rules;
+
+sealed partial record PlayerContext
+{
+    /// <summary>Rolls a reward and gives it to the player.</summary>
+    public REWARD_INFO Grant(long rewardId)
+    {
+        var reward = new REWARD_INFO();
+        foreach (var entry in Roll([.. Tables.Rewards[rewardId]]))
+        {
+            var count = Random.Next(entry.minRewardCount, entry.maxRewardCount + 1);
+            Action? giveOne = entry.itemType switch
+            {
+                nameof(ObjectType1st.Equipment) => () => GiveSkillCard(entry, reward),
+                nameof(ObjectType1st.Passive) => () => GiveAbilityCard(entry, reward),
+                nameof(ObjectType1st.Costume) => () => GiveCostume(Tables.Items[entry.itemId], reward),
+                _ => null,
+            };
+            if (giveOne is null)
+                GiveAmount(entry.itemId, count, reward);
+            else
+                for (var i = 0; i < count; i++)
+                    giveOne();
+        }
+        return reward;
+    }
+
+    /// <summary>Each plain entry has its own chance; a set gives some of its entries by weight, and a box gives one.</summary>
+    List<RewardTable> Roll(List<RewardTable> entries)
+    {
+        var won = entries.FindAll(entry => entry.rewardType == RewardTable.RewardType.Item && Random.NextSingle() < entry.selectionRatio);
+        foreach (var group in entries.Where(entry => entry.rewardType != RewardTable.RewardType.Item).GroupBy(entry => entry.rewardType))
+        {
+            var pool = group.ToList();
+            var draws = group.Key == RewardTable.RewardType.Box ? 1 : Math.Min(pool.Count, pool[0].setRewardIndexCount);
+            for (var i = 0; i < draws; i++)
+            {
+                won.Add(Random.Pick(pool, entry => entry.selectionRatio));
+                pool.Remove(won[^1]);
+            }
+        }
+        return won;
+    }
+
+    void GiveAmount(long itemId, int count, REWARD_INFO reward)
+    {
+        if (Add(itemId, count) is > 0 and var added)
+            reward.amount[itemId.ToString()] = reward.amount.GetValueOrDefault(itemId.ToString()) + added;
+    }
+
+    // With a grade, the entry's item only stands for the card in previews, and any card of that grade is drawn.
+    void GiveSkillCard(RewardTable entry, REWARD_INFO reward)
+    {
+        var item = entry.skillGrade > 0 ? Random.Pick(Press.SkillItems(entry.skillGrade)) : Tables.Items[entry.itemId];
+        var kind = Tables.EquipmentOf(item.id).objectType.ToString();
+        if (SoldForLackOfRoom(item, kind.Split('_')[1], Character.SkillCards.Count(card => card.equipmenttype == kind), reward))
+            return;
+
+        var card = Press.SkillCard(item, Random.Pick(Press.SkillsFor(item, (SkillStyle)entry.skillStyle)), entry.skillGradeInGrade);
+        (card.isnew, card.gettime) = (true, Now.Ticks);
+        Character.SkillCards.Add(card);
+        reward.equipment.Add(card);
+    }
+
+    void GiveAbilityCard(RewardTable entry, REWARD_INFO reward)
+    {
+        var item = entry.skillGrade > 0 ? Random.Pick(Press.AbilityItems(entry.skillGrade)) : Tables.Items[entry.itemId];
+        if (SoldForLackOfRoom(item, "Passive", Character.AbilityCards.Count, reward))
+            return;
+
+        var card = Press.AbilityCard(item);
+        card.isnew = true;
+        Character.AbilityCards.Add(card);
+        reward.passive.Add(card);
+    }
+
+    void GiveCostume(ItemTable item, REWARD_INFO reward)
+    {
+        var isDuplicate = Character.Costumes.Exists(owned => owned.itemid == item.id);
+        var costume = new COSTUME_ITEM_INFO { idx = ++Character.LastItemIdx, itemid = item.id, partstpye = Tables.Costumes[item.refTableId].objectType2.ToString(), isnew = !isDuplicate, sold = isDuplicate };
+        reward.costume.Add(costume);
+
+        // The client adds a duplicate's price to its gold by itself, so the reward's amounts leave it out.
+        if (isDuplicate)
+            Add((long)WealthType.Gold, item.sellPrice);
+        else
+            Character.Costumes.Add(costume);
+    }
+
+    bool SoldForLackOfRoom(ItemTable item, string inventory, int held, REWARD_INFO reward)
+    {
+        if (held < Tables.Number($"Inventory_{inventory}_MAX"))
+            return false;
+        GiveAmount((long)WealthType.Gold, item.sellPrice, reward);
+        return true;
+    }
+}

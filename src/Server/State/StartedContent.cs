@@ -1,0 +1,11 @@
+namespace Fivefold.Server.State;
+
+/// <summary>The one content that was started and is not yet settled. The next start replaces it.</summary>
+sealed class StartedContent
+{
+    public int ContentId;
+    public bool IsFree;
+
+    /// <summary>The opponent's place on the sparring ladder.</summary>
+    public int Rung;
+}

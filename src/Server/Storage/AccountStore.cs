@@ -1,0 +1,134 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Fivefold.Server.Storage;
+
+/// <summary>
+/// The accounts, each a document in a row. Whatever a transaction has loaded is written back when it ends well, so a
+/// handler only changes objects. Secrets are kept as digests.
+/// </summary>
+sealed class AccountStore : IDisposable
+{
+    const int CodeDigits = 48;
+
+    readonly FileStream folderLock;
+    readonly SqliteConnection connection;
+    readonly Dictionary<long, (Account Account, string Json)> loaded = [];
+
+    AccountStore(FileStream folderLock, SqliteConnection connection) => (this.folderLock, this.connection) = (folderLock, connection);
+
+    public static AccountStore Open(string folder)
+    {
+        var folderLock = Lock(folder);
+        var file = Path.Combine(folder, "accounts.db");
+        try
+        {
+            return new AccountStore(folderLock, AccountDatabase.Open(file));
+        }
+        catch (Exception fault) when (fault is SqliteException or ServerStartException)
+        {
+            folderLock.Dispose();
+            throw fault as ServerStartException ?? AccountDatabase.Damaged(file, fault);
+        }
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            foreach (var (id, (account, before)) in loaded)
+                if (WireJson.Write(account) is var after && after != before)
+                    Scalar("UPDATE accounts SET state = $2 WHERE id = $1", id, after);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            loaded.Clear();
+        }
+    }
+
+    public Account Create(Account account)
+    {
+        account.Id = (long)Scalar("INSERT INTO accounts (state) VALUES ('') RETURNING id")!;
+        loaded[account.Id] = (account, "");
+        return account;
+    }
+
+    public Account? FindByCode(string code) => Load(Scalar("SELECT id FROM accounts WHERE code_digest = $1", Digest(code)));
+
+    public Account? Find(IdentityKind kind, string secret) =>
+        Load(Scalar("SELECT account_id FROM identities WHERE kind = $1 AND digest = $2", (int)kind, Digest(secret)));
+
+    /// <summary>Gives the account a new authentication code, which ends the previous one.</summary>
+    public string IssueCode(Account account)
+    {
+        var code = RandomNumberGenerator.GetHexString(CodeDigits, lowercase: true);
+        Scalar("UPDATE accounts SET code_digest = $2 WHERE id = $1", account.Id, Digest(code));
+        return code;
+    }
+
+    public bool IsLinked(Account account, IdentityKind kind) =>
+        Scalar("SELECT 1 FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind) is not null;
+
+    public void Link(Account account, IdentityKind kind, string secret) =>
+        Scalar("INSERT INTO identities (kind, digest, account_id) VALUES ($1, $2, $3)", (int)kind, Digest(secret), account.Id);
+
+    public void Unlink(Account account, IdentityKind kind) => Scalar("DELETE FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind);
+
+    /// <summary>Names the account, unless another has that name in any letter case.</summary>
+    public bool TryRename(Account account, string name)
+    {
+        if (Scalar("UPDATE OR IGNORE accounts SET name_key = $2 WHERE id = $1 RETURNING id", account.Id, name.ToUpperInvariant()) is null)
+            return false;
+        account.Nickname = name;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        connection.Dispose();
+        folderLock.Dispose();
+    }
+
+    Account? Load(object? foundId)
+    {
+        if (foundId is not long id)
+            return null;
+        if (!loaded.ContainsKey(id))
+        {
+            var json = (string)Scalar("SELECT state FROM accounts WHERE id = $1", id)!;
+            loaded[id] = (WireJson.Read<Account>(json), json);
+        }
+        return loaded[id].Account;
+    }
+
+    object? Scalar(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var value in values)
+            command.Parameters.AddWithValue($"${command.Parameters.Count + 1}", value);
+        return command.ExecuteScalar();
+    }
+
+    // The secrets are long and random, so a plain digest cannot be searched.
+    static byte[] Digest(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    // The system drops the lock with the process, however that ends.
+    static FileStream Lock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The data folder {folder} is in use by another running game, or cannot be written: {fault.Message}", fault);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Fivefold.Server.Training;
+
+/// <summary>Single training: checked at its start, charged and paid at its end.</summary>
+static class SingleTrainingCommands
+{
+    const int Fail = 0;
+    const int Success = 1;
+    const int Perfect = 2;
+
+    [Handles(Commands.SingleTrainingEnter)]
+    static ToC_SingleTrainingEnter Enter(PlayerContext player) => new();
+
+    [Handles(Commands.SingleTrainingStart)]
+    static ToC_SingleTrainingStart Start(PlayerContext player)
+    {
+        var training = Training(player);
+        var isFree = CoolTime(player, training) is { } free && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+        Refusal.Unless(!player.IsFullyTrained(training.statType), ResultCode.LimitReached);
+        Refusal.Unless(isFree || player.Balance(training.costType) >= training.costValue, ResultCode.NotEnoughWealth);
+        player.Start(new() { ContentId = training.contentsId, IsFree = isFree });
+        return new() { contentsdata = player.Report(training.contentsId) };
+    }
+
+    [Handles(Commands.SingleTrainingEnd, MidFlow = true)]
+    static ToC_SingleTrainingEnd End(PlayerContext player)
+    {
+        var training = Training(player);
+        var grades = player.Args.Ints("results", Fail, Perfect);
+        Refusal.Unless(grades.Length <= training.controlCount);
+
+        var run = player.Finish(training.contentsId);
+        var reply = new ToC_SingleTrainingEnd { wealthtype = (int)training.costType };
+        if (run.IsFree && CoolTime(player, training) is { } free)
+        {
+            (reply.free, reply.freetableidx) = (true, (int)free.id);
+            player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
+            player.CountDeed(MissionContentsType.SingleTraining_Free);
+        }
+        else
+        {
+            player.Pay(training.costType, training.costValue);
+            reply.usewealth = training.costValue;
+        }
+        player.CountDeed(MissionContentsType.SingleTraining_FightPoint);
+
+        var exp = grades.Sum(grade => RoundExp(training, grade, run.IsFree));
+        reply.totalwealth = player.Balance(training.costType);
+        reply.contentsdata = player.Settle(run, player.Tables.Contents[training.contentsId].playerExp, stat => stat == training.statType ? exp : 0);
+        return reply;
+    }
+
+    static SingleTrainingTable Training(PlayerContext player)
+    {
+        var contentId = player.Args.Int("contentsid");
+        return player.Tables.SingleTrainings.Find(row => row.contentsId == contentId) ?? throw Refusal.BadRequest;
+    }
+
+    static FreeCoolTimeTable? CoolTime(PlayerContext player, SingleTrainingTable training) =>
+        player.Tables.FreeCoolTimes.Find(row => row.contentsType == nameof(FreeCoolTimeType.SingleTraining) && row.contentsID?.Contains(training.id) == true);
+
+    static int RoundExp(SingleTrainingTable row, int grade, bool isFree) =>
+        (grade, isFree) switch
+        {
+            (Fail, false) => row.failLoopCount * row.failStatGainValue,
+            (Success, false) => row.successLoopCount * row.successStatGainValue,
+            (_, false) => row.perfectLoopCount * row.perfectStatGainValue,
+            (Fail, true) => row.freeFailLoopCount * row.freeFailStatGainValue,
+            (Success, true) => row.freeSuccessLoopCount * row.freeSuccessStatGainValue,
+            (_, true) => row.freePerfectLoopCount * row.freePerfectStatGainValue,
+        };
+}
