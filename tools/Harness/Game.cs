@@ -24,9 +24,9 @@ public sealed partial class Game : IDisposable
         Server = GameServer.Start(
             new ServerOptions
             {
-                Database = Path.Combine(folder, "server.db"),
-                Tables = Content.Tables,
-                Resources = Content.Resources,
+                DataFolder = Path.Combine(folder, "server"),
+                ContentFolder = Content.Root,
+                ReportFault = Log.Error,
                 Time = Time,
                 Seed = seed,
             }

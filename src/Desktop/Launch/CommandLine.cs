@@ -29,6 +29,26 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
+    private static readonly Option<Uri?> Server = new("--server")
+    {
+        Description = "Play against this server in place of the built-in one.",
+        HelpName = "URL",
+        CustomParser = ParseAddress,
+    };
+
+    private static readonly Option<ServerList?> Set = new("--set")
+    {
+        Description =
+            "The server set, whose addresses servers.json in the data folder may give. [default: Live_Server]",
+    };
+
+    private static readonly Option<string> Urls = new("--urls")
+    {
+        Description = "The addresses to listen on, joined with \";\".",
+        HelpName = "URLS",
+        DefaultValueFactory = _ => "http://127.0.0.1:9831",
+    };
+
     public static int Run(string[] arguments)
     {
         var play = new RootCommand("Fivefold Fist: train a fighter, equip skill cards, and watch the battles.")
@@ -36,6 +56,9 @@ internal static class CommandLine
             Data,
             Window,
             Development,
+            Server,
+            Set,
+            Serve(),
         };
         play.SetAction(parsed =>
             GameSession.Play(
@@ -43,11 +66,33 @@ internal static class CommandLine
                     Path.GetFullPath(parsed.GetRequiredValue(Data)),
                     parsed.GetValue(Window) ?? (1280, 720),
                     parsed.GetValue(Development),
-                    Server: null
+                    parsed.GetValue(Set)
+                        ?? (parsed.GetValue(Development) ? ServerList.Dev_Server_9831 : ServerList.Live_Server),
+                    parsed.GetValue(Server)
                 )
             )
         );
         return play.Parse(arguments).Invoke();
+    }
+
+    private static Command Serve()
+    {
+        var serve = new Command("serve", "Run the game and content server alone, without a window.") { Urls };
+        serve.SetAction(parsed =>
+            ServeSession.Serve(
+                Path.GetFullPath(parsed.GetRequiredValue(Data)),
+                parsed.GetRequiredValue(Urls),
+                parsed.GetValue(Development)
+            )
+        );
+        return serve;
+    }
+
+    private static Uri? ParseAddress(ArgumentResult argument)
+    {
+        if (!Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address))
+            argument.AddError("Give the server's whole address, such as http://127.0.0.1:9831.");
+        return address;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

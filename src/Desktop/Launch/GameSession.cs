@@ -17,6 +17,11 @@ internal static class GameSession
             Run(options);
             return 0;
         }
+        catch (ServerStartException exception)
+        {
+            Log.Error(exception.Message);
+            return 1;
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);
@@ -42,11 +47,12 @@ internal static class GameSession
     private static void Run(LaunchOptions options)
     {
         var content = ContentFolder.Locate();
+        using var server = new ServerLink(options, content);
         using var window = new GameWindow(options.Window.Width, options.Window.Height);
         FrameLoop.Start(
             new HostSettings
             {
-                DataPath = Path.Combine(options.DataFolder, "player"),
+                DataPath = server.PlayerFolder,
                 BuiltInPath = content.BuiltIn,
                 Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
                 SystemCulture = CultureInfo.CurrentUICulture,
@@ -55,6 +61,7 @@ internal static class GameSession
             }
         );
         DesktopServices.Register(Path.Combine(options.DataFolder, "identities"));
+        App.Provide(server.Settings);
         Scenes.Load("Logo");
 
         RunFrames(window);

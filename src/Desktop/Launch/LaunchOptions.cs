@@ -1,7 +1,13 @@
 namespace Fivefold.Desktop.Launch;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record LaunchOptions(string DataFolder, (int Width, int Height) Window, bool IsDevelopment, Uri? Server)
+internal sealed record LaunchOptions(
+    string DataFolder,
+    (int Width, int Height) Window,
+    bool IsDevelopment,
+    ServerList Set,
+    Uri? Server
+)
 {
     public static string DefaultDataFolder =>
         Path.Combine(

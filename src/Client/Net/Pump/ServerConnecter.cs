@@ -13,7 +13,7 @@ public sealed class ServerConnecter : RequestPump
         if (!App.IsNetworkReachable && CachingPopupContainer.instance.OrNull() is { } popups)
             popups
                 .showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)
-                .showToast(TableManager.instance.getSystemString("17010"));
+                ?.showToast(TableManager.instance.getSystemString("17010"));
     }
 
     protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete)

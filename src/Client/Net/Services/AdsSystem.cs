@@ -134,11 +134,14 @@ public sealed class AdsSystem : Component
         NetworkManager.instance.reqAdvertiseComplete(response =>
         {
             var reply = response.Require<ToC_AdvertiseComplete>();
-            var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
-                CachingPopupType.RewardPopup
-            );
-            popup.initialize(reply.reward, null, false);
-            popup.show();
+            if (
+                CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup) is
+                { } popup
+            )
+            {
+                popup.initialize(reply.reward, null, false);
+                popup.show();
+            }
 
             if (adsCoolTime is not null)
             {

@@ -34,9 +34,9 @@ public sealed partial class PluginManager : Component
     public void initialize()
     {
         (onCompleteLogin, onCompleteFlag) = (null, null);
-        guestID = PlayerPrefsManager.GetString(GuestKey);
-        userGoogleID = Prefs.GetProtected(GoogleKey) ?? "";
-        userFaceBookID = Prefs.GetProtected(FacebookKey) ?? "";
+        guestID = PlayerPrefsManager.GetString(GuestKey) ?? "";
+        userGoogleID = Prefs.GetProtected(GoogleKey);
+        userFaceBookID = Prefs.GetProtected(FacebookKey);
         Log.Info($"Stored identities: guest {!guestID.IsNullOrEmpty()}, games {HasGoogleID}, social {HasFacebookID}");
         if (!HasGoogleID)
             return;

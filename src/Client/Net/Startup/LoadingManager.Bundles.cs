@@ -117,7 +117,7 @@ public sealed partial class LoadingManager
         pregameUI.updateDownloadText("");
         yield return Wait.Seconds(0.1f);
         yield return RunQueue(WebRequestStruct.Category.Movie);
-        if (DownloadManager.ExistPushedFiles(WebRequestStruct.Category.Movie))
+        if (DownloadManager.requestStructs.Exists(entry => entry.category == WebRequestStruct.Category.Movie))
         {
             OfferRetry(startDownloadMovieBundle);
             yield break;

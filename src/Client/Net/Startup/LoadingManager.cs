@@ -79,7 +79,7 @@ public sealed partial class LoadingManager : Component
         if (alreadyGameStart)
             return;
 
-        if (Keyboard.Released(Key.K))
+        if (Keyboard.Pressed(Key.K))
             ProfileData.AuthentiCode = "";
         if (Keyboard.Pressed(Key.Escape) && (isAssetDownloading || isDisablePopup))
             PregameContainer.instance.showYesNoMessageBox(
@@ -97,7 +97,7 @@ public sealed partial class LoadingManager : Component
 
     static void setLanguage()
     {
-        var language = PlayerPrefsManager.GetString("languageoption");
+        var language = PlayerPrefsManager.GetString("languageoption") ?? "";
         if (
             language.IsNullOrEmpty()
             && TableManager.instance.getLanguageCodeTable(App.Service<IDeviceFacts>().RegionCode) is { } local

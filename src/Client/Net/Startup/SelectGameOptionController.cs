@@ -14,9 +14,8 @@ public sealed class SelectGameOptionController : Component
     protected override void OnCreate()
     {
         var settings = App.Service<ServerSettings>();
-        currServer = settings.Choice ?? serverList;
-        var addresses = settings.Of(currServer);
-        (serverURL, ftpURL) = (addresses.Game, addresses.Content);
+        currServer = settings.Set ?? serverList;
+        (serverURL, ftpURL) = (settings.Addresses.Game, settings.Addresses.Content);
 
         App.Service<IDeviceFacts>().KeepAwake();
         Log.Verbose = settings.KeepLog;

@@ -57,7 +57,7 @@ public static partial class ProfileData
     {
         if (item is null)
             return;
-        item.GetProperty<P_Equip>()?.forceEquip(true);
+        item.GetProperty<P_Equip>()?.forcedSetEquipState(true);
         inventory.addItem(item);
     }
 }

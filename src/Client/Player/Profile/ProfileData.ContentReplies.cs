@@ -57,7 +57,7 @@ public static partial class ProfileData
                     point = reply.point,
                     maxpoint = reply.maxpoint,
                     isallclear = reply.isallclear,
-                    masterTrainingReward = reply.completerewardstring.ConvertRewardItemInfo(),
+                    masterTrainingReward = reply.completerewardstring.ConvertRewardItemInfo() ?? [],
                 };
                 break;
             case ToC_MasterTrainingStart reply:
@@ -86,7 +86,7 @@ public static partial class ProfileData
         switch (any)
         {
             case ToC_SparringVSFindEnemy reply:
-                CoreSystemContainer.Sparring.SetEnemyInfo(reply.enemyinfo);
+
                 SetBalance(WealthType.Gold, reply.totalgold);
                 BattleSystem.Mode = GameMode.Sparring;
                 break;

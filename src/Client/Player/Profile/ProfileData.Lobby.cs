@@ -41,7 +41,7 @@ public static partial class ProfileData
         {
             CachingPopupContainer
                 .instance.showCachedPopup<UI_GameOptionPopup>(CachingPopupType.OptionPopup)
-                .tapSelect(0);
+                ?.tapSelect(0);
             Messenger.Broadcast(MessengerType.ToggleTopUI, false);
             PlayerPrefsManager.SetLong(ReminderDateKey, now.Ticks);
         }

@@ -2,7 +2,7 @@ namespace Fivefold.Client.Player.Profile;
 
 public static partial class ProfileData
 {
-    const int NicknameLockId = 0;
+    const long NicknameLockId = 0;
 
     static void ApplyAccountReply(ToC_Base any, object[] cachingData)
     {

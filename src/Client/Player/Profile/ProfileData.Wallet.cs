@@ -44,7 +44,7 @@ public static partial class ProfileData
         if (GetWealthData(itemId) is { } wealth)
             wealth.addValue(amount);
         else if (TableManager.instance.getItemTable(itemId) is { } row)
-            Hold(row, amount + currInventory.getCount(itemId));
+            Hold(row, amount, adding: true);
     }
 
     /// <summary>Sets a balance or the count of an exchange item.</summary>
@@ -53,7 +53,7 @@ public static partial class ProfileData
         if (GetWealthData(itemId) is { } wealth)
             wealth.setPureValue(count);
         else if (TableManager.instance.getItemTable(itemId) is { } row)
-            Hold(row, count);
+            Hold(row, count, adding: false);
     }
 
     public static void AddHerbMedicine(Dictionary<long, int> counts)
@@ -65,23 +65,25 @@ public static partial class ProfileData
         }
     }
 
-    static void Hold(ItemTable row, int count)
+    static void Hold(ItemTable row, int count, bool adding)
     {
         switch (row.type1)
         {
             case ObjectType1st.Equipment_Book:
-                currInventory.addItem(new EquipmentBook(row.id, count));
+                currInventory.addItem(new EquipmentBook(row.id, Total(ObjectType2nd.Equipment_Book)));
                 break;
             case ObjectType1st.Passive_Book:
-                currInventory.addItem(new PassiveBook(row.id, count));
+                currInventory.addItem(new PassiveBook(row.id, Total(ObjectType2nd.Passive_Book)));
                 break;
             case ObjectType1st.Costume_Token:
-                currInventory.addItem(new CostumeToken(row.id, count));
+                currInventory.addItem(new CostumeToken(row.id, Total(ObjectType2nd.Costume_Token)));
                 break;
             case ObjectType1st.HerbsMedicine:
-                currInventory.addCountableItem(new HerbMedicine(row.id, count));
+                currInventory.addCountableItem(new HerbMedicine(row.id, Total(ObjectType2nd.HerbMedicine)));
                 break;
         }
+
+        int Total(ObjectType2nd kind) => adding ? count + currInventory.getCount(row.id, kind) : count;
     }
 
     // Balances are absolute: the server has already taken the price off.

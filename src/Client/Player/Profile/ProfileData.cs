@@ -73,7 +73,7 @@ public static partial class ProfileData
         autotrainingSetJob = Stored(nameof(autotrainingSetJob)) ?? autotrainingSetJob;
 
         static List<int>? Stored(string key) =>
-            PlayerPrefsManager.GetArrayInt(key) is { Length: > 0 } picks ? [.. picks] : null;
+            PlayerPrefsManager.GetArrayInt(key) is { Count: > 0 } picks ? [.. picks] : null;
     }
 
     /// <summary>Asks the shop for its goods, and lights its mark when there are new ones.</summary>

@@ -1,0 +1,193 @@
+using System.Net;
+
+namespace Fivefold.Server.Tests;
+
+public sealed class BadInputTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task A_bad_value_is_refused_and_changes_nothing()
+    {
+        string[] requests =
+        [
+            "Lobby/GameTimeSync&characteridx=@",
+            "Lobby/ContentsConfirm&slotid=@&popup=True",
+            "Lobby/ContentsConfirm&name=@&notice=True",
+            "Lobby/UpdateInventoryEvent&inventorytype=@",
+            "Account/AttachPlatform&platform=@&token=t",
+            "Account/DetachPlatform&platform=@",
+            "Account/RegistPush&token=t&allowpush=Y&allownight=@",
+            "Skill/GetEquipmentItemInventory&equipmenttype=@",
+            "MedicalTrainer/MakeHerbsMedicine&shopid=@&count=1",
+            "MedicalTrainer/MakeHerbsMedicine&shopid=1&count=@",
+            "MedicalTrainer/UseHerbsMedicineExhaustion&itemid=@&count=1",
+            "MedicalTrainer/UseHerbsMedicineExhaustion&itemid=5001&count=@",
+            "MedicalTrainer/UseHerbsMedicineBattleItem&useitemidstring=@&useitemcountstring=1",
+            "MedicalTrainer/UseHerbsMedicineBattleItem&useitemidstring=5002&useitemcountstring=@",
+            "Training/SingleTrainingStart&contentsid=@",
+            "Training/SingleTrainingEnd&contentsid=@&results=1",
+            "Training/SingleTrainingEnd&contentsid=10&results=@",
+            "Training/AutoTrainingReward&iscomplete=@",
+            "Battle/SparringVSFindEnemy&isretry=@",
+            "Battle/SparringVsStart&matchingindex=@",
+        ];
+        string[] values =
+        [
+            "",
+            "x",
+            "-2",
+            "1.5",
+            "777",
+            "2147483647",
+            "99999999999999999999",
+            "1%3B",
+            "%00",
+            "%27%20OR%201",
+            new('9', 20_000),
+        ];
+        string[] others =
+        [
+            "Training/SingleTrainingEnd",
+            "Training/SingleTrainingEnd&contentsid=11&results=1",
+            "Training/SingleTrainingEnd&contentsid=10&results=2%3B2%3B2%3B2%3B2%3B2",
+            "Battle/SparringVsStart&matchingindex=1",
+            "Battle/SparringVsStart&matchingindex=2&matchingindex=3",
+            "Battle/SparringVsComplete&sparringresult=1",
+            "MedicalTrainer/MakeHerbsMedicine&shopid=3&count=20",
+            "MedicalTrainer/UseHerbsMedicineExhaustion&itemid=5002&count=1",
+            "MedicalTrainer/UseHerbsMedicineBattleItem&useitemidstring=5002%3B5003&useitemcountstring=1%3B1",
+            "Cheat/CheatWealth&type=Gold&amount=500",
+            "Gacha/Buy&id=1&payid=10",
+            "Lobby/NoSuchCommand",
+        ];
+
+        var guest = await server.NewGuest();
+        await guest.Spar(1);
+        await guest.Do("Training/AutoTrainingStart");
+        await guest.Do("Training/SingleTrainingStart&contentsid=10");
+        var before = server.Stored();
+        foreach (
+            var request in requests
+                .SelectMany(request => values.Select(value => request.Replace("@", value)))
+                .Concat(others)
+        )
+            Assert.True(await guest.Result(request) != 1 && server.Stored() == before, request);
+    }
+
+    [Fact]
+    public async Task No_command_serves_a_stranger()
+    {
+        await server.NewGuest();
+        var before = server.Stored();
+        foreach (var command in ReplyCatalogue.ByCommand.Keys.Except(["Account/VerifyVersion"]))
+        foreach (var query in new[] { "", "?", "?AuthentiCode=", "?AuthentiCode=0123&guestid=-" })
+            Assert.True((await server.Ask(command + query)).Int("result") != 1, command + query);
+        Assert.Equal(before, server.Stored());
+    }
+
+    [Fact]
+    public async Task A_completion_pays_once_however_many_arrive_together()
+    {
+        var guest = await server.NewGuest();
+        var gold = (await guest.Do("Battle/SparringVSFindEnemy&isretry=False")).Int("totalgold");
+        await guest.Do("Battle/SparringVsStart&matchingindex=1");
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 16).Select(_ => guest.Try("Battle/SparringVsComplete&sparringresult=1"))
+        );
+
+        var paid = Assert.Single(replies, reply => reply.Int("result") == 1);
+        Assert.All(replies.Except([paid]), reply => Assert.Equal(402, reply.Int("result")));
+        Assert.Equal(gold + paid.Int("reward/amount/20"), (await guest.LogIn()).Int("gold"));
+    }
+
+    [Fact]
+    public async Task A_development_set_accepts_cheats()
+    {
+        using var development = new TestServer(isDevelopment: true);
+        var guest = await development.NewGuest();
+        Assert.Equal(
+            7,
+            (await guest.Do("Cheat/CheatWealth&type=BlackMarketCoin&amount=7")).Int("totalwealth/BlackMarketCoin")
+        );
+        await guest.Do("Cheat/GainCharacterLevelExp&exp=2147483647");
+        Assert.Equal(100, (await guest.Spar(1)).Int("contentsdata/statlevel/level"));
+    }
+
+    [Fact]
+    public async Task Content_is_served_under_versions_of_its_own_and_nothing_beside_it()
+    {
+        var old = await server.Ask("Account/VerifyVersion?mainversion=0.1.0&marketid=1000&os=G");
+        Assert.Equal((1, "Running"), (old.Int("versionstatus"), old.Text("maintenancestatus")));
+        server.WriteContent("secret.txt", "secret");
+        server.WriteContent("resource/assetbundle/Android/character/pcm01", "12345");
+        server.WriteContent(
+            "resource/assetbundle/Android/AssetVersion.json",
+            """{"datas":[{"path":"/assetbundle/Android/character/pcm01","hash":"827CCB0EEA8A706C4C34A16891F84E7B"}]}"""
+        );
+        server.Restart();
+
+        var current = await server.Ask("Account/VerifyVersion?");
+        var (tables, resources) = (
+            $"tables/{current.Text("tableversion")}",
+            $"resource/{current.Text("resourceversion")}"
+        );
+        Assert.Equal(old.Text("tableversion"), current.Text("tableversion"));
+        Assert.NotEqual(old.Text("resourceversion"), current.Text("resourceversion"));
+        Assert.Equal(
+            5,
+            (await server.Fetch($"{resources}/assetbundle/Android/character/pcm01", HttpMethod.Head))
+                .Content
+                .Headers
+                .ContentLength
+        );
+        foreach (
+            var address in new[]
+            {
+                "tables/QZ_Version_Table.csv",
+                $"{tables}/QZ_XP_Table.csv",
+                $"{resources}/assetbundle/Movies/AssetVersion.json",
+                "terms/privacy",
+            }
+        )
+            Assert.Equal((address, HttpStatusCode.OK), (address, (await server.Fetch(address)).StatusCode));
+        foreach (
+            var address in new[]
+            {
+                $"{tables}/qz_xp_table.csv",
+                $"{resources}/assetbundle",
+                $"{resources}/../secret.txt",
+                $"{resources}/..%2Fsecret.txt",
+                $"{resources}/..%5Csecret.txt",
+                "tables/../secret.txt",
+            }
+        )
+            Assert.Equal((address, HttpStatusCode.NotFound), (address, (await server.Fetch(address)).StatusCode));
+    }
+
+    [Fact]
+    public void A_data_folder_in_use_is_refused() =>
+        Assert.Contains("in use", Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options)).Message);
+
+    [Theory]
+    [InlineData(0, 16, "damaged")]
+    [InlineData(4096, 4096, "damaged")]
+    [InlineData(63, 1, "newer")]
+    public async Task A_database_that_cannot_be_trusted_is_refused_and_left_untouched(
+        int offset,
+        int length,
+        string reason
+    )
+    {
+        await server.NewGuest();
+        server.Stop();
+        var bytes = File.ReadAllBytes(server.Database);
+        Array.Fill(bytes, (byte)99, offset, length);
+        File.WriteAllBytes(server.Database, bytes);
+
+        Assert.Contains(reason, Assert.Throws<ServerStartException>(server.Restart).Message);
+        Assert.Equal(bytes, File.ReadAllBytes(server.Database));
+    }
+}

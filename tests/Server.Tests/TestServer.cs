@@ -1,0 +1,120 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Fivefold.Server.Tests;
+
+/// <summary>A server over the game's real tables, in a folder of its own, with a clock that the test moves.</summary>
+sealed class TestServer : TimeProvider, IDisposable
+{
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    readonly string root = Directory.CreateTempSubdirectory("fivefold-").FullName;
+    readonly List<string> faults = [];
+    DateTimeOffset now = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
+    GameServer? server;
+
+    public TestServer(bool isDevelopment = false)
+    {
+        Options = new()
+        {
+            DataFolder = Path.Combine(root, "data"),
+            ContentFolder = Path.Combine(root, "content"),
+            Time = this,
+            Seed = 7,
+            IsDevelopment = isDevelopment,
+            ReportFault = faults.Add,
+        };
+        foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))
+            WriteContent("tables/" + Path.GetFileName(table), File.ReadAllText(table));
+        WriteContent("resource/assetbundle/Android/AssetVersion.json", """{"datas":[]}""");
+        WriteContent("resource/assetbundle/Movies/AssetVersion.json", """{"datas":[]}""");
+        Restart();
+    }
+
+    public ServerOptions Options { get; private set; }
+
+    public string Database => Path.Combine(Options.DataFolder, "accounts.db");
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public void Pass(double seconds) => now = now.AddSeconds(seconds);
+
+    public void WriteContent(string path, string text)
+    {
+        var file = Path.Combine(Options.ContentFolder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
+    public void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Restart()
+    {
+        Stop();
+        server = GameServer.Start(Options);
+    }
+
+    /// <summary>Goes on from the files as they lie on the disk at this moment, as after a killed process.</summary>
+    public void Crash()
+    {
+        var wreck = Directory.CreateDirectory(Options.DataFolder + "-wreck").FullName;
+        foreach (var file in new[] { Database, Database + "-wal" })
+            File.Copy(file, Path.Combine(wreck, Path.GetFileName(file)));
+        Options = Options with { DataFolder = wreck };
+        Restart();
+    }
+
+    /// <summary>Sends the address exactly as written, dots and escapes included.</summary>
+    public Task<HttpResponseMessage> Fetch(string address, HttpMethod? method = null) =>
+        Http.SendAsync(
+            new(
+                method ?? HttpMethod.Get,
+                new Uri(
+                    server!.Address + address,
+                    new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true }
+                )
+            )
+        );
+
+    /// <summary>The reply to a command, which comes with HTTP 200 whatever its result.</summary>
+    public async Task<JsonNode> Ask(string address)
+    {
+        using var response = await Fetch(address);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Empty(faults);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
+    }
+
+    public async Task<Guest> NewGuest(string id = "guest-1")
+    {
+        var created = await Ask($"Account/CreateAccount?&nation=&guestid={id}");
+        await Ask($"Character/CreateCharacter?AuthentiCode={created["AuthentiCode"]}");
+        var guest = new Guest(this, id);
+        await guest.LogIn();
+        return guest;
+    }
+
+    /// <summary>The stored state of every account.</summary>
+    public string Stored()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Database};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT group_concat(state) || (SELECT count(*) FROM identities) FROM accounts";
+        return (string)command.ExecuteScalar()!;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Directory.Delete(root, recursive: true);
+    }
+}
