@@ -1,6 +1,6 @@
 namespace Fivefold.Client.Tests.Net;
 
-public sealed class WireTests
+public sealed class WireTests : EngineTest
 {
     static readonly (ToS_Base Request, string Url)[] OddRequests =
     [

@@ -5,14 +5,17 @@ using System.Text.Json.Nodes;
 namespace Fivefold.Dev.Bench;
 
 /// <summary>Times the server's commands over loopback HTTP, on an empty database and on a crowded one.</summary>
-internal static class ServerBench
+internal sealed class ServerBench : IBench
 {
     const int Accounts = 10_000;
     const int Clients = 32;
     const int Rounds = 150;
 
-    /// <returns>Whether every command succeeded.</returns>
-    public static async Task<bool> Run()
+    public string Name => "server";
+
+    public bool Run() => RunAsync().GetAwaiter().GetResult();
+
+    static async Task<bool> RunAsync()
     {
         using var folder = new ScratchFolder();
         var clock = new MovableClock();
