@@ -13,6 +13,8 @@ global using Fivefold.Authoring.Modeling;
 global using Fivefold.Authoring.Moves;
 global using Fivefold.Authoring.Moves.Fighting;
 global using Fivefold.Authoring.Moves.Rig;
+global using Fivefold.Authoring.Screens.Battle;
+global using Fivefold.Authoring.Screens.Battle.Hud;
 global using Fivefold.Authoring.Screens.Scaffold;
 global using Fivefold.Authoring.Screens.Startup;
 global using Fivefold.Client.Battle.Engine.Events;

@@ -38,6 +38,12 @@ public partial class BattleManager_Base : Component
     private static bool IsMinionStage =>
         BattleSystem.Mode == GameMode.StoryMode && Story.currStageType == StoryStageType.Minion;
 
+    public void TogglePause()
+    {
+        if (isPause)
+            CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)?.pause();
+    }
+
     protected override void OnEnable()
     {
         initializeManager();
@@ -56,11 +62,8 @@ public partial class BattleManager_Base : Component
 
     protected override void OnUpdate()
     {
-        if (isPause && Keyboard.Pressed(Key.Escape))
-            CachingPopupContainer
-                .instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)
-                .OrNull()
-                ?.pause();
+        if (Keyboard.Pressed(Key.Escape))
+            TogglePause();
 
         // A forced result is reported to the server like any other, so players must not have these keys.
         if (SelectGameOptionController.currServer == ServerType.Live_Server)

@@ -1,0 +1,92 @@
+namespace Fivefold.Authoring.Screens.Battle;
+
+/// <summary>The scenes of the one-against-one battles.</summary>
+public sealed class BattleScreens : ScreenBook
+{
+    private const string SystemName = "battle_common";
+    private const string CameraName = "battle_camera";
+
+    /// <summary>The fighters' distance for the bows.</summary>
+    private const float BowingDistance = 2.4f;
+
+    public override IEnumerable<Recipe> Recipes() =>
+        [
+            .. Arena(
+                SceneState.compete_battle,
+                scene => scene.On(ResourceSceneType.base_map_sparring_01, "Battle_Sparring")
+            ),
+            .. Arena(SceneState.fame_battle, League),
+            .. Arena(SceneState.fame_rankerbattle, League),
+            .. Arena(
+                SceneState.storybattle_boss,
+                scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Boss")
+            ),
+            Recipe.Bundle("system/" + SystemName, BattleSystemTemplate<BattleManager_Common>),
+            Recipe.Bundle("system/" + CameraName, BattleCameraRig.Template),
+            .. BattleBanners.Recipes(),
+        ];
+
+    private static void League(BaseScene scene) =>
+        scene
+            .On(ResourceSceneType.base_map_rooftop_day, "Battle_League", TimeZone.Day)
+            .On(ResourceSceneType.base_map_rooftop_night, "Battle_League", TimeZone.Night);
+
+    private static IEnumerable<Recipe> Arena(SceneState state, Action<BaseScene> maps) =>
+        ScreenOf(
+            state,
+            scene =>
+            {
+                scene.systemAsset = SystemName;
+                scene.cameraAsset = CameraName;
+                scene.ingameSceneFlag = true;
+                scene.needDestroyObjects = true;
+                maps(scene);
+            }
+        );
+
+    private static Node BattleSystemTemplate<TManager>()
+        where TManager : BattleManager_Base, new()
+    {
+        var system = new Node();
+        var manager = system.Add<TManager>();
+        var hud = BattleHud.Root(manager);
+        var left = DamageCounters.For(HudSide.Player);
+        var right = DamageCounters.For(HudSide.Enemy);
+        var ui = Ui.FullScreen(hud, left, right, TalkBars.Root());
+
+        manager.container = system.Add(
+            new BattleTemplateContainer
+            {
+                uiRoot = ui,
+                HUDtemplate = hud.Node,
+                gameHUDs = hud,
+                damageCounterTemplate_left = left.Node,
+                damageCounterTemplate_right = right.Node,
+                conventionMotions = [.. Conventions()],
+            }
+        );
+
+        // Last, so that the manager is listening by the time the waves are announced.
+        system.Add<SingleBattleController>();
+        return SystemTemplate(manager, ui, BattleBanners.Preloads());
+    }
+
+    private static IEnumerable<ConventionGroup> Conventions() =>
+        [
+            Convention(ConventionMotionKey.EnterPlayer, "enter_player"),
+            Convention(ConventionMotionKey.EnterEnemy, "enter_enemy"),
+            Convention(ConventionMotionKey.GreetingPlayer, "greeting_bow", BowingDistance),
+            Convention(ConventionMotionKey.GreetingEnemy, "greeting_salute", BowingDistance),
+            Convention(ConventionMotionKey.Win, "result_win"),
+            Convention(ConventionMotionKey.Lose, "result_lose"),
+        ];
+
+    private static ConventionGroup Convention(ConventionMotionKey key, string clip, float distance = 0) =>
+        new()
+        {
+            key = key,
+            animationName = clip,
+            camAnimationName = "cam_" + clip,
+            distance = distance,
+        };
+}

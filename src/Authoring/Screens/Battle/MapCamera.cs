@@ -1,0 +1,30 @@
+namespace Fivefold.Authoring.Screens.Battle;
+
+/// <summary>A map's main camera: a holder that rigs move, over a pivot that camera clips move, over the camera.</summary>
+public static class MapCamera
+{
+    /// <summary>Adds the camera to a map, as a root of the scene whose template is <paramref name="map"/>.</summary>
+    public static Camera AddTo(Node map, SceneContainer container, AnimationController clips)
+    {
+        var holder = map.CreateChild("Main Camera Holder");
+        holder.Add<SkillCamera>();
+        container.mainCamComponent = holder.Add<MainCamComponent>();
+
+        var pivot = holder.CreateChild("Pivot");
+        container.camAnimator = pivot.Add(new Animator { Controller = clips, Enabled = false });
+
+        var lens = pivot.CreateChild("Main Camera");
+        lens.Tag = Camera.MainTag;
+        var camera = lens.Add(
+            new Camera
+            {
+                FieldOfView = 31,
+                Near = 0.2f,
+                Mask = UiStack.WorldMask,
+                Clear = CameraClear.Color,
+            }
+        );
+        lens.Add<CameraMirroring>();
+        return container.mainCamera = camera;
+    }
+}
