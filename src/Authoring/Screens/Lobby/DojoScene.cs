@@ -1,0 +1,35 @@
+namespace Fivefold.Authoring.Screens.Lobby;
+
+/// <summary>The dojo by day and by night, with the player's fighter passing the time in it.</summary>
+public static class DojoScene
+{
+    static readonly Vector3 Eye = new(0, 1.05f, -4.3f);
+    static readonly string[] Pastimes = ["idle_ready", "idle_shadowbox", "idle_stretch", "idle_kicks", "idle_form"];
+
+    public static void Stage(BaseScene scene)
+    {
+        scene
+            .On(ResourceSceneType.base_map_herodojo_day, "Lobby_Day", TimeZone.Day)
+            .On(ResourceSceneType.base_map_herodojo_night, "Lobby_Night", TimeZone.Night);
+        scene.actorSettingType = SceneActorSettingType.SoloActionStreaming;
+        PlaceHero(scene, Pastimes);
+    }
+
+    /// <summary>Stands the player's fighter in the middle of the map, half turned to the camera, with a spot for each motion.</summary>
+    public static void PlaceHero(BaseScene scene, params string[] motions)
+    {
+        var viewpoint = scene.Node.CreateChild("Viewpoint");
+        viewpoint.LocalPosition = Eye;
+        viewpoint.LocalEuler = new Vector3(1, 0, 0);
+
+        var hero = scene.Node.CreateChild("Player").Add(new ActorGroup { charType = CharacterType.Player, modelTag = "Player", autoCostume = true, animatorAsset = "animator_lobby" });
+        foreach (var (index, motion) in motions.Index())
+        {
+            var spot = hero.Node.CreateChild(motion);
+            spot.LocalEuler = new Vector3(0, 140, 0);
+            hero.actors.Add(spot.Add(new Actor { idx = index, startAnimationName = motion, exclusiveCameraPoint = viewpoint }));
+        }
+        scene.actors.Add(hero);
+        scene.needDestroyObjects = true;
+    }
+}
