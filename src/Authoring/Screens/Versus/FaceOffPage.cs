@@ -5,108 +5,176 @@ namespace Fivefold.Authoring.Screens.Versus;
 /// <summary>The versus screen: a fighter at each side over a name plate, and their stats between them.</summary>
 static class FaceOffPage
 {
-    const int SideWidth = 380, AbilitySlots = 4;
+    const int SideWidth = 380,
+        AbilitySlots = 4;
 
     /// <summary>Canvas units for each metre of a fighter.</summary>
     const float ModelScale = 218;
 
     public static UI_Popup_Versus Build() =>
-        Page<UI_Popup_Versus>(page =>
-        {
-            (page.animatorName, page.animationName) = ("animator_versus", ["versus_pose_1", "versus_pose_2"]);
-            page.herbSlotTemplate = Herb().Node;
-            return Layer(
-                Side(page.player_DefaultInfo, Palette.Cobalt, page.leftPassiveSlots).At(Pivot.BottomLeft),
-                Side(page.enemy_DefaultInfo, Palette.Lacquer, page.rightPassiveslots).At(Pivot.BottomRight),
-                Column(Gap.Normal, Title("940093", 72).Tall(78), Comparison(page.leftStat, page.rightStat), Herbs(page), Start(page)).Wide(420).At(Pivot.Bottom),
-                page.pivot_playerModel = Stand(Pivot.BottomLeft, SideWidth / 2f, yaw: 135),
-                page.pivot_enemyModel = Stand(Pivot.BottomRight, -SideWidth / 2f, yaw: 225));
-        }, _ => Layer(Dim(0.85f), Corner(Palette.Cobalt, -1), Corner(Palette.Vermilion, 1)));
+        Page<UI_Popup_Versus>(
+            page =>
+            {
+                (page.animatorName, page.animationName) = ("animator_versus", ["versus_pose_1", "versus_pose_2"]);
+                page.herbSlotTemplate = Herb().Node;
+                return Layer(
+                    Side(page.player_DefaultInfo, Palette.Cobalt, page.leftPassiveSlots).At(Pivot.BottomLeft),
+                    Side(page.enemy_DefaultInfo, Palette.Lacquer, page.rightPassiveslots).At(Pivot.BottomRight),
+                    Column(
+                            Gap.Normal,
+                            Title("940093", 72).Tall(78),
+                            Comparison(page.leftStat, page.rightStat),
+                            Herbs(page),
+                            Start(page)
+                        )
+                        .Wide(420)
+                        .At(Pivot.Bottom),
+                    page.pivot_playerModel = Stand(Pivot.BottomLeft, SideWidth / 2f, yaw: 135),
+                    page.pivot_enemyModel = Stand(Pivot.BottomRight, -SideWidth / 2f, yaw: 225)
+                );
+            },
+            _ => Layer(Dim(0.85f), Corner(Palette.Cobalt, -1), Corner(Palette.Vermilion, 1))
+        );
 
     static Node Corner(Color color, int side) =>
         Stack(
                 Glow(color, 900),
                 Image(Skin.Rays).Sized(760, 760).Tinted(color).Faded(0.45f).Spinning(60 * side),
                 Icon(Skin.BrushRing, 400).Tinted(color).Faded(0.8f),
-                Image(Skin.Glow).Sized(300, 56).Tinted(Palette.Ink).At(0, -205))
+                Image(Skin.Glow).Sized(300, 56).Tinted(Palette.Ink).At(0, -205)
+            )
             .At(426 * side, 55);
 
     static Node Stand(Pivot corner, float x, float yaw) =>
-        Space().At(corner, x, 192).Do(spot => (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, yaw, 0)));
+        Space()
+            .At(corner, x, 192)
+            .Do(spot => (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, yaw, 0)));
 
     static Sprite Side(UserInfo info, Color color, List<UI_InvenSlot> slots)
     {
         slots.AddRange(Enumerable.Range(0, AbilitySlots).Select(_ => AbilitySlot()));
-        return DarkPanel(Column(Gap.Tight,
-                Stack(
-                    NameLine(info.objPlayer, level: true, flag: true),
-                    NameLine(info.objSprring, level: true, flag: true),
-                    NameLine(info.objNonFlag, level: true, flag: false),
-                    NameLine(info.objOnlyName, level: false, flag: false)),
-                Row(Gap.Normal,
-                    Surface(Skin.Chip, new(10, 2), info.style = Body().OfSize(15)).Tinted(color).Wide(130),
-                    Caption("940070").Right(),
-                    info.combatPower = Title(size: 26).Right().Wide(96)),
-                info.abilityCardGrid = Cells(62, 58, 0, Pivot.Center, slots)))
+        return DarkPanel(
+                Column(
+                    Gap.Tight,
+                    Stack(
+                        NameLine(info.objPlayer, level: true, flag: true),
+                        NameLine(info.objSprring, level: true, flag: true),
+                        NameLine(info.objNonFlag, level: true, flag: false),
+                        NameLine(info.objOnlyName, level: false, flag: false)
+                    ),
+                    Row(
+                        Gap.Normal,
+                        Surface(Skin.Chip, new(10, 2), info.style = Body().OfSize(15)).Tinted(color).Wide(130),
+                        Caption("940070").Right(),
+                        info.combatPower = Title(size: 26).Right().Wide(96)
+                    ),
+                    info.abilityCardGrid = Cells(62, 58, 0, Pivot.Center, slots)
+                )
+            )
             .Pad(24, 16)
             .Wide(SideWidth)
-            .With(info.objLeague = Row(Gap.Tight, info.leagueTierIcon = Icon(null, 44), info.leaguePoint = Strong().Outlined().Wide(110)).At(Pivot.TopLeft, 0, 48));
+            .With(
+                info.objLeague = Row(
+                        Gap.Tight,
+                        info.leagueTierIcon = Icon(null, 44),
+                        info.leaguePoint = Strong().Outlined().Wide(110)
+                    )
+                    .At(Pivot.TopLeft, 0, 48)
+            );
     }
 
     static Node NameLine(UserDetailInfo line, bool level, bool flag) =>
-        line.obj = Row(Gap.Normal,
+        line.obj = Row(
+            Gap.Normal,
             flag ? line.nationIcon = Icon(null, 32) : null,
             line.nickname = Strong().OfSize(24).Verbatim().Left(),
-            level ? line.level = Heading().OfSize(19).Right().Wide(76) : null);
+            level ? line.level = Heading().OfSize(19).Right().Wide(76) : null
+        );
 
-    static UI_InvenSlot AbilitySlot() => ItemWidgets.InvenSlot(54);
+    static UI_InvenSlot AbilitySlot() =>
+        Make<UI_InvenSlot>(slot =>
+        {
+            slot.type = ObjectType2nd.Ability_Card;
+            var icons = AtlasType.atlas_icon_skill_ability;
+            var well = Well(slot.skillIcon = Make<ItemIcon>(_ => Image(icons, 44, 44).Named(icons.ToString())))
+                .Pad(0)
+                .Sized(54, 54)
+                .With(
+                    slot.level = Caption().OfSize(12).Outlined().Right().Wide(44).At(Pivot.BottomRight, -3, 1),
+                    slot.locked = Column(0, Icon(Icons.Padlock, 24), slot.lockLevel = Caption().OfSize(11).Wide(48))
+                );
+            return well;
+        });
 
     static Sprite Comparison(VsStat left, VsStat right) =>
-        DarkPanel(Column(2,
-                Line(Icons.Vitality, "111004", out left.hp, out right.hp),
-                Line(Icons.Strength, "111005", out left.str, out right.str),
-                Line(Icons.Agility, "111006", out left.agi, out right.agi),
-                Line(Icons.Mental, "111008", out left.acc, out right.acc),
-                Line(Icons.Concentration, "111007", out left.gua, out right.gua),
-                Divider(),
-                Line(Icons.Target, "940094", out left.assultProb, out right.assultProb),
-                Line(Icons.Shield, "940095", out left.guardProb, out right.guardProb)))
+        DarkPanel(
+                Column(
+                    2,
+                    Line(Icons.Vitality, "111004", out left.hp, out right.hp),
+                    Line(Icons.Strength, "111005", out left.str, out right.str),
+                    Line(Icons.Agility, "111006", out left.agi, out right.agi),
+                    Line(Icons.Mental, "111008", out left.acc, out right.acc),
+                    Line(Icons.Concentration, "111007", out left.gua, out right.gua),
+                    Divider(),
+                    Line(Icons.Target, "940094", out left.assultProb, out right.assultProb),
+                    Line(Icons.Shield, "940095", out left.guardProb, out right.guardProb)
+                )
+            )
             .Pad(28, 20);
 
     static Node Line(SpriteArt icon, string key, out Label left, out Label right) =>
-        Row(Gap.Normal,
+        Row(
+                Gap.Normal,
                 left = Strong().OfSize(22).Slanted().Left().Wide(80),
                 Row(Gap.Normal, Icon(icon, 28), Body(key).Left().Wide(120)).GrowX(),
-                right = Strong().OfSize(22).Slanted().Right().Wide(80))
+                right = Strong().OfSize(22).Slanted().Right().Wide(80)
+            )
             .Tall(35);
 
     static Sprite Herbs(UI_Popup_Versus page) =>
-        Plate(Row(Gap.Tight,
-                Caption("940096").OfSize(14).Lines(2).Wide(70),
-                page.buff_pivot = Cells(76, 70, 3, Pivot.Center),
-                page.btn_cancel = IconButton(Icons.Close, Tone.Quiet, 44).Named("btn_cancel")))
+        Plate(
+                Row(
+                    Gap.Tight,
+                    Caption("940096").OfSize(14).Lines(2).Wide(70),
+                    page.buff_pivot = Cells(76, 70, 3, Pivot.Center),
+                    page.btn_cancel = IconButton(Icons.Close, Tone.Quiet, 44).Named("btn_cancel")
+                )
+            )
             .Sized(420, 86);
 
     static BuffSlot Herb() =>
         Make<BuffSlot>(slot =>
         {
-            var well = Well(slot.sprite_item = Icon(null, 52)).Sized(68, 68).With(
-                slot.enable = Layer(slot.label_num = Display(size: 18).Right().Wide(50).At(Pivot.BottomRight, -4, 2)),
-                slot.disable = Layer(Wash(Palette.Ink, 0.6f)).Pad(3));
+            var well = Well(slot.sprite_item = Icon(null, 52))
+                .Sized(68, 68)
+                .With(
+                    slot.enable = Layer(
+                        slot.label_num = Display(size: 18).Right().Wide(50).At(Pivot.BottomRight, -4, 2)
+                    ),
+                    slot.disable = Layer(Wash(Palette.Ink, 0.6f)).Pad(3)
+                );
             well.Node.Add(new GetTooltipInfo { textureimg = well });
             return slot.btn_use = well.Clickable();
         });
 
     static Node Start(UI_Popup_Versus page)
     {
-        page.btn_start = Button(Tone.Primary, Icon(Icons.Fist, 48), page.label_start = Display("111061", 34)).Named("btn_start").Sized(420, 84);
+        page.btn_start = Button(Tone.Primary, Icon(Icons.Fist, 48), page.label_start = Display("111061", 34))
+            .Named("btn_start")
+            .Sized(420, 84);
         var spending = page.btn_fight_sparring = page.btn_start.Node.Add<UI_Button_UseFatigue>();
-        return Stack(page.btn_start).With(
-            spending.effect = Row(Gap.Tight, Icon(Icons.Fatigue, 44), spending.label_count = Title(size: 36).Showing("-00%").Hug())
-                .At(Pivot.Right, -12, 44)
-                .SlidingIn(0, -40, seconds: 0.5f)
-                .FadingOut(0.4f, delay: 1)
-                .Hidden(),
-            page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 0, 520).Hidden());
+        return Stack(page.btn_start)
+            .With(
+                spending.effect = Row(
+                        Gap.Tight,
+                        Icon(Icons.Fatigue, 44),
+                        spending.label_count = Title(size: 36).Showing("-00%").Hug()
+                    )
+                    .At(Pivot.Right, -12, 44)
+                    .SlidingIn(0, -40, seconds: 0.5f)
+                    .FadingOut(0.4f, delay: 1)
+                    .Hidden(),
+                page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 0, 520).Hidden()
+            );
     }
 }

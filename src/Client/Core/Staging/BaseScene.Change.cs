@@ -33,6 +33,9 @@ public partial class BaseScene
         Messenger.Broadcast(MessengerType.OnSceneStarted);
         Report(LoadingStepType.RemovePrevScene);
 
+        CameraController =
+            CameraController.OrNull()
+            ?? UIManager.instance.getContainer(resourceSceneType)?.mainCamComponent.OrNull()?.Node;
         PlaceSystemCameras();
         stage.OrNull()?.SetActive(!stageOff);
         systemRoot.OrNull()?.Get<Preloader>().OrNull()?.preload();

@@ -19,12 +19,7 @@ public partial class UI_GameOptionPopup
 
     public static string EscapeURL(string url) => Uri.EscapeDataString(url);
 
-    public void openWebview(string url)
-    {
-        var view = App.Service<IWebView>();
-        if (!view.IsOpen)
-            view.Open(url, "Terms of service");
-    }
+    public void openWebview(string url) => TermsPopupManager.openWebview(url);
 
     public void OnMailClickEvent() =>
         App.OpenUrl($"mailto:{supportAddress}?subject={EscapeURL("")}&body={EscapeURL("")}");

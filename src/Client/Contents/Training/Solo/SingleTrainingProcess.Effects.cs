@@ -82,7 +82,7 @@ public partial class SingleTrainingProcess
     {
         if (!statParent.Exists() || !statGainTemplate.Exists() || !mouduleCtrl.Exists())
             yield break;
-        statParent.PlaceOver(mouduleCtrl.player.Require<AnimationModule>().pivot_head.Position, Camera.Main!);
+        statParent.PlaceOver(mouduleCtrl.player.Require<AnimationModule>().pivot_head!.Position, Camera.Main!);
         var floating = statGainTemplate.CloneNode(statParent);
         floating.singleTraining(stat, gain);
         bonusUpEffect = bonusUpEffect.OrNull() ?? preloader.PlaceHidden(Effect.focustraining_bonus_Up, statParent);

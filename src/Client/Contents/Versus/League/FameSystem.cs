@@ -74,6 +74,8 @@ public class FameSystem : CoreSystem
         return ExtensionMethod.IsNullOrEmpty(name) ? $"LeagueMark_{league.leagueTier:D3}" : name;
     }
 
+    public string getNationIconName(string nation) => UIHelper.GetNationIconName(nation);
+
     public void endSeason() => status = LeagueStatus.REWARD;
 
     public void setCompleteData(ToC_RankingBattleComplete? reply) => toc_complete = reply;
