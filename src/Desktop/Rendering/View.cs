@@ -22,15 +22,16 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - pose.Translation, pose.Z.AsVector3());
 
-    /// <summary>Whether a box lies wholly beyond one side of the picture.</summary>
+    /// <summary>Whether a box lies wholly behind the camera or beyond one side of the picture.</summary>
     public bool Misses(Bounds box, Matrix4x4 model)
     {
-        var (toClip, nearest) = (model * ToClip, new Vector4(float.MaxValue));
+        var (toClip, nearest, isBehind) = (model * ToClip, new Vector4(float.MaxValue), true);
         for (var i = 0; i < 8; i++)
         {
             var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toClip);
             nearest = Vector4.Min(nearest, new Vector4(corner.X, -corner.X, corner.Y, -corner.Y) - new Vector4(corner.W));
+            isBehind &= corner.W < 0;
         }
-        return Vector4.GreaterThanAny(nearest, Vector4.Zero);
+        return isBehind || Vector4.GreaterThanAny(nearest, Vector4.Zero);
     }
 }
