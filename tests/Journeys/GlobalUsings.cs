@@ -135,6 +135,7 @@ global using Fivefold.Engine.Serialization;
 global using Fivefold.Engine.Storage;
 global using Fivefold.Engine.Timing;
 global using Fivefold.Harness;
+global using Fivefold.Journeys.Startup;
 global using Fivefold.Protocol.Enums;
 global using Fivefold.Protocol.Formulas;
 global using Fivefold.Protocol.Notices;
