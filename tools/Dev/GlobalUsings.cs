@@ -43,6 +43,7 @@ global using Fivefold.Client.Contents.Training.Timing;
 global using Fivefold.Client.Contents.Tutorial;
 global using Fivefold.Client.Contents.Tutorial.Cinema;
 global using Fivefold.Client.Contents.Tutorial.Marks;
+global using Fivefold.Client.Contents.Tutorial.Scripted;
 global using Fivefold.Client.Contents.Versus.Aftermath;
 global using Fivefold.Client.Contents.Versus.FaceOff;
 global using Fivefold.Client.Contents.Versus.League;

@@ -30,7 +30,6 @@ public partial class BattleManager_Base
         {
             player.StopAllRoutines();
             player.terminate();
-            player.instance?.onEndBattle(false);
         }
         enemies.ForEach(static enemy => enemy.terminate());
         enemies.ForEach(static enemy => enemy.instance.terminate());
@@ -39,7 +38,7 @@ public partial class BattleManager_Base
         Messenger.Cleanup();
 
         if (Contents.currContentType != ContentType.Underground_GambleBattle)
-            SystemCameraGroup.Current?.setBlur(SystemCameraType.UICamera, false, BlurIterations);
+            SystemCameraGroup.Current.OrNull()?.setBlur(SystemCameraType.UICamera, false, BlurIterations);
     }
 
     /// <summary>Judges a death: the battle is lost, goes on, brings the next wave or is won.</summary>
@@ -140,7 +139,7 @@ public partial class BattleManager_Base
 
     protected static void ShowResultPopup(bool success, int leaguePoints, Action onClosed) =>
         CachingPopupContainer
-            .showCachedPopup<UI_Popup_BattleResult>(CachingPopupType.BattleResultPopup)
+            .instance.showCachedPopup<UI_Popup_BattleResult>(CachingPopupType.BattleResultPopup)
             .OrNull()
             ?.init(success, leaguePoints, onClosed);
 

@@ -66,7 +66,7 @@ public partial class BattleManager_Base : Component
             TogglePause();
 
         // A forced result is reported to the server like any other, so players must not have these keys.
-        if (SelectGameOptionController.currServer == ServerType.Live_Server)
+        if (SelectGameOptionController.currServer == ServerList.Live_Server)
             return;
 
         if (Keyboard.Pressed(Key.F7))

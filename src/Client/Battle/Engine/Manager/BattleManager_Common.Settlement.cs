@@ -8,7 +8,8 @@ public sealed partial class BattleManager_Common
     private static bool TimeSlotJustChanged =>
         TimeManager.gameTimeCount == (int)TimeManager.GetPlayCountLimit(TimeManager.currentTimeZone);
 
-    private static bool HasEnergyToSpar => ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle);
+    private static bool HasEnergyToSpar =>
+        ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle, isSetDiff: false, onMaxPopup: false);
 
     private void commonTermination()
     {
@@ -56,7 +57,7 @@ public sealed partial class BattleManager_Common
             Fame.gainLeaguePoint,
             () =>
                 CachingPopupContainer
-                    .showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
+                    .instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
                     .OrNull()
                     ?.initialize(Fame.toc_complete?.reward, onEnd)
         );
@@ -235,7 +236,7 @@ public sealed partial class BattleManager_Common
 
     private static void ShowStatGain(Action onClosed) =>
         CachingPopupContainer
-            .showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)
+            .instance.showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)
             .OrNull()
             ?.initialize(onClosed);
 }

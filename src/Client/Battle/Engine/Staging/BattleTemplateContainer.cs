@@ -6,7 +6,7 @@ public sealed class BattleTemplateContainer : Component
     public Node? objectPivot;
     public Node? uiRoot;
     public DojoDirectionSystem? storyBossDirection;
-    public UnderDirectionSystem? undergroundDirection;
+    public Node? undergroundDirection;
     public List<ConventionGroup> conventionMotions = [];
     public Node? HUDtemplate;
     public IngameHUDs gameHUDs = null!;
@@ -56,7 +56,7 @@ public sealed class BattleTemplateContainer : Component
             conventionMotionDic[group.key] = group;
 
         storyBossDirection.OrNull()?.Node.SetActive(false);
-        undergroundDirection.OrNull()?.Node.SetActive(false);
+        undergroundDirection.OrNull()?.SetActive(false);
     }
 
     public void initHUD()
@@ -87,7 +87,7 @@ public sealed class BattleTemplateContainer : Component
     public void initUnderground()
     {
         if (undergroundTemplate.Exists())
-            undergroundDirection = instantiateTemplate(undergroundTemplate).Get<UnderDirectionSystem>();
+            undergroundDirection = instantiateTemplate(undergroundTemplate);
     }
 
     public Node instantiateTemplate(Node template) => (uiRoot.OrNull() ?? Node).AddChild(template);

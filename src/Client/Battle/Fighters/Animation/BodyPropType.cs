@@ -14,4 +14,5 @@ public enum BodyPropType
     RightFoot,
     Root,
     Head,
+    None,
 }

@@ -61,7 +61,7 @@ public sealed class ActorGroup : ActorGroupBase<BaseScene, Actor>
     public void applyExclusiveCamPoint()
     {
         if (currActor.Exists() && currActor.exclusiveCameraPoint.Exists())
-            CameraController?.SetTransform(currActor.exclusiveCameraPoint);
+            CameraController.OrNull()?.SetTransform(currActor.exclusiveCameraPoint);
     }
 
     protected override void OnEnable() =>
@@ -83,7 +83,7 @@ public sealed class ActorGroup : ActorGroupBase<BaseScene, Actor>
 
         foreach (var entry in spot.stagePropObject)
         {
-            var prop = Map?.getStagePropObject(entry.key);
+            var prop = Map.OrNull()?.getStagePropObject(entry.key);
             if (!prop.Exists())
                 continue;
 
@@ -103,7 +103,7 @@ public sealed class ActorGroup : ActorGroupBase<BaseScene, Actor>
         map.camAnimator.Enabled = true;
         map.camAnimator.CrossFade(spot.camAnimationName[ranCamIndex], 0);
         map.mainCamComponent.OrNull()?.Node.LocalScale = new Vector3(-1, 1, -1);
-        CameraController?.Position = spot.Node.Position;
-        CameraController?.Euler = spot.Node.Euler + new Vector3(0, 180, 0);
+        CameraController.OrNull()?.Position = spot.Node.Position;
+        CameraController.OrNull()?.Euler = spot.Node.Euler + new Vector3(0, 180, 0);
     }
 }

@@ -67,7 +67,7 @@ public abstract class ActorGroupBase<TScene, TSpot> : Component
     public void removeActor(TScene? root)
     {
         scene = root.OrNull() ?? scene;
-        (actorModel.OrNull() ?? HandedOverModel())?.Destroy();
+        (actorModel.OrNull() ?? HandedOverModel()).OrNull()?.Destroy();
         alreadyExist = false;
         currActor = null;
         actorModel = null;

@@ -11,8 +11,6 @@ public sealed class BattleCameraManager : Component
 
     public BattleCamera? currentCamera { get; private set; }
 
-    private BattleCamera? Rig => currentCamera.OrNull();
-
     public void switchToBattleCamera()
     {
         setActiveBattleCamera(BattleCameraCategory.Normal);
@@ -32,8 +30,8 @@ public sealed class BattleCameraManager : Component
         if (pick == currentCamera)
             return;
 
-        Rig?.Node.SetActive(false);
-        Rig?.excuteCameraOption(false);
+        currentCamera.OrNull()?.Node.SetActive(false);
+        currentCamera.OrNull()?.excuteCameraOption(false);
         pick.Node.SetActive(true);
         pick.excuteCameraOption(true);
         currentCamera = pick;
@@ -41,17 +39,17 @@ public sealed class BattleCameraManager : Component
             Messenger.Broadcast<Node>(MessengerType.OnChangedCamera, Camera.Main.Node);
     }
 
-    public void initZoomPivot(Node player, Node enemy) => Rig?.setZoomOption(player, enemy);
+    public void initZoomPivot(Node player, Node enemy) => currentCamera.OrNull()?.setZoomOption(player, enemy);
 
-    public void startZoom(float ratio) => Rig?.startZoom(ratio);
+    public void startZoom(float ratio) => currentCamera.OrNull()?.startZoom(ratio);
 
-    public void endZoom() => Rig?.endZoom();
+    public void endZoom() => currentCamera.OrNull()?.endZoom();
 
-    public void changedTarget(Node player, Node enemy) => Rig?.setPivotTransform(player, enemy);
+    public void changedTarget(Node player, Node enemy) => currentCamera.OrNull()?.setPivotTransform(player, enemy);
 
-    public void repositionCamera(bool active) => Rig?.camPivot.OrNull()?.reserveReposition(active);
+    public void repositionCamera(bool active) => currentCamera.OrNull()?.camPivot.OrNull()?.reserveReposition(active);
 
-    public void pauseCamera(bool pause) => Rig?.pauseCamera(pause);
+    public void pauseCamera(bool pause) => currentCamera.OrNull()?.pauseCamera(pause);
 
     protected override void OnStart() => instance = this;
 

@@ -28,8 +28,8 @@ public sealed class SkillCamera : Component
     public static SkillCamera? instance { get; private set; }
 
     private static SceneContainer? Map => UIManager.instance.currContainer.OrNull();
-    private static Camera? mainCam => Map?.mainCamera.OrNull();
-    private static Animator? cam_animator => Map?.camAnimator.OrNull();
+    private static Camera? mainCam => Map.OrNull()?.mainCamera.OrNull();
+    private static Animator? cam_animator => Map.OrNull()?.camAnimator.OrNull();
 
     /// <summary>Asks for a camera clip that is played in a fighter's space.</summary>
     public static void Show(string clip, bool reversed, Battler owner, SkillCamEndProperty end) =>
@@ -48,8 +48,8 @@ public sealed class SkillCamera : Component
             Messenger.Broadcast(BattleMessengerType.CameraMirroring);
 
         Node.SetTransform(key.owner);
-        cam_animator?.Play(key.camAnim);
-        mainCam?.FieldOfView = FieldOfView;
+        cam_animator.OrNull()?.Play(key.camAnim);
+        mainCam.OrNull()?.FieldOfView = FieldOfView;
         AnnounceCamera();
     }
 
@@ -64,7 +64,7 @@ public sealed class SkillCamera : Component
 
     public void onSkillCamPivot()
     {
-        Map?.mainCamComponent.OrNull()?.Node.LocalScale = Vector3.One;
+        Map.OrNull()?.mainCamComponent.OrNull()?.Node.LocalScale = Vector3.One;
         Rest(animated: true);
         PauseRigs(true);
     }
@@ -77,14 +77,14 @@ public sealed class SkillCamera : Component
 
     public void onEtcCamera(string state)
     {
-        cam_animator?.Enabled = true;
+        cam_animator.OrNull()?.Enabled = true;
         Neutralize();
-        cam_animator?.Play(state);
+        cam_animator.OrNull()?.Play(state);
     }
 
     public void offEtcCamera()
     {
-        cam_animator?.Enabled = false;
+        cam_animator.OrNull()?.Enabled = false;
         Neutralize();
     }
 
@@ -115,7 +115,7 @@ public sealed class SkillCamera : Component
         Messenger.AddListener(HideSkillCameraKey, offSkillCamera, table);
         Messenger.AddListener<string>(ShowEtcCameraKey, onEtcCamera, table);
         Messenger.AddListener(HideEtcCameraKey, offEtcCamera, table);
-        cam_animator?.Enabled = false;
+        cam_animator.OrNull()?.Enabled = false;
     }
 
     protected override void OnDestroy()
@@ -142,11 +142,11 @@ public sealed class SkillCamera : Component
     private static void Rest(bool animated)
     {
         var turn = animated ? HalfTurn : Vector3.Zero;
-        cam_animator?.Enabled = animated;
-        Centre(cam_animator?.Node);
+        cam_animator.OrNull()?.Enabled = animated;
+        Centre(cam_animator.OrNull()?.Node);
         Messenger.Broadcast<Vector3, Vector3>(MessengerType.RefreshShaker, Vector3.Zero, turn);
-        mainCam?.Node.ResetLocalPose();
-        mainCam?.Node.LocalEuler = turn;
+        mainCam.OrNull()?.Node.ResetLocalPose();
+        mainCam.OrNull()?.Node.LocalEuler = turn;
         Messenger.Broadcast(EndMirrorKey);
     }
 
@@ -159,8 +159,8 @@ public sealed class SkillCamera : Component
     private void Neutralize()
     {
         Centre(Node);
-        Centre(cam_animator?.Node);
-        Centre(mainCam?.Node);
+        Centre(cam_animator.OrNull()?.Node);
+        Centre(mainCam.OrNull()?.Node);
     }
 
     private IEnumerator SwitchOffAfter(float seconds)

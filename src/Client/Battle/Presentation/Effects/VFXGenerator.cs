@@ -61,7 +61,7 @@ public sealed class VFXGenerator : Component
     {
         foreach (var node in vfxNodes)
             node.parent = node.isBGObjectPivot
-                ? Scenes.FindNode(node.pivotName) ?? node.parent
+                ? Scenes.FindNode(node.pivotName) ?? node.parent.OrNull()
                 : findBone(node.characterPivot, node.bone);
     }
 

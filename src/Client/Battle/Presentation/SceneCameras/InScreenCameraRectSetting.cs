@@ -54,7 +54,7 @@ public sealed class InScreenCameraRectSetting : Component
         Log.Info(
             $"가로 : {Screen.Width / divisor}({Screen.Width}) , 세로 : {Screen.Height / divisor}({Screen.Height})"
         );
-        standardCamera = SystemCameraGroup.Current?.getCamera(SystemCameraType.UICamera);
+        standardCamera = SystemCameraGroup.Current.OrNull()?.getCamera(SystemCameraType.UICamera);
         Apply();
     }
 

@@ -78,7 +78,7 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill) : GameEvent(EventName.s
             return false;
 
         var dice = MathHelper.RandomValue(0f, 1f);
-        if (attacker.battleStatus.getStatValue(StatusType.DownComboRate).currVal < dice)
+        if ((attacker.battleStatus.getStatValue(StatusType.DownComboRate)?.currVal ?? 0) < dice)
             return false;
 
         var skill = useDownskill(fallen, attacker);

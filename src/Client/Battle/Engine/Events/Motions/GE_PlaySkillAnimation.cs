@@ -55,7 +55,7 @@ public sealed class GE_PlaySkillAnimation(BaseSkill? useSkill, CharAnimState ani
             FreezePicture();
             attacker.HoldStill();
             target1.HoldStill();
-            target1.animModule.loadDefenseAnim(skill, attacker.animModule);
+            target1.animModule.loadDefenseAnim(skill);
             target2.OrNull()?.HoldStill();
             yield return null;
 

@@ -15,7 +15,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
         && !target.IsFallen
         && !owner.IsFallen;
 
-    private bool CanStrike => owner.canUseStandardSkill || BattleSystem.Mode == GameMode.SkillViewer;
+    private bool CanStrike => owner.canUseStandardSkill() || BattleSystem.Mode == GameMode.SkillViewer;
 
     /// <summary>How far, and which way, a defender's reaction to a strike carries it.</summary>
     public static Vector3 getNockbackPos(

@@ -13,7 +13,7 @@ public sealed class DamageViewer : Component
 
     private Node Model => model.OrNull() ?? Node;
     private static Camera? WorldCamera => SceneContainer.containerInstance.OrNull()?.mainCamera;
-    private static Camera? UiCamera => SystemCameraGroup.Current?.getCamera(SystemCameraType.UICamera);
+    private static Camera? UiCamera => SystemCameraGroup.Current.OrNull()?.getCamera(SystemCameraType.UICamera);
 
     public void Initialized(Node fighterModel) => model = fighterModel;
 
