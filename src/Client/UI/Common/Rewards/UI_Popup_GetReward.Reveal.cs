@@ -113,7 +113,7 @@ public sealed partial class UI_Popup_GetReward
         HideGradeEffects();
         var isScrollView = rewardItemList.Count > maxcount;
         var grid = isScrollView ? scroll_grid : reward_grid;
-        scrollview.Node.SetActive(isScrollView);
+        scrollFrame.SetActive(isScrollView);
         foreach (var (item, _) in rewardItemList)
         {
             if (isScrollView) item.Node.SetParent(grid.Node, keepWorld: false);

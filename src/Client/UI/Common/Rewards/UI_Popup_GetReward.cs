@@ -17,6 +17,9 @@ public sealed partial class UI_Popup_GetReward : PopupBase
     public Grid scroll_grid = null!;
     public Grid reward_grid = null!;
     public ScrollView scrollview = null!;
+
+    /// <summary>The scroll view with its bar.</summary>
+    public Node scrollFrame = null!;
     public UI_RewardItem_Base item_base = null!;
     public Node oneLineEffect = null!;
     public Node twoLineEffect = null!;
@@ -53,6 +56,7 @@ public sealed partial class UI_Popup_GetReward : PopupBase
         label_des.Text = "113001".GetRegionString();
         label_btn.Text = CommonTexts.Confirm.GetRegionString();
         label.TrySetActive(false);
+        scrollFrame.SetActive(false);
         oneLineEffect.SetActive(false);
         twoLineEffect.SetActive(false);
         HideGradeEffects();

@@ -5,6 +5,9 @@ public sealed class UI_RewardItem : Component
 {
     public ObjectType1st type;
     public Sprite? itemIcon;
+
+    /// <summary>Takes the place of <see cref="itemIcon"/> where icons come from several atlases.</summary>
+    public AtlasSelectSprite? anyIcon;
     public Label? itemCount;
 
     /// <summary>The star effect of each grade.</summary>
@@ -106,7 +109,7 @@ public sealed class UI_RewardItem : Component
     private void ShowGoods(long id, int count, bool isName)
     {
         itemIcon.TrySetActive(true);
-        if (itemIcon.OrNull()?.Node.Get<AtlasSelectSprite>() is { } anyAtlas) anyAtlas.SetSprite(type, id, true, false);
+        if (anyIcon.Exists()) anyIcon.SetSprite(type, id, true, false);
         else ItemIconSetting.ApplyItemIcon(itemIcon, type, id, isLarge: true);
         itemCount.TrySetText(setItemName(id, count, isName));
 

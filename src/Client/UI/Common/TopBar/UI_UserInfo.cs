@@ -6,6 +6,7 @@ public sealed class UI_UserInfo : Component
     public Label textNickName = null!;
     public Label textLevel = null!;
     public Label? textGuildName;
+    public Label? textPower;
     public ProgressBar sliderLevelExp = null!;
 
     public void refresh()
@@ -16,6 +17,7 @@ public sealed class UI_UserInfo : Component
         textNickName.GroupDigits = false;
         textNickName.Text = ProfileData.Nickname;
         sliderLevelExp.Value = CountUps.Share(player.levelexp, needLevelExp);
+        textPower.TrySetText(TableManager.instance.getString("991010", $"{player.combatPower:n0}"));
         textGuildName.TrySetText("길드이름".GetRegionString());
     }
 
