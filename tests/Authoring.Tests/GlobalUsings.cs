@@ -16,6 +16,7 @@ global using Fivefold.Authoring.Moves.Rig;
 global using Fivefold.Authoring.Screens.Battle;
 global using Fivefold.Authoring.Screens.Battle.Hud;
 global using Fivefold.Authoring.Screens.Lobby;
+global using Fivefold.Authoring.Screens.Common;
 global using Fivefold.Authoring.Screens.Scaffold;
 global using Fivefold.Authoring.Screens.Startup;
 global using Fivefold.Authoring.Screens.Training;

@@ -14,7 +14,7 @@ public static class TopBarLayout
             Surface(Skin.Bar, new(0, 0, 14, 4),
                 Row(Gap.Normal,
                     SpacerX(),
-                    STATUS
+                    Space(120), Space(170),
                     bar.goodsGroup = Stack(bar.goodsGrid = Balances(bar)),
                     bar.fixedMenuGroup = Menus(bar))
             ).Sized(UiRoot.Width, TopBarHeight).At(Pivot.Top),
@@ -37,7 +37,7 @@ public static class TopBarLayout
                 Row(Gap.Tight, info.textNickName = Display(size: 21).Capitals(false).Verbatim().Left(), info.textLevel = Body().Tinted(Palette.Gold).Right().Wide(56)),
                 info.sliderLevelExp = Gauge(Tone.Sky, 13)
             ).Wide(196).At(Pivot.TopLeft, 98, -2).Explained(TooltipStyle.Lv).With(bar.label_levelExp = Gain(Palette.Sky).At(Pivot.BottomRight, 40, -36)),
-            Portrait(90, Palette.Vermilion, PORTRAIT).At(Pivot.TopLeft)
+            Portrait(90, Palette.Vermilion).At(Pivot.TopLeft)
         ).Sized(300, 90));
 
     static Grid Balances(UI_Common_TopBar bar)
