@@ -4,8 +4,8 @@ namespace Fivefold.Client.UI.Framework.Looks;
 [Baked]
 public class StatLabelPair
 {
-    public StatusType statType;
-    public Label label_statName = null!;
+    public ItemStatType statType;
+    public Label? label_statName;
     public Label label_statValue = null!;
     public Label? label_nextStatValue;
     public Node? nextMark;
