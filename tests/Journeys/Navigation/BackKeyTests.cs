@@ -1,0 +1,71 @@
+namespace Fivefold.Journeys.Navigation;
+
+public class BackKeyTests
+{
+    [Fact]
+    public void TheKeyWalksDownThePopupsAndThenAsksToQuit() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var options = CachingPopupContainer.instance.showCachedPopup<PopupBase>(CachingPopupType.OptionPopup)!;
+            game.StepSeconds(0.5f);
+
+            var answers = new List<string>();
+            UIHelper.showYesNoMessageBox("", "first", () => answers.Add("yes"), () => UIHelper.showMessageBox("", "follow-up", () => answers.Add("ok")));
+            game.Press(Key.Escape);
+            game.StepSeconds(0.5f);
+            Assert.True(game.ShowsText("first"), "The key rests for a moment after a popup has opened.");
+
+            GoBack(game);
+            Assert.True(game.ShowsText("follow-up"));
+            GoBack(game);
+            Assert.Equal(["ok"], answers);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.True(options.isShowed);
+
+            GoBack(game);
+            Assert.False(options.isShowed);
+            GoBack(game);
+            Assert.False(App.IsQuitting);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+            Assert.True(App.IsQuitting);
+        });
+
+    [Fact]
+    public void NoticesComeOneByOneAndOpenOnlyWebLinks() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var done = 0;
+            Announce(() => done++, Notice("file", "file:///etc/passwd"), Notice("elsewhere", "", platform: "IOS"), Notice("web", "https://example.org/news"));
+
+            var popup = game.WaitFor<IngameNoticePopup>();
+            game.Click(popup.btn_2_link);
+            game.Click(popup.checkBox);
+            game.Click(popup.btn_2_link);
+            Assert.Equal([new Uri("https://example.org/news")], game.Computer.Opened);
+            GoBack(game);
+            Assert.Equal(1, done);
+            Assert.False(game.Shows<PopupBase>());
+
+            Announce(() => done++, Notice("file", ""), Notice("web", ""));
+            game.StepSeconds(0.5f);
+            Assert.Equal("web", game.WaitFor<IngameNoticePopup>().mainText.Text);
+        });
+
+    static void GoBack(Game game)
+    {
+        game.Back();
+        game.StepSeconds(0.5f);
+    }
+
+    static GameNoticeInfo Notice(string id, string link, string platform = "ALL") =>
+        new() { id = id, messagetext = id, linkurl = link, platform = platform, linktype = "LINK", button = "DETAILVIEW_CLOSE", showtype = "DAY1ST" };
+
+    static void Announce(Action onDone, params GameNoticeInfo[] notices)
+    {
+        foreach (var notice in notices)
+            Messenger.Broadcast(MessengerType.NoticeEventAdd, notice);
+        Messenger.Broadcast(MessengerType.NoticeEventShow, onDone);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Fivefold.Journeys.Navigation;
+
+public class SceneChangeTests
+{
+    [Fact]
+    public void AScreenThatCannotBeBuiltLeavesTheCurrentOneWorking() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var screens = UIManager.instance;
+            var lobby = screens.currScene;
+
+            screens.setState(SceneState.MAX);
+            game.ExpectError(nameof(SceneState.MAX));
+            Assert.True(game.IsIn(SceneState.mainlobby));
+
+            screens.showTemplateScene("nowhere", null, null);
+            game.ExpectError("nowhere");
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.Same(lobby, screens.currScene);
+
+            // The same map again: a short fade does, without the loading view.
+            screens.setState(SceneState.mainlobby);
+            game.StepUntil(() => screens.currScene != lobby);
+            game.StepUntil(() => game.Shows<LoadingUI>() || game.IsIn(SceneState.mainlobby));
+            Assert.True(game.IsIn(SceneState.mainlobby));
+            Assert.False(lobby.Exists());
+        });
+
+    [Fact]
+    public void NightfallSendsAnyRequestHomeBehindItsOwnLoadingView() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            TimeManager.OnCompleteGameTimeSync(nameof(TimeZone.Night), 10);
+            UIManager.instance.setState(SceneState.compete_battle);
+
+            game.WaitFor<LoadingUI>();
+            Assert.True(game.ShowsText("Night falls"));
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.False(TimeManager.isChangeTimeZoneNow);
+        });
+
+    [Fact]
+    public void AReturnToTheTitleLeavesNothingBehind() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            ComeBack();
+            var roots = Scenes.AllRoots().Select(root => root.Name).Order().ToList();
+            var gold = Holdings.Of(WealthType.Gold);
+
+            ComeBack();
+            Assert.Equal(roots, Scenes.AllRoots().Select(root => root.Name).Order());
+            Assert.Equal(gold, Holdings.Of(WealthType.Gold));
+
+            void ComeBack()
+            {
+                UIHelper.ReturnTitle();
+                game.WaitFor<UIPanel_LogoPlay>();
+                Assert.False(CachingPopupContainer.instance.Exists());
+                game.ToQuietLobby();
+            }
+        });
+}

@@ -1,0 +1,113 @@
+namespace Fivefold.Journeys.Startup;
+
+public class FirstStartTests
+{
+    const string Bundles = "/assetbundle/Android/";
+
+    [Fact]
+    public void ANewPlayerDownloadsTheGameOnceAndLaterOnlyWhatHasChanged()
+    {
+        const string Changed = "textures/loading_dawn";
+        long player = 0;
+        Journey.Play(
+            game =>
+            {
+                var title = game.WaitFor<UI_Pregame>();
+                game.Click(title.termsPopup.toggle_Global_2);
+                Assert.False(title.btn_TermsNextSequence.Interactable);
+                game.Click(title.termsPopup.toggle_Global_2);
+                game.Click(title.btn_TermsNextSequence);
+
+                game.Click(title.btn_downloadConfirm);
+                game.StepUntil(() => title.state == UI_Pregame.State.DownloadingAsset && title.downloadBar.Value is > 0.4f and < 0.6f);
+                game.StepUntil(() => title.btn_GuestLogin.IsRunning);
+                game.Click(title.btn_GuestLogin);
+                game.WaitFor<LoadingUI>();
+                game.WaitForScene(SceneState.mainlobby);
+                player = ProfileData.currPlayer.serverIdx;
+
+                string[] secrets = [ProfileData.AuthentiCode, PlayerPrefsManager.GetString(PlayerPrefKey.guestID)!];
+                Assert.All(secrets, secret => Assert.DoesNotContain(game.Logged, line => line.Contains(secret)));
+            },
+            game =>
+            {
+                var relay = game.Intercept();
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Equal(player, ProfileData.currPlayer.serverIdx);
+                Assert.EndsWith("QZ_Version_Table.csv", Assert.Single(Files(relay)));
+
+                // To the client, a release that changes an asset is a new version number and a digest that differs.
+                File.WriteAllText(ApplicationHelper.RootPath + Bundles + Changed, "an older picture");
+                PlayerPrefsManager.SetString(PlayerPrefKey.ResourceVersion, "older");
+            },
+            game =>
+            {
+                var relay = game.Intercept();
+                game.ToLobby();
+                Assert.EndsWith(Changed, Assert.Single(Files(relay), file => file.Contains(Bundles) && !file.EndsWith(".json")));
+            });
+    }
+
+    [Fact]
+    public void AGamesAccountGetsItsPlayerBackOnAWipedInstallation()
+    {
+        long player = 0;
+        Journey.Play(
+            game =>
+            {
+                player = SignInWithGamesAccount(game);
+                Prefs.DeleteAll();
+            },
+            game => Assert.Equal(player, SignInWithGamesAccount(game)));
+    }
+
+    [Fact]
+    public void NoticesComeInOrderAndMaintenanceEndsTheRoad() =>
+        Journey.Play(
+            game =>
+            {
+                game.Intercept().Next(Commands.VerifyVersion, reply => reply.Edited<ToC_VerifyVersion>(version =>
+                    version.systemnoticelist = [new() { messagetype = "TEXT", messagetext = "first" }, new() { messagetype = "IMG", messagetext = "second", messageimgurl = "not an address" }]));
+                foreach (var text in new[] { "first", "second" })
+                {
+                    game.StepUntil(() => game.ShowsText(text));
+                    game.Click("btn_Notice");
+                }
+                game.WaitFor<TermsPopupManager>();
+            },
+            game =>
+            {
+                game.Intercept().Next(Commands.VerifyVersion, reply => reply.Edited<ToC_VerifyVersion>(version =>
+                    (version.maintenancestatus, version.maintenancemessage) = ("Closed", new() { messagetype = "TEXT", messagetext = "back soon" })));
+                game.StepUntil(() => game.ShowsText("back soon"));
+                game.Click("btn_Notice");
+                Assert.True(App.IsQuitting);
+            });
+
+    [Fact]
+    public void TheBackKeyOnTheTitleAsksToQuitAndThenTakesTheQuestionBack() =>
+        Journey.Play(game =>
+        {
+            game.WaitFor<TermsPopupManager>();
+            game.Press(Key.Escape);
+            game.StepSeconds(0.5f);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Press(Key.Escape);
+            game.StepSeconds(0.5f);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Press(Key.Escape);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+            Assert.True(App.IsQuitting);
+        });
+
+    static IEnumerable<string> Files(Relay relay) => relay.Fetched.Where(path => path.StartsWith("/tables") || path.StartsWith("/resource"));
+
+    static long SignInWithGamesAccount(Game game)
+    {
+        game.SignIn(title => title.btn_GoogleLogin);
+        game.WaitForScene(SceneState.mainlobby);
+        return ProfileData.currPlayer.serverIdx;
+    }
+}
