@@ -3,6 +3,8 @@ namespace Fivefold.Harness;
 // The road from the logo to the lobby, with which most journeys begin.
 public sealed partial class Game
 {
+    const int MostGreetings = 20;
+
     /// <summary>Whether the scene of a state is built, uncovered and ready for the player.</summary>
     public bool IsIn(SceneState state) =>
         UIManager.Existing.OrNull() is { isLoading: false, loadingFInished: true } screens
@@ -10,16 +12,22 @@ public sealed partial class Game
         && !TransitionManager.instance.transitionUI.IsActive
         && !Shows<LoadingUI>();
 
-    public void WaitForScene(SceneState state, float limitSeconds = 60) => StepUntil(() => IsIn(state), limitSeconds, $"the scene {state}");
+    public void WaitForScene(SceneState state, float limitSeconds = 60) =>
+        StepUntil(() => IsIn(state), limitSeconds, $"the scene {state}");
 
     /// <summary>Agrees to all that the title screen asks and signs in as a guest, or waits for the stored account.</summary>
-    public void SignIn()
+    /// <param name="account">The sign-in button to use instead of the guest's.</param>
+    public void SignIn(Func<UI_Pregame, Button>? account = null)
     {
         var title = WaitFor<UI_Pregame>();
-        Button[] answers = [title.btn_TermsNextSequence, title.btn_downloadConfirm, title.btn_GuestLogin];
+        var answers = Answers(title, account?.Invoke(title));
         while (title.Exists())
         {
-            StepUntil(() => !title.Exists() || answers.Any(button => button.IsRunning), 120, "the next step of the title screen");
+            StepUntil(
+                () => !title.Exists() || answers.Any(button => button.IsRunning),
+                120,
+                "the next step of the title screen"
+            );
             if (answers.FirstOrDefault(button => button.IsRunning) is { } answer)
             {
                 Click(answer);
@@ -34,4 +42,29 @@ public sealed partial class Game
         SignIn();
         WaitForScene(SceneState.mainlobby);
     }
+
+    /// <summary>Signs in, takes the suggested nickname and closes whatever else greets the player.</summary>
+    public void ToQuietLobby()
+    {
+        ToLobby();
+        StepUntil(() => ProfileData.isDoneEnterLobby);
+        for (var round = 0; round < MostGreetings; round++)
+        {
+            StepSeconds(1);
+            if (!Shows<PopupBase>())
+                return;
+
+            if (Scenes.Find<UI_Popup_CommonMessage>() is { } box && Shows<UI_CreateNicknamePopup>())
+                Click(box.btnYes);
+            else if (Scenes.Find<UI_CreateNicknamePopup>() is { } naming)
+                Click(naming.btn_trainer.IsRunning ? naming.btn_trainer : naming.nicknameConfirm_1);
+            else
+                Back();
+        }
+        throw Failure("The lobby does not come to rest.");
+    }
+
+    /// <summary>The buttons that take the title screen a step further.</summary>
+    public static Button[] Answers(UI_Pregame title, Button? account = null) =>
+        [title.btn_TermsNextSequence, title.btn_downloadConfirm, account.OrNull() ?? title.btn_GuestLogin];
 }

@@ -13,5 +13,12 @@ public sealed record HttpReply(int Status, byte[] Body)
 
     public HttpReply WithText(string text) => this with { Body = Encoding.UTF8.GetBytes(text) };
 
-    public HttpReply Edited(Func<string, string> edit) => WithText(edit(Encoding.UTF8.GetString(Body)));
+    /// <summary>The reply with its JSON record changed.</summary>
+    public HttpReply Edited<T>(Action<T> edit)
+        where T : class, new()
+    {
+        var record = WireJson.Read<T>(Encoding.UTF8.GetString(Body));
+        edit(record);
+        return WithText(WireJson.Write(record));
+    }
 }
