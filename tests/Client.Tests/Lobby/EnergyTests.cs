@@ -1,0 +1,57 @@
+namespace Fivefold.Client.Tests.Lobby;
+
+public sealed class EnergyTests : EngineTest
+{
+    [Theory]
+    [InlineData(40, 12_000, 80, 300)]
+    [InlineData(40, 12_010, 80, 290)]
+    [InlineData(140, 0, 100, 300)]
+    [InlineData(40, -5, 40, 305)]
+    public void RecoversInWholeStepsUpToTheMaximum(int recorded, int secondsSince, int energy, int untilNext)
+    {
+        var gauge = Gauge(recorded, secondsSince);
+        Assert.Equal((energy, untilNext), (gauge.getExhaustion(), gauge.remainseconds));
+    }
+
+    [Fact]
+    public void ARecordFromTheZeroDateMeansFull()
+    {
+        var gauge = Gauge(0, 0);
+        gauge.refresh(new ENERGY_INFO { maxenergy = 100 });
+        Assert.Equal(100, gauge.exhaustion);
+    }
+
+    [Fact]
+    public void AForcedValueHoldsUntilTheNextRecord()
+    {
+        var gauge = Gauge(70, 0);
+        gauge.setForceValue(-58, iaFirst: true);
+        Assert.Equal(12, gauge.getExhaustion());
+        gauge.refresh(Record(65, 0));
+        Assert.Equal(65, gauge.getExhaustion());
+    }
+
+    [Fact]
+    public void SpendingFromAFullGaugeIgnoresRecoveryBeyondTheMaximum()
+    {
+        var gauge = Gauge(100, 9_000, step: 10);
+        Assert.True(gauge.SubEnergy(25));
+        Assert.False(gauge.SubEnergy(76));
+        Assert.Equal(75, gauge.getExhaustion());
+    }
+
+    static ENERGY_INFO Record(int value, int secondsSince) =>
+        new()
+        {
+            addvalue = value,
+            maxenergy = 100,
+            standardtime = TimeManager.serverTime.AddSeconds(-secondsSince),
+        };
+
+    static ExhaustionManager Gauge(int value, int secondsSince, int step = 1)
+    {
+        var gauge = new ExhaustionManager { AutoRecoverySeconds = 300, AutoRecoveryAmount = step };
+        gauge.refresh(Record(value, secondsSince));
+        return gauge;
+    }
+}
