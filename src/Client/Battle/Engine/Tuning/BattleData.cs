@@ -103,7 +103,7 @@ public sealed class BattleData : Asset
 
     public int roundContentionCount;
     public int roundTurnLimit;
-    public int roundStaminaRecoverAmount;
+    public float roundStaminaRecoverAmount;
     public float roundStaminaEmptyRecoverRatio,
         staminaEmptyRecoverRatio;
 
