@@ -3,7 +3,7 @@ namespace Fivefold.Server.Accounts;
 /// <summary>The making of an account's one character.</summary>
 static class CharacterCommands
 {
-    const int StarterGrade = 1;
+    const int StarterRank = 1;
 
     public static CHARACTER_SKILL_INFO Describe(PlayerContext player) =>
         new()
@@ -41,29 +41,55 @@ static class CharacterCommands
         player.Grant(tables.Number("NewAccount_Reward"));
 
         var pack = tables.Packs.First(row => row.id == tables.Hero.defaultBasePackID);
-        character.Pack = new() { idx = ++character.LastItemIdx, id = pack.id, level = Math.Max(1, pack.baseLevel) };
-
-        foreach (var kind in GameTables.SkillCardKinds)
+        character.Pack = new()
         {
-            var item = press.SkillItems(StarterGrade, kind).First();
+            idx = ++character.LastItemIdx,
+            id = pack.id,
+            level = Math.Max(1, pack.baseLevel),
+        };
+
+        // One starter card of each kind, copied into every open slot with another of the style's skills.
+        var hero = tables.Hero;
+        foreach (
+            var starters in new[]
+            {
+                hero.defaultActiveSkills,
+                hero.defaultTechSkills,
+                hero.defaultCounterSkills,
+                hero.defaultDownComboSkills,
+            }
+        )
+        {
+            var item = tables.Items[starters[0]];
+            var kind = tables.EquipmentOf(item.id).objectType;
             foreach (var (slot, skill) in OpenSlots(kind).Zip(press.SkillsFor(item, pack.style)))
             {
-                character.SkillCards.Add(press.SkillCard(item, skill, StarterGrade));
+                character.SkillCards.Add(press.SkillCard(item, skill, StarterRank));
                 character.SkillCards[^1].slotidx = slot;
             }
         }
-        foreach (var (slot, itemId) in OpenSlots(ObjectType2nd.Ability_Card).Zip(tables.Hero.defaultAbillitySkills.Where(id => id > 0)))
+        foreach (
+            var (slot, itemId) in OpenSlots(ObjectType2nd.Ability_Card)
+                .Zip(hero.defaultAbillitySkills.Where(id => id > 0))
+        )
         {
             character.AbilityCards.Add(press.AbilityCard(tables.Items[itemId]));
             character.AbilityCards[^1].slotidx = slot;
         }
 
-        IEnumerable<int> OpenSlots(ObjectType2nd kind) => tables.Slots[kind].Where(slot => slot.levelLimit <= character.Level).Select(slot => slot.slotIdx);
+        IEnumerable<int> OpenSlots(ObjectType2nd kind) =>
+            tables.Slots[kind].Where(slot => slot.levelLimit <= character.Level).Select(slot => slot.slotIdx);
     }
 
     /// <summary>
     /// A season that is always running, since the client answers the end of one by claiming its reward, and the league
     /// cannot be played yet.
     /// </summary>
-    static LEAGUE_INFO Season(DateTime now) => new() { currentseason = 1, status = LeagueStatus.PLAY, remaintick = (now.Date.AddDays(7) - now).Ticks };
+    static LEAGUE_INFO Season(DateTime now) =>
+        new()
+        {
+            currentseason = 1,
+            status = LeagueStatus.PLAY,
+            remaintick = (now.Date.AddDays(7) - now).Ticks,
+        };
 }

@@ -5,9 +5,22 @@ namespace Fivefold.Server.Rules;
 /// <summary>The tables that the rules read: the very files that the client downloads.</summary>
 sealed class GameTables
 {
-    public static readonly StatusType[] MainStats = [StatusType.Vitality, StatusType.Strength, StatusType.Agility, StatusType.Mental, StatusType.Concentration];
+    public static readonly StatusType[] MainStats =
+    [
+        StatusType.Vitality,
+        StatusType.Strength,
+        StatusType.Agility,
+        StatusType.Mental,
+        StatusType.Concentration,
+    ];
 
-    public static readonly ObjectType2nd[] SkillCardKinds = [ObjectType2nd.Equipment_Active, ObjectType2nd.Equipment_Technic, ObjectType2nd.Equipment_Counter, ObjectType2nd.Equipment_DownCombo];
+    public static readonly ObjectType2nd[] SkillCardKinds =
+    [
+        ObjectType2nd.Equipment_Active,
+        ObjectType2nd.Equipment_Technic,
+        ObjectType2nd.Equipment_Counter,
+        ObjectType2nd.Equipment_DownCombo,
+    ];
 
     readonly string folder;
     readonly FrozenDictionary<string, VariableTable> variables;
@@ -27,7 +40,7 @@ sealed class GameTables
         Equipment = ById<EquipmentTable>(row => row.id);
         SkillStats = ById<EquipmentSkillStatTable>(row => row.id);
         Abilities = ById<PassiveSkillTable>(row => row.id);
-        Passives = ById<PassiveTable>(row => row.id);
+
         Costumes = ById<CostumeTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
@@ -59,7 +72,7 @@ sealed class GameTables
     public FrozenDictionary<long, EquipmentTable> Equipment { get; }
     public FrozenDictionary<long, EquipmentSkillStatTable> SkillStats { get; }
     public FrozenDictionary<long, PassiveSkillTable> Abilities { get; }
-    public FrozenDictionary<long, PassiveTable> Passives { get; }
+
     public FrozenDictionary<long, CostumeTable> Costumes { get; }
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
@@ -85,7 +98,8 @@ sealed class GameTables
         {
             return new GameTables(folder);
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception fault)
+            when (fault is IOException or InvalidDataException or InvalidOperationException or IndexOutOfRangeException)
         {
             throw new ServerStartException($"The tables in {folder} cannot be used: {fault.Message}", fault);
         }
@@ -97,21 +111,24 @@ sealed class GameTables
     public int Number(string key) => (int)variables[key].val1;
 
     public int BaseStat(StatusType stat) =>
-        (int)(stat switch
-        {
-            StatusType.Vitality => Hero.vitailty,
-            StatusType.Strength => Hero.strength,
-            StatusType.Agility => Hero.agility,
-            StatusType.Mental => Hero.mental,
-            _ => Hero.concentration,
-        });
+        (int)(
+            stat switch
+            {
+                StatusType.Vitality => Hero.vitailty,
+                StatusType.Strength => Hero.strength,
+                StatusType.Agility => Hero.agility,
+                StatusType.Mental => Hero.mental,
+                _ => Hero.concentration,
+            }
+        );
 
     public EquipmentTable EquipmentOf(long itemId) => Equipment[Items[itemId].refTableId];
 
     public PassiveSkillTable AbilityOf(long itemId) => Abilities[Items[itemId].refTableId];
 
     /// <summary>A value for each main stat, under the names that the wire uses.</summary>
-    public static Dictionary<string, int> StatMap(Func<StatusType, int> value) => MainStats.ToDictionary(stat => stat.ToString(), value);
+    public static Dictionary<string, int> StatMap(Func<StatusType, int> value) =>
+        MainStats.ToDictionary(stat => stat.ToString(), value);
 
     List<T> Rows<T>()
         where T : ITableRow, new() => TableFile.Load<T>(folder);
