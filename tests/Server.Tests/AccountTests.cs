@@ -7,7 +7,7 @@ public sealed class AccountTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task A_login_tells_an_unknown_guest_from_one_without_a_character()
+    public async Task ALoginTellsAnUnknownGuestFromOneWithoutACharacter()
     {
         Assert.Equal(101, (await server.Ask("Account/LoginAccount?&guestid=new")).Int("status"));
         await server.Ask("Account/CreateAccount?&nation=KR&guestid=new");
@@ -25,7 +25,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task A_linked_identity_gets_the_account_back_and_belongs_to_it_alone()
+    public async Task ALinkedIdentityGetsTheAccountBackAndBelongsToItAlone()
     {
         var (owner, other) = (await server.NewGuest("guest-owner"), await server.NewGuest("guest-other"));
         await owner.Do("Account/UpdateNickname&Nickname=Haneul&isfirst=True");
@@ -48,7 +48,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task The_only_identity_cannot_be_unlinked()
+    public async Task TheOnlyIdentityCannotBeUnlinked()
     {
         var code = (await server.Ask("Account/CreateAccount?&nation=&facebooktoken=only")).Text("AuthentiCode");
         await server.Ask($"Character/CreateCharacter?AuthentiCode={code}");
@@ -57,7 +57,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Names_are_checked_and_a_change_starts_a_cool_time()
+    public async Task NamesAreCheckedAndAChangeStartsACoolTime()
     {
         var (first, guest) = (await server.NewGuest("first"), await server.NewGuest("second"));
         await first.Do("Account/UpdateNickname&Nickname=Taken&isfirst=True");

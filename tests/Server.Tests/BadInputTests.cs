@@ -9,7 +9,7 @@ public sealed class BadInputTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task A_bad_value_is_refused_and_changes_nothing()
+    public async Task ABadValueIsRefusedAndChangesNothing()
     {
         string[] requests =
         [
@@ -78,7 +78,7 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public async Task No_command_serves_a_stranger()
+    public async Task NoCommandServesAStranger()
     {
         await server.NewGuest();
         var before = server.Stored();
@@ -89,7 +89,7 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public async Task A_completion_pays_once_however_many_arrive_together()
+    public async Task ACompletionPaysOnceHoweverManyArriveTogether()
     {
         var guest = await server.NewGuest();
         var gold = (await guest.Do("Battle/SparringVSFindEnemy&isretry=False")).Int("totalgold");
@@ -104,7 +104,7 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public async Task A_development_set_accepts_cheats()
+    public async Task ADevelopmentSetAcceptsCheats()
     {
         using var development = new TestServer(isDevelopment: true);
         var guest = await development.NewGuest();
@@ -117,7 +117,7 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public async Task Content_is_served_under_versions_of_its_own_and_nothing_beside_it()
+    public async Task ContentIsServedUnderVersionsOfItsOwnAndNothingBesideIt()
     {
         var old = await server.Ask("Account/VerifyVersion?mainversion=0.1.0&marketid=1000&os=G");
         Assert.Equal((1, "Running"), (old.Int("versionstatus"), old.Text("maintenancestatus")));
@@ -168,18 +168,14 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_in_use_is_refused() =>
+    public void ADataFolderInUseIsRefused() =>
         Assert.Contains("in use", Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options)).Message);
 
     [Theory]
     [InlineData(0, 16, "damaged")]
     [InlineData(4096, 4096, "damaged")]
     [InlineData(63, 1, "newer")]
-    public async Task A_database_that_cannot_be_trusted_is_refused_and_left_untouched(
-        int offset,
-        int length,
-        string reason
-    )
+    public async Task ADatabaseThatCannotBeTrustedIsRefusedAndLeftUntouched(int offset, int length, string reason)
     {
         await server.NewGuest();
         server.Stop();

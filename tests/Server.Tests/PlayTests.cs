@@ -7,7 +7,7 @@ public sealed class PlayTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task A_guest_plays_into_the_night_and_finds_it_all_after_a_crash()
+    public async Task AGuestPlaysIntoTheNightAndFindsItAllAfterACrash()
     {
         var guest = await server.NewGuest();
         var first = await guest.LogIn();
@@ -53,7 +53,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Training_is_free_once_in_a_cool_time_and_carries_its_exp_over()
+    public async Task TrainingIsFreeOnceInACoolTimeAndCarriesItsExpOver()
     {
         var guest = await server.NewGuest();
         var points = (await guest.LogIn()).Int("characterinfo/0/trainingpoint");
@@ -89,7 +89,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Energy_recovers_in_whole_steps_runs_out_and_is_restored_by_herbs()
+    public async Task EnergyRecoversInWholeStepsRunsOutAndIsRestoredByHerbs()
     {
         var guest = await server.NewGuest();
         server.Pass(1000);
@@ -124,7 +124,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Auto_training_pays_whole_terms_by_the_servers_clock()
+    public async Task AutoTrainingPaysWholeTermsByTheServersClock()
     {
         var guest = await server.NewGuest();
         var start = (await guest.Do("Training/AutoTrainingStart")).Long("starttime");
@@ -146,7 +146,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Missions_count_real_progress_and_pay_once()
+    public async Task MissionsCountRealProgressAndPayOnce()
     {
         var guest = await server.NewGuest();
         Assert.Equal(0, (await guest.Do("Lobby/GetMissionList")).Int("missioninfo/status"));
@@ -174,7 +174,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Opponents_suit_the_player_and_a_new_list_must_be_earned_or_bought()
+    public async Task OpponentsSuitThePlayerAndANewListMustBeEarnedOrBought()
     {
         var guest = await server.NewGuest();
         var login = await guest.LogIn();
@@ -206,7 +206,7 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public async Task Ads_keep_their_cool_time_and_daily_limit()
+    public async Task AdsKeepTheirCoolTimeAndDailyLimit()
     {
         var guest = await server.NewGuest();
         for (var ad = 1; ad <= 5; ad++)

@@ -53,7 +53,7 @@ public sealed class WireTests : EngineTest
     ];
 
     [Fact]
-    public void The_odd_commands_have_their_exact_urls_with_the_code_current_when_they_are_sent()
+    public void TheOddCommandsHaveTheirExactUrlsWithTheCodeCurrentWhenTheyAreSent()
     {
         var requests = OddRequests;
         ProfileData.AuthentiCode = "late/code";
@@ -64,7 +64,7 @@ public sealed class WireTests : EngineTest
     }
 
     [Fact]
-    public void A_logged_url_holds_no_secret()
+    public void ALoggedUrlHoldsNoSecret()
     {
         const string Secret = "s3cret";
         ProfileData.AuthentiCode = Secret;
@@ -79,7 +79,7 @@ public sealed class WireTests : EngineTest
     }
 
     [Fact]
-    public void Every_command_has_a_reply_class_that_can_read_a_refusal()
+    public void EveryCommandHasAReplyClassThatCanReadARefusal()
     {
         var commands = typeof(Commands).GetFields().Select(field => (string)field.GetValue(null)!).ToArray();
         Assert.Equal(115, commands.Length);
@@ -88,7 +88,7 @@ public sealed class WireTests : EngineTest
     }
 
     [Fact]
-    public void A_reply_is_read_in_any_letter_case_with_extra_absent_and_null_members()
+    public void AReplyIsReadInAnyLetterCaseWithExtraAbsentAndNullMembers()
     {
         var reply = Assert.IsType<ToC_VerifyVersion>(
             QZProtocol.Create(
@@ -107,7 +107,7 @@ public sealed class WireTests : EngineTest
     [InlineData("""{"result":1,"contentsdata":{"playc""")]
     [InlineData("""{"result":1}""")]
     [InlineData("""{"result":1,"contentsdata":{"playcount":3}}""")]
-    public void A_body_that_is_garbage_or_lacks_a_needed_record_is_no_reply(string body) =>
+    public void ABodyThatIsGarbageOrLacksANeededRecordIsNoReply(string body) =>
         Assert.Null(QZProtocol.Create("Battle/SparringVsComplete", body));
 
     [Theory]
@@ -117,6 +117,6 @@ public sealed class WireTests : EngineTest
     [InlineData("\\..\\a", false)]
     [InlineData("-beside/a", false)]
     [InlineData("", false)]
-    public void A_bundle_path_must_stay_inside_the_data_folder(string path, bool isInside) =>
+    public void ABundlePathMustStayInsideTheDataFolder(string path, bool isInside) =>
         Assert.Equal(isInside, BundlePaths.StaysInside(Path.Combine(Path.GetTempPath(), "root"), path));
 }
