@@ -9,7 +9,7 @@ public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
     public UpperGarment? Top { get; init; }
     public required Trousers Bottom { get; init; }
     public Garment? Handwear { get; init; }
-    public Garment? Accessory { get; init; }
+    public Accessory? Accessory { get; init; }
 
     /// <summary>The ink of a band tattooed round the shoulders.</summary>
     public Dye? Tattoo { get; init; }
@@ -17,7 +17,7 @@ public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
     /// <summary>The dressed fighter as one mesh, without the skin that its clothes hide.</summary>
     public PaintedMesh Whole(bool coarse = false)
     {
-        Garment[] worn = [.. new[] { Face, Top, Bottom, Handwear, Hair, Accessory }.OfType<Garment>()];
+        Garment[] worn = [.. new Garment?[] { Face, Top, Bottom, Handwear, Hair, Accessory }.OfType<Garment>()];
         var covered = worn.Aggregate(Covered.Nothing, (all, garment) => all | garment.Covers);
         return Sew(
             tailor =>

@@ -2,7 +2,7 @@ using static Fivefold.Authoring.Modeling.Shaping;
 
 namespace Fivefold.Authoring.Fighters.Anatomy;
 
-/// <summary>A fighter's build. Limbs are the same length in all builds, so that any move lands on any opponent.</summary>
+/// <summary>A fighter's build. Proportions are the same in all builds, so that any move lands on any opponent.</summary>
 /// <param name="Bulk">The girth of chest and limbs; 1 is the hero's.</param>
 /// <param name="Paunch">How far the belly stands out, in metres.</param>
 public sealed record Physique(float Bulk = 1, bool Female = false, float Paunch = 0)
@@ -19,6 +19,9 @@ public sealed record Physique(float Bulk = 1, bool Female = false, float Paunch 
     public float Shoulder => .212f * Mix(1, Bulk, Female ? .8f : .7f);
 
     public float Waist => (Female ? Bulk : Mix(1, Bulk, .5f)) + Paunch * 2.5f;
+
+    /// <summary>The scale of the whole figure, near enough to 1 for blows to land as they were aimed.</summary>
+    public float Stature => Female ? .965f : Mix(1, Bulk, .15f);
 
     public float LegGirth => Mix(1, Bulk, .6f);
 

@@ -5,6 +5,9 @@ namespace Fivefold.Authoring.Fighters.Anatomy;
 /// <summary>The bones at rest: upright, facing +Z, arms hanging with the palms inward, and no bone turned.</summary>
 public sealed class Skeleton
 {
+    /// <summary>The node that holds the bones and gives a fighter its height.</summary>
+    public const string RootName = "Bip001";
+
     public const float HipHalfWidth = .092f;
     public const float WristHeight = .895f;
 
@@ -59,11 +62,11 @@ public sealed class Skeleton
     public string Name(Bone bone) => joints[(int)bone].Name;
 
     /// <summary>Where the bone's node lies below the model's root.</summary>
-    public string Path(Bone bone) => Parent(bone) is { } parent ? $"{Path(parent)}/{Name(bone)}" : Name(bone);
+    public string Path(Bone bone) => $"{(Parent(bone) is { } parent ? Path(parent) : RootName)}/{Name(bone)}";
 
     /// <summary>Where the bone rests in its parent's space.</summary>
     public Vector3 Offset(Bone bone) => Rest(bone) - (Parent(bone) is { } parent ? Rest(parent) : Vector3.Zero);
 
     private void Joint(Bone bone, string name, Bone? parent, Vector3 rest) =>
-        joints[(int)bone] = ($"Bip001 {name}", parent, rest);
+        joints[(int)bone] = ($"{RootName} {name}", parent, rest);
 }

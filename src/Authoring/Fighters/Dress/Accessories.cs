@@ -3,8 +3,11 @@ using static Fivefold.Authoring.Modeling.Shaping;
 
 namespace Fivefold.Authoring.Fighters.Dress;
 
+/// <summary>Something that is worn on the head and does not bend.</summary>
+public abstract record Accessory : Garment;
+
 /// <summary>Round wire spectacles.</summary>
-public sealed record Spectacles(Dye Wire) : Garment
+public sealed record Spectacles(Dye Wire) : Accessory
 {
     public override void Sew(Tailor tailor)
     {
@@ -26,7 +29,7 @@ public sealed record Spectacles(Dye Wire) : Garment
 }
 
 /// <summary>A hoop in each ear.</summary>
-public sealed record Earrings(Dye Metal) : Garment
+public sealed record Earrings(Dye Metal) : Accessory
 {
     public override void Sew(Tailor tailor)
     {

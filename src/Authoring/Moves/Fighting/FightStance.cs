@@ -130,13 +130,16 @@ public sealed record FightStance(string Prefix, int MotionId, BodyPose Guard)
     /// <summary>How far a straight punch turns the fist over.</summary>
     public float Corkscrew { get; init; } = 85;
 
+    public string TakenName => $"{Prefix}_stance_pre";
+    public string HeldName => $"{Prefix}_stance_loop";
+
     private float Bounce { get; init; }
     private int Bounces { get; init; }
     private float Sway { get; init; }
     private float Weave { get; init; }
 
     /// <summary>The stance, breathing.</summary>
-    public Take Held(string name) =>
+    public Take Held() =>
         KeySequence
             .Traced(
                 120,
@@ -160,13 +163,13 @@ public sealed record FightStance(string Prefix, int MotionId, BodyPose Guard)
                     return pose;
                 }
             )
-            .Finish(name, loop: true);
+            .Finish(HeldName, loop: true);
 
     /// <summary>From standing into the stance.</summary>
-    public Take Taken(string name) =>
+    public Take Taken() =>
         new KeySequence(Standing)
             .To(10, Standing.Shift(y: -.05f).Arms(ArmPose.AtChest))
             .To(14, Guard.Shift(y: -.05f))
             .To(10, Guard)
-            .Finish(name);
+            .Finish(TakenName);
 }

@@ -152,7 +152,7 @@ public static class Reactions
     /// <summary>From lying to the guard; a haste of 1 is unhurried.</summary>
     public static KeySequence Rise(this KeySequence keys, float haste = 1)
     {
-        var z = keys.Last.Root.Z;
+        var (x, z) = (keys.Last.Root.X, keys.Last.Root.Z);
         var sitting = Lying
             .Shift(y: .02f)
             .Turn(8, 22)
@@ -170,11 +170,11 @@ public static class Reactions
             .Reach(Left, V(-.14f, .66f, .36f), V(-1, 0, 0), 70, .7f, 30)
             .Arm(Right, new ArmPose(V(.12f, -.42f, .28f), V(1, 0, -1), 60));
         int Frames(int unhurried) => (int)(unhurried / haste);
-        return keys.To(Frames(18), sitting.Travelled(z), mood: FaceMood.Hurt)
-            .To(Frames(20), kneeling.Travelled(z))
+        return keys.To(Frames(18), sitting.Travelled(z, x), mood: FaceMood.Hurt)
+            .To(Frames(20), kneeling.Travelled(z, x))
             .Hold(Frames(6))
-            .To(Frames(20), Guard.Shift(y: .02f).Travelled(z))
-            .To(Frames(8), Guard.Travelled(z));
+            .To(Frames(20), Guard.Shift(y: .02f).Travelled(z, x))
+            .To(Frames(8), Guard.Travelled(z, x));
     }
 }
 

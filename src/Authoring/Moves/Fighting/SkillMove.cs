@@ -14,7 +14,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     private const int HitStop = 4;
     private const int FinalHitStop = 9;
     private const float PushPerBlow = .16f;
-    private const float FallenDistance = 1.5f;
+    internal const float FallenDistance = 1.5f;
 
     /// <summary>Whether an active skill's last blow fells.</summary>
     public bool KnocksDown { get; init; }
@@ -29,9 +29,10 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     public float Distance => Kind == DownCombo ? FallenDistance : FightStance.Range;
 
-    public Performance Perform() => IsPaired ? PerformPaired() : PerformAlone();
+    /// <summary>The move played out. It is worked out once, however many files are made from it.</summary>
+    public Performance Performance => field ??= IsPaired ? PerformPaired() : PerformAlone();
 
-    private static Vector3 SpotOn(BodyPose defender, float distance, Blow blow) =>
+    internal static Vector3 SpotOn(BodyPose defender, float distance, Blow blow) =>
         OpposingTake.PlacementAt(distance).Carry(HitZones.Spot(new Posture(defender), blow.Position, blow.Direction));
 
     private static void TagContact(KeySequence keys, int index, int warning) =>

@@ -1,0 +1,164 @@
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Fighters.Assets;
+
+/// <summary>Builds the templates of fighters and of the parts that they wear.</summary>
+public static class FighterModels
+{
+    /// <summary>A fighter in one piece. It has no costume control, so nothing is ever put on over it.</summary>
+    public static Node Whole(FighterLook look)
+    {
+        var model = new Frame(look);
+        var body = model.Skin("Body", coarse => look.Whole(coarse));
+        model.Equip().mesh_upbody = body;
+        return model.Root;
+    }
+
+    /// <summary>The bare body, in the five areas that costume parts are hung from.</summary>
+    public static Node Dressable(FighterLook look)
+    {
+        var model = new Frame(look);
+        Node Area(string name, Action<Tailor> sew) => model.Skin(name, coarse => look.Sew(sew, coarse));
+
+        var module = model.Equip();
+        module.mesh_hair = Area("Hair", tailor => Hairdo.Cap(tailor, look.Face.Brows, .002f));
+        module.mesh_face = Area("Face", tailor =>
+        {
+            Skull.Sew(tailor);
+            look.Face.SewUnderneath(tailor);
+        });
+        module.mesh_hand = Area("Hand", Hands.Sew);
+        module.mesh_upbody = Area("UpperBody", tailor => BareBody.Upper(tailor, Covered.Nothing));
+        module.mesh_lowbody = Area("LowerBody", tailor => BareBody.Lower(tailor, Covered.Nothing));
+        Child(model[Bone.Head], "AccPivot", Vector3.Zero);
+        model.Root.Add<CostumeControl>();
+        return model.Root;
+    }
+
+    /// <summary>A part with bones of its own, which the game swaps for the wearer's.</summary>
+    public static Node Part(FighterLook wearer, string name, Garment garment)
+    {
+        var model = new Frame(wearer);
+        model.Skin(name, coarse => wearer.Sew(garment.Sew, coarse));
+        return model.Root;
+    }
+
+    /// <summary>A rigid part, about the joint of the head.</summary>
+    public static Node Accessory(FighterLook wearer, string name, Garment garment)
+    {
+        var root = new Node(name);
+        Rigid(name, wearer.Sew(garment.Sew)).SetParent(root, keepWorld: false);
+        root.Children[0].LocalPosition = -Skeleton.Standard.Rest(Bone.Head);
+        return root;
+    }
+
+    /// <summary>Anything that is drawn like a fighter but does not bend.</summary>
+    public static Node Rigid(string name, PaintedMesh shape)
+    {
+        var node = new Node(name);
+        var renderer = node.Add<MeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [.. shape.Vertices.Select(vertex => vertex with { Skin = new Vector4(0, 0, 0, vertex.Skin.W) })], Indices = shape.Indices };
+        renderer.Material = Cel(shape);
+        return node;
+    }
+
+    private static Material Cel(PaintedMesh shape)
+    {
+        var texture = Texture.From(shape.Picture);
+        texture.Mipmaps = true;
+        return new Material { Shading = Shading.Cel, Texture = texture };
+    }
+
+    private static Node Child(Node parent, string name, Vector3 at)
+    {
+        var child = new Node(name);
+        child.SetParent(parent, keepWorld: false);
+        child.LocalPosition = at;
+        return child;
+    }
+
+    /// <summary>A model's root with a skeleton under it.</summary>
+    private sealed class Frame
+    {
+        private readonly Skeleton skeleton;
+        private readonly Physique physique;
+        private readonly Node holder;
+        private readonly Node[] bones = new Node[Skeleton.Bones.Length];
+
+        public Frame(FighterLook look)
+        {
+            physique = look.Physique;
+            skeleton = new Skeleton(physique);
+            Root = new Node(look.Model) { Layer = (int)QZLayer.Character };
+            holder = Child(Root, Skeleton.RootName, Vector3.Zero);
+            holder.LocalScale = new Vector3(physique.Stature);
+            foreach (var bone in Skeleton.Bones)
+            {
+                var offset = skeleton.Offset(bone) + (bone is Bone.ShoutFace or Bone.HurtFace ? Posture.HiddenFace : Vector3.Zero);
+                bones[(int)bone] = Child(skeleton.Parent(bone) is { } parent ? this[parent] : holder, skeleton.Name(bone), offset);
+            }
+        }
+
+        public Node Root { get; }
+
+        public Node this[Bone bone] => bones[(int)bone];
+
+        public Node Skin(string name, Func<bool, PaintedMesh> shape)
+        {
+            Matrix4x4[] bindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-skeleton.Rest(bone)))];
+            Mesh Bound(PaintedMesh mesh) => new() { Vertices = mesh.Vertices, Indices = mesh.Indices, BindPoses = bindPoses };
+
+            var (fine, node) = (shape(false), Child(Root, name, Vector3.Zero));
+            node.Layer = Root.Layer;
+            var renderer = node.Add<SkinnedMeshRenderer>();
+            (renderer.Bones, renderer.RootBone, renderer.Material, renderer.Mesh) = ([.. bones], holder, Cel(fine), Bound(fine));
+            renderer.Mesh.Coarse = Bound(shape(true));
+            return node;
+        }
+
+        /// <summary>Adds what the game expects of any fighter.</summary>
+        public AnimationModule Equip()
+        {
+            Child(this[Bone.RightHand], "Bip001 Prop1", Exercises.Grip);
+            Child(this[Bone.Hand], "Bip001 Prop2", Exercises.Grip * V(-1, 1, 1));
+            AddHitPoints();
+            AddShading();
+
+            var animator = Root.Add<Animator>();
+            animator.Controller = Link.ToBundle<AnimationController>(BattleController.Path);
+            animator.ApplyRootMotion = true;
+            var collider = Root.Add<BoxCollider>();
+            (collider.Center, collider.Size) = (V(0, .92f, 0), V(.6f, 1.84f, .6f));
+            var module = Root.Add<AnimationModule>();
+            module.position_headup = Child(Root, "HeadUp", V(0, 2, 0));
+            return module;
+        }
+
+        private void AddHitPoints()
+        {
+            var set = Child(Root, "DummySet", Vector3.Zero);
+            var guard = new Posture(FightStance.Neutral);
+            foreach (var at in ReactionTakes.Heights)
+            foreach (var direction in ReactionTakes.Directions)
+                Child(set, $"H_{at.ToString()[0]}1{direction.ToString()[0]}", HitZones.Spot(guard, at, direction));
+        }
+
+        private void AddShading()
+        {
+            ShadeCapsule Capsule(Bone from, Vector3 fromOffset, Bone to, Vector3 toOffset, float radius) =>
+                new() { From = this[from], FromOffset = fromOffset, To = this[to], ToOffset = toOffset, Radius = radius * physique.Bulk };
+
+            var body = Root.Add<CelBody>();
+            body.Capsules =
+            [
+                Capsule(Bone.Head, V(0, .02f, .04f), Bone.Head, V(0, .1f, 0), .07f),
+                .. BodySides.Both.SelectMany(side => new[]
+                {
+                    Capsule(side.Of(Bone.Arm), V(0, -.12f, 0), side.Of(Bone.Forearm), Vector3.Zero, .05f),
+                    Capsule(side.Of(Bone.Forearm), Vector3.Zero, side.Of(Bone.Hand), V(0, -.06f, 0), .05f),
+                }),
+            ];
+            body.ShadedBones = [.. Skeleton.Bones.Where(bone => bone is <= Bone.Neck or (>= Bone.Thigh and <= Bone.BeltTail)).Select(bone => this[bone])];
+        }
+    }
+}

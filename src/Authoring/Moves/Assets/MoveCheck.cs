@@ -1,0 +1,44 @@
+namespace Fivefold.Authoring.Moves.Assets;
+
+/// <summary>Inspects every move, and finds table rows that name a move or a reaction that does not exist.</summary>
+public sealed class MoveCheck : IContentCheck
+{
+    public IEnumerable<string> Faults(BakedContent content) =>
+        [.. MoveCatalogue.All().AsParallel().AsOrdered().SelectMany(MoveInspection.Faults), .. SkillRows(content), .. PackRows(content), .. ReactionRows(content)];
+
+    private static IEnumerable<string> SkillRows(BakedContent content) =>
+        from row in TableFile.Load<SkillTable>(content.Folder.Tables)
+        where !Repertoire.Skills.Any(skill => skill.Name == row.skillTemplate && skill.Kind == row.skillType)
+        select $"QZ_Skill_Table, row {row.uid}: there is no {row.skillType} move {row.skillTemplate}";
+
+    private static IEnumerable<string> PackRows(BakedContent content) =>
+        from row in TableFile.Load<BasePackTable>(content.Folder.Tables)
+        where !FightStance.All.Any(stance => stance.MotionId == row.stancePr && stance.MotionId + 1 == row.stanceLoop)
+        select $"QZ_PackBase_Table, row {row.id}: the motions {row.stancePr} and {row.stanceLoop} are not a stance";
+
+    private static IEnumerable<string> ReactionRows(BakedContent content)
+    {
+        var rows = TableFile.Load<GDHTableData>(content.Folder.Tables);
+        var controller = content.FromBundle<AnimationController>(BattleController.Path);
+        foreach (var row in rows)
+        {
+            var group = row.gdhType switch
+            {
+                nameof(GDHType.hit) => CharAnimState.Hitted,
+                nameof(GDHType.guard) => CharAnimState.Defense,
+                _ => CharAnimState.Evade,
+            };
+            if (controller?.Find($"{group}.{row.animationName}") is null)
+                yield return $"QZ_GDH_Table, row {row.uid}: there is no reaction {group}.{row.animationName}";
+        }
+
+        var needed =
+            from skill in Repertoire.Skills
+            from strike in MoveTemplates.Of(skill, 0).strikes
+            from outcome in strike.gdhProperty
+            from intensity in new[] { outcome.intensity, IntensityType.Fallen }
+            select $"{outcome.gdhType}_{intensity}_{strike.position}_{strike.direction}";
+        foreach (var missing in needed.Except(rows.Select(row => row.getGDHNode())))
+            yield return $"QZ_GDH_Table: no row for {missing}";
+    }
+}
