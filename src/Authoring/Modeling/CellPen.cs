@@ -79,7 +79,7 @@ public sealed class CellPen(SKCanvas canvas, SKMatrix toPixels)
     private SKPath Parse(string svg)
     {
         var path = SKPath.ParseSvgPathData(svg) ?? throw new FormatException($"Not a path: {svg}");
-        path.Transform(toPixels);
+        path.Transform(in toPixels);
         return path;
     }
 }

@@ -38,11 +38,13 @@ public static class FrameStrip
             if (others.Count == 0 && performance.Landings.Length > 0)
                 others.Add(Placed(Bystander, OpposingTake.PlacementAt(FightStance.Range)));
             var lead = performance.Lead[frame].Bones;
-            var middle = others.Append(lead).Average(bones => bones[(int)Bone.Pelvis].Carry(Vector3.UnitY).Z);
+            var places = others.Append(lead).Select(bones => bones[(int)Bone.Chest].Carry(V(0, 1.4f, 0)).Z).ToArray();
+            var middle = (places.Min() + places.Max()) / 2;
+            var lens = Math.Max(21, (places.Max() - places.Min() + 1.1f) * 7.8f);
             var photograph = new Photograph(
                 Width,
                 Height,
-                new Viewpoint(V(7, 1.7f, middle + .5f), V(0, 1.05f, middle), 20)
+                new Viewpoint(V(7, 1.7f, middle + .5f), V(0, 1.05f, middle), lens)
             )
             {
                 InkWidth = 1,

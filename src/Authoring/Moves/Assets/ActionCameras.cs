@@ -22,7 +22,7 @@ public static class ActionCameras
     private static CameraMove For(SkillMove skill) => skill.Kind switch
     {
         ObjectType2nd.Counter => new((-24, 2.9f), (14, 3.3f)),
-        ObjectType2nd.DownCombo => new((-20, 3.5f), (16, 3.2f)) { Height = .9f },
+        ObjectType2nd.DownCombo => new((-22, 3.6f), (-46, 3.1f)) { Height = .9f },
         ObjectType2nd.Finish => new((-38, 3), (28, 3.7f)) { Height = 1.1f },
         _ => new((30, 3), (-22, 3.6f)) { Height = 1.1f },
     };

@@ -7,7 +7,7 @@ public sealed class MoveTemplateBook : RecipeBook
 
     public override IEnumerable<Recipe> Recipes()
     {
-        var rows = TableFile.Load<SkillTable>(TABLES);
+        var rows = TableFile.Load<SkillTable>(Path.Combine(ContentFolder.Checkout!, Publisher.TableSources));
         long IdOf(SkillMove skill) => rows.FirstOrDefault(row => row.skillTemplate == skill.Name)?.uid ?? 0;
         IEnumerable<MotionComponent> motions = [.. ScriptedMotions.All.Select(MoveTemplates.Of), .. FightStance.All.SelectMany(MoveTemplates.Of)];
         return

@@ -9,7 +9,7 @@ public static class HitZones
     public static (Bone Bone, Vector3 Offset, float Radius) Of(PositionType at) =>
         at switch
         {
-            PositionType.Top => (Bone.Head, V(0, .06f, .02f), .1f),
+            PositionType.Top => (Bone.Head, V(0, .035f, .02f), .1f),
             PositionType.Mid => (Bone.Spine, V(0, .1f, .01f), .14f),
             _ => (Bone.Thigh, V(0, -.3f, 0), .1f),
         };

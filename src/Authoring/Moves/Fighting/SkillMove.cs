@@ -11,10 +11,13 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     /// <summary>The game leaves a clip this many frames before its end.</summary>
     private const int Tail = 12;
 
+    /// <summary>The heading of a blow at someone on the floor, which is thrown from beside the hips.</summary>
+    internal const float Astride = 68;
+
     private const int HitStop = 4;
     private const int FinalHitStop = 9;
     private const float PushPerBlow = .16f;
-    internal const float FallenDistance = 1.5f;
+    internal const float FallenDistance = 1.6f;
 
     /// <summary>Whether an active skill's last blow fells.</summary>
     public bool KnocksDown { get; init; }
@@ -84,7 +87,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             var blow = described with
             {
                 Heading =
-                    Kind == DownCombo ? 90
+                    Kind == DownCombo ? Astride
                     : victim.Distance < 0 ? 180
                     : 0,
             };

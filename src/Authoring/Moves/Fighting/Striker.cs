@@ -31,9 +31,7 @@ public sealed class Striker(FightStance stance)
                 ? side == blow.Side
                     ? .45f
                     : .12f
-                : side == BodySide.Right
-                    ? .2f
-                    : .07f;
+                : side == BodySide.Right ? .1f : .07f;
             if (now.IsPlanted && wanted.IsPlanted && Vector3.Distance(now.At, wanted.At) < slack)
                 poses = poses.Each(pose =>
                     pose.Leg(side).At == wanted.At ? pose.Leg(side, pose.Leg(side) with { At = now.At }) : pose

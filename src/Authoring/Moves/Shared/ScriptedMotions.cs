@@ -28,7 +28,7 @@ public static class ScriptedMotions
         new(reverse_dodge, Missed(reverse_dodge, Punches.Hook(Left).Heavy, Evasion.Sway, ownerAttacks: false)) { Placed = true, AlsoInCrowds = true },
         new(down_dodge, RollAway()) { Placed = true },
         new(round_conversion_process1, Together(round_conversion_process1, BreakOff)) { EndsInStance = false },
-        new(round_conversion_process2, Together(round_conversion_process2, SquareUp)),
+        new(round_conversion_process2, Together(round_conversion_process2, SquareUp, FightStance.Range + 2 * Breather)),
         new(contention_cancel, Together(contention_cancel, _ => Clash())) { Placed = true },
         new(stance_stamina_empty_pre, Alone(stance_stamina_empty_pre, new KeySequence(Guard).To(24, Gestures.Winded, mood: Hurt).Hold(16))),
         new(stamina_empty_action, Alone(stamina_empty_action, new KeySequence(Gestures.Winded, Hurt).To(22, Gestures.Winded.Towards(Guard, .6f), mood: Hurt).To(18, Gestures.Winded, mood: Hurt).Hold(14))),
@@ -46,7 +46,7 @@ public static class ScriptedMotions
     }
 
     /// <summary>Both do the same; the keys are told whether they are the owner's, which alone carry tags.</summary>
-    private static Performance Together(BattleMotionType type, Func<bool, KeySequence> keys) => Paired(type, keys(true), keys(false));
+    private static Performance Together(BattleMotionType type, Func<bool, KeySequence> keys, float distance = FightStance.Range) => Paired(type, keys(true), keys(false), distance);
 
     private static KeySequence Gathering()
     {
@@ -82,20 +82,21 @@ public static class ScriptedMotions
 
     private static Performance RollAway()
     {
-        var stamp = Kicks.Stamp(Right).Heavy with { Heading = 90 };
+        var stamp = Kicks.Stamp(Right).Heavy with { Heading = SkillMove.Astride };
         var striker = new Striker(FightStance.Common);
         var poses = striker.Throw(stamp, SkillMove.SpotOn(Reactions.Lying, SkillMove.FallenDistance, stamp) with { Y = .06f });
-        var roller = new KeySequence(Reactions.Lying).Hold(striker.Keys.Frame - 16);
+        var hugging = new ArmPose(V(-.17f, -.1f, .14f), V(0, -1, .3f));
+        var roller = new KeySequence(Reactions.Lying).Hold(striker.Keys.Frame - 24).To(8, Reactions.Lying.Arms(hugging));
         striker.FollowThrough(stamp, poses, hold: 8);
         striker.Recover();
 
         for (var third = 1; third <= 2; third++)
         {
             var yaw = -120 * third;
-            var rolling = Reactions.Lying.Shift(y: .14f).Turn(yaw, yaw, yaw).Arms(new ArmPose(V(-.15f, -.12f, .12f), V(.2f, -1, 0))).Tuck(Left, .86f, 0, .08f).Tuck(Right, .86f, 0, .08f);
+            var rolling = Reactions.Lying.Shift(y: .14f).Turn(yaw, yaw, yaw).Arms(hugging).Tuck(Left, .86f, 0, .08f).Tuck(Right, .86f, 0, .08f);
             roller.To(7, rolling.Travelled(0, -.3f * third));
         }
-        roller.To(8, Reactions.Lying.Travelled(0, -.9f)).Rise(haste: 1.8f);
+        roller.To(8, Reactions.Lying.Arms(hugging).Travelled(0, -.9f)).Rise(haste: 1.8f);
         return Paired(down_dodge, roller, striker.Keys, SkillMove.FallenDistance);
     }
 
