@@ -105,7 +105,7 @@ public static class Reactions
         how switch
         {
             Evasion.Slip => Guard.Shift(.14f, -.09f, -.04f).Turn(48, 52).Lean(8, -30, head: .7f).Arms(ArmPose.AtChin),
-            Evasion.Duck => Guard.Shift(y: -.27f, z: -.1f).Turn(36, 24).Lean(38).Arms(ArmPose.AtChin),
+            Evasion.Duck => Guard.Shift(y: -.32f, z: -.16f).Turn(36, 24).Lean(46).Arms(ArmPose.AtChin),
             Evasion.Sway => Guard
                 .Shift(y: -.05f, z: -.2f)
                 .Turn(52, 56)

@@ -6,7 +6,8 @@ namespace Fivefold.Authoring.Moves.Rig;
 public static class LooseEnds
 {
     private const float Length = .26f;
-    private const float Damping = .9f;
+    private const float Damping = .86f;
+    private const float Stiffness = .003f;
     private const int SettlingFrames = 30;
 
     private static readonly Vector3 Gravity = V(0, -12, 0) / (Take.FrameRate * Take.FrameRate);
@@ -26,8 +27,8 @@ public static class LooseEnds
         {
             var anchor = posture.Joint(tail);
             var clear = Vector3.Transform(clearSide, posture[parent].Turn);
-            var direction = Unit(end + velocity * Damping + Gravity - anchor);
             var hanging = Vector3.Transform(-Vector3.UnitY, posture[parent].Turn);
+            var direction = Unit(end + velocity * Damping + Gravity + hanging * Stiffness - anchor);
 
             // It stays on its own side of the body, and never quite folds back on itself.
             direction += clear * MathF.Max(0, .2f - Vector3.Dot(direction, clear));
