@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Presentation.Props;
 
 /// <summary>Hands a character a prop when it enters one of its states.</summary>
-public sealed class AnimationPropController : AnimatorStateBehaviour
+public sealed class AnimationPropController : StateBehaviour
 {
     public enum Bodypart
     {
@@ -41,9 +41,9 @@ public sealed class AnimationPropController : AnimatorStateBehaviour
             _ => BodyPropType.LeftHand,
         };
 
-    protected override void OnStateEnter()
+    public override void OnEntered(Animator animator)
     {
-        var pivot = Node.Get<AnimationModule>()?.getPivot(Holder);
+        var pivot = animator.Node.Get<AnimationModule>()?.getPivot(Holder);
         if (!pivot.Exists() || (propDonDestroy && propIsCreated))
             return;
 
@@ -58,18 +58,18 @@ public sealed class AnimationPropController : AnimatorStateBehaviour
         if (!createdObject.Exists())
             return;
 
-        Place(createdObject);
+        Place(createdObject, animator.Node.Layer);
         props.Add(createdObject);
     }
 
-    private void Place(Node prop)
+    private void Place(Node prop, int layer)
     {
         prop.Name = modelName;
         prop.LocalPosition = local_position;
         prop.LocalEuler = local_rotation;
         if (local_scale != Vector3.Zero)
             prop.LocalScale = local_scale;
-        prop.SetLayerDeep(Node.Layer);
+        prop.SetLayerDeep(layer);
         if (isWorldPosition)
             prop.SetParent(UIManager.instance.currContainer.OrNull()?.Node);
     }
