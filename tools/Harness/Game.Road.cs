@@ -51,7 +51,7 @@ public sealed partial class Game
         for (var round = 0; round < MostGreetings; round++)
         {
             StepSeconds(1);
-            if (!Shows<PopupBase>())
+            if (!Scenes.FindAll<PopupBase>().Any(popup => popup is not MissionBoard && IsVisible(popup.Node)))
                 return;
 
             if (Scenes.Find<UI_Popup_CommonMessage>() is { } box && Shows<UI_CreateNicknamePopup>())

@@ -36,22 +36,7 @@ static class OptionsPopup
             })
             .OverTheScene();
 
-    static UI_Tab PageTab(string key) =>
-        Make<UI_Tab>(tab =>
-                tab.btn = Stack(
-                        tab.objDisable = Surface(
-                                Skin.TabOff,
-                                new(16, 4),
-                                Heading(key).OfSize(18).Capitals().Tinted(Palette.Parchment)
-                            )
-                            .Grow()
-                            .Node,
-                        tab.objEnable = Surface(Skin.TabOn, new(16, 4), Display(key, 18)).Grow().Node
-                    )
-                    .Tall(44)
-                    .Clickable()
-            )
-            .Do(tab => tab.contentsType = TabType.Option);
+    static UI_Tab PageTab(string key) => ControlWidgets.ScreenTab(key, width: 328);
 
     static Node Game(UI_GameOptionPopup popup) =>
         Column(

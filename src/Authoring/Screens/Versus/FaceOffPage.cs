@@ -18,8 +18,20 @@ static class FaceOffPage
                 (page.animatorName, page.animationName) = ("animator_versus", ["versus_pose_1", "versus_pose_2"]);
                 page.herbSlotTemplate = Herb().Node;
                 return Layer(
-                    Side(page.player_DefaultInfo, Palette.Cobalt, page.leftPassiveSlots).At(Pivot.BottomLeft),
-                    Side(page.enemy_DefaultInfo, Palette.Lacquer, page.rightPassiveslots).At(Pivot.BottomRight),
+                    Side(
+                            page.player_DefaultInfo,
+                            Palette.Cobalt,
+                            page.leftPassiveSlots,
+                            ItemDetailContentsType.VersusLeft
+                        )
+                        .At(Pivot.BottomLeft),
+                    Side(
+                            page.enemy_DefaultInfo,
+                            Palette.Lacquer,
+                            page.rightPassiveslots,
+                            ItemDetailContentsType.VersusRight
+                        )
+                        .At(Pivot.BottomRight),
                     Column(
                             Gap.Normal,
                             Title("940093", 72).Tall(78),
@@ -50,9 +62,9 @@ static class FaceOffPage
             .At(corner, x, 192)
             .Do(spot => (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, yaw, 0)));
 
-    static Sprite Side(UserInfo info, Color color, List<UI_InvenSlot> slots)
+    static Sprite Side(UserInfo info, Color color, List<UI_InvenSlot> slots, ItemDetailContentsType place)
     {
-        slots.AddRange(Enumerable.Range(0, AbilitySlots).Select(_ => AbilitySlot()));
+        slots.AddRange(Enumerable.Range(0, AbilitySlots).Select(_ => ItemWidgets.AbilitySlot(54, place)));
         return DarkPanel(
                 Column(
                     Gap.Tight,
@@ -90,21 +102,6 @@ static class FaceOffPage
             line.nickname = Strong().OfSize(24).Verbatim().Left(),
             level ? line.level = Heading().OfSize(19).Right().Wide(76) : null
         );
-
-    static UI_InvenSlot AbilitySlot() =>
-        Make<UI_InvenSlot>(slot =>
-        {
-            slot.type = ObjectType2nd.Ability_Card;
-            var icons = AtlasType.atlas_icon_skill_ability;
-            var well = Well(slot.skillIcon = Make<ItemIcon>(_ => Image(icons, 44, 44).Named(icons.ToString())))
-                .Pad(0)
-                .Sized(54, 54)
-                .With(
-                    slot.level = Caption().OfSize(12).Outlined().Right().Wide(44).At(Pivot.BottomRight, -3, 1),
-                    slot.locked = Column(0, Icon(Icons.Padlock, 24), slot.lockLevel = Caption().OfSize(11).Wide(48))
-                );
-            return well;
-        });
 
     static Sprite Comparison(VsStat left, VsStat right) =>
         DarkPanel(
@@ -162,19 +159,8 @@ static class FaceOffPage
         page.btn_start = Button(Tone.Primary, Icon(Icons.Fist, 48), page.label_start = Display("111061", 34))
             .Named("btn_start")
             .Sized(420, 84);
-        var spending = page.btn_fight_sparring = page.btn_start.Node.Add<UI_Button_UseFatigue>();
+        page.btn_fight_sparring = page.btn_start.SpendingEnergy();
         return Stack(page.btn_start)
-            .With(
-                spending.effect = Row(
-                        Gap.Tight,
-                        Icon(Icons.Fatigue, 44),
-                        spending.label_count = Title(size: 36).Showing("-00%").Hug()
-                    )
-                    .At(Pivot.Right, -12, 44)
-                    .SlidingIn(0, -40, seconds: 0.5f)
-                    .FadingOut(0.4f, delay: 1)
-                    .Hidden(),
-                page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 0, 520).Hidden()
-            );
+            .With(page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 0, 520).Hidden());
     }
 }

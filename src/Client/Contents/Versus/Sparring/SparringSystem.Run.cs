@@ -12,6 +12,9 @@ public partial class SparringSystem
     public List<REWARD_INFO> rewardlist { get; } = [];
     public List<CONTENTS_DATA> explist { get; } = [];
 
+    /// <summary>A run's exp is still to be counted up, be it in the battle scene or in the scene after it.</summary>
+    public bool HasExpToShow => explist.Count > 0;
+
     // The player before the run, from which its merged exp is counted up.
     public int prevlevel { get; private set; }
     public int levelexp { get; private set; }

@@ -26,7 +26,7 @@ public sealed class UI_RewardPlayerInfo : Component
     {
         StopRoutine(routine);
         int prevlevel;
-        if (CoreSystemContainer.Contents.currContentType == ContentType.Sparring_Vs_Battle)
+        if (CoreSystemContainer.Sparring.HasExpToShow)
         {
             Log.Info("Sparring exp");
             var sparring = CoreSystemContainer.Sparring;
@@ -49,7 +49,8 @@ public sealed class UI_RewardPlayerInfo : Component
     /// <summary>Starts the count; true when it will cross a level.</summary>
     public bool addExp(int exp, Action? onEnd)
     {
-        if (exp == 0) return false;
+        if (exp == 0)
+            return false;
         var levelsUp = levelexp + exp >= needexp;
         StopRoutine(routine);
         routine = StartRoutine(increaseExp(exp, onEnd));
@@ -67,7 +68,8 @@ public sealed class UI_RewardPlayerInfo : Component
 
     private void Glow(Color colour)
     {
-        if (fx_exp.Exists()) ColorTween.Begin(fx_exp.Node, GlowSeconds, colour);
+        if (fx_exp.Exists())
+            ColorTween.Begin(fx_exp.Node, GlowSeconds, colour);
     }
 
     private IEnumerator increaseExp(int remainExp, Action? onEnd)
@@ -85,7 +87,8 @@ public sealed class UI_RewardPlayerInfo : Component
             remainExp -= chunk;
             shown += chunk;
             label_addExp.TrySetText("+ " + remainExp);
-            if (soundId != 0) SoundManager.instance.playSfx(soundId);
+            if (soundId != 0)
+                SoundManager.instance.playSfx(soundId);
 
             if (shown >= needexp)
             {
@@ -100,11 +103,14 @@ public sealed class UI_RewardPlayerInfo : Component
         }
 
         // The count knows only the first and the last level's needs, so several levels at once leave it off.
-        if (levelledUp) ShowExp(player.levelexp);
+        if (levelledUp)
+            ShowExp(player.levelexp);
         label_addExp.TrySetActive(false);
         Glow(Color.Black);
         Log.Info(levelledUp ? "levelup -> show effect" : "levelup -> levelup fail");
-        if (levelledUp && player.level < MaxLevel) UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, player.level - 1, onEnd);
-        else onEnd?.Invoke();
+        if (levelledUp && player.level < MaxLevel)
+            UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, player.level - 1, onEnd);
+        else
+            onEnd?.Invoke();
     }
 }

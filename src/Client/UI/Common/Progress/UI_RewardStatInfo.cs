@@ -35,12 +35,15 @@ public sealed class UI_RewardStatInfo : Component
     /// <summary>Shows the stat as it was before the content that has just ended.</summary>
     public void SetStat()
     {
-        if (CoreSystemContainer.Contents.currContentType == ContentType.Sparring_Vs_Battle) setStat(CoreSystemContainer.Sparring.prevTrainingStat, CoreSystemContainer.Sparring.prevTrainingExp);
-        else setStat(CoreSystemContainer.Exp.prevTrainingStat, CoreSystemContainer.Exp.prevTrainingExp);
+        if (CoreSystemContainer.Sparring.HasExpToShow)
+            setStat(CoreSystemContainer.Sparring.prevTrainingStat, CoreSystemContainer.Sparring.prevTrainingExp);
+        else
+            setStat(CoreSystemContainer.Exp.prevTrainingStat, CoreSystemContainer.Exp.prevTrainingExp);
     }
 
     /// <summary>Shows the stat with the trained points and experience that the maps give under its name.</summary>
-    public void setStat<T>(IReadOnlyDictionary<string, T> stats, IReadOnlyDictionary<string, T> exps) where T : struct, INumber<T>
+    public void setStat<T>(IReadOnlyDictionary<string, T> stats, IReadOnlyDictionary<string, T> exps)
+        where T : struct, INumber<T>
     {
         StopRoutine(routine);
         remainExp = 0;
@@ -55,10 +58,12 @@ public sealed class UI_RewardStatInfo : Component
         fx_bg.TrySetActive(false);
     }
 
-    public void setStatFocusTraining<T>(IReadOnlyDictionary<string, T> stats, IReadOnlyDictionary<string, T> exps) where T : struct, INumber<T>
+    public void setStatFocusTraining<T>(IReadOnlyDictionary<string, T> stats, IReadOnlyDictionary<string, T> exps)
+        where T : struct, INumber<T>
     {
         setStat(stats, exps);
-        if (CoreSystemContainer.Training.isMaxGainStat(statusType)) SetMax();
+        if (CoreSystemContainer.Training.isMaxGainStat(statusType))
+            SetMax();
     }
 
     public void SetMax()
@@ -70,16 +75,22 @@ public sealed class UI_RewardStatInfo : Component
 
     public void addStatExp(int exp)
     {
-        if (exp == 0) return;
-        if (prevStat >= TrainingMaximum) ShowFull();
-        else Count(exp, increaseExp());
+        if (exp == 0)
+            return;
+        if (prevStat >= TrainingMaximum)
+            ShowFull();
+        else
+            Count(exp, increaseExp());
     }
 
     public void addStatExpFocusTraining(int exp)
     {
-        if (exp == 0) return;
-        if (CoreSystemContainer.Training.isMaxGainStat(statusType)) SetMax();
-        else Count(exp, increaseExpFocusTraining());
+        if (exp == 0)
+            return;
+        if (CoreSystemContainer.Training.isMaxGainStat(statusType))
+            SetMax();
+        else
+            Count(exp, increaseExpFocusTraining());
     }
 
     private void Count(int exp, IEnumerator counting)
@@ -110,7 +121,12 @@ public sealed class UI_RewardStatInfo : Component
     }
 
     // Focus training reports later, so here the count itself raises the stat.
-    private IEnumerator increaseExpFocusTraining() => CountChunks((int)expStatMember.currVal, points => ProfileData.currPlayer.basicStatus.addStat(statusType, points), SetMax);
+    private IEnumerator increaseExpFocusTraining() =>
+        CountChunks(
+            (int)expStatMember.currVal,
+            points => ProfileData.currPlayer.basicStatus.addStat(statusType, points),
+            SetMax
+        );
 
     private IEnumerator CountChunks(int trained, Action<int>? onPoints, Action onMaximum)
     {
@@ -134,7 +150,8 @@ public sealed class UI_RewardStatInfo : Component
             }
 
             ShowExp(exp);
-            if (soundId != 0) SoundManager.instance.playSfx(soundId);
+            if (soundId != 0)
+                SoundManager.instance.playSfx(soundId);
             if (trained >= TrainingMaximum)
             {
                 expStatMember.setExp(expStatMember.maxExp);

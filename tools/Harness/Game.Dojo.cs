@@ -1,0 +1,131 @@
+namespace Fivefold.Harness;
+
+// What a player does in the dojo: training, sparring, and the popups that follow them.
+public sealed partial class Game
+{
+    /// <summary>Raised with a name for each screen on the way, for taking its picture.</summary>
+    public event Action<string>? Passing;
+
+    public static int Gold => ProfileData.GetWealthData(WealthType.Gold)!.getValue();
+
+    /// <summary>Lets the screen come to rest and announces it.</summary>
+    public void LookAt(string screen, float afterSeconds = 0.5f)
+    {
+        StepSeconds(afterSeconds);
+        Passing?.Invoke(screen);
+    }
+
+    /// <summary>Trains a stat from the selection page, stopping the pin for these grades, and closes all that follows.</summary>
+    public void Train(StatusType stat, params TrainingGrade[] grades)
+    {
+        var page = WaitFor<UI_Popup_SingleTraining>();
+        var isFree = page.labelFree.IsRunning;
+        Click("btn_Train" + stat);
+        if (!isFree)
+        {
+            var question = WaitFor<UI_Popup_ActionMessage>();
+            LookAt("training-price");
+            Click(question.confirmBtn);
+        }
+
+        StepUntil(() => !page.IsRunning && UIManager.instance.isLoading);
+        WaitForScene(SceneState.selftraining_fightpoint);
+        var pins = WaitFor<SingleTrainingProcess>();
+        var run = CoreSystemContainer.Training.playingData;
+        LookAt("training-ready");
+        Click(pins.btn_start);
+        while (!run.IsFinished)
+        {
+            var grade = grades[run.currGameCount % grades.Length];
+            StopPin(pins, grade);
+            LookAt($"training-{CoreSystemContainer.Training.selectTrainingType}-{grade}".ToLowerInvariant(), 0.4f);
+        }
+        WaitFor<UI_Popup_GetStat>();
+        Settle();
+    }
+
+    /// <summary>Fights the selected opponent from the sparring page, and closes all that follows.</summary>
+    public void Spar()
+    {
+        Click("btn_fight");
+        StartFight();
+    }
+
+    /// <summary>Starts the fight from the versus screen, and closes all that follows.</summary>
+    public void StartFight()
+    {
+        var versus = WaitFor<UI_Popup_Versus>();
+        LookAt("versus", 1);
+        Click(versus.btn_start);
+        FinishFights();
+    }
+
+    /// <summary>Watches until the result is announced, and closes it and all that follows.</summary>
+    public void FinishFights()
+    {
+        var result = WaitFor<UI_Popup_BattleResult>(limitSeconds: 1200);
+        LookAt(result.win.ActiveSelf ? "result-victory" : "result-defeat", 0.7f);
+        Click(result.btn);
+        Settle();
+    }
+
+    /// <summary>Confirms notices, rewards and gains until none has come for a while.</summary>
+    public void Settle()
+    {
+        const float QuietSeconds = 1.5f;
+        var deadline = Clock.RealTime + 120;
+        for (var lastBusy = Clock.RealTime; Clock.RealTime < lastBusy + QuietSeconds; Step())
+        {
+            if (Clock.RealTime > deadline)
+                throw Failure("The popups do not end.");
+            if (!IsIn(UIManager.instance.currentScene) || ConfirmPopup())
+                lastBusy = Clock.RealTime;
+        }
+    }
+
+    static T? Open<T>()
+        where T : PopupBase =>
+        Scenes.FindAll<T>().FirstOrDefault(popup => popup.IsRunning && popup.popupState == PopupBase.PopupState.Active);
+
+    void StopPin(SingleTrainingProcess pins, TrainingGrade grade)
+    {
+        StepUntil(() => pins.btn_end.IsRunning);
+
+        // The press lands a frame after it is made, so wait for the pin to enter the zone and not to leave it.
+        StepUntil(() => pins.getResult() != grade);
+        StepUntil(() => pins.getResult() == grade);
+        Host.Click(PointOf(pins.btn_end.Node));
+    }
+
+    bool ConfirmPopup()
+    {
+        if (Open<UI_Popup_LevelUpMessage>() is { } levelUp)
+        {
+            LookAt("level-up", 2);
+            Click(levelUp.confirmBtn);
+            StepUntil(() => !levelUp.IsRunning || levelUp.popupState != PopupBase.PopupState.Active);
+        }
+        else if (Open<UI_Popup_CommonMessage>() is { } box)
+        {
+            LookAt(UIManager.instance.currentScene == SceneState.intermediate ? "after-battle" : "notice");
+            Click(box.btnConfirm.IsRunning ? box.btnConfirm : box.btnYes);
+        }
+        else if (Open<UI_Popup_GetReward>() is { } reward)
+        {
+            StepUntil(() => reward.btn.IsActive);
+            LookAt("reward", 1);
+            Click(reward.btn.GetInChildren<Button>()!);
+        }
+        else if (Open<UI_Popup_GetStat>() is { } gains)
+        {
+            if (!gains.btn_close.Interactable)
+                return true;
+            LookAt("gains", 3);
+            if (!Shows<UI_Popup_LevelUpMessage>())
+                Click(gains.btn_close);
+        }
+        else
+            return false;
+        return true;
+    }
+}
