@@ -24,7 +24,7 @@ public abstract partial class Component
         Node = Node is null ? node : throw new InvalidOperationException($"{this} is already on a node.");
 
     /// <summary>Calls whichever hooks the node's state asks for. Any of them may change that state again.</summary>
-    internal void Refresh()
+    internal void FollowNode()
     {
         if (Node.IsActive && !isCreated && !isDying)
         {
@@ -58,7 +58,7 @@ public abstract partial class Component
         if (isDying)
             return;
         isDying = true;
-        Refresh();
+        FollowNode();
         if (isCreated)
             Call(Hook.Destroy);
     }

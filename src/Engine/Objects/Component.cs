@@ -15,7 +15,7 @@ public abstract partial class Component : SceneObject
         {
             enabled = value;
             if (Node is not null)
-                Refresh();
+                FollowNode();
         }
     }
 

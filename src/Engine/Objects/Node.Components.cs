@@ -16,7 +16,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
-        component.Refresh();
+        component.FollowNode();
         return component;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Node
         var changed = World.RentComponentList();
         SpreadActivity(changed);
         foreach (var component in changed)
-            component.Refresh();
+            component.FollowNode();
         World.ReturnComponentList(changed);
     }
 
