@@ -25,6 +25,7 @@ global using Fivefold.Authoring.Screens.Scaffold;
 global using Fivefold.Authoring.Screens.Startup;
 global using Fivefold.Authoring.Screens.Training;
 global using Fivefold.Authoring.Screens.Versus;
+global using Fivefold.Authoring.Sound;
 global using Fivefold.Authoring.Stages;
 global using Fivefold.Authoring.Stages.Building;
 global using Fivefold.Authoring.Stages.Parts;

@@ -3,16 +3,24 @@ namespace Fivefold.Authoring.Stages;
 /// <summary>The maps.</summary>
 public sealed class MapBook : RecipeBook
 {
-    public override string[] Sources => ["src/Authoring/Stages", "src/Authoring/Modeling", "src/Authoring/Kit/Painting", "src/Authoring/Kit/Palette.cs"];
+    public override string[] Sources =>
+        [
+            "src/Authoring/Stages",
+            "src/Authoring/Modeling",
+            "src/Authoring/Kit/Painting",
+            "src/Authoring/Kit/Palette.cs",
+        ];
 
     public override IEnumerable<Recipe> Recipes() =>
-    [
-        Map(ResourceSceneType.base_map_herodojo_day, new Dojo(Daylight.Sunset)),
-        Map(ResourceSceneType.base_map_herodojo_night, new Dojo(Daylight.Night)),
-        Map(ResourceSceneType.base_map_persontrain_day, new TrainingYard(Daylight.Morning)),
-        Map(ResourceSceneType.base_map_persontrain_night, new TrainingYard(Daylight.Night)),
-        Map(ResourceSceneType.base_map_enemydojo, new SparringGround(Daylight.Sunset)),
-    ];
+        [
+            Map(ResourceSceneType.base_map_herodojo_day, new Dojo(Daylight.Sunset)),
+            Map(ResourceSceneType.base_map_herodojo_night, new Dojo(Daylight.Night)),
+            Map(ResourceSceneType.base_map_persontrain_day, new TrainingYard(Daylight.Morning)),
+            Map(ResourceSceneType.base_map_persontrain_night, new TrainingYard(Daylight.Night)),
+            Map(ResourceSceneType.base_map_enemydojo, new SparringGround(Daylight.Sunset)),
+            Map(ResourceSceneType.base_map_sparring_01, new SparringGround(Daylight.Night)),
+        ];
 
-    private static Recipe Map(ResourceSceneType type, Stage stage) => Recipe.Bundle($"scene/{type}", () => MapRig.Around(stage, type));
+    private static Recipe Map(ResourceSceneType type, Stage stage) =>
+        Recipe.Bundle($"scene/{type}", () => MapRig.Around(stage, type));
 }
