@@ -136,6 +136,7 @@ global using Fivefold.Engine.Serialization;
 global using Fivefold.Engine.Storage;
 global using Fivefold.Engine.Timing;
 global using Fivefold.Harness;
+global using Fivefold.Harness.Battles;
 global using Fivefold.Protocol.Enums;
 global using Fivefold.Protocol.Formulas;
 global using Fivefold.Protocol.Notices;

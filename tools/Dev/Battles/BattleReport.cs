@@ -1,0 +1,71 @@
+namespace Fivefold.Dev.Battles;
+
+/// <summary>Sums up a sweep of battles.</summary>
+internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
+{
+    const int MostFaultsShown = 20;
+
+    public void Print()
+    {
+        var ended = results.FindAll(result => result.Faults.Length == 0);
+        foreach (var result in results.Except(ended).Take(MostFaultsShown))
+            Console.WriteLine($"--skip {result.Bout.Seed - firstSeed}: {string.Join("\n  ", result.Faults)}");
+        Console.WriteLine($"{ended.Count} of {results.Count} battles ended without an error.");
+
+        var even = ended.FindAll(result => result.Bout.IsEven);
+        if (even.Count > 0)
+        {
+            PrintLengths(even);
+            PrintSkillMix(even);
+            PrintWinRates(even);
+        }
+        PrintRate($"{Matchmaker.Advantage - 1:P0} stronger", ended.Except(even), result => result.Winner.Might > 1);
+    }
+
+    static void PrintLengths(List<BoutResult> even)
+    {
+        var seconds = even.Select(result => result.Seconds).Order().ToList();
+        Console.WriteLine(
+            $"Equal fighters take a median of {seconds[seconds.Count / 2]:0} s at speed 1 ({seconds[0]:0} to {seconds[^1]:0})."
+        );
+    }
+
+    static void PrintSkillMix(List<BoutResult> even)
+    {
+        var kinds = TableFile
+            .Load<SkillTable>(ContentFolder.Locate().Tables)
+            .ToDictionary(row => row.uid, row => row.skillType);
+        var uses = even.SelectMany(result => result.Skills).CountBy(id => kinds[id]).OrderBy(kind => kind.Key);
+        Console.WriteLine(
+            "Skills in a battle: "
+                + string.Join(", ", uses.Select(kind => $"{(float)kind.Value / even.Count:0.0} {kind.Key}"))
+                + "."
+        );
+    }
+
+    static void PrintWinRates(List<BoutResult> even)
+    {
+        var mixed = even.FindAll(result => result.Bout.Player.Pack != result.Bout.Enemy.Pack);
+        foreach (
+            var pack in mixed
+                .SelectMany(result => new[] { result.Bout.Player.Pack, result.Bout.Enemy.Pack })
+                .Distinct()
+                .Order()
+        )
+            PrintRate(
+                $"{(SkillStyle)pack}",
+                mixed.Where(result => result.Bout.Player.Pack == pack || result.Bout.Enemy.Pack == pack),
+                result => result.Winner.Pack == pack
+            );
+        PrintRate("The player's side", even, result => result.Outcome == GameState.Victory);
+    }
+
+    static void PrintRate(string who, IEnumerable<BoutResult> bouts, Func<BoutResult, bool> won)
+    {
+        var all = bouts.ToList();
+        if (all.Count > 0)
+            Console.WriteLine(
+                $"  {who, -18} wins {100f * all.Count(won) / all.Count, 3:0} in 100 ({all.Count} battles)"
+            );
+    }
+}

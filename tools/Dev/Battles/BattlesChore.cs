@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Fivefold.Dev.Battles;
+
+/// <summary>Plays many whole battles without a window, to find those that hang and to measure the balance.</summary>
+internal sealed class BattlesChore : IChore
+{
+    /// <summary>Keeps the bouts of one seed apart from those of the next.</summary>
+    const int BoutsPerSeed = 100_000;
+
+    public Command Command
+    {
+        get
+        {
+            var count = new Option<int>("--count")
+            {
+                Description = "How many battles to play.",
+                DefaultValueFactory = _ => 100,
+            };
+            var seed = new Option<int>("--seed")
+            {
+                Description = "The same seed gives the same battles.",
+                DefaultValueFactory = _ => 1,
+            };
+            var skip = new Option<int>("--skip")
+            {
+                Description = "Leave out so many battles first, to replay one that failed.",
+            };
+            var jobs = new Option<int>("--jobs")
+            {
+                Description = "How many games play side by side.",
+                DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+            };
+            var command = new Command("battles", "Play battles between random loadouts, and report hangs and balance.")
+            {
+                count,
+                seed,
+                skip,
+                jobs,
+            };
+            command.SetAction(parsed =>
+            {
+                var first = parsed.GetValue(seed) * BoutsPerSeed;
+                var results = Play(
+                    [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
+                    parsed.GetValue(jobs)
+                );
+                new BattleReport(results, first).Print();
+                return results.Any(result => result.Faults.Length > 0) ? 1 : 0;
+            });
+            return command;
+        }
+    }
+
+    static List<BoutResult> Play(int[] seeds, int jobs)
+    {
+        var shares = seeds
+            .GroupBy(seed => seed % Math.Max(1, jobs))
+            .Select(share => Task.Factory.StartNew(() => PlayInOneGame([.. share]), TaskCreationOptions.LongRunning))
+            .ToList();
+        return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];
+    }
+
+    static List<BoutResult> PlayInOneGame(int[] seeds)
+    {
+        // The game runs in a copy of the assemblies, out of which only plain values can be carried.
+        var results = new List<string>();
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            foreach (var seed in seeds)
+                results.Add(JsonSerializer.Serialize(arena.Fight(Matchmaker.Draw(seed))));
+        });
+        return results.ConvertAll(result => JsonSerializer.Deserialize<BoutResult>(result)!);
+    }
+}

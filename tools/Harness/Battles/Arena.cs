@@ -1,0 +1,136 @@
+namespace Fivefold.Harness.Battles;
+
+/// <summary>Plays bouts one after another in the real battle scene, without telling the server of them.</summary>
+public sealed class Arena
+{
+    const float LoadingLimitSeconds = 60;
+    const float BattleLimitSeconds = 400;
+
+    readonly Game game;
+    readonly List<long> skills = [];
+    readonly HashSet<long> passives = [];
+
+    /// <param name="game">A game that still stands at the logo.</param>
+    public Arena(Game game)
+    {
+        this.game = game;
+        game.ToQuietLobby();
+        const MessengerKeyType Always = MessengerKeyType.DontDestroy;
+        Messenger.AddListener<Battler, BaseSkill>(
+            BattleMessengerType.OnExcuteSkill,
+            (_, skill) => skills.Add(skill.tableId),
+            Always
+        );
+        Messenger.AddListener<Battler, long>(BattleMessengerType.OnPassiveUsed, (_, id) => passives.Add(id), Always);
+        Messenger.AddListener<BasePassive>(
+            MessengerType.OnApplyPassiveCharStatus,
+            passive => passives.Add(passive.id),
+            Always
+        );
+        Messenger.AddListener<BasePassive>(
+            MessengerType.OnApplyCharBuffStatus,
+            passive => passives.Add(passive.id),
+            Always
+        );
+    }
+
+    public static Battler Player => CoreSystemContainer.Battle.player!;
+    public static Battler Enemy => CoreSystemContainer.Battle.enemies[0];
+
+    /// <summary>Loads a bout and steps to its first turn.</summary>
+    /// <returns>False if the battle never starts.</returns>
+    public bool Enter(Bout bout)
+    {
+        Leave();
+        Defines.SetFrame(bout.Frames);
+        Dice.Seed(bout.Seed);
+        BattleSystem.Mode = GameMode.Sparring;
+        Equip(bout);
+        skills.Clear();
+        passives.Clear();
+        BattleManager_Base.Pattern = GamePattern.Before;
+        CoreSystemContainer.Contents.enterContent(ContentType.Sparring_Vs_Battle);
+        if (!game.Host.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, LoadingLimitSeconds))
+            return false;
+
+        App.TargetFrameRate = (int)Defines.DEFAULT_FRAME;
+        BattleHelper.setGameSpeed(bout.Fast ? BattleData.instance.gameSpeed : 1);
+        Clock.Scale = BattleHelper.getGameSpeed();
+        return true;
+    }
+
+    /// <param name="onStart">Runs before the first turn.</param>
+    public BoutResult Fight(Bout bout, Action? onStart = null)
+    {
+        var started = Enter(bout);
+        if (started)
+            onStart?.Invoke();
+        var start = Clock.RealTime;
+        var ended =
+            started && game.Host.StepUntil(() => BattleManager_Base.State != GameState.None, BattleLimitSeconds);
+        var seconds = (float)(Clock.RealTime - start) * BattleHelper.getGameSpeed();
+        string[] faults =
+        [
+            .. game.Host.Errors.Distinct(),
+            .. ended ? [] : (string[])[started ? Standing() : "The battle never started."],
+        ];
+        game.Host.Errors.Clear();
+        return new(
+            bout,
+            faults.Length == 0 ? BattleManager_Base.State : GameState.None,
+            seconds,
+            faults,
+            [.. skills],
+            [.. passives]
+        );
+    }
+
+    /// <summary>Tears the last battle down before it comes to its result.</summary>
+    static void Leave()
+    {
+        if (Scenes.Find<BattleManager_Base>() is not { } manager)
+            return;
+        manager.StopAllRoutines();
+        manager.destroy();
+    }
+
+    static void Equip(Bout bout)
+    {
+        var last = ProfileData.currPlayer;
+        last.terminate();
+        var player = new CharInstance();
+        player.createPlayer(
+            new()
+            {
+                idx = last.serverIdx,
+                id = "0",
+                stattable = bout.Player.Stats(),
+                presetskill = bout.Player.Preset(),
+            }
+        );
+        ProfileData.addPlayerSlotByTest(player);
+
+        var enemy = new ENEMY_CHARACTER_SKILL_INFO
+        {
+            idx = -last.serverIdx,
+            id = "0",
+            nickname = "Challenger",
+            stattable = bout.Enemy.Stats(),
+            presetskill = bout.Enemy.Preset(),
+        };
+        ProfileData.cachingEnemyInfo(GameMode.Sparring, enemy);
+        ProfileData.addEnemySlot(enemy);
+    }
+
+    static string Standing()
+    {
+        var exchanges = ScenarioManager.instance.Queued.Select(exchange =>
+            $"{exchange.scenarioType} {exchange.currSkill?.attackAnimation} in {exchange.state}"
+        );
+        var events = EventManager.instance.Queued.Select(queued => $"{queued.GetType().Name} in {queued.state}");
+        var fighters = new[] { Player, Enemy }.Select(fighter =>
+            $"{fighter.hpGauge.currVal} HP, {fighter.condition}, {fighter.animModule.currAnimationName}"
+        );
+        return $"Hung. Exchanges: {string.Join(", ", exchanges)}. Events: {string.Join(", ", events)}. Fighters: {string.Join(" | ", fighters)}.";
+    }
+}
