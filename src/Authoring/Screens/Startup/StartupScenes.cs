@@ -9,19 +9,22 @@ public sealed class StartupScenes : RecipeBook
     const string TitlePath = "Popup/Title";
 
     public override IEnumerable<Recipe> Recipes() =>
-    [
-        Recipe.BuiltIn($"{Scenes.BuiltInFolder}/Logo", Logo),
-        Recipe.BuiltIn($"{Scenes.BuiltInFolder}/Start", Start),
-        Recipe.Bundle($"scene/{StartSceneType.Develope}", Develope),
-        Recipe.BuiltIn(TitlePath, TitleScreen.Make),
-        Recipe.BuiltIn(AdPlacard.ResourcePath, NoticeLayouts.Placard),
-    ];
+        [
+            Recipe.BuiltIn($"{Scenes.BuiltInFolder}/Logo", Logo),
+            Recipe.BuiltIn($"{Scenes.BuiltInFolder}/Start", Start),
+            Recipe.Bundle($"scene/{StartSceneType.Develope}", Develope),
+            Recipe.BuiltIn(TitlePath, TitleScreen.Make),
+            Recipe.BuiltIn(AdPlacard.ResourcePath, NoticeLayouts.Placard),
+        ];
 
     static Node Logo()
     {
-        var crest = Column(Gap.Normal,
-            Photo(Wordmark.CrestSize, Wordmark.CrestSize, StartupPictures.Crest),
-            Title(size: 44).Showing("Fivefold Dojo")).Hug();
+        var crest = Column(
+                Gap.Normal,
+                Photo(Wordmark.CrestSize, Wordmark.CrestSize, StartupPictures.Crest),
+                Title(size: 44).Showing("Fivefold Dojo")
+            )
+            .Hug();
         var canvas = CanvasRoot(QZLayer.UI, Wash(Palette.Ink), Layer(crest).Hidden());
         canvas.Add(new UIPanel_LogoPlay { Logos = [crest], duration = 3.6f });
         return Group(canvas, CanvasCamera(QZLayer.UI, depth: 0).Do(camera => camera.Clear = CameraClear.Color));
@@ -30,7 +33,7 @@ public sealed class StartupScenes : RecipeBook
     // Roots wake in order: the server set and the plug-ins come before whatever uses them.
     static Node Start()
     {
-        var (notice, messageBox) = (NoticeLayouts.SystemNotice().Hidden(), MessageBoxes.Plain().Hidden());
+        var (notice, messageBox) = (NoticeLayouts.SystemNotice().Hidden(), MessageLayouts.MessageBox().Hidden());
         return Group(
             Holder(new SelectGameOptionController()),
             Holder(new PluginManager()).Do(plugins => plugins.Add<Notifications>()),
@@ -38,30 +41,46 @@ public sealed class StartupScenes : RecipeBook
             Holder(new DataBase()),
             PersistentUi.Make(),
             Holder(new NetworkManager()),
-            Holder(new LoadingManager { SystemNoticePopup = notice, pregameTemplate = Link.ToBuiltIn<Node>(TitlePath) }),
+            Holder(
+                new LoadingManager { SystemNoticePopup = notice, pregameTemplate = Link.ToBuiltIn<Node>(TitlePath) }
+            ),
             Holder(new PregameContainer { messageBox = messageBox }),
-            CanvasRoot(QZLayer.FrontOverUI, notice, messageBox).Named("Pregame UI"));
+            CanvasRoot(QZLayer.FrontOverUI, notice, messageBox).Named("Pregame UI")
+        );
     }
 
     static Node Develope()
     {
-        var services = Holder(new CachingPopupContainer
-        {
-            isBlockBack = false,
-            instanceTemplates =
-            [
-                .. from name in ScreenBook.Declared(ScreenBook.CachedFolder)
-                select new CachingPopup { type = Enum.Parse<CachingPopupType>(name), popupObject = Link.ToBundle<Node>(ScreenBook.CachedFolder + name) },
-            ],
-        });
+        var services = Holder(
+            new CachingPopupContainer
+            {
+                isBlockBack = false,
+                instanceTemplates =
+                [
+                    .. from name in ScreenBook.Declared(ScreenBook.CachedFolder)
+                    select new CachingPopup
+                    {
+                        type = Enum.Parse<CachingPopupType>(name),
+                        popupObject = Link.ToBundle<Node>(ScreenBook.CachedFolder + name),
+                    },
+                ],
+            }
+        );
         services.Add<SystemPopupManger>();
         services.SetActive(false);
 
-        var resident = Holder(new ResidentUi
-        {
-            services = services,
-            residents = [.. ScreenBook.Declared(ScreenBook.ResidentFolder).Select(name => Link.ToBundle<Node>(ScreenBook.ResidentFolder + name))],
-        });
+        var resident = Holder(
+            new ResidentUi
+            {
+                services = services,
+                residents =
+                [
+                    .. ScreenBook
+                        .Declared(ScreenBook.ResidentFolder)
+                        .Select(name => Link.ToBundle<Node>(ScreenBook.ResidentFolder + name)),
+                ],
+            }
+        );
         services.SetParent(resident);
         return Group(Holder(new Initializer()), resident);
     }
