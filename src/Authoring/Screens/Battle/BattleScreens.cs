@@ -26,10 +26,7 @@ public sealed class BattleScreens : ScreenBook
             .. BattleBanners.Recipes(),
         ];
 
-    private static void League(BaseScene scene) =>
-        scene
-            .On(ResourceSceneType.base_map_rooftop_day, "Battle_League", TimeZone.Day)
-            .On(ResourceSceneType.base_map_rooftop_night, "Battle_League", TimeZone.Night);
+    private static void League(BaseScene scene) => scene.On(ResourceSceneType.base_map_sparring_01, "Battle_League");
 
     private static IEnumerable<Recipe> Arena(SceneState state, Action<BaseScene> maps) =>
         ScreenOf(

@@ -69,7 +69,7 @@ public sealed class VFXGenerator : Component
     {
         var fighter = pivot == CharacterPivot.User ? playerObj : targetObj;
         return fighter.Exists()
-            ? fighter.GetInChildren<AnimationModule>(includeInactive: true)?.getPivot(bone) ?? fighter
+            ? fighter.GetInChildren<AnimationModule>(includeInactive: true)?.getPivot(bone).OrNull() ?? fighter
             : null;
     }
 

@@ -1,4 +1,4 @@
-namespace Fivefold.Authoring.Screens.Battle;
+namespace Fivefold.Authoring.Stages;
 
 /// <summary>What makes a map a place to fight: spawn points about the origin, and the ring's unseen edge.</summary>
 public static class BattleRing

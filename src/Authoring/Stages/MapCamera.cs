@@ -1,17 +1,17 @@
-namespace Fivefold.Authoring.Screens.Battle;
+namespace Fivefold.Authoring.Stages;
 
 /// <summary>A map's main camera: a holder that rigs move, over a pivot that camera clips move, over the camera.</summary>
 public static class MapCamera
 {
     /// <summary>Adds the camera to a map, as a root of the scene whose template is <paramref name="map"/>.</summary>
-    public static Camera AddTo(Node map, SceneContainer container, AnimationController clips)
+    public static void AddTo(Node map, SceneContainer container)
     {
         var holder = map.CreateChild("Main Camera Holder");
         holder.Add<SkillCamera>();
         container.mainCamComponent = holder.Add<MainCamComponent>();
 
         var pivot = holder.CreateChild("Pivot");
-        container.camAnimator = pivot.Add(new Animator { Controller = clips, Enabled = false });
+        container.camAnimator = pivot.Add(new Animator { Enabled = false });
 
         var lens = pivot.CreateChild("Main Camera");
         lens.Tag = Camera.MainTag;
@@ -25,6 +25,6 @@ public static class MapCamera
             }
         );
         lens.Add<CameraMirroring>();
-        return container.mainCamera = camera;
+        container.mainCamera = camera;
     }
 }
