@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Fivefold.Authoring.Fighters;
 
 /// <summary>The description of one fighter: a body, and what it wears.</summary>
 /// <param name="Model">The name that the game loads it by.</param>
 public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
 {
+    private static readonly ConcurrentDictionary<FighterLook, PaintedMesh> Figures = new();
+
     public required Countenance Face { get; init; }
     public Hairdo? Hair { get; init; }
     public UpperGarment? Top { get; init; }
@@ -13,6 +17,11 @@ public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
 
     /// <summary>The ink of a band tattooed round the shoulders.</summary>
     public Dye? Tattoo { get; init; }
+
+    public Skeleton Skeleton => new(Physique);
+
+    /// <summary>The whole fighter, made once for all the photographs of it.</summary>
+    public PaintedMesh Figure => Figures.GetOrAdd(this, look => look.Whole());
 
     /// <summary>The dressed fighter as one mesh, without the skin that its clothes hide.</summary>
     public PaintedMesh Whole(bool coarse = false)

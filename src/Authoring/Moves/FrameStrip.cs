@@ -22,7 +22,7 @@ public static class FrameStrip
         return frames;
     }
 
-    public static SKBitmap Draw(Performance performance, PaintedMesh attacker, PaintedMesh defender, int count = 8)
+    public static SKBitmap Draw(Performance performance, FighterLook attacker, FighterLook defender, int count = 8)
     {
         var strip = new SKBitmap(Width * count, Height);
         using var canvas = new SKCanvas(strip);
@@ -33,11 +33,11 @@ public static class FrameStrip
         {
             List<RigidMotion[]> others =
             [
-                .. performance.Defenders.Select(other => Placed(other.Take[frame], other.Placement)),
+                .. performance.Defenders.Select(other => Placed(defender, other.Take[frame], other.Placement)),
             ];
             if (others.Count == 0 && performance.Landings.Length > 0)
-                others.Add(Placed(Bystander, OpposingTake.PlacementAt(FightStance.Range)));
-            var lead = performance.Lead[frame].Bones;
+                others.Add(Placed(defender, Bystander, OpposingTake.PlacementAt(FightStance.Range)));
+            var lead = performance.Lead[frame].On(attacker.Skeleton);
             var places = others.Append(lead).Select(bones => bones[(int)Bone.Chest].Carry(V(0, 1.4f, 0)).Z).ToArray();
             var middle = (places.Min() + places.Max()) / 2;
             var lens = Math.Max(21, (places.Max() - places.Min() + 1.1f) * 7.8f);
@@ -49,8 +49,8 @@ public static class FrameStrip
             {
                 InkWidth = 1,
             };
-            photograph.Draw(attacker, lead);
-            others.ForEach(bones => photograph.Draw(defender, bones));
+            photograph.Draw(attacker.Figure, lead);
+            others.ForEach(bones => photograph.Draw(defender.Figure, bones));
 
             using var picture = photograph.Develop();
             canvas.DrawRect(index * Width + 1, photograph.Locate(V(-.5f, 0, middle)).Y, Width - 2, Height, pen);
@@ -64,6 +64,6 @@ public static class FrameStrip
         return strip;
     }
 
-    private static RigidMotion[] Placed(Posture posture, RigidMotion placement) =>
-        Array.ConvertAll(posture.Bones, bone => bone.Then(placement));
+    private static RigidMotion[] Placed(FighterLook look, Posture posture, RigidMotion placement) =>
+        Array.ConvertAll(posture.On(look.Skeleton), bone => bone.Then(placement));
 }

@@ -22,11 +22,14 @@ public static class FighterModels
 
         var module = model.Equip();
         module.mesh_hair = Area("Hair", tailor => Hairdo.Cap(tailor, look.Face.Brows, .002f));
-        module.mesh_face = Area("Face", tailor =>
-        {
-            Skull.Sew(tailor);
-            look.Face.SewUnderneath(tailor);
-        });
+        module.mesh_face = Area(
+            "Face",
+            tailor =>
+            {
+                Skull.Sew(tailor);
+                look.Face.SewUnderneath(tailor);
+            }
+        );
         module.mesh_hand = Area("Hand", Hands.Sew);
         module.mesh_upbody = Area("UpperBody", tailor => BareBody.Upper(tailor, Covered.Nothing));
         module.mesh_lowbody = Area("LowerBody", tailor => BareBody.Lower(tailor, Covered.Nothing));
@@ -57,7 +60,11 @@ public static class FighterModels
     {
         var node = new Node(name);
         var renderer = node.Add<MeshRenderer>();
-        renderer.Mesh = new Mesh { Vertices = [.. shape.Vertices.Select(vertex => vertex with { Skin = new Vector4(0, 0, 0, vertex.Skin.W) })], Indices = shape.Indices };
+        renderer.Mesh = new Mesh
+        {
+            Vertices = [.. shape.Vertices.Select(vertex => vertex with { Skin = new Vector4(0, 0, 0, vertex.Skin.W) })],
+            Indices = shape.Indices,
+        };
         renderer.Material = Cel(shape);
         return node;
     }
@@ -88,14 +95,20 @@ public static class FighterModels
         public Frame(FighterLook look)
         {
             physique = look.Physique;
-            skeleton = new Skeleton(physique);
+            skeleton = look.Skeleton;
             Root = new Node(look.Model) { Layer = (int)QZLayer.Character };
             holder = Child(Root, Skeleton.RootName, Vector3.Zero);
             holder.LocalScale = new Vector3(physique.Stature);
             foreach (var bone in Skeleton.Bones)
             {
-                var offset = skeleton.Offset(bone) + (bone is Bone.ShoutFace or Bone.HurtFace ? Posture.HiddenFace : Vector3.Zero);
-                bones[(int)bone] = Child(skeleton.Parent(bone) is { } parent ? this[parent] : holder, skeleton.Name(bone), offset);
+                var offset =
+                    skeleton.Offset(bone)
+                    + (bone is Bone.ShoutFace or Bone.HurtFace ? Posture.HiddenFace : Vector3.Zero);
+                bones[(int)bone] = Child(
+                    skeleton.Parent(bone) is { } parent ? this[parent] : holder,
+                    skeleton.Name(bone),
+                    offset
+                );
             }
         }
 
@@ -105,13 +118,27 @@ public static class FighterModels
 
         public Node Skin(string name, Func<bool, PaintedMesh> shape)
         {
-            Matrix4x4[] bindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-skeleton.Rest(bone)))];
-            Mesh Bound(PaintedMesh mesh) => new() { Vertices = mesh.Vertices, Indices = mesh.Indices, BindPoses = bindPoses };
+            Matrix4x4[] bindPoses =
+            [
+                .. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-skeleton.Rest(bone))),
+            ];
+            Mesh Bound(PaintedMesh mesh) =>
+                new()
+                {
+                    Vertices = mesh.Vertices,
+                    Indices = mesh.Indices,
+                    BindPoses = bindPoses,
+                };
 
             var (fine, node) = (shape(false), Child(Root, name, Vector3.Zero));
             node.Layer = Root.Layer;
             var renderer = node.Add<SkinnedMeshRenderer>();
-            (renderer.Bones, renderer.RootBone, renderer.Material, renderer.Mesh) = ([.. bones], holder, Cel(fine), Bound(fine));
+            (renderer.Bones, renderer.RootBone, renderer.Material, renderer.Mesh) = (
+                [.. bones],
+                holder,
+                Cel(fine),
+                Bound(fine)
+            );
             renderer.Mesh.Coarse = Bound(shape(true));
             return node;
         }
@@ -146,19 +173,33 @@ public static class FighterModels
         private void AddShading()
         {
             ShadeCapsule Capsule(Bone from, Vector3 fromOffset, Bone to, Vector3 toOffset, float radius) =>
-                new() { From = this[from], FromOffset = fromOffset, To = this[to], ToOffset = toOffset, Radius = radius * physique.Bulk };
+                new()
+                {
+                    From = this[from],
+                    FromOffset = fromOffset,
+                    To = this[to],
+                    ToOffset = toOffset,
+                    Radius = radius * physique.Bulk,
+                };
 
             var body = Root.Add<CelBody>();
             body.Capsules =
             [
                 Capsule(Bone.Head, V(0, .02f, .04f), Bone.Head, V(0, .1f, 0), .07f),
-                .. BodySides.Both.SelectMany(side => new[]
-                {
-                    Capsule(side.Of(Bone.Arm), V(0, -.12f, 0), side.Of(Bone.Forearm), Vector3.Zero, .05f),
-                    Capsule(side.Of(Bone.Forearm), Vector3.Zero, side.Of(Bone.Hand), V(0, -.06f, 0), .05f),
-                }),
+                .. BodySides.Both.SelectMany(side =>
+                    new[]
+                    {
+                        Capsule(side.Of(Bone.Arm), V(0, -.12f, 0), side.Of(Bone.Forearm), Vector3.Zero, .05f),
+                        Capsule(side.Of(Bone.Forearm), Vector3.Zero, side.Of(Bone.Hand), V(0, -.06f, 0), .05f),
+                    }
+                ),
             ];
-            body.ShadedBones = [.. Skeleton.Bones.Where(bone => bone is <= Bone.Neck or (>= Bone.Thigh and <= Bone.BeltTail)).Select(bone => this[bone])];
+            body.ShadedBones =
+            [
+                .. Skeleton
+                    .Bones.Where(bone => bone is <= Bone.Neck or (>= Bone.Thigh and <= Bone.BeltTail))
+                    .Select(bone => this[bone]),
+            ];
         }
     }
 }

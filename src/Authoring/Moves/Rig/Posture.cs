@@ -53,6 +53,21 @@ public sealed class Posture
     /// <summary>Where the point has gone that rests at this offset from a joint.</summary>
     public Vector3 Point(Bone bone, Vector3 offset) => this[bone].Carry(Rest.Rest(bone) + offset);
 
+    /// <summary>The same turns on another build's skeleton, as the game would play them.</summary>
+    public RigidMotion[] On(Skeleton skeleton)
+    {
+        var bones = (RigidMotion[])Bones.Clone();
+        foreach (var bone in Skeleton.Bones.Where(bone => bone is >= Bone.Collar and <= Bone.RightThumb))
+        {
+            var joint = bones[(int)skeleton.Parent(bone)!.Value].Carry(skeleton.Rest(bone));
+            bones[(int)bone] = this[bone] with
+            {
+                Shift = joint - Vector3.Transform(skeleton.Rest(bone), this[bone].Turn),
+            };
+        }
+        return bones;
+    }
+
     /// <summary>Turns a bone that hangs down at rest so that it points the given way.</summary>
     public void Dangle(Bone bone, Vector3 direction)
     {
