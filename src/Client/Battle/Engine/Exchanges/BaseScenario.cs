@@ -89,7 +89,7 @@ public abstract class BaseScenario
     public void forcedMoveCenter(bool checkDown, bool checkTarget)
     {
         var opponent = owner.target;
-        if (InShowcase || !opponent.Exists() || (checkDown && opponent.IsFallen))
+        if (InShowcase || !opponent.Exists() || (checkDown && opponent.isFallen))
             return;
 
         var halfway = (owner.position - opponent.position).Normalized() * owner.targetDist / 2;

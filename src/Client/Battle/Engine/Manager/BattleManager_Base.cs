@@ -217,9 +217,9 @@ public partial class BattleManager_Base : Component
 
     private static bool changeStanceMotion(Battler? fighter)
     {
-        if (!fighter.Exists() || fighter.battleState != BattleState.stanceAction || fighter.IsFallen || fighter.IsOut)
+        if (!fighter.Exists() || fighter.battleState != BattleState.stanceAction || fighter.isFallen || fighter.IsOut)
             return false;
-        if (fighter.target.Exists() && fighter.target.IsFallen)
+        if (fighter.target.Exists() && fighter.target.isFallen)
             return false;
 
         fighter.playStanceMotion(0.2f);

@@ -8,8 +8,6 @@ internal static class FighterChecks
         /// <summary>The dead flag is raised by the killing blow, the condition only once the fall has played.</summary>
         public bool IsOut => fighter.isDead || fighter.condition == ConditionType.Dead;
 
-        public bool IsFallen => fighter.condition is ConditionType.UpperFallen or ConditionType.DownFallen;
-
         public bool IsMinion => fighter.characterType == CharacterType.Minion;
 
         public bool IsPlayer => fighter.characterType == CharacterType.Player;

@@ -70,7 +70,7 @@ public sealed class Scenario_ActiveSkill() : Scenario_Skill(ScenarioType.ActiveS
         {
             ShowStage();
         }
-        else if (!target.IsFallen)
+        else if (!target.isFallen)
         {
             SendAllToStance();
             ShowStage();

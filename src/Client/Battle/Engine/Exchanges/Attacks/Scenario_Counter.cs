@@ -139,7 +139,7 @@ public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
     protected override void OnEnded()
     {
         base.OnEnded();
-        if (target.IsFallen)
+        if (target.isFallen)
             return;
 
         owner.playStanceMotion(0);

@@ -44,7 +44,7 @@ public sealed class Scenario_DownComboSkill() : Scenario_Skill(ScenarioType.Down
         forcedMoveCenter(checkDown: false, checkTarget: false);
         owner.lookTarget();
         owner.playStanceMotion(0);
-        if (!target.IsFallen)
+        if (!target.isFallen)
             SendAllToStance();
     }
 

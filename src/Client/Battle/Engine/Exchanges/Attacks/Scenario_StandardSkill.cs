@@ -12,8 +12,8 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
         BattleSystem.Mode is not (GameMode.SkillViewer or GameMode.Tutorial)
         && ScenarioManager.instance.nextScenrario is Scenario_StandardSkill next
         && next.owner == owner
-        && !target.IsFallen
-        && !owner.IsFallen;
+        && !target.isFallen
+        && !owner.isFallen;
 
     private bool CanStrike => owner.canUseStandardSkill() || BattleSystem.Mode == GameMode.SkillViewer;
 
@@ -130,7 +130,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
 
     private void onSwiftTag()
     {
-        if (target.IsFallen || owner.IsFallen || ScenarioManager.instance.nextScenrario is not Scenario_Skill next)
+        if (target.isFallen || owner.isFallen || ScenarioManager.instance.nextScenrario is not Scenario_Skill next)
             return;
 
         next.CutInAfter(this);

@@ -61,7 +61,7 @@ public sealed class Scenario_TechnicSkill() : Scenario_Skill(ScenarioType.Techni
         base.OnEnded();
         EndZoom();
         owner.OrNull()?.lookTarget();
-        if (target.Exists() && !target.IsFallen)
+        if (target.Exists() && !target.isFallen)
             SendAllToStance();
     }
 }

@@ -5,7 +5,7 @@ public sealed class Scenario_Death() : BaseScenario(ScenarioType.Death)
 {
     protected override void updatePrev()
     {
-        if (owner.IsFallen || owner.IsMinion)
+        if (owner.isFallen || owner.IsMinion)
         {
             finishStep();
             return;

@@ -43,7 +43,7 @@ public sealed partial class BattlerHUD : Component
 
         setHUDMode();
         createEffect();
-        if (character.hpGauge is not null)
+        if (character.hasGauges)
         {
             BindHealth(character.hpGauge);
             BindGauges(character);
