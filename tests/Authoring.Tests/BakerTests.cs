@@ -1,0 +1,72 @@
+namespace Fivefold.Authoring.Tests;
+
+public sealed class BakerTests : IDisposable
+{
+    private readonly string checkout = Directory.CreateTempSubdirectory("fivefold-").FullName;
+    private readonly ContentFolder folder;
+    private readonly NoteBook book;
+
+    public BakerTests()
+    {
+        Directory.CreateDirectory(Path.Combine(checkout, "content", "tables"));
+        (folder, book) = (
+            new ContentFolder(Path.Combine(checkout, "out")),
+            new NoteBook(Path.Combine(checkout, "notes"))
+        );
+    }
+
+    public void Dispose() => Directory.Delete(checkout, recursive: true);
+
+    [Fact]
+    public void A_book_runs_again_only_when_its_sources_change_and_leaves_no_stale_file()
+    {
+        Bake("kept dropped");
+        var kept = File.GetLastWriteTimeUtc(Path.Combine(folder.Bundles, "note", "kept"));
+        Bake("kept dropped");
+        Assert.Equal(1, book.Runs);
+
+        Bake("kept added");
+        Assert.Equal(
+            ["added", "kept"],
+            Directory.GetFiles(Path.Combine(folder.Bundles, "note")).Select(Path.GetFileName).Order()
+        );
+        Assert.Equal(kept, File.GetLastWriteTimeUtc(Path.Combine(folder.Bundles, "note", "kept")));
+        Assert.Contains(
+            "\"/assetbundle/Android/note/added\"",
+            File.ReadAllText(Path.Combine(folder.Bundles, "AssetVersion.json"))
+        );
+    }
+
+    [Fact]
+    public void Every_failed_recipe_is_named_on_every_run_until_it_is_mended()
+    {
+        for (var run = 0; run < 2; run++)
+            Assert.Equal(["note/bad1", "note/bad2"], Bake("bad1 good bad2").Select(fault => fault.Split(':')[0]));
+        Assert.Empty(Bake("good"));
+    }
+
+    private IReadOnlyList<string> Bake(string notes)
+    {
+        File.WriteAllText(Path.Combine(checkout, "notes"), notes);
+        return new Baker(checkout, folder, [book]).Bake();
+    }
+
+    private sealed class NoteBook(string file) : RecipeBook
+    {
+        public int Runs { get; private set; }
+        public override string[] Sources => ["notes"];
+
+        public override IEnumerable<Recipe> Recipes()
+        {
+            Runs++;
+            return File.ReadAllText(file)
+                .Split(' ')
+                .Select(name =>
+                    Recipe.Bundle(
+                        $"note/{name}",
+                        () => name.StartsWith("bad") ? throw new InvalidOperationException() : new TextAsset()
+                    )
+                );
+        }
+    }
+}

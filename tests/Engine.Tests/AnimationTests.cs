@@ -1,0 +1,95 @@
+namespace Fivefold.Engine.Tests;
+
+public sealed class AnimationTests : HostedTest
+{
+    private readonly Probe listener = Node.Create().Add<Probe>();
+    private readonly Animator animator;
+
+    public AnimationTests() =>
+        animator = listener.Node.Add(
+            new Animator
+            {
+                Controller = new AnimationController
+                {
+                    States =
+                    [
+                        new()
+                        {
+                            Group = "Skill",
+                            Name = "kick",
+                            Clip = Tagged("kick"),
+                        },
+                        new() { Name = "idle", Clip = Tagged("idle", loop: true) },
+                    ],
+                },
+            }
+        );
+
+    private string Tags => string.Join(' ', listener.Calls.Where(call => call.Contains('_')));
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(50)]
+    public void Every_tag_fires_once_and_in_order_at_any_speed(float speed)
+    {
+        animator.Speed = speed;
+        animator.Play("Skill.kick");
+        Host.StepSeconds(5);
+        Assert.Equal("kick_0 kick_1 kick_2", Tags);
+    }
+
+    [Fact]
+    public void A_loop_tells_its_tags_on_every_lap()
+    {
+        animator.Play("idle");
+        Host.StepSeconds(1.6f);
+        Assert.Equal("idle_0 idle_1 idle_2 idle_0 idle_1", Tags);
+    }
+
+    [Fact]
+    public void A_cut_made_from_a_tag_silences_the_rest_of_the_old_clip()
+    {
+        listener.During = call =>
+        {
+            if (call != "kick_0")
+                return;
+            animator.Speed = 1;
+            animator.CrossFade("idle", 0);
+        };
+        animator.Speed = 50;
+        animator.Play("kick");
+        Host.Step(2);
+        Assert.Equal("kick_0 idle_0", Tags);
+    }
+
+    [Fact]
+    public void An_override_set_in_mid_clip_plays_on_from_there()
+    {
+        animator.Play("kick");
+        Host.StepSeconds(0.4f);
+        animator.Controller = new OverrideController(animator.Controller!) { ["kick"] = Tagged("axe") };
+        Host.StepSeconds(1);
+        Assert.Equal("kick_0 axe_1 axe_2", Tags);
+        Assert.Equal(["axe", "idle"], animator.Controller.Clips.Select(clip => clip.Name));
+    }
+
+    [Fact]
+    public void Root_motion_carries_the_node_the_way_it_faces()
+    {
+        (animator.ApplyRootMotion, animator.Node.Euler) = (true, new(0, 90, 0));
+        animator.Play("idle");
+        Host.StepSeconds(2.5f);
+        Assert.True(Vector3.Distance(new(2.5f, 0, 0), animator.Node.Position) < 1e-3f);
+    }
+
+    private static Clip Tagged(string name, bool loop = false) =>
+        new()
+        {
+            Name = name,
+            Length = 1,
+            Loop = loop,
+            RootMotion = [Vector3.Zero, Vector3.UnitZ],
+            Events = [new(0, $"{name}_0"), new(0.5f, $"{name}_1"), new(1, $"{name}_2")],
+        };
+}

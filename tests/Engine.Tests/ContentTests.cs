@@ -1,0 +1,115 @@
+namespace Fivefold.Engine.Tests;
+
+public sealed class ContentTests : HostedTest
+{
+    [Fact]
+    public void A_clone_of_a_loaded_template_points_at_its_own_parts_and_shares_assets()
+    {
+        var bundle = Bundle.Open(Bake("ui/popup", Template().Node))!;
+        var template = bundle.Load<Holder>("POPUP")!;
+        bundle.Close();
+
+        var clone = template.CloneNode();
+
+        Assert.Equal(("popup(Clone)", 7, 0), (clone.Node.Name, clone.NumberAtCreation, template.NumberAtCreation));
+        Assert.Same(clone.Node.Find("part"), clone.rows["first"][0].target);
+        Assert.Same(template.picture, clone.picture);
+        clone.onClick!();
+        Assert.Equal((8, 7), (clone.number, template.number));
+    }
+
+    [Fact]
+    public void Linked_content_is_loaded_once_for_all_who_link_to_it()
+    {
+        Bake("atlas/kit", new Texture(2, 2));
+        var holder = Template();
+        holder.picture = Link.ToBundle<Texture>("atlas/kit");
+        var (first, second) = (Bundle.Open(Bake("ui/a", holder.Node))!, Bundle.Open(Bake("ui/b", holder.Node))!);
+
+        Assert.Equal(2, first.Load<Holder>("popup")!.picture.Width);
+        Assert.Same(first.Load<Holder>("popup")!.picture, second.Load<Holder>("popup")!.picture);
+    }
+
+    [Fact]
+    public void Baking_reports_what_would_be_lost_or_missing()
+    {
+        var holder = Template();
+        (holder.picture, holder.onClick) = (null!, () => holder.number++);
+        var report = new BakeReport();
+        ContentFile.Pack([holder.Node], report);
+        Assert.Collection(
+            report.Faults,
+            fault => Assert.Contains("callback", fault),
+            fault => Assert.Equal("popup: Holder.picture is not set", fault)
+        );
+    }
+
+    [Fact]
+    public void A_bundle_cut_short_or_spoiled_anywhere_loads_as_none()
+    {
+        var sound = ContentFile.Pack([Template().Node]);
+        byte[][] broken =
+        [
+            [],
+            sound[..5],
+            sound[..^1],
+            .. new[] { 0, 9, 20, sound.Length / 2, sound.Length - 1 }.Select(at =>
+                sound.Select((b, i) => i == at ? (byte)~b : b).ToArray()
+            ),
+        ];
+        foreach (var (index, bytes) in broken.Index())
+        {
+            var file = Path.Combine(Folder, $"broken{index}");
+            File.WriteAllBytes(file, bytes);
+            Assert.Null(Bundle.Open(file));
+        }
+        Assert.Equal(broken.Length, Host.Errors.Count);
+    }
+
+    [Fact]
+    public void Preferences_outlast_a_restart_with_secrets_sealed_and_a_damaged_file_is_kept()
+    {
+        var file = Path.Combine(Folder, Prefs.FileName);
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.SetProtected("guest", "open sesame");
+        Host.Step();
+        Assert.DoesNotContain("sesame", File.ReadAllText(file));
+        Restart();
+        Assert.Equal(
+            (0.25f, 9, "open sesame"),
+            (Prefs.GetFloat("volume"), Prefs.GetInt("volume", 9), Prefs.GetProtected("guest"))
+        );
+
+        Restart(meanwhile: () => File.WriteAllText(file, "{ half"));
+        Assert.False(Prefs.Has("volume"));
+        Assert.Equal("{ half", File.ReadAllText(file + ".damaged1"));
+    }
+
+    private static Holder Template()
+    {
+        var holder = new Node("popup").Add(new Holder { number = 7, picture = new Texture(1, 1) });
+        holder.rows["first"] = [new Row { target = holder.Node.CreateChild("part") }];
+        holder.onClick = holder.Count;
+        return holder;
+    }
+
+    [Baked]
+    public sealed class Row
+    {
+        public Node? target;
+    }
+
+    public sealed class Holder : Component
+    {
+        public int number;
+        public Texture picture = null!;
+        public Dictionary<string, List<Row>> rows = [];
+        public Action? onClick;
+
+        public int NumberAtCreation { get; private set; }
+
+        public void Count() => number++;
+
+        protected override void OnCreate() => NumberAtCreation = number;
+    }
+}

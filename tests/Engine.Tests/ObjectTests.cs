@@ -1,0 +1,117 @@
+namespace Fivefold.Engine.Tests;
+
+public sealed class ObjectTests : HostedTest
+{
+    [Fact]
+    public void A_frame_runs_in_its_fixed_order_and_destroys_last()
+    {
+        var probe = Node.Create().Add<Probe>();
+        Host.Draw = () => probe.Note("draw");
+        probe.StartRoutine(Steps());
+        probe.Node.Destroy();
+        Assert.True(probe.Exists());
+
+        Host.Step();
+
+        Assert.Equal("create enable first start fixed fixed update routine late draw end disable destroy", probe.Story);
+        Assert.False(probe.Exists());
+
+        IEnumerator Steps()
+        {
+            probe.Note("first");
+            yield return null;
+            probe.Note("routine");
+            yield return Wait.EndOfFrame;
+            probe.Note("end");
+        }
+    }
+
+    [Fact]
+    public void A_component_that_hides_itself_when_created_starts_only_once_shown()
+    {
+        var node = Node.Create();
+        var probe = node.Add(new Probe { During = call => node.SetActive(call != "create") });
+        Host.Step();
+        Assert.Equal("create", probe.Story);
+
+        node.SetActive(true);
+        Host.Step();
+        Assert.StartsWith("create enable start fixed", probe.Story);
+    }
+
+    [Fact]
+    public void A_fault_in_one_component_is_logged_and_the_frame_goes_on()
+    {
+        Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });
+        var other = Node.Create().Add<Probe>();
+        Host.Step();
+        Assert.Single(Host.Errors);
+        Assert.Contains("update", other.Calls);
+    }
+
+    [Fact]
+    public void Searches_see_only_active_nodes()
+    {
+        var root = Node.Create("Root");
+        var child = root.CreateChild("Hidden").CreateChild("Leaf");
+        child.Tag = "Mark";
+        child.Add<Probe>();
+        Assert.Same(child, Scenes.FindNode("Root/Hidden/Leaf"));
+
+        child.Parent!.SetActive(false);
+        Assert.All(
+            new object?[]
+            {
+                Scenes.FindNode("Leaf"),
+                Scenes.FindNode("Root/Hidden/Leaf"),
+                Scenes.FindByTag("Mark"),
+                Scenes.Find<Probe>(),
+            },
+            Assert.Null
+        );
+    }
+
+    [Fact]
+    public void A_held_scene_load_replaces_all_but_the_survivors_once_allowed()
+    {
+        var scene = new Node();
+        scene.CreateChild("Arrival");
+        Bake("scenes/next", scene);
+        var (doomed, survivor) = (Node.Create(), Node.Create());
+        survivor.KeepAcrossScenes();
+
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        Host.Step(3);
+        Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, doomed.Exists()));
+
+        load.AllowActivation = true;
+        Host.Step();
+        Assert.Equal((true, false, true), (load.IsDone, doomed.Exists(), survivor.IsActive));
+        Assert.Same(Scenes.Active, Scenes.FindNode("Arrival")?.Scene);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose()
+    {
+        var (parent, child) = (Node.Create(), Node.Create());
+        (parent.Position, parent.Euler, parent.LocalScale) = (new(1, 2, 3), new(0, 90, 0), new(2));
+        (child.Position, child.Euler) = (new(5, 2, 3), new(-10, 200, 0));
+
+        child.SetParent(parent);
+
+        Assert.True(Vector3.Distance(new(0, 0, 2), child.LocalPosition) < 1e-4f);
+        Assert.True(Vector3.Distance(new(350, 200, 0), child.Euler) < 1e-2f);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(360, 360, 0)]
+    [InlineData(-1, 1, 180)]
+    public void A_cameras_scale_never_mirrors_or_zooms(float sideways, float upward, float yaw)
+    {
+        var camera = Node.Create().Add(new Camera { FieldOfView = 90 });
+        (camera.Node.LocalScale, camera.Node.Euler) = (new(sideways, upward, sideways), new(0, yaw, 0));
+        Assert.True(Vector3.Distance(new(820, 450, 4), camera.WorldToScreen(new(2, 1, 4))) < 0.01f);
+    }
+}
