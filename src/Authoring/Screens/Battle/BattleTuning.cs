@@ -3,7 +3,7 @@ namespace Fivefold.Authoring.Screens.Battle;
 /// <summary>The battle's tuning numbers. Charges are made for gauges that hold 100.</summary>
 public sealed class BattleTuning : RecipeBook
 {
-    public const int TurnsPerRound = 8;
+    public const int TurnsPerRound = 10;
 
     public override IEnumerable<Recipe> Recipes() =>
         [Recipe.BuiltIn(ResourceDir.GetPath(ResourceDir.Type.Data) + "BattleData", Data)];
@@ -12,7 +12,7 @@ public sealed class BattleTuning : RecipeBook
         new()
         {
             roundTurnLimit = TurnsPerRound,
-            roundStaminaRecoverAmount = 1,
+            roundStaminaRecoverAmount = 0.3f,
             staminaEmptyCount = 3,
             gameSpeed = 2,
 

@@ -1,0 +1,212 @@
+namespace Fivefold.Client.Tests.Rules;
+
+/// <summary>Two fighters without models, whose skills the tests play strike by strike.</summary>
+public sealed class CombatTests : RulesTest
+{
+    Battler attacker = null!;
+    Battler defender = null!;
+
+    public CombatTests()
+    {
+        Node.Create("Effects").Add<Preloader>();
+        new EventManager().initialize();
+        new ScenarioManager().initialize();
+        new DamageModule().initialize(null, null);
+    }
+
+    [Theory]
+    [InlineData(GDHType.hit, false, false, 108)]
+    [InlineData(GDHType.guard, false, false, 48)]
+    [InlineData(GDHType.dodge, true, false, 0)]
+    [InlineData(GDHType.guard, true, false, 72)]
+    [InlineData(GDHType.hit, false, true, 162)]
+    public void DamageFollowsTheOutcome(GDHType outcome, bool critical, bool exhausted, float damage)
+    {
+        Meet(NewCharacter());
+        if (exhausted)
+            defender.staminaGauge.use(100);
+        Use(attacker, outcome).criticalOccured = critical;
+        Strike(0, 1, 2);
+
+        Assert.Equal(1000 - damage, defender.hpGauge.currVal);
+    }
+
+    [Fact]
+    public void DeathWaitsForTheLastStrikeAndComesOnce()
+    {
+        Meet(NewCharacter());
+        defender.hpGauge.currVal = 5;
+        Use(attacker).gdhs[2] = GDHType.dodge;
+        Strike(0, 1);
+        Assert.False(defender.isDead);
+
+        Strike(2, 2);
+        Assert.True(defender.isDead);
+        Assert.Equal(ScenarioType.Death, Assert.Single(ScenarioManager.instance.Queued).scenarioType);
+    }
+
+    [Fact]
+    public void GaugesChargeByWholeSharesAndBecomeCards()
+    {
+        (BattleData.instance.activeCharge_Blocked_SA, BattleData.instance.counterCharge_Guard_SA) = (53, 150);
+        var (striker, guard) = (NewCharacter(), NewCharacter());
+        striker.currEquipSlotPreset.equip(ObjectType2nd.Equipment_Active, new EquipmentActive(CardRecord(1)), 0);
+        guard.currEquipSlotPreset.equip(
+            ObjectType2nd.Equipment_Counter,
+            Equipment.Create(CardRecord(2, ObjectType2nd.Equipment_Counter))!,
+            0
+        );
+        Meet(striker, guard);
+
+        Use(attacker, GDHType.guard);
+        Strike(0, 1, 2);
+        Assert.Equal(51, attacker.activeGauge.currVal);
+        defender.updateCounter();
+        Assert.True(BattleHelper.CanUseCounter(defender));
+
+        Use(attacker, GDHType.guard);
+        Strike(0, 1, 2);
+        Messenger.Broadcast<Battler?, BaseSkill?>(BattleMessengerType.OnEndSkill, null, null);
+        Assert.Equal((ObjectType2nd.Active, 0f), (attacker.useSkillCard().skillType, attacker.activeGauge.currVal));
+        Assert.Equal(ObjectType2nd.Standard, attacker.useSkillCard().skillType);
+    }
+
+    [Fact]
+    public void AnExhaustedFighterMissesUntilHeHasRestedTwoTurns()
+    {
+        Meet(NewCharacter());
+        attacker.staminaGauge.currVal = 10.5f;
+        var token = Use(attacker);
+        Assert.All(token.gdhs, outcome => Assert.Equal(GDHType.dodge, outcome));
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Assert.Equal(GDHType.dodge, Decide(ObjectType2nd.Standard));
+            Assert.Equal(GDHType.hit, Decide(ObjectType2nd.Finish));
+            attacker.staminaGauge.healOnTurnFinished();
+        }
+        Assert.Equal((false, 100f), (attacker.isExhaust, attacker.staminaGauge.currVal));
+    }
+
+    [Fact]
+    public void ADodgeCostsStaminaAndAUseEvenAgainstAFinish()
+    {
+        Meet(NewCharacter(), NewCharacter(Ability(PassiveType.dodge, 15, limit: 2)));
+
+        Assert.Equal(GDHType.dodge, Decide(ObjectType2nd.Standard));
+        Assert.Equal(GDHType.hit, Decide(ObjectType2nd.Finish));
+        Assert.NotEqual(GDHType.dodge, Decide(ObjectType2nd.Standard));
+        Assert.Equal(70, defender.staminaGauge.currVal);
+    }
+
+    [Fact]
+    public void SkillPassivesReachTheRightSideAndDoNotCarryIntoTheNextBattle()
+    {
+        var own = NewCharacter(Ability(PassiveType.add_atk, 0.5f), Ability(PassiveType.cut_stamina_cost, 0.2f));
+        var other = NewCharacter(Ability(PassiveType.cut_atk, 0.25f, self: false));
+        for (var battle = 0; battle < 2; battle++)
+        {
+            Meet(own, other);
+            Assert.Equal(
+                (1.5f, 8f),
+                (own.basePack.getSkillBattleStat(SkillStatType.AttackParam), Use(attacker).finalStaminaCost)
+            );
+            Assert.Equal(
+                (1.2f, 10f),
+                (other.basePack.getSkillBattleStat(SkillStatType.AttackParam), Use(defender).finalStaminaCost)
+            );
+        }
+    }
+
+    [Fact]
+    public void AStrengthSurgeIsTakenOffOnlyOnce()
+    {
+        Meet(NewCharacter(Ability(PassiveType.buff_add_atk, 0.155f)));
+        Use(attacker);
+        Assert.Equal(115, attacker.strength);
+
+        Use(defender);
+        Use(defender);
+        Assert.Equal(100, attacker.strength);
+    }
+
+    [Fact]
+    public void AnIronBodyStacksToItsCapInEveryBattle()
+    {
+        var character = NewCharacter();
+        character.basePack.mainPassive = Main(UltimateSkillTable.UltimateType.IronBody, 0.05f, 0.2f);
+        for (var battle = 0; battle < 2; battle++)
+        {
+            Meet(character);
+            for (var turn = 0; turn < 6; turn++)
+                Use(attacker);
+            Assert.Equal((0.25f, 0.75f), (attacker.hitEndurance, attacker.guardEndurance));
+        }
+    }
+
+    [Theory]
+    [InlineData(510, 1)]
+    [InlineData(500, 1.2f)]
+    [InlineData(290, 1.3f)]
+    public void AHurtBoxerHitsHarder(float hp, float boost)
+    {
+        var character = NewCharacter();
+        character.basePack.mainPassive = Main(UltimateSkillTable.UltimateType.BoostedDamage, 0.2f, 0.05f, 0.5f, 0.1f);
+        Meet(character);
+        attacker.hpGauge.currVal = hp;
+        Assert.Equal(boost, Use(attacker).paramBoost);
+    }
+
+    void Meet(CharInstance one, CharInstance? other = null)
+    {
+        attacker.OrNull()?.Node.DestroyNow();
+        defender.OrNull()?.Node.DestroyNow();
+        foreach (var passive in one.getEquippedPassives().Concat(other?.getEquippedPassives() ?? []))
+            passive.detatchBattle();
+
+        Battler[] both = [attacker = Spawn(one), defender = Spawn(other ?? NewCharacter())];
+        attacker.setTarget(defender);
+        defender.setTarget(attacker);
+        foreach (var fighter in both)
+        {
+            fighter.initialize(manager: null);
+            // The first step loads the skills and gauges; the others need a model.
+            fighter.readyForBattleProcess().MoveNext();
+        }
+        foreach (var fighter in both)
+            fighter.setSkillBuffStatus();
+    }
+
+    static Battler Spawn(CharInstance character)
+    {
+        var fighter = Node.Create(character.characterType.ToString()).Add<Battler>();
+        fighter.initialize(character.characterType);
+        fighter.applyCharInstance(character);
+        return fighter;
+    }
+
+    /// <summary>Starts a standard skill as an exchange does.</summary>
+    static SkillToken Use(Battler user, GDHType outcome = GDHType.hit)
+    {
+        var skill = user.getRandomSkillOfType(ObjectType2nd.Standard)!;
+        var token = CoreSystemContainer.Battle.createCustomToken(user, user.target!, skill);
+        token.gdhs = [.. token.gdhs.Select(_ => outcome)];
+        Messenger.Broadcast(BattleMessengerType.OccurPassiveEvent, user, PassiveTiming.OnDecision);
+        Messenger.Broadcast(BattleMessengerType.OccurPassiveDelete, user, PassiveTiming.OnDecision);
+        Messenger.Broadcast(BattleMessengerType.OccurPassiveEvent, user, PassiveTiming.OnUseSkill);
+        Messenger.Broadcast(BattleMessengerType.OnExcuteSkill, user, skill);
+        return token;
+    }
+
+    void Strike(params int[] strikes)
+    {
+        foreach (var strike in strikes)
+        {
+            attacker.onTagEvent(TagEventCategory.hitEvent, strike);
+            BattleHelper.takeDamage(DamageModule.DamageType.Common, CoreSystemContainer.Battle.currSkillToken!);
+        }
+    }
+
+    GDHType Decide(ObjectType2nd kind) =>
+        BattleHelper.SetGDH(attacker, defender, attacker.getRandomSkillOfType(kind), kind)[0];
+}
