@@ -1,0 +1,125 @@
+using static Fivefold.Protocol.Enums.TrainingGrade;
+
+namespace Fivefold.Journeys.Dojo;
+
+public class FirstDayJourneys
+{
+    [Fact]
+    public void ADayOfTrainingAndSparringIsAllThereAfterARestart()
+    {
+        var standing = "";
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                var (goldAtFirst, powerAtFirst) = (Game.Gold, ProfileData.currPlayer.combatPower);
+                game.Click("btnStartMisson");
+                game.StepUntil(() => CoreSystemContainer.MasterMission.state == MissionState.Playing);
+
+                game.Click("btn_PrivateTraining");
+                foreach (var stat in MainStats.All)
+                    game.Train(stat, Perfect, Success);
+                game.Back();
+                game.Settle();
+
+                game.Click("btn_Sparring");
+                while (TimeManager.currentTimeZone == TimeZone.Day)
+                    game.Spar();
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Equal(ResourceSceneType.base_map_herodojo_night, UIManager.instance.currScene!.resourceSceneType);
+                Assert.True(game.ShowsText("10/10"));
+
+                var goldBeforeMissions = Game.Gold;
+                game.Click("btnGetReward");
+                game.Settle();
+                Assert.True(Game.Gold > goldBeforeMissions && goldBeforeMissions > goldAtFirst);
+                Assert.True(game.WaitFor<MissionBoard>().btnStartMisson.IsRunning);
+                Assert.True(ProfileData.currPlayer is { level: >= 3 } player && player.combatPower > powerAtFirst);
+                standing = Standing();
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.Equal(standing, Standing());
+            });
+    }
+
+    [Theory]
+    [InlineData(FrameSettingType.Normal)]
+    [InlineData(FrameSettingType.High)]
+    public void TrainingEarnsWhatItsGradesAreWorthAtEitherFrameRate(FrameSettingType frameRate) =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            Defines.SetFrame(frameRate);
+            game.Click("btn_PrivateTraining");
+
+            var points = TrainingPoints;
+            TrainAndCheck(isFree: true);
+            Assert.Equal(points, TrainingPoints);
+            TrainAndCheck(isFree: false);
+            Assert.Equal(points - CoreSystemContainer.Training.selectTraining.costValue, TrainingPoints);
+
+            void TrainAndCheck(bool isFree)
+            {
+                var before = TrainedExp(StatusType.Strength);
+                game.Train(StatusType.Strength, Perfect, Fail, Fail, Success, Perfect);
+                var run = CoreSystemContainer.Training.playingData;
+                Assert.Equal(isFree, CoreSystemContainer.Training.isFreeTraining);
+                Assert.EndsWith("results=2;0;0;1;2", Uri.UnescapeDataString(traffic.Fetched.Last(path => path.Contains("SingleTrainingEnd"))));
+                Assert.Equal(run.controlResult.Select(run.RewardFor).Sum(round => round.Loops * round.ExpPerLoop), TrainedExp(StatusType.Strength) - before, 0.01);
+            }
+        });
+
+    [Fact]
+    public void EscapeStepsBackFromEveryScreen() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            foreach (var entrance in (string[])["btn_PrivateTraining", "btn_Sparring", "btn_Herbalist", "btn_Option", "btn_exhaustionPopup"])
+            {
+                game.Click(entrance);
+                game.StepSeconds(1);
+                game.Back();
+                game.StepSeconds(1);
+                Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+                Assert.All(Scenes.FindAll<PopupBase>().Where(popup => popup.IsRunning), popup => Assert.IsType<MissionBoard>(popup));
+                Assert.True(UIManager.instance.currScene!.IsActive);
+            }
+
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.WaitFor<UI_Popup_Versus>();
+            game.Back();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Back();
+
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_TrainAgility");
+            game.WaitForScene(SceneState.selftraining_fightpoint);
+            game.Click("btn_start");
+            game.Back();
+            var pin = game.WaitFor<SingleTrainingProcess>().pinArea.Node;
+            var frozenAt = pin.LocalPosition;
+            game.StepSeconds(0.3f);
+            Assert.Equal(frozenAt, pin.LocalPosition);
+            game.Back();
+            game.StepSeconds(0.3f);
+            Assert.NotEqual(frozenAt, pin.LocalPosition);
+            Assert.False(game.Shows<UI_Popup_Pause>());
+        });
+
+    static int TrainingPoints => ProfileData.GetWealthData(WealthType.TrainingPoint)!.getValue();
+
+    static float TrainedExp(StatusType stat) =>
+        ProfileData.currPlayer.getTrainingStatOfType(stat) / TableManager.instance.getAddStatExp(stat) * TableManager.instance.getMaxStatExp(stat)
+        + ProfileData.currPlayer.getTrainingExpOfType(stat);
+
+    static string Standing()
+    {
+        var player = ProfileData.currPlayer;
+        var stats = MainStats.All.Select(stat => $"{player.getFinalStatOfType(stat)}+{player.getTrainingExpOfType(stat)}");
+        return $"{ProfileData.Nickname} {player.level}+{player.levelexp} {Game.Gold} {TrainingPoints} {string.Join(' ', stats)} {TimeManager.currentTimeZone} {TimeManager.gameTimeCount}";
+    }
+}

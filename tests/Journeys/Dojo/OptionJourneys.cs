@@ -1,0 +1,68 @@
+namespace Fivefold.Journeys.Dojo;
+
+public class OptionJourneys
+{
+    [Fact]
+    public void TheOptionsActAtOnceAndStayChanged() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                game.Click("btn_Option");
+                var options = game.WaitFor<UI_GameOptionPopup>();
+                game.Click(options.btn_BGMPlus);
+                game.Click(options.btn_SFXMinus);
+                game.Click(options.toggle_qualityCheckBox[2]);
+                game.Click(options.toggle_frameCheckBox[1]);
+                game.Click(options.btn_close);
+                AssertChanged();
+
+                game.Click("btn_Option");
+                game.Click(options.languageDropdown.scrollButton);
+                game.ClickText("한국어");
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+                game.ToQuietLobby();
+                Assert.True(game.ShowsText("대련"));
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                AssertChanged();
+                Assert.True(game.ShowsText("대련"));
+            });
+
+    [Fact]
+    public void ANewPlayerMustChooseANameThatIsAllowed() =>
+        Journey.Play(game =>
+        {
+            game.ToLobby();
+            var popup = game.WaitFor<UI_CreateNicknamePopup>();
+            game.Click(popup.btn_trainer);
+            game.Back();
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+
+            foreach (var (name, complaint) in ((string, string)[])[("A", "too short"), ("Abcdefghijklm", "too long"), ("TheADMIN", "a word"), ("[b]old", "letters and digits")])
+            {
+                popup.nicknameField.Text = name;
+                game.Click(popup.nicknameConfirm_1);
+                Assert.Contains(complaint, popup.label_Error.Text);
+            }
+
+            popup.nicknameField.Text = "";
+            game.Click(popup.nicknameField);
+            game.Type("하늘7");
+            game.Press(Key.Enter);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+            game.Click(popup.btn_trainer);
+            game.Settle();
+            Assert.True(game.ShowsText("하늘7"));
+            Assert.False(game.Shows<UI_CreateNicknamePopup>());
+        });
+
+    static void AssertChanged()
+    {
+        Assert.Equal(0.55f, SoundManager.instance.bgmVolume, 0.001);
+        Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
+        Assert.Equal((Quality.Low, 30), (App.Quality, App.TargetFrameRate));
+    }
+}

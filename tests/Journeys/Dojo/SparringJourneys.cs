@@ -1,0 +1,117 @@
+namespace Fivefold.Journeys.Dojo;
+
+public class SparringJourneys
+{
+    [Fact]
+    public void AContinuedRunFightsTheWholeListAndPaysOnce() =>
+        Journey.Play(game =>
+        {
+            var sparring = OpenSparring(game);
+            var (screens, gold) = (new List<string>(), Game.Gold);
+            game.Passing += screens.Add;
+            StartRun(game);
+            game.FinishFights();
+
+            Assert.Equal(sparring.maxEnemyCount, sparring.fightEnemyCount);
+            Assert.Equal(10 - sparring.maxEnemyCount, TimeManager.gameTimeCount);
+            Assert.Single(screens, "reward");
+            Assert.True(Game.Gold > gold);
+
+            var page = game.WaitFor<UI_Popup_Sparring>();
+            game.Click(sparring.state == MissionState.Complete ? page.btn_reward : page.btn_refresh);
+            game.Settle();
+            Assert.Equal(0, sparring.fightEnemyCount);
+
+            // The second run spends the day's last action point.
+            StartRun(game);
+            game.FinishFights();
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.Equal(TimeZone.Night, TimeManager.currentTimeZone);
+        });
+
+    [Fact]
+    public void ARunStoppedBeforeItsLastOpponentDoesNotClaimThatNoneIsLeft() =>
+        Journey.Play(game =>
+        {
+            var sparring = OpenSparring(game);
+            StartRun(game);
+            game.StepUntil(() => sparring.fightEnemyCount == sparring.maxEnemyCount - 2 && BattleManager_Base.Pattern == GamePattern.During, 1200);
+            game.Click(game.WaitFor<IngameHUDs>().Node.GetInChildren<Toggle>()!);
+            game.Click(game.WaitFor<UI_Popup_BattleResult>(600).btn);
+            game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.True(game.ShowsText("You have stopped the run."));
+        });
+
+    [Fact]
+    public void APaidSearchCostsItsPriceAndBringsOtherOpponents() =>
+        Journey.Play(game =>
+        {
+            var sparring = OpenSparring(game);
+            var (gold, before) = (Game.Gold, sparring.enemyList.ConvertAll(row => row.label_name.Text));
+            var page = game.WaitFor<UI_Popup_Sparring>();
+            game.Click(page.btn_PaidRefresh);
+            game.Settle();
+            Assert.Equal(gold - int.Parse(page.label_btn_paidRefresh.Text), Game.Gold);
+            Assert.NotEqual(before, sparring.enemyList.ConvertAll(row => row.label_name.Text));
+        });
+
+    [Fact]
+    public void AnEmptyListIsSearchedOnlyOnce() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            for (var i = 0; i < 3; i++)
+                traffic.Next("SparringVSEnter", reply => reply.WithText("""{"result":1,"sparringmatching":[]}"""));
+            Assert.Empty(OpenSparring(game).enemyList);
+            Assert.Single(traffic.Fetched, path => path.Contains("SparringVSFindEnemy"));
+        });
+
+    [Fact]
+    public void HerbsAreBrewedTakenIntoAFightAndDrunkForEnergy() =>
+        Journey.Play(game =>
+        {
+            const int Tonic = 5001, TigerBrew = 5002;
+            game.ToQuietLobby();
+            var (tonics, brews, gold) = (HerbMedicine.Owned(Tonic), HerbMedicine.Owned(TigerBrew), Game.Gold);
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            foreach (var row in herbalist.listParents.GetAllInChildren<Button>().Take(2))
+            {
+                game.Click(row);
+                gold -= herbalist.btn_UseGoods.costOfGoods;
+                game.Click(herbalist.btn_UseGoods.btn_ok);
+                game.StepUntil(() => Game.Gold == gold);
+            }
+            game.Back();
+
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            var plainStrength = int.Parse(versus.leftStat.str.Text);
+            game.Click(versus.buff_pivot.Node.GetInChildren<BuffSlot>()!.btn_use);
+            Assert.True(int.Parse(versus.leftStat.str.Text) > plainStrength);
+            game.StartFight();
+            Assert.Equal(brews, HerbMedicine.Owned(TigerBrew));
+
+            game.Spar();
+            var energy = ExhaustionManager.instance.getExhaustion();
+            game.Click("btn_exhaustionPopup");
+            game.Click("btn_useMedicine");
+            game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics);
+            Assert.True(ExhaustionManager.instance.getExhaustion() > energy);
+        });
+
+    static SparringSystem OpenSparring(Game game)
+    {
+        game.ToQuietLobby();
+        game.Click("btn_Sparring");
+        game.WaitFor<UI_Popup_Sparring>();
+        return CoreSystemContainer.Sparring;
+    }
+
+    static void StartRun(Game game)
+    {
+        game.Click("btn_contine");
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+    }
+}
