@@ -17,16 +17,16 @@ public sealed class ContentRuleTests : EngineTest
         var merged = SparringSystem.Merge([
             new()
             {
-                amount = new() { [20] = 10 },
+                amount = new() { ["20"] = 10 },
                 equipment = [first],
             },
             new()
             {
-                amount = new() { [20] = 5, [10] = 1 },
+                amount = new() { ["20"] = 5, ["10"] = 1 },
                 equipment = [second],
             },
         ]);
-        Assert.Equal((15, 1), (merged.amount[20], merged.amount[10]));
+        Assert.Equal((15, 1), (merged.amount["20"], merged.amount["10"]));
         Assert.Equal([first, second], merged.equipment);
     }
 
