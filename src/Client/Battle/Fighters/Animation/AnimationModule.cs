@@ -48,7 +48,9 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     public Node? getPivot(BodyPropType point)
     {
         if (!pivotDic.TryGetValue(point, out var pivot))
-            pivot = pivotDic[point] = point == BodyPropType.Root ? Node : Node.FindChildRecursive(PivotBones[point]);
+            pivot = pivotDic[point] = PivotBones.TryGetValue(point, out var bone)
+                ? Node.FindChildRecursive(bone)
+                : Node;
         return pivot.OrNull();
     }
 

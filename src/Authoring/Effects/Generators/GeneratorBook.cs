@@ -1,0 +1,24 @@
+namespace Fivefold.Authoring.Effects.Generators;
+
+/// <summary>A generator for every skill and scripted motion.</summary>
+public sealed class GeneratorBook : RecipeBook
+{
+    public override string[] Sources =>
+        [.. FighterBook.Folders, "src/Authoring/Effects", "src/Client/Battle/Presentation/Effects"];
+
+    public static string NameOf(string clip) => "FX_" + clip;
+
+    public override IEnumerable<Recipe> Recipes()
+    {
+        var folder = ResourceDir.GetPath(ResourceDir.Type.VfxGenerator);
+        return
+        [
+            .. Repertoire.Skills.Select(skill =>
+                Recipe.BuiltIn(folder + NameOf(skill.Name), () => MoveEffects.Of(skill))
+            ),
+            .. ScriptedMotions.All.Select(motion =>
+                Recipe.BuiltIn(folder + NameOf(motion.Performance.Name), () => MoveEffects.Of(motion))
+            ),
+        ];
+    }
+}

@@ -1,0 +1,37 @@
+using static Fivefold.Authoring.Effects.Kit.EffectKit;
+using static Fivefold.Authoring.Kit.Palette;
+using static Fivefold.Client.Core.Preloading.PreloadEffect.Type;
+
+namespace Fivefold.Authoring.Effects;
+
+/// <summary>The glows that play among widgets and belong to no one screen.</summary>
+public static class InterfaceEffects
+{
+    private static readonly PreloadEffect.Type[] TopBarTypes = [focustraining_arrow_up_cash, focustraining_arrow_up_tp];
+
+    public static IEnumerable<NamedEffect> All =>
+        [
+            new(focustraining_arrow_up_cash, () => Gain(Gold, size: 26)),
+            new(focustraining_arrow_up_tp, () => Gain(Fog, size: 26)),
+            new(focustraining_bonus_Up, () => Gain(Color.FromHex(0x5CE0B0), size: 40)),
+            // Played at the origin, outside any canvas, where the screen is two units high.
+            new(
+                "UI_Effect_Bar_hit_100",
+                () => UiEffect(0, Blast(EffectArt.Star, .8f, .2f), Shards(14, 5, .03f, White, Gold))
+            ),
+        ];
+
+    public static Preloader TopBarPreloader() =>
+        new()
+        {
+            preloadEffects = [.. TopBarTypes.Select(type => new PreloadEffect { type = type, path = type.ToString() })],
+        };
+
+    /// <summary>Arrows that climb beside a number for as long as it grows.</summary>
+    private static Node Gain(Color color, float size) =>
+        UiEffect(
+            Ui.TopBarDepth,
+            Rising(EffectArt.Arrow, 6, 1, size, size * 2.4f, new(size * .7f, size * .3f, 0), color).Looping(),
+            Twinkles(3, size * 4, size * .8f, .6f, color).With(stars => stars.Duration = .6f).Looping()
+        );
+}
