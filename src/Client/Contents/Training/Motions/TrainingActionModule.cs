@@ -63,7 +63,7 @@ public class TrainingActionModule : Component
     {
         CameraRig.Position = player.Position + RigOffset;
         CameraRig.Euler = player.Euler + new Vector3(0, 180, 0);
-        Map.mainCamComponent!.Node.LocalScale = new Vector3(-1, 1, -1);
+        Map.mainCamera!.Node.LocalScale = new Vector3(-1, 1, -1);
     }
 
     public void ready()
