@@ -24,6 +24,9 @@ public sealed class MultiBattleModule : Component
     public bool initialized { get; private set; }
     public CrowdState state { get; private set; }
 
+    public bool isNear => owner.targetDist < tuning.nearDist;
+    public bool isFar => owner.targetDist > tuning.farDist;
+
     private static BattleData tuning => BattleData.instance;
 
     /// <summary>The player is fighting this minion.</summary>
@@ -43,9 +46,9 @@ public sealed class MultiBattleModule : Component
             return;
         if (!checkAvailableCrowdAction() || state == CrowdState.MovingBack)
             return;
-        if (owner.targetDist < tuning.nearDist)
+        if (isNear)
             begin(CrowdState.MovingBack, nearAction());
-        else if (state == CrowdState.Idle && owner.targetDist > tuning.farDist)
+        else if (state == CrowdState.Idle && isFar)
             begin(CrowdState.MovingFront, farAction());
         else if (state == CrowdState.Idle)
             playAction();

@@ -73,6 +73,17 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
     public void previewAddMaterial(BaseObject material)
     {
         previewCurrExp += expOf(material);
+        checkPreviewLevelup();
+    }
+
+    public void previewRemoveMaterial(BaseObject material)
+    {
+        previewCurrExp -= expOf(material);
+        checkPreviewLevelDown();
+    }
+
+    private void checkPreviewLevelup()
+    {
         while (previewNeedExp > 0 && previewCurrExp >= previewNeedExp)
         {
             previewCurrExp -= previewNeedExp;
@@ -80,9 +91,8 @@ public sealed class P_LevelInfo(BaseObject owner, int minLevel, int maxLevel, We
         }
     }
 
-    public void previewRemoveMaterial(BaseObject material)
+    private void checkPreviewLevelDown()
     {
-        previewCurrExp -= expOf(material);
         while (previewCurrExp < 0 && previewLevel > currLevel)
         {
             refreshPreviewFormula(--previewLevel);
