@@ -36,7 +36,7 @@ public sealed class Dojo(Daylight daylight) : Stage(daylight)
         stage.Place(V(-1.5f, 0, 2.1f), 130, 1, stage.WoodenDummy);
         stage.Stand(-4.4f, 1.6f, .8f, stage.Drum);
         stage.Place(V(4.9f, 0, Back - .4f), 180, 1, stage.StaffRack);
-        stage.Place(V(HalfWidth - .1f, 0, -1.8f), -90, 1.2f, stage.Shrine);
+        stage.Place(V(HalfWidth - .1f, 0, -.9f), -90, 1.2f, stage.Shrine);
         foreach (var z in (float[])[-.9f, -2.7f]) stage.Place(V(-HalfWidth + .4f, 0, z), 90, 1, stage.StaffRack);
         stage.Stand(-2.4f, -6.3f, 1, stage.WoodenDummy);
         stage.Stand(3, -6.2f, 1, stage.Drum);

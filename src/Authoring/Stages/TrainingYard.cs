@@ -21,7 +21,7 @@ public sealed class TrainingYard(Daylight daylight) : Stage(daylight)
         foreach (var side in (int[])[-1, 1]) stage.Place(V(side * Edge, 0, -1), side * -90, 1, () => stage.GardenWall(-9, 9));
         stage.Place(V(0, 0, -10), 0, 1, () => stage.GardenWall(-Edge, Edge));
         stage.Place(V(0, 0, -10.2f), 0, .8f, stage.Hall);
-        stage.Stand(-9, 28, .8f, stage.Pagoda, y: .8f);
+        stage.Stand(2.2f, 30, .7f, stage.Pagoda, y: .9f);
 
         stage.Stand(5.2f, 6.2f, .95f, () => stage.Tree(Plants.Blossom));
         stage.Stand(-6.5f, -5.5f, 1, () => stage.Tree(Plants.Evergreen, leavesPerCrown: 130));

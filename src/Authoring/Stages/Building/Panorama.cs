@@ -27,7 +27,8 @@ internal sealed class Panorama(Daylight light, Painter painter)
     {
         // The first and last rows close the dome, in the colours of the picture's edges.
         (float Y, float Reach, float V)[] rows = [(Radius, 0, .004f), (Horizon * MetresPerPixel, 1, .004f), ((Horizon - Height) * MetresPerPixel, 1, .996f), (-Radius, 0, .996f)];
-        var shapes = new MeshBuilder { Outline = 0 };
+        // On an unlit mesh the channel that holds gloss is the opacity.
+        var shapes = new MeshBuilder { Outline = 0, Gloss = 1 };
         var grid = new VertexGrid(0, quarters * 12, rows.Length - 1);
         foreach (var (y, reach, v) in rows)
         for (var column = 0; column <= grid.Columns; column++)

@@ -13,7 +13,7 @@ internal sealed class SceneryLight
     private const float FogEnd = 42;
 
     // Lit from the side even when the sun is behind it, or every face that the camera favours would be in shade.
-    private static readonly Vector3 SideLight = Unit(V(.85f, .5f, -.2f));
+    private static readonly Vector3 SideLight = Unit(V(.8f, .52f, -.28f));
     private static readonly Vector3 Occluded = V(.5f, .4f, .5f);
 
     private static readonly Vector3[] Rays =

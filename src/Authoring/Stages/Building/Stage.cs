@@ -39,7 +39,7 @@ public abstract class Stage(Daylight daylight)
             root.CreateChild($"Scenery {sector}").Add(Scenery(stage, light, point => (int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * Sectors + .5f) % Sectors == sector));
         root.CreateChild("Floor").Add(Ground.Make(stage, Area, Sun, painter => PaintFloor(painter, stage.Dice)));
         Panorama.Surround(root, daylight);
-        root.CreateChild("Air").Add(Air());
+        root.CreateChild("Air").Add(Air()).Node.LocalPosition = V(0, 0, 1.4f);
         return (root, [.. Props.Select(prop => MakeProp(root, light, prop.Key, prop.Build))]);
     }
 
@@ -87,7 +87,7 @@ public abstract class Stage(Daylight daylight)
         });
         var style = new ParticleStyle
         {
-            Loop = true, Prewarm = true, Rate = 9, MaxParticles = 80, Life = (5, 8), Area = V(6, 3.2f, 3.2f), Size = (.05f, .11f),
+            Loop = true, Prewarm = true, Rate = 9, MaxParticles = 80, Life = (5, 8), Area = V(6, 3.2f, 2.2f), Size = (.05f, .11f),
             Direction = V(-1, daylight.IsDark ? .4f : -.6f, 0), Spread = 35, Speed = daylight.IsDark ? (.05f, .2f) : (.3f, .7f), Angle = (0, 360), Spin = (-140, 140),
             Color = Tint(from.Rgb), OtherColor = Tint(to.Rgb), AlphaOverLife = new Curve((0, 0), (.1f, 1), (.85f, 1), (1, 0)),
         };

@@ -99,7 +99,7 @@ internal static class Buildings
     {
         var (middle, length) = ((from + to) / 2, to - from);
         stage.Block(V(middle, .2f, 0), V(length, .4f, .44f), Stuff.Slate);
-        stage.Block(V(middle, .85f, 0), V(length, .9f, .34f), Stuff.Plaster);
+        stage.Glowing(stage.Daylight.IsDark ? 0 : .55f, () => stage.Block(V(middle, .85f, 0), V(length, .9f, .34f), Stuff.Plaster));
         stage.Block(V(middle, 1.34f, 0), V(length, .08f, .66f), Stuff.Tile, grain: 4);
         stage.Block(V(middle, 1.52f, 0), V(length, .12f, .16f), Stuff.Tile, grain: 4);
         for (var x = from; x <= to; x += length / MathF.Round(length / 2.2f)) stage.Block(V(x, .65f, 0), V(.18f, 1.3f, .48f), Stuff.DarkWood);
@@ -133,7 +133,7 @@ internal static class Buildings
                 stage.Tube([On(x, 0), On(x, top / 2), On(x, top)], _ => new(pitch * .28f), sides: 4, steps: 3, face: _ => Vector3.UnitY);
                 stage.Dye = Palette.Parchment;
                 stage.Blob(On(x, 0), V(.085f, .085f, .03f), sides: 5);
-                stage.Block(On(x, .1f) - V(0, .26f, 0), V(.1f, .1f, .6f), Palette.Jade);
+                if (top > .4f) stage.Block(On(x, .1f) - V(0, .26f, .2f), V(.1f, .1f, .6f), Palette.Jade);
             }
         });
         stage.Dye = Palette.Lacquer;
