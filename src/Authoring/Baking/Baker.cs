@@ -32,6 +32,8 @@ public sealed class Baker(string checkout, ContentFolder folder, IReadOnlyList<R
         {
             if (before.GetValueOrDefault(NameOf(book)) is { } record && record.IsCurrent(fingerprints.Of(book), folder))
                 records[NameOf(book)] = record;
+            else if (Neighbours.Borrow(checkout, folder, NameOf(book), fingerprints.Of(book)) is { } borrowed)
+                records[NameOf(book)] = borrowed;
             else
                 stale.Add(book);
         }

@@ -6,7 +6,15 @@ namespace Fivefold.Authoring.Baking;
 /// <summary>Digests of parts of the checkout, each read once.</summary>
 internal sealed class Fingerprints(string checkout)
 {
-    private static readonly string[] Always = ["src/Engine", "src/Authoring/Baking", "Directory.Packages.props"];
+    private static readonly string[] Always =
+    [
+        "src/Engine/Serialization",
+        "src/Engine/Geometry",
+        "src/Engine/Drawing",
+        "src/Engine/Assets",
+        "src/Authoring/Baking",
+        "Directory.Packages.props",
+    ];
 
     private readonly Dictionary<string, string> known = [];
 
