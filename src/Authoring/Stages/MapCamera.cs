@@ -11,7 +11,9 @@ public static class MapCamera
         container.mainCamComponent = holder.Add<MainCamComponent>();
 
         var pivot = holder.CreateChild("Pivot");
-        container.camAnimator = pivot.Add(new Animator { Controller = ActionCameras.Controller(), Enabled = false });
+        container.camAnimator = pivot.Add(
+            new Animator { Enabled = false, Controller = Link.ToBundle<AnimationController>(MoveBook.CameraController) }
+        );
 
         var lens = pivot.CreateChild("Main Camera");
         lens.Tag = Camera.MainTag;

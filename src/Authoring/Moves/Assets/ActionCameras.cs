@@ -3,27 +3,19 @@ namespace Fivefold.Authoring.Moves.Assets;
 /// <summary>The camera clips of a battle: one for each paired skill, close-up and convention.</summary>
 public static class ActionCameras
 {
-    public const string Path = "animation_controller/animator_skillcamera";
-
-    /// <summary>What a map's camera animator holds, so that the clips are stored once.</summary>
-    public static AnimationController Controller() => Link.ToBundle<AnimationController>(Path);
-
-    public static AnimationController Build()
-    {
-        IEnumerable<Clip> clips =
+    public static IEnumerable<Clip> Clips() =>
         [
             .. Repertoire.Skills.Where(skill => skill.IsPaired).Select(skill => For(skill).Film(skill.Performance)),
             .. ScriptedMotions.All.Select(motion => motion.Camera?.Film(motion.Performance)).OfType<Clip>(),
             .. Gestures.Conventions().Select(convention => convention.Camera.Film(convention.Performance)),
         ];
-        return new AnimationController { States = [.. clips.Select(clip => BattleController.State(clip))] };
-    }
 
-    private static CameraMove For(SkillMove skill) => skill.Kind switch
-    {
-        ObjectType2nd.Counter => new((-24, 2.9f), (14, 3.3f)),
-        ObjectType2nd.DownCombo => new((-22, 3.6f), (-46, 3.1f)) { Height = .9f },
-        ObjectType2nd.Finish => new((-38, 3), (28, 3.7f)) { Height = 1.1f },
-        _ => new((30, 3), (-22, 3.6f)) { Height = 1.1f },
-    };
+    private static CameraMove For(SkillMove skill) =>
+        skill.Kind switch
+        {
+            ObjectType2nd.Counter => new((-24, 2.9f), (14, 3.3f)),
+            ObjectType2nd.DownCombo => new((-22, 3.6f), (-46, 3.1f)) { Height = .9f },
+            ObjectType2nd.Finish => new((-38, 3), (28, 3.7f)) { Height = 1.1f },
+            _ => new((30, 3), (-22, 3.6f)) { Height = 1.1f },
+        };
 }

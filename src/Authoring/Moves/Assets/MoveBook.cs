@@ -3,27 +3,49 @@ namespace Fivefold.Authoring.Moves.Assets;
 /// <summary>The clips of skills, stances and scripted motions, and the controllers that play them.</summary>
 public sealed class MoveBook : RecipeBook
 {
+    /// <summary>The controller of every map's camera.</summary>
+    public const string CameraController = "animation_controller/animator_camera";
+
     private const string Axe = "axe";
 
     public override string[] Sources => [.. FighterBook.Folders, "src/Client/Battle"];
 
     public override IEnumerable<Recipe> Recipes() =>
-    [
-        Recipe.Bundle(BattleController.Path, BattleController.Build),
-        Recipe.Bundle(ActionCameras.Path, ActionCameras.Build),
-        Recipe.Bundle(TrainingCameras.Path, TrainingCameras.Build),
-        .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
-        .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
-        Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
-        .. FightStance.All.SelectMany(stance => Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])),
-        .. ScriptedMotions.All.SelectMany(motion => Clips("anim_battlemotion/", motion.Performance.Takes)),
-        .. Repertoire.Skills.Where(skill => skill.Kind != ObjectType2nd.MultipleAttack)
-            .SelectMany(skill => Clips(AnimatorHelper.getSkillAnimationFolder(skill.Kind), skill.Performance.Takes)),
-    ];
+        [
+            Recipe.Bundle(BattleController.Path, BattleController.Build),
+            Recipe.Bundle(
+                CameraController,
+                () =>
+                    new AnimationController
+                    {
+                        States =
+                        [
+                            .. ActionCameras
+                                .Clips()
+                                .Concat(TrainingCameras.Clips())
+                                .Select(clip => BattleController.State(clip)),
+                        ],
+                    }
+            ),
+            .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
+            .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
+            .. FightStance.All.SelectMany(stance =>
+                Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])
+            ),
+            .. ScriptedMotions.All.SelectMany(motion => Clips("anim_battlemotion/", motion.Performance.Takes)),
+            .. Repertoire
+                .Skills.Where(skill => skill.Kind != ObjectType2nd.MultipleAttack)
+                .SelectMany(skill =>
+                    Clips(AnimatorHelper.getSkillAnimationFolder(skill.Kind), skill.Performance.Takes)
+                ),
+        ];
 
-    private static IEnumerable<Recipe> Clips(string folder, IEnumerable<Take> takes) => takes.Select(take => Recipe.Bundle(folder + take.Name, take.ToClip));
+    private static IEnumerable<Recipe> Clips(string folder, IEnumerable<Take> takes) =>
+        takes.Select(take => Recipe.Bundle(folder + take.Name, take.ToClip));
 
-    private static Recipe Controller(string name, Func<AnimationController> build) => Recipe.Bundle($"animation_controller/animator_{name}", build);
+    private static Recipe Controller(string name, Func<AnimationController> build) =>
+        Recipe.Bundle($"animation_controller/animator_{name}", build);
 
     private static AnimationController Playing(IEnumerable<Take> takes)
     {
@@ -35,7 +57,15 @@ public sealed class MoveBook : RecipeBook
     {
         var controller = Playing([exercise.Ready, exercise.Repetition]);
         if (exercise.Name == Axe)
-            controller.States[0].Behaviours.Add(new AnimationPropController { modelName = Axe, bodyPart = AnimationPropController.Bodypart.RightHand });
+            controller
+                .States[0]
+                .Behaviours.Add(
+                    new AnimationPropController
+                    {
+                        modelName = Axe,
+                        bodyPart = AnimationPropController.Bodypart.RightHand,
+                    }
+                );
         return controller;
     }
 }

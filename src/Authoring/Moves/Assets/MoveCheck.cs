@@ -4,7 +4,18 @@ namespace Fivefold.Authoring.Moves.Assets;
 public sealed class MoveCheck : IContentCheck
 {
     public IEnumerable<string> Faults(BakedContent content) =>
-        [.. MoveCatalogue.All().AsParallel().AsOrdered().SelectMany(MoveInspection.Faults), .. SkillRows(content), .. PackRows(content), .. ReactionRows(content)];
+        [
+            .. MoveCatalogue.All().AsParallel().AsOrdered().SelectMany(MoveInspection.Faults),
+            .. Sounds(content),
+            .. SkillRows(content),
+            .. PackRows(content),
+            .. ReactionRows(content),
+        ];
+
+    private static IEnumerable<string> Sounds(BakedContent content) =>
+        from sound in Enum.GetValues<MoveSound>()
+        where !TableFile.Load<SoundTable>(content.Folder.Tables).Any(row => row.id == (int)sound)
+        select $"QZ_Sound_Type_Table: moves play the sound {(int)sound} ({sound}), which has no row";
 
     private static IEnumerable<string> SkillRows(BakedContent content) =>
         from row in TableFile.Load<SkillTable>(content.Folder.Tables)

@@ -18,6 +18,8 @@ public static class MoveTemplates
             condition = skill.Fells ? ConditionType.UpperFallen : ConditionType.none,
             useCam = skill.IsPaired,
             camName = skill.IsPaired ? CameraMove.ClipName(performance.Name) : "",
+            hasVfxGenerator = true,
+            vfxGenerator = $"FX_{performance.Name}",
         };
     }
 
@@ -48,10 +50,20 @@ public static class MoveTemplates
 
     /// <summary>The motion that takes a stance, and the one that holds it.</summary>
     public static MotionComponent[] Of(FightStance stance) =>
-    [
-        new() { type = BattleMotionType.stance_pr, id = stance.MotionId, animName_atk = stance.TakenName },
-        new() { type = BattleMotionType.stance_loop, id = stance.MotionId + 1, animName_atk = stance.HeldName },
-    ];
+        [
+            new()
+            {
+                type = BattleMotionType.stance_pr,
+                id = stance.MotionId,
+                animName_atk = stance.TakenName,
+            },
+            new()
+            {
+                type = BattleMotionType.stance_loop,
+                id = stance.MotionId + 1,
+                animName_atk = stance.HeldName,
+            },
+        ];
 
     private static Strike StrikeOf(SkillMove skill, Landing landing, int index)
     {

@@ -145,6 +145,7 @@ public static class Reactions
                 mood: hurt
             )
             .To(6, flat.Travelled(z - 1.08f), Pace.Snap, hurt)
+            .Sound(MoveSound.Fall)
             .To(6, flat.Moved(V(0, .08f, 0)).Travelled(z - 1.19f), Pace.Jolt, hurt)
             .To(9, Lying.Travelled(z - FallLength), Pace.Snap, hurt);
     }

@@ -31,7 +31,9 @@ public sealed class Striker(FightStance stance)
                 ? side == blow.Side
                     ? .45f
                     : .12f
-                : side == BodySide.Right ? .1f : .07f;
+                : side == BodySide.Right
+                    ? .1f
+                    : .07f;
             if (now.IsPlanted && wanted.IsPlanted && Vector3.Distance(now.At, wanted.At) < slack)
                 poses = poses.Each(pose =>
                     pose.Leg(side).At == wanted.At ? pose.Leg(side, pose.Leg(side) with { At = now.At }) : pose
@@ -42,6 +44,7 @@ public sealed class Striker(FightStance stance)
         foreach (var key in poses.Windup[1..])
             Key(key.Frames, key.Pose);
         Key(StrikeFrames, poses.Contact, Pace.Snap, Effort(blow));
+        Keys.Sound(Swing(blow), framesAgo: StrikeFrames + 2);
         return poses;
     }
 
@@ -60,6 +63,11 @@ public sealed class Striker(FightStance stance)
         Key(12, guard.Shift(y: -.03f));
         Key(5, guard);
     }
+
+    private static MoveSound Swing(Blow blow) =>
+        blow.Intensity == IntensityType.Strong ? MoveSound.HeavySwing
+        : blow.UsesLeg ? MoveSound.Kick
+        : MoveSound.Punch;
 
     private static FaceMood Effort(Blow blow) => blow.Intensity == IntensityType.Weak ? FaceMood.Calm : FaceMood.Shout;
 

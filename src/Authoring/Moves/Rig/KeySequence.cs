@@ -58,6 +58,9 @@ public sealed class KeySequence(BodyPose start, FaceMood mood = FaceMood.Calm)
         return this;
     }
 
+    public KeySequence Sound(MoveSound sound, int framesAgo = 0) =>
+        Tag(TagEventCategory.playSfx, (int)sound, framesAgo);
+
     public Take Finish(string name, bool loop = false)
     {
         // Clips are sampled at every other frame.

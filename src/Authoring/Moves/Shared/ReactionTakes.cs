@@ -8,9 +8,17 @@ public static class ReactionTakes
     public static readonly PositionType[] Heights = [PositionType.Top, PositionType.Mid, PositionType.Low];
 
     public static readonly DirectionType[] Directions =
-        [DirectionType.Front, DirectionType.Right, DirectionType.Left, DirectionType.Upper, DirectionType.Bottom];
+    [
+        DirectionType.Front,
+        DirectionType.Right,
+        DirectionType.Left,
+        DirectionType.Upper,
+        DirectionType.Bottom,
+    ];
 
-    private const int UntilContact = 4;
+    /// <summary>Frames into a reaction at which the blow lands.</summary>
+    public const int UntilContact = 4;
+
     private const float StaggerLength = .4f;
     private const FaceMood Hurt = FaceMood.Hurt;
 
@@ -20,20 +28,25 @@ public static class ReactionTakes
         from intensity in new[] { Weak, Middle, Strong, Fallen }
         from at in Heights
         from direction in Directions
-        select Hit(intensity, at, direction).Finish(Named($"hit_{intensity}_{at}_{direction}"));
+        select Hit(intensity, at, direction);
+
+    public static Take Hit(IntensityType intensity, PositionType at, DirectionType direction) =>
+        Reel(intensity, at, direction).Finish(Named($"hit_{intensity}_{at}_{direction}"));
 
     public static IEnumerable<Take> Guards() =>
         from intensity in new[] { Weak, Middle, Strong, Group }
         from at in Heights
         select Block(intensity, at).Finish(Named($"guard_{intensity}_{at}"));
 
-    public static IEnumerable<Take> Dodges() => Enum.GetValues<Evasion>().Select(how => Dodge(new KeySequence(Guard), how).Hold(8).Finish(Named($"dodge_{how}")));
+    public static IEnumerable<Take> Dodges() =>
+        Enum.GetValues<Evasion>()
+            .Select(how => Dodge(new KeySequence(Guard), how).Hold(8).Finish(Named($"dodge_{how}")));
 
     /// <summary>Gets out of the way, stays there while the blow passes, and comes back.</summary>
     public static KeySequence Dodge(KeySequence keys, Evasion how) =>
-        keys.To(7, Reactions.Evading(how), Pace.Jolt).Hold(10).To(14, Guard);
+        keys.To(7, Reactions.Evading(how), Pace.Jolt).Sound(MoveSound.Dodge, framesAgo: 5).Hold(10).To(14, Guard);
 
-    public static KeySequence Hit(IntensityType intensity, PositionType at, DirectionType direction)
+    public static KeySequence Reel(IntensityType intensity, PositionType at, DirectionType direction)
     {
         var keys = new KeySequence(Guard).Hold(UntilContact);
         if (intensity == Fallen)
@@ -43,16 +56,25 @@ public static class ReactionTakes
         keys.To(4, struck, Pace.Jolt, Hurt).To(4, struck.Towards(Guard, .12f), mood: Hurt);
         if (intensity != Strong)
             return keys.To(intensity == Weak ? 11 : 14, Guard, mood: Hurt).Hold(8);
-        return keys.To(13, struck.Towards(Guard, .4f).Shift(y: -.05f).Travelled(-StaggerLength), mood: Hurt).To(14, Guard.Travelled(-StaggerLength)).Hold(8);
+        return keys.To(13, struck.Towards(Guard, .4f).Shift(y: -.05f).Travelled(-StaggerLength), mood: Hurt)
+            .To(14, Guard.Travelled(-StaggerLength))
+            .Hold(8);
     }
 
     private static KeySequence Block(IntensityType intensity, PositionType at)
     {
         var block = Reactions.Blocking(at);
         var force = intensity == Group ? .6f : Reactions.Force(intensity);
-        var shaken = block.Shift(y: -.03f * force, z: -.09f * force).Lean(block.ChestTurn.Pitch - 12 * force).Look(6, 16);
+        var shaken = block
+            .Shift(y: -.03f * force, z: -.09f * force)
+            .Lean(block.ChestTurn.Pitch - 12 * force)
+            .Look(6, 16);
         return new KeySequence(intensity == Group ? block : Guard)
-            .To(UntilContact, block, Pace.Jolt).To(4, shaken, Pace.Jolt).To(8, block).To(10, Guard).Hold(8);
+            .To(UntilContact, block, Pace.Jolt)
+            .To(4, shaken, Pace.Jolt)
+            .To(8, block)
+            .To(10, Guard)
+            .Hold(8);
     }
 
     private static string Named(string name) => name.ToLowerInvariant();
