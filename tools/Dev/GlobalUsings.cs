@@ -1,6 +1,10 @@
 global using System.Collections;
 global using System.Numerics;
 global using Fivefold.Authoring.Baking;
+global using Fivefold.Authoring.Effects;
+global using Fivefold.Authoring.Effects.Generators;
+global using Fivefold.Authoring.Effects.Kit;
+global using Fivefold.Authoring.Effects.Sheet;
 global using Fivefold.Authoring.Fighters;
 global using Fivefold.Authoring.Fighters.Anatomy;
 global using Fivefold.Authoring.Fighters.Assets;

@@ -21,7 +21,7 @@ public sealed class TrainingBook : ScreenBook
 
     static Node System()
     {
-        var (game, cameras) = (TimingGame.Build(), TrainingCameras.Controller());
+        var (game, cameras) = (TimingGame.Build(), Link.ToBundle<AnimationController>(MoveBook.CameraController));
         var system = new Node().Add(new SingleTrainingSystem { trainingProcess = game });
         system.moduleData =
         [
