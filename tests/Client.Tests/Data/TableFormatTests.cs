@@ -1,0 +1,70 @@
+namespace Fivefold.Client.Tests.Data;
+
+public class TableFormatTests
+{
+    [Fact]
+    public void OnlyLinesWithAFirstCellAndACommaBecomeRows()
+    {
+        Assert.Equal([["1", ""], ["id", "name"], ["7", " a ", "\"b", "c\""]], "\uFEFF1,\r\nid,name\r\n\r\nalone\r\n,headless\r\n7, a ,\"b,c\"\r\n".ParseToCSVArray());
+        Assert.Null("<html>\n".ParseToCSVArray());
+    }
+
+    [Theory]
+    [InlineData("-", null, "")]
+    [InlineData("", null, null)]
+    [InlineData("3;x; 4 ", "3 4", "3 4")]
+    [InlineData("-5", "-5", "-5")]
+    public void TheListReadersDifferOnADash(string cell, string? ints, string? longs)
+    {
+        Assert.Equal(ints, DataHelper.getIntList(cell) is { } first ? string.Join(' ', first) : null);
+        Assert.Equal(longs, DataHelper.getLongList(cell) is { } second ? string.Join(' ', second) : null);
+    }
+
+    [Fact]
+    public void BadAndMissingCellsReadAsZero()
+    {
+        var item = Parse<ItemTable>("12,,,Active,99999999999,1.5");
+        Assert.Equal((12, ObjectType1st.Skill, ObjectType2nd.Active, 0, 0, ""), (item.id, item.type1, item.type2, item.refTableId, item.sellPrice, item.nameStringId));
+        Assert.Equal(ObjectType1st.Wealth, Parse<ItemTable>("1,,,202,,,,,,,TRUE").type1);
+        Assert.Equal([0], Parse<CostumeGroupTable>("1,,-").hairs);
+        Assert.Equal("", Parse<ShopTable>("1,,,,gem-pack").data.aosproductid);
+    }
+
+    [Fact]
+    public void APassiveReadsItsFiltersAndPairs()
+    {
+        var passive = Parse<PassiveTable>("1,,,skill,AddAtk,Player,All,Hit;Guard,-,0,0.1,1101,,0.2,1102,,0.3,1103,,4,6211,,5,6212,,6,6213");
+
+        Assert.Equal(5, passive.skillTypes.Count);
+        Assert.Equal([GDHType.hit, GDHType.guard], passive.gdhTypes);
+        Assert.Equal((true, GDHType.hit, SkillStyle.None), (passive.self, passive.gdhType, passive.skillStyle));
+        Assert.Equal([0.1f, 0.2f, 0.3f], passive.rateOuterParams);
+        Assert.Equal([6211, 6212, 6213], passive.valueFormulas);
+    }
+
+    [Theory]
+    [InlineData(1101, new[] { 5f }, new[] { 10f }, 30, FormulaFault.None)]
+    [InlineData(2301, new[] { 5f, 0 }, new[] { 10f }, -10, FormulaFault.None)]
+    [InlineData(2101, new[] { 5f, 0 }, new[] { 2f }, 32, FormulaFault.None)]
+    [InlineData(6003, new float[0], new[] { 3f, 4 }, 12, FormulaFault.None)]
+    [InlineData(2101, new[] { 5f }, new float[0], 0, FormulaFault.TooFewStats)]
+    [InlineData(6003, new float[0], new[] { 3f }, 0, FormulaFault.TooFewParams)]
+    [InlineData(6207, new[] { 5f }, new[] { 3f }, 0, FormulaFault.UnknownFormula)]
+    public void AFormulasNumberChoosesItsExpression(int id, float[] stats, float[] parameters, float value, FormulaFault fault)
+    {
+        var formula = Parse<FormulaTable>($"{id},,,,,,3,4,1,0,0,0,1");
+
+        Assert.Equal((value, fault), (formula.Evaluate(stats, parameters, out var found), found));
+    }
+
+    [Theory]
+    [InlineData("", "1.0", true)]
+    [InlineData("1.0.9", "1.1.0", true)]
+    [InlineData("1.0.10", "1.1.0", true)]
+    [InlineData("1.2", "1.2a", true)]
+    [InlineData("1.2", "1.2", false)]
+    [InlineData("2.0", "1.9", false)]
+    public void AllTablesAreFetchedAnewForANewerVersion(string stored, string server, bool anew) => Assert.Equal(anew, new TableVersionInfo { version = server }.Supersedes(stored));
+
+    static T Parse<T>(string line) where T : ICSVListParser, new() => TableFile.Records<T>($"1,\nheader,\n{line}".ParseToCSVArray()!).Single();
+}

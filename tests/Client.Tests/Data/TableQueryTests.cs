@@ -1,0 +1,72 @@
+namespace Fivefold.Client.Tests.Data;
+
+public class TableQueryTests : EngineTest
+{
+    readonly DataBase store = Node.Create("Tables").Add<DataBase>();
+
+    static TableManager Tables => TableManager.instance;
+
+    [Theory]
+    [InlineData(1, "1", "하나")]
+    [InlineData(2, "1", "a,b,c:\n5/9 (5)")]
+    [InlineData(3, "1", "하나")]
+    [InlineData(2, "23", "later")]
+    [InlineData(2, "{0} lost", "{0} lost")]
+    public void TextsAreUnescapedAndFilledInTheChosenLanguage(int column, string key, string text)
+    {
+        StringTable.Fill(store.stringTable, Rows(@"1,하나,a:b;c♧\n{0}/{1} ({0})", "23,-,earlier", "2 3,-,later"), nonIndex: 0);
+        Tables.setStringTableIndex(column);
+
+        Assert.Equal(text, Tables.getString(key, "5", 9));
+    }
+
+    [Fact]
+    public void ASceneRowServesItsSlotOrEverySlot()
+    {
+        store.sceneTable = Records<SceneTable>("1,mainlobby,Night,dark,-", "2,showcase,None,any,-");
+
+        Assert.Equal("dark", Tables.getSceneTable(SceneState.mainlobby, TimeZone.Night)?.sceneSystem);
+        Assert.Equal("any", Tables.getSceneTable(SceneState.showcase, TimeZone.Day)?.sceneSystem);
+        Assert.Null(Tables.getSceneTable(SceneState.mainlobby, TimeZone.Day));
+    }
+
+    [Fact]
+    public void RowsThatShareAQuestTextAreOneQuest()
+    {
+        store.tutorialTable = Records<TutorialTable>([.. "AABAC".Select((quest, id) => $"{id},,1,,,{quest}")]);
+
+        Assert.Equal((3, 0, 2, -1), (Tables.getTutorialListCount(), Tables.getCurTutorialNum(3), Tables.getCurTutorialNum(4), Tables.getCurTutorialNum(5)));
+    }
+
+    [Fact]
+    public void NamesAreCheckedAgainstWordsAndRanges()
+    {
+        store.wordBanTable = Records<WordBanTable>("1,abc");
+        store.unicodeBanTable = Records<UnicodeBanTable>("1,48,57");
+
+        Assert.Equal((false, true), (DataHelper.WordBanCheck("xABCx"), DataHelper.WordBanCheck("ab c")));
+        Assert.Equal((false, false, true), (DataHelper.UnicodeBanCheck("a0"), DataHelper.UnicodeBanCheck("9"), DataHelper.UnicodeBanCheck("/:")));
+    }
+
+    [Fact]
+    public void ATableWithoutRowsFailsTheLoadAndIsThrownAway()
+    {
+        var label = Node.Create("Percentage").Add<Label>();
+        Directory.CreateDirectory(ApplicationHelper.TableDataPath);
+        var file = ApplicationHelper.TableDataPath + "/Broken.csv";
+
+        File.WriteAllText(file, "1,\nheader,only\n");
+        Load();
+        Assert.Equal((false, 1, "100%"), (store.versionInfo.isLoadFail, store.loadCount, label.Text));
+
+        File.WriteAllText(file, "");
+        Load();
+        Assert.Equal((true, 1, false), (store.versionInfo.isLoadFail, store.loadCount, File.Exists(file)));
+
+        void Load() => store.StartRoutine(DataHelper.LoadTable<XPTable>("Broken", [], label, isDownload: false));
+    }
+
+    static string[][] Rows(params string[] lines) => string.Join('\n', ["1,", "header,", .. lines]).ParseToCSVArray()!;
+
+    static List<T> Records<T>(params string[] lines) where T : ICSVListParser, new() => [.. TableFile.Records<T>(Rows(lines))];
+}
