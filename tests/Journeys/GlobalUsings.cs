@@ -139,6 +139,7 @@ global using Fivefold.Harness;
 global using Fivefold.Harness.Battles;
 global using Fivefold.Journeys.Dojo;
 global using Fivefold.Journeys.Navigation;
+global using Fivefold.Journeys.Popups;
 global using Fivefold.Journeys.Startup;
 global using Fivefold.Protocol.Enums;
 global using Fivefold.Protocol.Formulas;
