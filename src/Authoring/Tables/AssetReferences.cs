@@ -25,6 +25,7 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
             {
                 ObjectType1st.Costume => Costume.getAtlasOfType(costumes.Find(costume => costume.id == item.refTableId)?.objectType2 ?? default),
                 ObjectType1st.CostumeSuit => Costume.getAtlasOfType(ObjectType2nd.Costume_Suit),
+                ObjectType1st.Passive => AtlasType.atlas_icon_skill_ability,
                 _ => AtlasType.atlas_common,
             };
             Sprite(row, nameof(item.sprite_default), item.sprite_default, $"{atlas}");
@@ -66,13 +67,15 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
             Asset(row, nameof(effect.crit_effectName), effect.crit_effectName, "vfx_skill");
         }
 
+        // An avatar is a whole model, not a part that is put on one.
+        var avatars = tables.Of<CostumeTable>().Where(entry => entry.Record.objectType2 == ObjectType2nd.Costume_Avatar).Select(entry => entry.Record.resourceId).ToHashSet();
         foreach (var (resource, row) in tables.Of<ResourceTable>())
         {
             var folder = resource.type switch
             {
                 ResourceTable.ResourceType.Bgm => "bgm",
                 ResourceTable.ResourceType.Sfx => "sfx",
-                ResourceTable.ResourceType.Costume => "costume",
+                ResourceTable.ResourceType.Costume when !avatars.Contains(resource.id) => "costume",
                 _ => "character",
             };
             Asset(row, nameof(resource.assetName), resource.assetName, folder);

@@ -75,7 +75,7 @@ internal sealed class CommonPopupsAlbum : IAlbum
                 star = card.starGrade,
                 equipmenttype = $"{card.objectType}",
                 skillid = tables.skillTable.Last(row => row.skillType == card.skillType).uid,
-                skillstatid = tables.equipmentSkillStatTable.First(row => row.skilltype == card.skillType).id,
+                equipmentstatid = tables.equipmentSkillStatTable.First(row => row.skilltype == card.skillType).id,
             });
         }
 

@@ -70,7 +70,7 @@ public static class TopBarLayout
                         .At(Pivot.TopLeft, 98, -2)
                         .Explained(TooltipStyle.Lv)
                         .With(bar.label_levelExp = Gain(Palette.Sky).At(Pivot.BottomRight, 40, -36)),
-                    Portrait(90, Palette.Vermilion).At(Pivot.TopLeft)
+                    Portrait(90, Palette.Vermilion, Link.ToBundle<Texture>("textures/portrait_pcm01")).At(Pivot.TopLeft)
                 )
                 .Sized(300, 90)
         );
