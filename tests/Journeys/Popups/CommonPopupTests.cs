@@ -57,12 +57,12 @@ public class CommonPopupTests
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var (player, before) = (ProfileData.currPlayer, CoreSystemContainer.Exp);
-            (before.prevlevel, before.levelexp, before.needexp) = (1, 0, 20);
+            var player = ProfileData.currPlayer;
 
             // The final stat lies beyond the training maximum, which must not stop a row whose trained points do not.
             player.finalStatus.setStat(StatusType.Strength, CoreSystemContainer.Training.getMaxGainStat(StatusType.Strength) + 1);
-            var gain = new CONTENTS_DATA { addlevelexp = 20, addstatexp = { ["Strength"] = (int)TableManager.instance.getMaxStatExp(StatusType.Strength) + 7 } };
+            var gain = new CONTENTS_DATA { addlevelexp = player.needExp, addstatexp = { ["Strength"] = (int)TableManager.instance.getMaxStatExp(StatusType.Strength) + 7 } };
+            CoreSystemContainer.Exp.bindServerData(gain);
             var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)!;
             var closed = false;
             popup.initialize(gain, () => closed = true);

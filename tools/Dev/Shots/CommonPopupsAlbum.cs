@@ -47,8 +47,8 @@ internal sealed class CommonPopupsAlbum : IAlbum
         UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, ProfileData.currPlayer.level - 1, null);
         Shoot("level-up", CachingPopupType.LevelUpPopup, 2.5f);
 
-        CoreSystemContainer.Exp.needexp = 300;
-        var gain = new CONTENTS_DATA { addlevelexp = 110, addstatexp = { ["Vitality"] = 80, ["Strength"] = 45, ["Mental"] = 20 } };
+        var gain = new CONTENTS_DATA { addlevelexp = ProfileData.currPlayer.needExp / 2, statlevel = new(), addstatexp = { ["Vitality"] = 80, ["Strength"] = 45, ["Mental"] = 20 } };
+        CoreSystemContainer.Exp.bindServerData(gain);
         popups.showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)!.initialize(gain, null);
         Shoot("stat-gain", CachingPopupType.ExpRewardPopup, 4);
 
