@@ -33,6 +33,7 @@ global using Fivefold.Authoring.Sound;
 global using Fivefold.Authoring.Stages;
 global using Fivefold.Authoring.Stages.Building;
 global using Fivefold.Authoring.Stages.Parts;
+global using Fivefold.Authoring.Tables;
 global using Fivefold.Client.Battle.Engine.Events;
 global using Fivefold.Client.Battle.Engine.Events.Blows;
 global using Fivefold.Client.Battle.Engine.Events.Motions;

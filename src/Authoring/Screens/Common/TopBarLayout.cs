@@ -17,8 +17,14 @@ public static class TopBarLayout
                     Row(
                         Gap.Normal,
                         SpacerX(),
-                        Space(120),
-                        Space(170),
+                        StatusWidgets.ActionPoints(),
+                        StatusWidgets
+                            .Energy()
+                            .With(
+                                bar.fatigueMinus = Stack(bar.label_exhaustion = Gain(Palette.PaleGold))
+                                    .At(Pivot.Bottom)
+                                    .Hidden()
+                            ),
                         bar.goodsGroup = Stack(bar.goodsGrid = Balances(bar)),
                         bar.fixedMenuGroup = Menus(bar)
                     )
