@@ -103,6 +103,7 @@ public sealed class Arena
             new()
             {
                 idx = last.serverIdx,
+                league = new(),
                 id = "0",
                 stattable = bout.Player.Stats(),
                 presetskill = bout.Player.Preset(),
