@@ -5,6 +5,15 @@ static class CharacterCommands
 {
     const int StarterRank = 1;
 
+    static readonly ObjectType2nd[] StarterClothes =
+    [
+        ObjectType2nd.Costume_Top,
+        ObjectType2nd.Costume_Bottom,
+        ObjectType2nd.Costume_Hand,
+        ObjectType2nd.Costume_Hair,
+        ObjectType2nd.Costume_Face,
+    ];
+
     public static CHARACTER_SKILL_INFO Describe(PlayerContext player) =>
         new()
         {
@@ -33,12 +42,23 @@ static class CharacterCommands
         return new() { characterinfo = Describe(player) };
     }
 
+    static COSTUME_ITEM_INFO FirstCostume(PlayerContext player, ObjectType2nd kind) =>
+        new()
+        {
+            idx = ++player.Character.LastItemIdx,
+            itemid = player.Tables.Costumes.Values.Where(row => row.objectType2 == kind).Min(row => row.id),
+            partstpye = kind.ToString(),
+            isequip = true,
+        };
+
     static void Outfit(PlayerContext player)
     {
         var (character, tables, press) = (player.Character, player.Tables, player.Press);
         (character.Energy, character.EnergySince) = (player.MaxEnergy, player.Now);
         character.ActionPoints = player.PointsPerSlot;
         player.Grant(tables.Number("NewAccount_Reward"));
+
+        character.Costumes.AddRange(StarterClothes.Select(kind => FirstCostume(player, kind)));
 
         var pack = tables.Packs.First(row => row.id == tables.Hero.defaultBasePackID);
         character.Pack = new()

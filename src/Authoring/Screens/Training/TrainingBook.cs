@@ -21,14 +21,14 @@ public sealed class TrainingBook : ScreenBook
 
     static Node System()
     {
-        var (game, cameras) = (TimingGame.Build(), Link.ToBundle<AnimationController>(MoveBook.CameraController));
+        var game = TimingGame.Build();
         var system = new Node().Add(new SingleTrainingSystem { trainingProcess = game });
         system.moduleData =
         [
             null,
-            Exercise(system.Node, "logjump", TrainingProps.Logs(), cameras),
-            Exercise(system.Node, "axe", TrainingProps.ChoppingBlock(), cameras),
-            Exercise(system.Node, "chinup", TrainingProps.ChinUpBar(), cameras),
+            Exercise(system.Node, "logjump", TrainingProps.Logs()),
+            Exercise(system.Node, "axe", TrainingProps.ChoppingBlock()),
+            Exercise(system.Node, "chinup", TrainingProps.ChinUpBar()),
         ];
         var template = SystemTemplate(
             system,
@@ -39,7 +39,7 @@ public sealed class TrainingBook : ScreenBook
         return template;
     }
 
-    static TrainingActionModule Exercise(Node parent, string name, Node prop, AnimationController cameras)
+    static TrainingActionModule Exercise(Node parent, string name, Node prop)
     {
         var spot = parent.CreateChild(name);
         spot.LocalEuler = new Vector3(0, 180, 0);
@@ -53,7 +53,6 @@ public sealed class TrainingBook : ScreenBook
                 trainingAnimation = [name + "_loop"],
                 playerTransForm = spot,
                 cam = spot,
-                camController = cameras,
                 camAnimation =
                 [
                     .. ((string[])["ready", "fail", "success", "perfect"]).Select(view => $"cam_{name}_{view}"),

@@ -16,9 +16,6 @@ public class TrainingActionModule : Component
     /// <summary>The camera states: ready, then one for each <see cref="TrainingGrade"/>.</summary>
     public string[] camAnimation = [];
 
-    /// <summary>Holds the camera states, unless the map's own controller does.</summary>
-    public AnimationController? camController;
-
     private Animator playerAnimator = null!;
     private Animator camAnimator = null!;
 
@@ -53,7 +50,6 @@ public class TrainingActionModule : Component
         fighter.Rotation = playerTransForm.Rotation;
 
         camAnimator = Map.camAnimator!;
-        camAnimator.Controller = camController ?? camAnimator.Controller;
         camAnimator.Enabled = true;
         adjustCamera();
         ready();
