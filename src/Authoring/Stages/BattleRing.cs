@@ -44,6 +44,7 @@ public static class BattleRing
             {
                 characterType = type,
                 modelTag = tag,
+                mirrored = type != CharacterType.Player,
                 points = [.. spots.Select(Point)],
             }
         );

@@ -49,7 +49,9 @@ public abstract class ClipDriver : Component
         fadeElapsed += delta;
         Sample();
         if (ApplyRootMotion && clip.RootMotion.Length > 1)
-            Node.Position += Node.Rotation.Rotate(Travel(clip, Time) - Travel(clip, before));
+            Node.Position += Node.Rotation.Rotate(
+                (Travel(clip, Time) - Travel(clip, before)) * Vector3.CopySign(Vector3.One, Node.LocalScale)
+            );
         if (delta > 0)
             TellEvents(clip);
     }

@@ -11,12 +11,9 @@ public sealed class BattleScreens : ScreenBook
 
     public override IEnumerable<Recipe> Recipes() =>
         [
-            .. Arena(
-                SceneState.compete_battle,
-                scene => scene.On(ResourceSceneType.base_map_sparring_01, "Battle_Sparring")
-            ),
-            .. Arena(SceneState.fame_battle, League),
-            .. Arena(SceneState.fame_rankerbattle, League),
+            .. Arena(SceneState.compete_battle, OnSparringGround("Battle_Sparring")),
+            .. Arena(SceneState.fame_battle, OnSparringGround("Battle_League")),
+            .. Arena(SceneState.fame_rankerbattle, OnSparringGround("Battle_League")),
             .. Arena(
                 SceneState.storybattle_boss,
                 scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Boss")
@@ -26,7 +23,11 @@ public sealed class BattleScreens : ScreenBook
             .. BattleBanners.Recipes(),
         ];
 
-    private static void League(BaseScene scene) => scene.On(ResourceSceneType.base_map_sparring_01, "Battle_League");
+    private static Action<BaseScene> OnSparringGround(string music) =>
+        scene =>
+            scene
+                .On(ResourceSceneType.base_map_enemydojo, music, TimeZone.Day)
+                .On(ResourceSceneType.base_map_sparring_01, music, TimeZone.Night);
 
     private static IEnumerable<Recipe> Arena(SceneState state, Action<BaseScene> maps) =>
         ScreenOf(

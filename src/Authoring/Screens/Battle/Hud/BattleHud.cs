@@ -101,8 +101,13 @@ internal static class BattleHud
     {
         var pause = Medal(Icons.Pause, Palette.Plum, 46).Clickable().Named("btn_Pause");
         pause.OnClick.Add(manager.TogglePause);
-        hud.btn_Speed = Button("", Tone.Positive, fontSize: 18).Sized(56, 40).Named("btn_Speed");
-        hud.label_Speed = hud.btn_Speed.CaptionLabel.Showing("X1");
+
+        // The text lies beside the face, not on it, because the HUD fades the face at normal speed.
+        hud.label_Speed = Display(size: 18).Showing("X1");
+        hud.btn_Speed = Stack(Image(Skin.Button(Tone.Positive)), hud.label_Speed)
+            .Sized(56, 40)
+            .Clickable()
+            .Named("btn_Speed");
 
         hud.btn_option = Medal(Icons.Gear, Palette.Plum, 40).Clickable().Named("btn_option");
         hud.btn_hudoff = Small("930006").Named("btn_hudoff");

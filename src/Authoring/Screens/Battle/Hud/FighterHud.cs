@@ -36,13 +36,7 @@ internal sealed class FighterHud(HudSide side)
                     Hand = Layer(
                         side.Bottom(Stroke(Palette.Ink, 500, 112, side.Flipped), -30, -8),
                         side.Bottom(Charges(hud), 148, 16),
-                        side.Bottom(
-                            Stack(Image(Skin.Well).Grow(), Icon(Icons.Blossom, 56).Faded(0.18f))
-                                .Sized(112, 156)
-                                .Turned(5 * side.Inwards),
-                            20,
-                            22
-                        ),
+                        side.Bottom(CardBack(), 18, 20),
                         side.Bottom(Card(hud), 18, 20)
                     )
                 )
@@ -212,6 +206,18 @@ internal sealed class FighterHud(HudSide side)
                 );
         });
 
+    /// <summary>Lies where the card will land.</summary>
+    private Node CardBack() =>
+        Stack(
+                Wash(Painter.Shade(side.Ground, 0x907888)),
+                Icon(Skin.BrushRing, 96).Tinted(Palette.Gold).Faded(0.55f),
+                Icon(Icons.Blossom, 48).Tinted(Palette.Gold)
+            )
+            .Pad(5)
+            .With(Image(CardSkin.GradeFrame(2)))
+            .Sized(116, 160)
+            .Turned(5 * side.Inwards);
+
     private IGUI_SkillCard Card(BattlerHUD hud)
     {
         var card = Make<IGUI_SkillCard>(card =>
@@ -219,7 +225,7 @@ internal sealed class FighterHud(HudSide side)
                     CardKind.Standard,
                     116,
                     160,
-                    out _,
+                    out card.ground,
                     out card.outline,
                     card.sprite = ItemArt(
                             106,

@@ -12,6 +12,9 @@ public sealed class BattleSpawner_Single : Component
     public string modelTag = "Player";
     public List<SpawnPoint> points = [];
 
+    /// <summary>This side's models are mirrored, so that facing the player they too turn their chests to the camera.</summary>
+    public bool mirrored;
+
     /// <summary>The animator state that each new model plays, if any.</summary>
     public string animationName = "";
     public BattleTemplateContainer? container;
@@ -38,6 +41,8 @@ public sealed class BattleSpawner_Single : Component
         model.Position = currPoint.use();
         model.Rotation = currPoint.Node.LocalRotation;
         model.Tag = modelTag;
+        if (mirrored)
+            model.LocalScale *= new Vector3(-1, 1, 1);
 
         var scene = UIManager.instance.currScene;
         if (scene.Exists())

@@ -16,6 +16,9 @@ public sealed class BattleCamera : Component
     private const float ZoomFrames = 30;
     private const float GlideSpeed = 5;
 
+    /// <summary>Enough for one who has been knocked flat.</summary>
+    private const float RoomBehindFighter = 1.5f;
+
     public List<CameraOption> cameraOptions = [];
     public BattleCameraCategory category;
 
@@ -124,7 +127,7 @@ public sealed class BattleCamera : Component
         if (Has(CameraOption.Follow_MainCamToRig) && mainCamParent.Exists())
             Carry(mainCamParent);
         if (Has(CameraOption.FovChange_Camera) && mainCam.Exists())
-            mainCam.FieldOfView = fov / StepZoomRatio();
+            mainCam.FieldOfView = fov / MathF.Min(StepZoomRatio(), TightestZoom());
         if (Has(CameraOption.ZoomChange_Camera))
             Dolly();
     }
@@ -151,6 +154,14 @@ public sealed class BattleCamera : Component
             needAddZoom = needReductionZoom = false;
         }
         return currZoomRatio;
+    }
+
+    /// <summary>The zoom ratio at which the fighters would just still be in the picture.</summary>
+    private float TightestZoom()
+    {
+        var halfWidth =
+            cameraRig.LocalPosition.Length() * MathF.Tan(fov / 2 * Maths.DegToRad) * Screen.Width / Screen.Height;
+        return MathF.Max(1, halfWidth / ((camPivot.OrNull()?.distance ?? 0) / 2 + RoomBehindFighter));
     }
 
     private void Dolly()

@@ -45,7 +45,7 @@ public sealed class SkillCamera : Component
 
         // Clips are made with the player on the left, so those of the other side are mirrored to keep it there.
         if (key.owner.Get<Battler>() is { } fighter && fighter.IsPlayer == key.needReverse)
-            Messenger.Broadcast(BattleMessengerType.CameraMirroring);
+            Mirror(key.owner);
 
         Node.SetTransform(key.owner);
         cam_animator.OrNull()?.Play(key.camAnim);
@@ -154,6 +154,15 @@ public sealed class SkillCamera : Component
     {
         node.OrNull()?.LocalPosition = Vector3.Zero;
         node.OrNull()?.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>A model that is a mirror image itself gets the mirrored path, which leaves the scenery as it is.</summary>
+    private void Mirror(Node model)
+    {
+        if (model.LocalScale.X < 0)
+            Node.LocalScale = new Vector3(-1, 1, 1);
+        else
+            Messenger.Broadcast(BattleMessengerType.CameraMirroring);
     }
 
     private void Neutralize()

@@ -17,6 +17,7 @@ public sealed class IGUI_SkillCard : Component
         lb_name2;
     public ItemIcon sprite = null!;
     public Sprite outline = null!;
+    public Sprite ground = null!;
 
     private Vector3 originPos;
     private int cardMax;
@@ -100,15 +101,17 @@ public sealed class IGUI_SkillCard : Component
         lb_stamina.Text = cost == 0 ? "10" : cost.ToString();
 
         sprite.setIcon(skill);
-        outline.SpriteName = type switch
+        var code = type switch
         {
-            ObjectType2nd.Active => "battle_cardBGnm",
-            ObjectType2nd.Standard => "battle_cardBGbs",
-            ObjectType2nd.Technic => "battle_cardBGtech",
-            ObjectType2nd.Counter => "battle_cardBGic",
-            ObjectType2nd.DownCombo => "battle_cardBGdown",
-            _ => outline.SpriteName,
+            ObjectType2nd.Active => "nm",
+            ObjectType2nd.Standard => "bs",
+            ObjectType2nd.Technic => "tech",
+            ObjectType2nd.Counter => "ic",
+            ObjectType2nd.DownCombo => "down",
+            _ => null,
         };
+        if (code is not null)
+            (outline.SpriteName, ground.SpriteName) = ("battle_cardBG" + code, "card_bg_equip_" + code);
 
         if (skill.pProfile is { } profile)
         {
