@@ -20,7 +20,7 @@ public static class Hands
         tailor.OnHands(side =>
         {
             Palm(tailor, room: 0);
-            tailor.Outline = .6f;
+            tailor.Outline = .42f;
             for (var finger = 0; finger < 4; finger++)
             {
                 var across = V(0, 0, -.034f + finger * .0228f);

@@ -8,7 +8,7 @@ public sealed class MoveBook : RecipeBook
 
     private const string Axe = "axe";
 
-    public override string[] Sources => [.. FighterBook.Folders, "src/Client/Battle"];
+    public override string[] Sources => FighterBook.Folders;
 
     public override IEnumerable<Recipe> Recipes() =>
         [

@@ -3,16 +3,22 @@ namespace Fivefold.Authoring.Moves.Assets;
 /// <summary>The skill and motion templates that the app carries.</summary>
 public sealed class MoveTemplateBook : RecipeBook
 {
-    public override string[] Sources => [.. FighterBook.Folders, "src/Client/Battle", "content/tables/QZ_Skill_Table.csv"];
+    public override string[] Sources => [.. FighterBook.Folders, "content/tables/QZ_Skill_Table.csv"];
 
     public override IEnumerable<Recipe> Recipes()
     {
         var rows = TableFile.Load<SkillTable>(Path.Combine(ContentFolder.Checkout!, Publisher.TableSources));
         long IdOf(SkillMove skill) => rows.FirstOrDefault(row => row.skillTemplate == skill.Name)?.uid ?? 0;
-        IEnumerable<MotionComponent> motions = [.. ScriptedMotions.All.Select(MoveTemplates.Of), .. FightStance.All.SelectMany(MoveTemplates.Of)];
+        IEnumerable<MotionComponent> motions =
+        [
+            .. ScriptedMotions.All.Select(MoveTemplates.Of),
+            .. FightStance.All.SelectMany(MoveTemplates.Of),
+        ];
         return
         [
-            .. Repertoire.Skills.Select(skill => Recipe.BuiltIn($"Skill/{skill.Name}", () => MoveTemplates.Of(skill, IdOf(skill)))),
+            .. Repertoire.Skills.Select(skill =>
+                Recipe.BuiltIn($"Skill/{skill.Name}", () => MoveTemplates.Of(skill, IdOf(skill)))
+            ),
             .. motions.Select(motion => Recipe.BuiltIn($"Motion/{motion.animName_atk}", () => motion)),
         ];
     }

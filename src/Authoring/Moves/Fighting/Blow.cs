@@ -89,11 +89,11 @@ public sealed record Blow(
                     .Pivot(BodySide.Right, 150, 30)
                     .Arms(ArmPose.AtChest);
                 var round = coiled
-                    .Shift(y: .2f)
+                    .Shift(y: .3f)
                     .Turn(265, 285, 262)
                     .Arms(ArmPose.Spread with { Open = 0 })
                     .Tuck(BodySide.Right, .45f, .25f)
-                    .Tuck(BodySide.Left, .8f, 0);
+                    .Tuck(BodySide.Left, .72f, 0);
                 return poses with { Windup = [(10, coiled), (8, round), .. poses.Windup[1..]] };
             },
         };
