@@ -109,6 +109,8 @@ public sealed class Arena
                 presetskill = bout.Player.Preset(),
             }
         );
+        foreach (var worn in last.costumeSlot.equipedSlots.Values)
+            player.costumeSlot.equip(worn.costume);
         ProfileData.addPlayerSlotByTest(player);
 
         var enemy = new ENEMY_CHARACTER_SKILL_INFO
