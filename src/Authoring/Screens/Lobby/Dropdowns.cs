@@ -10,19 +10,32 @@ public static class Dropdowns
     /// <param name="depth">Above the panel that holds the control.</param>
     public static DropdownUIControl Build(int width, int depth) =>
         Make<DropdownUIControl>(list =>
-                list.scrollButton = Plate(Row(Gap.Normal, list.mainLabel = Strong().OfSize(18).Left(), list.arrow = Icon(Icons.Expand, 22)))
+                list.scrollButton = Plate(
+                        Row(
+                            Gap.Normal,
+                            list.mainLabel = Strong().OfSize(18).Left(),
+                            list.arrow = Icon(Icons.Expand, 22)
+                        )
+                    )
                     .Pad(16, 0)
                     .Sized(width, Line)
-                    .Clickable())
+                    .Clickable()
+            )
             .Do(list =>
             {
                 list.contentsSize = Line;
                 list.buttons = [Choice(width)];
                 list.buttonParent = Cells(width, Line, 1, Pivot.Bottom, list.buttons).At(Pivot.Top, 0, Line).Node;
-                var window = Stack().Sized(width, Line).With(list.buttonParent).InPanel(depth + 1);
+                var window = Space(width, Line).With(list.buttonParent).InPanel(depth + 1);
                 list.With(
-                    list.bgButton = Stack().Sized(3000, 2000).InPanel(depth).Clickable().Do(button => button.PlaysSound = false).Hidden(),
-                    window);
+                    list.bgButton = Stack()
+                        .Sized(3000, 2000)
+                        .InPanel(depth)
+                        .Clickable()
+                        .Do(button => button.PlaysSound = false)
+                        .Hidden(),
+                    window
+                );
 
                 list.maskPanel = window.Require<Panel>();
                 list.maskPanel.Clips = true;

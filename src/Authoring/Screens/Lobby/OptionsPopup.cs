@@ -97,11 +97,11 @@ static class OptionsPopup
         );
 
     static Sprite Setting(SpriteArt icon, string key, Node control) =>
-        PaperInset(Row(Gap.Normal, Icon(icon, 30), Strong(key).OfSize(17).Left().Wide(140), control.GrowX()))
+        PaperInset(Row(Gap.Normal, Icon(icon, 30), Strong(key).OfSize(17).Left().Wide(132), control.GrowX()))
             .Pad(14, 0)
             .Tall(58);
 
-    static Node Choices(Toggle[] toggles) => Row(0, [.. toggles.Select(toggle => toggle.Wide(146)), SpacerX()]);
+    static Node Choices(Toggle[] toggles) => Row(0, [.. toggles.Select(toggle => toggle.Wide(148)), SpacerX()]);
 
     static Node Volume(out Button less, out Slider level, out Button more) =>
         Row(
