@@ -209,7 +209,7 @@ internal sealed class FighterHud(HudSide side)
     /// <summary>Lies where the card will land.</summary>
     private Node CardBack() =>
         Stack(
-                Wash(Painter.Shade(side.Ground, 0x907888)),
+                Wash(side.Ground * Palette.Ash),
                 Icon(Skin.BrushRing, 96).Tinted(Palette.Gold).Faded(0.55f),
                 Icon(Icons.Blossom, 48).Tinted(Palette.Gold)
             )
