@@ -21,6 +21,7 @@ global using Fivefold.Authoring.Moves.Fighting;
 global using Fivefold.Authoring.Moves.Leisure;
 global using Fivefold.Authoring.Moves.Rig;
 global using Fivefold.Authoring.Moves.Shared;
+global using Fivefold.Authoring.Paintings;
 global using Fivefold.Authoring.Screens.Battle;
 global using Fivefold.Authoring.Screens.Battle.Hud;
 global using Fivefold.Authoring.Screens.Common;

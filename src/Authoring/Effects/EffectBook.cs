@@ -4,7 +4,12 @@ namespace Fivefold.Authoring.Effects;
 public sealed class EffectBook : RecipeBook
 {
     public override string[] Sources =>
-        ["src/Authoring/Effects", "src/Authoring/Kit", "src/Client/Battle/Presentation/Effects"];
+        [
+            "src/Authoring/Effects",
+            "src/Authoring/Kit/Painting",
+            "src/Authoring/Kit/Palette.cs",
+            "src/Authoring/Kit/Ui.cs",
+        ];
 
     public override IEnumerable<Recipe> Recipes() =>
         [

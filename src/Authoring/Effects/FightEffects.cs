@@ -156,7 +156,7 @@ public static class FightEffects
     private static Node Aura(Color color) =>
         Effect(
                 Swell(EffectArt.Ring, color, 2.6f, .5f).Flat(),
-                Rising(EffectArt.Flame, 44, .5f, 1, 3.4f, new(.42f, .25f, .42f), color with { A = .85f })
+                Rising(EffectArt.Flame, 40, .6f, 1.5f, 4.4f, new(.5f, .3f, .5f), color with { A = .9f })
                     .With(flames =>
                         (flames.PushBack, flames.Burst, flames.OtherColor) = (.7f, 4, Color.Lerp(color, White, .5f))
                     ),

@@ -27,6 +27,31 @@ public static class InterfaceEffects
             preloadEffects = [.. TopBarTypes.Select(type => new PreloadEffect { type = type, path = type.ToString() })],
         };
 
+    /// <summary>Leaves that blow across the whole screen, from the right.</summary>
+    public static Node BlowingLeaves() =>
+        UiEffect(
+            0,
+            Particles(0, (12, 30), 7, EffectArt.Leaf)
+                .Towards(new(-1, -.45f, 0), 16)
+                .Looping()
+                .With(leaves =>
+                {
+                    (leaves.Rate, leaves.MaxParticles, leaves.Prewarm) = (4, 30, true);
+                    (leaves.Area, leaves.Axes, leaves.Speed) = (
+                        new(UiRoot.Width * .6f, UiRoot.Height * .6f, 0),
+                        new(1, 1, 0),
+                        (60, 150)
+                    );
+                    (leaves.Angle, leaves.Spin, leaves.Color, leaves.OtherColor) = (
+                        (0, 360),
+                        (-140, 140),
+                        Vermilion,
+                        Amber
+                    );
+                    leaves.SizeOverLife = new((0, 0), (.1f, 1), (.9f, 1), (1, 0));
+                })
+        );
+
     /// <summary>Arrows that climb beside a number for as long as it grows.</summary>
     private static Node Gain(Color color, float size) =>
         UiEffect(

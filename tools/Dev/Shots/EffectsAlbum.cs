@@ -9,6 +9,7 @@ internal sealed class EffectsAlbum : IAlbum
     public void Take(Studio studio)
     {
         var host = studio.Host;
+        App.TargetFrameRate = 60;
         var camera = Node.Create().Add(new Camera { FieldOfView = 31, Clear = CameraClear.Color });
         camera.Node.Position = new Vector3(0, 1.2f, -5);
         camera.Node.LookAt(new Vector3(0, 1.1f, 0));

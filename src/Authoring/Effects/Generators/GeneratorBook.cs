@@ -3,10 +3,9 @@ namespace Fivefold.Authoring.Effects.Generators;
 /// <summary>A generator for every skill and scripted motion.</summary>
 public sealed class GeneratorBook : RecipeBook
 {
-    public override string[] Sources =>
-        [.. FighterBook.Folders, "src/Authoring/Effects", "src/Client/Battle/Presentation/Effects"];
+    public override string[] Sources => [.. FighterBook.Folders, "src/Authoring/Effects"];
 
-    public static string NameOf(string clip) => "FX_" + clip;
+    private static string NameOf(string clip) => "FX_" + clip;
 
     public override IEnumerable<Recipe> Recipes()
     {

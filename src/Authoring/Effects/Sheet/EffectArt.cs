@@ -6,12 +6,15 @@ namespace Fivefold.Authoring.Effects.Sheet;
 /// <summary>The pictures of effects: flat bands of colour with hard edges, like the fighters. White ones are for tinting.</summary>
 public static class EffectArt
 {
+    /// <summary>The bands of a swing arc, from its edge to its core.</summary>
+    public static readonly Dye[] Jade = [Pine, 0x3CD8B4, 0xF0FFF4];
+
     private static readonly Dye[] Hot = [Lacquer, 0xFF7A28, 0xFFD850, White];
     private static readonly Dye[] Cool = [Indigo, 0x3C8CE8, 0x9CE4FF, White];
     private static readonly Dye[] Grim = [0xFFD850, Ink, Lacquer, Vermilion];
 
     /// <summary>A star that burns out from its middle, in three stages.</summary>
-    public static readonly EffectCell[] Star = Bursting(384, Hot, points: 11, shortest: .52f, waist: .27f, seed: 5);
+    public static readonly EffectCell[] Star = Bursting(384, Hot, points: 11, shortest: .52f, waist: .33f, seed: 5);
     public static readonly EffectCell[] GuardStar = Bursting(
         256,
         Cool,
@@ -25,12 +28,12 @@ public static class EffectArt
         Grim,
         points: 15,
         shortest: .55f,
-        waist: .24f,
+        waist: .32f,
         seed: 9
     );
 
     /// <summary>Swing arcs, whose heads are at the right.</summary>
-    public static readonly EffectCell JadeArc = Arc(Pine, 0x3CD8B4, 0xF0FFF4);
+    public static readonly EffectCell JadeArc = Arc(Jade[0], Jade[1], Jade[2]);
     public static readonly EffectCell VioletArc = Arc(0x40246E, 0xB478FF, 0xFAF0FF);
     public static readonly EffectCell GoldArc = Arc(Lacquer, 0xFFB830, 0xFFFBE0);
 
@@ -60,16 +63,6 @@ public static class EffectArt
         }
     );
 
-    public static readonly EffectCell Halo = new(
-        96,
-        96,
-        p =>
-            p.Fill(
-                Disc(48, 48, 48),
-                Painter.Radial(48, 48, 47, Painter.Clear(White), Painter.Clear(White, .4f), Painter.Clear(White, 0))
-            )
-    );
-
     public static readonly EffectCell Twinkle = new(
         64,
         64,
@@ -95,6 +88,12 @@ public static class EffectArt
         p => p.Moved(0, 0, 2, () => p.Shape("M24 5L42 25H31V43H17V25H6z", White))
     );
 
+    public static readonly EffectCell Leaf = new(
+        56,
+        56,
+        p => p.Fill("M2 32Q20 6 54 22Q34 50 2 32z", Painter.Ramp(10, 46, White, 0xD0B0B0))
+    );
+
     public static readonly EffectCell[] Puffs =
     [
         Puff(
@@ -118,10 +117,10 @@ public static class EffectArt
             Shard,
             Ring,
             Shield,
-            Halo,
             Twinkle,
             Flame,
             Arrow,
+            Leaf,
             .. Puffs,
         ];
 

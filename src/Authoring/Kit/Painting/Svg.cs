@@ -17,6 +17,9 @@ public static class Svg
     public static string Star(float x, float y, int points, float outer, float inner, float turn = 0) =>
         Polar(x, y, points * 2, corner => corner % 2 == 0 ? outer : inner, turn);
 
+    public static string Polygon(IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(at => $"{at.X} {at.Y}"))}z";
+
     /// <summary>A polygon whose corners are evenly spread about a centre, the first straight up.</summary>
     public static string Polar(float x, float y, int corners, Func<int, float> radius, float turn = 0)
     {
@@ -33,5 +36,10 @@ public static class Svg
 
     /// <summary>Discs evenly spread on a circle.</summary>
     public static string Petals(float x, float y, int count, float distance, float radius) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => Around(x, y, distance, i * 360f / count)).Select(at => Disc(at.X, at.Y, radius)));
+        string.Concat(
+            Enumerable
+                .Range(0, count)
+                .Select(i => Around(x, y, distance, i * 360f / count))
+                .Select(at => Disc(at.X, at.Y, radius))
+        );
 }

@@ -34,6 +34,8 @@ public static class MoveTemplates
             id = 1 + (int)motion.Type,
             useOnlySingleBattle = !motion.AlsoInCrowds,
             animName_atk = performance.Name,
+            hasVfxGenerator = true,
+            vfxGenerator = $"FX_{performance.Name}",
             animName_def = other?.Take.Name ?? "",
             hasUniqueDefenseMotion = other is not null,
             distance = distance,

@@ -1,4 +1,4 @@
-namespace Fivefold.Authoring.Screens.Startup;
+namespace Fivefold.Authoring.Paintings;
 
 /// <summary>The game's crest and name.</summary>
 static class Wordmark

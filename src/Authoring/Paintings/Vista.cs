@@ -1,4 +1,4 @@
-namespace Fivefold.Authoring.Screens.Startup;
+namespace Fivefold.Authoring.Paintings;
 
 /// <summary>The painted mountain view behind the title, the loading screen and full popups.</summary>
 /// <param name="Heavens">The sky's colours, from the top to the horizon.</param>
@@ -9,14 +9,24 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
 {
     const int Ranges = 4;
 
+    /// <summary>The colour of the furthest peaks.</summary>
+    public required Dye Distant { get; init; }
+
+    public float SunRadius { get; init; } = IsDark ? 84 : 130;
+
+    public bool HasBough { get; init; } = true;
+
     public static readonly Vista Dawn = new(
         [0x5A6AB0, 0xE8A0A8, 0xFFE0A8],
         new(430, 400),
         0xFFF4D0,
         0xF0BCB0,
-        0x4A4478,
+        0x4A4488,
         0xF49AB0
-    );
+    )
+    {
+        Distant = 0xC898C4,
+    };
     public static readonly Vista Day = new(
         [0x3E92D4, 0x8CCCEC, 0xF4F0D4],
         new(330, 170),
@@ -24,15 +34,21 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
         0xB8DCDC,
         0x1C5E58,
         0x58B060
-    );
+    )
+    {
+        Distant = 0x84B8D4,
+    };
     public static readonly Vista Dusk = new(
-        [0x6A4A84, 0xE8806A, 0xFFD490],
+        [0x4A3478, 0xD85A6A, 0xFF9A5A, 0xFFD490],
         new(900, 300),
         0xFFF0C8,
         0xF2B48C,
-        0x4A3458,
+        0x40305E,
         0xE0402A
-    );
+    )
+    {
+        Distant = 0xD0809A,
+    };
     public static readonly Vista Night = new(
         [0x14142E, 0x313A66, 0x6A6AA4],
         new(420, 190),
@@ -41,7 +57,10 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
         0x1E1C3C,
         0x3E4C84,
         IsDark: true
-    );
+    )
+    {
+        Distant = 0x484C8C,
+    };
 
     /// <param name="seed">Shapes the mountains.</param>
     /// <param name="foreground">Paints what stands before the view.</param>
@@ -56,7 +75,8 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
                 for (var range = 0; range < Ranges; range++)
                     PaintRange(p, dice, range);
                 PaintLedge(p, dice);
-                PaintBough(p, dice);
+                if (HasBough)
+                    PaintBough(p, dice);
                 foreground?.Invoke(p);
             },
             density
@@ -96,8 +116,18 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
                 dice.Range(0.3f, 1)
             );
 
-        var radius = IsDark ? 70 : 125;
-        p.Fill(p.All, Painter.Radial(Sun.X, Sun.Y, radius * 4, Painter.Clear(Light, 0.55f), Painter.Clear(Light, 0)));
+        for (var ray = 0; !IsDark && ray < 360; ray += 20)
+            p.Fill(
+                Svg.Polygon([
+                    Sun,
+                    Svg.Around(Sun.X, Sun.Y, 1400, ray),
+                    Svg.Around(Sun.X, Sun.Y, 1400, ray + dice.Range(5f, 11)),
+                ]),
+                Painter.Radial(Sun.X, Sun.Y, 900, Painter.Clear(Light, 0.3f), Painter.Clear(Light, 0))
+            );
+
+        var radius = SunRadius;
+        p.Fill(p.All, Painter.Radial(Sun.X, Sun.Y, radius + 260, Painter.Clear(Light, 0.55f), Painter.Clear(Light, 0)));
         p.Fill(Svg.Disc(Sun.X, Sun.Y, radius * 1.2f), Light, 0.3f);
         p.Fill(Svg.Disc(Sun.X, Sun.Y, radius), Light);
 
@@ -121,10 +151,12 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
     void PaintRange(Painter p, Dice dice, int range)
     {
         var nearness = (range + 1f) / Ranges;
-        var (color, foot) = (Haze.Towards(Rock, 0.12f + nearness * nearness * 0.7f), 540 + range * 55f);
+        var (color, foot) = (Distant.Towards(Rock, (float)range / (Ranges - 1)), 540 + range * 55f);
         for (var x = dice.Range(-60f, 20); x < p.Width + 100; x += dice.Range(110f, 210))
         {
-            var (width, height) = (dice.Range(95f, 150), dice.Range(150f, 310) * (1.1f - nearness * 0.45f));
+            // The peaks draw back from the sun, which so stands in a valley.
+            var rise = 0.5f + 0.65f * Shaping.Smooth(60, 520, MathF.Abs(x - Sun.X));
+            var (width, height) = (dice.Range(95f, 150), dice.Range(170f, 340) * rise * (1.1f - nearness * 0.45f));
             var peak = Peak(dice, x, foot, width, height);
             var sunward = MathF.Sign(Sun.X - x);
             p.Fill(peak, color);
@@ -135,17 +167,22 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
                     var top = foot - height * 1.1f;
                     p.Fill(
                         $"M{x} {top}l{sunward * width * 0.1f} {height * 0.35f}l{-sunward * width * 0.12f} {height * 0.15f}l{sunward * width * 0.25f} {height * 0.6f}h{sunward * width}V{top}z",
-                        color.Towards(Light, 0.16f)
+                        color.Towards(Haze, 0.3f)
                     );
                 }
             );
         }
 
         if (range == Ranges - 2)
-            p.Moved(190, 560, 1.15f, () => PaintPagoda(p, Haze.Towards(Rock, 0.8f)));
+            p.Moved(190, 560, 1.15f, () => PaintPagoda(p, Distant.Towards(Rock, 0.9f)));
         p.Fill(
             Svg.Box(0, foot - 130, p.Width, p.Height),
-            Painter.Ramp(new(0, foot - 130), new(0, foot), Painter.Clear(Haze, 0), Painter.Clear(Haze, 0.85f))
+            Painter.Ramp(
+                new(0, foot - 130),
+                new(0, foot),
+                Painter.Clear(Haze, 0),
+                Painter.Clear(Haze.Towards(Distant, nearness * 0.7f), 0.85f)
+            )
         );
     }
 
@@ -207,7 +244,7 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
         {
             foreach (var cluster in clusters)
             {
-                for (var leaf = 0; leaf < 34; leaf++)
+                for (var leaf = 0; leaf < 48; leaf++)
                     Leaf(cluster + dice.OnUnitSphere.AsVector2() * new Vector2(72, 44), tone);
             }
         }
@@ -215,6 +252,11 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
             Leaf(new(dice.Range(300f, 1260), dice.Range(120f, 600)), Leaves);
 
         void Leaf(Vector2 at, Dye tone) =>
-            p.Fill(Svg.Star(at.X, at.Y, 5, dice.Range(7f, 13), 4.5f, dice.Range(0f, 72)), tone);
+            p.Turned(
+                dice.Range(0f, 360),
+                at.X,
+                at.Y,
+                () => p.Moved(at.X, at.Y, dice.Range(0.6f, 1.1f), () => p.Fill("M-14 2Q-4 -11 14 -3Q3 11 -14 2z", tone))
+            );
     }
 }
