@@ -6,7 +6,13 @@ namespace Fivefold.Authoring.Kit;
 public sealed class KitSheet : RecipeBook
 {
     static IEnumerable<(string Name, Func<Node> Make)> Pages =>
-        [("controls", Controls), ("pieces", Pieces), ("icons", IconPage)];
+        [
+            ("controls", Controls),
+            ("pieces", Pieces),
+            ("icons", IconPage),
+            ("widgets", CommonWidgets),
+            ("sort", InventoryLayouts.SortPopup),
+        ];
 
     public override IEnumerable<Recipe> Recipes() =>
         Pages.Select(page => Recipe.Bundle($"kit/{page.Name}", () => Sheet(page.Make())));
@@ -176,6 +182,35 @@ public sealed class KitSheet : RecipeBook
             Button(Tone.Primary, Icon(Icons.Fist, 56), Display(size: 40).Showing("Train"))
                 .Sized(296, 88)
                 .At(Pivot.BottomRight, -24, 12)
+        );
+
+    static Node CommonWidgets() =>
+        Column(
+            Gap.Section,
+            Row(
+                Gap.Wide,
+                ItemWidgets.Slot(),
+                ItemWidgets.Slot().Do(slot => slot.go_locked!.SetActive(true)),
+                Row(
+                    Gap.Wide,
+                    Enum.GetValues<UI_Item.State>()
+                        .Select(state => ItemWidgets.SkillCard().Do(card => card.setState(state)))
+                )
+            ),
+            Row(
+                Gap.Wide,
+                ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Active, "111065"),
+                ItemWidgets.AbilitySlot(),
+                ItemWidgets.RewardSlot(),
+                ItemWidgets.CostumePiece()
+            ),
+            Row(
+                Gap.Wide,
+                ControlWidgets.ScreenTab("121004"),
+                ControlWidgets.Holding((long)WealthType.Gold),
+                ControlWidgets.CostButton(),
+                Says(ControlWidgets.CommandButton(""), "Equip")
+            )
         );
 
     static Node IconPage()

@@ -12,7 +12,7 @@ internal sealed class CommonPopupsAlbum : IAlbum
         var popups = CachingPopupContainer.instance;
 
         UIHelper.showYesNoMessageBox("132017", "133010", null, null);
-        popups.showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)!.showToast("133004".GetRegionString());
+        popups.showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)!.showToast("991012".GetRegionString());
         Shoot("message", CachingPopupType.MessageBox, 1);
         game.StepSeconds(2);
 
@@ -22,7 +22,9 @@ internal sealed class CommonPopupsAlbum : IAlbum
         UIHelper.ShowWealthCostPopupWithContentStart(ContentsPopupType.Sparring, LackType.NoneGoods, null);
         Shoot("action", CachingPopupType.MessageGoodsPopup);
 
-        popups.showCachedPopup<UI_ShowRewardInfoPopup>(CachingPopupType.RewardInfoPopup)!.initialize(RewardInfoType.Sparring);
+        popups
+            .showCachedPopup<UI_ShowRewardInfoPopup>(CachingPopupType.RewardInfoPopup)!
+            .initialize(RewardInfoType.Sparring);
         Shoot("preview", CachingPopupType.RewardInfoPopup);
 
         Reveal(cardsOfEachKind: 0);
@@ -37,7 +39,12 @@ internal sealed class CommonPopupsAlbum : IAlbum
             var reveal = Reveal(cardsOfEachKind: 1);
             var cards = reveal.reward_grid.Node.GetAllInChildren<UI_Item>(includeInactive: true);
             popups.hideCachedPopup(CachingPopupType.RewardPopup);
-            UIHelper.ShowItemDetailInfo(kind, ItemDetailContentsType.VersusLeft, kind == ItemDetailInfoType.Equipment ? cards[^2] : cards[^1], null);
+            UIHelper.ShowItemDetailInfo(
+                kind,
+                ItemDetailContentsType.VersusLeft,
+                kind == ItemDetailInfoType.Equipment ? cards[^2] : cards[^1],
+                null
+            );
             Shoot($"details-{kind}".ToLowerInvariant(), CachingPopupType.ItemDetailInfoPopup);
         }
 
@@ -47,7 +54,17 @@ internal sealed class CommonPopupsAlbum : IAlbum
         UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, ProfileData.currPlayer.level - 1, null);
         Shoot("level-up", CachingPopupType.LevelUpPopup, 2.5f);
 
-        var gain = new CONTENTS_DATA { addlevelexp = ProfileData.currPlayer.needExp / 2, statlevel = new(), addstatexp = { ["Vitality"] = 80, ["Strength"] = 45, ["Mental"] = 20 } };
+        var gain = new CONTENTS_DATA
+        {
+            addlevelexp = ProfileData.currPlayer.needExp / 2,
+            statlevel = new(),
+            addstatexp =
+            {
+                ["Vitality"] = 80,
+                ["Strength"] = 45,
+                ["Mental"] = 20,
+            },
+        };
         CoreSystemContainer.Exp.bindServerData(gain);
         popups.showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)!.initialize(gain, null);
         Shoot("stat-gain", CachingPopupType.ExpRewardPopup, 4);
@@ -64,27 +81,43 @@ internal sealed class CommonPopupsAlbum : IAlbum
     static UI_Popup_GetReward Reveal(int cardsOfEachKind)
     {
         var tables = DataBase.instance;
-        var reward = new REWARD_INFO { amount = { ["20"] = 5000, ["30"] = 120, ["10"] = 30 } };
+        var reward = new REWARD_INFO
+        {
+            amount =
+            {
+                ["20"] = 5000,
+                ["30"] = 120,
+                ["10"] = 30,
+            },
+        };
         foreach (var item in Spread(ObjectType1st.Equipment))
         {
             var card = tables.equipmentTable.First(row => row.id == item.refTableId);
-            reward.equipment.Add(new EQUIPMENT_ITEM_INFO
-            {
-                itemid = item.id,
-                level = 1,
-                star = card.starGrade,
-                equipmenttype = $"{card.objectType}",
-                skillid = tables.skillTable.Last(row => row.skillType == card.skillType).uid,
-                equipmentstatid = tables.equipmentSkillStatTable.First(row => row.skilltype == card.skillType).id,
-            });
+            reward.equipment.Add(
+                new EQUIPMENT_ITEM_INFO
+                {
+                    itemid = item.id,
+                    level = 1,
+                    star = card.starGrade,
+                    equipmenttype = $"{card.objectType}",
+                    skillid = tables.skillTable.Last(row => row.skillType == card.skillType).uid,
+                    equipmentstatid = tables.equipmentSkillStatTable.First(row => row.skilltype == card.skillType).id,
+                }
+            );
         }
 
-        reward.passive.AddRange(Spread(ObjectType1st.Passive).Select(item => new PASSIVE_INFO { id = item.id, level = 1 }));
+        reward.passive.AddRange(
+            Spread(ObjectType1st.Passive).Select(item => new PASSIVE_INFO { id = item.id, level = 1 })
+        );
         var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)!;
         popup.initialize(reward, null);
         popup.show();
         return popup;
 
-        IEnumerable<ItemTable> Spread(ObjectType1st family) => tables.itemTable.Where(item => item.type1 == family).Where((_, position) => position % 5 == 3).Take(cardsOfEachKind);
+        IEnumerable<ItemTable> Spread(ObjectType1st family) =>
+            tables
+                .itemTable.Where(item => item.type1 == family)
+                .Where((_, position) => position % 5 == 3)
+                .Take(cardsOfEachKind);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class KitAlbum : IAlbum
 
     public void Take(Studio studio)
     {
-        foreach (var page in (string[])["controls", "pieces", "icons"])
+        foreach (var page in (string[])["controls", "pieces", "icons", "widgets", "sort"])
         {
             var sheet = studio.Load<Node>($"kit/{page}").Clone();
             studio.Host.Step(3);

@@ -17,57 +17,110 @@ public static class RewardLayouts
     /// <summary>From this many stars on, a card keeps the player waiting.</summary>
     const int RareStars = 4;
 
-    static readonly Color[] GradeColours = [Palette.Parchment, Palette.Fog, Palette.Sky, Palette.Gold, Palette.Jade, Palette.Vermilion];
+    static readonly Color[] GradeColours =
+    [
+        Palette.Parchment,
+        Palette.Fog,
+        Palette.Sky,
+        Palette.Gold,
+        Palette.Jade,
+        Palette.Vermilion,
+    ];
 
     public static UI_Popup_GetReward Reveal() =>
         Overlay<UI_Popup_GetReward>(popup =>
-        {
-            popup.tweens.Add(PopupTweenType.Scale);
-            popup.costumeData = popup.Node.Add(new RewardPopupData { moveSpeed = 0.4f, endSpeed = 1.3f });
-            (popup.innerbgOriSize, popup.innerbgSize) = (CellHeight + WellMargin, 2 * CellHeight + WellMargin);
-            (popup.bgOriSize, popup.bgSize) = (popup.innerbgOriSize + PanelMargin, popup.innerbgSize + PanelMargin);
-            popup.SettingList = [Setting(ObjectType1st.Wealth, 1), Setting(ObjectType1st.Costume, 1), Setting(ObjectType1st.Equipment, CardSkin.Grades), Setting(ObjectType1st.Passive, CardSkin.Grades)];
+            {
+                popup.tweens.Add(PopupTweenType.Scale);
+                popup.costumeData = popup.Node.Add(new RewardPopupData { moveSpeed = 0.4f, endSpeed = 1.3f });
+                (popup.innerbgOriSize, popup.innerbgSize) = (CellHeight + WellMargin, 2 * CellHeight + WellMargin);
+                (popup.bgOriSize, popup.bgSize) = (popup.innerbgOriSize + PanelMargin, popup.innerbgSize + PanelMargin);
+                popup.SettingList =
+                [
+                    Setting(ObjectType1st.Wealth, 1),
+                    Setting(ObjectType1st.Costume, 1),
+                    Setting(ObjectType1st.Equipment, CardSkin.Grades),
+                    Setting(ObjectType1st.Passive, CardSkin.Grades),
+                ];
 
-            var panel = popup.bg = PaperPanel().Sized(WellWidth + 64, popup.bgOriSize);
-            popup.button_close = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm");
-            popup.label_btn = popup.button_close.CaptionLabel;
-            return Stack(
-                Rays(1300), panel,
-                popup.innerbg = Well().Sized(WellWidth, popup.innerbgOriSize),
-                Stack(Banner(Palette.Vermilion, 600, 84, popup.label_title = Title("112021", 38)).Turned(1.5f)).Following(panel, 1, 6),
-                Stack(popup.label_des = Paragraph("113001", 1).Wide(600)).AsSurface(light: true).Following(panel, 1, -62),
-                popup.btn_area = Layer(Column(Gap.Tight, Icon(Icons.Chest, 120).Pulsing(1.12f, 0.25f), Body("991003").Blinking()))
-                    .Sized(UiRoot.Width, UiRoot.Height).Named("btn_Reveal").Clickable().Do(area => (area.Face, area.PlaysSound) = (null, false)),
-                Stack(popup.SettingList.SelectMany(setting => setting.effects.Concat(setting.onHoldEffects))).Named("GradeEffects"),
-                popup.oneLineEffect = Celebration.Sparkles(1000, 400, 10).Hidden(),
-                popup.twoLineEffect = Celebration.Sparkles(1040, 600, 14).Hidden(),
-                popup.reward_grid = Cells(CellWidth, CellHeight, PerLine, Pivot.Center),
-                popup.scrollview = ScrollList(Axis.Vertical, popup.scroll_grid = Cells(CellWidth, CellHeight, PerLine, Pivot.Top)).Sized(WellWidth - 12, 2 * CellHeight),
-                Stack(popup.btn = popup.button_close.Node, popup.btn_skip = Button("991002", Tone.Quiet).Wide(240).Named("btn_Skip")).InPanel().Following(panel, 0, 50),
-                popup.item_base = Templates()
-            ).At(0, -16);
-        }).Do(popup => popup.scrollFrame = popup.scrollview.Node.Parent!.Hidden());
+                var panel = popup.bg = PaperPanel().Sized(WellWidth + 64, popup.bgOriSize);
+                popup.button_close = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm");
+                popup.label_btn = popup.button_close.CaptionLabel;
+                return Stack(
+                        Rays(1300),
+                        panel,
+                        popup.innerbg = Well().Sized(WellWidth, popup.innerbgOriSize),
+                        Stack(Banner(Palette.Vermilion, 600, 84, popup.label_title = Title("112021", 38)).Turned(1.5f))
+                            .Following(panel, 1, 6),
+                        Stack(popup.label_des = Paragraph("113001", 1).Wide(600))
+                            .AsSurface(light: true)
+                            .Following(panel, 1, -62),
+                        popup.btn_area = Layer(
+                                Column(
+                                    Gap.Tight,
+                                    Icon(Icons.Chest, 120).Pulsing(1.12f, 0.25f),
+                                    Body("991003").Blinking(0.6f)
+                                )
+                            )
+                            .Sized(UiRoot.Width, UiRoot.Height)
+                            .Named("btn_Reveal")
+                            .Clickable()
+                            .Do(area => (area.Face, area.PlaysSound) = (null, false)),
+                        Stack(popup.SettingList.SelectMany(setting => setting.effects.Concat(setting.onHoldEffects)))
+                            .Named("GradeEffects"),
+                        popup.oneLineEffect = Celebration.Sparkles(1000, 400, 10).Hidden(),
+                        popup.twoLineEffect = Celebration.Sparkles(1040, 600, 14).Hidden(),
+                        popup.reward_grid = Cells(CellWidth, CellHeight, PerLine, Pivot.Center),
+                        popup.scrollview = ScrollList(
+                                Axis.Vertical,
+                                popup.scroll_grid = Cells(CellWidth, CellHeight, PerLine, Pivot.Top)
+                            )
+                            .Sized(WellWidth - 12, 2 * CellHeight),
+                        Stack(
+                                popup.btn = popup.button_close.Node,
+                                popup.btn_skip = Button("991002", Tone.Quiet).Wide(240).Named("btn_Skip")
+                            )
+                            .InPanel()
+                            .Following(panel, 0, 50),
+                        popup.item_base = Templates()
+                    )
+                    .At(0, -16);
+            })
+            .Do(popup => popup.scrollFrame = popup.scrollview.Node.Parent!.Hidden());
 
     public static UI_ShowRewardInfoPopup Preview() =>
-        Popup<UI_ShowRewardInfoPopup>(popup => popup.label_Top = Title(), popup =>
-        {
-            popup.Node.Add(new RewardInfoData { rewardinfo = PreviewRecords() });
-            return Column(Gap.Normal,
-                popup.label_Middle_title = Heading().OfSize(26),
-                popup.label_des = Paragraph(lines: 1),
-                Divider(),
-                popup.label_Result = Body(),
-                Well(popup.grid_Item = Cells(CellWidth, CellHeight, 0, Pivot.Center)).Wide(WellWidth).With(popup.item_base = Templates()),
-                popup.label_Bottom = Caption());
-        });
+        Popup<UI_ShowRewardInfoPopup>(
+            popup => popup.label_Top = Title(),
+            popup =>
+            {
+                popup.Node.Add(new RewardInfoData { rewardinfo = PreviewRecords() });
+                return Column(
+                    Gap.Normal,
+                    popup.label_Middle_title = Heading().OfSize(26),
+                    popup.label_des = Paragraph(lines: 1),
+                    Divider(),
+                    popup.label_Result = Body(),
+                    Well(popup.grid_Item = Cells(CellWidth, CellHeight, 0, Pivot.Center))
+                        .Wide(WellWidth)
+                        .With(popup.item_base = Templates()),
+                    popup.label_Bottom = Caption()
+                );
+            }
+        );
 
     public static UI_Popup_Auto_Sold AutoSold() =>
-        Popup<UI_Popup_Auto_Sold>("991007", popup =>
-            Column(Gap.Wide,
-                Paragraph("991008", 1),
-                Well(popup.reward_grid = Cells(CellWidth, CellHeight, 0, Pivot.Center)).Wide(WellWidth).With(popup.item_base = Templates()),
-                Amount(Icons.Gold, out _, out popup.labelGetVale, 180),
-                popup.button_close = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm")));
+        Popup<UI_Popup_Auto_Sold>(
+            "991007",
+            popup =>
+                Column(
+                    Gap.Wide,
+                    Paragraph("991008", 1),
+                    Well(popup.reward_grid = Cells(CellWidth, CellHeight, 0, Pivot.Center))
+                        .Wide(WellWidth)
+                        .With(popup.item_base = Templates()),
+                    Amount(Icons.Gold, out _, out popup.labelGetVale, 180),
+                    popup.button_close = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm")
+                )
+        );
 
     /// <summary>Keeps a piece's centre at a distance from the bottom (0) or top (1) of a panel whose height changes.</summary>
     static Node Following(this Node piece, Widget panel, float edge, int offset)
@@ -80,7 +133,12 @@ public static class RewardLayouts
 
     static RewardSetting Setting(ObjectType1st kind, int grades)
     {
-        var setting = new RewardSetting { type = kind, boxSize_x = CardWidth, boxSize_y = CardHeight };
+        var setting = new RewardSetting
+        {
+            type = kind,
+            boxSize_x = CardWidth,
+            boxSize_y = CardHeight,
+        };
         for (var stars = 1; stars <= grades; stars++)
         {
             var (colour, isRare) = (grades == 1 ? Palette.Amber : GradeColours[stars - 1], stars >= RareStars);
@@ -104,8 +162,13 @@ public static class RewardLayouts
             (ObjectType1st.Equipment, item => Card(item, CardKind.Active, ItemWidgets.SkillCard(CardWidth))),
             (ObjectType1st.Passive, item => Card(item, CardKind.Passive, ItemWidgets.AbilityCard(CardWidth))),
         ];
-        var templates = kinds.Select(entry => new RewardData { type = entry.Kind, template = Item(entry.Kind, entry.Face) }).ToList();
-        return Stack(templates.Select(data => data.template)).Named("Templates").Hidden().Add(new UI_RewardItem_Base { rewardList = templates });
+        var templates = kinds
+            .Select(entry => new RewardData { type = entry.Kind, template = Item(entry.Kind, entry.Face) })
+            .ToList();
+        return Stack(templates.Select(data => data.template))
+            .Named("Templates")
+            .Hidden()
+            .Add(new UI_RewardItem_Base { rewardList = templates });
     }
 
     static Node Item(ObjectType1st kind, Func<UI_RewardItem, SceneObject> face)
@@ -117,16 +180,32 @@ public static class RewardLayouts
     }
 
     static Node Goods(UI_RewardItem item, CardKind ground, params AtlasType[] atlases) =>
-        CardFace(ground, CardWidth, CardHeight, out _, out var frame,
-            item.anyIcon = ItemWidgets.AnyItemIcon(80, atlases).At(0, 26),
-            CardFoot(70, item.itemCount = Strong().OfSize(16).Lines(2).Wide(CardWidth - 22))
-        ).Do(_ => frame.SpriteName = CardSkin.GradeFrame(RareStars));
+        CardFace(
+                ground,
+                CardWidth,
+                CardHeight,
+                out _,
+                out var frame,
+                item.anyIcon = ItemWidgets.AnyItemIcon(80, atlases).At(0, 26),
+                CardFoot(70, item.itemCount = Strong().OfSize(16).Lines(2).Wide(CardWidth - 22))
+            )
+            .Do(_ => frame.SpriteName = CardSkin.GradeFrame(RareStars));
 
     /// <summary>A preview knows only the kind of card, and shows the question mark that lies under it.</summary>
     static Node Card(UI_RewardItem item, CardKind kind, UI_Item card)
     {
-        item.effectReward = [.. GradeColours.Select((_, grade) => (grade + 1 >= RareStars ? Celebration.Sparkles(CardWidth, CardHeight, grade) : Space()).Hidden())];
-        return Stack(CardFace(kind, CardWidth, CardHeight, out _, out _, Title(size: 84).Showing("?")), item.skillItem = card.Hidden()).With(item.effectReward);
+        item.effectReward =
+        [
+            .. GradeColours.Select(
+                (_, grade) =>
+                    (grade + 1 >= RareStars ? Celebration.Sparkles(CardWidth, CardHeight, grade) : Space()).Hidden()
+            ),
+        ];
+        return Stack(
+                CardFace(kind, CardWidth, CardHeight, out _, out _, Title(size: 84).Showing("?")),
+                item.skillItem = card.Hidden()
+            )
+            .With(item.effectReward);
     }
 
     static List<RewardInfoStringData> PreviewRecords()
@@ -139,14 +218,33 @@ public static class RewardLayouts
             Record(RewardInfoType.StoryClear, "141001", "992011"),
             Record(RewardInfoType.StoryStageWin, "141001", "992012"),
             Record(RewardInfoType.StoryStageLose, "141001", "992013"),
-            Record(RewardInfoType.MasterTraining, "181001", "992014", TableFile.Load<MasterTrainingTable>(tables).FirstOrDefault()?.max_RewardID),
+            Record(
+                RewardInfoType.MasterTraining,
+                "181001",
+                "992014",
+                TableFile.Load<MasterTrainingTable>(tables).FirstOrDefault()?.max_RewardID
+            ),
             Record(RewardInfoType.Mission, "992020", "992015"),
             Record(RewardInfoType.Sparring, "121012", "992016", sparring.FirstOrDefault()?.reward_Id_Win),
             Record(RewardInfoType.SparringMission, "992021", "992017", sparring.FirstOrDefault()?.reward_Id_Mission),
-            Record(RewardInfoType.TutorialComplete, "992022", "992018", TableFile.Load<TutorialTable>(tables).LastOrDefault()?.rewardID),
+            Record(
+                RewardInfoType.TutorialComplete,
+                "992022",
+                "992018",
+                TableFile.Load<TutorialTable>(tables).LastOrDefault()?.rewardID
+            ),
         ];
 
         static RewardInfoStringData Record(RewardInfoType type, string name, string text, long? group = null) =>
-            new() { rewardtype = type, RewardTableID = (int)(group ?? 0), topNameid = "992001", middleNameid = name, middledesid = text, resultid = "992002", bottomid = "992003" };
+            new()
+            {
+                rewardtype = type,
+                RewardTableID = (int)(group ?? 0),
+                topNameid = "992001",
+                middleNameid = name,
+                middledesid = text,
+                resultid = "992002",
+                bottomid = "992003",
+            };
     }
 }

@@ -23,9 +23,19 @@ public sealed class ui_popup_manual : PopupBase
         hide();
     }
 
-    public void SetAddListener() => Messenger.AddListener<ManualButtonType, int>(MessengerType.ManualOpenPage, OpenPage, MessengerKeyType.DontDestroy);
+    public void SetAddListener() =>
+        Messenger.AddListener<ManualButtonType, int>(
+            MessengerType.ManualOpenPage,
+            OpenPage,
+            MessengerKeyType.DontDestroy
+        );
 
-    public void RemoveListener() => Messenger.RemoveListener<ManualButtonType, int>(MessengerType.ManualOpenPage, OpenPage, MessengerKeyType.DontDestroy);
+    public void RemoveListener() =>
+        Messenger.RemoveListener<ManualButtonType, int>(
+            MessengerType.ManualOpenPage,
+            OpenPage,
+            MessengerKeyType.DontDestroy
+        );
 
     protected override void OnCreate()
     {
@@ -40,6 +50,7 @@ public sealed class ui_popup_manual : PopupBase
     {
         foreach (var (position, strip) in manual_info.Index())
             strip.Node.SetActive(position == topic);
+        btn_manaul.ElementAtOrDefault(topic)?.Node.Get<Toggle>()?.Value = true;
         return manualMove = manual_info.ElementAtOrDefault(topic);
     }
 }

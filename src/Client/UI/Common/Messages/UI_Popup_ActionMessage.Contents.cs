@@ -2,21 +2,29 @@ namespace Fivefold.Client.UI.Common.Messages;
 
 public sealed partial class UI_Popup_ActionMessage
 {
-    private const string StartCaption = "112019";
+    public static int getContentsTimeCount(ContentType content) =>
+        TableManager.instance.getContents(content)?.costCount ?? 0;
 
-    public static int getContentsTimeCount(ContentType content) => TableManager.instance.getContents(content)?.costCount ?? 0;
-
-    public void setContentsPopup(ContentsPopupType type, LackType lackType, Action? onClickConfirm, Action? onClickCancel, int testType = 0)
+    public void setContentsPopup(
+        ContentsPopupType type,
+        LackType lackType,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        int testType = 0
+    )
     {
         var entry = EntryOf(type, testType);
-        SetActions(onClickConfirm, onClickCancel, entry?.CancelKey is null ? null : StartCaption, entry?.CancelKey);
+        SetActions(onClickConfirm, onClickCancel, entry?.CancelKey is null ? null : CommonTexts.Yes, entry?.CancelKey);
 
-        var spendsOnConfirm = type is ContentsPopupType.MasterTest or ContentsPopupType.SingleTraining or ContentsPopupType.UnderGround;
+        var spendsOnConfirm =
+            type is ContentsPopupType.MasterTest or ContentsPopupType.SingleTraining or ContentsPopupType.UnderGround;
         CachingPopupContainer.instance.setBackButtonCommand(Node, spendsOnConfirm ? hide : setBackButtonAction);
-        if (entry is null) return;
+        if (entry is null)
+            return;
 
         contentsPopupInfo(lackType, entry);
-        if (spendsOnConfirm) exhaustionUseContent(onClickConfirm, entry.Content);
+        if (spendsOnConfirm)
+            exhaustionUseContent(onClickConfirm, entry.Content);
     }
 
     public void setBackButtonAction()
@@ -25,34 +33,94 @@ public sealed partial class UI_Popup_ActionMessage
         onClickConfirmEvent?.Invoke();
     }
 
-    private static int EnergyCost(ContentType content) => TableManager.instance.getContents(content)?.costExhaustion ?? 0;
+    private static int EnergyCost(ContentType content) =>
+        TableManager.instance.getContents(content)?.costExhaustion ?? 0;
 
-    private static Entry? EntryOf(ContentsPopupType type, int testType) => type switch
-    {
-        ContentsPopupType.MasterTest => MasterTestEntry(testType),
-        ContentsPopupType.SingleTraining => SingleTrainingEntry(),
-        ContentsPopupType.Sparring => new(ContentType.Sparring_Vs_Battle, "132017", "133010", "133004", "", CommonTexts.Close),
-        ContentsPopupType.UnderGround => new(ContentType.Underground_Gamble, "211001", "213006", "213004", "213005", CommonTexts.Cancel, WealthType.BlackMarketCoin, ProfileData.gambleInfo?.enterCoin ?? 0),
-        ContentsPopupType.RevengeStage => new(ContentType.StoryMode_Minion_Battle, "141001", "143005", "143006", "", CommonTexts.Cancel),
-        ContentsPopupType.RevengeBoss => new(ContentType.StoryMode_Boss_Battle, "141001", "143007", "143008", "", CommonTexts.Cancel),
-        ContentsPopupType.FameLeague => new(ContentType.Fame_Battle, "311001", "", "313013", "", null),
-        ContentsPopupType.FocusTraining => new(ContentType.FocusStatTraining, "181001", "", "183004", "", null),
-        _ => null,
-    };
+    private static Entry? EntryOf(ContentsPopupType type, int testType) =>
+        type switch
+        {
+            ContentsPopupType.MasterTest => MasterTestEntry(testType),
+            ContentsPopupType.SingleTraining => SingleTrainingEntry(),
+            ContentsPopupType.Sparring => new(
+                ContentType.Sparring_Vs_Battle,
+                "132017",
+                "133010",
+                "991012",
+                "",
+                CommonTexts.No
+            ),
+            ContentsPopupType.UnderGround => new(
+                ContentType.Underground_Gamble,
+                "211001",
+                "213006",
+                "213004",
+                "213005",
+                CommonTexts.Cancel,
+                WealthType.BlackMarketCoin,
+                ProfileData.gambleInfo?.enterCoin ?? 0
+            ),
+            ContentsPopupType.RevengeStage => new(
+                ContentType.StoryMode_Minion_Battle,
+                "141001",
+                "143005",
+                "143006",
+                "",
+                CommonTexts.Cancel
+            ),
+            ContentsPopupType.RevengeBoss => new(
+                ContentType.StoryMode_Boss_Battle,
+                "141001",
+                "143007",
+                "143008",
+                "",
+                CommonTexts.Cancel
+            ),
+            ContentsPopupType.FameLeague => new(ContentType.Fame_Battle, "311001", "", "313013", "", null),
+            ContentsPopupType.FocusTraining => new(ContentType.FocusStatTraining, "181001", "", "183004", "", null),
+            _ => null,
+        };
 
     private static Entry MasterTestEntry(int testType)
     {
         var tables = TableManager.instance;
-        var test = tables.getString(testType switch { 1 => "111030", 2 => "111031", _ => "" });
+        var test = tables.getString(
+            testType switch
+            {
+                1 => "111030",
+                2 => "111031",
+                _ => "",
+            }
+        );
         var row = tables.getMasterTestTable().FirstOrDefault() ?? new();
-        return new(ContentType.MasterTestBambooBreaker, "341001", tables.getString("343003", test), tables.getString("343004", test), tables.getString("343005", test), CommonTexts.Cancel, row.costType, row.costValue);
+        return new(
+            ContentType.MasterTestBambooBreaker,
+            "341001",
+            tables.getString("343003", test),
+            tables.getString("343004", test),
+            tables.getString("343005", test),
+            CommonTexts.Cancel,
+            row.costType,
+            row.costValue
+        );
     }
 
     private static Entry SingleTrainingEntry()
     {
-        var question = TableManager.instance.getString("153003", CommonTexts.StatName(CoreSystemContainer.Training.selectStatusType));
-        var row = TableManager.instance.getSingleTrainingTable().FirstOrDefault() ?? new();
-        return new(ContentType.SingleTraining_Vitality, "151001", question, "153004", "153005", CommonTexts.Cancel, row.costType, row.costValue);
+        var (tables, stat) = (
+            TableManager.instance,
+            CommonTexts.StatName(CoreSystemContainer.Training.selectStatusType)
+        );
+        var row = tables.getSingleTrainingTable().FirstOrDefault() ?? new();
+        return new(
+            ContentType.SingleTraining_Vitality,
+            "151001",
+            tables.getString("153003", stat),
+            tables.getString("153004", stat),
+            tables.getString("153005", stat),
+            CommonTexts.Cancel,
+            row.costType,
+            row.costValue
+        );
     }
 
     private void contentsPopupInfo(LackType lackType, Entry entry)
@@ -62,34 +130,73 @@ public sealed partial class UI_Popup_ActionMessage
         switch (lackType)
         {
             case LackType.Exhaustion:
-                setMessageInfo(entry.Title, entry.TooTired, [new(strFatigue, ExhaustionManager.instance.exhaustion - energy)], warn: true, ButtonType.JustConfirm);
+                setMessageInfo(
+                    entry.Title,
+                    entry.TooTired,
+                    [new(strFatigue, ExhaustionManager.instance.exhaustion - energy)],
+                    warn: true,
+                    ButtonType.JustConfirm
+                );
                 break;
             case LackType.Goods:
                 OfferInShop(entry.Currency);
-                setMessageInfo(entry.Title, entry.TooPoor, [new(icon, entry.Price - Holdings.Of(entry.Currency))], warn: true, ButtonType.ConfrimAndShop);
+                setMessageInfo(
+                    entry.Title,
+                    entry.TooPoor,
+                    [new(icon, entry.Price - Holdings.Of(entry.Currency))],
+                    warn: true,
+                    ButtonType.ConfrimAndShop
+                );
                 break;
             case LackType.NoneGoods:
-                setMessageInfo(entry.Title, entry.Question, [new(strFatigue, -energy), new(strNightTime, getContentsTimeCount(entry.Content))], warn: false, ButtonType.ConfirmAndCancel);
+                setMessageInfo(
+                    entry.Title,
+                    entry.Question,
+                    [new(strFatigue, -energy), new(strNightTime, getContentsTimeCount(entry.Content))],
+                    warn: false,
+                    ButtonType.ConfirmAndCancel
+                );
                 break;
             case LackType.None:
-                setMessageInfo(entry.Title, entry.Question, [new(icon, entry.Price)], warn: false, ButtonType.ConfirmAndCancel);
+                setMessageInfo(
+                    entry.Title,
+                    entry.Question,
+                    [new(icon, entry.Price)],
+                    warn: false,
+                    ButtonType.ConfirmAndCancel
+                );
                 break;
         }
     }
 
     private void exhaustionUseContent(Action? onClickConfirm, ContentType content)
     {
-        if (ExhaustionManager.instance.exhaustion < EnergyCost(content)) return;
+        if (ExhaustionManager.instance.exhaustion < EnergyCost(content))
+            return;
         dontHide = true;
-        onClickConfirmEvent = () => useFatigueBtn.play(content, () =>
-        {
-            // Closed while the effect played: the player has changed their mind.
-            if (!dontHide) return;
-            hide();
-            onClickConfirm?.Invoke();
-        });
+        onClickConfirmEvent = () =>
+            useFatigueBtn.play(
+                content,
+                () =>
+                {
+                    // Closed while the effect played: the player has changed their mind.
+                    if (!dontHide)
+                        return;
+                    hide();
+                    onClickConfirm?.Invoke();
+                }
+            );
     }
 
     /// <summary>What the box says about one content; without a cancel key its captions stay as they are.</summary>
-    private sealed record Entry(ContentType Content, string Title, string Question, string TooTired, string TooPoor, string? CancelKey, WealthType Currency = WealthType.Gold, int Price = 0);
+    private sealed record Entry(
+        ContentType Content,
+        string Title,
+        string Question,
+        string TooTired,
+        string TooPoor,
+        string? CancelKey,
+        WealthType Currency = WealthType.Gold,
+        int Price = 0
+    );
 }

@@ -27,7 +27,18 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
     /// <summary>Confirming leaves the box up, since the energy effect still has to play on it.</summary>
     private bool dontHide;
 
-    public void tradeGoodsPopupInfo(string titleKey, string descKey, string? confirmKey, string? cancelKey, WealthType wealthType, int price, bool isLack, Action? onClickConfirm, Action? onClickCancel, ButtonType btnType)
+    public void tradeGoodsPopupInfo(
+        string titleKey,
+        string descKey,
+        string? confirmKey,
+        string? cancelKey,
+        WealthType wealthType,
+        int price,
+        bool isLack,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        ButtonType btnType
+    )
     {
         SetActions(onClickConfirm, onClickCancel, confirmKey, cancelKey);
         OfferInShop(wealthType);
@@ -35,25 +46,64 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
         setMessageInfo(titleKey, descKey, [line], isLack, isLack ? btnType : ButtonType.ConfirmAndCancel);
     }
 
-    public void tradeGoodsPopupInfo(string titleKey, string descKey, string? confirmKey, string? cancelKey, long needItemId, int price, bool isLack, Action? onClickConfirm, Action? onClickCancel, ButtonType btnType)
+    public void tradeGoodsPopupInfo(
+        string titleKey,
+        string descKey,
+        string? confirmKey,
+        string? cancelKey,
+        long needItemId,
+        int price,
+        bool isLack,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        ButtonType btnType
+    )
     {
         SetActions(onClickConfirm, onClickCancel, confirmKey, cancelKey);
-        if (Holdings.IsCurrency(needItemId)) OfferInShop((WealthType)needItemId);
-        else shopType = ShopType.matter;
+        if (Holdings.IsCurrency(needItemId))
+            OfferInShop((WealthType)needItemId);
+        else
+            shopType = ShopType.matter;
 
         var row = TableManager.instance.getItemTable(needItemId);
         var line = new Goods(row?.sprite_default ?? "", isLack ? price - Holdings.Of(needItemId, row) : price);
         setMessageInfo(titleKey, descKey, [line], isLack, isLack ? btnType : ButtonType.ConfirmAndCancel);
     }
 
-    public void exhaustionPopupInfo(string titleKey, string descKey, string? confirmKey, int exhaustion, bool isLack, Action? onClickConfirm, ButtonType btnType)
+    public void exhaustionPopupInfo(
+        string titleKey,
+        string descKey,
+        string? confirmKey,
+        int exhaustion,
+        bool isLack,
+        Action? onClickConfirm,
+        ButtonType btnType
+    )
     {
         SetActions(onClickConfirm, onClickCancelEvent, confirmKey, null);
-        setMessageInfo(titleKey, descKey, [new Goods(strFatigue, -exhaustion)], isLack, isLack ? btnType : ButtonType.JustConfirm);
+        setMessageInfo(
+            titleKey,
+            descKey,
+            [new Goods(strFatigue, -exhaustion)],
+            isLack,
+            isLack ? btnType : ButtonType.JustConfirm
+        );
     }
 
     /// <summary>Always offers confirm and cancel, whatever <paramref name="btnType"/> is.</summary>
-    public void popupInfo(string titleKey, string descKey, string? confirmKey, string? cancelKey, string icon, int amount, bool isLack, Action? onClickConfirm, Action? onClickCancel, ButtonType btnType, bool isMinus)
+    public void popupInfo(
+        string titleKey,
+        string descKey,
+        string? confirmKey,
+        string? cancelKey,
+        string icon,
+        int amount,
+        bool isLack,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        ButtonType btnType,
+        bool isMinus
+    )
     {
         SetActions(onClickConfirm, onClickCancel, confirmKey, cancelKey);
         setMessageInfo(titleKey, descKey, [new Goods(icon, amount, isMinus)], isLack, ButtonType.ConfirmAndCancel);
@@ -61,7 +111,8 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
 
     public void confrim()
     {
-        if (!dontHide) hide();
+        if (!dontHide)
+            hide();
         onClickConfirmEvent?.Invoke();
     }
 
@@ -74,7 +125,8 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
     public void goShop()
     {
         hide();
-        if (ShopShortcut.Open(shopType, Refresh)) Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
+        if (ShopShortcut.Open(shopType, Refresh))
+            Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
     }
 
     public void Refresh() => UIHelper.refreshUI?.Invoke();
@@ -95,15 +147,23 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
 
     private static string PopupIcon(WealthType currency) => ProfileData.GetWealthData(currency)?.sprite_popup ?? "";
 
-    private void OfferInShop(WealthType currency) => shopType = currency switch { WealthType.Cash => ShopType.Cash, WealthType.Gold => ShopType.Gold, _ => shopType };
+    private void OfferInShop(WealthType currency) =>
+        shopType = currency switch
+        {
+            WealthType.Cash => ShopType.Cash,
+            WealthType.Gold => ShopType.Gold,
+            _ => shopType,
+        };
 
     private void SetActions(Action? onConfirm, Action? onCancel, string? confirmKey, string? cancelKey)
     {
         dontHide = false;
         onClickConfirmEvent = onConfirm;
         onClickCancelEvent = onCancel;
-        if (!Cell.IsEmpty(confirmKey)) confirmLabel.Text = confirmKey.GetRegionString();
-        if (!Cell.IsEmpty(cancelKey)) cancelLabel.Text = cancelKey.GetRegionString();
+        if (!Cell.IsEmpty(confirmKey))
+            confirmLabel.Text = confirmKey.GetRegionString();
+        if (!Cell.IsEmpty(cancelKey))
+            cancelLabel.Text = cancelKey.GetRegionString();
     }
 
     private void setMessageInfo(string titleKey, string descKey, Goods[] lines, bool warn, ButtonType buttons)
@@ -111,7 +171,8 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
         titleLabel.Text = " " + titleKey.GetRegionString();
         desLabel.Text = " " + descKey.GetRegionString();
         setGoods(lines, warn);
-        if (buttons != ButtonType.None) setButtonObject(buttons);
+        if (buttons != ButtonType.None)
+            setButtonObject(buttons);
     }
 
     private void setGoods(Goods[] lines, bool warn)
@@ -132,8 +193,10 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
         confirmBtn.Node.SetActive(buttons != ButtonType.ConfrimAndShop);
         cancelBtn.Node.SetActive(buttons != ButtonType.JustConfirm);
         goShopBtn.Node.SetActive(buttons == ButtonType.ConfrimAndShop);
-        if (buttons == ButtonType.ConfrimAndShop) cancelLabel.Text = CommonTexts.Close.GetRegionString();
-        if (buttons == ButtonType.JustConfirm) confirmLabel.Text = CommonTexts.Confirm.GetRegionString();
+        if (buttons == ButtonType.ConfrimAndShop)
+            cancelLabel.Text = CommonTexts.No.GetRegionString();
+        if (buttons == ButtonType.JustConfirm)
+            confirmLabel.Text = CommonTexts.Confirm.GetRegionString();
         gridBtn.Reposition();
     }
 

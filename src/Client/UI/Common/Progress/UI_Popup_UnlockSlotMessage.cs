@@ -33,7 +33,7 @@ public sealed class UI_Popup_UnlockSlotMessage : Component
     private static void AnnounceContent(ConfirmInfoContents content)
     {
         UIHelper.showMessageBox(
-            "132014",
+            "991013",
             TableManager.instance.getString("133018", SparringLevel, sparringModeName),
             null
         );

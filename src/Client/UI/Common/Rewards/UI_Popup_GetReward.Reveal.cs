@@ -14,7 +14,8 @@ public sealed partial class UI_Popup_GetReward
 
     public void ViewReward()
     {
-        if (!nonNext) return;
+        if (!nonNext)
+            return;
         HideGradeEffects();
         if (index == rewardItemList.Count)
         {
@@ -22,10 +23,12 @@ public sealed partial class UI_Popup_GetReward
             return;
         }
 
-        if (index > 0) rewardItemList[index - 1].Item.Node.SetActive(false);
+        if (index > 0)
+            rewardItemList[index - 1].Item.Node.SetActive(false);
         var (item, grade) = rewardItemList[index];
         var setting = SettingOf(item.type);
-        if (!isHeld) setting.PlayEffect(grade);
+        if (!isHeld)
+            setting.PlayEffect(grade);
 
         isHeld = !isHeld && setting.Holds(grade);
         if (isHeld)
@@ -36,7 +39,8 @@ public sealed partial class UI_Popup_GetReward
 
         Run(Reveal(item, setting, grade));
         index++;
-        if (rewardItemList.Count == 1) EndReveal();
+        if (rewardItemList.Count == 1)
+            EndReveal();
     }
 
     public void onClickSkip()
@@ -63,7 +67,8 @@ public sealed partial class UI_Popup_GetReward
     {
         StopRunning();
         (index, nonNext, isHeld, isLaidOut) = (0, true, false, rewardItemList.Count == 0);
-        if (!isLaidOut) Run(Action_Item());
+        if (!isLaidOut)
+            Run(Action_Item());
     }
 
     private IEnumerator BlockTaps(RewardSetting setting, int grade)
@@ -75,9 +80,11 @@ public sealed partial class UI_Popup_GetReward
 
     private IEnumerator Reveal(UI_RewardItem item, RewardSetting setting, int grade)
     {
-        if (IsCard(item)) yield return BlockTaps(setting, grade);
+        if (IsCard(item))
+            yield return BlockTaps(setting, grade);
         Enter(item);
-        if (setting.Holds(grade) && !isLaidOut) setting.onHoldEffects.ElementAtOrDefault(grade).TrySetActive(true);
+        if (setting.Holds(grade) && !isLaidOut)
+            setting.onHoldEffects.ElementAtOrDefault(grade).TrySetActive(true);
     }
 
     private static void Enter(UI_RewardItem item)
@@ -102,7 +109,8 @@ public sealed partial class UI_Popup_GetReward
     {
         btn_area.Node.SetActive(false);
         btn_skip.Node.SetActive(false);
-        if (isLaidOut) return;
+        if (isLaidOut)
+            return;
         isLaidOut = true;
         Run(Reward_Action());
     }
@@ -116,15 +124,24 @@ public sealed partial class UI_Popup_GetReward
         scrollFrame.SetActive(isScrollView);
         foreach (var (item, _) in rewardItemList)
         {
-            if (isScrollView) item.Node.SetParent(grid.Node, keepWorld: false);
             Enter(item);
-            if (item.Node.Get<BoxCollider>() is { } tapBox) tapBox.Enabled = true;
+            if (isScrollView)
+            {
+                // At their final size, since the view measures them to find its start.
+                item.ResetTransfrom();
+                item.Node.SetParent(grid.Node, keepWorld: false);
+            }
+
+            if (item.Node.Get<BoxCollider>() is { } tapBox)
+                tapBox.Enabled = true;
         }
 
         grid.Reposition();
-        if (isScrollView) scrollview.ResetPosition();
+        if (isScrollView)
+            scrollview.ResetPosition();
         btn.SetActive(true);
-        if (bg.Exists()) PlayFinale();
+        if (bg.Exists())
+            PlayFinale();
         Run(Action_End());
     }
 
@@ -135,8 +152,10 @@ public sealed partial class UI_Popup_GetReward
             Resize(innerbgSize, bgSize);
             twoLineEffect.SetActive(true);
         }
-        else if (rewardItemList.Count > 1) oneLineEffect.SetActive(true);
-        else SettingOf(ObjectType1st.Wealth).PlayEffect(0);
+        else if (rewardItemList.Count > 1)
+            oneLineEffect.SetActive(true);
+        else
+            SettingOf(ObjectType1st.Wealth).PlayEffect(0);
 
         SoundManager.instance.playSfx(FinaleSound);
     }
