@@ -43,6 +43,9 @@ public sealed partial class Game : IDisposable
             }
         );
 
+        if (!Directory.Exists(InstalledBundles))
+            InstallBundles();
+
         Log.Written += Remember;
         Messenger.SignatureMismatch += ReportMismatch;
         DesktopServices.Register(Path.Combine(folder, "identities"));
@@ -72,6 +75,8 @@ public sealed partial class Game : IDisposable
         }
     }
 
+    static string InstalledBundles => Path.GetDirectoryName(ApplicationHelper.AssetVersionPath)!;
+
     /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
     public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));
 
@@ -82,6 +87,9 @@ public sealed partial class Game : IDisposable
         ConnectTo(relay.Address);
         return relay;
     }
+
+    /// <summary>Makes this a truly first start, which has every bundle to download.</summary>
+    public void RemoveBundles() => Directory.Delete(InstalledBundles, recursive: true);
 
     public void Step(int frames = 1)
     {
@@ -128,6 +136,17 @@ public sealed partial class Game : IDisposable
         Server.Dispose();
         Log.Written -= Remember;
         Messenger.SignatureMismatch -= ReportMismatch;
+    }
+
+    /// <summary>Copying is much quicker than the download, which few runs are about.</summary>
+    void InstallBundles()
+    {
+        foreach (var file in Directory.EnumerateFiles(Content.Bundles, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(InstalledBundles, Path.GetRelativePath(Content.Bundles, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     static void ReportMismatch(string key, Type sent, Type heard) =>

@@ -8,9 +8,6 @@ public sealed record HttpReply(int Status, byte[] Body)
     /// <summary>The connection breaks halfway through the body.</summary>
     public bool BreaksOff { get; init; }
 
-    /// <summary>The connection stays open, but nothing comes.</summary>
-    public bool NeverComes { get; init; }
-
     public HttpReply WithText(string text) => this with { Body = Encoding.UTF8.GetBytes(text) };
 
     /// <summary>The reply with its JSON record changed.</summary>

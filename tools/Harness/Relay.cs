@@ -64,17 +64,22 @@ public sealed class Relay : IDisposable
             while (await reader.ReadLineAsync(closing.Token) is { Length: > 0 }) { }
 
             using var response = await server.GetAsync(path, closing.Token);
-            var reply = new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(closing.Token));
+            var reply = new HttpReply(
+                (int)response.StatusCode,
+                await response.Content.ReadAsByteArrayAsync(closing.Token)
+            );
             var wantsBody = method == HttpMethod.Get.Method;
             if (wantsBody)
                 reply = Pass(path, reply);
-            if (reply.NeverComes)
-                await Task.Delay(Timeout.Infinite, closing.Token);
 
-            var head = $"HTTP/1.1 {reply.Status} Relayed\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+            var head =
+                $"HTTP/1.1 {reply.Status} Relayed\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head), closing.Token);
             if (wantsBody)
-                await stream.WriteAsync(reply.Body.AsMemory(0, reply.Body.Length / (reply.BreaksOff ? 2 : 1)), closing.Token);
+                await stream.WriteAsync(
+                    reply.Body.AsMemory(0, reply.Body.Length / (reply.BreaksOff ? 2 : 1)),
+                    closing.Token
+                );
         }
     }
 

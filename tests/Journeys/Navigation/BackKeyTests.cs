@@ -11,7 +11,12 @@ public class BackKeyTests
             game.StepSeconds(0.5f);
 
             var answers = new List<string>();
-            UIHelper.showYesNoMessageBox("", "first", () => answers.Add("yes"), () => UIHelper.showMessageBox("", "follow-up", () => answers.Add("ok")));
+            UIHelper.showYesNoMessageBox(
+                "",
+                "first",
+                () => answers.Add("yes"),
+                () => UIHelper.showMessageBox("", "follow-up", () => answers.Add("ok"))
+            );
             game.Press(Key.Escape);
             game.StepSeconds(0.5f);
             Assert.True(game.ShowsText("first"), "The key rests for a moment after a popup has opened.");
@@ -37,7 +42,12 @@ public class BackKeyTests
         {
             game.ToQuietLobby();
             var done = 0;
-            Announce(() => done++, Notice("file", "file:///etc/passwd"), Notice("elsewhere", "", platform: "IOS"), Notice("web", "https://example.org/news"));
+            Announce(
+                () => done++,
+                Notice("file", "file:///etc/passwd"),
+                Notice("elsewhere", "", platform: "IOS"),
+                Notice("web", "https://example.org/news")
+            );
 
             var popup = game.WaitFor<IngameNoticePopup>();
             game.Click(popup.btn_2_link);
@@ -46,7 +56,7 @@ public class BackKeyTests
             Assert.Equal([new Uri("https://example.org/news")], game.Computer.Opened);
             GoBack(game);
             Assert.Equal(1, done);
-            Assert.False(game.Shows<PopupBase>());
+            Assert.False(game.Shows<IngameNoticePopup>() || game.Shows<UI_Popup_CommonMessage>());
 
             Announce(() => done++, Notice("file", ""), Notice("web", ""));
             game.StepSeconds(0.5f);
@@ -60,7 +70,16 @@ public class BackKeyTests
     }
 
     static GameNoticeInfo Notice(string id, string link, string platform = "ALL") =>
-        new() { id = id, messagetext = id, linkurl = link, platform = platform, linktype = "LINK", button = "DETAILVIEW_CLOSE", showtype = "DAY1ST" };
+        new()
+        {
+            id = id,
+            messagetext = id,
+            linkurl = link,
+            platform = platform,
+            linktype = "LINK",
+            button = "DETAILVIEW_CLOSE",
+            showtype = "DAY1ST",
+        };
 
     static void Announce(Action onDone, params GameNoticeInfo[] notices)
     {

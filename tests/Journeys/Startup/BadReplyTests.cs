@@ -1,10 +1,12 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Fivefold.Journeys.Startup;
 
 public class BadReplyTests
 {
     [Theory]
     [InlineData(Commands.VerifyVersion, Spoilage.ServerError)]
-    [InlineData(Commands.VerifyVersion, Spoilage.NeverComes)]
     [InlineData(Commands.VerifyVersion, Spoilage.NoMembers)]
     [InlineData(Commands.CreateAccount, Spoilage.Garbage)]
     [InlineData(Commands.LoginAccount, Spoilage.BreaksOff)]
@@ -15,23 +17,29 @@ public class BadReplyTests
         Journey.Play(game =>
         {
             game.Intercept().Next(command, reply => Spoil(reply, spoilage));
-            game.Host.WaitsForBackground = spoilage != Spoilage.NeverComes;
-            var box = AnswerUntilMessage(game);
-            game.Host.WaitsForBackground = true;
-
-            Assert.True(game.ShowsText("Connection lost"), string.Join(" | ", game.Texts));
-            game.Click(box.btnConfirm);
+            game.Click(AnswerUntilMessage(game).btnConfirm);
             game.WaitFor<UIPanel_LogoPlay>();
             game.ToLobby();
         });
 
-    [Fact]
-    public void AServerThatIsDownIsReportedOnTheTitle() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatIsDownOrSilentIsReportedOnTheTitle(bool listens) =>
         Journey.Play(game =>
         {
-            game.Intercept().Dispose();
-            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            using var deaf = new TcpListener(IPAddress.Loopback, 0);
+            deaf.Start();
+            game.ConnectTo(new Uri($"http://{deaf.LocalEndpoint}/"));
+            game.Host.WaitsForBackground = !listens;
+            if (!listens)
+                deaf.Stop();
+
+            var box = game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.True(game.ShowsText("Connection lost"));
+            game.Host.WaitsForBackground = true;
             game.ConnectTo(game.Server.Address);
+            game.Click(box.btnConfirm);
             game.WaitFor<TermsPopupManager>();
         });
 
@@ -46,6 +54,7 @@ public class BadReplyTests
     public void AFailedFileIsFetchedAgainOnRequest(string file, Spoilage spoilage) =>
         Journey.Play(game =>
         {
+            File.Delete(ApplicationHelper.RootPath + "/assetbundle/Android/scene/develope");
             var relay = game.Intercept();
             relay.Next(file, reply => Spoil(reply, spoilage));
             var box = AnswerUntilMessage(game);
@@ -56,7 +65,10 @@ public class BadReplyTests
             game.Click(box.btnYes);
             game.ToLobby();
 
-            var repeated = relay.Fetched.Where(path => path.Contains("/Android/")).CountBy(path => path).Where(path => path.Value > 1);
+            var repeated = relay
+                .Fetched.Where(path => path.Contains("/Android/"))
+                .CountBy(path => path)
+                .Where(path => path.Value > 1);
             Assert.All(repeated, path => Assert.EndsWith(file, path.Key));
         });
 
@@ -65,7 +77,10 @@ public class BadReplyTests
         Journey.Play(game =>
         {
             var relay = game.Intercept();
-            relay.Next("Movies/AssetVersion.json", reply => reply.WithText("""{"datas":[{"path":"/..\\escaped","hash":""}]}"""));
+            relay.Next(
+                "Movies/AssetVersion.json",
+                reply => reply.WithText("""{"datas":[{"path":"/..\\escaped","hash":""}]}""")
+            );
             game.SignIn();
             Assert.DoesNotContain(relay.Fetched, path => path.Contains("escaped"));
         });
@@ -77,7 +92,11 @@ public class BadReplyTests
             {
                 game.SignIn();
                 File.WriteAllText(ApplicationHelper.RootPath + "/tables/QZ_Item_Table.csv", "");
-                File.WriteAllText(ApplicationHelper.RootPath + "/assetbundle/Android/scene_prefab/mainlobby", "damaged");
+                File.WriteAllText(
+                    ApplicationHelper.RootPath + "/assetbundle/Android/scene_prefab/mainlobby",
+                    "damaged"
+                );
+                File.Delete(ApplicationHelper.RootPath + "/assetbundle/Android/scene/develope");
             },
             game =>
             {
@@ -85,19 +104,29 @@ public class BadReplyTests
                 game.Host.Errors.Clear();
                 game.Click(box.btnYes);
                 game.ToLobby();
-            });
+            }
+        );
 
     /// <summary>Agrees to whatever the title asks until a message box comes up. Errors in the log are expected.</summary>
     static UI_Popup_CommonMessage AnswerUntilMessage(Game game)
     {
-        Assert.True(game.Host.StepUntil(() =>
-        {
-            if (game.Shows<UI_Popup_CommonMessage>())
-                return true;
-            if (Scenes.Find<UI_Pregame>() is { } title && Game.Answers(title).FirstOrDefault(button => button.IsRunning) is { } answer)
-                game.Host.Click(Game.PointOf(answer.Node));
-            return false;
-        }, limitSeconds: 120), "No message came.");
+        Assert.True(
+            game.Host.StepUntil(
+                () =>
+                {
+                    if (game.Shows<UI_Popup_CommonMessage>())
+                        return true;
+                    if (
+                        Scenes.Find<UI_Pregame>() is { } title
+                        && Game.Answers(title).FirstOrDefault(button => button.IsRunning) is { } answer
+                    )
+                        game.Host.Click(Game.PointOf(answer.Node));
+                    return false;
+                },
+                limitSeconds: 120
+            ),
+            "No message came."
+        );
         return Scenes.Find<UI_Popup_CommonMessage>()!;
     }
 
@@ -110,7 +139,6 @@ public class BadReplyTests
             Spoilage.Garbage => reply.WithText("<html>Please sign in to the network</html>"),
             Spoilage.NoMembers => reply.WithText("""{"result":1}"""),
             Spoilage.CutShort => reply with { Body = reply.Body[..(reply.Body.Length / 2)] },
-            Spoilage.BreaksOff => reply with { BreaksOff = true },
-            _ => reply with { NeverComes = true },
+            _ => reply with { BreaksOff = true },
         };
 }

@@ -12,6 +12,7 @@ public class FirstStartTests
         Journey.Play(
             game =>
             {
+                game.RemoveBundles();
                 var title = game.WaitFor<UI_Pregame>();
                 game.Click(title.termsPopup.toggle_Global_2);
                 Assert.False(title.btn_TermsNextSequence.Interactable);
@@ -19,7 +20,9 @@ public class FirstStartTests
                 game.Click(title.btn_TermsNextSequence);
 
                 game.Click(title.btn_downloadConfirm);
-                game.StepUntil(() => title.state == UI_Pregame.State.DownloadingAsset && title.downloadBar.Value is > 0.4f and < 0.6f);
+                game.StepUntil(() =>
+                    title.state == UI_Pregame.State.DownloadingAsset && title.downloadBar.Value is > 0.4f and < 0.6f
+                );
                 game.StepUntil(() => title.btn_GuestLogin.IsRunning);
                 game.Click(title.btn_GuestLogin);
                 game.WaitFor<LoadingUI>();
@@ -44,8 +47,12 @@ public class FirstStartTests
             {
                 var relay = game.Intercept();
                 game.ToLobby();
-                Assert.EndsWith(Changed, Assert.Single(Files(relay), file => file.Contains(Bundles) && !file.EndsWith(".json")));
-            });
+                Assert.EndsWith(
+                    Changed,
+                    Assert.Single(Files(relay), file => file.Contains(Bundles) && !file.EndsWith(".json"))
+                );
+            }
+        );
     }
 
     [Fact]
@@ -58,7 +65,8 @@ public class FirstStartTests
                 player = SignInWithGamesAccount(game);
                 Prefs.DeleteAll();
             },
-            game => Assert.Equal(player, SignInWithGamesAccount(game)));
+            game => Assert.Equal(player, SignInWithGamesAccount(game))
+        );
     }
 
     [Fact]
@@ -66,8 +74,22 @@ public class FirstStartTests
         Journey.Play(
             game =>
             {
-                game.Intercept().Next(Commands.VerifyVersion, reply => reply.Edited<ToC_VerifyVersion>(version =>
-                    version.systemnoticelist = [new() { messagetype = "TEXT", messagetext = "first" }, new() { messagetype = "IMG", messagetext = "second", messageimgurl = "not an address" }]));
+                game.Intercept()
+                    .Next(
+                        Commands.VerifyVersion,
+                        reply =>
+                            reply.Edited<ToC_VerifyVersion>(version =>
+                                version.systemnoticelist = [
+                                    new() { messagetype = "TEXT", messagetext = "first" },
+                                    new()
+                                    {
+                                        messagetype = "IMG",
+                                        messagetext = "second",
+                                        messageimgurl = "not an address",
+                                    },
+                                ]
+                            )
+                    );
                 foreach (var text in new[] { "first", "second" })
                 {
                     game.StepUntil(() => game.ShowsText(text));
@@ -77,12 +99,22 @@ public class FirstStartTests
             },
             game =>
             {
-                game.Intercept().Next(Commands.VerifyVersion, reply => reply.Edited<ToC_VerifyVersion>(version =>
-                    (version.maintenancestatus, version.maintenancemessage) = ("Closed", new() { messagetype = "TEXT", messagetext = "back soon" })));
+                game.Intercept()
+                    .Next(
+                        Commands.VerifyVersion,
+                        reply =>
+                            reply.Edited<ToC_VerifyVersion>(version =>
+                                (version.maintenancestatus, version.maintenancemessage) = (
+                                    "Closed",
+                                    new() { messagetype = "TEXT", messagetext = "back soon" }
+                                )
+                            )
+                    );
                 game.StepUntil(() => game.ShowsText("back soon"));
                 game.Click("btn_Notice");
                 Assert.True(App.IsQuitting);
-            });
+            }
+        );
 
     [Fact]
     public void TheBackKeyOnTheTitleAsksToQuitAndThenTakesTheQuestionBack() =>
@@ -102,7 +134,8 @@ public class FirstStartTests
             Assert.True(App.IsQuitting);
         });
 
-    static IEnumerable<string> Files(Relay relay) => relay.Fetched.Where(path => path.StartsWith("/tables") || path.StartsWith("/resource"));
+    static IEnumerable<string> Files(Relay relay) =>
+        relay.Fetched.Where(path => path.StartsWith("/tables") || path.StartsWith("/resource"));
 
     static long SignInWithGamesAccount(Game game)
     {

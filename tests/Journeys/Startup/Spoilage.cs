@@ -1,4 +1,13 @@
 namespace Fivefold.Journeys.Startup;
 
 /// <summary>The ways in which a reply can go wrong.</summary>
-public enum Spoilage { NotFound, ServerError, Empty, Garbage, NoMembers, CutShort, BreaksOff, NeverComes }
+public enum Spoilage
+{
+    NotFound,
+    ServerError,
+    Empty,
+    Garbage,
+    NoMembers,
+    CutShort,
+    BreaksOff,
+}

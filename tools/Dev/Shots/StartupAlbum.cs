@@ -8,6 +8,7 @@ internal sealed class StartupAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
+        game.RemoveBundles();
         game.StepSeconds(1.3f);
         studio.Save("logo");
 

@@ -6,7 +6,9 @@ namespace Fivefold.Authoring.Screens.Startup;
 /// <summary>The UI that lasts from the title on: the camera stack, the popups' roots and the covers of a scene change.</summary>
 static class PersistentUi
 {
-    const int LoadingDepth = 1000, FadeDepth = 1100, IndicatorDepth = 1200;
+    const int LoadingDepth = 1000,
+        FadeDepth = 1100,
+        IndicatorDepth = 1200;
 
     public static Node Make()
     {
@@ -21,7 +23,11 @@ static class PersistentUi
         };
 
         var fade = FullScreen(Wash(Palette.Ink).Solid()).InPanel(FadeDepth).Named("Fade").Hidden();
-        var transitions = new TransitionManager { transitionUI = fade, transitionAlpha = IdleFade(fade, seconds: 0.3f) };
+        var transitions = new TransitionManager
+        {
+            transitionUI = fade,
+            transitionAlpha = IdleFade(fade, seconds: 0.3f),
+        };
         var busyMark = BusyMark().Hidden();
         var covers = CanvasRoot(QZLayer.MostFrontUI, LoadingView(), fade, busyMark).Named("Covers");
 
@@ -29,7 +35,12 @@ static class PersistentUi
             Holder(new UIManager { persistantUIRoot = controller.persistantUIRoot }),
             Holder(transitions),
             Holder(new Indicator { uiIndicatorTemplate = busyMark }),
-            controller.cameraGroup, controller.persistantUIRoot, controller.frontUIRoot, controller.frontOverUIRoot, covers);
+            controller.cameraGroup,
+            controller.persistantUIRoot,
+            controller.frontUIRoot,
+            controller.frontOverUIRoot,
+            covers
+        );
         root.Name = "Persistant UI";
         return root.Add(controller).Node;
     }
@@ -37,12 +48,21 @@ static class PersistentUi
     static SystemCameraGroup Cameras()
     {
         // Sees nothing: it only clears the screen where there is no map to do so.
-        var ground = new Camera { Depth = -1, Mask = 0, Clear = CameraClear.Color, Background = Palette.Ink };
+        var ground = new Camera
+        {
+            Depth = -1,
+            Mask = 0,
+            Clear = CameraClear.Color,
+            Background = Palette.Ink,
+        };
         Holder(ground);
         List<SystemCameraMember> members =
         [
             new() { type = SystemCameraType.DefaultCamera, camera = ground },
-            .. UiStack.Order.Select((entry, index) => new SystemCameraMember { type = entry.Camera, camera = LayerCamera(entry.Layer, depth: index + 1) }),
+            .. UiStack.Order.Select(
+                (entry, index) =>
+                    new SystemCameraMember { type = entry.Camera, camera = LayerCamera(entry.Layer, depth: index + 1) }
+            ),
         ];
 
         var cameras = Group(members.Select(member => member.camera));
@@ -74,22 +94,28 @@ static class PersistentUi
             view.texture = Photo(UiRoot.Width, UiRoot.Height),
             view.templatePivot = Space(),
             view.blockBackGround = Layer(
-                Stroke(Palette.Ink, 1500, 150).At(Pivot.BottomLeft, -60, -14),
-                Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 112)).Solid().Hidden(),
+                    Stroke(Palette.Ink, 1700, 210).At(Pivot.BottomLeft, -90, -34),
+                    Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 100)
+                )
+                .Solid()
+                .Hidden(),
             view.label = Tip(),
             view.templateLabel,
-            view.loadingBar);
+            view.loadingBar
+        );
 
-        static Label Tip() => Paragraph(lines: 2).OfSize(20).Left().Wide(1080).At(Pivot.Bottom, 0, 52);
+        static Label Tip() => Paragraph(lines: 2).OfSize(20).Left().Wide(1080).At(Pivot.Bottom, 0, 48);
     }
 
     /// <summary>Blocks the pointer at once, but appears only when the wait has become noticeable.</summary>
     static Node BusyMark()
     {
         var mark = Stack(
-            Image(Skin.Dot).Tinted(Palette.Ink).Faded(0.8f).Sized(116, 116),
-            Image(Skin.BrushRing).Tinted(Palette.Gold).Sized(104, 104).Spinning(0.9f),
-            Icon(Icons.Fist, 46)).FadingIn(delay: 0.4f);
+                Image(Skin.Dot).Tinted(Palette.Ink).Faded(0.8f).Sized(116, 116),
+                Image(Skin.BrushRing).Tinted(Palette.Gold).Sized(104, 104).Spinning(0.9f),
+                Icon(Icons.Fist, 46)
+            )
+            .FadingIn(delay: 0.4f);
         mark.Add<AutoResetTweens>();
         return FullScreen(Layer(mark).Solid()).InPanel(IndicatorDepth).Named("BusyMark");
     }
@@ -97,7 +123,15 @@ static class PersistentUi
     /// <summary>Makes the node transparent, with a fade-in that waits for the client to play it.</summary>
     static AlphaTween IdleFade(Node node, float seconds)
     {
-        var fade = node.Add(new AlphaTween { From = 0, To = 1, Duration = seconds, Enabled = false });
+        var fade = node.Add(
+            new AlphaTween
+            {
+                From = 0,
+                To = 1,
+                Duration = seconds,
+                Enabled = false,
+            }
+        );
         fade.Value = 0;
         return fade;
     }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Fivefold.Client.Data.Downloads;
 
 /// <summary>Fetches tables and resource files from the content server, one at a time.</summary>
@@ -13,10 +15,10 @@ public static class DownloadManager
 
     public static float Progress => webRequest?.Progress ?? 1;
 
-    public static int Push(WebRequestStruct.Category cat, string localPath)
+    public static int Push(WebRequestStruct.Category cat, string localPath, string? hash = null)
     {
         requestStructs.Add(
-            new WebRequestStruct(cat, ResourceUrl(localPath), localPath, ApplicationHelper.RootPath + localPath)
+            new WebRequestStruct(cat, ResourceUrl(localPath), localPath, ApplicationHelper.RootPath + localPath, hash)
         );
         return requestStructs.Count;
     }
@@ -51,7 +53,7 @@ public static class DownloadManager
             var request = WebRequest.Get(entry.url);
             while (!request.IsDone)
                 yield return null;
-            if (Save(request, entry.localPath) is { } error)
+            if (Save(request, entry.localPath, entry.hash) is { } error)
             {
                 Log.Warning("error occured!" + error);
                 yield break;
@@ -93,10 +95,12 @@ public static class DownloadManager
     }
 
     /// <summary>Writes a finished request's body to a file; gives what went wrong, or null.</summary>
-    private static string? Save(WebRequest request, string file)
+    private static string? Save(WebRequest request, string file, string? hash = null)
     {
         if (request.Error is { } failure)
             return failure;
+        if (hash is not null && hash != Convert.ToHexString(MD5.HashData(request.Bytes)))
+            return $"{Path.GetFileName(file)} is not the file that the list describes.";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -5,6 +5,9 @@ public sealed class NetworkError
 {
     const int Silent = 703;
 
+    // What a reply without its result or status reads as.
+    const int Missing = 0;
+
     public string GetErrorMessage(int code) => TableManager.instance.getSystemString(code.ToString());
 
     public void Handler(int errorCode)
@@ -14,7 +17,7 @@ public sealed class NetworkError
 
         var (action, opensWait) = errorCode switch
         {
-            107 or 126 or 127 => (ReturnToTitle, false),
+            Missing or 107 or 126 or 127 => (ReturnToTitle, false),
             >= 113 and <= 115 => (App.Quit, true),
             >= 116 and <= 120 => (App.Quit, false),
             402 or 403 or 404 or 407 or 908 or 1405 or 1406 or 1601 or 1801 or 1802 or 2504 => (ReturnToTitle, true),

@@ -32,6 +32,15 @@ public abstract class RequestPump : Component
 
     public void NetworkRestart() => isWait = false;
 
+    /// <summary>Tells the player that the server has failed, with the return to the title as the only way on.</summary>
+    public static void OfferTitle() =>
+        UIHelper.showMessageBox(
+            TableManager.instance.getSystemString("17007"),
+            TableManager.instance.getSystemString("17008"),
+            restart,
+            TableManager.instance.getSystemString("17009")
+        );
+
     protected override void OnStart() => StartRoutine(processDequeue());
 
     protected override void OnDestroy() => inFlight?.Abort();
@@ -123,12 +132,7 @@ public abstract class RequestPump : Component
     void showRequestMsg()
     {
         isWait = true;
-        UIHelper.showMessageBox(
-            TableManager.instance.getSystemString("17007"),
-            TableManager.instance.getSystemString("17008"),
-            restart,
-            TableManager.instance.getSystemString("17009")
-        );
+        OfferTitle();
     }
 
     static void restart() => UIHelper.ReturnTitle(null);

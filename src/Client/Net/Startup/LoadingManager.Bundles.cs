@@ -33,7 +33,7 @@ public sealed partial class LoadingManager
     {
         ApplicationHelper.ResourceVersion = version.resourceversion;
         pregameUI.setState(UI_Pregame.State.CheckDownloadAsset);
-        pregameUI.updateDownloadText(Text("11007"));
+        pregameUI.updateDownloadText(0, 0);
 
         if (assetVersionInfo is null)
             yield return FetchList(ApplicationHelper.AssetVersionPath, list => assetVersionInfo = list);
@@ -96,14 +96,37 @@ public sealed partial class LoadingManager
                     continue;
                 }
 
-                var file = ApplicationHelper.RootPath + path;
-                if (DataHelper.CanReadFile(file) && DataHelper.GetMD5Hash(file) == entry.hash)
+                if (IsIntact(ApplicationHelper.RootPath + path, entry.hash))
                     continue;
-                var queued = DownloadManager.Push(category, path);
+                var queued = DownloadManager.Push(category, path, entry.hash);
                 if (category == WebRequestStruct.Category.AssetBundle)
                     total_count = queued;
             }
         }
+    }
+
+    static bool IsIntact(string file, string hash) =>
+        DataHelper.CanReadFile(file) && DataHelper.GetMD5Hash(file) == hash;
+
+    /// <summary>Asks for the bundle step when the version is new, or a file was lost or damaged since the last one.</summary>
+    IEnumerator DecideOnBundles()
+    {
+        needDownloadAsset = PlayerPrefsManager.GetString(ResourceVersionKey) != version.resourceversion;
+        if (needDownloadAsset)
+            yield break;
+
+        var (root, listFile) = (ApplicationHelper.RootPath, ApplicationHelper.AssetVersionPath);
+        var intactList = Background.Load(() =>
+            DataHelper.CanReadFile(listFile)
+            && WireJson.TryRead<AssetInfo>(File.ReadAllText(listFile)) is { } list
+            && list.datas.All(entry =>
+                !BundlePaths.StaysInside(root, entry.path) || IsIntact(root + entry.path.Replace('\\', '/'), entry.hash)
+            )
+                ? list
+                : null
+        );
+        yield return intactList;
+        needDownloadAsset = intactList.Result is null;
     }
 
     void getSize(long bytes) => file_size += bytes;

@@ -50,7 +50,7 @@ public sealed partial class LoadingManager
         }
 
         ShowTableMessage();
-        needDownloadAsset = PlayerPrefsManager.GetString(ResourceVersionKey) != version.resourceversion;
+        yield return DecideOnBundles();
         showTermsWindow();
         if (PlayerPrefsManager.GetBool(FirstNotificationKey))
         {

@@ -28,6 +28,9 @@ public sealed partial class LoadingManager
             case VersionStatus.diff_minor:
                 Ask("14000", "11003", LeaveForStore, verifyApkVersionCallback);
                 break;
+            default:
+                RequestPump.OfferTitle();
+                break;
         }
     }
 
@@ -42,14 +45,7 @@ public sealed partial class LoadingManager
         if (version.maintenancestatus != "Running")
         {
             if (version.maintenancemessage is { } notice)
-                ShowNotice(
-                    "17001",
-                    notice.messagetype,
-                    notice.messagetext,
-                    notice.messageimgurl,
-                    "17004",
-                    App.Quit
-                );
+                ShowNotice("17001", notice.messagetype, notice.messagetext, notice.messageimgurl, "17004", App.Quit);
             return;
         }
         StartRoutine(showSystemNotices(0));
