@@ -104,6 +104,5 @@ public sealed partial class PluginManager
             ProfileData.isFacebook = isLinked;
         else
             ProfileData.isGoogle = isLinked;
-        Messenger.Broadcast(MessengerType.ToggleTopUI);
     }
 }
