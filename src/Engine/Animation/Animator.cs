@@ -3,6 +3,9 @@ namespace Fivefold.Engine.Animation;
 /// <summary>Plays the states of a controller.</summary>
 public sealed class Animator : ClipDriver
 {
+    /// <summary>Goes on where it was after its node was hidden, instead of from the default state.</summary>
+    public bool ResumesWhenShown;
+
     private readonly HashSet<string> triggers = [];
     private AnimationState? state;
 
@@ -56,7 +59,7 @@ public sealed class Animator : ClipDriver
 
     protected override void OnDisable()
     {
-        if (Node.IsActive)
+        if (Node.IsActive || ResumesWhenShown)
             return;
         state = null;
         triggers.Clear();

@@ -154,6 +154,10 @@ public static class FighterModels
             var animator = Root.Add<Animator>();
             animator.Controller = Link.ToBundle<AnimationController>(BattleController.Path);
             animator.ApplyRootMotion = true;
+
+            // A fighter on the floor is hidden for its opponent's close-up, and must still lie there afterwards.
+            animator.ResumesWhenShown = true;
+
             var collider = Root.Add<BoxCollider>();
             (collider.Center, collider.Size) = (V(0, .92f, 0), V(.6f, 1.84f, .6f));
             var module = Root.Add<AnimationModule>();

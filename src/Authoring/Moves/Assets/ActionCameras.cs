@@ -14,8 +14,8 @@ public static class ActionCameras
         skill.Kind switch
         {
             ObjectType2nd.Counter => new((-24, 2.9f), (14, 3.3f)),
-            ObjectType2nd.DownCombo => new((-22, 3.6f), (-46, 3.1f)) { Height = .9f },
-            ObjectType2nd.Finish => new((-38, 3), (28, 3.7f)) { Height = 1.1f },
-            _ => new((30, 3), (-22, 3.6f)) { Height = 1.1f },
+            ObjectType2nd.DownCombo => new((-42, 4), (-12, 3.5f)),
+            ObjectType2nd.Finish => new((-38, 3), (28, 4)) { Height = 1.15f },
+            _ => new((30, 3.1f), (-18, 3.9f)) { Height = 1.15f },
         };
 }

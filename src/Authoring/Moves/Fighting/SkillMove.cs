@@ -5,7 +5,7 @@ namespace Fivefold.Authoring.Moves.Fighting;
 /// <summary>The description of a skill, from which come its clips, its tags, its template, its camera and its card.</summary>
 public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stance, params Blow[] Blows)
 {
-    /// <summary>Frames by which the defender is warned, which is how long its reaction takes to start.</summary>
+    /// <summary>Frames by which the defender is warned, in which to raise a guard or to get away.</summary>
     public const int Warning = 6;
 
     /// <summary>The game leaves a clip this many frames before its end.</summary>

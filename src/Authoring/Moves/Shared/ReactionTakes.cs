@@ -17,7 +17,7 @@ public static class ReactionTakes
     ];
 
     /// <summary>Frames into a reaction at which the blow lands.</summary>
-    public const int UntilContact = 4;
+    public const int UntilContact = SkillMove.Warning;
 
     private const float StaggerLength = .4f;
     private const FaceMood Hurt = FaceMood.Hurt;
