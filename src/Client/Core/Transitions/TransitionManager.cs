@@ -19,6 +19,9 @@ public partial class TransitionManager : Component
     /// <summary>The loading view, which registers itself.</summary>
     public LoadingUI? loadingUI { get; set; }
 
+    /// <summary>The screen is hidden, or being hidden, and has not begun to clear.</summary>
+    public bool IsCovering { get; private set; }
+
     public Font? curFont { get; private set; }
 
     public void loadScene(BaseScene target, BaseScene? current, TimeZone timeZone, Action? onChangedScene)
@@ -73,6 +76,7 @@ public partial class TransitionManager : Component
         // A cover that is cut short must not stay on the screen.
         StopRoutine(startLoadingCrt);
         transitionUI.SetActive(false);
+        IsCovering = true;
         startLoadingCrt = StartRoutine(cover);
     }
 
@@ -87,6 +91,7 @@ public partial class TransitionManager : Component
         while (UIManager.instance.isLoading);
 
         yield return TaskWaitHelper.Wait(SettleSeconds);
+        IsCovering = false;
         transitionAlpha.PlayReverse();
         yield return TaskWaitHelper.Wait(FadeSeconds);
         transitionUI.SetActive(false);
@@ -111,6 +116,10 @@ public partial class TransitionManager : Component
             while (!loadingUI.fadeInComplete)
                 yield return null;
         }
+        else
+        {
+            IsCovering = false;
+        }
         onCovered();
     }
 
@@ -122,6 +131,8 @@ public partial class TransitionManager : Component
                 yield return null;
             loadingUI.updateLoadingProgress(LoadingStepType.Max);
             yield return TaskWaitHelper.Wait(FullBarSeconds);
+
+            IsCovering = false;
 
             loadingUI.activeLoading(
                 LoadingUIState.hide,

@@ -29,6 +29,10 @@ public partial class BattleManager_Base
         }
         Pattern = GamePattern.Ready;
 
+        // The player's entrance is short enough to pass unseen behind the loading screen.
+        while (TransitionManager.instance.IsCovering)
+            yield return null;
+
         if (BattleSystem.Mode != GameMode.Tutorial)
             yield return StartRoutine(greetings());
         yield return StartRoutine(selfPR());

@@ -86,7 +86,14 @@ public sealed class BattleCamera : Component
         Node.Rotation = Facing;
     }
 
-    public void setPivotTransform(Node a, Node b) => camPivot.OrNull()?.setTransform(a, b);
+    /// <summary>The fighters may have been carried across the ring, so the rig jumps as far as its point does.</summary>
+    public void setPivotTransform(Node a, Node b)
+    {
+        var before = pointTarget.Position;
+        camPivot.OrNull()?.setTransform(a, b);
+        if (Has(CameraOption.Follow_PointTarget))
+            Node.Position += pointTarget.Position - before;
+    }
 
     public void setZoomOption(Node player, Node target)
     {

@@ -70,13 +70,14 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
 
     private IEnumerator Play(Battler actor, Battler partner, MotionComponent asset)
     {
+        var fxgen = VFXManager.instance.createVfxGenerator(asset, actor.Node);
+        yield return null;
+
+        // Only now that the picture has frozen, or it would show the partner vanish.
         if (motionType == BattleMotionType.getup_slow001)
             ScenarioManager.instance.currScenario?.forcedMoveCenter(checkDown: false, checkTarget: false);
         if (motionType is BattleMotionType.tech_ready or BattleMotionType.down_ready or BattleMotionType.getup_slow001)
             partner.Node.SetActive(false);
-
-        var fxgen = VFXManager.instance.createVfxGenerator(asset, actor.Node);
-        yield return null;
 
         HideSkillCamera();
         var opponent = actor.target.OrNull() ?? partner;
