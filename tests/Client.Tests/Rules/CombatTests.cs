@@ -9,6 +9,7 @@ public sealed class CombatTests : RulesTest
     public CombatTests()
     {
         Node.Create("Effects").Add<Preloader>();
+        CoreSystemContainer.Battle.refresh();
         new EventManager().initialize();
         new ScenarioManager().initialize();
         new DamageModule().initialize(null, null);
@@ -155,6 +156,67 @@ public sealed class CombatTests : RulesTest
         Meet(character);
         attacker.hpGauge.currVal = hp;
         Assert.Equal(boost, Use(attacker).paramBoost);
+    }
+
+    [Theory]
+    [InlineData(ObjectType2nd.Standard, 900)]
+    [InlineData(ObjectType2nd.Technic, 450)]
+    [InlineData(ObjectType2nd.Finish, 0)]
+    [InlineData(ObjectType2nd.MultipleAttack, 0)]
+    public void AMinionFallsAfterSoManySkillsWhateverTheStats(ObjectType2nd kind, float hpLeft)
+    {
+        var row = Tables.monsterTable.Find(monster => monster.type == CharacterType.Minion)!;
+        row.calcStats();
+        (row.stats[StatusType.Vitality], row.story_technicHittedCount) = (900, 2);
+        var minion = new CharInstance();
+        minion.createLocalEnemy(row.id);
+        Meet(NewCharacter(), minion);
+
+        var token = Use(attacker);
+        (token.skillType, token.targets) = (kind, [defender]);
+        for (; token.currStrikeIdx < token.maxStrikeIdx; token.currStrikeIdx++)
+            BattleHelper.takeDamage(DamageModule.DamageType.StoryMinionAttacked, token);
+        Assert.Equal((hpLeft, hpLeft == 0), (defender.hpGauge.currVal, defender.isDead));
+    }
+
+    [Fact]
+    public void AMoveEndsAtItsDistanceOrWhenTheBattleClockStops()
+    {
+        BattleData.instance.fmove4Speed = 2;
+        Meet(NewCharacter());
+        defender.position = new(4, 0, 0);
+        var mover = attacker.moveModule;
+        mover.skillEventMove(3, GE_Move.InstantMoveProperty.Continous, GE_Move.MotionProperty.None);
+        Assert.True(Host.StepUntil(() => mover.arrived, 1));
+        Assert.Equal(3, attacker.targetDist, 0.001f);
+
+        mover.skillEventMove(1, GE_Move.InstantMoveProperty.Continous, GE_Move.MotionProperty.None);
+        Messenger.Broadcast(MessengerType.NavTimescaleChanged, 0f);
+        Host.StepSeconds(2);
+        Assert.True(mover.arrived);
+        Assert.InRange(attacker.targetDist, 2.5f, 3);
+    }
+
+    [Theory]
+    [InlineData(1, MultiBattleModule.CrowdState.MovingBack)]
+    [InlineData(3, MultiBattleModule.CrowdState.Action)]
+    [InlineData(5, MultiBattleModule.CrowdState.MovingFront)]
+    public void AWaitingMinionKeepsHisDistanceUntilHeIsEngaged(float distance, MultiBattleModule.CrowdState state)
+    {
+        var tuning = BattleData.instance;
+        (tuning.nearDist, tuning.farDist) = (2, 4);
+        tuning.count_min_moveF = tuning.count_min_moveB = tuning.count_min_moveL = tuning.count_min_moveR = 1;
+        Meet(NewCharacter());
+        defender.position = new(distance, 0, 0);
+        var crowd = defender.Node.Add<MultiBattleModule>();
+        crowd.init(defender);
+        CoreSystemContainer.Battle.enemies.AddRange(defender, Spawn(NewCharacter()));
+
+        crowd.crowdAction();
+        Assert.Equal(MultiBattleModule.CrowdState.Idle, crowd.state);
+        attacker.setTarget(CoreSystemContainer.Battle.enemies[1]);
+        crowd.crowdAction();
+        Assert.Equal(state, crowd.state);
     }
 
     void Meet(CharInstance one, CharInstance? other = null)

@@ -9,7 +9,7 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
     {
         var ended = results.FindAll(result => result.Faults.Length == 0);
         foreach (var result in results.Except(ended).Take(MostFaultsShown))
-            Console.WriteLine($"--skip {result.Bout.Seed - firstSeed}: {string.Join("\n  ", result.Faults)}");
+            Console.WriteLine($"{Replay(result)}: {string.Join("\n  ", result.Faults)}");
         Console.WriteLine($"{ended.Count} of {results.Count} battles ended without an error.");
 
         var even = ended.FindAll(result => result.Bout.IsEven);
@@ -19,16 +19,17 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
             PrintSkillMix(even);
             PrintWinRates(even);
         }
-        PrintRate($"{Matchmaker.Advantage - 1:P0} stronger", ended.Except(even), result => result.Winner.Might > 1);
+        PrintRate($"{Matchmaker.Advantage - 1:0%} stronger", ended.Except(even), result => result.Winner.Might > 1);
     }
 
-    static void PrintLengths(List<BoutResult> even)
+    void PrintLengths(List<BoutResult> even)
     {
-        var seconds = even.Select(result => result.Seconds).Order().ToList();
-        Console.WriteLine(
-            $"Equal fighters take a median of {seconds[seconds.Count / 2]:0} s at speed 1 ({seconds[0]:0} to {seconds[^1]:0})."
-        );
+        var byLength = even.OrderBy(result => result.Seconds).ToList();
+        Console.WriteLine($"Equal fighters take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
+        Console.WriteLine($"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])}).");
     }
+
+    string Replay(BoutResult result) => $"--skip {result.Bout.Seed - firstSeed}";
 
     static void PrintSkillMix(List<BoutResult> even)
     {

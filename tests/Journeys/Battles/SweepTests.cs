@@ -1,0 +1,54 @@
+namespace Fivefold.Journeys.Battles;
+
+public class SweepTests
+{
+    const int MostBouts = 40;
+
+    [Fact]
+    public void EverySkillAndPassiveIsUsedInABattleThatEnds() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var tables = DataBase.instance;
+            HashSet<long> unused =
+            [
+                .. tables.skillTable.Where(row => row.useBookFlag || row.skillType == ObjectType2nd.Standard).Select(row => row.uid),
+                .. tables.passiveTable.Where(row => row.equipType != "Potion").Select(row => row.id),
+            ];
+            for (var seed = 1; seed <= MostBouts && unused.Count > 0; seed++)
+            {
+                var result = arena.Fight(Matchmaker.Draw(seed, unused.Contains));
+                Assert.Empty(result.Faults);
+                unused.ExceptWith([.. result.Skills, .. result.Passives]);
+            }
+            Assert.Empty(unused);
+        });
+
+    [Fact]
+    public void EveryFinishPlaysToItsLastStrike() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            Assert.True(arena.Enter(Matchmaker.Draw(1)));
+            foreach (var finish in Arena.Player.getSkillsOfType(ObjectType2nd.Finish))
+            {
+                Arena.Player.skillCards.Clear();
+                Arena.Player.skillCards.Enqueue(new SkillCard(Arena.Player, ObjectType2nd.Finish, finish));
+                game.StepUntil(() => CoreSystemContainer.Battle.currSkillToken is { isLastAttack: true } token && token.skill == finish);
+            }
+        });
+
+    [Fact]
+    public void ABoutRepeatsFromItsSeedWhateverCameBefore() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var first = arena.Fight(Matchmaker.Draw(1));
+            arena.Fight(Matchmaker.Draw(2));
+            var again = arena.Fight(Matchmaker.Draw(1));
+
+            Assert.NotEqual(GameState.None, first.Outcome);
+            Assert.Equal(first.Outcome, again.Outcome);
+            Assert.Equal(first.Skills, again.Skills);
+        });
+}
