@@ -137,6 +137,7 @@ global using Fivefold.Engine.Storage;
 global using Fivefold.Engine.Timing;
 global using Fivefold.Harness;
 global using Fivefold.Harness.Battles;
+global using Fivefold.Journeys.Battles;
 global using Fivefold.Journeys.Dojo;
 global using Fivefold.Journeys.Navigation;
 global using Fivefold.Journeys.Popups;

@@ -3,12 +3,10 @@ namespace Fivefold.Client.Core.Helpers;
 /// <summary>The game's own random source, curves and battle distances.</summary>
 public static class MathHelper
 {
-    static readonly Random randomSeed = new(Dice.Game.Range(1, 1000));
-
     /// <summary>A draw from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public static int RandomValue(int min, int max) => randomSeed.Next(min, max);
+    public static int RandomValue(int min, int max) => Dice.Game.Range(min, max);
 
-    public static float RandomValue(float min, float max) => (float)(randomSeed.NextDouble() * (max - min) + min);
+    public static float RandomValue(float min, float max) => Dice.Game.Range(min, max);
 
     /// <summary>An endless run of values drawn from the dictionary.</summary>
     public static IEnumerable<TValue> RandomValue<TKey, TValue>(IDictionary<TKey, TValue> dictionary)

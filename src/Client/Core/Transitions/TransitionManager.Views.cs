@@ -31,14 +31,14 @@ public partial class TransitionManager
         if (views.Count == 0)
             return;
 
-        var view = views[MathHelper.RandomValue(0, views.Count)];
+        var view = views[Dice.Effects.Range(0, views.Count)];
         currLoadingUIType =
-            view.viewType == LoadingUIType.complex ? (LoadingUIType)MathHelper.RandomValue(0, 2) : view.viewType;
+            view.viewType == LoadingUIType.complex ? (LoadingUIType)Dice.Effects.Range(0, 2) : view.viewType;
 
         int index;
         if (currLoadingUIType == LoadingUIType.template)
         {
-            index = MathHelper.RandomValue(0, view.templateNameList.Count);
+            index = Dice.Effects.Range(0, view.templateNameList.Count);
             templateName = view.templateNameList.ElementAt(index) ?? "";
         }
         else
@@ -46,7 +46,7 @@ public partial class TransitionManager
             index =
                 view.viewType == LoadingUIType.texture
                     ? DrawUnseenPicture(view)
-                    : MathHelper.RandomValue(0, view.textureNameList.Count);
+                    : Dice.Effects.Range(0, view.textureNameList.Count);
             textureName = view.textureNameList.ElementAt(index) ?? "";
         }
         loadingText = view.LoadingCommentList.ElementAt(index) ?? "";
@@ -59,7 +59,7 @@ public partial class TransitionManager
             loadingCycle[view.Name] = seen = [];
 
         int index;
-        do index = MathHelper.RandomValue(0, count);
+        do index = Dice.Effects.Range(0, count);
         while (!seen.Add(index));
         return index;
     }

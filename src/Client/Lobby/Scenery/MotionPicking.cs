@@ -9,7 +9,7 @@ public static class MotionPicking
         if (max <= min + 1)
             return min;
         int index;
-        do index = MathHelper.RandomValue(min, max);
+        do index = Dice.Effects.Range(min, max);
         while (index == current);
         return index;
     }

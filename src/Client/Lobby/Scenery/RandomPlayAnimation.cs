@@ -62,7 +62,10 @@ public class RandomPlayAnimation : Component
         {
             StopRoutine(loop);
             loop = null;
-            if (returnAnimation.Count > 0 && returnAnimation.GetRandomItem() is { Length: > 0 } motion)
+            if (
+                returnAnimation.Count > 0
+                && returnAnimation[Dice.Effects.Range(0, returnAnimation.Count)] is { Length: > 0 } motion
+            )
                 player.OrNull()?.CrossFade(motion, Blend);
         }
         cam.OrNull()?.Node.SetActive(false);

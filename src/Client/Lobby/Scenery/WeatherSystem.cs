@@ -7,7 +7,7 @@ public class WeatherSystem : Component
 
     public WeatherState currWeather { get; private set; } = WeatherState.Max;
 
-    public void changeRandomWeather() => changeWeather((WeatherState)MathHelper.RandomValue(0, (int)WeatherState.Max));
+    public void changeRandomWeather() => changeWeather((WeatherState)Dice.Effects.Range(0, (int)WeatherState.Max));
 
     public void changeWeather(WeatherState weather)
     {
