@@ -6,9 +6,6 @@ namespace Fivefold.Authoring.Effects;
 /// <summary>What plays on and around fighters. A spark's +Z points at whoever struck.</summary>
 public static class FightEffects
 {
-    /// <summary>The frames for which an arc follows its limb.</summary>
-    public const int ArcFrames = 9;
-
     private static readonly Color Ice = Color.FromHex(0x9CE4FF);
     private static readonly Color Lilac = Color.FromHex(0xB478FF);
     private static readonly Color Ember = Color.FromHex(0xFF7A28);
@@ -57,9 +54,9 @@ public static class FightEffects
             )
     );
 
-    public static readonly NamedEffect JadeArc = new("arc_jade", () => Arc(EffectArt.JadeArc, .3f));
-    public static readonly NamedEffect VioletArc = new("arc_violet", () => Arc(EffectArt.VioletArc, .34f));
-    public static readonly NamedEffect GoldArc = new("arc_gold", () => Arc(EffectArt.GoldArc, .4f));
+    public static readonly SwingArcs JadeArcs = new("jade", EffectArt.JadeArc, .26f);
+    public static readonly SwingArcs VioletArcs = new("violet", EffectArt.VioletArc, .3f);
+    public static readonly SwingArcs GoldArcs = new("gold", EffectArt.GoldArc, .36f);
 
     public static readonly NamedEffect StepDust = new(
         "dust_step",
@@ -110,9 +107,9 @@ public static class FightEffects
             HeavyGuard,
             CriticalGuard,
             Dodge,
-            JadeArc,
-            VioletArc,
-            GoldArc,
+            .. JadeArcs.Both,
+            .. VioletArcs.Both,
+            .. GoldArcs.Both,
             StepDust,
             LandingDust,
             FallDust,
@@ -138,20 +135,6 @@ public static class FightEffects
                 .With(bow => (bow.Facing, bow.Angle, bow.Speed, bow.Radius) = (ParticleFacing.Flight, 0, .3f, .04f)),
             Shards(shards, 5, .035f, White, Ice).Towards(Vector3.UnitZ, 80)
         );
-
-    private static Node Arc(EffectCell picture, float width) =>
-        new Node { Layer = (int)QZLayer.Effect }
-            .Add(
-                new Trail
-                {
-                    Material = EffectSheet.Material(order: 5),
-                    Frame = EffectSheet.UvOf(picture),
-                    Width = width,
-                    Duration = ArcFrames / Take.FrameRate,
-                    Life = .24f,
-                }
-            )
-            .Node;
 
     private static Node Aura(Color color) =>
         Effect(

@@ -6,82 +6,6 @@ namespace Fivefold.Authoring.Paintings;
 /// <summary>Who stands before the mountains on the title and the loading screens, and how.</summary>
 static class Posters
 {
-    /// <summary>The hero's fist coming out of the picture, and behind him one of each of the other four styles.</summary>
-    public static void Title(Painter p)
-    {
-        var (far, near) = (Color.FromHex(0xC85A6A, .3f), Color.FromHex(0x8A3A62, .18f));
-        (Tableau.Of(Odell, FightStance.Boxing.Guard) with { IsReversed = true, Veil = far }).Paint(p, 800, 290, 340);
-        (Tableau.Of(Kestrel, FightStance.Kickboxing.Guard) with { Veil = far }).Paint(p, 1120, 275, 340);
-        (
-            Tableau.Of(Seori, FightStance.JeetKuneDo.Guard) with
-            {
-                IsReversed = true,
-                From = (50, -6),
-                Veil = near,
-            }
-        ).Paint(p, 735, 480, 370);
-        (Tableau.Of(Goro, FightStance.Karate.Guard) with { Veil = near }).Paint(p, 1185, 470, 370);
-        p.Fill(
-            Svg.Box(0, 480, p.Width, 240),
-            Painter.Ramp(new(0, 480), new(0, 720), Painter.Clear(Palette.Plum, 0), Painter.Clear(Palette.Plum, .9f))
-        );
-
-        var punch = FightStance
-            .Neutral.Shift(y: -.06f)
-            .Turn(10, -8)
-            .Lean(14, -4)
-            .Look(6, -4)
-            .Arm(BodySide.Left, ArmPose.AtHip with { Wrist = V(.1f, -.24f, .08f) })
-            .Thrust(BodySide.Right, .2f, 1.27f, .56f, V(1, -1, 0), twist: 90);
-        (Tableau.Of(Hero, punch, FaceMood.Shout) with { From = (6, -8), Distance = 1.35f }).Paint(p, 975, 385, 560);
-    }
-
-    public static void Cards(Painter p) => Tableau.Striking("kick_head_hunter", Nadia, Daeho).Paint(p, 700, 270, 370);
-
-    public static void Timing(Painter p) => Tableau.Striking("tkd_rising_crane", Hero, Kestrel).Paint(p, 700, 270, 370);
-
-    public static void Energy(Painter p)
-    {
-        (Tableau.Of(Trainer, Cheering, FaceMood.Shout) with { IsReversed = true }).Paint(p, 990, 280, 470);
-        (Tableau.Of(Hero, Gestures.Winded, FaceMood.Hurt) with { From = (50, -6) }).Paint(p, 700, 370, 470);
-    }
-
-    public static void Vitality(Painter p)
-    {
-        (Tableau.Of(Rosa, FightStance.Boxing.Guard) with { IsReversed = true }).Paint(p, 1080, 330, 450);
-        (Tableau.Of(Odell, Idles.ArmsFolded) with { IsReversed = true }).Paint(p, 800, 260, 540);
-    }
-
-    public static void Levels(Painter p)
-    {
-        (Tableau.Of(Jian, FightStance.JeetKuneDo.Guard) with { From = (55, -6), Veil = Moonlight }).Paint(
-            p,
-            1020,
-            290,
-            460
-        );
-        (
-            Tableau.Of(Seori, FightStance.JeetKuneDo.Guard) with
-            {
-                IsReversed = true,
-                From = (55, -6),
-                Veil = Moonlight,
-            }
-        ).Paint(p, 800, 290, 540);
-    }
-
-    public static void Time(Painter p)
-    {
-        (Tableau.Of(Mira, FightStance.Taekwondo.Guard) with { From = (55, -6) }).Paint(p, 1040, 300, 460);
-        (Tableau.Of(Yuna, FightStance.Karate.Guard) with { IsReversed = true }).Paint(p, 820, 290, 540);
-    }
-
-    public static void Dawn(Painter p) =>
-        (Tableau.Of(Hero, Gestures.Triumphant) with { IsReversed = true }).Paint(p, 880, 350, 480);
-
-    public static void Nightfall(Painter p) =>
-        (Tableau.Of(Master, Idles.ArmsFolded) with { IsReversed = true, Veil = Moonlight }).Paint(p, 880, 270, 560);
-
     static Color Moonlight => Palette.Indigo with { A = .2f };
 
     static BodyPose Cheering =>
@@ -89,4 +13,130 @@ static class Posters
             .Standing.Lean(-3, 4)
             .Look(10, 4)
             .Arms(ArmPose.Akimbo, ArmPose.Raised with { Wrist = V(.2f, .36f, .12f) });
+
+    /// <summary>The hero flying across the sun, over one fighter of each of the other four styles.</summary>
+    public static void Title(Painter p)
+    {
+        var (far, near) = (Color.FromHex(0xC85A6A, .22f), Color.FromHex(0x8A3A62, .1f));
+        new Likeness(Odell, FightStance.Boxing.Guard) { IsReversed = true, Veil = far }.Paint(p, 765, 560, 320);
+        new Likeness(Goro, FightStance.Karate.Guard) { Veil = far }.Paint(p, 1180, 560, 320);
+        new Likeness(Kestrel, FightStance.Kickboxing.Guard) { Veil = near }.Paint(p, 1040, 590, 350);
+        new Likeness(Seori, FightStance.JeetKuneDo.Guard)
+        {
+            IsReversed = true,
+            Angle = 42,
+            Veil = near,
+        }.Paint(p, 900, 600, 360);
+        p.Fill(
+            Svg.Box(0, 590, p.Width, 130),
+            Painter.Ramp(new(0, 590), new(0, 720), Painter.Clear(Palette.Plum, 0), Painter.Clear(Palette.Plum, .85f))
+        );
+
+        var flying = Kicks.SideKick().Leaping().Aim(FightStance.Taekwondo, V(0, 1.3f, 1)).Contact;
+        Crescent(p, new(990, 290), 262, from: 100, to: 262, width: 34);
+        new Likeness(Hero, flying.Look(35, 4), FaceMood.Shout) { IsReversed = true, Angle = 68 }.Paint(
+            p,
+            1090,
+            175,
+            345
+        );
+    }
+
+    public static void Cards(Painter p) => HighKick(p, Mira, Goro);
+
+    public static void Timing(Painter p) => HighKick(p, Hero, Kestrel);
+
+    public static void Energy(Painter p)
+    {
+        new Likeness(Trainer, Cheering, FaceMood.Shout) { IsReversed = true }.Paint(p, 990, 280, 470);
+        new Likeness(Hero, Gestures.Winded, FaceMood.Hurt) { Angle = 50 }.Paint(p, 700, 370, 470);
+    }
+
+    public static void Vitality(Painter p)
+    {
+        new Likeness(Rosa, FightStance.Boxing.Guard) { IsReversed = true }.Paint(p, 1080, 330, 450);
+        new Likeness(Odell, FightStance.Boxing.Guard) { IsReversed = true, Angle = 45 }.Paint(p, 800, 280, 540);
+    }
+
+    public static void Levels(Painter p)
+    {
+        new Likeness(Jian, FightStance.JeetKuneDo.Guard) { Angle = 45, Veil = Moonlight }.Paint(p, 990, 290, 460);
+        new Likeness(Seori, FightStance.JeetKuneDo.Guard)
+        {
+            IsReversed = true,
+            Angle = 55,
+            Veil = Moonlight,
+        }.Paint(p, 770, 290, 540);
+    }
+
+    public static void Time(Painter p)
+    {
+        new Likeness(Nadia, FightStance.Kickboxing.Guard) { Angle = 45 }.Paint(p, 1030, 300, 460);
+        new Likeness(Yuna, FightStance.Karate.Guard) { IsReversed = true, Angle = 48 }.Paint(p, 800, 290, 540);
+    }
+
+    public static void Dawn(Painter p) =>
+        new Likeness(Hero, Gestures.Triumphant) { IsReversed = true }.Paint(p, 880, 350, 480);
+
+    public static void Nightfall(Painter p) =>
+        new Likeness(Master, Idles.ArmsFolded) { IsReversed = true, Veil = Moonlight }.Paint(p, 880, 270, 560);
+
+    static void HighKick(Painter p, FighterLook attacker, FighterLook defender)
+    {
+        const float Scale = 400;
+        var at = new Vector2(800, 190);
+        var performance = Repertoire.Skills.Single(skill => skill.Name == "tkd_rising_crane").Performance;
+        var (blow, frame, point, _) = performance.Landings[^1];
+        var struck = new Posture(Reactions.Struck(blow.Position, DirectionType.Upper, 1), FaceMood.Hurt);
+
+        Impact(p, at, 1.15f * Scale);
+        new Likeness(defender, struck)
+        {
+            Focus = struck.Joint(Bone.Head),
+            Angle = 72,
+            IsReversed = true,
+        }.Paint(p, at.X + 85, at.Y + 15, Scale);
+        Crescent(p, at + new Vector2(-275, 215), 345, from: 195, to: 58, width: 30);
+        new Likeness(attacker, performance.Lead[frame]) { Focus = point, Angle = 84 }.Paint(p, at.X, at.Y, Scale);
+    }
+
+    /// <summary>The star of a hit, and the lines that rush towards it.</summary>
+    static void Impact(Painter p, Vector2 at, float size)
+    {
+        var dice = new Dice(8);
+        Vector2 Out(float radius, float degrees) => Svg.Around(at.X, at.Y, radius, degrees);
+        for (var line = 0; line < 44; line++)
+        {
+            var (degrees, half) = (dice.Range(0, 360f), dice.Range(.2f, .8f));
+            p.Fill(
+                Svg.Polygon([
+                    Out(dice.Range(330f, 560), degrees),
+                    Out(1100, degrees - half),
+                    Out(1100, degrees + half),
+                ]),
+                Palette.Paper,
+                .4f
+            );
+        }
+
+        var star = EffectArt.Star[0];
+        p.Moved(at.X - size / 2, at.Y - size / 2, size / star.Width, () => star.Paint(p));
+    }
+
+    /// <summary>A swing arc between two bearings, in degrees clockwise from straight up.</summary>
+    static void Crescent(Painter p, Vector2 hub, float radius, float from, float to, float width)
+    {
+        float[] steps = [.. Enumerable.Range(0, 49).Select(step => step / 48f)];
+        foreach (var (color, share) in EffectArt.Jade.Zip([1, .78f, .38f]))
+        {
+            Vector2 Edge(float t, int side) =>
+                Svg.Around(
+                    hub.X,
+                    hub.Y,
+                    radius + side * share * width * MathF.Sin(MathF.Pow(t, 2.2f) * MathF.PI),
+                    Mix(from, to, t)
+                );
+            p.Fill(Svg.Polygon([.. steps.Select(t => Edge(t, 1)), .. steps.Select(t => Edge(1 - t, -1))]), color);
+        }
+    }
 }

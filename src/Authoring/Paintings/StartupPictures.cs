@@ -11,7 +11,7 @@ public sealed class StartupPictures : RecipeBook
     static readonly LoadingPicture Nightfall = new("loading_nightfall", Vista.Night, Posters.Nightfall, "900112");
     static readonly LoadingPicture[] Tips =
     [
-        new("loading_cards", Vista.Dusk, Posters.Cards, "900101"),
+        new("loading_cards", Vista.Dawn, Posters.Cards, "900101"),
         new("loading_energy", Vista.Day, Posters.Energy, "900102"),
         new("loading_vitality", Vista.Dawn, Posters.Vitality, "900103"),
         new("loading_levels", Vista.Night, Posters.Levels, "900104"),
@@ -39,7 +39,7 @@ public sealed class StartupPictures : RecipeBook
             Recipe.BuiltIn(
                 TitlePath,
                 () =>
-                    (Vista.Dusk with { Sun = new(965, 270), SunRadius = 230, HasBough = false }).Paint(
+                    (Vista.Dusk with { Sun = new(990, 270), SunRadius = 215, HasBough = false }).Paint(
                         seed: 5,
                         Posters.Title,
                         density: 1.5f

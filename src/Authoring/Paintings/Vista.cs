@@ -47,7 +47,7 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
         0xE0402A
     )
     {
-        Distant = 0xD0809A,
+        Distant = 0xDA8288,
     };
     public static readonly Vista Night = new(
         [0x14142E, 0x313A66, 0x6A6AA4],
@@ -249,7 +249,7 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
             }
         }
         for (var leaf = 0; leaf < 16; leaf++)
-            Leaf(new(dice.Range(300f, 1260), dice.Range(120f, 600)), Leaves);
+            Leaf(new(dice.Range(560f, 1260), dice.Range(120f, 600)), Leaves);
 
         void Leaf(Vector2 at, Dye tone) =>
             p.Turned(

@@ -14,6 +14,9 @@ public sealed class Trail : Renderer
     /// <summary>The part of the texture to show, in Uv.</summary>
     public Rect Frame = Rect.Unit;
 
+    /// <summary>Above 0, the way is bent onto a circle about the joint so many nodes up, however the limb has folded.</summary>
+    public int HubAncestor;
+
     private const int Segments = 20;
     private const int MaxSamples = 48;
 
@@ -24,6 +27,7 @@ public sealed class Trail : Renderer
     private int count;
     private float time;
     private Timeline? timeline;
+    private Vector3 hub;
     private Mesh? ribbon;
 
     public override Bounds Bounds => new(Node.Position, Vector3.Zero);
@@ -40,7 +44,7 @@ public sealed class Trail : Renderer
         Span<float> distance = stackalloc float[Segments + 1];
         for (var i = 0; i <= Segments; i++)
         {
-            spine[i] = PlaceAt(Maths.Lerp(from, to, (float)i / Segments));
+            spine[i] = Swept(PlaceAt(Maths.Lerp(from, to, (float)i / Segments)));
             distance[i] = i == 0 ? 0 : distance[i - 1] + Vector3.Distance(spine[i - 1], spine[i]);
         }
         if (from >= to || distance[Segments] < 0.01f)
@@ -67,7 +71,7 @@ public sealed class Trail : Renderer
             time += timeline.OrNull()?.Delta ?? Clock.Delta;
 
         if (count == 0 || (samples[count - 1].Time < Duration && IsSampleDue))
-            samples[count++] = (time, Node.Position);
+            Sample();
         if (time > Duration + Life)
             Node.SetActive(false);
     }
@@ -77,6 +81,18 @@ public sealed class Trail : Renderer
 
     private static int[] StripIndices() =>
         [.. Enumerable.Range(0, Segments).SelectMany(i => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => i * 2 + corner))];
+
+    private void Sample()
+    {
+        samples[count++] = (time, Node.Position);
+        var joint = Node;
+        for (var i = 0; i < HubAncestor && joint.Parent.Exists(); i++)
+            joint = joint.Parent;
+        hub = joint.Position;
+    }
+
+    private Vector3 Swept(Vector3 place) =>
+        HubAncestor == 0 ? place : hub + (place - hub).Normalized() * Vector3.Distance(samples[count - 1].Place, hub);
 
     /// <summary>A curve through the samples, since a fast limb leaves only a few.</summary>
     private Vector3 PlaceAt(float moment)

@@ -17,6 +17,9 @@ internal sealed class EffectsAlbum : IAlbum
         Stand(studio, "avatar_daeho", x: -0.6f);
         Stand(studio, "avatar_kestrel", x: 0.6f);
 
+        var hip = Node.Create();
+        hip.Position = new Vector3(-0.55f, 1.1f, -0.3f);
+
         foreach (
             var file in Directory.GetFiles(
                 Path.Combine(ContentFolder.Locate().Bundles, EffectPreloadSystem.BattleFolder)
@@ -26,6 +29,7 @@ internal sealed class EffectsAlbum : IAlbum
             var name = Path.GetFileName(file);
             var effect = studio.Load<Node>(EffectPreloadSystem.BattleFolder + name).Clone();
             effect.Get<PlayEffectSound>()?.Destroy();
+            effect.SetParent(hip);
             effect.Euler = new Vector3(0, -90, 0);
             effect.Position = OnTheGround.Any(name.StartsWith)
                 ? new Vector3(0.6f, 0.07f, 0)
@@ -35,7 +39,7 @@ internal sealed class EffectsAlbum : IAlbum
             for (var frame = 1; frame <= Frames[^1]; frame++)
             {
                 if (effect.Get<Trail>().Exists())
-                    effect.Position = AlongKick(frame);
+                    effect.LocalPosition = AlongKick(frame);
                 host.Step();
                 if (Frames.Contains(frame))
                     strip.Add(studio.Capture());
@@ -54,6 +58,6 @@ internal sealed class EffectsAlbum : IAlbum
     private static Vector3 AlongKick(int frame)
     {
         var (sin, cos) = MathF.SinCos(Math.Min(frame, 10) * 0.21f);
-        return new Vector3(-0.55f + sin, 1.1f - cos, -0.3f);
+        return new Vector3(sin, -cos, 0);
     }
 }

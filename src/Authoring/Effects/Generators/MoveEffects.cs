@@ -26,9 +26,9 @@ public static class MoveEffects
                 landing,
                 skill.Kind switch
                 {
-                    Technic => VioletArc,
-                    Finish => GoldArc,
-                    _ => JadeArc,
+                    Technic => VioletArcs,
+                    Finish => GoldArcs,
+                    _ => JadeArcs,
                 }
             );
 
@@ -94,10 +94,10 @@ public static class MoveEffects
     private static void Spark(CueSheet cues, Landing landing, NamedEffect spark) =>
         cues.At(landing.Frame, spark, landing.Point, heading: landing.Blow.Heading + 180);
 
-    private static void Swing(CueSheet cues, Performance performance, Landing landing, NamedEffect arc)
+    private static void Swing(CueSheet cues, Performance performance, Landing landing, SwingArcs arcs)
     {
         var blow = landing.Blow;
-        cues.OnLimb(landing.Frame - ArcFrames, arc, blow);
+        cues.OnLimb(landing.Frame - SwingArcs.Frames, arcs.For(blow), blow);
 
         var standing = performance
             .Lead[landing.Frame]
