@@ -60,7 +60,11 @@ internal sealed class MovesAlbum : IAlbum
             var landing =
                 performance.Landings.LastOrDefault(landing => landing.Frame - ReactionTakes.UntilContact <= frame)
                 ?? performance.Landings[0];
-            var reaction = ReactionTakes.Hit(IntensityType.Middle, landing.Blow.Position, landing.Blow.Direction);
+            var reaction = ReactionTakes.Hit(
+                landing == performance.Landings[^1] ? landing.Blow.Intensity : IntensityType.Weak,
+                landing.Blow.Position,
+                landing.Blow.Direction
+            );
             parts.Add(
                 (
                     reaction,

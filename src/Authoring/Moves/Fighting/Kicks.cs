@@ -24,7 +24,7 @@ public static class Kicks
                     .Shift(z: .1f)
                     .Lean(push ? -24 : -16, hips: 1.25f, head: 0)
                     .Arm(side, push ? ArmPose.SweptBack : ArmPose.AtChest)
-                    .Kick(side, 0, y - .04f, .85f, V(0, 1, -.1f), push ? 10 : 40);
+                    .Kick(side, 0, y - .04f, 0.865f, V(0, 1, -.1f), push ? 10 : 40);
                 return new BlowPoses([(7, Gathered(stance, side)), (6, chamber)], contact, [(7, chamber)]);
             }
         );
@@ -47,7 +47,7 @@ public static class Kicks
                     .Lean(-12 - 27 * high, hips: 1.35f)
                     .Pivot(side.Other(), -s * 120, 16)
                     .Arm(side, ArmPose.SweptBack)
-                    .Kick(side, s * .14f, y - .02f, .85f, V(-s, .45f, 0), 60);
+                    .Kick(side, s * .14f, y - .02f, 0.865f, V(-s, .45f, 0), 60);
                 var through = contact
                     .Turn(-s * 100, -s * 76)
                     .Kick(side, -s * .26f, y - .12f - .1f * high, .8f, V(-s, .1f, -.2f), 60);
@@ -77,7 +77,7 @@ public static class Kicks
                     .Lean(-14 - 36 * high, hips: 1.25f)
                     .Pivot(Right, 155, 8)
                     .Arm(Left, new ArmPose(V(.34f, -.38f, .08f), V(0, 0, -1)))
-                    .Kick(Left, -.05f, y, .86f, V(1, .1f, 0), -8);
+                    .Kick(Left, -.05f, y, 0.867f, V(1, .1f, 0), -8);
                 return new BlowPoses([(9, Gathered(stance, Left).Turn(72, 64)), (7, chamber)], contact, [(8, chamber)]);
             }
         );
@@ -104,7 +104,7 @@ public static class Kicks
                 var contact = overhead
                     .Shift(y: y < 1 ? -.16f : 0, z: .08f)
                     .Lean(y < 1 ? 12 : -16, hips: y < 1 ? 0 : 2, head: y < 1 ? 2 : 0)
-                    .Kick(side, 0, y + .02f, .86f, V(0, 1, -.3f), 35);
+                    .Kick(side, 0, y + .02f, 0.867f, V(0, 1, -.3f), 35);
                 var down = rising.Shift(y: -.06f).Lean(12).Lift(side, V(s * .12f, .5f, .45f), V(0, .8f, 1), 25);
                 return new BlowPoses([(7, Gathered(stance, side)), (6, rising), (8, overhead)], contact, [(8, down)]);
             }
@@ -127,7 +127,7 @@ public static class Kicks
                     .Turn(222, 228, 295)
                     .Lean(-52, hips: 1.15f)
                     .Pivot(Left, 190, 8)
-                    .Kick(Right, 0, y + .03f, .86f, V(-.7f, -.7f, 0), -8);
+                    .Kick(Right, 0, y + .03f, 0.867f, V(-.7f, -.7f, 0), -8);
                 var recoil = Spun(stance, 305, 320, 350).Lean(-12).Lift(Right, V(.08f, .55f, .2f), V(-.7f, .4f, .7f));
                 return new BlowPoses([(9, BackTurned(stance)), (7, chamber)], contact, [(9, recoil)]);
             }
@@ -148,7 +148,7 @@ public static class Kicks
                 var contact = Spun(stance, 268, 280, 335)
                     .Lean(-42, hips: 1.3f)
                     .Arm(Right, ArmPose.SweptBack)
-                    .Kick(Right, -.1f, y, .86f, V(-1, .1f, 0), 55);
+                    .Kick(Right, -.1f, y, 0.867f, V(-1, .1f, 0), 55);
                 var through = Spun(stance, 325, 335, 355)
                     .Lean(-24, 14, hips: 1.3f)
                     .Lift(Right, V(.52f, 1.18f, .45f), V(-.4f, .7f, .5f));
@@ -196,7 +196,7 @@ public static class Kicks
                         .Arms(ArmPose.Spread);
                 var contact = Flipped(-58, 1.22f, .05f)
                     .Tuck(Left, .72f, -.1f)
-                    .Kick(Right, 0, y - .05f, .86f, V(0, 1, -.4f), 55);
+                    .Kick(Right, 0, y - .05f, 0.867f, V(0, 1, -.4f), 55);
                 return new BlowPoses(
                     [(14, crouch)],
                     contact,

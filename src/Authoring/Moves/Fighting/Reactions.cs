@@ -32,9 +32,9 @@ public static class Reactions
     public static float Force(IntensityType intensity) =>
         intensity switch
         {
-            IntensityType.Weak => .6f,
-            IntensityType.Middle => .85f,
-            _ => 1.1f,
+            IntensityType.Weak => .75f,
+            IntensityType.Middle => 1,
+            _ => 1.2f,
         };
 
     public static BodyPose Struck(PositionType at, DirectionType from, float force)
@@ -104,7 +104,7 @@ public static class Reactions
     public static BodyPose Evading(Evasion how) =>
         how switch
         {
-            Evasion.Slip => Guard.Shift(.14f, -.09f, -.04f).Turn(48, 52).Lean(8, -30, head: .7f).Arms(ArmPose.AtChin),
+            Evasion.Slip => Guard.Shift(.14f, -.13f, -.12f).Turn(50, 58).Lean(-10, -32, head: .7f).Arms(ArmPose.AtChin),
             Evasion.Duck => Guard.Shift(y: -.32f, z: -.16f).Turn(36, 24).Lean(46).Arms(ArmPose.AtChin),
             Evasion.Sway => Guard
                 .Shift(y: -.05f, z: -.2f)
@@ -120,7 +120,7 @@ public static class Reactions
     {
         const FaceMood hurt = FaceMood.Hurt;
         var z = keys.Last.Root.Z;
-        var struck = Struck(at, from, 1.15f);
+        var struck = Struck(at, from, 1.25f);
         BodyPose Flying(float y, float pitch) =>
             (struck with { Hips = V(0, y, 0) })
                 .Turn(struck.HipTurn.Yaw * .3f, struck.ChestTurn.Yaw * .3f)

@@ -11,7 +11,7 @@ namespace Fivefold.Authoring.Moves.Rig;
 public record struct ArmPose(Vector3 Wrist, Vector3 Elbow, float Twist = 0, float Open = 0, float Flex = 0)
 {
     public static readonly ArmPose Hanging = new(V(.07f, -.54f, .04f), V(.3f, 0, -1), Open: .55f);
-    public static readonly ArmPose AtChin = new(V(-.07f, .02f, .22f), V(.15f, -1, .1f), -10);
+    public static readonly ArmPose AtChin = new(V(-.05f, -.045f, .22f), V(.15f, -1, .1f), -10);
     public static readonly ArmPose AtChest = new(V(-.12f, -.17f, .26f), V(.5f, -1, -.2f), 10);
     public static readonly ArmPose AtHip = new(V(.01f, -.34f, .02f), V(.1f, -.2f, -1), -80);
     public static readonly ArmPose Akimbo = new(V(.02f, -.37f, .03f), V(1, 0, -.3f), 60);

@@ -93,7 +93,7 @@ public record struct BodyPose
         {
             HipTurn = HipTurn with { Yaw = hips },
             ChestTurn = ChestTurn with { Yaw = chest },
-            HeadTurn = HeadTurn with { Yaw = head ?? chest - Math.Clamp(chest * .72f, -65, 65) },
+            HeadTurn = HeadTurn with { Yaw = head ?? chest - Math.Clamp(chest * .85f, -65, 65) },
         };
 
     /// <summary>Bends the spine: the hips take a share of the lean, and the head stays nearly level.</summary>

@@ -55,7 +55,7 @@ public static class ReactionTakes
         var struck = Reactions.Struck(at, direction, Reactions.Force(intensity));
         keys.To(4, struck, Pace.Jolt, Hurt).To(4, struck.Towards(Guard, .12f), mood: Hurt);
         if (intensity != Strong)
-            return keys.To(intensity == Weak ? 11 : 14, Guard, mood: Hurt).Hold(8);
+            return keys.To(intensity == Weak ? 13 : 17, Guard, mood: Hurt).Hold(8);
         return keys.To(13, struck.Towards(Guard, .4f).Shift(y: -.05f).Travelled(-StaggerLength), mood: Hurt)
             .To(14, Guard.Travelled(-StaggerLength))
             .Hold(8);
