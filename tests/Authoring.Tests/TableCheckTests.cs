@@ -6,7 +6,7 @@ public sealed class TableCheckTests : IDisposable
 
     public TableCheckTests()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Checkout!, Publisher.TableSources)))
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Checkout!, "content", "tables")))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
     }
 

@@ -30,6 +30,7 @@ public class CommonWidgetTests : EngineTest
         node.SetActive(false);
         var group = node.Add(new SortingToggleController { multiSelect = true, toggle_all = Toggle(), toggles = [Toggle(), Toggle(), Toggle()] });
         node.SetActive(true);
+        Host.Step();
 
         group.toggle_all!.Value = true;
         group.toggles[1].Value = false;

@@ -12,7 +12,7 @@ internal sealed class Studio(string folder, string language, (int Width, int Hei
     public GameWindow Window { get; } = new(size.Width, size.Height);
 
     /// <summary>The whole game, which stands at the logo when first asked for.</summary>
-    public Game Game => game ??= new Game(scratch.Path, culture: CultureInfo.GetCultureInfo(language));
+    public Game Game => game ??= new Game(scratch.Path, culture: CultureInfo.CreateSpecificCulture(language));
 
     /// <summary>The engine alone, for pictures of assets. An album uses either this or <see cref="Game"/>.</summary>
     public HeadlessHost Host =>

@@ -18,7 +18,7 @@ public sealed class SortingToggleController : Component
     {
         foreach (var (toggle, value) in toggles.Zip(values))
             toggle.Value = value;
-        if (values.All(value => value)) toggle_all.OrNull()?.SetSilently(true);
+        toggle_all.OrNull()?.SetSilently(values.All(value => value));
     }
 
     public void setValue(bool asc) => toggles[asc ? 1 : 0].Value = true;
@@ -50,7 +50,6 @@ public sealed class SortingToggleController : Component
         toggle_all.OnChange.Add(() => Array.ForEach(toggles, toggle => toggle.SetSilently(toggle_all.Value)));
         if (!multiSelect) return;
 
-        // Silently, or clearing one option would clear "all" and with it every other option.
         foreach (var toggle in toggles)
             toggle.OnChange.Add(() => toggle_all.SetSilently(toggles.All(option => option.Value)));
     }
