@@ -8,11 +8,15 @@ public class CommonPopupTests
         {
             game.ToQuietLobby();
             var answers = "";
-            UIHelper.showMessageBox("112021", "113001", () =>
-            {
-                answers += "first ";
-                UIHelper.showMessageBox("112021", "113001", () => answers += "second");
-            });
+            UIHelper.showMessageBox(
+                "112021",
+                "113001",
+                () =>
+                {
+                    answers += "first ";
+                    UIHelper.showMessageBox("112021", "113001", () => answers += "second");
+                }
+            );
 
             game.Click("btn_Confirm");
             game.Click("btn_Confirm");
@@ -45,7 +49,9 @@ public class CommonPopupTests
 
             UI_Popup_GetReward Show(REWARD_INFO? reward)
             {
-                var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)!;
+                var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
+                    CachingPopupType.RewardPopup
+                )!;
                 popup.initialize(reward, () => closed++);
                 popup.show();
                 return popup;
@@ -60,10 +66,19 @@ public class CommonPopupTests
             var player = ProfileData.currPlayer;
 
             // The final stat lies beyond the training maximum, which must not stop a row whose trained points do not.
-            player.finalStatus.setStat(StatusType.Strength, CoreSystemContainer.Training.getMaxGainStat(StatusType.Strength) + 1);
-            var gain = new CONTENTS_DATA { addlevelexp = player.needExp, addstatexp = { ["Strength"] = (int)TableManager.instance.getMaxStatExp(StatusType.Strength) + 7 } };
+            player.finalStatus.setStat(
+                StatusType.Strength,
+                CoreSystemContainer.Training.getMaxGainStat(StatusType.Strength) + 1
+            );
+            var gain = new CONTENTS_DATA
+            {
+                addlevelexp = player.needExp,
+                addstatexp = { ["Strength"] = (int)TableManager.instance.getMaxStatExp(StatusType.Strength) + 7 },
+            };
             CoreSystemContainer.Exp.bindServerData(gain);
-            var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetStat>(CachingPopupType.ExpRewardPopup)!;
+            var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetStat>(
+                CachingPopupType.ExpRewardPopup
+            )!;
             var closed = false;
             popup.initialize(gain, () => closed = true);
             Assert.False(popup.btn_close.Interactable);
@@ -85,7 +100,11 @@ public class CommonPopupTests
         {
             game.ToQuietLobby();
             var entered = 0;
-            var box = UIHelper.ShowWealthCostPopupWithContentStart(ContentsPopupType.SingleTraining, LackType.None, () => entered++)!;
+            var box = UIHelper.ShowWealthCostPopupWithContentStart(
+                ContentsPopupType.SingleTraining,
+                LackType.None,
+                () => entered++
+            )!;
 
             game.Click(box.confirmBtn);
             game.Click(box.confirmBtn);
@@ -93,5 +112,22 @@ public class CommonPopupTests
             game.StepSeconds(4);
 
             Assert.Equal((1, false), (entered, box.isShowed));
+        });
+
+    [Fact]
+    public void TheManualTurnsItsPagesAndStopsAtTheLast() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var manual = CachingPopupContainer.instance.showCachedPopup<ui_popup_manual>(CachingPopupType.ManualPopup)!;
+            var battle = manual.manual_info[(int)ManualButtonType.Battle];
+
+            game.Click(manual.btn_manaul[(int)ManualButtonType.Battle]);
+            for (var turn = 0; turn < 3; turn++)
+                game.Click(battle.RightButton);
+            game.StepSeconds(2);
+
+            Assert.Equal("3 / 3", battle.label_TextureCount.Text);
+            Assert.Equal(battle.Node.Position.X, battle.grid.Node.Children[2].Position.X, tolerance: 0.01);
         });
 }

@@ -51,7 +51,14 @@ public sealed partial class UI_Common_TopBar : Component
         Node.SetActive(look != Look.Hidden);
         goodsGroup.SetActive(true);
         fixedMenuGroup.SetActive(true);
-        enableGoods(trainingPoint: true, cash: true, gold: true, blackMarketCoin: false, equipment: false, ability: false);
+        enableGoods(
+            trainingPoint: true,
+            cash: true,
+            gold: true,
+            blackMarketCoin: false,
+            equipment: false,
+            ability: false
+        );
         contentName.TrySetActive(false);
 
         userInfo.Node.SetActive(look is Look.Lobby or Look.Training);
@@ -59,14 +66,22 @@ public sealed partial class UI_Common_TopBar : Component
         btn_Menu.Node.SetActive(look is not (Look.Training or Look.ShopOverScreen));
         btn_message.Node.SetActive(look != Look.ShopOverScreen);
         goShopBtn_Set(look != Look.Training);
-        if (look == Look.Training) HideGains();
+        if (look == Look.Training)
+            HideGains();
 
         backButtonLabelText(content);
         goodsGrid.Reposition();
         checkSlotIdListLevelUpAlarm();
     }
 
-    public void enableGoods(bool trainingPoint, bool cash, bool gold, bool blackMarketCoin, bool equipment, bool ability)
+    public void enableGoods(
+        bool trainingPoint,
+        bool cash,
+        bool gold,
+        bool blackMarketCoin,
+        bool equipment,
+        bool ability
+    )
     {
         objBp.SetActive(trainingPoint);
         objCash.SetActive(cash);
@@ -91,28 +106,48 @@ public sealed partial class UI_Common_TopBar : Component
         val_cash.Text = $"{Holdings.Of(WealthType.Cash):n0}";
         val_blackmarketcoin.Text = $"{Holdings.Of(WealthType.BlackMarketCoin):n0}";
         refreshAlram();
-        if (ProfileData.currInventory is not { } inventory) return;
+        if (ProfileData.currInventory is not { } inventory)
+            return;
         val_equipment.Text = $"{inventory.getCount(EquipmentBookId, ObjectType2nd.Equipment_Book):n0}";
         val_ability.Text = $"{inventory.getCount(PassiveBookId, ObjectType2nd.Passive_Book):n0}";
     }
 
-    public void refreshAlram() => objMailAlram.SetActive(ProfileData.normalMailCount > 0 || ProfileData.shopMailCount > 0);
+    public void refreshAlram() =>
+        objMailAlram.SetActive(ProfileData.normalMailCount > 0 || ProfileData.shopMailCount > 0);
 
-    public void checkSlotIdListLevelUpAlarm() => slotidlistAlarm.SetActive(ProfileData.alramUnlockSlotIds.Any(slot => !slot.notice) || ProfileData.IsNewItemList());
+    public void checkSlotIdListLevelUpAlarm() =>
+        slotidlistAlarm.SetActive(
+            ProfileData.alramUnlockSlotIds.Any(slot => !slot.notice) || ProfileData.IsNewItemList()
+        );
+
+    public void onClickBtnGold() => OpenShop(ShopType.Gold);
+
+    public void onClickBtnCash() => OpenShop(ShopType.Cash);
+
+    public void onClickBtnMatter() => OpenShop(ShopType.matter);
 
     public void onClickManagement()
     {
         var tutorial = TutorialManager.instance;
-        if (tutorial.tableID switch { 6 => "f25_t5_stat_info_2", 12 => "f33_t9_arts_get_4", _ => null } is { } tag) tutorial.SendTag(tag);
+        if (
+            tutorial.tableID switch
+            {
+                6 => "f25_t5_stat_info_2",
+                12 => "f33_t9_arts_get_4",
+                _ => null,
+            } is
+            { } tag
+        )
+            tutorial.SendTag(tag);
         lobbyMenuManagement.OrNull()?.show();
     }
 
     protected override void OnCreate()
     {
-        btn_gold.OnClick.Add(() => OpenShop(ShopType.Gold));
-        btn_cash.OnClick.Add(() => OpenShop(ShopType.Cash));
-        btn_equipment.OnClick.Add(() => OpenShop(ShopType.matter));
-        btn_ability.OnClick.Add(() => OpenShop(ShopType.matter));
+        btn_gold.OnClick.Add(onClickBtnGold);
+        btn_cash.OnClick.Add(onClickBtnCash);
+        btn_equipment.OnClick.Add(onClickBtnMatter);
+        btn_ability.OnClick.Add(onClickBtnMatter);
         btn_Menu.OnClick.Add(onClickManagement);
         btnBack.OnClick.Add(back);
         btn_message.OnClick.Add(() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.MailPopup));
@@ -145,7 +180,11 @@ public sealed partial class UI_Common_TopBar : Component
     {
         Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
         foreach (var order in tutorialOder.Where(order => order.type == TutorialOderType.ShowMenu))
-            Messenger.Broadcast<TutorialOderObject, Action>(MessengerType.SettingTutorialOder, order, onClickManagement);
+            Messenger.Broadcast<TutorialOderObject, Action>(
+                MessengerType.SettingTutorialOder,
+                order,
+                onClickManagement
+            );
     }
 
     protected override void OnDestroy()
@@ -158,7 +197,8 @@ public sealed partial class UI_Common_TopBar : Component
 
     private void OpenShop(ShopType tab)
     {
-        if (ShopShortcut.Open(tab, null)) goShopBtn_Set(false);
+        if (ShopShortcut.Open(tab, null))
+            goShopBtn_Set(false);
     }
 
     private void Listen(MessengerType message, Callback listener)
