@@ -64,7 +64,7 @@ public sealed record Trousers(TrouserCut Cut, Dye Cloth) : Garment
                 tailor.Dye = leather;
                 BareBody.Foot(tailor, room: .005f);
                 tailor.Dye = Linen;
-                tailor.Blob(V(0, .012f, .075f), V(.058f, .013f, .152f), .7f, 12);
+                tailor.Blob(V(0, .01f, .075f), V(.058f, .015f, .152f), .7f, 12);
             });
     }
 

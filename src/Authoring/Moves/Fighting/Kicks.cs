@@ -42,7 +42,7 @@ public static class Kicks
                     .Lean(-8 - 10 * high, hips: 1.3f)
                     .Lift(side, V(s * .36f, .42f + .42f * high, .02f), V(-s * .25f, .1f + .5f * high, 1));
                 var contact = chamber
-                    .Shift(y: .02f - .06f * (1 - high), z: .06f)
+                    .Shift(y: .06f - .1f * (1 - high), z: .06f)
                     .Turn(-s * 84, -s * 58)
                     .Lean(-12 - 27 * high, hips: 1.35f)
                     .Pivot(side.Other(), -s * 120, 16)
@@ -72,7 +72,7 @@ public static class Kicks
                     .Lean(-10 - 8 * high, hips: 1.3f)
                     .Lift(Left, V(.02f, .55f + .22f * high, .2f), V(1, .6f, .15f), 0);
                 var contact = chamber
-                    .Shift(y: -.05f * (1 - high), z: .14f)
+                    .Shift(y: .05f - .11f * (1 - high), z: .14f)
                     .Turn(104, 84)
                     .Lean(-14 - 36 * high, hips: 1.25f)
                     .Pivot(Right, 155, 8)
@@ -123,7 +123,7 @@ public static class Kicks
                     .Lean(-22, hips: 1.1f)
                     .Lift(Right, V(-.12f, .58f, .14f), V(-.2f, -.5f, -1), 0);
                 var contact = chamber
-                    .Shift(z: .14f)
+                    .Shift(y: .02f, z: .14f)
                     .Turn(222, 228, 295)
                     .Lean(-52, hips: 1.15f)
                     .Pivot(Left, 190, 8)
@@ -146,6 +146,7 @@ public static class Kicks
                     .Lean(-26, hips: 1.2f)
                     .Lift(Right, V(-.5f, .95f, .32f), V(-.7f, 0, -.7f));
                 var contact = Spun(stance, 268, 280, 335)
+                    .Shift(y: .05f)
                     .Lean(-42, hips: 1.3f)
                     .Arm(Right, ArmPose.SweptBack)
                     .Kick(Right, -.1f, y, 0.867f, V(-1, .1f, 0), 55);
@@ -279,7 +280,7 @@ public static class Kicks
     }
 
     private static BodyPose OnOneLeg(FightStance stance, BodySide lifted, float hipYaw, float footYaw) =>
-        (stance.Guard with { Hips = V(0, .975f, 0) })
+        (stance.Guard with { Hips = V(0, .99f, 0) })
             .Turn(hipYaw, hipYaw * .5f + 12)
             .Lean(0)
             .Plant(lifted.Other(), -(int)lifted * .06f, .06f, footYaw, 6)
