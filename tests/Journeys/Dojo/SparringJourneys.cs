@@ -35,11 +35,30 @@ public class SparringJourneys
         {
             var sparring = OpenSparring(game);
             StartRun(game);
-            game.StepUntil(() => sparring.fightEnemyCount == sparring.maxEnemyCount - 2 && BattleManager_Base.Pattern == GamePattern.During, 1200);
+            game.StepUntil(
+                () =>
+                    sparring.fightEnemyCount == sparring.maxEnemyCount - 2
+                    && BattleManager_Base.Pattern == GamePattern.During,
+                1200
+            );
             game.Click(game.WaitFor<IngameHUDs>().Node.GetInChildren<Toggle>()!);
             game.Click(game.WaitFor<UI_Popup_BattleResult>(600).btn);
             game.WaitFor<UI_Popup_CommonMessage>();
             Assert.True(game.ShowsText("You have stopped the run."));
+        });
+
+    [Fact]
+    public void ARunFindsItsWayBackWhenTheExpectedChangeOfTimeDoesNotCome() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            StartRun(game);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During);
+            TimeManager.OnCompleteGameTimeSync(TimeManager.currTimeZoneString, count: 1);
+            game.FinishFights();
+
+            Assert.Contains(game.Logged, line => line.Contains("Battle Flow Fail"));
+            game.WaitFor<UI_Popup_Sparring>();
         });
 
     [Fact]
@@ -70,7 +89,8 @@ public class SparringJourneys
     public void HerbsAreBrewedTakenIntoAFightAndDrunkForEnergy() =>
         Journey.Play(game =>
         {
-            const int Tonic = 5001, TigerBrew = 5002;
+            const int Tonic = 5001,
+                TigerBrew = 5002;
             game.ToQuietLobby();
             var (tonics, brews, gold) = (HerbMedicine.Owned(Tonic), HerbMedicine.Owned(TigerBrew), Game.Gold);
             game.Click("btn_Herbalist");

@@ -38,14 +38,16 @@ public sealed class Arena
     public static Battler Enemy => CoreSystemContainer.Battle.enemies[0];
 
     /// <summary>Loads a bout and steps to its first turn.</summary>
+    /// <param name="onEquipped">Runs when both sides are made, before the scene loads.</param>
     /// <returns>False if the battle never starts.</returns>
-    public bool Enter(Bout bout)
+    public bool Enter(Bout bout, Action? onEquipped = null)
     {
         Leave();
         Defines.SetFrame(bout.Frames);
         Dice.Seed(bout.Seed);
         BattleSystem.Mode = GameMode.Sparring;
         Equip(bout);
+        onEquipped?.Invoke();
         skills.Clear();
         passives.Clear();
         BattleManager_Base.Pattern = GamePattern.Before;

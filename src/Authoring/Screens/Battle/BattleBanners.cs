@@ -5,19 +5,22 @@ namespace Fivefold.Authoring.Screens.Battle;
 /// <summary>The effects that fill the screen in a battle: its calls, and the speed lines of a critical hit.</summary>
 internal static class BattleBanners
 {
+    private const int ReadySound = 121;
+    private const int FightSound = 122;
+
     private static readonly (PreloadEffect.Type Type, Func<Node> Make)[] Effects =
     [
         (
             PreloadEffect.Type.battle_ready,
-            () => Call("930010", Palette.Ink, 104).Flourishing(Slam(hold: 1), stays: true)
+            () => Call("930010", ReadySound, Palette.Ink, 104).Flourishing(Slam(hold: 1), stays: true)
         ),
         (
             PreloadEffect.Type.battle_fight,
-            () => Call("930011", Palette.Lacquer, 132).Flourishing(Slam(hold: 0.7f, leaves: true))
+            () => Call("930011", FightSound, Palette.Lacquer, 132).Flourishing(Slam(hold: 0.7f, leaves: true))
         ),
         (
             PreloadEffect.Type.end_KO,
-            () => Call("930012", Palette.Lacquer, 168).Flourishing(Slam(hold: 1.3f, leaves: true))
+            () => Call("930012", sound: 0, Palette.Lacquer, 168).Flourishing(Slam(hold: 1.3f, leaves: true))
         ),
         (PreloadEffect.Type.crit_blood1, () => SpeedLines(seed: 1)),
         (PreloadEffect.Type.crit_blood2, () => SpeedLines(seed: 2)),
@@ -37,12 +40,13 @@ internal static class BattleBanners
     private static Curve Slam(float hold, bool leaves = false) =>
         new((0, 2.6f), (0.1f, 0.94f), (0.16f, 1), (hold, 1.05f), (hold + 0.1f, leaves ? 0 : 1.05f));
 
-    private static Node Call(string key, Color ink, int size) =>
+    private static Node Call(string key, int sound, Color ink, int size) =>
         OnScreen(
-            Stack(Stroke(ink, 760, size + 30).At(30, -6), Title(key, size).Outlined(6).Sized(700, size + 50))
-                .Turned(5)
-                .At(0, 10)
-        );
+                Stack(Stroke(ink, 760, size + 30).At(30, -6), Title(key, size).Outlined(6).Sized(700, size + 50))
+                    .Turned(5)
+                    .At(0, 10)
+            )
+            .Do(call => call.Add(new PlayEffectSound { id = sound }));
 
     private static Node SpeedLines(int seed)
     {

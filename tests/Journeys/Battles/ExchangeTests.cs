@@ -1,0 +1,139 @@
+namespace Fivefold.Journeys.Battles;
+
+/// <summary>Exchanges that are queued by hand ahead of a real battle's first turn.</summary>
+public sealed class ExchangeTests
+{
+    static Battler Player => Arena.Player;
+    static Battler Enemy => Arena.Enemy;
+    static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
+
+    [Fact]
+    public void AFighterWhoDodgesADownComboIsOnItsFeetAgain() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            Enemy.setCondition(ConditionType.UpperFallen);
+
+            PlayOut(game, Queue(ScenarioType.DownComboSkill, null, GDHType.dodge));
+
+            Assert.Equal(ConditionType.Normal, Enemy.condition);
+        });
+
+    [Fact]
+    public void ATimingAnswerThatComesLateDoesNotCutTheCounterOff() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            Enemy.equippedPassives.Clear();
+            var counter = (Scenario_Counter)Queue(ScenarioType.Counter);
+            game.StepUntil(() => counter is { state: BaseScenario.ProcessState.exec, waitResponse: true });
+
+            counter.controllResult(1);
+            PlayOut(game, counter);
+
+            Assert.True(CoreSystemContainer.Battle.currSkillToken is { isLastAttack: true, totalDamage: > 0 });
+            Assert.True(Player.multiGauge.currVal > 0);
+        });
+
+    [Fact]
+    public void TheRingDecidesWhatComesOfARush() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            var ring = Hud.igc_2circle;
+
+            var answered = Queue(ScenarioType.MultiBattleTrySkill);
+            game.StepUntil(() => ring.IsRunning && ring.pin.Width < ring.inner.Width);
+            game.Host.Click(Screen.Size / 2);
+            PlayOut(game, answered);
+            var technic = Assert.IsType<Scenario_TechnicSkill>(Assert.Single(ScenarioManager.instance.Queued));
+            Assert.Equal(Player, technic.owner);
+
+            ScenarioManager.instance.removeScenario(ScenarioType.TechnicSkill);
+            PlayOut(game, Queue(ScenarioType.MultiBattleTrySkill));
+            var counter = Assert.IsType<Scenario_Counter>(Assert.Single(ScenarioManager.instance.Queued));
+            Assert.Equal(Enemy, counter.owner);
+            Assert.Equal(1, Clock.Named(TimeScaleHelper.CharacterClock).Scale);
+        });
+
+    [Fact]
+    public void AMultipleAttackTakesTwoEnemiesAndAgainstOneBecomesAFinish() =>
+        Journey.Play(game =>
+        {
+            Enter(game, AddSecondEnemy);
+            var battle = CoreSystemContainer.Battle;
+            battle.makeEntryOnlyEnemy();
+
+            PlayOut(game, Queue(ScenarioType.MultipleAttack));
+            Assert.Equal(battle.enemies.ToHashSet(), battle.currSkillToken!.targets.ToHashSet());
+            Assert.True(battle.currSkillToken.isLastAttack);
+
+            battle.entry.RemoveAt(1);
+            Player.setTarget(Enemy);
+            ScenarioManager.instance.removeScenario(ScenarioType.StandardSkill);
+            PlayOut(game, Queue(ScenarioType.MultipleAttack));
+            PlayOut(game, Assert.IsType<Scenario_FinishSkill>(Assert.Single(ScenarioManager.instance.Queued)));
+            Assert.True(battle.currSkillToken is { skillType: ObjectType2nd.Finish, isLastAttack: true });
+
+            static void AddSecondEnemy()
+            {
+                var second = new CharInstance();
+                second.createEnemy();
+                second.serverIdx--;
+                ProfileData.enemySlot.addCharacter(second);
+            }
+        });
+
+    [Fact]
+    public void ARoundWhoseOrderIsShortOfTheLimitStillEnds() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            BattleData.instance.roundTurnLimit++;
+
+            game.StepUntil(() => ScenarioManager.instance.currScenario is Scenario_RoundInterval);
+        });
+
+    [Fact]
+    public void TheDamageTrailHoldsAndDrainsInEveryThirdOfTheHealth() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            BattleClocks.SetScale(0);
+            var side = Hud.playerUI;
+
+            for (var step = 1; step <= 3; step++)
+            {
+                Player.hpGauge.use(Player.hpGauge.maxVal / 4);
+                game.StepSeconds(0.5f);
+                var bar = side.tmpHpGauge[step - 1];
+                Assert.Equal(step, side.hpStep);
+                Assert.True(side.hpDamageGauge.Value > bar.Value);
+
+                game.StepSeconds(3);
+                Assert.Equal(bar.Value, side.hpDamageGauge.Value);
+            }
+        });
+
+    [Fact]
+    public void TheDevelopersKeysDecideNothingOnTheLiveServer() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            Assert.Equal(ServerList.Live_Server, SelectGameOptionController.currServer);
+
+            game.Press(Key.F7);
+            game.Press(Key.F6);
+
+            Assert.Equal(GameState.None, BattleManager_Base.State);
+        });
+
+    static void Enter(Game game, Action? onEquipped = null) =>
+        Assert.True(new Arena(game).Enter(Matchmaker.Draw(seed: 1), onEquipped));
+
+    static BaseScenario Queue(ScenarioType type, params object?[] args) =>
+        ScenarioManager.instance.getScenario(ScenarioManager.instance.addScenario(Player, Enemy, type, args))!;
+
+    static void PlayOut(Game game, BaseScenario exchange) =>
+        game.StepUntil(() => !ScenarioManager.instance.Queued.Contains(exchange), limitSeconds: 20);
+}
