@@ -12,6 +12,64 @@ internal sealed class ScratchFilmAlbum : IAlbum
         float start = Clock.RealTime,
             next = from;
         string last = "";
+        if (Env("GC", 0) > 0)
+        {
+            for (var round = 0; round < 2; round++)
+            {
+                arena.Enter(Matchmaker.Draw(1 + round) with { Frames = FrameSettingType.High, Fast = false });
+                var list = new List<long>(20000);
+                while (BattleManager_Base.State == GameState.None)
+                {
+                    var b = GC.GetAllocatedBytesForCurrentThread();
+                    game.Host.Step();
+                    list.Add(GC.GetAllocatedBytesForCurrentThread() - b);
+                }
+                for (var k = 0; k < 5; k++)
+                    Console.WriteLine(string.Join(' ', list.Skip(600 + k * 30).Take(30)));
+                list.Sort();
+                Console.WriteLine(
+                    $"frames {list.Count} zero {list.Count(x => x == 0)} median {list[list.Count / 2]} p90 {list[list.Count * 9 / 10]} mean {list.Average()} max {list[^1]}"
+                );
+            }
+            return;
+        }
+        if (Env("UI", 0) > 0)
+        {
+            arena.Enter(Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false });
+            var hud = Scenes.Find<IngameHUDs>()!;
+            ScenarioManager.instance.addScenario(Arena.Player, Arena.Enemy, ScenarioType.MultiBattleTrySkill);
+            game.StepUntil(() => hud.igc_2circle.IsRunning && hud.igc_2circle.pin.Width < 300);
+            studio.Save("f1");
+            game.StepUntil(() => hud.igc_2circle.pin.Width < 180);
+            game.Host.Click(Screen.Size / 2);
+            game.StepSeconds(.2f);
+            studio.Save("f2");
+            game.StepSeconds(6);
+            Arena.Player.staminaGauge.use(1000);
+            game.Click("btn_option");
+            game.Click("btn_Speed");
+            hud.sparringUI.SetActive(true);
+            hud.label_SparringMember.Text = "Opponent : 1/5";
+            hud.igc_timingGauge!.show();
+            game.StepSeconds(.7f);
+            studio.Save("f3");
+            game.StepSeconds(1.5f);
+            game.Click("btn_hudoff");
+            Messenger.Broadcast(MessengerType.ShowTalkUI, BattleTalkType.Direction);
+            Messenger.Broadcast(MessengerType.ShowTalkUIMessege, BattleTalkType.Direction, "So you have come at last.");
+            game.StepSeconds(.5f);
+            studio.Save("f4");
+            Messenger.Broadcast(MessengerType.OffTalkUI);
+            game.Click("btn_hudon");
+            game.Click("btn_Pause");
+            game.StepSeconds(.5f);
+            studio.Save("f5");
+            game.Click("btn_Resume");
+            VFXManager.instance.showPreloadEffect(PreloadEffect.Type.end_KO);
+            game.StepSeconds(.5f);
+            studio.Save("f6");
+            return;
+        }
         game.Host.Draw = () =>
         {
             var t = Clock.RealTime - start;
