@@ -110,6 +110,63 @@ public class FirstDayJourneys
             Assert.False(game.Shows<UI_Popup_Pause>());
         });
 
+    [Fact]
+    public void TheFirstHalfHourBringsLevelsASlotAndANightWithoutStrandingThePlayer() =>
+        Journey.Play(game =>
+        {
+            const int HalfAnHour = 1800, TooTired = 6;
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            var sawNight = false;
+            for (var turn = 0; Clock.RealTime < HalfAnHour; turn++)
+            {
+                if (ExhaustionManager.instance.getExhaustion() < TooTired)
+                    DrinkTonic(game);
+
+                if (turn % 2 == 0 && TrainingPoints >= 10)
+                {
+                    game.Click("btn_PrivateTraining");
+                    game.Train(MainStats.All[turn % MainStats.All.Count], Success, Perfect, Success, Fail);
+                }
+                else
+                    SparWithWhoeverIsNext(game);
+
+                if (CoreSystemContainer.Contents.currContentType != ContentType.MainLobby)
+                    game.Back();
+                game.Settle();
+                sawNight |= TimeManager.currentTimeZone == TimeZone.Night;
+            }
+
+            File.AppendAllText("/tmp/lb/pace",$"PACE {Standing()} tonics {HerbMedicine.Owned(5001)} energy {ExhaustionManager.instance.getExhaustion()}");
+            Assert.True(sawNight);
+            Assert.InRange(ProfileData.currPlayer.level, 5, 15);
+            Assert.Contains(traffic.Fetched, path => path.Contains("Unlock", StringComparison.OrdinalIgnoreCase));
+        });
+
+    static void DrinkTonic(Game game)
+    {
+        game.Click("btn_Herbalist");
+        game.Click(game.WaitFor<UI_HerbsMedicinePopupController>().btn_UseGoods.btn_ok);
+        game.Click("btn_exhaustionPopup");
+        game.Click("btn_useMedicine");
+        game.Settle();
+        game.Back();
+        game.Back();
+    }
+
+    static void SparWithWhoeverIsNext(Game game)
+    {
+        game.Click("btn_Sparring");
+        game.Settle();
+        var page = game.WaitFor<UI_Popup_Sparring>();
+        if (!page.btn_fight.IsRunning)
+        {
+            game.Click(page.btn_refresh.Interactable ? page.btn_refresh : page.btn_reward);
+            game.Settle();
+        }
+        game.Spar();
+    }
+
     static int TrainingPoints => ProfileData.GetWealthData(WealthType.TrainingPoint)!.getValue();
 
     static float TrainedExp(StatusType stat) =>

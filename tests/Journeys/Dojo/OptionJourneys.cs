@@ -41,7 +41,7 @@ public class OptionJourneys
             game.Back();
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
 
-            foreach (var (name, complaint) in ((string, string)[])[("A", "too short"), ("Abcdefghijklm", "too long"), ("TheADMIN", "a word"), ("[b]old", "letters and digits")])
+            foreach (var (name, complaint) in ((string, string)[])[("A", "too short"), ("Abcdefghijklm", "too long"), ("TheADMIN", "a word"), ("Hey!", "letters and digits")])
             {
                 popup.nicknameField.Text = name;
                 game.Click(popup.nicknameConfirm_1);

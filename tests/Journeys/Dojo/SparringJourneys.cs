@@ -100,25 +100,50 @@ public class SparringJourneys
                 game.Click(row);
                 gold -= herbalist.btn_UseGoods.costOfGoods;
                 game.Click(herbalist.btn_UseGoods.btn_ok);
-                game.StepUntil(() => Game.Gold == gold);
+                game.Settle();
+                Assert.Equal(gold, Game.Gold);
             }
             game.Back();
 
+            var power = $"{ProfileData.currPlayer.combatPower}";
             game.Click("btn_Sparring");
             game.Click("btn_fight");
             var versus = game.WaitFor<UI_Popup_Versus>();
+            Assert.Equal(power, versus.player_DefaultInfo.combatPower.Text);
             var plainStrength = int.Parse(versus.leftStat.str.Text);
             game.Click(versus.buff_pivot.Node.GetInChildren<BuffSlot>()!.btn_use);
             Assert.True(int.Parse(versus.leftStat.str.Text) > plainStrength);
             game.StartFight();
             Assert.Equal(brews, HerbMedicine.Owned(TigerBrew));
 
+            Assert.True(game.ShowsText("9/10"));
             game.Spar();
             var energy = ExhaustionManager.instance.getExhaustion();
             game.Click("btn_exhaustionPopup");
             game.Click("btn_useMedicine");
             game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics);
             Assert.True(ExhaustionManager.instance.getExhaustion() > energy);
+        });
+
+    [Fact]
+    public void ATiredFighterIsTurnedAwayUntilRested() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            var energy = ExhaustionManager.instance;
+            energy.refresh(new() { addvalue = 2, maxenergy = energy.max, standardtime = TimeManager.serverTime });
+            foreach (var way in (string[][])[["btn_contine"], ["btn_fight", "btn_start"]])
+            {
+                Array.ForEach(way, game.Click);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(2);
+                Assert.True(game.IsIn(SceneState.mainlobby));
+            }
+
+            game.Time.Advance(TimeSpan.FromSeconds(10 * energy.AutoRecoverySeconds));
+            game.StepUntil(() => game.ShowsText("12%"), limitSeconds: 1);
+            game.Click("btn_start");
+            game.WaitForScene(SceneState.compete_battle);
         });
 
     static SparringSystem OpenSparring(Game game)

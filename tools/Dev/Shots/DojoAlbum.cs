@@ -19,7 +19,7 @@ internal sealed class DojoAlbum : IAlbum
         ChooseName(game);
         VisitLobby(game);
         Train(game);
-        Spar(game);
+        Spar(game, studio);
     }
 
     private static void ChooseName(Game game)
@@ -73,7 +73,7 @@ internal sealed class DojoAlbum : IAlbum
         game.Settle();
     }
 
-    private static void Spar(Game game)
+    private static void Spar(Game game, Studio studio)
     {
         game.Click("btn_Sparring");
         game.WaitFor<UI_Popup_Sparring>();
@@ -93,5 +93,20 @@ internal sealed class DojoAlbum : IAlbum
         game.FinishFights();
         game.WaitForScene(SceneState.mainlobby);
         game.LookAt("lobby-night");
+
+        // A run that ends with action points to spare passes through the scene after the battle.
+        game.Click("btn_Sparring");
+        game.Settle();
+        game.LookAt("sparring-finished");
+        var page = game.WaitFor<UI_Popup_Sparring>();
+        game.Click(page.btn_refresh.Interactable ? page.btn_refresh : page.btn_reward);
+        game.Settle();
+        game.Click("btn_contine");
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+        game.FinishFights();
+        game.Back();
+        game.Click("btn_PrivateTraining");
+        game.Passing += screen => { if (screen == "training-ready") studio.Save("dojo-training-night"); };
+        game.Train(StatusType.Agility, TrainingGrade.Perfect);
     }
 }

@@ -66,7 +66,7 @@ public sealed class BattleScreens : ScreenBook
 
         // Last, so that the manager is listening by the time the waves are announced.
         system.Add<SingleBattleController>();
-        return SystemTemplate(manager, ui, BattleBanners.Preloads());
+        return SystemTemplate(system.Add<BaseSceneSystem>(), ui, BattleBanners.Preloads());
     }
 
     private static IEnumerable<ConventionGroup> Conventions() =>

@@ -3,7 +3,7 @@ namespace Fivefold.Authoring.Screens.Lobby;
 /// <summary>The dojo by day and by night, with the player's fighter passing the time in it.</summary>
 public static class DojoScene
 {
-    static readonly Vector3 Eye = new(0, 1.05f, -4.3f);
+    static readonly Vector3 Eye = new(0, 1.1f, -4.7f);
     static readonly string[] Pastimes = ["idle_ready", "idle_shadowbox", "idle_stretch", "idle_kicks", "idle_form"];
 
     public static void Stage(BaseScene scene)

@@ -23,13 +23,13 @@ static class TimingGame
                 pinRange = 2,
                 pinSpeed = 1.05f,
             });
-            game.effectTransform = [Space().At(0, 150), Space(), Space(), Space()];
+            game.effectTransform = [Space().At(-370, 70), Space(), Space(), Space()];
             return game.UIInGameRoot = FullScreen(
                 game.effectTransform[3],
                 game.btn_end = Layer(Prompt("940082", Tone.Gold)).Solid().Named("btn_end").Hidden().Add<PressTrigger>(),
-                game.gaugeBody = Bar(game).At(Pivot.BottomLeft, 150, 42),
+                game.gaugeBody = Bar(game).At(Pivot.BottomLeft, 150, 30),
                 game.btn_start = Layer(Prompt("940081", Tone.Primary).Pulsing(1.05f)).Clickable().Named("btn_start").Do(button => button.Face = button.Node.GetInChildren<Sprite>()),
-                game.IngameNoticeObject = Banner(Palette.Ink, 620, 52, Display("940080", 24)).At(Pivot.BottomLeft, 290, 126).Node,
+                game.IngameNoticeObject = Banner(Palette.Ink, 620, 52, Display("940080", 24)).At(Pivot.Top, 50, -24).Node,
                 Banner(Palette.Lacquer, 300, 60, Stack(Title("151001", 32))).Turned(2).At(Pivot.TopLeft, 10, -20),
                 game.gameCountLabel = Display(size: 30).Left().Wide(300).At(Pivot.TopLeft, 34, -84),
                 game.statDisplayer = Ring().At(Pivot.TopRight, -44, -34),

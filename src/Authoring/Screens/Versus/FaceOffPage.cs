@@ -41,8 +41,8 @@ static class FaceOffPage
                         )
                         .Wide(420)
                         .At(Pivot.Bottom),
-                    page.pivot_playerModel = Stand(Pivot.BottomLeft, SideWidth / 2f, yaw: 135),
-                    page.pivot_enemyModel = Stand(Pivot.BottomRight, -SideWidth / 2f, yaw: 225)
+                    page.pivot_playerModel = Stand(Pivot.BottomLeft, facing: 1),
+                    page.pivot_enemyModel = Stand(Pivot.BottomRight, facing: -1)
                 );
             },
             _ => Layer(Dim(0.85f), Corner(Palette.Cobalt, -1), Corner(Palette.Vermilion, 1))
@@ -57,10 +57,9 @@ static class FaceOffPage
             )
             .At(426 * side, 55);
 
-    static Node Stand(Pivot corner, float x, float yaw) =>
-        Space()
-            .At(corner, x, 192)
-            .Do(spot => (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, yaw, 0)));
+    /// <summary>The opponent is mirrored, so that both turn their chests to the player.</summary>
+    static Node Stand(Pivot corner, int facing) =>
+        Space().At(corner, facing * SideWidth / 2f, 192).Do(spot => (spot.LocalScale, spot.LocalEuler) = (ModelScale * new Vector3(facing, 1, 1), new Vector3(0, 135 * facing, 0)));
 
     static Sprite Side(UserInfo info, Color color, List<UI_InvenSlot> slots, ItemDetailContentsType place)
     {

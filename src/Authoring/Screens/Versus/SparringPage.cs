@@ -24,7 +24,7 @@ static class SparringPage
     static Sprite Missions(UI_Popup_Sparring page) =>
         PaperPanel(Column(Gap.Tight,
                 page.label_mission = Heading("133001").Left(),
-                page.label_missionList = Body().Pivoted(Pivot.TopLeft).Do(list => list.LineSpacing = 1.55f).Grow(),
+                page.label_missionList = Body().OfSize(19).Pivoted(Pivot.TopLeft).Do(list => list.LineSpacing = 1.55f).Grow(),
                 page.btn_reward = Button(Tone.Gold, Icon(Icons.Chest, 34), page.label_btn_reward = Display("132014", 19))
                     .Named("btn_reward")
                     .GrowX()

@@ -15,6 +15,9 @@ public class TimeCountController : Component
         TimeManager.AddListener(ShowPoints);
         screens = UIManager.instance;
         screens.addDispatcher(OnSceneState);
+
+        // The top bar is off during a content, which is when the points change.
+        ShowPoints();
     }
 
     protected override void OnDisable()
@@ -22,8 +25,6 @@ public class TimeCountController : Component
         TimeManager.RemoveListener(ShowPoints);
         screens.OrNull()?.removeDispatcher(OnSceneState);
     }
-
-    protected override void OnStart() => ShowPoints();
 
     private void OnSceneState(SceneState state) => ShowPoints();
 

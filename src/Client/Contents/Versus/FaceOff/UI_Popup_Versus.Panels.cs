@@ -6,8 +6,12 @@ public partial class UI_Popup_Versus
     {
         if (player is null || enemy is null)
             return;
+
+        // Each preview is measured against the other, so the opponent's must exist before the player's is made.
+        enemy.makePreviewStatus(player.finalStatus);
         player.makePreviewStatus(enemy.previewStatus);
         enemy.makePreviewStatus(player.previewStatus);
+        player.setCombatPower();
         setCharInfo(player, player_DefaultInfo);
         setCharInfo(enemy, enemy_DefaultInfo);
         leftStat.Show(player.previewStatus, enemy.previewStatus, FontColor.playerStat);

@@ -83,7 +83,6 @@ public partial class UI_Popup_Versus : PopupBase
     private void loadPlayer()
     {
         player = ProfileData.currPlayer;
-        player.setCombatPower();
 
         var models = BoardManager.GetBoard<CachingModelBoard>();
         playerModel = models.loadModel(CachingModelType.Common);
