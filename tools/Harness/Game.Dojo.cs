@@ -39,6 +39,8 @@ public sealed partial class Game
             var grade = grades[run.currGameCount % grades.Length];
             StopPin(pins, grade);
             LookAt($"training-{CoreSystemContainer.Training.selectTrainingType}-{grade}".ToLowerInvariant(), 0.4f);
+            StepUntil(() => pins.statDisplayer.statGainGauge.Value > 0.4f);
+            Passing?.Invoke("training-gain");
         }
         WaitFor<UI_Popup_GetStat>();
         Settle();
@@ -90,6 +92,7 @@ public sealed partial class Game
     void StopPin(SingleTrainingProcess pins, TrainingGrade grade)
     {
         StepUntil(() => pins.btn_end.IsRunning);
+        LookAt("training-sweep", 0.2f);
 
         // The press lands a frame after it is made, so wait for the pin to enter the zone and not to leave it.
         StepUntil(() => pins.getResult() != grade);

@@ -26,7 +26,10 @@ public class FirstDayJourneys
                 while (TimeManager.currentTimeZone == TimeZone.Day)
                     game.Spar();
                 game.WaitForScene(SceneState.mainlobby);
-                Assert.Equal(ResourceSceneType.base_map_herodojo_night, UIManager.instance.currScene!.resourceSceneType);
+                Assert.Equal(
+                    ResourceSceneType.base_map_herodojo_night,
+                    UIManager.instance.currScene!.resourceSceneType
+                );
                 Assert.True(game.ShowsText("10/10"));
 
                 var goldBeforeMissions = Game.Gold;
@@ -41,7 +44,8 @@ public class FirstDayJourneys
             {
                 game.ToQuietLobby();
                 Assert.Equal(standing, Standing());
-            });
+            }
+        );
     }
 
     [Theory]
@@ -67,8 +71,15 @@ public class FirstDayJourneys
                 game.Train(StatusType.Strength, Perfect, Fail, Fail, Success, Perfect);
                 var run = CoreSystemContainer.Training.playingData;
                 Assert.Equal(isFree, CoreSystemContainer.Training.isFreeTraining);
-                Assert.EndsWith("results=2;0;0;1;2", Uri.UnescapeDataString(traffic.Fetched.Last(path => path.Contains("SingleTrainingEnd"))));
-                Assert.Equal(run.controlResult.Select(run.RewardFor).Sum(round => round.Loops * round.ExpPerLoop), TrainedExp(StatusType.Strength) - before, 0.01);
+                Assert.EndsWith(
+                    "results=2;0;0;1;2",
+                    Uri.UnescapeDataString(traffic.Fetched.Last(path => path.Contains("SingleTrainingEnd")))
+                );
+                Assert.Equal(
+                    run.controlResult.Select(run.RewardFor).Sum(round => round.Loops * round.ExpPerLoop),
+                    TrainedExp(StatusType.Strength) - before,
+                    0.01
+                );
             }
         });
 
@@ -77,14 +88,20 @@ public class FirstDayJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            foreach (var entrance in (string[])["btn_PrivateTraining", "btn_Sparring", "btn_Herbalist", "btn_Option", "btn_exhaustionPopup"])
+            foreach (
+                var entrance in (string[])
+                    ["btn_PrivateTraining", "btn_Sparring", "btn_Herbalist", "btn_Option", "btn_exhaustionPopup"]
+            )
             {
                 game.Click(entrance);
                 game.StepSeconds(1);
                 game.Back();
                 game.StepSeconds(1);
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
-                Assert.All(Scenes.FindAll<PopupBase>().Where(popup => popup.IsRunning), popup => Assert.IsType<MissionBoard>(popup));
+                Assert.All(
+                    Scenes.FindAll<PopupBase>().Where(popup => popup.IsRunning),
+                    popup => Assert.IsType<MissionBoard>(popup)
+                );
                 Assert.True(UIManager.instance.currScene!.IsActive);
             }
 
@@ -114,15 +131,12 @@ public class FirstDayJourneys
     public void TheFirstHalfHourBringsLevelsASlotAndANightWithoutStrandingThePlayer() =>
         Journey.Play(game =>
         {
-            const int HalfAnHour = 1800, TooTired = 6;
+            const int HalfAnHour = 1800;
             var traffic = game.Intercept();
             game.ToQuietLobby();
             var sawNight = false;
             for (var turn = 0; Clock.RealTime < HalfAnHour; turn++)
             {
-                if (ExhaustionManager.instance.getExhaustion() < TooTired)
-                    DrinkTonic(game);
-
                 if (turn % 2 == 0 && TrainingPoints >= 10)
                 {
                     game.Click("btn_PrivateTraining");
@@ -137,22 +151,10 @@ public class FirstDayJourneys
                 sawNight |= TimeManager.currentTimeZone == TimeZone.Night;
             }
 
-            File.AppendAllText("/tmp/lb/pace",$"PACE {Standing()} tonics {HerbMedicine.Owned(5001)} energy {ExhaustionManager.instance.getExhaustion()}");
             Assert.True(sawNight);
             Assert.InRange(ProfileData.currPlayer.level, 5, 15);
             Assert.Contains(traffic.Fetched, path => path.Contains("Unlock", StringComparison.OrdinalIgnoreCase));
         });
-
-    static void DrinkTonic(Game game)
-    {
-        game.Click("btn_Herbalist");
-        game.Click(game.WaitFor<UI_HerbsMedicinePopupController>().btn_UseGoods.btn_ok);
-        game.Click("btn_exhaustionPopup");
-        game.Click("btn_useMedicine");
-        game.Settle();
-        game.Back();
-        game.Back();
-    }
 
     static void SparWithWhoeverIsNext(Game game)
     {
@@ -170,13 +172,17 @@ public class FirstDayJourneys
     static int TrainingPoints => ProfileData.GetWealthData(WealthType.TrainingPoint)!.getValue();
 
     static float TrainedExp(StatusType stat) =>
-        ProfileData.currPlayer.getTrainingStatOfType(stat) / TableManager.instance.getAddStatExp(stat) * TableManager.instance.getMaxStatExp(stat)
+        ProfileData.currPlayer.getTrainingStatOfType(stat)
+            / TableManager.instance.getAddStatExp(stat)
+            * TableManager.instance.getMaxStatExp(stat)
         + ProfileData.currPlayer.getTrainingExpOfType(stat);
 
     static string Standing()
     {
         var player = ProfileData.currPlayer;
-        var stats = MainStats.All.Select(stat => $"{player.getFinalStatOfType(stat)}+{player.getTrainingExpOfType(stat)}");
+        var stats = MainStats.All.Select(stat =>
+            $"{player.getFinalStatOfType(stat)}+{player.getTrainingExpOfType(stat)}"
+        );
         return $"{ProfileData.Nickname} {player.level}+{player.levelexp} {Game.Gold} {TrainingPoints} {string.Join(' ', stats)} {TimeManager.currentTimeZone} {TimeManager.gameTimeCount}";
     }
 }

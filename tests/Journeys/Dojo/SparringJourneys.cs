@@ -105,7 +105,7 @@ public class SparringJourneys
             }
             game.Back();
 
-            var power = $"{ProfileData.currPlayer.combatPower}";
+            var power = $"{ProfileData.currPlayer.combatPower:n0}";
             game.Click("btn_Sparring");
             game.Click("btn_fight");
             var versus = game.WaitFor<UI_Popup_Versus>();
@@ -131,8 +131,21 @@ public class SparringJourneys
         {
             OpenSparring(game);
             var energy = ExhaustionManager.instance;
-            energy.refresh(new() { addvalue = 2, maxenergy = energy.max, standardtime = TimeManager.serverTime });
-            foreach (var way in (string[][])[["btn_contine"], ["btn_fight", "btn_start"]])
+            energy.refresh(
+                new()
+                {
+                    addvalue = 2,
+                    maxenergy = energy.max,
+                    standardtime = TimeManager.serverTime,
+                }
+            );
+            foreach (
+                var way in (string[][])
+                    [
+                        ["btn_contine"],
+                        ["btn_fight", "btn_start"],
+                    ]
+            )
             {
                 Array.ForEach(way, game.Click);
                 game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
@@ -144,6 +157,38 @@ public class SparringJourneys
             game.StepUntil(() => game.ShowsText("12%"), limitSeconds: 1);
             game.Click("btn_start");
             game.WaitForScene(SceneState.compete_battle);
+        });
+
+    [Fact]
+    public void ALeagueFightRefusedForLackOfEnergyKeepsItsHerbs() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            OpenSparring(game);
+            game.Click("btn_fight");
+            CoreSystemContainer.Contents.enterContent(ContentType.Fame_Vs);
+            ExhaustionManager.instance.refresh(new() { maxenergy = 100, standardtime = TimeManager.serverTime });
+            game.Click(game.WaitFor<BuffSlot>().btn_use);
+            Assert.True(ProfileData.IsUseMedicine());
+            game.Click("btn_start");
+            game.WaitFor<UI_Popup_ActionMessage>();
+            game.StepSeconds(2);
+            Assert.DoesNotContain(traffic.Fetched, path => path.Contains("UseHerbs"));
+        });
+
+    [Fact]
+    public void AnUnansweredLeagueReportLeavesNoEarlierRewardToShow() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            BattleSystem.Mode = GameMode.Fame;
+            CoreSystemContainer.Fame.setCompleteData(new());
+            var result = CachingPopupContainer.instance.showCachedPopup<UI_Popup_BattleResult>(
+                CachingPopupType.BattleResultPopup
+            )!;
+            result.init(playerwin: true, 0, null);
+            Assert.Null(CoreSystemContainer.Fame.toc_complete);
+            Assert.False(result.btn.IsRunning);
         });
 
     static SparringSystem OpenSparring(Game game)
