@@ -13,10 +13,10 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
     protected static void TieSash(Tailor tailor, Dye dye)
     {
         var (waist, wide) = (tailor.Physique.Waist, tailor.Physique.Female);
-        var front = .135f * waist;
+        var front = .14f * waist;
         tailor.OnTrunk();
         tailor.Rigid(Bone.Pelvis);
-        tailor.Band(dye, wide ? 1.08f : 1.065f, wide ? .045f : .03f, .166f * waist, .13f * waist, 18);
+        tailor.Band(dye, wide ? 1.08f : 1.065f, wide ? .045f : .03f, .173f * waist, .135f * waist, 18);
         tailor.Blob(V(0, 1.06f, front), V(.032f, .03f, .024f), .75f, 8);
         tailor.Blend(Bone.Pelvis, Bone.BeltTail, point => Smooth(1.07f, 1, point.Y));
         tailor.Ribbon(

@@ -13,10 +13,10 @@ public static class TrainingCameras
     // Degrees from the fighter's front towards its right, the distance, the height above the focus, and the sway.
     private static readonly (string Name, float Angle, float Distance, float Rise, float Sway)[] Views =
     [
-        ("ready", 28, 4.4f, .25f, 0),
-        ("fail", 20, 4.8f, 1.1f, 1),
-        ("success", 44, 4, .1f, 2),
-        ("perfect", -36, 3.6f, -.45f, 4),
+        ("ready", 28, 5.6f, .25f, 0),
+        ("fail", 20, 5.9f, 1.3f, 1),
+        ("success", 44, 5.4f, .1f, 2),
+        ("perfect", -36, 5.1f, -.45f, 4),
     ];
 
     public static IEnumerable<Clip> Clips() =>

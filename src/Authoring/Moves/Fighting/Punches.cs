@@ -246,11 +246,14 @@ public static class Punches
     private static BodyPose Driven(FightStance stance, BodySide side, float y)
     {
         var rear = side == Right;
-        var body = stance.Guard with { Hips = V(0, MathF.Min(stance.Guard.Hips.Y, .91f) - .02f - Crouch(y), .1f) };
+        var body = stance.Guard with
+        {
+            Hips = V(0, Math.Clamp(stance.Guard.Hips.Y, .87f, .91f) - .02f - Crouch(y) * .7f, .1f),
+        };
         return body.Turn(rear ? -6 : 58, rear ? -32 : 68)
             .Lean(12 + Crouch(y) * 70)
             .Pivot(Left, rear ? 8 : 32)
-            .Pivot(Right, rear ? 12 : 62, rear ? 48 : 22)
+            .Pivot(Right, rear ? 12 : 62, rear ? 38 : 22)
             .Arm(side.Other(), stance.Reserve);
     }
 
