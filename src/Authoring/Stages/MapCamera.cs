@@ -28,5 +28,28 @@ public static class MapCamera
         );
         lens.Add<CameraMirroring>();
         container.mainCamera = camera;
+        container.mainCamComponent.invertFilter = InvertFilter(lens);
+        container.mainCamComponent.invertDuration = 0.04f;
+    }
+
+    /// <summary>A sheet just in front of the lens that turns the picture into its negative.</summary>
+    static Node InvertFilter(Node lens)
+    {
+        var sheet = lens.CreateChild("Invert Filter");
+        (sheet.LocalPosition, sheet.LocalScale) = (new Vector3(0, 0, 0.3f), new Vector3(2));
+        sheet.Add(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad(),
+                Material = new Material
+                {
+                    Blend = Blend.Invert,
+                    IgnoresDepth = true,
+                    DoubleSided = true,
+                },
+            }
+        );
+        sheet.SetActive(false);
+        return sheet;
     }
 }
