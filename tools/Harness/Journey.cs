@@ -1,14 +1,23 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Fivefold.Harness;
 
 /// <summary>
 /// Plays scripts against the whole game. The client keeps much of its state in statics, so each script runs in a
-/// fresh copy of the game's assemblies, as if in a process of its own.
+/// process of its own.
 /// </summary>
 public static class Journey
 {
+    const string HandoverFile = "handover.json";
+
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
+
     /// <summary>
-    /// Plays one script for each start of the game, all on the same installation and server database. Scripts may
-    /// share captured variables of plain types: numbers, texts, enums, and collections of the first two.
+    /// Plays one script for each start of the game, all on the same installation and server database. What the scripts
+    /// capture travels there and back as JSON, so it has to be plain data.
     /// </summary>
     public static void Play(params Action<Game>[] starts)
     {
@@ -16,7 +25,7 @@ public static class Journey
         try
         {
             foreach (var (index, script) in starts.Index())
-                FreshContext.Run<Game>(Start, script, folder.FullName, index);
+                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile));
         }
         finally
         {
@@ -24,10 +33,64 @@ public static class Journey
         }
     }
 
-    static void Start(Action<Game> script, string folder, int index)
+    static void PlayApart(Action<Game> script, int index, string file)
     {
-        using var game = new Game(folder, Game.FirstStart.AddHours(index));
-        script(game);
-        game.ThrowOnErrors();
+        var assembly = script.Method.Module.Assembly.Location;
+        new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target)).Write(file);
+
+        string[] arguments =
+        [
+            "exec",
+            "--runtimeconfig",
+            Path.ChangeExtension(assembly, "runtimeconfig.json"),
+            "--depsfile",
+            Path.ChangeExtension(assembly, "deps.json"),
+            typeof(Journey).Assembly.Location,
+            file,
+        ];
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardError = true })!;
+        var complaints = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(LongestRun))
+        {
+            process.Kill();
+            throw new JourneyException($"The game was still running after {LongestRun}.");
+        }
+
+        if (process.ExitCode != 0)
+            throw new JourneyException(complaints.Result);
+        Captures.Unpack(Handover.Read(file).Captured, script.Target);
+    }
+
+    /// <summary>The other side: plays the script that the handover file names.</summary>
+    static int Main(string[] arguments)
+    {
+        var file = arguments[0];
+        var handover = Handover.Read(file);
+        var method = (MethodInfo)Assembly.LoadFrom(handover.Assembly).ManifestModule.ResolveMethod(handover.Method)!;
+        var target = method.IsStatic ? null : Captures.Revive(handover.Captured, method.DeclaringType!);
+        try
+        {
+            using var game = new Game(Path.GetDirectoryName(file)!, Game.FirstStart.AddHours(handover.Start));
+            method.CreateDelegate<Action<Game>>(target)(game);
+            game.ThrowOnErrors();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+
+        (handover with { Captured = Captures.Pack(target) }).Write(file);
+        return 0;
+    }
+
+    /// <param name="Method">The metadata token of the script.</param>
+    /// <param name="Start">How many starts of the game came before this one.</param>
+    sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured)
+    {
+        public static Handover Read(string file) => JsonSerializer.Deserialize<Handover>(File.ReadAllText(file))!;
+
+        public void Write(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this));
     }
 }
