@@ -12,6 +12,21 @@ internal sealed class ScratchFilmAlbum : IAlbum
         float start = Clock.RealTime,
             next = from;
         string last = "";
+        if (Env("SLOW", 0) > 0)
+        {
+            for (var k = 1; k < 25; k++)
+            {
+                var q = arena.Fight(
+                    Matchmaker.Draw(k) with
+                    {
+                        Fast = true,
+                    },
+                    () => App.TargetFrameRate = (int)Env("SLOW", 0)
+                );
+                Console.WriteLine($"{k} {q.Outcome} {q.Seconds:0} {string.Join('|', q.Faults)}");
+            }
+            return;
+        }
         if (Env("GC", 0) > 0)
         {
             for (var round = 0; round < 2; round++)

@@ -36,7 +36,12 @@ public static class ScriptedMotions
             Camera = new((20, 2.9f), (50, 3.2f)) { Height = .8f },
             AlsoInCrowds = true,
         },
-        new(death_normal, Alone(death_normal, Collapse())) { EndsInStance = false, AlsoInCrowds = true },
+        new(death_normal, Alone(death_normal, Collapse()))
+        {
+            Camera = new((18, 3.3f), (-24, 3.9f)) { Height = .95f },
+            EndsInStance = false,
+            AlsoInCrowds = true,
+        },
         new(
             intrusion_hit,
             Alone(intrusion_hit, ReactionTakes.Reel(IntensityType.Middle, PositionType.Top, DirectionType.Front))

@@ -10,16 +10,16 @@ internal static class BattleHud
         {
             FighterHud player = new(HudSide.Player),
                 enemy = new(HudSide.Enemy);
+            (hud.playerUI, hud.enemyUI) = (player.Build(), enemy.Build());
             var readouts = Layer(
-                hud.playerUI = player.Build(),
-                hud.enemyUI = enemy.Build(),
                 Timer(hud).At(Pivot.Top, 0, -2),
                 Navigator(hud).At(Pivot.Bottom, 0, 12),
                 Run(hud).At(Pivot.TopLeft, 10, -142)
             );
             var buttons = Buttons(hud, manager).At(Pivot.TopRight, -10, -142);
 
-            hud.hideObjectList = [readouts, buttons];
+            // Only what the fighters' halves show is hidden: they must go on hearing of cards and of stamina.
+            hud.hideObjectList = [player.Shown, enemy.Shown, readouts, buttons];
             hud.hideHudui = (
                 hud.btn_hudon = Small("930005").Named("btn_hudon").At(Pivot.TopRight, -10, -10).Hidden()
             ).Node;
@@ -27,6 +27,8 @@ internal static class BattleHud
             hud.battleEndDisable = [player.Hand, enemy.Hand, hud.naviRoot, buttons];
             hud.storyModeDisable = [player.Hand, enemy.Hand, player.Passives, enemy.Passives, hud.btn_Speed.Node];
             return Layer(
+                hud.playerUI,
+                hud.enemyUI,
                 readouts,
                 buttons,
                 hud.btn_hudon,

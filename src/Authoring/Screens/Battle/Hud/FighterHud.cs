@@ -12,12 +12,13 @@ internal sealed class FighterHud(HudSide side)
     private const int ThirdWidth = 170;
     private const int AbilitySlots = 4;
 
+    public Node Shown { get; private set; } = null!;
     public Node Passives { get; private set; } = null!;
     public Node Hand { get; private set; } = null!;
 
     public BattlerHUD Build() =>
         Make<BattlerHUD>(hud =>
-                Layer(
+                Shown = Layer(
                     side.Top(Stroke(Palette.Ink, 380, 40, side.Flipped), 70, 4),
                     side.Top(
                         side.Outer(
