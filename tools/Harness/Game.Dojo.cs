@@ -12,6 +12,8 @@ public sealed partial class Game
     public void LookAt(string screen, float afterSeconds = 0.5f)
     {
         StepSeconds(afterSeconds);
+        if (Texts.FirstOrDefault(IsStringKey) is { } key)
+            throw Failure($"The key {key} is shown in place of its text.");
         Passing?.Invoke(screen);
     }
 
@@ -84,6 +86,10 @@ public sealed partial class Game
                 lastBusy = Clock.RealTime;
         }
     }
+
+    // A label groups the digits of a bare number, and so of a key.
+    static bool IsStringKey(string text) =>
+        text.Trim().Replace(",", "") is { Length: 6 } key && TableManager.instance.getString(key) != key;
 
     static T? Open<T>()
         where T : PopupBase =>

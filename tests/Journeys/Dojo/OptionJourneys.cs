@@ -29,7 +29,8 @@ public class OptionJourneys
                 game.ToQuietLobby();
                 AssertChanged();
                 Assert.True(game.ShowsText("대련"));
-            });
+            }
+        );
 
     [Fact]
     public void ANewPlayerMustChooseANameThatIsAllowed() =>
@@ -41,7 +42,15 @@ public class OptionJourneys
             game.Back();
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
 
-            foreach (var (name, complaint) in ((string, string)[])[("A", "too short"), ("Abcdefghijklm", "too long"), ("TheADMIN", "a word"), ("Hey!", "letters and digits")])
+            foreach (
+                var (name, complaint) in ((string, string)[])
+                    [
+                        ("A", "too short"),
+                        ("Abcdefghijklm", "too long"),
+                        ("TheADMIN", "a word"),
+                        ("Hey!", "letters and digits"),
+                    ]
+            )
             {
                 popup.nicknameField.Text = name;
                 game.Click(popup.nicknameConfirm_1);
@@ -57,6 +66,27 @@ public class OptionJourneys
             game.Settle();
             Assert.True(game.ShowsText("하늘7"));
             Assert.False(game.Shows<UI_CreateNicknamePopup>());
+        });
+
+    [Fact]
+    public void ANameCanBeChangedButNotTwiceInARow() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Option");
+            var options = game.WaitFor<UI_GameOptionPopup>();
+            game.ClickText("Account");
+            game.Click(options.btn_change);
+            var popup = game.WaitFor<UI_CreateNicknamePopup>();
+            popup.nicknameField.Text = "Crane";
+            game.Click(popup.nicknameConfirm_2);
+            game.Settle();
+            Assert.Equal("Crane", options.label_NickName.Text);
+
+            game.ClickText("Account");
+            game.Click(options.btn_change);
+            game.LookAt("the refusal");
+            Assert.True(game.ShowsText("until you can change your name again"));
         });
 
     static void AssertChanged()

@@ -202,6 +202,7 @@ public class SparringJourneys
     static void StartRun(Game game)
     {
         game.Click("btn_contine");
+        game.LookAt("the question");
         game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
     }
 }

@@ -12,7 +12,6 @@ public class TrainingActionModule : Component
     public Node? vfxGenObj;
     public Node playerTransForm = null!;
     public Node cam = null!;
-    public float fieldOfView = 40;
 
     /// <summary>The camera states: ready, then one for each <see cref="TrainingGrade"/>.</summary>
     public string[] camAnimation = [];
@@ -50,7 +49,6 @@ public class TrainingActionModule : Component
         fighter.Position = playerTransForm.Position;
         fighter.Rotation = playerTransForm.Rotation;
 
-        Map.mainCamera!.FieldOfView = fieldOfView;
         camAnimator = Map.camAnimator!;
         camAnimator.Enabled = true;
         adjustCamera();

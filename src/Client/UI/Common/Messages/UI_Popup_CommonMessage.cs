@@ -33,14 +33,28 @@ public sealed class UI_Popup_CommonMessage : PopupBase
 
     public Func<string, string> getTableId { get; set; } = key => TableManager.instance.getString(key);
 
-    public void setMessageBox(string? title, string text, Action? onClickYes, string? btnName = null, TextAlignment align = TextAlignment.Center)
+    public void setMessageBox(
+        string? title,
+        string text,
+        Action? onClickYes,
+        string? btnName = null,
+        TextAlignment align = TextAlignment.Center
+    )
     {
         SetButtons(MessageButtonType.Ok, onClickYes, null);
         labelConfirm.Text = Caption(btnName, CommonTexts.Confirm);
         setInfo(title, text, align);
     }
 
-    public void setYesNoMessageBox(string? title, string text, Action? onClickYes, Action? onClickNo, string? btnYesName = null, string? btnCancleName = null, bool btnBack = false)
+    public void setYesNoMessageBox(
+        string? title,
+        string text,
+        Action? onClickYes,
+        Action? onClickNo,
+        string? btnYesName = null,
+        string? btnCancleName = null,
+        bool btnBack = false
+    )
     {
         SetButtons(MessageButtonType.YesNo, onClickYes, onClickNo);
         isBackButton = btnBack;
@@ -68,11 +82,13 @@ public sealed class UI_Popup_CommonMessage : PopupBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (isBackButton && Keyboard.Pressed(Key.Escape)) no();
+        if (isBackButton && Keyboard.Pressed(Key.Escape))
+            no();
     }
 
     // Before the tables are downloaded, only the system strings can name a button.
-    private static string Caption(string? given, string key) => string.IsNullOrEmpty(given) ? key.GetRegionString() : given;
+    private static string Caption(string? given, string key) =>
+        (string.IsNullOrEmpty(given) ? key : given).GetRegionString();
 
     private void SetButtons(MessageButtonType layout, Action? onYes, Action? onNo)
     {
