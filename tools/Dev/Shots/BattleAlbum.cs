@@ -9,6 +9,8 @@ internal sealed class BattleAlbum : IAlbum
     private static BaseScenario? Exchange =>
         BattleManager_Base.Pattern == GamePattern.During ? ScenarioManager.instance.currScenario : null;
 
+    public bool IsLocalised => true;
+
     public void Take(Studio studio)
     {
         var game = studio.Game;

@@ -29,6 +29,16 @@ internal sealed class CueSheet(Performance performance)
     public void OnGround(int frame, NamedEffect effect, Vector3 below) =>
         At(frame, effect, below with { Y = GroundClearance });
 
+    /// <summary>Plays an effect at the feet of each fighter, however far apart they happen to stand.</summary>
+    public void UnderBoth(int frame, NamedEffect effect)
+    {
+        foreach (var fighter in Enum.GetValues<VFXGenerator.CharacterPivot>())
+        {
+            Add(frame, effect, BodyPropType.None, Vector3.Up * GroundClearance, heading: 0);
+            cues[^1].characterPivot = fighter;
+        }
+    }
+
     public VFXGenerator ToGenerator()
     {
         List<VFXNode> ordered = [.. cues.OrderBy(cue => cue.frame)];

@@ -78,8 +78,7 @@ public static class MoveEffects
         }
 
         foreach (var tag in performance.Lead.Tags.Where(tag => tag.Category == TagEventCategory.healStamina))
-        foreach (var (take, placement) in Parts(performance))
-            cues.OnGround(tag.Frame, Recovery, placement.Carry(take[tag.Frame].Joint(Bone.Pelvis)));
+            cues.UnderBoth(tag.Frame, Recovery);
         return cues.ToGenerator();
     }
 

@@ -23,12 +23,12 @@ public static class ScriptedMotions
     [
         new(tech_ready, Alone(tech_ready, Gathering()))
         {
-            Camera = new((72, 1.9f), (38, 2.9f)) { Height = 1.15f },
+            Camera = new((72, 2.2f), (38, 3)) { Height = 1.3f },
             EndsInStance = false,
         },
         new(down_ready, Alone(down_ready, Looming()))
         {
-            Camera = new((62, 2), (40, 2.8f)) { Height = 1.2f },
+            Camera = new((62, 2.3f), (40, 2.9f)) { Height = 1.3f },
             EndsInStance = false,
         },
         new(getup_slow001, Alone(getup_slow001, new KeySequence(Reactions.Lying, Hurt).Hold(6).Rise()))
