@@ -12,21 +12,21 @@ public static class FightEffects
 
     public static readonly NamedEffect WeakHit = new(
         "hit_weak",
-        () => Effect(Blast(EffectArt.Star, .7f, .17f), Spray(6, 5)).Sounding(111)
+        () => Effect(Blast(EffectArt.Star, .85f, .19f), Spray(6, 5)).Sounding(111)
     );
     public static readonly NamedEffect MiddleHit = new(
         "hit_middle",
-        () => Effect(Blast(EffectArt.Star, 1, .21f), Spray(10, 6.5f)).Sounding(112)
+        () => Effect(Blast(EffectArt.Star, 1.1f, .23f), Spray(10, 6.5f)).Sounding(112)
     );
     public static readonly NamedEffect StrongHit = new(
         "hit_strong",
-        () => Effect(Shock(White, 1.5f), Blast(EffectArt.Star, 1.35f, .27f), Spray(16, 8)).Sounding(113)
+        () => Effect(Shock(White, 1.5f), Blast(EffectArt.Star, 1.4f, .28f), Spray(16, 8)).Sounding(113)
     );
 
     /// <summary>Plays together with the spark of the hit, and behind it.</summary>
     public static readonly NamedEffect CriticalHit = new(
         "hit_critical",
-        () => Effect(Grim(1.8f, .3f), Shards(14, 10, .05f, Vermilion, Ink))
+        () => Underlay(Grim(1.8f, .3f), Shards(14, 10, .05f, Vermilion, Ink))
     );
 
     public static readonly NamedEffect LastHit = new(
@@ -36,8 +36,8 @@ public static class FightEffects
                 .Sounding(114)
     );
 
-    public static readonly NamedEffect LightGuard = new("guard_light", () => Guard(.55f, shards: 5).Sounding(115));
-    public static readonly NamedEffect HeavyGuard = new("guard_heavy", () => Guard(.8f, shards: 10).Sounding(116));
+    public static readonly NamedEffect LightGuard = new("guard_light", () => Guard(.68f, shards: 5).Sounding(115));
+    public static readonly NamedEffect HeavyGuard = new("guard_heavy", () => Guard(.9f, shards: 10).Sounding(116));
     public static readonly NamedEffect CriticalGuard = new(
         "guard_critical",
         () => Effect(Shock(Ice, 1.5f), Shards(10, 8, .045f, Gold, White))
@@ -60,7 +60,7 @@ public static class FightEffects
 
     public static readonly NamedEffect StepDust = new(
         "dust_step",
-        () => Effect(Clouds(3, 1.7f, .19f).Towards(-Vector3.UnitZ, 55))
+        () => Effect(Clouds(4, 2, .24f).Towards(-Vector3.UnitZ, 55))
     );
     public static readonly NamedEffect LandingDust = new("dust_landing", () => Effect(Clouds(7, 2.2f, .22f)));
     public static readonly NamedEffect FallDust = new(
@@ -87,8 +87,8 @@ public static class FightEffects
         "fx_fist_001",
         () =>
             Effect(
-                    Rising(EffectArt.Flame, 36, 1, .24f, .8f, Vector3.Zero, Ember)
-                        .With(flames => flames.OtherColor = Gold)
+                    Rising(EffectArt.Flame, 40, 1, .3f, .8f, Vector3.Zero, Vermilion)
+                        .With(flames => flames.OtherColor = Ember)
                         .Looping()
                 )
                 .Add(new BodyMeshParticleEffect { boneTypes = [CostumeBoneType.Hand, CostumeBoneType.UpperBody] })

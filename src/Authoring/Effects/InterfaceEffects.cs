@@ -7,6 +7,8 @@ namespace Fivefold.Authoring.Effects;
 /// <summary>The glows that play among widgets and belong to no one screen.</summary>
 public static class InterfaceEffects
 {
+    private const int BehindWidgets = -4;
+
     private static readonly PreloadEffect.Type[] TopBarTypes = [focustraining_arrow_up_cash, focustraining_arrow_up_tp];
 
     public static IEnumerable<NamedEffect> All =>
@@ -26,6 +28,27 @@ public static class InterfaceEffects
         {
             preloadEffects = [.. TopBarTypes.Select(type => new PreloadEffect { type = type, path = type.ToString() })],
         };
+
+    /// <summary>Lines round the edge of the screen that point at its middle. It is played outside any canvas.</summary>
+    public static Node SpeedLines(Color accent) =>
+        UiEffect(
+            BehindWidgets,
+            Particles(46, (.012f, .04f), (.2f, .34f), EffectArt.Shard)
+                .With(lines =>
+                {
+                    (lines.Facing, lines.Aspect, lines.Axes) = (ParticleFacing.Flight, 42, new(1.8f, 1, 0));
+                    (lines.Radius, lines.Speed, lines.Color, lines.OtherColor) = (1.5f, (.4f, 2.2f), White, accent);
+                    lines.AlphaOverLife = new((0, .85f), (.6f, .7f), (1, 0));
+                })
+        );
+
+    /// <summary>The star and the sparks behind a battle's call.</summary>
+    public static Node Fanfare(EffectCell[] star, float size, float seconds) =>
+        Garnish(
+            BehindWidgets,
+            Blast(star, size, seconds),
+            Shards(26, 3400, 22, White, Gold).With(sparks => sparks.Axes = new(1.6f, 1, 0)).After(.08f)
+        );
 
     /// <summary>Leaves that blow across the whole screen, from the right.</summary>
     public static Node BlowingLeaves() =>

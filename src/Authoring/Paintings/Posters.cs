@@ -18,28 +18,27 @@ static class Posters
     public static void Title(Painter p)
     {
         var (far, near) = (Color.FromHex(0xC85A6A, .22f), Color.FromHex(0x8A3A62, .1f));
-        new Likeness(Odell, FightStance.Boxing.Guard) { IsReversed = true, Veil = far }.Paint(p, 765, 560, 320);
-        new Likeness(Goro, FightStance.Karate.Guard) { Veil = far }.Paint(p, 1180, 560, 320);
-        new Likeness(Kestrel, FightStance.Kickboxing.Guard) { Veil = near }.Paint(p, 1040, 590, 350);
+        new Likeness(Odell, FightStance.Boxing.Guard) { IsReversed = true, Veil = far }.Paint(p, 760, 545, 320);
+        new Likeness(Goro, FightStance.Karate.Guard) { Veil = far }.Paint(p, 1190, 560, 320);
+        new Likeness(Kestrel, FightStance.Kickboxing.Guard) { Veil = near }.Paint(p, 1035, 600, 350);
         new Likeness(Seori, FightStance.JeetKuneDo.Guard)
         {
             IsReversed = true,
             Angle = 42,
             Veil = near,
-        }.Paint(p, 900, 600, 360);
+        }.Paint(p, 895, 585, 360);
         p.Fill(
             Svg.Box(0, 590, p.Width, 130),
             Painter.Ramp(new(0, 590), new(0, 720), Painter.Clear(Palette.Plum, 0), Painter.Clear(Palette.Plum, .85f))
         );
 
         var flying = Kicks.SideKick().Leaping().Aim(FightStance.Taekwondo, V(0, 1.3f, 1)).Contact;
-        Crescent(p, new(990, 290), 262, from: 100, to: 262, width: 34);
-        new Likeness(Hero, flying.Look(35, 4), FaceMood.Shout) { IsReversed = true, Angle = 68 }.Paint(
-            p,
-            1090,
-            175,
-            345
-        );
+
+        new Likeness(Hero, flying.Look(30, 4).Tuck(BodySide.Right, .3f, .1f, -.22f), FaceMood.Shout)
+        {
+            IsReversed = true,
+            Angle = 68,
+        }.Paint(p, 1115, 165, 335);
     }
 
     public static void Cards(Painter p) => HighKick(p, Mira, Goro);
@@ -96,7 +95,7 @@ static class Posters
             Angle = 72,
             IsReversed = true,
         }.Paint(p, at.X + 85, at.Y + 15, Scale);
-        Crescent(p, at + new Vector2(-275, 215), 345, from: 195, to: 58, width: 30);
+        Crescent(p, at + new Vector2(-275, 215), 335, from: 195, to: 50, width: 30);
         new Likeness(attacker, performance.Lead[frame]) { Focus = point, Angle = 84 }.Paint(p, at.X, at.Y, Scale);
     }
 

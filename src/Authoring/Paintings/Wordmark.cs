@@ -3,12 +3,34 @@ namespace Fivefold.Authoring.Paintings;
 /// <summary>The game's crest and name.</summary>
 static class Wordmark
 {
-    public const int CrestSize = 260;
+    const int CrestSize = 260;
     public const int Width = 680;
     public const int Height = 330;
 
     /// <summary>A fist in a five-petalled blossom: one petal for each stat.</summary>
-    public static Texture Crest() => Painter.Texture(CrestSize, CrestSize, PaintCrest, density: 2);
+    public static Texture Crest() =>
+        Painter.Texture(
+            CrestSize,
+            CrestSize,
+            p =>
+            {
+                const float Middle = CrestSize / 2f;
+                p.Fill(
+                    p.All,
+                    Painter.Radial(
+                        Middle,
+                        Middle,
+                        Middle,
+                        Painter.Clear(Palette.Vermilion, 0.9f),
+                        Painter.Clear(Palette.Lacquer, 0.45f),
+                        Painter.Clear(Palette.Lacquer, 0)
+                    )
+                );
+                p.Brush("M70 44A105 105 0 1 1 40 76", Palette.Paper, 19, seed: 3, dry: 0.22f);
+                p.Moved(Middle * 0.28f, Middle * 0.26f, 0.72f, () => PaintCrest(p));
+            },
+            density: 3
+        );
 
     public static Texture Title() =>
         Painter.Texture(

@@ -17,6 +17,9 @@ public sealed class Trail : Renderer
     /// <summary>Above 0, the way is bent onto a circle about the joint so many nodes up, however the limb has folded.</summary>
     public int HubAncestor;
 
+    /// <summary>Draws the ribbon so far behind the way, as the camera sees it.</summary>
+    public float PushBack;
+
     private const int Segments = 20;
     private const int MaxSamples = 48;
 
@@ -120,17 +123,18 @@ public sealed class Trail : Renderer
         for (var i = 0; i <= Segments; i++)
         {
             var along = spine[Math.Min(i + 2, Segments)] - spine[Math.Max(i - 2, 0)];
-            var across = Vector3.Cross(along, spine[i] - eye).Normalized() * half;
+            var sight = (spine[i] - eye).Normalized();
+            var (middle, across) = (spine[i] + sight * PushBack, Vector3.Cross(along, sight).Normalized() * half);
             var u = Frame.X + Frame.Width * distance[i] / length;
             vertices[i * 2] = new Vertex
             {
-                Position = spine[i] + across,
+                Position = middle + across,
                 Uv = new(u, Frame.Y),
                 Color = Vector4.One,
             };
             vertices[i * 2 + 1] = new Vertex
             {
-                Position = spine[i] - across,
+                Position = middle - across,
                 Uv = new(u, Frame.Max.Y),
                 Color = Vector4.One,
             };

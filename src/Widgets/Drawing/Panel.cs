@@ -76,9 +76,14 @@ public sealed partial class Panel : Canvas
         {
             var outer = Outer;
             var afterOuter = outer.Exists() ? outer.SortOrder + 1 : int.MinValue;
-            return afterOuter >= Depth * OrdersPerDepth ? afterOuter : Depth * OrdersPerDepth + ShowingRank * OrdersPerPanel;
+            return afterOuter >= Depth * OrdersPerDepth
+                ? afterOuter
+                : Depth * OrdersPerDepth + ShowingRank * OrdersPerPanel;
         }
     }
+
+    /// <summary>A sort order for a renderer that is drawn over the panels up to a depth and under all deeper ones.</summary>
+    public static int OrderOver(int depth) => (depth + 1) * OrdersPerDepth - OrdersPerPanel;
 
     public override Rect? ClipRect => Window?.ToRect();
 

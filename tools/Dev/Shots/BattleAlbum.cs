@@ -20,6 +20,11 @@ internal sealed class BattleAlbum : IAlbum
             new("entrance", 0.5f, () => Plays("enter_enemy")),
             new("ready", 0.4f, () => Plays("combat_ready_stance")),
             new("strike", 0.07f, () => Struck<Scenario_ActiveSkill>(GDHType.hit)),
+            new("fight", 0.22f, () => VFXManager.instance.Node.GetInChildren<ParticleEmitter>().Exists()),
+            new("kick", 0.17f, () => Exchange is Scenario_StandardSkill && Shows(FightEffects.JadeArcs.Sweeping.Name)),
+            new("critical", 0.07f, () => Shows(FightEffects.CriticalHit.Name)),
+            new("aura", 0.35f, () => Shows(FightEffects.TechnicAura.Name)),
+            new("dust", 0.2f, () => Shows(FightEffects.FallDust.Name)),
             new("guard", 0.07f, () => Struck<Scenario_StandardSkill>(GDHType.guard)),
             new("technic", 0.07f, () => Struck<Scenario_TechnicSkill>(GDHType.hit) && Token!.isLastAttack),
             new("counter", 0.07f, () => Struck<Scenario_Counter>(GDHType.hit)),
@@ -43,6 +48,9 @@ internal sealed class BattleAlbum : IAlbum
     private static bool Plays(string clip) =>
         CoreSystemContainer.Battle.enemies is [var enemy]
         && enemy.animModule.currAnimationName.EndsWith(clip, StringComparison.Ordinal);
+
+    private static bool Shows(string effect) =>
+        Renderer.All.Any(renderer => renderer.Node.Name.StartsWith(effect, StringComparison.Ordinal));
 
     private static bool Struck<T>(GDHType result)
         where T : Scenario_Skill =>

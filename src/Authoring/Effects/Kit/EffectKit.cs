@@ -4,15 +4,29 @@ namespace Fivefold.Authoring.Effects.Kit;
 public static class EffectKit
 {
     /// <summary>How far behind its place a large picture is drawn, so that it frames the fighters instead of hiding them.</summary>
-    public const float Behind = .38f;
+    private const float Behind = .38f;
 
     private static Curve Dwindling => new((0, 1), (.5f, .8f), (1, 0));
 
     /// <summary>Stacks layers, the first at the back, into an effect that hides when it is over.</summary>
-    public static Node Effect(params ParticleStyle[] layers) => Stacked(layers, QZLayer.Effect, order: 0);
+    public static Node Effect(params ParticleStyle[] layers) =>
+        Stacked(layers, QZLayer.Effect, order: 0).Add<HideWhenSpent>().Node;
+
+    /// <summary>The same, drawn behind the arcs and sparks that play with it.</summary>
+    public static Node Underlay(params ParticleStyle[] layers) =>
+        Stacked(layers, QZLayer.Effect, order: -1 - layers.Length).Add<HideWhenSpent>().Node;
 
     /// <summary>The same for the UI, where it is drawn over panels up to that depth.</summary>
-    public static Node UiEffect(int depth, params ParticleStyle[] layers) => Stacked(layers, QZLayer.UI, depth + 1);
+    public static Node UiEffect(int depth, params ParticleStyle[] layers) =>
+        Garnish(depth, layers).Add<HideWhenSpent>().Node;
+
+    /// <summary>Layers that are part of a piece of UI, and play whenever it is shown.</summary>
+    public static Node Garnish(int depth, params ParticleStyle[] layers) =>
+        Stacked(layers, QZLayer.UI, Panel.OrderOver(depth));
+
+    /// <summary>Sets a layer on a piece of UI itself, for the screens that ask a piece's emitter how long it shows.</summary>
+    public static Node Emitting(this Node piece, int depth, ParticleStyle style) =>
+        piece.Add(new ParticleEmitter { Style = style, Material = EffectSheet.Material(Panel.OrderOver(depth)) }).Node;
 
     /// <summary>The sound that a generator plays with the effect.</summary>
     public static Node Sounding(this Node effect, int sound) => effect.Add(new PlayEffectSound { id = sound }).Node;
@@ -135,6 +149,6 @@ public static class EffectKit
             holder.Add(new ParticleEmitter { Style = style, Material = EffectSheet.Material(order + index) });
         }
         root.SetLayerDeep((int)layer);
-        return root.Add<HideWhenSpent>().Node;
+        return root;
     }
 }

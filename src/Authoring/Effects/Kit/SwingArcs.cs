@@ -24,11 +24,14 @@ public sealed record SwingArcs(NamedEffect Straight, NamedEffect Sweeping)
             .Add(
                 new Trail
                 {
-                    Material = EffectSheet.Material(order: 5),
+                    Material = EffectSheet.Material(order: -1),
                     Frame = EffectSheet.UvOf(picture),
                     Width = width,
                     Duration = Frames / Take.FrameRate,
-                    Life = .26f,
+                    Life = hub > 0 ? .27f : .21f,
+
+                    // The way of a fist runs along its own arm and past the face.
+                    PushBack = hub > 0 ? 0 : .3f,
                     HubAncestor = hub,
                 }
             )

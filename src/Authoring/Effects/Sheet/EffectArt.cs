@@ -9,7 +9,7 @@ public static class EffectArt
     /// <summary>The bands of a swing arc, from its edge to its core.</summary>
     public static readonly Dye[] Jade = [Pine, 0x3CD8B4, 0xF0FFF4];
 
-    private static readonly Dye[] Hot = [Lacquer, 0xFF7A28, 0xFFD850, White];
+    private static readonly Dye[] Hot = [0x781828, 0xFF6A20, 0xFFD850, White];
     private static readonly Dye[] Cool = [Indigo, 0x3C8CE8, 0x9CE4FF, White];
     private static readonly Dye[] Grim = [0xFFD850, Ink, Lacquer, Vermilion];
 
@@ -148,7 +148,7 @@ public static class EffectArt
                 size,
                 painter =>
                 {
-                    foreach (var (color, scale) in bands.Zip([1, .86f, .69f, .48f]))
+                    foreach (var (color, scale) in bands.Zip([1, .86f, .72f, .54f]))
                         painter.Fill(Outline(scale), color);
                     painter.Erase(
                         Polar(middle, middle, reach.Length, i => burnt * middle * waist * (i % 2 == 1 ? 1.25f : 1.05f))

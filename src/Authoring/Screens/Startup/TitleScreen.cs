@@ -33,7 +33,7 @@ static class TitleScreen
                 terms.confirmServiceSubLabel1 = Paragraph(),
                 terms.confirmServiceSubLabel2 = Paragraph(lines: 1)
             ),
-            title.uiParent
+            title.uiParent.InPanel(1)
         );
     }
 

@@ -33,7 +33,10 @@ public sealed class TrainingBook : ScreenBook
         var template = SystemTemplate(
             system,
             game.Node,
-            GaugeEffects.All.Select(effect => UiSparks.Preloaded(effect.Type))
+            GaugeEffects
+                .All.Select(effect => effect.Type)
+                .Append(PreloadEffect.Type.focustraining_bonus_Up)
+                .Select(UiSparks.Preloaded)
         );
         game.preloader = game.statDisplayer.preloader = template.Require<Preloader>();
         return template;

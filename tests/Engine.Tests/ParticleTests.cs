@@ -1,0 +1,86 @@
+namespace Fivefold.Engine.Tests;
+
+public sealed class ParticleTests : HostedTest
+{
+    [Fact]
+    public void A_pooled_effect_hides_when_its_last_layer_is_spent_and_plays_again_when_shown()
+    {
+        var template = new Node();
+        template.Add(
+            new ParticleEmitter
+            {
+                Style = new() { Burst = 1, Life = 0.1f },
+            }
+        );
+        template
+            .CreateChild("Late")
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = new()
+                    {
+                        Burst = 1,
+                        Life = 0.3f,
+                        Delay = 0.3f,
+                    },
+                }
+            );
+        template.Add<HideWhenSpent>();
+        var effect = template.Clone();
+
+        for (var use = 0; use < 2; use++)
+        {
+            effect.SetActive(true);
+            var start = Clock.Time;
+            Assert.True(Host.StepUntil(() => !effect.ActiveSelf, 2));
+            Assert.InRange(Clock.Time - start, 0.55, 0.75);
+        }
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(1000)]
+    public void A_swept_trail_keeps_to_its_circle_ends_at_the_limb_and_forgets_its_last_use(int framesPerSecond)
+    {
+        App.TargetFrameRate = framesPerSecond;
+        var (camera, hip) = (Node.Create().Add<Camera>(), Node.Create());
+        camera.Node.Position = new Vector3(0, 0, -5);
+        var trail = hip.CreateChild("Foot")
+            .Add(
+                new Trail
+                {
+                    Duration = 0.2f,
+                    Life = 0.4f,
+                    HubAncestor = 1,
+                }
+            );
+
+        foreach (var x in new float[] { 0, 3 })
+        {
+            hip.Position = new Vector3(x, 0, 0);
+            trail.Node.SetActive(true);
+
+            // A leg that is folded at first, and straightens as it swings up.
+            for (var frame = 0; frame <= framesPerSecond * 0.3f; frame++)
+            {
+                var share = MathF.Min(1, frame / (framesPerSecond * 0.18f));
+                var (sin, cos) = MathF.SinCos(share * MathF.PI / 2);
+                trail.Node.LocalPosition = new Vector3(sin, -cos, 0) * Maths.Lerp(0.4f, 1, share);
+                Host.Step();
+            }
+
+            Vector3[] spine =
+            [
+                .. trail
+                    .MeshFor(camera)!
+                    .Vertices.Chunk(2)
+                    .Select(pair => (pair[0].Position + pair[1].Position) / 2 - hip.Position),
+            ];
+            Assert.All(spine, point => Assert.Equal(1, point.Length(), 0.01));
+            Assert.Equal(-1, spine[0].Y, 0.01);
+            Assert.Equal(1, spine[^1].X, 0.01);
+            Assert.True(Host.StepUntil(() => !trail.Node.ActiveSelf, 1));
+        }
+    }
+}
