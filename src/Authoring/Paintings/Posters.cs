@@ -95,7 +95,7 @@ static class Posters
             Angle = 72,
             IsReversed = true,
         }.Paint(p, at.X + 85, at.Y + 15, Scale);
-        Crescent(p, at + new Vector2(-275, 215), 335, from: 195, to: 50, width: 30);
+        Crescent(p, at + new Vector2(-325, 170), 330, from: 175, to: 60, width: 30);
         new Likeness(attacker, performance.Lead[frame]) { Focus = point, Angle = 84 }.Paint(p, at.X, at.Y, Scale);
     }
 

@@ -16,11 +16,15 @@ internal static class BattleBanners
         ),
         (
             PreloadEffect.Type.battle_fight,
-            () => Call("930011", FightSound, Palette.Lacquer, 132, InterfaceEffects.Fanfare(EffectArt.Star, 620, 0.75f)).Flourishing(Slam(hold: 0.7f, leaves: true))
+            () =>
+                Call("930011", FightSound, Palette.Lacquer, 132, InterfaceEffects.Fanfare(EffectArt.Star, 620, 0.75f))
+                    .Flourishing(Slam(hold: 0.7f, leaves: true))
         ),
         (
             PreloadEffect.Type.end_KO,
-            () => Call("930012", sound: 0, Palette.Ink, 168, InterfaceEffects.Fanfare(EffectArt.CriticalStar, 760, 1.3f)).Flourishing(Slam(hold: 1.3f, leaves: true))
+            () =>
+                Call("930012", sound: 0, Palette.Ink, 168, InterfaceEffects.Fanfare(EffectArt.CriticalStar, 760, 1.3f))
+                    .Flourishing(Slam(hold: 1.3f, leaves: true))
         ),
         (PreloadEffect.Type.crit_blood1, () => InterfaceEffects.SpeedLines(Palette.Paper)),
         (PreloadEffect.Type.crit_blood2, () => InterfaceEffects.SpeedLines(Palette.Vermilion)),
@@ -42,7 +46,11 @@ internal static class BattleBanners
 
     private static Node Call(string key, int sound, Color ink, int size, Node? behind = null) =>
         OnScreen(
-                Stack(behind, Stroke(ink, 760, size + 30).At(30, -6), Title(key, size).Outlined(6).Sized(700, size + 50))
+                Stack(
+                        behind,
+                        Stroke(ink, 760, size + 30).At(30, -6),
+                        Title(key, size).Outlined(6).Sized(700, size + 50)
+                    )
                     .Turned(5)
                     .At(0, 10)
             )
