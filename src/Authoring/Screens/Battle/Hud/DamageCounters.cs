@@ -48,7 +48,7 @@ internal static class DamageCounters
                 : Banner(Palette.Ink, 160, 30, Display(caption, 19).Tinted(captionColor).Outlined(0));
         var number = Column(-6, heading, figure.Sized(260, figure.FontSize + 16))
             .Turned(7)
-            .At(-130 * side.Inwards, -110);
+            .At(-(130 + 2 * figure.FontSize) * side.Inwards, -110);
         return new DamageCounterGroup
         {
             type = type,

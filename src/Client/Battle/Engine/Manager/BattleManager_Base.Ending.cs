@@ -18,6 +18,9 @@ public partial class BattleManager_Base
         StopRoutine(initBattlerCrt?.thread);
         initBattlerCrt = null;
         SkillCamera.instance.OrNull()?.offSkillCamera();
+
+        // The scene stays on as the backdrop of the rewards and of the list of opponents.
+        container.hideUI();
         BattleClocks.Reset();
         Unsubscribe();
 
