@@ -26,7 +26,7 @@ static class TrainingPage
                         [
                             SingleTrainingType.LogJump,
                             SingleTrainingType.AxingTree,
-                            SingleTrainingType.Chinky,
+                            SingleTrainingType.ChinUp,
                         ],
                     }
                 );
@@ -37,7 +37,10 @@ static class TrainingPage
                         Column(
                             Gap.Wide,
                             Banner(Palette.Ink, 880, 46, Body("940071").OfSize(19).Left()),
-                            Row(Gap.Normal, [Stack(items[0], items[^1]), .. items[1..^1].OrderBy(item => item.statusType)]),
+                            Row(
+                                Gap.Normal,
+                                [Stack(items[0], items[^1]), .. items[1..^1].OrderBy(item => item.statusType)]
+                            ),
                             Plate(
                                     page.labelFree = Heading("940072"),
                                     page.labelCost = Body().OfSize(18),

@@ -42,7 +42,7 @@ public class SingleTrainingSystem : BaseSceneSystem
             SingleTrainingTypeContoller.HandLog => SingleTrainingType.LogJump,
             SingleTrainingTypeContoller.Breaking => SingleTrainingType.BreakCar,
             SingleTrainingTypeContoller.Dumbbell => SingleTrainingType.Dumbell,
-            SingleTrainingTypeContoller.Chinup => SingleTrainingType.Chinky,
+            SingleTrainingTypeContoller.Chinup => SingleTrainingType.ChinUp,
             SingleTrainingTypeContoller.Axe => SingleTrainingType.AxingTree,
             _ => CoreSystemContainer.Training.selectTrainingType,
         };

@@ -6,6 +6,6 @@ public enum SingleTrainingType
     Dumbell,
     LogJump,
     AxingTree,
-    Chinky,
+    ChinUp,
     BreakCar,
 }
