@@ -37,7 +37,13 @@ public sealed class ContentRuleTests : EngineTest
     [InlineData(96, TrainingGrade.Fail)]
     public void ThePinMustLieWhollyInsideAZone(float x, TrainingGrade grade)
     {
-        static Sprite Zone(int width) => new Node().Add(new Sprite { Width = width });
+        static Sprite Zone(int width)
+        {
+            var zone = new Node().Add<Sprite>();
+            zone.Width = width;
+            return zone;
+        }
+
         var game = new SingleTrainingProcess
         {
             criticalArea = Zone(80),

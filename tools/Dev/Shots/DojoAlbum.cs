@@ -90,6 +90,16 @@ internal sealed class DojoAlbum : IAlbum
         game.Back();
         game.LookAt("pause");
         game.Click("btn_Resume");
+
+        // The day may well pass without a loss.
+        var defeat = CachingPopupContainer.instance.showCachedPopup<UI_Popup_BattleResult>(
+            CachingPopupType.BattleResultPopup
+        )!;
+        defeat.init(playerwin: false, 0, null);
+        game.LookAt("result-defeat");
+        game.Click(defeat.btn);
+        game.StepUntil(() => !defeat.IsRunning);
+
         game.FinishFights();
         game.WaitForScene(SceneState.mainlobby);
         game.LookAt("lobby-night");
@@ -106,7 +116,11 @@ internal sealed class DojoAlbum : IAlbum
         game.FinishFights();
         game.Back();
         game.Click("btn_PrivateTraining");
-        game.Passing += screen => { if (screen == "training-ready") studio.Save("dojo-training-night"); };
+        game.Passing += screen =>
+        {
+            if (screen == "training-ready")
+                studio.Save("dojo-training-night");
+        };
         game.Train(StatusType.Agility, TrainingGrade.Perfect);
     }
 }
