@@ -70,7 +70,7 @@ public static class FightEffects
 
     public static readonly NamedEffect TechnicAura = new("aura_technic", () => Aura(Lilac));
     public static readonly NamedEffect DownAura = new("aura_down", () => Aura(Sky));
-    public static readonly NamedEffect FinishAura = new("aura_finish", () => Aura(Gold));
+    public static readonly NamedEffect FinishAura = new("aura_finish", () => Aura(Color.FromHex(0xFF4820)));
 
     /// <summary>The breath that comes back between rounds and after exhaustion.</summary>
     public static readonly NamedEffect Recovery = new(
@@ -139,9 +139,9 @@ public static class FightEffects
     private static Node Aura(Color color) =>
         Effect(
                 Swell(EffectArt.Ring, color, 2.6f, .5f).Flat(),
-                Rising(EffectArt.Flame, 40, .6f, 1.5f, 4.4f, new(.5f, .3f, .5f), color with { A = .9f })
+                Rising(EffectArt.Flame, 40, .6f, 1.5f, 4.4f, new(.5f, .3f, .5f), color)
                     .With(flames =>
-                        (flames.PushBack, flames.Burst, flames.OtherColor) = (.7f, 4, Color.Lerp(color, White, .5f))
+                        (flames.PushBack, flames.Burst, flames.OtherColor) = (.7f, 4, Color.Lerp(color, White, .35f))
                     ),
                 Rising(EffectArt.Shard, 40, .55f, .045f, 5, new(.6f, .3f, .6f), White)
                     .With(streaks => streaks.Facing = ParticleFacing.Flight)
