@@ -28,5 +28,16 @@ public class AnimationController : Asset
         return byName.GetValueOrDefault(name);
     }
 
+    /// <summary>The first of <see cref="Clips"/> with that name, found without garbage.</summary>
+    public Clip? FindClip(ReadOnlySpan<char> name)
+    {
+        foreach (var state in States)
+        {
+            if (ClipOf(state) is { } clip && name.SequenceEqual(clip.Name))
+                return clip;
+        }
+        return null;
+    }
+
     public virtual Clip? ClipOf(AnimationState state) => state.Clip;
 }

@@ -17,9 +17,7 @@ public sealed class OverrideController : AnimationController
     /// <summary>What plays in place of the base clip of that name. Null takes the replacement away.</summary>
     public Clip? this[string baseClipName]
     {
-        get =>
-            replacements.GetValueOrDefault(baseClipName)
-            ?? Base.Clips.FirstOrDefault(clip => clip.Name == baseClipName);
+        get => replacements.GetValueOrDefault(baseClipName) ?? Base.FindClip(baseClipName);
         set
         {
             if (value is null)

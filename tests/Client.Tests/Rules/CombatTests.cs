@@ -120,6 +120,16 @@ public sealed class CombatTests : RulesTest
     }
 
     [Fact]
+    public void ABurdenOnTheOpponentsGaugesWorksForWhoeverJoinsFirstOrLast()
+    {
+        Meet(
+            NewCharacter(Ability(PassiveType.cut_max_stamina, 0.2f)),
+            NewCharacter(Ability(PassiveType.add_maxgauge_active, 0.3f))
+        );
+        Assert.Equal((80, 130), (defender.staminaGauge.maxVal, attacker.activeGauge.maxVal));
+    }
+
+    [Fact]
     public void AStrengthSurgeIsTakenOffOnlyOnce()
     {
         Meet(NewCharacter(Ability(PassiveType.buff_add_atk, 0.155f)));

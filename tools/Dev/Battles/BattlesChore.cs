@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Fivefold.Dev.Battles;
 
@@ -64,14 +63,13 @@ internal sealed class BattlesChore : IChore
 
     static List<BoutResult> PlayInOneGame(int[] seeds)
     {
-        // The game runs in a copy of the assemblies, out of which only plain values can be carried.
-        var results = new List<string>();
+        var results = new List<BoutResult>();
         Journey.Play(game =>
         {
             var arena = new Arena(game);
             foreach (var seed in seeds)
-                results.Add(JsonSerializer.Serialize(arena.Fight(Matchmaker.Draw(seed))));
+                results.Add(arena.Fight(Matchmaker.Draw(seed)));
         });
-        return results.ConvertAll(result => JsonSerializer.Deserialize<BoutResult>(result)!);
+        return results;
     }
 }

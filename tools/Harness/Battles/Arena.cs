@@ -44,7 +44,7 @@ public sealed class Arena
     {
         Leave();
         Defines.SetFrame(bout.Frames);
-        Dice.Seed(bout.Seed);
+        Dice.Seed(Matchmaker.Scatter(~bout.Seed));
         BattleSystem.Mode = GameMode.Sparring;
         Equip(bout);
         onEquipped?.Invoke();

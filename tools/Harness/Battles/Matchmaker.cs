@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Fivefold.Harness.Battles;
 
 /// <summary>Draws bouts between random loadouts from all that the tables offer.</summary>
@@ -16,7 +18,7 @@ public static class Matchmaker
     /// <param name="isWanted">Picks out the skills and passives, by id, that go into the loadouts first.</param>
     public static Bout Draw(int seed, Predicate<long>? isWanted = null)
     {
-        var dice = new Dice(seed);
+        var dice = new Dice(Scatter(seed));
         var grade = dice.Range(1, HighestGrade + 1);
         var slots = Equipment
             .Kinds.Append(ObjectType2nd.Ability_Card)
@@ -77,4 +79,7 @@ public static class Matchmaker
         List<T> Pick<T>(IEnumerable<T> rows, int count, Func<T, bool> isPreferred) =>
             [.. rows.OrderByDescending(isPreferred).ThenBy(_ => dice.Value).Take(count)];
     }
+
+    /// <summary>Generators with neighbouring seeds draw related numbers, which would favour some pairings.</summary>
+    public static int Scatter(int seed) => BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed)));
 }

@@ -110,6 +110,8 @@ public partial class Battler : Character
         if (BattleSystem.Mode != GameMode.Tutorial)
             loadAllSkills();
         instance.applySkillStatPassives(this);
+        // An opponent who joined later has burdened this fighter since its stats were last built.
+        refreshBattleStatus();
         initGauges();
         yield return null;
         yield return readyModel(animModule.createBattleAnimator(this));

@@ -4,16 +4,8 @@ namespace Fivefold.Client.Core.Helpers;
 public static class AnimatorHelper
 {
     /// <summary>The length of the named clip, or 0. A prefix that ends in a dot is ignored.</summary>
-    public static float getAnimtionLength(Animator animator, string name)
-    {
-        var clipName = name.AsSpan(name.LastIndexOf('.') + 1);
-        foreach (var clip in animator.Controller?.Clips ?? [])
-        {
-            if (clipName.SequenceEqual(clip.Name))
-                return clip.Length;
-        }
-        return 0;
-    }
+    public static float getAnimtionLength(Animator animator, string name) =>
+        animator.Controller?.FindClip(name.AsSpan(name.LastIndexOf('.') + 1))?.Length ?? 0;
 
     public static string getSkillAnimationFolder(ObjectType2nd kind) =>
         kind switch

@@ -25,8 +25,8 @@ public class Preloader : Component
         foreach (var effect in preloadEffects)
         {
             var template = preloadedEffect[effect.type];
-            for (var i = 0; i < effect.count && template.Exists(); i++)
-                VFXManager.instance.addPool(effect.type, template);
+            if (template.Exists())
+                VFXManager.instance.addPool(effect.type, template, effect.count);
         }
     }
 

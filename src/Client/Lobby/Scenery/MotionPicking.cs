@@ -14,8 +14,7 @@ public static class MotionPicking
         return index;
     }
 
-    public static Clip? FindClip(this Animator animator, string name) =>
-        animator.Controller?.Clips.FirstOrDefault(clip => clip.Name == name);
+    public static Clip? FindClip(this Animator animator, string name) => animator.Controller?.FindClip(name);
 
     public static float LengthOf(IEnumerable<Clip>? clips, string name) =>
         clips?.FirstOrDefault(clip => clip.Name == name)?.Length ?? 0;

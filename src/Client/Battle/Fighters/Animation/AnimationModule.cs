@@ -153,7 +153,7 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     }
 
     private Clip? clipOf(Animator? player, string node) =>
-        aoc is not null ? aoc[node] : player.OrNull()?.Controller?.Clips.FirstOrDefault(clip => clip.Name == node);
+        aoc is not null ? aoc[node] : player.OrNull()?.Controller?.FindClip(node);
 
     private void setMeshesActive(bool active)
     {

@@ -116,13 +116,17 @@ public sealed partial class VFXManager : Component
         return template.Exists() ? showUIEffect(template) : null;
     }
 
-    /// <summary>Puts a hidden copy of a typed effect into the pool.</summary>
-    public void addPool(PreloadEffect.Type type, Node source)
+    /// <summary>Tops a typed effect's pool up with hidden copies. The pool outlives the scenes that ask for it.</summary>
+    public void addPool(PreloadEffect.Type type, Node source, int count)
     {
-        var copy = source.Clone(effectPivot);
-        copy.Name = source.Name;
-        copy.SetActive(false);
-        effectPool.Add(type.ToString(), copy);
+        var key = type.ToString();
+        for (var held = effectPool[key].Count(static effect => effect.Exists()); held < count; held++)
+        {
+            var copy = source.Clone(effectPivot);
+            copy.Name = source.Name;
+            copy.SetActive(false);
+            effectPool.Add(key, copy);
+        }
     }
 
     public static void attachSound(string effectName) =>

@@ -29,8 +29,7 @@ public sealed class IGUI_PassiveInfo : Component
         count.Node.SetActive(shown.isCountable);
         count.Text = shown.currCount.ToString();
 
-        var stars = TableManager.instance.getPassiveSkillTableByPassiveID(shown.id)?.starGrade ?? 0;
-        foreach (var star in starList.Take(stars))
+        foreach (var star in starList.Take(shown.starGrade))
             star.SetActive(true);
     }
 
