@@ -157,8 +157,7 @@ public class Widget : Component
 
     void FitCollider()
     {
-        var collider = Node.Get<BoxCollider>();
-        if (!FitsCollider || !collider.Exists())
+        if (!FitsCollider || Node.OrNull()?.Get<BoxCollider>() is not { } collider)
             return;
         collider.Center = new Vector3(Area.Center, 0);
         collider.Size = new Vector3(Size, 0);

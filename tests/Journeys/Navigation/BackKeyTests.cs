@@ -63,6 +63,23 @@ public class BackKeyTests
             Assert.Equal("web", game.WaitFor<IngameNoticePopup>().mainText.Text);
         });
 
+    [Fact]
+    public void TheIntroKeyRestsWhileThePlayerTypes() =>
+        Journey.Play(game =>
+        {
+            game.ToLobby();
+            SystemPopupManger.instance.StoryIntroObj = new Node { Tag = "intro" };
+            var naming = game.WaitFor<UI_CreateNicknamePopup>();
+            game.Click(naming.btn_trainer);
+            game.Click(naming.nicknameField);
+
+            game.Press(Key.P);
+            Assert.False(Scenes.FindByTag("intro").Exists());
+            TextField.Blur();
+            game.Press(Key.P);
+            Assert.True(Scenes.FindByTag("intro").Exists());
+        });
+
     static void GoBack(Game game)
     {
         game.Back();

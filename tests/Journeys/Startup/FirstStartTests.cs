@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Fivefold.Journeys.Startup;
 
 public class FirstStartTests
@@ -132,6 +134,28 @@ public class FirstStartTests
             game.Press(Key.Escape);
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
             Assert.True(App.IsQuitting);
+        });
+
+    [Fact]
+    public void TheBarStaysSaneWithNothingToCountAndBeingOfflineDoesNotStopALocalLogin() =>
+        Journey.Play(game =>
+        {
+            game.Computer.IsNetworkReachable = false;
+            var relay = game.Intercept();
+            relay.Next(TableFile.VersionTableName, reply => reply.WithText("1,\nname,version\n"));
+
+            // Only asset bundles are counted, and the one stale file is a movie.
+            var hash = Convert.ToHexString(MD5.HashData("film"u8));
+            relay.Next(
+                "Movies/AssetVersion.json",
+                reply => reply.WithText($$"""{"datas":[{"path":"/intro","hash":"{{hash}}"}]}""")
+            );
+            relay.Next("/intro", _ => new HttpReply(200, [.. "film"u8]));
+
+            var bar = game.WaitFor<UI_Pregame>().downloadBar;
+            game.Host.Draw = () => Assert.InRange(bar.Value, 0, 1);
+            game.ToLobby();
+            Assert.Contains(relay.Fetched, path => path.EndsWith("/intro"));
         });
 
     static IEnumerable<string> Files(Relay relay) =>

@@ -1,0 +1,68 @@
+namespace Fivefold.Journeys.Startup;
+
+public class BadFileTests
+{
+    [Theory]
+    [InlineData("QZ_Version_Table", Spoilage.NotFound)]
+    [InlineData("QZ_Item_Table", Spoilage.Empty)]
+    [InlineData("QZ_Item_Table", Spoilage.BreaksOff)]
+    [InlineData("Android/AssetVersion.json", Spoilage.Garbage)]
+    [InlineData("Movies/AssetVersion.json", Spoilage.ServerError)]
+    [InlineData("scene/develope", Spoilage.BreaksOff)]
+    [InlineData("scene/develope", Spoilage.CutShort)]
+    public void AFailedFileIsFetchedAgainOnRequest(string file, Spoilage spoilage) =>
+        Journey.Play(game =>
+        {
+            File.Delete(ApplicationHelper.RootPath + "/assetbundle/Android/scene/develope");
+            var relay = game.Intercept();
+            relay.Next(file, reply => reply.Spoilt(spoilage));
+            var box = game.AnswerUntilMessage();
+
+            Assert.True(game.ShowsText("Download failed"), string.Join(" | ", game.Texts));
+            Assert.Equal("", PlayerPrefsManager.GetString(PlayerPrefKey.ResourceVersion));
+            game.Host.Errors.Clear();
+            game.Click(box.btnYes);
+            game.ToLobby();
+
+            var repeated = relay
+                .Fetched.Where(path => path.Contains("/Android/"))
+                .CountBy(path => path)
+                .Where(path => path.Value > 1);
+            Assert.All(repeated, path => Assert.EndsWith(file, path.Key));
+        });
+
+    [Fact]
+    public void ABundleListCannotReachOutsideTheDataFolder() =>
+        Journey.Play(game =>
+        {
+            var relay = game.Intercept();
+            relay.Next(
+                "Movies/AssetVersion.json",
+                reply => reply.WithText("""{"datas":[{"path":"/..\\escaped","hash":""}]}""")
+            );
+            game.SignIn();
+            Assert.DoesNotContain(relay.Fetched, path => path.Contains("escaped"));
+        });
+
+    [Fact]
+    public void FilesDamagedBetweenStartsAreFetchedAgain() =>
+        Journey.Play(
+            game =>
+            {
+                game.SignIn();
+                File.WriteAllText(ApplicationHelper.RootPath + "/tables/QZ_Item_Table.csv", "");
+                File.WriteAllText(
+                    ApplicationHelper.RootPath + "/assetbundle/Android/scene_prefab/mainlobby",
+                    "damaged"
+                );
+                File.Delete(ApplicationHelper.RootPath + "/assetbundle/Android/scene/develope");
+            },
+            game =>
+            {
+                var box = game.AnswerUntilMessage();
+                game.Host.Errors.Clear();
+                game.Click(box.btnYes);
+                game.ToLobby();
+            }
+        );
+}
