@@ -87,6 +87,7 @@ internal sealed class DojoAlbum : IAlbum
         game.LookAt("sparring-continue");
         game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
         game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During);
+        game.StepSeconds(6);
         game.Back();
         game.LookAt("pause");
         game.Click("btn_Resume");
