@@ -9,4 +9,7 @@ public sealed class CustomizedCostumeSetting : Component
     public List<long> upperbodys = [];
     public List<long> lowerbodys = [];
     public List<long> hands = [];
+
+    public CostumeSlot? playerCostume { get; set; }
+    public CostumeSlot? enemyCostume { get; set; }
 }

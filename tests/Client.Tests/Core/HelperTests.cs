@@ -5,6 +5,7 @@ public class HelperTests
     [Theory]
     [InlineData(@"\/Date(1900000000000)\/", "2030-03-17 17:46:40")]
     [InlineData("yesterday", "1970-01-01 00:00:00")]
+    [InlineData(@"\/Date(9000000000000000)\/", "1970-01-01 00:00:00")]
     public void JsonDatesReachBeyond1970(string text, string expected) =>
         Assert.Equal(DateTime.Parse(expected), MathHelper.ConvertDateTime(text));
 

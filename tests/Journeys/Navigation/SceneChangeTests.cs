@@ -28,6 +28,27 @@ public class SceneChangeTests
         });
 
     [Fact]
+    public void ASceneThatHasBeenLeftIsNotKeptInMemory() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var first = Rebuild();
+            Rebuild();
+            Rebuild();
+            GC.Collect();
+            Assert.False(first.IsAlive);
+
+            WeakReference Rebuild()
+            {
+                var left = new WeakReference(UIManager.instance.currScene);
+                UIManager.instance.setState(SceneState.mainlobby);
+                game.StepUntil(() => UIManager.instance.isLoading);
+                game.WaitForScene(SceneState.mainlobby);
+                return left;
+            }
+        });
+
+    [Fact]
     public void NightfallSendsAnyRequestHomeBehindItsOwnLoadingView() =>
         Journey.Play(game =>
         {

@@ -62,6 +62,15 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
     public bool TutorialBackButton() =>
         IsPlaying(TutorialCategory.Equip_Skill_B) || IsPlaying(TutorialCategory.Equip_Passive_B);
 
+    /// <summary>Goes on with the chain of quests from wherever it stands.</summary>
+    public void PlayTutorial()
+    {
+        if (status is TutorialStatus.First_Ready or TutorialStatus.Tutorial_Complete)
+            CachingPopupContainer.instance.showCachedPopup(CachingPopupType.TutorialPopup);
+        else
+            UpdateStep();
+    }
+
     /// <summary>Reports a one-off tutorial as played.</summary>
     public void PlayTutorial(TutorialType type) =>
         NetworkManager.instance.reqPlayTutorial(

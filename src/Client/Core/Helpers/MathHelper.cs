@@ -1,6 +1,6 @@
 namespace Fivefold.Client.Core.Helpers;
 
-/// <summary>The game's own random source, curves and battle distances.</summary>
+/// <summary>Draws from the game's generator, curves and battle distances.</summary>
 public static class MathHelper
 {
     /// <summary>A draw from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
@@ -56,7 +56,7 @@ public static class MathHelper
     public static DateTime ConvertDateTime(string dateText)
     {
         var digits = dateText.Replace(@"\/Date(", "").Replace(@")\/", "");
-        return long.TryParse(digits, out var milliseconds)
+        return long.TryParse(digits, out var milliseconds) && milliseconds >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds() && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
             ? DateTime.UnixEpoch.AddMilliseconds(milliseconds)
             : DateTime.UnixEpoch;
     }

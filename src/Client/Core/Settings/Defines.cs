@@ -54,8 +54,8 @@ public static class Defines
     public static void Init()
     {
         PlayerPrefsManager.CreateDictionary();
-        var stored = PlayerPrefsManager.GetInt(PlayerPrefKey.QualityTypeKey);
-        SetQuality(stored == NeverChosen ? QualitySettingType.Normal : (QualitySettingType)stored);
+        var stored = (QualitySettingType)PlayerPrefsManager.GetInt(PlayerPrefKey.QualityTypeKey);
+        SetQuality(Enum.IsDefined(stored) ? stored : QualitySettingType.Normal);
     }
 
     /// <summary>Loads the preferences and applies the stored frame setting.</summary>

@@ -112,6 +112,9 @@ public static class PlayerPrefsManager
         if (GetDic_Notice(PlayerPrefKey.IngamePopupChecklist) is not { } marks)
             return;
 
+        foreach (var ticks in marks.Values)
+            Log.Info($"{new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks))} : {TimeManager.serverTime}");
+
         var today = marks.Where(mark => TimeManager.IsToday(mark.Value)).ToDictionary();
         if (today.Count < marks.Count)
             SetDic_Notice(PlayerPrefKey.IngamePopupChecklist, today);

@@ -30,6 +30,8 @@ public partial class BaseScene
         instantiateSystem(SceneSystemCaterogy.Spawner, spawnAsset);
         systemRoot = instantiateSystem(SceneSystemCaterogy.System, systemAsset);
         prevScene.OrNull()?.Node.Destroy();
+        // Or each scene would keep all those before it in memory.
+        prevScene = null;
         Messenger.Broadcast(MessengerType.OnSceneStarted);
         Report(LoadingStepType.RemovePrevScene);
 

@@ -99,6 +99,9 @@ public class SceneContainer : Component
         StartRoutine(hideObject(2, animator.Node));
     }
 
+    /// <summary>Takes the container off the list of maps. Unloading its map does not: there it stays, destroyed.</summary>
+    public void OnDestory() => UIManager.instance.removeContainer(resourceSceneType);
+
     protected override void OnCreate()
     {
         containerInstance = this;

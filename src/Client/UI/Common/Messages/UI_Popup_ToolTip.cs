@@ -33,6 +33,13 @@ public sealed class UI_Popup_ToolTip : PopupBase
         Messenger.AddListener(MessengerType.HideToolTip, hide);
     }
 
+    // A held widget opens this popup too, and brings layouts of its own.
+    protected override void OnDisable()
+    {
+        objToolTip.SetActive(false);
+        objToolTipTitleDesc.SetActive(false);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -76,9 +76,8 @@ public static partial class UIHelper
         return model;
     }
 
-    /// <summary>Makes a model in the costumes that a test scene has put on the costume board.</summary>
-    public static Node? LoadCustomModel(
-        CharacterType type,
+    /// <summary>Makes a model in the costumes that a test scene has chosen.</summary>
+    public static Node? LoadCustomModel(CustomizedCostumeSetting setting, CharacterType type,
         Node pivot,
         string objectName,
         string? controllerName,
@@ -91,8 +90,7 @@ public static partial class UIHelper
 
         model.SetLocalTransform(pivot);
         model.Name = objectName;
-        var board = BoardManager.GetBoard<CustomCostumeBoard>();
-        if ((type == CharacterType.Player ? board.playerSlot : board.enemySlot) is { } costumes)
+        if ((type == CharacterType.Player ? setting.playerCostume : setting.enemyCostume) is { } costumes)
             ChangeCustomizedCostume(model, costumes);
         ChangeAnimator(model, controllerName, stateName);
         return model;

@@ -115,13 +115,7 @@ public static partial class UIHelper
         picture.Texture = ResourceManager.Load<Texture>("textures/" + name, ResourceLoadMode.Permanent);
     }
 
-    static UI_Popup_CommonMessage? OpenMessageBox(Action? onBack)
-    {
-        var box = Popups.showCachedPopup<UI_Popup_CommonMessage>(CachingPopupType.MessageBox);
-
-        // The box closes first, because the callback may need it for a further message.
-        if (box.Exists())
-            Popups.setBackButtonCommand(box.Node, box.hide + onBack);
-        return box;
-    }
+    // The back key closes the box first, because the callback may need it for a further message.
+    static UI_Popup_CommonMessage? OpenMessageBox(Action? onBack) =>
+        Open<UI_Popup_CommonMessage>(CachingPopupType.MessageBox, box => Popups.setBackButtonCommand(box.Node, box.hide + onBack));
 }

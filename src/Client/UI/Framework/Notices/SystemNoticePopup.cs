@@ -27,6 +27,7 @@ public class SystemNoticePopup : Component
         (hasPicture ? mainText_1 : mainText_2).Text = text;
 
         StopAllRoutines();
+        mainTexture.Node.SetActive(false);
         if (hasPicture && !pictureAddress.IsNullOrEmpty())
             StartRoutine(NoticePicture.GetTexture(mainTexture, pictureAddress));
 

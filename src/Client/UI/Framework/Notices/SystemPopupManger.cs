@@ -127,6 +127,7 @@ public class SystemPopupManger : Component
         Log.Info("Contents Unlock Check");
         var slot = ProfileData.unlockSlotIds.Find(entry => !entry.popup);
         var content = ProfileData.contentslist.Find(entry => !entry.popup);
+        Log.Info($"{ProfileData.unlockSlotIds.Count(entry => !entry.popup)} slots to unlock");
         isShowUnlock = slot != null || content != null;
 
         if (slot != null)
@@ -147,6 +148,7 @@ public class SystemPopupManger : Component
     {
         if (!StoryIntroObj.Exists() || CinematicViewer_ButtonType.Instantiate(StoryIntroObj) is not { } viewer)
             return;
+        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial();
         viewer.onCompleteCinema += ProfileData.attachGuideCall;
         viewer.onCompleteCinema += viewer.onPlayEnd;
     }

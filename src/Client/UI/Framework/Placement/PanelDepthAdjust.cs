@@ -10,6 +10,8 @@ public class PanelDepthAdjust : Component
     {
         _panel = Node.Get<Panel>();
         _rootPanel = Node.Parent.OrNull()?.GetInParents<Panel>();
+        if (_rootPanel.Exists())
+            Log.Info(_rootPanel.Node.Name);
     }
 
     protected override void OnUpdate()

@@ -21,6 +21,7 @@ public class GetTooltipInfo : Component, IPressHandler
     string? str_title;
     string? str_des;
     Routine? hold;
+    bool isView;
 
     public void SettingInfo(string title, string? description = null)
     {
@@ -35,13 +36,28 @@ public class GetTooltipInfo : Component, IPressHandler
         if (pressed)
             hold = StartRoutine(ShowAfterHold());
         else
-            Messenger.Broadcast(MessengerType.OffTooltip, tooltipType);
+            Close();
     }
 
     protected override void OnEnable()
     {
         str_title = tableTitleID != "" ? tableTitleID.GetRegionString() : null;
         str_des = tableDesID != "" ? tableDesID.GetRegionString() : null;
+    }
+
+    protected override void OnDisable()
+    {
+        StopRoutine(hold);
+        if (isView)
+            Close();
+    }
+
+    void Close()
+    {
+        Messenger.Broadcast(MessengerType.OffTooltip, tooltipType);
+        if (isView)
+            CachingPopupContainer.instance.OrNull()?.hideCachedPopup(CachingPopupType.ToolTips);
+        isView = false;
     }
 
     Vector3 SettingPos()
@@ -59,7 +75,10 @@ public class GetTooltipInfo : Component, IPressHandler
     IEnumerator ShowAfterHold()
     {
         yield return TaskWaitHelper.Wait(HoldSeconds);
-        CachingPopupContainer.instance.showCachedPopup(CachingPopupType.ToolTips)?.SetParent(Node);
+        isView = true;
+        // The shared popup stays under its own root: below this widget it would be destroyed along with it.
+        var popup = CachingPopupContainer.instance.showCachedPopup(CachingPopupType.ToolTips);
+        popup.OrNull()?.GetInChildren<TooltipHandler>().OrNull()?.Node.Position = Node.Position;
         Messenger.Broadcast(
             MessengerType.OnTooltip,
             tooltipAnchor == AnchorType.None ? AnchorType.LeftUp : tooltipAnchor,

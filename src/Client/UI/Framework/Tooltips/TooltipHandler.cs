@@ -1,6 +1,6 @@
 namespace Fivefold.Client.UI.Framework.Tooltips;
 
-/// <summary>Fills and places the tooltip of a held widget, keeping it on the screen.</summary>
+/// <summary>Fills the tooltip of a held widget, on which its own node lies, and keeps it on the screen.</summary>
 public class TooltipHandler : Component
 {
     const float TitleHeight = 23;
@@ -40,6 +40,7 @@ public class TooltipHandler : Component
     void OnTooltip(AnchorType anchor, string? title, string? description, Vector3 point)
     {
         var hasTitle = description != null;
+        tooltipObj.SetActive(true);
         tooltipType[(int)TooltipType.Title_Des].SetActive(hasTitle);
         tooltipType[(int)TooltipType.Des].SetActive(!hasTitle);
         tooltipLabel[hasTitle ? 0 : 2].Text = title;
