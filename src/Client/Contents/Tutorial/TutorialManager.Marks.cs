@@ -8,6 +8,8 @@ public partial class TutorialManager
 
     public void AddTutorialComponent(TutorialComponentData mark)
     {
+        // Screens register their marks anew each time they are built.
+        componentList.RemoveAll(listed => !listed.parent.Exists());
         if (status != TutorialStatus.Tutorial_End)
             componentList.Add(mark);
     }

@@ -29,15 +29,7 @@ public static class CommonTexts
 
     /// <summary>The letter that marks a fighting style; null for a style that has none.</summary>
     public static string? StyleLetter(SkillStyle style) =>
-        style switch
-        {
-            SkillStyle.TaeKwonDo => "T",
-            SkillStyle.JeetKuneDo => "J",
-            SkillStyle.Boxing => "B",
-            SkillStyle.Karate => "K",
-            SkillStyle.KickBoxing => "M",
-            _ => null,
-        };
+        UIHelper.getStyleName(style) is not "" and var letter ? letter : null;
 
     /// <summary>A price, in red when the player cannot pay it.</summary>
     public static string Price(string amount, bool affordable) => affordable ? amount : $"[FF5755]{amount}[-]";
