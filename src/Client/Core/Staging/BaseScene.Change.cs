@@ -9,6 +9,8 @@ public partial class BaseScene
     public void changeScene(BaseScene? prev, TimeZone newZone, Action? onChangedScene)
     {
         prevScene = prev;
+        // Or the chain would keep every scene of the run in memory.
+        prev.OrNull()?.prevScene = null;
         newTimeZone = newZone;
         BoardManager.ClearProps();
         initActorGroup();
