@@ -240,11 +240,10 @@ public sealed class CombatTests : RulesTest
         attacker.setTarget(defender);
         defender.setTarget(attacker);
         foreach (var fighter in both)
-        {
             fighter.initialize(manager: null);
-            // The first step loads the skills and gauges; the others need a model.
+        // The first step loads the skills and gauges; the others need a model.
+        foreach (var fighter in both)
             fighter.readyForBattleProcess().MoveNext();
-        }
         foreach (var fighter in both)
             fighter.setSkillBuffStatus();
     }
