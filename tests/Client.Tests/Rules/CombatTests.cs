@@ -229,12 +229,68 @@ public sealed class CombatTests : RulesTest
         Assert.Equal(state, crowd.state);
     }
 
+    [Fact]
+    public void TheBalancingLogHearsEveryDecisionWithTheArgumentsThatItListensFor()
+    {
+        BattleData.instance.techCharge_Hit_SA = 30;
+        Meet(NewCharacter(Ability(PassiveType.add_stamina_cost, 0.5f)));
+        List<string> heard = [];
+        Messenger.AddListener<BattleLogType.EvadeLogType, Battler, BasePassive?, float>(
+            "OnEvadeDecision",
+            (why, who, _, _) => heard.Add($"evade {why} {who == defender}")
+        );
+        Messenger.AddListener<BaseSkill, float, float, bool>(
+            "OnGuardDecision",
+            (_, chance, _, _) => heard.Add($"guard {chance}")
+        );
+        Messenger.AddListener<BasePassive, float, BattleLogType.PassiveResultType>(
+            "CheckPassiveActivate",
+            (_, _, result) => heard.Add($"check {result}")
+        );
+        Messenger.AddListener<string, float, float>(
+            "PassiveActivate",
+            (_, from, to) => heard.Add($"cost {from} to {to}")
+        );
+        Messenger.AddListener<CharacterType, BattleLogType.NormalizedLogType, BasePassive>(
+            "PassiveNormalizeLog",
+            (side, sheet, _) => heard.Add($"{side} {sheet}")
+        );
+        Messenger.AddListener<Battler, SkillToken>(
+            "ConsumeStamina",
+            (user, _) => heard.Add($"pay from {user.staminaGauge.currVal}")
+        );
+        Messenger.AddListener<BattleGaugeLogStruct>(
+            "OnGaugeChanged",
+            gain => heard.Add($"{gain.gaugeType} +{gain.delta_val}")
+        );
+        Messenger.AddListener<ConditionType, SkillToken>(
+            "OnConditionChanged",
+            (condition, _) => heard.Add($"{condition}")
+        );
+
+        Decide(ObjectType2nd.Standard);
+        Use(attacker).condi = ConditionType.DownFallen;
+        Strike(2);
+
+        Assert.Equal(
+            [
+                "evade NoCount True",
+                "guard 0.5",
+                "check Success",
+                "cost 10 to 15",
+                "Enemy PassiveCount",
+                "pay from 100",
+                "Technic +10",
+                "UpperFallen",
+            ],
+            heard
+        );
+    }
+
     void Meet(CharInstance one, CharInstance? other = null)
     {
         attacker.OrNull()?.Node.DestroyNow();
         defender.OrNull()?.Node.DestroyNow();
-        foreach (var passive in one.getEquippedPassives().Concat(other?.getEquippedPassives() ?? []))
-            passive.detatchBattle();
 
         Battler[] both = [attacker = Spawn(one), defender = Spawn(other ?? NewCharacter())];
         attacker.setTarget(defender);

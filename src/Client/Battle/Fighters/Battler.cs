@@ -12,6 +12,8 @@ public partial class Battler : Character
 
     private const float SlainMinionLingerSeconds = 1;
 
+    private readonly ListenerSet listeners = new();
+
     public BattleState battleState { get; set; }
     public ConditionType condition { get; set; }
     public ConditionModule conditionModule => field ??= new ConditionModule(this);
@@ -71,28 +73,12 @@ public partial class Battler : Character
     public override void bindComponents()
     {
         base.bindComponents();
-        Messenger.AddListener<SkillToken, float, AllowDeathProperty>(
-            BattleMessengerType.OnTakeFinalDamage,
-            applyDamage,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.AddListener<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, onUseSkill, MessengerKeyType.Dynamic);
-        Messenger.AddListener<Battler, BaseSkill>(
-            BattleMessengerType.OnExcuteSkill,
-            onExcuteSkill,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.AddListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, onEndSkill, MessengerKeyType.Dynamic);
-        Messenger.AddListener<BasePassive>(
-            MessengerType.OnApplyCharBuffStatus,
-            onApplyCharStatBuffStatus,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.AddListener<BasePassive>(
-            MessengerType.OnApplySkillBuffStatus,
-            onApplySkillStatBuffStatus,
-            MessengerKeyType.Dynamic
-        );
+        listeners.Add<SkillToken, float, AllowDeathProperty>(BattleMessengerType.OnTakeFinalDamage, applyDamage);
+        listeners.Add<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, onUseSkill);
+        listeners.Add<Battler, BaseSkill>(BattleMessengerType.OnExcuteSkill, onExcuteSkill);
+        listeners.Add<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, onEndSkill);
+        listeners.Add<BasePassive>(MessengerType.OnApplyCharBuffStatus, onApplyCharStatBuffStatus);
+        listeners.Add<BasePassive>(MessengerType.OnApplySkillBuffStatus, onApplySkillStatBuffStatus);
     }
 
     public void applyCharInstance(CharInstance data)
@@ -170,36 +156,7 @@ public partial class Battler : Character
             return;
         StopAllRoutines();
         terminated = true;
-        Messenger.RemoveListener<SkillToken, float, AllowDeathProperty>(
-            BattleMessengerType.OnTakeFinalDamage,
-            applyDamage,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<Battler, BaseSkill>(
-            BattleMessengerType.OnUseSkill,
-            onUseSkill,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<Battler, BaseSkill>(
-            BattleMessengerType.OnExcuteSkill,
-            onExcuteSkill,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<Battler, BaseSkill>(
-            BattleMessengerType.OnEndSkill,
-            onEndSkill,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<BasePassive>(
-            MessengerType.OnApplyCharBuffStatus,
-            onApplyCharStatBuffStatus,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<BasePassive>(
-            MessengerType.OnApplySkillBuffStatus,
-            onApplySkillStatBuffStatus,
-            MessengerKeyType.Dynamic
-        );
+        listeners.RemoveAll();
         if (IsRunning && instance is { characterType: CharacterType.Minion } && BattleSystem.Mode == GameMode.StoryMode)
             StartRoutine(hideLater());
     }

@@ -5,6 +5,8 @@ public sealed partial class CharInstance
     private const long FallbackMonsterId = 100;
     private const int FallbackBasePackId = 100;
     private const int SparringCostumeGroup = 2000;
+    private const long MonsterServerIdx = 1;
+    private const int MarksPerMonster = 100;
 
     public void createPlayer(CHARACTER_SKILL_INFO info, bool isPlayer = true)
     {
@@ -74,8 +76,8 @@ public sealed partial class CharInstance
         dressFromGroup(row.costumeGroupId);
         level = 1;
         levelexp = 0;
-        mark = (int)row.id * 100 + MathHelper.RandomValue(0, 99);
-        serverIdx = 1;
+        mark = (int)row.id * MarksPerMonster + MathHelper.RandomValue(0, MarksPerMonster - 1);
+        serverIdx = MonsterServerIdx;
         isOverheat = false;
         nickname = TableManager.instance.getString(row.monsterName);
         if (row.basePackId == 0)

@@ -26,19 +26,12 @@ public sealed partial class CharInstance
         {
             if (main.itemID > 0)
                 pack.mainPassive = MainPassive.CreateMainPassive(main.itemID);
-            pack.mainPassive?.updateProbValueByTest(
-                main.rate1,
-                main.rate2,
-                main.rate3,
-                main.value1,
-                main.value2,
-                main.value3
-            );
+            pack.mainPassive?.updateProbValueByTest(main);
             pack.mainPassive?.ApplyTestData(main.maininfo.value1, main.maininfo.value2, main.maininfo.value3);
         }
         if (data.subPassive is [{ itemID: > 0 } sub, ..] && BasePassive.CreatePassive(sub.itemID) is { } subPassive)
         {
-            subPassive.updateProbValueByTest(sub.rate1, sub.rate2, sub.rate3, sub.value1, sub.value2, sub.value3);
+            subPassive.updateProbValueByTest(sub);
             pack.subPassives.Clear();
             pack.subPassives.Add(subPassive);
         }

@@ -5,6 +5,8 @@ public sealed partial class CharInstance
 {
     private const long DefaultCharacterId = 0;
 
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
+
     public CharInstance() => costumeSlot = new CostumeSlot(this);
 
     /// <summary>The character row that stands in wherever a value or a whole row is missing.</summary>
@@ -87,36 +89,14 @@ public sealed partial class CharInstance
         initPreset();
         foreach (var kind in BlockKinds)
             statusDic[kind] = new QVStatus(kind);
-        Messenger.AddListener<bool>(BattleMessengerType.OnEndBattle, onEndBattle, MessengerKeyType.DontDestroy);
-        Messenger.AddListener(MessengerType.OnEquipSkill, refreshStatus, MessengerKeyType.DontDestroy);
-        Messenger.AddListener<BasePassive>(
-            MessengerType.OnApplyPassiveCharStatus,
-            applyPassiveStatus,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.AddListener<BasePassive>(
-            MessengerType.OnApplyPassiveSkillStatus,
-            applyPassiveSkillStatus,
-            MessengerKeyType.DontDestroy
-        );
+        listeners.Add<bool>(BattleMessengerType.OnEndBattle, onEndBattle);
+        listeners.Add(MessengerType.OnEquipSkill, refreshStatus);
+        listeners.Add<BasePassive>(MessengerType.OnApplyPassiveCharStatus, applyPassiveStatus);
+        listeners.Add<BasePassive>(MessengerType.OnApplyPassiveSkillStatus, applyPassiveSkillStatus);
     }
 
     /// <summary>Stops listening. Whoever drops a record for good calls this, or the event bus keeps it alive.</summary>
-    public void terminate()
-    {
-        Messenger.RemoveListener<bool>(BattleMessengerType.OnEndBattle, onEndBattle, MessengerKeyType.DontDestroy);
-        Messenger.RemoveListener(MessengerType.OnEquipSkill, refreshStatus, MessengerKeyType.DontDestroy);
-        Messenger.RemoveListener<BasePassive>(
-            MessengerType.OnApplyPassiveCharStatus,
-            applyPassiveStatus,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.RemoveListener<BasePassive>(
-            MessengerType.OnApplyPassiveSkillStatus,
-            applyPassiveSkillStatus,
-            MessengerKeyType.DontDestroy
-        );
-    }
+    public void terminate() => listeners.RemoveAll();
 
     public void initPreset()
     {

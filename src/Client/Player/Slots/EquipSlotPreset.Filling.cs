@@ -3,6 +3,7 @@ namespace Fivefold.Client.Player.Slots;
 public sealed partial class EquipSlotPreset
 {
     private const long TestPackServerIdx = 60;
+    private const int LocalIdxStride = 100;
 
     public void bindData(PRESET_SKILL_INFO preset)
     {
@@ -71,15 +72,7 @@ public sealed partial class EquipSlotPreset
         foreach (var (index, entry) in data.passiveSkillList.Index())
         {
             if (entry.itemID != 0)
-                equipLocalAbility(index, entry.itemID, entry.level)
-                    .passive.updateProbValueByTest(
-                        entry.rate1,
-                        entry.rate2,
-                        entry.rate3,
-                        entry.value1,
-                        entry.value2,
-                        entry.value3
-                    );
+                equipLocalAbility(index, entry.itemID, entry.level).passive.updateProbValueByTest(entry);
         }
 
         fill(ObjectType2nd.Equipment_Active, data.activeSkillList, defaults.defaultActiveSkills);
@@ -132,7 +125,7 @@ public sealed partial class EquipSlotPreset
             Log.Info(grade.ToString());
         return new EQUIPMENT_ITEM_INFO
         {
-            idx = -100 * index - 100 - (int)skillKind,
+            idx = -LocalIdxStride * (index + 1) - (int)skillKind,
             slotidx = index,
             star = grade,
             grade = grade,

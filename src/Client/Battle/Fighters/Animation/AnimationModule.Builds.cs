@@ -5,6 +5,14 @@ public sealed partial class AnimationModule
 {
     private static readonly Dictionary<(string, int), string> nodeNames = [];
 
+    /// <summary>The card skills that bring a clip for the defender too.</summary>
+    private static readonly ObjectType2nd[] PairedCardKinds =
+    [
+        ObjectType2nd.Technic,
+        ObjectType2nd.DownCombo,
+        ObjectType2nd.Counter,
+    ];
+
     private OverrideController? aoc;
 
     private OverrideController overrides => aoc ?? startFreshOverrides();
@@ -25,42 +33,27 @@ public sealed partial class AnimationModule
         startFreshOverrides();
         yield return loadStance(data);
         yield return null;
-        yield return loadSoloSkillAnimation("StandardSkill", ObjectType2nd.Standard, data.getStandardSkills());
-        yield return loadSoloSkillAnimation(
-            "ActiveSkill",
-            ObjectType2nd.Active,
-            fighter.getSkillsOfType(ObjectType2nd.Active)
-        );
-        yield return loadCoupleSkillAnimation(
-            "TechnicSkill",
-            ObjectType2nd.Technic,
-            inSlotOrder(ObjectType2nd.Technic)
-        );
-        yield return loadCoupleSkillAnimation(
-            "DownCombo",
-            ObjectType2nd.DownCombo,
-            inSlotOrder(ObjectType2nd.DownCombo)
-        );
-        yield return loadCoupleSkillAnimation("Counter", ObjectType2nd.Counter, inSlotOrder(ObjectType2nd.Counter));
-        yield return loadCoupleSkillAnimation(
-            "IntrusionAttack",
-            ObjectType2nd.IntrusionAttack,
-            data.getIndependentSkills(ObjectType2nd.IntrusionAttack)
-        );
-        yield return loadCoupleSkillAnimation(
-            "Finish",
-            ObjectType2nd.Finish,
-            data.getIndependentSkills(ObjectType2nd.Finish)
-        );
-        yield return loadBattleMotions(forCrowd: false);
-
-        // In place, so these skills also come up in the order of their slots.
-        List<BaseSkill> inSlotOrder(ObjectType2nd kind)
+        reportProgress();
+        yield return loadSoloSkillAnimation(ObjectType2nd.Standard, data.getStandardSkills());
+        reportProgress();
+        yield return loadSoloSkillAnimation(ObjectType2nd.Active, fighter.getSkillsOfType(ObjectType2nd.Active));
+        foreach (var kind in PairedCardKinds)
         {
+            // In place, so these skills also come up in the order of their slots.
             var skills = fighter.getSkillsOfType(kind);
             skills.Sort((a, b) => a.slotIndex.CompareTo(b.slotIndex));
-            return skills;
+            reportProgress();
+            yield return loadCoupleSkillAnimation(kind, skills);
         }
+        reportProgress();
+        yield return loadIndependentSkills(data, ObjectType2nd.IntrusionAttack);
+        yield return loadIndependentSkills(data, ObjectType2nd.Finish);
+        yield return null;
+        reportProgress();
+        ResourceManager.loadAllBattleMotion();
+        yield return null;
+        reportProgress();
+        yield return loadMotions(TableManager.instance.getAllMotionComponent());
     }
 
     /// <summary>A crowd fighter plays its skills by clip name, and needs only a stance, finishes and motions.</summary>
@@ -68,12 +61,14 @@ public sealed partial class AnimationModule
     {
         startFreshOverrides();
         yield return loadStance(fighter.instance);
-        yield return loadCoupleSkillAnimation(
-            "Finish",
-            ObjectType2nd.Finish,
-            fighter.instance.getIndependentSkills(ObjectType2nd.Finish)
+        reportProgress();
+        yield return loadIndependentSkills(fighter.instance, ObjectType2nd.Finish);
+        yield return null;
+        ResourceManager.loadAllBattleMotion();
+        yield return null;
+        yield return loadMotions(
+            TableManager.instance.getAllMotionComponent().Where(motion => !motion.useOnlySingleBattle)
         );
-        yield return loadBattleMotions(forCrowd: true);
     }
 
     /// <summary>Loads one skill into the first nodes of its kind.</summary>
@@ -130,7 +125,7 @@ public sealed partial class AnimationModule
     private static void reportProgress() =>
         TransitionManager.instance.updateLoadingBattle(BattleManager_Base.LoadingValue);
 
-    private static string? nodeOf(ObjectType2nd kind) =>
+    private static string nodeOf(ObjectType2nd kind) =>
         kind switch
         {
             ObjectType2nd.Active => "ActiveSkill",
@@ -141,7 +136,7 @@ public sealed partial class AnimationModule
             ObjectType2nd.DownCombo => "DownCombo",
             ObjectType2nd.IntrusionAttack => "IntrusionAttack",
             ObjectType2nd.IntrusionCounter => "IntrusionCounter",
-            _ => null,
+            _ => "",
         };
 
     private OverrideController startFreshOverrides() =>
@@ -159,9 +154,9 @@ public sealed partial class AnimationModule
         yield return changeOverrideAnimator(ObjectType2nd.Stance, "tension_loop", 0, data.tensionLoopAnim);
     }
 
-    private IEnumerator loadOneSkill(string? node, ObjectType2nd kind, string attackClip, string defenseClip)
+    private IEnumerator loadOneSkill(string node, ObjectType2nd kind, string attackClip, string defenseClip)
     {
-        if (node is not null)
+        if (node.Length > 0)
         {
             yield return kind is ObjectType2nd.Active or ObjectType2nd.Standard
                 ? changeOverrideAnimator(kind, node, 0, attackClip)
@@ -171,27 +166,28 @@ public sealed partial class AnimationModule
     }
 
     /// <summary>By slot, as the skills play: a pack may leave gaps in its list.</summary>
-    private IEnumerator loadSoloSkillAnimation(string node, ObjectType2nd kind, List<BaseSkill> skills)
+    private IEnumerator loadSoloSkillAnimation(ObjectType2nd kind, List<BaseSkill> skills)
     {
-        reportProgress();
         foreach (var skill in skills)
         {
-            yield return changeOverrideAnimator(kind, node, skill.slotIndex, skill.attackAnimation);
+            yield return changeOverrideAnimator(kind, nodeOf(kind), skill.slotIndex, skill.attackAnimation);
             yield return null;
         }
     }
 
-    private IEnumerator loadCoupleSkillAnimation(string node, ObjectType2nd kind, List<BaseSkill> skills)
+    private IEnumerator loadIndependentSkills(CharInstance data, ObjectType2nd kind) =>
+        loadCoupleSkillAnimation(kind, data.getIndependentSkills(kind));
+
+    private IEnumerator loadCoupleSkillAnimation(ObjectType2nd kind, List<BaseSkill> skills)
     {
-        reportProgress();
-        for (var i = 0; i < skills.Count; i++)
+        foreach (var (slot, skill) in skills.Index())
         {
             yield return loadCoupleMotionAnimation(
-                node,
+                nodeOf(kind),
                 kind,
-                i,
-                skills[i].attackAnimation,
-                skills[i].defenseAnimation1
+                slot,
+                skill.attackAnimation,
+                skill.defenseAnimation1
             );
             yield return null;
         }
@@ -209,18 +205,9 @@ public sealed partial class AnimationModule
         yield return changeOverrideAnimator(kind, node + "_def", slotIndex, defenseClip);
     }
 
-    private IEnumerator loadBattleMotions(bool forCrowd)
+    private IEnumerator loadMotions(IEnumerable<MotionComponent> motions)
     {
-        yield return null;
-        reportProgress();
-        ResourceManager.loadAllBattleMotion();
-        yield return null;
-        reportProgress();
-        foreach (
-            var motion in TableManager
-                .instance.getAllMotionComponent()
-                .Where(motion => !(forCrowd && motion.useOnlySingleBattle))
-        )
+        foreach (var motion in motions)
         {
             loadMotionUserAnim(motion);
             yield return null;

@@ -48,9 +48,7 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     public Node? getPivot(BodyPropType point)
     {
         if (!pivotDic.TryGetValue(point, out var pivot))
-            pivot = pivotDic[point] = PivotBones.TryGetValue(point, out var bone)
-                ? Node.FindChildRecursive(bone)
-                : Node;
+            pivot = pivotDic[point] = findPivot(point);
         return pivot.OrNull();
     }
 
@@ -150,6 +148,13 @@ public sealed partial class AnimationModule : Component, IClipEventListener
         if (!stateNames.TryGetValue((group, motion), out var name))
             name = stateNames[(group, motion)] = $"{group}.{motion}";
         return name;
+    }
+
+    private Node? findPivot(BodyPropType point)
+    {
+        if (point == BodyPropType.Root)
+            return Node;
+        return PivotBones.TryGetValue(point, out var bone) ? Node.FindChildRecursive(bone) : null;
     }
 
     private Clip? clipOf(Animator? player, string node) =>

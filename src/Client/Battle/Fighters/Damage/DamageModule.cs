@@ -16,6 +16,7 @@ public sealed partial class DamageModule
 
     private const float TutorialCriticalRatio = 1.5f;
 
+    private readonly ListenerSet listeners = new();
     private DamageCounterController? damageCounter_left;
     private DamageCounterController? damageCounter_right;
 
@@ -24,31 +25,14 @@ public sealed partial class DamageModule
     public void initialize(DamageCounterController? counter_left, DamageCounterController? counter_right)
     {
         (damageCounter_left, damageCounter_right) = (counter_left, counter_right);
-        Messenger.AddListener<DamageType, SkillToken>(
-            BattleMessengerType.OnTakeDamage,
-            onTakeDamage,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.AddListener<DamageLabelStruct>(
-            BattleMessengerType.ShowDamageLabel,
-            showDamageLabel,
-            MessengerKeyType.Dynamic
-        );
+        listeners.Add<DamageType, SkillToken>(BattleMessengerType.OnTakeDamage, onTakeDamage);
+        listeners.Add<DamageLabelStruct>(BattleMessengerType.ShowDamageLabel, showDamageLabel);
     }
 
     public void terminate()
     {
         Log.Info("terminated");
-        Messenger.RemoveListener<DamageType, SkillToken>(
-            BattleMessengerType.OnTakeDamage,
-            onTakeDamage,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<DamageLabelStruct>(
-            BattleMessengerType.ShowDamageLabel,
-            showDamageLabel,
-            MessengerKeyType.Dynamic
-        );
+        listeners.RemoveAll();
     }
 
     public void onTakeDamage(DamageType type, SkillToken? token)

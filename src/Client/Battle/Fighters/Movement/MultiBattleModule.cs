@@ -17,6 +17,10 @@ public sealed class MultiBattleModule : Component
     private const float ShortestPause = 0.05f;
     private const float ElbowRoom = 0.925f;
     private const float SeparationSeconds = 0.55f;
+    private const int ActionLots = 13;
+
+    private static readonly (float Min, float Max) RestSeconds = (0.2f, 0.5f);
+    private static readonly (float Min, float Max) SeparationDistance = (0.95f, 1.45f);
 
     private Battler owner = null!;
     private Routine? actionCrt;
@@ -60,7 +64,7 @@ public sealed class MultiBattleModule : Component
             return;
         begin(
             CrowdState.Action,
-            MathHelper.RandomValue(0, 13) switch
+            MathHelper.RandomValue(0, ActionLots) switch
             {
                 0 or 1 => steps(MultiBattleActionType.MoveFront, tuning.count_min_moveF, tuning.count_max_moveF),
                 3 or 4 => steps(MultiBattleActionType.MoveBack, tuning.count_min_moveB, tuning.count_max_moveB),
@@ -161,14 +165,14 @@ public sealed class MultiBattleModule : Component
         if (checkAvailableCrowdAction())
             yield return play(MultiBattleActionType.Inplace);
         if (checkAvailableCrowdAction())
-            yield return owner.waitSeconds(MathHelper.RandomValue(0.2f, 0.5f));
+            yield return owner.waitSeconds(MathHelper.RandomValue(RestSeconds.Min, RestSeconds.Max));
         finish();
     }
 
     private IEnumerator apart(MultiBattleModule other)
     {
         state = other.state = CrowdState.Collide;
-        var distance = MathHelper.RandomValue(0.95f, 1.45f);
+        var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
         mover.owner.moveModule.apartFromTarget(distance, stayer.owner);
         yield return owner.waitSeconds(SeparationSeconds);

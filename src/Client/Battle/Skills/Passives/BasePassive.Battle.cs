@@ -2,6 +2,8 @@ namespace Fivefold.Client.Battle.Skills.Passives;
 
 public partial class BasePassive
 {
+    private readonly ListenerSet listeners = new();
+
     /// <summary>The fighter that the passive is attached to.</summary>
     public Battler? owner { get; private set; }
 
@@ -17,33 +19,19 @@ public partial class BasePassive
 
     public virtual void attachBattle(Battler fighter)
     {
+        // A new fighter means a new battle. Within one battle a passive may be attached twice, and then reacts twice.
+        if (!ReferenceEquals(owner, fighter))
+            listeners.RemoveAll();
         owner = fighter;
         uses?.currCount = 0;
-        Messenger.AddListener<Battler, PassiveTiming>(
-            BattleMessengerType.OccurPassiveEvent,
-            activate,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.AddListener<Battler, PassiveTiming>(
-            BattleMessengerType.OccurPassiveDelete,
-            deactivate,
-            MessengerKeyType.Dynamic
-        );
+        listeners.Add<Battler, PassiveTiming>(BattleMessengerType.OccurPassiveEvent, activate);
+        listeners.Add<Battler, PassiveTiming>(BattleMessengerType.OccurPassiveDelete, deactivate);
     }
 
     public void detatchBattle()
     {
         owner = null;
-        Messenger.RemoveListener<Battler, PassiveTiming>(
-            BattleMessengerType.OccurPassiveEvent,
-            activate,
-            MessengerKeyType.Dynamic
-        );
-        Messenger.RemoveListener<Battler, PassiveTiming>(
-            BattleMessengerType.OccurPassiveDelete,
-            deactivate,
-            MessengerKeyType.Dynamic
-        );
+        listeners.RemoveAll();
     }
 
     /// <summary>Spends a use and takes effect if the moment qualifies. The moment <c>None</c> always does.</summary>

@@ -130,23 +130,23 @@ public partial class BasePassive : BaseObject
     }
 
     /// <summary>Replaces each probability and value for which a test asset gives a number above 0.</summary>
-    public void updateProbValueByTest(float rate1, float rate2, float rate3, float value1, float value2, float value3)
+    public void updateProbValueByTest(TestAbilityInfo test)
     {
         current = new(
-            given(rate1, prob1),
-            given(rate2, prob2),
-            given(rate3, prob3),
-            given(value1, this.value1),
-            given(value2, this.value2),
-            given(value3, this.value3)
+            given(test.rate1, prob1),
+            given(test.rate2, prob2),
+            given(test.rate3, prob3),
+            given(test.value1, value1),
+            given(test.value2, value2),
+            given(test.value3, value3)
         );
-        foreach (var (prob, value) in new[] { (prob1, value1), (prob2, value2), (prob3, value3) })
+        foreach (var (prob, value) in new[] { (prob1, test.value1), (prob2, test.value2), (prob3, test.value3) })
         {
             if (value > 0)
                 description = describe(prob > 0 ? [GetPercentString(prob), value] : [GetPercentString(value)]);
         }
 
-        static float given(float test, float own) => test > 0 ? test : own;
+        static float given(float wanted, float own) => wanted > 0 ? wanted : own;
     }
 
     /// <summary>What the description's {0}, {1}... stand for; none for a passive that has no description.</summary>
