@@ -27,6 +27,9 @@ public abstract class StateBehaviour
     public virtual void OnEntered(Animator animator) { }
 
     public virtual void OnExited(Animator animator) { }
+
+    /// <summary>An animator that has been in the state is gone.</summary>
+    public virtual void OnAnimatorDestroyed() { }
 }
 
 /// <summary>Where an animator stands.</summary>

@@ -7,6 +7,7 @@ public sealed class Animator : ClipDriver
     public bool ResumesWhenShown;
 
     private readonly HashSet<string> triggers = [];
+    private readonly HashSet<StateBehaviour> enteredBehaviours = [];
     private AnimationState? state;
 
     /// <summary>A state that the new controller shares with the old one plays on.</summary>
@@ -65,6 +66,12 @@ public sealed class Animator : ClipDriver
         triggers.Clear();
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var behaviour in enteredBehaviours)
+            behaviour.OnAnimatorDestroyed();
+    }
+
     private string? NextFrom(AnimationState current)
     {
         foreach (var (trigger, target) in current.Triggers)
@@ -94,6 +101,9 @@ public sealed class Animator : ClipDriver
                 behaviour.OnExited(this);
         }
         foreach (var behaviour in next.Behaviours)
+        {
+            enteredBehaviours.Add(behaviour);
             behaviour.OnEntered(this);
+        }
     }
 }

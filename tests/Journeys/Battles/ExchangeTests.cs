@@ -57,6 +57,21 @@ public sealed class ExchangeTests
         });
 
     [Fact]
+    public void ARingThatIsDismissedUnansweredLetsTheCameraTravelAgain() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            var pivot = Scenes.Find<CamPivot_CenterOfActors>()!;
+            Queue(ScenarioType.MultiBattleTrySkill);
+            game.StepUntil(() => !pivot.isReposition);
+
+            ScenarioManager.instance.terminateAllBasicScenarios();
+            game.StepUntil(() => !Hud.igc_2circle.IsRunning);
+
+            Assert.True(pivot.isReposition);
+        });
+
+    [Fact]
     public void AMultipleAttackTakesTwoEnemiesAndAgainstOneBecomesAFinish() =>
         Journey.Play(game =>
         {

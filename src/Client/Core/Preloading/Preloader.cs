@@ -55,7 +55,6 @@ public class Preloader : Component
     protected override void OnCreate()
     {
         instance = this;
-        preloadSystem.init();
         preloadSystem.loadBattleTableEffect();
     }
 }

@@ -179,10 +179,8 @@ public abstract class BaseScenario
     protected static void HideSkillCamera() => Messenger.Broadcast(SkillCamera.HideSkillCameraKey);
 
     protected static void LogResult(BattleLogType.ActionResultType result) =>
-        Messenger.Broadcast<BattleLogType.ActionResultType, SkillToken>(
-            nameof(LogMessengerType.OnActionResult),
-            result,
-            battleSystem.currSkillToken!
+        BalanceTrace.ActionResult(result,
+            battleSystem.currSkillToken
         );
 
     private void setScenarioType(ScenarioType type)

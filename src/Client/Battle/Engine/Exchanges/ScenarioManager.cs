@@ -81,14 +81,14 @@ public sealed class ScenarioManager
 
     public void terminate()
     {
-        for (var i = scenarioList.Count - 1; i >= 0; i--)
-            scenarioList[i].terminate();
+        // From the back until none is left, because an exchange that ends may queue another.
+        while (scenarioList.Count > 0)
+            Drop(scenarioList[^1]);
 
         foreach (var kind in AnsweringKinds)
             Messenger.RemoveListener<int>(FinishKeys[kind], finishScenarioCallback);
         Messenger.RemoveListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
         Messenger.RemoveListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
-        scenarioList.Clear();
         initialized = false;
     }
 

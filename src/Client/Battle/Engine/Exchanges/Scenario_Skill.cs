@@ -69,7 +69,7 @@ public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
 
         TellPassives(PassiveTiming.OnEndSkill);
         LogResult(BattleLogType.ActionResultType.Damaged);
-        Messenger.Broadcast(nameof(LogMessengerType.TurnEnd));
+        BalanceTrace.TurnEnded();
 
         if (InShowcase || currSkill is null or { type2: ObjectType2nd.Counter or ObjectType2nd.DownCombo })
             return;
@@ -77,7 +77,7 @@ public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
         target.OrNull()?.staminaGauge.healOnTurnFinished();
     }
 
-    protected void BeginTurn() => Messenger.Broadcast<Battler>(nameof(LogMessengerType.TurnStart), owner);
+    protected void BeginTurn() => BalanceTrace.TurnStarted(owner);
 
     /// <summary>Makes the skill token and lets the passives that act on the decision change it.</summary>
     protected SkillToken Decide()

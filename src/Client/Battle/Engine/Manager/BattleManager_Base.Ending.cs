@@ -184,7 +184,7 @@ public partial class BattleManager_Base
         Log.Info($"=============[{battleTestCount}게임종료] [{winner} 승리]===============");
         if (battleTestCount == BattleTestController.instance.testBattleCount)
         {
-            Messenger.Broadcast(nameof(LogMessengerType.TotalNormalizedLog));
+            BalanceTrace.TestSeriesEnded();
             return;
         }
 

@@ -161,8 +161,8 @@ public partial class BattleManager_Base
         container.setStage();
         timeLine = TimeScaleHelper.AddTimeline(TimeScaleHelper.ManagerClock, Node);
 
-        Messenger.Broadcast<Battler>(nameof(LogMessengerType.ShowPlayerInfo), player!);
-        Messenger.Broadcast<Battler>(nameof(LogMessengerType.ShowPlayerInfo), enemies[0]);
+        BalanceTrace.FighterReadied(player!);
+        BalanceTrace.FighterReadied(enemies[0]);
         if (IsMinionStage)
             gameHUDs.setStorymodeDisableHUD();
     }

@@ -40,9 +40,7 @@ public partial class BattleManager_Base
         battleSystem.refreshEntry();
         TurnShares.Deal(attackOrderList, battleSystem.entry, BattleData.instance.roundTurnLimit);
 
-        Messenger.Broadcast<List<Battler>, List<long>>(
-            nameof(LogMessengerType.CreateNewOrders),
-            battleSystem.entry,
+        BalanceTrace.OrderDealt(battleSystem.entry,
             attackOrderList
         );
         Messenger.Broadcast<List<long>>(BattleMessengerType.ChangeBattleOrder, attackOrderList);

@@ -121,7 +121,7 @@ public partial class BattleManager_Base : Component
         onBattleStart();
         yield return TaskWaitHelper.Wait(TimeToGetSet);
 
-        Messenger.Broadcast(nameof(LogMessengerType.RoundStart));
+        BalanceTrace.RoundStarted();
         Messenger.Broadcast<bool>(BattleMessengerType.ToggleNavigator, !IsMinionStage);
         yield return TickUntilDecided();
     }
@@ -150,7 +150,7 @@ public partial class BattleManager_Base : Component
 
     protected virtual void onBattleStart()
     {
-        Messenger.Broadcast(nameof(LogMessengerType.BattleStart));
+        BalanceTrace.BattleStarted();
         Pattern = GamePattern.During;
         gameHUDs.battleStart(true);
         ForEachFighter(static fighter => fighter.startBattle());

@@ -135,6 +135,8 @@ public sealed class SingleBattleController : Component
         yield return null;
 
         fighter.applyCharInstance(data);
+        if (!BattleHelper.isCrowdBattle)
+            SkillClips.Cache(data);
         yield return null;
 
         var animator = model.Get<Animator>();

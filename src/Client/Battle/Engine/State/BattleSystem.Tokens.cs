@@ -47,9 +47,7 @@ public sealed partial class BattleSystem
 
             var dice = MathHelper.RandomValue(0f, 1f);
             token.criticalOccured = dice <= token.criticalRate;
-            Messenger.Broadcast<BaseSkill, float, bool>(
-                nameof(LogMessengerType.OnCriticalDecision),
-                skill,
+            BalanceTrace.CriticalDecision(skill,
                 dice,
                 token.criticalOccured
             );

@@ -139,8 +139,9 @@ public sealed class SkillCamera : Component
     }
 
     /// <summary>Puts the pivot and the camera into the pose from which a clip, or else a rig, takes them.</summary>
-    private static void Rest(bool animated)
+    private void Rest(bool animated)
     {
+        Node.LocalScale = Vector3.One;
         var turn = animated ? HalfTurn : Vector3.Zero;
         cam_animator.OrNull()?.Enabled = animated;
         Centre(cam_animator.OrNull()?.Node);

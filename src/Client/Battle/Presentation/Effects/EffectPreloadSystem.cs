@@ -7,17 +7,7 @@ public sealed class EffectPreloadSystem : CoreSystem
     public const string BattleFolder = "vfx_skill/";
 
     private readonly Dictionary<string, Node> preloadedEffects = [];
-    private bool initialized;
     private bool initializedBattleEffect;
-
-    public void init()
-    {
-        if (initialized)
-            return;
-
-        initialized = true;
-        preloadedEffects.EnsureCapacity(Enum.GetValues<PreloadEffect.Type>().Length);
-    }
 
     public void clear() => preloadedEffects.Clear();
 

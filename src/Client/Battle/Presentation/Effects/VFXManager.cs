@@ -37,11 +37,7 @@ public sealed partial class VFXManager : Component
     }
 
     /// <summary>Loads the hit effects, which come from bundles and so only after the login.</summary>
-    public void initBattle()
-    {
-        Templates.init();
-        Templates.loadBattleTableEffect();
-    }
+    public void initBattle() => Templates.loadBattleTableEffect();
 
     public Node? playEffect(string? effectName, VFXCategory category)
     {

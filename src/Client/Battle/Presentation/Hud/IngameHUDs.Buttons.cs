@@ -32,7 +32,9 @@ public sealed partial class IngameHUDs
     {
         const float dimmed = 0.7254902f;
         currSpeed = Clock.Scale;
-        var fast = currSpeed != 1;
+
+        // A paused battle has a scale of 0, and is not a fast one.
+        var fast = currSpeed is not (0 or 1);
         speedFace.OrNull()?.Color = new Color(0.9f, 0.9f, 0.9f, fast ? 1 : 0.5f);
         label_Speed.Color = fast ? Color.White : new Color(dimmed, dimmed, dimmed);
         label_Speed.Text = fast ? "X2" : "X1";

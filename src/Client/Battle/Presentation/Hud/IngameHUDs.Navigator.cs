@@ -66,16 +66,19 @@ public sealed partial class IngameHUDs
             return;
 
         foreach (var card in fighter.skillCards)
-            updateNavigator(card);
+            Mark(card);
+    }
+
+    private void updateNavigator(SkillCard card)
+    {
+        if (card.skillType is ObjectType2nd.Active or ObjectType2nd.Standard or ObjectType2nd.Technic)
+            Mark(card);
     }
 
     /// <summary>Matches a card with its side's next turn that has none yet, and shows its kind there.</summary>
-    private void updateNavigator(SkillCard card)
+    private void Mark(SkillCard card)
     {
-        if (
-            card.addedByPassive
-            || card.skillType is not (ObjectType2nd.Active or ObjectType2nd.Standard or ObjectType2nd.Technic)
-        )
+        if (card.addedByPassive || card.skillType is ObjectType2nd.Counter or ObjectType2nd.DownCombo)
             return;
         if (BattleSystem.Mode == GameMode.StoryMode && !CoreSystemContainer.RevengeMode.isBoss)
             return;
@@ -88,7 +91,7 @@ public sealed partial class IngameHUDs
 
         marked = slot;
         playerUI.active_count = playerUI.tech_count = enemyUI.active_count = enemyUI.tech_count = 0;
-        if (card.skillType == ObjectType2nd.Standard)
+        if (card.skillType is not (ObjectType2nd.Active or ObjectType2nd.Technic))
             return;
 
         var side = mine ? playerUI : enemyUI;

@@ -62,6 +62,9 @@ public sealed class AnimationPropController : StateBehaviour
         props.Add(createdObject);
     }
 
+    /// <summary>The controller outlives its scene, and the next character to use it needs a prop of its own.</summary>
+    public override void OnAnimatorDestroyed() => (propIsCreated, createdObject) = (false, null);
+
     private void Place(Node prop, int layer)
     {
         prop.Name = modelName;

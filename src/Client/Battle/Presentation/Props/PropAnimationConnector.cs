@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Presentation.Props;
 
 /// <summary>Has the map's props play along with one of a character's states, as a sandbag swings when it is hit.</summary>
-public sealed class PropAnimationConnector : AnimatorStateBehaviour
+public sealed class PropAnimationConnector : StateBehaviour
 {
     public List<ProbAnimation> probAnimations = [];
     public List<ProbResetAnimation> resetProbAnimations = [];
@@ -9,7 +9,7 @@ public sealed class PropAnimationConnector : AnimatorStateBehaviour
     /// <summary>The props' animators, paired by position with the entries of both lists.</summary>
     private readonly List<Animator> obj = [];
 
-    protected override void OnStateEnter()
+    public override void OnEntered(Animator animator)
     {
         foreach (var entry in probAnimations)
         {
@@ -26,10 +26,11 @@ public sealed class PropAnimationConnector : AnimatorStateBehaviour
             SingletonManager.instance.StartRoutine(PlayLater(prop, entry));
     }
 
-    protected override void OnDestroy()
+    public override void OnAnimatorDestroyed()
     {
         foreach (var (prop, entry) in obj.Zip(resetProbAnimations))
             prop.OrNull()?.CrossFade(entry.resetAnimationKey, 0);
+        obj.Clear();
     }
 
     private static IEnumerator PlayLater(Animator prop, ProbAnimation entry)

@@ -81,14 +81,7 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill) : GameEvent(EventName.s
         if ((attacker.battleStatus.getStatValue(StatusType.DownComboRate)?.currVal ?? 0) < dice)
             return false;
 
-        var skill = useDownskill(fallen, attacker);
-        Messenger.Broadcast<Battler, BaseSkill, float, bool>(
-            nameof(LogMessengerType.CheckDownSkill),
-            attacker,
-            skill!,
-            dice,
-            true
-        );
+        BalanceTrace.DownComboWon(attacker, useDownskill(fallen, attacker), dice);
         return true;
     }
 

@@ -3,6 +3,10 @@ namespace Fivefold.Client.Battle.Engine.Events.Motions;
 /// <summary>Plays a defender's reaction to one strike: the flinch, the guard or the dodge.</summary>
 public sealed class GE_PlayAttackedAnimation() : GameEvent(EventName.playAttackedAnimation)
 {
+    /// <summary>The end of a reaction's clip that the exchange does not wait for, in seconds.</summary>
+    private const float ReactionTail = 0.145f;
+    private const float MiddleReactionTail = 0.07f;
+
     private SkillToken? token;
     private Routine? playAnimCrt;
     private IntensityType currIntensity;
@@ -75,11 +79,11 @@ public sealed class GE_PlayAttackedAnimation() : GameEvent(EventName.playAttacke
         if (clip.Length == 0)
         {
             finishStep();
-            Log.Warning("defense anim is null " + skill.pProfile?.name);
+            Log.Warning("defense anim is null" + skill.pProfile?.name);
             yield break;
         }
 
-        var tail = use.currIntensity == IntensityType.Middle ? 0.07f : 0.145f;
+        var tail = use.currIntensity == IntensityType.Middle ? MiddleReactionTail : ReactionTail;
         yield return defender.waitSeconds(AnimatorHelper.getAnimtionLength(defender.modelAnimator, clip) - tail);
         finishStep();
     }

@@ -9,7 +9,7 @@ public sealed class Scenario_RoundInterval() : BaseScenario(ScenarioType.RoundIn
 
     protected override void updateStart()
     {
-        Messenger.Broadcast(nameof(LogMessengerType.RoundEnd));
+        BalanceTrace.RoundEnded();
         ShowStage();
         finishStep();
     }
@@ -44,6 +44,6 @@ public sealed class Scenario_RoundInterval() : BaseScenario(ScenarioType.RoundIn
     {
         owner.playStanceMotion(0);
         SendAllToStance();
-        Messenger.Broadcast(nameof(LogMessengerType.RoundStart));
+        BalanceTrace.RoundStarted();
     }
 }

@@ -58,13 +58,9 @@ public sealed class DamageCounterController : Component
         };
 
         if (gdh == GDHType.dodge)
-            SoundManager.instance.playSfx(
-                RandomIndex == 0 || RandomIndex == 2 ? "SFX_CommAttack_B_Small1" : "SFX_CommAttack_B_Small2"
-            );
+            SoundManager.instance.playSfx(DrawMissSound());
         RaiseTutorialHint(shownAt);
     }
-
-    private static int RandomIndex => Dice.Effects.Range(0, 3);
 
     protected override void OnStart()
     {
@@ -79,6 +75,12 @@ public sealed class DamageCounterController : Component
 
     protected override void OnDisable() =>
         Messenger.RemoveListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, endAccumulation);
+
+    /// <summary>Each of two draws can pick the first sound.</summary>
+    private static string DrawMissSound() =>
+        RandomIndex() == 0 || RandomIndex() == 2 ? "SFX_CommAttack_B_Small1" : "SFX_CommAttack_B_Small2";
+
+    private static int RandomIndex() => Dice.Effects.Range(0, 3);
 
     private void endAccumulation(Battler? user, BaseSkill? skill) => accumulateDamage = 0;
 

@@ -45,6 +45,11 @@ public sealed partial class BattlerHUD
         counterGauge.Value = activeGauge.Value = technicGauge.Value = 0;
         staminaGlowBar.Color = counterGlowbar.Color = activeGlowbar.Color = technicGlowbar.Color = Color.Black;
         staminaGlowGauge.Value = Recovered(fighter.staminaGauge);
+
+        // The last owner's full gauges must not go on glowing.
+        counterGlowbar.Node.SetActive(false);
+        activeGlowbar.Node.SetActive(false);
+        technicGlowbar.Node.SetActive(false);
     }
 
     private static float Recovered(ChangableStat_Stamina stamina) =>

@@ -38,6 +38,7 @@ public sealed partial class BattlerHUD : Component
             return;
 
         owner = character;
+        dumpCards.Clear();
         if (InSkillViewer)
             return;
 

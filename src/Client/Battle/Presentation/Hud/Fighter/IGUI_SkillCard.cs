@@ -101,17 +101,15 @@ public sealed class IGUI_SkillCard : Component
         lb_stamina.Text = cost == 0 ? "10" : cost.ToString();
 
         sprite.setIcon(skill);
-        var code = type switch
+        (outline.SpriteName, ground.SpriteName) = type switch
         {
-            ObjectType2nd.Active => "nm",
-            ObjectType2nd.Standard => "bs",
-            ObjectType2nd.Technic => "tech",
-            ObjectType2nd.Counter => "ic",
-            ObjectType2nd.DownCombo => "down",
-            _ => null,
+            ObjectType2nd.Active => ("battle_cardBGnm", "card_bg_equip_nm"),
+            ObjectType2nd.Standard => ("battle_cardBGbs", "card_bg_equip_bs"),
+            ObjectType2nd.Technic => ("battle_cardBGtech", "card_bg_equip_tech"),
+            ObjectType2nd.Counter => ("battle_cardBGic", "card_bg_equip_ic"),
+            ObjectType2nd.DownCombo => ("battle_cardBGdown", "card_bg_equip_down"),
+            _ => (outline.SpriteName, ground.SpriteName),
         };
-        if (code is not null)
-            (outline.SpriteName, ground.SpriteName) = ("battle_cardBG" + code, "card_bg_equip_" + code);
 
         if (skill.pProfile is { } profile)
         {

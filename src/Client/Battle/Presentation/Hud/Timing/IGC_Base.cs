@@ -29,6 +29,9 @@ public abstract class IGC_Base : Component
 
     protected override void OnCreate() => trigger.OnPress.Set(pressed);
 
+    /// <summary>A control that is dismissed before its press has not let the camera go yet.</summary>
+    protected override void OnDisable() => HoldCamera(false);
+
     /// <summary>Keeps the camera from travelling while the player watches the control.</summary>
     protected static void HoldCamera(bool held) => BattleCameraManager.instance.OrNull()?.repositionCamera(!held);
 

@@ -4,6 +4,9 @@ namespace Fivefold.Client.Battle.Presentation.Hud.Timing;
 public sealed class IGC_HalfMoonGauge : IGC_Base
 {
     private const float LastAngle = -178;
+    private const int Missed = 0,
+        Success = 1,
+        Perfect = 2;
 
     public Node pin = null!;
 
@@ -25,9 +28,9 @@ public sealed class IGC_HalfMoonGauge : IGC_Base
     public override IGCType type => IGCType.TimingGuage;
 
     private int Grade =>
-        degree_perfect_start <= angle && angle < degree_perfect_end ? 2
-        : degree_succ_start <= angle && angle < degree_succ_end ? 1
-        : 0;
+        degree_perfect_start <= angle && angle < degree_perfect_end ? Perfect
+        : degree_succ_start <= angle && angle < degree_succ_end ? Success
+        : Missed;
 
     public override void show()
     {
@@ -56,9 +59,9 @@ public sealed class IGC_HalfMoonGauge : IGC_Base
 
     private void ShowGrade(int? grade)
     {
-        perfectEffect.SetActive(grade == 2);
-        successEffect.SetActive(grade == 1);
-        failedEffect.SetActive(grade == 0);
+        perfectEffect.SetActive(grade == Perfect);
+        successEffect.SetActive(grade == Success);
+        failedEffect.SetActive(grade == Missed);
     }
 
     private IEnumerator Turn()
@@ -76,7 +79,7 @@ public sealed class IGC_HalfMoonGauge : IGC_Base
     private IEnumerator ShowResult(int grade)
     {
         ShowGrade(grade);
-        var flash = grade > 0 ? VFXManager.instance.playEffect("UI_Effect_Bar_hit_100", VFXCategory.LobbyEffect) : null;
+        var flash = grade != Missed ? VFXManager.instance.playEffect("UI_Effect_Bar_hit_100", VFXCategory.LobbyEffect) : null;
         if (flash.Exists())
         {
             flash.LocalPosition = Vector3.Zero;
