@@ -100,6 +100,7 @@ global using Fivefold.Client.UI.Common.Manual;
 global using Fivefold.Client.UI.Common.Messages;
 global using Fivefold.Client.UI.Common.Progress;
 global using Fivefold.Client.UI.Common.Rewards;
+global using Fivefold.Client.UI.Common.Rewards.Plain;
 global using Fivefold.Client.UI.Common.Sorting;
 global using Fivefold.Client.UI.Common.Stats;
 global using Fivefold.Client.UI.Common.Tabs;

@@ -17,15 +17,29 @@ public sealed class TableCheckTests : IDisposable
     {
         (string Table, string Line, string Fault)[] cases =
         [
-            ("QZ_Unlock_Slot_Table", "9001,-,Equipment_Activ,0,1", "(row 9001), column 2 (type): 'Equipment_Activ' is not a name of ObjectType2nd"),
+            (
+                "QZ_Unlock_Slot_Table",
+                "9001,-,Equipment_Activ,0,1",
+                "(row 9001), column 2 (type): 'Equipment_Activ' is not a name of ObjectType2nd"
+            ),
             ("QZ_XP_Table", "9002,1.5", "column 1 (needExp): '1.5' is not a whole number"),
             ("QZ_XP_Table", "1,10", "an earlier row has the same key"),
             ("QZ_XP_Table", "9003", "the game drops it"),
             ("QZ_Item_Table", "9004,-,-,Countable,0,0,-,-,-,-,1", "(isWealth): '1' is not true or false"),
-            ("QZ_Item_Table", "9005,-,-,Passive,777777,0,-,-,-,-,false", "(refTableId): QZ_PassiveSkill_Table has no row '777777'"),
+            (
+                "QZ_Item_Table",
+                "9005,-,-,Passive,777777,0,-,-,-,-,false",
+                "(refTableId): QZ_PassiveSkill_Table has no row '777777'"
+            ),
             ("QZ_Mission_Table", "9006,-,Single,Herbs,1,777777", "(stringid): QZ_String_Table has no row '777777'"),
             ("QZ_Contents_Table", "3000,-,1,None,1,0,0,-", "a cost is negative"),
             ("QZ_Formula_Table", "6206,-,-,-,-,-,2,0,1,0,0,0,0", "(inner_param2): '0' is divided by"),
+            (
+                "QZ_CostumeGroup_Table",
+                "9010,-,400401;777777,-,-,-,-,-,-,-",
+                "(hairs): QZ_Costume_Table has no row '777777'"
+            ),
+            ("QZ_BgScene_Table", "9011,underbattle,Night,None,-", "without a row in the other slot"),
             ("QZ_BanWord_Table", "9007,", "is in every nickname"),
             ("QZ_String_Table", "9008,가,One, two", "the row has 4 cells"),
             ("QZ_String_Table", "9009,{0}개,Some", "placeholders differ"),
@@ -36,15 +50,33 @@ public sealed class TableCheckTests : IDisposable
 
         var found = Faults().Except(before).ToList();
 
-        Assert.All(cases, expected => Assert.Contains(found, fault => fault.StartsWith(expected.Table) && fault.Contains(expected.Fault)));
+        Assert.All(
+            cases,
+            expected =>
+                Assert.Contains(found, fault => fault.StartsWith(expected.Table) && fault.Contains(expected.Fault))
+        );
     }
 
     [Fact]
     public void AKeyInTheCodeNeedsARow()
     {
-        File.WriteAllLines(Path.Combine(folder, "Popup.cs"), ["""Show("112005", "777777");""", """title.Text = "Unheard".GetRegionString() + "12";"""]);
+        File.WriteAllLines(
+            Path.Combine(folder, "Popup.cs"),
+            [
+                """Show("112005", "777777");""",
+                """title.Text = "Unheard".GetRegionString() + "12";""",
+                """tables.getSystemString("112005");""",
+            ]
+        );
 
-        Assert.Equal(["Popup.cs line 1: neither string table has the key 777777", "Popup.cs line 2: neither string table has the key Unheard"], StringRules.KeysWithoutRow(new SourceTables(folder), folder));
+        Assert.Equal(
+            [
+                "Popup.cs line 1: neither string table has the key 777777",
+                "Popup.cs line 2: QZ_String_Table lacks the key Unheard",
+                "Popup.cs line 3: QZ_SystemString_Table lacks the key 112005",
+            ],
+            StringRules.KeysWithoutRow(new SourceTables(folder), folder)
+        );
     }
 
     List<string> Faults() => [.. TableCheck.FaultsWithin(new SourceTables(folder))];

@@ -9,12 +9,18 @@ public static class InterfaceEffects
 {
     private const int BehindWidgets = -4;
 
-    private static readonly PreloadEffect.Type[] TopBarTypes = [focustraining_arrow_up_cash, focustraining_arrow_up_tp];
+    private static readonly PreloadEffect.Type[] TopBarTypes =
+    [
+        focustraining_arrow_up_cash,
+        focustraining_arrow_up_tp,
+        focustraining_star_cash,
+    ];
 
     public static IEnumerable<NamedEffect> All =>
         [
             new(focustraining_arrow_up_cash, () => Gain(Gold, size: 26)),
             new(focustraining_arrow_up_tp, () => Gain(Fog, size: 26)),
+            new(focustraining_star_cash, () => UiEffect(Ui.TopBarDepth, Twinkles(10, 220, 26, .8f, PaleGold))),
             new(focustraining_bonus_Up, () => Gain(Color.FromHex(0x5CE0B0), size: 40)),
             // Played at the origin, outside any canvas, where the screen is two units high.
             new(

@@ -10,11 +10,18 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
         references.CheckFiles();
     }
 
-    static bool HasSprite(string atlas, string name) => Atlases.All.Any(art => $"{art.Atlas}" == atlas && (art.Name == name || art.Aliases.Contains(name)));
+    static bool HasSprite(string atlas, string name) =>
+        Atlases.All.Any(art => $"{art.Atlas}" == atlas && (art.Name == name || art.Aliases.Contains(name)));
 
-    static void Sprite(SourceRow row, string column, string name, string atlas = nameof(AtlasType.atlas_common)) => row.Expect(Cell.IsEmpty(name) || HasSprite(atlas, name), column, "is not a sprite of " + atlas);
+    static void Sprite(SourceRow row, string column, string name, string atlas = nameof(AtlasType.atlas_common)) =>
+        row.Expect(Cell.IsEmpty(name) || HasSprite(atlas, name), column, "is not a sprite of " + atlas);
 
-    void Asset(SourceRow row, string column, string name, string folder) => row.Expect(Cell.IsEmpty(name) || content.HasBundle($"{folder}/{name}") || content.HasBuiltIn($"{folder}/{name}"), column, $"is not baked in {folder}/");
+    void Asset(SourceRow row, string column, string name, string folder) =>
+        row.Expect(
+            Cell.IsEmpty(name) || content.HasBundle($"{folder}/{name}") || content.HasBuiltIn($"{folder}/{name}"),
+            column,
+            $"is not baked in {folder}/"
+        );
 
     void CheckIcons()
     {
@@ -23,7 +30,9 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
         {
             var atlas = item.type1 switch
             {
-                ObjectType1st.Costume => Costume.getAtlasOfType(costumes.Find(costume => costume.id == item.refTableId)?.objectType2 ?? default),
+                ObjectType1st.Costume => Costume.getAtlasOfType(
+                    costumes.Find(costume => costume.id == item.refTableId)?.objectType2 ?? default
+                ),
                 ObjectType1st.CostumeSuit => Costume.getAtlasOfType(ObjectType2nd.Costume_Suit),
                 ObjectType1st.Passive => AtlasType.atlas_icon_skill_ability,
                 _ => AtlasType.atlas_common,
@@ -37,7 +46,10 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
         foreach (var (passive, row) in tables.Of<PassiveTable>())
             Sprite(row, nameof(passive.icon), passive.icon, passive.atlas);
         foreach (var (pack, row) in tables.Of<BasePackTable>())
+        {
             Sprite(row, nameof(pack.listIcon), pack.listIcon, pack.listAtlas);
+            Sprite(row, nameof(pack.ingameIcon), pack.ingameIcon, nameof(AtlasType.atlas_icon_skill_bs));
+        }
         foreach (var (nation, row) in tables.Of<NationInfoTable>())
             Sprite(row, nameof(nation.flagResName), nation.flagResName);
         foreach (var (offer, row) in tables.Of<TrainerShopTable>())
@@ -48,6 +60,7 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
         {
             Sprite(row, nameof(league.leagueLGIcon), league.leagueLGIcon);
             Sprite(row, nameof(league.leagueSMIcon), league.leagueSMIcon);
+            Sprite(row, nameof(league.leaguetierSpriteName), league.leaguetierSpriteName);
         }
     }
 
@@ -60,15 +73,23 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
         foreach (var (language, row) in tables.Of<LanguageCodeTable>())
             Asset(row, nameof(language.font), language.font, "font");
         foreach (var (scene, row) in tables.Of<SceneTable>().Where(entry => entry.Record.sceneSystem != "None"))
-            Asset(row, nameof(scene.sceneSystem), scene.sceneSystem, scene.actionType == nameof(SceneState.showcase) ? "sceneprefab" : "scene_prefab");
-        foreach (var (effect, row) in tables.Of<GDHEffectTable>())
-        {
-            Asset(row, nameof(effect.nor_effectName), effect.nor_effectName, "vfx_skill");
-            Asset(row, nameof(effect.crit_effectName), effect.crit_effectName, "vfx_skill");
-        }
+            Asset(
+                row,
+                nameof(scene.sceneSystem),
+                scene.sceneSystem,
+                scene.actionType == nameof(SceneState.showcase) ? "sceneprefab" : "scene_prefab"
+            );
+        foreach (
+            var (speaker, row) in tables.Of<VariableTable>().Where(entry => entry.Record.key == "Tutorial_Battle_Npc")
+        )
+            Asset(row, nameof(speaker.stringVal1), speaker.stringVal1, "textures");
 
         // An avatar is a whole model, not a part that is put on one.
-        var avatars = tables.Of<CostumeTable>().Where(entry => entry.Record.objectType2 == ObjectType2nd.Costume_Avatar).Select(entry => entry.Record.resourceId).ToHashSet();
+        var avatars = tables
+            .Of<CostumeTable>()
+            .Where(entry => entry.Record.objectType2 == ObjectType2nd.Costume_Avatar)
+            .Select(entry => entry.Record.resourceId)
+            .ToHashSet();
         foreach (var (resource, row) in tables.Of<ResourceTable>())
         {
             var folder = resource.type switch

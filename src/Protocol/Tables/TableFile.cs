@@ -10,7 +10,19 @@ public static class TableFile
 
     public static int Version(string[][] rows) => rows[0][0].ParseInt();
 
-    public static IEnumerable<T> Records<T>(string[][] rows) where T : ICSVListParser, new()
+    /// <summary>
+    /// The rows of a table file's text; null for what is no whole table: a text without a version and a header, such
+    /// as a network's sign-in page, or one that breaks off in the middle of a row.
+    /// </summary>
+    public static string[][]? WholeRows(string text) =>
+        text.ParseToCSVArray() is [[var version, ..], var header, ..] rows
+        && CellText.TryLong(version, out _)
+        && (text.EndsWith('\n') || text.AsSpan(text.LastIndexOf('\n') + 1).Count(',') + 1 >= header.Length)
+            ? rows
+            : null;
+
+    public static IEnumerable<T> Records<T>(string[][] rows)
+        where T : ICSVListParser, new()
     {
         foreach (var cells in rows.Skip(FirstDataRow))
         {
@@ -23,7 +35,10 @@ public static class TableFile
     /// <summary>Reads every record of a table from a folder of table files.</summary>
     /// <exception cref="IOException">The file is missing.</exception>
     /// <exception cref="InvalidDataException">The file has no rows at all.</exception>
-    public static List<T> Load<T>(string folder) where T : ITableRow, new() => [.. Records<T>(ReadRows(folder, T.TableName))];
+    public static List<T> Load<T>(string folder)
+        where T : ITableRow, new() => [.. Records<T>(ReadRows(folder, T.TableName))];
 
-    public static string[][] ReadRows(string folder, string tableName) => File.ReadAllText(Path.Combine(folder, tableName + Extension)).ParseToCSVArray() ?? throw new InvalidDataException(tableName + " has no rows");
+    public static string[][] ReadRows(string folder, string tableName) =>
+        File.ReadAllText(Path.Combine(folder, tableName + Extension)).ParseToCSVArray()
+        ?? throw new InvalidDataException(tableName + " has no rows");
 }

@@ -5,9 +5,27 @@ public class TableFormatTests
     [Fact]
     public void OnlyLinesWithAFirstCellAndACommaBecomeRows()
     {
-        Assert.Equal([["1", ""], ["id", "name"], ["7", " a ", "\"b", "c\""]], "\uFEFF1,\r\nid,name\r\n\r\nalone\r\n,headless\r\n7, a ,\"b,c\"\r\n".ParseToCSVArray());
+        Assert.Equal(
+            [
+                ["1", ""],
+                ["id", "name"],
+                ["7", " a ", "\"b", "c\""],
+            ],
+            "\uFEFF1,\r\nid,name\r\n\r\nalone\r\n,headless\r\n7, a ,\"b,c\"\r\n".ParseToCSVArray()
+        );
         Assert.Null("<html>\n".ParseToCSVArray());
     }
+
+    [Theory]
+    [InlineData("1,\nid,name,price", true)]
+    [InlineData("1,\nid,name,price\n7,a,5", true)]
+    [InlineData("1,\nid,name,price\n7,a\n", true)]
+    [InlineData("1,\nid,name,price\n7,a", false)]
+    [InlineData("1,\nid,name,price\n7", false)]
+    [InlineData("1,\n", false)]
+    [InlineData("<h1>Hello, guest</h1>\n<p>To go online, sign in</p>\n", false)]
+    public void AFileThatBreaksOffOrIsNoTableIsRefused(string text, bool whole) =>
+        Assert.Equal(whole, TableFile.WholeRows(text) is not null);
 
     [Theory]
     [InlineData("-", null, "")]
@@ -24,7 +42,10 @@ public class TableFormatTests
     public void BadAndMissingCellsReadAsZero()
     {
         var item = Parse<ItemTable>("12,,,Active,99999999999,1.5");
-        Assert.Equal((12, ObjectType1st.Skill, ObjectType2nd.Active, 0, 0, ""), (item.id, item.type1, item.type2, item.refTableId, item.sellPrice, item.nameStringId));
+        Assert.Equal(
+            (12, ObjectType1st.Skill, ObjectType2nd.Active, 0, 0, ""),
+            (item.id, item.type1, item.type2, item.refTableId, item.sellPrice, item.nameStringId)
+        );
         Assert.Equal(ObjectType1st.Wealth, Parse<ItemTable>("1,,,202,,,,,,,TRUE").type1);
         Assert.Equal([0], Parse<CostumeGroupTable>("1,,-").hairs);
         Assert.Equal("", Parse<ShopTable>("1,,,,gem-pack").data.aosproductid);
@@ -33,7 +54,9 @@ public class TableFormatTests
     [Fact]
     public void APassiveReadsItsFiltersAndPairs()
     {
-        var passive = Parse<PassiveTable>("1,,,skill,AddAtk,Player,All,Hit;Guard,-,0,0.1,1101,,0.2,1102,,0.3,1103,,4,6211,,5,6212,,6,6213");
+        var passive = Parse<PassiveTable>(
+            "1,,,skill,AddAtk,Player,All,Hit;Guard,-,0,0.1,1101,,0.2,1102,,0.3,1103,,4,6211,,5,6212,,6,6213"
+        );
 
         Assert.Equal(5, passive.skillTypes.Count);
         Assert.Equal([GDHType.hit, GDHType.guard], passive.gdhTypes);
@@ -50,7 +73,13 @@ public class TableFormatTests
     [InlineData(2101, new[] { 5f }, new float[0], 0, FormulaFault.TooFewStats)]
     [InlineData(6003, new float[0], new[] { 3f }, 0, FormulaFault.TooFewParams)]
     [InlineData(6207, new[] { 5f }, new[] { 3f }, 0, FormulaFault.UnknownFormula)]
-    public void AFormulasNumberChoosesItsExpression(int id, float[] stats, float[] parameters, float value, FormulaFault fault)
+    public void AFormulasNumberChoosesItsExpression(
+        int id,
+        float[] stats,
+        float[] parameters,
+        float value,
+        FormulaFault fault
+    )
     {
         var formula = Parse<FormulaTable>($"{id},,,,,,3,4,1,0,0,0,1");
 
@@ -64,7 +93,9 @@ public class TableFormatTests
     [InlineData("1.2", "1.2a", true)]
     [InlineData("1.2", "1.2", false)]
     [InlineData("2.0", "1.9", false)]
-    public void AllTablesAreFetchedAnewForANewerVersion(string stored, string server, bool anew) => Assert.Equal(anew, new TableVersionInfo { version = server }.Supersedes(stored));
+    public void AllTablesAreFetchedAnewForANewerVersion(string stored, string server, bool anew) =>
+        Assert.Equal(anew, new TableVersionInfo { version = server }.Supersedes(stored));
 
-    static T Parse<T>(string line) where T : ICSVListParser, new() => TableFile.Records<T>($"1,\nheader,\n{line}".ParseToCSVArray()!).Single();
+    static T Parse<T>(string line)
+        where T : ICSVListParser, new() => TableFile.Records<T>($"1,\nheader,\n{line}".ParseToCSVArray()!).Single();
 }

@@ -115,11 +115,92 @@ public class CommonPopupTests
         });
 
     [Fact]
+    public void TheTopBarCountsAGainUpAmidItsEffectsAndALaterGainGetsItsFullTime() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            Assert.NotSame(bar.preloader, Preloader.instance);
+
+            for (var gain = 0; gain < 2; gain++)
+            {
+                Messenger.Broadcast(MessengerType.TrainingWealthActive, 500, 0, 0, 0);
+                game.StepSeconds(1.2f);
+            }
+            Assert.Equal((true, "+ 500"), (bar.label_gold.IsRunning, bar.label_gold.Text));
+            Assert.NotEmpty(bar.cashAnchor.GetAllInChildren<ParticleEmitter>());
+            Assert.Empty(bar.trainingPointAnchor.GetAllInChildren<ParticleEmitter>());
+
+            game.StepSeconds(1);
+            Assert.Empty(bar.cashAnchor.GetAllInChildren<ParticleEmitter>());
+            Assert.Equal($"{Game.Gold:n0}", bar.val_gold.Text);
+        });
+
+    [Fact]
+    public void ThePlainRewardViewsListAmountsAndCostumes() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var reward = new REWARD_INFO
+            {
+                amount = { ["20"] = 500, ["30"] = 0 },
+                costume =
+                {
+                    new()
+                    {
+                        itemid = DataBase.instance.itemTable.First(item => item.type1 == ObjectType1st.Costume).id,
+                    },
+                },
+                passive = { new() },
+            };
+
+            var list = Open<UI_RewardGainInfo>("list");
+            list.makeGainRewards([reward, reward]);
+            Assert.Equal(6, list.grid.GetChildList().Count);
+            list.Node.Destroy();
+
+            var sheet = Open<UI_RewardPopupBackUp>("sheet");
+            sheet.rewardInfo = reward;
+            game.Step(2);
+            Assert.Equal(
+                [("20", 500), ("30", 0)],
+                sheet.grid.Node.GetAllInChildren<U_Icon_TrainingPoint>().Select(icon => (icon.Name, icon.Value))
+            );
+            Assert.Equal(3, sheet.grid.GetChildList().Count);
+            game.Click(sheet.btnConfirm);
+            game.StepUntil(() => !sheet.Exists());
+
+            var viewer = Open<UI_RewardItemDetail>("viewer");
+            List<string> seen = [];
+            viewer.OnFinished(() => seen.Add("end"));
+            viewer.setRewardInfo(reward);
+            while (viewer.IsRunning)
+            {
+                seen.Add(viewer.rewardedItem!.label_count.Text);
+                game.Click(viewer.btnTouch);
+            }
+            Assert.Equal(["500", "500", "1", "end"], seen);
+
+            static T Open<T>(string name)
+                where T : Component =>
+                PersistantController
+                    .instance.RootFor((int)QZLayer.FrontOverUI)
+                    .AddChild(ResourceManager.Load<Node>("popup/reward_" + name, ResourceLoadMode.Disposable)!)
+                    .Require<T>();
+        });
+
+    [Fact]
     public void TheManualTurnsItsPagesAndStopsAtTheLast() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var manual = CachingPopupContainer.instance.showCachedPopup<ui_popup_manual>(CachingPopupType.ManualPopup)!;
+            var manual = CachingPopupContainer
+                .instance.getCashedPopup(CachingPopupType.ManualPopup)!
+                .Require<ui_popup_manual>();
+            manual.OpenPage(ManualButtonType.Arts, 1);
+            game.StepSeconds(2);
+            Assert.Equal("2 / 2", manual.manual_info[(int)ManualButtonType.Arts].label_TextureCount.Text);
+
             var battle = manual.manual_info[(int)ManualButtonType.Battle];
 
             game.Click(manual.btn_manaul[(int)ManualButtonType.Battle]);

@@ -19,6 +19,11 @@ internal sealed class CommonPopupsAlbum : IAlbum
         game.Click(game.WaitFor<UI_Common_TopBar>().objGold);
         Shoot("tooltip", CachingPopupType.ToolTips);
 
+        Messenger.Broadcast(MessengerType.TrainingWealthActive, 500, 20, 3, 40);
+        game.StepSeconds(0.45f);
+        studio.Save("common-gains");
+        game.StepSeconds(2);
+
         UIHelper.ShowWealthCostPopupWithContentStart(ContentsPopupType.Sparring, LackType.NoneGoods, null);
         Shoot("action", CachingPopupType.MessageGoodsPopup);
 

@@ -17,16 +17,28 @@ public sealed class CommonPopups : ScreenBook
             (CachingPopupType.ExpRewardPopup, ProgressLayouts.StatGain),
             (CachingPopupType.LevelUpPopup, ProgressLayouts.LevelUp),
             (CachingPopupType.MessageGoodsPopup, MessageLayouts.ActionBox),
-            (CachingPopupType.MessageBox, () => MessageLayouts.MessageBox().Do(box => box.Node.Add<UI_Popup_UnlockSlotMessage>())),
+            (
+                CachingPopupType.MessageBox,
+                () => MessageLayouts.MessageBox().Do(box => box.Node.Add<UI_Popup_UnlockSlotMessage>())
+            ),
             (CachingPopupType.ToolTips, MessageLayouts.Tooltip),
             (CachingPopupType.Toast, MessageLayouts.Toast),
         ];
         return
         [
-            .. backToFront.Select((popup, order) => CachedPopup(popup.Type, () => popup.Make().InPanel(PopupDepth + 10 * (order + 1)).OnLayer(QZLayer.FrontOverUI))),
+            .. backToFront.Select(
+                (popup, order) =>
+                    CachedPopup(
+                        popup.Type,
+                        () => popup.Make().InPanel(PopupDepth + 10 * (order + 1)).OnLayer(QZLayer.FrontOverUI)
+                    )
+            ),
             Resident("TopBar", TopBarLayout.TopBar),
             Recipe.Bundle("popup/sort", InventoryLayouts.SortPopup),
             Recipe.Bundle("popup/item_templates", InventoryLayouts.ItemTemplates),
+            Recipe.Bundle("popup/reward_list", PlainRewardLayouts.List),
+            Recipe.Bundle("popup/reward_viewer", PlainRewardLayouts.Viewer),
+            Recipe.Bundle("popup/reward_sheet", PlainRewardLayouts.Sheet),
         ];
     }
 }

@@ -42,7 +42,8 @@ public static class TopBarLayout
                 .Clickable()
                 .Hidden()
         );
-        bar.preloader = bar.Node.Add(InterfaceEffects.TopBarPreloader());
+        // Never woken, or it would take the place of the scene's own preloader.
+        bar.Holding(bar.preloader = Space().Named(nameof(Preloader)).Hidden().Add(InterfaceEffects.TopBarPreloader()));
         bar.btnBack.SoundKind = (int)BtnSoundType.Cancel;
         bar.tutorialOder.Add(
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }

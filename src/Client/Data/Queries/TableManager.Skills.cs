@@ -33,7 +33,14 @@ public sealed partial class TableManager
     public List<long> getAllSkillId(ObjectType2nd skillType) => getSkillsOfType(skillType).ConvertAll(row => row.uid);
 
     public List<string> getAllSkillComponentNameString(ObjectType2nd skillType) =>
-        [.. getSkillsOfType(skillType).Select(row => row.skillTemplate).Distinct()];
+        dataBase.Exists()
+            ?
+            [
+                .. dataBase
+                    .skillComponents.Values.Where(template => template.skillType == skillType)
+                    .Select(template => template.Name),
+            ]
+            : [];
 
     public UnlockSkillTable? getUnlockSkillData(int id) => First(Rows(db => db.unlockSkillTable), row => row.id, id);
 

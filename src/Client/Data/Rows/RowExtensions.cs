@@ -3,10 +3,21 @@ namespace Fivefold.Client.Data.Rows;
 /// <summary>What rows can do only in the client: draw dice, log, play sounds and look into other tables.</summary>
 public static class RowExtensions
 {
-    private static readonly StatusType[] MonsterStatOrder = [StatusType.Vitality, StatusType.Strength, StatusType.Agility, StatusType.Concentration, StatusType.Mental];
+    private static readonly StatusType[] MonsterStatOrder =
+    [
+        StatusType.Vitality,
+        StatusType.Strength,
+        StatusType.Agility,
+        StatusType.Concentration,
+        StatusType.Mental,
+    ];
 
     /// <summary>The formula's value; 0 and a log line when the arguments do not fit it.</summary>
-    public static float getResult(this FormulaTable formula, ReadOnlySpan<float> outerStats, ReadOnlySpan<float> outerParams)
+    public static float getResult(
+        this FormulaTable formula,
+        ReadOnlySpan<float> outerStats,
+        ReadOnlySpan<float> outerParams
+    )
     {
         var value = formula.Evaluate(outerStats, outerParams, out var fault);
         switch (fault)
@@ -28,14 +39,17 @@ public static class RowExtensions
         return value;
     }
 
-    public static string getTemplatePath(this CostumeTable costume) => TableManager.instance.getResourceTable(costume.resourceId)?.assetName ?? "";
+    public static string getTemplatePath(this CostumeTable costume) =>
+        TableManager.instance.getResourceTable(costume.resourceId)?.assetName ?? "";
 
     /// <summary>One of the row's resources at random; 0 when it has none.</summary>
-    public static int getResourceId(this SoundTable sound) => sound.resourceId is { Count: > 0 } ids ? ids[Dice.Effects.Range(0, ids.Count)] : 0;
+    public static int getResourceId(this SoundTable sound) =>
+        sound.resourceId is { Count: > 0 } ids ? ids[Dice.Effects.Range(0, ids.Count)] : 0;
 
     public static void attachSound(this AttackEffectSoundTable row)
     {
-        if (TableManager.instance.getSfxFileName(row.soundGroupId) is { } fileName) SoundManager.instance.playSfx(fileName);
+        if (TableManager.instance.getSfxFileName(row.soundGroupId) is { } fileName)
+            SoundManager.instance.playSfx(fileName);
     }
 
     /// <summary>Rolls the monster's main stats and picks its base pack.</summary>
@@ -52,16 +66,30 @@ public static class RowExtensions
         public List<SceneState> type => [.. test.miniGames.Select(MiniGameScreen).OfType<SceneState>()];
     }
 
-    extension(SkillTable)
+    extension(VariableTable)
     {
-        public static ConditionType ParseCondition(string text) => text switch { "dd" => ConditionType.DownFallen, "ud" => ConditionType.UpperFallen, _ => ConditionType.none };
+        /// <summary>The depth, in the space of the node's parent, of the point that lies that far along the world's Z.</summary>
+        public static float worldToLocal(Node trans, float value) =>
+            trans.Parent.OrNull()?.ToLocal(new Vector3(0, 0, value)).Z ?? value;
     }
 
-    private static SceneState? MiniGameScreen(string name) => name switch
+    extension(SkillTable)
     {
-        "bamboo" => SceneState.coachtest_breakbamboo,
-        "candle" => SceneState.coachtest_blowcandle,
-        "rocksmash" => SceneState.coachtest_rocksmash,
-        _ => null,
-    };
+        public static ConditionType ParseCondition(string text) =>
+            text switch
+            {
+                "dd" => ConditionType.DownFallen,
+                "ud" => ConditionType.UpperFallen,
+                _ => ConditionType.none,
+            };
+    }
+
+    private static SceneState? MiniGameScreen(string name) =>
+        name switch
+        {
+            "bamboo" => SceneState.coachtest_breakbamboo,
+            "candle" => SceneState.coachtest_blowcandle,
+            "rocksmash" => SceneState.coachtest_rocksmash,
+            _ => null,
+        };
 }

@@ -7,6 +7,7 @@ public sealed partial class DataBase : Component
 
     private const string StoredVersionKey = "TableVersion";
     private const string DownloadingText = "11006";
+    private const string EnergyRecoveryKey = "Exhaustion_Recovery";
 
     /// <summary>The store of the current start-up scene; it is destroyed by the return to the title.</summary>
     public static DataBase instance { get; private set; } = null!;
@@ -56,7 +57,7 @@ public sealed partial class DataBase : Component
     {
         yield return DownloadManager.DownloadDataAtPath(VersionFileURI, VersionFileURI);
 
-        var rows = DataHelper.ReadRows(ApplicationHelper.TableDataPath + VersionFileURI) ?? [];
+        var rows = DataHelper.ReadText(ApplicationHelper.TableDataPath + VersionFileURI).ParseToCSVArray() ?? [];
         foreach (TableRow row in rows.Skip(TableFile.HeaderRow))
             versionInfo.add(new TableVersionInfo.Info(row[1].Text, row[2].Text));
     }
@@ -64,13 +65,18 @@ public sealed partial class DataBase : Component
     /// <summary>One pass over all downloaded tables; <see cref="TableVersionInfo.isLoadFail"/> tells how it went.</summary>
     public IEnumerator loadAllTable(Label? downloadMsg, ProgressBar? downloadBar, Label? textDownLoadBar)
     {
-        if (downloadBar.Exists()) StartRoutine(LoadAllTableProgress(downloadBar, textDownLoadBar));
+        if (downloadBar.Exists())
+            StartRoutine(LoadAllTableProgress(downloadBar, textDownLoadBar));
         loadSkillTemplates();
         loadMotionTemplates();
 
         foreach (var load in TableLoads(downloadMsg, versionInfo.Supersedes(Prefs.GetString(StoredVersionKey, ""))))
             yield return load;
-        if (versionInfo.isLoadFail) yield break;
+        // A file cut off between two rows looks whole, and the energy cannot be set up without this one.
+        if (!versionInfo.isLoadFail && TableManager.instance.getValTable(EnergyRecoveryKey) is null)
+            DataHelper.Reject(VariableTable.TableName);
+        if (versionInfo.isLoadFail)
+            yield break;
 
         Prefs.SetString(StoredVersionKey, versionInfo.version);
         ExhaustionManager.instance.init();
@@ -81,14 +87,16 @@ public sealed partial class DataBase : Component
 
     public IEnumerator LoadAllTableProgress(ProgressBar downLoadBar, Label? textDownLoadBar)
     {
-        if (textDownLoadBar.Exists()) textDownLoadBar.Text = TableManager.instance.getSystemString(DownloadingText);
+        if (textDownLoadBar.Exists())
+            textDownLoadBar.Text = TableManager.instance.getSystemString(DownloadingText);
         while (!loadDone && downLoadBar.Exists())
         {
             downLoadBar.Value = LoadedShare ?? 0;
             yield return null;
         }
 
-        if (downLoadBar.Exists()) downLoadBar.Value = 1;
+        if (downLoadBar.Exists())
+            downLoadBar.Value = 1;
     }
 
     public void TableResetData()
@@ -107,14 +115,17 @@ public sealed partial class DataBase : Component
         motionComponents = ByName(motions);
     }
 
-    public void LoadGdhTable() => gdhTable = gdhList.GroupBy(row => row.getGDHNode()).ToDictionary(node => node.Key, node => node.ToList());
+    public void LoadGdhTable() =>
+        gdhTable = gdhList.GroupBy(row => row.getGDHNode()).ToDictionary(node => node.Key, node => node.ToList());
 
-    private static Dictionary<string, T> ByName<T>(IEnumerable<T> assets) where T : Asset
+    private static Dictionary<string, T> ByName<T>(IEnumerable<T> assets)
+        where T : Asset
     {
         Dictionary<string, T> byName = [];
         foreach (var asset in assets)
         {
-            if (!byName.TryAdd(asset.Name, asset)) Log.Warning("Key is already exist : " + asset.Name);
+            if (!byName.TryAdd(asset.Name, asset))
+                Log.Warning("Key is already exist : " + asset.Name);
         }
 
         return byName;

@@ -8,16 +8,30 @@ public static partial class DataHelper
 
     public static int LoadTableInfo(string tableName) => Prefs.GetInt("ver_" + tableName, 0);
 
-    public static IEnumerator LoadTable<T>(string tableName, List<T> tableCollection, Label? label, bool isDownload) where T : ICSVListParser, new() => LoadFile(tableName, label, isDownload, rows => AddRecords(tableName, tableCollection, rows));
+    public static IEnumerator LoadTable<T>(string tableName, List<T> tableCollection, Label? label, bool isDownload)
+        where T : ICSVListParser, new() =>
+        LoadFile(tableName, label, isDownload, rows => AddRecords(tableName, tableCollection, rows));
 
-    public static IEnumerator LoadConfig(string configName, ICSVConfigParser configClass, Label? label, bool isDownload) => LoadFile(configName, label, isDownload, configClass.parse);
+    public static IEnumerator LoadConfig(
+        string configName,
+        ICSVConfigParser configClass,
+        Label? label,
+        bool isDownload
+    ) => LoadFile(configName, label, isDownload, configClass.parse);
 
-    public static IEnumerator LoadStrinbgTable(string tableName, Dictionary<string, StringTable> tableCollection, Label? label, bool isDownload) => LoadFile(tableName, label, isDownload, rows => StringTable.Fill(tableCollection, rows, nonIndex: 0));
+    public static IEnumerator LoadStrinbgTable(
+        string tableName,
+        Dictionary<string, StringTable> tableCollection,
+        Label? label,
+        bool isDownload
+    ) => LoadFile(tableName, label, isDownload, rows => StringTable.Fill(tableCollection, rows, nonIndex: 0));
 
     /// <summary>Loads a table that the app carries.</summary>
-    public static bool LoadTable<T>(string tableName, List<T> tableCollection) where T : ICSVListParser, new()
+    public static bool LoadTable<T>(string tableName, List<T> tableCollection)
+        where T : ICSVListParser, new()
     {
-        if (ResourceManager.Load<TextAsset>(ResourceDir.Type.Table, tableName) is not { } asset) return false;
+        if (ResourceManager.Load<TextAsset>(ResourceDir.Type.Table, tableName) is not { } asset)
+            return false;
         if (asset.Text.ParseToCSVArray() is not { } rows)
         {
             Log.Error(tableName + " load fail");
@@ -28,21 +42,33 @@ public static partial class DataHelper
         return true;
     }
 
-    /// <summary>The rows of a local table file; null when it is missing, unreadable or has none.</summary>
-    internal static string[][]? ReadRows(string path)
+    /// <summary>Fails the load and throws a table's file away, or the retry would read it again instead of fetching it.</summary>
+    internal static void Reject(string tableName)
+    {
+        DataBase.instance.versionInfo.isLoadFail = true;
+        if (!CanReadFile(LocalFile(tableName)))
+            return;
+
+        Log.Error(tableName + " load fail");
+        Discard(LocalFile(tableName));
+    }
+
+    /// <summary>The text of a local table file; empty when it is missing or unreadable.</summary>
+    internal static string ReadText(string path)
     {
         try
         {
-            return CanReadFile(path) ? Encoding.UTF8.GetString(ReadFile(path)).ParseToCSVArray() : null;
+            return CanReadFile(path) ? Encoding.UTF8.GetString(ReadFile(path)) : "";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(error.Message);
-            return null;
+            Log.Error("stream open fail. filename " + path + ": " + error.Message);
+            return "";
         }
     }
 
-    private static void AddRecords<T>(string tableName, List<T> records, string[][] rows) where T : ICSVListParser, new()
+    private static void AddRecords<T>(string tableName, List<T> records, string[][] rows)
+        where T : ICSVListParser, new()
     {
         SaveTableInfo(tableName, TableFile.Version(rows));
         records.AddRange(TableFile.Records<T>(rows));
@@ -51,29 +77,29 @@ public static partial class DataHelper
     private static IEnumerator LoadFile(string tableName, Label? label, bool isDownload, Action<string[][]> fill)
     {
         var store = DataBase.instance;
-        if (label.Exists()) label.Text = $"{(int)(MathF.Min(store.LoadedShare ?? 1, 1) * 100)}%";
+        if (label.Exists())
+            label.Text = $"{(int)(MathF.Min(store.LoadedShare ?? 1, 1) * 100)}%";
 
         var fileName = tableName + TableFile.Extension;
-        var localFile = $"{ApplicationHelper.TableDataPath}/{fileName}";
+        var localFile = LocalFile(tableName);
         if (isDownload || !CanReadFile(localFile))
-            yield return DownloadManager.DownloadDataAtPath("/" + store.versionInfo.getVersionPath() + fileName, "/" + fileName);
+            yield return DownloadManager.DownloadDataAtPath(
+                "/" + store.versionInfo.getVersionPath() + fileName,
+                "/" + fileName
+            );
 
-        if (ReadRows(localFile) is { } rows)
+        if (TableFile.WholeRows(ReadText(localFile)) is { } rows)
         {
             fill(rows);
             store.loadCount++;
-            yield break;
         }
-
-        store.versionInfo.isLoadFail = true;
-        if (CanReadFile(localFile))
-        {
-            Log.Error(tableName + " load fail");
-            Discard(localFile);
-        }
+        else
+            Reject(tableName);
     }
 
-    // A broken file must go, or the retry would read it again instead of fetching it.
+    private static string LocalFile(string tableName) =>
+        $"{ApplicationHelper.TableDataPath}/{tableName}{TableFile.Extension}";
+
     private static void Discard(string path)
     {
         try

@@ -20,7 +20,7 @@ public sealed class UI_Popup_Auto_Sold : PopupBase
                 continue;
             total += row.sellPrice;
             if (item_base.getRewardItemTemplate(ObjectType1st.Costume) is { } template)
-                UI_RewardItem_Base.Spawn(template, reward_grid.Node).setItem(costume.itemid, 0);
+                reward_grid.Node.AddShown<UI_RewardItem>(template).setItem(costume.itemid, 0);
         }
 
         reward_grid.Reposition();

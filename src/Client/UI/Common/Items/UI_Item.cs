@@ -88,7 +88,7 @@ public partial class UI_Item : Component
             or ObjectType2nd.Technic
             or ObjectType2nd.Counter
             or ObjectType2nd.DownCombo:
-                PaintFace(item);
+                refreshSkillCard(item);
                 break;
         }
 
@@ -191,14 +191,14 @@ public partial class UI_Item : Component
         var equipped = preset?.getAllEquipmentSlots(kind).Any(slot => IsSameItem(slot.getSlotItem(), card)) == true;
         SetHeld(State.Equiupped, equipped);
         card.pEquip?.forcedSetEquipState(equipped);
-        PaintFace(card);
+        refreshSkillCard(card);
     }
 
     private void refreshBasePack(BaseObject pack)
     {
         if (!equipmentUI.Exists())
             return;
-        PaintFace(pack);
+        refreshSkillCard(pack);
         refreshCommonSkill(type);
         if (
             !Holds(State.Locked)
@@ -227,7 +227,7 @@ public partial class UI_Item : Component
     private static bool IsSameItem(BaseObject? first, BaseObject second) =>
         first?.pItem is { } part && part.serverIdx == second.pItem?.serverIdx;
 
-    private void PaintFace(BaseObject card)
+    private void refreshSkillCard(BaseObject card)
     {
         if (equipmentUI.Exists() && card.pProfile is { } profile)
             equipmentUI.applyType(

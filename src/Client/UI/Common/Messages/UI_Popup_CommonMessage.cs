@@ -86,7 +86,6 @@ public sealed class UI_Popup_CommonMessage : PopupBase
             no();
     }
 
-    // Before the tables are downloaded, only the system strings can name a button.
     private static string Caption(string? given, string key) =>
         (string.IsNullOrEmpty(given) ? key : given).GetRegionString();
 

@@ -16,23 +16,34 @@ public sealed class UI_Popup_ItemDetailInfo : PopupBase
 
     public ItemDetailInfoType itemDetailInfoType { get; private set; }
 
-    public void init(ItemDetailInfoType infoType, ItemDetailContentsType contentsType, UI_Item? uiItem, UI_InvenSlot? invenSlot)
+    public void init(
+        ItemDetailInfoType infoType,
+        ItemDetailContentsType contentsType,
+        UI_Item? uiItem,
+        UI_InvenSlot? invenSlot
+    )
     {
         itemDetailInfoType = infoType;
         Node.LocalPosition = contentsType switch
         {
             ItemDetailContentsType.VersusLeft => new Vector3(-VersusSideOffset, 0, 0),
             ItemDetailContentsType.VersusRight => new Vector3(VersusSideOffset, 0, 0),
-            _ => Vector3.Zero,
+            ItemDetailContentsType.Gacha or ItemDetailContentsType.Fame or ItemDetailContentsType.Boss => Vector3.Zero,
+            _ => Node.LocalPosition,
         };
 
         var isEquipment = infoType == ItemDetailInfoType.Equipment;
         equipmentObj.SetActive(isEquipment);
         passiveObj.SetActive(!isEquipment);
-        if ((!isEquipment && invenSlot.Exists() ? invenSlot.item : uiItem.OrNull()?.item) is not { } item) return;
+        if ((!isEquipment && invenSlot.Exists() ? invenSlot.item : uiItem.OrNull()?.item) is not { } item)
+            return;
 
         (isEquipment ? ui_ItemEquipment : ui_ItemPassive).init(ProfileData.currPlayer, item);
-        (isEquipment ? ui_DetailInfoItemEquipment : ui_DetailInfoItemPassive).bindItem(ProfileData.currPlayer, item, null);
+        (isEquipment ? ui_DetailInfoItemEquipment : ui_DetailInfoItemPassive).bindItem(
+            ProfileData.currPlayer,
+            item,
+            null
+        );
     }
 
     protected override void OnCreate()

@@ -76,6 +76,8 @@ public sealed class UI_Popup_GetStat : PopupBase
         label_PowerName.Text = "111019".GetRegionString();
         label_curPower.Text = $"{(cachingPlayerData ?? ProfileData.currPlayer).combatPower}";
         label_addPower.Node.SetActive(false);
+        // The last opening may have been closed at the height of the pulse.
+        Pulse(1, powerColour);
         playerinfo.setUserInfo();
         statinfos.ForEach(row => row.SetStat());
         SetClosable(true);

@@ -21,6 +21,8 @@ public sealed class UI_Popup_UnlockSlotMessage : Component
             AnnounceSlot(unlockSlot);
         else if (type == UnlockContentsType.Sparring && unlockContent is not null)
             AnnounceContent(unlockContent);
+        else
+            Dismiss();
     }
 
     /// <summary>Lets the lobby show the next unlock or, when there is none, run the caller's callback.</summary>
@@ -42,8 +44,12 @@ public sealed class UI_Popup_UnlockSlotMessage : Component
             ProfileData.contentslist.Remove(shown);
     }
 
+    /// <summary>With nothing to say, the box would stand there with its last message.</summary>
+    private void Dismiss() => Node.Require<PopupBase>().hide();
+
     private void AnnounceSlot(ConfirmInfoUnlockSlot slot)
     {
+        Log.Info("asdf_sdfefee");
         if (TableManager.instance.getUnlockSlotlData((int)slot.id) is { } row)
             UIHelper.showMessageBox(
                 "262022",
@@ -56,9 +62,10 @@ public sealed class UI_Popup_UnlockSlotMessage : Component
                 ConfirmFunction
             );
         else
-            Node.Require<PopupBase>().hide();
+            Dismiss();
 
         NetworkManager.instance.reqUnlockSkillConfirm((int)slot.id, true, slot.notice, false);
         ProfileData.unlockSlotIds.Find(pending => pending.id == slot.id)?.popup = true;
+        Log.Info($"{ProfileData.unlockSlotIds.FirstOrDefault()?.popup}");
     }
 }

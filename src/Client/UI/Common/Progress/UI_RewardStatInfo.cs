@@ -78,7 +78,10 @@ public sealed class UI_RewardStatInfo : Component
         if (exp == 0)
             return;
         if (prevStat >= TrainingMaximum)
+        {
+            ShowExp(0);
             ShowFull();
+        }
         else
             Count(exp, increaseExp());
     }

@@ -3,9 +3,10 @@ namespace Fivefold.Client.UI.Common.Rewards;
 /// <summary>Shows what the player has just received: one item a tap, and then all of them together.</summary>
 public sealed partial class UI_Popup_GetReward : PopupBase
 {
+    public const int FinaleSound = 223;
+
     private const int ItemsPerLine = 6;
     private const int maxcount = 2 * ItemsPerLine;
-    private const int FinaleSound = 223;
 
     public Node? label;
     public Node btn = null!;
@@ -39,7 +40,8 @@ public sealed partial class UI_Popup_GetReward : PopupBase
     private Action? onEnd;
     private bool isSkipView;
 
-    public static int rewardCount(REWARD_INFO? reward) => reward is null ? 0 : reward.amount.Count + reward.equipment.Count + reward.costume.Count + reward.passive.Count;
+    public static int rewardCount(REWARD_INFO? reward) =>
+        reward is null ? 0 : reward.amount.Count + reward.equipment.Count + reward.costume.Count + reward.passive.Count;
 
     public void initialize(REWARD_INFO? reward, Action? onEnd, bool isSkip = false)
     {
@@ -86,11 +88,21 @@ public sealed partial class UI_Popup_GetReward : PopupBase
         // Taken first, since the callback may well show the next reward in this same popup.
         var (sold, next) = (sellItems, onEnd);
         (sellItems, reward, onEnd) = ([], null, null);
-        if (sold.Count > 0 && CachingPopupContainer.instance.showCachedPopup(CachingPopupType.AutoSoldPopup)?.Get<UI_Popup_Auto_Sold>() is { } sale) sale.SetItem(sold, next);
-        else next?.Invoke();
+        if (
+            sold.Count > 0
+            && CachingPopupContainer.instance.showCachedPopup(CachingPopupType.AutoSoldPopup)?.Get<UI_Popup_Auto_Sold>()
+                is { } sale
+        )
+            sale.SetItem(sold, next);
+        else
+            next?.Invoke();
     }
 
-    private static int AbilityGrade(PASSIVE_INFO card) => TableManager.instance.getItemTable(card.id) is { } item && TableManager.instance.getPassiveSkillTable(item.refTableId) is { } row ? row.starGrade - 1 : 0;
+    private static int AbilityGrade(PASSIVE_INFO card) =>
+        TableManager.instance.getItemTable(card.id) is { } item
+        && TableManager.instance.getPassiveSkillTable(item.refTableId) is { } row
+            ? row.starGrade - 1
+            : 0;
 
     private RewardSetting SettingOf(ObjectType1st kind) => SettingList.First(setting => setting.type == kind);
 
@@ -98,9 +110,11 @@ public sealed partial class UI_Popup_GetReward : PopupBase
 
     private void Resize(int innerHeight, int outerHeight)
     {
-        if (!bg.Exists()) return;
+        if (!bg.Exists())
+            return;
         bg.Height = outerHeight;
-        if (innerbg.Exists()) innerbg.Height = innerHeight;
+        if (innerbg.Exists())
+            innerbg.Height = innerHeight;
     }
 
     private void BuildItems()
@@ -109,7 +123,8 @@ public sealed partial class UI_Popup_GetReward : PopupBase
         reward_grid.Node.DestroyChildren();
         scroll_grid.Node.DestroyChildren();
         sellItems = reward?.costume.FindAll(costume => costume.sold) ?? [];
-        if (reward is null) return;
+        if (reward is null)
+            return;
 
         foreach (var (id, count) in reward.amount)
             AddItem(ObjectType1st.Wealth, 0).setItem(id.ParseLong(), count);
@@ -126,15 +141,18 @@ public sealed partial class UI_Popup_GetReward : PopupBase
 
     private UI_RewardItem AddItem(ObjectType1st kind, int grade)
     {
-        var template = item_base.getRewardItemTemplate(kind) ?? throw new InvalidOperationException($"No reward template for {kind}.");
-        var item = UI_RewardItem_Base.Spawn(template, reward_grid.Node);
+        var template =
+            item_base.getRewardItemTemplate(kind)
+            ?? throw new InvalidOperationException($"No reward template for {kind}.");
+        var item = reward_grid.Node.AddShown<UI_RewardItem>(template);
         item.type = kind;
         item.SetEffectPanel(2 + 2 * rewardItemList.Count);
         if (item.Node.Get<BoxCollider>() is { } tapBox)
         {
             tapBox.Enabled = false;
             var setting = SettingOf(kind);
-            if (IsCard(item)) tapBox.Size = new Vector3(setting.boxSize_x, setting.boxSize_y, setting.boxSize_z);
+            if (IsCard(item))
+                tapBox.Size = new Vector3(setting.boxSize_x, setting.boxSize_y, setting.boxSize_z);
         }
 
         rewardItemList.Add((item, grade));

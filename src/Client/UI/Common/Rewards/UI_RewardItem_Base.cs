@@ -5,22 +5,16 @@ public sealed class UI_RewardItem_Base : Component
 {
     public List<RewardData> rewardList = [];
 
-    public Node? getRewardItemTemplate(ObjectType1st itemtype) => rewardList.Find(data => data.type == itemtype)?.template;
+    public Node? getRewardItemTemplate(ObjectType1st itemtype) =>
+        rewardList.Find(data => data.type == itemtype)?.template;
 
-    public Node? getRewardItemTemplate(RewardTable row) => row.itemType switch
-    {
-        "Costume" => getRewardItemTemplate(ObjectType1st.Costume),
-        "CostumeSuit" => getRewardItemTemplate(ObjectType1st.CostumeSuit),
-        "Equipment" => getRewardItemTemplate(ObjectType1st.Equipment),
-        "Passive" => getRewardItemTemplate(ObjectType1st.Passive),
-        _ => row.itemId > 0 ? getRewardItemTemplate(ObjectType1st.Wealth) : null,
-    };
-
-    /// <summary>Makes a visible, still empty item from a template.</summary>
-    public static UI_RewardItem Spawn(Node template, Node parent)
-    {
-        var item = parent.AddChild(template);
-        item.SetActive(true);
-        return item.Require<UI_RewardItem>();
-    }
+    public Node? getRewardItemTemplate(RewardTable row) =>
+        row.itemType switch
+        {
+            "Costume" => getRewardItemTemplate(ObjectType1st.Costume),
+            "CostumeSuit" => getRewardItemTemplate(ObjectType1st.CostumeSuit),
+            "Equipment" => getRewardItemTemplate(ObjectType1st.Equipment),
+            "Passive" => getRewardItemTemplate(ObjectType1st.Passive),
+            _ => row.itemId > 0 ? getRewardItemTemplate(ObjectType1st.Wealth) : null,
+        };
 }

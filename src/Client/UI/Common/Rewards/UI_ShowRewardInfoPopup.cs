@@ -12,6 +12,9 @@ public sealed class UI_ShowRewardInfoPopup : PopupBase
     public UI_RewardItem_Base item_base = null!;
 
     public RewardInfoType rewardType { get; private set; }
+    public int storyRewradType { get; private set; }
+
+    public void SetStroyMode(int type) => storyRewradType = type;
 
     public void initialize(RewardInfoType type)
     {
@@ -31,26 +34,35 @@ public sealed class UI_ShowRewardInfoPopup : PopupBase
     }
 
     /// <summary>The reward group of the kinds that depend on the player's progress.</summary>
-    private static long? CurrentGroup(RewardInfoType type) => type switch
-    {
-        RewardInfoType.Fame => TableManager.instance.getLeagueTable(CoreSystemContainer.Fame.currLeagueTier)?.reward_Win,
-        RewardInfoType.StoryClear => CoreSystemContainer.RevengeMode.stageTable?.stageRewardID,
-        RewardInfoType.StoryStageWin => MinionRewards()?.win,
-        RewardInfoType.StoryStageLose => MinionRewards()?.lose,
-        RewardInfoType.Mission => CoreSystemContainer.MasterMission.completeRewardID,
-        _ => null,
-    };
+    private static long? CurrentGroup(RewardInfoType type) =>
+        type switch
+        {
+            RewardInfoType.Fame => TableManager
+                .instance.getLeagueTable(CoreSystemContainer.Fame.currLeagueTier)
+                ?.reward_Win,
+            RewardInfoType.StoryClear => CoreSystemContainer.RevengeMode.stageTable?.stageRewardID,
+            RewardInfoType.StoryStageWin => MinionRewards()?.win,
+            RewardInfoType.StoryStageLose => MinionRewards()?.lose,
+            RewardInfoType.Mission => CoreSystemContainer.MasterMission.completeRewardID,
+            _ => null,
+        };
 
-    private static RevengeModeRewardInfo? MinionRewards() => CoreSystemContainer.RevengeMode.stageTable?.monsterIdDic[StoryStageType.Minion].rewardInfo;
+    private static RevengeModeRewardInfo? MinionRewards() =>
+        CoreSystemContainer.RevengeMode.stageTable?.monsterIdDic[StoryStageType.Minion].rewardInfo;
 
     private void List(List<RewardTable> rows)
     {
-        if (rows.Count == 0) return;
+        if (rows.Count == 0)
+            return;
         grid_Item.Node.DestroyChildren();
         foreach (var row in rows)
         {
-            if (TableManager.instance.getItemTable(row.itemId) is null || item_base.getRewardItemTemplate(row) is not { } template) continue;
-            var item = UI_RewardItem_Base.Spawn(template, grid_Item.Node);
+            if (
+                TableManager.instance.getItemTable(row.itemId) is null
+                || item_base.getRewardItemTemplate(row) is not { } template
+            )
+                continue;
+            var item = grid_Item.Node.AddShown<UI_RewardItem>(template);
             item.ResetTransfrom();
             item.setItem(row.itemId, row.minRewardCount);
         }

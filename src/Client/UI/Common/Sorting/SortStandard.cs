@@ -10,12 +10,20 @@ public static class SortStandard
         return items;
     }
 
-    public static int Compare(BaseObject? x, BaseObject? y, SortType type, SortTarget target) => (target, x, y) switch
-    {
-        (SortTarget.Skill, BaseSkill first, BaseSkill second) => CompareItem(first, second, type),
-        (SortTarget.Costume, Costume first, Costume second) => Descending(first.pItem?.itemTableId, second.pItem?.itemTableId),
-        _ => 0,
-    };
+    /// <summary>A sort choice for a menu; none when there is no place for it or nothing for it to do.</summary>
+    public static SortData? CreateSortData(SortType type, Action? onClick, Node? parent) =>
+        onClick is not null && parent.Exists() ? new SortData(type) : null;
+
+    public static int Compare(BaseObject? x, BaseObject? y, SortType type, SortTarget target) =>
+        (target, x, y) switch
+        {
+            (SortTarget.Skill, BaseSkill first, BaseSkill second) => CompareItem(first, second, type),
+            (SortTarget.Costume, Costume first, Costume second) => Descending(
+                first.pItem?.itemTableId,
+                second.pItem?.itemTableId
+            ),
+            _ => 0,
+        };
 
     private static int CompareItem(BaseSkill x, BaseSkill y, SortType type)
     {

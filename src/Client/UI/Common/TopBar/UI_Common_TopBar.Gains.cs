@@ -5,7 +5,7 @@ public sealed partial class UI_Common_TopBar
     private const float CountingSeconds = 1.5f;
     private const float LingerSeconds = 0.5f;
 
-    public Preloader? preloader;
+    public Preloader preloader = null!;
     public Node cashAnchor = null!;
     public Node trainingPointAnchor = null!;
     public Label label_gold = null!;
@@ -16,12 +16,17 @@ public sealed partial class UI_Common_TopBar
 
     private Node? bonusUpGold;
     private Node? bonusUpTP;
+    private Node? bonusUpCashStar;
+    private Routine? endingGains;
 
     /// <summary>Shows what a period of training brought and cost, and counts the currencies up.</summary>
     public void TweenControll(int gold, int trainingPoints, int energy, int exp)
     {
-        if (!IsRunning) return;
-        if (exp != 0) Flash(label_levelExp, $"+ {exp}");
+        if (!IsRunning)
+            return;
+        setEffects();
+        if (exp != 0)
+            Flash(label_levelExp, $"+ {exp}");
         if (energy != 0)
         {
             fatigueMinus.SetActive(true);
@@ -30,18 +35,20 @@ public sealed partial class UI_Common_TopBar
 
         if (gold != 0)
         {
-            ShowEffect(ref bonusUpGold, PreloadEffect.Type.focustraining_arrow_up_cash, cashAnchor);
+            bonusUpGold.TrySetActive(true);
+            bonusUpCashStar.TrySetActive(true);
             CountUp(WealthType.Gold, gold, label_gold, val_gold, "SFX_Gold_Get_a_v1");
         }
 
         if (trainingPoints != 0)
         {
-            ShowEffect(ref bonusUpTP, PreloadEffect.Type.focustraining_arrow_up_tp, trainingPointAnchor);
+            bonusUpTP.TrySetActive(true);
             CountUp(WealthType.TrainingPoint, trainingPoints, label_trainingPoint, val_bp, "SFX_TP_Get_a_v1");
         }
 
         // On the sound manager, so that the looping sounds end even if the bar is hidden meanwhile.
-        SoundManager.instance.StartRoutine(offEffects());
+        SoundManager.instance.StopRoutine(endingGains);
+        endingGains = SoundManager.instance.StartRoutine(offEffects());
     }
 
     private static void Flash(Label label, string text)
@@ -60,15 +67,22 @@ public sealed partial class UI_Common_TopBar
         counter.StartRolling(Holdings.Of(currency));
     }
 
-    private void ShowEffect(ref Node? effect, PreloadEffect.Type type, Node anchor)
+    private void setEffects()
     {
-        if (!effect.Exists() && preloader.Exists())
-        {
-            preloader.preload();
-            effect = UIHelper.Instantiate(preloader.getPreloadedEffectTemplate(type), anchor);
-        }
+        if (bonusUpGold.Exists() && bonusUpTP.Exists() && bonusUpCashStar.Exists())
+            return;
 
-        effect.TrySetActive(true);
+        preloader.preload();
+        bonusUpGold = bonusUpGold.OrNull() ?? Create(PreloadEffect.Type.focustraining_arrow_up_cash, cashAnchor);
+        bonusUpTP = bonusUpTP.OrNull() ?? Create(PreloadEffect.Type.focustraining_arrow_up_tp, trainingPointAnchor);
+        bonusUpCashStar = bonusUpCashStar.OrNull() ?? Create(PreloadEffect.Type.focustraining_star_cash, cashAnchor);
+
+        Node? Create(PreloadEffect.Type type, Node anchor)
+        {
+            var effect = UIHelper.Instantiate(preloader.getPreloadedEffectTemplate(type), anchor);
+            effect.TrySetActive(false);
+            return effect;
+        }
     }
 
     private IEnumerator offEffects()
@@ -87,5 +101,6 @@ public sealed partial class UI_Common_TopBar
         label_trainingPoint.TrySetActive(false);
         bonusUpGold.TrySetActive(false);
         bonusUpTP.TrySetActive(false);
+        bonusUpCashStar.TrySetActive(false);
     }
 }

@@ -198,7 +198,13 @@ public sealed partial class UI_Common_TopBar
 
     private void CloseShopOverScreen()
     {
-        ShopShortcut.Shop.OrNull()?.isPopup = false;
+        if (ShopShortcut.Shop.OrNull() is { } shop)
+        {
+            shop.isPopup = false;
+            shop.dictionaryClear(reset: true);
+            shop.mainCharSet(true);
+        }
+
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.ShopPopup);
         refresh(Contents.currContentType);
         Contents.forceSetCurrentContent(Contents.currContentType);
