@@ -18,8 +18,8 @@ public static class InterfaceEffects
 
     public static IEnumerable<NamedEffect> All =>
         [
-            new(focustraining_arrow_up_cash, () => Gain(Gold, size: 26)),
-            new(focustraining_arrow_up_tp, () => Gain(Fog, size: 26)),
+            new(focustraining_arrow_up_cash, () => Gain(Gold, size: 34)),
+            new(focustraining_arrow_up_tp, () => Gain(Fog, size: 34)),
             new(focustraining_star_cash, () => UiEffect(Ui.TopBarDepth, Twinkles(10, 220, 26, .8f, PaleGold))),
             new(focustraining_bonus_Up, () => Gain(Color.FromHex(0x5CE0B0), size: 40)),
             // Played at the origin, outside any canvas, where the screen is two units high.

@@ -167,6 +167,7 @@ public class CommonPopupTests
                 sheet.grid.Node.GetAllInChildren<U_Icon_TrainingPoint>().Select(icon => (icon.Name, icon.Value))
             );
             Assert.Equal(3, sheet.grid.GetChildList().Count);
+            Assert.NotEmpty(sheet.grid.Node.GetInChildren<ItemIcon>()!.Node.GetAllInChildren<Sprite>());
             game.Click(sheet.btnConfirm);
             game.StepUntil(() => !sheet.Exists());
 

@@ -6,6 +6,7 @@ public class BadFileTests
     [InlineData("QZ_Version_Table", Spoilage.NotFound)]
     [InlineData("QZ_Item_Table", Spoilage.Empty)]
     [InlineData("QZ_Item_Table", Spoilage.BreaksOff)]
+    [InlineData("QZ_Ex001_Table", Spoilage.NoRows)]
     [InlineData("Android/AssetVersion.json", Spoilage.Garbage)]
     [InlineData("Movies/AssetVersion.json", Spoilage.ServerError)]
     [InlineData("scene/develope", Spoilage.BreaksOff)]

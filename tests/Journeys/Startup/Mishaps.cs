@@ -33,6 +33,7 @@ static class Mishaps
             Spoilage.ServerError => new(500, []),
             Spoilage.Empty => reply.WithText(""),
             Spoilage.Garbage => reply.WithText("<html>Please sign in to the network</html>"),
+            Spoilage.NoRows => reply.WithText("1,\nid,note\n"),
             Spoilage.NoMembers => reply.WithText("""{"result":1}"""),
             Spoilage.CutShort => reply with { Body = reply.Body[..(reply.Body.Length / 2)] },
             _ => reply with { BreaksOff = true },

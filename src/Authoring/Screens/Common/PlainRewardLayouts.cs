@@ -28,8 +28,7 @@ public static class PlainRewardLayouts
                 FullScreen(
                     viewer.btnTouch = Dim().Clickable(),
                     Rays(700),
-                    viewer.itemParent = Stack(viewer.rewardedItemTemplate = GainItem(2 * Tile)).Popping(0.3f, 0.25f),
-                    Body("991003").At(0, -170)
+                    viewer.itemParent = Stack(viewer.rewardedItemTemplate = GainItem(2 * Tile)).Popping(0.3f, 0.25f)
                 )
             )
             .InPanel(PopupDepth)

@@ -94,13 +94,10 @@ public static class TopBarLayout
             bar.objAbility = Purse(Icons.PassiveBook, out bar.val_ability, out bar.btn_ability).Hidden(),
             bar.objBp = Purse(Icons.TrainingPoint, out bar.val_bp)
                 .Explained(TooltipStyle.TrainingPotint)
-                .With(
-                    bar.trainingPointAnchor = Space().At(Pivot.Left, 20),
-                    bar.label_trainingPoint = Gain(Palette.Fog)
-                ),
+                .With(bar.trainingPointAnchor = BesideGain(), bar.label_trainingPoint = Gain(Palette.Fog)),
             bar.objGold = Purse(Icons.Gold, out bar.val_gold, out bar.btn_gold)
                 .Explained(TooltipStyle.Gold)
-                .With(bar.cashAnchor = Space().At(Pivot.Left, 20), bar.label_gold = Gain(Palette.Gold)),
+                .With(bar.cashAnchor = BesideGain(), bar.label_gold = Gain(Palette.Gold)),
             bar.objCash = Purse(Icons.Cash, out bar.val_cash, out bar.btn_cash).Explained(TooltipStyle.Cash)
         );
         return grid.Wide(3 * (BalanceWidth + Gap.Tight));
@@ -134,6 +131,9 @@ public static class TopBarLayout
         more.Hidden().Wide(1);
         return balance;
     }
+
+    /// <summary>Under a currency's icon, so that the arrows climb into it.</summary>
+    static Node BesideGain() => Space().At(Pivot.Left, 20, -56);
 
     static Label Gain(Color color) =>
         Display(size: 22)

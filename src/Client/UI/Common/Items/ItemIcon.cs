@@ -7,8 +7,12 @@ public sealed class ItemIcon : Component
 
     public void setIcon(BaseObject item)
     {
-        var atlas = item.pProfile?.listAtlas ?? "";
-        if (!setIcon(atlas, item.pProfile?.listIcon ?? "")) Log.Info(atlas);
+        // An item row names no atlas, so that of an owned costume follows from its kind.
+        var atlas = item is Costume { pProfile.listAtlas: "" }
+            ? $"{Costume.getAtlasOfType(item.type2)}"
+            : item.pProfile.listAtlas;
+        if (!setIcon(atlas, item.pProfile.listIcon))
+            Log.Info(atlas);
     }
 
     /// <summary>Shows one sprite; false when the icon has no such atlas and stays blank.</summary>
@@ -17,7 +21,8 @@ public sealed class ItemIcon : Component
         setIconSprite();
         foreach (var (name, sprite) in icon)
             sprite.Node.SetActive(name == atlas);
-        if (!icon.TryGetValue(atlas, out var shown)) return false;
+        if (!icon.TryGetValue(atlas, out var shown))
+            return false;
         shown.SpriteName = spriteName;
         return true;
     }
@@ -26,10 +31,12 @@ public sealed class ItemIcon : Component
 
     private void setIconSprite()
     {
-        if (icon.Count > 0) return;
+        if (icon.Count > 0)
+            return;
         foreach (var child in Node.Children)
         {
-            if (child.Get<Sprite>() is { } sprite) icon[child.Name] = sprite;
+            if (child.Get<Sprite>() is { } sprite)
+                icon[child.Name] = sprite;
         }
     }
 }
