@@ -29,6 +29,12 @@ public sealed class ListenerSet(MessengerKeyType table = MessengerKeyType.Dynami
         removals += () => Messenger.RemoveListener(key, handler, table);
     }
 
+    public void Add<T, U, V, W>(MessageKey key, Callback<T, U, V, W> handler)
+    {
+        Messenger.AddListener(key, handler, table);
+        removals += () => Messenger.RemoveListener(key, handler, table);
+    }
+
     public void RemoveAll()
     {
         removals?.Invoke();

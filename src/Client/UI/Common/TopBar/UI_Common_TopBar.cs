@@ -3,7 +3,6 @@ namespace Fivefold.Client.UI.Common.TopBar;
 /// <summary>The bar above every lobby screen: the player, the currencies, the menus and the back button.</summary>
 public sealed partial class UI_Common_TopBar : Component
 {
-    private const MessengerKeyType AcrossScenes = MessengerKeyType.DontDestroy;
     private const long EquipmentBookId = 300001;
     private const long PassiveBookId = 300002;
 
@@ -40,7 +39,7 @@ public sealed partial class UI_Common_TopBar : Component
     public List<TutorialHightlight> tutorialHightlight = [];
     public List<TutorialOderObject> tutorialOder = [];
 
-    private Action? stopListening;
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
 
     private static ContentSystem Contents => CoreSystemContainer.Contents;
 
@@ -153,18 +152,18 @@ public sealed partial class UI_Common_TopBar : Component
         btn_message.OnClick.Add(() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.MailPopup));
         btn_option.OnClick.Add(() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.OptionPopup));
 
-        Listen<ContentType>(MessengerType.OnEnterContents, refresh);
-        Listen<ContentType>(MessengerType.ShopRefresh, refresh);
-        Listen<bool>(MessengerType.ShopBtnSetting, goShopBtn_Set);
-        Listen<bool>(MessengerType.ToggleTopUI, Node.SetActive);
-        Listen<bool>(MessengerType.BlockBackButton, blocked => btnBack.Node.SetActive(!blocked));
-        Listen(MessengerType.RefreshTopUI, refreshWealth);
-        Listen(MessengerType.UserInfoRefresh, userInfo.refresh);
-        Listen(MessengerType.RefreshAlramTopUI, refreshAlram);
-        Listen(MessengerType.UIBack, back);
-        Listen(MessengerType.SkillManagementAlram, checkSlotIdListLevelUpAlarm);
-        Listen(MessengerType.OpenManagementPopup, onClickManagement);
-        Messenger.AddListener<int, int, int, int>(MessengerType.TrainingWealthActive, TweenControll, AcrossScenes);
+        listeners.Add<ContentType>(MessengerType.OnEnterContents, refresh);
+        listeners.Add<ContentType>(MessengerType.ShopRefresh, refresh);
+        listeners.Add<bool>(MessengerType.ShopBtnSetting, goShopBtn_Set);
+        listeners.Add<bool>(MessengerType.ToggleTopUI, Node.SetActive);
+        listeners.Add<bool>(MessengerType.BlockBackButton, blocked => btnBack.Node.SetActive(!blocked));
+        listeners.Add(MessengerType.RefreshTopUI, refreshWealth);
+        listeners.Add(MessengerType.UserInfoRefresh, userInfo.refresh);
+        listeners.Add(MessengerType.RefreshAlramTopUI, refreshAlram);
+        listeners.Add(MessengerType.UIBack, back);
+        listeners.Add(MessengerType.SkillManagementAlram, checkSlotIdListLevelUpAlarm);
+        listeners.Add(MessengerType.OpenManagementPopup, onClickManagement);
+        listeners.Add<int, int, int, int>(MessengerType.TrainingWealthActive, TweenControll);
         ProfileData.addListener(refreshWealth);
         ProfileData.addListener(checkSlotIdListLevelUpAlarm);
         Node.SetActive(false);
@@ -189,8 +188,7 @@ public sealed partial class UI_Common_TopBar : Component
 
     protected override void OnDestroy()
     {
-        stopListening?.Invoke();
-        Messenger.RemoveListener<int, int, int, int>(MessengerType.TrainingWealthActive, TweenControll, AcrossScenes);
+        listeners.RemoveAll();
         ProfileData.removeListener(refreshWealth);
         ProfileData.removeListener(checkSlotIdListLevelUpAlarm);
     }
@@ -199,17 +197,5 @@ public sealed partial class UI_Common_TopBar : Component
     {
         if (ShopShortcut.Open(tab, null))
             goShopBtn_Set(false);
-    }
-
-    private void Listen(MessengerType message, Callback listener)
-    {
-        Messenger.AddListener(message, listener, AcrossScenes);
-        stopListening += () => Messenger.RemoveListener(message, listener, AcrossScenes);
-    }
-
-    private void Listen<T>(MessengerType message, Callback<T> listener)
-    {
-        Messenger.AddListener(message, listener, AcrossScenes);
-        stopListening += () => Messenger.RemoveListener(message, listener, AcrossScenes);
     }
 }
