@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 WINDOW_PACKAGES="libgl1 libgl1-mesa-dri libx11-6 libfontconfig1 fonts-noto-cjk"
 BAKING_PACKAGES="libfontconfig1 fonts-noto-cjk"
-VIRTUAL_SCREEN_PACKAGES="xvfb xauth"
+VIRTUAL_SCREEN_PACKAGES="xvfb xauth xdotool"
 
 command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dot.net" >&2; exit 1; }
 

@@ -159,6 +159,7 @@ global using Fivefold.Dev;
 global using Fivefold.Dev.Battles;
 global using Fivefold.Dev.Bench;
 global using Fivefold.Dev.Shots;
+global using Fivefold.Dev.Smoke;
 global using Fivefold.Engine.Animation;
 global using Fivefold.Engine.Assets;
 global using Fivefold.Engine.Audio;

@@ -9,31 +9,43 @@ public sealed partial class Game
 
     /// <summary>The texts on the screen, without their markup.</summary>
     public IEnumerable<string> Texts =>
-        Scenes.FindAll<Label>().Where(label => label.Enabled && IsVisible(label.Node) && label.Text != "").Select(label => Markup.Strip(label.Text));
+        Scenes
+            .FindAll<Label>()
+            .Where(label => label.Enabled && IsVisible(label.Node) && label.Text != "")
+            .Select(label => Markup.Strip(label.Text));
 
-    public bool Shows<T>() where T : Component => Scenes.FindAll<T>().Any(component => IsVisible(component.Node));
+    public bool Shows<T>()
+        where T : Component => Scenes.FindAll<T>().Any(component => IsVisible(component.Node));
 
     public bool ShowsText(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Steps until a component of this type is on the screen.</summary>
-    public T WaitFor<T>(float limitSeconds = 60) where T : Component
+    public T WaitFor<T>(float limitSeconds = 60)
+        where T : Component
     {
         StepUntil(Shows<T>, limitSeconds, typeof(T).Name);
         return Scenes.FindAll<T>().First(component => IsVisible(component.Node));
     }
 
     /// <summary>Clicks the node of that name as soon as the pointer can reach one.</summary>
-    public void Click(string name) => ClickOne(name, () => BoxCollider.All.Select(collider => collider.Node).Where(node => node.Name == name));
+    public void Click(string name) =>
+        ClickOne(name, () => BoxCollider.All.Select(collider => collider.Node).Where(node => node.Name == name));
 
     /// <summary>Clicks the button that says this, as soon as the pointer can reach one.</summary>
     public void ClickText(string text) =>
-        ClickOne($"\"{text}\"", () => from label in Scenes.FindAll<Label>()
-            where Markup.Strip(label.Text).Equals(text, StringComparison.OrdinalIgnoreCase)
-            select label.Node.GetInParents<BoxCollider>()?.Node ?? label.Node);
+        ClickOne(
+            $"\"{text}\"",
+            () =>
+                from label in Scenes.FindAll<Label>()
+                where Markup.Strip(label.Text).Equals(text, StringComparison.OrdinalIgnoreCase)
+                select label.Node.GetInParents<BoxCollider>()?.Node ?? label.Node
+        );
 
-    public void Click(Component target, [CallerArgumentExpression(nameof(target))] string what = "") => Click(target.Node, what);
+    public void Click(Component target, [CallerArgumentExpression(nameof(target))] string what = "") =>
+        Click(target.Node, what);
 
-    public void Click(Node target, [CallerArgumentExpression(nameof(target))] string what = "") => ClickOne(what, () => [target]);
+    public void Click(Node target, [CallerArgumentExpression(nameof(target))] string what = "") =>
+        ClickOne(what, () => [target]);
 
     public void Press(Key key)
     {
@@ -63,7 +75,8 @@ public sealed partial class Game
 
     static bool IsVisible(Node node) => node.IsActive && node.InheritedAlpha() > 0;
 
-    static bool IsReachable(Node node) => node.IsActive && HitTest.At(PointOf(node)) == node;
+    /// <summary>Whether a click at the middle of the node would land on it.</summary>
+    public static bool IsReachable(Node node) => node.IsActive && HitTest.At(PointOf(node)) == node;
 
     /// <summary>Waits for one of the nodes to be in front and at rest, since a press and its release must both hit it.</summary>
     void ClickOne(string what, Func<IEnumerable<Node>> candidates)

@@ -5,16 +5,17 @@ using System.Security.Cryptography;
 namespace Fivefold.Desktop.Launch;
 
 /// <summary>One run of the game in a window, from opening the data folder to the last frame.</summary>
-internal static class GameSession
+public static class GameSession
 {
-    public static int Play(LaunchOptions options)
+    /// <param name="afterDrawing">Lets a tool watch each frame before it is shown.</param>
+    public static int Play(LaunchOptions options, Action<GameWindow>? afterDrawing = null)
     {
         using var log = OpenLog(options.DataFolder);
         if (log is null)
             return 1;
         try
         {
-            Run(options);
+            Run(options, afterDrawing);
             return 0;
         }
         catch (ServerStartException exception)
@@ -44,7 +45,7 @@ internal static class GameSession
         }
     }
 
-    private static void Run(LaunchOptions options)
+    private static void Run(LaunchOptions options, Action<GameWindow>? afterDrawing)
     {
         var content = ContentFolder.Locate();
         using var server = new ServerLink(options, content);
@@ -64,17 +65,21 @@ internal static class GameSession
         App.Provide(server.Settings);
         Scenes.Load("Logo");
 
-        RunFrames(window);
+        RunFrames(window, afterDrawing);
         FrameLoop.Stop();
         Speakers.Close();
     }
 
-    private static void RunFrames(GameWindow window)
+    private static void RunFrames(GameWindow window, Action<GameWindow>? afterDrawing)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         var pacer = new FramePacer();
-        Action draw = window.Draw;
+        var draw = () =>
+        {
+            window.Draw();
+            afterDrawing?.Invoke(window);
+        };
         while (!App.IsQuitting && !window.WantsToClose)
         {
             var delta = pacer.NextFrame();

@@ -1,7 +1,7 @@
 namespace Fivefold.Desktop.Launch;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record LaunchOptions(
+public sealed record LaunchOptions(
     string DataFolder,
     (int Width, int Height) Window,
     bool IsDevelopment,

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Smoke;
+
+/// <summary>Looks at the running game and clicks, through the window system, whatever leads towards a first battle.</summary>
+internal sealed class Newcomer
+{
+    private const float PauseSeconds = 0.7f;
+    private const float PatienceSeconds = 600;
+    private const int FewestColors = 2000;
+
+    private float nextLook;
+    private bool isHurrying;
+
+    public string? Failure { get; private set; } = "The game ended before a battle did.";
+
+    public void Watch(GameWindow window)
+    {
+        if (Clock.RealTime < nextLook)
+            return;
+        nextLook = Clock.RealTime + PauseSeconds;
+
+        if (Scenes.Find<UI_Popup_BattleResult>() is not null)
+            Finish(
+                window.Capture().Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count()
+                < FewestColors
+                    ? "The window shows no picture."
+                    : null
+            );
+        else if (Clock.RealTime > PatienceSeconds)
+            Finish($"Stuck at: {string.Join(" | ", Scenes.FindAll<Label>().Select(label => label.Text))}");
+        else if (Wishes().FirstOrDefault(wish => wish.Exists() && Game.IsReachable(wish.Node)) is { } target)
+        {
+            isHurrying |= target == Scenes.Find<IngameHUDs>()?.btn_Speed;
+            Click(Game.PointOf(target.Node));
+        }
+    }
+
+    private static void Click(Vector2 point)
+    {
+        var onDesktop = Raylib_cs.Raylib.GetWindowPosition() + new Vector2(point.X, Screen.Height - point.Y);
+        using var xdotool = Process.Start("xdotool", $"mousemove {onDesktop.X:0} {onDesktop.Y:0} click 1");
+        xdotool.WaitForExit();
+    }
+
+    private IEnumerable<Component?> Wishes() =>
+        [
+            .. Scenes.Find<UI_Pregame>() is { } title ? Game.Answers(title) : [],
+            Scenes.Find<UI_Popup_CommonMessage>()?.btnYes,
+            Scenes.Find<UI_Popup_CommonMessage>()?.btnConfirm,
+            Scenes.Find<UI_CreateNicknamePopup>()?.btn_trainer,
+            Scenes.Find<UI_CreateNicknamePopup>()?.nicknameConfirm_1,
+            isHurrying ? null : Scenes.Find<IngameHUDs>()?.btn_Speed,
+            Scenes.Find<UI_Popup_Versus>()?.btn_start,
+            Scenes.FindNode("btn_fight")?.Get<Button>(),
+            Scenes.FindNode("btn_Sparring")?.Get<Button>(),
+        ];
+
+    private void Finish(string? failure)
+    {
+        Failure = failure;
+        App.Quit();
+    }
+}
