@@ -29,6 +29,7 @@ public sealed class AccountTests : IDisposable
     {
         var (owner, other) = (await server.NewGuest("guest-owner"), await server.NewGuest("guest-other"));
         await owner.Do("Account/UpdateNickname&Nickname=Haneul&isfirst=True");
+        Assert.Equal(2, (await server.Ask("Account/CheckAccount?")).Int("platformstatus"));
         Assert.Equal(2, (await server.Ask("Account/CheckAccount?&googletoken=secret-token")).Int("platformstatus"));
         Assert.Equal(1, (await owner.Do("Account/AttachPlatform&platform=3&token=secret-token")).Int("status"));
         Assert.NotEqual(1, (await other.Do("Account/AttachPlatform&platform=3&token=secret-token")).Int("status"));

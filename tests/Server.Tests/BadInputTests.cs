@@ -14,6 +14,8 @@ public sealed class BadInputTests : IDisposable
         string[] requests =
         [
             "Lobby/GameTimeSync&characteridx=@",
+            "Lobby/EnterLobby&first=@",
+            "Account/UpdateNickname&Nickname=Haneul&isfirst=@",
             "Lobby/ContentsConfirm&slotid=@&popup=True",
             "Lobby/ContentsConfirm&name=@&notice=True",
             "Lobby/UpdateInventoryEvent&inventorytype=@",
@@ -61,6 +63,8 @@ public sealed class BadInputTests : IDisposable
             "MedicalTrainer/UseHerbsMedicineBattleItem&useitemidstring=5002%3B5003&useitemcountstring=1%3B1",
             "Cheat/CheatWealth&type=Gold&amount=500",
             "Gacha/Buy&id=1&payid=10",
+            "Shop/Enter&ver=-1",
+            "Account/AttachPlatform&platform=2&token=null",
             "Lobby/NoSuchCommand",
         ];
 
@@ -82,7 +86,7 @@ public sealed class BadInputTests : IDisposable
     {
         await server.NewGuest();
         var before = server.Stored();
-        foreach (var command in ReplyCatalogue.ByCommand.Keys.Except(["Account/VerifyVersion"]))
+        foreach (var command in ReplyCatalogue.ByCommand.Keys.Except(["Account/VerifyVersion", "Account/CheckAccount"]))
         foreach (var query in new[] { "", "?", "?AuthentiCode=", "?AuthentiCode=0123&guestid=-" })
             Assert.True((await server.Ask(command + query)).Int("result") != 1, command + query);
         Assert.Equal(before, server.Stored());
@@ -172,15 +176,25 @@ public sealed class BadInputTests : IDisposable
         Assert.Contains("in use", Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options)).Message);
 
     [Theory]
-    [InlineData(0, 16, "damaged")]
-    [InlineData(4096, 4096, "damaged")]
-    [InlineData(63, 1, "newer")]
-    public async Task ADatabaseThatCannotBeTrustedIsRefusedAndLeftUntouched(int offset, int length, string reason)
+    [InlineData("header", "damaged")]
+    [InlineData("page", "damaged")]
+    [InlineData("account", "damaged")]
+    [InlineData("everything", "damaged")]
+    [InlineData("version", "newer")]
+    public async Task ADatabaseThatCannotBeTrustedIsRefusedAndLeftUntouched(string spoilt, string reason)
     {
         await server.NewGuest();
         server.Stop();
-        var bytes = File.ReadAllBytes(server.Database);
-        Array.Fill(bytes, (byte)99, offset, length);
+        var bytes = spoilt == "everything" ? [] : File.ReadAllBytes(server.Database);
+        var range = spoilt switch
+        {
+            "header" => bytes.AsSpan(0, 16),
+            "page" => bytes.AsSpan(4096, 4096),
+            "account" => bytes.AsSpan(bytes.AsSpan().LastIndexOf("\"Nickname\""u8), 1),
+            "version" => bytes.AsSpan(63, 1),
+            _ => bytes,
+        };
+        range.Fill(99);
         File.WriteAllBytes(server.Database, bytes);
 
         Assert.Contains(reason, Assert.Throws<ServerStartException>(server.Restart).Message);

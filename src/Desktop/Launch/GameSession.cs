@@ -10,6 +10,21 @@ public static class GameSession
     /// <param name="afterDrawing">Lets a tool watch each frame before it is shown.</param>
     public static int Play(LaunchOptions options, Action<GameWindow>? afterDrawing = null)
     {
+        try
+        {
+            // Taken first: a second game must touch neither the log nor the preferences of one that runs.
+            using var folderLock = FolderLock.Take(options.DataFolder);
+            return RunLogged(options);
+        }
+        catch (ServerStartException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static int RunLogged(LaunchOptions options)
+    {
         using var log = OpenLog(options.DataFolder);
         if (log is null)
             return 1;
@@ -35,7 +50,6 @@ public static class GameSession
     {
         try
         {
-            Directory.CreateDirectory(folder);
             return new LogFile(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

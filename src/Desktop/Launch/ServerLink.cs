@@ -25,7 +25,7 @@ internal sealed class ServerLink : IDisposable
         if (addresses is null)
         {
             embedded = GameServer.Start(
-                OptionsFor(options.DataFolder, content, options.IsDevelopment) with
+                OptionsFor(options.DataFolder, content, isDevelopment: options.Set != ServerList.Live_Server) with
                 {
                     ReportFault = Log.Error,
                 }

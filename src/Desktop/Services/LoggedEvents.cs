@@ -9,9 +9,11 @@ sealed class LoggedEvents : IAttribution, IAnalytics, IPushMessaging
 
     public void LogEvent(string name) => Log.Info($"Analytics: {name}");
 
-    public void Connect(Action<bool> onReady, Action<string> onToken)
+    public void Connect(Action<bool> onReady, Action<string> onToken, Action<string> onRegistrationFailed)
     {
         Log.Info("Push messaging: connected");
         onReady(true);
     }
+
+    public void NotifyAll(string title, string text) => Log.Info($"Push messaging: {title}: {text}");
 }

@@ -7,19 +7,20 @@ sealed class LoggedNotifications : ILocalNotifications
     Routine? watch;
 
     public bool Enabled { get; set; } = true;
-
     public int Badge { get; set; }
 
-    public IReadOnlyCollection<LocalNotification> Pending => pending.Values;
+    public bool Initialize()
+    {
+        if (watch is not null)
+            return false;
+        watch = Notifications.Instance.StartRoutine(Watch());
+        return true;
+    }
 
     public void Schedule(LocalNotification notification)
     {
         pending[notification.Id] = notification;
         Log.Info($"Notification {notification.Id}: scheduled for {notification.Due:s}");
-
-        // The return to the title ends the routine with its host, so each new notification starts it afresh.
-        Notifications.Instance.StopRoutine(watch);
-        watch = Notifications.Instance.StartRoutine(Watch());
     }
 
     public void Cancel(int id)
@@ -34,12 +35,33 @@ sealed class LoggedNotifications : ILocalNotifications
 
     IEnumerator Watch()
     {
-        while (pending.Values.MinBy(notification => notification.Due) is { } next)
+        while (true)
         {
-            while (Clock.Now < next.Due)
-                yield return null;
-            if (pending.Remove(next.Id) && Enabled)
-                Log.Info($"Notification {next.Id}: {next.Text}");
+            if (FindDue() is { } due)
+                Deliver(due);
+            yield return null;
         }
+    }
+
+    LocalNotification? FindDue()
+    {
+        foreach (var notification in pending.Values)
+            if (notification.Due <= Clock.Now)
+                return notification;
+        return null;
+    }
+
+    void Deliver(LocalNotification notification)
+    {
+        pending.Remove(notification.Id);
+        if (notification.RepeatsAfter is { } period)
+            Schedule(notification with { Due = Clock.Now + period });
+        if (!Enabled)
+            return;
+
+        Badge = Math.Max(Badge, notification.Badge);
+        Log.Info(
+            $"Notification {notification.Id}: {notification.Title}: {notification.Text} {string.Concat(notification.UserData)}"
+        );
     }
 }

@@ -45,6 +45,9 @@ public sealed class ToC_CheatChangeStoryModeStage : ToC_Base;
 [Answers(Commands.CheatWealth)]
 public sealed class ToC_CheatWealth : ToC_Base
 {
+    public static IReadOnlyList<WealthType> Currencies { get; } =
+    [WealthType.Gold, WealthType.Cash, WealthType.BlackMarketCoin, WealthType.TrainingPoint];
+
     /// <summary>The new balances, by currency name.</summary>
     public Dictionary<string, int> totalwealth = [];
 }

@@ -33,7 +33,7 @@ public sealed class ToC_ContentsConfirm : ToC_Base;
 public sealed class ToC_AdvertiseComplete : ToC_Base
 {
     public REWARD_INFO reward = new();
-    public AdvertisementInfo advertisementinfo = null!;
+    public AdvertisementInfo? advertisementinfo;
 }
 
 [Answers(Commands.GetMailBox)]

@@ -8,5 +8,11 @@ public class ToC_Base
 {
     public const int Success = 1;
 
+    /// <summary>What a result or status reads as when the reply lacks it.</summary>
+    public const int Missing = 0;
+
+    /// <summary>A refusal of which the player is told nothing.</summary>
+    public const int Silent = 703;
+
     public int result;
 }

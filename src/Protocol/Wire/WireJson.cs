@@ -6,7 +6,8 @@ namespace Fivefold.Protocol.Wire;
 
 /// <summary>
 /// JSON as client and server speak it: keys are field names in any letter case. An absent or null member keeps the
-/// value its record was made with, and a record that is then left with null in a non-nullable field is malformed.
+/// value its record was made with, and a record that is then left with null in a non-nullable field, or in a list, is
+/// malformed.
 /// </summary>
 public static class WireJson
 {
@@ -67,10 +68,13 @@ public static class WireJson
             if (record is ToC_Base { result: not ToC_Base.Success })
                 return;
             foreach (var member in members)
-                if (member.Get!(record) is null)
+                if (IsIncomplete(member.Get!(record)))
                     throw new JsonException($"{type.Type.Name} lacks \"{member.Name}\".");
         };
     }
+
+    static bool IsIncomplete(object? value) =>
+        value is null || (value is IEnumerable<object?> entries && entries.Contains(null));
 
     sealed class EnumAsNumber<T> : JsonConverter<T>
         where T : struct, Enum

@@ -7,16 +7,26 @@ static class AccountCommands
     const int LinkedElsewhere = 2;
     const int NameRefused = 110;
 
-    static readonly (IdentityKind Kind, string Key)[] IdentityKeys = [(IdentityKind.Guest, "guestid"), (IdentityKind.Games, "googletoken"), (IdentityKind.Social, "facebooktoken")];
+    static readonly (IdentityKind Kind, string Key)[] IdentityKeys =
+    [
+        (IdentityKind.Guest, "guestid"),
+        (IdentityKind.Games, "googletoken"),
+        (IdentityKind.Social, "facebooktoken"),
+    ];
 
     [Handles(Commands.VerifyVersion)]
     static ToC_VerifyVersion VerifyVersion(CommandContext call) =>
-        new() { versionstatus = VersionStatus.correct, maintenancestatus = "Running", tableversion = call.Content.TableVersion, resourceversion = call.Content.ResourceVersion };
+        new()
+        {
+            versionstatus = VersionStatus.correct,
+            maintenancestatus = "Running",
+            tableversion = call.Content.TableVersion,
+            resourceversion = call.Content.ResourceVersion,
+        };
 
     [Handles(Commands.CheckAccount)]
     static ToC_CheckAccount CheckAccount(CommandContext call)
     {
-        var identities = Identities(call);
         var (games, social) = (Owner(IdentityKind.Games), Owner(IdentityKind.Social));
         return new()
         {
@@ -32,7 +42,8 @@ static class AccountCommands
             platformstatus = (int)((games ?? social) is null ? PlatformStatus.CreateAccount : PlatformStatus.Login),
         };
 
-        Account? Owner(IdentityKind kind) => identities.TryGetValue(kind, out var secret) ? call.Store.Find(kind, secret) : null;
+        Account? Owner(IdentityKind kind) =>
+            GivenIdentities(call).TryGetValue(kind, out var secret) ? call.Store.Find(kind, secret) : null;
         static int Cash(Account? account) => account?.Character?.Holdings.GetValueOrDefault((long)WealthType.Cash) ?? 0;
     }
 
@@ -53,13 +64,25 @@ static class AccountCommands
 
     [Handles(Commands.GetAuthenticode)]
     static ToC_GetAuthenticode GetAuthenticode(CommandContext call) =>
-        new() { authenticode = call.Store.IssueCode(FindAccount(call) ?? throw new Refusal(ResultCode.UnknownAuthentication)) };
+        new()
+        {
+            authenticode = call.Store.IssueCode(
+                FindAccount(call) ?? throw new Refusal(ResultCode.UnknownAuthentication)
+            ),
+        };
 
     [Handles(Commands.LoginAccount)]
     static ToC_LoginAccount LoginAccount(CommandContext call)
     {
         if (FindAccount(call) is not { } account)
-            return new() { status = (int)(Identities(call).ContainsKey(IdentityKind.Guest) ? LoginStatus.UnknownGuest : LoginStatus.UnknownPlatform) };
+            return new()
+            {
+                status = (int)(
+                    Identities(call).ContainsKey(IdentityKind.Guest)
+                        ? LoginStatus.UnknownGuest
+                        : LoginStatus.UnknownPlatform
+                ),
+            };
 
         var code = call.Store.IssueCode(account);
         if (account.Character is null)
@@ -81,11 +104,17 @@ static class AccountCommands
             freecash = player.Balance(WealthType.Cash),
             blackcoin = player.Balance(WealthType.BlackMarketCoin),
             characterinfo = [CharacterCommands.Describe(player)],
-            exchangeinventory = player.HeldOf(ObjectType1st.Equipment_Book, ObjectType1st.Passive_Book, ObjectType1st.Costume_Token),
+            exchangeinventory = player.HeldOf(
+                ObjectType1st.Equipment_Book,
+                ObjectType1st.Passive_Book,
+                ObjectType1st.Costume_Token
+            ),
             herbsmedicineinventory = player.HeldOf(ObjectType1st.HerbsMedicine),
 
             // An entry of 0 seconds would restart the whole cool time.
-            freecooltime = player.Character.FreeAgainAt.Where(free => free.Value > call.Now).ToDictionary(free => free.Key, free => (int)Math.Ceiling((free.Value - call.Now).TotalSeconds)),
+            freecooltime = player
+                .Character.FreeAgainAt.Where(free => free.Value > call.Now)
+                .ToDictionary(free => free.Key, free => (int)Math.Ceiling((free.Value - call.Now).TotalSeconds)),
         };
     }
 
@@ -93,6 +122,8 @@ static class AccountCommands
     static ToC_UpdateNickname UpdateNickname(PlayerContext player)
     {
         var (account, name) = (player.Account, player.Args.Text("Nickname"));
+        // Whether this is the first naming is for the server to know, so the flag is only checked.
+        _ = player.Args.Bool("isfirst");
         var isChange = account.Nickname.Length > 0;
         Refusal.Unless(player.Now >= account.RenameLockedUntil, ResultCode.TooEarly);
         if (!IsAllowedName(player.Tables, name) || !player.Store.TryRename(account, name))
@@ -106,6 +137,8 @@ static class AccountCommands
     static ToC_AttachPlatform AttachPlatform(PlayerContext player)
     {
         var (kind, token) = (Platform(player), player.Args.Text("token"));
+        // The client leaves such a token out of a login, so it could never open the account.
+        Refusal.Unless(!Cell.IsEmpty(token));
         if (player.Store.Find(kind, token) is { } owner)
             return new() { status = owner == player.Account ? Accepted : LinkedElsewhere };
         if (player.Store.IsLinked(player.Account, kind))
@@ -119,7 +152,10 @@ static class AccountCommands
     static ToC_DetachPlatform DetachPlatform(PlayerContext player)
     {
         player.Store.Unlink(player.Account, Platform(player));
-        Refusal.Unless(IdentityKeys.Any(identity => player.Store.IsLinked(player.Account, identity.Kind)), ResultCode.LastIdentity);
+        Refusal.Unless(
+            IdentityKeys.Any(identity => player.Store.IsLinked(player.Account, identity.Kind)),
+            ResultCode.LastIdentity
+        );
         return new();
     }
 
@@ -130,27 +166,42 @@ static class AccountCommands
     [Handles(Commands.RegistPush)]
     static ToC_RegistPush RegistPush(PlayerContext player)
     {
+        _ = player.Args.Text("token");
         (player.Account.AllowsPush, player.Account.AllowsNightPush) = (Consent("allowpush"), Consent("allownight"));
         return new();
 
-        bool Consent(string key) => player.Args.Text(key) switch { "Y" => true, "N" => false, _ => throw Refusal.BadRequest };
+        bool Consent(string key) =>
+            player.Args.Text(key) switch
+            {
+                "Y" => true,
+                "N" => false,
+                _ => throw Refusal.BadRequest,
+            };
     }
 
-    static IdentityKind Platform(PlayerContext player) => (IdentityKind)player.Args.Int("platform", (int)IdentityKind.Social, (int)IdentityKind.Games);
+    static IdentityKind Platform(PlayerContext player) =>
+        (IdentityKind)player.Args.Int("platform", (int)IdentityKind.Social, (int)IdentityKind.Games);
 
-    static Dictionary<IdentityKind, string> Identities(CommandContext call)
-    {
-        var given = IdentityKeys.Where(identity => !Cell.IsEmpty(call.Args.Optional(identity.Key))).ToDictionary(identity => identity.Kind, identity => call.Args.Text(identity.Key));
-        return given.Count > 0 ? given : throw Refusal.BadRequest;
-    }
+    static Dictionary<IdentityKind, string> GivenIdentities(CommandContext call) =>
+        IdentityKeys
+            .Where(identity => !Cell.IsEmpty(call.Args.Optional(identity.Key)))
+            .ToDictionary(identity => identity.Kind, identity => call.Args.Text(identity.Key));
+
+    static Dictionary<IdentityKind, string> Identities(CommandContext call) =>
+        GivenIdentities(call) is { Count: > 0 } given ? given : throw Refusal.BadRequest;
 
     static Account? FindAccount(CommandContext call) =>
-        Identities(call).Select(identity => call.Store.Find(identity.Key, identity.Value)).FirstOrDefault(account => account is not null);
+        Identities(call)
+            .Select(identity => call.Store.Find(identity.Key, identity.Value))
+            .FirstOrDefault(account => account is not null);
 
     static bool IsAllowedName(GameTables tables, string name)
     {
         var length = tables.Variable("nickname_MAX_MIN");
-        return name.Length >= length.val1 && name.Length <= length.val2 && !Cell.IsEmpty(name)
-            && !tables.BannedWords.Exists(row => row.Bans(name)) && !tables.BannedCharacters.Exists(row => row.Bans(name));
+        return name.Length >= length.val1
+            && name.Length <= length.val2
+            && !Cell.IsEmpty(name)
+            && !tables.BannedWords.Exists(row => row.Bans(name))
+            && !tables.BannedCharacters.Exists(row => row.Bans(name));
     }
 }

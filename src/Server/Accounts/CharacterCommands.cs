@@ -4,6 +4,7 @@ namespace Fivefold.Server.Accounts;
 static class CharacterCommands
 {
     const int StarterRank = 1;
+    const int SeasonDays = 7;
 
     static readonly ObjectType2nd[] StarterClothes =
     [
@@ -110,6 +111,6 @@ static class CharacterCommands
         {
             currentseason = 1,
             status = LeagueStatus.PLAY,
-            remaintick = (now.Date.AddDays(7) - now).Ticks,
+            remaintick = (now.Date.AddDays(SeasonDays) - now).Ticks,
         };
 }

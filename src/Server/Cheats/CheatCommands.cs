@@ -3,18 +3,16 @@ namespace Fivefold.Server.Cheats;
 /// <summary>Shortcuts for developers, which only a development set accepts.</summary>
 static class CheatCommands
 {
-    static readonly WealthType[] Currencies = [WealthType.Gold, WealthType.Cash, WealthType.BlackMarketCoin, WealthType.TrainingPoint];
-
     [Handles(Commands.CheatWealth)]
     static ToC_CheatWealth ChangeWealth(PlayerContext player)
     {
         var (currency, amount) = (player.Args.Name<WealthType>("type"), player.Args.Int("amount", min: -int.MaxValue));
-        Refusal.Unless(Currencies.Contains(currency));
+        Refusal.Unless(ToC_CheatWealth.Currencies.Contains(currency));
         if (amount < 0)
             player.Pay(currency, -amount);
         else
             player.Add((long)currency, amount);
-        return new() { totalwealth = Currencies.ToDictionary(each => each.ToString(), player.Balance) };
+        return new() { totalwealth = ToC_CheatWealth.Currencies.ToDictionary(each => each.ToString(), player.Balance) };
     }
 
     [Handles(Commands.CheatExp)]
@@ -35,14 +33,24 @@ static class CheatCommands
     static ToC_CheatAddGameTime SpendActionPoint(PlayerContext player)
     {
         player.SpendActionPoints(1);
-        return new() { playcount = player.Character.ActionPoints, playtimeslot = player.TimeSlot, gameday = player.Character.GameDay };
+        return new()
+        {
+            playcount = player.Character.ActionPoints,
+            playtimeslot = player.TimeSlot,
+            gameday = player.Character.GameDay,
+        };
     }
 
     [Handles(Commands.CheatChangeTimeZone)]
     static ToC_CheatChangeTimeZone TurnSlot(PlayerContext player)
     {
         player.SpendActionPoints(player.Character.ActionPoints);
-        return new() { playCount = player.Character.ActionPoints, playtimeslot = player.TimeSlot, gameday = player.Character.GameDay };
+        return new()
+        {
+            playCount = player.Character.ActionPoints,
+            playtimeslot = player.TimeSlot,
+            gameday = player.Character.GameDay,
+        };
     }
 
     [Handles(Commands.CheatCompleteMission)]

@@ -5,6 +5,7 @@ static class LobbyCommands
 {
     // The client words every content unlock as that of sparring, so no other is announced.
     const ContentType AnnouncedContent = ContentType.Sparring_MainLobby;
+    const int OnlyShopTab = 1;
     const string Popup = "popup";
     const string Notice = "notice";
 
@@ -12,19 +13,45 @@ static class LobbyCommands
     static ToC_GameTimeSync GameTimeSync(PlayerContext player)
     {
         Refusal.Unless(player.Args.Long("characteridx") == player.CharacterIdx);
-        return new() { playtimeslot = player.TimeSlot, playcount = player.Character.ActionPoints, gameday = player.Character.GameDay, serverrealtime = player.Now.Ticks };
+        return new()
+        {
+            playtimeslot = player.TimeSlot,
+            playcount = player.Character.ActionPoints,
+            gameday = player.Character.GameDay,
+            serverrealtime = player.Now.Ticks,
+        };
     }
 
     // Sent after every stat popup too, from any scene, so it changes nothing.
     [Handles(Commands.EnterLobby)]
     static ToC_EnterLobby EnterLobby(PlayerContext player)
     {
+        _ = player.Args.Bool("first");
         return new()
         {
             eventinfo = new()
             {
-                contentslist = [.. UnlockedContents(player).Select(name => new ConfirmInfoContents { name = name, popup = Seen(Popup, name), notice = Seen(Notice, name) })],
-                unlockslotlist = [.. UnlockedSlots(player).Select(slot => new ConfirmInfoUnlockSlot { id = slot.id, type = slot.type.ToString(), popup = Seen(Popup, slot.id), notice = Seen(Notice, slot.id) })],
+                contentslist =
+                [
+                    .. UnlockedContents(player)
+                        .Select(name => new ConfirmInfoContents
+                        {
+                            name = name,
+                            popup = Seen(Popup, name),
+                            notice = Seen(Notice, name),
+                        }),
+                ],
+                unlockslotlist =
+                [
+                    .. UnlockedSlots(player)
+                        .Select(slot => new ConfirmInfoUnlockSlot
+                        {
+                            id = slot.id,
+                            type = slot.type.ToString(),
+                            popup = Seen(Popup, slot.id),
+                            notice = Seen(Notice, slot.id),
+                        }),
+                ],
                 newitemlist = KindsWithNewItems(player.Character).ToDictionary(kind => kind, _ => true),
             },
             tutorial = Tutorial(player),
@@ -38,7 +65,9 @@ static class LobbyCommands
     static ToC_ContentsConfirm ContentsConfirm(PlayerContext player)
     {
         var args = player.Args;
-        var (unlock, unlocked) = args.Has("name") ? (args.Text("name"), UnlockedContents(player)) : (args.Text("slotid"), UnlockedSlots(player).Select(slot => slot.id.ToString()));
+        var (unlock, unlocked) = args.Has("name")
+            ? (args.Text("name"), UnlockedContents(player))
+            : (args.Text("slotid"), UnlockedSlots(player).Select(slot => slot.id.ToString()));
         Refusal.Unless(unlocked.Contains(unlock));
 
         var what = args.Has(Notice) ? Notice : Popup;
@@ -63,8 +92,10 @@ static class LobbyCommands
     [Handles(Commands.EnterShop)]
     static ToC_EnterShop EnterShop(PlayerContext player)
     {
+        // The whole list is sent, whichever version the client holds.
+        _ = player.Args.Int("ver");
         var goods = player.Tables.Shop.ToDictionary(row => row.data.id, row => row.data);
-        return new() { shopgoods = goods.Count > 0 ? new() { [1] = new ShopTab { goods = goods } } : [] };
+        return new() { shopgoods = goods.Count > 0 ? new() { [OnlyShopTab] = new ShopTab { goods = goods } } : [] };
     }
 
     static string Mark(string what, object unlock) => $"{what}:{unlock}";
@@ -72,13 +103,17 @@ static class LobbyCommands
     static bool WasEarned(PlayerContext player, int level) => level > 1 && level <= player.Character.Level;
 
     static IEnumerable<string> UnlockedContents(PlayerContext player) =>
-        WasEarned(player, player.Tables.Contents[(int)AnnouncedContent].limitLevel) ? [AnnouncedContent.ToString()] : [];
+        WasEarned(player, player.Tables.Contents[(int)AnnouncedContent].limitLevel)
+            ? [AnnouncedContent.ToString()]
+            : [];
 
     static IEnumerable<UnlockSlotTable> UnlockedSlots(PlayerContext player) =>
         player.Tables.Slots.SelectMany(kind => kind).Where(slot => WasEarned(player, slot.levelLimit));
 
     static IEnumerable<string> KindsWithNewItems(SavedCharacter character) =>
-        character.SkillCards.Where(card => card.isnew).Select(card => card.equipmenttype)
+        character
+            .SkillCards.Where(card => card.isnew)
+            .Select(card => card.equipmenttype)
             .Concat(character.AbilityCards.Where(card => card.isnew).Select(_ => nameof(ObjectType2nd.Ability_Card)))
             .Concat(character.Costumes.Where(costume => costume.isnew).Select(_ => nameof(ObjectType1st.Costume)))
             .Distinct();

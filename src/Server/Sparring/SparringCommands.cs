@@ -10,7 +10,12 @@ static class SparringCommands
     static ToC_SparringVSEnter Enter(PlayerContext player)
     {
         var ladder = Ladder(player);
-        return new() { missioninfo = ladder.Missions, sparringmatching = ladder.Rungs, status = ladder.IsStarted ? 1 : 0 };
+        return new()
+        {
+            missioninfo = ladder.Missions,
+            sparringmatching = ladder.Rungs,
+            status = ladder.IsStarted ? 1 : 0,
+        };
     }
 
     // A free search that has not been earned answers with the list as it stands.
@@ -22,12 +27,29 @@ static class SparringCommands
             player.Pay(WealthType.Gold, player.Tables.Number("Sparring_List_Search"));
         if (isPaid || ladder.HasFreeSearch || !ladder.Rungs.Exists(rung => rung.battleresult == Unfought))
         {
-            ladder.Rungs = [.. OpponentMaker.MakeLadder(player).Select((enemy, i) => new SparringMatchingData { index = i + 1, battleresult = Unfought, enemyinfo = enemy })];
+            ladder.Rungs =
+            [
+                .. OpponentMaker
+                    .MakeLadder(player)
+                    .Select(
+                        (enemy, i) =>
+                            new SparringMatchingData
+                            {
+                                index = i + 1,
+                                battleresult = Unfought,
+                                enemyinfo = enemy,
+                            }
+                    ),
+            ];
             ladder.IsStarted = ladder.HasFreeSearch = false;
             if (player.Character.Started?.ContentId == Bout)
                 player.Character.Started = null;
         }
-        return new() { enemyinfo = ladder.Rungs.ToDictionary(rung => rung.index, rung => rung.enemyinfo), totalgold = player.Balance(WealthType.Gold) };
+        return new()
+        {
+            enemyinfo = ladder.Rungs.ToDictionary(rung => rung.index, rung => rung.enemyinfo),
+            totalgold = player.Balance(WealthType.Gold),
+        };
     }
 
     [Handles(Commands.SparringVsStart)]
@@ -43,7 +65,7 @@ static class SparringCommands
     [Handles(Commands.SparringVsComplete, MidFlow = true)]
     static ToC_SparringVsComplete Complete(PlayerContext player)
     {
-        var result = player.Args.Int("sparringresult", 0, 1);
+        var result = player.Args.Int("sparringresult", (int)SparringUserState.Lose, (int)SparringUserState.Win);
         var isWin = result == (int)SparringUserState.Win;
         var bout = player.Finish(Bout);
         Ladder(player).Rungs[bout.Rung - 1].battleresult = result;
@@ -64,7 +86,11 @@ static class SparringCommands
         return new()
         {
             reward = player.Grant(isWin ? step.reward_Id_Win : step.reward_Id_Lose),
-            contentsdata = player.Settle(bout, content.playerExp * percent / 100, stat => (content.StatExp?.ElementAtOrDefault((int)stat) ?? 0) * percent / 100),
+            contentsdata = player.Settle(
+                bout,
+                content.playerExp * percent / 100,
+                stat => (content.StatExp?.ElementAtOrDefault((int)stat) ?? 0) * percent / 100
+            ),
         };
     }
 
@@ -74,7 +100,11 @@ static class SparringCommands
         var ladder = Ladder(player);
         Refusal.Unless(PlayerContext.AreDone(ladder.Missions), ResultCode.TooEarly);
         (ladder.Missions, ladder.HasFreeSearch) = (FreshMissions(player), true);
-        return new() { reward = player.Grant(player.Tables.Ladder[^1].reward_Id_Mission), missioninfo = ladder.Missions };
+        return new()
+        {
+            reward = player.Grant(player.Tables.Ladder[^1].reward_Id_Mission),
+            missioninfo = ladder.Missions,
+        };
     }
 
     static SavedLadder Ladder(PlayerContext player)
@@ -85,5 +115,6 @@ static class SparringCommands
         return ladder;
     }
 
-    static List<MISSION_DATA> FreshMissions(PlayerContext player) => player.NewMissions(player.Tables.Ladder.Select(step => step.mission_Id));
+    static List<MISSION_DATA> FreshMissions(PlayerContext player) =>
+        player.NewMissions(player.Tables.Ladder.Select(step => step.mission_Id));
 }

@@ -25,37 +25,69 @@ static class AccountDatabase
 
     public static SqliteConnection Open(string file)
     {
-        var isNew = !File.Exists(file) || IsBlank(file);
-        var connection = Connect(file, SqliteOpenMode.ReadWriteCreate);
+        if (File.Exists(file))
+            Inspect(file);
+        else
+            Create(file);
+
+        var connection = Connect(file, SqliteOpenMode.ReadWrite);
         Scalar(connection, "PRAGMA journal_mode = WAL");
         Scalar(connection, "PRAGMA synchronous = FULL");
-        if (isNew)
-            Scalar(connection, $"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT");
         return connection;
     }
 
-    /// <summary>Whether a first start was cut short before the schema was made. Refuses any file that is not ours.</summary>
-    static bool IsBlank(string file)
+    public static ServerStartException Damaged(string file, Exception? cause = null) =>
+        new(
+            $"{file} is damaged or cannot be read. It has been left as it is: restore a backup, or move its folder away to start afresh.",
+            cause
+        );
+
+    // Made under another name, so that a start cut short never leaves a file that looks like an emptied database.
+    static void Create(string file)
     {
+        if (new FileInfo(file + "-wal") is { Exists: true, Length: > 0 })
+            throw Damaged(file);
+
+        var draft = file + ".new";
+        File.Delete(draft);
+        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+            Scalar(connection, $"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT");
+        File.Move(draft, file);
+    }
+
+    // The indexes are checked too: a guest who is missing from one would be told to wipe the only key to the account.
+    static void Inspect(string file)
+    {
+        // SQLite takes an empty file for a new database, and deletes the journal beside it.
+        if (new FileInfo(file).Length == 0)
+            throw Damaged(file);
+
         using var probe = Connect(file, SqliteOpenMode.ReadOnly);
         var version = (long)Scalar(probe, "PRAGMA user_version")!;
         if (version > SchemaVersion)
-            throw new ServerStartException($"{file} was written by a newer version of the game. It has been left as it is.");
-        if (version == 0 && Scalar(probe, "SELECT count(*) FROM sqlite_schema") is 0L)
-            return true;
-        if (version != SchemaVersion || Scalar(probe, "PRAGMA quick_check") is not "ok")
+            throw new ServerStartException(
+                $"{file} was written by a newer version of the game. It has been left as it is."
+            );
+
+        if (
+            version != SchemaVersion
+            || Scalar(probe, "PRAGMA integrity_check") is not "ok"
+            || Scalar(probe, "SELECT 1 FROM accounts WHERE NOT json_valid(state)") is not null
+            || Scalar(probe, "PRAGMA foreign_key_check(identities)") is not null
+        )
             throw Damaged(file);
-
-        Scalar(probe, "SELECT state FROM accounts JOIN identities ON account_id = id LIMIT 1");
-        return false;
     }
-
-    public static ServerStartException Damaged(string file, Exception? cause = null) =>
-        new($"{file} is damaged or cannot be read. It has been left as it is: restore a backup, or move it away to start afresh.", cause);
 
     static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false }.ToString());
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Mode = mode,
+                Pooling = false,
+            }.ToString()
+        );
         connection.Open();
         return connection;
     }

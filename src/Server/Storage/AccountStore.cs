@@ -12,21 +12,22 @@ sealed class AccountStore : IDisposable
 {
     const int CodeDigits = 48;
 
-    readonly FileStream folderLock;
+    readonly IDisposable folderLock;
     readonly SqliteConnection connection;
     readonly Dictionary<long, (Account Account, string Json)> loaded = [];
 
-    AccountStore(FileStream folderLock, SqliteConnection connection) => (this.folderLock, this.connection) = (folderLock, connection);
+    AccountStore(IDisposable folderLock, SqliteConnection connection) =>
+        (this.folderLock, this.connection) = (folderLock, connection);
 
     public static AccountStore Open(string folder)
     {
-        var folderLock = Lock(folder);
+        var folderLock = FolderLock.Take(folder);
         var file = Path.Combine(folder, "accounts.db");
         try
         {
             return new AccountStore(folderLock, AccountDatabase.Open(file));
         }
-        catch (Exception fault) when (fault is SqliteException or ServerStartException)
+        catch (Exception fault) when (fault is SqliteException or IOException or ServerStartException)
         {
             folderLock.Dispose();
             throw fault as ServerStartException ?? AccountDatabase.Damaged(file, fault);
@@ -58,7 +59,8 @@ sealed class AccountStore : IDisposable
         return account;
     }
 
-    public Account? FindByCode(string code) => Load(Scalar("SELECT id FROM accounts WHERE code_digest = $1", Digest(code)));
+    public Account? FindByCode(string code) =>
+        Load(Scalar("SELECT id FROM accounts WHERE code_digest = $1", Digest(code)));
 
     public Account? Find(IdentityKind kind, string secret) =>
         Load(Scalar("SELECT account_id FROM identities WHERE kind = $1 AND digest = $2", (int)kind, Digest(secret)));
@@ -75,14 +77,27 @@ sealed class AccountStore : IDisposable
         Scalar("SELECT 1 FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind) is not null;
 
     public void Link(Account account, IdentityKind kind, string secret) =>
-        Scalar("INSERT INTO identities (kind, digest, account_id) VALUES ($1, $2, $3)", (int)kind, Digest(secret), account.Id);
+        Scalar(
+            "INSERT INTO identities (kind, digest, account_id) VALUES ($1, $2, $3)",
+            (int)kind,
+            Digest(secret),
+            account.Id
+        );
 
-    public void Unlink(Account account, IdentityKind kind) => Scalar("DELETE FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind);
+    public void Unlink(Account account, IdentityKind kind) =>
+        Scalar("DELETE FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind);
 
     /// <summary>Names the account, unless another has that name in any letter case.</summary>
     public bool TryRename(Account account, string name)
     {
-        if (Scalar("UPDATE OR IGNORE accounts SET name_key = $2 WHERE id = $1 RETURNING id", account.Id, name.ToUpperInvariant()) is null)
+        if (
+            Scalar(
+                "UPDATE OR IGNORE accounts SET name_key = $2 WHERE id = $1 RETURNING id",
+                account.Id,
+                name.ToUpperInvariant()
+            )
+            is null
+        )
             return false;
         account.Nickname = name;
         return true;
@@ -117,18 +132,4 @@ sealed class AccountStore : IDisposable
 
     // The secrets are long and random, so a plain digest cannot be searched.
     static byte[] Digest(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
-
-    // The system drops the lock with the process, however that ends.
-    static FileStream Lock(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new ServerStartException($"The data folder {folder} is in use by another running game, or cannot be written: {fault.Message}", fault);
-        }
-    }
 }

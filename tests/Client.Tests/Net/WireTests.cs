@@ -106,6 +106,7 @@ public sealed class WireTests : EngineTest
     [InlineData("<html>")]
     [InlineData("""{"result":1,"contentsdata":{"playc""")]
     [InlineData("""{"result":1}""")]
+    [InlineData("""{"result":1,"reward":{"equipment":[null]},"contentsdata":{"contentscount":{},"statlevel":{}}}""")]
     [InlineData("""{"result":1,"contentsdata":{"playcount":3}}""")]
     public void ABodyThatIsGarbageOrLacksANeededRecordIsNoReply(string body) =>
         Assert.Null(QZProtocol.Create("Battle/SparringVsComplete", body));

@@ -8,6 +8,7 @@ public class BadFileTests
     [InlineData("QZ_Item_Table", Spoilage.BreaksOff)]
     [InlineData("QZ_Ex001_Table", Spoilage.NoRows)]
     [InlineData("Android/AssetVersion.json", Spoilage.Garbage)]
+    [InlineData("Android/AssetVersion.json", Spoilage.NoMembers)]
     [InlineData("Movies/AssetVersion.json", Spoilage.ServerError)]
     [InlineData("scene/develope", Spoilage.BreaksOff)]
     [InlineData("scene/develope", Spoilage.CutShort)]

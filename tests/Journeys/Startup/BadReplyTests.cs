@@ -8,6 +8,8 @@ public class BadReplyTests
     [Theory]
     [InlineData(Commands.VerifyVersion, Spoilage.ServerError)]
     [InlineData(Commands.VerifyVersion, Spoilage.NoMembers)]
+    [InlineData(Commands.VerifyVersion, Spoilage.NoResult)]
+    [InlineData(Commands.VerifyVersion, Spoilage.NoVersions)]
     [InlineData(Commands.CreateAccount, Spoilage.Garbage)]
     [InlineData(Commands.LoginAccount, Spoilage.BreaksOff)]
     [InlineData(Commands.LoginAccount, Spoilage.NoMembers)]
@@ -36,6 +38,7 @@ public class BadReplyTests
                 deaf.Stop();
 
             var box = game.WaitFor<UI_Popup_CommonMessage>();
+            game.Press(Key.Escape);
             Assert.True(game.ShowsText("Connection lost"));
             game.Host.WaitsForBackground = true;
             game.ConnectTo(game.Server.Address);

@@ -10,6 +10,7 @@ public sealed class LinkingTests
             var account = ProfileData.Accountid;
             PluginManager.instance.ingameFBLogin();
             game.StepUntil(() => ProfileData.isFacebook);
+            Assert.Equal(PluginManager.instance.userFaceBookID, Prefs.GetProtected("FacebookID"));
             string[] secrets =
             [
                 ProfileData.AuthentiCode,

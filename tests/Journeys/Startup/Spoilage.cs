@@ -9,6 +9,8 @@ public enum Spoilage
     Garbage,
     NoMembers,
     NoRows,
+    NoResult,
+    NoVersions,
     CutShort,
     BreaksOff,
 }

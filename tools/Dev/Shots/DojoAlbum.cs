@@ -37,6 +37,10 @@ internal sealed class DojoAlbum : IAlbum
     private static void VisitLobby(Game game)
     {
         game.LookAt("lobby-new");
+        game.Click("btn_Ads");
+        game.LookAt("ad");
+        game.WaitFor<UI_Popup_GetReward>();
+        game.Settle();
         game.Click("btnStartMisson");
         game.LookAt("lobby-day");
         game.Click("btn_exhaustionPopup");

@@ -31,6 +31,7 @@ static class LobbyScreen
                 Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
                 Places(lobby).At(Pivot.BottomLeft, 16, 8),
                 Train(lobby).At(Pivot.BottomRight, -24, 20),
+                AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
@@ -87,6 +88,36 @@ static class LobbyScreen
 
     static Button Place(SpriteArt icon, Color ground, string key, string name) =>
         MedalButton(icon, ground, key).Named(name).Wide(92).Later();
+
+    static AdsSystem AdButton()
+    {
+        var ads = new AdsSystem();
+        ads.btnAds = Column(
+                Gap.Tight,
+                Stack(
+                    ads.objEnable = Medal(Icons.Film, Palette.Amber),
+                    ads.objDisable = Medal(Icons.Timer, Palette.Indigo).Hidden()
+                ),
+                Body("940015").OfSize(14).Outlined()
+            )
+            .Wide(92)
+            .Clickable()
+            .Named("btn_Ads")
+            .With(
+                Surface(
+                        Skin.Chip,
+                        new(6, 2),
+                        Stack(
+                            ads.labelCount = Caption().Tinted(Palette.White),
+                            ads.labelTime = Caption().Tinted(Palette.White).Hidden()
+                        )
+                    )
+                    .Tinted(Palette.Ink)
+                    .Sized(84, 24)
+                    .At(Pivot.Top, 0, 22)
+            );
+        return ads.btnAds.Node.Add(ads);
+    }
 
     static Node Train(LobbyMainController lobby) =>
         Stack(

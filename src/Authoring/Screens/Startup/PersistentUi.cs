@@ -86,8 +86,10 @@ static class PersistentUi
         // It has to wake once in order to register.
         view.Node.Add<AutoSetDisable>();
 
-        view.loadingBar = Gauge(Tone.Gold, 14, sections: 5).Wide(1080).At(Pivot.Bottom, 0, 30).InPanel();
-        view.panel_Loading = view.loadingBar.Node.Require<Panel>();
+        view.loadingBar = Gauge(Tone.Gold, 14, sections: 5).Wide(1080).At(Pivot.Bottom, 0, 30);
+        var barLayer = Layer(view.loadingBar).InPanel();
+        (view.widget_Loading, view.panel_Loading) = (barLayer.Require<Widget>(), barLayer.Require<Panel>());
+        view.panel_Loading.Clips = true;
         view.templateLabel = Tip();
         view.labelTweenAlpha = IdleFade(view.templateLabel.Node, seconds: 0);
         return view.Holding(
@@ -101,7 +103,7 @@ static class PersistentUi
                 .Hidden(),
             view.label = Tip(),
             view.templateLabel,
-            view.loadingBar
+            barLayer
         );
 
         static Label Tip() => Paragraph(lines: 2).OfSize(20).Left().Wide(1080).At(Pivot.Bottom, 0, 48);

@@ -22,7 +22,7 @@ public sealed class StartupScenes : RecipeBook
         var crest = Column(Gap.Normal, Photo(380, 380, StartupPictures.Crest), Title(size: 44).Showing("Fivefold Dojo"))
             .Hug();
         var canvas = CanvasRoot(QZLayer.UI, Wash(Palette.Ink), Layer(crest).Hidden());
-        canvas.Add(new UIPanel_LogoPlay { Logos = [crest], duration = 3.6f });
+        canvas.Add(new UIPanel_LogoPlay { Logos = [crest], duration = 4 });
         return Group(canvas, CanvasCamera(QZLayer.UI, depth: 0).Do(camera => camera.Clear = CameraClear.Color));
     }
 

@@ -7,6 +7,9 @@ public interface ILocalNotifications
 
     int Badge { get; set; }
 
+    /// <returns>False when the service cannot start, or has started already.</returns>
+    bool Initialize();
+
     void Schedule(LocalNotification notification);
 
     void Cancel(int id);

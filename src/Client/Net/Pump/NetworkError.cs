@@ -3,21 +3,16 @@ namespace Fivefold.Client.Net.Pump;
 /// <summary>Shows a server's refusal code to the player, with the action that belongs to the code.</summary>
 public sealed class NetworkError
 {
-    const int Silent = 703;
-
-    // What a reply without its result or status reads as.
-    const int Missing = 0;
-
     public string GetErrorMessage(int code) => TableManager.instance.getSystemString(code.ToString());
 
     public void Handler(int errorCode)
     {
-        if (errorCode == Silent)
+        if (errorCode == ToC_Base.Silent)
             return;
 
         var (action, opensWait) = errorCode switch
         {
-            Missing or 107 or 126 or 127 => (ReturnToTitle, false),
+            ToC_Base.Missing or 107 or 126 or 127 => (ReturnToTitle, false),
             >= 113 and <= 115 => (App.Quit, true),
             >= 116 and <= 120 => (App.Quit, false),
             402 or 403 or 404 or 407 or 908 or 1405 or 1406 or 1601 or 1801 or 1802 or 2504 => (ReturnToTitle, true),

@@ -83,7 +83,7 @@ public abstract class RequestPump : Component
         {
             yield return null;
             currTime += Clock.Delta;
-            if (currTime >= timeoutSceonds)
+            if (currTime >= timeoutSceonds && !web.IsDone)
             {
                 web.Abort();
                 showRequestMsg();

@@ -3,7 +3,7 @@ namespace Fivefold.Client.Net.Services;
 /// <summary>The lobby's rewarded-ad button: ready, cooling down, or spent for the day.</summary>
 public sealed class AdsSystem : Component
 {
-    public const int CoolTimeId = 3;
+    public const int CoolTimeId = (int)ContentCoolTimeType.Ads;
 
     public Button btnAds = null!;
     public Label labelCount = null!;
@@ -143,20 +143,21 @@ public sealed class AdsSystem : Component
                 popup.show();
             }
 
-            if (adsCoolTime is not null)
-            {
-                var total = (int)adsCoolTime.val2 * TimeSpan.TicksPerMinute;
-                CoolTimeSystem.instance.setCoolTime(
-                    CoolTimeType.Content,
-                    CoolTimeId,
-                    reply.advertisementinfo.remaincooltimetick,
-                    total,
-                    null
-                );
-            }
-            ProfileData.adsInfo = reply.advertisementinfo;
-            SetAds();
+            if (reply.advertisementinfo is { } info)
+                StartCoolTime(info);
         });
+    }
+
+    void StartCoolTime(AdvertisementInfo info)
+    {
+        if (adsCoolTime is not null)
+        {
+            var total = (int)adsCoolTime.val2 * TimeSpan.TicksPerMinute;
+            CoolTimeSystem.instance.setCoolTime(CoolTimeType.Content, CoolTimeId, info.remaincooltimetick, total, null);
+        }
+
+        ProfileData.adsInfo = info;
+        SetAds();
     }
 
     static void ShowUnavailable(Action? onConfirm) =>

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Net.Services;
 
 /// <summary>Schedules local notifications, keeps the push token and reports each analytics step once.</summary>
-public sealed class Notifications : Component
+public sealed partial class Notifications : Component
 {
     const string Title = "Harrowick Kelvaro";
     const string Channel = "harrowickkelvaro";
@@ -14,6 +14,8 @@ public sealed class Notifications : Component
     public bool isfirebaseInit { get; private set; }
 
     static ILocalNotifications Service => App.Service<ILocalNotifications>();
+
+    static IPushMessaging Push => App.Service<IPushMessaging>();
 
     public static IEnumerator clientLogSendCheck(string key)
     {
@@ -52,6 +54,7 @@ public sealed class Notifications : Component
 
     protected override void OnCreate()
     {
+        Log.Info("its me !!!!!!! " + Node.Name);
         if (Instance.Exists())
         {
             Destroy();
@@ -65,8 +68,13 @@ public sealed class Notifications : Component
 
     void Initialize()
     {
+        var isStarted = Service.Initialize();
+        Log.Info($"Initalized : {isStarted}");
+        if (!isStarted)
+            return;
+
         Service.Badge = 0;
-        App.Service<IPushMessaging>().Connect(OnPushReady, getRegistraiongId);
+        Push.Connect(OnPushReady, getRegistraiongId, error => Log.Error("Push Registration Failed: " + error));
     }
 
     void OnPushReady(bool isAvailable)
@@ -85,7 +93,10 @@ public sealed class Notifications : Component
 
     static void Schedule(int id, DateTime due, object askedFor, string text)
     {
-        Log.Info($"ScheduleLocalNotification testTitle : {askedFor} testTText : {text} id : {id}");
+        Log.Info("ScheduleLocalNotification");
+        Log.Info($"testTitle : {askedFor}");
+        Log.Info("testTText : " + text);
+        Log.Info($"id : {id}");
         Service.Schedule(new LocalNotification(id, due, Title, text, Channel));
     }
 }

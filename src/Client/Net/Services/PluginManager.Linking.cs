@@ -86,6 +86,8 @@ public sealed partial class PluginManager
             return;
         }
 
+        // Stored now, or the next start would take the player for a guest and ask for the link again.
+        savePlatformID();
         MarkLinked(platform, true);
         Log.Info($"Linked platform {(int)platform}");
     }

@@ -70,43 +70,45 @@ public sealed partial class LoadingManager
     static IEnumerator FetchList(string localFile, Action<AssetInfo?> onEnd)
     {
         yield return DownloadManager.DownloadAtPath(localFile[ApplicationHelper.RootPath.Length..]);
-        onEnd(DownloadManager.webRequest is null ? WireJson.TryRead<AssetInfo>(File.ReadAllText(localFile)) : null);
+        onEnd(DownloadManager.webRequest is null ? ReadList(localFile) : null);
     }
+
+    static AssetInfo? ReadList(string file) =>
+        DataHelper.CanReadFile(file) ? WireJson.TryRead<AssetInfo>(File.ReadAllText(file)) : null;
 
     IEnumerator QueueStaleFiles(AssetInfo movies, AssetInfo assets)
     {
+        // The queue outlives a return to the title.
+        DownloadManager.requestStructs.Clear();
+
+        var entries = movies
+            .datas.Select(entry => (entry, WebRequestStruct.Category.Movie))
+            .Concat(assets.datas.Select(entry => (entry, WebRequestStruct.Category.AssetBundle)));
         var seen = 0;
-        foreach (
-            var (list, category) in new[]
-            {
-                (movies, WebRequestStruct.Category.Movie),
-                (assets, WebRequestStruct.Category.AssetBundle),
-            }
-        )
+        foreach (var (entry, category) in entries)
         {
-            foreach (var entry in list.datas)
-            {
-                if (++seen % EntriesPerFrame == 0)
-                    yield return null;
+            if (++seen % EntriesPerFrame == 0)
+                yield return null;
+            if (!IsStale(ApplicationHelper.RootPath, entry))
+                continue;
 
-                var path = entry.path.Replace('\\', '/');
-                if (!BundlePaths.StaysInside(ApplicationHelper.RootPath, path))
-                {
-                    Log.Warning($"Skipped a bundle outside the data folder: {path}");
-                    continue;
-                }
-
-                if (IsIntact(ApplicationHelper.RootPath + path, entry.hash))
-                    continue;
-                var queued = DownloadManager.Push(category, path, entry.hash);
-                if (category == WebRequestStruct.Category.AssetBundle)
-                    total_count = queued;
-            }
+            var queued = DownloadManager.Push(category, BundlePaths.Normalized(entry.path), entry.hash);
+            if (category == WebRequestStruct.Category.AssetBundle)
+                total_count = queued;
         }
     }
 
-    static bool IsIntact(string file, string hash) =>
-        DataHelper.CanReadFile(file) && DataHelper.GetMD5Hash(file) == hash;
+    static bool IsStale(string root, AssetInfo.Info entry)
+    {
+        if (!BundlePaths.StaysInside(root, entry.path))
+        {
+            Log.Warning($"Skipped a bundle outside the data folder: {entry.path}");
+            return false;
+        }
+
+        var file = root + BundlePaths.Normalized(entry.path);
+        return !DataHelper.CanReadFile(file) || DataHelper.GetMD5Hash(file) != entry.hash;
+    }
 
     /// <summary>Asks for the bundle step when the version is new, or a file was lost or damaged since the last one.</summary>
     IEnumerator DecideOnBundles()
@@ -117,13 +119,7 @@ public sealed partial class LoadingManager
 
         var (root, listFile) = (ApplicationHelper.RootPath, ApplicationHelper.AssetVersionPath);
         var intactList = Background.Load(() =>
-            DataHelper.CanReadFile(listFile)
-            && WireJson.TryRead<AssetInfo>(File.ReadAllText(listFile)) is { } list
-            && list.datas.All(entry =>
-                !BundlePaths.StaysInside(root, entry.path) || IsIntact(root + entry.path.Replace('\\', '/'), entry.hash)
-            )
-                ? list
-                : null
+            ReadList(listFile) is { } list && !list.datas.Exists(entry => IsStale(root, entry)) ? list : null
         );
         yield return intactList;
         needDownloadAsset = intactList.Result is null;

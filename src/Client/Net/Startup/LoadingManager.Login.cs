@@ -99,6 +99,9 @@ public sealed partial class LoadingManager
             case PlatformStatus.Login:
                 nextStepPlatformLogin();
                 break;
+            case ToC_Base.Missing:
+                RequestPump.OfferTitle();
+                break;
         }
     }
 

@@ -3,12 +3,16 @@ namespace Fivefold.Client.Net.Startup;
 public sealed partial class LoadingManager
 {
     const string MarketId = "1000";
+    const string SystemLetter = "G";
+    const string OpenStatus = "Running";
+
+    List<SystemNoticeInfo> systemNoticeInfos = [];
 
     IEnumerator verifyApkVersion()
     {
         pregameUI.Node.SetActive(true);
         yield return null;
-        PregameContainer.instance.reqVerifyVersion(App.Version, MarketId, "G", OnVersionReply);
+        PregameContainer.instance.reqVerifyVersion(App.Version, MarketId, SystemLetter, OnVersionReply);
     }
 
     void OnVersionReply(ResponseObject response)
@@ -42,18 +46,25 @@ public sealed partial class LoadingManager
 
     void confirmVersion()
     {
-        if (version.maintenancestatus != "Running")
+        switch (version)
         {
-            if (version.maintenancemessage is { } notice)
+            case { maintenancestatus: "" }:
+            case { maintenancestatus: OpenStatus } and ({ tableversion: "" } or { resourceversion: "" }):
+                RequestPump.OfferTitle();
+                break;
+            case { maintenancestatus: OpenStatus }:
+                systemNoticeInfos = version.systemnoticelist;
+                StartRoutine(showSystemNotices(0));
+                break;
+            case { maintenancemessage: { } notice }:
                 ShowNotice("17001", notice.messagetype, notice.messagetext, notice.messageimgurl, "17004", App.Quit);
-            return;
+                break;
         }
-        StartRoutine(showSystemNotices(0));
     }
 
     IEnumerator showSystemNotices(int index)
     {
-        if (index >= version.systemnoticelist.Count)
+        if (index >= systemNoticeInfos.Count)
         {
             SystemNoticePopup.Node.SetActive(false);
             verifyApkVersionCallback();
@@ -61,7 +72,7 @@ public sealed partial class LoadingManager
         }
 
         yield return Wait.EndOfFrame;
-        var notice = version.systemnoticelist[index];
+        var notice = systemNoticeInfos[index];
         ShowNotice(
             "17000",
             notice.messagetype,

@@ -81,7 +81,13 @@ public sealed partial class LoadingManager : Component
 
         if (Keyboard.Pressed(Key.K))
             ProfileData.AuthentiCode = "";
-        if (Keyboard.Pressed(Key.Escape) && (isAssetDownloading || isDisablePopup))
+
+        // There is one box, and the road would stall if the quit question replaced one that waits for its answer.
+        if (
+            Keyboard.Pressed(Key.Escape)
+            && (isAssetDownloading || isDisablePopup)
+            && !PregameContainer.instance.IsAsking
+        )
             PregameContainer.instance.showYesNoMessageBox(
                 Text("10012"),
                 Text("10011"),

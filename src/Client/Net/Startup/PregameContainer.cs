@@ -3,9 +3,13 @@ namespace Fivefold.Client.Net.Startup;
 /// <summary>The pump that carries the version check, and the message box for all that comes before the lobby.</summary>
 public sealed class PregameContainer : RequestPump
 {
+    const int UnannouncedRefusal = 114;
+
     public UI_Popup_CommonMessage? messageBox;
 
     public static PregameContainer instance { get; private set; } = null!;
+
+    public bool IsAsking => messageBox.Exists() && messageBox.isShowed;
 
     public void reqVerifyVersion(string mainVersion, string MarketId, string os, PacketResponseComplete onComplete) =>
         Request(new ToS_VerifyVersion(mainVersion, MarketId, os), onComplete, isUniqueProtocol: true);
@@ -52,7 +56,9 @@ public sealed class PregameContainer : RequestPump
 
     protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete)
     {
-        if (response.Result is not (ToC_Base.Success or 114 or 703))
+        if (response.Result == ToC_Base.Missing)
+            OfferTitle();
+        else if (response.Result is not (ToC_Base.Success or ToC_Base.Silent or UnannouncedRefusal))
             showMessageBox(
                 TableManager.instance.getSystemString("ErrorTitle"),
                 TableManager.instance.getSystemString(response.Result.ToString())

@@ -86,6 +86,7 @@ public static partial class ProfileData
         switch (any)
         {
             case ToC_SparringVSFindEnemy reply:
+                CoreSystemContainer.Sparring.SetEnemyInfo(reply.enemyinfo);
 
                 SetBalance(WealthType.Gold, reply.totalgold);
                 BattleSystem.Mode = GameMode.Sparring;

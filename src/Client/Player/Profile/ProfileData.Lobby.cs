@@ -8,7 +8,7 @@ public static partial class ProfileData
     const int Undecided = -1;
     const int Beginner = 0;
     const int Veteran = 1;
-    const int QuestsFinished = 5;
+    const int QuestsFinished = (int)TutorialStatus.Tutorial_End;
 
     /// <summary>0 within the first day of the account, 1 after it, -1 while undecided.</summary>
     public static int isNewbie { get; set; }
@@ -113,7 +113,7 @@ public static partial class ProfileData
 
     static void TakeEvents(EventInfo events)
     {
-        newitemlist = events.newitemlist;
+        newitemlist = events.newitemlist ?? newitemlist;
         Refill(alramContentslist, events.contentslist);
         Refill(contentslist, events.contentslist.Where(content => !content.popup));
         Refill(alramUnlockSlotIds, events.unlockslotlist);

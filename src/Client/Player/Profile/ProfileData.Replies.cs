@@ -100,15 +100,7 @@ public static partial class ProfileData
                 useHerbMedicine.Clear();
                 break;
             case ToC_CheatWealth reply:
-                foreach (
-                    var currency in new[]
-                    {
-                        WealthType.Gold,
-                        WealthType.Cash,
-                        WealthType.BlackMarketCoin,
-                        WealthType.TrainingPoint,
-                    }
-                )
+                foreach (var currency in ToC_CheatWealth.Currencies)
                     if (reply.totalwealth.TryGetValue(currency.ToString(), out var total))
                         SetBalance(currency, total);
                 break;

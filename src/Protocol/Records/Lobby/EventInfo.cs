@@ -6,6 +6,6 @@ public sealed class EventInfo
     public List<ConfirmInfoContents> contentslist = [];
     public List<ConfirmInfoUnlockSlot> unlockslotlist = [];
 
-    /// <summary>Whether each item kind holds unseen items.</summary>
-    public Dictionary<string, bool> newitemlist = [];
+    /// <summary>Whether each item kind holds unseen items; absent when unchanged.</summary>
+    public Dictionary<string, bool>? newitemlist;
 }

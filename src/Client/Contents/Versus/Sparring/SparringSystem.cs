@@ -57,6 +57,9 @@ public partial class SparringSystem : CoreSystem
     public void CheckAllComplete() =>
         state = missions.Values.All(mission => mission.isComplete) ? MissionState.Complete : MissionState.Playing;
 
+    /// <summary>Told of each search. The list is taken from the lobby entry that follows it.</summary>
+    public void SetEnemyInfo(Dictionary<int, ENEMY_CHARACTER_SKILL_INFO> found) { }
+
     public void ResetSprraingUserInfo() => enemyList.Clear();
 
     public void AddEnemy(UI_Sparring_User row) => enemyList.Add(row);

@@ -6,6 +6,7 @@ public sealed class LoadingUI : Component
     const float forceLoadingValue = 1;
     const float forceLoadingTime = 5;
     const float CommentLeadSeconds = 0.15f;
+    const float BarClipHeight = 400;
 
     public Picture texture = null!;
     public Label label = null!;
@@ -18,6 +19,7 @@ public sealed class LoadingUI : Component
     public AlphaTween labelTweenAlpha = null!;
     public Node blockBackGround = null!;
     public ProgressBar loadingBar = null!;
+    public Widget widget_Loading = null!;
     public Panel panel_Loading = null!;
 
     Node? currTemplate;
@@ -51,6 +53,8 @@ public sealed class LoadingUI : Component
         if (withBar)
         {
             loadingBar.Value = 0;
+            panel_Loading.ClipRegion = Area.Around(new(0, -BarClipHeight / 2), new(widget_Loading.Width, BarClipHeight))
+                .ToRect();
             panel_Loading.Depth = Node.Require<Panel>().Depth + 1;
         }
         loadingBar.Node.SetActive(withBar);
