@@ -29,6 +29,7 @@ public sealed class ScenarioManager
     ];
 
     private readonly List<BaseScenario> scenarioList = [];
+    private readonly ListenerSet listeners = new();
     private int currScenarioIdx;
     private int currContentionCount;
     private int maxContentionCount;
@@ -66,9 +67,9 @@ public sealed class ScenarioManager
         maxContentionCount = BattleData.instance?.roundContentionCount ?? 0;
         instance = this;
         foreach (var kind in AnsweringKinds)
-            Messenger.AddListener<int>(FinishKeys[kind], finishScenarioCallback);
-        Messenger.AddListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
-        Messenger.AddListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
+            listeners.Add<int>(FinishKeys[kind], finishScenarioCallback);
+        listeners.Add<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
+        listeners.Add<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
         initialized = true;
         return true;
     }
@@ -85,10 +86,7 @@ public sealed class ScenarioManager
         while (scenarioList.Count > 0)
             Drop(scenarioList[^1]);
 
-        foreach (var kind in AnsweringKinds)
-            Messenger.RemoveListener<int>(FinishKeys[kind], finishScenarioCallback);
-        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
-        Messenger.RemoveListener<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
+        listeners.RemoveAll();
         initialized = false;
     }
 

@@ -22,7 +22,8 @@ public partial class BattleManager_Base
         // The scene stays on as the backdrop of the rewards and of the list of opponents.
         container.hideUI();
         BattleClocks.Reset();
-        Unsubscribe();
+        refereeing.RemoveAll();
+        listeners.RemoveAll();
 
         scenarioManager.terminate();
         eventManager.clear();

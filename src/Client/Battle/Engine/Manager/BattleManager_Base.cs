@@ -17,6 +17,10 @@ public partial class BattleManager_Base : Component
     /// <summary>Whether the back key opens the pause popup.</summary>
     protected bool isPause;
 
+    /// <summary>The listeners to everything that could move the battle on.</summary>
+    protected readonly ListenerSet refereeing = new();
+
+    private readonly ListenerSet listeners = new();
     private Routine? runningLoop;
 
     public static GamePattern Pattern { get; set; }
@@ -238,39 +242,17 @@ public partial class BattleManager_Base : Component
 
     private void Subscribe()
     {
-        Messenger.AddListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead);
-        Messenger.AddListener(BattleMessengerType.ShowStage, showStage);
-        Messenger.AddListener(BattleMessengerType.OffStage, offStage);
-        Messenger.AddListener<Battler>(BattleMessengerType.OnDeadCharacter, die);
-        Messenger.AddListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers);
-        Messenger.AddListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave);
-        Messenger.AddListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction);
-        Messenger.AddListener(BattleMessengerType.OnTimeOver, battleTimeOver);
-        Messenger.AddListener(BattleMessengerType.CreateNextScenario, createNextScenario);
-        Messenger.AddListener(BattleMessengerType.CameraReordering, cameraReordering);
-        Messenger.AddListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd);
-        Messenger.AddListener(BattleMessengerType.BattlerReordering, reorderBattlers);
-    }
-
-    /// <summary>Stops hearing everything that could move the battle on.</summary>
-    protected void StopRefereeing()
-    {
-        Messenger.RemoveListener(BattleMessengerType.OccuredMemberDead, onOccurMemberDead);
-        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage);
-        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage);
-        Messenger.RemoveListener<Battler>(BattleMessengerType.OnDeadCharacter, die);
-        Messenger.RemoveListener(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers);
-        Messenger.RemoveListener(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave);
-        Messenger.RemoveListener(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction);
-        Messenger.RemoveListener(BattleMessengerType.OnTimeOver, battleTimeOver);
-        Messenger.RemoveListener(BattleMessengerType.CreateNextScenario, createNextScenario);
-        Messenger.RemoveListener(BattleMessengerType.CameraReordering, cameraReordering);
-    }
-
-    private void Unsubscribe()
-    {
-        StopRefereeing();
-        Messenger.RemoveListener(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd);
-        Messenger.RemoveListener(BattleMessengerType.BattlerReordering, reorderBattlers);
+        refereeing.Add(BattleMessengerType.OccuredMemberDead, onOccurMemberDead);
+        refereeing.Add(BattleMessengerType.ShowStage, showStage);
+        refereeing.Add(BattleMessengerType.OffStage, offStage);
+        refereeing.Add<Battler>(BattleMessengerType.OnDeadCharacter, die);
+        refereeing.Add(BattleMessengerType.OnCreatedAllBattlers, onCreatedAllBattlers);
+        refereeing.Add(BattleMessengerType.OnFinishLoadingWaveData, onCreatedWave);
+        refereeing.Add(BattleMessengerType.MakeAllBattlerStanceAction, makeAllBattlerStanceAction);
+        refereeing.Add(BattleMessengerType.OnTimeOver, battleTimeOver);
+        refereeing.Add(BattleMessengerType.CreateNextScenario, createNextScenario);
+        refereeing.Add(BattleMessengerType.CameraReordering, cameraReordering);
+        listeners.Add(BattleMessengerType.OnTestBattleEnd, onTestBattleEnd);
+        listeners.Add(BattleMessengerType.BattlerReordering, reorderBattlers);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class BattleManager_Common
         {
             Story.isBoss = false;
             BattleClocks.Reset();
-            StopRefereeing();
+            refereeing.RemoveAll();
         }
 
         NetworkManager.instance.reqStoryBattleComplete(

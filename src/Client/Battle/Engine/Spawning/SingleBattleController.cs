@@ -7,6 +7,7 @@ public sealed class SingleBattleController : Component
     public string battleAnimatorResourceName = "animation_controller/animator_battle";
 
     private readonly List<Node> actors = [];
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
     private BattleSystem battleSystem = null!;
     private BattleSpawner? creater;
     private int enemyCount = 1;
@@ -16,12 +17,8 @@ public sealed class SingleBattleController : Component
     protected override void OnCreate()
     {
         battleSystem = CoreSystemContainer.Battle;
-        Messenger.AddListener<CharacterType>(
-            BattleMessengerType.RefreshSpawnPoints,
-            refreshSpawnPoints,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.AddListener(BattleMessengerType.CreateBattler, createWaveBattlers, MessengerKeyType.DontDestroy);
+        listeners.Add<CharacterType>(BattleMessengerType.RefreshSpawnPoints, refreshSpawnPoints);
+        listeners.Add(BattleMessengerType.CreateBattler, createWaveBattlers);
         battleSystem.rac_battle = ResourceManager.Load<AnimationController>(
             battleAnimatorResourceName,
             ResourceLoadMode.Disposable
@@ -40,15 +37,7 @@ public sealed class SingleBattleController : Component
         actors.Clear();
     }
 
-    protected override void OnDestroy()
-    {
-        Messenger.RemoveListener<CharacterType>(
-            BattleMessengerType.RefreshSpawnPoints,
-            refreshSpawnPoints,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.RemoveListener(BattleMessengerType.CreateBattler, createWaveBattlers, MessengerKeyType.DontDestroy);
-    }
+    protected override void OnDestroy() => listeners.RemoveAll();
 
     private void refreshSpawnPoints(CharacterType type) => creater.OrNull()?.resetSpawnPoint(type);
 

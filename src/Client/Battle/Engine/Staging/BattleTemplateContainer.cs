@@ -18,6 +18,7 @@ public sealed class BattleTemplateContainer : Component
 
     private readonly Dictionary<ConventionMotionKey, ConventionGroup> conventionMotionDic = [];
     private readonly List<BoxCollider> boundaries = [];
+    private readonly ListenerSet listeners = new();
 
     public BattleManager_Base? manager { get; private set; }
     public Node? stage { get; private set; }
@@ -32,21 +33,14 @@ public sealed class BattleTemplateContainer : Component
 
     protected override void OnEnable()
     {
-        Messenger.AddListener(BattleMessengerType.ShowStage, showStage);
-        Messenger.AddListener(BattleMessengerType.OffStage, offStage);
-        Messenger.AddListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction);
-        Messenger.AddListener(BattleMessengerType.ShowBattleUI, showUI);
-        Messenger.AddListener(BattleMessengerType.HideBattleUI, hideUI);
+        listeners.Add(BattleMessengerType.ShowStage, showStage);
+        listeners.Add(BattleMessengerType.OffStage, offStage);
+        listeners.Add<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction);
+        listeners.Add(BattleMessengerType.ShowBattleUI, showUI);
+        listeners.Add(BattleMessengerType.HideBattleUI, hideUI);
     }
 
-    protected override void OnDisable()
-    {
-        Messenger.RemoveListener(BattleMessengerType.ShowStage, showStage);
-        Messenger.RemoveListener(BattleMessengerType.OffStage, offStage);
-        Messenger.RemoveListener<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, boundaryAction);
-        Messenger.RemoveListener(BattleMessengerType.ShowBattleUI, showUI);
-        Messenger.RemoveListener(BattleMessengerType.HideBattleUI, hideUI);
-    }
+    protected override void OnDisable() => listeners.RemoveAll();
 
     public void init(BattleManager_Base owner)
     {

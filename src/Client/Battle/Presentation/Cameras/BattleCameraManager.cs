@@ -6,6 +6,7 @@ public sealed class BattleCameraManager : Component
     public List<BattleCamera> battleCameras = [];
 
     private readonly List<BattleCamera> allowed = [];
+    private readonly ListenerSet listeners = new();
 
     public static BattleCameraManager? instance { get; private set; }
 
@@ -55,17 +56,12 @@ public sealed class BattleCameraManager : Component
 
     protected override void OnEnable()
     {
-        Messenger.AddListener(MessengerType.SwitchCameraAuto, switchToBattleCamera);
-        Messenger.AddListener<Node, Node>(BattleMessengerType.OnChangeTarget, changedTarget);
-        Messenger.AddListener<bool>(MessengerType.PauseBattleCamera, pauseCamera);
+        listeners.Add(MessengerType.SwitchCameraAuto, switchToBattleCamera);
+        listeners.Add<Node, Node>(BattleMessengerType.OnChangeTarget, changedTarget);
+        listeners.Add<bool>(MessengerType.PauseBattleCamera, pauseCamera);
     }
 
-    protected override void OnDisable()
-    {
-        Messenger.RemoveListener(MessengerType.SwitchCameraAuto, switchToBattleCamera);
-        Messenger.RemoveListener<Node, Node>(BattleMessengerType.OnChangeTarget, changedTarget);
-        Messenger.RemoveListener<bool>(MessengerType.PauseBattleCamera, pauseCamera);
-    }
+    protected override void OnDisable() => listeners.RemoveAll();
 
     /// <summary>A rig made for certain contents films only when the category has no rig for all of them.</summary>
     private List<BattleCamera> AllowedRigs(BattleCameraCategory category)

@@ -3,6 +3,7 @@ namespace Fivefold.Client.Battle.Presentation.Cameras;
 /// <summary>Mirrors or freezes the main camera's picture when the battle asks for it.</summary>
 public sealed class CameraMirroring : Component
 {
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
     private Camera cam = null!;
 
     public void reverse() => cam.Mirrored = true;
@@ -15,20 +16,12 @@ public sealed class CameraMirroring : Component
 
     protected override void OnCreate()
     {
-        const MessengerKeyType table = MessengerKeyType.DontDestroy;
         cam = Node.Require<Camera>();
-        Messenger.AddListener(SkillCamera.EndMirrorKey, endMirror, table);
-        Messenger.AddListener(SkillCamera.PauseRenderKey, pauseRender, table);
-        Messenger.AddListener(SkillCamera.ResumeRenderKey, resumeRender, table);
-        Messenger.AddListener(BattleMessengerType.CameraMirroring, reverse, table);
+        listeners.Add(SkillCamera.EndMirrorKey, endMirror);
+        listeners.Add(SkillCamera.PauseRenderKey, pauseRender);
+        listeners.Add(SkillCamera.ResumeRenderKey, resumeRender);
+        listeners.Add(BattleMessengerType.CameraMirroring, reverse);
     }
 
-    protected override void OnDestroy()
-    {
-        const MessengerKeyType table = MessengerKeyType.DontDestroy;
-        Messenger.RemoveListener(SkillCamera.EndMirrorKey, endMirror, table);
-        Messenger.RemoveListener(SkillCamera.PauseRenderKey, pauseRender, table);
-        Messenger.RemoveListener(SkillCamera.ResumeRenderKey, resumeRender, table);
-        Messenger.RemoveListener(BattleMessengerType.CameraMirroring, reverse, table);
-    }
+    protected override void OnDestroy() => listeners.RemoveAll();
 }

@@ -23,6 +23,7 @@ public sealed class SkillCamera : Component
     /// <summary>Under a camera clip the camera looks along its pivot's backward axis.</summary>
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
     private Routine? offSkillCameraCrt;
 
     public static SkillCamera? instance { get; private set; }
@@ -110,11 +111,10 @@ public sealed class SkillCamera : Component
 
     protected override void OnStart()
     {
-        const MessengerKeyType table = MessengerKeyType.DontDestroy;
-        Messenger.AddListener<CustomSkillCamKey>(ShowCustomCameraKey, onCustomCamera, table);
-        Messenger.AddListener(HideSkillCameraKey, offSkillCamera, table);
-        Messenger.AddListener<string>(ShowEtcCameraKey, onEtcCamera, table);
-        Messenger.AddListener(HideEtcCameraKey, offEtcCamera, table);
+        listeners.Add<CustomSkillCamKey>(ShowCustomCameraKey, onCustomCamera);
+        listeners.Add(HideSkillCameraKey, offSkillCamera);
+        listeners.Add<string>(ShowEtcCameraKey, onEtcCamera);
+        listeners.Add(HideEtcCameraKey, offEtcCamera);
         cam_animator.OrNull()?.Enabled = false;
     }
 
@@ -123,11 +123,7 @@ public sealed class SkillCamera : Component
         if (instance == this)
             instance = null;
 
-        const MessengerKeyType table = MessengerKeyType.DontDestroy;
-        Messenger.RemoveListener<CustomSkillCamKey>(ShowCustomCameraKey, onCustomCamera, table);
-        Messenger.RemoveListener(HideSkillCameraKey, offSkillCamera, table);
-        Messenger.RemoveListener<string>(ShowEtcCameraKey, onEtcCamera, table);
-        Messenger.RemoveListener(HideEtcCameraKey, offEtcCamera, table);
+        listeners.RemoveAll();
     }
 
     private static void PauseRigs(bool paused) => Messenger.Broadcast<bool>(MessengerType.PauseBattleCamera, paused);

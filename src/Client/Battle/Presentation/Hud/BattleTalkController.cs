@@ -10,6 +10,8 @@ public sealed class BattleTalkController : Component
     public PositionTween top = null!;
     public PositionTween bot = null!;
 
+    private readonly ListenerSet listeners = new();
+
     public BattleTalkType type { get; private set; }
 
     public void show(BattleTalkType kind)
@@ -44,19 +46,13 @@ public sealed class BattleTalkController : Component
 
     protected override void OnStart()
     {
-        Messenger.AddListener<BattleTalkType>(MessengerType.ShowTalkUI, show);
-        Messenger.AddListener(MessengerType.OffTalkUI, off);
-        Messenger.AddListener<BattleTalkType, string>(MessengerType.ShowTalkUIMessege, showMessege);
-        Messenger.AddListener(MessengerType.OffTalkUIMessege, offMessege);
+        listeners.Add<BattleTalkType>(MessengerType.ShowTalkUI, show);
+        listeners.Add(MessengerType.OffTalkUI, off);
+        listeners.Add<BattleTalkType, string>(MessengerType.ShowTalkUIMessege, showMessege);
+        listeners.Add(MessengerType.OffTalkUIMessege, offMessege);
         talkLabel.Text = "";
         off();
     }
 
-    protected override void OnDestroy()
-    {
-        Messenger.RemoveListener<BattleTalkType>(MessengerType.ShowTalkUI, show);
-        Messenger.RemoveListener(MessengerType.OffTalkUI, off);
-        Messenger.RemoveListener<BattleTalkType, string>(MessengerType.ShowTalkUIMessege, showMessege);
-        Messenger.RemoveListener(MessengerType.OffTalkUIMessege, offMessege);
-    }
+    protected override void OnDestroy() => listeners.RemoveAll();
 }

@@ -20,6 +20,8 @@ public sealed partial class IngameHUDs : Component
     public List<Node> battleEndDisable = [];
     public List<Node> storyModeDisable = [];
 
+    private readonly ListenerSet listeners = new();
+
     /// <summary>Where the answer of the timing control goes.</summary>
     private Action<float>? controllEvent;
 
@@ -79,16 +81,13 @@ public sealed partial class IngameHUDs : Component
     protected override void OnCreate()
     {
         Node.SetActive(false);
-        Messenger.AddListener<IGCType, Battler, Action<float>>(
-            BattleMessengerType.ShowSkillController,
-            showTimingController
-        );
-        Messenger.AddListener(BattleMessengerType.HideSkillController, hideTimingController);
-        Messenger.AddListener<List<long>>(BattleMessengerType.ChangeBattleOrder, setNavigation);
-        Messenger.AddListener<int>(BattleMessengerType.SetCurrentBattleOrder, setCurrOrder);
-        Messenger.AddListener<bool>(BattleMessengerType.ToggleNavigator, toggleNavigator);
-        Messenger.AddListener<SkillCard>(BattleMessengerType.OnAddNewCard, updateNavigator);
-        Messenger.AddListener(BattleMessengerType.ResetBattleUI, refreshNavigator);
+        listeners.Add<IGCType, Battler, Action<float>>(BattleMessengerType.ShowSkillController, showTimingController);
+        listeners.Add(BattleMessengerType.HideSkillController, hideTimingController);
+        listeners.Add<List<long>>(BattleMessengerType.ChangeBattleOrder, setNavigation);
+        listeners.Add<int>(BattleMessengerType.SetCurrentBattleOrder, setCurrOrder);
+        listeners.Add<bool>(BattleMessengerType.ToggleNavigator, toggleNavigator);
+        listeners.Add<SkillCard>(BattleMessengerType.OnAddNewCard, updateNavigator);
+        listeners.Add(BattleMessengerType.ResetBattleUI, refreshNavigator);
         SetUpNavigator();
         SetUpButtons();
     }
@@ -105,16 +104,7 @@ public sealed partial class IngameHUDs : Component
 
     protected override void OnDestroy()
     {
-        Messenger.RemoveListener<IGCType, Battler, Action<float>>(
-            BattleMessengerType.ShowSkillController,
-            showTimingController
-        );
-        Messenger.RemoveListener(BattleMessengerType.HideSkillController, hideTimingController);
-        Messenger.RemoveListener<List<long>>(BattleMessengerType.ChangeBattleOrder, setNavigation);
-        Messenger.RemoveListener<int>(BattleMessengerType.SetCurrentBattleOrder, setCurrOrder);
-        Messenger.RemoveListener<bool>(BattleMessengerType.ToggleNavigator, toggleNavigator);
-        Messenger.RemoveListener<SkillCard>(BattleMessengerType.OnAddNewCard, updateNavigator);
-        Messenger.RemoveListener(BattleMessengerType.ResetBattleUI, refreshNavigator);
+        listeners.RemoveAll();
         playerUI.terminate();
         enemyUI.terminate();
 

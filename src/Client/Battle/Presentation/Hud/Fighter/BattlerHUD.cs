@@ -19,6 +19,7 @@ public sealed partial class BattlerHUD : Component
     public HitCounterController? hitCounter;
 
     private readonly List<IGUI_PassiveSlot> currPassives = [];
+    private readonly ListenerSet listeners = new();
 
     /// <summary>The owner's cards that have been dealt and not yet played.</summary>
     private readonly List<SkillCard> dumpCards = [];
@@ -108,26 +109,18 @@ public sealed partial class BattlerHUD : Component
 
     protected override void OnEnable()
     {
-        Messenger.AddListener<Battler, string, Node>(BattleMessengerType.CreateBattleVfx, OnCreateBattleVfx);
-        Messenger.AddListener<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, OnUseSkill);
+        listeners.Add<Battler, string, Node>(BattleMessengerType.CreateBattleVfx, OnCreateBattleVfx);
+        listeners.Add<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, OnUseSkill);
         if (mode != BattleHudMode.Normal)
             return;
 
-        Messenger.AddListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, OnEndSkill);
-        Messenger.AddListener<SkillCard>(BattleMessengerType.OnAddNewCard, OnCardDealt);
-        Messenger.AddListener<SkillCard>(BattleMessengerType.OnEnableCounter, OnCardDealt);
-        Messenger.AddListener<SkillCard>(BattleMessengerType.OnEnableDownCombo, OnCardDealt);
+        listeners.Add<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, OnEndSkill);
+        listeners.Add<SkillCard>(BattleMessengerType.OnAddNewCard, OnCardDealt);
+        listeners.Add<SkillCard>(BattleMessengerType.OnEnableCounter, OnCardDealt);
+        listeners.Add<SkillCard>(BattleMessengerType.OnEnableDownCombo, OnCardDealt);
     }
 
-    protected override void OnDisable()
-    {
-        Messenger.RemoveListener<Battler, string, Node>(BattleMessengerType.CreateBattleVfx, OnCreateBattleVfx);
-        Messenger.RemoveListener<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, OnUseSkill);
-        Messenger.RemoveListener<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, OnEndSkill);
-        Messenger.RemoveListener<SkillCard>(BattleMessengerType.OnAddNewCard, OnCardDealt);
-        Messenger.RemoveListener<SkillCard>(BattleMessengerType.OnEnableCounter, OnCardDealt);
-        Messenger.RemoveListener<SkillCard>(BattleMessengerType.OnEnableDownCombo, OnCardDealt);
-    }
+    protected override void OnDisable() => listeners.RemoveAll();
 
     private void setHUDMode()
     {
