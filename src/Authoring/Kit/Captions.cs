@@ -7,7 +7,9 @@ static class Captions
 
     /// <summary>The key's text in each language, English last; none for an unknown key.</summary>
     public static IReadOnlyList<string> Of(string key) =>
-        strings.Value.TryGetValue(key, out var row) ? [.. row.textList.Select((_, language) => row.TextIn(language))] : [];
+        strings.Value.TryGetValue(key, out var row)
+            ? [.. row.textList.Select((_, language) => row.TextIn(language))]
+            : [];
 
     static Dictionary<string, StringTable> Load()
     {

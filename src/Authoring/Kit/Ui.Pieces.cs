@@ -3,7 +3,8 @@ namespace Fivefold.Authoring.Kit;
 public static partial class Ui
 {
     /// <summary>An icon on a gold-rimmed disc.</summary>
-    public static Node Medal(SpriteArt? icon, Color ground, int size = 66) => Ringed(ground, size, Icon(icon, size * 2 / 3)).Named(nameof(Medal));
+    public static Node Medal(SpriteArt? icon, Color ground, int size = 66) =>
+        Ringed(ground, size, Icon(icon, size * 2 / 3)).Named(nameof(Medal));
 
     /// <summary>A round, gold-rimmed portrait; the picture that it gives stands for the whole in a layout.</summary>
     public static Picture Portrait(int size, Color ground, Texture? face = null)
@@ -14,7 +15,11 @@ public static partial class Ui
 
     /// <summary>A red dot with a count or a "!", as an overlay for a top right corner.</summary>
     public static Sprite Badge(out Label count) =>
-        Image(Skin.Badge).Sized(26, 26).Pad(3, 0).Holding(count = Caption().Showing("!").Tinted(Palette.White)).At(Pivot.TopRight, 7, 7);
+        Image(Skin.Badge)
+            .Sized(26, 26)
+            .Pad(3, 0)
+            .Holding(count = Caption().Showing("!").Tinted(Palette.White))
+            .At(Pivot.TopRight, 7, 7);
 
     public static Sprite Badge() => Badge(out _);
 
@@ -31,7 +36,11 @@ public static partial class Ui
 
     /// <summary>A balance in the top bar: the icon overhangs its plate, and a plus leads to more.</summary>
     public static Node Balance(SpriteArt goods, out Label amount, out Button more, int width = 156) =>
-        Stack(Plate(Row(Gap.Normal, amount = Strong().OfSize(18).Right(), more = Icon(Icons.Add, 26).Clickable())).Pad(new Insets(22, 0, 3, 0)).Tall(32))
+        Stack(
+                Plate(Row(Gap.Normal, amount = Strong().OfSize(18).Right(), more = Icon(Icons.Add, 26).Clickable()))
+                    .Pad(new Insets(22, 0, 3, 0))
+                    .Tall(32)
+            )
             .Pad(new Insets(16, 0, 0, 0))
             .Sized(width, 40)
             .With(Icon(goods, 40).At(Pivot.Left));
@@ -41,7 +50,14 @@ public static partial class Ui
         Row(Gap.Normal, icon is null ? null : Icon(icon, 28), Body(key).Left(), value = Strong().Slanted().Right());
 
     /// <summary>A card's ground and frame around its art, in any size; the client may rename either sprite.</summary>
-    public static Node CardFace(CardKind kind, int width, int height, out Sprite ground, out Sprite frame, params IEnumerable<SceneObject?> art) =>
+    public static Node CardFace(
+        CardKind kind,
+        int width,
+        int height,
+        out Sprite ground,
+        out Sprite frame,
+        params IEnumerable<SceneObject?> art
+    ) =>
         Stack(Stack([ground = Image(CardSkin.Ground(kind)).Grow().Named("Ground"), .. art]).Pad(3))
             .With(frame = Image(CardSkin.Frame(kind)).Named("Frame"))
             .Sized(width, height)
@@ -50,7 +66,13 @@ public static partial class Ui
 
     /// <summary>The ink field at the foot of a card, to go last among its art.</summary>
     public static Sprite CardFoot(int height, params IEnumerable<SceneObject?> lines) =>
-        Image(CardSkin.NamePlate).Relaid(box => box.Natural = default).GrowX().Tall(height).At(Pivot.Bottom).Pad(new Insets(9, height * 0.2f, 9, 6)).Holding(Column(0, lines));
+        Image(CardSkin.NamePlate)
+            .Relaid(box => box.Natural = default)
+            .GrowX()
+            .Tall(height)
+            .At(Pivot.Bottom)
+            .Pad(new Insets(9, height * 0.2f, 9, 6))
+            .Holding(Column(0, lines));
 
     /// <summary>A slanted menu tile, 340 × 104, with a title, a note on an ink stroke, and art at the right.</summary>
     public static Button Tile(Color color, string titleKey, out Label note, SceneObject? art = null) =>
@@ -65,7 +87,11 @@ public static partial class Ui
             .Clickable();
 
     static Node Ringed(Color ground, int size, SceneObject content) =>
-        Stack(Icon(Skin.RayDisc, size * 9 / 10).Tinted(ground).Named("Ground"), content, Icon(Skin.PortraitRing, size).Named("Ring"));
+        Stack(
+            Icon(Skin.RayDisc, size * 9 / 10).Tinted(ground).Named("Ground"),
+            content,
+            Icon(Skin.PortraitRing, size).Named("Ring")
+        );
 
     /// <summary>Has sizing and placing that is asked of a part apply to the whole.</summary>
     static T Within<T>(this T part, Node whole)

@@ -13,7 +13,8 @@ public static partial class Ui
     public static Label Body(string key = "") => Text(key, 16, Palette.Paper, Palette.Ink);
 
     /// <summary>Running text, 17 units, with room for so many lines.</summary>
-    public static Label Paragraph(string key = "", int lines = 2) => Text(key, 17, Palette.Paper, Palette.Timber).Lines(lines);
+    public static Label Paragraph(string key = "", int lines = 2) =>
+        Text(key, 17, Palette.Paper, Palette.Timber).Lines(lines);
 
     /// <summary>A name or a figure that stands out, 20 units.</summary>
     public static Label Strong(string key = "") => Text(key, 20, Palette.Paper, Palette.Ink);
@@ -31,7 +32,16 @@ public static partial class Ui
 
     static Label Text(string key, int size, Color onDark, Color onLight)
     {
-        var label = Bare("Label").Add(new Label { StringKey = key, FontSize = size, KeepWordsWhole = true, OutlineColor = Palette.Ink });
+        var label = Bare("Label")
+            .Add(
+                new Label
+                {
+                    StringKey = key,
+                    FontSize = size,
+                    KeepWordsWhole = true,
+                    OutlineColor = Palette.Ink,
+                }
+            );
         label.Text = Captions.Of(key).LastOrDefault() ?? key;
         var box = LayoutBox.Of(label.Node);
         (box.Inks, box.AlignsByFlow, box.Weight[0]) = ((onDark, onLight), true, 1);
@@ -73,14 +83,22 @@ public static partial class Ui
         }
 
         /// <summary>Lets it follow its text at play: in height only (for a scroll list), or in width too.</summary>
-        public Label Resizing(TextOverflow overflow = TextOverflow.ResizeFreely) => label.Do(_ => label.Overflow = overflow);
+        public Label Resizing(TextOverflow overflow = TextOverflow.ResizeFreely) =>
+            label.Do(_ => label.Overflow = overflow);
 
         /// <summary>For names and ids, in which digits and brackets mean nothing.</summary>
         public Label Verbatim() => label.Do(_ => label.GroupDigits = label.UsesMarkup = false);
 
         Label Remeasured()
         {
-            var probe = new Node().Add(new Label { FontSize = label.FontSize, Display = label.Display, UpperCase = label.UpperCase });
+            var probe = new Node().Add(
+                new Label
+                {
+                    FontSize = label.FontSize,
+                    Display = label.Display,
+                    UpperCase = label.UpperCase,
+                }
+            );
             probe.Overflow = TextOverflow.ResizeFreely;
             var size = label.FontSize * new Vector2(label.Text.Length == 0 ? UnknownTextLetters : 0, LineHeight);
             foreach (var text in Captions.Of(label.StringKey).Append(label.Text))

@@ -7,13 +7,16 @@ namespace Fivefold.Authoring.Kit;
 public static partial class Ui
 {
     /// <summary>Children side by side, centred on each other.</summary>
-    public static Node Row(int gap, params IEnumerable<SceneObject?> children) => Container(nameof(Row), LayoutFlow.Row, gap, children);
+    public static Node Row(int gap, params IEnumerable<SceneObject?> children) =>
+        Container(nameof(Row), LayoutFlow.Row, gap, children);
 
     /// <summary>Children one below the other, centred on each other.</summary>
-    public static Node Column(int gap, params IEnumerable<SceneObject?> children) => Container(nameof(Column), LayoutFlow.Column, gap, children);
+    public static Node Column(int gap, params IEnumerable<SceneObject?> children) =>
+        Container(nameof(Column), LayoutFlow.Column, gap, children);
 
     /// <summary>Children over each other, the last in front, each where <c>At</c> puts it.</summary>
-    public static Node Stack(params IEnumerable<SceneObject?> children) => Container(nameof(Stack), LayoutFlow.Stack, 0, children);
+    public static Node Stack(params IEnumerable<SceneObject?> children) =>
+        Container(nameof(Stack), LayoutFlow.Stack, 0, children);
 
     /// <summary>A stack that takes all the room there is, for a group of things placed against its edges.</summary>
     public static Node Layer(params IEnumerable<SceneObject?> children) => Stack(children).Grow();
@@ -40,10 +43,25 @@ public static partial class Ui
     /// children given, or as one row.
     /// </summary>
     /// <param name="pivot">The side that stays put as the number of children changes.</param>
-    public static Grid Cells(int cellWidth, int cellHeight, int perRow, Pivot pivot, params IEnumerable<SceneObject?> children)
+    public static Grid Cells(
+        int cellWidth,
+        int cellHeight,
+        int perRow,
+        Pivot pivot,
+        params IEnumerable<SceneObject?> children
+    )
     {
         var (cell, members) = (new Vector2(cellWidth, cellHeight), children.OfType<SceneObject>().ToList());
-        var grid = Bare(nameof(Grid)).Add(new Grid { CellWidth = cellWidth, CellHeight = cellHeight, MaxPerLine = perRow, Pivot = pivot });
+        var grid = Bare(nameof(Grid))
+            .Add(
+                new Grid
+                {
+                    CellWidth = cellWidth,
+                    CellHeight = cellHeight,
+                    MaxPerLine = perRow,
+                    Pivot = pivot,
+                }
+            );
         var columns = Math.Max(1, perRow > 0 ? perRow : members.Count);
         var box = LayoutBox.Of(grid.Node);
         box.Flow = LayoutFlow.AtPlay;
@@ -57,7 +75,16 @@ public static partial class Ui
     public static Table Packed(Axis axis, int gap, Pivot pivot, params IEnumerable<SceneObject?> children)
     {
         var padding = (axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY) * gap / 2;
-        var table = Bare(nameof(Table)).Add(new Table { Arrangement = axis, Padding = padding, Pivot = pivot, CellAlignment = pivot });
+        var table = Bare(nameof(Table))
+            .Add(
+                new Table
+                {
+                    Arrangement = axis,
+                    Padding = padding,
+                    Pivot = pivot,
+                    CellAlignment = pivot,
+                }
+            );
         var box = LayoutBox.Of(table.Node);
         (box.Flow, box.Origin) = (LayoutFlow.AtPlay, area => area.At(pivot));
         table.Holding(children);
@@ -81,7 +108,9 @@ public static partial class Ui
         frame.Add(new ScrollHandle { View = view });
         box.Frame = LayoutBox.Of(frame);
         if (bar)
-            frame.With(view.ScrollBar = BarFor(view)).Pad(axis == Axis.Vertical ? new Insets(0, 0, 12, 0) : new Insets(0, 0, 0, 12));
+            frame
+                .With(view.ScrollBar = BarFor(view))
+                .Pad(axis == Axis.Vertical ? new Insets(0, 0, 12, 0) : new Insets(0, 0, 0, 12));
         return view;
     }
 
@@ -90,9 +119,19 @@ public static partial class Ui
         const int Thickness = 8;
         var thumb = Image(Skin.Chip).Tinted(Palette.Gold).Sized(Thickness, Thickness);
         var track = Image(Skin.Chip).Tinted(Palette.Ink).Named(nameof(ScrollBar)).With(thumb);
-        track = view.Movement == Axis.Vertical ? track.Wide(Thickness).At(Pivot.Right) : track.Tall(Thickness).At(Pivot.Bottom);
+        track =
+            view.Movement == Axis.Vertical
+                ? track.Wide(Thickness).At(Pivot.Right)
+                : track.Tall(Thickness).At(Pivot.Bottom);
         track.AddCollider();
-        return track.Node.Add(new ScrollBar { View = view, Track = track, Thumb = thumb });
+        return track.Node.Add(
+            new ScrollBar
+            {
+                View = view,
+                Track = track,
+                Thumb = thumb,
+            }
+        );
     }
 
     static Node Container(string name, LayoutFlow flow, int gap, IEnumerable<SceneObject?> children)

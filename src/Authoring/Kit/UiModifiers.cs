@@ -11,16 +11,20 @@ public static class UiModifiers
     {
         /// <summary>Fixes the size; 0 leaves a side as it was.</summary>
         public T Sized(int width, int height) =>
-            piece.Relaid(box => box.Fixed = new Vector2(width > 0 ? width : box.Fixed.X, height > 0 ? height : box.Fixed.Y));
+            piece.Relaid(box =>
+                box.Fixed = new Vector2(width > 0 ? width : box.Fixed.X, height > 0 ? height : box.Fixed.Y)
+            );
 
         public T Wide(int width) => piece.Sized(width, 0);
 
         public T Tall(int height) => piece.Sized(0, height);
 
         /// <summary>Takes a share of the spare width, or all the width of a column or stack.</summary>
-        public T GrowX(float weight = 1) => piece.Relaid(box => (box.Weight[0], box.Fixed) = (weight, box.Fixed with { X = 0 }));
+        public T GrowX(float weight = 1) =>
+            piece.Relaid(box => (box.Weight[0], box.Fixed) = (weight, box.Fixed with { X = 0 }));
 
-        public T GrowY(float weight = 1) => piece.Relaid(box => (box.Weight[1], box.Fixed) = (weight, box.Fixed with { Y = 0 }));
+        public T GrowY(float weight = 1) =>
+            piece.Relaid(box => (box.Weight[1], box.Fixed) = (weight, box.Fixed with { Y = 0 }));
 
         public T Grow() => piece.GrowX().GrowY();
 
@@ -28,7 +32,8 @@ public static class UiModifiers
         public T Hug() => piece.Relaid(box => box.Weight[0] = box.Weight[1] = 0);
 
         /// <summary>Sits against a side or corner of its room, and then shifted right and up.</summary>
-        public T At(Pivot side, float x = 0, float y = 0) => piece.Relaid(box => (box.Alignment, box.Offset) = (side, new Vector2(x, y)));
+        public T At(Pivot side, float x = 0, float y = 0) =>
+            piece.Relaid(box => (box.Alignment, box.Offset) = (side, new Vector2(x, y)));
 
         /// <summary>Sits at a distance from the centre of its room.</summary>
         public T At(float x, float y) => piece.At(Pivot.Center, x, y);

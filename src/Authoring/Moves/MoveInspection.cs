@@ -14,15 +14,29 @@ public static class MoveInspection
 
     private static readonly (Bone Bone, float Radius)[] Flesh =
     [
-        (Bone.Pelvis, .12f), (Bone.Chest, .12f), (Bone.Head, .09f),
-        .. BodySides.Both.SelectMany(side => new[] { (side.Of(Bone.Forearm), .04f), (side.Of(Bone.Hand), .04f), (side.Of(Bone.Shin), .06f), (side.Of(Bone.Foot), .06f), (side.Of(Bone.Toes), .015f) }),
+        (Bone.Pelvis, .12f),
+        (Bone.Chest, .12f),
+        (Bone.Head, .09f),
+        .. BodySides.Both.SelectMany(side =>
+            new[]
+            {
+                (side.Of(Bone.Forearm), .04f),
+                (side.Of(Bone.Hand), .04f),
+                (side.Of(Bone.Shin), .06f),
+                (side.Of(Bone.Foot), .06f),
+                (side.Of(Bone.Toes), .015f),
+            }
+        ),
     ];
 
     private static readonly Bone[] Trunk = [Bone.Pelvis, Bone.Chest, Bone.Head];
 
     public static IEnumerable<string> Faults(Performance performance) =>
-        performance.Takes.SelectMany(take => Sinking(take).Take(1))
-            .Concat(Overlaps(performance).Take(1)).Concat(Misses(performance)).Concat(BadTags(performance));
+        performance
+            .Takes.SelectMany(take => Sinking(take).Take(1))
+            .Concat(Overlaps(performance).Take(1))
+            .Concat(Misses(performance))
+            .Concat(BadTags(performance));
 
     private static IEnumerable<string> Sinking(Take take) =>
         from frame in Enumerable.Range(0, take.Frames + 1)
@@ -42,13 +56,19 @@ public static class MoveInspection
         from frame in Enumerable.Range(0, performance.Lead.Frames + 1)
         from mine in Trunk
         from theirs in Trunk
-        where Vector3.Distance(performance.Lead[frame].Joint(mine), other.Placement.Carry(other.Take[frame].Joint(theirs))) < NearestTrunks
+        where
+            Vector3.Distance(
+                performance.Lead[frame].Joint(mine),
+                other.Placement.Carry(other.Take[frame].Joint(theirs))
+            ) < NearestTrunks
         select $"{performance.Name}: {mine} is inside the opponent's {theirs} at frame {frame}";
 
     private static IEnumerable<string> Misses(Performance performance) =>
         from landing in performance.Landings
         let other = Opponents(performance)[landing.Defender]
-        let spot = other.Placement.Carry(HitZones.Spot(other.Take[landing.Frame], landing.Blow.Position, landing.Blow.Direction))
+        let spot = other.Placement.Carry(
+            HitZones.Spot(other.Take[landing.Frame], landing.Blow.Position, landing.Blow.Direction)
+        )
         let miss = Vector3.Distance(spot, landing.Blow.Tip(performance.Lead[landing.Frame]))
         where !(miss <= Reach)
         select $"{performance.Name}: the blow at frame {landing.Frame} misses by {miss:F2} m";
@@ -57,16 +77,23 @@ public static class MoveInspection
     {
         var take = performance.Lead;
         int? FrameOf(TagEventCategory category, int strike) =>
-            take.Tags.Where(tag => tag.Category == category && tag.Value == strike).Select(tag => (int?)tag.Frame).FirstOrDefault();
+            take
+                .Tags.Where(tag => tag.Category == category && tag.Value == strike)
+                .Select(tag => (int?)tag.Frame)
+                .FirstOrDefault();
 
         for (var strike = 0; strike < performance.Landings.Length; strike++)
         {
-            int? warned = FrameOf(TagEventCategory.defenseEvent, strike), hit = FrameOf(TagEventCategory.hitEvent, strike);
+            int? warned = FrameOf(TagEventCategory.defenseEvent, strike),
+                hit = FrameOf(TagEventCategory.hitEvent, strike);
             if (!(warned > 0 && warned < hit))
                 yield return $"{take.Name}: strike {strike} needs a defence tag and then a hit tag";
             if (warned - FrameOf(TagEventCategory.hitEvent, strike - 1) < FramesBetweenStrikes)
                 yield return $"{take.Name}: strike {strike} follows the one before too closely";
-            if (take.Frames - hit < FramesAfterLastStrike || FrameOf(TagEventCategory.swift, 0) - hit < FramesAfterLastStrike)
+            if (
+                take.Frames - hit < FramesAfterLastStrike
+                || FrameOf(TagEventCategory.swift, 0) - hit < FramesAfterLastStrike
+            )
                 yield return $"{take.Name}: the clip can end too soon after strike {strike}";
         }
     }

@@ -15,7 +15,8 @@ public sealed class Signal(float[] samples)
     public static Signal Of(float seconds, Func<float, float> at)
     {
         var signal = Silence(seconds);
-        for (var i = 0; i < signal.Samples.Length; i++) signal.Samples[i] = at((float)i / Rate);
+        for (var i = 0; i < signal.Samples.Length; i++)
+            signal.Samples[i] = at((float)i / Rate);
         return signal;
     }
 
@@ -29,28 +30,36 @@ public sealed class Signal(float[] samples)
     public static Signal Tone(float seconds, Func<float, float> pitch, params float[] harmonics)
     {
         var phase = 0.0;
-        return Of(seconds, time =>
-        {
-            phase = (phase + pitch(time) * Math.Tau / Rate) % Math.Tau;
-            var sum = 0f;
-            for (var i = 0; i < harmonics.Length; i++) sum += harmonics[i] * MathF.Sin((float)phase * (i + 1));
-            return sum;
-        });
+        return Of(
+            seconds,
+            time =>
+            {
+                phase = (phase + pitch(time) * Math.Tau / Rate) % Math.Tau;
+                var sum = 0f;
+                for (var i = 0; i < harmonics.Length; i++)
+                    sum += harmonics[i] * MathF.Sin((float)phase * (i + 1));
+                return sum;
+            }
+        );
     }
 
-    public static Signal operator +(Signal a, Signal b) => new Signal(new float[Math.Max(a.Samples.Length, b.Samples.Length)]).Mix(a, 0).Mix(b, 0);
+    public static Signal operator +(Signal a, Signal b) =>
+        new Signal(new float[Math.Max(a.Samples.Length, b.Samples.Length)]).Mix(a, 0).Mix(b, 0);
 
     public static Signal operator *(Signal signal, float gain) => signal.Shaped(_ => gain);
 
     public Signal After(float seconds) => new([.. Silence(seconds).Samples, .. samples]);
 
-    public Signal Shaped(Func<float, float> gain) => new([.. samples.Select((sample, i) => sample * gain((float)i / Rate))]);
+    public Signal Shaped(Func<float, float> gain) =>
+        new([.. samples.Select((sample, i) => sample * gain((float)i / Rate))]);
 
     /// <summary>Rises in <paramref name="attack"/> seconds and dies away, reaching silence at its end.</summary>
     public Signal Struck(float decay, float attack = .002f)
     {
         var length = (float)samples.Length / Rate;
-        return Shaped(time => MathF.Min(1, time / attack) * MathF.Exp(-time / decay) * MathF.Min(1, (length - time) / (length * .2f)));
+        return Shaped(time =>
+            MathF.Min(1, time / attack) * MathF.Exp(-time / decay) * MathF.Min(1, (length - time) / (length * .2f))
+        );
     }
 
     /// <summary>Rises to its loudest at a share of its length, and falls to silence.</summary>
@@ -64,13 +73,15 @@ public sealed class Signal(float[] samples)
     public Signal Band(Func<float, float> pitch, float sharpness = 1)
     {
         var (low, band, i) = (0f, 0f, 0);
-        return new([.. samples.Select(sample =>
-        {
-            var gain = MathF.Tan(MathF.PI * MathF.Min(pitch((float)i++ / Rate), Rate * .45f) / Rate);
-            var output = (band + gain * (sample - low)) / (1 + gain * (gain + 1 / sharpness));
-            (band, low) = (2 * output - band, low + 2 * gain * output);
-            return output / sharpness;
-        })]);
+        return new([
+            .. samples.Select(sample =>
+            {
+                var gain = MathF.Tan(MathF.PI * MathF.Min(pitch((float)i++ / Rate), Rate * .45f) / Rate);
+                var output = (band + gain * (sample - low)) / (1 + gain * (gain + 1 / sharpness));
+                (band, low) = (2 * output - band, low + 2 * gain * output);
+                return output / sharpness;
+            }),
+        ]);
     }
 
     public Signal Driven(float drive) => new([.. samples.Select(sample => MathF.Tanh(sample * drive))]);
@@ -79,7 +90,8 @@ public sealed class Signal(float[] samples)
     public Signal Mix(Signal other, float at, float gain = 1)
     {
         var start = (int)(at * Rate);
-        for (var i = 0; i < other.Samples.Length; i++) samples[(start + i) % samples.Length] += other.Samples[i] * gain;
+        for (var i = 0; i < other.Samples.Length; i++)
+            samples[(start + i) % samples.Length] += other.Samples[i] * gain;
         return this;
     }
 
@@ -95,7 +107,8 @@ public sealed class Signal(float[] samples)
             {
                 damped += (line[i % line.Length] - damped) * .45f;
                 line[i % line.Length] = samples[i % samples.Length] + damped * .76f;
-                if (i >= samples.Length) echo[i - samples.Length] += damped;
+                if (i >= samples.Length)
+                    echo[i - samples.Length] += damped;
             }
         }
         return this + new Signal(echo) * (share / 4);
@@ -106,7 +119,14 @@ public sealed class Signal(float[] samples)
     {
         var interleaved = new short[channels[0].Samples.Length * channels.Length];
         for (var i = 0; i < interleaved.Length; i++)
-            interleaved[i] = (short)(channels[i % channels.Length].Samples[i / channels.Length] * gain * short.MaxValue);
-        return new SoundClip { SampleRate = Rate, Channels = channels.Length, Samples = interleaved };
+            interleaved[i] = (short)(
+                channels[i % channels.Length].Samples[i / channels.Length] * gain * short.MaxValue
+            );
+        return new SoundClip
+        {
+            SampleRate = Rate,
+            Channels = channels.Length,
+            Samples = interleaved,
+        };
     }
 }

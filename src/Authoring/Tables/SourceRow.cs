@@ -11,7 +11,8 @@ public sealed class SourceRow(string table, int line, string[] header, string[] 
 
     public List<(int Column, string Table, string Id)> References { get; } = [];
 
-    public void Fault(int column, string problem) => Faults.Add($"{table} line {line} (row {Id}), column {column} ({header.ElementAtOrDefault(column)}): {problem}");
+    public void Fault(int column, string problem) =>
+        Faults.Add($"{table} line {line} (row {Id}), column {column} ({header.ElementAtOrDefault(column)}): {problem}");
 
     public void Reference(int column, string tableName, string id) => References.Add((column, tableName, id));
 
@@ -19,11 +20,13 @@ public sealed class SourceRow(string table, int line, string[] header, string[] 
     public void Expect(bool holds, string columnName, string problem)
     {
         var column = Math.Max(0, Array.IndexOf(header, columnName));
-        if (!holds) Fault(column, $"'{cells.ElementAtOrDefault(column)}' {problem}");
+        if (!holds)
+            Fault(column, $"'{cells.ElementAtOrDefault(column)}' {problem}");
     }
 
     /// <summary>Declares a reference whose table depends on another cell; 0 names no row.</summary>
-    public void Refers<TRow>(string columnName, params IEnumerable<long> ids) where TRow : ITableRow
+    public void Refers<TRow>(string columnName, params IEnumerable<long> ids)
+        where TRow : ITableRow
     {
         foreach (var id in ids.Where(id => id != 0))
             Reference(Array.IndexOf(header, columnName), TRow.TableName, $"{id}");

@@ -8,7 +8,9 @@ public sealed class SourceTables
 
     public SourceTables(string folder)
     {
-        var rowClasses = typeof(ITableRow).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITableRow)));
+        var rowClasses = typeof(ITableRow)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITableRow)));
         foreach (var type in rowClasses)
             Read(folder, (string)type.GetProperty(nameof(ITableRow.TableName))!.GetValue(null)!, type);
         Read(folder, StringTable.SystemTableName, typeof(StringTable));
@@ -17,11 +19,13 @@ public sealed class SourceTables
     public IEnumerable<string> Names => tables.Keys;
 
     /// <summary>What has been found so far, table by table.</summary>
-    public IEnumerable<string> Faults => fileFaults.Concat(Names.Order().SelectMany(RowsOf).SelectMany(row => row.Faults));
+    public IEnumerable<string> Faults =>
+        fileFaults.Concat(Names.Order().SelectMany(RowsOf).SelectMany(row => row.Faults));
 
     public IEnumerable<SourceRow> RowsOf(string table) => tables[table].Select(entry => entry.Row);
 
-    public IEnumerable<(T Record, SourceRow Row)> Of<T>() where T : ITableRow => tables[T.TableName].Select(entry => ((T)entry.Record, entry.Row));
+    public IEnumerable<(T Record, SourceRow Row)> Of<T>()
+        where T : ITableRow => tables[T.TableName].Select(entry => ((T)entry.Record, entry.Row));
 
     public HashSet<string> IdsOf(string table) => [.. RowsOf(table).Select(row => row.Id)];
 
@@ -32,7 +36,11 @@ public sealed class SourceTables
         var rows = tables[name] = [];
         var file = Path.Combine(folder, name + TableFile.Extension);
         var lines = File.Exists(file) ? File.ReadAllLines(file) : [];
-        if (lines is not [var versionLine, var headerLine, ..] || versionLine.ParseToCSVArray() is not { } version || TableFile.Version(version) <= 0)
+        if (
+            lines is not [var versionLine, var headerLine, ..]
+            || versionLine.ParseToCSVArray() is not { } version
+            || TableFile.Version(version) <= 0
+        )
         {
             Fault(name, "must exist and begin with its version and a comma (\"1,\"), followed by the header");
             return;
@@ -48,7 +56,8 @@ public sealed class SourceTables
             }
 
             var row = new SourceRow(name, index + 1, header, line.Split(','));
-            if (row.Cells.Length != header.Length) row.Fault(0, $"the row has {row.Cells.Length} cells, but the header has {header.Length}");
+            if (row.Cells.Length != header.Length)
+                row.Fault(0, $"the row has {row.Cells.Length} cells, but the header has {header.Length}");
             var record = (ICSVListParser)Activator.CreateInstance(rowClass)!;
             record.parse(new TableRow(row.Cells, row));
             rows.Add((record, row));

@@ -12,7 +12,11 @@ public sealed class TableCheck : IContentCheck
         var tables = new SourceTables(folder);
         CheckVersionFile(tables, folder);
         AssetReferences.Check(tables, content);
-        return [.. FaultsWithin(tables), .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client"))];
+        return
+        [
+            .. FaultsWithin(tables),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client")),
+        ];
     }
 
     /// <summary>The faults that can be seen from the tables alone, after any that were noted before.</summary>
@@ -22,17 +26,24 @@ public sealed class TableCheck : IContentCheck
         StringRules.Check(tables);
 
         var ids = tables.Names.ToDictionary(name => name, tables.IdsOf);
-        var computing = tables.Of<FormulaTable>().Where(formula => formula.Record.Computes).Select(formula => formula.Row.Id).ToHashSet();
+        var computing = tables
+            .Of<FormulaTable>()
+            .Where(formula => formula.Record.Computes)
+            .Select(formula => formula.Row.Id)
+            .ToHashSet();
         foreach (var name in tables.Names)
         {
             HashSet<string> seen = [];
             foreach (var row in tables.RowsOf(name))
             {
-                if (!seen.Add(row.Id) && !Grouped.Contains(name)) row.Fault(0, "an earlier row has the same key");
+                if (!seen.Add(row.Id) && !Grouped.Contains(name))
+                    row.Fault(0, "an earlier row has the same key");
                 foreach (var (column, target, id) in row.References)
                 {
-                    if (!ids[target].Contains(id)) row.Fault(column, $"{target} has no row '{id}'");
-                    else if (target == FormulaTable.TableName && !computing.Contains(id)) row.Fault(column, $"formula {id} stands for no expression, and gives 0");
+                    if (!ids[target].Contains(id))
+                        row.Fault(column, $"{target} has no row '{id}'");
+                    else if (target == FormulaTable.TableName && !computing.Contains(id))
+                        row.Fault(column, $"formula {id} stands for no expression, and gives 0");
                 }
             }
         }
@@ -42,9 +53,16 @@ public sealed class TableCheck : IContentCheck
 
     static void CheckVersionFile(SourceTables tables, string folder)
     {
-        var listed = TableFile.ReadRows(folder, TableFile.VersionTableName).Skip(TableFile.FirstDataRow).Select(cells => cells[1]).ToHashSet();
+        var listed = TableFile
+            .ReadRows(folder, TableFile.VersionTableName)
+            .Skip(TableFile.FirstDataRow)
+            .Select(cells => cells[1])
+            .ToHashSet();
         listed.SymmetricExceptWith(tables.Names.Except([LanguageCodeTable.TableName, StringTable.SystemTableName]));
         foreach (var name in listed)
-            tables.Fault(TableFile.VersionTableName, $"must list exactly the downloaded tables, but is wrong about {name}");
+            tables.Fault(
+                TableFile.VersionTableName,
+                $"must list exactly the downloaded tables, but is wrong about {name}"
+            );
     }
 }

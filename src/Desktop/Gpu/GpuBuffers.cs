@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Fivefold.Desktop.Gpu;
 
 /// <summary>A vertex array with its two buffers. Every attribute is a run of floats.</summary>
-internal sealed unsafe class GpuBuffers<TVertex> : IDisposable where TVertex : unmanaged
+internal sealed unsafe class GpuBuffers<TVertex> : IDisposable
+    where TVertex : unmanaged
 {
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
@@ -19,7 +20,8 @@ internal sealed unsafe class GpuBuffers<TVertex> : IDisposable where TVertex : u
             Rlgl.SetVertexAttribute((uint)slot, attributeSizes[slot], Rlgl.FLOAT, false, sizeof(TVertex), offset);
             Rlgl.EnableVertexAttribute((uint)slot);
         }
-        fixed (ushort* first = indices) indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        fixed (ushort* first = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 
@@ -27,12 +29,14 @@ internal sealed unsafe class GpuBuffers<TVertex> : IDisposable where TVertex : u
 
     public void Fill(ReadOnlySpan<TVertex> vertices)
     {
-        fixed (TVertex* first = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(TVertex), 0);
+        fixed (TVertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(TVertex), 0);
     }
 
     public void Draw(int firstIndex, int indexCount)
     {
-        if (indexCount == 0) return;
+        if (indexCount == 0)
+            return;
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
         Rlgl.DisableVertexArray();

@@ -1,11 +1,15 @@
 namespace Fivefold.Desktop.Gpu;
 
 /// <summary>Keeps the uploaded twin of each asset, and frees those that have not been drawn for a while.</summary>
-internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) where TSource : class where TUpload : IDisposable
+internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
+    where TSource : class
+    where TUpload : IDisposable
 {
     private const int KeptFrames = 300;
 
-    private readonly Dictionary<TSource, (TUpload Upload, int LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, (TUpload Upload, int LastUsed)> entries = new(
+        ReferenceEqualityComparer.Instance
+    );
     private int frame;
 
     public TUpload this[TSource source]
@@ -20,10 +24,12 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) 
 
     public void EndFrame()
     {
-        if (++frame % KeptFrames != 0) return;
+        if (++frame % KeptFrames != 0)
+            return;
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastUsed > KeptFrames && entries.Remove(source)) entry.Upload.Dispose();
+            if (frame - entry.LastUsed > KeptFrames && entries.Remove(source))
+                entry.Upload.Dispose();
         }
     }
 }

@@ -12,28 +12,33 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(Mesh source)
     {
         (this.source, version) = (source, source.Version);
-        if (source.Vertices.Length <= MostVertices) AddPiece(source.Vertices, source.Indices);
-        else AddPieces();
+        if (source.Vertices.Length <= MostVertices)
+            AddPiece(source.Vertices, source.Indices);
+        else
+            AddPieces();
     }
 
     public void Draw()
     {
         Refresh();
-        foreach (var piece in pieces) piece.Buffers.Draw(0, Math.Min(piece.IndexCount, source.IndexCount));
+        foreach (var piece in pieces)
+            piece.Buffers.Draw(0, Math.Min(piece.IndexCount, source.IndexCount));
     }
 
     /// <summary>Draws only the triangles that have an outline.</summary>
     public void DrawOutlined()
     {
         Refresh();
-        foreach (var piece in pieces) piece.Buffers.Draw(piece.IndexCount, piece.OutlinedCount);
+        foreach (var piece in pieces)
+            piece.Buffers.Draw(piece.IndexCount, piece.OutlinedCount);
     }
 
     public void Dispose() => pieces.ForEach(piece => piece.Buffers.Dispose());
 
     private void Refresh()
     {
-        if (version == source.Version || pieces is not [var only]) return;
+        if (version == source.Version || pieces is not [var only])
+            return;
         version = source.Version;
         only.Buffers.Fill(source.Vertices.AsSpan(0, source.VertexCount));
     }
@@ -46,7 +51,8 @@ internal sealed class GpuMesh : IDisposable
         {
             slots.TryAdd(source.Indices[i], slots.Count);
             indices.Add(slots[source.Indices[i]]);
-            if (i % 3 < 2 || (slots.Count < MostVertices && i < source.Indices.Length - 1)) continue;
+            if (i % 3 < 2 || (slots.Count < MostVertices && i < source.Indices.Length - 1))
+                continue;
             AddPiece([.. slots.Keys.Select(index => source.Vertices[index])], [.. indices]);
             slots.Clear();
             indices.Clear();
@@ -56,7 +62,12 @@ internal sealed class GpuMesh : IDisposable
     private void AddPiece(Vertex[] vertices, int[] indices)
     {
         var outlined = indices.Where((_, i) => vertices[indices[i - i % 3]].Skin.W > 0).ToArray();
-        var buffers = new GpuBuffers<Vertex>([3, 3, 2, 4, 4], vertices.Length, [.. indices.Concat(outlined).Select(index => (ushort)index)], changes: source.Version > 0);
+        var buffers = new GpuBuffers<Vertex>(
+            [3, 3, 2, 4, 4],
+            vertices.Length,
+            [.. indices.Concat(outlined).Select(index => (ushort)index)],
+            changes: source.Version > 0
+        );
         buffers.Fill(vertices);
         pieces.Add(new Piece(buffers, indices.Length, outlined.Length));
     }

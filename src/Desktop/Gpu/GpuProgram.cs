@@ -1,4 +1,5 @@
 using Raylib_cs;
+
 /// <summary>A compiled pair of shaders. Each setter makes it the program in use.</summary>
 internal sealed class GpuProgram(string vertex, string fragment)
 {
@@ -19,7 +20,8 @@ internal sealed class GpuProgram(string vertex, string fragment)
 
     public GpuProgram Set(string name, Vector3 value) => Set(name, [value], ShaderUniformDataType.Vec3);
 
-    public GpuProgram Set(string name, params ReadOnlySpan<Vector4> values) => Set(name, values, ShaderUniformDataType.Vec4);
+    public GpuProgram Set(string name, params ReadOnlySpan<Vector4> values) =>
+        Set(name, values, ShaderUniformDataType.Vec4);
 
     public GpuProgram Set(string name, Matrix4x4 value)
     {
@@ -27,11 +29,14 @@ internal sealed class GpuProgram(string vertex, string fragment)
         return this;
     }
 
-    private unsafe GpuProgram Set<T>(string name, ReadOnlySpan<T> values, ShaderUniformDataType type) where T : unmanaged
+    private unsafe GpuProgram Set<T>(string name, ReadOnlySpan<T> values, ShaderUniformDataType type)
+        where T : unmanaged
     {
-        fixed (T* first = values) Raylib.SetShaderValueV(shader, Locate(name), first, type, values.Length);
+        fixed (T* first = values)
+            Raylib.SetShaderValueV(shader, Locate(name), first, type, values.Length);
         return this;
     }
 
-    private int Locate(string name) => locations.TryGetValue(name, out var at) ? at : locations[name] = Raylib.GetShaderLocation(shader, name);
+    private int Locate(string name) =>
+        locations.TryGetValue(name, out var at) ? at : locations[name] = Raylib.GetShaderLocation(shader, name);
 }

@@ -14,8 +14,10 @@ internal sealed class GpuQuads(CanvasBatch source) : IDisposable
     {
         var corners = CollectionsMarshal.AsSpan(source.Vertices);
         corners = corners[..Math.Min(corners.Length, MostCorners)];
-        if (buffers is null || buffers.Capacity < corners.Length) buffers = Grow(corners.Length);
-        if (version != source.Version) buffers.Fill(corners);
+        if (buffers is null || buffers.Capacity < corners.Length)
+            buffers = Grow(corners.Length);
+        if (version != source.Version)
+            buffers.Fill(corners);
         version = source.Version;
         buffers.Draw(0, corners.Length / 4 * 6);
     }
@@ -27,6 +29,11 @@ internal sealed class GpuQuads(CanvasBatch source) : IDisposable
         Dispose();
         version = -1;
         var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(corners, 16));
-        return new([2, 2, 4], capacity, [.. Mesh.QuadIndices(capacity / 4).Select(index => (ushort)index)], changes: true);
+        return new(
+            [2, 2, 4],
+            capacity,
+            [.. Mesh.QuadIndices(capacity / 4).Select(index => (ushort)index)],
+            changes: true
+        );
     }
 }

@@ -48,17 +48,23 @@ internal static class GpuState
 
     public static void SetDepth(bool tests, bool writes)
     {
-        if (tests) Rlgl.EnableDepthTest();
-        else Rlgl.DisableDepthTest();
-        if (writes) Rlgl.EnableDepthMask();
-        else Rlgl.DisableDepthMask();
+        if (tests)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+        if (writes)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
     }
 
     /// <summary>The world is left-handed, so its front faces run clockwise on the screen unless it is flipped.</summary>
     public static void SetCulling(bool culls, bool flipped = false)
     {
-        if (culls) Rlgl.EnableBackfaceCulling();
-        else Rlgl.DisableBackfaceCulling();
+        if (culls)
+            Rlgl.EnableBackfaceCulling();
+        else
+            Rlgl.DisableBackfaceCulling();
         Rlgl.SetCullFace(flipped ? 1 : 0);
     }
 }

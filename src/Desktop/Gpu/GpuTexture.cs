@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
     public void Bind()
     {
-        if (version != source.Version) Upload();
+        if (version != source.Version)
+            Upload();
         Rlgl.EnableTexture(uploaded.Id);
     }
 
@@ -24,16 +25,27 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         version = source.Version;
         fixed (byte* pixels = source.Pixels)
         {
-            if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height)) Raylib.UpdateTexture(uploaded, pixels);
+            if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height))
+                Raylib.UpdateTexture(uploaded, pixels);
             else
             {
                 Dispose();
-                uploaded = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+                uploaded = Raylib.LoadTextureFromImage(
+                    new Image
+                    {
+                        Data = pixels,
+                        Width = source.Width,
+                        Height = source.Height,
+                        Mipmaps = 1,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    }
+                );
             }
         }
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        if (!source.Mipmaps) return;
+        if (!source.Mipmaps)
+            return;
         Raylib.GenTextureMipmaps(ref uploaded);
         // Blending two levels would double the cost of every pixel without a GPU.
         Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);

@@ -8,7 +8,8 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         FilePath = Path.Combine(folder, "game.log");
-        if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(folder, "game.previous.log"), overwrite: true);
+        if (File.Exists(FilePath))
+            File.Move(FilePath, Path.Combine(folder, "game.previous.log"), overwrite: true);
         writer = new StreamWriter(FilePath) { AutoFlush = true };
         Log.Written += Write;
     }
@@ -23,7 +24,9 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string text)
     {
-        lock (writer) writer.WriteLine($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {level}: {text}");
-        if (level == LogLevel.Error) Console.Error.WriteLine(text);
+        lock (writer)
+            writer.WriteLine($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {level}: {text}");
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine(text);
     }
 }

@@ -16,18 +16,38 @@ internal sealed class DrawList
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];
-            if (!view.Camera.Sees(renderer.Node.Layer) || renderer.Material is not { } material || renderer.MeshFor(view.Camera) is not { } mesh) continue;
-            if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix)) continue;
+            if (
+                !view.Camera.Sees(renderer.Node.Layer)
+                || renderer.Material is not { } material
+                || renderer.MeshFor(view.Camera) is not { } mesh
+            )
+                continue;
+            if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
+                continue;
             var depth = view.DepthOf(renderer.Node.Position);
-            items.Add(new Item(material.Blend == Blend.Opaque ? (0, SolidOrder(material.Shading), depth, i) : (1, material.SortOrder, -depth, i)) { Renderer = renderer, Mesh = mesh, Material = material });
+            items.Add(
+                new Item(
+                    material.Blend == Blend.Opaque
+                        ? (0, SolidOrder(material.Shading), depth, i)
+                        : (1, material.SortOrder, -depth, i)
+                )
+                {
+                    Renderer = renderer,
+                    Mesh = mesh,
+                    Material = material,
+                }
+            );
         }
 
         foreach (var (canvas, batches) in canvases)
         {
             for (var i = 0; i < batches.Count; i++)
             {
-                if (!CanvasPainter.Shows(view.Camera, canvas, batches[i])) continue;
-                items.Add(new Item((1, canvas.SortOrder, float.MinValue, items.Count)) { Canvas = canvas, Batches = batches });
+                if (!CanvasPainter.Shows(view.Camera, canvas, batches[i]))
+                    continue;
+                items.Add(
+                    new Item((1, canvas.SortOrder, float.MinValue, items.Count)) { Canvas = canvas, Batches = batches }
+                );
                 break;
             }
         }
@@ -35,7 +55,14 @@ internal sealed class DrawList
     }
 
     /// <summary>What usually lies in front goes first, so that hidden pixels are never shaded.</summary>
-    private static int SolidOrder(Shading shading) => shading switch { Shading.Cel => 0, Shading.Scenery => 1, Shading.Floor => 2, _ => 3 };
+    private static int SolidOrder(Shading shading) =>
+        shading switch
+        {
+            Shading.Cel => 0,
+            Shading.Scenery => 1,
+            Shading.Floor => 2,
+            _ => 3,
+        };
 
     /// <summary>A renderer with its mesh and material, or a canvas with its batches.</summary>
     public readonly record struct Item((int Pass, int Rank, float Depth, int Arrival) Order)

@@ -15,20 +15,28 @@ internal sealed class Filters
     private readonly GpuProgram copy = new(Cover, Inputs + "void main() { pixel = texture(image, at); }");
     private readonly GpuProgram white = new(Cover, Inputs + "void main() { pixel = vec4(1); }");
 
-    private readonly GpuProgram smooth = new(Cover, Inputs + """
-        vec4 tap(vec2 step) { return texture(image, at + step * texel); }
-        void main() {
-            float a = tap(vec2(-.5, -.5)).g, b = tap(vec2(.5, -.5)).g, c = tap(vec2(-.5, .5)).g, d = tap(vec2(.5, .5)).g;
-            vec2 along = vec2(c + d - a - b, a + c - b - d);
-            along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
-            pixel = (tap(along) + tap(-along)) * .5;
-        }
-        """);
+    private readonly GpuProgram smooth = new(
+        Cover,
+        Inputs
+            + """
+            vec4 tap(vec2 step) { return texture(image, at + step * texel); }
+            void main() {
+                float a = tap(vec2(-.5, -.5)).g, b = tap(vec2(.5, -.5)).g, c = tap(vec2(-.5, .5)).g, d = tap(vec2(.5, .5)).g;
+                vec2 along = vec2(c + d - a - b, a + c - b - d);
+                along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
+                pixel = (tap(along) + tap(-along)) * .5;
+            }
+            """
+    );
 
-    private readonly GpuProgram blur = new(Cover, Inputs + """
-        vec4 tap(float x, float y) { return texture(image, at + vec2(x, y) * texel); }
-        void main() { pixel = (tap(-1., -1.) + tap(1., -1.) + tap(-1., 1.) + tap(1., 1.)) * .25; }
-        """);
+    private readonly GpuProgram blur = new(
+        Cover,
+        Inputs
+            + """
+            vec4 tap(float x, float y) { return texture(image, at + vec2(x, y) * texel); }
+            void main() { pixel = (tap(-1., -1.) + tap(1., -1.) + tap(-1., 1.) + tap(1., 1.)) * .25; }
+            """
+    );
 
     private readonly GpuBuffers<Vector2> triangle = new([2], 3, [0, 1, 2], changes: false);
     private readonly GpuTarget screenCopy = new();
@@ -55,7 +63,12 @@ internal sealed class Filters
         for (var pass = 0; pass <= settings.iterations; pass++)
         {
             blurred[pass % 2].DrawInto(area.Size * BlurHeight / area.Height);
-            Run(blur, source, pass == 0 ? area.Height / BlurHeight / 4 : 0.5f + (pass - 1) * settings.spread / 2, Blend.Opaque);
+            Run(
+                blur,
+                source,
+                pass == 0 ? area.Height / BlurHeight / 4 : 0.5f + (pass - 1) * settings.spread / 2,
+                Blend.Opaque
+            );
             source = blurred[pass % 2];
         }
         Show(source, area);

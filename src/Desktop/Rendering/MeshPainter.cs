@@ -46,7 +46,10 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         textures.Bind(material.Texture);
         Place(program, model);
         meshes[mesh].Draw();
-        if (opaque && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low)))
+        if (
+            opaque
+            && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
+        )
             DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
     }
 

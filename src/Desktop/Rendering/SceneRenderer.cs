@@ -27,7 +27,8 @@ internal sealed class SceneRenderer
         GpuState.Clear(Color.Black);
 
         Gather();
-        foreach (var camera in cameras) DrawCamera(new View(camera, screenOrigin));
+        foreach (var camera in cameras)
+            DrawCamera(new View(camera, screenOrigin));
 
         GpuTarget.DrawIntoWindow(Rect.Between(Vector2.Zero, windowSize));
         textures.EndFrame();
@@ -38,33 +39,41 @@ internal sealed class SceneRenderer
     private void Gather()
     {
         canvases.Clear();
-        for (var i = 0; i < Canvas.All.Count; i++) canvases.Add((Canvas.All[i], Canvas.All[i].Batches));
+        for (var i = 0; i < Canvas.All.Count; i++)
+            canvases.Add((Canvas.All[i], Canvas.All[i].Batches));
 
         // An insertion keeps cameras of equal depth in their order.
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var at = cameras.Count;
-            while (at > 0 && cameras[at - 1].Depth > Camera.All[i].Depth) at--;
+            while (at > 0 && cameras[at - 1].Depth > Camera.All[i].Depth)
+                at--;
             cameras.Insert(at, Camera.All[i]);
         }
-        if (stillOwner is not { Frozen: true, IsRunning: true }) stillOwner = null;
+        if (stillOwner is not { Frozen: true, IsRunning: true })
+            stillOwner = null;
     }
 
     private void DrawCamera(in View view)
     {
         var camera = view.Camera;
-        if (view.Area is { Width: < 1 } or { Height: < 1 }) return;
-        if (camera == stillOwner) filters.Show(still, view.Area);
-        else DrawContents(view);
+        if (view.Area is { Width: < 1 } or { Height: < 1 })
+            return;
+        if (camera == stillOwner)
+            filters.Show(still, view.Area);
+        else
+            DrawContents(view);
 
         if (camera.Frozen && stillOwner is null)
         {
             still.CopyFromWindow(view.Area);
             stillOwner = camera;
         }
-        if (camera.Inverted) filters.Invert(view.Area);
-        if (camera.Node.Get<CameraBlur>() is { IsRunning: true } blur) filters.Blur(view.Area, blur);
+        if (camera.Inverted)
+            filters.Invert(view.Area);
+        if (camera.Node.Get<CameraBlur>() is { IsRunning: true } blur)
+            filters.Blur(view.Area, blur);
     }
 
     private void DrawContents(in View view)
@@ -72,25 +81,33 @@ internal sealed class SceneRenderer
         list.Collect(view, canvases);
         var items = list.Items;
         Color? background = view.Camera.Clear == CameraClear.Color ? view.Camera.Background with { A = 1 } : null;
-        if (items.IsEmpty && background is null) return;
+        if (items.IsEmpty && background is null)
+            return;
         meshPainter.Begin(view);
 
         if (list.HasSolids && App.Quality != Quality.Low)
         {
             // Only what comes before the first canvas is smoothed, so that text stays sharp.
             var meshCount = 0;
-            while (meshCount < items.Length && items[meshCount].Canvas is null) meshCount++;
+            while (meshCount < items.Length && items[meshCount].Canvas is null)
+                meshCount++;
             unsmoothed.DrawInto(view.Area.Size * (App.Quality == Quality.High ? 2 : 1));
             GpuState.Clear(background ?? Color.Clear);
             DrawItems(view, items[..meshCount]);
-            filters.Show(unsmoothed, view.Area, background is null ? Blend.Alpha : Blend.Opaque, smoothed: App.Quality == Quality.Medium);
+            filters.Show(
+                unsmoothed,
+                view.Area,
+                background is null ? Blend.Alpha : Blend.Opaque,
+                smoothed: App.Quality == Quality.Medium
+            );
             DrawItems(view, items[meshCount..], ignoreDepth: true);
             return;
         }
 
         // Without solids of its own a camera has nothing to hide behind, and can leave the depth alone.
         GpuTarget.DrawIntoWindow(view.Area);
-        if (background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth)) GpuState.Clear(background);
+        if (background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth))
+            GpuState.Clear(background);
         DrawItems(view, items, ignoreDepth: !list.HasSolids);
     }
 
@@ -98,9 +115,12 @@ internal sealed class SceneRenderer
     {
         foreach (ref readonly var item in items)
         {
-            if (item is { Canvas: { } canvas, Batches: { } batches }) canvasPainter.Draw(view, canvas, batches);
-            if (item is not { Renderer: { } renderer, Mesh: { } mesh, Material: { } material }) continue;
-            if (material.Shading == Shading.Floor) DrawShadows(items, renderer, mesh);
+            if (item is { Canvas: { } canvas, Batches: { } batches })
+                canvasPainter.Draw(view, canvas, batches);
+            if (item is not { Renderer: { } renderer, Mesh: { } mesh, Material: { } material })
+                continue;
+            if (material.Shading == Shading.Floor)
+                DrawShadows(items, renderer, mesh);
             meshPainter.Draw(renderer, mesh, material, ignoreDepth);
         }
     }
@@ -109,7 +129,10 @@ internal sealed class SceneRenderer
     {
         foreach (ref readonly var item in items)
         {
-            if (item is { Renderer: { } body, Mesh: { } mesh, Material.Shading: Shading.Cel } && body.Node.GetInParents<CelBody>() is { CastsShadow: true })
+            if (
+                item is { Renderer: { } body, Mesh: { } mesh, Material.Shading: Shading.Cel }
+                && body.Node.GetInParents<CelBody>() is { CastsShadow: true }
+            )
                 meshPainter.DrawShadow(body, mesh, floor, floorMesh);
         }
     }

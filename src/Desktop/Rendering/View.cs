@@ -11,12 +11,17 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
     public Matrix4x4 ToClip { get; } = camera.ViewProjection * ToSignedDepth;
 
     /// <summary>The camera's rectangle in the window, in whole pixels.</summary>
-    public Rect Area { get; } = Rect.Between(Vector2.Round(camera.PixelRect.Min + screenOrigin), Vector2.Round(camera.PixelRect.Max + screenOrigin));
+    public Rect Area { get; } =
+        Rect.Between(
+            Vector2.Round(camera.PixelRect.Min + screenOrigin),
+            Vector2.Round(camera.PixelRect.Max + screenOrigin)
+        );
 
     public Vector4 Eye => Camera.Orthographic ? -pose.Z : pose.W;
 
     /// <summary>Half the picture's height in the world, at a depth of 1.</summary>
-    public float HalfHeight => Camera.Orthographic ? Camera.OrthographicSize : MathF.Tan(Camera.FieldOfView * Maths.DegToRad / 2);
+    public float HalfHeight =>
+        Camera.Orthographic ? Camera.OrthographicSize : MathF.Tan(Camera.FieldOfView * Maths.DegToRad / 2);
 
     public Vector3 ToWorld(Vector3 direction) => Vector3.TransformNormal(direction, pose).Normalized();
 
@@ -29,7 +34,10 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
         for (var i = 0; i < 8; i++)
         {
             var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toClip);
-            nearest = Vector4.Min(nearest, new Vector4(corner.X, -corner.X, corner.Y, -corner.Y) - new Vector4(corner.W));
+            nearest = Vector4.Min(
+                nearest,
+                new Vector4(corner.X, -corner.X, corner.Y, -corner.Y) - new Vector4(corner.W)
+            );
             isBehind &= corner.W < 0;
         }
         return isBehind || Vector4.GreaterThanAny(nearest, Vector4.Zero);

@@ -7,7 +7,11 @@ namespace Fivefold.Desktop.Windowing;
 /// <summary>The real clipboard and browser.</summary>
 internal sealed class Computer : IComputer
 {
-    public string Clipboard { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
 
     /// <summary>The server usually runs on this very computer, so only a request can tell.</summary>
     public bool IsNetworkReachable => true;

@@ -15,7 +15,8 @@ internal sealed class FramePacer
     {
         var length = 1.0 / Math.Max(App.TargetFrameRate, 1);
         var due = frameStart + length;
-        while (due - watch.Elapsed.TotalSeconds is > 0.0005 and var left) Thread.Sleep(TimeSpan.FromSeconds(Math.Max(left - 0.001, 0.001)));
+        while (due - watch.Elapsed.TotalSeconds is > 0.0005 and var left)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(left - 0.001, 0.001)));
 
         // A frame that is nearly on time counts as exact, so that a sleep's jitter never reaches the game.
         var now = watch.Elapsed.TotalSeconds;

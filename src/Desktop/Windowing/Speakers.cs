@@ -28,14 +28,16 @@ internal sealed unsafe class Speakers : ISpeakers
 
     public static void Close()
     {
-        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
     }
 
     public void Play(SoundSource source, SoundClip clip, float gain, bool loop)
     {
         lock (Voices)
         {
-            if (clip.Samples.Length > 0 && (loop || Voices.Count < MostVoices)) Voices.Add(new Voice(source, clip, gain, loop));
+            if (clip.Samples.Length > 0 && (loop || Voices.Count < MostVoices))
+                Voices.Add(new Voice(source, clip, gain, loop));
         }
     }
 
@@ -45,7 +47,8 @@ internal sealed unsafe class Speakers : ISpeakers
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                if (Voices[i].Source == source) Voices.RemoveAt(i);
+                if (Voices[i].Source == source)
+                    Voices.RemoveAt(i);
             }
         }
     }
@@ -59,11 +62,13 @@ internal sealed unsafe class Speakers : ISpeakers
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].AddTo(output)) Voices.RemoveAt(i);
+                if (!Voices[i].AddTo(output))
+                    Voices.RemoveAt(i);
             }
         }
         // Many hits at once are squeezed instead of clipped.
-        foreach (ref var frame in output) frame = new(MathF.Tanh(frame.X), MathF.Tanh(frame.Y));
+        foreach (ref var frame in output)
+            frame = new(MathF.Tanh(frame.X), MathF.Tanh(frame.Y));
     }
 
     private sealed class Voice(SoundSource source, SoundClip clip, float gain, bool loop)
@@ -83,12 +88,14 @@ internal sealed unsafe class Speakers : ISpeakers
                 var index = (int)position;
                 frame += Vector2.Lerp(At(index), At((index + 1) % length), (float)(position - index)) * volume;
                 position += step;
-                if (position >= length && !loop) return false;
+                if (position >= length && !loop)
+                    return false;
                 position %= length;
             }
             return true;
         }
 
-        private Vector2 At(int index) => new(clip.Samples[index * clip.Channels], clip.Samples[(index + 1) * clip.Channels - 1]);
+        private Vector2 At(int index) =>
+            new(clip.Samples[index * clip.Channels], clip.Samples[(index + 1) * clip.Channels - 1]);
     }
 }

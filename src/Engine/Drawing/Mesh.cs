@@ -42,7 +42,12 @@ public sealed class Mesh : Asset
         };
 
     /// <summary>The triangles of so many quads, each with four corners in order around it.</summary>
-    public static int[] QuadIndices(int quads) => [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
+    public static int[] QuadIndices(int quads) =>
+        [
+            .. Enumerable
+                .Range(0, quads)
+                .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner)),
+        ];
 
     /// <summary>Tells that the vertices were rewritten, and how much of both arrays is in use.</summary>
     public void MarkChanged(int vertexCount, int indexCount) =>

@@ -28,13 +28,15 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public override Mesh? MeshFor(Camera camera)
     {
-        if (base.MeshFor(camera) is not { } source) return null;
+        if (base.MeshFor(camera) is not { } source)
+            return null;
         if (skinner?.Source != source)
         {
             var shaded = Node.GetInParents<CelBody>()?.ShadedBones ?? [];
             (skinner, bentFrame) = (new Skinner(source, [.. Bones.Select(shaded.Contains)]), -1);
         }
-        if (bentFrame != Clock.Frame) skinner.Bend(Bones, ModelMatrix);
+        if (bentFrame != Clock.Frame)
+            skinner.Bend(Bones, ModelMatrix);
         bentFrame = Clock.Frame;
         return skinner.Bent;
     }

@@ -13,8 +13,10 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
     {
         get
         {
-            if (IsEmpty(text)) return "";
-            if (!text.Contains('-')) return text;
+            if (IsEmpty(text))
+                return "";
+            if (!text.Contains('-'))
+                return text;
             Fault("reads as empty because it holds a '-'");
             return "";
         }
@@ -24,13 +26,16 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
 
     public Cell Lowered => new(text.ToLowerInvariant(), column, inspector);
 
-    public int Int => Long is >= int.MinValue and <= int.MaxValue and var number ? (int)number : Unreadable<int>("a 32-bit number");
+    public int Int =>
+        Long is >= int.MinValue and <= int.MaxValue and var number ? (int)number : Unreadable<int>("a 32-bit number");
 
     public long Long => CellText.TryLong(text, out var number) ? number : Unreadable<long>("a whole number");
 
     public float Float => CellText.TryFloat(text, out var number) ? number : Unreadable<float>("a number");
 
-    public bool Bool => text.ParseBool() || (!text.Equals("false", StringComparison.OrdinalIgnoreCase) && Unreadable<bool>("true or false"));
+    public bool Bool =>
+        text.ParseBool()
+        || (!text.Equals("false", StringComparison.OrdinalIgnoreCase) && Unreadable<bool>("true or false"));
 
     /// <summary>One number for each part, so an empty cell gives a single 0.</summary>
     public long[] Longs => [.. Each(part => part.Long)];
@@ -42,20 +47,27 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
     public List<long>? LongList => text is "" ? null : Numbers(part => part.Long);
 
     /// <summary>Whether a text stands for "nothing": absent, blank, "-" or "null" in any case.</summary>
-    public static bool IsEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] string? text) => text is null or "" or "-" || text.Equals("null", StringComparison.OrdinalIgnoreCase);
+    public static bool IsEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] string? text) =>
+        text is null or "" or "-" || text.Equals("null", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The value with exactly this name, else the value 0.</summary>
-    public static T ToEnum<T>(string? name) where T : struct, Enum => IsName<T>(name) ? Enum.Parse<T>(name!) : default;
+    public static T ToEnum<T>(string? name)
+        where T : struct, Enum => IsName<T>(name) ? Enum.Parse<T>(name!) : default;
 
-    public T As<T>() where T : struct, Enum => IsName<T>(text) ? Enum.Parse<T>(text) : Unreadable<T>("a name of " + typeof(T).Name);
+    public T As<T>()
+        where T : struct, Enum => IsName<T>(text) ? Enum.Parse<T>(text) : Unreadable<T>("a name of " + typeof(T).Name);
 
     /// <summary>Reads the cell as a name of both enums; it need belong to only one of them.</summary>
-    public (T1, T2) AsEither<T1, T2>() where T1 : struct, Enum where T2 : struct, Enum => (ToEnum<T1>(text), IsName<T1>(text) ? ToEnum<T2>(text) : As<T2>());
+    public (T1, T2) AsEither<T1, T2>()
+        where T1 : struct, Enum
+        where T2 : struct, Enum => (ToEnum<T1>(text), IsName<T1>(text) ? ToEnum<T2>(text) : As<T2>());
 
     /// <summary>The text of a cell that is later compared with the names of an enum.</summary>
-    public string NameOf<T>() where T : struct, Enum
+    public string NameOf<T>()
+        where T : struct, Enum
     {
-        if (!IsName<T>(text)) Fault("is not a name of " + typeof(T).Name);
+        if (!IsName<T>(text))
+            Fault("is not a name of " + typeof(T).Name);
         return text;
     }
 
@@ -69,21 +81,31 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
     }
 
     /// <summary>Declares that the cell names rows of another table; empty parts and 0 name none.</summary>
-    public Cell IdIn<TRow>() where TRow : ITableRow
+    public Cell IdIn<TRow>()
+        where TRow : ITableRow
     {
-        if (inspector is null) return this;
+        if (inspector is null)
+            return this;
         foreach (var id in text.ParseArray().Where(part => !IsEmpty(part) && part != "0"))
             inspector.Reference(column, TRow.TableName, id);
         return this;
     }
 
-    private static bool IsName<T>(string? name) where T : struct, Enum => name is not null && Enum.IsDefined(typeof(T), name);
+    private static bool IsName<T>(string? name)
+        where T : struct, Enum => name is not null && Enum.IsDefined(typeof(T), name);
 
-    private List<T> Numbers<T>(Func<Cell, T> read) => [.. Each(part => (IsNumber: CellText.TryLong(part.Text, out _), Value: read(part))).Where(part => part.IsNumber).Select(part => part.Value)];
+    private List<T> Numbers<T>(Func<Cell, T> read) =>
+        [
+            .. Each(part => (IsNumber: CellText.TryLong(part.Text, out _), Value: read(part)))
+                .Where(part => part.IsNumber)
+                .Select(part => part.Value),
+        ];
 
-    private T Unreadable<T>(string expected) where T : struct
+    private T Unreadable<T>(string expected)
+        where T : struct
     {
-        if (!IsEmpty(text)) Fault("is not " + expected);
+        if (!IsEmpty(text))
+            Fault("is not " + expected);
         return default;
     }
 

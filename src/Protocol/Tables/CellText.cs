@@ -5,7 +5,8 @@ namespace Fivefold.Protocol.Tables;
 /// <summary>Reads values out of table text. What cannot be read is zero or false, never an error.</summary>
 public static class CellText
 {
-    public static int ParseInt(this string? value) => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    public static int ParseInt(this string? value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public static long ParseLong(this string? value) => TryLong(value, out var number) ? number : 0;
 
@@ -32,7 +33,9 @@ public static class CellText
 
     public static string ReplaceComma(this string text) => text.Replace(':', ',');
 
-    internal static bool TryLong(string? text, out long number) => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+    internal static bool TryLong(string? text, out long number) =>
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
 
-    internal static bool TryFloat(string? text, out float number) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
+    internal static bool TryFloat(string? text, out float number) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 }

@@ -3,7 +3,14 @@ namespace Fivefold.Protocol.Tables;
 /// <summary>The cells of one data row; those beyond its end read as blank.</summary>
 public readonly struct TableRow(string[] cells, ICellInspector? inspector = null)
 {
-    private static readonly StatusType[] MainStats = [StatusType.Vitality, StatusType.Strength, StatusType.Agility, StatusType.Mental, StatusType.Concentration];
+    private static readonly StatusType[] MainStats =
+    [
+        StatusType.Vitality,
+        StatusType.Strength,
+        StatusType.Agility,
+        StatusType.Mental,
+        StatusType.Concentration,
+    ];
 
     public int Length => cells.Length;
 

@@ -15,13 +15,16 @@ static class InventoryCommands
     }
 
     [Handles(Commands.GetBasePackItemSlot)]
-    static ToC_GetBasePackItemSlot GetPacks(PlayerContext player) => new() { basepackitemslot = [player.Character.Pack], servertime = player.Now.Ticks };
+    static ToC_GetBasePackItemSlot GetPacks(PlayerContext player) =>
+        new() { basepackitemslot = [player.Character.Pack], servertime = player.Now.Ticks };
 
     [Handles(Commands.GetPassiveItemInventory)]
-    static ToC_GetPassiveItemInventory GetAbilityCards(PlayerContext player) => new() { passiveitem = player.Character.AbilityCards, servertime = player.Now.Ticks };
+    static ToC_GetPassiveItemInventory GetAbilityCards(PlayerContext player) =>
+        new() { passiveitem = player.Character.AbilityCards, servertime = player.Now.Ticks };
 
     [Handles(Commands.GetEquipmentItemInventory)]
-    static ToC_GetEquipmentItemInventory GetSkillCards(PlayerContext player) => new() { equipmentitem = SkillCardsOf(player, "equipmenttype"), servertime = player.Now.Ticks };
+    static ToC_GetEquipmentItemInventory GetSkillCards(PlayerContext player) =>
+        new() { equipmentitem = SkillCardsOf(player, "equipmenttype"), servertime = player.Now.Ticks };
 
     // The client goes on from a page's last unequipped card, so the equipped ones come once, with the first page.
     [Handles(Commands.GetAllEquipmentItemInventory)]
@@ -29,10 +32,14 @@ static class InventoryCommands
     {
         var (cards, after) = (player.Character.SkillCards, player.Args.Long("lastidx", min: FirstPage));
         var equipped = cards.Where(card => after == FirstPage && card.slotidx != CardPress.Unequipped);
-        var page = cards.Where(card => card.slotidx == CardPress.Unequipped && card.idx > after).OrderBy(card => card.idx).Take(PageSize);
+        var page = cards
+            .Where(card => card.slotidx == CardPress.Unequipped && card.idx > after)
+            .OrderBy(card => card.idx)
+            .Take(PageSize);
         return new() { equipmentitem = [.. equipped, .. page], servertime = player.Now.Ticks };
     }
 
     [Handles(Commands.GetUserCostumeInventory)]
-    static ToC_GetUserCostumeInventory GetCostumes(PlayerContext player) => new() { costume = player.Character.Costumes };
+    static ToC_GetUserCostumeInventory GetCostumes(PlayerContext player) =>
+        new() { costume = player.Character.Costumes };
 }

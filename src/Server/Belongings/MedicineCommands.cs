@@ -11,7 +11,11 @@ static class MedicineCommands
         Refusal.Unless(player.Add(recipe.itemID, count) == count, ResultCode.LimitReached);
         player.Pay(recipe.wealthType, (long)recipe.price * count);
         player.CountDeed(MissionContentsType.HerbsMedicine, count);
-        return new() { remainwealth = { [(int)recipe.wealthType] = player.Balance(recipe.wealthType) }, herbsmedicine = Stock(player) };
+        return new()
+        {
+            remainwealth = { [(int)recipe.wealthType] = player.Balance(recipe.wealthType) },
+            herbsmedicine = Stock(player),
+        };
     }
 
     [Handles(Commands.UseHerbsMedicineExhaustion)]
@@ -35,7 +39,10 @@ static class MedicineCommands
         foreach (var (itemId, count) in itemIds.Zip(counts))
         {
             Refusal.Unless(used.TryAdd(itemId, count));
-            Refusal.Unless(count <= Medicine(player, itemId, HerbsMedicineType.battle_potion).maxuse, ResultCode.LimitReached);
+            Refusal.Unless(
+                count <= Medicine(player, itemId, HerbsMedicineType.battle_potion).maxuse,
+                ResultCode.LimitReached
+            );
             player.Take(itemId, count);
         }
         return new() { herbsmedicineinventory = Stock(player), useherbsmedicine = used };
@@ -44,7 +51,9 @@ static class MedicineCommands
     static Dictionary<long, int> Stock(PlayerContext player) => player.HeldOf(ObjectType1st.HerbsMedicine);
 
     static HerbsMedicineTable Medicine(PlayerContext player, long itemId, HerbsMedicineType type) =>
-        player.Tables.Recipes.Find(row => row.itemID == itemId) is { } recipe && player.Tables.Medicines[recipe.id] is var medicine && medicine.medicineType == type
+        player.Tables.Recipes.Find(row => row.itemID == itemId) is { } recipe
+        && player.Tables.Medicines[recipe.id] is var medicine
+        && medicine.medicineType == type
             ? medicine
             : throw Refusal.BadRequest;
 }

@@ -26,9 +26,19 @@ sealed class ContentLibrary
 
         // The lists hold the digest of every bundle, so they change whenever a bundle does.
         var resources = Path.Combine(folder, "resource");
-        ResourceVersion = "r" + Digest(new[] { "Android", "Movies" }.Select(list => Path.Combine(resources, "assetbundle", list, "AssetVersion.json")));
+        ResourceVersion =
+            "r"
+            + Digest(
+                new[] { "Android", "Movies" }.Select(list =>
+                    Path.Combine(resources, "assetbundle", list, "AssetVersion.json")
+                )
+            );
         foreach (var file in Directory.EnumerateFiles(resources, "*", SearchOption.AllDirectories))
-            Add($"/resource/{ResourceVersion}/{Path.GetRelativePath(resources, file).Replace('\\', '/')}", file, "application/octet-stream");
+            Add(
+                $"/resource/{ResourceVersion}/{Path.GetRelativePath(resources, file).Replace('\\', '/')}",
+                file,
+                "application/octet-stream"
+            );
 
         foreach (var (address, page) in TermsPages.All)
             files[address] = page;
@@ -48,13 +58,17 @@ sealed class ContentLibrary
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The baked content in {folder} is missing or incomplete: {fault.Message}", fault);
+            throw new ServerStartException(
+                $"The baked content in {folder} is missing or incomplete: {fault.Message}",
+                fault
+            );
         }
     }
 
     public ServedFile? Find(string address) => files.GetValueOrDefault(address);
 
-    void Add(string address, string file, string mediaType) => files[address] = new(mediaType, () => File.OpenRead(file));
+    void Add(string address, string file, string mediaType) =>
+        files[address] = new(mediaType, () => File.OpenRead(file));
 
     static string Digest(IEnumerable<string> paths)
     {

@@ -59,7 +59,10 @@ public sealed class GameServer : IDisposable
     static WebApplication Build(string urls)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestLineSize = MaxRequestLineBytes);
+        builder
+            .WebHost.UseKestrelCore()
+            .UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestLineSize = MaxRequestLineBytes);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         return builder.Build();
@@ -77,7 +80,9 @@ public sealed class GameServer : IDisposable
             response.Headers.CacheControl = "no-store";
             await response.WriteAsync(WireJson.Write(reply));
         }
-        else if ((HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method)) && content.Find(path) is { } file)
+        else if (
+            (HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method)) && content.Find(path) is { } file
+        )
         {
             await using var body = file.Open();
             response.ContentType = file.MediaType;

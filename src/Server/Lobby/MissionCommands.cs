@@ -15,7 +15,12 @@ static class MissionCommands
         if (character.Board.status != Running)
         {
             var set = sets[character.MissionSetsDone % sets.Count];
-            character.Board = new() { status = Running, rewardid = set.missionReward, missiondatalist = player.NewMissions(set.missionGroup!.Select(id => (long)id)) };
+            character.Board = new()
+            {
+                status = Running,
+                rewardid = set.missionReward,
+                missiondatalist = player.NewMissions(set.missionGroup!.Select(id => (long)id)),
+            };
         }
         return new() { missioninfo = character.Board };
     }

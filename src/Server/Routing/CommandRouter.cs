@@ -26,20 +26,35 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
 
     public async Task<ToC_Base> Run(string command, QueryArgs args)
     {
-        if (!Handlers.TryGetValue(command, out var handler) || (FamilyOf(command) == CheatFamily && !options.IsDevelopment))
+        if (
+            !Handlers.TryGetValue(command, out var handler)
+            || (FamilyOf(command) == CheatFamily && !options.IsDevelopment)
+        )
             return Refuse(ResultCode.NotOffered);
 
         await turn.WaitAsync();
         try
         {
-            var context = new CommandContext(args, options.Time.GetLocalNow().DateTime, store, tables, random, content, options);
+            var context = new CommandContext(
+                args,
+                options.Time.GetLocalNow().DateTime,
+                store,
+                tables,
+                random,
+                content,
+                options
+            );
             var reply = store.InTransaction(() => handler.Run(context));
             reply.result = ToC_Base.Success;
             return reply;
         }
         catch (Refusal refusal)
         {
-            return Refuse(handler.MidFlow && refusal.Code != ResultCode.UnknownAuthentication ? ResultCode.CannotSettle : refusal.Code);
+            return Refuse(
+                handler.MidFlow && refusal.Code != ResultCode.UnknownAuthentication
+                    ? ResultCode.CannotSettle
+                    : refusal.Code
+            );
         }
         catch (Exception fault)
         {

@@ -29,12 +29,18 @@ sealed class QueryArgs(IQueryCollection query, string origin)
 
     public int Int(string key, int min = 0, int max = int.MaxValue) => (int)Long(key, min, max);
 
-    public int[] Ints(string key, int min = 0, int max = int.MaxValue) => [.. Text(key).Split(';').Select(text => (int)Number(text, min, max))];
+    public int[] Ints(string key, int min = 0, int max = int.MaxValue) =>
+        [.. Text(key).Split(';').Select(text => (int)Number(text, min, max))];
 
     /// <summary>An enum member by its exact name; a number is no name.</summary>
     public T Name<T>(string key)
-        where T : struct, Enum => Enum.GetNames<T>().Contains(Text(key)) ? Enum.Parse<T>(Text(key)) : throw Refusal.BadRequest;
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(Text(key)) ? Enum.Parse<T>(Text(key)) : throw Refusal.BadRequest;
 
     static long Number(string text, long min, long max) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max ? value : throw Refusal.BadRequest;
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+        && value >= min
+        && value <= max
+            ? value
+            : throw Refusal.BadRequest;
 }

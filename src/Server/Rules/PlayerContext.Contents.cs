@@ -11,7 +11,10 @@ sealed partial record PlayerContext
     {
         var content = Tables.Contents[started.ContentId];
         Refusal.Unless(Character.Level >= content.limitLevel, ResultCode.ContentClosed);
-        Refusal.Unless(content.unlockTimeZone == "None" || content.unlockTimeZone == TimeSlot, ResultCode.ContentClosed);
+        Refusal.Unless(
+            content.unlockTimeZone == "None" || content.unlockTimeZone == TimeSlot,
+            ResultCode.ContentClosed
+        );
         Refusal.Unless(started.IsFree || Energy >= content.costExhaustion, ResultCode.NotEnoughEnergy);
         Character.Started = started;
     }
@@ -64,5 +67,6 @@ sealed partial record PlayerContext
             statlevel = StatTable,
         };
 
-    public CONTENTS_COUNT_INFO EntryCount(int contentId) => new(contentId, Character.Entries.GetValueOrDefault(contentId), PointsPerSlot);
+    public CONTENTS_COUNT_INFO EntryCount(int contentId) =>
+        new(contentId, Character.Entries.GetValueOrDefault(contentId), PointsPerSlot);
 }

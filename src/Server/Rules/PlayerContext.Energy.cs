@@ -6,7 +6,13 @@ sealed partial record PlayerContext
 
     public int Energy => (int)Math.Min(MaxEnergy, Character.Energy + RecoverySteps * (long)Recovery.val2);
 
-    public ENERGY_INFO EnergyInfo => new() { standardtime = Character.EnergySince, addvalue = Character.Energy, maxenergy = MaxEnergy };
+    public ENERGY_INFO EnergyInfo =>
+        new()
+        {
+            standardtime = Character.EnergySince,
+            addvalue = Character.Energy,
+            maxenergy = MaxEnergy,
+        };
 
     VariableTable Recovery => Tables.Variable("Exhaustion_Recovery");
 
@@ -19,7 +25,8 @@ sealed partial record PlayerContext
     {
         var before = Energy;
         var isClockSound = Now >= Character.EnergySince;
-        Character.EnergySince = before < MaxEnergy && isClockSound ? Character.EnergySince + RecoverySteps * RecoveryPeriod : Now;
+        Character.EnergySince =
+            before < MaxEnergy && isClockSound ? Character.EnergySince + RecoverySteps * RecoveryPeriod : Now;
         Character.Energy = (int)Math.Clamp(before + change, 0, MaxEnergy);
     }
 }

@@ -37,8 +37,14 @@ sealed partial record PlayerContext
                 return 0;
 
             var exp = expOf(stat);
-            var (gains, rest) = StatExp.Split(Character.TrainingExp.GetValueOrDefault(stat) + exp, (int)Tables.StatExp.maxStats[stat]);
-            Character.Trained[stat] = Math.Min(TrainingLimit(stat), Trained(stat) + gains * (int)Tables.StatExp.additionStats[stat]);
+            var (gains, rest) = StatExp.Split(
+                Character.TrainingExp.GetValueOrDefault(stat) + exp,
+                (int)Tables.StatExp.maxStats[stat]
+            );
+            Character.Trained[stat] = Math.Min(
+                TrainingLimit(stat),
+                Trained(stat) + gains * (int)Tables.StatExp.additionStats[stat]
+            );
             Character.TrainingExp[stat] = IsFullyTrained(stat) ? 0 : (int)rest;
             return exp;
         });

@@ -28,8 +28,14 @@ sealed partial record PlayerContext
     /// <summary>Each plain entry has its own chance; a set gives some of its entries by weight, and a box gives one.</summary>
     List<RewardTable> Roll(List<RewardTable> entries)
     {
-        var won = entries.FindAll(entry => entry.rewardType == RewardTable.RewardType.Item && Random.NextSingle() < entry.selectionRatio);
-        foreach (var group in entries.Where(entry => entry.rewardType != RewardTable.RewardType.Item).GroupBy(entry => entry.rewardType))
+        var won = entries.FindAll(entry =>
+            entry.rewardType == RewardTable.RewardType.Item && Random.NextSingle() < entry.selectionRatio
+        );
+        foreach (
+            var group in entries
+                .Where(entry => entry.rewardType != RewardTable.RewardType.Item)
+                .GroupBy(entry => entry.rewardType)
+        )
         {
             var pool = group.ToList();
             var draws = group.Key == RewardTable.RewardType.Box ? 1 : Math.Min(pool.Count, pool[0].setRewardIndexCount);
@@ -53,10 +59,21 @@ sealed partial record PlayerContext
     {
         var item = entry.skillGrade > 0 ? Random.Pick(Press.SkillItems(entry.skillGrade)) : Tables.Items[entry.itemId];
         var kind = Tables.EquipmentOf(item.id).objectType.ToString();
-        if (SoldForLackOfRoom(item, kind.Split('_')[1], Character.SkillCards.Count(card => card.equipmenttype == kind), reward))
+        if (
+            SoldForLackOfRoom(
+                item,
+                kind.Split('_')[1],
+                Character.SkillCards.Count(card => card.equipmenttype == kind),
+                reward
+            )
+        )
             return;
 
-        var card = Press.SkillCard(item, Random.Pick(Press.SkillsFor(item, (SkillStyle)entry.skillStyle)), entry.skillGradeInGrade);
+        var card = Press.SkillCard(
+            item,
+            Random.Pick(Press.SkillsFor(item, (SkillStyle)entry.skillStyle)),
+            entry.skillGradeInGrade
+        );
         (card.isnew, card.gettime) = (true, Now.Ticks);
         Character.SkillCards.Add(card);
         reward.equipment.Add(card);
@@ -64,7 +81,8 @@ sealed partial record PlayerContext
 
     void GiveAbilityCard(RewardTable entry, REWARD_INFO reward)
     {
-        var item = entry.skillGrade > 0 ? Random.Pick(Press.AbilityItems(entry.skillGrade)) : Tables.Items[entry.itemId];
+        var item =
+            entry.skillGrade > 0 ? Random.Pick(Press.AbilityItems(entry.skillGrade)) : Tables.Items[entry.itemId];
         if (SoldForLackOfRoom(item, "Passive", Character.AbilityCards.Count, reward))
             return;
 
@@ -77,7 +95,14 @@ sealed partial record PlayerContext
     void GiveCostume(ItemTable item, REWARD_INFO reward)
     {
         var isDuplicate = Character.Costumes.Exists(owned => owned.itemid == item.id);
-        var costume = new COSTUME_ITEM_INFO { idx = ++Character.LastItemIdx, itemid = item.id, partstpye = Tables.Costumes[item.refTableId].objectType2.ToString(), isnew = !isDuplicate, sold = isDuplicate };
+        var costume = new COSTUME_ITEM_INFO
+        {
+            idx = ++Character.LastItemIdx,
+            itemid = item.id,
+            partstpye = Tables.Costumes[item.refTableId].objectType2.ToString(),
+            isnew = !isDuplicate,
+            sold = isDuplicate,
+        };
         reward.costume.Add(costume);
 
         // The client adds a duplicate's price to its gold by itself, so the reward's amounts leave it out.

@@ -22,7 +22,8 @@ sealed partial record PlayerContext : CommandContext
 
     public CardPress Press => new(Tables, Random, () => ++Character.LastItemIdx);
 
-    public PRESET_SKILL_INFO Preset => Tables.Preset(Character.Level, Character.Pack, Character.SkillCards, Character.AbilityCards);
+    public PRESET_SKILL_INFO Preset =>
+        Tables.Preset(Character.Level, Character.Pack, Character.SkillCards, Character.AbilityCards);
 
     public int Held(long itemId) => Character.Holdings.GetValueOrDefault(itemId);
 
@@ -30,7 +31,9 @@ sealed partial record PlayerContext : CommandContext
 
     /// <summary>The counts of one family of items, with those that have fallen to 0.</summary>
     public Dictionary<long, int> HeldOf(params ObjectType1st[] families) =>
-        Character.Holdings.Where(held => Tables.Items.TryGetValue(held.Key, out var item) && families.Contains(item.type1)).ToDictionary();
+        Character
+            .Holdings.Where(held => Tables.Items.TryGetValue(held.Key, out var item) && families.Contains(item.type1))
+            .ToDictionary();
 
     /// <returns>How many there was room for.</returns>
     public int Add(long itemId, int count)

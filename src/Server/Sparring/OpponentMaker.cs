@@ -17,15 +17,26 @@ sealed class OpponentMaker(PlayerContext player)
     {
         var (tables, maker) = (player.Tables, new OpponentMaker(player));
         var strength = tables.Variable("Sparring_Strength");
-        var packs = maker.Shuffled(tables.Packs.Where(pack => pack.userType == CharacterType.Player && pack.standardSkills?.Any(id => id > 0) == true));
+        var packs = maker.Shuffled(
+            tables.Packs.Where(pack =>
+                pack.userType == CharacterType.Player && pack.standardSkills?.Any(id => id > 0) == true
+            )
+        );
         var prefixes = maker.Shuffled(tables.NameParts.Select(part => part.prefix));
         var suffixes = maker.Shuffled(tables.NameParts.Select(part => part.suffix));
 
         return
         [
-            .. Enumerable.Range(0, tables.Ladder.Count).Select(rung =>
-                maker.Make(rung, prefixes[rung % prefixes.Length] + suffixes[rung % suffixes.Length], packs[rung % packs.Length],
-                    float.Lerp(strength.val1, strength.val2, (float)rung / Math.Max(1, tables.Ladder.Count - 1)))),
+            .. Enumerable
+                .Range(0, tables.Ladder.Count)
+                .Select(rung =>
+                    maker.Make(
+                        rung,
+                        prefixes[rung % prefixes.Length] + suffixes[rung % suffixes.Length],
+                        packs[rung % packs.Length],
+                        float.Lerp(strength.val1, strength.val2, (float)rung / Math.Max(1, tables.Ladder.Count - 1))
+                    )
+                ),
         ];
     }
 
@@ -36,13 +47,20 @@ sealed class OpponentMaker(PlayerContext player)
         var stats = new CHARACTER_STAT_TABLE
         {
             level = Math.Clamp(own.level + rung - tables.Ladder.Count / 2, 1, tables.Levels.Count),
-            stat = GameTables.StatMap(stat => Math.Max(1, (int)(own.stat[stat.ToString()] * strength * talents[(int)stat]))),
+            stat = GameTables.StatMap(stat =>
+                Math.Max(1, (int)(own.stat[stat.ToString()] * strength * talents[(int)stat]))
+            ),
             trainingstat = GameTables.StatMap(_ => 0),
             trainingexp = GameTables.StatMap(_ => 0),
         };
 
         var press = new CardPress(tables, random, () => ++lastItemIdx);
-        var packSlot = new SLOT_INFO { idx = ++lastItemIdx, id = pack.id, level = Math.Clamp(player.Character.Pack.level, 1, Math.Max(1, pack.maxLevel)) };
+        var packSlot = new SLOT_INFO
+        {
+            idx = ++lastItemIdx,
+            id = pack.id,
+            level = Math.Clamp(player.Character.Pack.level, 1, Math.Max(1, pack.maxLevel)),
+        };
         var preset = tables.Preset(own.level, packSlot, SkillCards(press, pack.style), AbilityCards(press));
         return new()
         {
@@ -62,7 +80,8 @@ sealed class OpponentMaker(PlayerContext player)
         foreach (var own in player.Character.SkillCards.Where(card => card.slotidx != CardPress.Unequipped))
         {
             var item = random.Pick(press.SkillItems(own.star, tables.EquipmentOf(own.itemid).objectType));
-            var skill = Shuffled(press.SkillsFor(item, style)).MinBy(skill => cards.Count(card => card.skillid == skill.uid))!;
+            var skill = Shuffled(press.SkillsFor(item, style))
+                .MinBy(skill => cards.Count(card => card.skillid == skill.uid))!;
             var match = press.SkillCard(item, skill, tables.SkillStats[own.equipmentstatid].classRank);
             (match.slotidx, match.level) = (own.slotidx, Math.Min(own.level, match.maxlevel));
             cards.Add(match);
@@ -75,7 +94,8 @@ sealed class OpponentMaker(PlayerContext player)
         List<PASSIVE_INFO> cards = [];
         foreach (var own in player.Character.AbilityCards.Where(card => card.slotidx != CardPress.Unequipped))
         {
-            var item = Shuffled(press.AbilityItems(tables.AbilityOf(own.id).starGrade)).MinBy(item => cards.Count(card => card.id == item.id))!;
+            var item = Shuffled(press.AbilityItems(tables.AbilityOf(own.id).starGrade))
+                .MinBy(item => cards.Count(card => card.id == item.id))!;
             var match = press.AbilityCard(item);
             (match.slotidx, match.level) = (own.slotidx, Math.Min(own.level, tables.AbilityOf(item.id).maxLevel));
             cards.Add(match);

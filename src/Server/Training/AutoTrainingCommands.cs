@@ -11,7 +11,13 @@ static class AutoTrainingCommands
     static ToC_AutoTrainingEnter Enter(PlayerContext player)
     {
         var job = player.Character.AutoTraining;
-        return new() { status = Status(player), starttime = job.Start.Ticks, endtime = job.Ended.Ticks, savetime = job.IsRunning ? PaidUntil(player).Ticks : 0 };
+        return new()
+        {
+            status = Status(player),
+            starttime = job.Start.Ticks,
+            endtime = job.Ended.Ticks,
+            savetime = job.IsRunning ? PaidUntil(player).Ticks : 0,
+        };
     }
 
     [Handles(Commands.AutoTrainingStart)]
@@ -20,7 +26,12 @@ static class AutoTrainingCommands
         Refusal.Unless(Status(player) == Idle, ResultCode.TooEarly);
         player.Character.AutoTraining = new() { IsRunning = true, Start = player.Now };
         player.CountDeed(MissionContentsType.AutoTraining);
-        return new() { focustrainingid = player.Tables.AutoTraining.id, status = Running, starttime = player.Now.Ticks };
+        return new()
+        {
+            focustrainingid = player.Tables.AutoTraining.id,
+            status = Running,
+            starttime = player.Now.Ticks,
+        };
     }
 
     [Handles(Commands.AutoTrainingCompleteReward, MidFlow = true)]
@@ -60,5 +71,7 @@ static class AutoTrainingCommands
         };
 
     static DateTime PaidUntil(PlayerContext player) =>
-        player.Character.AutoTraining.Start.AddSeconds(player.Character.AutoTraining.TermsPaid * player.Tables.AutoTraining.gainStatTerm);
+        player.Character.AutoTraining.Start.AddSeconds(
+            player.Character.AutoTraining.TermsPaid * player.Tables.AutoTraining.gainStatTerm
+        );
 }

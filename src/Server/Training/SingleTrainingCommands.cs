@@ -14,7 +14,9 @@ static class SingleTrainingCommands
     static ToC_SingleTrainingStart Start(PlayerContext player)
     {
         var training = Training(player);
-        var isFree = CoolTime(player, training) is { } free && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+        var isFree =
+            CoolTime(player, training) is { } free
+            && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
         Refusal.Unless(!player.IsFullyTrained(training.statType), ResultCode.LimitReached);
         Refusal.Unless(isFree || player.Balance(training.costType) >= training.costValue, ResultCode.NotEnoughWealth);
         player.Start(new() { ContentId = training.contentsId, IsFree = isFree });
@@ -45,7 +47,11 @@ static class SingleTrainingCommands
 
         var exp = grades.Sum(grade => RoundExp(training, grade, run.IsFree));
         reply.totalwealth = player.Balance(training.costType);
-        reply.contentsdata = player.Settle(run, player.Tables.Contents[training.contentsId].playerExp, stat => stat == training.statType ? exp : 0);
+        reply.contentsdata = player.Settle(
+            run,
+            player.Tables.Contents[training.contentsId].playerExp,
+            stat => stat == training.statType ? exp : 0
+        );
         return reply;
     }
 
@@ -56,7 +62,9 @@ static class SingleTrainingCommands
     }
 
     static FreeCoolTimeTable? CoolTime(PlayerContext player, SingleTrainingTable training) =>
-        player.Tables.FreeCoolTimes.Find(row => row.contentsType == nameof(FreeCoolTimeType.SingleTraining) && row.contentsID?.Contains(training.id) == true);
+        player.Tables.FreeCoolTimes.Find(row =>
+            row.contentsType == nameof(FreeCoolTimeType.SingleTraining) && row.contentsID?.Contains(training.id) == true
+        );
 
     static int RoundExp(SingleTrainingTable row, int grade, bool isFree) =>
         (grade, isFree) switch

@@ -26,7 +26,8 @@ public class ResourceManagerTests : EngineTest
         ResourceManager.UnloadAsset("Props/Gong");
         Assert.Null(Load("props/gong", ResourceLoadMode.Permanent));
 
-        TaskWithResult Start(string path) => new(owner, ResourceManager.LoadAsync<TextAsset>(owner, path, ResourceLoadMode.Disposable));
+        TaskWithResult Start(string path) =>
+            new(owner, ResourceManager.LoadAsync<TextAsset>(owner, path, ResourceLoadMode.Disposable));
     }
 
     static TextAsset? Load(string path, ResourceLoadMode mode) => ResourceManager.Load<TextAsset>(path, mode);

@@ -14,7 +14,11 @@ public class TableQueryTests : EngineTest
     [InlineData(2, "{0} lost", "{0} lost")]
     public void TextsAreUnescapedAndFilledInTheChosenLanguage(int column, string key, string text)
     {
-        StringTable.Fill(store.stringTable, Rows(@"1,하나,a:b;c♧\n{0}/{1} ({0})", "23,-,earlier", "2 3,-,later"), nonIndex: 0);
+        StringTable.Fill(
+            store.stringTable,
+            Rows(@"1,하나,a:b;c♧\n{0}/{1} ({0})", "23,-,earlier", "2 3,-,later"),
+            nonIndex: 0
+        );
         Tables.setStringTableIndex(column);
 
         Assert.Equal(text, Tables.getString(key, "5", 9));
@@ -35,7 +39,15 @@ public class TableQueryTests : EngineTest
     {
         store.tutorialTable = Records<TutorialTable>([.. "AABAC".Select((quest, id) => $"{id},,1,,,{quest}")]);
 
-        Assert.Equal((3, 0, 2, -1), (Tables.getTutorialListCount(), Tables.getCurTutorialNum(3), Tables.getCurTutorialNum(4), Tables.getCurTutorialNum(5)));
+        Assert.Equal(
+            (3, 0, 2, -1),
+            (
+                Tables.getTutorialListCount(),
+                Tables.getCurTutorialNum(3),
+                Tables.getCurTutorialNum(4),
+                Tables.getCurTutorialNum(5)
+            )
+        );
     }
 
     [Fact]
@@ -45,7 +57,10 @@ public class TableQueryTests : EngineTest
         store.unicodeBanTable = Records<UnicodeBanTable>("1,48,57");
 
         Assert.Equal((false, true), (DataHelper.WordBanCheck("xABCx"), DataHelper.WordBanCheck("ab c")));
-        Assert.Equal((false, false, true), (DataHelper.UnicodeBanCheck("a0"), DataHelper.UnicodeBanCheck("9"), DataHelper.UnicodeBanCheck("/:")));
+        Assert.Equal(
+            (false, false, true),
+            (DataHelper.UnicodeBanCheck("a0"), DataHelper.UnicodeBanCheck("9"), DataHelper.UnicodeBanCheck("/:"))
+        );
     }
 
     [Fact]
@@ -68,5 +83,6 @@ public class TableQueryTests : EngineTest
 
     static string[][] Rows(params string[] lines) => string.Join('\n', ["1,", "header,", .. lines]).ParseToCSVArray()!;
 
-    static List<T> Records<T>(params string[] lines) where T : ICSVListParser, new() => [.. TableFile.Records<T>(Rows(lines))];
+    static List<T> Records<T>(params string[] lines)
+        where T : ICSVListParser, new() => [.. TableFile.Records<T>(Rows(lines))];
 }

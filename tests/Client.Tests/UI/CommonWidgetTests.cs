@@ -6,7 +6,11 @@ public class CommonWidgetTests : EngineTest
     public void ALockedItemCannotBeChosenButKeepsItsSelectionFrame()
     {
         var item = Node.Create("Item").Add<UI_Item>();
-        item.stateGroup = [.. Enum.GetValues<UI_Item.State>().Select(state => new ItemStateGroup { state = state, overlay = Node.Create($"{state}") })];
+        item.stateGroup =
+        [
+            .. Enum.GetValues<UI_Item.State>()
+                .Select(state => new ItemStateGroup { state = state, overlay = Node.Create($"{state}") }),
+        ];
         item.stateGroup.ForEach(group => group.hide());
 
         item.unlock();
@@ -20,7 +24,8 @@ public class CommonWidgetTests : EngineTest
         item.materialSelect();
         Assert.Equal("Normal LevelupMaterial", Shown());
 
-        string Shown() => string.Join(' ', item.stateGroup.Where(group => group.overlay!.ActiveSelf).Select(group => group.state));
+        string Shown() =>
+            string.Join(' ', item.stateGroup.Where(group => group.overlay!.ActiveSelf).Select(group => group.state));
     }
 
     [Fact]
@@ -28,7 +33,14 @@ public class CommonWidgetTests : EngineTest
     {
         var node = Node.Create("Filters");
         node.SetActive(false);
-        var group = node.Add(new SortingToggleController { multiSelect = true, toggle_all = Toggle(), toggles = [Toggle(), Toggle(), Toggle()] });
+        var group = node.Add(
+            new SortingToggleController
+            {
+                multiSelect = true,
+                toggle_all = Toggle(),
+                toggles = [Toggle(), Toggle(), Toggle()],
+            }
+        );
         node.SetActive(true);
         Host.Step();
 

@@ -44,7 +44,8 @@ public sealed class BalanceTraceTests
     {
         public HashSet<LogMessengerType> Unheard { get; } = [];
 
-        public void Expect(LogMessengerType type) => Messenger.AddListener(Key(type), () => Unheard.Remove(type), Always);
+        public void Expect(LogMessengerType type) =>
+            Messenger.AddListener(Key(type), () => Unheard.Remove(type), Always);
 
         public void Expect<T>(LogMessengerType type) =>
             Messenger.AddListener<T>(Key(type), _ => Unheard.Remove(type), Always);

@@ -12,7 +12,9 @@ public class SweepTests
             var tables = DataBase.instance;
             HashSet<long> unused =
             [
-                .. tables.skillTable.Where(row => row.useBookFlag || row.skillType == ObjectType2nd.Standard).Select(row => row.uid),
+                .. tables
+                    .skillTable.Where(row => row.useBookFlag || row.skillType == ObjectType2nd.Standard)
+                    .Select(row => row.uid),
                 .. tables.passiveTable.Where(row => row.equipType != "Potion").Select(row => row.id),
             ];
             for (var seed = 1; seed <= MostBouts && unused.Count > 0; seed++)
@@ -34,7 +36,9 @@ public class SweepTests
             {
                 Arena.Player.skillCards.Clear();
                 Arena.Player.skillCards.Enqueue(new SkillCard(Arena.Player, ObjectType2nd.Finish, finish));
-                game.StepUntil(() => CoreSystemContainer.Battle.currSkillToken is { isLastAttack: true } token && token.skill == finish);
+                game.StepUntil(() =>
+                    CoreSystemContainer.Battle.currSkillToken is { isLastAttack: true } token && token.skill == finish
+                );
             }
         });
 

@@ -26,7 +26,9 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
     {
         var byLength = even.OrderBy(result => result.Seconds).ToList();
         Console.WriteLine($"Equal fighters take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
-        Console.WriteLine($"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])}).");
+        Console.WriteLine(
+            $"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])})."
+        );
     }
 
     string Replay(BoutResult result) => $"--skip {result.Bout.Seed - firstSeed}";

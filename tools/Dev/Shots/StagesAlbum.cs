@@ -7,7 +7,11 @@ internal sealed class StagesAlbum : IAlbum
     {
         var host = studio.Host;
         var camera = Node.Create().Add(new Camera { FieldOfView = 31, Clear = CameraClear.Color });
-        foreach (var name in Directory.GetFiles(Path.Combine(ContentFolder.Locate().Bundles, "scene"), "base_map_*").Select(Path.GetFileName))
+        foreach (
+            var name in Directory
+                .GetFiles(Path.Combine(ContentFolder.Locate().Bundles, "scene"), "base_map_*")
+                .Select(Path.GetFileName)
+        )
         {
             var stage = studio.Load<Node>($"scene/{name}").GetInChildren<SceneContainer>()!.stage!.Clone();
             for (var side = 0; side < 4; side++)

@@ -10,7 +10,9 @@ public static class FighterIcons
     private const int Pixels = 2 * Size;
 
     public static IEnumerable<SpriteArt> Skills =>
-        Repertoire.Skills.Select(skill => Icon(skill.Name, AtlasOf(skill), () => Portraits.Card(skill, Pixels, Pixels)));
+        Repertoire.Skills.Select(skill =>
+            Icon(skill.Name, AtlasOf(skill), () => Portraits.Card(skill, Pixels, Pixels))
+        );
 
     public static IEnumerable<SpriteArt> Styles =>
         from stance in FightStance.All
@@ -21,25 +23,30 @@ public static class FighterIcons
         Cast.All.Select(look => Icon(look.Model, AtlasType.atlas_costume_avatar, () => Portraits.Head(look, Pixels)));
 
     public static IEnumerable<SpriteArt> Costumes =>
-        Wardrobe.Parts.Select(part => Icon(part.Name, AtlasOf(part.Garment), () => Portraits.Wearing(part.Garment, Pixels)));
+        Wardrobe.Parts.Select(part =>
+            Icon(part.Name, AtlasOf(part.Garment), () => Portraits.Wearing(part.Garment, Pixels))
+        );
 
-    private static SpriteArt Icon(string name, AtlasType atlas, Func<SKBitmap> take) => SpriteArt.FromBitmap(name, atlas, Size, Size, take);
+    private static SpriteArt Icon(string name, AtlasType atlas, Func<SKBitmap> take) =>
+        SpriteArt.FromBitmap(name, atlas, Size, Size, take);
 
-    private static AtlasType AtlasOf(SkillMove skill) => skill.Kind switch
-    {
-        ObjectType2nd.Standard => AtlasType.atlas_icon_skill_bs,
-        ObjectType2nd.Active => AtlasType.atlas_icon_skill_nm,
-        ObjectType2nd.Counter or ObjectType2nd.IntrusionAttack => AtlasType.atlas_icon_skill_ic,
-        _ => AtlasType.atlas_icon_skill_tech,
-    };
+    private static AtlasType AtlasOf(SkillMove skill) =>
+        skill.Kind switch
+        {
+            ObjectType2nd.Standard => AtlasType.atlas_icon_skill_bs,
+            ObjectType2nd.Active => AtlasType.atlas_icon_skill_nm,
+            ObjectType2nd.Counter or ObjectType2nd.IntrusionAttack => AtlasType.atlas_icon_skill_ic,
+            _ => AtlasType.atlas_icon_skill_tech,
+        };
 
-    private static AtlasType AtlasOf(Garment part) => part switch
-    {
-        Hairdo => AtlasType.atlas_costume_hair,
-        Countenance => AtlasType.atlas_costume_face,
-        Accessory => AtlasType.atlas_costume_accessory,
-        UpperGarment => AtlasType.atlas_costume_top,
-        Trousers => AtlasType.atlas_costume_bottom,
-        _ => AtlasType.atlas_costume_hand,
-    };
+    private static AtlasType AtlasOf(Garment part) =>
+        part switch
+        {
+            Hairdo => AtlasType.atlas_costume_hair,
+            Countenance => AtlasType.atlas_costume_face,
+            Accessory => AtlasType.atlas_costume_accessory,
+            UpperGarment => AtlasType.atlas_costume_top,
+            Trousers => AtlasType.atlas_costume_bottom,
+            _ => AtlasType.atlas_costume_hand,
+        };
 }

@@ -10,18 +10,26 @@ public sealed class PortraitBook : RecipeBook
     public override string[] Sources => FighterBook.Folders;
 
     public override IEnumerable<Recipe> Recipes() =>
-    [
-        .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
-        .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
-        .. FightStance.All.Select(stance => Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, CardSize, CardSize))),
-        .. Repertoire.Skills.Select(skill => Picture($"card_{skill.Name}", () => Portraits.Card(skill, CardSize, CardSize))),
-    ];
+        [
+            .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
+            .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
+            .. FightStance.All.Select(stance =>
+                Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, CardSize, CardSize))
+            ),
+            .. Repertoire.Skills.Select(skill =>
+                Picture($"card_{skill.Name}", () => Portraits.Card(skill, CardSize, CardSize))
+            ),
+        ];
 
-    private static Recipe Picture(string name, Func<SKBitmap> take) => Recipe.Bundle($"textures/{name}", () =>
-    {
-        using var picture = take();
-        var texture = Texture.From(picture);
-        texture.Mipmaps = true;
-        return texture;
-    });
+    private static Recipe Picture(string name, Func<SKBitmap> take) =>
+        Recipe.Bundle(
+            $"textures/{name}",
+            () =>
+            {
+                using var picture = take();
+                var texture = Texture.From(picture);
+                texture.Mipmaps = true;
+                return texture;
+            }
+        );
 }

@@ -10,11 +10,18 @@ public sealed class FighterAtlases : RecipeBook
         AtlasType.atlas_icon_skill_nm,
         AtlasType.atlas_icon_skill_tech,
         AtlasType.atlas_icon_skill_ic,
-        .. Enum.GetValues<AtlasType>().Where(type => type is >= AtlasType.atlas_costume_hair and <= AtlasType.atlas_costume_avatar),
+        .. Enum.GetValues<AtlasType>()
+            .Where(type => type is >= AtlasType.atlas_costume_hair and <= AtlasType.atlas_costume_avatar),
     ];
 
     public override string[] Sources =>
-        ["src/Authoring/Kit/Painting", "src/Authoring/Modeling", "src/Authoring/Fighters", "src/Authoring/Moves", "src/Widgets/Drawing"];
+        [
+            "src/Authoring/Kit/Painting",
+            "src/Authoring/Modeling",
+            "src/Authoring/Fighters",
+            "src/Authoring/Moves",
+            "src/Widgets/Drawing",
+        ];
 
     public override IEnumerable<Recipe> Recipes() => Types.Select(InterfaceAssets.Bundle);
 }

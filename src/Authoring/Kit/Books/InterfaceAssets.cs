@@ -10,7 +10,10 @@ public sealed class InterfaceAssets : RecipeBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             .. Enum.GetNames<FontType>().Select(name => Recipe.BuiltIn($"Font/{name}", () => new Font())),
-            Recipe.BuiltIn(Atlases.PathOf(Common), () => new object[] { Atlases.Get(Common), Atlases.Get(Common).Texture }),
+            Recipe.BuiltIn(
+                Atlases.PathOf(Common),
+                () => new object[] { Atlases.Get(Common), Atlases.Get(Common).Texture }
+            ),
             Recipe.Bundle(Atlases.PathOf(Common), DownloadedCommon),
             .. Atlases.Used.Except(FighterAtlases.Types).Where(type => type != Common).Select(Bundle),
         ];

@@ -20,7 +20,13 @@ static class AtlasPacker
         {
             if (x + Cell(sprite.Width) > width)
                 (x, y, shelfHeight) = (0, y + shelfHeight, 0);
-            var entry = new AtlasEntry(x + Gutter, y + Gutter, sprite.Width * Density, sprite.Height * Density, sprite.Border * Density);
+            var entry = new AtlasEntry(
+                x + Gutter,
+                y + Gutter,
+                sprite.Width * Density,
+                sprite.Height * Density,
+                sprite.Border * Density
+            );
             foreach (var spriteName in sprite.Aliases.Prepend(sprite.Name))
             {
                 if (!atlas.Entries.TryAdd(spriteName, entry))

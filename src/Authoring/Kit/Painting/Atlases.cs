@@ -21,23 +21,33 @@ public static class Atlases
     public static IEnumerable<AtlasType> Used => art.Value.Select(sprite => sprite.Atlas).Distinct().Order();
 
     public static Atlas Get(AtlasType type) =>
-        packed.GetOrAdd(type, _ => new(() => AtlasPacker.Pack(type.ToString(), [.. art.Value.Where(sprite => sprite.Atlas == type)]))).Value;
+        packed
+            .GetOrAdd(
+                type,
+                _ => new(() => AtlasPacker.Pack(type.ToString(), [.. art.Value.Where(sprite => sprite.Atlas == type)]))
+            )
+            .Value;
 
     /// <summary>The art of that name, preferring the common atlas's.</summary>
     public static SpriteArt? Find(string name) =>
-        art.Value.Where(sprite => sprite.Name == name || sprite.Aliases.Contains(name)).MinBy(sprite => sprite.Atlas != AtlasType.atlas_common);
+        art
+            .Value.Where(sprite => sprite.Name == name || sprite.Aliases.Contains(name))
+            .MinBy(sprite => sprite.Atlas != AtlasType.atlas_common);
 
     static SpriteArt[] Gather() =>
         [
-            .. typeof(Atlases).Assembly.GetTypes()
+            .. typeof(Atlases)
+                .Assembly.GetTypes()
                 .Where(type => type.IsDefined(typeof(SpriteSetAttribute)))
                 .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.Static))
-                .SelectMany(member => ((member as FieldInfo)?.GetValue(null) ?? (member as PropertyInfo)?.GetValue(null)) switch
-                {
-                    SpriteArt one => [one],
-                    IEnumerable<SpriteArt> many => many,
-                    _ => [],
-                })
+                .SelectMany(member =>
+                    ((member as FieldInfo)?.GetValue(null) ?? (member as PropertyInfo)?.GetValue(null)) switch
+                    {
+                        SpriteArt one => [one],
+                        IEnumerable<SpriteArt> many => many,
+                        _ => [],
+                    }
+                )
                 .OrderBy(sprite => sprite.Name, StringComparer.Ordinal),
         ];
 }

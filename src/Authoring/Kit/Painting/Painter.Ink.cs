@@ -37,7 +37,9 @@ public sealed partial class Painter
             var across = (float)bristle / bristles * 2 - 1;
             var rim = MathF.Pow(MathF.Abs(across), 3);
             var from = rim * 0.05f + random.NextSingle() * 0.025f;
-            var to = 1 - dry * (MathF.Pow(random.NextSingle(), 1.4f) * 0.7f + rim * float.Lerp(0.2f, 1, random.NextSingle()));
+            var to =
+                1
+                - dry * (MathF.Pow(random.NextSingle(), 1.4f) * 0.7f + rim * float.Lerp(0.2f, 1, random.NextSingle()));
             var outline = new SKPoint[2 * (BristleSteps + 1)];
             for (var step = 0; step <= BristleSteps; step++)
             {
@@ -68,7 +70,10 @@ public sealed partial class Painter
     public void Sunburst(Dye color, float x, float y)
     {
         var reach = MathF.Max(Width, Height);
-        Fill(All, Radial(x, y, reach * 0.62f, Clear(Mix(color, 0xFFE8A0, 0.7f)), Clear(color), Clear(Shade(color, 0x705070))));
+        Fill(
+            All,
+            Radial(x, y, reach * 0.62f, Clear(Mix(color, 0xFFE8A0, 0.7f)), Clear(color), Clear(Shade(color, 0x705070)))
+        );
         Fill(Svg.Polar(x, y, 44, i => reach * (i % 2 == 0 ? 1 : 0.1f + i * 37 % 40 / 280f)), Palette.Paper, 0.16f);
     }
 }

@@ -9,7 +9,12 @@ public sealed partial class Painter : IDisposable
     public Painter(int width, int height, float density = 1)
     {
         (Width, Height) = (width, height);
-        Bitmap = new SKBitmap((int)(width * density), (int)(height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        Bitmap = new SKBitmap(
+            (int)(width * density),
+            (int)(height * density),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         Canvas = new SKCanvas(Bitmap);
         Canvas.Clear();
         Canvas.Scale(density);
@@ -48,7 +53,14 @@ public sealed partial class Painter : IDisposable
     public static SKColor Clear(Dye color, float alpha = 1) => color.ToSkia(alpha);
 
     public void Fill(string svg, Dye color, float alpha = 1, float blur = 0) =>
-        Draw(svg, new SKPaint { Color = color.ToSkia(alpha), MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null });
+        Draw(
+            svg,
+            new SKPaint
+            {
+                Color = color.ToSkia(alpha),
+                MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
+            }
+        );
 
     public void Fill(string svg, SKShader gradient) => Draw(svg, new SKPaint { Shader = gradient });
 
@@ -97,13 +109,29 @@ public sealed partial class Painter : IDisposable
     public void Image(SKBitmap bitmap, float x, float y, float width, float height)
     {
         using var image = SKImage.FromBitmap(bitmap);
-        Canvas.DrawImage(image, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Canvas.DrawImage(
+            image,
+            SKRect.Create(x, y, width, height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
     }
 
     /// <summary>Display lettering (Latin only), centred on <paramref name="x"/> and standing on a baseline.</summary>
-    public void Letters(string text, float x, float baseline, float size, Dye color, float outline = 0, Dye? foot = null)
+    public void Letters(
+        string text,
+        float x,
+        float baseline,
+        float size,
+        Dye color,
+        float outline = 0,
+        Dye? foot = null
+    )
     {
-        using var font = new SKFont(LatinTypeface.Bold, size, DisplayType.Narrowing, DisplayType.Skew) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font = new SKFont(LatinTypeface.Bold, size, DisplayType.Narrowing, DisplayType.Skew)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+        };
         using var path = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2 - size * 0.07f, baseline));
         var (svg, fat) = (path.ToSvgPathData(), size * DisplayType.Fattening);
         if (outline > 0)
@@ -111,7 +139,10 @@ public sealed partial class Painter : IDisposable
             Moved(0, outline * 0.6f, 1, () => Line(svg, Palette.Ink, outline * 2 + fat));
             Line(svg, Palette.Ink, outline * 2 + fat);
         }
-        var (gradient, edge) = (Ramp(baseline - size * 0.6f, baseline - size * 0.1f, color, foot ?? color), Pen(SKColors.White, fat));
+        var (gradient, edge) = (
+            Ramp(baseline - size * 0.6f, baseline - size * 0.1f, color, foot ?? color),
+            Pen(SKColors.White, fat)
+        );
         edge.Shader = gradient;
         Draw(svg, edge);
         Fill(svg, gradient);
@@ -124,7 +155,14 @@ public sealed partial class Painter : IDisposable
     }
 
     static SKPaint Pen(SKColor color, float width) =>
-        new() { Color = color, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        new()
+        {
+            Color = color,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
 
     void Draw(string svg, SKPaint paint)
     {

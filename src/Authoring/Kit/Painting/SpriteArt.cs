@@ -18,7 +18,10 @@ public sealed record SpriteArt(string Name, int Width, int Height, Action<Painte
 
     /// <summary>An icon, drawn on a 48 × 48 square with <see cref="Painter.Shape"/> and its kin.</summary>
     public static SpriteArt Icon(string name, Action<Painter> draw, params string[] aliases) =>
-        new(name, IconSize, IconSize, p => p.Moved(0, 0, (float)IconSize / IconGrid, () => draw(p))) { Aliases = aliases };
+        new(name, IconSize, IconSize, p => p.Moved(0, 0, (float)IconSize / IconGrid, () => draw(p)))
+        {
+            Aliases = aliases,
+        };
 
     /// <summary>A sprite whose picture is made elsewhere, when its atlas is packed.</summary>
     public static SpriteArt FromBitmap(string name, AtlasType atlas, int width, int height, Func<SKBitmap> make) =>

@@ -18,10 +18,30 @@ public static class BattleController
         void Play(CharAnimState group, params IEnumerable<Take> takes) =>
             controller.States.AddRange(takes.Select(take => State(take.ToClip(), group.ToString())));
         void Reserve(CharAnimState group, params IEnumerable<string> names) =>
-            controller.States.AddRange(names.Select(name => State(new Clip { Name = name, Length = still.Length, Poses = still.Poses }, group.ToString())));
+            controller.States.AddRange(
+                names.Select(name =>
+                    State(
+                        new Clip
+                        {
+                            Name = name,
+                            Length = still.Length,
+                            Poses = still.Poses,
+                        },
+                        group.ToString()
+                    )
+                )
+            );
 
         var held = FightStance.Common.Held();
-        Play(Stance, new[] { "stance_loop_001", "tension_loop_001", "combat_ready_stance", "box_stand001_loop" }.Select(name => held with { Name = name }));
+        Play(
+            Stance,
+            new[] { "stance_loop_001", "tension_loop_001", "combat_ready_stance", "box_stand001_loop" }.Select(name =>
+                held with
+                {
+                    Name = name,
+                }
+            )
+        );
         Play(Stance, Gestures.Exhausted("stance_stamina_empty_loop"));
         Reserve(Stance, "stance_pre_001", "tension_pre_001");
 
@@ -32,7 +52,13 @@ public static class BattleController
         Reserve(DownCombo, Couples("DownCombo"));
         Reserve(Finish, Couples("Finish"));
         Reserve(Intrusion, [.. Couples("IntrusionAttack"), .. Couples("IntrusionCounter")]);
-        Reserve(BattleMotion, ScriptedMotions.All.Select(MoveTemplates.Of).SelectMany(motion => new[] { motion.base_animName_atk, motion.base_animName_def }).Where(name => name != ""));
+        Reserve(
+            BattleMotion,
+            ScriptedMotions
+                .All.Select(MoveTemplates.Of)
+                .SelectMany(motion => new[] { motion.base_animName_atk, motion.base_animName_def })
+                .Where(name => name != "")
+        );
 
         // Crowd fights load nothing into the slots, and play these by their own names.
         Play(CharAnimState.TechnicSkill, TakesOf(ObjectType2nd.Technic));
@@ -50,11 +76,19 @@ public static class BattleController
     }
 
     /// <summary>A state under its clip's name, by which the game looks up its length.</summary>
-    public static AnimationState State(Clip clip, string group = "") => new() { Group = group, Name = clip.Name, Clip = clip };
+    public static AnimationState State(Clip clip, string group = "") =>
+        new()
+        {
+            Group = group,
+            Name = clip.Name,
+            Clip = clip,
+        };
 
-    private static IEnumerable<string> Numbered(string node) => Enumerable.Range(1, Slots).Select(slot => $"{node}_{slot:000}");
+    private static IEnumerable<string> Numbered(string node) =>
+        Enumerable.Range(1, Slots).Select(slot => $"{node}_{slot:000}");
 
-    private static IEnumerable<string> Couples(string node) => [.. Numbered($"{node}_atk"), .. Numbered($"{node}_def"), $"{node}_def"];
+    private static IEnumerable<string> Couples(string node) =>
+        [.. Numbered($"{node}_atk"), .. Numbered($"{node}_def"), $"{node}_def"];
 
     private static IEnumerable<Take> TakesOf(ObjectType2nd kind) =>
         Repertoire.Skills.Where(skill => skill.Kind == kind).SelectMany(skill => skill.Performance.Takes);

@@ -26,20 +26,33 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
             Positions = [.. shots.Select(shot => shot.Eye)],
             Rotations = [.. shots.Select(shot => Rotations.LookAlong(shot.Eye - shot.Target))],
         };
-        return new Clip { Name = name, Length = seconds, Poses = [track] };
+        return new Clip
+        {
+            Name = name,
+            Length = seconds,
+            Poses = [track],
+        };
     }
 
     public Clip Film(Performance performance)
     {
         var frames = performance.Lead.Frames;
         var count = frames / FramesPerSample;
-        return Path(ClipName(performance.Name), frames / Take.FrameRate, Enumerable.Range(0, count + 1).Select(i => Shot(performance, frames * i / count)));
+        return Path(
+            ClipName(performance.Name),
+            frames / Take.FrameRate,
+            Enumerable.Range(0, count + 1).Select(i => Shot(performance, frames * i / count))
+        );
     }
 
     public (Vector3 Eye, Vector3 Target) Shot(Performance performance, int frame)
     {
-        var spans = Enumerable.Range(frame - Steadying, 2 * Steadying + 1).Select(near => Span(performance, near)).ToArray();
-        float back = spans.Average(span => span.Back), front = spans.Average(span => span.Front);
+        var spans = Enumerable
+            .Range(frame - Steadying, 2 * Steadying + 1)
+            .Select(near => Span(performance, near))
+            .ToArray();
+        float back = spans.Average(span => span.Back),
+            front = spans.Average(span => span.Front);
         var t = Smooth(0, 1, (float)frame / performance.Lead.Frames);
         var distance = MathF.Max(Mix(From.Distance, To.Distance, t), ((front - back) / 2 + .9f) / HalfWidthSeen + .5f);
         var (sin, cos) = MathF.SinCos(Mix(From.Angle, To.Angle, t) * Degrees);
@@ -49,8 +62,10 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
 
     private static (float Back, float Front) Span(Performance performance, int frame)
     {
-        var heads = performance.Defenders.Select(other => other.Placement.Carry(other.Take[frame].Joint(Bone.Chest)).Z)
-            .Append(performance.Lead[frame].Joint(Bone.Chest).Z).ToArray();
+        var heads = performance
+            .Defenders.Select(other => other.Placement.Carry(other.Take[frame].Joint(Bone.Chest)).Z)
+            .Append(performance.Lead[frame].Joint(Bone.Chest).Z)
+            .ToArray();
         return (heads.Min(), heads.Max());
     }
 }

@@ -87,7 +87,9 @@ public static class MessageLayouts
         Passive<UI_Popup_ToolTip>(tip =>
             Layer(
                 tip.objToolTip = PlainTip(out tip.labelToolTip).Node,
-                tip.objToolTipTitleDesc = TitledTip(out tip.labelToolTipTitle, out tip.labelToolTipDesc).At(0, 190).Node,
+                tip.objToolTipTitleDesc = TitledTip(out tip.labelToolTipTitle, out tip.labelToolTipDesc)
+                    .At(0, 190)
+                    .Node,
                 HeldTip()
             )
         );

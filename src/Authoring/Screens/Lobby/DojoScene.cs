@@ -22,12 +22,31 @@ public static class DojoScene
         viewpoint.LocalPosition = Eye;
         viewpoint.LocalEuler = new Vector3(1, 0, 0);
 
-        var hero = scene.Node.CreateChild("Player").Add(new ActorGroup { charType = CharacterType.Player, modelTag = "Player", autoCostume = true, animatorAsset = "animator_lobby" });
+        var hero = scene
+            .Node.CreateChild("Player")
+            .Add(
+                new ActorGroup
+                {
+                    charType = CharacterType.Player,
+                    modelTag = "Player",
+                    autoCostume = true,
+                    animatorAsset = "animator_lobby",
+                }
+            );
         foreach (var (index, motion) in motions.Index())
         {
             var spot = hero.Node.CreateChild(motion);
             spot.LocalEuler = new Vector3(0, 140, 0);
-            hero.actors.Add(spot.Add(new Actor { idx = index, startAnimationName = motion, exclusiveCameraPoint = viewpoint }));
+            hero.actors.Add(
+                spot.Add(
+                    new Actor
+                    {
+                        idx = index,
+                        startAnimationName = motion,
+                        exclusiveCameraPoint = viewpoint,
+                    }
+                )
+            );
         }
         scene.actors.Add(hero);
         scene.needDestroyObjects = true;

@@ -5,7 +5,11 @@ public sealed class LobbyBook : ScreenBook
 {
     public override IEnumerable<Recipe> Recipes() =>
         [
-            .. ScreenOf(SceneState.mainlobby, DojoScene.Stage, () => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights))),
+            .. ScreenOf(
+                SceneState.mainlobby,
+                DojoScene.Stage,
+                () => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights))
+            ),
             .. LobbyScreen.HighlightRecipes(),
             CachedPopup(CachingPopupType.CreateNicknamePopup, NicknamePopup.Build),
             CachedPopup(CachingPopupType.OptionPopup, OptionsPopup.Build),

@@ -5,5 +5,6 @@ static class PopupPlacing
 {
     /// <summary>Shows it over the top bar, with the scene still in view behind it.</summary>
     public static T OverTheScene<T>(this T popup)
-        where T : PopupBase => popup.OnLayer(QZLayer.FrontUI).Do(_ => popup.popupBackState = PopupBase.PopupBackState.NonBack);
+        where T : PopupBase =>
+        popup.OnLayer(QZLayer.FrontUI).Do(_ => popup.popupBackState = PopupBase.PopupBackState.NonBack);
 }

@@ -4,7 +4,8 @@ namespace Fivefold.Authoring.Screens.Startup;
 static class SceneNodes
 {
     /// <summary>A node named after the one component that it carries.</summary>
-    public static Node Holder<T>(T component) where T : Component => new Node(typeof(T).Name).Add(component).Node;
+    public static Node Holder<T>(T component)
+        where T : Component => new Node(typeof(T).Name).Add(component).Node;
 
     public static Node Group(params IEnumerable<SceneObject> members)
     {

@@ -21,11 +21,19 @@ static class GaugeEffects
             (gauge_bar_hor_succ_screen, () => ScreenFlash(Palette.Paper, 0.15f)),
             (gauge_bar_hor_perfect_screen, () => ScreenFlash(Palette.PaleGold, 0.4f)),
             (circle_Gauge_Progress, () => Stack(Glow(Palette.Sky, 56), Icon(Skin.Sparkle, 34).Spinning(1))),
-            (circle_Gauge_Complete, () => Stack(Glow(Palette.Gold, TimingGame.RingSize * 2)).Sparking(Palette.Gold, 14, 320, 0.5f)),
+            (
+                circle_Gauge_Complete,
+                () => Stack(Glow(Palette.Gold, TimingGame.RingSize * 2)).Sparking(Palette.Gold, 14, 320, 0.5f)
+            ),
         ];
 
     static Node Word(string key, Color stroke, int sparks) =>
-        Stack(Banner(stroke, 440, 96, Title(key, 58)).Turned(4).Popping(from: 1.8f, seconds: 0.2f).FadingOut(0.25f, delay: 0.75f))
+        Stack(
+                Banner(stroke, 440, 96, Title(key, 58))
+                    .Turned(4)
+                    .Popping(from: 1.8f, seconds: 0.2f)
+                    .FadingOut(0.25f, delay: 0.75f)
+            )
             .Sparking(Palette.Gold, sparks, speed: 620, seconds: 1, area: new(120, 20));
 
     static Node Ripple(Color color, int sparks) =>
@@ -33,9 +41,15 @@ static class GaugeEffects
             .Sparking(color, sparks, speed: 420, seconds: 0.55f);
 
     static Node BarFlash(Color color, int sparks) =>
-        Stack(Image(Skin.Chip).Tinted(color).Sized(TimingGame.BarWidth, TimingGame.BarHeight).FadingOut(0.45f, from: 0.8f))
+        Stack(
+                Image(Skin.Chip)
+                    .Tinted(color)
+                    .Sized(TimingGame.BarWidth, TimingGame.BarHeight)
+                    .FadingOut(0.45f, from: 0.8f)
+            )
             .Sparking(color, sparks, speed: 160, seconds: 0.6f, area: new(TimingGame.BarWidth / 2f, 20));
 
     static Node ScreenFlash(Color color, float strength) =>
-        Stack(Wash(color).Sized(UiRoot.Width, UiRoot.Height).FadingOut(0.35f, from: strength)).Sparking(color, 0, 0, seconds: 0.4f);
+        Stack(Wash(color).Sized(UiRoot.Width, UiRoot.Height).FadingOut(0.35f, from: strength))
+            .Sparking(color, 0, 0, seconds: 0.4f);
 }

@@ -59,7 +59,14 @@ static class FaceOffPage
 
     /// <summary>The opponent is mirrored, so that both turn their chests to the player.</summary>
     static Node Stand(Pivot corner, int facing) =>
-        Space().At(corner, facing * SideWidth / 2f, 192).Do(spot => (spot.LocalScale, spot.LocalEuler) = (ModelScale * new Vector3(facing, 1, 1), new Vector3(0, 135 * facing, 0)));
+        Space()
+            .At(corner, facing * SideWidth / 2f, 192)
+            .Do(spot =>
+                (spot.LocalScale, spot.LocalEuler) = (
+                    ModelScale * new Vector3(facing, 1, 1),
+                    new Vector3(0, 135 * facing, 0)
+                )
+            );
 
     static Sprite Side(UserInfo info, Color color, List<UI_InvenSlot> slots, ItemDetailContentsType place)
     {

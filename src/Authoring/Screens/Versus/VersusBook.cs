@@ -15,6 +15,8 @@ public sealed class VersusBook : ScreenBook
     static Node AfterBattle()
     {
         var node = new Node();
-        return SystemTemplate(node.Add(new IntermediateController { storyUIModule = node.Add<StoryIngameController>() }));
+        return SystemTemplate(
+            node.Add(new IntermediateController { storyUIModule = node.Add<StoryIngameController>() })
+        );
     }
 }

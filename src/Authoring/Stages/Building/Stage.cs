@@ -28,15 +28,30 @@ public abstract class Stage(Daylight daylight)
         Build(stage);
         var light = new SceneryLight(stage);
         var root = new Node("Stage");
-        root.Add(new Ambience
-        {
-            Sun = Unit(Sun), SunColor = Tint(SunTint), ShadeColor = Tint(daylight.ShadeTint), FogColor = Tint(daylight.Mist.Rgb), RimColor = Tint(daylight.Rim.Rgb),
-            Key = V(.5f, .7f, -.5f), Rim = V(.8f, .45f, .5f),
-        });
+        root.Add(
+            new Ambience
+            {
+                Sun = Unit(Sun),
+                SunColor = Tint(SunTint),
+                ShadeColor = Tint(daylight.ShadeTint),
+                FogColor = Tint(daylight.Mist.Rgb),
+                RimColor = Tint(daylight.Rim.Rgb),
+                Key = V(.5f, .7f, -.5f),
+                Rim = V(.8f, .45f, .5f),
+            }
+        );
 
         // In sectors, so that a camera can skip what is behind it.
         for (var sector = 0; sector < Sectors; sector++)
-            root.CreateChild($"Scenery {sector}").Add(Scenery(stage, light, point => (int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * Sectors + .5f) % Sectors == sector));
+            root.CreateChild($"Scenery {sector}")
+                .Add(
+                    Scenery(
+                        stage,
+                        light,
+                        point =>
+                            (int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * Sectors + .5f) % Sectors == sector
+                    )
+                );
         root.CreateChild("Floor").Add(Ground.Make(stage, Area, Sun, painter => PaintFloor(painter, stage.Dice)));
         Panorama.Surround(root, daylight);
         root.CreateChild("Air").Add(Air()).Node.LocalPosition = V(0, 0, 1.4f);
@@ -56,13 +71,23 @@ public abstract class Stage(Daylight daylight)
         Append(hull, stage, vertex => takes(vertex.Position) && vertex.Skin.W > 0, SceneryLight.Fogged);
         Append(hull, stage.BoxHulls, vertex => takes(vertex.Position), SceneryLight.Fogged);
         solid.Hull = hull;
-        return new MeshRenderer { Mesh = solid, Material = new Material { Shading = Shading.Scenery } };
+        return new MeshRenderer
+        {
+            Mesh = solid,
+            Material = new Material { Shading = Shading.Scenery },
+        };
     }
 
     /// <summary>Adds the triangles whose first corner is taken.</summary>
     private static void Append(Mesh mesh, MeshBuilder shapes, Func<Vertex, bool> takes, Func<Vertex, Vertex> finish)
     {
-        int[] indices = [.. shapes.Indices.Chunk(3).Where(corners => takes(shapes.Vertices[corners[0]])).SelectMany(corners => corners)];
+        int[] indices =
+        [
+            .. shapes
+                .Indices.Chunk(3)
+                .Where(corners => takes(shapes.Vertices[corners[0]]))
+                .SelectMany(corners => corners),
+        ];
         int[] used = [.. indices.Distinct()];
         var slots = used.Index().ToDictionary(entry => entry.Item, entry => mesh.Vertices.Length + entry.Index);
         mesh.Indices = [.. mesh.Indices, .. indices.Select(index => slots[index])];
@@ -73,24 +98,60 @@ public abstract class Stage(Daylight daylight)
     {
         var shapes = new StageBuilder(daylight);
         build(shapes);
-        return new StagePropObejct { key = key, propObject = root.CreateChild(key.ToString()).Add(Scenery(shapes, light, _ => true)).Node };
+        return new StagePropObejct
+        {
+            key = key,
+            propObject = root.CreateChild(key.ToString()).Add(Scenery(shapes, light, _ => true)).Node,
+        };
     }
 
     /// <summary>Leaves on the wind by day, fireflies by night.</summary>
     private ParticleEmitter Air()
     {
         var (from, to) = daylight.IsDark ? ((Dye)0xFFD070, (Dye)0xC8F080) : Drift;
-        var picture = Painter.Texture(32, 32, painter =>
-        {
-            if (daylight.IsDark) painter.Fill(painter.All, Painter.Radial(16, 16, 16, Painter.Clear(Dye.White), Painter.Clear(Dye.White, .2f), Painter.Clear(Dye.White, 0)));
-            else painter.Fill("M2 18Q12 4 30 13Q19 28 2 18z", Dye.White);
-        });
+        var picture = Painter.Texture(
+            32,
+            32,
+            painter =>
+            {
+                if (daylight.IsDark)
+                    painter.Fill(
+                        painter.All,
+                        Painter.Radial(
+                            16,
+                            16,
+                            16,
+                            Painter.Clear(Dye.White),
+                            Painter.Clear(Dye.White, .2f),
+                            Painter.Clear(Dye.White, 0)
+                        )
+                    );
+                else
+                    painter.Fill("M2 18Q12 4 30 13Q19 28 2 18z", Dye.White);
+            }
+        );
         var style = new ParticleStyle
         {
-            Loop = true, Prewarm = true, Rate = 9, MaxParticles = 80, Life = (5, 8), Area = V(6, 3.2f, 2.2f), Size = (.05f, .11f),
-            Direction = V(-1, daylight.IsDark ? .4f : -.6f, 0), Spread = 35, Speed = daylight.IsDark ? (.05f, .2f) : (.3f, .7f), Angle = (0, 360), Spin = (-140, 140),
-            Color = Tint(from.Rgb), OtherColor = Tint(to.Rgb), AlphaOverLife = new Curve((0, 0), (.1f, 1), (.85f, 1), (1, 0)),
+            Loop = true,
+            Prewarm = true,
+            Rate = 9,
+            MaxParticles = 80,
+            Life = (5, 8),
+            Area = V(6, 3.2f, 2.2f),
+            Size = (.05f, .11f),
+            Direction = V(-1, daylight.IsDark ? .4f : -.6f, 0),
+            Spread = 35,
+            Speed = daylight.IsDark ? (.05f, .2f) : (.3f, .7f),
+            Angle = (0, 360),
+            Spin = (-140, 140),
+            Color = Tint(from.Rgb),
+            OtherColor = Tint(to.Rgb),
+            AlphaOverLife = new Curve((0, 0), (.1f, 1), (.85f, 1), (1, 0)),
         };
-        return new ParticleEmitter { Style = style, Material = new Material { Texture = picture, Blend = daylight.IsDark ? Blend.Additive : Blend.Alpha } };
+        return new ParticleEmitter
+        {
+            Style = style,
+            Material = new Material { Texture = picture, Blend = daylight.IsDark ? Blend.Additive : Blend.Alpha },
+        };
     }
 }

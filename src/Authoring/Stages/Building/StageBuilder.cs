@@ -14,7 +14,10 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
 
     /// <summary>Builds something at a place, turned about the upright, within whatever is being placed already.</summary>
     public void Place(Vector3 at, float yaw, float scale, Action build) =>
-        Place(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Degrees) * Matrix4x4.CreateTranslation(at), build);
+        Place(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Degrees) * Matrix4x4.CreateTranslation(at),
+            build
+        );
 
     public void Place(Matrix4x4 frame, Action build)
     {
@@ -25,20 +28,29 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
     }
 
     /// <summary>Builds something on the ground, facing the middle of the stage.</summary>
-    public void Stand(float x, float z, float scale, Action build, float y = 0) => Place(V(x, y, z), MathF.Atan2(-x, -z) / Degrees, scale, build);
+    public void Stand(float x, float z, float scale, Action build, float y = 0) =>
+        Place(V(x, y, z), MathF.Atan2(-x, -z) / Degrees, scale, build);
 
     /// <summary>Builds without an ink outline, and with this much light of its own.</summary>
-    public void Plain(Action build, float glow = 0) => Place(Matrix4x4.Identity, () =>
-    {
-        (Outline, Gloss) = (0, glow);
-        build();
-    });
+    public void Plain(Action build, float glow = 0) =>
+        Place(
+            Matrix4x4.Identity,
+            () =>
+            {
+                (Outline, Gloss) = (0, glow);
+                build();
+            }
+        );
 
-    public void Glowing(float glow, Action build) => Place(Matrix4x4.Identity, () =>
-    {
-        Gloss = glow;
-        build();
-    });
+    public void Glowing(float glow, Action build) =>
+        Place(
+            Matrix4x4.Identity,
+            () =>
+            {
+                Gloss = glow;
+                build();
+            }
+        );
 
     /// <summary>Notes a source of light here, for the pool that it throws at night.</summary>
     public void Lamp(Vector3 at) => Lamps.Add(Vector3.Transform(at, Transform));
@@ -53,11 +65,18 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
             var (axis, sign) = (face / 2, face % 2 * 2 - 1);
             var (across, along) = (axes[(axis + 1) % 3] * size * sign, axes[(axis + 2) % 3] * size);
             var corner = centre + (axes[axis] * size * sign - across - along) / 2;
-            Plain(() => Surface(Cells(across), Cells(along), (u, v) => corner + across * u + along * v, closed: false), Gloss);
-            if (Outline == 0) continue;
+            Plain(
+                () => Surface(Cells(across), Cells(along), (u, v) => corner + across * u + along * v, closed: false),
+                Gloss
+            );
+            if (Outline == 0)
+                continue;
             var hull = BoxHulls.Surface(1, 1, (u, v) => corner + across * u + along * v, closed: false);
             var middle = Vector3.Transform(centre, Transform);
-            BoxHulls.BendNormals(hull, vertex => Unit(Vector3.TransformNormal(Unplace(vertex.Position - middle) / size, Transform)));
+            BoxHulls.BendNormals(
+                hull,
+                vertex => Unit(Vector3.TransformNormal(Unplace(vertex.Position - middle) / size, Transform))
+            );
         }
 
         int Cells(Vector3 edge) => (int)MathF.Ceiling(edge.Length() / grain);
@@ -74,15 +93,21 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
     public void Leaf(Vector3 root, Vector3 along, Vector3 across, Vector3 normal)
     {
         var first = Vertices.Count;
-        foreach (var corner in (Vector3[])[root, root + along * .45f + across, root + along, root + along * .45f - across]) Add(corner, normal);
-        foreach (var corner in (int[])[0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2]) Indices.Add(first + corner);
+        foreach (
+            var corner in (Vector3[])[root, root + along * .45f + across, root + along, root + along * .45f - across]
+        )
+            Add(corner, normal);
+        foreach (var corner in (int[])[0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2])
+            Indices.Add(first + corner);
     }
 
     /// <summary>Dyes each vertex of a surface anew.</summary>
     public void Redye(VertexGrid grid, Func<Vertex, Dye> dye)
     {
-        for (var i = grid.Start; i <= grid[grid.Columns, grid.Rows]; i++) Vertices[i] = Vertices[i] with { Color = new(dye(Vertices[i]).Rgb, Vertices[i].Color.W) };
+        for (var i = grid.Start; i <= grid[grid.Columns, grid.Rows]; i++)
+            Vertices[i] = Vertices[i] with { Color = new(dye(Vertices[i]).Rgb, Vertices[i].Color.W) };
     }
 
-    private Vector3 Unplace(Vector3 direction) => Matrix4x4.Invert(Transform, out var back) ? Vector3.TransformNormal(direction, back) : direction;
+    private Vector3 Unplace(Vector3 direction) =>
+        Matrix4x4.Invert(Transform, out var back) ? Vector3.TransformNormal(direction, back) : direction;
 }

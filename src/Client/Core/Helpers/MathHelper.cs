@@ -56,7 +56,10 @@ public static class MathHelper
     public static DateTime ConvertDateTime(string dateText)
     {
         var digits = dateText.Replace(@"\/Date(", "").Replace(@")\/", "");
-        return long.TryParse(digits, out var milliseconds) && milliseconds >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds() && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+        return
+            long.TryParse(digits, out var milliseconds)
+            && milliseconds >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds()
+            && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
             ? DateTime.UnixEpoch.AddMilliseconds(milliseconds)
             : DateTime.UnixEpoch;
     }

@@ -4,17 +4,33 @@ namespace Fivefold.Client.Data.Assets;
 public static class ResourceDir
 {
     /// <summary>A kind of built-in resource.</summary>
-    public enum Type { Data, Movies, Table, Scene, VfxGenerator, Textures, System, Shader, Scriptable, SceneTemplate, SFX, BGM, Effect }
-
-    public static string GetPath(Type type) => type switch
+    public enum Type
     {
-        Type.Table => "Tables/",
-        Type.VfxGenerator => "VFXGenerator/",
-        Type.Scriptable => "ScriptAsset/",
-        Type.SceneTemplate => "ScenePrefab/",
-        _ when Enum.IsDefined(type) => type + "/",
-        _ => Undefined(type),
-    };
+        Data,
+        Movies,
+        Table,
+        Scene,
+        VfxGenerator,
+        Textures,
+        System,
+        Shader,
+        Scriptable,
+        SceneTemplate,
+        SFX,
+        BGM,
+        Effect,
+    }
+
+    public static string GetPath(Type type) =>
+        type switch
+        {
+            Type.Table => "Tables/",
+            Type.VfxGenerator => "VFXGenerator/",
+            Type.Scriptable => "ScriptAsset/",
+            Type.SceneTemplate => "ScenePrefab/",
+            _ when Enum.IsDefined(type) => type + "/",
+            _ => Undefined(type),
+        };
 
     private static string Undefined(Type type)
     {

@@ -9,7 +9,8 @@ public static partial class ResourceManager
 
     private static Bundle? developmentScene;
 
-    public static string GetSceneBundlePath(string sceneName) => GetBundlePath(("Scene/" + sceneName).ToLowerInvariant());
+    public static string GetSceneBundlePath(string sceneName) =>
+        GetBundlePath(("Scene/" + sceneName).ToLowerInvariant());
 
     public static void UnloadSceneAsset() => CloseAll(disposableScenes);
 
@@ -28,18 +29,23 @@ public static partial class ResourceManager
     /// <summary>Makes a scene loadable, closing the disposable bundles; gives its name, or null when it is missing.</summary>
     public static string? LoadSceneFromBundle(string sceneName)
     {
-        if (NeedsNoBundle(sceneName) || sceneName.ToLowerInvariant() is "logo" or "start") return sceneName;
+        if (NeedsNoBundle(sceneName) || sceneName.ToLowerInvariant() is "logo" or "start")
+            return sceneName;
 
         var isDevelopment = sceneName == nameof(StartSceneType.Develope);
-        if (isDevelopment) developmentScene?.Close();
+        if (isDevelopment)
+            developmentScene?.Close();
         Unload();
         UnloadSceneAsset();
 
         var file = GetSceneBundlePath(sceneName);
         var bundle = Bundle.Open(file);
-        if (isDevelopment) developmentScene = bundle;
-        if (bundle is null) return null;
-        if (!isDevelopment) disposableScenes[file] = bundle;
+        if (isDevelopment)
+            developmentScene = bundle;
+        if (bundle is null)
+            return null;
+        if (!isDevelopment)
+            disposableScenes[file] = bundle;
 
         Log.Info("now scene load : " + sceneName);
         return sceneName;
@@ -66,7 +72,8 @@ public static partial class ResourceManager
         {
             var opening = new TaskWithResult(owner, LoadBundleRequest(file));
             yield return opening.thread;
-            if (opening.result is Bundle bundle) disposableScenes.TryAdd(file, bundle);
+            if (opening.result is Bundle bundle)
+                disposableScenes.TryAdd(file, bundle);
         }
 
         yield return disposableScenes.ContainsKey(file) ? sceneName : null;
@@ -90,7 +97,8 @@ public static partial class ResourceManager
         yield return load;
     }
 
-    public static IEnumerator AddSceneAsync(Component owner, ResourceSceneType type) => LoadSceneAsync(owner, type, additive: true);
+    public static IEnumerator AddSceneAsync(Component owner, ResourceSceneType type) =>
+        LoadSceneAsync(owner, type, additive: true);
 
     public static IEnumerator UnloadSceneAsync(string sceneName)
     {
@@ -98,5 +106,6 @@ public static partial class ResourceManager
         yield return null;
     }
 
-    private static bool NeedsNoBundle(string sceneName) => IsAssetFolderBuild || sceneName.Contains("showcase", StringComparison.OrdinalIgnoreCase);
+    private static bool NeedsNoBundle(string sceneName) =>
+        IsAssetFolderBuild || sceneName.Contains("showcase", StringComparison.OrdinalIgnoreCase);
 }

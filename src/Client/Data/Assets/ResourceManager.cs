@@ -18,23 +18,31 @@ public static partial class ResourceManager
 
     public static string GetMovieBundlePath(string path) => $"{ApplicationHelper.MovieBundlePath}/{path}";
 
-    public static T? Load<T>(ResourceDir.Type type, string path) where T : class => BuiltIn.Load<T>(ResourceDir.GetPath(type) + path);
+    public static T? Load<T>(ResourceDir.Type type, string path)
+        where T : class => BuiltIn.Load<T>(ResourceDir.GetPath(type) + path);
 
     /// <summary>Loads "folder/name" from its bundle; null when either is missing.</summary>
-    public static T? Load<T>(string path, ResourceLoadMode mode) where T : class
+    public static T? Load<T>(string path, ResourceLoadMode mode)
+        where T : class
     {
-        if (RejectsAsNested(path) || path.Split('/') is not [_, var name] || Cell.IsEmpty(name)) return null;
+        if (RejectsAsNested(path) || path.Split('/') is not [_, var name] || Cell.IsEmpty(name))
+            return null;
         return LoadFromFile<T>(GetBundlePath(path.ToLowerInvariant()), mode);
     }
 
     /// <summary>Loads from the movie bundles, where a path need have no folder.</summary>
-    public static T? LoadMovie<T>(string path, ResourceLoadMode mode) where T : class => RejectsAsNested(path) ? null : LoadFromFile<T>(GetMovieBundlePath(path.ToLowerInvariant()), mode);
+    public static T? LoadMovie<T>(string path, ResourceLoadMode mode)
+        where T : class =>
+        RejectsAsNested(path) ? null : LoadFromFile<T>(GetMovieBundlePath(path.ToLowerInvariant()), mode);
 
     /// <summary>A routine, to be run as a <see cref="TaskWithResult"/>, whose last value is the asset or null.</summary>
-    public static IEnumerator LoadAsync<T>(Component owner, string path, ResourceLoadMode mode) where T : class
+    public static IEnumerator LoadAsync<T>(Component owner, string path, ResourceLoadMode mode)
+        where T : class
     {
-        if (RejectsAsNested(path)) yield return null;
-        if (IsAssetFolderBuild) yield break;
+        if (RejectsAsNested(path))
+            yield return null;
+        if (IsAssetFolderBuild)
+            yield break;
 
         var target = path.ToLowerInvariant();
         var file = GetBundlePath(target);
@@ -65,46 +73,55 @@ public static partial class ResourceManager
         while (!opening.IsDone)
         {
             yield return null;
-            if (isMap) TransitionManager.instance.updateLoadingProgress(opening.Progress);
+            if (isMap)
+                TransitionManager.instance.updateLoadingProgress(opening.Progress);
         }
 
-        if (opening.Result is null) Log.Warning("Failed to open the bundle " + path);
+        if (opening.Result is null)
+            Log.Warning("Failed to open the bundle " + path);
         yield return opening.Result;
     }
 
     /// <summary>A routine whose last value is the bundle's asset or null.</summary>
-    public static IEnumerator loadAssetRequest<T>(Bundle bundle, string target) where T : class
+    public static IEnumerator loadAssetRequest<T>(Bundle bundle, string target)
+        where T : class
     {
         var loading = bundle.LoadAsync<T>(Path.GetFileName(target));
         while (!loading.IsDone)
             yield return null;
 
-        if (loading.Result is null) Log.Warning("Failed to load the asset " + target);
+        if (loading.Result is null)
+            Log.Warning("Failed to load the asset " + target);
         yield return loading.Result;
     }
 
     /// <summary>Closes a permanent bundle; what was taken from it stays alive.</summary>
     public static void UnloadAsset(string path)
     {
-        if (permanentAssets.Remove(GetBundlePath(path.ToLowerInvariant()), out var bundle)) bundle.Close();
+        if (permanentAssets.Remove(GetBundlePath(path.ToLowerInvariant()), out var bundle))
+            bundle.Close();
     }
 
     public static void Unload() => CloseAll(disposableResources);
 
-    public static void LoadFont(string fontName) => curFont = new FontInfo(fontName, BuiltIn.Load<Font>("Font/" + fontName));
+    public static void LoadFont(string fontName) =>
+        curFont = new FontInfo(fontName, BuiltIn.Load<Font>("Font/" + fontName));
 
     public static FontInfo GetFont() => curFont;
 
     private static bool RejectsAsNested(string path)
     {
-        if (path.AsSpan().Count('/') <= 1) return false;
+        if (path.AsSpan().Count('/') <= 1)
+            return false;
         Log.Error(NoSubfolders);
         return true;
     }
 
-    private static T? LoadFromFile<T>(string file, ResourceLoadMode mode) where T : class
+    private static T? LoadFromFile<T>(string file, ResourceLoadMode mode)
+        where T : class
     {
-        if (IsAssetFolderBuild) return null;
+        if (IsAssetFolderBuild)
+            return null;
         var bundle = FindOpen(file, mode) ?? Keep(file, Bundle.Open(file), mode);
         return bundle?.Load<T>(Path.GetFileName(file));
     }
@@ -112,7 +129,8 @@ public static partial class ResourceManager
     /// <summary>The cached bundle of a file; asking for it as permanent makes it so.</summary>
     private static Bundle? FindOpen(string file, ResourceLoadMode mode)
     {
-        if (mode == ResourceLoadMode.Permanent && disposableResources.Remove(file, out var promoted)) permanentAssets[file] = promoted;
+        if (mode == ResourceLoadMode.Permanent && disposableResources.Remove(file, out var promoted))
+            permanentAssets[file] = promoted;
         return permanentAssets.GetValueOrDefault(file) ?? disposableResources.GetValueOrDefault(file);
     }
 
@@ -121,11 +139,13 @@ public static partial class ResourceManager
     {
         if (FindOpen(file, mode) is { } first)
         {
-            if (opened != first) opened?.Close();
+            if (opened != first)
+                opened?.Close();
             return first;
         }
 
-        if (opened is not null) (mode == ResourceLoadMode.Permanent ? permanentAssets : disposableResources)[file] = opened;
+        if (opened is not null)
+            (mode == ResourceLoadMode.Permanent ? permanentAssets : disposableResources)[file] = opened;
         return opened;
     }
 

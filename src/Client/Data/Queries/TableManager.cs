@@ -26,16 +26,20 @@ public sealed partial class TableManager : Singleton<TableManager>
     /// <summary>The text of a key in the player's language; the key itself when it has none.</summary>
     public string getString(string? key) => Cell.IsEmpty(key) ? "" : TextOf(dataBase.OrNull()?.stringTable, key) ?? key;
 
-    public string getString(string key, params object?[] args) => Format(TextOf(dataBase.OrNull()?.stringTable, key), args) ?? key;
+    public string getString(string key, params object?[] args) =>
+        Format(TextOf(dataBase.OrNull()?.stringTable, key), args) ?? key;
 
     public string getSystemString(string? key)
     {
-        if (Cell.IsEmpty(key)) return "";
-        if (!dataBase.Exists()) return key;
+        if (Cell.IsEmpty(key))
+            return "";
+        if (!dataBase.Exists())
+            return key;
         return TextOf(dataBase.systemStringTable, key) ?? Missing<string>("No Key: " + key) ?? key;
     }
 
-    public string getSystemString(string key, params object?[] args) => Format(TextOf(dataBase.OrNull()?.systemStringTable, key), args) ?? key;
+    public string getSystemString(string key, params object?[] args) =>
+        Format(TextOf(dataBase.OrNull()?.systemStringTable, key), args) ?? key;
 
     private static string? Format(string? text, object?[] args)
     {
@@ -45,25 +49,30 @@ public sealed partial class TableManager : Singleton<TableManager>
     }
 
     // The column is a static lambda and the value an argument, so that a look-up in a battle frame allocates nothing.
-    private static TRow? First<TRow, TKey>(List<TRow> rows, Func<TRow, TKey> column, TKey value) where TRow : class
+    private static TRow? First<TRow, TKey>(List<TRow> rows, Func<TRow, TKey> column, TKey value)
+        where TRow : class
     {
         foreach (var row in rows)
         {
-            if (EqualityComparer<TKey>.Default.Equals(column(row), value)) return row;
+            if (EqualityComparer<TKey>.Default.Equals(column(row), value))
+                return row;
         }
 
         return null;
     }
 
-    private static T? AnyOf<T>(List<T> rows) where T : class => rows.Count > 0 ? rows[Dice.Game.Range(0, rows.Count)] : null;
+    private static T? AnyOf<T>(List<T> rows)
+        where T : class => rows.Count > 0 ? rows[Dice.Game.Range(0, rows.Count)] : null;
 
-    private static T? Missing<T>(string warning) where T : class
+    private static T? Missing<T>(string warning)
+        where T : class
     {
         Log.Warning(warning);
         return null;
     }
 
-    private string? TextOf(Dictionary<string, StringTable>? strings, string key) => strings?.GetValueOrDefault(key)?.TextIn(stringTableIndex);
+    private string? TextOf(Dictionary<string, StringTable>? strings, string key) =>
+        strings?.GetValueOrDefault(key)?.TextIn(stringTableIndex);
 
     private List<T> Rows<T>(Func<DataBase, List<T>> table) => dataBase.Exists() ? table(dataBase) : [];
 }

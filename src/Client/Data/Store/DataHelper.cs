@@ -18,18 +18,21 @@ public static partial class DataHelper
 
     public static List<int>? getIntList(string? value) => new Cell(value ?? "").IntList;
 
-    public static int[]? getIntArray(string? value) => string.IsNullOrEmpty(value) ? null : Array.ConvertAll(value.ParseArray(), CellText.ParseInt);
+    public static int[]? getIntArray(string? value) =>
+        string.IsNullOrEmpty(value) ? null : Array.ConvertAll(value.ParseArray(), CellText.ParseInt);
 
     public static List<long>? getLongList(string? value) => new Cell(value ?? "").LongList;
 
-    public static List<string>? getStringList(string? value) => string.IsNullOrEmpty(value) ? null : [.. value.ParseArray()];
+    public static List<string>? getStringList(string? value) =>
+        string.IsNullOrEmpty(value) ? null : [.. value.ParseArray()];
 
     public static StatusType ParseStatKind(string type)
     {
         var name = type.ToLowerInvariant();
         for (var stat = StatusType.Vitality; stat < StatusType.MAX_MAIN_STATUS; stat++)
         {
-            if (name.Equals(stat.ToString(), StringComparison.OrdinalIgnoreCase)) return stat;
+            if (name.Equals(stat.ToString(), StringComparison.OrdinalIgnoreCase))
+                return stat;
         }
 
         Log.Warning("invalid training type : " + name);
@@ -55,7 +58,8 @@ public static partial class DataHelper
     }
 
     /// <summary>True when the text has no banned character.</summary>
-    public static bool UnicodeBanCheck(string s) => !TableManager.instance.getBanUnicodeTable().Exists(range => range.Bans(s));
+    public static bool UnicodeBanCheck(string s) =>
+        !TableManager.instance.getBanUnicodeTable().Exists(range => range.Bans(s));
 
     /// <summary>True when the text holds no banned word.</summary>
     public static bool WordBanCheck(string s)
@@ -65,7 +69,8 @@ public static partial class DataHelper
         return !words.Exists(word => word.Bans(s));
     }
 
-    public static T? getRandomMember<T>(IReadOnlyList<T> input) => input.Count > 0 ? input[MathHelper.RandomValue(0, input.Count)] : default;
+    public static T? getRandomMember<T>(IReadOnlyList<T> input) =>
+        input.Count > 0 ? input[MathHelper.RandomValue(0, input.Count)] : default;
 
     public static ushort reverseBytes(ushort value) => BinaryPrimitives.ReverseEndianness(value);
 

@@ -22,12 +22,18 @@ public sealed class TableVersionInfo
     /// <summary>Whether every table must be fetched anew, given the version of the last complete load.</summary>
     public bool Supersedes(string stored)
     {
-        if (IsHigherPartByPart(version, stored)) return true;
-        return int.TryParse(stored.Replace(".", ""), out var storedNumber) && int.TryParse(version.Replace(".", ""), out var serverNumber) ? storedNumber < serverNumber : version != stored;
+        if (IsHigherPartByPart(version, stored))
+            return true;
+        return
+            int.TryParse(stored.Replace(".", ""), out var storedNumber)
+            && int.TryParse(version.Replace(".", ""), out var serverNumber)
+            ? storedNumber < serverNumber
+            : version != stored;
     }
 
     // Without its dots 1.1.0 looks older than 1.0.10.
-    private static bool IsHigherPartByPart(string server, string stored) => Numbers(server) is { } higher && Numbers(stored) is { } lower && higher.AsSpan().SequenceCompareTo(lower) > 0;
+    private static bool IsHigherPartByPart(string server, string stored) =>
+        Numbers(server) is { } higher && Numbers(stored) is { } lower && higher.AsSpan().SequenceCompareTo(lower) > 0;
 
     private static long[]? Numbers(string version)
     {

@@ -5,21 +5,25 @@ public static class OptionalWidgets
 {
     public static void TrySetText(this Label? label, string? text)
     {
-        if (label.Exists()) label.Text = text;
+        if (label.Exists())
+            label.Text = text;
     }
 
     public static void TrySetValue(this ProgressBar? bar, float value)
     {
-        if (bar.Exists()) bar.Value = value;
+        if (bar.Exists())
+            bar.Value = value;
     }
 
     public static void TrySetActive(this Node? node, bool active)
     {
-        if (node.Exists()) node.SetActive(active);
+        if (node.Exists())
+            node.SetActive(active);
     }
 
     public static void TrySetActive(this Component? component, bool active)
     {
-        if (component.Exists()) component.Node.SetActive(active);
+        if (component.Exists())
+            component.Node.SetActive(active);
     }
 }

@@ -179,9 +179,7 @@ public abstract class BaseScenario
     protected static void HideSkillCamera() => Messenger.Broadcast(SkillCamera.HideSkillCameraKey);
 
     protected static void LogResult(BattleLogType.ActionResultType result) =>
-        BalanceTrace.ActionResult(result,
-            battleSystem.currSkillToken
-        );
+        BalanceTrace.ActionResult(result, battleSystem.currSkillToken);
 
     private void setScenarioType(ScenarioType type)
     {

@@ -40,9 +40,7 @@ public partial class BattleManager_Base
         battleSystem.refreshEntry();
         TurnShares.Deal(attackOrderList, battleSystem.entry, BattleData.instance.roundTurnLimit);
 
-        BalanceTrace.OrderDealt(battleSystem.entry,
-            attackOrderList
-        );
+        BalanceTrace.OrderDealt(battleSystem.entry, attackOrderList);
         Messenger.Broadcast<List<long>>(BattleMessengerType.ChangeBattleOrder, attackOrderList);
     }
 

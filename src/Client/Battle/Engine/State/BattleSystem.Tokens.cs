@@ -47,10 +47,7 @@ public sealed partial class BattleSystem
 
             var dice = MathHelper.RandomValue(0f, 1f);
             token.criticalOccured = dice <= token.criticalRate;
-            BalanceTrace.CriticalDecision(skill,
-                dice,
-                token.criticalOccured
-            );
+            BalanceTrace.CriticalDecision(skill, dice, token.criticalOccured);
         }
 
         token.onCreated();

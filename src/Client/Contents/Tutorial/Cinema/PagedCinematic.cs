@@ -36,7 +36,8 @@ public abstract class PagedCinematic : Component
             Node.Destroy();
     }
 
-    protected static T? Open<T>(Node template) where T : PagedCinematic => PersistantController.instance.frontUIRoot.AddChild(template).Get<T>();
+    protected static T? Open<T>(Node template)
+        where T : PagedCinematic => PersistantController.instance.frontUIRoot.AddChild(template).Get<T>();
 
     protected abstract IEnumerable<(string Picture, string TextKey)> Pages();
 
@@ -53,7 +54,9 @@ public abstract class PagedCinematic : Component
 
     IEnumerator ShowPage(int index)
     {
-        btn_Next.Node.GetInChildren<Label>()?.Text = (index == pages.Length - 1 ? "112034" : "112035").GetRegionString();
+        btn_Next
+            .Node.GetInChildren<Label>()
+            ?.Text = (index == pages.Length - 1 ? "112034" : "112035").GetRegionString();
         yield return FadeTo(0);
         imgBg.Texture = ResourceManager.Load<Texture>("textures/" + pages[index].Picture, ResourceLoadMode.Permanent);
         UIHelper.ResetFormatKey(textDialog, pages[index].TextKey);

@@ -17,7 +17,16 @@ public class UI_Popup_PurchaseConfirm : PopupBase
     public UI_ShopSlot slotDefault = null!;
     public UI_RewardItem mailReward = null!;
 
-    public void PurchasePopupInfo(ShopGoods goods, ShopType type, string title, string confirmKey, string cancelKey, Action? onClickConfirm, Action? onClickCancel, ButtonType btnType)
+    public void PurchasePopupInfo(
+        ShopGoods goods,
+        ShopType type,
+        string title,
+        string confirmKey,
+        string cancelKey,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        ButtonType btnType
+    )
     {
         ShowForm(shop, confirmKey, cancelKey, onClickConfirm, onClickCancel, btnType);
         if (title != "")
@@ -29,7 +38,14 @@ public class UI_Popup_PurchaseConfirm : PopupBase
         used.SetShopSlot(goods);
     }
 
-    public void MailPopupInfo(MAIL_DATA letter, string confirmKey, string cancelKey, Action? onClickConfirm, Action? onClickCancel, ButtonType btnType)
+    public void MailPopupInfo(
+        MAIL_DATA letter,
+        string confirmKey,
+        string cancelKey,
+        Action? onClickConfirm,
+        Action? onClickCancel,
+        ButtonType btnType
+    )
     {
         ShowForm(mail, confirmKey, cancelKey, onClickConfirm, onClickCancel, btnType);
         mailTitleLabel.Text = letter.title;
@@ -39,7 +55,14 @@ public class UI_Popup_PurchaseConfirm : PopupBase
             mailReward.setItem(letter.itemid, letter.count);
     }
 
-    void ShowForm(Node form, string confirmKey, string cancelKey, Action? onConfirm, Action? onCancel, ButtonType buttons)
+    void ShowForm(
+        Node form,
+        string confirmKey,
+        string cancelKey,
+        Action? onConfirm,
+        Action? onCancel,
+        ButtonType buttons
+    )
     {
         mail.SetActive(form == mail);
         shop.SetActive(form == shop);

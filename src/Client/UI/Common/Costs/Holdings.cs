@@ -7,5 +7,8 @@ public static class Holdings
 
     public static int Of(WealthType currency) => ProfileData.GetWealthData(currency)?.getValue() ?? 0;
 
-    public static int Of(long itemId, ItemTable? row) => IsCurrency(itemId) ? Of((WealthType)itemId) : row is null ? 0 : ProfileData.currInventory?.getCount(itemId, row.type2) ?? 0;
+    public static int Of(long itemId, ItemTable? row) =>
+        IsCurrency(itemId) ? Of((WealthType)itemId)
+        : row is null ? 0
+        : ProfileData.currInventory?.getCount(itemId, row.type2) ?? 0;
 }

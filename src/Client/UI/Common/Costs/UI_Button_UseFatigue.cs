@@ -14,12 +14,14 @@ public sealed class UI_Button_UseFatigue : Component
 
     public void addClickEvent(Action callback) => button.OnClick.Add(callback);
 
-    public void play(ContentType type, Action? callback) => play(TableManager.instance.getContents(type)?.costExhaustion ?? 0, callback);
+    public void play(ContentType type, Action? callback) =>
+        play(TableManager.instance.getContents(type)?.costExhaustion ?? 0, callback);
 
     /// <summary>A second call while the effect plays is ignored, so that a double click enters only once.</summary>
     public void play(int amount, Action? callback)
     {
-        if (playing is not null) return;
+        if (playing is not null)
+            return;
         if (amount <= 0)
         {
             callback?.Invoke();

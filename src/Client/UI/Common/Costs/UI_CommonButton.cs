@@ -17,7 +17,8 @@ public sealed class UI_CommonButton : Component
 
     public void initialize()
     {
-        if (initialized) return;
+        if (initialized)
+            return;
         initialized = true;
         Caption(enableLabelCode);
     }
@@ -35,7 +36,9 @@ public sealed class UI_CommonButton : Component
     public void setEnable()
     {
         SetLook(true, enableLabelCode, Color.White);
-        label_wealthAmount.TrySetText(CommonTexts.Price($"{wealthAmount:n0}", ProfileData.isWealthEnough(WealthType.Gold, wealthAmount)));
+        label_wealthAmount.TrySetText(
+            CommonTexts.Price($"{wealthAmount:n0}", ProfileData.isWealthEnough(WealthType.Gold, wealthAmount))
+        );
     }
 
     public void setDisable() => SetLook(false, disableLabelCode, Color.Gray);
@@ -49,11 +52,13 @@ public sealed class UI_CommonButton : Component
         initialize();
         button.Interactable = enabled;
         Caption(captionKey);
-        if (label.Exists()) label.Color = captionColour;
+        if (label.Exists())
+            label.Color = captionColour;
     }
 
     private void Caption(string key)
     {
-        if (!Cell.IsEmpty(key)) label.TrySetText(key.GetRegionString());
+        if (!Cell.IsEmpty(key))
+            label.TrySetText(key.GetRegionString());
     }
 }

@@ -15,7 +15,8 @@ public sealed class UI_Cost : Component
         table = TableManager.instance.getItemTable(costItemID);
         spriteIcon.Node.SetActive(table is not null);
         labelCost.Node.SetActive(table is not null);
-        if (table is null) return;
+        if (table is null)
+            return;
 
         spriteIcon.SpriteName = table.sprite_default;
         toolTipSetting.OrNull()?.SetToolTip(table.nameStringId, table.descStringId);
@@ -23,6 +24,7 @@ public sealed class UI_Cost : Component
 
     public void SetCost()
     {
-        if (table is not null) labelCost.Text = $"{Holdings.Of(costItemID, table):n0}";
+        if (table is not null)
+            labelCost.Text = $"{Holdings.Of(costItemID, table):n0}";
     }
 }

@@ -22,9 +22,23 @@ public sealed class UI_CostButton : Component
     /// <summary>How much of the price is missing; 0 or less when it can be paid.</summary>
     public int needCount => costCount - Holdings.Of(costId, table);
 
-    public static string GetCostSpriteName(WealthType type) => type switch { WealthType.Cash => "icon_cash", WealthType.Gold => "icon_gold", WealthType.TrainingPoint => "icon_trainingPoint", _ => "" };
+    public static string GetCostSpriteName(WealthType type) =>
+        type switch
+        {
+            WealthType.Cash => "icon_cash",
+            WealthType.Gold => "icon_gold",
+            WealthType.TrainingPoint => "icon_trainingPoint",
+            _ => "",
+        };
 
-    public static string GetCostSpriteName(ObjectType2nd type) => type switch { ObjectType2nd.Equipment_Book => "icon_equipmentBook", ObjectType2nd.Passive_Book => "icon_passiveBook", ObjectType2nd.Costume_Token => "icon_costumeToken", _ => "" };
+    public static string GetCostSpriteName(ObjectType2nd type) =>
+        type switch
+        {
+            ObjectType2nd.Equipment_Book => "icon_equipmentBook",
+            ObjectType2nd.Passive_Book => "icon_passiveBook",
+            ObjectType2nd.Costume_Token => "icon_costumeToken",
+            _ => "",
+        };
 
     /// <summary>On a press, <paramref name="fun"/> learns whether the player is short and gets <see cref="ShowMessage"/>.</summary>
     public void SetBtn(long id, int count, string name, Action<bool, Action>? fun)
@@ -58,13 +72,27 @@ public sealed class UI_CostButton : Component
         spriteCost.Color = labelCost.Color = Color.Gray;
     }
 
-    public void SetBtnSuccessFuntion(Action? callback, string name, string desc, string okBtn, string cancelBtn, bool nonMessage)
+    public void SetBtnSuccessFuntion(
+        Action? callback,
+        string name,
+        string desc,
+        string okBtn,
+        string cancelBtn,
+        bool nonMessage
+    )
     {
         success = new Prompt(callback, name, desc, okBtn, cancelBtn);
         isNonSucessMessage = nonMessage;
     }
 
-    public void SetBtnFailFuntion(Action? callback, string name, string desc, string okBtn, string cancelBtn, ButtonType btnType)
+    public void SetBtnFailFuntion(
+        Action? callback,
+        string name,
+        string desc,
+        string okBtn,
+        string cancelBtn,
+        ButtonType btnType
+    )
     {
         fail = new Prompt(callback, name, desc, okBtn, cancelBtn);
         failBtnType = btnType;
@@ -74,9 +102,12 @@ public sealed class UI_CostButton : Component
 
     public void ShowMessage()
     {
-        if (hasNotEnoughCost()) Ask(fail, lack: true, failBtnType);
-        else if (isNonSucessMessage) success.Action?.Invoke();
-        else Ask(success, lack: false, ButtonType.JustConfirm);
+        if (hasNotEnoughCost())
+            Ask(fail, lack: true, failBtnType);
+        else if (isNonSucessMessage)
+            success.Action?.Invoke();
+        else
+            Ask(success, lack: false, ButtonType.JustConfirm);
     }
 
     protected override void OnCreate()
@@ -87,7 +118,19 @@ public sealed class UI_CostButton : Component
 
     protected override void OnDestroy() => ProfileData.removeListener(RefreshButton);
 
-    private void Ask(Prompt prompt, bool lack, ButtonType withoutAction) => UIHelper.ShowBuyPricePopup(lack, costId, costCount, prompt.Title.GetRegionString(), prompt.Text.GetRegionString(), prompt.Ok.GetRegionString(), prompt.Cancel.GetRegionString(), lack ? null : prompt.Action, lack ? prompt.Action : null, prompt.Action is null ? withoutAction : ButtonType.ConfirmAndCancel);
+    private void Ask(Prompt prompt, bool lack, ButtonType withoutAction) =>
+        UIHelper.ShowBuyPricePopup(
+            lack,
+            costId,
+            costCount,
+            prompt.Title.GetRegionString(),
+            prompt.Text.GetRegionString(),
+            prompt.Ok.GetRegionString(),
+            prompt.Cancel.GetRegionString(),
+            lack ? null : prompt.Action,
+            lack ? prompt.Action : null,
+            prompt.Action is null ? withoutAction : ButtonType.ConfirmAndCancel
+        );
 
     private sealed record Prompt(Action? Action, string Title, string Text, string Ok, string Cancel);
 }

@@ -16,15 +16,16 @@ public sealed class UI_Equipment : Component
     public ObjectType2nd objType2nd { get; private set; }
 
     /// <summary>The start of the names of a style's emblems; the card's kind completes it.</summary>
-    public static string EmblemPrefix(SkillStyle style) => style switch
-    {
-        SkillStyle.TaeKwonDo => "styleTaekwondo_",
-        SkillStyle.JeetKuneDo => "styleJeetkunedo_",
-        SkillStyle.Boxing => "styleBoxing_",
-        SkillStyle.Karate => "styleKarade_",
-        SkillStyle.KickBoxing => "styleMuaythai_",
-        _ => "",
-    };
+    public static string EmblemPrefix(SkillStyle style) =>
+        style switch
+        {
+            SkillStyle.TaeKwonDo => "styleTaekwondo_",
+            SkillStyle.JeetKuneDo => "styleJeetkunedo_",
+            SkillStyle.Boxing => "styleBoxing_",
+            SkillStyle.Karate => "styleKarade_",
+            SkillStyle.KickBoxing => "styleMuaythai_",
+            _ => "",
+        };
 
     /// <summary>The face always shows its style's emblem, whatever <paramref name="iconName"/> is.</summary>
     public void applyType(ObjectType2nd type, string? iconName, string? name, string? secondName, SkillStyle style)
@@ -51,16 +52,21 @@ public sealed class UI_Equipment : Component
 
     private static void WriteName(Label? label, string? name, string? colour)
     {
-        if (label.Exists()) label.Text = colour is null ? name ?? label.Text : $"{colour}{name ?? label.Text}[-]";
+        if (label.Exists())
+            label.Text = colour is null ? name ?? label.Text : $"{colour}{name ?? label.Text}[-]";
     }
 
     private void WriteStyleLetter(SkillStyle style)
     {
-        if (!styleName.Exists()) return;
-        if (style == SkillStyle.None) styleName.Text = "";
-        if (CommonTexts.StyleLetter(style) is not { } letter) return;
+        if (!styleName.Exists())
+            return;
+        if (style == SkillStyle.None)
+            styleName.Text = "";
+        if (CommonTexts.StyleLetter(style) is not { } letter)
+            return;
 
         styleName.Text = letter;
-        if (unLockStyleName.Exists() && unLockStyleName.Text.Length == 0) unLockStyleName.Text = letter;
+        if (unLockStyleName.Exists() && unLockStyleName.Text.Length == 0)
+            unLockStyleName.Text = letter;
     }
 }

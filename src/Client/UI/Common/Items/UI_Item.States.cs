@@ -8,7 +8,15 @@ public partial class UI_Item
     private readonly HashSet<State> states = [];
 
     /// <summary>The looks of an item widget; several can be held at once.</summary>
-    public enum State { Normal, Locked, Selected, Equiupped, MultiSelling, LevelupMaterial }
+    public enum State
+    {
+        Normal,
+        Locked,
+        Selected,
+        Equiupped,
+        MultiSelling,
+        LevelupMaterial,
+    }
 
     public bool Holds(State state) => states.Contains(state);
 
@@ -34,7 +42,8 @@ public partial class UI_Item
 
     public void setState(State state)
     {
-        if (Holds(state) || stateGroup.Count == 0) return;
+        if (Holds(state) || stateGroup.Count == 0)
+            return;
         switch (state)
         {
             case State.Normal:
@@ -59,23 +68,30 @@ public partial class UI_Item
 
     public void removeState(State state)
     {
-        if (stateGroup.Count == 0) return;
+        if (stateGroup.Count == 0)
+            return;
         states.Remove(state);
-        if (state == State.Normal) setState(State.Locked);
-        else if (state == State.Locked) setState(State.Normal);
-        else Overlay(state).hide();
+        if (state == State.Normal)
+            setState(State.Locked);
+        else if (state == State.Locked)
+            setState(State.Normal);
+        else
+            Overlay(state).hide();
     }
 
     private ItemStateGroup Overlay(State state) => stateGroup[(int)state];
 
     private void SetHeld(State state, bool held)
     {
-        if (held) setState(state);
-        else removeState(state);
+        if (held)
+            setState(state);
+        else
+            removeState(state);
     }
 
     private void checkLocked()
     {
-        if (item?.pUnlock is { } unlocking) setState(unlocking.unlocked ? State.Normal : State.Locked);
+        if (item?.pUnlock is { } unlocking)
+            setState(unlocking.unlocked ? State.Normal : State.Locked);
     }
 }

@@ -30,7 +30,8 @@ public sealed class UI_Manual : Component
 
     public void SetTexture(int index)
     {
-        if (index < 0 || index >= currManuTexture.Count) return;
+        if (index < 0 || index >= currManuTexture.Count)
+            return;
         manualIndex = index;
         texture.Texture = currManuTexture[index];
         SetContentCount(index);
@@ -52,7 +53,9 @@ public sealed class UI_Manual : Component
 
     private void OpenManual(ManualInfo topic)
     {
-        currManuTexture = topic.textureName.ConvertAll(name => ResourceManager.Load<Texture>("Textures/" + name, ResourceLoadMode.Disposable));
+        currManuTexture = topic.textureName.ConvertAll(name =>
+            ResourceManager.Load<Texture>("Textures/" + name, ResourceLoadMode.Disposable)
+        );
         SetTexture(0);
     }
 

@@ -13,7 +13,9 @@ public sealed class GetDetailInfoItem : Component
 
     private void Open()
     {
-        var item = itemDetailInfoType == ItemDetailInfoType.Passive ? ui_InvenSlot.OrNull()?.item : uiItem.OrNull()?.item;
-        if (item is not null) UIHelper.ShowItemDetailInfo(itemDetailInfoType, itemDetailContetnsType, uiItem, ui_InvenSlot);
+        var item =
+            itemDetailInfoType == ItemDetailInfoType.Passive ? ui_InvenSlot.OrNull()?.item : uiItem.OrNull()?.item;
+        if (item is not null)
+            UIHelper.ShowItemDetailInfo(itemDetailInfoType, itemDetailContetnsType, uiItem, ui_InvenSlot);
     }
 }

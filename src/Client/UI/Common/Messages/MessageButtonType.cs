@@ -1,4 +1,8 @@
 namespace Fivefold.Client.UI.Common.Messages;
 
 /// <summary>The button layouts of the message box.</summary>
-public enum MessageButtonType { Ok, YesNo }
+public enum MessageButtonType
+{
+    Ok,
+    YesNo,
+}

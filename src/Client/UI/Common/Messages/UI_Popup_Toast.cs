@@ -17,11 +17,13 @@ public sealed class UI_Popup_Toast : PopupBase
 
     public void showToast(string msg)
     {
-        if (activating) return;
+        if (activating)
+            return;
         show();
         StartRoutine(autoHide());
         label_msg.Text = msg;
-        if (Node.Find("Body")?.Get<Widget>() is { } body) body.Alpha = 0;
+        if (Node.Find("Body")?.Get<Widget>() is { } body)
+            body.Alpha = 0;
         refresher.manualRefresh();
     }
 

@@ -36,7 +36,8 @@ public sealed class UI_Popup_LevelUpMessage : PopupBase
         var afterLevel = ProfileData.currPlayer.level;
         PluginManager.instance.trackEvent_level(afterLevel);
         beforeLevelLabel.Text = $"{beforelevel}";
-        afterLevelLabel.Text = afterSkipLevelLabel.Text = afterLevel == UI_RewardPlayerInfo.MaxLevel ? "MAX" : $"{afterLevel}";
+        afterLevelLabel.Text = afterSkipLevelLabel.Text =
+            afterLevel == UI_RewardPlayerInfo.MaxLevel ? "MAX" : $"{afterLevel}";
         StartTimer(confirmButtonDelay());
     }
 
@@ -53,7 +54,8 @@ public sealed class UI_Popup_LevelUpMessage : PopupBase
 
     public void doFast()
     {
-        if (!canSkip) return;
+        if (!canSkip)
+            return;
         canSkip = false;
         ShowSkipped(true);
         StartTimer(After(SkippedSeconds, confirm));
@@ -62,7 +64,8 @@ public sealed class UI_Popup_LevelUpMessage : PopupBase
 
     public void confirm()
     {
-        if (confirmed) return;
+        if (confirmed)
+            return;
         confirmed = true;
         hide();
         onClickConfirmEvent?.Invoke();

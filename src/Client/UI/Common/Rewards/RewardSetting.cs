@@ -20,8 +20,10 @@ public sealed class RewardSetting
 
     public void PlayEffect(int grade)
     {
-        if (effects.ElementAtOrDefault(grade) is not { } effect) return;
-        if (soundId.ElementAtOrDefault(grade) is > 0 and var sound) SoundManager.instance.playSfx(sound);
+        if (effects.ElementAtOrDefault(grade) is not { } effect)
+            return;
+        if (soundId.ElementAtOrDefault(grade) is > 0 and var sound)
+            SoundManager.instance.playSfx(sound);
         effect.SetActive(true);
     }
 

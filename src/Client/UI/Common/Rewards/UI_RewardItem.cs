@@ -31,9 +31,12 @@ public sealed class UI_RewardItem : Component
     /// <summary>The item's name under its count; the name alone without a count, the count alone without <paramref name="isName"/>.</summary>
     public static string setItemName(long id, int count, bool isName)
     {
-        if (TableManager.instance.getItemTable(id) is not { nameStringId.Length: > 0 } row) return "";
+        if (TableManager.instance.getItemTable(id) is not { nameStringId.Length: > 0 } row)
+            return "";
         var name = NameKey(row).GetRegionString();
-        return count <= 0 ? name : isName ? $"{count:n0}\n{name}" : $"{count:n0}";
+        return count <= 0 ? name
+            : isName ? $"{count:n0}\n{name}"
+            : $"{count:n0}";
     }
 
     public void setItem(long id, int count, EQUIPMENT_ITEM_INFO? equipmentInfo = null, PASSIVE_INFO? passiveInfo = null)
@@ -41,10 +44,12 @@ public sealed class UI_RewardItem : Component
         switch (type)
         {
             case ObjectType1st.Passive:
-                if (passiveInfo is not null && skillItem.Exists()) ShowAbilityCard(skillItem, passiveInfo);
+                if (passiveInfo is not null && skillItem.Exists())
+                    ShowAbilityCard(skillItem, passiveInfo);
                 break;
             case ObjectType1st.Equipment:
-                if (equipmentInfo is not null && skillItem.Exists()) ShowSkillCard(skillItem, equipmentInfo);
+                if (equipmentInfo is not null && skillItem.Exists())
+                    ShowSkillCard(skillItem, equipmentInfo);
                 break;
             default:
                 ShowGoods(id, type == ObjectType1st.Costume ? 0 : count, isName: true);
@@ -63,7 +68,8 @@ public sealed class UI_RewardItem : Component
 
     public void ShowEffect(bool isActive)
     {
-        if (skillItem.Exists()) skillItem.icon.OrNull()?.Node.SetLayerDeep((int)QZLayer.LeastFrontUI);
+        if (skillItem.Exists())
+            skillItem.icon.OrNull()?.Node.SetLayerDeep((int)QZLayer.LeastFrontUI);
         if (effectReward.ElementAtOrDefault(effectIndex) is { } effect)
         {
             effect.SetActive(isActive);
@@ -76,12 +82,14 @@ public sealed class UI_RewardItem : Component
 
     public void SetEffectPanel(int depth)
     {
-        if (effectPanel.Exists()) effectPanel.Depth = depth;
+        if (effectPanel.Exists())
+            effectPanel.Depth = depth;
     }
 
     public void SetDepth(int depth)
     {
-        if (panel.Exists()) panel.Depth = depth;
+        if (panel.Exists())
+            panel.Depth = depth;
     }
 
     /// <summary>Ends the item's entrance, leaving it at full size and opacity.</summary>
@@ -94,10 +102,12 @@ public sealed class UI_RewardItem : Component
         }
 
         Node.LocalScale = Vector3.One;
-        if (panel.Exists()) panel.Alpha = 1;
+        if (panel.Exists())
+            panel.Alpha = 1;
     }
 
-    private static string NameKey(ItemTable row) => TableManager.instance.getPackageTable(row.refTableId)?.packageName ?? row.nameStringId;
+    private static string NameKey(ItemTable row) =>
+        TableManager.instance.getPackageTable(row.refTableId)?.packageName ?? row.nameStringId;
 
     private static void ShowCard(UI_Item widget, BaseObject? card)
     {
@@ -109,13 +119,18 @@ public sealed class UI_RewardItem : Component
     private void ShowGoods(long id, int count, bool isName)
     {
         itemIcon.TrySetActive(true);
-        if (anyIcon.Exists()) anyIcon.SetSprite(type, id, true, false);
-        else ItemIconSetting.ApplyItemIcon(itemIcon, type, id, isLarge: true);
+        if (anyIcon.Exists())
+            anyIcon.SetSprite(type, id, true, false);
+        else
+            ItemIconSetting.ApplyItemIcon(itemIcon, type, id, isLarge: true);
         itemCount.TrySetText(setItemName(id, count, isName));
 
-        if (TableManager.instance.getItemTable(id) is not { } row) return;
-        if (type == ObjectType1st.Costume) setDescription(row.nameStringId, "");
-        else setDescription(NameKey(row), row.descStringId);
+        if (TableManager.instance.getItemTable(id) is not { } row)
+            return;
+        if (type == ObjectType1st.Costume)
+            setDescription(row.nameStringId, "");
+        else
+            setDescription(NameKey(row), row.descStringId);
     }
 
     private void ShowAbilityCard(UI_Item widget, PASSIVE_INFO info)
@@ -125,12 +140,16 @@ public sealed class UI_RewardItem : Component
         effectIndex = (card.pSkillInfo?.starGrade ?? 0) - 1;
 
         var row = card.tableData is { } data ? TableManager.instance.getPassiveTable(data.tableId) : null;
-        setDescription(card.pProfile?.name ?? row?.nameKey ?? "", card.passive?.description is { Length: > 0 } text ? text : row?.descKey ?? "");
+        setDescription(
+            card.pProfile?.name ?? row?.nameKey ?? "",
+            card.passive?.description is { Length: > 0 } text ? text : row?.descKey ?? ""
+        );
     }
 
     private void ShowSkillCard(UI_Item widget, EQUIPMENT_ITEM_INFO info)
     {
-        if (Tooltip.OrNull() is { } tooltip) tooltip.nonToolTip = true;
+        if (Tooltip.OrNull() is { } tooltip)
+            tooltip.nonToolTip = true;
         ShowCard(widget, Equipment.Create(info));
         effectIndex = info.star - 1;
         setDescription(TableManager.instance.getSkillTable(info.skillid)?.nameStringKey ?? "", "");

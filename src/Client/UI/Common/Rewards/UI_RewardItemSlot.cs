@@ -8,8 +8,14 @@ public sealed class UI_RewardItemSlot : Component
 
     public void SetItem(long id, int count, bool isLarge = false, bool makePixelPerfect = false)
     {
-        if (TableManager.instance.getItemTable(id) is not { } row) return;
-        spriteItem.SetSprite(row.type1, row.type1 is ObjectType1st.Passive or ObjectType1st.Equipment ? row.refTableId : id, isLarge, makePixelPerfect);
+        if (TableManager.instance.getItemTable(id) is not { } row)
+            return;
+        spriteItem.SetSprite(
+            row.type1,
+            row.type1 is ObjectType1st.Passive or ObjectType1st.Equipment ? row.refTableId : id,
+            isLarge,
+            makePixelPerfect
+        );
         itemCount.TrySetText($"{count}");
     }
 }

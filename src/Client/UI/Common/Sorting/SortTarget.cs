@@ -1,4 +1,10 @@
 namespace Fivefold.Client.UI.Common.Sorting;
 
 /// <summary>What a sorted list holds.</summary>
-public enum SortTarget { Skill, Goods, Costume, Count }
+public enum SortTarget
+{
+    Skill,
+    Goods,
+    Costume,
+    Count,
+}

@@ -10,7 +10,10 @@ public sealed class SortingToggleController : Component
     public bool[] toggleValueReturn() => Array.ConvertAll(toggles, toggle => toggle.Value);
 
     /// <summary>The chosen toggle as an <see cref="EquipmentSortingOptions"/> number; 1 when none is on.</summary>
-    public int toggleTrueValueReturn() => Array.FindIndex(toggles, toggle => toggle.Value) is >= 0 and var chosen ? chosen + (int)EquipmentSortingOptions.Star : 1;
+    public int toggleTrueValueReturn() =>
+        Array.FindIndex(toggles, toggle => toggle.Value) is >= 0 and var chosen
+            ? chosen + (int)EquipmentSortingOptions.Star
+            : 1;
 
     public void SetActive(bool active) => Node.SetActive(active);
 
@@ -27,14 +30,24 @@ public sealed class SortingToggleController : Component
     public void setValue(ObjectType2nd page)
     {
         if (UI_Popup_Array.IsSkillCardPage(page))
-            ShowFirst(UI_SkillInventory.sortingOption, EquipmentSortingOptions.Star, first => first switch
-            {
-                EquipmentSortingOptions.Skill => EquipmentSortingOptions.Stat,
-                < EquipmentSortingOptions.Skill or > EquipmentSortingOptions.none => EquipmentSortingOptions.Star,
-                _ => first,
-            });
+            ShowFirst(
+                UI_SkillInventory.sortingOption,
+                EquipmentSortingOptions.Star,
+                first =>
+                    first switch
+                    {
+                        EquipmentSortingOptions.Skill => EquipmentSortingOptions.Stat,
+                        < EquipmentSortingOptions.Skill or > EquipmentSortingOptions.none =>
+                            EquipmentSortingOptions.Star,
+                        _ => first,
+                    }
+            );
         else if (UI_Popup_Array.IsAbilityPage(page))
-            ShowFirst(UI_SkillInventory.sortingOption_ability, AbilitySortingOptions.Star, first => first == AbilitySortingOptions.Level ? first : AbilitySortingOptions.Star);
+            ShowFirst(
+                UI_SkillInventory.sortingOption_ability,
+                AbilitySortingOptions.Star,
+                first => first == AbilitySortingOptions.Level ? first : AbilitySortingOptions.Star
+            );
     }
 
     public void valueClear()
@@ -46,15 +59,18 @@ public sealed class SortingToggleController : Component
 
     protected override void OnCreate()
     {
-        if (!toggle_all.Exists()) return;
+        if (!toggle_all.Exists())
+            return;
         toggle_all.OnChange.Add(() => Array.ForEach(toggles, toggle => toggle.SetSilently(toggle_all.Value)));
-        if (!multiSelect) return;
+        if (!multiSelect)
+            return;
 
         foreach (var toggle in toggles)
             toggle.OnChange.Add(() => toggle_all.SetSilently(toggles.All(option => option.Value)));
     }
 
-    private void ShowFirst<T>(List<T> remembered, T firstToggle, Func<T, T> mend) where T : struct, Enum
+    private void ShowFirst<T>(List<T> remembered, T firstToggle, Func<T, T> mend)
+        where T : struct, Enum
     {
         if (remembered.Count == 0)
         {
@@ -63,6 +79,7 @@ public sealed class SortingToggleController : Component
         }
 
         remembered[0] = mend(remembered[0]);
-        if (toggles.ElementAtOrDefault(Convert.ToInt32(remembered[0]) - Convert.ToInt32(firstToggle)) is { } toggle) toggle.Value = true;
+        if (toggles.ElementAtOrDefault(Convert.ToInt32(remembered[0]) - Convert.ToInt32(firstToggle)) is { } toggle)
+            toggle.Value = true;
     }
 }

@@ -22,9 +22,11 @@ public sealed class UI_Popup_Array : Component
     private SortingToggleController AbilityCriterion => Options[3];
     private SortingToggleController Direction => Options[4];
 
-    public static bool IsSkillCardPage(ObjectType2nd page) => page is <= ObjectType2nd.Equipment_DownCombo or ObjectType2nd.AllEquipment;
+    public static bool IsSkillCardPage(ObjectType2nd page) =>
+        page is <= ObjectType2nd.Equipment_DownCombo or ObjectType2nd.AllEquipment;
 
-    public static bool IsAbilityPage(ObjectType2nd page) => page is ObjectType2nd.Ability_Card or ObjectType2nd.AllAbility;
+    public static bool IsAbilityPage(ObjectType2nd page) =>
+        page is ObjectType2nd.Ability_Card or ObjectType2nd.AllAbility;
 
     public void OptionSetting(ObjectType2nd page, bool[] styleFilter, bool[] skillFilter, bool asc)
     {
@@ -39,8 +41,10 @@ public sealed class UI_Popup_Array : Component
             AbilityCriterion.SetActive(!skillCards);
             Direction.SetActive(true);
 
-            if (page == ObjectType2nd.AllEquipment) Kinds.setToggle(skillFilter);
-            if (skillCards) Styles.setToggle(styleFilter);
+            if (page == ObjectType2nd.AllEquipment)
+                Kinds.setToggle(skillFilter);
+            if (skillCards)
+                Styles.setToggle(styleFilter);
             (skillCards ? SkillCardCriterion : AbilityCriterion).setValue(page);
             Direction.setValue(asc);
         }
@@ -56,7 +60,14 @@ public sealed class UI_Popup_Array : Component
 
     private void Send()
     {
-        var criterion = IsAbilityPage(curinven) ? AbilityCriterion.toggleTrueValueReturn() - AbilityCriterionOffset : SkillCardCriterion.toggleTrueValueReturn();
-        onEventValue_Send?.Invoke(Kinds.toggleValueReturn(), Styles.toggleValueReturn(), criterion, Direction.toggles[1].Value);
+        var criterion = IsAbilityPage(curinven)
+            ? AbilityCriterion.toggleTrueValueReturn() - AbilityCriterionOffset
+            : SkillCardCriterion.toggleTrueValueReturn();
+        onEventValue_Send?.Invoke(
+            Kinds.toggleValueReturn(),
+            Styles.toggleValueReturn(),
+            criterion,
+            Direction.toggles[1].Value
+        );
     }
 }

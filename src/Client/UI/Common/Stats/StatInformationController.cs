@@ -11,14 +11,16 @@ public sealed class StatInformationController : Component
 
     public void Refresh()
     {
-        if (ProfileData.currPlayer is not { } character) return;
+        if (ProfileData.currPlayer is not { } character)
+            return;
         Show(vitalityBar, StatusType.Vitality, character.vitality, character.expVit);
         Show(strengthBar, StatusType.Strength, character.strength, character.expStr);
         Show(agilityBar, StatusType.Agility, character.agility, character.expAgi);
         Show(mentalBar, StatusType.Mental, character.mental, character.expMen);
         Show(concentrationBar, StatusType.Concentration, character.concentration, character.expCon);
 
-        static void Show(Container bar, StatusType stat, float value, float exp) => bar.Refresh(Maths.RoundToInt(value), TableManager.instance.getMaxStatExp(stat), exp);
+        static void Show(Container bar, StatusType stat, float value, float exp) =>
+            bar.Refresh(Maths.RoundToInt(value), TableManager.instance.getMaxStatExp(stat), exp);
     }
 
     protected override void OnStart() => Refresh();
@@ -47,7 +49,8 @@ public sealed class StatInformationController : Component
         {
             textLevel.TrySetText($"{level}");
             textExp.TrySetText($"{currentExp}/{maxExp}");
-            if (imgProgressBar.Exists()) imgProgressBar.FillAmount = CountUps.Share(currentExp, maxExp);
+            if (imgProgressBar.Exists())
+                imgProgressBar.FillAmount = CountUps.Share(currentExp, maxExp);
         }
     }
 }

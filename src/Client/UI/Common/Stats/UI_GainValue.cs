@@ -6,7 +6,13 @@ public sealed class UI_GainValue : Component
     public Sprite Icon = null!;
     public Label gainValue = null!;
 
-    public static string getValueIconName(GainValueType valueType) => valueType switch { GainValueType.TrainingPoint => "icon_TrainingPoint", GainValueType.Exhaustion => "icon_fatigue", _ => "" };
+    public static string getValueIconName(GainValueType valueType) =>
+        valueType switch
+        {
+            GainValueType.TrainingPoint => "icon_TrainingPoint",
+            GainValueType.Exhaustion => "icon_fatigue",
+            _ => "",
+        };
 
     public void init(GainValueType valueType, bool gain, float value)
     {

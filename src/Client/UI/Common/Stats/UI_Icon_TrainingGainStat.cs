@@ -13,7 +13,8 @@ public sealed class UI_Icon_TrainingGainStat : Component
     {
         (gain ? up : down).TrySetActive(true);
         text.TrySetText($"{value}");
-        if (!tp.Exists()) return;
+        if (!tp.Exists())
+            return;
         tp.To = new Vector3(tp.To.X, gain ? distance : -distance, 0);
         tp.PlayForward();
     }

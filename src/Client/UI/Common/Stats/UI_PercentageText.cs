@@ -15,7 +15,8 @@ public sealed class UI_PercentageText : Component
     {
         objTitle.TrySetActive(textType == TitleLine);
         objDesc.TrySetActive(textType == TextLine);
-        if (keys.Count == 0) return;
+        if (keys.Count == 0)
+            return;
         if (textType == TitleLine)
         {
             labelTitle.TrySetText(keys[0].GetRegionString());

@@ -10,7 +10,8 @@ public sealed class UI_StatDetailInfo : Component
 
     public void setStatInfo(CharInstance character, bool isPlayer) => Show(character, character.finalStatus, isPlayer);
 
-    public void setBasicStatInfo(CharInstance character, bool isPlayer) => Show(character, character.basicStatus, isPlayer);
+    public void setBasicStatInfo(CharInstance character, bool isPlayer) =>
+        Show(character, character.basicStatus, isPlayer);
 
     private void Show(CharInstance character, QVStatus status, bool isPlayer)
     {

@@ -16,11 +16,14 @@ public sealed class UI_StatGainValue : Component
         Show(QVStatus.GetDisplaySpriteName(statType), value);
     }
 
-    public void masterTraining(MasterTrainingTable row, float value) => WealthTypeTraining(WealthType.TrainingPoint, value);
+    public void masterTraining(MasterTrainingTable row, float value) =>
+        WealthTypeTraining(WealthType.TrainingPoint, value);
 
-    public void WealthTypeTraining(WealthType wealthType, float value) => Show(ProfileData.GetWealthData(wealthType)?.sprite_default, value);
+    public void WealthTypeTraining(WealthType wealthType, float value) =>
+        Show(ProfileData.GetWealthData(wealthType)?.sprite_default, value);
 
-    public void SetEndAction(Action? posTweenAction, Action? alphaTweenAction) => ta.OrNull()?.OnFinished.Add(alphaTweenAction);
+    public void SetEndAction(Action? posTweenAction, Action? alphaTweenAction) =>
+        ta.OrNull()?.OnFinished.Add(alphaTweenAction);
 
     public void DestroyObject() => Node.Destroy(DestroyDelay);
 

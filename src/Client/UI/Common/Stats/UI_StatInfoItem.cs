@@ -19,10 +19,13 @@ public sealed class UI_StatInfoItem : Component
         var value = status.getStatValue(statusType)?.currVal ?? 0;
         labelStat.Text = isPercent ? $"{setPercentage(value)}%" : $"{MathF.Round(value)}";
         CommonTexts.NameStat(labelName, statusType);
-        if (!exp_.Exists()) return;
+        if (!exp_.Exists())
+            return;
 
-        if (!isPlayer || expStatus.getStatValue(statusType) is not { } trained) exp_.Value = 0;
-        else if (CoreSystemContainer.Training.isMaxGainStat(statusType)) exp_.Value = 1;
+        if (!isPlayer || expStatus.getStatValue(statusType) is not { } trained)
+            exp_.Value = 0;
+        else if (CoreSystemContainer.Training.isMaxGainStat(statusType))
+            exp_.Value = 1;
         else
         {
             labelExp.TrySetText($"{trained.currExp}/{trained.maxExp}");

@@ -16,6 +16,7 @@ public sealed class UI_BannerSlot : Component
         texImage.Texture = ResourceManager.Load<Texture>("Textures/" + name, ResourceLoadMode.Permanent);
         texImage.Node.SetActive(texImage.Texture is not null);
         spriteImage.Node.SetActive(texImage.Texture is null);
-        if (texImage.Texture is null) spriteImage.SpriteName = name;
+        if (texImage.Texture is null)
+            spriteImage.SpriteName = name;
     }
 }

@@ -19,7 +19,8 @@ public sealed class UI_Tab : UI_Tab_Base
 
     protected override void OnCreate()
     {
-        if (contentsType != TabType.Shop) return;
+        if (contentsType != TabType.Shop)
+            return;
         labelBonus.TrySetText("352001".GetRegionString());
         base.OnCreate();
     }

@@ -39,7 +39,8 @@ public class UI_Tab_Base : Component
 
     public void onClickTab()
     {
-        if (!data.isEnable) action?.Invoke(data);
+        if (!data.isEnable)
+            action?.Invoke(data);
     }
 
     protected override void OnCreate()

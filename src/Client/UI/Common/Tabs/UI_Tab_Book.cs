@@ -17,8 +17,10 @@ public sealed class UI_Tab_Book : UI_Tab_Base
     public override void SetData(TabData data)
     {
         base.SetData(data);
-        if (skillType == ObjectType2nd.Passive) passiveSkillTable = TableManager.instance.getPassiveSkillTableForBook();
-        else skillTable = TableManager.instance.getSkillsOfTypeForBook(skillType);
+        if (skillType == ObjectType2nd.Passive)
+            passiveSkillTable = TableManager.instance.getPassiveSkillTableForBook();
+        else
+            skillTable = TableManager.instance.getSkillsOfTypeForBook(skillType);
 
         var count = $"{passiveSkillTable.Count + skillTable.Count}";
         lableSkillCount.TrySetText(count);

@@ -11,7 +11,8 @@ public sealed class UI_UserInfo : Component
 
     public void refresh()
     {
-        if (ProfileData.currPlayer is not { } player) return;
+        if (ProfileData.currPlayer is not { } player)
+            return;
         var needLevelExp = TableManager.instance.getNeedXP(player.level);
         textLevel.Text = $"{CommonTexts.Level.GetRegionString()} {player.level}";
         textNickName.GroupDigits = false;

@@ -77,7 +77,9 @@ public static partial class UIHelper
     }
 
     /// <summary>Makes a model in the costumes that a test scene has chosen.</summary>
-    public static Node? LoadCustomModel(CustomizedCostumeSetting setting, CharacterType type,
+    public static Node? LoadCustomModel(
+        CustomizedCostumeSetting setting,
+        CharacterType type,
         Node pivot,
         string objectName,
         string? controllerName,

@@ -117,5 +117,8 @@ public static partial class UIHelper
 
     // The back key closes the box first, because the callback may need it for a further message.
     static UI_Popup_CommonMessage? OpenMessageBox(Action? onBack) =>
-        Open<UI_Popup_CommonMessage>(CachingPopupType.MessageBox, box => Popups.setBackButtonCommand(box.Node, box.hide + onBack));
+        Open<UI_Popup_CommonMessage>(
+            CachingPopupType.MessageBox,
+            box => Popups.setBackButtonCommand(box.Node, box.hide + onBack)
+        );
 }

@@ -79,7 +79,8 @@ public sealed class IGC_HalfMoonGauge : IGC_Base
     private IEnumerator ShowResult(int grade)
     {
         ShowGrade(grade);
-        var flash = grade != Missed ? VFXManager.instance.playEffect("UI_Effect_Bar_hit_100", VFXCategory.LobbyEffect) : null;
+        var flash =
+            grade != Missed ? VFXManager.instance.playEffect("UI_Effect_Bar_hit_100", VFXCategory.LobbyEffect) : null;
         if (flash.Exists())
         {
             flash.LocalPosition = Vector3.Zero;
