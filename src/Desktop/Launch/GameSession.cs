@@ -14,7 +14,7 @@ public static class GameSession
         {
             // Taken first: a second game must touch neither the log nor the preferences of one that runs.
             using var folderLock = FolderLock.Take(options.DataFolder);
-            return RunLogged(options);
+            return RunLogged(options, afterDrawing);
         }
         catch (ServerStartException exception)
         {
@@ -23,7 +23,7 @@ public static class GameSession
         }
     }
 
-    private static int RunLogged(LaunchOptions options)
+    private static int RunLogged(LaunchOptions options, Action<GameWindow>? afterDrawing)
     {
         using var log = OpenLog(options.DataFolder);
         if (log is null)
