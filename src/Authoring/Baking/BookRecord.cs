@@ -17,8 +17,14 @@ internal sealed record BookRecord(string Fingerprint, BakedFile[] Files, string[
         }
     }
 
+    /// <summary>In order of name, so that the same books give the same file however many were stale.</summary>
     public static void SaveAll(ContentFolder folder, Dictionary<string, BookRecord> records) =>
-        SafeFile.Write(PathIn(folder), JsonSerializer.SerializeToUtf8Bytes(records));
+        SafeFile.Write(
+            PathIn(folder),
+            JsonSerializer.SerializeToUtf8Bytes(
+                new SortedDictionary<string, BookRecord>(records, StringComparer.Ordinal)
+            )
+        );
 
     public bool IsCurrent(string fingerprint, ContentFolder folder) =>
         Fingerprint == fingerprint

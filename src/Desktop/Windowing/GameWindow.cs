@@ -82,10 +82,13 @@ public sealed unsafe class GameWindow : IDisposable
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning(text);
 
-        // The native library would carry on and crash, so this is the last moment to tell the player.
+        // The native library would carry on and crash, so this is the last moment to tell the player. The window
+        // library reports a missing graphics interface, or one too old, by these codes before it gives up.
         var problem =
             text.Contains("Failed to initialize GLFW") ? "There is no display to open a window on."
             : text.Contains("Failed to initialize Window")
+            || text.Contains("Error: 65542 ")
+            || text.Contains("Error: 65543 ")
                 ? "This computer's graphics driver does not offer OpenGL 3.3."
             : null;
         if (problem is null)

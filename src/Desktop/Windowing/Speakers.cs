@@ -14,7 +14,11 @@ internal sealed unsafe class Speakers : ISpeakers
     /// <summary>The computer's speakers, or silence if it has none.</summary>
     public static ISpeakers Open()
     {
-        Raylib.InitAudioDevice();
+        // A missing device is told once, below, in place of the native libraries' own complaints.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (NativeSoundErrors.Hushed())
+            Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warning("There is no sound device; the game will be silent.");
