@@ -43,6 +43,7 @@ public sealed class TableCheckTests : IDisposable
             ("QZ_BanWord_Table", "9007,", "is in every nickname"),
             ("QZ_String_Table", "9008,가,One, two", "the row has 4 cells"),
             ("QZ_String_Table", "9009,{0}개,Some", "placeholders differ"),
+            ("QZ_String_Table", "9012,,Twelve", "column 1 (ko): the text is missing"),
         ];
         var before = Faults();
         foreach (var (table, line, _) in cases)
@@ -66,6 +67,7 @@ public sealed class TableCheckTests : IDisposable
                 """Show("112005", "777777");""",
                 """title.Text = "Unheard".GetRegionString() + "12";""",
                 """tables.getSystemString("112005");""",
+                """UIHelper.showYesNoMessageBox("112005", "문이 닫혔습니다", Close);""",
             ]
         );
 
@@ -74,6 +76,7 @@ public sealed class TableCheckTests : IDisposable
                 "Popup.cs line 1: neither string table has the key 777777",
                 "Popup.cs line 2: QZ_String_Table lacks the key Unheard",
                 "Popup.cs line 3: QZ_SystemString_Table lacks the key 112005",
+                "Popup.cs line 4: QZ_String_Table lacks the key 문이 닫혔습니다",
             ],
             StringRules.KeysWithoutRow(new SourceTables(folder), folder)
         );
