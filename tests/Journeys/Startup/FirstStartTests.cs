@@ -137,7 +137,7 @@ public class FirstStartTests
         });
 
     [Fact]
-    public void TheBarStaysSaneWithNothingToCountAndBeingOfflineDoesNotStopALocalLogin() =>
+    public void TheBarAndItsPercentageStaySaneWithNothingToCountAndBeingOfflineDoesNotStopALocalLogin() =>
         Journey.Play(game =>
         {
             game.Computer.IsNetworkReachable = false;
@@ -152,8 +152,12 @@ public class FirstStartTests
             );
             relay.Next("/intro", _ => new HttpReply(200, [.. "film"u8]));
 
-            var bar = game.WaitFor<UI_Pregame>().downloadBar;
-            game.Host.Draw = () => Assert.InRange(bar.Value, 0, 1);
+            var title = game.WaitFor<UI_Pregame>();
+            game.Host.Draw = () =>
+            {
+                Assert.InRange(title.downloadBar.Value, 0, 1);
+                Assert.Matches(@"^(\d+%)?$", title.textDownloadBar.Text);
+            };
             game.ToLobby();
             Assert.Contains(relay.Fetched, path => path.EndsWith("/intro"));
         });

@@ -37,10 +37,12 @@ public sealed partial class LoadingManager
         pregameUI.setState(UI_Pregame.State.DownloadData);
         ShowTableMessage();
         yield return tables.downloadVersionData();
+        // The loader writes its percentage into the first label and its message into the last, so they go where
+        // the download puts its own.
         yield return tables.loadAllTable(
-            pregameUI.textDownloadMessage,
+            pregameUI.textDownloadBar,
             pregameUI.downloadBar,
-            pregameUI.textDownloadBar
+            pregameUI.textDownloadMessage
         );
         if (tables.versionInfo.isLoadFail)
         {
