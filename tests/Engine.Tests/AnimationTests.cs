@@ -64,6 +64,16 @@ public sealed class AnimationTests : HostedTest
     }
 
     [Fact]
+    public void A_cut_to_the_playing_state_starts_it_again()
+    {
+        animator.Play("kick");
+        Host.StepSeconds(0.8f);
+        animator.CrossFade("Skill.kick", 0);
+        Host.Step();
+        Assert.Equal(("kick_0 kick_1 kick_0", true), (Tags, animator.Time < 0.05f));
+    }
+
+    [Fact]
     public void An_override_set_in_mid_clip_plays_on_from_there()
     {
         animator.Play("kick");

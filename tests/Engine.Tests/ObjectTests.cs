@@ -40,6 +40,41 @@ public sealed class ObjectTests : HostedTest
     }
 
     [Fact]
+    public void Creation_waits_for_the_first_activation_also_on_a_clone_of_a_hidden_template()
+    {
+        var template = new Node("template");
+        template.SetActive(false);
+        template.Add<Probe>();
+        var hidden = Node.Create().CreateChild("hidden");
+        hidden.SetActive(false);
+        var added = hidden.Add<Probe>();
+        var clone = template.Clone();
+        Host.Step();
+        Assert.Equal(("", "", false), (added.Story, clone.Require<Probe>().Story, clone.ActiveSelf));
+
+        hidden.SetActive(true);
+        clone.SetActive(true);
+        Assert.Equal(("create enable", "create enable"), (added.Story, clone.Require<Probe>().Story));
+        var copyOfLive = clone.Clone();
+        Assert.Equal(("template(Clone)(Clone)", "create enable"), (copyOfLive.Name, copyOfLive.Require<Probe>().Story));
+    }
+
+    [Fact]
+    public void Destruction_after_a_delay_waits_for_scaled_time()
+    {
+        var node = Node.Create();
+        node.Destroy(0.5f);
+        Host.Step(14);
+        Assert.True(node.Exists());
+        Clock.Scale = 0;
+        Host.Step(30);
+        Assert.True(node.Exists());
+        Clock.Scale = 1;
+        Host.Step();
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
     public void A_fault_in_one_component_is_logged_and_the_frame_goes_on()
     {
         Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });

@@ -73,6 +73,24 @@ public sealed class RoutineTests : HostedTest
         Assert.Equal(1, laps);
     }
 
+    [Fact]
+    public void A_routine_may_destroy_its_own_host_and_ends_there()
+    {
+        var routine = owner.StartRoutine(Doom());
+        Host.Step(3);
+        Assert.Equal((true, false, 1), (routine.IsDone, owner.Exists(), laps));
+        Assert.Empty(Host.Errors);
+
+        IEnumerator Doom()
+        {
+            yield return null;
+            laps++;
+            owner.Node.DestroyNow();
+            yield return null;
+            laps++;
+        }
+    }
+
     private IEnumerator Loop(object? wait)
     {
         while (true)

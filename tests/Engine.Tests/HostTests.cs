@@ -1,0 +1,17 @@
+namespace Fivefold.Engine.Tests;
+
+public sealed class HostTests : HostedTest
+{
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    public void Numbers_and_letter_case_ignore_the_users_culture(string culture)
+    {
+        Restart(() => CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new(culture));
+        var elsewhere = Background.Load(() => Sample());
+        Host.Step();
+        Assert.Equal(("1.5 title", "1.5 title"), (Sample(), elsewhere.Result));
+
+        static string Sample() => $"{float.Parse("1.5"):G7} {"TITLE".ToLower()}";
+    }
+}

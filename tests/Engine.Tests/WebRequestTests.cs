@@ -1,0 +1,36 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using WebRequest = Fivefold.Engine.Http.WebRequest;
+
+namespace Fivefold.Engine.Tests;
+
+public sealed class WebRequestTests : HostedTest
+{
+    [Fact]
+    public async Task A_request_goes_out_as_built_and_its_reply_arrives_between_frames()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var served = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
+            using var stream = client.GetStream();
+            var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
+            await stream.WriteAsync(
+                "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok"u8.ToArray(),
+                TestContext.Current.CancellationToken
+            );
+            return line;
+        });
+
+        var request = WebRequest.Get($"http://127.0.0.1:{port}/a/./b/../Login?&id=%2B%41&next=x%2Fy");
+        var line = await served.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.False(request.IsDone);
+
+        Host.Step();
+        Assert.Equal("GET /a/./b/../Login?&id=%2B%41&next=x%2Fy HTTP/1.1", line);
+        Assert.Equal((true, null, 200, "ok"), (request.IsDone, request.Error, request.StatusCode, request.Text));
+    }
+}
