@@ -60,6 +60,17 @@ public sealed class ControlTests : UiBench
     }
 
     [Fact]
+    public void AClickListClearedWhileItRunsStopsThere()
+    {
+        var button = Reporting("first");
+        button.OnClick.Add(button.OnClick.Clear);
+        button.OnClick.Add(() => heard.Add("dropped"));
+        Click();
+        Click();
+        Assert.Equal(["first"], heard);
+    }
+
+    [Fact]
     public void RadioTogglesReportOnlyWhatThePlayerOrPlainCodeChanged()
     {
         var (left, right, follower) = (Radio("left", -200, 1), Radio("right", 0, 1), Radio("follower", 200, 0));
