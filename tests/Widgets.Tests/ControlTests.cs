@@ -60,6 +60,16 @@ public sealed class ControlTests : UiBench
     }
 
     [Fact]
+    public void EveryComponentOfTheHitNodeHearsTheClickEvenIfTheFirstClosesIt()
+    {
+        var button = Reporting("button");
+        button.OnClick.Add(() => button.Node.SetActive(false));
+        button.Node.Add<ClickTrigger>().OnClick.Add(() => heard.Add("trigger"));
+        Click();
+        Assert.Equal(["button", "trigger"], heard);
+    }
+
+    [Fact]
     public void AClickListClearedWhileItRunsStopsThere()
     {
         var button = Reporting("first");

@@ -51,6 +51,20 @@ public sealed class LayoutTests : UiBench
     }
 
     [Fact]
+    public void AWidgetStandsWhereTheMainCameraSeesAPointOfTheWorld()
+    {
+        var eye = Node.Create("Eye");
+        (eye.Tag, eye.LocalPosition) = (Camera.MainTag, new Vector3(0, 0, -5));
+        eye.Add(new Camera { FieldOfView = 60 });
+        var mark = Place<Widget>(parent: Place<Widget>(x: 100).Node).Node;
+
+        mark.PlaceOver(new Vector3(0, 5 * MathF.Tan(MathF.PI / 6), 0));
+        // The top of the view, which is the top of the canvas, at y 1 in the UI's world.
+        Assert.Equal(0, mark.Position.X, 0.0001f);
+        Assert.Equal(1, mark.Position.Y, 0.0001f);
+    }
+
+    [Fact]
     public void ATableStacksChildrenByTheirOwnHeights()
     {
         var table = Root
