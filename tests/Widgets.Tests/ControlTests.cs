@@ -60,6 +60,27 @@ public sealed class ControlTests : UiBench
     }
 
     [Fact]
+    public void EveryComponentOfTheHitNodeHearsTheClickEvenIfTheFirstClosesIt()
+    {
+        var button = Reporting("button");
+        button.OnClick.Add(() => button.Node.SetActive(false));
+        button.Node.Add<ClickTrigger>().OnClick.Add(() => heard.Add("trigger"));
+        Click();
+        Assert.Equal(["button", "trigger"], heard);
+    }
+
+    [Fact]
+    public void AClickListClearedWhileItRunsStopsThere()
+    {
+        var button = Reporting("first");
+        button.OnClick.Add(button.OnClick.Clear);
+        button.OnClick.Add(() => heard.Add("dropped"));
+        Click();
+        Click();
+        Assert.Equal(["first"], heard);
+    }
+
+    [Fact]
     public void RadioTogglesReportOnlyWhatThePlayerOrPlainCodeChanged()
     {
         var (left, right, follower) = (Radio("left", -200, 1), Radio("right", 0, 1), Radio("follower", 200, 0));

@@ -34,6 +34,23 @@ public sealed class DrawingTests : UiBench
     }
 
     [Fact]
+    public void ASpriteTakesItsPaintedSizeWithPaddingAndMayLockItsAspect()
+    {
+        var sprite = Plate();
+        sprite.Atlas = new Atlas
+        {
+            Texture = atlas.Texture,
+            PixelSize = 0.5f,
+            Entries = { ["plate"] = new AtlasEntry(0, 0, 40, 20, Padding: 4) },
+        };
+        sprite.SnapToSourceSize();
+        Assert.Equal(new Vector2(24, 14), sprite.Size);
+
+        (sprite.AspectLock, sprite.AspectRatio, sprite.Width) = (AspectLock.HeightFollowsWidth, 2, 100);
+        Assert.Equal(50, sprite.Height);
+    }
+
+    [Fact]
     public void CaptionedRowsShareTwoBatchesUntilSomethingCoversACaption()
     {
         AddRows();

@@ -26,6 +26,7 @@ public sealed class LabelTests : UiBench
             [Color.White, red, blue, red, Color.White, Color.White, Color.White],
             Print(label).Chunk(4).Select(quad => quad[0].Color)
         );
+        Assert.Equal("[#ff0000]", Markup.Strip("[#ff0000]"));
     }
 
     [Theory]

@@ -28,6 +28,43 @@ public sealed class LayoutTests : UiBench
     }
 
     [Fact]
+    public void AnAddedChildStartsAtItsParentsOriginAndLayer()
+    {
+        var template = Place<Widget>(x: 50, y: 70);
+        (template.Node.LocalScale, template.Node.Layer) = (new Vector3(2), UiLayer + 1);
+        var copy = Place<Widget>(x: -100).Node.AddChild(template);
+
+        Assert.Equal(
+            (Vector3.Zero, Vector3.One, UiLayer),
+            (copy.Node.LocalPosition, copy.Node.LocalScale, copy.Node.Layer)
+        );
+    }
+
+    [Fact]
+    public void ANegativeTurnIsClockwise()
+    {
+        var hand = Place<Widget>(width: 100, height: 2);
+        hand.Pivot = Pivot.Left;
+        hand.Node.LocalEuler = new Vector3(0, 0, -90);
+
+        Assert.Equal(-100 * UiRoot.UnitSize, hand.WorldCorners.Min(corner => corner.Y), 0.0001f);
+    }
+
+    [Fact]
+    public void AWidgetStandsWhereTheMainCameraSeesAPointOfTheWorld()
+    {
+        var eye = Node.Create("Eye");
+        (eye.Tag, eye.LocalPosition) = (Camera.MainTag, new Vector3(0, 0, -5));
+        eye.Add(new Camera { FieldOfView = 60 });
+        var mark = Place<Widget>(parent: Place<Widget>(x: 100).Node).Node;
+
+        mark.PlaceOver(new Vector3(0, 5 * MathF.Tan(MathF.PI / 6), 0));
+        // The top of the view, which is the top of the canvas, at y 1 in the UI's world.
+        Assert.Equal(0, mark.Position.X, 0.0001f);
+        Assert.Equal(1, mark.Position.Y, 0.0001f);
+    }
+
+    [Fact]
     public void ATableStacksChildrenByTheirOwnHeights()
     {
         var table = Root

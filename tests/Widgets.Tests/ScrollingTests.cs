@@ -41,6 +41,30 @@ public sealed class ScrollingTests : UiBench
         Assert.Equal([0, 9], clicked);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheDragAmountReadsBackAsSet(float amount)
+    {
+        view.SetDragAmount(amount);
+        Assert.Equal(amount, view.DragAmount, 0.001f);
+        Assert.Equal(700 * amount, view.Bounds.Max.Y - view.Panel.View.Max.Y, 0.5f);
+    }
+
+    [Fact]
+    public void WithoutADragEffectTheViewStopsAtItsEndsAndDoesNotCoast()
+    {
+        view.DragEffect = DragEffect.None;
+        Host.Drag(OnScreen(0, 100), OnScreen(0, -100));
+        Assert.Equal(view.Panel.View.Max.Y, view.Bounds.Max.Y, 0.5f);
+
+        Host.Drag(OnScreen(0, -100), OnScreen(0, 50), frames: 3);
+        var onRelease = view.DragAmount;
+        Host.StepSeconds(1);
+        Assert.Equal(onRelease, view.DragAmount);
+    }
+
     [Fact]
     public void ADragScrollsAndCoastsInsteadOfClicking()
     {

@@ -16,6 +16,41 @@ public sealed class TweenTests : UiBench
     }
 
     [Fact]
+    public void BeginStopsEveryOtherRunningTweenOfItsKind()
+    {
+        var box = Place<Widget>();
+        box.Node.Add(new AlphaTween { Duration = 0.1f });
+        box.Node.Add(
+            new AlphaTween
+            {
+                To = 0.2f,
+                Duration = 0.3f,
+                Style = TweenStyle.PingPong,
+            }
+        );
+        Host.StepSeconds(0.5f);
+        AlphaTween.Begin(box.Node, 0.1f, 0);
+        Host.StepSeconds(1);
+
+        Assert.Equal(0, box.Alpha);
+    }
+
+    [Fact]
+    public void ADisabledTweenHoldsStillAndPlaysBackFromWhereItStood()
+    {
+        var box = Place<Widget>();
+        var fade = box.Node.Add(new AlphaTween { From = 0, Duration = 1 });
+        Host.StepSeconds(0.5f);
+        fade.Enabled = false;
+        Host.StepSeconds(0.5f);
+        Assert.Equal(0.5f, box.Alpha, 0.02f);
+
+        fade.PlayReverse();
+        Host.StepSeconds(0.25f);
+        Assert.Equal(0.25f, box.Alpha, 0.02f);
+    }
+
+    [Fact]
     public void AFinishCallbackMayStartTheNextTweenEvenAfterNoTime()
     {
         var node = Place<Widget>().Node;

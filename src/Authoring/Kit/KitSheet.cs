@@ -199,17 +199,38 @@ public sealed class KitSheet : RecipeBook
             ),
             Row(
                 Gap.Wide,
-                ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Active, "111065"),
+                ItemWidgets
+                    .LoadoutRow(ObjectType2nd.Equipment_Active, "111065")
+                    .Do(row =>
+                    {
+                        row.power?.Showing("1240");
+                        row.staminaCost?.Showing("36");
+                    }),
                 ItemWidgets.AbilitySlot(),
-                ItemWidgets.RewardSlot(),
+                ItemWidgets.RewardSlot().Do(slot => slot.itemCount?.Showing("x3")),
                 ItemWidgets.CostumePiece()
             ),
             Row(
                 Gap.Wide,
                 ControlWidgets.ScreenTab("121004"),
-                ControlWidgets.Holding((long)WealthType.Gold),
-                ControlWidgets.CostButton(),
-                Says(ControlWidgets.CommandButton(""), "Equip")
+                ControlWidgets
+                    .Holding((long)WealthType.Gold)
+                    .Do(cost =>
+                    {
+                        cost.spriteIcon.SpriteName = Icons.Gold.Name;
+                        cost.labelCost.Showing("248900");
+                    }),
+                ControlWidgets
+                    .CostButton()
+                    .Do(cost =>
+                    {
+                        cost.labelName?.Showing("Buy");
+                        cost.spriteCost.SpriteName = Icons.Cash.Name;
+                        cost.labelCost.Showing("300");
+                    }),
+                Says(ControlWidgets.CommandButton(""), "Equip"),
+                Says(ControlWidgets.CommandButton("", Tone.Quiet), "Sell")
+                    .Do(button => button.Node.Require<Button>().Interactable = false)
             )
         );
 
@@ -239,7 +260,7 @@ public sealed class KitSheet : RecipeBook
     static Button InState(Button button, ButtonState state) =>
         state switch
         {
-            ButtonState.Hovered => button.Scaled(1.02f),
+            ButtonState.Hovered => button.Scaled(1.02f).Tinted(new Color(1.1f, 1.1f, 1.1f)),
             ButtonState.Pressed => button.Scaled(0.973f).Tinted(new Color(0.82f, 0.82f, 0.82f)),
             _ => button.Do(_ => button.Interactable = state == ButtonState.Normal),
         };

@@ -4,7 +4,9 @@ namespace Fivefold.Widgets.Controls;
 public class Button : Component, IClickHandler, IPressHandler, IHoverHandler
 {
     const float HoverGrowth = 3;
+    const float HoverBrightness = 1.1f;
     const float PressShrink = -4;
+    const float PressBrightness = 0.82f;
 
     bool hovered;
     bool pressed;
@@ -109,8 +111,8 @@ public class Button : Component, IClickHandler, IPressHandler, IHoverHandler
             sprite.StandIn = swapped ? DisabledSprite : null;
         Face.Emphasis = state switch
         {
-            ButtonState.Hovered => new Emphasis(Brightness: 1, HoverGrowth),
-            ButtonState.Pressed => new Emphasis(Brightness: 0.82f, PressShrink),
+            ButtonState.Hovered => new Emphasis(HoverBrightness, HoverGrowth),
+            ButtonState.Pressed => new Emphasis(PressBrightness, PressShrink),
             ButtonState.Disabled => new Emphasis(Brightness: swapped ? 0.8f : 0.55f, Growth: 0),
             _ => Emphasis.None,
         };

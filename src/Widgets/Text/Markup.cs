@@ -48,7 +48,7 @@ public static class Markup
         {
             flat = tag[0] != '/';
         }
-        else if (Color.TryParse(tag, out var color))
+        else if (tag is not ['#', ..] && Color.TryParse(tag, out var color))
         {
             colors.Push(color);
         }

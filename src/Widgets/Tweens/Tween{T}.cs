@@ -13,11 +13,20 @@ public abstract class Tween<T> : Tween
     /// <summary>The animated property as it stands.</summary>
     public abstract T Value { get; set; }
 
-    /// <summary>Takes over the node's tween of this kind, dropping whatever it was doing and whom it would tell.</summary>
+    /// <summary>
+    /// Takes over the node's running tween of this kind, dropping whatever it was doing and whom it would tell. Any
+    /// other of the kind stops, so that two never pull one property apart.
+    /// </summary>
     protected static TTween Begin<TTween>(Node node, float seconds, T to)
         where TTween : Tween<T>, new()
     {
-        var tween = node.GetOrAdd<TTween>();
+        var kind = node.GetAll<TTween>();
+        var tween = Array.Find(kind, other => other.Enabled) ?? (kind.Length > 0 ? kind[0] : node.Add<TTween>());
+        foreach (var other in kind)
+        {
+            if (other != tween)
+                other.Enabled = false;
+        }
         tween.From = tween.Value;
         tween.To = to;
         tween.Duration = seconds;

@@ -1,8 +1,15 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The sheets that show every piece of the UI kit, on a small window and on a large one.</summary>
+/// <summary>
+/// The sheets that show every piece of the UI kit, on a small window and on a large one. It also says what each sheet
+/// costs to draw, and what drawing it again unchanged costs.
+/// </summary>
 internal sealed class KitAlbum : IAlbum
 {
+    /// <summary>Labels make their glyphs anew once they have held still for a few frames.</summary>
+    private const int SettlingFrames = 10;
+    private const int MeasuredFrames = 60;
+
     public int[] Heights => [720, 1080];
 
     public void Take(Studio studio)
@@ -11,8 +18,34 @@ internal sealed class KitAlbum : IAlbum
         {
             var sheet = studio.Load<Node>($"kit/{page}").Clone();
             studio.Host.Step(3);
-            studio.Save($"kit-{page}-{Screen.Height}");
+            var name = $"kit-{page}-{Screen.Height}";
+            studio.Save(name);
+            Console.WriteLine($"{name}: {Measure(studio)}");
             sheet.DestroyNow();
         }
     }
+
+    private static string Measure(Studio studio)
+    {
+        for (var i = 0; i < SettlingFrames; i++)
+            Frame(studio);
+        var versions = BatchVersions();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+            Frame(studio);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var rebuilt = BatchVersions() - versions;
+        var (draws, triangles) = studio.Window.Count;
+        return $"{draws} draw calls, {triangles} triangles; {MeasuredFrames} unchanged frames allocated {allocated} bytes "
+            + $"and rebuilt {rebuilt} batches";
+    }
+
+    private static void Frame(Studio studio)
+    {
+        studio.Host.Step();
+        studio.Window.Draw();
+        studio.Window.Present();
+    }
+
+    private static long BatchVersions() => Canvas.All.Sum(canvas => canvas.Batches.Sum(batch => (long)batch.Version));
 }

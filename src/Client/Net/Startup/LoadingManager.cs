@@ -64,8 +64,9 @@ public sealed partial class LoadingManager : Component
     protected override void OnStart()
     {
         DataBase.instance.loadTable();
-        setLanguage();
+        // The system strings come first, so that a language can be passed over whose letters this machine lacks.
         DataBase.instance.loadSystemStringTable();
+        setLanguage();
         createPregameUI();
         btnYesName = Text("10001");
         btnCancleName = Text("10002");
@@ -112,7 +113,7 @@ public sealed partial class LoadingManager : Component
         PlayerPrefsManager.SetString("languageoption", language);
 
         var row = TableManager.instance.getLanguageCodeTableOfOutputLanguage(language);
-        if (row is null)
+        if (row is null || !Font.Default.Covers(TableManager.instance.getSystemString(row.optionText)))
         {
             language = FallbackLanguage;
             row = TableManager.instance.getLanguageCodeTableOfOutputLanguage(language);
