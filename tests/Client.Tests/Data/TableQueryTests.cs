@@ -81,6 +81,16 @@ public class TableQueryTests : EngineTest
         void Load() => store.StartRoutine(DataHelper.LoadTable<XPTable>("Broken", [], label, isDownload: false));
     }
 
+    [Fact]
+    public void WithoutVersionEntriesTheBarWaitsForTheEnd()
+    {
+        var bar = Node.Create("Bar").Add<ProgressBar>();
+        store.loadCount = 3;
+        store.StartRoutine(store.LoadAllTableProgress(bar, null));
+        Host.Step(3);
+        Assert.Equal(0, bar.Value);
+    }
+
     static string[][] Rows(params string[] lines) => string.Join('\n', ["1,", "header,", .. lines]).ParseToCSVArray()!;
 
     static List<T> Records<T>(params string[] lines)

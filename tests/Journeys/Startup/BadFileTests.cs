@@ -7,6 +7,7 @@ public class BadFileTests
     [InlineData("QZ_Item_Table", Spoilage.Empty)]
     [InlineData("QZ_Item_Table", Spoilage.BreaksOff)]
     [InlineData("QZ_Ex001_Table", Spoilage.NoRows)]
+    [InlineData("QZ_String_Table", Spoilage.Garbage)]
     [InlineData("Android/AssetVersion.json", Spoilage.Garbage)]
     [InlineData("Android/AssetVersion.json", Spoilage.NoMembers)]
     [InlineData("Movies/AssetVersion.json", Spoilage.ServerError)]
@@ -31,6 +32,16 @@ public class BadFileTests
                 .CountBy(path => path)
                 .Where(path => path.Value > 1);
             Assert.All(repeated, path => Assert.EndsWith(file, path.Key));
+        });
+
+    [Fact]
+    public void AGarbledVersionFileCostsOnlyTheProgressBar() =>
+        Journey.Play(game =>
+        {
+            var relay = game.Intercept();
+            relay.Next("QZ_Version_Table", reply => reply.Spoilt(Spoilage.Garbage));
+            game.ToLobby();
+            Assert.Contains(game.Logged, line => line.Contains("QZ_Version_Table is no whole table"));
         });
 
     [Fact]

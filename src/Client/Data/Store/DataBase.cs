@@ -57,7 +57,13 @@ public sealed partial class DataBase : Component
     {
         yield return DownloadManager.DownloadDataAtPath(VersionFileURI, VersionFileURI);
 
-        var rows = DataHelper.ReadText(ApplicationHelper.TableDataPath + VersionFileURI).ParseToCSVArray() ?? [];
+        var text = DataHelper.ReadText(ApplicationHelper.TableDataPath + VersionFileURI);
+        // The file only counts the tables for the progress bar, so the tables can still load without it.
+        if (TableFile.WholeRows(text) is not { } rows)
+        {
+            Log.Warning($"{TableFile.VersionTableName} is no whole table, so the progress bar cannot fill.");
+            yield break;
+        }
         foreach (TableRow row in rows.Skip(TableFile.HeaderRow))
             versionInfo.add(new TableVersionInfo.Info(row[1].Text, row[2].Text));
     }

@@ -44,12 +44,7 @@ public static partial class DataHelper
     public static byte[] ReadFile(string path) => File.ReadAllBytes(path);
 
     /// <summary>Replaces the file in one step, so that a killed game leaves no half file under the real name.</summary>
-    public static void WriteFile(string path, byte[] data)
-    {
-        var unfinished = path + ".part";
-        File.WriteAllBytes(unfinished, data);
-        File.Move(unfinished, path, overwrite: true);
-    }
+    public static void WriteFile(string path, byte[] data) => SafeFile.Write(path, data);
 
     public static string GetMD5Hash(string path)
     {
