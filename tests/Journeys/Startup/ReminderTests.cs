@@ -16,7 +16,10 @@ public sealed class ReminderTests
 
             game.Time.Advance(TimeSpan.FromHours(1));
             game.Step();
-            Assert.Contains(Lines(game, "Notification 4: "), line => line.Contains("Back to the dojo"));
+            Assert.Contains(
+                Lines(game, "Notification 4: "),
+                line => line.Contains("Fivefold Fist: You have rested long enough. Back to the dojo!")
+            );
 
             game.Time.Advance(TimeSpan.FromDays(1));
             game.Step();
