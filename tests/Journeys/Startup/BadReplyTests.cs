@@ -22,6 +22,9 @@ public class BadReplyTests
             game.Click(game.AnswerUntilMessage().btnConfirm);
             game.WaitFor<UIPanel_LogoPlay>();
             game.ToLobby();
+
+            string[] secrets = [ProfileData.AuthentiCode, PlayerPrefsManager.GetString(PlayerPrefKey.guestID)!];
+            Assert.All(secrets, secret => Assert.DoesNotContain(game.Logged, line => line.Contains(secret)));
         });
 
     [Theory]

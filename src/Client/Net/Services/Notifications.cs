@@ -3,8 +3,8 @@ namespace Fivefold.Client.Net.Services;
 /// <summary>Schedules local notifications, keeps the push token and reports each analytics step once.</summary>
 public sealed partial class Notifications : Component
 {
-    const string Title = "Harrowick Kelvaro";
-    const string Channel = "harrowickkelvaro";
+    const string Title = "Fivefold Fist";
+    const string Channel = "fivefoldfist";
     const string SentStepsKey = "clientlog";
     const string Sent = "Y";
 
