@@ -38,12 +38,14 @@ public class FirstDayJourneys
                 Assert.True(Game.Gold > goldBeforeMissions && goldBeforeMissions > goldAtFirst);
                 Assert.True(game.WaitFor<MissionBoard>().btnStartMisson.IsRunning);
                 Assert.True(ProfileData.currPlayer is { level: >= 3 } player && player.combatPower > powerAtFirst);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
                 standing = Standing();
             },
             game =>
             {
                 game.ToQuietLobby();
                 Assert.Equal(standing, Standing());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
     }

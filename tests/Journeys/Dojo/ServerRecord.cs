@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Fivefold.Journeys.Dojo;
+
+/// <summary>
+/// The player's standing twice over: as the client shows it, and as the game's own server has stored it, read straight
+/// from the database beside the player's files.
+/// </summary>
+static class ServerRecord
+{
+    static readonly WealthType[] Balances = [WealthType.Gold, WealthType.TrainingPoint, WealthType.Cash];
+
+    public static string OfClient()
+    {
+        var player = ProfileData.currPlayer;
+        return Standing(
+            player.level,
+            (int)player.levelexp,
+            wealth => ProfileData.GetWealthData(wealth)?.getValue() ?? 0,
+            stat => ((int)player.getTrainingStatOfType(stat), (int)player.getTrainingExpOfType(stat))
+        );
+    }
+
+    public static string OfServer()
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
+        var character = JsonNode.Parse((string)query.ExecuteScalar()!)!["Character"]!;
+
+        return Standing(
+            (int)character["Level"]!,
+            (int)character["LevelExp"]!,
+            wealth => (int?)character["Holdings"]?[$"{(int)wealth}"] ?? 0,
+            stat => (Of(character["Trained"], stat), Of(character["TrainingExp"], stat))
+        );
+
+        // Either spelling of the key, since only the server decides how it stores an enum.
+        static int Of(JsonNode? byStat, StatusType stat) =>
+            (int?)(byStat?[stat.ToString()] ?? byStat?[$"{(int)stat}"]) ?? 0;
+    }
+
+    static string Standing(
+        int level,
+        int levelExp,
+        Func<WealthType, int> balance,
+        Func<StatusType, (int Trained, int Exp)> stat
+    ) =>
+        $"level {level}+{levelExp}; "
+        + string.Join(' ', Balances.Select(wealth => $"{wealth} {balance(wealth)}"))
+        + "; "
+        + string.Join(' ', MainStats.All.Select(one => $"{one} {stat(one).Trained}+{stat(one).Exp}"));
+}
