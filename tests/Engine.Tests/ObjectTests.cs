@@ -75,13 +75,26 @@ public sealed class ObjectTests : HostedTest
     }
 
     [Fact]
-    public void A_fault_in_one_component_is_logged_and_the_frame_goes_on()
+    public void A_fault_in_one_component_or_routine_is_logged_with_its_stack_and_the_frame_goes_on()
     {
-        Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });
+        var faulty = Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });
+        faulty.StartRoutine(Failing());
         var other = Node.Create().Add<Probe>();
-        Host.Step();
-        Assert.Single(Host.Errors);
-        Assert.Contains("update", other.Calls);
+        Host.Step(2);
+        Assert.Collection(
+            Host.Errors,
+            error => Assert.Contains("Probe.OnUpdate", error),
+            error => Assert.Contains("Failing", error),
+            error => Assert.Contains("Probe.OnUpdate", error)
+        );
+        Assert.Equal(2, other.Calls.Count(call => call == "update"));
+        Assert.Equal(2, faulty.Calls.Count(call => call == "late"));
+
+        static IEnumerator Failing()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken");
+        }
     }
 
     [Fact]
