@@ -120,6 +120,20 @@ public sealed class ObjectTests : HostedTest
     }
 
     [Fact]
+    public void The_roots_of_an_arriving_scene_find_one_another_when_created()
+    {
+        var scene = new Node();
+        scene.CreateChild("First").Add<Seeker>();
+        scene.CreateChild("Second").CreateChild("Leaf").Tag = "Mark";
+        Bake("scenes/pair", scene);
+
+        Scenes.Load("Pair");
+        Host.Step();
+
+        Assert.Equal(["Leaf", "Leaf", "Leaf"], Scenes.Find<Seeker>()!.Found.Select(node => node?.Name));
+    }
+
+    [Fact]
     public void A_held_scene_load_replaces_all_but_the_survivors_once_allowed()
     {
         var scene = new Node();
@@ -161,5 +175,13 @@ public sealed class ObjectTests : HostedTest
         var camera = Node.Create().Add(new Camera { FieldOfView = 90 });
         (camera.Node.LocalScale, camera.Node.Euler) = (new(sideways, upward, sideways), new(0, yaw, 0));
         Assert.True(Vector3.Distance(new(820, 450, 4), camera.WorldToScreen(new(2, 1, 4))) < 0.01f);
+    }
+
+    public sealed class Seeker : Component
+    {
+        public Node?[] Found { get; private set; } = [];
+
+        protected override void OnCreate() =>
+            Found = [Scenes.FindNode("Leaf"), Scenes.FindNode("Second/Leaf"), Scenes.FindByTag("Mark")];
     }
 }
