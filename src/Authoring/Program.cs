@@ -1,7 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
-
-CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var skipChecks = new Option<bool>("--skip-checks") { Description = "Only bake; do not follow the references." };
 var command = new RootCommand("Bakes the content whose sources changed, and checks all of it.") { skipChecks };

@@ -75,13 +75,26 @@ public sealed class ObjectTests : HostedTest
     }
 
     [Fact]
-    public void A_fault_in_one_component_is_logged_and_the_frame_goes_on()
+    public void A_fault_in_one_component_or_routine_is_logged_with_its_stack_and_the_frame_goes_on()
     {
-        Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });
+        var faulty = Node.Create().Add(new Probe { During = call => Assert.NotEqual("update", call) });
+        faulty.StartRoutine(Failing());
         var other = Node.Create().Add<Probe>();
-        Host.Step();
-        Assert.Single(Host.Errors);
-        Assert.Contains("update", other.Calls);
+        Host.Step(2);
+        Assert.Collection(
+            Host.Errors,
+            error => Assert.Contains("Probe.OnUpdate", error),
+            error => Assert.Contains("Failing", error),
+            error => Assert.Contains("Probe.OnUpdate", error)
+        );
+        Assert.Equal(2, other.Calls.Count(call => call == "update"));
+        Assert.Equal(2, faulty.Calls.Count(call => call == "late"));
+
+        static IEnumerator Failing()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken");
+        }
     }
 
     [Fact]
@@ -104,6 +117,20 @@ public sealed class ObjectTests : HostedTest
             },
             Assert.Null
         );
+    }
+
+    [Fact]
+    public void The_roots_of_an_arriving_scene_find_one_another_when_created()
+    {
+        var scene = new Node();
+        scene.CreateChild("First").Add<Seeker>();
+        scene.CreateChild("Second").CreateChild("Leaf").Tag = "Mark";
+        Bake("scenes/pair", scene);
+
+        Scenes.Load("Pair");
+        Host.Step();
+
+        Assert.Equal(["Leaf", "Leaf", "Leaf"], Scenes.Find<Seeker>()!.Found.Select(node => node?.Name));
     }
 
     [Fact]
@@ -148,5 +175,13 @@ public sealed class ObjectTests : HostedTest
         var camera = Node.Create().Add(new Camera { FieldOfView = 90 });
         (camera.Node.LocalScale, camera.Node.Euler) = (new(sideways, upward, sideways), new(0, yaw, 0));
         Assert.True(Vector3.Distance(new(820, 450, 4), camera.WorldToScreen(new(2, 1, 4))) < 0.01f);
+    }
+
+    public sealed class Seeker : Component
+    {
+        public Node?[] Found { get; private set; } = [];
+
+        protected override void OnCreate() =>
+            Found = [Scenes.FindNode("Leaf"), Scenes.FindNode("Second/Leaf"), Scenes.FindByTag("Mark")];
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 
 namespace Fivefold.Desktop.Launch;
@@ -39,7 +40,10 @@ internal static class CommandLine
     private static readonly Option<ServerList?> Set = new("--set")
     {
         Description =
-            "The server set, whose addresses servers.json in the data folder may give. [default: Live_Server]",
+            "The server set, whose addresses servers.json in the data folder may give: "
+            + string.Join(", ", Enum.GetNames<ServerList>())
+            + ". [default: Live_Server]",
+        HelpName = "SET",
     };
 
     private static readonly Option<string> Urls = new("--urls")
@@ -51,8 +55,11 @@ internal static class CommandLine
 
     public static int Run(string[] arguments)
     {
-        var play = new RootCommand("Fivefold Fist: train a fighter, equip skill cards, and watch the battles.")
+        // Named as the script that players type, not as the program file that it runs.
+        var play = new Command("play", "Fivefold Fist: train a fighter, equip skill cards, and watch the battles.")
         {
+            new HelpOption(),
+            new VersionOption(),
             Data,
             Window,
             Development,

@@ -40,7 +40,8 @@ internal sealed unsafe class Speakers : ISpeakers
     {
         lock (Voices)
         {
-            if (clip.Samples.Length > 0 && (loop || Voices.Count < MostVoices))
+            // The mixer runs on the sound thread, where a fault would end the program: it gets only whole frames.
+            if (clip.Channels > 0 && clip.Samples.Length >= clip.Channels && (loop || Voices.Count < MostVoices))
                 Voices.Add(new Voice(source, clip, gain, loop));
         }
     }

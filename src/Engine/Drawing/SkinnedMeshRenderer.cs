@@ -19,13 +19,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     private Node Skeleton => RootBone.OrNull() ?? (Bones is [{ Parent: { } parent }, ..] ? parent : Node);
 
-    /// <summary>Takes the like-named bones of another skeleton.</summary>
-    public void RebindTo(Node root)
-    {
-        Bones = [.. Bones.Select(bone => bone is null ? null : root.FindDeep(bone.Name))];
-        RootBone = RootBone is null ? null : root.FindDeep(RootBone.Name);
-    }
-
     public override Mesh? MeshFor(Camera camera)
     {
         if (base.MeshFor(camera) is not { } source)

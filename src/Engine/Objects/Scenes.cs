@@ -55,14 +55,17 @@ public static class Scenes
     public static T[] FindAll<T>()
         where T : class => [.. ActiveRoots().SelectMany(root => root.GetAllInChildren<T>())];
 
-    /// <summary>The first active node of that name, or at the end of that slash path.</summary>
+    /// <summary>
+    /// The first active node of that name, or at the end of that slash path. Like the other searches, it counts the
+    /// roots of an arriving scene as active while the first of them are being created.
+    /// </summary>
     public static Node? FindNode(string nameOrPath)
     {
         var parts = nameOrPath.TrimStart('/').Split('/', 2);
         return ActiveNodes()
             .Where(node => node.Name == parts[0])
             .Select(node => parts.Length == 1 ? node : node.Find(parts[1]))
-            .FirstOrDefault(node => node is { IsActive: true });
+            .FirstOrDefault(node => node is not null && IsSwitchedOn(node));
     }
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
