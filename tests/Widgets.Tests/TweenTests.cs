@@ -16,7 +16,7 @@ public sealed class TweenTests : UiBench
     }
 
     [Fact]
-    public void BeginStopsEveryOtherRunningTweenOfItsKind()
+    public void BeginStopsEveryOtherRunningTweenOfItsKindAndKeepsRealTime()
     {
         var box = Place<Widget>();
         box.Node.Add(new AlphaTween { Duration = 0.1f });
@@ -26,10 +26,12 @@ public sealed class TweenTests : UiBench
                 To = 0.2f,
                 Duration = 0.3f,
                 Style = TweenStyle.PingPong,
+                Time = TweenTime.Scaled,
             }
         );
         Host.StepSeconds(0.5f);
         AlphaTween.Begin(box.Node, 0.1f, 0);
+        Clock.Scale = 0;
         Host.StepSeconds(1);
 
         Assert.Equal(0, box.Alpha);

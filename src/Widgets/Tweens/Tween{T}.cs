@@ -33,6 +33,7 @@ public abstract class Tween<T> : Tween
         tween.Delay = 0;
         tween.Style = TweenStyle.Once;
         tween.Easing = Easing.Linear;
+        tween.Time = TweenTime.Real;
         tween.OnFinished.Clear();
         tween.Restart();
         if (seconds <= 0)
