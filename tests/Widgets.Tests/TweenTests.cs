@@ -38,6 +38,18 @@ public sealed class TweenTests : UiBench
     }
 
     [Fact]
+    public void BeginningATweenAgainLeavesNoGarbage()
+    {
+        var node = Place<Widget>().Node;
+        node.Add(new AlphaTween { Enabled = false });
+        ScaleTween.Begin(node, 0.1f, Vector3.One);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var hit = 0; hit < 10; hit++)
+            ScaleTween.Begin(node, 0.1f, Vector3.One * hit).Sample(0.5f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ADisabledTweenHoldsStillAndPlaysBackFromWhereItStood()
     {
         var box = Place<Widget>();

@@ -20,11 +20,21 @@ public abstract class Tween<T> : Tween
     protected static TTween Begin<TTween>(Node node, float seconds, T to)
         where TTween : Tween<T>, new()
     {
-        var kind = node.GetAll<TTween>();
-        var tween = Array.Find(kind, other => other.Enabled) ?? (kind.Length > 0 ? kind[0] : node.Add<TTween>());
-        foreach (var other in kind)
+        // Battles begin tweens with every hit, so the components are searched without making garbage.
+        var components = node.Components;
+        TTween? tween = null;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (other != tween)
+            if (components[i] is TTween { Enabled: true } running)
+            {
+                tween = running;
+                break;
+            }
+        }
+        tween ??= node.GetOrAdd<TTween>();
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is TTween other && other != tween)
                 other.Enabled = false;
         }
         tween.From = tween.Value;
