@@ -15,7 +15,8 @@ public abstract class Tween<T> : Tween
 
     /// <summary>
     /// Takes over the node's running tween of this kind, dropping whatever it was doing and whom it would tell. Any
-    /// other of the kind stops, so that two never pull one property apart.
+    /// other of the kind stops, so that two never pull one property apart. It plays once, evenly and in real time,
+    /// unless the caller changes that.
     /// </summary>
     protected static TTween Begin<TTween>(Node node, float seconds, T to)
         where TTween : Tween<T>, new()
