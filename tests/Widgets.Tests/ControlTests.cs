@@ -152,6 +152,16 @@ public sealed class ControlTests : UiBench
         return button;
     }
 
+    [Fact]
+    public void ARadioWithAPanelOfItsOwnStaysInItsGroup()
+    {
+        var (left, right) = (Radio("left", -200, 1), Radio("right", 0, 1));
+        right.Node.Add<Panel>();
+        left.SetSilently(true);
+        Click();
+        Assert.Equal((false, true), (left.Value, right.Value));
+    }
+
     Toggle Radio(string name, float x, int group)
     {
         var toggle = Control<Toggle>(x);

@@ -74,6 +74,31 @@ public sealed class DrawingTests : UiBench
         Assert.Equal(version, Root.Batches[0].Version);
     }
 
+    public static TheoryData<Tween> Motions =>
+        [
+            new ScaleTween { To = new(1.1f, 1.1f, 1), Style = TweenStyle.PingPong },
+            new AlphaTween { To = 0.3f, Style = TweenStyle.PingPong },
+            new PositionTween { To = new(20, 0, 0), Style = TweenStyle.PingPong },
+            new RotationTween { To = new(0, 0, -360), Style = TweenStyle.Loop },
+        ];
+
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void AScreenWithAMovingPieceStillDrawsWithoutGarbage(Tween motion)
+    {
+        AddRows();
+        Place<Label>(parent: Plate().Node).Text = "Moving";
+        Root.Node.Children[^1].Add(motion);
+        Host.Draw = () => _ = Root.Batches;
+        Host.WaitsForBackground = false;
+        Host.Step(20);
+        var (version, allocated) = (Root.Batches[0].Version, GC.GetAllocatedBytesForCurrentThread());
+        Host.Step(20);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotEqual(version, Root.Batches[0].Version);
+    }
+
     [Fact]
     public void ANestedPanelInheritsAlphaAndStaysWithItsPopup()
     {

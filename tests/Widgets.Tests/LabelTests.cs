@@ -38,11 +38,14 @@ public sealed class LabelTests : UiBench
     [InlineData(TextOverflow.Shrink, "산속 도장의 사부를 쓰러뜨리고 돌아오세요")]
     [InlineData(TextOverflow.Ellipsis, "one\n\ntwo\nthree")]
     [InlineData(TextOverflow.ResizeHeight, "Defeat the master of the mountain school")]
-    public void TextStaysInItsBox(TextOverflow overflow, string text)
+    [InlineData(TextOverflow.Shrink, "FAME LEAGUE WWW", true)]
+    [InlineData(TextOverflow.Shrink, "명예 리그 챔피언", true)]
+    public void TextStaysInItsBox(TextOverflow overflow, string text, bool display = false)
     {
         var label = Place<Label>(width: 120, height: 40);
         (label.FontSize, label.Overflow, label.Text) = (24, overflow, text);
-        var box = label.Area.Inset(-3);
+        (label.Display, label.OutlineWidth) = (display, display ? 3 : 0);
+        var box = label.Area.Inset(-3 - label.OutlineWidth);
 
         Assert.All(
             Print(label),

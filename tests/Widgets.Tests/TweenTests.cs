@@ -16,7 +16,7 @@ public sealed class TweenTests : UiBench
     }
 
     [Fact]
-    public void BeginStopsEveryOtherRunningTweenOfItsKind()
+    public void BeginStopsEveryOtherRunningTweenOfItsKindAndKeepsRealTime()
     {
         var box = Place<Widget>();
         box.Node.Add(new AlphaTween { Duration = 0.1f });
@@ -26,13 +26,27 @@ public sealed class TweenTests : UiBench
                 To = 0.2f,
                 Duration = 0.3f,
                 Style = TweenStyle.PingPong,
+                Time = TweenTime.Scaled,
             }
         );
         Host.StepSeconds(0.5f);
         AlphaTween.Begin(box.Node, 0.1f, 0);
+        Clock.Scale = 0;
         Host.StepSeconds(1);
 
         Assert.Equal(0, box.Alpha);
+    }
+
+    [Fact]
+    public void BeginningATweenAgainLeavesNoGarbage()
+    {
+        var node = Place<Widget>().Node;
+        node.Add(new AlphaTween { Enabled = false });
+        ScaleTween.Begin(node, 0.1f, Vector3.One);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var hit = 0; hit < 10; hit++)
+            ScaleTween.Begin(node, 0.1f, Vector3.One * hit).Sample(0.5f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

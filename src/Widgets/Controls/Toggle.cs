@@ -70,8 +70,9 @@ public class Toggle : Component, IClickHandler
         }
     }
 
+    // A toggle with a panel of its own, to be drawn over a list, still belongs with the panel around it.
     IEnumerable<Toggle> OthersInGroup() =>
-        (Node.GetInParents<Panel>()?.Node.OrNull() ?? Node.Root)
+        (Node.Parent.OrNull()?.GetInParents<Panel>()?.Node.OrNull() ?? Node.Root)
             .GetAllInChildren<Toggle>(includeInactive: true)
             .Where(other => other != this && other.Group == Group);
 

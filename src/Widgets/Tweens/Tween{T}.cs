@@ -15,16 +15,27 @@ public abstract class Tween<T> : Tween
 
     /// <summary>
     /// Takes over the node's running tween of this kind, dropping whatever it was doing and whom it would tell. Any
-    /// other of the kind stops, so that two never pull one property apart.
+    /// other of the kind stops, so that two never pull one property apart. It plays once, evenly and in real time,
+    /// unless the caller changes that.
     /// </summary>
     protected static TTween Begin<TTween>(Node node, float seconds, T to)
         where TTween : Tween<T>, new()
     {
-        var kind = node.GetAll<TTween>();
-        var tween = Array.Find(kind, other => other.Enabled) ?? (kind.Length > 0 ? kind[0] : node.Add<TTween>());
-        foreach (var other in kind)
+        // Battles begin tweens with every hit, so the components are searched without making garbage.
+        var components = node.Components;
+        TTween? tween = null;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (other != tween)
+            if (components[i] is TTween { Enabled: true } running)
+            {
+                tween = running;
+                break;
+            }
+        }
+        tween ??= node.GetOrAdd<TTween>();
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is TTween other && other != tween)
                 other.Enabled = false;
         }
         tween.From = tween.Value;
@@ -33,6 +44,7 @@ public abstract class Tween<T> : Tween
         tween.Delay = 0;
         tween.Style = TweenStyle.Once;
         tween.Easing = Easing.Linear;
+        tween.Time = TweenTime.Real;
         tween.OnFinished.Clear();
         tween.Restart();
         if (seconds <= 0)

@@ -17,9 +17,14 @@ internal sealed class KitAlbum : IAlbum
         foreach (var page in (string[])["controls", "pieces", "icons", "widgets", "sort"])
         {
             var sheet = studio.Load<Node>($"kit/{page}").Clone();
+
+            // A field with the focus shows its caret, which only the running game can give it.
+            if (sheet.GetAllInChildren<TextField>() is [.., var last])
+                last.IsFocused = true;
             studio.Host.Step(3);
             var name = $"kit-{page}-{Screen.Height}";
             studio.Save(name);
+            TextField.Blur();
             Console.WriteLine($"{name}: {Measure(studio)}");
             sheet.DestroyNow();
         }
