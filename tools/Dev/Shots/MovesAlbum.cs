@@ -59,11 +59,11 @@ internal sealed class MovesAlbum : IAlbum
     }
 
     /// <summary>
-    /// Side on, so that reach and height show; a blow at someone on the floor is thrown from beside the body, which
-    /// only a view from the front of the attacker shows.
+    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which only
+    /// a view from the front shows.
     /// </summary>
     private static float Heading(Performance performance) =>
-        performance.Defenders is [{ Take: var lying }] && lying[0].Joint(Bone.Pelvis).Y < Lying ? 40
+        performance.Defenders.Length > 0 && performance.Takes.Any(take => take[0].Joint(Bone.Pelvis).Y < Lying) ? 40
         : performance.Defenders.Length > 0 || performance.Landings.Length > 0 ? 90
         : 125;
 
