@@ -32,11 +32,11 @@ internal sealed class Mannequin
         return new AnimationController { States = [.. clips.Select(clip => BattleController.State(clip))] };
     }
 
-    public void Show(string clip, int frame, Vector3 at, float heading)
+    public void Show(string clip, int frame, Vector3 at, float heading, float scale = 1)
     {
         var length = animator.Controller!.Find(clip)!.Clip!.Length * Take.FrameRate;
         animator.Play(clip, Math.Clamp(frame / length, 0, 1));
         Node.SetActive(true);
-        (Node.Position, Node.Euler) = (at, new Vector3(0, heading, 0));
+        (Node.Position, Node.Euler, Node.LocalScale) = (at, new Vector3(0, heading, 0), new Vector3(scale));
     }
 }

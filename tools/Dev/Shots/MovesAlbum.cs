@@ -6,8 +6,14 @@ internal sealed class MovesAlbum : IAlbum
     private const int Columns = 4;
     private const int Rows = 3;
     private const int Count = Columns * Rows;
-    private const float CellHeight = 2.7f;
+    private const float CellHeight = 3.2f;
     private const float CellWidth = CellHeight * Rows * 16 / 9 / Columns;
+
+    /// <summary>Pelvises lower than this lie on the floor.</summary>
+    private const float Lying = .4f;
+
+    /// <summary>Room in a cell for what reaches past the joints: hands, hair and the soles of the feet.</summary>
+    private const float Margin = .9f;
 
     public int[] Heights => [1080];
 
@@ -22,16 +28,20 @@ internal sealed class MovesAlbum : IAlbum
             .ToArray();
         foreach (var performance in MoveCatalogue.All())
         {
-            foreach (var (i, frame) in TellingFrames(performance).Index())
+            var frames = TellingFrames(performance);
+            var (centre, scale) = Fit([.. frames.SelectMany(frame => Parts(performance, frame))]);
+            foreach (var (i, frame) in frames.Index())
                 Stage(
-                    performance,
-                    frame,
+                    Parts(performance, frame),
+                    centre,
                     cells[i],
                     new Vector3(
                         (i % Columns - (Columns - 1) / 2f) * CellWidth,
                         (Rows - 1 - i / Columns) * CellHeight + .2f,
                         0
-                    )
+                    ),
+                    Heading(performance),
+                    scale
                 );
             studio.Host.Step();
             studio.Save($"moves/{performance.Name}");
@@ -48,12 +58,38 @@ internal sealed class MovesAlbum : IAlbum
         return frames;
     }
 
-    private static void Stage(Performance performance, int frame, Mannequin[] troupe, Vector3 middle)
+    /// <summary>
+    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which only
+    /// a view from the front shows.
+    /// </summary>
+    private static float Heading(Performance performance) =>
+        performance.Defenders.Length > 0 && performance.Takes.Any(take => take[0].Joint(Bone.Pelvis).Y < Lying) ? 40
+        : performance.Defenders.Length > 0 || performance.Landings.Length > 0 ? 90
+        : 125;
+
+    /// <summary>
+    /// The middle of where the bodies go in all the frames, so that a step or a fall shows as travel, and how much
+    /// smaller they must be drawn for a long flight to stay in its cell.
+    /// </summary>
+    private static (Vector3 Centre, float Scale) Fit(Part[] parts)
     {
-        List<(Take Take, int Frame, RigidMotion Placement)> parts =
+        var spans = parts
+            .SelectMany(part =>
+                new[] { Bone.Pelvis, Bone.Head, Bone.Foot, Bone.RightFoot }.Select(bone =>
+                    part.Placement.Carry(part.Take[part.Frame].Joint(bone)).Z
+                )
+            )
+            .ToArray();
+        var (least, most) = (spans.Min(), spans.Max());
+        return (new Vector3(0, 0, (least + most) / 2), MathF.Min(1, (CellWidth - Margin) / (most - least)));
+    }
+
+    private static List<Part> Parts(Performance performance, int frame)
+    {
+        List<Part> parts =
         [
-            (performance.Lead, frame, RigidMotion.None),
-            .. performance.Defenders.Select(other => (other.Take, frame, other.Placement)),
+            new(performance.Lead, frame, RigidMotion.None),
+            .. performance.Defenders.Select(other => new Part(other.Take, frame, other.Placement)),
         ];
         if (parts.Count == 1 && performance.Landings.Length > 0)
         {
@@ -66,7 +102,7 @@ internal sealed class MovesAlbum : IAlbum
                 landing.Blow.Direction
             );
             parts.Add(
-                (
+                new(
                     reaction,
                     frame - landing.Frame + ReactionTakes.UntilContact,
                     OpposingTake.PlacementAt(FightStance.Range)
@@ -74,9 +110,19 @@ internal sealed class MovesAlbum : IAlbum
             );
         }
 
+        return parts;
+    }
+
+    private static void Stage(
+        List<Part> parts,
+        Vector3 centre,
+        Mannequin[] troupe,
+        Vector3 middle,
+        float heading,
+        float scale
+    )
+    {
         var places = parts.ConvertAll(part => part.Placement.Carry(part.Take[part.Frame].Root));
-        var centre = new Vector3(0, 0, (places.Min(place => place.Z) + places.Max(place => place.Z)) / 2);
-        var heading = parts.Count == 1 ? 125 : 90;
         foreach (var mannequin in troupe)
             mannequin.Node.SetActive(false);
         foreach (var (i, part) in parts.Index())
@@ -86,9 +132,12 @@ internal sealed class MovesAlbum : IAlbum
                 .Show(
                     part.Take.Name,
                     part.Frame,
-                    middle + Vector3.Transform(places[i] - centre, BodyTurn.Heading(heading)),
-                    heading + turned
+                    middle + Vector3.Transform(places[i] - centre, BodyTurn.Heading(heading)) * scale,
+                    heading + turned,
+                    scale
                 );
         }
     }
+
+    private sealed record Part(Take Take, int Frame, RigidMotion Placement);
 }
