@@ -108,6 +108,16 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task TheLiveSetRefusesEveryCheat()
+    {
+        var guest = await server.NewGuest();
+        var before = server.Stored();
+        foreach (var command in ReplyCatalogue.ByCommand.Keys.Where(command => command.StartsWith("Cheat/")))
+            Assert.Equal((command, 109), (command, await guest.Result(command + "&type=Gold&amount=5&exp=5")));
+        Assert.Equal(before, server.Stored());
+    }
+
+    [Fact]
     public async Task ADevelopmentSetAcceptsCheats()
     {
         using var development = new TestServer(isDevelopment: true);
