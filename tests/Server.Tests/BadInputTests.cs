@@ -107,6 +107,18 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(gold + paid.Int("reward/amount/20"), (await guest.LogIn()).Int("gold"));
     }
 
+    // The client shows a refusal by the system string of its code, and shows the bare number when there is none.
+    [Fact]
+    public void EveryRefusalHasAText()
+    {
+        var codes = Enum.GetValues(typeof(GameServer).Assembly.GetType("Fivefold.Server.Routing.ResultCode")!)
+            .Cast<int>()
+            .Select(code => code.ToString());
+        var keys = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_SystemString_Table.csv"))
+            .Select(line => line.Split(',')[0]);
+        Assert.Empty(codes.Except(keys));
+    }
+
     [Fact]
     public async Task TheLiveSetRefusesEveryCheat()
     {
