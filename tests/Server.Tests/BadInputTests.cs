@@ -218,8 +218,10 @@ public sealed class BadInputTests : IDisposable
         };
         range.Fill(99);
         File.WriteAllBytes(server.Database, bytes);
+        var files = Directory.GetFiles(server.Options.DataFolder).Order();
 
         Assert.Contains(reason, Assert.Throws<ServerStartException>(server.Restart).Message);
         Assert.Equal(bytes, File.ReadAllBytes(server.Database));
+        Assert.Equal(files, Directory.GetFiles(server.Options.DataFolder).Order());
     }
 }
