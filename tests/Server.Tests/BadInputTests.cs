@@ -107,6 +107,28 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(gold + paid.Int("reward/amount/20"), (await guest.LogIn()).Int("gold"));
     }
 
+    // The client shows a refusal by the system string of its code, and shows the bare number when there is none.
+    [Fact]
+    public void EveryRefusalHasAText()
+    {
+        var codes = Enum.GetValues(typeof(GameServer).Assembly.GetType("Fivefold.Server.Routing.ResultCode")!)
+            .Cast<int>()
+            .Select(code => code.ToString());
+        var keys = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_SystemString_Table.csv"))
+            .Select(line => line.Split(',')[0]);
+        Assert.Empty(codes.Except(keys));
+    }
+
+    [Fact]
+    public async Task TheLiveSetRefusesEveryCheat()
+    {
+        var guest = await server.NewGuest();
+        var before = server.Stored();
+        foreach (var command in ReplyCatalogue.ByCommand.Keys.Where(command => command.StartsWith("Cheat/")))
+            Assert.Equal((command, 109), (command, await guest.Result(command + "&type=Gold&amount=5&exp=5")));
+        Assert.Equal(before, server.Stored());
+    }
+
     [Fact]
     public async Task ADevelopmentSetAcceptsCheats()
     {
@@ -196,8 +218,10 @@ public sealed class BadInputTests : IDisposable
         };
         range.Fill(99);
         File.WriteAllBytes(server.Database, bytes);
+        var files = Directory.GetFiles(server.Options.DataFolder).Order();
 
         Assert.Contains(reason, Assert.Throws<ServerStartException>(server.Restart).Message);
         Assert.Equal(bytes, File.ReadAllBytes(server.Database));
+        Assert.Equal(files, Directory.GetFiles(server.Options.DataFolder).Order());
     }
 }

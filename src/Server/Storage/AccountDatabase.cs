@@ -62,7 +62,12 @@ static class AccountDatabase
         if (new FileInfo(file).Length == 0)
             throw Damaged(file);
 
-        using var probe = Connect(file, SqliteOpenMode.ReadOnly);
+        // With no log to replay, the file is read as it lies, so that even a refusal leaves no file beside it.
+        var hasLog = new FileInfo(file + "-wal") is { Exists: true, Length: > 0 };
+        using var probe = Connect(
+            hasLog ? file : new Uri(Path.GetFullPath(file)).AbsoluteUri + "?immutable=1",
+            SqliteOpenMode.ReadOnly
+        );
         var version = (long)Scalar(probe, "PRAGMA user_version")!;
         if (version > SchemaVersion)
             throw new ServerStartException(
