@@ -9,10 +9,12 @@ public class SceneChangeTests
             game.ToQuietLobby();
             var screens = UIManager.instance;
             var lobby = screens.currScene;
+            var flags = (screens.isLoading, screens.loadingFInished, screens.sceneChangeFlag);
 
             screens.setState(SceneState.MAX);
             game.ExpectError(nameof(SceneState.MAX));
             Assert.True(game.IsIn(SceneState.mainlobby));
+            Assert.Equal(flags, (screens.isLoading, screens.loadingFInished, screens.sceneChangeFlag));
 
             screens.showTemplateScene("nowhere", null, null);
             game.ExpectError("nowhere");

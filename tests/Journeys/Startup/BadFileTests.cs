@@ -7,6 +7,8 @@ public class BadFileTests
     [InlineData("QZ_Item_Table", Spoilage.Empty)]
     [InlineData("QZ_Item_Table", Spoilage.BreaksOff)]
     [InlineData("QZ_Ex001_Table", Spoilage.NoRows)]
+    [InlineData("QZ_Character_Table", Spoilage.NoRows)]
+    [InlineData("QZ_BgScene_Table", Spoilage.NoRows)]
     [InlineData("QZ_String_Table", Spoilage.Garbage)]
     [InlineData("Android/AssetVersion.json", Spoilage.Garbage)]
     [InlineData("Android/AssetVersion.json", Spoilage.NoMembers)]

@@ -7,7 +7,6 @@ public sealed partial class DataBase : Component
 
     private const string StoredVersionKey = "TableVersion";
     private const string DownloadingText = "11006";
-    private const string EnergyRecoveryKey = "Exhaustion_Recovery";
 
     /// <summary>The store of the current start-up scene; it is destroyed by the return to the title.</summary>
     public static DataBase instance { get; private set; } = null!;
@@ -78,9 +77,8 @@ public sealed partial class DataBase : Component
 
         foreach (var load in TableLoads(downloadMsg, versionInfo.Supersedes(Prefs.GetString(StoredVersionKey, ""))))
             yield return load;
-        // A file cut off between two rows looks whole, and the energy cannot be set up without this one.
-        if (!versionInfo.isLoadFail && TableManager.instance.getValTable(EnergyRecoveryKey) is null)
-            DataHelper.Reject(VariableTable.TableName);
+        foreach (var table in IncompleteEssentials())
+            DataHelper.Reject(table);
         if (versionInfo.isLoadFail)
             yield break;
 
