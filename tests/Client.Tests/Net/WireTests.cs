@@ -88,6 +88,16 @@ public sealed class WireTests : EngineTest
     }
 
     [Fact]
+    public void NoReplyWritesItsMembersWhenItIsLogged()
+    {
+        // A reply's text goes to the log, and a login reply holds the authentication code.
+        Assert.All(
+            ReplyCatalogue.ByCommand.Values.Distinct(),
+            type => Assert.Equal(type.FullName, Activator.CreateInstance(type)!.ToString())
+        );
+    }
+
+    [Fact]
     public void AReplyIsReadInAnyLetterCaseWithExtraAbsentAndNullMembers()
     {
         var reply = Assert.IsType<ToC_VerifyVersion>(

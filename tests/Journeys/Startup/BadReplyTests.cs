@@ -13,6 +13,8 @@ public class BadReplyTests
     [InlineData(Commands.CreateAccount, Spoilage.Garbage)]
     [InlineData(Commands.LoginAccount, Spoilage.BreaksOff)]
     [InlineData(Commands.LoginAccount, Spoilage.NoMembers)]
+    [InlineData(Commands.LoginAccount, Spoilage.StatusOnly)]
+    [InlineData(Commands.CreateAccount, Spoilage.StatusOnly)]
     [InlineData(Commands.GameTimeSync, Spoilage.Empty)]
     [InlineData(Commands.EnterLobby, Spoilage.CutShort)]
     public void AFailedCommandLeadsToTheTitleFromWhereTheGameWorksAgain(string command, Spoilage spoilage) =>

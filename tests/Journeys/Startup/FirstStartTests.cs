@@ -160,6 +160,10 @@ public class FirstStartTests
             };
             game.ToLobby();
             Assert.Contains(relay.Fetched, path => path.EndsWith("/intro"));
+
+            // Once the lobby's popups exist, the next request warns of it.
+            NetworkManager.instance.reqGetMissionList();
+            game.StepUntil(() => game.ShowsText("You seem to be offline."));
         });
 
     static IEnumerable<string> Files(Relay relay) =>

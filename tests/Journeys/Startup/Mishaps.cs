@@ -35,6 +35,7 @@ static class Mishaps
             Spoilage.Garbage => reply.WithText("<html>Please sign in to the network</html>"),
             Spoilage.NoRows => reply.WithText("1,\nid,note\n"),
             Spoilage.NoMembers => reply.WithText("""{"result":1}"""),
+            Spoilage.StatusOnly => reply.WithText("""{"result":1,"status":1}"""),
             Spoilage.NoResult => reply.WithText("{}"),
             Spoilage.NoVersions => reply.WithText("""{"result":1,"versionstatus":1,"maintenancestatus":"Running"}"""),
             Spoilage.CutShort => reply with { Body = reply.Body[..(reply.Body.Length / 2)] },

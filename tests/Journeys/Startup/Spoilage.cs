@@ -8,6 +8,7 @@ public enum Spoilage
     Empty,
     Garbage,
     NoMembers,
+    StatusOnly,
     NoRows,
     NoResult,
     NoVersions,

@@ -163,6 +163,10 @@ public sealed partial class LoadingManager
     {
         switch ((LoginStatus)reply.status)
         {
+            case LoginStatus.LoggedIn when reply.characterinfo.Length == 0:
+                // There is no fighter to take into the lobby.
+                RequestPump.OfferTitle();
+                break;
             case LoginStatus.LoggedIn:
                 checkFirebase();
                 Plugins.savePlatformID();
