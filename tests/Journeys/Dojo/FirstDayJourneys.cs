@@ -4,6 +4,8 @@ namespace Fivefold.Journeys.Dojo;
 
 public class FirstDayJourneys
 {
+    const long Tonic = 5001;
+
     [Fact]
     public void ADayOfTrainingAndSparringIsAllThereAfterARestart()
     {
@@ -36,6 +38,21 @@ public class FirstDayJourneys
                 game.Click("btnGetReward");
                 game.Settle();
                 Assert.True(Game.Gold > goldBeforeMissions && goldBeforeMissions > goldAtFirst);
+
+                // A tonic brewed and one drunk after the day's fights.
+                game.Click("btn_Herbalist");
+                var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+                game.Click(herbalist.listParents.GetAllInChildren<Button>()[0]);
+                game.Click(herbalist.btn_UseGoods.btn_ok);
+                game.Settle();
+                game.Back();
+                var (tonics, energy) = (HerbMedicine.Owned(Tonic), ExhaustionManager.instance.getExhaustion());
+                game.Click("btn_exhaustionPopup");
+                game.Click("btn_useMedicine");
+                game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics - 1);
+                Assert.True(ExhaustionManager.instance.getExhaustion() > energy);
+                game.Back();
+                game.Settle();
                 Assert.True(game.WaitFor<MissionBoard>().btnStartMisson.IsRunning);
                 Assert.True(ProfileData.currPlayer is { level: >= 3 } player && player.combatPower > powerAtFirst);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
