@@ -153,7 +153,7 @@ public class FirstDayJourneys
             const int HalfAnHour = 1800;
             var traffic = game.Intercept();
             game.ToQuietLobby();
-            var sawNight = false;
+            var (sawNight, leastGold) = (false, Game.Gold);
             for (var turn = 0; Clock.RealTime < HalfAnHour; turn++)
             {
                 if (turn % 2 == 0 && TrainingPoints >= 10)
@@ -168,10 +168,17 @@ public class FirstDayJourneys
                     game.Back();
                 game.Settle();
                 sawNight |= TimeManager.currentTimeZone == TimeZone.Night;
+                leastGold = Math.Min(leastGold, Game.Gold);
             }
 
             Assert.True(sawNight);
             Assert.InRange(ProfileData.currPlayer.level, 5, 15);
+
+            // The tonics in the bag keep the player going for a few more bouts, and gold never ran short of a brew.
+            var bout = TableManager.instance.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
+            var tonic = TableManager.instance.getHerbMedicineTable(1)!.restoreValue;
+            Assert.True(ExhaustionManager.instance.getExhaustion() + tonic * HerbMedicine.Owned(Tonic) >= 5 * bout);
+            Assert.True(leastGold >= TableManager.instance.getTrainerShopTable(1)!.price);
             Assert.Contains(traffic.Fetched, path => path.Contains("Unlock", StringComparison.OrdinalIgnoreCase));
         });
 
