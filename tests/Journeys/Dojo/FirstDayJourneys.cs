@@ -4,6 +4,8 @@ namespace Fivefold.Journeys.Dojo;
 
 public class FirstDayJourneys
 {
+    const long Tonic = 5001;
+
     [Fact]
     public void ADayOfTrainingAndSparringIsAllThereAfterARestart()
     {
@@ -36,6 +38,21 @@ public class FirstDayJourneys
                 game.Click("btnGetReward");
                 game.Settle();
                 Assert.True(Game.Gold > goldBeforeMissions && goldBeforeMissions > goldAtFirst);
+
+                // A tonic brewed and one drunk after the day's fights.
+                game.Click("btn_Herbalist");
+                var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+                game.Click(herbalist.listParents.GetAllInChildren<Button>()[0]);
+                game.Click(herbalist.btn_UseGoods.btn_ok);
+                game.Settle();
+                game.Back();
+                var (tonics, energy) = (HerbMedicine.Owned(Tonic), ExhaustionManager.instance.getExhaustion());
+                game.Click("btn_exhaustionPopup");
+                game.Click("btn_useMedicine");
+                game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics - 1);
+                Assert.True(ExhaustionManager.instance.getExhaustion() > energy);
+                game.Back();
+                game.Settle();
                 Assert.True(game.WaitFor<MissionBoard>().btnStartMisson.IsRunning);
                 Assert.True(ProfileData.currPlayer is { level: >= 3 } player && player.combatPower > powerAtFirst);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
@@ -136,7 +153,7 @@ public class FirstDayJourneys
             const int HalfAnHour = 1800;
             var traffic = game.Intercept();
             game.ToQuietLobby();
-            var sawNight = false;
+            var (sawNight, leastGold) = (false, Game.Gold);
             for (var turn = 0; Clock.RealTime < HalfAnHour; turn++)
             {
                 if (turn % 2 == 0 && TrainingPoints >= 10)
@@ -151,10 +168,17 @@ public class FirstDayJourneys
                     game.Back();
                 game.Settle();
                 sawNight |= TimeManager.currentTimeZone == TimeZone.Night;
+                leastGold = Math.Min(leastGold, Game.Gold);
             }
 
             Assert.True(sawNight);
             Assert.InRange(ProfileData.currPlayer.level, 5, 15);
+
+            // The tonics in the bag keep the player going for a few more bouts, and gold never ran short of a brew.
+            var bout = TableManager.instance.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
+            var tonic = TableManager.instance.getHerbMedicineTable(1)!.restoreValue;
+            Assert.True(ExhaustionManager.instance.getExhaustion() + tonic * HerbMedicine.Owned(Tonic) >= 5 * bout);
+            Assert.True(leastGold >= TableManager.instance.getTrainerShopTable(1)!.price);
             Assert.Contains(traffic.Fetched, path => path.Contains("Unlock", StringComparison.OrdinalIgnoreCase));
         });
 

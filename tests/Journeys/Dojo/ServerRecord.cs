@@ -11,6 +11,9 @@ static class ServerRecord
 {
     static readonly WealthType[] Balances = [WealthType.Gold, WealthType.TrainingPoint, WealthType.Cash];
 
+    /// <summary>The herb medicines, by item id.</summary>
+    static readonly long[] Medicines = [5001, 5002, 5003, 5004];
+
     public static string OfClient()
     {
         var player = ProfileData.currPlayer;
@@ -18,6 +21,7 @@ static class ServerRecord
             player.level,
             (int)player.levelexp,
             wealth => ProfileData.GetWealthData(wealth)?.getValue() ?? 0,
+            HerbMedicine.Owned,
             stat => ((int)player.getTrainingStatOfType(stat), (int)player.getTrainingExpOfType(stat))
         );
     }
@@ -34,9 +38,12 @@ static class ServerRecord
         return Standing(
             (int)character["Level"]!,
             (int)character["LevelExp"]!,
-            wealth => (int?)character["Holdings"]?[$"{(int)wealth}"] ?? 0,
+            wealth => Held((long)wealth),
+            Held,
             stat => (Of(character["Trained"], stat), Of(character["TrainingExp"], stat))
         );
+
+        int Held(long itemId) => (int?)character["Holdings"]?[$"{itemId}"] ?? 0;
 
         // Either spelling of the key, since only the server decides how it stores an enum.
         static int Of(JsonNode? byStat, StatusType stat) =>
@@ -47,10 +54,13 @@ static class ServerRecord
         int level,
         int levelExp,
         Func<WealthType, int> balance,
+        Func<long, int> medicines,
         Func<StatusType, (int Trained, int Exp)> stat
     ) =>
         $"level {level}+{levelExp}; "
         + string.Join(' ', Balances.Select(wealth => $"{wealth} {balance(wealth)}"))
+        + "; medicines "
+        + string.Join(' ', Medicines.Select(medicine => $"{medicines(medicine)}"))
         + "; "
         + string.Join(' ', MainStats.All.Select(one => $"{one} {stat(one).Trained}+{stat(one).Exp}"));
 }

@@ -43,9 +43,15 @@ public class CommonPopupTests
                 Assert.Equal(showing, closed);
             }
 
-            Assert.Empty(Show(null).reward_grid.GetChildList());
-            game.Click("btn_Confirm");
-            Assert.Equal(3, closed);
+            foreach (var nothing in (REWARD_INFO?[])[null, new()])
+            {
+                var popup = Show(nothing);
+                Assert.Empty(popup.reward_grid.GetChildList());
+                Assert.True(popup.btn.ActiveSelf);
+                game.Click("btn_Confirm");
+                game.StepUntil(() => !popup.isShowed);
+            }
+            Assert.Equal(4, closed);
 
             UI_Popup_GetReward Show(REWARD_INFO? reward)
             {
