@@ -56,8 +56,8 @@ public static partial class StringRules
     private static partial Regex Placeholder();
 
     /// <summary>
-    /// Any literal that is looked up on the spot, or shown as the text of a lobby message box, which tells its table; or else five
-    /// or six digits.
+    /// Any literal that is looked up on the spot, or shown as the text of a lobby message box, which tells its table;
+    /// or else five or six digits.
     /// </summary>
     [GeneratedRegex(
         """
