@@ -16,6 +16,7 @@ public sealed class TableCheck : IContentCheck
         [
             .. FaultsWithin(tables),
             .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client")),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Authoring", "Screens")),
             .. TipsWithoutRow(tables, content),
         ];
     }
