@@ -56,12 +56,12 @@ public static partial class StringRules
     private static partial Regex Placeholder();
 
     /// <summary>
-    /// Any literal that is looked up on the spot, or shown as a message box's text, which tells its table; or else five
-    /// or six digits.
+    /// Any literal that is looked up on the spot, or shown as the text of a lobby message box, which tells its table;
+    /// or else five or six digits.
     /// </summary>
     [GeneratedRegex(
         """
-            (?<!\$)"(?<game>[^"{} ]+)"\.GetRegionString|getString\("(?<game>[^"{}]+)"[,)]|getSystemString\("(?<system>[^"{}]+)"[,)]|(?<=show(?:YesNo)?MessageBox\("[^"]*",\s*)"(?<game>[^"{}]+)"|"(?<any>[1-9]\d{4,5})"
+            (?<!\$)"(?<game>[^"{} ]+)"\.GetRegionString|getString\("(?<game>[^"{}]+)"[,)]|getSystemString\("(?<system>[^"{}]+)"[,)]|(?<=UIHelper\.show(?:YesNo)?MessageBox\("[^"]*",\s*)"(?<game>[^"{}]+)"|"(?<any>[1-9]\d{4,5})"
             """
     )]
     private static partial Regex KeyLiteral();

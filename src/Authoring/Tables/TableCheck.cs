@@ -16,7 +16,20 @@ public sealed class TableCheck : IContentCheck
         [
             .. FaultsWithin(tables),
             .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client")),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Authoring", "Screens")),
+            .. TipsWithoutRow(tables, content),
         ];
+    }
+
+    /// <summary>The tips of the loading views, which would show their bare keys.</summary>
+    static IEnumerable<string> TipsWithoutRow(SourceTables tables, BakedContent content)
+    {
+        var keys = tables.IdsOf(StringTable.TableName);
+        return from file in content.Files.OrderBy(file => file.Path, StringComparer.Ordinal)
+            from view in content.Contents(file).OfType<LoadingView_Scriptable>()
+            from key in view.LoadingCommentList
+            where !keys.Contains(key)
+            select $"{file.Path}: the loading view {view.Name} has the unknown tip \"{key}\".";
     }
 
     /// <summary>The faults that can be seen from the tables alone, after any that were noted before.</summary>
