@@ -87,8 +87,9 @@ public sealed class DrawingTests : UiBench
     public void AScreenWithAMovingPieceStillDrawsWithoutGarbage(Tween motion)
     {
         AddRows();
-        Place<Label>(parent: Plate().Node).Text = "Moving";
-        Root.Node.Children[^1].Add(motion);
+        var moving = Plate();
+        Place<Label>(parent: moving.Node).Text = "Moving";
+        moving.Node.Add(motion);
         Host.Draw = () => _ = Root.Batches;
         Host.WaitsForBackground = false;
         Host.Step(20);
