@@ -66,10 +66,7 @@ public sealed class FighterTests : IDisposable
         {
             var who = fighter["nickname"]?.ToString() ?? "the player";
             Assert.True(Characters.Contains(fighter.Text("id")), who);
-            Assert.All(
-                GameTablesStats,
-                stat => Assert.True(fighter.Int($"stattable/stat/{stat}") > 0, $"{who} {stat}")
-            );
+            Assert.All(MainStats, stat => Assert.True(fighter.Int($"stattable/stat/{stat}") > 0, $"{who} {stat}"));
             var pack = Packs.Find(row => row.id == fighter.Long("presetskill/basepackitem/id"));
             Assert.True(
                 pack?.standardSkills?.Any(id => id > 0) == true && fighter.Int("presetskill/basepackitem/level") >= 1,
@@ -109,7 +106,7 @@ public sealed class FighterTests : IDisposable
         Assert.True(indexes.All(idx => idx > 0) && indexes.Distinct().Count() == indexes.Length);
     }
 
-    static readonly string[] GameTablesStats = ["Vitality", "Strength", "Agility", "Mental", "Concentration"];
+    static readonly string[] MainStats = ["Vitality", "Strength", "Agility", "Mental", "Concentration"];
     static readonly string[] SkillKinds =
     [
         "Equipment_Active",
