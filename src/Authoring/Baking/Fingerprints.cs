@@ -6,12 +6,22 @@ namespace Fivefold.Authoring.Baking;
 /// <summary>Digests of parts of the checkout, each read once.</summary>
 internal sealed class Fingerprints(string checkout)
 {
+    /// <summary>
+    /// The baker, and the engine's folders whose types make up the content: a changed default value changes the
+    /// output although no file of a book did.
+    /// </summary>
     private static readonly string[] Always =
     [
-        "src/Engine/Serialization",
-        "src/Engine/Geometry",
-        "src/Engine/Drawing",
+        "src/Engine/Animation",
         "src/Engine/Assets",
+        "src/Engine/Audio",
+        "src/Engine/Collisions",
+        "src/Engine/Drawing",
+        "src/Engine/Geometry",
+        "src/Engine/Objects",
+        "src/Engine/Particles",
+        "src/Engine/Serialization",
+        "src/Engine/Timing",
         "src/Authoring/Baking",
         "Directory.Packages.props",
     ];
