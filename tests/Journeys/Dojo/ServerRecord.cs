@@ -27,14 +27,12 @@ static class ServerRecord
         );
     }
 
+    /// <summary>The name as the server keeps it.</summary>
+    public static string Nickname() => (string)Stored()["Nickname"]!;
+
     public static string OfServer()
     {
-        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
-        var character = JsonNode.Parse((string)query.ExecuteScalar()!)!["Character"]!;
+        var character = Stored()["Character"]!;
 
         // Energy is stored as of a moment, and recovers a step at a time from then on.
         var energy = ExhaustionManager.instance;
@@ -58,6 +56,16 @@ static class ServerRecord
         // Either spelling of the key, since only the server decides how it stores an enum.
         static int Of(JsonNode? byStat, StatusType stat) =>
             (int?)(byStat?[stat.ToString()] ?? byStat?[$"{(int)stat}"]) ?? 0;
+    }
+
+    static JsonNode Stored()
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
+        return JsonNode.Parse((string)query.ExecuteScalar()!)!;
     }
 
     static string Standing(
