@@ -179,6 +179,7 @@ public class FirstDayJourneys
             var tonic = TableManager.instance.getHerbMedicineTable(1)!.restoreValue;
             Assert.True(ExhaustionManager.instance.getExhaustion() + tonic * HerbMedicine.Owned(Tonic) >= 5 * bout);
             Assert.True(leastGold >= TableManager.instance.getTrainerShopTable(1)!.price);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             Assert.Contains(traffic.Fetched, path => path.Contains("Unlock", StringComparison.OrdinalIgnoreCase));
         });
 

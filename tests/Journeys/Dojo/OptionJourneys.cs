@@ -65,6 +65,7 @@ public class OptionJourneys
             game.Click(popup.btn_trainer);
             game.Settle();
             Assert.True(game.ShowsText("하늘7"));
+            Assert.Equal("하늘7", ServerRecord.Nickname());
             Assert.False(game.Shows<UI_CreateNicknamePopup>());
         });
 

@@ -20,24 +20,32 @@ static class ServerRecord
         return Standing(
             player.level,
             (int)player.levelexp,
+            ExhaustionManager.instance.getExhaustion(),
             wealth => ProfileData.GetWealthData(wealth)?.getValue() ?? 0,
             HerbMedicine.Owned,
             stat => ((int)player.getTrainingStatOfType(stat), (int)player.getTrainingExpOfType(stat))
         );
     }
 
+    /// <summary>The name as the server keeps it.</summary>
+    public static string Nickname() => (string)Stored()["Nickname"]!;
+
     public static string OfServer()
     {
-        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
-        var character = JsonNode.Parse((string)query.ExecuteScalar()!)!["Character"]!;
+        var character = Stored()["Character"]!;
+
+        // Energy is stored as of a moment, and recovers a step at a time from then on.
+        var energy = ExhaustionManager.instance;
+        var steps =
+            (Clock.UtcNow - ((DateTimeOffset)character["EnergySince"]!).UtcDateTime).Ticks
+            / TimeSpan.FromSeconds(energy.AutoRecoverySeconds).Ticks;
+        var energyNow = (int)
+            Math.Min(energy.max, (int)character["Energy"]! + Math.Max(0, steps) * energy.AutoRecoveryAmount);
 
         return Standing(
             (int)character["Level"]!,
             (int)character["LevelExp"]!,
+            energyNow,
             wealth => Held((long)wealth),
             Held,
             stat => (Of(character["Trained"], stat), Of(character["TrainingExp"], stat))
@@ -50,14 +58,25 @@ static class ServerRecord
             (int?)(byStat?[stat.ToString()] ?? byStat?[$"{(int)stat}"]) ?? 0;
     }
 
+    static JsonNode Stored()
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
+        return JsonNode.Parse((string)query.ExecuteScalar()!)!;
+    }
+
     static string Standing(
         int level,
         int levelExp,
+        int energy,
         Func<WealthType, int> balance,
         Func<long, int> medicines,
         Func<StatusType, (int Trained, int Exp)> stat
     ) =>
-        $"level {level}+{levelExp}; "
+        $"level {level}+{levelExp}; energy {energy}; "
         + string.Join(' ', Balances.Select(wealth => $"{wealth} {balance(wealth)}"))
         + "; medicines "
         + string.Join(' ', Medicines.Select(medicine => $"{medicines(medicine)}"))

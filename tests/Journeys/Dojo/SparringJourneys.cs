@@ -27,6 +27,8 @@ public class SparringJourneys
             game.FinishFights();
             game.WaitForScene(SceneState.mainlobby);
             Assert.Equal(TimeZone.Night, TimeManager.currentTimeZone);
+            game.Settle();
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
     [Fact]
@@ -123,6 +125,7 @@ public class SparringJourneys
             game.Click("btn_useMedicine");
             game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics);
             Assert.True(ExhaustionManager.instance.getExhaustion() > energy);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
     [Fact]

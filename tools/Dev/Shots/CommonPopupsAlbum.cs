@@ -39,6 +39,12 @@ internal sealed class CommonPopupsAlbum : IAlbum
         Reveal(cardsOfEachKind: 7);
         Shoot("reward-many", CachingPopupType.RewardPopup, 3);
 
+        var owned = DataBase.instance.itemTable.Where(item => item.type1 == ObjectType1st.Costume).Take(3);
+        popups
+            .showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup)!
+            .SetItem([.. owned.Select(item => new COSTUME_ITEM_INFO { itemid = item.id, sold = true })], null);
+        Shoot("auto-sold", CachingPopupType.AutoSoldPopup);
+
         foreach (var kind in (ItemDetailInfoType[])[ItemDetailInfoType.Equipment, ItemDetailInfoType.Passive])
         {
             var reveal = Reveal(cardsOfEachKind: 1);
