@@ -33,4 +33,14 @@ public sealed class WebRequestTests : HostedTest
         Assert.Equal("GET /a/./b/../Login?&id=%2B%41&next=x%2Fy HTTP/1.1", line);
         Assert.Equal((true, null, 200, "ok"), (request.IsDone, request.Error, request.StatusCode, request.Text));
     }
+
+    [Fact]
+    public void A_downloaded_picture_keeps_its_pixels_and_other_bytes_are_none()
+    {
+        var picture = new Texture(2, 1) { Pixels = [255, 0, 0, 255, 0, 64, 0, 128] };
+        var decoded = Texture.Decode(picture.EncodePng())!;
+        Assert.Equal((2, 1), (decoded.Width, decoded.Height));
+        Assert.Equal(picture.Pixels, decoded.Pixels);
+        Assert.Null(Texture.Decode("<html>"u8.ToArray()));
+    }
 }

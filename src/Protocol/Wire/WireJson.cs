@@ -16,7 +16,7 @@ public static class WireJson
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        Converters = { new EnumAsNumber<VersionStatus>(), new EnumAsNumber<LeagueStatus>() },
+        Converters = { new EnumAsNumber<VersionStatus>(), new EnumAsNumber<LeagueStatus>(), new WallClock() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HonourNullability } },
     };
 
@@ -75,6 +75,16 @@ public static class WireJson
 
     static bool IsIncomplete(object? value) =>
         value is null || (value is IEnumerable<object?> entries && entries.Contains(null));
+
+    /// <summary>A moment is read as the wall-clock time that it names, never moved into this computer's zone.</summary>
+    sealed class WallClock : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            DateTime.SpecifyKind(reader.GetDateTimeOffset().DateTime, DateTimeKind.Unspecified);
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+    }
 
     sealed class EnumAsNumber<T> : JsonConverter<T>
         where T : struct, Enum

@@ -111,6 +111,17 @@ public sealed class WireTests : EngineTest
     }
 
     [Theory]
+    [InlineData("2030-01-02T03:04:05")]
+    [InlineData("2030-01-02T03:04:05Z")]
+    [InlineData("2030-01-02T03:04:05+09:00")]
+    public void AMomentKeepsTheTimeThatItsTextNames(string moment)
+    {
+        var energy = WireJson.Read<ENERGY_INFO>($$"""{"standardtime":"{{moment}}"}""");
+        Assert.Equal(new DateTime(2030, 1, 2, 3, 4, 5), energy.standardtime);
+        Assert.Equal(energy.standardtime, WireJson.Read<ENERGY_INFO>(WireJson.Write(energy)).standardtime);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("<html>")]
