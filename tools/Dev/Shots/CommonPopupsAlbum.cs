@@ -62,8 +62,12 @@ internal sealed class CommonPopupsAlbum : IAlbum
         popups.showCachedPopup(CachingPopupType.ManualPopup);
         Shoot("manual", CachingPopupType.ManualPopup);
 
-        UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, ProfileData.currPlayer.level - 1, null);
+        // The popup reads the level after from the player, who is only at the first level yet.
+        var player = ProfileData.currPlayer;
+        player.level++;
+        UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, player.level - 1, null);
         Shoot("level-up", CachingPopupType.LevelUpPopup, 2.5f);
+        player.level--;
 
         var gain = new CONTENTS_DATA
         {
