@@ -115,6 +115,8 @@ static class LobbyScreen
                     .Tinted(Palette.Ink)
                     .Sized(84, 24)
                     .At(Pivot.Top, 0, 22)
+                    .Hidden()
+                    .Do(plate => ads.countPlate = plate.Node)
             );
         return ads.btnAds.Node.Add(ads);
     }

@@ -11,6 +11,9 @@ public sealed class AdsSystem : Component
     public Node objEnable = null!;
     public Node objDisable = null!;
 
+    /// <summary>The plate behind the count and the countdown, shown once the server has told the ad state.</summary>
+    public Node countPlate = null!;
+
     IRewardedAd? lobbyRewardedAd;
     Routine? adsFun;
     Routine? dayCheck;
@@ -26,6 +29,7 @@ public sealed class AdsSystem : Component
             return;
         StopRoutine(adsFun);
         adsFun = StartRoutine(ShowState());
+        countPlate.SetActive(ProfileData.adsInfo is not null);
         if (ProfileData.adsInfo is { } info && adsCount is not null)
             labelCount.Text = $"{info.daycount} / {(int)adsCount.val1}";
     }
