@@ -15,7 +15,7 @@ public partial class CachingPopupContainer : Component
         foreach (var entry in instanceTemplates)
         {
             entry.popupObject.SetActive(false);
-            cachedPopups[entry.type] = PersistantController
+            entry.popupObject = cachedPopups[entry.type] = PersistantController
                 .instance.RootFor(entry.popupObject.Layer)
                 .AddChild(entry.popupObject);
         }

@@ -14,6 +14,9 @@ public class GetTooltipInfo : Component, IPressHandler
     /// <summary>The corner of the tooltip that sits on that point.</summary>
     public AnchorType tooltipAnchor;
     public Vector3 addPosition;
+
+    /// <summary>An offset along an axis that equals this is taken as unset, and the default offset is used.</summary>
+    public float zero;
     public TooltipType tooltipType;
     public string tableTitleID = "";
     public string tableDesID = "";
@@ -63,8 +66,8 @@ public class GetTooltipInfo : Component, IPressHandler
     Vector3 SettingPos()
     {
         var offset = new Vector2(
-            addPosition.X != 0 ? addPosition.X : defaultpos.X,
-            addPosition.Y != 0 ? addPosition.Y : defaultpos.Y
+            addPosition.X == zero ? defaultpos.X : addPosition.X,
+            addPosition.Y == zero ? defaultpos.Y : addPosition.Y
         );
         return new Vector3(
             (textureAnchor == AnchorType.None ? AnchorType.RightUp : textureAnchor).On(textureimg) + offset,
@@ -77,7 +80,7 @@ public class GetTooltipInfo : Component, IPressHandler
         yield return TaskWaitHelper.Wait(HoldSeconds);
         isView = true;
         // The shared popup stays under its own root: below this widget it would be destroyed along with it.
-        var popup = CachingPopupContainer.instance.showCachedPopup(CachingPopupType.ToolTips);
+        var popup = CachingPopupContainer.instance.OrNull()?.showCachedPopup(CachingPopupType.ToolTips);
         popup.OrNull()?.GetInChildren<TooltipHandler>().OrNull()?.Node.Position = Node.Position;
         Messenger.Broadcast(
             MessengerType.OnTooltip,
