@@ -3,15 +3,30 @@ namespace Fivefold.Client.Core.Helpers;
 /// <summary>Draws from the game's generator, curves and battle distances.</summary>
 public static class MathHelper
 {
-    /// <summary>A draw from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public static int RandomValue(int min, int max) => Dice.Game.Range(min, max);
+    // The game's own generator, apart from the engine's: picks from lists and shuffles draw from the engine's, so
+    // neither changes what the other deals. It is seeded from the engine's once for each run of the engine.
+    static Random randomSeed = null!;
+    static Dice? seededFrom;
 
-    public static float RandomValue(float min, float max) => Dice.Game.Range(min, max);
+    static Random Generator
+    {
+        get
+        {
+            if (!ReferenceEquals(seededFrom, Dice.Game))
+                (seededFrom, randomSeed) = (Dice.Game, new Random(Dice.Game.Range(1, 1000)));
+            return randomSeed;
+        }
+    }
+
+    /// <summary>A draw from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
+    public static int RandomValue(int min, int max) => max <= min ? min : Generator.Next(min, max);
+
+    public static float RandomValue(float min, float max) => (float)(Generator.NextDouble() * (max - min) + min);
 
     /// <summary>An endless run of values drawn from the dictionary.</summary>
     public static IEnumerable<TValue> RandomValue<TKey, TValue>(IDictionary<TKey, TValue> dictionary)
     {
-        var random = new Random(Dice.Game.Range(0, int.MaxValue));
+        var random = new Random(Generator.Next());
         var values = dictionary.Values.ToList();
         while (true)
             yield return values[random.Next(values.Count)];

@@ -18,9 +18,15 @@ public partial class TransitionManager
     {
         var announcesSlot = TimeManager.isChangeTimeZoneNow && zone != TimeZone.None;
         TimeManager.timeChangeSolvedInMainLobbyFlag = !announcesSlot;
-        if (announcesSlot)
-            return BuiltInView(zone == TimeZone.Night ? loadingTex_nightTime : loadingTex_dayTime);
-        return target.loadingScriptable.Count > 0 ? target.loadingScriptable : BuiltInView(loadingTex_default);
+        return (announcesSlot, zone) switch
+        {
+            (true, TimeZone.Night) => BuiltInView(loadingTex_nightTime),
+            (true, TimeZone.Day) => BuiltInView(loadingTex_dayTime),
+            // A slot that is neither day nor night has no view of its own.
+            (true, _) => target.loadingScriptable,
+            _ when target.loadingScriptable.Count > 0 => target.loadingScriptable,
+            _ => BuiltInView(loadingTex_default),
+        };
 
         static List<LoadingView_Scriptable> BuiltInView(string name) =>
             ResourceManager.Load<LoadingView_Scriptable>(ResourceDir.Type.Scriptable, name) is { } view ? [view] : [];

@@ -1,0 +1,69 @@
+using Prop = Fivefold.Client.Core.Staging.StagePropObjectKey;
+
+namespace Fivefold.Client.Tests.Core;
+
+public class StagingTests : EngineTest
+{
+    [Theory]
+    [InlineData(TimeZone.Day, new[] { ResourceSceneType.base_map_lobby_day, ResourceSceneType.base_map_enemydojo })]
+    [InlineData(TimeZone.None, new[] { ResourceSceneType.base_map_lobby_day })]
+    [InlineData(TimeZone.Max, new ResourceSceneType[0])]
+    public void AScreenDrawsItsMapOnlyFromTheEntriesOfItsSlot(TimeZone slot, ResourceSceneType[] drawn)
+    {
+        var scene = Node.Create("Scene").Add<BaseScene>();
+        scene.mapPalette =
+        [
+            new() { timeZone = TimeZone.None, sceneType = ResourceSceneType.base_map_lobby_day },
+            new() { timeZone = TimeZone.Day, sceneType = ResourceSceneType.base_map_enemydojo },
+            new() { timeZone = TimeZone.Night, sceneType = ResourceSceneType.base_map_sparring_01 },
+        ];
+
+        var before = scene.resourceSceneType;
+
+        var maps = Enumerable.Range(0, 40).Select(_ => scene.selectMapPool(slot)).ToHashSet();
+
+        // With no candidate the map stays as it was.
+        Assert.Equal(drawn.DefaultIfEmpty(before).Order(), maps.Order());
+    }
+
+    [Fact]
+    public void TheBossOfAMinionStageIsFoughtInTheEnemyDojoAtNight()
+    {
+        var scene = Node.Create("Scene").Add<BaseScene>();
+        scene.mapPalette = [new() { timeZone = TimeZone.Day, sceneType = ResourceSceneType.base_map_lobby_day }];
+        var story = CoreSystemContainer.RevengeMode;
+        story.selectButton(StoryStageType.Boss);
+        story.selectStage(StoryStageType.Minion);
+
+        Assert.Equal(ResourceSceneType.base_map_enemydojo, scene.selectMapPool(TimeZone.Day));
+        Assert.Equal("StoryStage_Battle_Night", scene.getBGM(TimeZone.Day));
+        story.selectButton(StoryStageType.Minion);
+    }
+
+    [Fact]
+    public void EachScreenSetsTheMapsPropsAndLeavesTheOthersAsTheyWere()
+    {
+        var container = Node.Create("Map").Add<SceneContainer>();
+        var props = Enum.GetValues<Prop>().ToDictionary(key => key, key => Node.Create(key.ToString()));
+        container.stagePropObjects =
+        [
+            .. props.Select(prop => new StagePropObejct { key = prop.Key, propObject = prop.Value }),
+        ];
+        string Shown() => string.Join(' ', props.Where(prop => prop.Value.ActiveSelf).Select(prop => prop.Key));
+
+        container.adjustSceneState(SceneState.coachtest_rocksmash);
+        Assert.Equal(
+            "SandBag WoodSandBag StaticSandbag Sign Pillar BrokenCar WoodSandBag_Login BrokenDoor Mat",
+            Shown()
+        );
+
+        container.adjustSceneState(SceneState.storybattle_normal);
+        Assert.Equal("SandBag WoodSandBag StaticSandbag Sign BrokenCar WoodSandBag_Login BrokenDoor Mat", Shown());
+
+        container.adjustSceneState(SceneState.mainlobby);
+        Assert.Equal("SandBag StaticSandbag Sign BrokenCar BrokenDoor", Shown());
+
+        container.adjustSceneState(SceneState.autotraining_scooter);
+        Assert.Equal("StaticSandbag Sign BrokenCar BrokenDoor Mat", Shown());
+    }
+}
