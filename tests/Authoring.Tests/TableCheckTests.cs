@@ -40,6 +40,16 @@ public sealed class TableCheckTests : IDisposable
                 "(hairs): QZ_Costume_Table has no row '777777'"
             ),
             ("QZ_BgScene_Table", "9011,underbattle,Night,None,-", "without a row in the other slot"),
+            (
+                "QZ_Reward_Table",
+                "9013,-,-,-,-,0,1,0,1,1,1,Welath,20",
+                "(itemType): 'Welath' is not a name of ObjectType1st"
+            ),
+            (
+                "QZ_Passive_Table",
+                "9014,-,Ability,skill,dodge,player",
+                "(target): 'player' is not a name of CharacterType"
+            ),
             ("QZ_BanWord_Table", "9007,", "is in every nickname"),
             ("QZ_String_Table", "9008,가,One, two", "the row has 4 cells"),
             ("QZ_String_Table", "9009,{0}개,Some", "placeholders differ"),

@@ -65,6 +65,32 @@ public class TableFormatTests
         Assert.Equal([6211, 6212, 6213], passive.valueFormulas);
     }
 
+    [Fact]
+    public void EachTableListsTheMainStatsInItsOwnOrder()
+    {
+        var monster = Parse<MonsterTable>("1,,Enemy,Const,10;20;30;40;50,10;20;30;40;50");
+        var fewer = Parse<MonsterTable>("2,,Enemy,Const,10;20;30,10;20;30");
+        monster.calcStats();
+        fewer.calcStats();
+        var statXp = Parse<StatXPTable>("1,1,2,3,4,5,6,7,8,9,10");
+        var auto = Parse<AutoTrainingTable>("1,140,600,6,0,1,2,3,4,5");
+
+        Assert.Equal((40, 50), (monster.stats[StatusType.Concentration], monster.stats[StatusType.Mental]));
+        Assert.Equal(3, fewer.stats.Count);
+        Assert.Equal(
+            (4, 5, 10),
+            (
+                statXp.additionStats[StatusType.Mental],
+                statXp.additionStats[StatusType.Concentration],
+                statXp.maxStats[StatusType.Concentration]
+            )
+        );
+        Assert.Equal(
+            (4, 5, 3600),
+            (auto.gainStatDic[StatusType.Mental], auto.gainStatDic[StatusType.Concentration], auto.trainingDuration)
+        );
+    }
+
     [Theory]
     [InlineData(1101, new[] { 5f }, new[] { 10f }, 30, FormulaFault.None)]
     [InlineData(2301, new[] { 5f, 0 }, new[] { 10f }, -10, FormulaFault.None)]

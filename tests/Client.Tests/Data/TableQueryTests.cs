@@ -51,6 +51,31 @@ public class TableQueryTests : EngineTest
     }
 
     [Fact]
+    public void ContentQueriesMatchOnTheirOwnColumns()
+    {
+        store.contentsTable = Records<ContentsTable>("1,,1,Day", "2,,1,None", "3,,1,Night");
+        store.revengeModeStageTable = Records<RevengeModeStageTable>("1,1,1,normal", "2,1,2,last", "3,2,1,Last");
+        store.freeTable = Records<FreeCoolTimeTable>("1,,SingleTraining,7,600", "2,,Gacha,5;7,60");
+        store.rewardTable = Records<RewardTable>("5,,,,,,1", "6,,,,,,1", "5,,,,,,2", "5,,,,,,3");
+        store.shopTable = Records<ShopTable>("9,");
+        store.tutorialTable = Records<TutorialTable>("1,,2", "2,,1", "3,,2", "4,,3");
+
+        Assert.Equal([2, 3], Tables.getContentsByTime(TimeZone.Night).Select(row => row.id));
+        Assert.Equal((2L, null), (Tables.getRevengeLastStage(1)?.id, Tables.getRevengeLastStage(2)));
+        Assert.Equal(
+            (2L, null),
+            (
+                Tables.getFreeCooltimeTable(FreeCoolTimeType.Gacha, 7)?.id,
+                Tables.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, 5)
+            )
+        );
+        Assert.Equal([1, 2, 3], Tables.getAllRewardTable(5).Select(row => row.index));
+        Assert.Equal(1, Tables.getRewardTable(5)?.index);
+        Assert.Equal(9, Tables.getShopTable(9)?.data.id);
+        Assert.Equal([2, 1, 3], Tables.getTutorialMainCateroty());
+    }
+
+    [Fact]
     public void NamesAreCheckedAgainstWordsAndRanges()
     {
         store.wordBanTable = Records<WordBanTable>("1,abc");

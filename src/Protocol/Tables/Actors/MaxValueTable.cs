@@ -9,6 +9,9 @@ public sealed class MaxValueTable : ITableRow
     public float limit_max;
     public string keyString = "";
 
+    /// <summary>Not filled: the capped value is returned, not kept.</summary>
+    public float result;
+
     public static string TableName => "QZ_MaxValue_Table";
 
     public void parse(TableRow row)

@@ -28,7 +28,7 @@ public sealed class RewardTable : ITableRow
         selectionRatio = row[8].Float;
         minRewardCount = row[9].Int;
         maxRewardCount = row[10].Int;
-        itemType = row[11].Text;
+        itemType = row[11].NameOf<ObjectType1st>();
         itemId = row[12].IdIn<ItemTable>().Int;
         skillGrade = row[13].Int;
         skillGradeInGrade = row[14].Int;

@@ -23,7 +23,7 @@ public sealed class GachaTable : ICSVListParser
     public void parse(TableRow row)
     {
         id = row[0].Long;
-        tabId = row[2].Long;
+        tabId = row[2].Int;
         tabName = row[3].Text;
         type = row[4].Text;
         startTime = row[7].Text;

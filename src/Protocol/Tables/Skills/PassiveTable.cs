@@ -49,7 +49,7 @@ public sealed class PassiveTable : ITableRow
         nameKey = row[35].StringKey;
         secondnameKey = row[36].StringKey;
 
-        self = row[5].Text == "Player";
+        self = row[5].NameOf<CharacterType>() == nameof(CharacterType.Player);
         skillTypes = MeansAll(row[6])
             ?
             [

@@ -23,7 +23,7 @@ public sealed class SkillTable : ITableRow
     {
         uid = row[0].Long;
         skillType = row[2].As<ObjectType2nd>();
-        refTableId = row[3].Long;
+        refTableId = row[3].Int;
         style = row[4].Int;
         skillTemplate = row[5].Text;
         unlockTableId = row[6].IdIn<UnlockSkillTable>().Int;

@@ -8,6 +8,9 @@ public sealed class UnlockSkillTable : ITableRow
     public WealthType wealthType;
     public int wealthAmount;
 
+    /// <summary>Not filled: a skill has no slot of its own.</summary>
+    public int slotIdx;
+
     public static string TableName => "QZ_Unlock_Skill_Table";
 
     public void parse(TableRow row)
