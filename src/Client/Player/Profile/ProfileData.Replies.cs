@@ -89,7 +89,6 @@ public static partial class ProfileData
                 foreach (var (currency, total) in reply.remainwealth)
                     SetBalance((WealthType)currency, total, showAtOnce: true);
                 AddHerbMedicine(reply.herbsmedicine);
-                Messenger.Broadcast(MessengerType.RecoveryExhaustioin);
                 break;
             case ToC_UseHerbsMedicineExhaustion reply:
                 AddHerbMedicine(reply.herbsmedicineinventory);
