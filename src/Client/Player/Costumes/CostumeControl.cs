@@ -21,7 +21,11 @@ public sealed class CostumeControl : Component
     public CostumeSlot? cachedSlot { get; private set; }
 
     /// <summary>The attach nodes that the model has. Nothing but costumes may hang below them.</summary>
-    private Dictionary<CostumeBoneType, Node> bones => field ??= boneSetting();
+    private Dictionary<CostumeBoneType, Node> bones
+    {
+        get => field ??= boneSetting();
+        set;
+    }
 
     public static string GetBoneName(CostumeBoneType bone) =>
         bone switch
@@ -68,6 +72,7 @@ public sealed class CostumeControl : Component
             Log.Info("empty slot");
             return;
         }
+        bones = boneSetting();
         dress(slots.getCustomCostumes());
         setEnableOption(
             slots.isCustomFaceActivated,

@@ -88,28 +88,33 @@ public static partial class ProfileData
 
     static void DecideBeginnerDay()
     {
-        var wasUndecided = isNewbie == Undecided;
-        if (
-            !wasUndecided
-            && (
-                isNewbie != Beginner || CoolTimeSystem.instance.IsAvailableCoolTime(CoolTimeType.Content, BeginnerDayId)
-            )
-        )
-            return;
-
-        var remaining = newbieTime - TimeManager.serverTimeTick;
-        isNewbie = remaining > 0 ? Beginner : Veteran;
-        if (isNewbie == Beginner)
-            CoolTimeSystem.instance.setCoolTime(
-                CoolTimeType.Content,
-                BeginnerDayId,
-                remaining,
-                newbieTime,
-                () => PlayerPrefsManager.SetInt(NewbieKey, isNewbie = Veteran)
-            );
-        if (wasUndecided)
-            PlayerPrefsManager.SetInt(NewbieKey, isNewbie);
+        var now = TimeManager.serverTimeTick;
+        switch (isNewbie)
+        {
+            case Undecided:
+                isNewbie = newbieTime < now ? Veteran : Beginner;
+                if (isNewbie == Beginner)
+                    StartBeginnerDay(now);
+                PlayerPrefsManager.SetInt(NewbieKey, isNewbie);
+                break;
+            // A countdown that is gone was lost with a restart, or has run out.
+            case Beginner when !CoolTimeSystem.instance.IsAvailableCoolTime(CoolTimeType.Content, BeginnerDayId):
+                if (now < newbieTime)
+                    StartBeginnerDay(now);
+                else
+                    isNewbie = Veteran;
+                break;
+        }
     }
+
+    static void StartBeginnerDay(long now) =>
+        CoolTimeSystem.instance.setCoolTime(
+            CoolTimeType.Content,
+            BeginnerDayId,
+            newbieTime - now,
+            newbieTime,
+            () => PlayerPrefsManager.SetInt(NewbieKey, isNewbie = Veteran)
+        );
 
     static void TakeEvents(EventInfo events)
     {
