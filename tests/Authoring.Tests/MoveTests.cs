@@ -48,8 +48,8 @@ public sealed class MoveTests
     {
         const float onFloor = LegPose.BallHeight + .003f;
         Assert.Empty(
-            from skill in Repertoire.Skills
-            let take = skill.Performance.Lead
+            from performance in MoveCatalogue.All()
+            from take in performance.Takes
             from toes in new[] { Bone.Toes, Bone.RightToes }
             from frame in Enumerable.Range(1, take.Frames)
             let before = take[frame - 1].Joint(toes)

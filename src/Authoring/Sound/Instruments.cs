@@ -98,9 +98,10 @@ public static class Instruments
     public static Signal Blow(float weight, float slap, int seed = 1) =>
         (
             Signal
-                .Tone(.16f + weight * .3f, t => (120 - weight * 62) * (1 + 1.8f * Exp(-t * 45)), 1)
-                .Struck(.04f + weight * .07f)
-            + Signal.Noise(.2f, seed).Band(t => slap * (1 - t * 3), .9f).Struck(.018f + weight * .025f) * 2.2f
+                .Tone(.16f + weight * .3f, t => (140 - weight * 50) * (1 + 1.8f * Exp(-t * 45)), 1, .45f, .2f)
+                .Struck(.04f + weight * .07f) * (.4f + weight * .6f)
+            + Signal.Noise(.2f, seed).Band(t => slap * (1 - t * 3), .9f).Struck(.018f + weight * .025f)
+                * (2.2f + weight * 5)
         ).Driven(1.5f + weight * 1.5f);
 
     /// <summary>Notes, given in semitones above the A of 440 hertz, one after another.</summary>

@@ -6,16 +6,46 @@ internal sealed class Mannequin
     private readonly Animator animator;
 
     public Mannequin(Studio studio, FighterLook look, AnimationController clips)
+        : this(studio, look, clips, look == Cast.Hero ? Worn(look) : []) { }
+
+    /// <summary>A fighter with the named parts of the wardrobe put on, each on its area, as the game hangs them.</summary>
+    public Mannequin(Studio studio, FighterLook look, AnimationController clips, IEnumerable<string> parts)
     {
         Node = studio.Load<Node>($"character/{look.Model}").Clone();
         animator = Node.Require<Animator>();
         (animator.Controller, animator.Speed) = (clips, 0);
-        if (look != Cast.Hero)
-            return;
-        Garment?[] worn = [look.Face, look.Hair, look.Top, look.Bottom, look.Handwear];
-        foreach (var (name, _) in Wardrobe.Parts.Where(part => worn.Contains(part.Garment)))
-            SkinnedMeshTools.AddSkinnedMeshTo(studio.Load<Node>($"costume/{name}"), Node, false);
+        foreach (var name in parts)
+        {
+            var part = studio.Load<Node>($"costume/{name}");
+            if (Wardrobe.Parts.Single(worn => worn.Name == name).Garment is Accessory)
+            {
+                part.Clone(Node.FindDeep("AccPivot")!);
+                continue;
+            }
+            var area = Node.FindDeep(AreaOf(name))!;
+            foreach (var piece in SkinnedMeshTools.AddSkinnedMeshTo(part, Node, false))
+                piece.SetParent(area);
+        }
     }
+
+    /// <summary>What the look wears, by the names of the wardrobe's parts.</summary>
+    public static string[] Worn(FighterLook look)
+    {
+        Garment?[] worn = [look.Face, look.Hair, look.Top, look.Bottom, look.Handwear, look.Accessory];
+        return [.. Wardrobe.Parts.Where(part => worn.Contains(part.Garment)).Select(part => part.Name)];
+    }
+
+    /// <summary>The area that a part hangs from, by the first word of its name.</summary>
+    public static string AreaOf(string part) =>
+        part.Split('_')[0] switch
+        {
+            "hair" => "Hair",
+            "face" => "Face",
+            "top" => "UpperBody",
+            "bottom" => "LowerBody",
+            "hand" => "Hand",
+            _ => "AccPivot",
+        };
 
     public Node Node { get; }
 

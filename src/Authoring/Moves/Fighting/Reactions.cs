@@ -170,9 +170,12 @@ public static class Reactions
             .Pivot(Right, 30, 58)
             .Reach(Left, V(-.14f, .66f, .36f), V(-1, 0, 0), 70, .7f, 30)
             .Arm(Right, new ArmPose(V(.12f, -.42f, .28f), V(1, 0, -1), 60));
+        // The right foot is drawn in under the body clear of the floor, rather than dragged there.
+        var gathering = kneeling.Towards(sitting, .5f).Lift(Right, V(.16f, .22f, .04f), V(1, .5f, .2f), 20);
         int Frames(int unhurried) => (int)(unhurried / haste);
         return keys.To(Frames(18), sitting.Travelled(z, x), mood: FaceMood.Hurt)
-            .To(Frames(20), kneeling.Travelled(z, x))
+            .To(Frames(10), gathering.Travelled(z, x))
+            .To(Frames(10), kneeling.Travelled(z, x))
             .Hold(Frames(6))
             .To(Frames(20), Guard.Shift(y: .02f).Travelled(z, x))
             .To(Frames(8), Guard.Travelled(z, x));
