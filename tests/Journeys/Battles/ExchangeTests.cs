@@ -36,6 +36,24 @@ public sealed class ExchangeTests
         });
 
     [Fact]
+    public void ARushThatACounterCutsOffLandsNoBlow() =>
+        Journey.Play(game =>
+        {
+            // Slow frames at the fast speed leave the rush the most time to go on after the counter has begun.
+            Assert.True(
+                new Arena(game).Enter(Matchmaker.Draw(1) with { Frames = FrameSettingType.Normal, Fast = true })
+            );
+            var counter = (Scenario_Counter)Queue(ScenarioType.Counter);
+            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev);
+            counter.setGdh(GDHType.dodge);
+
+            PlayOut(game, counter);
+
+            Assert.Equal(Enemy.hpGauge.maxVal, Enemy.hpGauge.currVal);
+            Assert.Equal(Player.hpGauge.maxVal, Player.hpGauge.currVal);
+        });
+
+    [Fact]
     public void TheRingDecidesWhatComesOfARush() =>
         Journey.Play(game =>
         {

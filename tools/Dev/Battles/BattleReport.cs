@@ -11,6 +11,7 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
         foreach (var result in results.Except(ended).Take(MostFaultsShown))
             Console.WriteLine($"{Replay(result)}: {string.Join("\n  ", result.Faults)}");
         Console.WriteLine($"{ended.Count} of {results.Count} battles ended without an error.");
+        PrintSettings();
 
         var even = ended.FindAll(result => result.Bout.IsEven);
         if (even.Count > 0)
@@ -29,6 +30,23 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
         Console.WriteLine(
             $"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])})."
         );
+    }
+
+    /// <summary>Shows that every frame rate and speed is played, how many of its battles end, and how long they take at speed 1.</summary>
+    void PrintSettings()
+    {
+        foreach (var setting in results.GroupBy(result => (result.Bout.Frames, result.Bout.Fast)).OrderBy(g => g.Key))
+        {
+            List<float> ended =
+            [
+                .. setting.Where(result => result.Faults.Length == 0).Select(result => result.Seconds).Order(),
+            ];
+            var rate = setting.Key.Frames == FrameSettingType.High ? 60 : 30;
+            var speed = setting.Key.Fast ? "fast" : "at speed 1";
+            Console.WriteLine(
+                $"  {rate} frames a second {speed, -10}: {ended.Count} of {setting.Count()} ended, median {ended.ElementAtOrDefault(ended.Count / 2):0} s."
+            );
+        }
     }
 
     string Replay(BoutResult result) => $"--skip {result.Bout.Seed - firstSeed}";

@@ -8,7 +8,12 @@ public partial class Battler
     public virtual void onTagEvent(TagEventCategory category, int value)
     {
         if (category is TagEventCategory.hitEvent or TagEventCategory.defenseEvent)
+        {
+            // A rush that a counter has cut off plays on for a few frames; its blows belong to no skill in flight.
+            if (board.currSkillToken is { } token && !ReferenceEquals(token.user, this))
+                return;
             board.currSkillToken?.currStrikeIdx = value;
+        }
         currScenario?.tagEventOccured(category);
         switch (category)
         {
