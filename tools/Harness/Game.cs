@@ -9,13 +9,15 @@ namespace Fivefold.Harness;
 /// </summary>
 public sealed partial class Game : IDisposable
 {
+    public const int DefaultSeed = 7;
+
     public static readonly DateTimeOffset FirstStart = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
 
     readonly List<string> log = [];
     Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
-    public Game(string folder, DateTimeOffset? start = null, int seed = 7, CultureInfo? culture = null)
+    public Game(string folder, DateTimeOffset? start = null, int seed = DefaultSeed, CultureInfo? culture = null)
     {
         if (!Directory.Exists(Content.BuiltIn))
             throw new JourneyException("There is no baked content. Run ./dev bake first.");

@@ -33,10 +33,35 @@ public static class Journey
         }
     }
 
-    static void PlayApart(Action<Game> script, int index, string file)
+    /// <summary>
+    /// Plays the script for one start of the game after another, all on the same installation, for as long as
+    /// <paramref name="again"/> says after each. The script's captures travel as in <see cref="Play"/>.
+    /// </summary>
+    /// <param name="seed">The seed of the client and the server in every start.</param>
+    public static void PlayWhile(Func<bool> again, Action<Game> script, int seed, TimeSpan longestStart)
+    {
+        var folder = Directory.CreateTempSubdirectory("fivefold-");
+        try
+        {
+            for (var index = 0; index == 0 || again(); index++)
+                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), seed, longestStart);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void PlayApart(
+        Action<Game> script,
+        int index,
+        string file,
+        int seed = Game.DefaultSeed,
+        TimeSpan? longestRun = null
+    )
     {
         var assembly = script.Method.Module.Assembly.Location;
-        new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target)).Write(file);
+        new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target), seed).Write(file);
 
         string[] arguments =
         [
@@ -51,10 +76,11 @@ public static class Journey
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardError = true })!;
         var complaints = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(LongestRun))
+        var limit = longestRun ?? LongestRun;
+        if (!process.WaitForExit(limit))
         {
             process.Kill();
-            throw new JourneyException($"The game was still running after {LongestRun}.");
+            throw new JourneyException($"The game was still running after {limit}.");
         }
 
         if (process.ExitCode != 0)
@@ -71,7 +97,11 @@ public static class Journey
         var target = method.IsStatic ? null : Captures.Revive(handover.Captured, method.DeclaringType!);
         try
         {
-            using var game = new Game(Path.GetDirectoryName(file)!, Game.FirstStart.AddHours(handover.Start));
+            using var game = new Game(
+                Path.GetDirectoryName(file)!,
+                Game.FirstStart.AddHours(handover.Start),
+                handover.Seed
+            );
             method.CreateDelegate<Action<Game>>(target)(game);
             game.ThrowOnErrors();
         }
@@ -87,7 +117,7 @@ public static class Journey
 
     /// <param name="Method">The metadata token of the script.</param>
     /// <param name="Start">How many starts of the game came before this one.</param>
-    sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured)
+    sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured, int Seed = Game.DefaultSeed)
     {
         public static Handover Read(string file) => JsonSerializer.Deserialize<Handover>(File.ReadAllText(file))!;
 

@@ -20,6 +20,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Whether time stands still during requests and loads. Switch it off to meet a time-out.</summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    /// <summary>How many frames every load and request takes at least, so that the player can act while it runs.</summary>
+    public int Latency
+    {
+        get => Background.Latency;
+        set => Background.Latency = value;
+    }
+
     /// <summary>Called in every frame where a window would draw.</summary>
     public Action? Draw { get; set; }
 

@@ -3,7 +3,10 @@ namespace Fivefold.Engine.Routines;
 /// <summary>Runs work on other threads and hands each result over on the main thread, at the start of a frame.</summary>
 public static class Background
 {
-    private static readonly List<(Task Work, Action Deliver)> Pending = [];
+    private static readonly List<(Task Work, Action Deliver, int Due)> Pending = [];
+
+    /// <summary>How many frames each result waits before it is handed over, as on a slow disk or network.</summary>
+    internal static int Latency { get; set; }
 
     public static Loading<T> Load<T>(Func<T?> work)
         where T : class
@@ -22,14 +25,15 @@ public static class Background
                     if (work.Exception is { } failure)
                         Log.Exception(failure.GetBaseException());
                     deliver(work.IsCompletedSuccessfully ? work.Result : default);
-                }
+                },
+                Clock.Frame + Latency
             )
         );
 
     /// <summary>Blocks until all work is done, so that it costs the same number of frames on every run.</summary>
     internal static void WaitForAll()
     {
-        foreach (var (work, _) in Pending)
+        foreach (var (work, _, _) in Pending)
             Task.WaitAny(work);
     }
 
@@ -37,13 +41,17 @@ public static class Background
     {
         for (var i = 0; i < Pending.Count; i++)
         {
-            var (work, deliver) = Pending[i];
-            if (!work.IsCompleted)
+            var (work, deliver, due) = Pending[i];
+            if (!work.IsCompleted || Clock.Frame < due)
                 continue;
             Pending.RemoveAt(i--);
             deliver();
         }
     }
 
-    internal static void Reset() => Pending.Clear();
+    internal static void Reset()
+    {
+        Pending.Clear();
+        Latency = 0;
+    }
 }

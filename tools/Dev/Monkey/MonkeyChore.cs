@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Monkey;
+
+/// <summary>Plays the game headless at random, starting it again whenever it quits, until the actions are spent.</summary>
+internal sealed class MonkeyChore : IChore
+{
+    static readonly TimeSpan LongestStart = TimeSpan.FromHours(3);
+
+    public Command Command
+    {
+        get
+        {
+            var actions = new Option<int>("--actions")
+            {
+                Description = "How many actions to take in all.",
+                DefaultValueFactory = _ => 20_000,
+            };
+            var seed = new Option<int>("--seed")
+            {
+                Description = "The same seed gives the same run.",
+                DefaultValueFactory = _ => 1,
+            };
+            var command = new Command(
+                "monkey",
+                "Plays at random with clicks, drags, the wheel, typing and the back key, and fails on errors, dead ends, "
+                    + "endless loading and balances that differ from the server's."
+            )
+            {
+                actions,
+                seed,
+            };
+            command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(actions)));
+            return command;
+        }
+    }
+
+    static int Run(int seed, int actions)
+    {
+        var tally = new Tally { Seed = seed, Actions = actions };
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            Journey.PlayWhile(() => !tally.IsFinished, game => Monkey.Play(game, tally), seed, LongestStart);
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+
+        Console.WriteLine(
+            $"Seed {seed}: {tally.Done} actions in {tally.Starts} starts of the game, in {watch.Elapsed.TotalSeconds:0} s, "
+                + $"digest {tally.Digest:x16}."
+        );
+        Console.WriteLine(
+            "Actions by scene: " + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))
+        );
+        return 0;
+    }
+}
