@@ -60,7 +60,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
         {
             TooltipStyle.Normal => given,
             TooltipStyle.Lv when ProfileData.currPlayer is { } player =>
-                $"EXP: {player.levelexp} / {tables.getNeedXP(player.level)}",
+                $"EXP: {MathHelper.round2nd(player.levelexp)} / {tables.getNeedXP(player.level)}",
             TooltipStyle.Gold => tables.getString("123002"),
             TooltipStyle.Cash => tables.getString("123001"),
             TooltipStyle.TrainingPotint => tables.getString("123003"),

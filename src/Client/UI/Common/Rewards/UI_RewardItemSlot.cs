@@ -16,6 +16,11 @@ public sealed class UI_RewardItemSlot : Component
             isLarge,
             makePixelPerfect
         );
-        itemCount.TrySetText($"{count}");
+        // A slot's count is written out in plain digits.
+        if (itemCount.Exists())
+        {
+            itemCount.GroupDigits = false;
+            itemCount.Text = $"{count}";
+        }
     }
 }
