@@ -20,9 +20,9 @@ public sealed class CameraPosSetting : Component
     public void ManagementMoveCamera() => currCameraPos = cameraPos.FirstOrDefault();
 
     public void ManagementMoveCamera(ObjectType2nd type) =>
-        currCameraPos = (
-            cameraPosList.Find(point => point.costumeType == type) ?? cameraPosList.FirstOrDefault()
-        )?.cameraPos;
+        currCameraPos =
+            (cameraPosList.Find(point => point.costumeType == type) ?? cameraPosList.FirstOrDefault())?.cameraPos
+            ?? cameraPos.FirstOrDefault();
 
     protected override void OnCreate()
     {

@@ -10,7 +10,7 @@ public class IngameEffect : Component
 
     public virtual void show(int idx)
     {
-        var variant = idx < effects.Count ? effects[idx] : effects.AnyForLooks();
+        var variant = idx >= 0 && idx < effects.Count ? effects[idx] : effects.AnyForLooks();
         Node.SetActive(true);
         if (!variant.Exists())
             return;

@@ -18,10 +18,11 @@ public sealed class IngameEffectController : Component
 
     public void showTextImage(IngameEffectProperty property, bool pause, int index, string text)
     {
-        if (findEffect(property) is not IE_ImageText effect)
+        if (findEffect(property) is not { } effect)
             return;
 
-        effect.init(text);
+        if (effect is IE_ImageText withText)
+            withText.init(text);
         SoundManager.instance.playSfx("N_CommSkillName1_Variation1");
         Show(effect, pause, index);
     }

@@ -50,10 +50,13 @@ public sealed class DamageCounterController : Component
         var head = (target.animModule.pivot_head.OrNull() ?? target.Node).Position;
         var shownAt = gdh switch
         {
-            GDHType.dodge => groupDic[DamageLabelType.Evade].Pop(head, "MISS"),
-            GDHType.guard => groupDic[DamageLabelType.Guard].Pop(head, accumulateDamage.ToString()),
-            GDHType.hit => groupDic[critical ? DamageLabelType.Critical : DamageLabelType.Hit]
-                .Pop(head, accumulateDamage.ToString()),
+            GDHType.dodge => Pop(DamageLabelType.Evade, head, "MISS"),
+            GDHType.guard => Pop(DamageLabelType.Guard, head, accumulateDamage.ToString()),
+            GDHType.hit => Pop(
+                critical ? DamageLabelType.Critical : DamageLabelType.Hit,
+                head,
+                accumulateDamage.ToString()
+            ),
             _ => Vector3.Zero,
         };
 
@@ -83,6 +86,10 @@ public sealed class DamageCounterController : Component
     private static int RandomIndex() => Dice.Effects.Range(0, 3);
 
     private void endAccumulation(Battler? user, BaseSkill? skill) => accumulateDamage = 0;
+
+    /// <summary>A style that the counter lacks shows nothing, and the hint goes to the counter's middle.</summary>
+    private Vector3 Pop(DamageLabelType style, Vector3 anchor, string text) =>
+        groupDic.TryGetValue(style, out var shown) ? shown.Pop(anchor, text) : Vector3.Zero;
 
     private void setOff() => group.ForEach(static style => style.DamageObject.SetActive(false));
 
