@@ -26,4 +26,19 @@ public sealed class LinkingTests
             Assert.Equal((account, ""), (ProfileData.Accountid, PlayerPrefsManager.GetString("UUID")));
             Assert.DoesNotContain(game.Logged, line => secrets.Any(line.Contains));
         });
+
+    [Fact]
+    public void PressingTheGamesButtonAgainWhileItsLoginRunsDoesNotSignOutUnderIt() =>
+        Journey.Play(game =>
+        {
+            var title = game.WaitFor<UI_Pregame>();
+            game.Click(title.btn_TermsNextSequence);
+            game.Host.Latency = 10;
+            game.Click(title.btn_GoogleLogin);
+            game.StepUntil(() => PluginManager.instance.HasGoogleID);
+            game.ClickAt(Game.PointOf(title.btn_GoogleLogin.Node));
+
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.True(PluginManager.instance.HasGoogleID);
+        });
 }

@@ -228,6 +228,9 @@ internal sealed class Monkey
             $"""
             The monkey failed with seed {tally.Seed}, at action {tally.Done} of {tally.Actions}, in start {tally.Starts}.
             {reason}
+            The screen: {Signature()}
+            The log ends:
+            {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:
             {string.Join('\n', tally.Recent)}
             Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}

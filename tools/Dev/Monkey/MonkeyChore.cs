@@ -46,7 +46,9 @@ internal sealed class MonkeyChore : IChore
         }
         catch (JourneyException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            // The other process's stack trace says nothing that the actions do not.
+            var lines = failure.Message.Split('\n').Where(line => !line.StartsWith("   at ", StringComparison.Ordinal));
+            Console.Error.WriteLine(string.Join('\n', lines).Replace($"{typeof(MonkeyFailure).FullName}: ", ""));
             return 1;
         }
 

@@ -3,7 +3,7 @@ namespace Fivefold.Dev.Monkey;
 /// <summary>What one start of the game hands to the next: plain fields, since it travels between processes as JSON.</summary>
 internal sealed class Tally
 {
-    public const int RecentCount = 40;
+    public const int RecentCount = 60;
 
     public int Seed;
     public int Actions;

@@ -7,6 +7,7 @@ public sealed partial class LoadingManager
     const string PushRegisteredKey = "firstpushregist";
     const float LoginDelay = 2;
 
+    Routine? accountRoutine;
     Routine? loginRoutine;
     bool isLoginPoc;
     bool alreadyGameStart;
@@ -49,7 +50,12 @@ public sealed partial class LoadingManager
         platformLogin(onCompletePlatformLogin, () => isLoginPoc = false);
     }
 
-    void onCompletePlatformLogin() => StartRoutine(platformIDTaken());
+    /// <summary>Goes on from a sign-in or the guest's button, once: a second press would sign out under the login.</summary>
+    void onCompletePlatformLogin()
+    {
+        isLoginPoc = true;
+        accountRoutine ??= StartRoutine(platformIDTaken());
+    }
 
     IEnumerator platformIDTaken()
     {
