@@ -6,6 +6,10 @@ public sealed class TableCheck : IContentCheck
     /// <summary>Tables in which several rows make up one thing.</summary>
     static readonly string[] Grouped = [RewardTable.TableName, CostumeSuitTable.TableName];
 
+    public IEnumerable<string> Sources => [ClientCode];
+
+    private static readonly string ClientCode = Path.Combine("src", "Client");
+
     public IEnumerable<string> Faults(BakedContent content)
     {
         var folder = Path.Combine(content.Checkout, Publisher.TableSources);
@@ -15,7 +19,7 @@ public sealed class TableCheck : IContentCheck
         return
         [
             .. FaultsWithin(tables),
-            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client")),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, ClientCode)),
         ];
     }
 
