@@ -45,10 +45,51 @@ public sealed class BakerTests : IDisposable
         Assert.Empty(Bake("good"));
     }
 
+    [Fact]
+    public void The_checks_run_again_after_a_fault_or_when_anything_they_see_has_changed()
+    {
+        var check = new CountingCheck();
+        int RunsOfCheck()
+        {
+            var baker = new Baker(checkout, folder, [book]);
+            baker.Bake();
+            baker.Check([check]);
+            return check.Runs;
+        }
+
+        File.WriteAllText(Path.Combine(checkout, "notes"), "kept");
+        Assert.Equal(1, RunsOfCheck());
+        Assert.Equal(1, RunsOfCheck());
+
+        File.WriteAllText(Path.Combine(checkout, "notes"), "kept added");
+        Assert.Equal(2, RunsOfCheck());
+        File.AppendAllText(Path.Combine(folder.Bundles, "note", "added"), "tampered");
+        Assert.Equal(3, RunsOfCheck());
+        File.WriteAllText(Path.Combine(checkout, "content", "tables", "extra" + TableFile.Extension), "");
+        Assert.Equal(4, RunsOfCheck());
+
+        check.Failing = true;
+        File.WriteAllText(Path.Combine(checkout, "notes"), "kept");
+        Assert.Equal(5, RunsOfCheck());
+        Assert.Equal(6, RunsOfCheck());
+    }
+
     private IReadOnlyList<string> Bake(string notes)
     {
         File.WriteAllText(Path.Combine(checkout, "notes"), notes);
         return new Baker(checkout, folder, [book]).Bake();
+    }
+
+    private sealed class CountingCheck : IContentCheck
+    {
+        public int Runs { get; private set; }
+        public bool Failing { get; set; }
+
+        public IEnumerable<string> Faults(BakedContent content)
+        {
+            Runs++;
+            return Failing ? ["note: wrong"] : [];
+        }
     }
 
     private sealed class NoteBook(string file) : RecipeBook

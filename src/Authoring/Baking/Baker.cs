@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Fivefold.Authoring.Baking;
 
@@ -57,8 +58,53 @@ public sealed class Baker(string checkout, ContentFolder folder, IReadOnlyList<R
         return [.. Files.Where(file => file.Digest.Length == 0).SelectMany(Describe)];
     }
 
-    /// <summary>Gives every fault of the baked content.</summary>
-    public IReadOnlyList<string> Check(IEnumerable<IContentCheck> checks)
+    /// <summary>
+    /// Gives every fault of the baked content. When the files, the tables, the sources the checks read and the code
+    /// are all as they were at the last check that found none, there is nothing new to find, and it reads nothing.
+    /// </summary>
+    public IReadOnlyList<string> Check(IReadOnlyList<IContentCheck> checks)
+    {
+        var stamp = Stamp(checks);
+        var stampFile = Path.Combine(folder.Root, "checked.txt");
+        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
+            return [];
+        File.Delete(stampFile);
+        var faults = Faults(checks);
+        if (faults.Count == 0)
+            SafeFile.Write(stampFile, Encoding.UTF8.GetBytes(stamp));
+        return faults;
+    }
+
+    /// <summary>A digest of all that the checks see: each file as listed and as it lies, the sources and the code.</summary>
+    private string Stamp(IReadOnlyList<IContentCheck> checks)
+    {
+        var code = Directory
+            .GetFiles(AppContext.BaseDirectory, "Fivefold.*.dll")
+            .Order(StringComparer.Ordinal)
+            .Select(file => Path.GetFileName(file) + Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+        var onDisk = Files
+            .Select(file => folder.FileOf(file.Address))
+            .Concat(Directory.Exists(folder.Tables) ? Directory.GetFiles(folder.Tables) : [])
+            .Order(StringComparer.Ordinal)
+            .Select(path => new FileInfo(path))
+            .Select(info => $"{info.FullName} {(info.Exists ? $"{info.Length} {info.LastWriteTimeUtc.Ticks}" : "-")}");
+        var listed = Files
+            .OrderBy(file => file.Address.Path, StringComparer.Ordinal)
+            .ThenBy(file => file.Address.IsBuiltIn)
+            .Select(file =>
+                $"{file.Address} {file.Digest} {string.Join(',', file.Links)} {string.Join('|', file.Faults)}"
+            );
+        var sources = new Fingerprints(checkout).Of(
+            checks.SelectMany(check => check.Sources).Append(Publisher.TableSources)
+        );
+        var parts = code.Concat(onDisk)
+            .Concat(listed)
+            .Concat(checks.Select(check => check.GetType().FullName!))
+            .Append(sources);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts))));
+    }
+
+    private List<string> Faults(IReadOnlyList<IContentCheck> checks)
     {
         var addresses = Files.Select(file => file.Address).ToHashSet();
         var content = new BakedContent(checkout, folder, addresses);

@@ -28,7 +28,10 @@ internal sealed class Fingerprints(string checkout)
 
     private readonly Dictionary<string, string> known = [];
 
-    public string Of(RecipeBook book) => Digest(Always.Concat(book.Sources).Select(OfSource));
+    public string Of(RecipeBook book) => Of(book.Sources);
+
+    /// <summary>One digest of the code that bakes and of those sources, files or folders of the checkout.</summary>
+    public string Of(IEnumerable<string> sources) => Digest(Always.Concat(sources).Select(OfSource));
 
     private static string Digest(IEnumerable<string> parts) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts))));

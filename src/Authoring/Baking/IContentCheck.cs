@@ -5,4 +5,7 @@ public interface IContentCheck
 {
     /// <summary>One line for each fault, saying where it stands.</summary>
     IEnumerable<string> Faults(BakedContent content);
+
+    /// <summary>The files or folders of the checkout that it reads besides the baked content and the tables.</summary>
+    IEnumerable<string> Sources => [];
 }

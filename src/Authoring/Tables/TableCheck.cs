@@ -6,6 +6,11 @@ public sealed class TableCheck : IContentCheck
     /// <summary>Tables in which several rows make up one thing.</summary>
     static readonly string[] Grouped = [RewardTable.TableName, CostumeSuitTable.TableName];
 
+    public IEnumerable<string> Sources => [ClientCode, ScreensCode];
+
+    private static readonly string ClientCode = Path.Combine("src", "Client");
+    private static readonly string ScreensCode = Path.Combine("src", "Authoring", "Screens");
+
     public IEnumerable<string> Faults(BakedContent content)
     {
         var folder = Path.Combine(content.Checkout, Publisher.TableSources);
@@ -15,8 +20,8 @@ public sealed class TableCheck : IContentCheck
         return
         [
             .. FaultsWithin(tables),
-            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Client")),
-            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, "src", "Authoring", "Screens")),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, ClientCode)),
+            .. StringRules.KeysWithoutRow(tables, Path.Combine(content.Checkout, ScreensCode)),
             .. TipsWithoutRow(tables, content),
         ];
     }

@@ -124,6 +124,9 @@ public sealed class SingleBattleController : Component
         yield return null;
 
         fighter.applyCharInstance(data);
+        if (type == CharacterType.Minion)
+            foreach (var renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                renderer.InCrowd = true;
         if (!BattleHelper.isCrowdBattle)
             SkillClips.Cache(data);
         yield return null;
