@@ -64,4 +64,17 @@ public sealed class ContentRuleTests : EngineTest
         Assert.Equal(AutoTrainingState.Lobby, draws[^1]);
         Assert.Distinct(draws);
     }
+
+    [Theory]
+    [InlineData(FocusTrainingState.During)]
+    [InlineData(FocusTrainingState.Ready)]
+    public void TheLobbysChangingScenesLeaveTheBattlesRollsAlone(FocusTrainingState state)
+    {
+        var training = new FocusTrainingSystem();
+        training.setState(state);
+        Dice.Seed(7);
+        for (var change = 0; change < 6; change++)
+            training.autotrainingRandomScence(training.autotrainingRandomType());
+        Assert.Equal(new Dice(7).Value, Dice.Game.Value);
+    }
 }

@@ -36,6 +36,10 @@ public partial class FocusTrainingSystem
 
     public void goldFocusTraining(bool isTutorial) => StartRun(getGoldTrainingSceneType(), isTutorial);
 
+    /// <remarks>
+    /// Only what the lobby shows hangs on these draws, and they go on in every scene, battles included; they take the
+    /// dice of looks so that they never move a battle's rolls.
+    /// </remarks>
     public AutoTrainingState autotrainingRandomType() =>
         (AutoTrainingState)(
             currState == FocusTrainingState.During
@@ -44,7 +48,7 @@ public partial class FocusTrainingSystem
                     PlayerPrefKey.autotrainingRandomList,
                     Enumerable.Range(0, (int)AutoTrainingState.Max)
                 )
-                : MathHelper.RandomValue(0, (int)AutoTrainingState.Lobby)
+                : Dice.Effects.Range(0, (int)AutoTrainingState.Lobby)
         );
 
     public FocusTrainingType autotrainingRandomScence(AutoTrainingState set) =>
@@ -94,7 +98,7 @@ public partial class FocusTrainingSystem
     {
         if (bag.Count == 0)
             bag.AddRange(refill);
-        var setRandom = bag.Count == 1 ? 0 : MathHelper.RandomValue(0, bag.Count - 1);
+        var setRandom = bag.Count == 1 ? 0 : Dice.Effects.Range(0, bag.Count - 1);
         setLoop = bag[setRandom];
         bag.RemoveAt(setRandom);
         PlayerPrefsManager.SetArrayInt(key, [.. bag]);
