@@ -50,12 +50,43 @@ public sealed class TableCheckTests : IDisposable
                 "9014,-,Ability,skill,dodge,player",
                 "(target): 'player' is not a name of CharacterType"
             ),
+            (
+                "QZ_Passive_Table",
+                "9015,-,Ability,skill,dodge,Enemy,All,All,All,0,0.1,6202,-,0,0,-,0,0,-,5,6211,-,0,0,-,0,0,-,0,0,0,0,-,-,923201,923001,923101",
+                "(limitCount): '0' lets the dodge be used never"
+            ),
+            (
+                "QZ_Passive_Table",
+                "9016,-,Ability,skill,cut_final_damage,Player,All,All,All,0,0.1,6202,-,0,0,-,0,0,-,0.1,6211,-,0,0,-,0,0,-,0,0,0,0,-,-,923201,923001,923101",
+                "(typeName): 'cut_final_damage' changes nothing in battle"
+            ),
+            (
+                "QZ_Passive_Table",
+                "9017,-,Ability,skill,add_atk,Player,All,All,All,0,0,0,-,0,0,-,0,0,-,0.1,2201,-,0,0,-,0,0,-,0,0,0,0,-,-,923201,923001,923101",
+                "(value1Formula): '2201' needs more than the passive's level"
+            ),
+            (
+                "QZ_Item_Table",
+                "9018,-,-,Passive,200011,0,-,-,-,-,false",
+                "(refTableId): '200011' must be the item's own id"
+            ),
+            (
+                "QZ_PassiveSkill_Table",
+                "9019,-,-,9001,1,1,1,10,6002,100,6002,100,6003,3,true",
+                "(tableId): '9001' is a passive of kind add_strength, which no card can carry"
+            ),
+            (
+                "QZ_Packmain_Table",
+                "9020,SuperCounter,-,0,0,200021,0,0,0,0,0,0,0,925102,925202,925202",
+                "(val1_base): '0' leaves a super counter without a use limit"
+            ),
             ("QZ_BanWord_Table", "9007,", "is in every nickname"),
             ("QZ_String_Table", "9008,가,One, two", "the row has 4 cells"),
             ("QZ_String_Table", "9009,{0}개,Some", "placeholders differ"),
             ("QZ_String_Table", "9012,,Twelve", "column 1 (ko): the text is missing"),
         ];
         var before = Faults();
+        Assert.DoesNotContain(before, fault => fault.Contains("passive", StringComparison.OrdinalIgnoreCase));
         foreach (var (table, line, _) in cases)
             File.AppendAllLines(Path.Combine(folder, table + TableFile.Extension), [line]);
 

@@ -41,6 +41,7 @@ static class RowRules
         CheckFighters(tables);
         CheckContents(tables);
         CheckScenes(tables);
+        PassiveRules.Check(tables);
 
         foreach (var (formula, row) in tables.Of<FormulaTable>())
             row.Expect(!formula.Divides || formula.inner_param2 != 0, nameof(formula.inner_param2), "is divided by");

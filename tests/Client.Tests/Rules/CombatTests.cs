@@ -155,6 +155,28 @@ public sealed class CombatTests : RulesTest
         }
     }
 
+    [Fact]
+    public void ASuperCounterGivesAsManyBonusAttacksAsItsPackAllowsInEveryBattle()
+    {
+        var character = NewCharacter();
+        character.basePack.mainPassive = Main(UltimateSkillTable.UltimateType.SuperCounter, 0, 0, main1: 2);
+        // A bonus card is announced as it is dealt, and again once it is marked.
+        List<bool> dealt = [];
+        Messenger.AddListener<SkillCard>(BattleMessengerType.OnAddNewCard, card => dealt.Add(card.addedByPassive));
+        for (var battle = 0; battle < 2; battle++)
+        {
+            Meet(character);
+            dealt.Clear();
+            for (var turn = 0; turn < 3; turn++)
+                Use(attacker);
+
+            var bonus = ScenarioManager.instance.Queued.Skip(2 * battle).ToList();
+            Assert.Equal(2, bonus.Count);
+            Assert.All(bonus, exchange => Assert.Equal(ScenarioType.StandardSkill, exchange.scenarioType));
+            Assert.Equal([false, true, false, true], dealt);
+        }
+    }
+
     [Theory]
     [InlineData(510, 1)]
     [InlineData(500, 1.2f)]

@@ -34,7 +34,8 @@ public partial class BaseSkill : BaseObject
     /// <summary>The condition that the last strike inflicts.</summary>
     public ConditionType condition => component.condition;
 
-    public bool hasVfxGenerator => component.hasVfxGenerator;
+    /// <summary>A template without strikes plays no generator, whatever its flag says.</summary>
+    public bool hasVfxGenerator => maxStrikeCount > 0 && component.hasVfxGenerator;
     public int maxStrikeCount => component.strikes.Count;
     public int lastStrikeIdx => maxStrikeCount - 1;
     public float totalDistance => component.strikes is [var first, ..] ? first.totalDistance : 0;
@@ -109,8 +110,11 @@ public partial class BaseSkill : BaseObject
 
     public float getSideRevision(int index) => strikeAt(index)?.adv_side ?? 0;
 
+    /// <summary>Only a hit, a guard and a dodge push the defender back.</summary>
     public float getNockbackDistance(int index, GDHType gdh) =>
-        strikeAt(index)?.gdhProperty.ElementAtOrDefault((int)gdh)?.nockbackDistance ?? 0;
+        strikeAt(index) is { } strike && gdh is GDHType.hit or GDHType.guard or GDHType.dodge
+            ? strike.gdhProperty.ElementAtOrDefault((int)gdh)?.nockbackDistance ?? 0
+            : 0;
 
     public IntensityType getIntensityType(int index, GDHType gdh) =>
         component.strikes.ElementAtOrDefault(index)?.gdhProperty.ElementAtOrDefault((int)gdh)?.intensity

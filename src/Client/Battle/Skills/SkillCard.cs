@@ -12,7 +12,7 @@ public sealed class SkillCard
         this.skillType = skillType;
         this.skill = skill ?? owner.getRandomSkillOfType(skillType);
         if (this.skill is not null && !isAnnouncedByTutorial(this.skill))
-            Messenger.Broadcast(BattleMessengerType.OnAddNewCard, this);
+            Messenger.Broadcast<SkillCard>(BattleMessengerType.OnAddNewCard, this);
     }
 
     public Battler owner { get; }

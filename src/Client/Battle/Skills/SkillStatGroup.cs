@@ -39,7 +39,7 @@ public sealed class SkillStatGroup
     {
         exactValue = currValue + value;
         if (type == SkillStatType.DownOccurRate)
-            Log.Info($"{currValue}");
+            Log.Info($"{exactValue}");
     }
 
     public void setStatByTest(float value) => exactValue = value;

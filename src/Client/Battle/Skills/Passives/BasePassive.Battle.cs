@@ -73,7 +73,7 @@ public partial class BasePassive
     {
         activated = true;
         if (hasPassiveProperty<PassiveProperty_Active>())
-            Messenger.Broadcast(BattleMessengerType.OnPassiveUsed, fighter, idx);
+            Messenger.Broadcast<Battler, long>(BattleMessengerType.OnPassiveUsed, fighter, idx);
     }
 
     protected virtual void onSuccessDeactivation(Battler fighter) { }

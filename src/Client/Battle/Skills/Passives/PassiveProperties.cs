@@ -41,7 +41,7 @@ public sealed class PassiveProperty_Buff(int maxTime) : IPassiveProperty
 /// <summary>A change that is made once, at set-up, by whoever listens to its message.</summary>
 public abstract class StaticPassiveProperty(BasePassive passive, MessengerType message) : IPassiveProperty
 {
-    public void apply() => Messenger.Broadcast(message, passive);
+    public void apply() => Messenger.Broadcast<BasePassive>(message, passive);
 }
 
 /// <summary>The passive changes its own character's stats.</summary>

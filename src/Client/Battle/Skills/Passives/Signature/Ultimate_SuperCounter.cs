@@ -20,7 +20,7 @@ public sealed class Ultimate_SuperCounter : MainPassive
         if (!fighter.hasSkills(ObjectType2nd.Standard) || !fighter.target.Exists())
             return;
         var card = new SkillCard(fighter, ObjectType2nd.Standard) { addedByPassive = true };
-        Messenger.Broadcast(BattleMessengerType.OnAddNewCard, card);
+        Messenger.Broadcast<SkillCard>(BattleMessengerType.OnAddNewCard, card);
         ScenarioManager.instance?.addNextCurrScenario(fighter, fighter.target, ScenarioType.StandardSkill, card.skill);
         BalanceTrace.PassiveActivated("[주패시브][기본초식보너스사용]", currCount + 1, currCount);
         countAsMain(fighter);
