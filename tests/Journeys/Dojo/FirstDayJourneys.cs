@@ -78,6 +78,17 @@ public class FirstDayJourneys
             Defines.SetFrame(frameRate);
             game.Click("btn_PrivateTraining");
 
+            // A round's sweep is looked at 0.2 s after it starts, its grade 0.4 s after the stop.
+            var marks = new List<(bool IsSweep, float Time, float Exercise)>();
+            game.Passing += screen =>
+            {
+                if (screen == "training-sweep" || Enum.TryParse<TrainingGrade>(screen.Split('-')[^1], true, out _))
+                {
+                    var motion = CoreSystemContainer.Training.playingAnimModule!;
+                    marks.Add((screen == "training-sweep", Clock.Time, motion._delay * motion._count));
+                }
+            };
+
             var points = TrainingPoints;
             TrainAndCheck(isFree: true);
             Assert.Equal(points, TrainingPoints);
@@ -99,6 +110,23 @@ public class FirstDayJourneys
                     TrainedExp(StatusType.Strength) - before,
                     0.01
                 );
+
+                // The next round comes after the exercise's loops and a second's rest, in game time at either rate.
+                var rounds = marks
+                    .Zip(marks.Skip(1))
+                    .Where(pair => !pair.First.IsSweep && pair.Second.IsSweep)
+                    .ToList();
+                Assert.Equal(run.maxGameCount - 1, rounds.Count);
+                Assert.All(
+                    rounds,
+                    pair =>
+                        Assert.InRange(
+                            pair.Second.Time - 0.2f - (pair.First.Time - 0.4f) - (pair.First.Exercise + 1),
+                            -2f / App.TargetFrameRate,
+                            2f / App.TargetFrameRate
+                        )
+                );
+                marks.Clear();
             }
         });
 

@@ -22,7 +22,14 @@ public partial class CharacterStatDisplay
         completeEffect.OrNull()?.SetActive(false);
     }
 
-    private IEnumerator addGaugeEffect(float startAngle, float target, float max, float speed, bool isLastLoop)
+    private IEnumerator addGaugeEffect(
+        float startAngle,
+        float target,
+        float max,
+        float speed,
+        bool isLastLoop,
+        bool isLastRound
+    )
     {
         yield return Wait.EndOfFrame;
         ShowArc(startAngle, 0);
@@ -39,7 +46,7 @@ public partial class CharacterStatDisplay
         SoundManager.instance.playSfx("SFX_SingleTraining_Gauge_a_v1");
         yield return FadeArc();
         if (isLastLoop)
-            setReset();
+            setReset(isLastRound);
     }
 
     private IEnumerator addGaugeEffect(bool isStatUp, float startAngle, float current, float added, float max)

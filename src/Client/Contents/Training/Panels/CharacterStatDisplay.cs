@@ -65,7 +65,10 @@ public partial class CharacterStatDisplay : Component
         if (maxStatUpdate(stat))
             return;
         ShowResultBlock(stat);
-        StartRoutine(addGaugeEffect(0, getCheckPercent(grade), 100, speed, isLastLoop));
+
+        // Judged now: the next round starts a second after this loop, and may be over before the ring has faded.
+        var isLastOfAll = isLastLoop && trainingSystem.playingData.IsFinished;
+        StartRoutine(addGaugeEffect(0, getCheckPercent(grade), 100, speed, isLastLoop, isLastOfAll));
         currentExp += gain;
         setMaxTraining(stat, statGainValue, "+ " + currentExp, statGainGauge);
     }
@@ -106,10 +109,12 @@ public partial class CharacterStatDisplay : Component
     }
 
     /// <summary>Ends a round's animations; after the last round this lets the result be sent.</summary>
-    public void setReset()
+    public void setReset() => setReset(trainingSystem.playingData.IsFinished);
+
+    private void setReset(bool isLastRound)
     {
         statGainGauge.Value = 0;
-        if (trainingSystem.playingData.IsFinished && trainingSystem.playingAnimModule.Exists())
+        if (isLastRound && trainingSystem.playingAnimModule.Exists())
             trainingSystem.playingAnimModule.bYieldReturn = false;
     }
 

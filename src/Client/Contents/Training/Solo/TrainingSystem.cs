@@ -36,9 +36,10 @@ public partial class TrainingSystem : CoreSystem
 
     public void playingDataInit() => playingData.init(selectTraining, this);
 
+    /// <summary>0 when the table has no cap for the stat; the table service logs that.</summary>
     public float getMaxGainStat(StatusType stat) =>
         MathF.Truncate(
-            TableManager.instance.getValTable($"SingleTraining_{stat.ToString().ToLowerInvariant()}_MAX")!.val1
+            TableManager.instance.getValTable($"SingleTraining_{stat.ToString().ToLowerInvariant()}_MAX")?.val1 ?? 0
         );
 
     public float getCurrGainStat(StatusType stat) => ProfileData.currPlayer.getTrainingStatOfType(stat);

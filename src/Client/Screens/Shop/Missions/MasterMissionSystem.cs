@@ -32,6 +32,11 @@ public class MasterMissionSystem : CoreSystem
 
     private void checkAllComplete()
     {
+        if (missions.Count == 0)
+        {
+            state = MissionState.Stop;
+            return;
+        }
         if (!missions.Values.All(mission => mission.isComplete))
             return;
         state = MissionState.Complete;
