@@ -80,6 +80,15 @@ public class OptionJourneys
             game.ClickText("Account");
             game.Click(options.btn_change);
             var popup = game.WaitFor<UI_CreateNicknamePopup>();
+
+            // The back key steps back from the change to the options, not out of the game.
+            game.Back();
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_CreateNicknamePopup>());
+            Assert.True(game.Shows<UI_GameOptionPopup>() && !game.Shows<UI_Popup_CommonMessage>());
+            game.Click(options.btn_change);
+            game.WaitFor<UI_CreateNicknamePopup>();
+
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
             game.Settle();
