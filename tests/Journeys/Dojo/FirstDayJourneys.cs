@@ -135,9 +135,18 @@ public class FirstDayJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
+            game.Click("btnStartMisson");
+            game.StepUntil(() => CoreSystemContainer.MasterMission.state == MissionState.Playing);
             foreach (
                 var entrance in (string[])
-                    ["btn_PrivateTraining", "btn_Sparring", "btn_Herbalist", "btn_Option", "btn_exhaustionPopup"]
+                    [
+                        "btn_PrivateTraining",
+                        "btn_Sparring",
+                        "btn_Herbalist",
+                        "btn_Option",
+                        "btn_exhaustionPopup",
+                        "btnReward",
+                    ]
             )
             {
                 game.Click(entrance);

@@ -13,7 +13,7 @@ public class OptionJourneys
                 game.Click(options.btn_BGMPlus);
                 game.Click(options.btn_SFXMinus);
                 game.Click(options.toggle_qualityCheckBox[2]);
-                game.Click(options.toggle_frameCheckBox[1]);
+                game.Click(options.toggle_frameCheckBox[0]);
                 game.Click(options.btn_close);
                 AssertChanged();
 
@@ -28,6 +28,7 @@ public class OptionJourneys
             {
                 game.ToQuietLobby();
                 AssertChanged();
+                Assert.Equal(60, App.TargetFrameRate);
                 Assert.True(game.ShowsText("대련"));
             }
         );
@@ -79,6 +80,15 @@ public class OptionJourneys
             game.ClickText("Account");
             game.Click(options.btn_change);
             var popup = game.WaitFor<UI_CreateNicknamePopup>();
+
+            // The back key steps back from the change to the options, not out of the game.
+            game.Back();
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_CreateNicknamePopup>());
+            Assert.True(game.Shows<UI_GameOptionPopup>() && !game.Shows<UI_Popup_CommonMessage>());
+            game.Click(options.btn_change);
+            game.WaitFor<UI_CreateNicknamePopup>();
+
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
             game.Settle();
@@ -94,6 +104,6 @@ public class OptionJourneys
     {
         Assert.Equal(0.55f, SoundManager.instance.bgmVolume, 0.001);
         Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
-        Assert.Equal((Quality.Low, 30), (App.Quality, App.TargetFrameRate));
+        Assert.Equal((Quality.Low, 60f), (App.Quality, Defines.DEFAULT_FRAME));
     }
 }

@@ -66,7 +66,9 @@ public partial class ExhaustionContoller : Component
         if (!Pointer.Pressed)
             return;
         var pressed = HitTest.At(Pointer.Position);
-        if (!pressed.Exists())
+
+        // The sound box lies under the whole screen only to sound the close; a press on it is a press outside.
+        if (!pressed.Exists() || pressed == soundBox.Node)
         {
             if (isOffPopup)
                 closePopup();

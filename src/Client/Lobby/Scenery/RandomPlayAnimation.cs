@@ -62,12 +62,12 @@ public class RandomPlayAnimation : Component
         {
             StopRoutine(loop);
             loop = null;
-            if (
-                returnAnimation.Count > 0
-                && returnAnimation[Dice.Effects.Range(0, returnAnimation.Count)] is { Length: > 0 } motion
-            )
-                player.OrNull()?.CrossFade(motion, Blend);
         }
+        if (
+            returnAnimation.Count > 0
+            && returnAnimation[Dice.Effects.Range(0, returnAnimation.Count)] is { Length: > 0 } motion
+        )
+            player.OrNull()?.CrossFade(motion, Blend);
         cam.OrNull()?.Node.SetActive(false);
     }
 
