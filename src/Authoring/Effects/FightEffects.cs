@@ -12,15 +12,15 @@ public static class FightEffects
 
     public static readonly NamedEffect WeakHit = new(
         "hit_weak",
-        () => Effect(Blast(EffectArt.Star, .85f, .19f), Spray(6, 5)).Sounding(111)
+        () => Spark(Blast(EffectArt.Star, .85f, .19f), Spray(6, 5)).Sounding(111)
     );
     public static readonly NamedEffect MiddleHit = new(
         "hit_middle",
-        () => Effect(Blast(EffectArt.Star, 1.1f, .23f), Spray(10, 6.5f)).Sounding(112)
+        () => Spark(Blast(EffectArt.Star, 1.1f, .23f), Spray(10, 6.5f)).Sounding(112)
     );
     public static readonly NamedEffect StrongHit = new(
         "hit_strong",
-        () => Effect(Shock(White, 1.5f), Blast(EffectArt.Star, 1.4f, .28f), Spray(16, 8)).Sounding(113)
+        () => Spark(Shock(White, 1.5f), Blast(EffectArt.Star, 1.4f, .28f), Spray(16, 8)).Sounding(113)
     );
 
     /// <summary>Plays together with the spark of the hit, and behind it.</summary>
@@ -32,7 +32,7 @@ public static class FightEffects
     public static readonly NamedEffect LastHit = new(
         "hit_last",
         () =>
-            Effect(Grim(2.1f, .36f), Shock(PaleGold, 2.4f), Blast(EffectArt.Star, 1.5f, .33f), Spray(24, 10))
+            Spark(Grim(2.1f, .36f), Shock(PaleGold, 2.4f), Blast(EffectArt.Star, 1.5f, .33f), Spray(24, 10))
                 .Sounding(114)
     );
 

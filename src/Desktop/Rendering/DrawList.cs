@@ -8,11 +8,12 @@ internal sealed class DrawList
     public ReadOnlySpan<Item> Items => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
 
     /// <summary>Whether there are edges worth smoothing.</summary>
-    public bool HasSolids => items is [{ Material.Blend: Blend.Opaque }, ..];
+    public bool HasSolids { get; private set; }
 
     public void Collect(in View view, List<(Canvas Canvas, IReadOnlyList<CanvasBatch> Batches)> canvases)
     {
         items.Clear();
+        var anyBehind = false;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];
@@ -25,11 +26,12 @@ internal sealed class DrawList
             if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
             var depth = view.DepthOf(renderer.Node.Position);
+            anyBehind |= material.BehindBodies;
             items.Add(
                 new Item(
-                    material.Blend == Blend.Opaque
-                        ? (0, SolidOrder(material.Shading), depth, i)
-                        : (1, material.SortOrder, -depth, i)
+                    material.Blend == Blend.Opaque ? (0, SolidOrder(material.Shading), 0, depth, i)
+                    : material.BehindBodies ? (0, BehindRank, material.SortOrder, -depth, i)
+                    : (1, material.SortOrder, 0, -depth, i)
                 )
                 {
                     Renderer = renderer,
@@ -46,13 +48,30 @@ internal sealed class DrawList
                 if (!CanvasPainter.Shows(view.Camera, canvas, batches[i]))
                     continue;
                 items.Add(
-                    new Item((1, canvas.SortOrder, float.MinValue, items.Count)) { Canvas = canvas, Batches = batches }
+                    new Item((1, canvas.SortOrder, 0, float.MinValue, items.Count))
+                    {
+                        Canvas = canvas,
+                        Batches = batches,
+                    }
                 );
                 break;
             }
         }
+        HasSolids = false;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            HasSolids |= item.Material?.Blend == Blend.Opaque;
+            // Bodies usually go first, so that the stage is not shaded behind them; but then nothing could be drawn
+            // between the two, and what stands behind the bodies must wait until they come last.
+            if (anyBehind && item.Material is { Blend: Blend.Opaque, Shading: Shading.Cel })
+                items[i] = item with { Order = item.Order with { Rank = BehindRank + 1 } };
+        }
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
+
+    /// <summary>Among solids, where what is drawn behind the bodies goes: after the stage.</summary>
+    private const int BehindRank = 4;
 
     /// <summary>What usually lies in front goes first, so that hidden pixels are never shaded.</summary>
     private static int SolidOrder(Shading shading) =>
@@ -65,7 +84,7 @@ internal sealed class DrawList
         };
 
     /// <summary>A renderer with its mesh and material, or a canvas with its batches.</summary>
-    public readonly record struct Item((int Pass, int Rank, float Depth, int Arrival) Order)
+    public readonly record struct Item((int Pass, int Rank, int Sort, float Depth, int Arrival) Order)
     {
         public Renderer? Renderer { get; init; }
         public Mesh? Mesh { get; init; }

@@ -13,6 +13,12 @@ public sealed class Material : Asset
     /// <summary>Draws over whatever is nearer.</summary>
     public bool IgnoresDepth;
 
+    /// <summary>
+    /// Drawn after the stage and before cel bodies, which therefore always hide it, as they do the sparks that play
+    /// where blows land. It is blended, and the lower <see cref="SortOrder"/> goes first among such.
+    /// </summary>
+    public bool BehindBodies;
+
     /// <summary>Among blended things, and among a camera's canvases, the lower order is drawn first.</summary>
     public int SortOrder;
 

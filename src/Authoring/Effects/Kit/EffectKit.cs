@@ -12,9 +12,16 @@ public static class EffectKit
     public static Node Effect(params ParticleStyle[] layers) =>
         Stacked(layers, QZLayer.Effect, order: 0).Add<HideWhenSpent>().Node;
 
-    /// <summary>The same, drawn behind the arcs and sparks that play with it.</summary>
+    /// <summary>
+    /// The same, drawn behind the fighters: a spark where a blow lands frames the blow, and never hides a face or the
+    /// striking limb.
+    /// </summary>
+    public static Node Spark(params ParticleStyle[] layers) =>
+        Stacked(layers, QZLayer.Effect, order: 0, behindBodies: true).Add<HideWhenSpent>().Node;
+
+    /// <summary>A spark drawn behind the sparks that play with it.</summary>
     public static Node Underlay(params ParticleStyle[] layers) =>
-        Stacked(layers, QZLayer.Effect, order: -1 - layers.Length).Add<HideWhenSpent>().Node;
+        Stacked(layers, QZLayer.Effect, order: -1 - layers.Length, behindBodies: true).Add<HideWhenSpent>().Node;
 
     /// <summary>The same for the UI, where it is drawn over panels up to that depth.</summary>
     public static Node UiEffect(int depth, params ParticleStyle[] layers) =>
@@ -139,14 +146,16 @@ public static class EffectKit
 
     public static ParticleStyle Looping(this ParticleStyle style) => style.With(_ => style.Loop = true);
 
-    private static Node Stacked(ParticleStyle[] layers, QZLayer layer, int order)
+    private static Node Stacked(ParticleStyle[] layers, QZLayer layer, int order, bool behindBodies = false)
     {
         var root = new Node();
         foreach (var (index, style) in layers.Index())
         {
             style.StaysInWorld = layer == QZLayer.Effect;
             var holder = index == 0 ? root : root.CreateChild($"Layer {index}");
-            holder.Add(new ParticleEmitter { Style = style, Material = EffectSheet.Material(order + index) });
+            var material = EffectSheet.Material(order + index);
+            material.BehindBodies = behindBodies;
+            holder.Add(new ParticleEmitter { Style = style, Material = material });
         }
         root.SetLayerDeep((int)layer);
         return root;

@@ -12,12 +12,15 @@ public static class Reactions
 
     private static readonly BodyPose Guard = FightStance.Neutral;
 
+    /// <summary>The arm on the side from which blows at the fallen come lies close, where no foot comes down on it.</summary>
+    private static readonly ArmPose ByTheSide = new(V(.12f, -.5f, .06f), V(.6f, .2f, -.6f), Open: .7f);
+
     /// <summary>On the back, with the feet towards the opponent. Every fall ends in it, and every rise starts from it.</summary>
     public static readonly BodyPose Lying = (Guard with { Hips = V(0, .135f, 0) })
         .Turn(0, 0)
         .Lean(-90, hips: 1)
         .Look(28, -88)
-        .Arms(ArmPose.Sprawled)
+        .Arms(ArmPose.Sprawled, ByTheSide)
         .Lift(Left, V(-.24f, .1f, .87f), V(-.5f, 1, 0), 30)
         .Lift(Right, V(.17f, .1f, .72f), V(.4f, 1, 0), 30);
 
