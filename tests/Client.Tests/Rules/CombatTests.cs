@@ -251,6 +251,25 @@ public sealed class CombatTests : RulesTest
         Assert.Equal(state, crowd.state);
     }
 
+    [Theory]
+    [InlineData("hitEvent_2", "hitEvent 2")]
+    [InlineData("comboEnd_", "comboEnd 0")]
+    [InlineData("healStamina_5", "healStamina 0")]
+    [InlineData("Zoomout_1", "")]
+    [InlineData("3_3", "hitEvent 3")]
+    [InlineData("playSfx_223_loud", "playSfx 223")]
+    [InlineData("defenseEvent", "")]
+    public void AClipTagIsReadAsItsCategoryAndValue(string tag, string raised)
+    {
+        var module = Node.Create("Model").Add<AnimationModule>();
+        var heard = "";
+        module.tagEvent = (category, value) => heard = $"{category} {value}";
+
+        module.tagAniEvent(tag);
+
+        Assert.Equal(raised, heard);
+    }
+
     [Fact]
     public void TheBalancingLogHearsEveryDecisionWithTheArgumentsThatItListensFor()
     {

@@ -103,8 +103,10 @@ public partial class Battler
         for (var i = buffs.Count - 1; i >= 0; i--)
         {
             var passive = buffs[i];
+            if (passive.buff is not { } timed)
+                continue;
             passive.update(BuffSecondsPerTick);
-            if (passive.buff is not { end: true })
+            if (!timed.end)
                 continue;
             passive.detatchBattle();
             buffs.RemoveAt(i);

@@ -68,6 +68,8 @@ public partial class Battler
         while (!isDown)
         {
             yield return null;
+            if (isDown)
+                yield break;
             if (
                 BattleSystem.Mode == GameMode.SkillViewer
                 || BattleManager_Base.Pattern is GamePattern.During or GamePattern.End or GamePattern.After

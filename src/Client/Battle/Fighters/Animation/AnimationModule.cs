@@ -106,11 +106,11 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     /// <summary>Reads a tag of the form "category_value". A text without the "_" is some other listener's.</summary>
     public void tagAniEvent(string? tag)
     {
-        var split = tag?.IndexOf('_') ?? -1;
-        if (split < 0)
+        var parts = tag?.Split('_');
+        if (parts is not [var name, var text, ..])
             return;
-        if (!Enum.TryParse(tag.AsSpan(0, split), out TagEventCategory category))
-            category = TagEventCategory.hitEvent;
+        // A name that is no category counts as a hit.
+        var category = name.ParseEnum<TagEventCategory>();
         switch (category)
         {
             case TagEventCategory.hitEvent
@@ -118,7 +118,7 @@ public sealed partial class AnimationModule : Component, IClipEventListener
             or TagEventCategory.defMoveBack
             or TagEventCategory.playSfx
             or TagEventCategory.propEvent:
-                tagEventOccured(category, int.TryParse(tag.AsSpan(split + 1), out var value) ? value : 0);
+                tagEventOccured(category, int.TryParse(text, out var value) ? value : 0);
                 break;
             case TagEventCategory.comboEnd
             or TagEventCategory.swift

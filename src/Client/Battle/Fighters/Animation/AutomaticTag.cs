@@ -15,6 +15,7 @@ public static class AutomaticTag
     /// <summary>Orders a clip's tags by time.</summary>
     public sealed class SortAnimEvent : IComparer<ClipEvent>
     {
-        public int Compare(ClipEvent? x, ClipEvent? y) => Nullable.Compare(x?.Time, y?.Time);
+        /// <remarks>Tags at one time keep no order among themselves.</remarks>
+        public int Compare(ClipEvent? x, ClipEvent? y) => x?.Time < y?.Time ? -1 : 1;
     }
 }

@@ -187,7 +187,7 @@ public sealed partial class DamageModule
             skillDamage *= criticalRatio;
             if (token.currGdh != GDHType.dodge)
                 VFXManager.instance.showPreloadEffect(
-                    Dice.Effects.Value < 0.5f ? PreloadEffect.Type.crit_blood1 : PreloadEffect.Type.crit_blood2
+                    BattleHelper.roll() < 0.5f ? PreloadEffect.Type.crit_blood1 : PreloadEffect.Type.crit_blood2
                 );
         }
         return Math.Max(0, skillDamage / token.maxStrikeIdx);

@@ -27,6 +27,7 @@ public sealed class MultiBattleModule : Component
 
     public bool initialized { get; private set; }
     public CrowdState state { get; private set; }
+    public float targetDistBetween { get; private set; }
 
     public bool isNear => owner.targetDist < tuning.nearDist;
     public bool isFar => owner.targetDist > tuning.farDist;
@@ -51,9 +52,9 @@ public sealed class MultiBattleModule : Component
         if (!checkAvailableCrowdAction() || state == CrowdState.MovingBack)
             return;
         if (isNear)
-            begin(CrowdState.MovingBack, nearAction());
+            begin(CrowdState.MovingBack, nearAction(), drawsDistance: true);
         else if (state == CrowdState.Idle && isFar)
-            begin(CrowdState.MovingFront, farAction());
+            begin(CrowdState.MovingFront, farAction(), drawsDistance: true);
         else if (state == CrowdState.Idle)
             playAction();
     }
@@ -106,8 +107,11 @@ public sealed class MultiBattleModule : Component
 
     private float distanceTo(MultiBattleModule other) => Vector3.Distance(owner.position, other.owner.position);
 
-    private void begin(CrowdState next, IEnumerator action)
+    private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
+        // A distance to keep, which nothing reads, but whose draw the following ones depend on.
+        if (drawsDistance)
+            targetDistBetween = MathHelper.RandomValue(tuning.nearDist, tuning.farDist);
         StopRoutine(actionCrt);
         state = next;
         owner.lookTarget();
