@@ -35,6 +35,15 @@ public sealed class ExchangeQueueTests : EngineTest
     }
 
     [Fact]
+    public void AKindThatNoExchangePlaysQueuesNothing()
+    {
+        var running = queue.addScenario(fighter, fighter, ScenarioType.RoundInterval);
+
+        Assert.Equal(-1, queue.addNextCurrScenario(fighter, fighter, ScenarioType.StunComboSkill));
+        Assert.Equal([running], queue.Queued.Select(exchange => exchange.id));
+    }
+
+    [Fact]
     public void AnExchangeWaitsForItsEventsEvenOneThatIsAttachedTwice()
     {
         fighter.isDead = true;

@@ -295,18 +295,21 @@ public sealed class ScenarioManager
             Drop(scenario);
     }
 
+    /// <summary>Queues a new exchange at the index and gives its id, or -1 when no exchange plays the kind.</summary>
     private int Insert(int index, Battler owner, Battler target, ScenarioType type, object?[]? args)
     {
-        var scenario = makeScenario(owner, target, type, args ?? []);
+        if (makeScenario(owner, target, type, args ?? []) is not { } scenario)
+            return -1;
+
         scenarioList.Insert(index, scenario);
         return scenario.id;
     }
 
-    private BaseScenario makeScenario(Battler owner, Battler target, ScenarioType type, object?[] args)
+    private BaseScenario? makeScenario(Battler owner, Battler target, ScenarioType type, object?[] args)
     {
         var skill = args.At<BaseSkill?>(0, null);
         var forced = args.At(1, GDHType.none);
-        BaseScenario scenario = type switch
+        BaseScenario? scenario = type switch
         {
             ScenarioType.StandardSkill => new Scenario_StandardSkill
             {
@@ -328,8 +331,13 @@ public sealed class ScenarioManager
             ScenarioType.StaminaRestoreAction => new Scenario_StaminaRestoreAction(),
             ScenarioType.Getup => new Scenario_Getup(),
             ScenarioType.Death => new Scenario_Death(),
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No exchange plays this kind."),
+            _ => null,
         };
+        if (scenario is null)
+        {
+            Log.Error("no exchange plays the kind " + type);
+            return null;
+        }
 
         scenario.init(owner, target);
         scenario.id = currScenarioIdx;
