@@ -6,7 +6,8 @@ namespace Fivefold.Dev.Monkey;
 /// <summary>Plays the game headless at random, starting it again whenever it quits, until the actions are spent.</summary>
 internal sealed class MonkeyChore : IChore
 {
-    static readonly TimeSpan LongestStart = TimeSpan.FromHours(3);
+    // A start that takes longer has hung inside a frame, where the monkey cannot see it.
+    static readonly TimeSpan LongestStart = TimeSpan.FromHours(1);
 
     public Command Command
     {
