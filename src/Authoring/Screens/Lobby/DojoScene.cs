@@ -12,11 +12,15 @@ public static class DojoScene
             .On(ResourceSceneType.base_map_herodojo_day, "Lobby_Day", TimeZone.Day)
             .On(ResourceSceneType.base_map_herodojo_night, "Lobby_Night", TimeZone.Night);
         scene.actorSettingType = SceneActorSettingType.SoloActionStreaming;
-        PlaceHero(scene, Pastimes);
+        var hero = PlaceHero(scene, Pastimes);
+
+        // A drag across the fighter turns it about, until its next motion stands it on its spot again.
+        hero.Node.Add(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(0.8f, 1.8f, 0.8f) });
+        hero.Node.Add(new DragAndRotate());
     }
 
     /// <summary>Stands the player's fighter in the middle of the map, half turned to the camera, with a spot for each motion.</summary>
-    public static void PlaceHero(BaseScene scene, params string[] motions)
+    public static ActorGroup PlaceHero(BaseScene scene, params string[] motions)
     {
         var viewpoint = scene.Node.CreateChild("Viewpoint");
         viewpoint.LocalPosition = Eye;
@@ -50,5 +54,6 @@ public static class DojoScene
         }
         scene.actors.Add(hero);
         scene.needDestroyObjects = true;
+        return hero;
     }
 }

@@ -12,16 +12,23 @@ public class DragAndRotate : Component
     private Vector2 touchDownPos;
     private bool dragging;
 
-    protected override void OnStart()
+    protected override void OnStart() => FindDefaults();
+
+    /// <summary>A model or a map camera that arrives after the start is taken up at the first press.</summary>
+    private void FindDefaults()
     {
         RotationObject = RotationObject.OrNull() ?? Scenes.FindByTag("Player");
-        standardCamera = standardCamera.OrNull() ?? Scenes.FindNode("Persistant UI/Camera").OrNull()?.Get<Camera>();
+        standardCamera =
+            standardCamera.OrNull() ?? Scenes.FindNode("Persistant UI/Camera").OrNull()?.Get<Camera>() ?? Camera.Main;
     }
 
     protected override void OnUpdate()
     {
         if (Pointer.Pressed)
+        {
+            FindDefaults();
             dragging = TouchedObjectRangeCheck();
+        }
         else if (Pointer.Released)
             dragging = false;
         else if (dragging && Pointer.Held && RotationObject.Exists())
