@@ -21,4 +21,31 @@ public class DojoSceneJourneys
             game.Host.Drag(fighter, fighter + new Vector2(100, 0));
             Assert.Equal(50, Turned(), 2);
         });
+
+    [Fact]
+    public void TheFighterPassesTheTimeWithItsPastimesInTurnAndStandsStillForEach() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var hero = game.WaitFor<LobbyMotionPlayer>().fighter;
+            game.StepUntil(() => hero.modelAnimator.Exists());
+            var (animator, model) = (hero.modelAnimator!, hero.modelAnimator!.Node);
+            var stand = (model.Position, model.Rotation);
+
+            List<string> played = [];
+            for (var second = 0; second < 60; second++)
+            {
+                game.StepSeconds(1);
+                if (played is [] || played[^1] != animator.CurrentState.Name)
+                    played.Add(animator.CurrentState.Name);
+            }
+
+            string[] pastimes = ["idle_ready", "idle_shadowbox", "idle_stretch", "idle_kicks", "idle_form"];
+            Assert.All(played, motion => Assert.Contains(motion, pastimes));
+            Assert.True(played.Distinct().Count() >= 3, string.Join(", ", played));
+
+            // Each motion starts from the fighter's spot, so none of them walks it off.
+            game.StepUntil(() => animator.CurrentState.NormalizedTime < 0.05f);
+            Assert.Equal(stand.Position, model.Position);
+        });
 }
