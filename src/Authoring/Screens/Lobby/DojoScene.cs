@@ -25,6 +25,8 @@ public static class DojoScene
         hero.Node.Add(new LobbyMotionPlayer { fighter = hero, motions = motions });
 
         // A drag across the fighter turns it about, until its next motion stands it on its spot again.
+        // On the characters' layer, so that nothing takes the box for a wall that hides the fighter.
+        hero.Node.Layer = (int)QZLayer.Character;
         hero.Node.Add(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(0.8f, 1.8f, 0.8f) });
         hero.Node.Add(new DragAndRotate());
     }
