@@ -12,9 +12,10 @@ public class DragAndRotate : Component
     private Vector2 touchDownPos;
     private bool dragging;
 
-    protected override void OnStart() => FindDefaults();
-
-    /// <summary>A model or a map camera that arrives after the start is taken up at the first press.</summary>
+    /// <summary>
+    /// Looked up at each press rather than at the start: while one lobby replaces another, the model and the
+    /// camera found at the start may still be the leaving scene's, and holding them would keep that scene alive.
+    /// </summary>
     private void FindDefaults()
     {
         RotationObject = RotationObject.OrNull() ?? Scenes.FindByTag("Player");
