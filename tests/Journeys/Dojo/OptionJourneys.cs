@@ -100,6 +100,29 @@ public class OptionJourneys
             Assert.True(game.ShowsText("until you can change your name again"));
         });
 
+    [Fact]
+    public void TheBackKeyFoldsAnOpenLanguageListBeforeItClosesTheOptions() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Option");
+            var options = game.WaitFor<UI_GameOptionPopup>();
+            var list = options.languageDropdown;
+            game.Click(list.scrollButton);
+            game.StepSeconds(0.5f);
+            Assert.True(list.show);
+
+            game.Back();
+            game.StepSeconds(0.5f);
+            Assert.False(list.show);
+            Assert.True(game.Shows<UI_GameOptionPopup>());
+
+            game.Back();
+            game.StepSeconds(0.5f);
+            Assert.False(game.Shows<UI_GameOptionPopup>());
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+        });
+
     static void AssertChanged()
     {
         Assert.Equal(0.55f, SoundManager.instance.bgmVolume, 0.001);

@@ -11,12 +11,28 @@ public static class DojoScene
         scene
             .On(ResourceSceneType.base_map_herodojo_day, "Lobby_Day", TimeZone.Day)
             .On(ResourceSceneType.base_map_herodojo_night, "Lobby_Night", TimeZone.Night);
-        scene.actorSettingType = SceneActorSettingType.SoloActionStreaming;
-        PlaceHero(scene, Pastimes);
+        // The fighter stands on one spot; its motion player draws the pastimes from the lobby's motions.
+        scene.actorSettingType = SceneActorSettingType.GroupActionRepeat;
+        var hero = PlaceHero(scene, Pastimes[0]);
+        var motions = hero.Node.Add(
+            new RandomPlayAnimation
+            {
+                cameraPivot = scene.Node.CreateChild("MotionPivot"),
+                exception = [.. Idles.All().Select(take => take.Name).Except(Pastimes)],
+                returnAnimation = [Pastimes[0]],
+            }
+        );
+        hero.Node.Add(new LobbyMotionPlayer { fighter = hero, motions = motions });
+
+        // A drag across the fighter turns it about, until its next motion stands it on its spot again.
+        // On the characters' layer, so that nothing takes the box for a wall that hides the fighter.
+        hero.Node.Layer = (int)QZLayer.Character;
+        hero.Node.Add(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(0.8f, 1.8f, 0.8f) });
+        hero.Node.Add(new DragAndRotate());
     }
 
     /// <summary>Stands the player's fighter in the middle of the map, half turned to the camera, with a spot for each motion.</summary>
-    public static void PlaceHero(BaseScene scene, params string[] motions)
+    public static ActorGroup PlaceHero(BaseScene scene, params string[] motions)
     {
         var viewpoint = scene.Node.CreateChild("Viewpoint");
         viewpoint.LocalPosition = Eye;
@@ -50,5 +66,6 @@ public static class DojoScene
         }
         scene.actors.Add(hero);
         scene.needDestroyObjects = true;
+        return hero;
     }
 }

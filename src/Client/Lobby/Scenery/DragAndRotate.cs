@@ -12,16 +12,24 @@ public class DragAndRotate : Component
     private Vector2 touchDownPos;
     private bool dragging;
 
-    protected override void OnStart()
+    /// <summary>
+    /// Looked up at each press rather than at the start: while one lobby replaces another, the model and the
+    /// camera found at the start may still be the leaving scene's, and holding them would keep that scene alive.
+    /// </summary>
+    private void FindDefaults()
     {
         RotationObject = RotationObject.OrNull() ?? Scenes.FindByTag("Player");
-        standardCamera = standardCamera.OrNull() ?? Scenes.FindNode("Persistant UI/Camera").OrNull()?.Get<Camera>();
+        standardCamera =
+            standardCamera.OrNull() ?? Scenes.FindNode("Persistant UI/Camera").OrNull()?.Get<Camera>() ?? Camera.Main;
     }
 
     protected override void OnUpdate()
     {
         if (Pointer.Pressed)
+        {
+            FindDefaults();
             dragging = TouchedObjectRangeCheck();
+        }
         else if (Pointer.Released)
             dragging = false;
         else if (dragging && Pointer.Held && RotationObject.Exists())
