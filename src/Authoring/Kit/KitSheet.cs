@@ -36,7 +36,8 @@ public sealed class KitSheet : RecipeBook
                                 Gap.Tight,
                                 Says(Tab("", on: true), "Skills"),
                                 Says(Tab(""), "Passives"),
-                                Says(Tab(""), "기술")
+                                Says(Tab(""), "기술"),
+                                Says(Tab(""), "Locked").Do(Disabled)
                             ),
                             Paragraph(lines: 2)
                                 .Showing(
@@ -257,6 +258,9 @@ public sealed class KitSheet : RecipeBook
         where T : ProgressBar => bar.Do(_ => bar.Value = value);
 
     /// <summary>Hover and press are not baked, so the sheet imitates their looks.</summary>
+    /// <summary>Shows a toggle as it looks when it cannot be changed.</summary>
+    static void Disabled(Toggle toggle) => toggle.Node.Require<Button>().Interactable = false;
+
     static Button InState(Button button, ButtonState state) =>
         state switch
         {
