@@ -42,14 +42,17 @@ internal sealed class ServerBench : IBench
                     await SignUp($"crowd-{account}");
             }
         );
-        await Measure($"one client, {Accounts:n0} accounts", () => Play("second", Rounds));
+        var crowded = await Measure($"one client, {Accounts:n0} accounts", () => Play("second", Rounds));
         await Measure(
             $"{Clients} clients at once",
             () => Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Play($"rush-{client}", Rounds / 5)))
         );
+        // One player's command, with the database crowded.
+        BattleWindowBench.Print("server_p99_ms", crowded.ToString("0.00"));
         return errors == 0;
 
-        async Task Measure(string what, Func<Task> work)
+        // Returns the 99th percentile, in milliseconds.
+        async Task<double> Measure(string what, Func<Task> work)
         {
             times.Clear();
             var errorsBefore = errors;
@@ -58,6 +61,7 @@ internal sealed class ServerBench : IBench
             Console.WriteLine(
                 $"server, {what, -30} {sorted.Length, 6} commands   median {sorted[sorted.Length / 2], 6:f2} ms   99% {sorted[sorted.Length * 99 / 100], 6:f2} ms   errors {errors - errorsBefore}"
             );
+            return sorted[sorted.Length * 99 / 100];
         }
 
         async Task<JsonNode> Send(string request)

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Bench;
+
+/// <summary>
+/// What a battle frame costs in the window, with the HUD and the effects, at the default quality and at the lowest:
+/// whole bouts, stepped as fast as the computer goes. Also the most memory that the game and its server took meanwhile.
+/// </summary>
+internal sealed class BattleWindowBench : IBench
+{
+    const int Bouts = 2;
+
+    /// <summary>Some minutes of battle, at 60 frames a second and the quick game speed.</summary>
+    const int MostFrames = 20_000;
+
+    public string Name => "battle-window";
+
+    public bool Run()
+    {
+        using var folder = new ScratchFolder();
+        using var window = new GameWindow(1280, 720);
+        using var game = new Game(folder.Path);
+        game.Host.Draw = window.Draw;
+        var arena = new Arena(game);
+        var faults = 0;
+
+        // The first bout fills the caches and gets the code compiled.
+        Play(QualitySettingType.Normal, Bouts + 1);
+        var normal = Play(QualitySettingType.Normal, 1);
+        var low = Play(QualitySettingType.Low, 1);
+
+        Print("battle_frame_ms", Percentile(normal, 50).ToString("0.00"));
+        Print("battle_frame_low_ms", Percentile(low, 50).ToString("0.00"));
+        Print("battle_frame_p99_ms", Percentile(normal, 99).ToString("0.00"));
+        Print("battle_bytes_per_frame", normal.Concat(low).Average(frame => frame.Bytes).ToString("0"));
+        Print("peak_memory_mb", (Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)).ToString("0"));
+        Console.Error.WriteLine(
+            $"  ({normal.Count} frames at the default quality, {low.Count} at the lowest, over {Bouts} bouts each)"
+        );
+        return faults == 0;
+
+        List<(double Milliseconds, long Bytes)> Play(QualitySettingType quality, int firstSeed)
+        {
+            Defines.SetQuality(quality);
+            var frames = new List<(double, long)>();
+            for (var seed = firstSeed; seed < firstSeed + Bouts; seed++)
+            {
+                if (!arena.Enter(Matchmaker.Draw(seed) with { Frames = FrameSettingType.High, Fast = true }))
+                {
+                    faults++;
+                    continue;
+                }
+                var last = frames.Count + MostFrames;
+                while (BattleManager_Base.State == GameState.None && game.Host.Errors.Count == 0)
+                {
+                    if (frames.Count == last)
+                    {
+                        Console.Error.WriteLine($"Bout {seed} had not ended after {MostFrames} frames.");
+                        faults++;
+                        break;
+                    }
+                    var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                    game.Host.Step();
+                    window.Present();
+                    frames.Add(
+                        (
+                            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                            GC.GetAllocatedBytesForCurrentThread() - allocated
+                        )
+                    );
+                }
+                faults += game.Host.Errors.Count;
+                foreach (var error in game.Host.Errors.Distinct())
+                    Console.Error.WriteLine(error);
+                game.Host.Errors.Clear();
+            }
+            return frames;
+        }
+    }
+
+    static double Percentile(List<(double Milliseconds, long Bytes)> frames, int percent)
+    {
+        var sorted = frames.Select(frame => frame.Milliseconds).Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
+    }
+
+    public static void Print(string name, string value) => Console.WriteLine($"{name} {value}");
+}
