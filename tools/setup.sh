@@ -31,6 +31,55 @@ build() {
   output=$(dotnet build "$1" -c Release -v quiet -p:BakeAfterBuild=false 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; return 1; }
 }
 
+# Builds a project as `build` does, unless nothing that its build reads or makes has changed since it last did so
+# here: a build with nothing to do still costs seconds, while this look takes a few milliseconds.
+build_if_changed() {
+  local project=$1 name stamp inputs
+  name=$(basename "$project")
+  stamp="$ROOT/artifacts/obj/$name/built-from.txt"
+  inputs=$(build_inputs "$project")
+  [ -f "$stamp" ] && [ "$(<"$stamp")" = "$inputs $(build_outputs "$name")" ] && return 0
+  rm -f "$stamp"
+  build "$project"
+  # The inputs as they were before the build began, so that an edit made during it is built the next time.
+  mkdir -p "$(dirname "$stamp")"
+  echo "$inputs $(build_outputs "$name")" >"$stamp"
+}
+
+# A digest of the name, size and time of every file of the project and of the projects it references, of the files
+# that lie in the folders above them (where MSBuild looks for its Directory.* files), and of the installed SDKs, which
+# global.json chooses among.
+build_inputs() {
+  local -A seen=() above=()
+  local folders=() pending=("$(realpath "$1")") top folder reference
+  top=$(realpath "$ROOT")
+  while [ ${#pending[@]} -gt 0 ]; do
+    folder=${pending[-1]}
+    unset 'pending[-1]'
+    [ -z "${seen[$folder]:-}" ] || continue
+    seen[$folder]=1
+    folders+=("$folder")
+    for reference in $(cat "$folder"/*.csproj | grep -o 'Include="[^"]*\.csproj"' | cut -d'"' -f2); do
+      pending+=("$(realpath -m "$folder/$(dirname "$reference")")")
+    done
+    while [ "$folder" != / ] && [ "$folder" != "$top" ]; do
+      folder=$(dirname "$folder")
+      above[$folder]=1
+    done
+  done
+  {
+    find "${folders[@]}" \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n'
+    find "${!above[@]}" -maxdepth 1 -type f -printf '%p %s %T@\n'
+    ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null
+  } | sort | sha256sum | cut -d' ' -f1
+}
+
+# A digest of the name, size and time of the files of a project's built program, so that one deleted, or built
+# since by other means, is built again.
+build_outputs() {
+  find "$(dirname "$(program "$1")")" -maxdepth 1 -type f -printf '%p %s %T@\n' 2>/dev/null | sort | sha256sum | cut -d' ' -f1
+}
+
 # The built program of a project.
 program() { echo "$ROOT/artifacts/bin/$1/release/Fivefold.$1.dll"; }
 
