@@ -7,12 +7,6 @@ public sealed class CellPen(SKCanvas canvas, SKMatrix toPixels)
 {
     private const int TaperSteps = 16;
 
-    public static string Rectangle(float x, float y, float width, float height) =>
-        $"M{x} {y}h{width}v{height}h{-width}z";
-
-    public static string Ellipse(float x, float y, float rx, float ry) =>
-        $"M{x - rx} {y}a{rx} {ry} 0 1 0 {2 * rx} 0a{rx} {ry} 0 1 0 {-2 * rx} 0z";
-
     public void Fill(string svg, Dye dye, float alpha = 1, float blur = 0)
     {
         using var path = Parse(svg);
@@ -22,7 +16,7 @@ public sealed class CellPen(SKCanvas canvas, SKMatrix toPixels)
     }
 
     /// <summary>Fills all the way round between two heights.</summary>
-    public void Ring(float bottom, float top, Dye dye) => Fill(Rectangle(-180, bottom, 360, top - bottom), dye);
+    public void Ring(float bottom, float top, Dye dye) => Fill(Svg.Box(-180, bottom, 360, top - bottom), dye);
 
     public void Line(string svg, Dye dye, float width)
     {

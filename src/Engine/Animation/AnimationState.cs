@@ -12,11 +12,9 @@ public sealed class AnimationState
     /// <summary>The state that follows by itself when the clip ends; empty to hold the last pose.</summary>
     public string Next = "";
 
-    /// <summary>Seconds of the fade into <see cref="Next"/> or a triggered state.</summary>
+    /// <summary>Seconds of the fade into <see cref="Next"/>.</summary>
     public float ExitFade = 0.15f;
 
-    /// <summary>The state that each trigger leads to.</summary>
-    public Dictionary<string, string> Triggers = [];
     public List<StateBehaviour> Behaviours = [];
 }
 

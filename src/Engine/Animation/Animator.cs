@@ -6,7 +6,6 @@ public sealed class Animator : ClipDriver
     /// <summary>Goes on where it was after its node was hidden, instead of from the default state.</summary>
     public bool ResumesWhenShown;
 
-    private readonly HashSet<string> triggers = [];
     private readonly HashSet<StateBehaviour> enteredBehaviours = [];
     private AnimationState? state;
 
@@ -27,8 +26,6 @@ public sealed class Animator : ClipDriver
 
     protected override Clip? CurrentClip => state is null ? null : Controller?.ClipOf(state);
 
-    public bool HasState(string name) => Controller?.Find(name) is not null;
-
     public void Play(string name, float normalizedTime = 0)
     {
         if (Find(name) is { } next)
@@ -41,11 +38,6 @@ public sealed class Animator : ClipDriver
         if (Find(name) is { } next)
             Enter(next, offsetSeconds, seconds);
     }
-
-    /// <summary>Sets a trigger, which waits until a state takes it.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
-
-    public void ResetTrigger(string name) => triggers.Remove(name);
 
     protected override void OnAnimate()
     {
@@ -63,7 +55,6 @@ public sealed class Animator : ClipDriver
         if (Node.IsActive || ResumesWhenShown)
             return;
         state = null;
-        triggers.Clear();
     }
 
     protected override void OnDestroy()
@@ -72,15 +63,8 @@ public sealed class Animator : ClipDriver
             behaviour.OnAnimatorDestroyed();
     }
 
-    private string? NextFrom(AnimationState current)
-    {
-        foreach (var (trigger, target) in current.Triggers)
-        {
-            if (triggers.Remove(trigger))
-                return target;
-        }
-        return current.Next.Length > 0 && Time >= CurrentState.Length ? current.Next : null;
-    }
+    private string? NextFrom(AnimationState current) =>
+        current.Next.Length > 0 && Time >= CurrentState.Length ? current.Next : null;
 
     private AnimationState? Find(string name)
     {

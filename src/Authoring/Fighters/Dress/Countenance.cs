@@ -1,5 +1,5 @@
 using static System.MathF;
-using static Fivefold.Authoring.Modeling.CellPen;
+using static Fivefold.Authoring.Kit.Painting.Svg;
 using static Fivefold.Authoring.Modeling.Shaping;
 
 namespace Fivefold.Authoring.Fighters.Dress;
@@ -85,10 +85,10 @@ public sealed record Countenance(Dye Eyes, Dye Brows, FaceMarks Marks = FaceMark
             () =>
             {
                 var iris = mood == FaceMood.Shout ? .85f : 1.08f;
-                pen.Fill(Ellipse(23.5f, 172.2f, 7.4f * iris, 1.55f * iris), Ink);
-                pen.Fill(Ellipse(23.5f, 172.05f, 6 * iris, 1.25f * iris), Eyes);
-                pen.Fill(Ellipse(23.5f, 172.35f, 3.6f * iris, .85f * iris), Ink);
-                pen.Fill(Ellipse(27, 172.7f, 1.9f, .32f), Dye.White);
+                pen.Fill(Oval(23.5f, 172.2f, 7.4f * iris, 1.55f * iris), Ink);
+                pen.Fill(Oval(23.5f, 172.05f, 6 * iris, 1.25f * iris), Eyes);
+                pen.Fill(Oval(23.5f, 172.35f, 3.6f * iris, .85f * iris), Ink);
+                pen.Fill(Oval(27, 172.7f, 1.9f, .32f), Dye.White);
             }
         );
         pen.Line(upper, Ink, 3.5f);
@@ -97,7 +97,7 @@ public sealed record Countenance(Dye Eyes, Dye Brows, FaceMarks Marks = FaceMark
         if (female)
         {
             pen.Taper($"M7 {174.6f - frown}Q28 176.4 45 176", Brows, 7);
-            pen.Fill(Ellipse(36, 168.4f, 10, .9f), 0xE0402A, .3f, blur: 5);
+            pen.Fill(Oval(36, 168.4f, 10, .9f), 0xE0402A, .3f, blur: 5);
         }
         else
             pen.Fill($"M6 {173.9f - frown}L7 {175.2f - frown}L33 176.9L47 175.9L33 175.7z", Brows);
@@ -145,8 +145,8 @@ public sealed record Countenance(Dye Eyes, Dye Brows, FaceMarks Marks = FaceMark
             mouth,
             () =>
             {
-                pen.Fill(Ellipse(0, 161.4f, 15, 1.3f), 0xD85A58);
-                pen.Fill(Rectangle(-30, 164.5f, 60, 2), Dye.White);
+                pen.Fill(Oval(0, 161.4f, 15, 1.3f), 0xD85A58);
+                pen.Fill(Box(-30, 164.5f, 60, 2), Dye.White);
             }
         );
         pen.Line(mouth, Ink, 2.8f);

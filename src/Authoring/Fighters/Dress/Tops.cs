@@ -1,5 +1,5 @@
 using static System.MathF;
-using static Fivefold.Authoring.Modeling.CellPen;
+using static Fivefold.Authoring.Kit.Painting.Svg;
 using static Fivefold.Authoring.Modeling.Shaping;
 
 namespace Fivefold.Authoring.Fighters.Dress;
@@ -65,7 +65,7 @@ public sealed record GiJacket(Dye Cloth, Dye Trim, Dye Belt, bool Sleeves = true
         for (var petal = 0; petal < 5; petal++)
         {
             var (sin, cos) = SinCos(petal * Tau / 5);
-            pen.Fill(Ellipse(angle + sin * 5.6f * size, y + cos * 1.9f * size, 3.3f * size, 1.15f * size), Trim);
+            pen.Fill(Oval(angle + sin * 5.6f * size, y + cos * 1.9f * size, 3.3f * size, 1.15f * size), Trim);
         }
     }
 }

@@ -111,7 +111,7 @@ public sealed record Trousers(TrouserCut Cut, Dye Cloth) : Garment
     {
         if (Stripe is { } stripe)
         {
-            pen.Fill(CellPen.Rectangle(74, 0, 32, 110), stripe);
+            pen.Fill(Svg.Box(74, 0, 32, 110), stripe);
             if (Cut == TrouserCut.Shorts)
                 pen.Ring(60, 74.5f, stripe);
         }

@@ -72,7 +72,7 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
             pen =>
             {
                 if (stripe is { } dye)
-                    pen.Fill(CellPen.Rectangle(72, 90, 36, 70), dye);
+                    pen.Fill(Svg.Box(72, 90, 36, 70), dye);
                 pen.Mirrored(half =>
                     half.Taper(
                         "M5 119Q50 121 90 127M10 123Q40 127 60 134M170 142Q130 136 100 136M120 116Q150 120 175 128",

@@ -19,6 +19,8 @@ public partial class ExhaustionContoller : Component
     public int herbID = 1;
     public int useItemCount = 1;
 
+    private readonly ListenerSet lasting = new(MessengerKeyType.DontDestroy);
+    private readonly ListenerSet listeners = new();
     private ContentSystem contentSystem = null!;
     private int getMedicineID;
     private int medicineCount;
@@ -39,26 +41,16 @@ public partial class ExhaustionContoller : Component
     {
         contentSystem = CoreSystemContainer.Contents;
         shown = null;
-        Messenger.AddListener<bool>(
-            MessengerType.RecoveryExhaustioin,
-            ExhaustionRecovery,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.AddListener(MessengerType.ShowSpecialExhaustion, ShowSpecialExhaution);
-        Messenger.AddListener(MessengerType.HideSpecialExhaustion, HideSpecialExhaution);
-        Messenger.AddListener(MessengerType.HIdeExhaustionObject, closePopup);
+        lasting.Add<bool>(MessengerType.RecoveryExhaustioin, ExhaustionRecovery);
+        listeners.Add(MessengerType.ShowSpecialExhaustion, ShowSpecialExhaution);
+        listeners.Add(MessengerType.HideSpecialExhaustion, HideSpecialExhaution);
+        listeners.Add(MessengerType.HIdeExhaustionObject, closePopup);
     }
 
     protected override void OnDisable()
     {
-        Messenger.RemoveListener<bool>(
-            MessengerType.RecoveryExhaustioin,
-            ExhaustionRecovery,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.RemoveListener(MessengerType.ShowSpecialExhaustion, ShowSpecialExhaution);
-        Messenger.RemoveListener(MessengerType.HideSpecialExhaustion, HideSpecialExhaution);
-        Messenger.RemoveListener(MessengerType.HIdeExhaustionObject, closePopup);
+        lasting.RemoveAll();
+        listeners.RemoveAll();
     }
 
     protected override void OnUpdate()

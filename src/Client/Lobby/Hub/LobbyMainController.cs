@@ -8,6 +8,7 @@ public partial class LobbyMainController : BaseSceneSystem
     public MissionBoard missionBoard = null!;
     public Preloader preloader = null!;
 
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
     private ContentSystem contentSystem = null!;
 
     public ResponseObject? enterLobbyData { get; private set; }
@@ -17,23 +18,18 @@ public partial class LobbyMainController : BaseSceneSystem
 
     protected override void OnEnable()
     {
-        const MessengerKeyType Lasting = MessengerKeyType.DontDestroy;
         NetworkManager.instance.AddDispatcher(networkDispatcher);
-        Messenger.AddListener<bool>(MessengerType.ShopLobbyNew, showShopNewEffect, Lasting);
-        Messenger.AddListener(MessengerType.ShowMission, ShowMission, Lasting);
-        Messenger.AddListener(MessengerType.HideMission, HideMission, Lasting);
-        Messenger.AddListener<bool>(MessengerType.LobbyMainEffectControll, effectsControll, Lasting);
+        listeners.Add<bool>(MessengerType.ShopLobbyNew, showShopNewEffect);
+        listeners.Add(MessengerType.ShowMission, ShowMission);
+        listeners.Add(MessengerType.HideMission, HideMission);
+        listeners.Add<bool>(MessengerType.LobbyMainEffectControll, effectsControll);
         effectsControll(true);
     }
 
     protected override void OnDisable()
     {
-        const MessengerKeyType Lasting = MessengerKeyType.DontDestroy;
         NetworkManager.instance.RemoveDispatcher(networkDispatcher);
-        Messenger.RemoveListener<bool>(MessengerType.ShopLobbyNew, showShopNewEffect, Lasting);
-        Messenger.RemoveListener(MessengerType.ShowMission, ShowMission, Lasting);
-        Messenger.RemoveListener(MessengerType.HideMission, HideMission, Lasting);
-        Messenger.RemoveListener<bool>(MessengerType.LobbyMainEffectControll, effectsControll, Lasting);
+        listeners.RemoveAll();
         effectsControll(false);
     }
 

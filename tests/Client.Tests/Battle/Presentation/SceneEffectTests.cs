@@ -1,5 +1,3 @@
-using Fivefold.Client.Battle.Presentation.SceneCameras;
-
 namespace Fivefold.Client.Tests.Battle.Presentation;
 
 public sealed class SceneEffectTests : EngineTest

@@ -8,10 +8,6 @@ public static class AutomaticTag
     public static ClipEvent getAnimEvent(TagEventCategory category, int frame, float? value = null) =>
         new(frame / FramesPerSecond, $"{category}_{value}");
 
-    /// <summary>The tag that shows one of the scene's preloaded effects.</summary>
-    public static ClipEvent getEffectEvent(PreloadEffect.Type effect, int frame) =>
-        new(frame / FramesPerSecond, AnimationModule.EffectTagPrefix + effect);
-
     /// <summary>Orders a clip's tags by time.</summary>
     public sealed class SortAnimEvent : IComparer<ClipEvent>
     {

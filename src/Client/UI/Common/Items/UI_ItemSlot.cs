@@ -13,6 +13,7 @@ public sealed class UI_ItemSlot : Component
     public Label? unlockCostLevel;
     public Widget? bgWidget;
 
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
     private CharInstance? owner;
     private SlotState prevSlotState;
     private Action? onClicked;
@@ -94,23 +95,11 @@ public sealed class UI_ItemSlot : Component
 
     protected override void OnCreate()
     {
-        Messenger.AddListener(MessengerType.OnEquipSkill, refresh, MessengerKeyType.DontDestroy);
-        Messenger.AddListener<CharInstance>(
-            MessengerType.OnEquipCostume,
-            OnCostumeChanged,
-            MessengerKeyType.DontDestroy
-        );
+        listeners.Add(MessengerType.OnEquipSkill, refresh);
+        listeners.Add<CharInstance>(MessengerType.OnEquipCostume, OnCostumeChanged);
     }
 
-    protected override void OnDestroy()
-    {
-        Messenger.RemoveListener(MessengerType.OnEquipSkill, refresh, MessengerKeyType.DontDestroy);
-        Messenger.RemoveListener<CharInstance>(
-            MessengerType.OnEquipCostume,
-            OnCostumeChanged,
-            MessengerKeyType.DontDestroy
-        );
-    }
+    protected override void OnDestroy() => listeners.RemoveAll();
 
     private void OnCostumeChanged(CharInstance wearer)
     {

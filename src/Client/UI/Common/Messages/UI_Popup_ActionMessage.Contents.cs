@@ -33,9 +33,6 @@ public sealed partial class UI_Popup_ActionMessage
         onClickConfirmEvent?.Invoke();
     }
 
-    private static int EnergyCost(ContentType content) =>
-        TableManager.instance.getContents(content)?.costExhaustion ?? 0;
-
     private static Entry? EntryOf(ContentsPopupType type, int testType) =>
         type switch
         {
@@ -125,7 +122,7 @@ public sealed partial class UI_Popup_ActionMessage
 
     private void contentsPopupInfo(LackType lackType, Entry entry)
     {
-        var energy = EnergyCost(entry.Content);
+        var energy = ExhaustionManager.instance.getContentsExhaustIncreaseAmount(entry.Content);
         var icon = PopupIcon(entry.Currency);
         switch (lackType)
         {
@@ -171,7 +168,8 @@ public sealed partial class UI_Popup_ActionMessage
 
     private void exhaustionUseContent(Action? onClickConfirm, ContentType content)
     {
-        if (ExhaustionManager.instance.exhaustion < EnergyCost(content))
+        var energy = ExhaustionManager.instance;
+        if (energy.exhaustion < energy.getContentsExhaustIncreaseAmount(content))
             return;
         dontHide = true;
         onClickConfirmEvent = () =>

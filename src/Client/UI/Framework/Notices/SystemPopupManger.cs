@@ -3,8 +3,6 @@ namespace Fivefold.Client.UI.Framework.Notices;
 /// <summary>Queues what the server announces for the lobby, and shows it one popup at a time.</summary>
 public class SystemPopupManger : Component
 {
-    const MessengerKeyType Table = MessengerKeyType.DontDestroy;
-
     public Node? StoryIntroObj;
     public Node? LeagueIntroObj;
     public Node? RevengeIntroObj;
@@ -15,6 +13,7 @@ public class SystemPopupManger : Component
     readonly Queue<GameNoticeInfo> gameNoticeQueue = new();
     List<ShopBanner> shopBannersQueue = [];
     IngameNoticePopup? noticepopup;
+    readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
 
     public static SystemPopupManger instance { get; private set; } = null!;
 
@@ -32,35 +31,21 @@ public class SystemPopupManger : Component
     {
         instance = instance.OrNull() ?? this;
         Node.KeepAcrossScenes();
-        Messenger.AddListener<ShopPopup, bool>(MessengerType.ShopPromotionAdd, AddPromotionQueue, Table);
-        Messenger.AddListener<bool>(MessengerType.ShopPromotionShow, PopupShow, Table);
-        Messenger.AddListener(MessengerType.ShopPromotionBuy, popupBuy, Table);
-        Messenger.AddListener<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue, Table);
-        Messenger.AddListener<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue, Table);
-        Messenger.AddListener<Action?>(MessengerType.LoginEventShow, loginEventPopupShow, Table);
-        Messenger.AddListener<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue, Table);
-        Messenger.AddListener<Action?>(MessengerType.NoticeEventShow, NoticePopupShow, Table);
-        Messenger.AddListener(MessengerType.ShowStoryIntro, StoryPopupShow, Table);
-        Messenger.AddListener(MessengerType.ShowLeagueIntro, LeaguePopupShow, Table);
-        Messenger.AddListener(MessengerType.ShowRevengeIntro, RevengePopupShow, Table);
-        Messenger.AddListener<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents, Table);
+        listeners.Add<ShopPopup, bool>(MessengerType.ShopPromotionAdd, AddPromotionQueue);
+        listeners.Add<bool>(MessengerType.ShopPromotionShow, PopupShow);
+        listeners.Add(MessengerType.ShopPromotionBuy, popupBuy);
+        listeners.Add<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue);
+        listeners.Add<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue);
+        listeners.Add<Action?>(MessengerType.LoginEventShow, loginEventPopupShow);
+        listeners.Add<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue);
+        listeners.Add<Action?>(MessengerType.NoticeEventShow, NoticePopupShow);
+        listeners.Add(MessengerType.ShowStoryIntro, StoryPopupShow);
+        listeners.Add(MessengerType.ShowLeagueIntro, LeaguePopupShow);
+        listeners.Add(MessengerType.ShowRevengeIntro, RevengePopupShow);
+        listeners.Add<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents);
     }
 
-    protected override void OnDestroy()
-    {
-        Messenger.RemoveListener<ShopPopup, bool>(MessengerType.ShopPromotionAdd, AddPromotionQueue, Table);
-        Messenger.RemoveListener<bool>(MessengerType.ShopPromotionShow, PopupShow, Table);
-        Messenger.RemoveListener(MessengerType.ShopPromotionBuy, popupBuy, Table);
-        Messenger.RemoveListener<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue, Table);
-        Messenger.RemoveListener<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue, Table);
-        Messenger.RemoveListener<Action?>(MessengerType.LoginEventShow, loginEventPopupShow, Table);
-        Messenger.RemoveListener<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue, Table);
-        Messenger.RemoveListener<Action?>(MessengerType.NoticeEventShow, NoticePopupShow, Table);
-        Messenger.RemoveListener(MessengerType.ShowStoryIntro, StoryPopupShow, Table);
-        Messenger.RemoveListener(MessengerType.ShowLeagueIntro, LeaguePopupShow, Table);
-        Messenger.RemoveListener(MessengerType.ShowRevengeIntro, RevengePopupShow, Table);
-        Messenger.RemoveListener<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents, Table);
-    }
+    protected override void OnDestroy() => listeners.RemoveAll();
 
     protected override void OnUpdate()
     {

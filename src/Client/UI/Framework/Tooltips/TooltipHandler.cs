@@ -17,25 +17,15 @@ public class TooltipHandler : Component
     public Sprite sprite_title_des = null!;
     public Sprite sprite_des = null!;
 
+    private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
+
     protected override void OnEnable()
     {
-        Messenger.AddListener<AnchorType, string?, string?, Vector3>(
-            MessengerType.OnTooltip,
-            OnTooltip,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.AddListener<TooltipType>(MessengerType.OffTooltip, OffTooltip, MessengerKeyType.DontDestroy);
+        listeners.Add<AnchorType, string?, string?, Vector3>(MessengerType.OnTooltip, OnTooltip);
+        listeners.Add<TooltipType>(MessengerType.OffTooltip, OffTooltip);
     }
 
-    protected override void OnDisable()
-    {
-        Messenger.RemoveListener<AnchorType, string?, string?, Vector3>(
-            MessengerType.OnTooltip,
-            OnTooltip,
-            MessengerKeyType.DontDestroy
-        );
-        Messenger.RemoveListener<TooltipType>(MessengerType.OffTooltip, OffTooltip, MessengerKeyType.DontDestroy);
-    }
+    protected override void OnDisable() => listeners.RemoveAll();
 
     void OnTooltip(AnchorType anchor, string? title, string? description, Vector3 point)
     {
