@@ -1,6 +1,9 @@
 namespace Fivefold.Authoring.Effects;
 
-/// <summary>Finds effects that are named but not baked, which the game skips without a word, and strikes without a spark.</summary>
+/// <summary>
+/// Finds effects that are named but not baked, which the game skips without a word, strikes without a spark, and
+/// effects whose sound has no row, which play in silence.
+/// </summary>
 public sealed class EffectCheck : IContentCheck
 {
     public IEnumerable<string> Faults(BakedContent content)
@@ -33,6 +36,15 @@ public sealed class EffectCheck : IContentCheck
             .. needed
                 .Except(rows.Select(row => (row.effectType, row.hitType, row.intensity, row.position, row.direction)))
                 .Select(strike => $"{GDHEffectTable.TableName}: no row for {strike}"),
+            .. Silent(content),
         ];
+    }
+
+    private static IEnumerable<string> Silent(BakedContent content)
+    {
+        var sounds = TableFile.Load<SoundTable>(content.Folder.Tables).Select(row => row.id).ToHashSet();
+        return from found in content.Components<PlayEffectSound>()
+            where found.Component.id > 0 && !sounds.Contains(found.Component.id)
+            select $"{found.File.Path}: {found.Component.Node.Name} plays the sound {found.Component.id}, which has no row in {SoundTable.TableName}";
     }
 }

@@ -102,7 +102,7 @@ public static class Instruments
                 .Struck(.04f + weight * .07f) * (.4f + weight * .6f)
             + Signal.Noise(.2f, seed).Band(t => slap * (1 - t * 3), .9f).Struck(.018f + weight * .025f)
                 * (2.2f + weight * 5)
-        ).Driven(1.5f + weight * 1.5f);
+        ).Saturated(1.8f + weight * 1.8f);
 
     /// <summary>Notes, given in semitones above the A of 440 hertz, one after another.</summary>
     public static Signal Run(Instrument instrument, float step, params int[] notes) =>

@@ -86,6 +86,12 @@ public sealed class Signal(float[] samples)
 
     public Signal Driven(float drive) => new([.. samples.Select(sample => MathF.Tanh(sample * drive))]);
 
+    /// <summary>
+    /// Warms the sound by rounding its peaks. The peak is brought to 1 first, so that a loud mix is not squared off
+    /// into a run of samples at the ceiling, which is heard as a clip.
+    /// </summary>
+    public Signal Saturated(float drive) => (this * (1 / Peak)).Driven(drive);
+
     /// <summary>Adds a signal in place. What runs past the end comes round to the start, so that a loop has no seam.</summary>
     public Signal Mix(Signal other, float at, float gain = 1)
     {

@@ -5,6 +5,9 @@ public sealed class BattleTuning : RecipeBook
 {
     public const int TurnsPerRound = 10;
 
+    private static readonly float StepPace = PaceOf("mv_step_F001");
+    private static readonly float RunPace = PaceOf("mv_run_F001");
+
     public override IEnumerable<Recipe> Recipes() =>
         [Recipe.BuiltIn(ResourceDir.GetPath(ResourceDir.Type.Data) + "BattleData", Data)];
 
@@ -16,13 +19,16 @@ public sealed class BattleTuning : RecipeBook
             staminaEmptyCount = 3,
             gameSpeed = 2,
 
+            // The band is chosen by how far apart the two stand, the clip by how far the mover goes, and a skill
+            // stops 1.2 m short: so below 2.8 m the step plays, and beyond it the run. Each goes at its clip's
+            // pace, or the feet slide over the floor.
             fmove1Dist = 0.12f,
-            fmove1Speed = 2.2f,
+            fmove1Speed = StepPace,
             fmove2Dist = 1.6f,
-            fmove2Speed = 2.4f,
+            fmove2Speed = StepPace,
             fmove3Dist = 2.8f,
-            fmove3Speed = 3.6f,
-            fmove4Speed = 5.5f,
+            fmove3Speed = StepPace,
+            fmove4Speed = RunPace,
             bmove1Dist = 0.8f,
             bmove1Speed = 2.2f,
             bmove2Dist = 1.6f,
@@ -100,4 +106,11 @@ public sealed class BattleTuning : RecipeBook
             actions_varyQuickFront = ["crowd_rush"],
             actions_inplace = ["crowd_taunt"],
         };
+
+    /// <summary>How fast a clip's feet carry the body, in metres a second, while the game moves the fighter itself.</summary>
+    private static float PaceOf(string clip)
+    {
+        var take = Footwork.Approaches().Single(take => take.Name == clip);
+        return Vector3.Distance(take[take.Frames].Root, take[0].Root) * Take.FrameRate / take.Frames;
+    }
 }
