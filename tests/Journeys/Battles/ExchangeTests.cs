@@ -20,6 +20,32 @@ public sealed class ExchangeTests
         });
 
     [Fact]
+    public void TheDownComboMovesItsAttackerOnlyWhileThePictureStandsStill() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            Enemy.setCondition(ConditionType.UpperFallen);
+            var exchange = Queue(ScenarioType.DownComboSkill, null, GDHType.hit);
+
+            var seen = Player.position;
+            var jumps = 0;
+            game.Host.StepUntil(
+                () =>
+                {
+                    if (Vector3.Distance(seen, Player.position) > 0.3f)
+                    {
+                        jumps++;
+                        Assert.True(Camera.Main!.Frozen, "The attacker jumped in sight.");
+                    }
+                    seen = Player.position;
+                    return !ScenarioManager.instance.Queued.Contains(exchange);
+                },
+                20
+            );
+            Assert.True(jumps > 0);
+        });
+
+    [Fact]
     public void ATimingAnswerThatComesLateDoesNotCutTheCounterOff() =>
         Journey.Play(game =>
         {

@@ -53,6 +53,8 @@ public sealed class Scenario_DownComboSkill() : Scenario_Skill(ScenarioType.Down
         if (gdhResults.Count == 0)
             return;
 
+        // The attacker jumps to its mark behind a still picture; the clip that follows lets the picture go on.
+        Messenger.Broadcast(SkillCamera.PauseRenderKey);
         PostMove(owner, target, Reach, pace: GE_Move.InstantMoveProperty.Instant);
         TellPassives(PassiveTiming.OnUseSkill);
         if (IsDodged)
