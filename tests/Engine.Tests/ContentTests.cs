@@ -31,6 +31,20 @@ public sealed class ContentTests : HostedTest
     }
 
     [Fact]
+    public void Only_a_picture_that_nothing_draws_into_gives_up_its_pixels()
+    {
+        var loaded = Bundle.Open(Bake("atlas/kit", new Texture(2, 2) { Name = "kit" }))!.Load<Texture>("kit")!;
+        var drawn = new Texture(2, 2);
+        var touched = Texture.Decode(drawn.EncodePng())!;
+        touched.MarkChanged();
+
+        Assert.Equal((true, false, false), (loaded.ReleasePixels(), drawn.ReleasePixels(), touched.ReleasePixels()));
+        Assert.Equal((false, 16, 16), (loaded.HasPixels, drawn.Pixels.Length, touched.Pixels.Length));
+        Assert.False(loaded.ReleasePixels());
+        Assert.Throws<InvalidOperationException>(loaded.EncodePng);
+    }
+
+    [Fact]
     public void Baking_reports_what_would_be_lost_or_missing()
     {
         var holder = Template();

@@ -1,6 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Fivefold.Desktop.Gpu;
 
-/// <summary>Keeps the uploaded twin of each asset, and frees those that have not been drawn for a while.</summary>
+/// <summary>An upload that may hold the only copy of its asset's data, which then cannot be uploaded again.</summary>
+internal interface ISoleCopy
+{
+    bool IsSoleCopy { get; }
+}
+
+/// <summary>
+/// Keeps the uploaded twin of each asset, and frees those that have not been drawn for a while. A twin that is the only
+/// copy of its asset's data is kept instead, undrawn, until the asset itself is gone.
+/// </summary>
 internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
     where TSource : class
     where TUpload : IDisposable
@@ -10,13 +21,27 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
     private readonly Dictionary<TSource, (TUpload Upload, int LastUsed)> entries = new(
         ReferenceEqualityComparer.Instance
     );
+
+    // Holds the assets weakly, so that the scenes that use them decide how long they live.
+    private readonly ConditionalWeakTable<TSource, Holder> resting = [];
+    private readonly List<(WeakReference<TSource> Source, Holder Holder)> restingOrder = [];
     private int frame;
 
     public TUpload this[TSource source]
     {
         get
         {
-            var found = entries.TryGetValue(source, out var entry) ? entry.Upload : upload(source);
+            TUpload found;
+            if (entries.TryGetValue(source, out var entry))
+                found = entry.Upload;
+            else if (resting.TryGetValue(source, out var holder))
+            {
+                resting.Remove(source);
+                restingOrder.RemoveAll(rest => rest.Holder == holder);
+                found = holder.Upload;
+            }
+            else
+                found = upload(source);
             entries[source] = (found, frame);
             return found;
         }
@@ -28,8 +53,25 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
             return;
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastUsed > KeptFrames && entries.Remove(source))
+            if (frame - entry.LastUsed <= KeptFrames || !entries.Remove(source))
+                continue;
+            if (entry.Upload is ISoleCopy { IsSoleCopy: true })
+            {
+                var holder = new Holder(entry.Upload);
+                resting.Add(source, holder);
+                restingOrder.Add((new WeakReference<TSource>(source), holder));
+            }
+            else
                 entry.Upload.Dispose();
         }
+        restingOrder.RemoveAll(rest =>
+        {
+            if (rest.Source.TryGetTarget(out _))
+                return false;
+            rest.Holder.Upload.Dispose();
+            return true;
+        });
     }
+
+    private sealed record Holder(TUpload Upload);
 }

@@ -2,14 +2,16 @@ using Raylib_cs;
 
 namespace Fivefold.Desktop.Gpu;
 
-/// <summary>An uploaded texture, which follows its source's changes.</summary>
-internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+/// <summary>An uploaded texture, which follows its source's changes and takes the pixels of one that never changes.</summary>
+internal sealed unsafe class GpuTexture(Texture source) : IDisposable, ISoleCopy
 {
     private const int TextureMinFilter = 0x2801;
     private const int LinearMipmapNearest = 0x2701;
 
     private Texture2D uploaded;
     private int version = -1;
+
+    public bool IsSoleCopy => !source.HasPixels;
 
     public void Bind()
     {
@@ -23,6 +25,8 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
     private void Upload()
     {
         version = source.Version;
+        if (!source.HasPixels)
+            return;
         fixed (byte* pixels = source.Pixels)
         {
             if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height))
@@ -42,6 +46,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
                 );
             }
         }
+        source.ReleasePixels();
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         if (!source.Mipmaps)

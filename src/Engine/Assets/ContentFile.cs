@@ -40,7 +40,10 @@ public static class ContentFile
                 var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
                 if (InUse.TryGetValue(key, out var known) && Revive(known) is { } alive)
                     return alive;
-                var contents = Graph.Read(Unpack(File.ReadAllBytes(path)), (link, type) => Follow(link, type, path));
+                using var file = File.OpenRead(path);
+                using var graph = GraphStream.Open(file);
+                var contents = Graph.Read(graph, (link, type) => Follow(link, type, path));
+                graph.ReadToEnd();
                 InUse[key] = [.. contents.Select(content => new WeakReference<object>(content))];
                 return contents;
             }
@@ -67,24 +70,6 @@ public static class ContentFile
         return alive.Length == known.Length ? alive : null;
     }
 
-    private static byte[] Unpack(byte[] file)
-    {
-        if (
-            file.Length < HeaderSize
-            || !file.StartsWith(Mark)
-            || BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(4)) != file.Length
-        )
-            throw new InvalidDataException("It is truncated, or not a content file.");
-        var graph = new byte[Math.Clamp(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(8)), 0, LargestContent)];
-        using var zip = new ZLibStream(
-            new MemoryStream(file, HeaderSize, file.Length - HeaderSize),
-            CompressionMode.Decompress
-        );
-        zip.ReadExactly(graph);
-        // Reading past the end makes the stream verify its checksum.
-        return zip.ReadByte() < 0 ? graph : throw new InvalidDataException("It is longer than it says.");
-    }
-
     private static object? Follow(Link link, Type type, string from)
     {
         if (link.Path.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(link.Path))
@@ -94,5 +79,79 @@ public static class ContentFile
             : Read(Path.GetFullPath(Path.Combine(from, "..", "..", link.Path)));
         return Pick(contents ?? [], type)
             ?? throw new InvalidDataException($"The link {link.Path} leads to no {type.Name}.");
+    }
+
+    /// <summary>
+    /// The graph of a content file, inflated as it is read: a stage would otherwise sit in memory twice, once as bytes
+    /// and once as objects. Its length is the one that the header declares, and a file that says more or less fails.
+    /// </summary>
+    private sealed class GraphStream(Stream inflated, long length) : Stream
+    {
+        private const int BufferSize = 1 << 16;
+
+        private long position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => length;
+
+        public override long Position
+        {
+            get => position;
+            set => throw new NotSupportedException();
+        }
+
+        public static GraphStream Open(FileStream file)
+        {
+            Span<byte> header = stackalloc byte[HeaderSize];
+            if (
+                file.Length < HeaderSize
+                || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize
+            )
+                throw new InvalidDataException("It is truncated, or not a content file.");
+            if (!header.StartsWith(Mark) || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != file.Length)
+                throw new InvalidDataException("It is truncated, or not a content file.");
+            var length = Math.Clamp(BinaryPrimitives.ReadInt32LittleEndian(header[8..]), 0, LargestContent);
+            var zip = new ZLibStream(file, CompressionMode.Decompress);
+            return new GraphStream(new BufferedStream(zip, BufferSize), length);
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var wanted = (int)Math.Min(buffer.Length, length - position);
+            if (wanted == 0)
+                return 0;
+            var read = inflated.ReadAtLeast(buffer[..wanted], wanted, throwOnEndOfStream: false);
+            position += read;
+            return read == wanted ? read : throw new InvalidDataException("It is shorter than it says.");
+        }
+
+        /// <summary>Skips what the reader left, and makes the inflater check the data against its checksum.</summary>
+        public void ReadToEnd()
+        {
+            var rest = new byte[BufferSize];
+            while (Read(rest) > 0) { }
+            // Reading past the end makes the stream verify its checksum.
+            if (inflated.ReadByte() >= 0)
+                throw new InvalidDataException("It is longer than it says.");
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                inflated.Dispose();
+            base.Dispose(disposing);
+        }
     }
 }

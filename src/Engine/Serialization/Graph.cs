@@ -24,10 +24,11 @@ public static class Graph
         return stream.ToArray();
     }
 
+    /// <param name="stream">Must tell its length, within which every count is checked; it need not seek.</param>
     /// <exception cref="InvalidDataException">The bytes name a type that is unknown or has changed.</exception>
-    public static object[] Read(byte[] bytes, Func<Link, Type, object?> follow)
+    public static object[] Read(Stream stream, Func<Link, Type, object?> follow)
     {
-        var reader = new GraphReader(new MemoryStream(bytes), follow: follow);
+        var reader = new GraphReader(stream, follow: follow);
         var contents = new object[reader.ReadCount()];
         for (var i = 0; i < contents.Length; i++)
             contents[i] = reader.ReadReference(typeof(object)) ?? throw new InvalidDataException("An entry is empty.");

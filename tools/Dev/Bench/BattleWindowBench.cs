@@ -4,7 +4,7 @@ namespace Fivefold.Dev.Bench;
 
 /// <summary>
 /// What a battle frame costs in the window, with the HUD and the effects, at the default quality and at the lowest:
-/// whole bouts, stepped as fast as the computer goes. Also the most memory that the game and its server took meanwhile.
+/// whole bouts, stepped as fast as the computer goes.
 /// </summary>
 internal sealed class BattleWindowBench : IBench
 {
@@ -33,7 +33,6 @@ internal sealed class BattleWindowBench : IBench
         Print("battle_frame_low_ms", Percentile(low, 50).ToString("0.00"));
         Print("battle_frame_p99_ms", Percentile(normal, 99).ToString("0.00"));
         Print("battle_bytes_per_frame", normal.Concat(low).Average(frame => frame.Bytes).ToString("0"));
-        Print("peak_memory_mb", (Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)).ToString("0"));
         Console.Error.WriteLine(
             $"  ({normal.Count} frames at the default quality, {low.Count} at the lowest, over {Bouts} bouts each)"
         );
