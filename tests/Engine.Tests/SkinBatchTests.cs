@@ -5,7 +5,8 @@ namespace Fivefold.Engine.Tests;
 public sealed class SkinBatchTests : HostedTest
 {
     private static readonly byte[] Red = [255, 0, 0, 255],
-        Blue = [0, 0, 255, 255];
+        Blue = [0, 0, 255, 255],
+        Green = [0, 255, 0, 255];
 
     private readonly SkinBatcher batcher = new();
     private readonly Camera camera = Node.Create().Add<Camera>();
@@ -43,13 +44,20 @@ public sealed class SkinBatchTests : HostedTest
     {
         Part("Hair", Red);
         var top = Part("UpperBody", Blue);
-        var first = Assert.Single(Gather()).Mesh;
+        var first = Assert.Single(Gather());
         Host.Step();
-        Assert.Same(first, Assert.Single(Gather()).Mesh);
+        Assert.Same(first.Mesh, Assert.Single(Gather()).Mesh);
 
+        // The same textures are laid out once.
         top.Mesh = Triangles(corners: 4);
         Host.Step();
-        Assert.Equal(7, Assert.Single(Gather()).Mesh.VertexCount);
+        var swapped = Assert.Single(Gather());
+        Assert.Equal(7, swapped.Mesh.VertexCount);
+        Assert.Same(first.Material.Texture, swapped.Material.Texture);
+
+        top.Material!.Texture = Painted(Green);
+        var repainted = Assert.Single(Gather());
+        Assert.Equal(Green, PixelAt(repainted.Material.Texture!, repainted.Mesh.Vertices[3].Uv));
 
         top.Material = new Material
         {

@@ -7,7 +7,7 @@ public sealed class SkinBatch
     private readonly int[] versions;
 
     /// <param name="atlas">Holds the textures of all the parts.</param>
-    internal SkinBatch(ReadOnlySpan<SkinPart> parts, TextureAtlas atlas)
+    internal SkinBatch(ReadOnlySpan<SkinPart> parts, TextureAtlas atlas, AtlasCache atlases, int frame)
     {
         this.parts = parts.ToArray();
         versions = new int[parts.Length];
@@ -19,7 +19,8 @@ public sealed class SkinBatch
             return;
         }
 
-        var texture = atlas.Count == 1 ? first.Texture : atlas.Paint(first.Texture.Mipmaps);
+        Atlas = atlas.Count == 1 ? null : atlases.Get(atlas, first.Texture.Mipmaps, frame);
+        var texture = Atlas?.Painted ?? first.Texture;
         Material = first.Material.Copy();
         Material.Texture = texture;
         var (vertexCount, indexCount) = (0, 0);
@@ -47,6 +48,9 @@ public sealed class SkinBatch
     public Mesh Mesh { get; }
 
     public Material Material { get; }
+
+    /// <summary>The atlas that the parts' textures were laid out in, unless they all have the same one.</summary>
+    internal AtlasCache.Entry? Atlas { get; }
 
     /// <summary>Takes over the parts' latest bending, if there is any.</summary>
     internal void Follow()

@@ -15,6 +15,7 @@ public sealed class SkinBatcher
     private readonly List<SkinGroup> gathered = [];
     private readonly List<SkinBatch> batches = [];
     private readonly List<Look> stale = [];
+    private readonly AtlasCache atlases = new();
     private int frame;
 
     /// <summary>Whether a renderer with this mesh and material can be joined with others.</summary>
@@ -62,8 +63,7 @@ public sealed class SkinBatcher
     {
         foreach (var group in gathered)
         {
-            group.Refresh();
-            group.LastUsed = frame;
+            group.Refresh(atlases, frame);
             batches.AddRange(group.Batches);
         }
         gathered.Clear();
@@ -83,6 +83,7 @@ public sealed class SkinBatcher
         foreach (var look in stale)
             groups.Remove(look);
         stale.Clear();
+        atlases.Forget(frame);
     }
 
     /// <summary>What the parts of one batch must share. Solids ignore their colour's alpha.</summary>

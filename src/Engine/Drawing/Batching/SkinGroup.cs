@@ -13,10 +13,10 @@ internal sealed class SkinGroup
 
     public List<SkinBatch> Batches { get; } = [];
 
-    public int LastUsed { get; set; }
+    public int LastUsed { get; private set; }
 
     /// <summary>Builds the batches again if the parts have changed since, and otherwise lets them follow the bones.</summary>
-    public void Refresh()
+    public void Refresh(AtlasCache atlases, int frame)
     {
         if (Unchanged())
         {
@@ -27,9 +27,12 @@ internal sealed class SkinGroup
         {
             parts.Clear();
             parts.AddRange(Incoming);
-            Rebuild();
+            Rebuild(atlases, frame);
         }
         Incoming.Clear();
+        LastUsed = frame;
+        foreach (var batch in Batches)
+            batch.Atlas?.LastUsed = frame;
     }
 
     private bool Unchanged()
@@ -44,7 +47,7 @@ internal sealed class SkinGroup
         return true;
     }
 
-    private void Rebuild()
+    private void Rebuild(AtlasCache atlases, int frame)
     {
         Batches.Clear();
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parts);
@@ -60,7 +63,7 @@ internal sealed class SkinGroup
                 vertices += span[taken++].Bent.VertexCount;
             // A texture too large for any atlas keeps its own.
             taken = Math.Max(taken, 1);
-            Batches.Add(new SkinBatch(span[..taken], atlas));
+            Batches.Add(new SkinBatch(span[..taken], atlas, atlases, frame));
             span = span[taken..];
         }
     }

@@ -40,6 +40,23 @@ internal sealed class TextureAtlas
 
     public int IndexOf(Texture texture) => places.FindIndex(place => place.Texture == texture);
 
+    public Texture[] Sources() => [.. places.Select(place => place.Texture)];
+
+    public int[] Versions() => [.. places.Select(place => place.Texture.Version)];
+
+    /// <summary>Whether an atlas painted from these textures, in this order, has the same layout.</summary>
+    public bool Matches(Texture[] sources, int[] versions)
+    {
+        if (sources.Length != places.Count)
+            return false;
+        for (var i = 0; i < sources.Length; i++)
+        {
+            if (sources[i] != places[i].Texture || versions[i] != places[i].Texture.Version)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Where a texture's coordinates go in the atlas: scale, then offset.</summary>
     public (Vector2 Scale, Vector2 Offset) Mapping(Texture texture, Texture atlas)
     {
