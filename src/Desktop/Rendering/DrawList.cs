@@ -1,9 +1,12 @@
+using Fivefold.Engine.Drawing.Batching;
+
 namespace Fivefold.Desktop.Rendering;
 
 /// <summary>What one camera sees, in the order in which it is drawn.</summary>
 internal sealed class DrawList
 {
     private readonly List<Item> items = [];
+    private readonly SkinBatcher skins = new();
 
     public ReadOnlySpan<Item> Items => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
 
@@ -13,6 +16,7 @@ internal sealed class DrawList
     public void Collect(in View view, List<(Canvas Canvas, IReadOnlyList<CanvasBatch> Batches)> canvases)
     {
         items.Clear();
+        skins.Begin();
         var anyBehind = false;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
@@ -23,23 +27,16 @@ internal sealed class DrawList
                 || renderer.MeshFor(view.Camera) is not { } mesh
             )
                 continue;
+            if (renderer is SkinnedMeshRenderer skinned && skins.Add(skinned, mesh, material))
+                continue;
             if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
-            var depth = view.DepthOf(renderer.Node.Position);
             anyBehind |= material.BehindBodies;
-            items.Add(
-                new Item(
-                    material.Blend == Blend.Opaque ? (0, SolidOrder(material.Shading), 0, depth, i)
-                    : material.BehindBodies ? (0, BehindRank, material.SortOrder, -depth, i)
-                    : (1, material.SortOrder, 0, -depth, i)
-                )
-                {
-                    Renderer = renderer,
-                    Mesh = mesh,
-                    Material = material,
-                }
-            );
+            Add(view, renderer, mesh, material);
         }
+        var joined = skins.Finish();
+        for (var i = 0; i < joined.Count; i++)
+            Add(view, joined[i].Renderer, joined[i].Mesh, joined[i].Material);
 
         foreach (var (canvas, batches) in canvases)
         {
@@ -68,6 +65,26 @@ internal sealed class DrawList
                 items[i] = item with { Order = item.Order with { Rank = BehindRank + 1 } };
         }
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    /// <summary>Forgets what has not been drawn for a while.</summary>
+    public void EndFrame() => skins.EndFrame();
+
+    private void Add(in View view, Renderer renderer, Mesh mesh, Material material)
+    {
+        var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
+        items.Add(
+            new Item(
+                material.Blend == Blend.Opaque ? (0, SolidOrder(material.Shading), 0, depth, arrival)
+                : material.BehindBodies ? (0, BehindRank, material.SortOrder, -depth, arrival)
+                : (1, material.SortOrder, 0, -depth, arrival)
+            )
+            {
+                Renderer = renderer,
+                Mesh = mesh,
+                Material = material,
+            }
+        );
     }
 
     /// <summary>Among solids, where what is drawn behind the bodies goes: after the stage.</summary>

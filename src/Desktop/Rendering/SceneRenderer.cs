@@ -34,6 +34,7 @@ internal sealed class SceneRenderer
         textures.EndFrame();
         meshPainter.EndFrame();
         canvasPainter.EndFrame();
+        list.EndFrame();
     }
 
     private void Gather()

@@ -17,7 +17,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public override Matrix4x4 ModelMatrix => Skeleton.WorldMatrix;
 
-    private Node Skeleton => RootBone.OrNull() ?? (Bones is [{ Parent: { } parent }, ..] ? parent : Node);
+    /// <summary>The node whose space the bent mesh is in.</summary>
+    public Node Skeleton => RootBone.OrNull() ?? (Bones is [{ Parent: { } parent }, ..] ? parent : Node);
 
     public override Mesh? MeshFor(Camera camera)
     {

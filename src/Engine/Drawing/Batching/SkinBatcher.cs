@@ -1,0 +1,98 @@
+namespace Fivefold.Engine.Drawing.Batching;
+
+/// <summary>
+/// Joins the skinned meshes that hang from one skeleton and are drawn alike, so that a dressed fighter costs one draw
+/// for its body, one for its outline and one for each shadow, however many parts it wears. Parts come and go as
+/// costumes change; a batch is built again only when its parts, their meshes or their textures do, and otherwise
+/// takes over their bending each frame.
+/// </summary>
+public sealed class SkinBatcher
+{
+    /// <summary>How long a batch that nothing draws is kept, in case it comes back.</summary>
+    private const int KeptFrames = 300;
+
+    private readonly Dictionary<Look, SkinGroup> groups = [];
+    private readonly List<SkinGroup> gathered = [];
+    private readonly List<SkinBatch> batches = [];
+    private readonly List<Look> stale = [];
+    private readonly AtlasCache atlases = new();
+    private int frame;
+
+    /// <summary>Whether a renderer with this mesh and material can be joined with others.</summary>
+    public static bool Takes(Mesh mesh, Material material) =>
+        material is { Shading: Shading.Cel, Blend: Blend.Opaque, IgnoresDepth: false, BehindBodies: false }
+        && mesh.Hull is null
+        && material.Texture is null or { Repeat: false, Width: > 0, Height: > 0 }
+        && (material.Texture is not { } texture || texture.Pixels.Length == texture.Width * texture.Height * 4);
+
+    /// <summary>Starts gathering what one camera sees.</summary>
+    public void Begin()
+    {
+        foreach (var group in gathered)
+            group.Incoming.Clear();
+        gathered.Clear();
+        batches.Clear();
+    }
+
+    /// <summary>Joins a renderer, with the mesh that it bent for this frame, to its batch; false if it cannot be.</summary>
+    public bool Add(SkinnedMeshRenderer renderer, Mesh bent, Material material)
+    {
+        if (!Takes(bent, material))
+            return false;
+        var look = new Look(
+            renderer.Skeleton,
+            renderer.Node.GetInParents<CelBody>(),
+            renderer.Node.Layer,
+            material.Color with
+            {
+                A = 1,
+            },
+            material.DoubleSided,
+            material.Texture?.Mipmaps ?? false
+        );
+        if (!groups.TryGetValue(look, out var group))
+            groups.Add(look, group = new SkinGroup());
+        if (group.Incoming.Count == 0)
+            gathered.Add(group);
+        group.Incoming.Add(new SkinPart(renderer, bent, material));
+        return true;
+    }
+
+    /// <summary>The batches of what was gathered since <see cref="Begin"/>, brought up to date.</summary>
+    public IReadOnlyList<SkinBatch> Finish()
+    {
+        foreach (var group in gathered)
+        {
+            group.Refresh(atlases, frame);
+            batches.AddRange(group.Batches);
+        }
+        gathered.Clear();
+        return batches;
+    }
+
+    /// <summary>Forgets, now and then, the batches that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++frame % KeptFrames != 0)
+            return;
+        foreach (var (look, group) in groups)
+        {
+            if (frame - group.LastUsed > KeptFrames)
+                stale.Add(look);
+        }
+        foreach (var look in stale)
+            groups.Remove(look);
+        stale.Clear();
+        atlases.Forget(frame);
+    }
+
+    /// <summary>What the parts of one batch must share. Solids ignore their colour's alpha.</summary>
+    private readonly record struct Look(
+        Node Skeleton,
+        CelBody? Body,
+        int Layer,
+        Color Color,
+        bool DoubleSided,
+        bool Mipmaps
+    );
+}

@@ -1,0 +1,25 @@
+namespace Fivefold.Engine.Drawing.Batching;
+
+/// <summary>One skinned mesh of a batch, as it was bent this frame.</summary>
+internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Bent, Material Material)
+{
+    /// <summary>The material's texture when the part was gathered, which a later change does not touch.</summary>
+    public Texture Texture { get; } = Material.Texture ?? Blank;
+
+    private readonly int textureVersion = (Material.Texture ?? Blank).Version;
+
+    /// <summary>What a material without a texture shows.</summary>
+    public static readonly Texture Blank = new()
+    {
+        Width = 1,
+        Height = 1,
+        Pixels = [255, 255, 255, 255],
+    };
+
+    /// <summary>Whether a batch built from the other can still stand for this one.</summary>
+    public bool Matches(in SkinPart other) =>
+        ReferenceEquals(Renderer, other.Renderer)
+        && ReferenceEquals(Bent, other.Bent)
+        && ReferenceEquals(Texture, other.Texture)
+        && textureVersion == other.textureVersion;
+}
