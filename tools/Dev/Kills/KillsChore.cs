@@ -22,7 +22,11 @@ internal sealed class KillsChore : IChore
         ("battle", 1),
         ("result", 0.15),
         ("after-win", 0.3),
+        ("request", 0.003),
     ];
+
+    /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
+    const int RequestsToChooseFrom = 12;
 
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
@@ -148,10 +152,11 @@ internal sealed class KillsChore : IChore
                 _ => planned,
             };
             var delay = dice.NextDouble() * Lasting(kind);
+            var nth = dice.Next(1, RequestsToChooseFrom + 1);
             var wasWinAcknowledged = winIsAcknowledged;
 
             using var start = new Start(folder, clock, seed, fresh: !isDownloaded, checkOnly: false);
-            var failure = start.WaitFor(kind, delay);
+            var failure = start.WaitFor(kind, delay, nth);
             Observe(start.Lines);
             if (failure is null)
                 start.Kill();
@@ -174,11 +179,15 @@ internal sealed class KillsChore : IChore
             failure ??= CheckStored(lines);
             Follow(lines);
 
-            var moment = lines.LastOrDefault(line => line.Word == "phase")?.Rest ?? "before the first frame";
+            var phase = lines.LastOrDefault(line => line.Word == "phase")?.Rest ?? "before the first frame";
+            var ack = lines.LastOrDefault(line => line.Word == "ack");
+            var pending = lines.SkipWhile(line => ack is not null && line != ack).LastOrDefault(IsCommandSent);
+            var moment = pending is null ? phase : $"{phase}, with a request on its way";
             var tally = ByMoment.GetValueOrDefault(moment);
             ByMoment[moment] = (tally.Kills + 1, tally.Failures + (failure is null ? 0 : 1));
             KillsAfterAcknowledgedWin += wasWinAcknowledged || winIsAcknowledged ? 1 : 0;
-            return new(kind, moment, start.Elapsed, Standing.Read(Standing.DatabaseIn(folder)), failure);
+            var what = pending is null ? moment : $"{phase}, with {pending.Rest} on its way";
+            return new(kind, what, start.Elapsed, Standing.Read(Standing.DatabaseIn(folder)), failure);
         }
 
         TimeSpan Lasting(string kind) =>
@@ -220,6 +229,8 @@ internal sealed class KillsChore : IChore
         string? CheckStored(IReadOnlyList<Road.Line> lines)
         {
             var stored = Standing.Read(Standing.DatabaseIn(folder));
+            if (stored.Accounts > 1)
+                return $"The server holds {stored.Accounts} accounts: a start made a new player in place of the old.";
             var ack = lines.LastOrDefault(line => line.Word == "ack") ?? lastAck;
             if (ack is null)
                 return null;
@@ -252,10 +263,14 @@ internal sealed class KillsChore : IChore
         }
     }
 
+    /// <summary>Whether the line tells of a command on its way to the server, and not of a file being fetched.</summary>
+    static bool IsCommandSent(Road.Line line) =>
+        line is { Word: "sent", Rest: [var first, ..] } && char.IsUpper(first) && !line.Rest.Contains('.');
+
     sealed record Outcome(string Planned, string Moment, TimeSpan After, Standing Stored, string? Failure)
     {
         public string Describe(int number) =>
-            $"kill {number, 2}: {Moment, -12} (aimed at {Planned}, {After.TotalSeconds, 5:0.0} s after the start): "
+            $"kill {number, 2}: {Moment} (aimed at {Planned}, {After.TotalSeconds:0.0} s after the start): "
             + (Failure ?? $"kept {Stored}");
     }
 
@@ -266,6 +281,7 @@ internal sealed class KillsChore : IChore
         readonly Stopwatch watch = Stopwatch.StartNew();
         readonly ConcurrentQueue<Road.Line> lines = new();
         readonly ConcurrentQueue<string> complaints = new();
+        readonly AutoResetEvent heard = new(false);
 
         public Start(string folder, DateTimeOffset at, int seed, bool fresh, bool checkOnly)
         {
@@ -290,7 +306,10 @@ internal sealed class KillsChore : IChore
             process.OutputDataReceived += (_, said) =>
             {
                 if (Road.Line.Parse(said.Data) is { } line)
+                {
                     lines.Enqueue(line with { Heard = watch.Elapsed });
+                    heard.Set();
+                }
             };
             process.ErrorDataReceived += (_, said) =>
             {
@@ -313,7 +332,8 @@ internal sealed class KillsChore : IChore
             : null;
 
         /// <summary>Waits for the moment of this kind, and then for the delay; a failure if the game never gets there.</summary>
-        public string? WaitFor(string kind, TimeSpan delay)
+        /// <param name="nth">Which request after the lobby a kill aimed at a request waits for.</param>
+        public string? WaitFor(string kind, TimeSpan delay, int nth)
         {
             var since = kind == "startup" ? TimeSpan.Zero : (TimeSpan?)null;
             while (since is null || watch.Elapsed < since + delay)
@@ -322,9 +342,9 @@ internal sealed class KillsChore : IChore
                     return Failure ?? $"The game ended by itself before the moment to kill it ({kind}).";
                 if (watch.Elapsed > LongestWait)
                     return $"The game did not come to the moment to kill it ({kind}) in {LongestWait.TotalMinutes} minutes.";
-                if (since is null && Reached(kind))
+                if (since is null && Reached(kind, nth))
                     since = watch.Elapsed;
-                Thread.Sleep(5);
+                heard.WaitOne(since is null ? 5 : 1);
             }
             return null;
         }
@@ -354,9 +374,13 @@ internal sealed class KillsChore : IChore
             process.WaitForExit();
         }
 
-        public void Dispose() => process.Dispose();
+        public void Dispose()
+        {
+            process.Dispose();
+            heard.Dispose();
+        }
 
-        bool Reached(string kind)
+        bool Reached(string kind, int nth)
         {
             var said = Lines;
             return kind switch
@@ -365,6 +389,7 @@ internal sealed class KillsChore : IChore
                     .Any(line => line.Word == "ack"),
                 "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
                 "lobby" => said.Any(line => line.Word == "lobby"),
+                "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
                 // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
                 "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")
                     .Any(line => line.Word == "phase" && line.Rest == kind),

@@ -88,8 +88,20 @@ internal sealed class Road
             game.Back();
             game.Settle();
 
+            // A tired player rests before the next fight.
+            for (
+                var hour = 0;
+                hour < 24 && !ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle, false, false);
+                hour++
+            )
+            {
+                game.Time.Advance(TimeSpan.FromHours(1));
+                game.StepSeconds(1);
+            }
+
             game.Click("btn_Sparring");
             var sparring = game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
             if (CoreSystemContainer.Sparring.fightEnemyCount >= CoreSystemContainer.Sparring.maxEnemyCount)
             {
                 // The list is fought through: take its reward, or a new list.

@@ -17,11 +17,12 @@ internal sealed record Standing(
     int Gold,
     int TrainingPoints,
     int Energy,
-    SortedDictionary<string, int[]> Stats
+    SortedDictionary<string, int[]> Stats,
+    int Accounts = 1
 )
 {
     /// <summary>Before the first sign-in the server holds no account.</summary>
-    public static readonly Standing None = new("none", 0, 0, 0, 0, 0, []);
+    public static readonly Standing None = new("none", 0, 0, 0, 0, 0, [], Accounts: 0);
 
     /// <summary>The database of the server that the game in this folder starts for itself.</summary>
     public static string DatabaseIn(string folder) => Path.Combine(folder, "server", "accounts.db");
@@ -36,7 +37,14 @@ internal sealed record Standing(
         query.CommandText = "SELECT state FROM accounts WHERE state <> ''";
         try
         {
-            return query.ExecuteScalar() is string state ? Of(state) : None;
+            using var reader = query.ExecuteReader();
+            if (!reader.Read())
+                return None;
+            var first = Of(reader.GetString(0));
+            var accounts = 1;
+            while (reader.Read())
+                accounts++;
+            return first with { Accounts = accounts };
         }
         catch (SqliteException missing) when (missing.SqliteErrorCode == 1)
         {
