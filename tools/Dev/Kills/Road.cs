@@ -53,6 +53,11 @@ internal sealed class Road
             road.Walk(checkOnly);
             return 0;
         }
+        catch (GameQuit)
+        {
+            road.Say("quit", Standing.Read(road.database).ToString());
+            return 0;
+        }
         catch (Exception failure)
         {
             road.Say("failed", failure.Message.ReplaceLineEndings(" / "));
@@ -85,8 +90,7 @@ internal sealed class Road
             var stat = MainStats.All[round % MainStats.All.Count];
             if (page.labelFree.IsRunning || CanAfford(page))
                 game.Train(stat, Perfect, Success, Perfect);
-            game.Back();
-            game.Settle();
+            CloseInLobby<UI_Popup_SingleTraining>();
 
             // A tired player rests before the next fight.
             for (
@@ -113,14 +117,26 @@ internal sealed class Road
                 game.Settle();
             }
             game.Spar();
-            if (!game.IsIn(SceneState.mainlobby))
-                game.Back();
-            game.Settle();
-            game.WaitForScene(SceneState.mainlobby);
+            CloseInLobby<UI_Popup_Sparring>();
         }
         Say("done", "");
         while (true)
             game.Step(60);
+    }
+
+    /// <summary>
+    /// Comes back to the lobby and closes the page there. The back key is pressed only while the page is open, for in
+    /// the bare lobby it asks whether to quit the game.
+    /// </summary>
+    void CloseInLobby<T>()
+        where T : PopupBase
+    {
+        game.StepUntil(() => game.Shows<T>() || game.IsIn(SceneState.mainlobby), 60, $"{typeof(T).Name} or the lobby");
+        game.Settle();
+        if (game.Shows<T>())
+            game.Back();
+        game.Settle();
+        game.WaitForScene(SceneState.mainlobby);
     }
 
     /// <summary>Whether every stat's paid training is within the player's means.</summary>
@@ -151,6 +167,8 @@ internal sealed class Road
     /// <summary>Called in every frame: says where the game is when that changes, and how late it is.</summary>
     void Look()
     {
+        if (App.IsQuitting)
+            throw new GameQuit();
         var now = Phase();
         if (now == phase)
             return;
@@ -206,3 +224,6 @@ internal sealed class Road
             Console.WriteLine($"{Mark} {game.Time.GetUtcNow().UtcTicks} {word} {rest}");
     }
 }
+
+/// <summary>The game has quit by itself, as it does when the server knows nothing of the stored guest.</summary>
+internal sealed class GameQuit : Exception;
