@@ -123,6 +123,9 @@ internal sealed class StartedGame : IDisposable
     bool Reached(string kind, int nth)
     {
         var said = Lines;
+        // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
+        if (said.Any(line => line.Word == "done"))
+            return true;
         return kind switch
         {
             "after-win" => said.SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
