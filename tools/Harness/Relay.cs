@@ -23,6 +23,12 @@ public sealed class Relay : IDisposable
 
     public Uri Address => new($"http://{listener.LocalEndpoint}/");
 
+    /// <summary>Raised with the path of each request as it arrives, before the server sees it.</summary>
+    public event Action<string>? Arriving;
+
+    /// <summary>Raised with the path of each request once its reply has been handed back, or has failed.</summary>
+    public event Action<string>? Answered;
+
     /// <summary>The path and query of every GET so far.</summary>
     public IReadOnlyList<string> Fetched
     {
@@ -63,24 +69,34 @@ public sealed class Relay : IDisposable
                 return;
             while (await reader.ReadLineAsync(closing.Token) is { Length: > 0 }) { }
 
-            using var response = await server.GetAsync(path, closing.Token);
-            var reply = new HttpReply(
-                (int)response.StatusCode,
-                await response.Content.ReadAsByteArrayAsync(closing.Token)
-            );
-            var wantsBody = method == HttpMethod.Get.Method;
-            if (wantsBody)
-                reply = Pass(path, reply);
-
-            var head =
-                $"HTTP/1.1 {reply.Status} Relayed\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), closing.Token);
-            if (wantsBody)
-                await stream.WriteAsync(
-                    reply.Body.AsMemory(0, reply.Body.Length / (reply.BreaksOff ? 2 : 1)),
-                    closing.Token
-                );
+            Arriving?.Invoke(path);
+            try
+            {
+                await Forward(stream, method, path);
+            }
+            finally
+            {
+                Answered?.Invoke(path);
+            }
         }
+    }
+
+    async Task Forward(NetworkStream stream, string method, string path)
+    {
+        using var response = await server.GetAsync(path, closing.Token);
+        var reply = new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(closing.Token));
+        var wantsBody = method == HttpMethod.Get.Method;
+        if (wantsBody)
+            reply = Pass(path, reply);
+
+        var head =
+            $"HTTP/1.1 {reply.Status} Relayed\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), closing.Token);
+        if (wantsBody)
+            await stream.WriteAsync(
+                reply.Body.AsMemory(0, reply.Body.Length / (reply.BreaksOff ? 2 : 1)),
+                closing.Token
+            );
     }
 
     HttpReply Pass(string path, HttpReply reply)

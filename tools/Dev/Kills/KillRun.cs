@@ -1,0 +1,184 @@
+namespace Fivefold.Dev.Kills;
+
+/// <summary>One scratch installation, killed again and again.</summary>
+/// <param name="trace">A file to write all that each start said, for finding out why one failed.</param>
+internal sealed class KillRun(string folder, int seed, string? trace)
+{
+    /// <summary>
+    /// What the server had stored when the last start ended: what that start saw acknowledged, or more when the kill
+    /// came while a request was on its way and the server had stored it.
+    /// </summary>
+    Standing acknowledged = Standing.None;
+    DateTimeOffset clock = Game.FirstStart;
+    bool isDownloaded;
+    bool isNamed;
+    bool winIsAcknowledged;
+
+    /// <summary>How long each moment lasted when it was last seen whole.</summary>
+    readonly Dictionary<string, TimeSpan> lasted = [];
+
+    public int KillsAfterAcknowledgedWin { get; private set; }
+
+    public SortedDictionary<string, (int Kills, int Failures)> ByMoment { get; } = new(StringComparer.Ordinal);
+
+    public Outcome KillOnce(int number, string planned, Random dice)
+    {
+        var kind = planned switch
+        {
+            "download" when isDownloaded => "startup",
+            "naming" when isNamed => "lobby",
+            _ => planned,
+        };
+        var delay = dice.NextDouble() * Lasting(kind);
+        var nth = dice.Next(1, KillsChore.RequestsToChooseFrom + 1);
+        var wasWinAcknowledged = winIsAcknowledged;
+
+        using var start = new StartedGame(folder, clock, seed, fresh: !isDownloaded, checkOnly: false);
+        var failure = start.WaitFor(kind, delay, nth);
+        Observe(start.Lines);
+        if (failure is null && !start.Quit)
+            start.Kill();
+        else
+            start.Stop();
+        var lines = start.Lines;
+        failure ??= start.Failed ?? (start.Quit ? QuitFailure() : null);
+        if (trace is not null)
+            File.AppendAllLines(
+                trace,
+                [
+                    $"kill {number}: aimed at {kind}, {delay.TotalSeconds:0.000} s into it",
+                    .. lines.Select(line =>
+                        $"{line.Heard.TotalSeconds, 8:0.000} {line.Clock:HH:mm:ss} {line.Word} {line.Rest}"
+                    ),
+                ]
+            );
+        var lost = CheckStored(lines);
+        failure ??= lost;
+        Follow(lines);
+
+        var phase = lines.LastOrDefault(line => line.Word == "phase")?.Rest ?? "before the first frame";
+        var pending = Pending(lines);
+        var moment = pending is null ? phase : $"{phase}, with a request on its way";
+        var tally = ByMoment.GetValueOrDefault(moment);
+        ByMoment[moment] = (tally.Kills + 1, tally.Failures + (failure is null ? 0 : 1));
+        KillsAfterAcknowledgedWin += wasWinAcknowledged || winIsAcknowledged ? 1 : 0;
+        var what =
+            start.Quit ? $"{phase}, where the game quit by itself ({ForgottenGuest})"
+            : pending is null ? moment
+            : $"{phase}, with {pending.Rest} on its way";
+        return new(kind, what, start.Elapsed, Standing.Read(Standing.DatabaseIn(folder)), failure);
+    }
+
+    /// <summary>Why a start may quit by itself: a kill came before the server stored the new guest.</summary>
+    const string ForgottenGuest =
+        "the server never stored the guest that an earlier start had made, so the game forgot it and quit, as it does "
+        + "for an unknown guest";
+
+    /// <summary>A start may only quit by itself when the server holds no account for it.</summary>
+    string? QuitFailure() =>
+        Standing.Read(Standing.DatabaseIn(folder)).Accounts == 0
+            ? null
+            : "The game quit by itself, though the server holds the player's account.";
+
+    TimeSpan Lasting(string kind) =>
+        lasted.TryGetValue(kind, out var seen) ? seen
+        : kind is "download" ? TimeSpan.FromSeconds(2)
+        : kind is "naming" ? TimeSpan.FromSeconds(0.1)
+        : TimeSpan.FromSeconds(KillsChore.Moments.First(moment => moment.Kind == kind).Lasts);
+
+    void Observe(IReadOnlyList<Road.Line> lines)
+    {
+        var marks = lines.Where(line => line.Word is "phase" or "lobby").ToList();
+        foreach (var (line, next) in marks.Zip(marks.Skip(1)))
+        {
+            var kind =
+                line.Word == "lobby" ? "lobby"
+                : line.Rest is "result-win" ? "result"
+                : line.Rest;
+            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result")
+                lasted[kind] = next.Heard - line.Heard;
+        }
+        if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)
+            lasted["startup"] = lobby.Heard;
+    }
+
+    /// <summary>A start that is left alone, which must reach the lobby and find there what was acknowledged.</summary>
+    public string? CheckLastStart()
+    {
+        using var start = new StartedGame(folder, clock, seed, fresh: !isDownloaded, checkOnly: true);
+        var failure = start.WaitToEnd();
+        if (failure is null && start.Quit)
+        {
+            if (QuitFailure() is { } quit)
+                return quit;
+            Console.WriteLine($"The start after the last kill quit by itself: {ForgottenGuest}. Once more:");
+            Follow(start.Lines);
+            return CheckLastStart();
+        }
+        if (failure is null && !start.Lines.Any(line => line.Word == "lobby"))
+            failure = "The last start did not reach the lobby.";
+        var lost = CheckStored(start.Lines);
+        return failure ?? lost;
+    }
+
+    /// <summary>
+    /// Whether the stored state is the one acknowledged last, or, when a request was on its way, one that may have come
+    /// from it; and whether every state that the start saw acknowledged kept all that came before.
+    /// </summary>
+    string? CheckStored(IReadOnlyList<Road.Line> lines)
+    {
+        var stored = Standing.Read(Standing.DatabaseIn(folder));
+        if (stored.Accounts > 1)
+            return $"The server holds {stored.Accounts} accounts: a start made a new player in place of the old.";
+        // Nothing that the start saw may fall behind what came before it, its sign-in included.
+        var lastSeen = acknowledged;
+        acknowledged = stored;
+        foreach (var ack in lines.Where(line => line.Word == "ack"))
+        {
+            var seen = Standing.Parse(ack.Rest);
+            if (!seen.Follows(lastSeen))
+                return $"The server went back from {lastSeen} to {seen}.";
+            lastSeen = seen;
+        }
+        var isPending = Pending(lines) is not null;
+        if (stored.Digest == lastSeen.Digest || isPending && stored.Follows(lastSeen))
+            return null;
+        return $"The server holds {stored}, but had acknowledged {lastSeen}"
+            + (isPending ? " and stored nothing that follows from it." : " with nothing asked since.");
+    }
+
+    /// <summary>The last command that this start sent after the last answer that it heard, if it was not answered.</summary>
+    static Road.Line? Pending(IReadOnlyList<Road.Line> lines)
+    {
+        var ack = lines.LastOrDefault(line => line.Word == "ack");
+        return lines.SkipWhile(line => ack is not null && line != ack).LastOrDefault(StartedGame.IsCommandSent);
+    }
+
+    void Follow(IReadOnlyList<Road.Line> lines)
+    {
+        foreach (var line in lines)
+        {
+            clock = line.Clock > clock ? line.Clock : clock;
+            isDownloaded |= line.Word == "lobby" || line is { Word: "phase", Rest: "lobby" };
+            isNamed |= line.Word == "lobby";
+        }
+        // A download that gave way to another screen has finished.
+        isDownloaded |= lines
+            .SkipWhile(line => line is not { Word: "phase", Rest: "download" })
+            .Skip(1)
+            .Any(line => line.Word == "phase");
+        winIsAcknowledged |= lines
+            .SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
+            .Any(line => line.Word == "ack");
+
+        // The next start comes a minute later, as a player who starts the game again at once.
+        clock += TimeSpan.FromMinutes(1);
+    }
+}
+
+internal sealed record Outcome(string Planned, string Moment, TimeSpan After, Standing Stored, string? Failure)
+{
+    public string Describe(int number) =>
+        $"kill {number, 2}: {Moment} (aimed at {Planned}, {After.TotalSeconds:0.0} s after the start): "
+        + (Failure ?? $"kept {Stored}");
+}

@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Kills;
+
+/// <summary>One start of the game in a process of its own, and what it says.</summary>
+internal sealed class StartedGame : IDisposable
+{
+    readonly Process process;
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly ConcurrentQueue<Road.Line> lines = new();
+    readonly ConcurrentQueue<string> complaints = new();
+    readonly AutoResetEvent heard = new(false);
+
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+
+    public StartedGame(string folder, DateTimeOffset at, int seed, bool fresh, bool checkOnly)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (
+            var argument in (string[])
+                [
+                    typeof(Tooling).Assembly.Location,
+                    "kills",
+                    "--start",
+                    folder,
+                    "--at",
+                    $"{at.UtcTicks}",
+                    "--seed",
+                    $"{seed}",
+                    .. fresh ? ["--fresh"] : Array.Empty<string>(),
+                    .. checkOnly ? ["--check-only"] : Array.Empty<string>(),
+                ]
+        )
+            info.ArgumentList.Add(argument);
+        process = Process.Start(info)!;
+        process.OutputDataReceived += (_, said) =>
+        {
+            if (Road.Line.Parse(said.Data) is { } line)
+            {
+                lines.Enqueue(line with { Heard = watch.Elapsed });
+                heard.Set();
+            }
+        };
+        process.ErrorDataReceived += (_, said) =>
+        {
+            if (said.Data is { } text)
+                complaints.Enqueue(text);
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyList<Road.Line> Lines => [.. lines];
+
+    public TimeSpan Elapsed => watch.Elapsed;
+
+    /// <summary>Whether the game quit by itself, and not at the kill.</summary>
+    public bool Quit => Lines.Any(line => line.Word == "quit");
+
+    /// <summary>What the game said when it failed by itself.</summary>
+    public string? Failed =>
+        Lines.LastOrDefault(line => line.Word == "failed") is { } failed ? "The game failed: " + failed.Rest : null;
+
+    /// <summary>Why the game ended by itself, if it did not end well.</summary>
+    public string? Failure =>
+        Failed
+        ?? (
+            process.HasExited && process.ExitCode != 0
+                ? $"The game ended with {process.ExitCode}: " + string.Join(" / ", complaints.Take(5))
+                : null
+        );
+
+    /// <summary>Waits for the moment of this kind, and then for the delay; a failure if the game never gets there.</summary>
+    /// <param name="nth">Which request after the lobby a kill aimed at a request waits for.</param>
+    public string? WaitFor(string kind, TimeSpan delay, int nth)
+    {
+        var since = kind == "startup" ? TimeSpan.Zero : (TimeSpan?)null;
+        while (since is null || watch.Elapsed < since + delay)
+        {
+            if (process.HasExited)
+                return Failure ?? (Quit ? null : $"The game ended by itself before the moment to kill it ({kind}).");
+            if (watch.Elapsed > LongestWait)
+                return $"The game did not come to the moment to kill it ({kind}) in {LongestWait.TotalMinutes} minutes.";
+            if (since is null && Reached(kind, nth))
+                since = watch.Elapsed;
+            heard.WaitOne(since is null ? 5 : 1);
+        }
+        return null;
+    }
+
+    public string? WaitToEnd()
+    {
+        if (!process.WaitForExit(LongestWait))
+        {
+            Stop();
+            return $"The game did not finish its start in {LongestWait.TotalMinutes} minutes.";
+        }
+        process.WaitForExit();
+        return Failure;
+    }
+
+    /// <summary>Kills the game as a power cut would, and reads all that it said before it died.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public void Stop()
+    {
+        if (!process.HasExited)
+            Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Dispose();
+        heard.Dispose();
+    }
+
+    bool Reached(string kind, int nth)
+    {
+        var said = Lines;
+        // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
+        if (said.Any(line => line.Word == "done"))
+            return true;
+        return kind switch
+        {
+            "after-win" => said.SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
+                .Any(line => line.Word == "ack"),
+            "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
+            "lobby" => said.Any(line => line.Word == "lobby"),
+            "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
+            // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
+            "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")
+                .Any(line => line.Word == "phase" && line.Rest == kind),
+            // The first download and the naming come only once: a start past them kills in the lobby.
+            _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
+        };
+    }
+
+    /// <summary>Whether the line tells of a command on its way to the server, and not of a file being fetched.</summary>
+    public static bool IsCommandSent(Road.Line line) =>
+        line is { Word: "sent", Rest: [var first, ..] } && char.IsUpper(first) && !line.Rest.Contains('.');
+}
