@@ -23,7 +23,7 @@ public sealed class SkinBatcher
         material is { Shading: Shading.Cel, Blend: Blend.Opaque, IgnoresDepth: false, BehindBodies: false }
         && mesh.Hull is null
         && material.Texture is null or { Repeat: false, Width: > 0, Height: > 0 }
-        && (material.Texture is not { } texture || texture.Pixels.Length == texture.Width * texture.Height * 4);
+        && (material.Texture is not { } texture || texture.HasPixels);
 
     /// <summary>Starts gathering what one camera sees.</summary>
     public void Begin()
