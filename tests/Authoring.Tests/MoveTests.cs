@@ -6,7 +6,7 @@ public sealed class MoveTests
 
     [Fact]
     public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent() =>
-        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults));
+        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults).Concat(MoveInspection.StandOffs()));
 
     [Fact]
     public void InspectionReportsEachKindOfFault()
@@ -20,7 +20,7 @@ public sealed class MoveTests
         (Performance Spoilt, string Report)[] cases =
         [
             (Apart(1.4f), "misses"),
-            (Apart(.5f), "inside the opponent"),
+            (Apart(.5f), "inside box_cross_counter_def's"),
             (new(new KeySequence(Reactions.Lying.Shift(y: -.1f)).Hold(2).Finish("sunk")), "into the floor"),
             (
                 sound with
@@ -40,6 +40,20 @@ public sealed class MoveTests
         Assert.All(
             cases,
             spoilt => Assert.Contains(MoveInspection.Faults(spoilt.Spoilt), fault => fault.Contains(spoilt.Report))
+        );
+    }
+
+    [Fact]
+    public void AnAttackerWhoStandsTooCloseToAGuardIsInsideIt()
+    {
+        var jab = Skill("box_jab").Performance;
+        var leaning = new Posture(FightStance.Boxing.Guard.Moved(new(0, 0, .5f)));
+        var tooClose = jab with { Lead = jab.Lead with { Postures = [.. jab.Lead.Postures.Select(_ => leaning)] } };
+
+        Assert.Empty(MoveInspection.Faults(jab));
+        Assert.Contains(
+            MoveInspection.Faults(tooClose),
+            fault => fault.Contains("the chest is") && fault.Contains(" guard's ")
         );
     }
 

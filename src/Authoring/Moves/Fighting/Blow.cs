@@ -99,6 +99,18 @@ public sealed record Blow(
         };
     }
 
+    /// <summary>How far the weapon's surface lies from the point that lands: a blow is aimed so that it only touches.</summary>
+    public float Girth =>
+        Flesh.Girth(
+            Weapon switch
+            {
+                Weapon.Fist => Bone.Hand,
+                Weapon.Elbow => Bone.Arm,
+                Weapon.Knee => Bone.Thigh,
+                _ => Bone.Foot,
+            }
+        );
+
     /// <summary>The part of the body that lands.</summary>
     public Vector3 Tip(Posture posture) =>
         Weapon switch

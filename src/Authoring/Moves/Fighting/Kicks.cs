@@ -50,7 +50,7 @@ public static class Kicks
                     .Kick(side, s * .14f, y - .02f, 0.865f, V(-s, .45f, 0), 60);
                 var through = contact
                     .Turn(-s * 100, -s * 76)
-                    .Kick(side, -s * .26f, y - .12f - .1f * high, .8f, V(-s, .1f, -.2f), 60);
+                    .Kick(side, -s * Mix(-.02f, .26f, high), y - .12f - .1f * high, .8f, V(-s, .1f, -.2f), 60);
                 var recoil = chamber
                     .Turn(-s * 50, -s * 34)
                     .Lift(side, V(s * .1f, .35f + .25f * high, .16f), V(-s * .5f, .4f, .9f));

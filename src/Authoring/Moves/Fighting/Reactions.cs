@@ -28,7 +28,7 @@ public static class Reactions
     public static readonly BodyPose Crushed = Lying
         .Lean(-66, hips: 1.45f)
         .Look(0, -48)
-        .Arms(ArmPose.Flung)
+        .Arms(ArmPose.Flung, ByTheSide)
         .Tuck(Left, .72f, .36f, .2f)
         .Tuck(Right, .6f, .26f, .2f);
 
@@ -86,7 +86,26 @@ public static class Reactions
         return Guard.Towards(full, force);
     }
 
-    public static BodyPose Blocking(PositionType at) =>
+    /// <summary>Covers up, a step back if need be, so that blows at that height meet the guard rather than pass it.</summary>
+    public static BodyPose Blocking(PositionType at)
+    {
+        var block = Covering(at);
+        return block.Moved(V(0, 0, -Overhang(block, at)));
+    }
+
+    /// <summary>How far the parts of a body at a height stand in front of where blows at that height are aimed.</summary>
+    private static float Overhang(BodyPose pose, PositionType at)
+    {
+        const float Band = .3f;
+        var spot = HitZones.Spot(new Posture(Guard), at, DirectionType.Front);
+        var front = Flesh
+            .Of(new Posture(pose), RigidMotion.None)
+            .Where(part => MathF.Min(MathF.Abs(part.From.Y - spot.Y), MathF.Abs(part.To.Y - spot.Y)) < Band)
+            .Max(part => MathF.Max(part.From.Z, part.To.Z) + part.Radius);
+        return MathF.Max(0, front - spot.Z);
+    }
+
+    private static BodyPose Covering(PositionType at) =>
         at switch
         {
             Top => Guard.Shift(y: -.03f, z: -.02f).Turn(32, 16).Lean(10).Look(6, 20).Arms(ArmPose.Covering),
