@@ -37,6 +37,7 @@ public sealed record Blow(
 )
 {
     private const int AimingPasses = 6;
+    private const float ToesPastTheSole = .025f;
 
     public IntensityType Intensity { get; init; } = IntensityType.Middle;
 
@@ -100,16 +101,15 @@ public sealed record Blow(
     }
 
     /// <summary>How far the weapon's surface lies from the point that lands: a blow is aimed so that it only touches.</summary>
+    /// <remarks>The toes reach on past the middle of the sole, and a kick that points them at the body leads with them.</remarks>
     public float Girth =>
-        Flesh.Girth(
-            Weapon switch
-            {
-                Weapon.Fist => Bone.Hand,
-                Weapon.Elbow => Bone.Arm,
-                Weapon.Knee => Bone.Thigh,
-                _ => Bone.Foot,
-            }
-        );
+        Weapon switch
+        {
+            Weapon.Fist => Flesh.Girth(Bone.Hand),
+            Weapon.Elbow => Flesh.Girth(Bone.Arm),
+            Weapon.Knee => Flesh.Girth(Bone.Thigh),
+            _ => Flesh.Girth(Bone.Foot) + ToesPastTheSole,
+        };
 
     /// <summary>The part of the body that lands.</summary>
     public Vector3 Tip(Posture posture) =>

@@ -23,7 +23,7 @@ public sealed record FightStance(string Prefix, int MotionId, BodyPose Guard)
         .Lean(8)
         .Plant(Left, -.11f, .42f, 15)
         .Plant(Right, .22f, -.25f, 62, 10)
-        .Reach(Left, V(-.13f, 1.2f, .32f), V(-.3f, -1, 0), 10)
+        .Reach(Left, V(-.14f, 1.38f, .24f), V(-.3f, -1, 0), 10)
         .Arm(Right, ArmPose.AtChest);
 
     public static readonly FightStance Taekwondo = new(

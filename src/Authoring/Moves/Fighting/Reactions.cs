@@ -13,7 +13,7 @@ public static class Reactions
     private static readonly BodyPose Guard = FightStance.Neutral;
 
     /// <summary>The arm on the side from which blows at the fallen come lies close, where no foot comes down on it.</summary>
-    private static readonly ArmPose ByTheSide = new(V(.12f, -.5f, .06f), V(.6f, .2f, -.6f), Open: .7f);
+    private static readonly ArmPose ByTheSide = new(V(.16f, .4f, .06f), V(.7f, .2f, .5f), Open: .7f);
 
     /// <summary>On the back, with the feet towards the opponent. Every fall ends in it, and every rise starts from it.</summary>
     public static readonly BodyPose Lying = (Guard with { Hips = V(0, .135f, 0) })
@@ -31,6 +31,13 @@ public static class Reactions
         .Arms(ArmPose.Flung, ByTheSide)
         .Tuck(Left, .72f, .36f, .2f)
         .Tuck(Right, .6f, .26f, .2f);
+
+    /// <summary>Frames in which a guard opens before the blow that gets through it.</summary>
+    public const int Opening = 5;
+
+    /// <summary>The lead arm drawn out of the way: the opening through which a blow lands.</summary>
+    public static BodyPose Opened(BodyPose guard) =>
+        guard.Arm(Left, new ArmPose(V(.1f, -.3f, -.2f), V(.3f, .2f, -1), 20));
 
     public static float Force(IntensityType intensity) =>
         intensity switch
@@ -81,7 +88,7 @@ public static class Reactions
                 .Lean(24, aside * 14)
                 .Look(6, 28)
                 .Pivot(Left, 15 + aside * 40, 34)
-                .Arms(ArmPose.Flung, ArmPose.AtChest),
+                .Arms(ArmPose.SweptBack, ArmPose.AtChest),
         };
         return Guard.Towards(full, force);
     }

@@ -154,7 +154,12 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
         public void Take(Blow blow, int frame, bool last)
         {
-            Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
+            var opening = Math.Min(Reactions.Opening, frame - Keys.Frame - 1);
+            if (opening > 0 && !lying)
+                Keys.To(frame - Keys.Frame - opening, Waiting, mood: Mood)
+                    .To(opening, Reactions.Opened(Waiting), mood: Mood);
+            else
+                Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
             Mood = FaceMood.Hurt;
             if (lying)
             {

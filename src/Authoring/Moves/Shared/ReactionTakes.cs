@@ -51,7 +51,9 @@ public static class ReactionTakes
 
     public static KeySequence Reel(IntensityType intensity, PositionType at, DirectionType direction)
     {
-        var keys = new KeySequence(Guard).Hold(UntilContact);
+        var keys = new KeySequence(Guard)
+            .Hold(UntilContact - Reactions.Opening)
+            .To(Reactions.Opening, Reactions.Opened(Guard));
         if (intensity == Fallen)
             return keys.Fall(at, direction).Hold(10);
 
