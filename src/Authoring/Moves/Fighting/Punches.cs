@@ -7,6 +7,11 @@ namespace Fivefold.Authoring.Moves.Fighting;
 /// <summary>The techniques of the hands and elbows.</summary>
 public static class Punches
 {
+    private const float OutsideTheLeadFoot = -.2f;
+
+    /// <summary>Degrees that the lead foot turns out in a crouch, so that its knee passes outside the opponent's.</summary>
+    private const float KneeOut = 45;
+
     public static Blow Jab => Straight(Left).Light;
 
     public static Blow Cross => Straight(Right);
@@ -239,7 +244,8 @@ public static class Punches
         var (guard, s) = (stance.Guard, (int)side);
         return guard
             .Shift(y: -.03f - Crouch(y) * .7f, z: -.05f)
-            .Turn(guard.HipTurn.Yaw + s * 6 * depth, guard.ChestTurn.Yaw + s * 13 * depth);
+            .Turn(guard.HipTurn.Yaw + s * 6 * depth, guard.ChestTurn.Yaw + s * 13 * depth)
+            .Pivot(Left, guard.LeftLeg.Yaw - KneeOut * Smooth(1.45f, 1.1f, y));
     }
 
     /// <summary>Hips and shoulder thrown behind a blow, off the back foot.</summary>
@@ -250,6 +256,10 @@ public static class Punches
         {
             Hips = V(0, Math.Clamp(stance.Guard.Hips.Y, .87f, .91f) - .02f - Crouch(y) * .7f, .1f),
         };
+
+        // A blow from close in steps outside the opponent's lead foot rather than into its knee.
+        var lead = body.LeftLeg;
+        body = body.Plant(Left, MathF.Min(lead.At.X, OutsideTheLeadFoot), lead.At.Z, lead.Yaw, lead.Heel);
         return body.Turn(rear ? -6 : 58, rear ? -32 : 68)
             .Lean(12 + Crouch(y) * 70)
             .Pivot(Left, rear ? 8 : 32)

@@ -32,6 +32,9 @@ public static class Reactions
         .Tuck(Left, .72f, .36f, .2f)
         .Tuck(Right, .6f, .26f, .2f);
 
+    /// <summary>Arms thrown out and back by a blow to the head, clear of whoever stands close in front.</summary>
+    private static readonly ArmPose Thrown = new(V(.3f, -.3f, .02f), V(.4f, -1, -.6f), 50, .9f);
+
     /// <summary>Frames in which a guard opens before the blow that gets through it.</summary>
     public const int Opening = 5;
 
@@ -56,34 +59,34 @@ public static class Reactions
             : 0;
         var full = (at, from) switch
         {
-            (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(ArmPose.Flung),
+            (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(Thrown),
             (Top, DirectionType.Upper) => Guard
                 .Shift(y: .07f, z: -.08f)
                 .Turn(30, 18)
                 .Lean(-27)
                 .Look(0, -62)
-                .Arms(ArmPose.Flung)
+                .Arms(Thrown)
                 .Pivot(Left, 15, 30),
             (Top, DirectionType.Bottom) => Guard
-                .Shift(y: -.17f, z: -.1f)
+                .Shift(y: -.24f, z: -.18f)
                 .Turn(32, 20)
-                .Lean(34)
+                .Lean(16)
                 .Look(8, 62)
-                .Arms(ArmPose.Flung),
+                .Arms(Thrown),
             (Top, _) => Guard
                 .Shift(aside * .06f, -.02f, -.07f)
                 .Turn(40 + aside * 14, 30 + aside * 36)
                 .Lean(-12, -aside * 16)
                 .Look(12 + aside * 68, -16, -aside * 26)
-                .Arms(ArmPose.Flung),
+                .Arms(Thrown),
             (Mid, _) => Guard
-                .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.2f)
+                .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.3f)
                 .Turn(30, 16 - aside * 14)
                 .Lean(40, aside * 18)
                 .Look(4, 36, aside * 12)
                 .Arms(ArmPose.Clutching),
             _ => Guard
-                .Shift(aside * .08f, -.16f, -.05f)
+                .Shift(aside * .08f, -.1f, -.14f)
                 .Turn(42 + aside * 16, 26)
                 .Lean(24, aside * 14)
                 .Look(6, 28)
