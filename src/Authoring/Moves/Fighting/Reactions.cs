@@ -103,16 +103,27 @@ public static class Reactions
         return block.Moved(V(0, 0, -Overhang(block, at)));
     }
 
-    /// <summary>How far the parts of a body at a height stand in front of where blows at that height are aimed.</summary>
+    /// <summary>
+    /// How far back a body must go for its parts at a height to stand no further out than where blows at that height
+    /// are aimed, from the front or from either side.
+    /// </summary>
     private static float Overhang(BodyPose pose, PositionType at)
     {
         const float Band = .3f;
-        var spot = HitZones.Spot(new Posture(Guard), at, DirectionType.Front);
-        var front = Flesh
-            .Of(new Posture(pose), RigidMotion.None)
-            .Where(part => MathF.Min(MathF.Abs(part.From.Y - spot.Y), MathF.Abs(part.To.Y - spot.Y)) < Band)
-            .Max(part => MathF.Max(part.From.Z, part.To.Z) + part.Radius);
-        return MathF.Max(0, front - spot.Z);
+
+        // A kick leads with its toes past the point that it aims for.
+        const float Clearance = .03f;
+        var parts = Flesh.Of(new Posture(pose), RigidMotion.None);
+        return new[] { DirectionType.Front, DirectionType.Left, DirectionType.Right }.Max(from =>
+        {
+            var (spot, facing) = (HitZones.Spot(new Posture(Guard), at, from), HitZones.Facing(from));
+            var beyond = parts
+                .Where(part => MathF.Min(MathF.Abs(part.From.Y - spot.Y), MathF.Abs(part.To.Y - spot.Y)) < Band)
+                .Max(part =>
+                    MathF.Max(Vector3.Dot(part.From - spot, facing), Vector3.Dot(part.To - spot, facing)) + part.Radius
+                );
+            return MathF.Max(0, (beyond + Clearance) / facing.Z);
+        });
     }
 
     private static BodyPose Covering(PositionType at) =>
