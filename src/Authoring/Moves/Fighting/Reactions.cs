@@ -126,7 +126,8 @@ public static class Reactions
         });
     }
 
-    private static BodyPose Covering(PositionType at) =>
+    /// <summary>Arms up to cover a height, where the body stands.</summary>
+    public static BodyPose Covering(PositionType at) =>
         at switch
         {
             Top => Guard.Shift(y: -.03f, z: -.02f).Turn(32, 16).Lean(10).Look(6, 20).Arms(ArmPose.Covering),
