@@ -101,14 +101,17 @@ public sealed record Blow(
     }
 
     /// <summary>How far the weapon's surface lies from the point that lands: a blow is aimed so that it only touches.</summary>
-    /// <remarks>The toes reach on past the middle of the sole, and a kick that points them at the body leads with them.</remarks>
+    /// <remarks>
+    /// The toes reach on past the middle of the sole, and a kick that points them at the body leads with them; a rising
+    /// kick points them at the chin.
+    /// </remarks>
     public float Girth =>
         Weapon switch
         {
             Weapon.Fist => Flesh.Girth(Bone.Hand),
             Weapon.Elbow => Flesh.Girth(Bone.Arm),
             Weapon.Knee => Flesh.Girth(Bone.Thigh),
-            _ => Flesh.Girth(Bone.Foot) + ToesPastTheSole,
+            _ => Flesh.Girth(Bone.Foot) + (Direction == DirectionType.Upper ? ToesPastTheSole * 2 : ToesPastTheSole),
         };
 
     /// <summary>The part of the body that lands.</summary>

@@ -61,7 +61,7 @@ public static class Reactions
         {
             (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(Thrown),
             (Top, DirectionType.Upper) => Guard
-                .Shift(y: .07f, z: -.08f)
+                .Shift(y: .07f, z: -.16f)
                 .Turn(30, 18)
                 .Lean(-27)
                 .Look(0, -62)
@@ -82,7 +82,7 @@ public static class Reactions
             (Mid, _) => Guard
                 .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.3f)
                 .Turn(30, 16 - aside * 14)
-                .Lean(40, aside * 18)
+                .Lean(30, aside * 18)
                 .Look(4, 36, aside * 12)
                 .Arms(ArmPose.Clutching),
             _ => Guard
