@@ -245,7 +245,8 @@ public static class Punches
         return guard
             .Shift(y: -.03f - Crouch(y) * .7f, z: -.05f)
             .Turn(guard.HipTurn.Yaw + s * 6 * depth, guard.ChestTurn.Yaw + s * 13 * depth)
-            .Pivot(Left, guard.LeftLeg.Yaw - KneeOut * Smooth(1.45f, 1.1f, y));
+            .Pivot(Left, guard.LeftLeg.Yaw - KneeOut * Smooth(1.45f, 1.1f, y))
+            .Arm(side.Other(), stance.Reserve);
     }
 
     /// <summary>Hips and shoulder thrown behind a blow, off the back foot.</summary>

@@ -33,7 +33,7 @@ public static class Reactions
         .Tuck(Right, .6f, .26f, .2f);
 
     /// <summary>Arms thrown out and back by a blow to the head, clear of whoever stands close in front.</summary>
-    private static readonly ArmPose Thrown = new(V(.3f, -.3f, .02f), V(.4f, -1, -.6f), 50, .9f);
+    private static readonly ArmPose Thrown = new(V(.2f, -.4f, -.18f), V(.4f, -1, -.6f), 50, .9f);
 
     /// <summary>Frames in which a guard opens before the blow that gets through it.</summary>
     public const int Opening = 5;

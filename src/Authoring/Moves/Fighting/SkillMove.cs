@@ -175,7 +175,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             }
             var z = Waiting.Root.Z;
             var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
-            Waiting = FightStance.Neutral.Towards(struck, .3f).Travelled(z - PushPerBlow);
+            Waiting = Reactions.Opened(FightStance.Neutral).Towards(struck, .3f).Travelled(z - PushPerBlow);
             Keys.To(4, struck.Travelled(z), Pace.Jolt, Mood)
                 .To(12, struck.Travelled(z - PushPerBlow).Towards(Waiting, .45f), mood: Mood);
         }
