@@ -194,9 +194,13 @@ public static class Punches
             (stance, y) =>
             {
                 var s = (int)side;
+                // The lead foot turns out, so that the knee goes outside the opponent's as the body closes in.
+                var leadFoot = side == Left ? -30 : 8;
                 var cocked = Coiled(stance, side, y, 1.6f)
-                    .Arm(side, new ArmPose(V(-.02f, .02f, .16f), V(1, -.4f, -.2f), 60));
+                    .Pivot(Left, leadFoot)
+                    .Arm(side, new ArmPose(V(-.02f, .06f, .16f), V(1, .25f, -.2f), 60));
                 var contact = Driven(stance, side, y)
+                    .Pivot(Left, leadFoot)
                     .Shift(y: .07f)
                     .Lean(12, s * 10)
                     .Arm(side, new ArmPose(V(-.13f, .04f, .08f), V(.55f, .35f, 1), 70));
