@@ -266,7 +266,7 @@ public static class Kicks
                     .Look(0, 45)
                     .Arms(ArmPose.AtChest)
                     .Plant(Left, -.32f, .1f, -25)
-                    .Lift(Right, V(.12f, y + .08f, -.08f), V(0, -.6f, 1));
+                    .Lift(Right, V(-.1f, y + .08f, -.12f), V(0, -.6f, 1));
                 return new BlowPoses(
                     [(9, Gathered(stance, Right).Shift(y: -.1f)), (14, aloft)],
                     contact,
