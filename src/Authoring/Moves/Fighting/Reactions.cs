@@ -30,7 +30,7 @@ public static class Reactions
         .Look(0, -48)
         .Arms(ArmPose.Flung, ByTheSide)
         .Tuck(Left, .72f, .36f, .2f)
-        .Tuck(Right, .6f, .26f, .2f);
+        .Tuck(Right, .74f, .1f, .2f);
 
     /// <summary>Arms thrown out and back by a blow to the head, clear of whoever stands close in front.</summary>
     private static readonly ArmPose Thrown = new(V(.2f, -.4f, -.18f), V(.4f, -1, -.6f), 50, .9f);
@@ -38,9 +38,12 @@ public static class Reactions
     /// <summary>Frames in which a guard opens before the blow that gets through it.</summary>
     public const int Opening = 5;
 
-    /// <summary>The lead arm drawn out of the way: the opening through which a blow lands.</summary>
-    public static BodyPose Opened(BodyPose guard) =>
-        guard.Arm(Left, new ArmPose(V(.1f, -.3f, -.2f), V(.3f, .2f, -1), 20));
+    /// <summary>
+    /// An arm drawn out of the way: the opening through which a blow lands. A blow from the attacker's left comes at
+    /// this fighter's right; any other finds the lead arm out of place.
+    /// </summary>
+    public static BodyPose Opened(BodyPose guard, DirectionType from = DirectionType.Front) =>
+        guard.Arm(from == DirectionType.Left ? Right : Left, new ArmPose(V(.1f, -.3f, -.2f), V(.3f, .2f, -1), 20));
 
     public static float Force(IntensityType intensity) =>
         intensity switch

@@ -157,7 +157,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             var opening = Math.Min(Reactions.Opening, frame - Keys.Frame - 1);
             if (opening > 0 && !lying)
                 Keys.To(frame - Keys.Frame - opening, Waiting, mood: Mood)
-                    .To(opening, Reactions.Opened(Waiting), mood: Mood);
+                    .To(opening, Reactions.Opened(Waiting, blow.Direction), mood: Mood);
             else
                 Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
             Mood = FaceMood.Hurt;

@@ -53,7 +53,7 @@ public static class ReactionTakes
     {
         var keys = new KeySequence(Guard)
             .Hold(UntilContact - Reactions.Opening)
-            .To(Reactions.Opening, Reactions.Opened(Guard));
+            .To(Reactions.Opening, Reactions.Opened(Guard, direction));
         if (intensity == Fallen)
             return keys.Fall(at, direction).Hold(10);
 
