@@ -58,6 +58,19 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void AFistThatLandsFromTooCloseIsInsideTheHead()
+    {
+        var counter = Skill("box_cross_counter").Performance;
+        var nearer = counter with { Defenders = [counter.Defenders[0] with { Distance = 1.1f }] };
+
+        Assert.Empty(MoveInspection.Contacts(counter));
+        Assert.Contains(
+            MoveInspection.Contacts(nearer),
+            fault => fault.Contains("right hand is") && fault.Contains("_def's head")
+        );
+    }
+
+    [Fact]
     public void AFootOnTheFloorDoesNotSlide()
     {
         const float onFloor = LegPose.BallHeight + .003f;
