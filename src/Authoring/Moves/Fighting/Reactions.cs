@@ -22,7 +22,7 @@ public static class Reactions
         .Look(28, -88)
         .Arms(ArmPose.Sprawled, ByTheSide)
         .Lift(Left, V(-.24f, .1f, .87f), V(-.5f, 1, 0), 30)
-        .Lift(Right, V(.17f, .1f, .72f), V(.4f, 1, 0), 30);
+        .Lift(Right, V(.2f, .1f, .84f), V(.4f, 1, 0), 30);
 
     /// <summary>Lying, and jackknifed by a blow from above.</summary>
     public static readonly BodyPose Crushed = Lying
