@@ -202,7 +202,7 @@ public static class Punches
                 var contact = Driven(stance, side, y)
                     .Pivot(Left, leadFoot)
                     .Shift(y: .07f)
-                    .Lean(12, s * 10)
+                    .Lean(17, s * 10)
                     .Arm(side, new ArmPose(V(-.13f, .04f, .08f), V(.55f, .35f, 1), 70));
                 return new BlowPoses([(10, cocked)], contact, [(6, CarriedOn(contact, -s * 24))]);
             }
