@@ -270,7 +270,11 @@ public static class Kicks
                 return new BlowPoses(
                     [(9, Gathered(stance, Right).Shift(y: -.1f)), (14, aloft)],
                     contact,
-                    [(10, contact.Shift(y: .08f))]
+                    [
+                        (10, contact.Shift(y: .08f)),
+                        // The kneeling leg is drawn up high before it steps back over the legs of the fallen.
+                        (10, contact.Shift(y: .34f).Lift(Right, V(.14f, y + .62f, .02f), V(0, .3f, 1))),
+                    ]
                 );
             }
         );
