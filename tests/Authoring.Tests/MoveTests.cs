@@ -20,7 +20,7 @@ public sealed class MoveTests
         (Performance Spoilt, string Report)[] cases =
         [
             (Apart(1.4f), "misses"),
-            (Apart(.5f), "inside box_cross_counter_def's"),
+            (Apart(.5f), "of box_cross_counter_def"),
             (new(new KeySequence(Reactions.Lying.Shift(y: -.1f)).Hold(2).Finish("sunk")), "into the floor"),
             (
                 sound with
@@ -53,7 +53,7 @@ public sealed class MoveTests
         Assert.Empty(MoveInspection.Faults(jab));
         Assert.Contains(
             MoveInspection.Faults(tooClose),
-            fault => fault.Contains("the chest is") && fault.Contains(" guard's ")
+            fault => fault.Contains("the chest is") && fault.Contains(" guard")
         );
     }
 
@@ -66,7 +66,7 @@ public sealed class MoveTests
         Assert.Empty(MoveInspection.Contacts(counter));
         Assert.Contains(
             MoveInspection.Contacts(nearer),
-            fault => fault.Contains("right hand is") && fault.Contains("_def's head")
+            fault => fault.Contains("right hand is") && fault.Contains("inside the head of box_cross_counter_def")
         );
     }
 

@@ -13,8 +13,10 @@ public static partial class MoveInspection
 
     private static readonly Lazy<Take[]> Guards = new(() => [.. FightStance.All.Select(stance => stance.Held())]);
 
-    private static readonly ConcurrentDictionary<(GDHType, IntensityType, PositionType, DirectionType), Take> Answers =
-        new();
+    private static readonly ConcurrentDictionary<
+        (GDHType Outcome, IntensityType Intensity, PositionType At, DirectionType From),
+        Take
+    > Answers = new();
 
     /// <summary>Two guards that stand facing each other at the distance that battles keep, each style against each.</summary>
     public static IEnumerable<string> StandOffs() =>
@@ -122,7 +124,7 @@ public static partial class MoveInspection
                 return answers[strike][frame - warnings[strike]];
             }
             yield return (
-                $"the one who {outcome}s",
+                outcome == GDHType.hit ? "the one who is struck" : "the one who guards",
                 Deepest(frame => lead[frame], Answering, placement, warnings[0], lead.Frames)
             );
         }
@@ -137,9 +139,9 @@ public static partial class MoveInspection
                 outcome == GDHType.hit ? landing.Blow.Direction : DirectionType.Front
             ),
             key =>
-                key.Item1 == GDHType.hit
-                    ? ReactionTakes.Hit(key.Item2, key.Item3, key.Item4)
-                    : ReactionTakes.Blocked(key.Item2, key.Item3)
+                key.Outcome == GDHType.hit
+                    ? ReactionTakes.Hit(key.Intensity, key.At, key.From)
+                    : ReactionTakes.Blocked(key.Intensity, key.At)
         );
 
     /// <summary>The deepest that any part of one body sinks into any part of another over some frames.</summary>
@@ -173,6 +175,6 @@ public static partial class MoveInspection
         public static readonly Clash None = new(float.NegativeInfinity, 0, 0, 0);
 
         public string Describe(string whom) =>
-            $"at frame {Frame} the {Flesh.Parts[Mine].Name} is {Depth:F2} m inside {whom}'s {Flesh.Parts[Theirs].Name}";
+            $"at frame {Frame} the {Flesh.Parts[Mine].Name} is {Depth:F2} m inside the {Flesh.Parts[Theirs].Name} of {whom}";
     }
 }
