@@ -6,7 +6,7 @@ public sealed class MoveTests
 
     [Fact]
     public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent() =>
-        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults));
+        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults).Concat(MoveInspection.StandOffs()));
 
     [Fact]
     public void InspectionReportsEachKindOfFault()
@@ -20,7 +20,7 @@ public sealed class MoveTests
         (Performance Spoilt, string Report)[] cases =
         [
             (Apart(1.4f), "misses"),
-            (Apart(.5f), "inside the opponent"),
+            (Apart(.5f), "of box_cross_counter_def"),
             (new(new KeySequence(Reactions.Lying.Shift(y: -.1f)).Hold(2).Finish("sunk")), "into the floor"),
             (
                 sound with
@@ -40,6 +40,33 @@ public sealed class MoveTests
         Assert.All(
             cases,
             spoilt => Assert.Contains(MoveInspection.Faults(spoilt.Spoilt), fault => fault.Contains(spoilt.Report))
+        );
+    }
+
+    [Fact]
+    public void AnAttackerWhoStandsTooCloseToAGuardIsInsideIt()
+    {
+        var jab = Skill("box_jab").Performance;
+        var leaning = new Posture(FightStance.Boxing.Guard.Moved(new(0, 0, .5f)));
+        var tooClose = jab with { Lead = jab.Lead with { Postures = [.. jab.Lead.Postures.Select(_ => leaning)] } };
+
+        Assert.Empty(MoveInspection.Faults(jab));
+        Assert.Contains(
+            MoveInspection.Faults(tooClose),
+            fault => fault.Contains("the chest is") && fault.Contains(" guard")
+        );
+    }
+
+    [Fact]
+    public void AFistThatLandsFromTooCloseIsInsideTheHead()
+    {
+        var counter = Skill("box_cross_counter").Performance;
+        var nearer = counter with { Defenders = [counter.Defenders[0] with { Distance = 1.1f }] };
+
+        Assert.Empty(MoveInspection.Contacts(counter));
+        Assert.Contains(
+            MoveInspection.Contacts(nearer),
+            fault => fault.Contains("right hand is") && fault.Contains("inside the head of box_cross_counter_def")
         );
     }
 

@@ -1,18 +1,17 @@
 namespace Fivefold.Authoring.Moves;
 
 /// <summary>Finds what would look wrong in a performance, or hang a battle: a miss, a body in the floor or in another, a bad tag.</summary>
-public static class MoveInspection
+public static partial class MoveInspection
 {
     private const float Reach = .04f;
     private const float FloorSlack = .035f;
-    private const float NearestTrunks = .26f;
 
     /// <summary>The game reads a strike's index some ticks after its tag, so the next tag must wait.</summary>
     private const int FramesBetweenStrikes = 12;
 
     private const int FramesAfterLastStrike = 15;
 
-    private static readonly (Bone Bone, float Radius)[] Flesh =
+    private static readonly (Bone Bone, float Radius)[] FloorFlesh =
     [
         (Bone.Pelvis, .12f),
         (Bone.Chest, .12f),
@@ -29,18 +28,16 @@ public static class MoveInspection
         ),
     ];
 
-    private static readonly Bone[] Trunk = [Bone.Pelvis, Bone.Chest, Bone.Head];
-
     public static IEnumerable<string> Faults(Performance performance) =>
         performance
             .Takes.SelectMany(take => Sinking(take).Take(1))
-            .Concat(Overlaps(performance).Take(1))
+            .Concat(Clashes(performance))
             .Concat(Misses(performance))
             .Concat(BadTags(performance));
 
     private static IEnumerable<string> Sinking(Take take) =>
         from frame in Enumerable.Range(0, take.Frames + 1)
-        from part in Flesh
+        from part in FloorFlesh
         let depth = part.Radius - take[frame].Joint(part.Bone).Y
         where !(depth <= FloorSlack)
         select $"{take.Name}: {part.Bone} is {depth:F2} m into the floor at frame {frame}";
@@ -51,24 +48,10 @@ public static class MoveInspection
             ? performance.Defenders
             : [new OpposingTake(new Take("guard", [new Posture(FightStance.Neutral)], []))];
 
-    private static IEnumerable<string> Overlaps(Performance performance) =>
-        from other in Opponents(performance)
-        from frame in Enumerable.Range(0, performance.Lead.Frames + 1)
-        from mine in Trunk
-        from theirs in Trunk
-        where
-            Vector3.Distance(
-                performance.Lead[frame].Joint(mine),
-                other.Placement.Carry(other.Take[frame].Joint(theirs))
-            ) < NearestTrunks
-        select $"{performance.Name}: {mine} is inside the opponent's {theirs} at frame {frame}";
-
     private static IEnumerable<string> Misses(Performance performance) =>
         from landing in performance.Landings
         let other = Opponents(performance)[landing.Defender]
-        let spot = other.Placement.Carry(
-            HitZones.Spot(other.Take[landing.Frame], landing.Blow.Position, landing.Blow.Direction)
-        )
+        let spot = other.Placement.Carry(HitZones.Spot(other.Take[landing.Frame], landing.Blow))
         let miss = Vector3.Distance(spot, landing.Blow.Tip(performance.Lead[landing.Frame]))
         where !(miss <= Reach)
         select $"{performance.Name}: the blow at frame {landing.Frame} misses by {miss:F2} m";

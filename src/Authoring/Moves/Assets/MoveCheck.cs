@@ -6,6 +6,7 @@ public sealed class MoveCheck : IContentCheck
     public IEnumerable<string> Faults(BakedContent content) =>
         [
             .. MoveCatalogue.All().AsParallel().AsOrdered().SelectMany(MoveInspection.Faults),
+            .. MoveInspection.StandOffs(),
             .. Sounds(content),
             .. SkillRows(content),
             .. PackRows(content),

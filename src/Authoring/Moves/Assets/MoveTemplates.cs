@@ -69,10 +69,7 @@ public static class MoveTemplates
 
     private static Strike StrikeOf(SkillMove skill, Landing landing, int index)
     {
-        var (blow, last) = (landing.Blow, index == skill.Blows.Length - 1);
-
-        // A strong hit staggers the defender out of reach, so only the last may be one.
-        var felt = !last && blow.Intensity == IntensityType.Strong ? IntensityType.Middle : blow.Intensity;
+        var (blow, felt) = (landing.Blow, landing.Felt);
         return new Strike
         {
             id = index,
@@ -86,7 +83,7 @@ public static class MoveTemplates
             reactTag = landing.Frame - SkillMove.Warning,
             gdhProperty =
             [
-                new() { gdhType = GDHType.hit, intensity = last && skill.Fells ? IntensityType.Fallen : felt },
+                new() { gdhType = GDHType.hit, intensity = landing.Fells ? IntensityType.Fallen : felt },
                 new() { gdhType = GDHType.guard, intensity = felt },
                 new() { gdhType = GDHType.dodge, intensity = felt },
             ],

@@ -37,6 +37,7 @@ public sealed record Blow(
 )
 {
     private const int AimingPasses = 6;
+    private const float ToesPastTheSole = .025f;
 
     public IntensityType Intensity { get; init; } = IntensityType.Middle;
 
@@ -98,6 +99,20 @@ public sealed record Blow(
             },
         };
     }
+
+    /// <summary>How far the weapon's surface lies from the point that lands: a blow is aimed so that it only touches.</summary>
+    /// <remarks>
+    /// The toes reach on past the middle of the sole, and a kick that points them at the body leads with them; one that
+    /// rises, falls or swings in wraps them round it.
+    /// </remarks>
+    public float Girth =>
+        Weapon switch
+        {
+            Weapon.Fist => Flesh.Girth(Bone.Hand),
+            Weapon.Elbow => Flesh.Girth(Bone.Arm),
+            Weapon.Knee => Flesh.Girth(Bone.Thigh),
+            _ => Flesh.Girth(Bone.Foot) + (Direction == DirectionType.Front ? ToesPastTheSole : ToesPastTheSole * 2),
+        };
 
     /// <summary>The part of the body that lands.</summary>
     public Vector3 Tip(Posture posture) =>

@@ -27,11 +27,14 @@ public static class HitZones
             }
         );
 
-    /// <summary>The point of a body that a blow aims for, in that body's own space.</summary>
-    public static Vector3 Spot(Posture body, PositionType at, DirectionType from)
+    /// <summary>The point of a body that a blow aims for, in that body's own space; further out by a girth.</summary>
+    public static Vector3 Spot(Posture body, PositionType at, DirectionType from, float girth = 0)
     {
         var (bone, offset, radius) = Of(at);
         var lying = body.Joint(Bone.Chest).Y < .5f;
-        return body.Point(bone, offset) + (lying ? Vector3.UnitY : Facing(from)) * radius;
+        return body.Point(bone, offset) + (lying ? Vector3.UnitY : Facing(from)) * (radius + girth);
     }
+
+    /// <summary>Where the middle of a blow's weapon stands when its surface meets the body.</summary>
+    public static Vector3 Spot(Posture body, Blow blow) => Spot(body, blow.Position, blow.Direction, blow.Girth);
 }

@@ -50,7 +50,14 @@ public static class Kicks
                     .Kick(side, s * .14f, y - .02f, 0.865f, V(-s, .45f, 0), 60);
                 var through = contact
                     .Turn(-s * 100, -s * 76)
-                    .Kick(side, -s * .26f, y - .12f - .1f * high, .8f, V(-s, .1f, -.2f), 60);
+                    .Kick(
+                        side,
+                        -s * Mix(-.02f, .26f, Smooth(.8f, 1, high)),
+                        y - .12f - .1f * high,
+                        .8f,
+                        V(-s, .1f, -.2f),
+                        60
+                    );
                 var recoil = chamber
                     .Turn(-s * 50, -s * 34)
                     .Lift(side, V(s * .1f, .35f + .25f * high, .16f), V(-s * .5f, .4f, .9f));
@@ -105,7 +112,7 @@ public static class Kicks
                     .Shift(y: y < 1 ? -.16f : 0, z: .08f)
                     .Lean(y < 1 ? 12 : -16, hips: y < 1 ? 0 : 2, head: y < 1 ? 2 : 0)
                     .Kick(side, 0, y + .02f, 0.867f, V(0, 1, -.3f), 35);
-                var down = rising.Shift(y: -.06f).Lean(12).Lift(side, V(s * .12f, .5f, .45f), V(0, .8f, 1), 25);
+                var down = rising.Shift(y: -.06f).Lean(12).Lift(side, V(s * .12f, .5f, .2f), V(0, .8f, 1), 25);
                 return new BlowPoses([(7, Gathered(stance, side)), (6, rising), (8, overhead)], contact, [(8, down)]);
             }
         );
@@ -163,7 +170,7 @@ public static class Kicks
             side,
             Weapon.Knee,
             at,
-            DirectionType.Upper,
+            at == Top ? DirectionType.Upper : DirectionType.Front,
             (stance, y) =>
             {
                 var s = (int)side;
@@ -259,11 +266,15 @@ public static class Kicks
                     .Look(0, 45)
                     .Arms(ArmPose.AtChest)
                     .Plant(Left, -.32f, .1f, -25)
-                    .Lift(Right, V(.12f, y + .08f, -.08f), V(0, -.6f, 1));
+                    .Lift(Right, V(-.1f, y + .08f, -.12f), V(0, -.6f, 1));
                 return new BlowPoses(
                     [(9, Gathered(stance, Right).Shift(y: -.1f)), (14, aloft)],
                     contact,
-                    [(10, contact.Shift(y: .08f))]
+                    [
+                        (10, contact.Shift(y: .08f)),
+                        // The kneeling leg is drawn up high before it steps back over the legs of the fallen.
+                        (10, contact.Shift(y: .34f).Lift(Right, V(.14f, y + .62f, .02f), V(0, .3f, 1))),
+                    ]
                 );
             }
         );

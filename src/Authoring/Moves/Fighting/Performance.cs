@@ -3,7 +3,14 @@ using static Fivefold.Authoring.Modeling.Shaping;
 namespace Fivefold.Authoring.Moves.Fighting;
 
 /// <summary>A blow as it lands: when, and where in the attacker's space.</summary>
-public sealed record Landing(Blow Blow, int Frame, Vector3 Point, int Defender = 0);
+public sealed record Landing(Blow Blow, int Frame, Vector3 Point, int Defender = 0)
+{
+    /// <summary>How hard the one who is struck feels it, which picks the reaction that the game plays.</summary>
+    public IntensityType Felt { get; init; } = Blow.Intensity;
+
+    /// <summary>Whether it throws the one who is struck off the feet.</summary>
+    public bool Fells { get; init; }
+}
 
 /// <summary>The part of one who stands this far in front of the attacker (behind, if negative) and faces it.</summary>
 public sealed record OpposingTake(Take Take, float Distance = FightStance.Range)

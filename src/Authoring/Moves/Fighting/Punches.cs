@@ -7,6 +7,11 @@ namespace Fivefold.Authoring.Moves.Fighting;
 /// <summary>The techniques of the hands and elbows.</summary>
 public static class Punches
 {
+    private const float OutsideTheLeadFoot = -.2f;
+
+    /// <summary>Degrees that the lead foot turns out in a crouch, so that its knee passes outside the opponent's.</summary>
+    private const float KneeOut = 45;
+
     public static Blow Jab => Straight(Left).Light;
 
     public static Blow Cross => Straight(Right);
@@ -189,11 +194,15 @@ public static class Punches
             (stance, y) =>
             {
                 var s = (int)side;
+                // The lead foot turns out, so that the knee goes outside the opponent's as the body closes in.
+                var leadFoot = side == Left ? -30 : 8;
                 var cocked = Coiled(stance, side, y, 1.6f)
-                    .Arm(side, new ArmPose(V(-.02f, .02f, .16f), V(1, -.4f, -.2f), 60));
+                    .Pivot(Left, leadFoot)
+                    .Arm(side, new ArmPose(V(-.02f, .06f, .16f), V(1, .25f, -.2f), 60));
                 var contact = Driven(stance, side, y)
+                    .Pivot(Left, leadFoot)
                     .Shift(y: .07f)
-                    .Lean(12, s * 10)
+                    .Lean(17, s * 10)
                     .Arm(side, new ArmPose(V(-.13f, .04f, .08f), V(.55f, .35f, 1), 70));
                 return new BlowPoses([(10, cocked)], contact, [(6, CarriedOn(contact, -s * 24))]);
             }
@@ -239,7 +248,9 @@ public static class Punches
         var (guard, s) = (stance.Guard, (int)side);
         return guard
             .Shift(y: -.03f - Crouch(y) * .7f, z: -.05f)
-            .Turn(guard.HipTurn.Yaw + s * 6 * depth, guard.ChestTurn.Yaw + s * 13 * depth);
+            .Turn(guard.HipTurn.Yaw + s * 6 * depth, guard.ChestTurn.Yaw + s * 13 * depth)
+            .Pivot(Left, guard.LeftLeg.Yaw - KneeOut * Smooth(1.45f, 1.1f, y))
+            .Arm(side.Other(), stance.Reserve);
     }
 
     /// <summary>Hips and shoulder thrown behind a blow, off the back foot.</summary>
@@ -250,6 +261,10 @@ public static class Punches
         {
             Hips = V(0, Math.Clamp(stance.Guard.Hips.Y, .87f, .91f) - .02f - Crouch(y) * .7f, .1f),
         };
+
+        // A blow from close in steps outside the opponent's lead foot rather than into its knee.
+        var lead = body.LeftLeg;
+        body = body.Plant(Left, MathF.Min(lead.At.X, OutsideTheLeadFoot), lead.At.Z, lead.Yaw, lead.Heel);
         return body.Turn(rear ? -6 : 58, rear ? -32 : 68)
             .Lean(12 + Crouch(y) * 70)
             .Pivot(Left, rear ? 8 : 32)

@@ -13,7 +13,7 @@ public static class Reactions
     private static readonly BodyPose Guard = FightStance.Neutral;
 
     /// <summary>The arm on the side from which blows at the fallen come lies close, where no foot comes down on it.</summary>
-    private static readonly ArmPose ByTheSide = new(V(.12f, -.5f, .06f), V(.6f, .2f, -.6f), Open: .7f);
+    private static readonly ArmPose ByTheSide = new(V(.16f, .4f, .06f), V(.7f, .2f, .5f), Open: .7f);
 
     /// <summary>On the back, with the feet towards the opponent. Every fall ends in it, and every rise starts from it.</summary>
     public static readonly BodyPose Lying = (Guard with { Hips = V(0, .135f, 0) })
@@ -22,15 +22,28 @@ public static class Reactions
         .Look(28, -88)
         .Arms(ArmPose.Sprawled, ByTheSide)
         .Lift(Left, V(-.24f, .1f, .87f), V(-.5f, 1, 0), 30)
-        .Lift(Right, V(.17f, .1f, .72f), V(.4f, 1, 0), 30);
+        .Lift(Right, V(.2f, .1f, .84f), V(.4f, 1, 0), 30);
 
     /// <summary>Lying, and jackknifed by a blow from above.</summary>
     public static readonly BodyPose Crushed = Lying
         .Lean(-66, hips: 1.45f)
         .Look(0, -48)
-        .Arms(ArmPose.Flung)
+        .Arms(ArmPose.Flung, ByTheSide)
         .Tuck(Left, .72f, .36f, .2f)
-        .Tuck(Right, .6f, .26f, .2f);
+        .Tuck(Right, .74f, .1f, .2f);
+
+    /// <summary>Arms thrown out and back by a blow to the head, clear of whoever stands close in front.</summary>
+    private static readonly ArmPose Thrown = new(V(.2f, -.4f, -.18f), V(.4f, -1, -.6f), 50, .9f);
+
+    /// <summary>Frames in which a guard opens before the blow that gets through it.</summary>
+    public const int Opening = 5;
+
+    /// <summary>
+    /// An arm drawn out of the way: the opening through which a blow lands. A blow from the attacker's left comes at
+    /// this fighter's right; any other finds the lead arm out of place.
+    /// </summary>
+    public static BodyPose Opened(BodyPose guard, DirectionType from = DirectionType.Front) =>
+        guard.Arm(from == DirectionType.Left ? Right : Left, new ArmPose(V(.1f, -.3f, -.2f), V(.3f, .2f, -1), 20));
 
     public static float Force(IntensityType intensity) =>
         intensity switch
@@ -49,44 +62,75 @@ public static class Reactions
             : 0;
         var full = (at, from) switch
         {
-            (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(ArmPose.Flung),
+            (Top, DirectionType.Front) => Guard.Shift(z: -.1f).Turn(34, 22).Lean(-20).Look(4, -42).Arms(Thrown),
             (Top, DirectionType.Upper) => Guard
-                .Shift(y: .07f, z: -.08f)
+                .Shift(y: .07f, z: -.16f)
                 .Turn(30, 18)
                 .Lean(-27)
                 .Look(0, -62)
-                .Arms(ArmPose.Flung)
+                .Arms(Thrown)
                 .Pivot(Left, 15, 30),
             (Top, DirectionType.Bottom) => Guard
-                .Shift(y: -.17f, z: -.1f)
+                .Shift(y: -.24f, z: -.18f)
                 .Turn(32, 20)
-                .Lean(34)
+                .Lean(16)
                 .Look(8, 62)
-                .Arms(ArmPose.Flung),
+                .Arms(Thrown),
             (Top, _) => Guard
                 .Shift(aside * .06f, -.02f, -.07f)
                 .Turn(40 + aside * 14, 30 + aside * 36)
                 .Lean(-12, -aside * 16)
                 .Look(12 + aside * 68, -16, -aside * 26)
-                .Arms(ArmPose.Flung),
+                .Arms(Thrown),
             (Mid, _) => Guard
-                .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.2f)
+                .Shift(aside * .1f, from == DirectionType.Upper ? .06f : -.05f, -.3f)
                 .Turn(30, 16 - aside * 14)
-                .Lean(40, aside * 18)
+                .Lean(30, aside * 18)
                 .Look(4, 36, aside * 12)
                 .Arms(ArmPose.Clutching),
             _ => Guard
-                .Shift(aside * .08f, -.16f, -.05f)
+                .Shift(aside * .08f, -.1f, -.14f)
                 .Turn(42 + aside * 16, 26)
                 .Lean(24, aside * 14)
                 .Look(6, 28)
                 .Pivot(Left, 15 + aside * 40, 34)
-                .Arms(ArmPose.Flung, ArmPose.AtChest),
+                .Arms(ArmPose.SweptBack, ArmPose.AtChest),
         };
         return Guard.Towards(full, force);
     }
 
-    public static BodyPose Blocking(PositionType at) =>
+    /// <summary>Covers up, a step back if need be, so that blows at that height meet the guard rather than pass it.</summary>
+    public static BodyPose Blocking(PositionType at)
+    {
+        var block = Covering(at);
+        return block.Moved(V(0, 0, -Overhang(block, at)));
+    }
+
+    /// <summary>
+    /// How far back a body must go for its parts at a height to stand no further out than where blows at that height
+    /// are aimed, from the front or from either side.
+    /// </summary>
+    private static float Overhang(BodyPose pose, PositionType at)
+    {
+        const float Band = .3f;
+
+        // A kick leads with its toes past the point that it aims for.
+        const float Clearance = .03f;
+        var parts = Flesh.Of(new Posture(pose), RigidMotion.None);
+        return new[] { DirectionType.Front, DirectionType.Left, DirectionType.Right }.Max(from =>
+        {
+            var (spot, facing) = (HitZones.Spot(new Posture(Guard), at, from), HitZones.Facing(from));
+            var beyond = parts
+                .Where(part => MathF.Min(MathF.Abs(part.From.Y - spot.Y), MathF.Abs(part.To.Y - spot.Y)) < Band)
+                .Max(part =>
+                    MathF.Max(Vector3.Dot(part.From - spot, facing), Vector3.Dot(part.To - spot, facing)) + part.Radius
+                );
+            return MathF.Max(0, (beyond + Clearance) / facing.Z);
+        });
+    }
+
+    /// <summary>Arms up to cover a height, where the body stands.</summary>
+    public static BodyPose Covering(PositionType at) =>
         at switch
         {
             Top => Guard.Shift(y: -.03f, z: -.02f).Turn(32, 16).Lean(10).Look(6, 20).Arms(ArmPose.Covering),

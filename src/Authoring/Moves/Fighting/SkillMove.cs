@@ -36,7 +36,19 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     public Performance Performance => field ??= IsPaired ? PerformPaired() : PerformAlone();
 
     internal static Vector3 SpotOn(BodyPose defender, float distance, Blow blow) =>
-        OpposingTake.PlacementAt(distance).Carry(HitZones.Spot(new Posture(defender), blow.Position, blow.Direction));
+        OpposingTake.PlacementAt(distance).Carry(HitZones.Spot(new Posture(defender), blow));
+
+    /// <summary>A strong blow staggers the defender out of reach, so only the last may be felt as one.</summary>
+    private Landing Felt(Landing landing, int index)
+    {
+        var last = index == Blows.Length - 1;
+        return landing with
+        {
+            Felt =
+                !last && landing.Blow.Intensity == IntensityType.Strong ? IntensityType.Middle : landing.Blow.Intensity,
+            Fells = last && Fells,
+        };
+    }
 
     private static void TagContact(KeySequence keys, int index, int warning) =>
         keys.Tag(TagEventCategory.defenseEvent, index, warning).Tag(TagEventCategory.hitEvent, index);
@@ -53,7 +65,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             var point = SpotOn(FightStance.Neutral, Distance, blow);
             var poses = striker.Throw(blow, point, extraWindup: intrudes ? 17 : 0);
             TagContact(striker.Keys, landings.Count, Warning);
-            landings.Add(new Landing(blow, striker.Keys.Frame, point));
+            landings.Add(Felt(new Landing(blow, striker.Keys.Frame, point), landings.Count));
             striker.FollowThrough(
                 blow,
                 poses,
@@ -95,7 +107,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             var poses = striker.Throw(blow, point, extraWindup: last ? 5 : 0);
             var hold = last ? FinalHitStop : HitStop;
             TagContact(striker.Keys, landings.Count, warning: 2);
-            landings.Add(new Landing(blow, striker.Keys.Frame, point, index));
+            landings.Add(Felt(new Landing(blow, striker.Keys.Frame, point, index), landings.Count));
             victim.Take(blow, striker.Keys.Frame, last);
             striker.FollowThrough(blow, poses, hold);
             if (victims.Length == 1 && !last)
@@ -142,7 +154,12 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
         public void Take(Blow blow, int frame, bool last)
         {
-            Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
+            var opening = Math.Min(Reactions.Opening, frame - Keys.Frame - 1);
+            if (opening > 0 && !lying)
+                Keys.To(frame - Keys.Frame - opening, Waiting, mood: Mood)
+                    .To(opening, Reactions.Opened(Waiting, blow.Direction), mood: Mood);
+            else
+                Keys.To(frame - Keys.Frame, Waiting, mood: Mood);
             Mood = FaceMood.Hurt;
             if (lying)
             {
@@ -158,7 +175,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             }
             var z = Waiting.Root.Z;
             var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
-            Waiting = FightStance.Neutral.Towards(struck, .3f).Travelled(z - PushPerBlow);
+            Waiting = Reactions.Opened(FightStance.Neutral).Towards(struck, .3f).Travelled(z - PushPerBlow);
             Keys.To(4, struck.Travelled(z), Pace.Jolt, Mood)
                 .To(12, struck.Travelled(z - PushPerBlow).Towards(Waiting, .45f), mood: Mood);
         }

@@ -36,7 +36,10 @@ public static class ReactionTakes
     public static IEnumerable<Take> Guards() =>
         from intensity in new[] { Weak, Middle, Strong, Group }
         from at in Heights
-        select Block(intensity, at).Finish(Named($"guard_{intensity}_{at}"));
+        select Blocked(intensity, at);
+
+    public static Take Blocked(IntensityType intensity, PositionType at) =>
+        Block(intensity, at).Finish(Named($"guard_{intensity}_{at}"));
 
     public static IEnumerable<Take> Dodges() =>
         Enum.GetValues<Evasion>()
@@ -48,7 +51,9 @@ public static class ReactionTakes
 
     public static KeySequence Reel(IntensityType intensity, PositionType at, DirectionType direction)
     {
-        var keys = new KeySequence(Guard).Hold(UntilContact);
+        var keys = new KeySequence(Guard)
+            .Hold(UntilContact - Reactions.Opening)
+            .To(Reactions.Opening, Reactions.Opened(Guard, direction));
         if (intensity == Fallen)
             return keys.Fall(at, direction).Hold(10);
 

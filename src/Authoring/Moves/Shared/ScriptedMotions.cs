@@ -240,7 +240,7 @@ public static class ScriptedMotions
 
     private static KeySequence Clash()
     {
-        var pressing = Reactions.Blocking(PositionType.Top).Shift(z: .2f);
+        var pressing = Reactions.Covering(PositionType.Top).Shift(z: .2f);
         return new KeySequence(Guard)
             .To(8, pressing, Pace.Snap, Shout)
             .Hold(20)

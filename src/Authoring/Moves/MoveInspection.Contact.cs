@@ -1,0 +1,180 @@
+using System.Collections.Concurrent;
+
+namespace Fivefold.Authoring.Moves;
+
+/// <summary>Finds limbs and bodies that pass through the other fighter's.</summary>
+public static partial class MoveInspection
+{
+    /// <summary>How far flesh may sink into flesh: a blow that lands is in contact, and clothes give.</summary>
+    public const float GivingFlesh = .025f;
+
+    /// <summary>Frames apart at which a breathing guard is met: a battle may start an attack at any point of its loop.</summary>
+    private const int GuardPhaseStep = 20;
+
+    private static readonly Lazy<Take[]> Guards = new(() => [.. FightStance.All.Select(stance => stance.Held())]);
+
+    private static readonly ConcurrentDictionary<
+        (GDHType Outcome, IntensityType Intensity, PositionType At, DirectionType From),
+        Take
+    > Answers = new();
+
+    /// <summary>Two guards that stand facing each other at the distance that battles keep, each style against each.</summary>
+    public static IEnumerable<string> StandOffs() =>
+        from mine in Enumerable.Range(0, FightStance.All.Length)
+        from theirs in Enumerable.Range(mine, FightStance.All.Length - mine)
+        from phase in Enumerable.Range(0, Guards.Value[theirs].Frames / GuardPhaseStep)
+        let guard = Guards.Value[theirs]
+        let clash = Deepest(
+            frame => Guards.Value[mine][frame],
+            frame => guard[(frame + phase * GuardPhaseStep) % guard.Frames],
+            OpposingTake.PlacementAt(FightStance.Range),
+            0,
+            Guards.Value[mine].Frames
+        )
+        where clash.Depth > GivingFlesh
+        group clash by (mine, theirs) into clashes
+        select $"the {FightStance.All[clashes.Key.mine].Prefix} and {FightStance.All[clashes.Key.theirs].Prefix} guards: {clashes.MaxBy(clash => clash.Depth).Describe("the other")}";
+
+    /// <summary>
+    /// Bodies that pass through each other: in two-fighter moves the trunks, and in attacks on a standing guard every
+    /// part until the first warning.
+    /// </summary>
+    private static IEnumerable<string> Clashes(Performance performance) =>
+        Worst(performance, limbs: false, reactions: false);
+
+    /// <summary>
+    /// Every part of either fighter against every part of the other, in two-fighter moves and in attacks on a guard of
+    /// any style, also once the defender reacts to the blows.
+    /// </summary>
+    public static IEnumerable<string> Contacts(Performance performance) =>
+        Worst(performance, limbs: true, reactions: true);
+
+    private static IEnumerable<string> Worst(Performance performance, bool limbs, bool reactions)
+    {
+        var lead = performance.Lead;
+        (string Whom, Clash Clash)[] found =
+            performance.Defenders.Length > 0
+                ?
+                [
+                    .. performance.Defenders.Select(other =>
+                        (
+                            other.Take.Name,
+                            Deepest(
+                                frame => lead[frame],
+                                frame => other.Take[frame],
+                                other.Placement,
+                                0,
+                                lead.Frames,
+                                limbs
+                            )
+                        )
+                    ),
+                ]
+            : performance.Landings.Length > 0 ? [.. Standing(performance, reactions)]
+            : [];
+        if (found.Length == 0)
+            yield break;
+        var (whom, worst) = found.MaxBy(candidate => candidate.Clash.Depth);
+        if (worst.Depth > GivingFlesh)
+            yield return $"{performance.Name}: {worst.Describe(whom)}";
+    }
+
+    /// <summary>
+    /// An attack without a defender's clip meets a guard of any style until the first warning, and from each warning
+    /// on the reaction that the game plays: a flinch, or a guard.
+    /// </summary>
+    private static IEnumerable<(string Whom, Clash Clash)> Standing(Performance performance, bool reactions)
+    {
+        var lead = performance.Lead;
+        var placement = OpposingTake.PlacementAt(FightStance.Range);
+        var warnings = performance
+            .Landings.Select(
+                (landing, strike) =>
+                    lead
+                        .Tags.Where(tag => tag.Category == TagEventCategory.defenseEvent && tag.Value == strike)
+                        .Select(tag => tag.Frame)
+                        .DefaultIfEmpty(landing.Frame - SkillMove.Warning)
+                        .First()
+            )
+            .ToArray();
+        foreach (var (stance, guard) in FightStance.All.Zip(Guards.Value))
+            for (var phase = 0; phase + GuardPhaseStep <= guard.Frames; phase += GuardPhaseStep)
+            {
+                var start = phase;
+                yield return (
+                    $"a {stance.Prefix} guard",
+                    Deepest(
+                        frame => lead[frame],
+                        frame => guard[(frame + start) % guard.Frames],
+                        placement,
+                        0,
+                        warnings[0]
+                    )
+                );
+            }
+
+        if (!reactions)
+            yield break;
+        foreach (var outcome in new[] { GDHType.hit, GDHType.guard })
+        {
+            var answers = performance.Landings.Select(landing => Answer(outcome, landing)).ToArray();
+            Posture Answering(int frame)
+            {
+                var strike = Array.FindLastIndex(warnings, warning => warning <= frame);
+                return answers[strike][frame - warnings[strike]];
+            }
+            yield return (
+                outcome == GDHType.hit ? "the one who is struck" : "the one who guards",
+                Deepest(frame => lead[frame], Answering, placement, warnings[0], lead.Frames)
+            );
+        }
+    }
+
+    private static Take Answer(GDHType outcome, Landing landing) =>
+        Answers.GetOrAdd(
+            (
+                outcome,
+                outcome == GDHType.hit && landing.Fells ? IntensityType.Fallen : landing.Felt,
+                landing.Blow.Position,
+                outcome == GDHType.hit ? landing.Blow.Direction : DirectionType.Front
+            ),
+            key =>
+                key.Outcome == GDHType.hit
+                    ? ReactionTakes.Hit(key.Intensity, key.At, key.From)
+                    : ReactionTakes.Blocked(key.Intensity, key.At)
+        );
+
+    /// <summary>The deepest that any part of one body sinks into any part of another over some frames.</summary>
+    private static Clash Deepest(
+        Func<int, Posture> mine,
+        Func<int, Posture> theirs,
+        RigidMotion placement,
+        int from,
+        int to,
+        bool limbs = true
+    )
+    {
+        var parts = limbs ? Flesh.Parts.Length : Flesh.Trunk;
+        var worst = Clash.None;
+        for (var frame = from; frame <= to; frame++)
+        {
+            var (a, b) = (Flesh.Of(mine(frame), RigidMotion.None), Flesh.Of(theirs(frame), placement));
+            for (var i = 0; i < parts; i++)
+            for (var j = 0; j < parts; j++)
+            {
+                var depth = Capsule.Depth(a[i], b[j]);
+                if (depth > worst.Depth)
+                    worst = new Clash(depth, frame, i, j);
+            }
+        }
+        return worst;
+    }
+
+    private readonly record struct Clash(float Depth, int Frame, int Mine, int Theirs)
+    {
+        public static readonly Clash None = new(float.NegativeInfinity, 0, 0, 0);
+
+        public string Describe(string whom) =>
+            $"at frame {Frame} the {Flesh.Parts[Mine].Name} is {Depth:F2} m inside the {Flesh.Parts[Theirs].Name} of {whom}";
+    }
+}
