@@ -72,6 +72,37 @@ public class FirstStartTests
     }
 
     [Fact]
+    public void AGuestThatTheServerNeverKeptIsAskedForAgainAndAForgottenOneIsWiped()
+    {
+        long player = 0;
+        Journey.Play(
+            game =>
+            {
+                game.ToLobby();
+                player = ProfileData.currPlayer.serverIdx;
+                // As if the game had been stopped after storing a new guest and before the server kept its account.
+                PlayerPrefsManager.SetString(PlayerPrefKey.guestID, Guid.NewGuid().ToString());
+                PlayerPrefsManager.SetInt(PlayerPrefKey.GuestUnconfirmed, 1);
+                Prefs.Save();
+            },
+            game =>
+            {
+                game.ToLobby();
+                Assert.NotEqual(player, ProfileData.currPlayer.serverIdx);
+                Assert.Equal(0, PlayerPrefsManager.GetInt(PlayerPrefKey.GuestUnconfirmed));
+                // A guest that the server once kept and no longer knows is forgotten.
+                PlayerPrefsManager.SetString(PlayerPrefKey.guestID, Guid.NewGuid().ToString());
+                Prefs.Save();
+            },
+            game =>
+            {
+                game.StepUntil(() => App.IsQuitting);
+                Assert.Equal("", Prefs.GetString(PlayerPrefKey.guestID, ""));
+            }
+        );
+    }
+
+    [Fact]
     public void NoticesComeInOrderAndMaintenanceEndsTheRoad() =>
         Journey.Play(
             game =>

@@ -41,7 +41,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         else
             start.Stop();
         var lines = start.Lines;
-        failure ??= start.Failed ?? (start.Quit ? QuitFailure() : null);
+        failure ??= start.Failed ?? (start.Quit ? QuitFailure : null);
         if (trace is not null)
             File.AppendAllLines(
                 trace,
@@ -63,22 +63,14 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         ByMoment[moment] = (tally.Kills + 1, tally.Failures + (failure is null ? 0 : 1));
         KillsAfterAcknowledgedWin += wasWinAcknowledged || winIsAcknowledged ? 1 : 0;
         var what =
-            start.Quit ? $"{phase}, where the game quit by itself ({ForgottenGuest})"
+            start.Quit ? $"{phase}, where the game quit by itself"
             : pending is null ? moment
             : $"{phase}, with {pending.Rest} on its way";
         return new(kind, what, start.Elapsed, Standing.Read(Standing.DatabaseIn(folder)), failure);
     }
 
-    /// <summary>Why a start may quit by itself: a kill came before the server stored the new guest.</summary>
-    const string ForgottenGuest =
-        "the server never stored the guest that an earlier start had made, so the game forgot it and quit, as it does "
-        + "for an unknown guest";
-
-    /// <summary>A start may only quit by itself when the server holds no account for it.</summary>
-    string? QuitFailure() =>
-        Standing.Read(Standing.DatabaseIn(folder)).Accounts == 0
-            ? null
-            : "The game quit by itself, though the server holds the player's account.";
+    /// <summary>No start may quit by itself: a guest that the server never kept is asked for again.</summary>
+    const string QuitFailure = "The game quit by itself instead of reaching the lobby.";
 
     TimeSpan Lasting(string kind) =>
         lasted.TryGetValue(kind, out var seen) ? seen
@@ -108,13 +100,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         using var start = new StartedGame(folder, clock, seed, fresh: !isDownloaded, checkOnly: true);
         var failure = start.WaitToEnd();
         if (failure is null && start.Quit)
-        {
-            if (QuitFailure() is { } quit)
-                return quit;
-            Console.WriteLine($"The start after the last kill quit by itself: {ForgottenGuest}. Once more:");
-            Follow(start.Lines);
-            return CheckLastStart();
-        }
+            return QuitFailure;
         if (failure is null && !start.Lines.Any(line => line.Word == "lobby"))
             failure = "The last start did not reach the lobby.";
         var lost = CheckStored(start.Lines);

@@ -22,6 +22,7 @@ public static class PlayerPrefKey
     public const string useruniqueFacebookID = "FacebookID";
     public const string TermPassed = "TermPassed";
     public const string ShowcasePassed = "ShowcasePassed";
+    public const string GuestUnconfirmed = "UUIDUnconfirmed";
     public const string FirstPushRegist = "firstpushregist";
     public const string FireBaseToken = "firebasetoken";
     public const string SortingSequence_Default = "sortingsequence_default";
@@ -69,6 +70,7 @@ public static class PlayerPrefKey
         [TermPassed] = 0,
         [ShowcasePassed] = 0,
         [LoginType] = 0,
+        [GuestUnconfirmed] = 0,
     };
 
     internal static readonly Dictionary<string, float> Floats = new()

@@ -4,6 +4,9 @@ public sealed partial class LoadingManager
 {
     const string GuestKey = "UUID";
     const string LoginTypeKey = "logintype";
+
+    // Set while a new guest's identifier is stored but the server has not yet said that it keeps the account.
+    const string GuestUnconfirmedKey = PlayerPrefKey.GuestUnconfirmed;
     const string PushRegisteredKey = "firstpushregist";
     const float LoginDelay = 2;
 
@@ -11,6 +14,7 @@ public sealed partial class LoadingManager
     Routine? loginRoutine;
     bool isLoginPoc;
     bool alreadyGameStart;
+    bool isAskingAgainForGuest;
 
     public string? guestID { get; private set; }
 
@@ -84,8 +88,18 @@ public sealed partial class LoadingManager
         PlayerPrefsManager.SetString(GuestKey, guestID);
         PlayerPrefsManager.SetInt(LoginTypeKey, (int)PLATFORM_TYPE.guest);
         PlayerPrefsManager.SetInt(ShowcasePassedKey, 1);
+        PlayerPrefsManager.SetInt(GuestUnconfirmedKey, 1);
         Prefs.Save();
         Network.reqCreateAccount(guestID, "", "", App.Service<IDeviceFacts>().RegionCode);
+    }
+
+    /// <summary>Marks the stored guest as one that the server keeps.</summary>
+    static void confirmGuest()
+    {
+        if (PlayerPrefsManager.GetInt(GuestUnconfirmedKey) == 0)
+            return;
+        PlayerPrefsManager.SetInt(GuestUnconfirmedKey, 0);
+        Prefs.Save();
     }
 
     static string getUniqueIdentifier() => Guid.NewGuid().ToString();
@@ -119,6 +133,13 @@ public sealed partial class LoadingManager
             return;
         }
 
+        confirmGuest();
+        if (isAskingAgainForGuest)
+        {
+            isAskingAgainForGuest = false;
+            CreateCharacterAndLogIn();
+            return;
+        }
         Network.reqCreateCharacter(_ =>
         {
             PlayerPrefsManager.SetInt(ShowcasePassedKey, 1);
@@ -174,12 +195,19 @@ public sealed partial class LoadingManager
                 RequestPump.OfferTitle();
                 break;
             case LoginStatus.LoggedIn:
+                confirmGuest();
                 checkFirebase();
                 Plugins.savePlatformID();
                 PlayerPrefsManager.SetInt(ShowcasePassedKey, 1);
                 CoreSystemContainer.Contents.startGameTimeSync();
                 ProfileData.isLocalPush = PlayerPrefsManager.GetBool("pushterms1");
                 finishLogin();
+                break;
+            case LoginStatus.UnknownGuest when PlayerPrefsManager.GetInt(GuestUnconfirmedKey) == 1:
+                // The game stopped after storing its new guest and before the server kept the account: the server
+                // has never known this guest, so ask for the account again rather than forget the player.
+                isAskingAgainForGuest = true;
+                Network.reqCreateAccount(guestID, "", "", App.Service<IDeviceFacts>().RegionCode);
                 break;
             case LoginStatus.UnknownGuest or LoginStatus.UnknownPlatform:
                 Prefs.DeleteAll();
