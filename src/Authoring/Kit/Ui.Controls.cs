@@ -115,9 +115,11 @@ public static partial class Ui
     public static TextField TextField(string placeholderKey = "", int maxLength = 0)
     {
         var caret = Wash(Palette.Gold).Sized(2, 24).Named("Caret");
-        var label = Strong().Verbatim().Left().With(caret);
+        var highlight = Wash(Palette.Sky, 0.45f).Sized(1, 28).Named("Selection");
+        highlight.Pivot = Pivot.Left;
+        var label = Strong().Verbatim().Left().With(highlight).With(caret);
         var placeholder = Body(placeholderKey).Tinted(Palette.Ash).Left();
-        (caret.Enabled, label.MaxLines) = (false, 1);
+        (caret.Enabled, highlight.Enabled, label.MaxLines) = (false, false, 1);
         var plate = Surface(Skin.Plate, new(16, 0), placeholder, label).Tall(48).Solid().Named(nameof(TextField));
         return plate.Node.Add(
             new TextField
@@ -125,6 +127,7 @@ public static partial class Ui
                 Label = label,
                 Placeholder = placeholder,
                 Caret = caret,
+                Highlight = highlight,
                 MaxLength = maxLength,
             }
         );
