@@ -4,6 +4,7 @@ public static partial class Ui
 {
     const int ButtonHeight = 56;
     const int LeastButtonWidth = 150;
+    const float DisabledOptionOpacity = 0.45f;
 
     /// <summary>A button with a caption; <c>CaptionLabel</c> and <c>FaceSprite</c> give its parts.</summary>
     public static Button Button(string key, Tone tone = Tone.Primary, int fontSize = 22) =>
@@ -146,7 +147,9 @@ public static partial class Ui
     static Toggle Option(SpriteArt frame, Sprite mark, string key, bool on, int group)
     {
         var row = Row(Gap.Normal, Image(frame).With(mark), key.Length > 0 ? Body(key).OfSize(17) : null);
-        return Switch(row, mark, null, on, group);
+        var toggle = Switch(row, mark, null, on, group);
+        toggle.Node.Require<Button>().DisabledOpacity = DisabledOptionOpacity;
+        return toggle;
     }
 
     static T Bar<T>(Tone tone, int height, int sections, bool flip)
