@@ -71,7 +71,12 @@ public class UI_CreateNicknamePopup : PopupBase
     {
         var nick = nicknameField.Text;
         if (FaultOf(nick) is { } fault)
+        {
             ShowError(fault);
+
+            // The player mends the name where it stands, without having to click the field again.
+            nicknameField.IsFocused = true;
+        }
         else
             UIHelper.showYesNoMessageBox(
                 nick,
