@@ -17,9 +17,6 @@ public static class Keyboard
     /// <summary>Whether the key repeats in this frame because it is held, without having gone down in it.</summary>
     public static bool RepeatedOnly(Key key) => state.RepeatedKeys.Contains(key) && !Pressed(key);
 
-    /// <summary>Whether the key went down in this frame, or repeats because it is held.</summary>
-    public static bool Repeated(Key key) => Pressed(key) || state.RepeatedKeys.Contains(key);
-
     public static bool Held(Key key) => state.HeldKeys.Contains(key);
 
     internal static void Take(InputState input) => state = input;
