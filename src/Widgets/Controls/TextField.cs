@@ -115,7 +115,7 @@ public partial class TextField : Component, IPressHandler, IDragHandler
             return;
         }
         lastPressTime = Clock.RealTime;
-        MoveCaret(index);
+        MoveCaret(index, extend: Keyboard.Held(Key.Shift));
     }
 
     public void OnDragged(Vector2 delta) => MoveCaret(IndexAtPointer(), extend: true);
@@ -128,7 +128,8 @@ public partial class TextField : Component, IPressHandler, IDragHandler
     {
         if (!IsFocused)
             return;
-        if (Keyboard.Typed.Length > 0 && !Keyboard.Held(Key.Control))
+        // Characters come with Control held too, where AltGr is reported as Control and Alt.
+        if (Keyboard.Typed.Length > 0)
             Insert(Keyboard.Typed);
         Edit();
 
