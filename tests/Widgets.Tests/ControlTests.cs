@@ -135,6 +135,66 @@ public sealed class ControlTests : UiBench
         Assert.False(TextField.AnyFocused);
     }
 
+    /// <summary>Each step is typed text, or a key with "^" for Control and "+" for Shift held.</summary>
+    [Theory]
+    [InlineData("Bold Tiger", "^A|Jin", "Jin")]
+    [InlineData("Bold Tiger", "^A|Backspace", "")]
+    [InlineData("Bold Tiger", "^Backspace", "Bold ")]
+    [InlineData("Bold Tiger", "^Backspace|^Backspace", "")]
+    [InlineData("Bold Tiger", "Home|^Delete|x", "x Tiger")]
+    [InlineData("Bold Tiger", "Home|+Right|+Right|Z", "Zld Tiger")]
+    [InlineData("Bold Tiger", "+Home|Left|!", "!Bold Tiger")]
+    [InlineData("Bold Tiger", "^Left|^X|End|^V", "Bold Tiger")]
+    [InlineData("Bold Tiger", "^Left|+End|^C|End| |^V", "Bold Tiger Tiger")]
+    public void AFieldSelectsAndEditsAsTextFieldsDo(string start, string steps, string expected)
+    {
+        var field = Control<TextField>();
+        (field.Label, field.Text) = (Place<Label>(parent: field.Node), start);
+        field.IsFocused = true;
+        foreach (var step in steps.Split('|'))
+        {
+            FrameLoop.Input.HeldKeys.Clear();
+            var name = step.TrimStart('^', '+');
+            if (!Enum.TryParse<Key>(name, out var key) || name.Length == 1 && !step.StartsWith('^'))
+            {
+                Host.Type(step);
+                continue;
+            }
+            if (step.StartsWith('^'))
+                FrameLoop.Input.HeldKeys.Add(Key.Control);
+            if (step.StartsWith('+'))
+                FrameLoop.Input.HeldKeys.Add(Key.Shift);
+            Host.Press(key);
+        }
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void ADoubleClickSelectsTheWordAndTypingReplacesIt()
+    {
+        var field = Control<TextField>();
+        (field.Label, field.Text) = (Place<Label>(width: 300, parent: field.Node), "Bold Tiger");
+        var inWord = field.Label.PositionOf(8);
+        var point = OnScreen(inWord.X, inWord.Y);
+        Host.Click(point);
+        Host.Click(point);
+        Assert.Equal("Tiger", field.SelectedText);
+
+        Host.Type("Crane");
+        Assert.Equal("Bold Crane", field.Text);
+    }
+
+    [Fact]
+    public void KeysStruckTwiceWithinOneFrameCountTwice()
+    {
+        var field = Control<TextField>();
+        (field.Label, field.Text) = (Place<Label>(parent: field.Node), "abcd");
+        field.IsFocused = true;
+        FrameLoop.Input.Presses.AddRange([Key.Left, Key.Backspace, Key.Backspace]);
+        Host.Step();
+        Assert.Equal("ad", field.Text);
+    }
+
     [Fact]
     public void AClonedButtonCallsTheCopyOfItsListener()
     {

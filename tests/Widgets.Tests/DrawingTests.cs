@@ -113,6 +113,18 @@ public sealed class DrawingTests : UiBench
         Assert.InRange(list.SortOrder, under.SortOrder + 1, over.SortOrder - 1);
     }
 
+    [Fact]
+    public void ADisabledButtonDarkensAndFadesEverythingOnItsFace()
+    {
+        var row = Place<Widget>();
+        var button = row.AddCollider().Node.Add(new Button { Face = row, DisabledOpacity = 0.5f });
+        Plate(parent: row.Node);
+        button.Interactable = false;
+
+        var shade = Root.Batches[0].Vertices[0].Color;
+        Assert.Equal((0.55f, 0.5f), (shade.R, shade.A));
+    }
+
     Sprite Plate(float y = 0, Node? parent = null)
     {
         var sprite = Place<Sprite>(y: y, parent: parent);

@@ -61,6 +61,7 @@ public sealed class KitSheet : RecipeBook
                                     Gap.Normal,
                                     Says(CheckBox("-", on: true), "On"),
                                     Says(CheckBox("-"), "Off"),
+                                    Says(CheckBox("-", on: true), "Fixed").Do(Disabled),
                                     Says(Radio("-", 2, on: true), "High"),
                                     Says(Radio("-", 2), "Low")
                                 )
@@ -257,10 +258,10 @@ public sealed class KitSheet : RecipeBook
     static T Filled<T>(T bar, float value)
         where T : ProgressBar => bar.Do(_ => bar.Value = value);
 
-    /// <summary>Hover and press are not baked, so the sheet imitates their looks.</summary>
     /// <summary>Shows a toggle as it looks when it cannot be changed.</summary>
     static void Disabled(Toggle toggle) => toggle.Node.Require<Button>().Interactable = false;
 
+    /// <summary>Hover and press are not baked, so the sheet imitates their looks.</summary>
     static Button InState(Button button, ButtonState state) =>
         state switch
         {

@@ -4,6 +4,7 @@ public static partial class Ui
 {
     const int ButtonHeight = 56;
     const int LeastButtonWidth = 150;
+    const float DisabledOptionOpacity = 0.45f;
 
     /// <summary>A button with a caption; <c>CaptionLabel</c> and <c>FaceSprite</c> give its parts.</summary>
     public static Button Button(string key, Tone tone = Tone.Primary, int fontSize = 22) =>
@@ -115,9 +116,11 @@ public static partial class Ui
     public static TextField TextField(string placeholderKey = "", int maxLength = 0)
     {
         var caret = Wash(Palette.Gold).Sized(2, 24).Named("Caret");
-        var label = Strong().Verbatim().Left().With(caret);
+        var highlight = Wash(Palette.Sky, 0.45f).Sized(1, 28).Named("Selection");
+        highlight.Pivot = Pivot.Left;
+        var label = Strong().Verbatim().Left().With(highlight).With(caret);
         var placeholder = Body(placeholderKey).Tinted(Palette.Ash).Left();
-        (caret.Enabled, label.MaxLines) = (false, 1);
+        (caret.Enabled, highlight.Enabled, label.MaxLines) = (false, false, 1);
         var plate = Surface(Skin.Plate, new(16, 0), placeholder, label).Tall(48).Solid().Named(nameof(TextField));
         return plate.Node.Add(
             new TextField
@@ -125,6 +128,7 @@ public static partial class Ui
                 Label = label,
                 Placeholder = placeholder,
                 Caret = caret,
+                Highlight = highlight,
                 MaxLength = maxLength,
             }
         );
@@ -143,7 +147,9 @@ public static partial class Ui
     static Toggle Option(SpriteArt frame, Sprite mark, string key, bool on, int group)
     {
         var row = Row(Gap.Normal, Image(frame).With(mark), key.Length > 0 ? Body(key).OfSize(17) : null);
-        return Switch(row, mark, null, on, group);
+        var toggle = Switch(row, mark, null, on, group);
+        toggle.Node.Require<Button>().DisabledOpacity = DisabledOptionOpacity;
+        return toggle;
     }
 
     static T Bar<T>(Tone tone, int height, int sections, bool flip)

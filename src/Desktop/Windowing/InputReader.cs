@@ -34,12 +34,15 @@ internal static class InputReader
             if (Raylib.IsKeyPressedRepeat(native))
                 state.RepeatedKeys.Add(key);
         }
+        // The window queues every press, so two strokes of one key between frames are both kept.
         while (Raylib.GetKeyPressed() is > 0 and var pressed)
         {
             foreach (var (native, key) in Keys)
             {
-                if ((int)native == pressed && state.PressedKeys.Add(key))
-                    state.HeldKeys.Add(key);
+                if ((int)native != pressed)
+                    continue;
+                state.Presses.Add(key);
+                state.HeldKeys.Add(key);
             }
         }
     }

@@ -80,7 +80,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Press(Key key)
     {
-        FrameLoop.Input.PressedKeys.Add(key);
+        FrameLoop.Input.Presses.Add(key);
         Step();
     }
 

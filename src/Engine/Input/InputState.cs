@@ -6,8 +6,13 @@ public sealed class InputState
     public Vector2 PointerPosition { get; set; } = new(-1);
     public bool PointerHeld { get; set; }
     public float Wheel { get; set; }
+
+    /// <summary>The characters entered since the last frame, in the order they came.</summary>
     public string Typed { get; set; } = "";
-    public HashSet<Key> PressedKeys { get; } = [];
+
+    /// <summary>Every key that went down since the last frame, in order, so a key struck twice is here twice.</summary>
+    public List<Key> Presses { get; } = [];
+
     public HashSet<Key> RepeatedKeys { get; } = [];
     public HashSet<Key> HeldKeys { get; } = [];
 
@@ -15,7 +20,7 @@ public sealed class InputState
     internal void EndFrame()
     {
         (Wheel, Typed) = (0, "");
-        PressedKeys.Clear();
+        Presses.Clear();
         RepeatedKeys.Clear();
     }
 }

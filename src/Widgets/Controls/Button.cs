@@ -7,6 +7,8 @@ public class Button : Component, IClickHandler, IPressHandler, IHoverHandler
     const float HoverBrightness = 1.1f;
     const float PressShrink = -4;
     const float PressBrightness = 0.82f;
+    const float DisabledBrightness = 0.55f;
+    const float SwappedBrightness = 0.8f;
 
     bool hovered;
     bool pressed;
@@ -27,6 +29,13 @@ public class Button : Component, IClickHandler, IPressHandler, IHoverHandler
     /// <summary>A sprite that replaces the face's own while the button is disabled; without one the face darkens.</summary>
     [field: Baked]
     public string DisabledSprite { get; set; } = "";
+
+    /// <summary>
+    /// How opaque the face stays while disabled. Darkening alone is lost on dark marks and text over a light ground,
+    /// as a check box's are, so such faces also fade.
+    /// </summary>
+    [field: Baked]
+    public float DisabledOpacity { get; set; } = 1;
 
     [field: Baked]
     public bool PlaysSound { get; set; } = true;
@@ -113,7 +122,7 @@ public class Button : Component, IClickHandler, IPressHandler, IHoverHandler
         {
             ButtonState.Hovered => new Emphasis(HoverBrightness, HoverGrowth),
             ButtonState.Pressed => new Emphasis(PressBrightness, PressShrink),
-            ButtonState.Disabled => new Emphasis(Brightness: swapped ? 0.8f : 0.55f, Growth: 0),
+            ButtonState.Disabled => new Emphasis(swapped ? SwappedBrightness : DisabledBrightness, 0, DisabledOpacity),
             _ => Emphasis.None,
         };
     }

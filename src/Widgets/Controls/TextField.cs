@@ -3,9 +3,12 @@ using System.Globalization;
 namespace Fivefold.Widgets.Controls;
 
 /// <summary>A line of text that the player edits after clicking its collider.</summary>
-public class TextField : Component, IPressHandler
+public partial class TextField : Component, IPressHandler, IDragHandler
 {
     const float BlinkSeconds = 0.5f;
+
+    /// <summary>Two presses closer together than this, in real seconds, are a double click.</summary>
+    const float DoubleClickSeconds = 0.4f;
 
     static TextField? focused;
 
@@ -13,7 +16,12 @@ public class TextField : Component, IPressHandler
     string text = "";
 
     int caretIndex;
+
+    /// <summary>The other end of the selection; the selection is empty when it equals the caret's index.</summary>
+    int anchorIndex;
+
     float blinkTime;
+    float lastPressTime = float.NegativeInfinity;
 
     public static bool AnyFocused => focused.Exists();
 
@@ -27,6 +35,10 @@ public class TextField : Component, IPressHandler
     /// <summary>A thin widget, child of the label, that marks where typing goes.</summary>
     [field: Baked]
     public Widget? Caret { get; set; }
+
+    /// <summary>A widget, child of the label and pivoted on its left, stretched over the selected text.</summary>
+    [field: Baked]
+    public Widget? Highlight { get; set; }
 
     /// <summary>The most characters that the field takes; 0 for any number.</summary>
     [field: Baked]
@@ -65,8 +77,24 @@ public class TextField : Component, IPressHandler
         }
     }
 
+    /// <summary>The selected part of the text, empty when nothing is selected.</summary>
+    public string SelectedText => text[SelectionStart..SelectionEnd];
+
+    int SelectionStart => Math.Min(caretIndex, anchorIndex);
+
+    int SelectionEnd => Math.Max(caretIndex, anchorIndex);
+
+    bool HasSelection => caretIndex != anchorIndex;
+
     /// <summary>Takes the focus from whichever field has it.</summary>
     public static void Blur() => focused.OrNull()?.IsFocused = false;
+
+    /// <summary>Takes the focus and selects the whole text, so that what the player types replaces it.</summary>
+    public void SelectAll()
+    {
+        IsFocused = true;
+        Select(0, text.Length);
+    }
 
     public void Submit()
     {
@@ -79,8 +107,18 @@ public class TextField : Component, IPressHandler
         if (!pressed)
             return;
         IsFocused = true;
-        MoveCaret(Label.IndexAt(Label.Node.ToLocal(UiInput.WorldPosition).AsVector2()));
+        var index = IndexAtPointer();
+        if (Clock.RealTime - lastPressTime < DoubleClickSeconds)
+        {
+            SelectWordAt(index);
+            lastPressTime = float.NegativeInfinity;
+            return;
+        }
+        lastPressTime = Clock.RealTime;
+        MoveCaret(index, extend: Keyboard.Held(Key.Shift));
     }
+
+    public void OnDragged(Vector2 delta) => MoveCaret(IndexAtPointer(), extend: true);
 
     protected override void OnEnable() => Show();
 
@@ -90,9 +128,8 @@ public class TextField : Component, IPressHandler
     {
         if (!IsFocused)
             return;
-        if (Keyboard.Pressed(Key.V) && Keyboard.Held(Key.Control))
-            Insert(App.Clipboard);
-        else if (Keyboard.Typed.Length > 0)
+        // Characters come with Control held too, where AltGr is reported as Control and Alt.
+        if (Keyboard.Typed.Length > 0)
             Insert(Keyboard.Typed);
         Edit();
 
@@ -108,34 +145,20 @@ public class TextField : Component, IPressHandler
             IsFocused = false;
     }
 
-    void Edit()
-    {
-        if (Keyboard.Repeated(Key.Backspace))
-            Delete(PreviousBoundary(), caretIndex);
-        else if (Keyboard.Repeated(Key.Delete))
-            Delete(caretIndex, NextBoundary());
-        else if (Keyboard.Repeated(Key.Left))
-            MoveCaret(PreviousBoundary());
-        else if (Keyboard.Repeated(Key.Right))
-            MoveCaret(NextBoundary());
-        else if (Keyboard.Pressed(Key.Home))
-            MoveCaret(0);
-        else if (Keyboard.Pressed(Key.End))
-            MoveCaret(text.Length);
-        else if (Keyboard.Pressed(Key.Enter))
-            Submit();
-    }
-
-    int NextBoundary() => caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
-
-    int PreviousBoundary() => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caretIndex);
-
-    void Delete(int from, int to) => Change(text.Remove(from, to - from), from);
+    int IndexAtPointer() => Label.IndexAt(Label.Node.ToLocal(UiInput.WorldPosition).AsVector2());
 
     void Insert(string typed)
     {
-        var accepted = Accept(typed, kept: text.EnumerateRunes().Count());
-        Change(text.Insert(caretIndex, accepted), caretIndex + accepted.Length);
+        var (start, end) = (SelectionStart, SelectionEnd);
+        var kept = text.Remove(start, end - start);
+        var accepted = Accept(typed, kept: kept.EnumerateRunes().Count());
+        Change(kept.Insert(start, accepted), start + accepted.Length);
+    }
+
+    void Delete(int from, int to)
+    {
+        (from, to) = (Math.Min(from, to), Math.Max(from, to));
+        Change(text.Remove(from, to - from), from);
     }
 
     string Accept(string offered, int kept) =>
@@ -155,12 +178,16 @@ public class TextField : Component, IPressHandler
             OnChange.Run();
     }
 
-    void MoveCaret(int index)
+    void Select(int anchor, int caret)
     {
-        caretIndex = Math.Clamp(index, 0, text.Length);
+        caretIndex = Math.Clamp(caret, 0, text.Length);
+        anchorIndex = Math.Clamp(anchor, 0, text.Length);
         blinkTime = 0;
         Show();
     }
+
+    /// <param name="extend">Keeps the other end of the selection where it is, as a held shift key does.</param>
+    void MoveCaret(int index, bool extend = false) => Select(extend ? anchorIndex : index, index);
 
     void Show()
     {
@@ -169,10 +196,27 @@ public class TextField : Component, IPressHandler
         Label.UsesMarkup = Label.GroupDigits = false;
         Label.Text = text;
         Placeholder.OrNull()?.Enabled = text.Length == 0 && !IsFocused;
+        if (Highlight.Exists())
+        {
+            Highlight.Enabled = IsFocused && HasSelection;
+            if (Highlight.Enabled)
+            {
+                var (from, to) = (Label.PositionOf(SelectionStart), Label.PositionOf(SelectionEnd));
+                Highlight.Node.LocalPosition = new Vector3(from, 0);
+                Highlight.Width = Math.Max(1, Maths.RoundToInt(to.X - from.X));
+            }
+        }
         if (!Caret.Exists())
             return;
         Caret.Enabled = IsFocused;
         if (IsFocused)
             Caret.Node.LocalPosition = new Vector3(Label.PositionOf(caretIndex), 0);
     }
+
+    static bool IsWordAt(string text, int index) =>
+        index < text.Length
+        && System.Text.Rune.GetRuneAt(text, char.IsLowSurrogate(text[index]) ? index - 1 : index) is var rune
+        && System.Text.Rune.IsLetterOrDigit(rune);
+
+    static int[] Boundaries(string text) => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
 }

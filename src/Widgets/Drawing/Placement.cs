@@ -6,7 +6,7 @@ readonly record struct Placement(Matrix3x2 Plane, float Alpha, float Brightness)
     /// <summary>Adds what a widget does to itself and to everything below it.</summary>
     public Placement Within(Widget widget)
     {
-        var (brightness, growth) = widget.Emphasis;
+        var (brightness, growth, opacity) = widget.Emphasis;
         var plane = Plane;
         if (growth != 0)
             plane =
@@ -14,6 +14,6 @@ readonly record struct Placement(Matrix3x2 Plane, float Alpha, float Brightness)
                     1 + growth / Math.Max(1, Math.Max(widget.Width, widget.Height)),
                     widget.Area.Center
                 ) * plane;
-        return new Placement(plane, Alpha * widget.Alpha, Brightness * brightness);
+        return new Placement(plane, Alpha * widget.Alpha * opacity, Brightness * brightness);
     }
 }

@@ -172,6 +172,9 @@ public class FirstDayJourneys
             game.Click("btn_TrainAgility");
             game.WaitForScene(SceneState.selftraining_fightpoint);
             game.Click("btn_start");
+
+            // While the loading screen fades out the back key does not pause.
+            game.StepUntil(() => !TransitionManager.instance.IsShown);
             game.Back();
             var pin = game.WaitFor<SingleTrainingProcess>().pinArea.Node;
             var frozenAt = pin.LocalPosition;

@@ -40,6 +40,10 @@ public class OptionJourneys
             game.ToLobby();
             var popup = game.WaitFor<UI_CreateNicknamePopup>();
             game.Click(popup.btn_trainer);
+
+            // The suggestion is selected, so what the player types replaces it.
+            game.Type("Jin");
+            Assert.Equal("Jin", popup.nicknameField.Text);
             game.Back();
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
 

@@ -29,6 +29,43 @@ public class SceneChangeTests
             Assert.False(lobby.Exists());
         });
 
+    // The covers wait on game time, so a pause opened beneath one would leave it on the screen for good.
+    [Fact]
+    public void TheBackKeyDoesNotPauseATrainingUnderTheLoadingScreen() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_TrainAgility");
+            PressBackUnderTheCover<SingleTrainingProcess>(game);
+            game.Click("btn_start");
+            game.Back();
+            game.Click(game.WaitFor<UI_Popup_Pause>().btn);
+            Assert.Equal(1, Clock.Scale);
+        });
+
+    [Fact]
+    public void TheBackKeyDoesNotPauseABoutUnderTheLoadingScreen() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            PressBackUnderTheCover<BattleManager_Base>(game);
+            game.WaitFor<UI_Popup_BattleResult>(limitSeconds: 300);
+        });
+
+    static void PressBackUnderTheCover<T>(Game game)
+        where T : Component
+    {
+        game.StepUntil(() => Scenes.Find<T>().Exists() && game.Shows<LoadingUI>());
+        game.Press(Key.Escape);
+        game.StepUntil(() => !TransitionManager.instance.IsShown, limitSeconds: 10);
+        Assert.False(game.Shows<UI_Popup_Pause>());
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Fact]
     public void ASceneThatHasBeenLeftIsNotKeptInMemory() =>
         Journey.Play(game =>

@@ -22,6 +22,12 @@ public partial class TransitionManager : Component
     /// <summary>The screen is hidden, or being hidden, and has not begun to clear.</summary>
     public bool IsCovering { get; private set; }
 
+    /// <summary>
+    /// A cover is on the screen, however far it has faded. Its waits run on game time, so a pause opened beneath it
+    /// would hold it there for good.
+    /// </summary>
+    public bool IsShown => IsCovering || transitionUI.ActiveSelf || (loadingUI.Exists() && loadingUI.Node.ActiveSelf);
+
     public Font? curFont { get; private set; }
 
     public void loadScene(BaseScene target, BaseScene? current, TimeZone timeZone, Action? onChangedScene)

@@ -58,6 +58,7 @@ public class UI_CreateNicknamePopup : PopupBase
         else
         {
             trainerPopup.SetActive(false);
+            ShowEntry();
             label_NickWindowTitle.Text = ProfileData.Nickname + "\n" + TableManager.instance.getString("193008");
             confirmMsg = TableManager.instance.getString(
                 "193012",
@@ -70,7 +71,12 @@ public class UI_CreateNicknamePopup : PopupBase
     {
         var nick = nicknameField.Text;
         if (FaultOf(nick) is { } fault)
+        {
             ShowError(fault);
+
+            // The player mends the name where it stands, without having to click the field again.
+            nicknameField.IsFocused = true;
+        }
         else
             UIHelper.showYesNoMessageBox(
                 nick,
@@ -98,7 +104,7 @@ public class UI_CreateNicknamePopup : PopupBase
     public void trainerBtn()
     {
         trainerPopup.SetActive(false);
-        updateNickNameWindow.SetActive(true);
+        ShowEntry();
     }
 
     public void backBtn() => UIHelper.QuitGame(null);
@@ -112,6 +118,13 @@ public class UI_CreateNicknamePopup : PopupBase
         if (nick.Length < length.val1 || nick.Length > length.val2)
             return "13008";
         return DataHelper.UnicodeBanCheck(nick) && !ExtensionMethod.IsNullOrEmpty(nick) ? null : "13009";
+    }
+
+    /// <summary>Opens the entry with its name selected, so that the player can keep it or simply type another.</summary>
+    private void ShowEntry()
+    {
+        updateNickNameWindow.SetActive(true);
+        nicknameField.SelectAll();
     }
 
     private void Talk(string key, Action next) =>

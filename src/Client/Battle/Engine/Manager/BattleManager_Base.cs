@@ -44,7 +44,7 @@ public partial class BattleManager_Base : Component
 
     public void TogglePause()
     {
-        if (isPause)
+        if (isPause && !TransitionManager.instance.IsShown)
             CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)?.pause();
     }
 

@@ -42,7 +42,7 @@ public partial class SingleTrainingProcess : Component
 
     protected override void OnUpdate()
     {
-        if (isStart && Keyboard.Pressed(Key.Escape))
+        if (isStart && Keyboard.Pressed(Key.Escape) && !TransitionManager.instance.IsShown)
             CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)?.pause();
     }
 
