@@ -9,10 +9,19 @@ public sealed class Striker(FightStance stance)
     private const float LongestShuffle = .62f;
     private const int ShuffleFrames = 9;
 
+    /// <summary>A berth that takes both feet clear of the legs of someone lying on the back.</summary>
+    public const float RoundTheFallen = .6f;
+
     public KeySequence Keys { get; } = new(stance.Guard);
 
     /// <summary>How far the model has followed its opponent.</summary>
     public float Advance { get; set; }
+
+    /// <summary>
+    /// How far to one side of the line between the fighters the hips keep while on the way, so that the feet step
+    /// round the legs of an opponent on the floor rather than over them.
+    /// </summary>
+    public float Berth { get; init; }
 
     /// <summary>Winds up and strikes at a point; the keys then stand at the moment of contact.</summary>
     public BlowPoses Throw(Blow blow, Vector3 point, int extraWindup = 0)
@@ -84,6 +93,7 @@ public sealed class Striker(FightStance stance)
             // The way bends outward, round the legs of an opponent on the floor.
             var t = i / (shuffles + 1);
             var widest = MathF.Abs(from.X) > MathF.Abs(to.X) ? from.X : to.X;
+            widest = MathF.CopySign(MathF.Max(MathF.Abs(widest), Berth), widest);
             Key(ShuffleFrames, stance.Guard.Shift(y: -.03f).Moved(Vector3.Lerp(from, to, t) with { X = widest }));
         }
     }
