@@ -9,6 +9,9 @@ public sealed class Striker(FightStance stance)
     private const float LongestShuffle = .62f;
     private const int ShuffleFrames = 9;
 
+    /// <summary>How far across a kick may shift the body over its standing foot.</summary>
+    private const float LongestLean = .3f;
+
     /// <summary>A berth that takes both feet clear of the legs of someone lying on the back.</summary>
     public const float RoundTheFallen = .6f;
 
@@ -29,6 +32,20 @@ public sealed class Striker(FightStance stance)
         var poses = blow.Aim(stance, point);
         var (frames, first) = poses.Windup[0];
         Approach(first);
+
+        // A kick straight ahead is thrown from where the standing foot already is: the body shifts across over it
+        // and the kick reaches in as far, rather than the foot shuffling across and back.
+        if (blow.UsesLeg && blow.Heading == 0)
+        {
+            LegPose now = Keys.Last.Leg(blow.Side.Other()),
+                wanted = first.Leg(blow.Side.Other());
+            var across = V(now.At.X - wanted.At.X, 0, 0);
+            if (now.IsPlanted && wanted.IsPlanted && MathF.Abs(across.X) < LongestLean)
+            {
+                poses = blow.Aim(stance, point - across).Each(pose => pose.Moved(across));
+                (frames, first) = poses.Windup[0];
+            }
+        }
 
         // A foot that stands nearly right stays where it is; the others step during the wind-up.
         var standing = Keys.Last;
