@@ -131,6 +131,34 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void AFallGoesTheWayThatTheBlowDrivesAndEndsInOnePlace()
+    {
+        static Vector3[] Hips(DirectionType from)
+        {
+            var take = ReactionTakes.Hit(IntensityType.Fallen, PositionType.Mid, from);
+            return [.. Enumerable.Range(0, take.Frames + 1).Select(frame => take[frame].Joint(Bone.Pelvis))];
+        }
+        var front = Hips(DirectionType.Front);
+        (DirectionType From, Func<Vector3[], bool> Driven)[] cases =
+        [
+            (DirectionType.Front, hips => hips.All(at => MathF.Abs(at.X) < .05f)),
+            (DirectionType.Right, hips => hips.Max(at => at.X) > .15f),
+            (DirectionType.Left, hips => hips.Min(at => at.X) < -.15f),
+            (DirectionType.Upper, hips => hips.Max(at => at.Y) > front.Max(at => at.Y) + .15f),
+            (DirectionType.Bottom, hips => hips.Max(at => at.Y) < front.Max(at => at.Y) - .05f),
+        ];
+        Assert.All(
+            cases,
+            fall =>
+            {
+                var hips = Hips(fall.From);
+                Assert.True(fall.Driven(hips), $"the fall from {fall.From}");
+                Assert.InRange(Vector3.Distance(hips[^1], front[^1]), 0, .01f);
+            }
+        );
+    }
+
+    [Fact]
     public void AClipPutsTheModelsBonesWhereTheTakeHasThem()
     {
         var performance = Skill("tkd_tornado").Performance;
