@@ -164,8 +164,8 @@ public static class Reactions
 
     /// <summary>
     /// Thrown off the feet by a blow, from wherever the sequence stands, and the way that the blow drives: straight back
-    /// from the front, spun round and thrown aside from either side, lifted high from below, and dropped where it stands
-    /// from above before it goes over. Every fall comes to rest lying at the same place.
+    /// from the front, spun round and thrown aside from either side, lifted high from below, and kept low and short from
+    /// above. Every fall comes to rest lying at the same place.
     /// </summary>
     public static KeySequence Fall(this KeySequence keys, PositionType at, DirectionType from, float height = 0)
     {
@@ -198,8 +198,8 @@ public static class Reactions
             .Shift(y: .03f)
             .Tuck(Left, .75f, .3f)
             .Tuck(Right, .62f, .22f);
-        keys.To(4, struck.Travelled(z), Pace.Jolt, hurt);
-        return keys.To(
+        return keys.To(4, struck.Travelled(z), Pace.Jolt, hurt)
+            .To(
                 9 + (int)(MathF.Max(height + lift, 0) * 16),
                 Flying(1.02f + height + lift, -48, .6f)
                     .Tuck(Left, .8f, .12f)
