@@ -84,11 +84,20 @@ public static class ItemWidgets
         Make<UI_InvenSlot>(slot =>
         {
             slot.type = ObjectType2nd.Ability_Card;
-            var tile = Well(slot.skillIcon = AnyIcon(size * 5 / 8, AtlasType.atlas_icon_skill_ability).At(0, 3))
+            // A small tile shrinks and lowers its icon, so that the level keeps clear of it and of the corner.
+            var compact = size < 64;
+            var icon = AnyIcon(compact ? size / 2 : size * 5 / 8, AtlasType.atlas_icon_skill_ability);
+            var tile = Well(slot.skillIcon = icon.At(0, compact ? -1 : 3))
                 .Sized(size, size)
                 .With(
                     Stars(CardSkin.Grades, size / 6, out var stars).At(Pivot.Bottom, 0, 3),
-                    slot.level = Caption().OfSize(11).Showing("Lv99").Outlined().Left().Hug().At(Pivot.TopLeft, 4, -1),
+                    slot.level = Caption()
+                        .OfSize(11)
+                        .Showing("Lv99")
+                        .Outlined()
+                        .Left()
+                        .Hug()
+                        .At(Pivot.TopLeft, compact ? 7 : 4, compact ? -4 : -1),
                     slot.locked = Column(
                             0,
                             Icon(Icons.Padlock, size * 2 / 5),

@@ -183,7 +183,8 @@ internal sealed class FighterHud(HudSide side)
 
         hud.packMainPassive = Slot(Palette.Lacquer);
         hud.abilityCardPassives = [.. Enumerable.Range(0, AbilitySlots).Select(_ => Slot(Palette.Indigo))];
-        return side.Row(2, [hud.packMainPassive, .. hud.abilityCardPassives]).With(template).Named("Passives");
+        // Wide enough apart that a flashing medal leaves its neighbour's count in sight.
+        return side.Row(6, [hud.packMainPassive, .. hud.abilityCardPassives]).With(template).Named("Passives");
     }
 
     private static IGUI_PassiveInfo PassiveMedal() =>
@@ -191,7 +192,7 @@ internal sealed class FighterHud(HudSide side)
         {
             ItemIcon Emblem() => ItemArt(26, 26, AtlasType.atlas_icon_skill_ability);
             info.Active = Stack(Stack(Glow(Palette.Gold, 72), info.icon_active = Emblem()).Named("Flash"))
-                .Flourishing(new((0, 1), (0.12f, 1.9f), (0.6f, 1.7f), (0.8f, 1)))
+                .Flourishing(new((0, 1), (0.12f, 1.5f), (0.6f, 1.4f), (0.8f, 1)))
                 .Hidden();
             return Stack(info.icon = Emblem())
                 .Sized(36, 36)
