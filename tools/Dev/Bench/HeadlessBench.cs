@@ -18,9 +18,7 @@ internal sealed class HeadlessBench : IBench
     {
         Journey.Play(game =>
         {
-            // The process keeps to one core; the server's threads with it.
-            if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
-                Process.GetCurrentProcess().ProcessorAffinity = 1;
+            KeepToOneCore();
             var arena = new Arena(game);
             arena.Fight(Matchmaker.Draw(Bouts + 1));
             var (battle, wall) = (0.0, TimeSpan.Zero);
@@ -46,6 +44,26 @@ internal sealed class HeadlessBench : IBench
             BattleWindowBench.Print("heap_growth_percent", (100.0 * (LiveHeap(game) - few) / few).ToString("0.0"));
         });
         return true;
+    }
+
+    /// <summary>Keeps the whole process to the first core: the game, the server's threads and the runtime's.</summary>
+    static void KeepToOneCore()
+    {
+        if (OperatingSystem.IsWindows())
+            Process.GetCurrentProcess().ProcessorAffinity = 1;
+        if (!OperatingSystem.IsLinux())
+            return;
+        // There the process's own affinity is its main thread's alone; the threads that it has already started
+        // would go on running on every core.
+        var start = new ProcessStartInfo("taskset", ["--all-tasks", "--pid", "1", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var taskset = Process.Start(start)!;
+        taskset.StandardOutput.ReadToEnd();
+        taskset.WaitForExit();
+        if (taskset.ExitCode != 0)
+            throw new InvalidOperationException("taskset could not keep the bench to one core.");
     }
 
     /// <summary>The heap that is still reachable once the battle is over and the lobby is back.</summary>

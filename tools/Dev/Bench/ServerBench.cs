@@ -58,7 +58,7 @@ internal sealed class ServerBench : IBench
             var errorsBefore = errors;
             await work();
             var sorted = times.Order().ToArray();
-            Console.WriteLine(
+            Console.Error.WriteLine(
                 $"server, {what, -30} {sorted.Length, 6} commands   median {sorted[sorted.Length / 2], 6:f2} ms   99% {sorted[sorted.Length * 99 / 100], 6:f2} ms   errors {errors - errorsBefore}"
             );
             return sorted[sorted.Length * 99 / 100];

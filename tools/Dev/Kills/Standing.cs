@@ -67,7 +67,11 @@ internal sealed record Standing(
         Digest == None.Digest
             ? "no account"
             : $"level {Level}+{LevelExp}, gold {Gold}, training points {TrainingPoints}, energy {Energy}, stats "
-                + string.Join(' ', Stats.Select(stat => $"{stat.Value[0]}+{stat.Value[1]}"));
+                + (
+                    Stats.Count == 0
+                        ? "none trained"
+                        : string.Join(' ', Stats.Select(stat => $"{stat.Value[0]}+{stat.Value[1]}"))
+                );
 
     static Standing Of(string state)
     {

@@ -7,7 +7,10 @@ namespace Fivefold.Dev.Monkey;
 /// </summary>
 internal sealed class Monkey
 {
-    /// <summary>Game seconds that a screen may stand unchanged while nothing on it can be clicked.</summary>
+    /// <summary>
+    /// Game seconds that a screen may stand unchanged, whatever the monkey clicks or presses: a screen whose buttons all
+    /// do nothing has no way out either.
+    /// </summary>
     const float LongestStandstill = 120;
 
     const float LongestLoading = 180;
@@ -46,7 +49,7 @@ internal sealed class Monkey
     readonly Tally tally;
     readonly Random dice;
 
-    float lastWayOut;
+    float lastChange;
     string lastSignature = "";
     float loadingSince = -1;
     float nextAudit;
@@ -177,10 +180,14 @@ internal sealed class Monkey
     {
         var now = Clock.RealTime;
         var signature = Signature();
-        if (signature != lastSignature || Game.Reachable.Any())
-            (lastWayOut, lastSignature) = (now, signature);
-        else if (now - lastWayOut > LongestStandstill)
-            throw Failed($"For {LongestStandstill} s nothing could be clicked, and nothing changed.");
+        if (signature != lastSignature)
+            (lastChange, lastSignature) = (now, signature);
+        else if (now - lastChange > LongestStandstill)
+            throw Failed(
+                Game.Reachable.Any()
+                    ? $"For {LongestStandstill} s nothing that could be clicked or pressed changed the screen."
+                    : $"For {LongestStandstill} s nothing could be clicked, and nothing changed."
+            );
 
         var isLoading = game.Shows<LoadingUI>() || UIManager.Existing.OrNull()?.isLoading == true;
         if (!isLoading)
