@@ -71,18 +71,90 @@ public sealed class MoveTests
     }
 
     [Fact]
-    public void AFootOnTheFloorDoesNotSlide()
+    public void AFootOnTheFloorStaysWhereItWasPutDown()
     {
+        // Measured from where the foot came down, so that a slow creep counts as much as a jump.
         const float onFloor = LegPose.BallHeight + .003f;
+        static IEnumerable<string> Creeping(Take take, Bone toes)
+        {
+            Vector3? down = null;
+            for (var frame = 0; frame <= take.Frames; frame++)
+            {
+                var at = take[frame].Joint(toes);
+                down = at.Y < onFloor ? down ?? at : null;
+                if (down is { } put && Vector3.Distance(put, at) > .02f)
+                {
+                    yield return $"{take.Name}, {toes}, frame {frame}";
+                    down = at;
+                }
+            }
+        }
         Assert.Empty(
             from performance in MoveCatalogue.All()
             from take in performance.Takes
             from toes in new[] { Bone.Toes, Bone.RightToes }
-            from frame in Enumerable.Range(1, take.Frames)
-            let before = take[frame - 1].Joint(toes)
-            let after = take[frame].Joint(toes)
-            where before.Y < onFloor && after.Y < onFloor && Vector3.Distance(before, after) > .02f
-            select $"{take.Name}, {toes}, frame {frame}"
+            from fault in Creeping(take, toes)
+            select fault
+        );
+    }
+
+    [Fact]
+    public void AStylesAttacksStartWithTheFeetWhereItsStanceHasThem()
+    {
+        Bone[] feet = [Bone.Foot, Bone.RightFoot, Bone.Toes, Bone.RightToes];
+        Assert.Empty(
+            from stance in FightStance.All
+            let held = stance.Held()[0]
+            from skill in Repertoire.Skills
+            where skill.Stance == stance
+            from bone in feet
+            let off = Vector3.Distance(skill.Performance.Lead[0].Joint(bone), held.Joint(bone))
+            where off > .01f
+            select $"{skill.Name}, {bone}, {off:F2} m"
+        );
+    }
+
+    [Fact]
+    public void AKickIsThrownOverTheFootThatItStandsOnWithoutShufflingItAcross()
+    {
+        Assert.Empty(
+            from skill in Repertoire.Skills
+            where skill.Kind is ObjectType2nd.Standard or ObjectType2nd.Active && skill.Blows[0].UsesLeg
+            let take = skill.Performance.Lead
+            let toes = skill.Blows[0].Side.Other().Of(Bone.Toes)
+            from frame in Enumerable.Range(0, skill.Performance.Landings[0].Frame + 1)
+            let across = MathF.Abs(take[frame].Joint(toes).X - take[0].Joint(toes).X)
+            where across > .02f
+            group frame by skill.Name into shuffled
+            select $"{shuffled.Key} from frame {shuffled.First()}"
+        );
+    }
+
+    [Fact]
+    public void AFallGoesTheWayThatTheBlowDrivesAndEndsInOnePlace()
+    {
+        static Vector3[] Hips(DirectionType from)
+        {
+            var take = ReactionTakes.Hit(IntensityType.Fallen, PositionType.Mid, from);
+            return [.. Enumerable.Range(0, take.Frames + 1).Select(frame => take[frame].Joint(Bone.Pelvis))];
+        }
+        var front = Hips(DirectionType.Front);
+        (DirectionType From, Func<Vector3[], bool> Driven)[] cases =
+        [
+            (DirectionType.Front, hips => hips.All(at => MathF.Abs(at.X) < .05f)),
+            (DirectionType.Right, hips => hips.Max(at => at.X) > .15f),
+            (DirectionType.Left, hips => hips.Min(at => at.X) < -.15f),
+            (DirectionType.Upper, hips => hips.Max(at => at.Y) > front.Max(at => at.Y) + .15f),
+            (DirectionType.Bottom, hips => hips.Max(at => at.Y) < front.Max(at => at.Y) - .05f),
+        ];
+        Assert.All(
+            cases,
+            fall =>
+            {
+                var hips = Hips(fall.From);
+                Assert.True(fall.Driven(hips), $"the fall from {fall.From}");
+                Assert.InRange(Vector3.Distance(hips[^1], front[^1]), 0, .01f);
+            }
         );
     }
 

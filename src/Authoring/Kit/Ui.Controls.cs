@@ -121,6 +121,9 @@ public static partial class Ui
         var label = Strong().Verbatim().Left().With(highlight).With(caret);
         var placeholder = Body(placeholderKey).Tinted(Palette.Ash).Left();
         (caret.Enabled, highlight.Enabled, label.MaxLines) = (false, false, 1);
+        // The selection is the label's child, so as to share its space, but it is drawn behind the text: over it, the
+        // wash tints the selected letters and washes them out.
+        (label.Depth, caret.Depth) = (highlight.Depth + 1, highlight.Depth + 1);
         var plate = Surface(Skin.Plate, new(16, 0), placeholder, label).Tall(48).Solid().Named(nameof(TextField));
         return plate.Node.Add(
             new TextField

@@ -36,20 +36,10 @@ public static partial class MoveInspection
         select $"the {FightStance.All[clashes.Key.mine].Prefix} and {FightStance.All[clashes.Key.theirs].Prefix} guards: {clashes.MaxBy(clash => clash.Depth).Describe("the other")}";
 
     /// <summary>
-    /// Bodies that pass through each other: in two-fighter moves the trunks, and in attacks on a standing guard every
-    /// part until the first warning.
-    /// </summary>
-    private static IEnumerable<string> Clashes(Performance performance) =>
-        Worst(performance, limbs: false, reactions: false);
-
-    /// <summary>
     /// Every part of either fighter against every part of the other, in two-fighter moves and in attacks on a guard of
     /// any style, also once the defender reacts to the blows.
     /// </summary>
-    public static IEnumerable<string> Contacts(Performance performance) =>
-        Worst(performance, limbs: true, reactions: true);
-
-    private static IEnumerable<string> Worst(Performance performance, bool limbs, bool reactions)
+    public static IEnumerable<string> Contacts(Performance performance)
     {
         var lead = performance.Lead;
         (string Whom, Clash Clash)[] found =
@@ -59,18 +49,11 @@ public static partial class MoveInspection
                     .. performance.Defenders.Select(other =>
                         (
                             other.Take.Name,
-                            Deepest(
-                                frame => lead[frame],
-                                frame => other.Take[frame],
-                                other.Placement,
-                                0,
-                                lead.Frames,
-                                limbs
-                            )
+                            Deepest(frame => lead[frame], frame => other.Take[frame], other.Placement, 0, lead.Frames)
                         )
                     ),
                 ]
-            : performance.Landings.Length > 0 ? [.. Standing(performance, reactions)]
+            : performance.Landings.Length > 0 ? [.. Standing(performance)]
             : [];
         if (found.Length == 0)
             yield break;
@@ -83,7 +66,7 @@ public static partial class MoveInspection
     /// An attack without a defender's clip meets a guard of any style until the first warning, and from each warning
     /// on the reaction that the game plays: a flinch, or a guard.
     /// </summary>
-    private static IEnumerable<(string Whom, Clash Clash)> Standing(Performance performance, bool reactions)
+    private static IEnumerable<(string Whom, Clash Clash)> Standing(Performance performance)
     {
         var lead = performance.Lead;
         var placement = OpposingTake.PlacementAt(FightStance.Range);
@@ -113,8 +96,6 @@ public static partial class MoveInspection
                 );
             }
 
-        if (!reactions)
-            yield break;
         foreach (var outcome in new[] { GDHType.hit, GDHType.guard })
         {
             var answers = performance.Landings.Select(landing => Answer(outcome, landing)).ToArray();
@@ -150,11 +131,10 @@ public static partial class MoveInspection
         Func<int, Posture> theirs,
         RigidMotion placement,
         int from,
-        int to,
-        bool limbs = true
+        int to
     )
     {
-        var parts = limbs ? Flesh.Parts.Length : Flesh.Trunk;
+        var parts = Flesh.Parts.Length;
         var worst = Clash.None;
         for (var frame = from; frame <= to; frame++)
         {

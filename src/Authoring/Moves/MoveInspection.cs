@@ -31,7 +31,7 @@ public static partial class MoveInspection
     public static IEnumerable<string> Faults(Performance performance) =>
         performance
             .Takes.SelectMany(take => Sinking(take).Take(1))
-            .Concat(Clashes(performance))
+            .Concat(Contacts(performance))
             .Concat(Misses(performance))
             .Concat(BadTags(performance));
 

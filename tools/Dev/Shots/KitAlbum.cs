@@ -18,9 +18,12 @@ internal sealed class KitAlbum : IAlbum
         {
             var sheet = studio.Load<Node>($"kit/{page}").Clone();
 
-            // A field with the focus shows its caret, which only the running game can give it.
+            // A field with the focus shows its caret and selection, which only the running game can give it.
             if (sheet.GetAllInChildren<TextField>() is [.., var last])
+            {
                 last.IsFocused = true;
+                last.SelectAll();
+            }
             studio.Host.Step(3);
             var name = $"kit-{page}-{Screen.Height}";
             studio.Save(name);

@@ -162,17 +162,35 @@ public static class Reactions
             _ => Guard.Shift(y: .05f, z: -.24f).Lean(14).Lift(Left, V(-.14f, .42f, -.22f), V(0, 0, 1)),
         };
 
-    /// <summary>Thrown off the feet by a blow, from wherever the sequence stands.</summary>
+    /// <summary>
+    /// Thrown off the feet by a blow, from wherever the sequence stands, and the way that the blow drives: straight back
+    /// from the front, spun round and thrown aside from either side, lifted high from below, and kept low and short from
+    /// above. Every fall comes to rest lying at the same place.
+    /// </summary>
     public static KeySequence Fall(this KeySequence keys, PositionType at, DirectionType from, float height = 0)
     {
         const FaceMood hurt = FaceMood.Hurt;
         var z = keys.Last.Root.Z;
         var struck = Struck(at, from, 1.25f);
-        BodyPose Flying(float y, float pitch) =>
+
+        // As in the flinch, a blow from the attacker's right drives this fighter to its own right.
+        var aside =
+            from == DirectionType.Right ? 1
+            : from == DirectionType.Left ? -1
+            : 0;
+        var (spin, roll, drift) = (aside * 70f, aside * 34f, aside * .24f);
+        var (lift, reach) = from switch
+        {
+            DirectionType.Upper => (.3f, 1.1f),
+            DirectionType.Bottom => (-.14f, .6f),
+            _ => (0f, 1f),
+        };
+        BodyPose Flying(float y, float pitch, float share) =>
             (struck with { Hips = V(0, y, 0) })
-                .Turn(struck.HipTurn.Yaw * .3f, struck.ChestTurn.Yaw * .3f)
-                .Lean(pitch, hips: at == Mid ? 1.25f : .9f, head: at == Mid ? .6f : 1.15f)
-                .Arms(ArmPose.Flung);
+                .Turn(struck.HipTurn.Yaw * .3f + spin * share, struck.ChestTurn.Yaw * .3f + spin * share * 1.2f)
+                .Lean(pitch, roll * share, hips: at == Mid ? 1.25f : .9f, head: at == Mid ? .6f : 1.15f)
+                .Arms(ArmPose.Flung)
+                .Moved(V(drift * share, 0, 0));
         var flat = Lying
             .Lean(-86, hips: 1.2f)
             .Look(0, -72)
@@ -182,18 +200,29 @@ public static class Reactions
             .Tuck(Right, .62f, .22f);
         return keys.To(4, struck.Travelled(z), Pace.Jolt, hurt)
             .To(
-                9 + (int)(height * 16),
-                Flying(1.02f + height, -48).Tuck(Left, .8f, .12f).Tuck(Right, .66f, -.1f).Travelled(z - .5f),
+                9 + (int)(MathF.Max(height + lift, 0) * 16),
+                Flying(1.02f + height + lift, -48, .6f)
+                    .Tuck(Left, .8f, .12f)
+                    .Tuck(Right, .66f, -.1f)
+                    .Travelled(z - .5f * reach),
                 mood: hurt
             )
             .To(
-                8 + (int)(height * 12),
-                Flying(.66f + height * .4f, -76).Tuck(Left, .78f, .25f).Tuck(Right, .7f, .1f).Travelled(z - .88f),
+                8 + (int)(MathF.Max(height + lift, 0) * 12),
+                Flying(.66f + (height + lift) * .4f, -76, 1)
+                    .Tuck(Left, .78f, .25f)
+                    .Tuck(Right, .7f, .1f)
+                    .Travelled(z - .88f * reach),
                 mood: hurt
             )
-            .To(6, flat.Travelled(z - 1.08f), Pace.Snap, hurt)
+            .To(
+                6,
+                flat.Moved(V(drift * .6f, 0, 0)).Lean(-86, roll * .5f, hips: 1.2f).Travelled(z - 1.08f),
+                Pace.Snap,
+                hurt
+            )
             .Sound(MoveSound.Fall)
-            .To(6, flat.Moved(V(0, .08f, 0)).Travelled(z - 1.19f), Pace.Jolt, hurt)
+            .To(6, flat.Moved(V(drift * .3f, .08f, 0)).Travelled(z - 1.19f), Pace.Jolt, hurt)
             .To(9, Lying.Travelled(z - FallLength), Pace.Snap, hurt);
     }
 

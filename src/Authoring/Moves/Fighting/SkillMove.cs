@@ -80,7 +80,7 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     private Performance PerformPaired()
     {
-        var striker = new Striker(Stance);
+        var striker = new Striker(Stance) { Berth = Kind == DownCombo ? Striker.RoundTheFallen : 0 };
         Victim[] victims = Kind switch
         {
             DownCombo => [new(Reactions.Lying, Distance)],

@@ -9,10 +9,22 @@ public sealed class Striker(FightStance stance)
     private const float LongestShuffle = .62f;
     private const int ShuffleFrames = 9;
 
+    /// <summary>How far across a kick may shift the body over its standing foot.</summary>
+    private const float LongestLean = .3f;
+
+    /// <summary>A berth that takes both feet clear of the legs of someone lying on the back.</summary>
+    public const float RoundTheFallen = .6f;
+
     public KeySequence Keys { get; } = new(stance.Guard);
 
     /// <summary>How far the model has followed its opponent.</summary>
     public float Advance { get; set; }
+
+    /// <summary>
+    /// How far to one side of the line between the fighters the hips keep while on the way, so that the feet step
+    /// round the legs of an opponent on the floor rather than over them.
+    /// </summary>
+    public float Berth { get; init; }
 
     /// <summary>Winds up and strikes at a point; the keys then stand at the moment of contact.</summary>
     public BlowPoses Throw(Blow blow, Vector3 point, int extraWindup = 0)
@@ -20,6 +32,20 @@ public sealed class Striker(FightStance stance)
         var poses = blow.Aim(stance, point);
         var (frames, first) = poses.Windup[0];
         Approach(first);
+
+        // A kick straight ahead is thrown from where the standing foot already is: the body shifts across over it
+        // and the kick reaches in as far, rather than the foot shuffling across and back.
+        if (blow.UsesLeg && blow.Heading == 0)
+        {
+            LegPose now = Keys.Last.Leg(blow.Side.Other()),
+                wanted = first.Leg(blow.Side.Other());
+            var across = V(now.At.X - wanted.At.X, 0, 0);
+            if (now.IsPlanted && wanted.IsPlanted && MathF.Abs(across.X) < LongestLean)
+            {
+                poses = blow.Aim(stance, point - across).Each(pose => pose.Moved(across));
+                (frames, first) = poses.Windup[0];
+            }
+        }
 
         // A foot that stands nearly right stays where it is; the others step during the wind-up.
         var standing = Keys.Last;
@@ -84,6 +110,7 @@ public sealed class Striker(FightStance stance)
             // The way bends outward, round the legs of an opponent on the floor.
             var t = i / (shuffles + 1);
             var widest = MathF.Abs(from.X) > MathF.Abs(to.X) ? from.X : to.X;
+            widest = MathF.CopySign(MathF.Max(MathF.Abs(widest), Berth), widest);
             Key(ShuffleFrames, stance.Guard.Shift(y: -.03f).Moved(Vector3.Lerp(from, to, t) with { X = widest }));
         }
     }

@@ -51,9 +51,6 @@ public static class Flesh
     /// <summary>A part: the bone that carries it, the ends of its segment as offsets from that joint at rest, and its girth.</summary>
     public readonly record struct Part(string Name, Bone Bone, Vector3 From, Vector3 To, float Radius);
 
-    /// <summary>How many of the parts, from the first, make up the trunk and the head.</summary>
-    public const int Trunk = 5;
-
     public static readonly Part[] Parts =
     [
         new("hips", Bone.Pelvis, V(-.055f, -.02f, 0), V(.055f, -.02f, 0), .1f),

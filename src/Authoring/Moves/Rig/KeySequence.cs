@@ -128,7 +128,7 @@ public sealed class KeySequence(BodyPose start, FaceMood mood = FaceMood.Calm)
         if (start.IsPlanted != end.IsPlanted)
         {
             // A foot leaves the floor before it travels, and has travelled before it lands.
-            var travel = start.IsPlanted ? t * t : t * (2 - t);
+            var travel = start.IsPlanted ? t * t * t : 1 - (1 - t) * (1 - t) * (1 - t);
             return leg with { At = Vector3.Lerp(start.At, end.At, travel) with { Y = leg.At.Y } };
         }
         if (!Steps(start, end))

@@ -188,7 +188,7 @@ public static class ScriptedMotions
     private static Performance RollAway()
     {
         var stamp = Kicks.Stamp(Right).Heavy with { Heading = SkillMove.Astride };
-        var striker = new Striker(FightStance.Common);
+        var striker = new Striker(FightStance.Common) { Berth = Striker.RoundTheFallen };
         var poses = striker.Throw(
             stamp,
             SkillMove.SpotOn(Reactions.Lying, SkillMove.FallenDistance, stamp) with
@@ -197,9 +197,11 @@ public static class ScriptedMotions
             }
         );
         var hugging = new ArmPose(V(-.17f, -.1f, .14f), V(0, -1, .3f));
+        // The arm on the stamper's side stays on the floor, clear of the leg that comes to stand beside it, until the
+        // roll takes it along.
         var roller = new KeySequence(Reactions.Lying)
             .Hold(striker.Keys.Frame - 24)
-            .To(8, Reactions.Lying.Arms(hugging));
+            .To(8, Reactions.Lying.Arm(Left, hugging));
         striker.FollowThrough(stamp, poses, hold: 8);
         striker.Recover();
 
