@@ -34,6 +34,20 @@ public sealed partial class Game
         ThrowOnErrors();
     }
 
+    /// <summary>Strikes a key while the modifiers are held, as in Control and A, and lets the modifiers go after.</summary>
+    public void PressHolding(Key key, params Key[] modifiers)
+    {
+        FrameLoop.Input.HeldKeys.UnionWith(modifiers);
+        try
+        {
+            Press(key);
+        }
+        finally
+        {
+            FrameLoop.Input.HeldKeys.ExceptWith(modifiers);
+        }
+    }
+
     public void ScrollAt(Vector2 point, float notches)
     {
         Host.Scroll(point, notches);

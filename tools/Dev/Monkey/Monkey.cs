@@ -2,8 +2,8 @@ namespace Fivefold.Dev.Monkey;
 
 /// <summary>
 /// Plays one start of the game at random, as a careless player would: clicks on what is there and anywhere, double
-/// clicks, drags, the wheel, typing and the back key, at any moment. It stops when the game quits or the actions are
-/// spent, and throws on the first sign of trouble.
+/// clicks, drags, the wheel, typing, keys struck alone or with Control and Shift, and the back key, at any moment. It
+/// stops when the game quits or the actions are spent, and throws on the first sign of trouble.
 /// </summary>
 internal sealed class Monkey
 {
@@ -43,7 +43,32 @@ internal sealed class Monkey
         "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
     ];
 
-    static readonly Key[] Keys = [Key.Enter, Key.Backspace, Key.Delete, Key.Tab, Key.Left, Key.Right, Key.Home];
+    static readonly Key[] Keys =
+    [
+        Key.Enter,
+        Key.Backspace,
+        Key.Delete,
+        Key.Tab,
+        Key.Left,
+        Key.Right,
+        Key.Home,
+        Key.End,
+        Key.A,
+        Key.C,
+        Key.X,
+        Key.V,
+    ];
+
+    /// <summary>What is held while a key is struck: mostly nothing, else the chords that select, copy and paste.</summary>
+    static readonly Key[][] Modifiers =
+    [
+        [],
+        [],
+        [],
+        [Key.Control],
+        [Key.Shift],
+        [Key.Control, Key.Shift],
+    ];
 
     readonly Game game;
     readonly Tally tally;
@@ -114,12 +139,13 @@ internal sealed class Monkey
                 Note($"type \"{text}\"");
                 game.Type(text);
                 break;
-            case < 79:
+            case < 81:
                 var key = Keys[dice.Next(Keys.Length)];
-                Note($"press {key}");
-                game.Press(key);
+                var held = Modifiers[dice.Next(Modifiers.Length)];
+                Note($"press {string.Join("", held.Select(modifier => $"{modifier}+"))}{key}");
+                game.PressHolding(key, held);
                 break;
-            case < 91:
+            case < 93:
                 Note("Escape");
                 game.Press(Key.Escape);
                 break;

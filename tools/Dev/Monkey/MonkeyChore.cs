@@ -25,7 +25,7 @@ internal sealed class MonkeyChore : IChore
             };
             var command = new Command(
                 "monkey",
-                "Plays at random with clicks, drags, the wheel, typing and the back key, and fails on errors, dead ends, "
+                "Plays at random with clicks, drags, the wheel, typing, key chords and the back key, and fails on errors, dead ends, "
                     + "endless loading and balances that differ from the server's."
             )
             {
