@@ -133,9 +133,10 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     private void Intercept(Striker striker, Victim victim)
     {
         var punch = Punches.Cross;
-        var poses = punch.Aim(FightStance.Common, SpotOn(Stance.Guard, Distance, punch));
+        var poses = punch.Aim(FightStance.Common, SpotOn(Stance.Guard, Distance, punch)).SteppedOnce();
         victim.Keys.To(6, poses.Windup[0].Pose).To(6, poses.Contact, Pace.Snap, FaceMood.Shout).Hold(8);
-        victim.Waiting = poses.Contact.Towards(poses.Windup[0].Pose, .6f);
+        var leaning = poses.Contact.Towards(poses.Windup[0].Pose, .6f);
+        victim.Waiting = leaning with { LeftLeg = poses.Contact.LeftLeg, RightLeg = poses.Contact.RightLeg };
         striker.Keys.Hold(3).To(8, Reactions.Evading(Opening), Pace.Jolt).Hold(6);
     }
 
