@@ -21,6 +21,16 @@ public sealed class Striker(FightStance stance)
     /// <summary>A berth that takes both feet clear of the legs of someone lying on the back.</summary>
     public const float RoundTheFallen = .6f;
 
+    /// <summary>How long a foot stays down once it has come down, before it steps or leaves the floor again.</summary>
+    private const int FramesDown = 10;
+
+    /// <summary>The frame at which each foot last came down, from a step, a kick or a jump.</summary>
+    private readonly Dictionary<BodySide, int> cameDown = new()
+    {
+        [BodySide.Left] = -FramesDown,
+        [BodySide.Right] = -FramesDown,
+    };
+
     public KeySequence Keys { get; } = new(stance.Guard);
 
     /// <summary>How far the model has followed its opponent.</summary>
@@ -122,6 +132,16 @@ public sealed class Striker(FightStance stance)
     private void Key(int frames, BodyPose pose, Pace pace = Pace.Flow, FaceMood mood = FaceMood.Calm)
     {
         pose = pose with { Root = V(0, 0, Advance) };
+
+        // The weight settles on a foot that has just come down before that foot goes again.
+        var settling = BodySides
+            .Both.Where(side => Moves(Keys.Last.Leg(side), pose.Leg(side)))
+            .Select(side => cameDown[side] + FramesDown - Keys.Frame)
+            .DefaultIfEmpty(0)
+            .Max();
+        if (settling > 0)
+            Keys.To(settling, Keys.Last.Shift(y: -.015f), mood: mood);
+
         var last = Keys.Last;
         foreach (var side in BodySides.Both)
         {
@@ -137,12 +157,25 @@ public sealed class Striker(FightStance stance)
             pose.ChestTurn = pose.ChestTurn.Nearest(last.ChestTurn);
             pose.HeadTurn = pose.HeadTurn.Nearest(last.HeadTurn);
             var landed = last.Towards(pose, .5f).Leg(side, pose.Leg(side)).Leg(side.Other(), standing);
-            Keys.To(frames, landed, pace, mood);
-            Keys.To(Math.Max(6, frames * 2 / 3), pose, Pace.Flow, mood);
+            To(frames, landed, pace, mood);
+            To(Math.Max(6, frames * 2 / 3), pose, Pace.Flow, mood);
             return;
         }
-        Keys.To(frames, pose, pace, mood);
+        To(frames, pose, pace, mood);
     }
+
+    private void To(int frames, BodyPose pose, Pace pace, FaceMood mood)
+    {
+        var last = Keys.Last;
+        Keys.To(frames, pose, pace, mood);
+        foreach (var side in BodySides.Both)
+            if (pose.Leg(side).IsPlanted && Moves(last.Leg(side), pose.Leg(side)))
+                cameDown[side] = Keys.Frame;
+    }
+
+    /// <summary>Whether a foot leaves the floor between two keys: it is lifted, or it takes a step.</summary>
+    private static bool Moves(LegPose from, LegPose to) =>
+        !from.IsPlanted || !to.IsPlanted || Flat(from.At - to.At) > .005f;
 
     private void Approach(BodyPose goal)
     {
