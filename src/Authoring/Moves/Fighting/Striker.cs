@@ -24,11 +24,11 @@ public sealed class Striker(FightStance stance)
     /// <summary>How long a foot stays down once it has come down, before it steps or leaves the floor again.</summary>
     private const int FramesDown = 10;
 
-    /// <summary>The frame at which each foot last came down, from a step, a kick or a jump.</summary>
-    private readonly Dictionary<BodySide, int> cameDown = new()
+    /// <summary>The frame at which each foot last came down, from a step, a kick or a jump, and whether it was striding.</summary>
+    private readonly Dictionary<BodySide, (int Frame, bool Striding)> cameDown = new()
     {
-        [BodySide.Left] = -FramesDown,
-        [BodySide.Right] = -FramesDown,
+        [BodySide.Left] = (-FramesDown, false),
+        [BodySide.Right] = (-FramesDown, false),
     };
 
     public KeySequence Keys { get; } = new(stance.Guard);
@@ -133,10 +133,13 @@ public sealed class Striker(FightStance stance)
     {
         pose = pose with { Root = V(0, 0, Advance) };
 
-        // The weight settles on a foot that has just come down before that foot goes again.
+        // The weight settles on a foot that has just come down before that foot goes again, unless it strides on.
         var settling = BodySides
-            .Both.Where(side => Moves(Keys.Last.Leg(side), pose.Leg(side)))
-            .Select(side => cameDown[side] + FramesDown - Keys.Frame)
+            .Both.Where(side =>
+                Moves(Keys.Last.Leg(side), pose.Leg(side))
+                && !(cameDown[side].Striding && Strides(Keys.Last.Leg(side), pose.Leg(side)))
+            )
+            .Select(side => cameDown[side].Frame + FramesDown - Keys.Frame)
             .DefaultIfEmpty(0)
             .Max();
         if (settling > 0)
@@ -170,8 +173,11 @@ public sealed class Striker(FightStance stance)
         Keys.To(frames, pose, pace, mood);
         foreach (var side in BodySides.Both)
             if (pose.Leg(side).IsPlanted && Moves(last.Leg(side), pose.Leg(side)))
-                cameDown[side] = Keys.Frame;
+                cameDown[side] = (Keys.Frame, Strides(last.Leg(side), pose.Leg(side)));
     }
+
+    private static bool Strides(LegPose from, LegPose to) =>
+        from.IsPlanted && to.IsPlanted && Flat(from.At - to.At) >= BlowPoses.ShortestStep;
 
     /// <summary>Whether a foot leaves the floor between two keys: it is lifted, or it takes a step.</summary>
     private static bool Moves(LegPose from, LegPose to) =>
