@@ -44,6 +44,41 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void InspectionReportsAFootThatStepsMoreThanTheMoveNeeds()
+    {
+        var guard = FightStance.Neutral;
+        var kick = Kicks.FrontKick(BodySide.Right);
+        var chamber = guard.Lift(BodySide.Right, new(.1f, .5f, .2f), new(0, .6f, 1));
+        var lead = guard.LeftLeg.At;
+        Performance Striking(KeySequence keys) => new(keys.Finish("fidget"), [], [new Landing(kick, 12, Vector3.Zero)]);
+        (Performance Spoilt, string Report)[] cases =
+        [
+            (
+                Striking(
+                    new KeySequence(guard)
+                        .To(12, chamber)
+                        .To(12, chamber.Plant(BodySide.Left, lead.X, lead.Z + .3f, 15))
+                        .To(12, guard.Moved(new(0, 0, .3f)))
+                ),
+                "stands on is off the floor at frames 13"
+            ),
+            (
+                Striking(
+                    new KeySequence(guard)
+                        .To(8, guard.Plant(BodySide.Left, lead.X, lead.Z + .06f, 15))
+                        .To(8, guard)
+                        .Hold(20)
+                ),
+                "the left foot comes down at frame 8 and goes again at frame 9, 0.00 m"
+            ),
+        ];
+        Assert.All(
+            cases,
+            spoilt => Assert.Contains(MoveInspection.Faults(spoilt.Spoilt), fault => fault.Contains(spoilt.Report))
+        );
+    }
+
+    [Fact]
     public void AnAttackerWhoStandsTooCloseToAGuardIsInsideIt()
     {
         var jab = Skill("box_jab").Performance;

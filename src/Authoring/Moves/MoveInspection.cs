@@ -11,6 +11,14 @@ public static partial class MoveInspection
 
     private const int FramesAfterLastStrike = 15;
 
+    /// <summary>How high over its resting height the ball of a foot may be and still stand on the floor.</summary>
+    private const float OnTheFloor = .003f;
+
+    /// <summary>How long a foot that has come down stays down before it goes again, unless it strides on.</summary>
+    private const int FramesDown = 10;
+
+    private const float ShortestStride = .15f;
+
     private static readonly (Bone Bone, float Radius)[] FloorFlesh =
     [
         (Bone.Pelvis, .12f),
@@ -33,7 +41,9 @@ public static partial class MoveInspection
             .Takes.SelectMany(take => Sinking(take).Take(1))
             .Concat(Contacts(performance))
             .Concat(Misses(performance))
-            .Concat(BadTags(performance));
+            .Concat(BadTags(performance))
+            .Concat(Hops(performance))
+            .Concat(performance.Landings.Length > 0 ? performance.Takes.SelectMany(Fidgets) : []);
 
     private static IEnumerable<string> Sinking(Take take) =>
         from frame in Enumerable.Range(0, take.Frames + 1)
@@ -80,4 +90,56 @@ public static partial class MoveInspection
                 yield return $"{take.Name}: the clip can end too soon after strike {strike}";
         }
     }
+
+    /// <summary>A kick stands on one foot from the moment the other leaves the floor until it is down again.</summary>
+    private static IEnumerable<string> Hops(Performance performance) =>
+        from landing in performance.Landings
+        where landing.Blow.UsesLeg
+        let kicking = Steps(performance.Lead, landing.Blow.Side)
+            .FirstOrDefault(step => step.Lift <= landing.Frame && landing.Frame <= step.Land)
+        where kicking.Land > 0
+        from step in Steps(performance.Lead, landing.Blow.Side.Other())
+        where step.Lift <= kicking.Land && step.Land >= kicking.Lift
+        where !(step.Lift <= landing.Frame && landing.Frame <= step.Land)
+        select $"{performance.Name}: the foot that the kick at frame {landing.Frame} stands on is off the floor at frames {step.Lift} to {step.Land}";
+
+    /// <summary>
+    /// A foot that has come down stays down for a moment before it goes again, unless it strides on: a short step
+    /// straight after another, or a step out and back, is one step too many.
+    /// </summary>
+    private static IEnumerable<string> Fidgets(Take take) =>
+        from side in BodySides.Both
+        let steps = Steps(take, side)
+        from pair in steps.Zip(steps.Skip(1))
+        let first = pair.First
+        let second = pair.Second
+        where second.Lift - first.Land < FramesDown
+        let shortest = MathF.Min(Flat(first.To - first.From), Flat(second.To - second.From))
+        where shortest < ShortestStride || Flat(second.To - first.From) < ShortestStride
+        select $"{take.Name}: the {side.ToString().ToLowerInvariant()} foot comes down at frame {first.Land} and goes again at frame {second.Lift}, {Flat(second.To - first.From):F2} m from where it set off";
+
+    /// <summary>Each time that a foot leaves the floor: when, and from where to where.</summary>
+    private static List<(int Lift, int Land, Vector3 From, Vector3 To)> Steps(Take take, BodySide side)
+    {
+        var toes = side.Of(Bone.Toes);
+        var steps = new List<(int, int, Vector3, Vector3)>();
+        var (lift, from) = (-1, Vector3.Zero);
+        for (var frame = 0; frame <= take.Frames; frame++)
+        {
+            var ball = take[frame].Joint(toes);
+            var down = ball.Y < LegPose.BallHeight + OnTheFloor;
+            if (!down && lift < 0)
+                (lift, from) = (frame, take[frame - 1].Joint(toes));
+            else if (down && lift >= 0)
+            {
+                steps.Add((lift, frame, from, ball));
+                lift = -1;
+            }
+        }
+        if (lift >= 0)
+            steps.Add((lift, int.MaxValue, from, take[take.Frames].Joint(toes)));
+        return steps;
+    }
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 }

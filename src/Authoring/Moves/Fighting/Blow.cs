@@ -18,12 +18,36 @@ public sealed record BlowPoses(
     (int Frames, BodyPose Pose)[] FollowThrough
 )
 {
+    /// <summary>Places of one foot in a blow closer than this are one place, which the foot steps to once.</summary>
+    public const float ShortestStep = .15f;
+
     public BlowPoses Each(Func<BodyPose, BodyPose> change) =>
         new(
             [.. Windup.Select(key => (key.Frames, change(key.Pose)))],
             change(Contact),
             [.. FollowThrough.Select(key => (key.Frames, change(key.Pose)))]
         );
+
+    /// <summary>
+    /// A foot that stands where the blow lands from, or near it, is put there for the whole blow: it steps there once,
+    /// in the wind-up, rather than stepping again as the blow lands or follows through.
+    /// </summary>
+    public BlowPoses SteppedOnce()
+    {
+        var poses = this;
+        foreach (var side in BodySides.Both)
+        {
+            var landing = Contact.Leg(side);
+            if (landing.IsPlanted)
+                poses = poses.Each(pose =>
+                    pose.Leg(side) is { IsPlanted: true } leg
+                    && new Vector2(leg.At.X - landing.At.X, leg.At.Z - landing.At.Z).Length() < ShortestStep
+                        ? pose.Leg(side, leg with { At = landing.At })
+                        : pose
+                );
+        }
+        return poses;
+    }
 }
 
 /// <summary>One technique. It is shaped on the spot for a stance and a height, and then stepped in until it lands.</summary>

@@ -133,11 +133,20 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     private void Intercept(Striker striker, Victim victim)
     {
         var punch = Punches.Cross;
-        var poses = punch.Aim(FightStance.Common, SpotOn(Stance.Guard, Distance, punch));
+        var poses = punch.Aim(FightStance.Common, SpotOn(Stance.Guard, Distance, punch)).SteppedOnce();
+
+        // A foot that stands close to where the punch is thrown from stays put: the punch is slipped, not landed.
+        var start = victim.Keys.Last;
+        foreach (var side in BodySides.Both)
+            if (Vector2.Distance(Flat(start.Leg(side).At), Flat(poses.Contact.Leg(side).At)) < BlowPoses.ShortestStep)
+                poses = poses.Each(pose => pose.Leg(side, pose.Leg(side) with { At = start.Leg(side).At }));
         victim.Keys.To(6, poses.Windup[0].Pose).To(6, poses.Contact, Pace.Snap, FaceMood.Shout).Hold(8);
-        victim.Waiting = poses.Contact.Towards(poses.Windup[0].Pose, .6f);
+        var leaning = poses.Contact.Towards(poses.Windup[0].Pose, .6f);
+        victim.Waiting = leaning with { LeftLeg = poses.Contact.LeftLeg, RightLeg = poses.Contact.RightLeg };
         striker.Keys.Hold(3).To(8, Reactions.Evading(Opening), Pace.Jolt).Hold(6);
     }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     private sealed class Victim(BodyPose start, float distance)
     {
@@ -176,7 +185,13 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             var z = Waiting.Root.Z;
             var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
             Waiting = Reactions.Opened(FightStance.Neutral).Towards(struck, .3f).Travelled(z - PushPerBlow);
-            Keys.To(4, struck.Travelled(z), Pace.Jolt, Mood)
+            // The blow jolts the body over the feet, and then drives it back a step.
+            var jolted = struck.Travelled(z) with
+            {
+                LeftLeg = Keys.Last.LeftLeg,
+                RightLeg = Keys.Last.RightLeg,
+            };
+            Keys.To(4, jolted, Pace.Jolt, Mood)
                 .To(12, struck.Travelled(z - PushPerBlow).Towards(Waiting, .45f), mood: Mood);
         }
     }
