@@ -188,7 +188,7 @@ public sealed record Curls(Dye Color) : Hairdo(Color)
                     On(angle, y, .012f) + V(0, .01f, 0),
                     new Vector3(.043f),
                     1,
-                    tailor.Sides(7, least: 5)
+                    tailor.Sides(7, least: 6)
                 );
                 tailor.BendNormals(curl, vertex => vertex.Normal + Unit(vertex.Position - Centre));
             }
