@@ -16,8 +16,20 @@ public sealed class Tailor(Physique physique, Dye skin, bool coarse = false) : M
 
     public Dye SkinShade => skin * 0xE0B4B0;
 
+    /// <summary>Whether this is the lighter mesh, drawn for a figure in a crowd and at low quality.</summary>
+    public bool Coarse => coarse;
+
     /// <summary>Rows between the rings of a loft: fewer for a figure in a crowd.</summary>
     public int Steps => coarse ? 1 : 2;
+
+    /// <summary>
+    /// The sides round a loft, a tube or a blob: about two thirds as many in the coarse mesh, and even, so that a
+    /// garment and the body under it, given the same count, keep their corners at the same angles.
+    /// </summary>
+    public int Sides(int fine, int least = 4) => coarse ? Math.Max(least, (fine * 2 / 3 + 1) & ~1) : fine;
+
+    /// <summary>Rows along a tube or a ribbon: half as many in the coarse mesh.</summary>
+    public int Rows(int fine) => coarse ? Math.Max(1, (fine + 1) / 2) : fine;
 
     public TextureSheet Sheet => sheet;
 
@@ -112,6 +124,7 @@ public sealed class Tailor(Physique physique, Dye skin, bool coarse = false) : M
     /// <summary>A thick ring: a cuff, a belt or a collar.</summary>
     public void Band(Dye dye, float y, float halfHeight, float halfWidth, float halfDepth, int sides = 14)
     {
+        sides = Sides(sides);
         Dye = dye;
         Loft(
             new LoftProfile(
@@ -130,7 +143,7 @@ public sealed class Tailor(Physique physique, Dye skin, bool coarse = false) : M
             path,
             t => new Vector2(t == 1 ? 0 : width * Mix(.7f, 1.15f, t), .006f),
             4,
-            8,
+            Rows(8),
             point => V(Sin(point.Y * 9) * .9f, 0, 1)
         );
 

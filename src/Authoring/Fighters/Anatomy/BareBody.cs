@@ -111,7 +111,7 @@ public static class BareBody
                 (1.63f, neck, neck, .004f),
                 (1.69f, neck, neck, .008f)
             ),
-            12
+            tailor.Sides(12)
         );
 
         if (!covered.HasFlag(Covered.Trunk))
@@ -119,7 +119,7 @@ public static class BareBody
             tailor.OnTrunk();
             tailor.Loft(
                 Trunk(tailor.Physique),
-                TrunkSides,
+                tailor.Sides(TrunkSides),
                 tailor.Steps,
                 tailor.Sheet.Cell(768, 256, 102, 160, tailor.Skin, pen => DrawMuscles(pen, tailor))
             );
@@ -161,7 +161,7 @@ public static class BareBody
         {
             Swell = Yoke,
         };
-        tailor.OnArms(() => tailor.Loft(arm, LimbSides, tailor.Steps, cell));
+        tailor.OnArms(() => tailor.Loft(arm, tailor.Sides(LimbSides), tailor.Steps, cell));
     }
 
     public static void Lower(Tailor tailor, Covered covered)
@@ -177,7 +177,8 @@ public static class BareBody
                     (.88f, .1f, .07f, 0),
                     (.96f, .148f, .1f, -.004f),
                     (1.05f, .138f * waist, .098f * waist, 0)
-                )
+                ),
+                tailor.Sides(14)
             );
         }
 
@@ -209,20 +210,23 @@ public static class BareBody
             .. covered.HasFlag(Covered.Legs) ? [] : thigh,
             .. Calf,
         ]);
-        tailor.OnLegs(() => tailor.Loft(leg, LimbSides, tailor.Steps, cell));
+        tailor.OnLegs(() => tailor.Loft(leg, tailor.Sides(LimbSides), tailor.Steps, cell));
 
         if (!covered.HasFlag(Covered.Feet))
             tailor.OnFeet(() =>
             {
                 Foot(tailor, room: 0);
                 tailor.Outline = .5f;
-                for (var toe = 0; toe < 4; toe++)
-                    tailor.Blob(
-                        V(-.031f + toe * .022f, .021f, .186f - toe * toe * .0035f),
-                        V(toe == 0 ? .016f : .012f, .015f, .026f),
-                        1,
-                        6
-                    );
+                if (tailor.Coarse)
+                    tailor.Blob(V(-.001f, .021f, .176f), V(.046f, .015f, .03f), .8f, 6);
+                else
+                    for (var toe = 0; toe < 4; toe++)
+                        tailor.Blob(
+                            V(-.031f + toe * .022f, .021f, .186f - toe * toe * .0035f),
+                            V(toe == 0 ? .016f : .012f, .015f, .026f),
+                            1,
+                            6
+                        );
             });
     }
 
@@ -253,6 +257,12 @@ public static class BareBody
             V(-.004f, .024f, .182f + room * 4),
             V(-.008f, .021f, .2f + room * 5),
         ];
-        tailor.Tube(path, t => Spline(sizes, t).AsVector2(), 10, 6 * tailor.Steps, _ => Vector3.UnitY);
+        tailor.Tube(
+            path,
+            t => Spline(sizes, t).AsVector2(),
+            tailor.Sides(10, least: 8),
+            6 * tailor.Steps,
+            _ => Vector3.UnitY
+        );
     }
 }

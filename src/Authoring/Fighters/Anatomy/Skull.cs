@@ -5,10 +5,11 @@ namespace Fivefold.Authoring.Fighters.Anatomy;
 /// <summary>The head's shape, on which faces are laid and hair is grown.</summary>
 public static class Skull
 {
-    private const int Sides = 20;
-    private const int FaceFirstColumn = 6;
-    private const int FaceColumns = 8;
-    private const int FaceRows = 13;
+    /// <summary>How far round from the front the painted face reaches, in degrees.</summary>
+    private const float FaceReach = 72;
+
+    /// <summary>The share of the skull's height, from the chin up, that the painted face covers.</summary>
+    private const float FaceHeight = .72f;
 
     public static readonly Vector3 Centre = V(0, 1.74f, 0);
 
@@ -42,27 +43,34 @@ public static class Skull
                 (1.705f, .007f, .011f * nose, .096f),
                 (1.735f, .004f, .003f, .093f)
             ),
-            8
+            tailor.Sides(8)
         );
         tailor.Outline = .8f;
         foreach (var side in BodySides.Both)
             tailor.Blob(V((int)side * .085f, 1.708f, -.004f), V(.011f, .027f, .017f), 1, 6);
     }
 
+    /// <summary>Columns round the skull; hair caps share them, so that their edges run along the skull's own.</summary>
+    public static int Sides(Tailor tailor) => tailor.Coarse ? 16 : 20;
+
     /// <summary>Lays a painted face just over the skull. It repeats the skull's own vertices, so it shows no seam.</summary>
     public static void Mask(Tailor tailor, Bone bone, SheetCell cell, float lift)
     {
-        var whole = new Tailor(tailor.Physique, tailor.Skin);
+        var whole = new Tailor(tailor.Physique, tailor.Skin, tailor.Coarse);
         whole.OnHead();
         whole.Rigid(bone);
         whole.Outline = 0;
         var skull = Surface(whole, cell);
 
-        var mask = new VertexGrid(tailor.Vertices.Count, FaceColumns, FaceRows);
-        for (var row = 0; row <= FaceRows; row++)
-        for (var column = 0; column <= FaceColumns; column++)
+        var sides = Sides(tailor);
+        var first = (int)MathF.Ceiling(sides * (180 - FaceReach) / 360);
+        var columns = (int)(sides * (180 + FaceReach) / 360) - first;
+        var rows = (int)MathF.Ceiling(skull.Rows * FaceHeight);
+        var mask = new VertexGrid(tailor.Vertices.Count, columns, rows);
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column <= columns; column++)
         {
-            var vertex = whole.Vertices[skull[FaceFirstColumn + column, row]];
+            var vertex = whole.Vertices[skull[first + column, row]];
             tailor.Vertices.Add(vertex with { Position = vertex.Position + vertex.Normal * lift });
         }
         tailor.Join(mask);
@@ -71,7 +79,7 @@ public static class Skull
     // Bending the normals towards the front keeps the face in one clean patch of light.
     private static VertexGrid Surface(Tailor tailor, SheetCell? cell)
     {
-        var grid = tailor.Loft(Shape, Sides, 2, cell);
+        var grid = tailor.Loft(Shape, Sides(tailor), tailor.Steps, cell);
         tailor.BendNormals(grid, vertex => vertex.Normal + V(0, .25f, .45f) * Smooth(0, .5f, vertex.Normal.Z));
         return grid;
     }

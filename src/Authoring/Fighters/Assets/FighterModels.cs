@@ -50,21 +50,28 @@ public static class FighterModels
     public static Node Accessory(FighterLook wearer, string name, Garment garment)
     {
         var root = new Node(name);
-        Rigid(name, wearer.Sew(garment.Sew)).SetParent(root, keepWorld: false);
+        Rigid(name, wearer.Sew(garment.Sew), wearer.Sew(garment.Sew, coarse: true)).SetParent(root, keepWorld: false);
         root.Children[0].LocalPosition = -Skeleton.Standard.Rest(Bone.Head);
         return root;
     }
 
-    /// <summary>Anything that is drawn like a fighter but does not bend.</summary>
-    public static Node Rigid(string name, PaintedMesh shape)
+    /// <summary>Anything that is drawn like a fighter but does not bend, with any lighter shape for crowds.</summary>
+    public static Node Rigid(string name, PaintedMesh shape, PaintedMesh? coarse = null)
     {
+        static Mesh Unbound(PaintedMesh shape) =>
+            new()
+            {
+                Vertices =
+                [
+                    .. shape.Vertices.Select(vertex => vertex with { Skin = new Vector4(0, 0, 0, vertex.Skin.W) }),
+                ],
+                Indices = shape.Indices,
+            };
+
         var node = new Node(name);
         var renderer = node.Add<MeshRenderer>();
-        renderer.Mesh = new Mesh
-        {
-            Vertices = [.. shape.Vertices.Select(vertex => vertex with { Skin = new Vector4(0, 0, 0, vertex.Skin.W) })],
-            Indices = shape.Indices,
-        };
+        renderer.Mesh = Unbound(shape);
+        renderer.Mesh.Coarse = coarse is null ? null : Unbound(coarse);
         renderer.Material = Cel(shape);
         return node;
     }

@@ -21,10 +21,15 @@ public sealed record Spectacles(Dye Wire) : Accessory
                     1.72f + .019f * Sin(i * Tau / 8),
                     .106f - .007f * Cos(i * Tau / 8)
                 );
-            tailor.Rod([.. Enumerable.Range(0, 9).Select(Rim)], .0026f, 4, 16);
-            tailor.Rod([Rim(0), Skull.On(s * 62, 1.725f, .008f), Skull.On(s * 95, 1.73f, .009f)], .0022f, 4, 4);
+            tailor.Rod([.. Enumerable.Range(0, 9).Select(Rim)], .0026f, 4, tailor.Rows(16));
+            tailor.Rod(
+                [Rim(0), Skull.On(s * 62, 1.725f, .008f), Skull.On(s * 95, 1.73f, .009f)],
+                .0022f,
+                4,
+                tailor.Rows(4)
+            );
         }
-        tailor.Rod([V(-.012f, 1.724f, .113f), V(0, 1.728f, .114f), V(.012f, 1.724f, .113f)], .0024f, 4, 3);
+        tailor.Rod([V(-.012f, 1.724f, .113f), V(0, 1.728f, .114f), V(.012f, 1.724f, .113f)], .0024f, 4, tailor.Rows(3));
     }
 }
 
@@ -39,7 +44,7 @@ public sealed record Earrings(Dye Metal) : Accessory
         {
             Vector3 Hoop(int i) =>
                 V(s * (.09f + .007f * Sin(i * Tau / 6)), 1.67f + .017f * Cos(i * Tau / 6), .015f * Sin(i * Tau / 6));
-            tailor.Rod([.. Enumerable.Range(0, 7).Select(Hoop)], .0035f, 4, 12);
+            tailor.Rod([.. Enumerable.Range(0, 7).Select(Hoop)], .0035f, 4, tailor.Rows(12));
         }
     }
 }

@@ -89,12 +89,12 @@ public sealed record Ponytail(Dye Color, Dye Tie) : Hairdo(Color)
                     V(i * .06f, 1.44f + Abs(i) * .07f, -.21f + i * .04f),
                 ],
                 t => new Vector2(.042f * Sin(Mix(.45f, PI, t))),
-                6,
-                12,
+                tailor.Sides(6, least: 5),
+                tailor.Rows(12),
                 _ => Vector3.UnitX
             );
         tailor.Dye = Tie;
-        tailor.Blob(V(0, 1.845f, -.085f), new Vector3(.031f));
+        tailor.Blob(V(0, 1.845f, -.085f), new Vector3(.031f), 1, tailor.Sides(10, least: 6));
     }
 }
 
@@ -165,9 +165,9 @@ public sealed record TwinBuns(Dye Color, Dye Tie) : Hairdo(Color)
         foreach (int s in BodySides.Both)
         {
             tailor.Dye = Color;
-            tailor.Blob(V(s * .082f, 1.868f, -.035f), new Vector3(.043f));
+            tailor.Blob(V(s * .082f, 1.868f, -.035f), new Vector3(.043f), 1, tailor.Sides(10, least: 8));
             tailor.Dye = Tie;
-            tailor.Blob(V(s * .066f, 1.848f, -.03f), V(.036f, .03f, .041f), 1, 8);
+            tailor.Blob(V(s * .066f, 1.848f, -.03f), V(.036f, .03f, .041f), 1, tailor.Sides(8, least: 6));
         }
     }
 }
@@ -184,7 +184,12 @@ public sealed record Curls(Dye Color) : Hairdo(Color)
         )
             for (var angle = from; angle <= 360 - Math.Max(from, 1); angle += step)
             {
-                var curl = tailor.Blob(On(angle, y, .012f) + V(0, .01f, 0), new Vector3(.043f), 1, 7);
+                var curl = tailor.Blob(
+                    On(angle, y, .012f) + V(0, .01f, 0),
+                    new Vector3(.043f),
+                    1,
+                    tailor.Sides(7, least: 6)
+                );
                 tailor.BendNormals(curl, vertex => vertex.Normal + Unit(vertex.Position - Centre));
             }
     }
@@ -207,7 +212,7 @@ public sealed record Flattop(Dye Color) : Hairdo(Color)
             {
                 Squareness = 2.6f,
             },
-            16
+            tailor.Sides(16, least: 12)
         );
     }
 }
@@ -217,7 +222,7 @@ public sealed record Topknot(Dye Color, Dye Pin) : Hairdo(Color)
 {
     protected override void Grow(Tailor tailor)
     {
-        tailor.Blob(V(0, 1.895f, -.045f), V(.04f, .04f, .042f));
+        tailor.Blob(V(0, 1.895f, -.045f), V(.04f, .04f, .042f), 1, tailor.Sides(10, least: 8));
         tailor.Outline = .35f;
         for (var angle = -60; angle <= 60; angle += 30)
             Lock(
@@ -229,8 +234,8 @@ public sealed record Topknot(Dye Color, Dye Pin) : Hairdo(Color)
                 V(0, 1.87f, -.04f)
             );
         tailor.Dye = Pin;
-        tailor.Blob(V(0, 1.868f, -.035f), V(.033f, .013f, .035f));
-        tailor.Rod([V(-.085f, 1.885f, -.04f), V(.085f, 1.91f, -.04f)], .005f);
+        tailor.Blob(V(0, 1.868f, -.035f), V(.033f, .013f, .035f), 1, tailor.Sides(10, least: 8));
+        tailor.Rod([V(-.085f, 1.885f, -.04f), V(.085f, 1.91f, -.04f)], .005f, tailor.Sides(6), tailor.Rows(6));
     }
 }
 

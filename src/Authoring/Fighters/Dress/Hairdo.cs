@@ -14,7 +14,7 @@ public record Hairdo(Dye Color) : Garment
     public static void Lock(Tailor tailor, float width, params Vector3[] path)
     {
         Vector2 Girth(float t) => new Vector2(width, width / 2) * (1 - Pow(t, 1.5f)) * Min(1, .55f + t * 2.5f);
-        var grid = tailor.Tube(path, Girth, 5, path.Length * tailor.Steps - 1, point => point - Centre);
+        var grid = tailor.Tube(path, Girth, tailor.Sides(5), path.Length * tailor.Steps - 1, point => point - Centre);
         tailor.BendNormals(grid, vertex => vertex.Normal + Unit(vertex.Position - Centre) * .7f);
     }
 
@@ -27,8 +27,8 @@ public record Hairdo(Dye Color) : Garment
         tailor.OnHead();
         tailor.Dye = dye;
         tailor.Surface(
-            30,
-            5,
+            tailor.Coarse ? Skull.Sides(tailor) : Skull.Sides(tailor) * 3 / 2,
+            tailor.Coarse ? 4 : 5,
             (u, v) =>
             {
                 var angle = u * 360 - 180;
@@ -76,7 +76,7 @@ public record Hairdo(Dye Color) : Garment
         tailor.OnHead();
         (tailor.Dye, tailor.Outline) = (dye, .75f);
         tailor.Surface(
-            20,
+            tailor.Sides(20),
             2,
             (u, v) => On(u * 360, 1.768f + v * .028f + .008f * Cos(u * Tau), .013f + .003f * Sin(v * PI))
         );

@@ -9,7 +9,7 @@ public sealed record HandWraps(Dye Cloth) : Garment
     {
         var cell = Bandage(tailor, Cloth, 86, 102);
         var wrist = new LoftProfile(BareBody.Wrist) { Swell = (_, _) => .003f };
-        tailor.OnArms(() => tailor.Loft(wrist, BareBody.LimbSides, tailor.Steps, cell));
+        tailor.OnArms(() => tailor.Loft(wrist, tailor.Sides(BareBody.LimbSides), tailor.Steps, cell));
         tailor.OnHands(_ =>
         {
             tailor.Dye = Cloth;
@@ -28,10 +28,10 @@ public sealed record BoxingGloves(Dye Leather) : Garment
         {
             tailor.Band(Linen, .02f, .032f, .046f, .049f, BareBody.LimbSides);
             (tailor.Dye, tailor.Gloss) = (Leather, 1);
-            tailor.Blob(V(-.004f, -.068f, 0), V(.06f, .078f, .066f), .85f, 12);
+            tailor.Blob(V(-.004f, -.068f, 0), V(.06f, .078f, .066f), .85f, tailor.Sides(12, least: 10));
             tailor.Rigid(side.Of(Bone.Fingers));
-            tailor.Blob(V(.004f, -.124f, 0), V(.038f, .056f, .058f), .8f, 9);
+            tailor.Blob(V(.004f, -.124f, 0), V(.038f, .056f, .058f), .8f, tailor.Sides(9, least: 8));
             tailor.Rigid(side.Of(Bone.Thumb));
-            tailor.Blob(Hands.ThumbRoot + Hands.ThumbOpen * .7f, V(.027f, .044f, .032f), 1, 8);
+            tailor.Blob(Hands.ThumbRoot + Hands.ThumbOpen * .7f, V(.027f, .044f, .032f), 1, tailor.Sides(8, least: 6));
         });
 }

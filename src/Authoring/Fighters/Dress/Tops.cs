@@ -32,7 +32,7 @@ public sealed record GiJacket(Dye Cloth, Dye Trim, Dye Belt, bool Sleeves = true
                 path,
                 _ => new Vector2(.026f, .011f),
                 4,
-                16,
+                tailor.Rows(16),
                 point => V(point.X * .6f, Smooth(1.42f, 1.56f, point.Y) * .04f, point.Z + .01f)
             );
 

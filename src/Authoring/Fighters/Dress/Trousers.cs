@@ -42,20 +42,21 @@ public sealed record Trousers(TrouserCut Cut, Dye Cloth) : Garment
                 (.87f, .11f, .08f, 0),
                 (.96f, .156f * Max(1, waist), .109f * Max(1, waist), -.004f),
                 (1.06f, .143f * waist, .104f * waist, 0)
-            )
+            ),
+            tailor.Sides(14)
         );
         if (Waistband is { } band)
         {
             tailor.Band(band, 1.065f, .034f, .158f * waist, .12f * waist, 18);
             tailor.Dye = Stripe ?? Cloth;
-            tailor.Blob(V(0, 1.065f, .122f * waist), V(.05f, .024f, .007f), .5f, 8);
+            tailor.Blob(V(0, 1.065f, .122f * waist), V(.05f, .024f, .007f), .5f, tailor.Sides(8, least: 6));
         }
 
         var cell = tailor.Sheet.Cell(192, 256, 16, 106, Cloth, Draw);
         tailor.OnLegs(() =>
         {
             tailor.Gloss = Cut == TrouserCut.Shorts ? .35f : 0;
-            tailor.Loft(Leg(), 14, tailor.Steps, cell);
+            tailor.Loft(Leg(), tailor.Sides(14), tailor.Steps, cell);
         });
         DressShins(tailor);
         if (Shoes is { } leather)
@@ -64,7 +65,7 @@ public sealed record Trousers(TrouserCut Cut, Dye Cloth) : Garment
                 tailor.Dye = leather;
                 BareBody.Foot(tailor, room: .005f);
                 tailor.Dye = Linen;
-                tailor.Blob(V(0, .01f, .075f), V(.058f, .015f, .152f), .7f, 12);
+                tailor.Blob(V(0, .01f, .075f), V(.058f, .015f, .152f), .7f, tailor.Sides(12, least: 8));
             });
     }
 
@@ -153,6 +154,6 @@ public sealed record Trousers(TrouserCut Cut, Dye Cloth) : Garment
         {
             Swell = (_, _) => .003f,
         };
-        tailor.OnLegs(() => tailor.Loft(shin, BareBody.LimbSides, tailor.Steps, cell));
+        tailor.OnLegs(() => tailor.Loft(shin, tailor.Sides(BareBody.LimbSides), tailor.Steps, cell));
     }
 }

@@ -17,7 +17,7 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
         tailor.OnTrunk();
         tailor.Rigid(Bone.Pelvis);
         tailor.Band(dye, wide ? 1.08f : 1.065f, wide ? .045f : .03f, .173f * waist, .135f * waist, 18);
-        tailor.Blob(V(0, 1.06f, front), V(.032f, .03f, .024f), .75f, 8);
+        tailor.Blob(V(0, 1.06f, front), V(.032f, .03f, .024f), .75f, tailor.Sides(8, least: 6));
         tailor.Blend(Bone.Pelvis, Bone.BeltTail, point => Smooth(1.07f, 1, point.Y));
         tailor.Ribbon(
             .026f,
@@ -47,7 +47,12 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
                 + Tailor.Folds(angle, y, room * .45f, 1.4f, 1.15f),
         };
         tailor.OnTrunk();
-        tailor.Loft(body, BareBody.TrunkSides, tailor.Steps, tailor.Sheet.Cell(768, 256, 102, 160, Cloth, paint));
+        tailor.Loft(
+            body,
+            tailor.Sides(BareBody.TrunkSides),
+            tailor.Steps,
+            tailor.Sheet.Cell(768, 256, 102, 160, Cloth, paint)
+        );
         return body;
     }
 
@@ -97,7 +102,7 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
         };
         tailor.OnArms(() =>
         {
-            tailor.Loft(sleeve, BareBody.LimbSides, tailor.Steps, cell);
+            tailor.Loft(sleeve, tailor.Sides(BareBody.LimbSides), tailor.Steps, cell);
             tailor.Band(cuff, end - .01f, .022f, cuffGirth + .002f, cuffGirth + .008f, BareBody.LimbSides);
         });
     }
@@ -136,7 +141,7 @@ public abstract record UpperGarment(Dye Cloth, Dye Trim) : Garment
             {
                 Squareness = 2.7f,
             },
-            BareBody.TrunkSides,
+            tailor.Sides(BareBody.TrunkSides),
             1,
             cell
         );
