@@ -33,6 +33,7 @@ public static partial class MoveInspection
             .Takes.SelectMany(take => Sinking(take).Take(1))
             .Concat(Contacts(performance))
             .Concat(Misses(performance))
+            .Concat(GuardsMissed(performance))
             .Concat(BadTags(performance));
 
     private static IEnumerable<string> Sinking(Take take) =>
