@@ -35,10 +35,9 @@ public static partial class MoveInspection
     /// <summary>Every guarded blow must touch the guard, and touch it before anything else.</summary>
     public static IEnumerable<string> GuardsMissed(Performance performance) =>
         from meeting in GuardMeetings(performance)
-        let fault = !(meeting.Gap <= GuardGap)
-            ? $"stops {meeting.Gap:F2} m short of the {Flesh.Parts[meeting.Guard].Name}"
-        : meeting.BodyGap < meeting.Gap - GivingFlesh
-            ? $"slips past the guard onto the {Flesh.Parts[meeting.Body].Name} ({meeting.BodyGap:F2} m)"
+        let fault = meeting.BodyGap < meeting.Gap - GivingFlesh
+            ? $"slips past the guard onto the {Flesh.Parts[meeting.Body].Name} ({meeting.BodyGap:F2} m off it)"
+        : !(meeting.Gap <= GuardGap) ? $"stops {meeting.Gap:F2} m short of the {Flesh.Parts[meeting.Guard].Name}"
         : null
         where fault is not null
         select $"{performance.Name}: guarded, strike {meeting.Strike} ({meeting.Blow.Position} {meeting.Blow.Direction}, the {Flesh.Parts[meeting.Limb].Name}) {fault}";
