@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using static Fivefold.Authoring.Modeling.Shaping;
 using static Fivefold.Protocol.Enums.IntensityType;
 
 namespace Fivefold.Authoring.Moves.Shared;
@@ -85,9 +86,8 @@ public static class ReactionTakes
         );
         var force = intensity == Group ? .6f : Reactions.Force(intensity);
 
-        // Driven back, and held there while the blow follows through.
-        var shaken = block
-            .Shift(y: -.03f * force, z: -GuardRecoil * force)
+        // Driven back, a raised leg and all, and held there while the blow follows through.
+        var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * force))
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
         return new KeySequence(intensity == Group ? block : Guard)
@@ -97,6 +97,16 @@ public static class ReactionTakes
             .To(8, shaken.Towards(block, .4f))
             .To(12, Guard)
             .Hold(8);
+    }
+
+    /// <summary>Moves the hips over the planted feet, and a raised leg with them.</summary>
+    private static BodyPose Carried(BodyPose pose, Vector3 by)
+    {
+        pose = pose.Shift(by.X, by.Y, by.Z);
+        foreach (var side in BodySides.Both)
+            if (!pose.Leg(side).IsPlanted)
+                pose = pose.Leg(side, pose.Leg(side) with { At = pose.Leg(side).At + by });
+        return pose;
     }
 
     /// <summary>
