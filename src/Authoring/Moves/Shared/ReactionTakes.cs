@@ -86,8 +86,9 @@ public static class ReactionTakes
         );
         var force = intensity == Group ? .6f : Reactions.Force(intensity);
 
-        // Driven back, a raised leg and all, and held there while the blow follows through.
-        var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * force))
+        // Driven back, a raised leg and all, and held there while the blow follows through: however lightly it shakes
+        // the guard, the blow's follow-through carries on to where the guard was.
+        var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * MathF.Max(force, 1)))
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
         return new KeySequence(intensity == Group ? block : Guard)
