@@ -39,4 +39,22 @@ public sealed class BattleControllerTests
             ObjectType2nd.Technic => ["TechnicSkill_atk", "TechnicSkill_def"],
             _ => [$"{kind}_atk", $"{kind}_def"],
         };
+
+    /// <summary>The inspection meets each guarded blow with the guard that it expects the game to play.</summary>
+    [Fact]
+    public void EachGuardRowNamesTheGuardForItsHeightAndSide()
+    {
+        Assert.Empty(
+            from row in TableFile.Load<GDHTableData>(Tables)
+            where row.gdhType == nameof(GDHType.guard)
+            let intensity = Enum.Parse<IntensityType>(row.strength)
+            let expected = ReactionTakes.GuardName(
+                intensity == IntensityType.Fallen ? IntensityType.Strong : intensity,
+                Enum.Parse<PositionType>(row.position),
+                Enum.Parse<DirectionType>(row.direction)
+            )
+            where row.animationName != expected
+            select $"row {row.uid}: {row.animationName}, not {expected}"
+        );
+    }
 }

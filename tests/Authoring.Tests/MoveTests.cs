@@ -79,6 +79,40 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void AGuardedBlowMustMeetTheGuardAndNothingBeforeIt()
+    {
+        var jab = Skill("box_jab").Performance;
+        Performance Aimed(PositionType at, DirectionType from) =>
+            jab with
+            {
+                Landings =
+                [
+                    jab.Landings[0] with
+                    {
+                        Blow = jab.Landings[0].Blow with { Position = at, Direction = from },
+                    },
+                ],
+            };
+        (Performance Spoilt, string Report)[] cases =
+        [
+            // A guard raised against low kicks leaves the jab far short of it.
+            (
+                Aimed(PositionType.Low, DirectionType.Front),
+                "strike 0 (Low Front, the left forearm) stops 0.10 m short"
+            ),
+            // One that covers the body leaves the face open to it.
+            (Aimed(PositionType.Mid, DirectionType.Front), "slips past the guard onto the head"),
+        ];
+
+        Assert.Empty(MoveInspection.GuardsMissed(jab));
+        Assert.All(
+            cases,
+            spoilt =>
+                Assert.Contains(MoveInspection.GuardsMissed(spoilt.Spoilt), fault => fault.Contains(spoilt.Report))
+        );
+    }
+
+    [Fact]
     public void AnAttackerWhoStandsTooCloseToAGuardIsInsideIt()
     {
         var jab = Skill("box_jab").Performance;

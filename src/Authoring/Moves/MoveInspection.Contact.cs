@@ -117,12 +117,14 @@ public static partial class MoveInspection
                 outcome,
                 outcome == GDHType.hit && landing.Fells ? IntensityType.Fallen : landing.Felt,
                 landing.Blow.Position,
-                outcome == GDHType.hit ? landing.Blow.Direction : DirectionType.Front
+                outcome == GDHType.hit
+                    ? landing.Blow.Direction
+                    : Reactions.Covered(landing.Blow.Position, landing.Blow.Direction)
             ),
             key =>
                 key.Outcome == GDHType.hit
                     ? ReactionTakes.Hit(key.Intensity, key.At, key.From)
-                    : ReactionTakes.Blocked(key.Intensity, key.At)
+                    : ReactionTakes.Blocked(key.Intensity, key.At, key.From)
         );
 
     /// <summary>The deepest that any part of one body sinks into any part of another over some frames.</summary>

@@ -41,6 +41,7 @@ public static partial class MoveInspection
             .Takes.SelectMany(take => Sinking(take).Take(1))
             .Concat(Contacts(performance))
             .Concat(Misses(performance))
+            .Concat(GuardsMissed(performance))
             .Concat(BadTags(performance))
             .Concat(Hops(performance))
             .Concat(performance.Landings.Length > 0 ? performance.Takes.SelectMany(Fidgets) : []);

@@ -1,6 +1,7 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>Twelve frames of every move, with whoever it is thrown at.</summary>
+/// <summary>Twelve frames of every move, with whoever it is thrown at; an attack on one who reacts blow by blow is
+/// shown once struck and once guarded.</summary>
 internal sealed class MovesAlbum : IAlbum
 {
     private const int Columns = 4;
@@ -26,13 +27,19 @@ internal sealed class MovesAlbum : IAlbum
             .Range(0, Count)
             .Select(_ => Array.ConvertAll(troupe, look => new Mannequin(studio, look, clips)))
             .ToArray();
-        foreach (var performance in MoveCatalogue.All())
+        var strips =
+            from performance in MoveCatalogue.All()
+            from outcome in performance.Defenders.Length == 0 && performance.Landings.Length > 0
+                ? new[] { GDHType.hit, GDHType.guard }
+                : [GDHType.hit]
+            select (performance, outcome);
+        foreach (var (performance, outcome) in strips)
         {
             var frames = TellingFrames(performance);
-            var (centre, scale) = Fit([.. frames.SelectMany(frame => Parts(performance, frame))]);
+            var (centre, scale) = Fit([.. frames.SelectMany(frame => Parts(performance, frame, outcome))]);
             foreach (var (i, frame) in frames.Index())
                 Stage(
-                    Parts(performance, frame),
+                    Parts(performance, frame, outcome),
                     centre,
                     cells[i],
                     new Vector3(
@@ -44,7 +51,7 @@ internal sealed class MovesAlbum : IAlbum
                     scale
                 );
             studio.Host.Step();
-            studio.Save($"moves/{performance.Name}");
+            studio.Save($"moves/{performance.Name}{(outcome == GDHType.guard ? "_guarded" : "")}");
         }
     }
 
@@ -84,7 +91,7 @@ internal sealed class MovesAlbum : IAlbum
         return (new Vector3(0, 0, (least + most) / 2), MathF.Min(1, (CellWidth - Margin) / (most - least)));
     }
 
-    private static List<Part> Parts(Performance performance, int frame)
+    private static List<Part> Parts(Performance performance, int frame, GDHType outcome)
     {
         List<Part> parts =
         [
@@ -96,11 +103,14 @@ internal sealed class MovesAlbum : IAlbum
             var landing =
                 performance.Landings.LastOrDefault(landing => landing.Frame - ReactionTakes.UntilContact <= frame)
                 ?? performance.Landings[0];
-            var reaction = ReactionTakes.Hit(
-                landing == performance.Landings[^1] ? landing.Blow.Intensity : IntensityType.Weak,
-                landing.Blow.Position,
-                landing.Blow.Direction
-            );
+            var reaction =
+                outcome == GDHType.guard
+                    ? ReactionTakes.Blocked(landing.Felt, landing.Blow.Position, landing.Blow.Direction)
+                    : ReactionTakes.Hit(
+                        landing == performance.Landings[^1] ? landing.Blow.Intensity : IntensityType.Weak,
+                        landing.Blow.Position,
+                        landing.Blow.Direction
+                    );
             parts.Add(
                 new(
                     reaction,

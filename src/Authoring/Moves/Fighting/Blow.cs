@@ -63,6 +63,9 @@ public sealed record Blow(
     private const int AimingPasses = 6;
     private const float ToesPastTheSole = .025f;
 
+    /// <summary>How far the round of a raised knee reaches past the point of it that is aimed.</summary>
+    private const float KneeCap = .07f;
+
     public IntensityType Intensity { get; init; } = IntensityType.Middle;
 
     /// <summary>Degrees to the right of straight ahead that it is thrown in.</summary>
@@ -134,7 +137,7 @@ public sealed record Blow(
         {
             Weapon.Fist => Flesh.Girth(Bone.Hand),
             Weapon.Elbow => Flesh.Girth(Bone.Arm),
-            Weapon.Knee => Flesh.Girth(Bone.Thigh),
+            Weapon.Knee => KneeCap,
             _ => Flesh.Girth(Bone.Foot) + (Direction == DirectionType.Front ? ToesPastTheSole : ToesPastTheSole * 2),
         };
 

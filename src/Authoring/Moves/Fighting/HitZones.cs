@@ -37,4 +37,26 @@ public static class HitZones
 
     /// <summary>Where the middle of a blow's weapon stands when its surface meets the body.</summary>
     public static Vector3 Spot(Posture body, Blow blow) => Spot(body, blow.Position, blow.Direction, blow.Girth);
+
+    /// <summary>The parts of a body that a blow lands with, and the limb behind that comes in with it.</summary>
+    public static int[] Striking(Blow blow) =>
+        blow.Weapon switch
+        {
+            Weapon.Fist => PartsOf(blow.Side.Of(Bone.Hand), blow.Side.Of(Bone.Forearm)),
+            Weapon.Elbow => PartsOf(blow.Side.Of(Bone.Arm), blow.Side.Of(Bone.Forearm)),
+            Weapon.Knee => PartsOf(blow.Side.Of(Bone.Thigh), blow.Side.Of(Bone.Shin)),
+            _ => PartsOf(blow.Side.Of(Bone.Foot), blow.Side.Of(Bone.Shin)),
+        };
+
+    /// <summary>The parts that take guarded blows at a height: the arms, and for low ones the legs below the knee too.</summary>
+    public static int[] Guarding(PositionType at) => at == PositionType.Low ? [.. Arms, .. BelowTheKnees] : Arms;
+
+    private static readonly int[] Arms = BothSides(Bone.Arm, Bone.Forearm, Bone.Hand);
+    private static readonly int[] BelowTheKnees = BothSides(Bone.Shin, Bone.Foot);
+
+    private static int[] BothSides(params Bone[] left) =>
+        PartsOf([.. BodySides.Both.SelectMany(side => left.Select(bone => side.Of(bone)))]);
+
+    private static int[] PartsOf(params Bone[] bones) =>
+        [.. bones.Select(bone => Array.FindIndex(Flesh.Parts, part => part.Bone == bone))];
 }

@@ -5,7 +5,7 @@ using static Fivefold.Protocol.Enums.PositionType;
 namespace Fivefold.Authoring.Moves.Fighting;
 
 /// <summary>The poses of whoever a blow is thrown at: struck, guarding, dodging, falling and getting up.</summary>
-public static class Reactions
+public static partial class Reactions
 {
     /// <summary>How far a fall carries a fighter back.</summary>
     public const float FallLength = 1.25f;
@@ -97,36 +97,6 @@ public static class Reactions
                 .Arms(ArmPose.SweptBack, ArmPose.AtChest),
         };
         return Guard.Towards(full, force);
-    }
-
-    /// <summary>Covers up, a step back if need be, so that blows at that height meet the guard rather than pass it.</summary>
-    public static BodyPose Blocking(PositionType at)
-    {
-        var block = Covering(at);
-        return block.Moved(V(0, 0, -Overhang(block, at)));
-    }
-
-    /// <summary>
-    /// How far back a body must go for its parts at a height to stand no further out than where blows at that height
-    /// are aimed, from the front or from either side.
-    /// </summary>
-    private static float Overhang(BodyPose pose, PositionType at)
-    {
-        const float Band = .3f;
-
-        // A kick leads with its toes past the point that it aims for.
-        const float Clearance = .03f;
-        var parts = Flesh.Of(new Posture(pose), RigidMotion.None);
-        return new[] { DirectionType.Front, DirectionType.Left, DirectionType.Right }.Max(from =>
-        {
-            var (spot, facing) = (HitZones.Spot(new Posture(Guard), at, from), HitZones.Facing(from));
-            var beyond = parts
-                .Where(part => MathF.Min(MathF.Abs(part.From.Y - spot.Y), MathF.Abs(part.To.Y - spot.Y)) < Band)
-                .Max(part =>
-                    MathF.Max(Vector3.Dot(part.From - spot, facing), Vector3.Dot(part.To - spot, facing)) + part.Radius
-                );
-            return MathF.Max(0, (beyond + Clearance) / facing.Z);
-        });
     }
 
     /// <summary>Arms up to cover a height, where the body stands.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using static Fivefold.Authoring.Modeling.Shaping;
 using static Fivefold.Protocol.Enums.IntensityType;
 
 namespace Fivefold.Authoring.Moves.Shared;
@@ -20,9 +22,14 @@ public static class ReactionTakes
     public const int UntilContact = SkillMove.Warning;
 
     private const float StaggerLength = .4f;
+
+    /// <summary>How far a blow of middle strength drives a guard back.</summary>
+    private const float GuardRecoil = .12f;
     private const FaceMood Hurt = FaceMood.Hurt;
 
     private static readonly BodyPose Guard = FightStance.Neutral;
+
+    private static readonly ConcurrentDictionary<(PositionType At, DirectionType From), BodyPose> Blocks = new();
 
     public static IEnumerable<Take> Hits() =>
         from intensity in new[] { Weak, Middle, Strong, Fallen }
@@ -36,10 +43,15 @@ public static class ReactionTakes
     public static IEnumerable<Take> Guards() =>
         from intensity in new[] { Weak, Middle, Strong, Group }
         from at in Heights
-        select Blocked(intensity, at);
+        from direction in Directions.Select(direction => Reactions.Covered(at, direction)).Distinct()
+        select Blocked(intensity, at, direction);
 
-    public static Take Blocked(IntensityType intensity, PositionType at) =>
-        Block(intensity, at).Finish(Named($"guard_{intensity}_{at}"));
+    /// <summary>The guard against a blow; blows from sides that share a guard share its clip.</summary>
+    public static Take Blocked(IntensityType intensity, PositionType at, DirectionType direction) =>
+        Block(intensity, at, direction).Finish(GuardName(intensity, at, direction));
+
+    public static string GuardName(IntensityType intensity, PositionType at, DirectionType direction) =>
+        Named($"guard_{intensity}_{at}_{Reactions.Covered(at, direction)}");
 
     public static IEnumerable<Take> Dodges() =>
         Enum.GetValues<Evasion>()
@@ -66,20 +78,60 @@ public static class ReactionTakes
             .Hold(8);
     }
 
-    private static KeySequence Block(IntensityType intensity, PositionType at)
+    private static KeySequence Block(IntensityType intensity, PositionType at, DirectionType direction)
     {
-        var block = Reactions.Blocking(at);
+        var block = Blocks.GetOrAdd(
+            (at, Reactions.Covered(at, direction)),
+            key => Reactions.Blocking(key.At, key.From, Landed(key.At, key.From))
+        );
         var force = intensity == Group ? .6f : Reactions.Force(intensity);
-        var shaken = block
-            .Shift(y: -.03f * force, z: -.09f * force)
+
+        // Driven back, a raised leg and all, and held there while the blow follows through: however lightly it shakes
+        // the guard, the blow's follow-through carries on to where the guard was.
+        var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * MathF.Max(force, 1)))
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
         return new KeySequence(intensity == Group ? block : Guard)
             .To(UntilContact, block, Pace.Jolt)
             .To(4, shaken, Pace.Jolt)
-            .To(8, block)
-            .To(10, Guard)
+            .Hold(6)
+            .To(8, shaken.Towards(block, .4f))
+            .To(12, Guard)
             .Hold(8);
+    }
+
+    /// <summary>Moves the hips over the planted feet, and a raised leg with them.</summary>
+    private static BodyPose Carried(BodyPose pose, Vector3 by)
+    {
+        pose = pose.Shift(by.X, by.Y, by.Z);
+        foreach (var side in BodySides.Both)
+            if (!pose.Leg(side).IsPlanted)
+                pose = pose.Leg(side, pose.Leg(side) with { At = pose.Leg(side).At + by });
+        return pose;
+    }
+
+    /// <summary>
+    /// The weapons of the blows that the repertoire throws at a height and side, as they land on one who stands in
+    /// guard, in that fighter's own space: the guard is raised to meet them.
+    /// </summary>
+    private static Capsule[][] Landed(PositionType at, DirectionType direction)
+    {
+        var intoDefender = Inverse(OpposingTake.PlacementAt(FightStance.Range));
+        var weapons =
+            from skill in Repertoire.Skills.Append(Repertoire.Intrusion).Distinct()
+            where !skill.IsPaired
+            let performance = skill.Performance
+            from landing in performance.Landings
+            where landing.Blow.Position == at && Reactions.Covered(at, landing.Blow.Direction) == direction
+            let parts = Flesh.Of(performance.Lead[landing.Frame], intoDefender)
+            select HitZones.Striking(landing.Blow).Select(part => parts[part]).ToArray();
+        return [.. weapons];
+    }
+
+    private static RigidMotion Inverse(RigidMotion motion)
+    {
+        var turn = Quaternion.Inverse(motion.Turn);
+        return new RigidMotion(turn, -Vector3.Transform(motion.Shift, turn));
     }
 
     private static string Named(string name) => name.ToLowerInvariant();
