@@ -32,6 +32,9 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     public float Distance => Kind == DownCombo ? FallenDistance : FightStance.Range;
 
+    /// <summary>Whether any of its blows is thrown in a jump.</summary>
+    public bool Leaps => Blows.Any(blow => blow.Leaps);
+
     /// <summary>The move played out. It is worked out once, however many files are made from it.</summary>
     public Performance Performance => field ??= IsPaired ? PerformPaired() : PerformAlone();
 
@@ -75,7 +78,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
         striker.Recover();
         if (Kind == Standard)
             striker.Keys.Tag(TagEventCategory.swift);
-        return new Performance(striker.Keys.Hold(Kind == Active ? 2 * Tail : Tail).Finish(Name), [], [.. landings]);
+        var take = striker.Keys.Hold(Kind == Active ? 2 * Tail : Tail).Finish(Name);
+        return new Performance(take with { Leaps = Leaps }, [], [.. landings]);
     }
 
     private Performance PerformPaired()
@@ -118,7 +122,10 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
         var end = Math.Max(striker.Keys.Frame, victims.Max(victim => victim.Keys.Frame)) + 2 * Tail;
         Take Finished(KeySequence keys, string name) => keys.Hold(end - keys.Frame).Finish(name);
         return new Performance(
-            Finished(striker.Keys, Name),
+            Finished(striker.Keys, Name) with
+            {
+                Leaps = Leaps,
+            },
             [
                 .. victims.Select(
                     (victim, i) =>
