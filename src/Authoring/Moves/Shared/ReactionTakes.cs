@@ -20,6 +20,8 @@ public static class ReactionTakes
     public const int UntilContact = SkillMove.Warning;
 
     private const float StaggerLength = .4f;
+
+    private const int BracingFrames = 3;
     private const FaceMood Hurt = FaceMood.Hurt;
 
     private static readonly BodyPose Guard = FightStance.Neutral;
@@ -74,10 +76,19 @@ public static class ReactionTakes
             .Shift(y: -.03f * force, z: -.09f * force)
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
-        return new KeySequence(intensity == Group ? block : Guard)
-            .To(UntilContact, block, Pace.Jolt)
+        var keys = new KeySequence(intensity == Group ? block : Guard);
+        if (BodySides.Both.Where(side => !block.Leg(side).IsPlanted).ToArray() is not [var lifted])
+            return keys.To(UntilContact, block, Pace.Jolt).To(4, shaken, Pace.Jolt).To(8, block).To(10, Guard).Hold(8);
+
+        // A leg that is raised to check a blow leaves the other to stand on: that foot steps before it goes up, and
+        // the raised one is down before that foot steps back.
+        var bracing = Guard.Leg(lifted.Other(), block.Leg(lifted.Other()));
+        if (intensity != Group)
+            keys.To(BracingFrames, bracing);
+        return keys.To(UntilContact - (intensity == Group ? 0 : BracingFrames), block, Pace.Jolt)
             .To(4, shaken, Pace.Jolt)
             .To(8, block)
+            .To(6, bracing)
             .To(10, Guard)
             .Hold(8);
     }
