@@ -254,7 +254,8 @@ public static class Reactions
             .Lift(Right, V(.16f, .22f, .04f), V(1, .5f, .2f), 20)
             .Leg(Left, sitting.LeftLeg);
         int Frames(int unhurried) => (int)(unhurried / haste);
-        return keys.To(Frames(18), sitting.Travelled(z, x), mood: FaceMood.Hurt)
+        // However quick the rise, the foot that is set down for it takes its time to land where it stays.
+        return keys.To(Math.Max(Frames(18), 14), sitting.Travelled(z, x), mood: FaceMood.Hurt)
             .To(Frames(10), gathering.Travelled(z, x))
             .To(Frames(10), kneeling.Travelled(z, x))
             .Hold(Frames(6))
