@@ -19,6 +19,12 @@ public static partial class MoveInspection
 
     private const float ShortestStride = .15f;
 
+    /// <summary>The shortest step worth taking.</summary>
+    private const float ShortestStep = .03f;
+
+    /// <summary>How high the ball of a foot goes in a step; a foot that goes higher is raised for something else.</summary>
+    private const float HighestStep = .12f;
+
     /// <summary>How near the floor a hand, a knee or the seat may be and still bear the body's weight.</summary>
     private const float Resting = .05f;
 
@@ -52,6 +58,7 @@ public static partial class MoveInspection
             .Concat(Misses(performance))
             .Concat(BadTags(performance))
             .Concat(Hops(performance))
+            .Concat(performance.Takes.SelectMany(Twitches))
             .Concat(
                 performance.Takes.Where(take => !take.Leaps).SelectMany(take => Fidgets(take).Concat(Hovers(take)))
             );
@@ -150,6 +157,20 @@ public static partial class MoveInspection
                 yield return $"{take.Name}: both feet are off the floor at frames {first} to {frame - 1}";
         }
     }
+
+    /// <summary>
+    /// A foot that goes up only to come down a few centimetres away squares the stance by a difference that nobody
+    /// would see, and reads as a twitch. A kick may come down where it left; it goes high.
+    /// </summary>
+    private static IEnumerable<string> Twitches(Take take) =>
+        from side in BodySides.Both
+        from step in Steps(take, side)
+        where step.Land < int.MaxValue && Flat(step.To - step.From) < ShortestStep
+        let height = Enumerable
+            .Range(step.Lift, step.Land - step.Lift)
+            .Max(frame => take[frame].Joint(side.Of(Bone.Toes)).Y)
+        where height < HighestStep
+        select $"{take.Name}: the {side.ToString().ToLowerInvariant()} foot steps {Flat(step.To - step.From) * 100:F1} cm at frames {step.Lift} to {step.Land}";
 
     /// <summary>Each time that a foot leaves the floor: when, and from where to where.</summary>
     private static List<(int Lift, int Land, Vector3 From, Vector3 To)> Steps(Take take, BodySide side)
