@@ -157,6 +157,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     private sealed class Victim(BodyPose start, float distance)
     {
+        private static Vector3 Midway(BodyPose pose) => (pose.LeftLeg.At + pose.RightLeg.At) / 2;
+
         private readonly bool lying = start == Reactions.Lying;
 
         public KeySequence Keys { get; } = new(start, start == Reactions.Lying ? FaceMood.Hurt : FaceMood.Calm);
@@ -189,7 +191,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
                 Keys.Fall(blow.Position, blow.Direction, height: blow.Direction == DirectionType.Upper ? .5f : .15f);
                 return;
             }
-            var z = Waiting.Root.Z;
+            // Where the feet stand, which after a punch that stepped in is ahead of where the body was put.
+            var z = Midway(Waiting).Z - Midway(FightStance.Neutral).Z;
             var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
             Waiting = Reactions.Opened(FightStance.Neutral).Towards(struck, .3f).Travelled(z - PushPerBlow);
             // The blow jolts the body over the feet, and then drives it back a step.
