@@ -73,6 +73,14 @@ public sealed class MoveTests
                 "the left foot comes down at frame 8 and goes again at frame 9, 0.00 m"
             ),
             (new(hop), "hop: both feet are off the floor at frames 1 to 15"),
+            (
+                new(
+                    new KeySequence(guard)
+                        .To(10, guard.Plant(BodySide.Left, lead.X, lead.Z + .01f, 15))
+                        .Finish("squaring")
+                ),
+                "the left foot steps 1.0 cm"
+            ),
         ];
         Assert.All(
             cases,
