@@ -50,6 +50,7 @@ public sealed class MoveTests
         var kick = Kicks.FrontKick(BodySide.Right);
         var chamber = guard.Lift(BodySide.Right, new(.1f, .5f, .2f), new(0, .6f, 1));
         var lead = guard.LeftLeg.At;
+        var hop = new KeySequence(guard).To(8, guard.Airborne(.06f)).To(8, guard).Hold(10).Finish("hop");
         Performance Striking(KeySequence keys) => new(keys.Finish("fidget"), [], [new Landing(kick, 12, Vector3.Zero)]);
         (Performance Spoilt, string Report)[] cases =
         [
@@ -71,11 +72,21 @@ public sealed class MoveTests
                 ),
                 "the left foot comes down at frame 8 and goes again at frame 9, 0.00 m"
             ),
+            (new(hop), "hop: both feet are off the floor at frames 1 to 15"),
+            (
+                new(
+                    new KeySequence(guard)
+                        .To(10, guard.Plant(BodySide.Left, lead.X, lead.Z + .01f, 15))
+                        .Finish("squaring")
+                ),
+                "the left foot steps 1.0 cm"
+            ),
         ];
         Assert.All(
             cases,
             spoilt => Assert.Contains(MoveInspection.Faults(spoilt.Spoilt), fault => fault.Contains(spoilt.Report))
         );
+        Assert.Empty(MoveInspection.Faults(new(hop with { Leaps = true })));
     }
 
     [Fact]

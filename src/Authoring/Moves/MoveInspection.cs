@@ -19,6 +19,15 @@ public static partial class MoveInspection
 
     private const float ShortestStride = .15f;
 
+    /// <summary>The shortest step worth taking.</summary>
+    private const float ShortestStep = .03f;
+
+    /// <summary>How high the ball of a foot goes in a step; a foot that goes higher is raised for something else.</summary>
+    private const float HighestStep = .12f;
+
+    /// <summary>How near the floor a hand, a knee or the seat may be and still bear the body's weight.</summary>
+    private const float Resting = .05f;
+
     private static readonly (Bone Bone, float Radius)[] FloorFlesh =
     [
         (Bone.Pelvis, .12f),
@@ -36,6 +45,12 @@ public static partial class MoveInspection
         ),
     ];
 
+    /// <summary>What else may bear a fighter's weight: a hand, a knee, the seat or the back.</summary>
+    private static readonly (Bone Bone, float Radius)[] Bearing =
+    [
+        .. FloorFlesh.Where(part => part.Bone is not (Bone.Foot or Bone.RightFoot or Bone.Toes or Bone.RightToes)),
+    ];
+
     public static IEnumerable<string> Faults(Performance performance) =>
         performance
             .Takes.SelectMany(take => Sinking(take).Take(1))
@@ -44,7 +59,10 @@ public static partial class MoveInspection
             .Concat(GuardsMissed(performance))
             .Concat(BadTags(performance))
             .Concat(Hops(performance))
-            .Concat(performance.Landings.Length > 0 ? performance.Takes.SelectMany(Fidgets) : []);
+            .Concat(performance.Takes.SelectMany(Twitches))
+            .Concat(
+                performance.Takes.Where(take => !take.Leaps).SelectMany(take => Fidgets(take).Concat(Hovers(take)))
+            );
 
     private static IEnumerable<string> Sinking(Take take) =>
         from frame in Enumerable.Range(0, take.Frames + 1)
@@ -118,6 +136,42 @@ public static partial class MoveInspection
         let shortest = MathF.Min(Flat(first.To - first.From), Flat(second.To - second.From))
         where shortest < ShortestStride || Flat(second.To - first.From) < ShortestStride
         select $"{take.Name}: the {side.ToString().ToLowerInvariant()} foot comes down at frame {first.Land} and goes again at frame {second.Lift}, {Flat(second.To - first.From):F2} m from where it set off";
+
+    /// <summary>
+    /// A fighter who steps always has a foot on the floor: to push off from both and come down on one again reads as a
+    /// hop. A fall that ends on the body, and a rise from the floor, are no steps.
+    /// </summary>
+    private static IEnumerable<string> Hovers(Take take)
+    {
+        bool Standing(int frame) =>
+            BodySides.Both.Any(side => take[frame].Joint(side.Of(Bone.Toes)).Y < LegPose.BallHeight + OnTheFloor);
+        bool Borne(int frame) =>
+            Standing(frame) || Bearing.Any(part => take[frame].Joint(part.Bone).Y - part.Radius < Resting);
+        for (var frame = 1; frame < take.Frames; frame++)
+        {
+            if (Borne(frame) || !Standing(frame - 1))
+                continue;
+            var first = frame;
+            while (frame < take.Frames && !Borne(frame))
+                frame++;
+            if (Standing(frame))
+                yield return $"{take.Name}: both feet are off the floor at frames {first} to {frame - 1}";
+        }
+    }
+
+    /// <summary>
+    /// A foot that goes up only to come down a few centimetres away squares the stance by a difference that nobody
+    /// would see, and reads as a twitch. A kick may come down where it left; it goes high.
+    /// </summary>
+    private static IEnumerable<string> Twitches(Take take) =>
+        from side in BodySides.Both
+        from step in Steps(take, side)
+        where step.Land < int.MaxValue && Flat(step.To - step.From) < ShortestStep
+        let height = Enumerable
+            .Range(step.Lift, step.Land - step.Lift)
+            .Max(frame => take[frame].Joint(side.Of(Bone.Toes)).Y)
+        where height < HighestStep
+        select $"{take.Name}: the {side.ToString().ToLowerInvariant()} foot steps {Flat(step.To - step.From) * 100:F1} cm at frames {step.Lift} to {step.Land}";
 
     /// <summary>Each time that a foot leaves the floor: when, and from where to where.</summary>
     private static List<(int Lift, int Land, Vector3 From, Vector3 To)> Steps(Take take, BodySide side)

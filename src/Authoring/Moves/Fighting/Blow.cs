@@ -68,6 +68,9 @@ public sealed record Blow(
 
     public IntensityType Intensity { get; init; } = IntensityType.Middle;
 
+    /// <summary>Whether it is thrown in a jump, with both feet off the floor.</summary>
+    public bool Leaps { get; init; }
+
     /// <summary>Degrees to the right of straight ahead that it is thrown in.</summary>
     public float Heading { get; init; }
 
@@ -81,6 +84,7 @@ public sealed record Blow(
     public Blow Leaping(float height = .3f) =>
         this with
         {
+            Leaps = true,
             Shape = (stance, y) =>
             {
                 var poses = Shape(stance, y - height);

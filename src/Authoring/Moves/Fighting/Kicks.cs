@@ -216,7 +216,10 @@ public static class Kicks
                     ]
                 );
             }
-        );
+        )
+        {
+            Leaps = true,
+        };
 
     /// <summary>A heel driven down at someone on the floor, from a hop of the given height.</summary>
     public static Blow Stamp(BodySide side, float hop = 0) =>
@@ -244,7 +247,10 @@ public static class Kicks
                     [(9, raised.Towards(contact, .5f))]
                 );
             }
-        );
+        )
+        {
+            Leaps = hop > 0,
+        };
 
     /// <summary>A jump that comes down knee first.</summary>
     public static Blow KneeDrop =>
@@ -277,7 +283,10 @@ public static class Kicks
                     ]
                 );
             }
-        );
+        )
+        {
+            Leaps = true,
+        };
 
     /// <summary>The weight sunk onto the leg that will stand.</summary>
     private static BodyPose Gathered(FightStance stance, BodySide side)

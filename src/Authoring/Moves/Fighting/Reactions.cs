@@ -209,17 +209,23 @@ public static partial class Reactions
             .Reach(Right, V(.34f, .07f, -.26f), V(.5f, 0, -1), 80, 1, 60)
             .Plant(Left, -.11f, .62f, 10)
             .Lift(Right, V(.08f, .12f, .42f), V(1, .5f, .2f), 20);
-        var kneeling = (Guard with { Hips = V(.03f, .5f, -.04f) })
+        // The left foot stays where the sitting fighter put it down until the fighter stands.
+        var kneeling = (Guard with { Hips = V(.03f, .5f, .16f) })
             .Turn(28, 22)
             .Lean(36)
             .Look(8, 20)
             .Pivot(Right, 30, 58)
-            .Reach(Left, V(-.14f, .66f, .36f), V(-1, 0, 0), 70, .7f, 30)
-            .Arm(Right, new ArmPose(V(.12f, -.42f, .28f), V(1, 0, -1), 60));
+            .Reach(Left, V(-.14f, .66f, .56f), V(-1, 0, 0), 70, .7f, 30)
+            .Arm(Right, new ArmPose(V(.12f, -.42f, .28f), V(1, 0, -1), 60))
+            .Leg(Left, sitting.LeftLeg);
         // The right foot is drawn in under the body clear of the floor, rather than dragged there.
-        var gathering = kneeling.Towards(sitting, .5f).Lift(Right, V(.16f, .22f, .04f), V(1, .5f, .2f), 20);
+        var gathering = kneeling
+            .Towards(sitting, .5f)
+            .Lift(Right, V(.16f, .22f, .04f), V(1, .5f, .2f), 20)
+            .Leg(Left, sitting.LeftLeg);
         int Frames(int unhurried) => (int)(unhurried / haste);
-        return keys.To(Frames(18), sitting.Travelled(z, x), mood: FaceMood.Hurt)
+        // However quick the rise, the foot that is set down for it takes its time to land where it stays.
+        return keys.To(Math.Max(Frames(18), 14), sitting.Travelled(z, x), mood: FaceMood.Hurt)
             .To(Frames(10), gathering.Travelled(z, x))
             .To(Frames(10), kneeling.Travelled(z, x))
             .Hold(Frames(6))

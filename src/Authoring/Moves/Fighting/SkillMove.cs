@@ -32,6 +32,9 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     public float Distance => Kind == DownCombo ? FallenDistance : FightStance.Range;
 
+    /// <summary>Whether any of its blows is thrown in a jump.</summary>
+    public bool Leaps => Blows.Any(blow => blow.Leaps);
+
     /// <summary>The move played out. It is worked out once, however many files are made from it.</summary>
     public Performance Performance => field ??= IsPaired ? PerformPaired() : PerformAlone();
 
@@ -75,7 +78,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
         striker.Recover();
         if (Kind == Standard)
             striker.Keys.Tag(TagEventCategory.swift);
-        return new Performance(striker.Keys.Hold(Kind == Active ? 2 * Tail : Tail).Finish(Name), [], [.. landings]);
+        var take = striker.Keys.Hold(Kind == Active ? 2 * Tail : Tail).Finish(Name);
+        return new Performance(take with { Leaps = Leaps }, [], [.. landings]);
     }
 
     private Performance PerformPaired()
@@ -118,7 +122,10 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
         var end = Math.Max(striker.Keys.Frame, victims.Max(victim => victim.Keys.Frame)) + 2 * Tail;
         Take Finished(KeySequence keys, string name) => keys.Hold(end - keys.Frame).Finish(name);
         return new Performance(
-            Finished(striker.Keys, Name),
+            Finished(striker.Keys, Name) with
+            {
+                Leaps = Leaps,
+            },
             [
                 .. victims.Select(
                     (victim, i) =>
@@ -150,6 +157,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
 
     private sealed class Victim(BodyPose start, float distance)
     {
+        private static Vector3 Midway(BodyPose pose) => (pose.LeftLeg.At + pose.RightLeg.At) / 2;
+
         private readonly bool lying = start == Reactions.Lying;
 
         public KeySequence Keys { get; } = new(start, start == Reactions.Lying ? FaceMood.Hurt : FaceMood.Calm);
@@ -182,7 +191,8 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
                 Keys.Fall(blow.Position, blow.Direction, height: blow.Direction == DirectionType.Upper ? .5f : .15f);
                 return;
             }
-            var z = Waiting.Root.Z;
+            // Where the feet stand, which after a punch that stepped in is ahead of where the body was put.
+            var z = Midway(Waiting).Z - Midway(FightStance.Neutral).Z;
             var struck = Reactions.Struck(blow.Position, blow.Direction, Reactions.Force(blow.Intensity));
             Waiting = Reactions.Opened(FightStance.Neutral).Towards(struck, .3f).Travelled(z - PushPerBlow);
             // The blow jolts the body over the feet, and then drives it back a step.

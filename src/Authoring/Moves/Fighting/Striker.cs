@@ -18,6 +18,9 @@ public sealed class Striker(FightStance stance)
     /// </summary>
     private const float KickingFootSlack = .75f;
 
+    /// <summary>How near its place in the stance a foot that steps is put on that place.</summary>
+    private const float Squaring = .05f;
+
     /// <summary>A berth that takes both feet clear of the legs of someone lying on the back.</summary>
     public const float RoundTheFallen = .6f;
 
@@ -78,9 +81,16 @@ public sealed class Striker(FightStance stance)
                     : .07f;
             if (side == blow.Side && Flat(now.At - first.Hips) > Flat(wanted.At - first.Hips) + .1f)
                 slack = MathF.Min(slack, .45f);
-            if (now.IsPlanted && wanted.IsPlanted && Vector3.Distance(now.At, wanted.At) < slack)
+            var home = stance.Guard.Moved(V(0, 0, Advance)).Leg(side).At;
+            var stays =
+                now.IsPlanted && wanted.IsPlanted && Vector3.Distance(now.At, wanted.At) < slack ? now.At
+                // A foot that steps to within a few centimetres of its place in the stance steps onto that place, so
+                // that it need not step again to square the stance once the blows are over.
+                : wanted.IsPlanted && Flat(wanted.At - home) < Squaring ? home
+                : wanted.At;
+            if (stays != wanted.At)
                 poses = poses.Each(pose =>
-                    pose.Leg(side).At == wanted.At ? pose.Leg(side, pose.Leg(side) with { At = now.At }) : pose
+                    pose.Leg(side).At == wanted.At ? pose.Leg(side, pose.Leg(side) with { At = stays }) : pose
                 );
         }
 

@@ -62,7 +62,10 @@ public static class Exercises
         return new Exercise(
             "logjump",
             Idles.Breathing("logjump_ready", set),
-            keys.Finish("logjump_loop"),
+            keys.Finish("logjump_loop") with
+            {
+                Leaps = true,
+            },
             V(Log.X, 1, 0)
         );
     }

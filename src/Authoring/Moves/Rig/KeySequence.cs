@@ -20,6 +20,9 @@ public sealed class KeySequence(BodyPose start, FaceMood mood = FaceMood.Calm)
 {
     private const float ShortestStep = .005f;
 
+    /// <summary>The part of a key that each foot takes when both step in it.</summary>
+    private const float Stepping = .45f;
+
     private readonly List<PoseKey> keys = [new(0, start, Pace.Flow, mood)];
     private readonly List<ClipTag> tags = [];
 
@@ -135,10 +138,21 @@ public sealed class KeySequence(BodyPose start, FaceMood mood = FaceMood.Calm)
             return leg;
 
         var stride = end.At - start.At;
-        if (Steps(from.Leg(side.Other()), to.Leg(side.Other())))
+        LegPose otherStart = from.Leg(side.Other()),
+            otherEnd = to.Leg(side.Other());
+        if (Steps(otherStart, otherEnd))
         {
-            var leads = Vector3.Dot(stride, start.At - from.Leg(side.Other()).At) > 0;
-            t = Math.Clamp(leads ? t / .75f : (t - .25f) / .75f, 0, 1);
+            // The foot that steps away from the other goes first; when both step apart, or both together, the longer
+            // stride does.
+            var otherStride = otherEnd.At - otherStart.At;
+            var leads = Vector3.Dot(stride, start.At - otherStart.At) > 0;
+            if (leads == Vector3.Dot(otherStride, otherStart.At - start.At) > 0)
+                leads =
+                    stride.LengthSquared() == otherStride.LengthSquared()
+                        ? side == BodySide.Left
+                        : stride.LengthSquared() > otherStride.LengthSquared();
+            // One foot is always down: the leading foot steps in the first part, the other in the last.
+            t = Math.Clamp(leads ? t / Stepping : (t - 1 + Stepping) / Stepping, 0, 1);
         }
         var lift = MathF.Min(.1f, .025f + stride.Length() * .12f) * MathF.Sin(t * MathF.PI);
         return leg with

@@ -12,6 +12,9 @@ public sealed record Take(string Name, Posture[] Postures, ClipTag[] Tags)
 
     public bool Loop { get; init; }
 
+    /// <summary>Whether the fighter is meant to leave the floor with both feet, as in a run or a jump.</summary>
+    public bool Leaps { get; init; }
+
     /// <summary>Whether the game moves the model itself, so that the clip must not.</summary>
     public bool OnTheSpot { get; init; }
 

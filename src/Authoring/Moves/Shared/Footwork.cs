@@ -103,5 +103,8 @@ public static class Footwork
                     return pose;
                 }
             )
-            .Finish(name);
+            .Finish(name) with
+        {
+            Leaps = true,
+        };
 }
