@@ -179,10 +179,11 @@ public sealed class BattleCamera : Component
         var aspect = (float)Screen.Width / Screen.Height;
         var halfWidth = cameraRig.LocalPosition.Length() * MathF.Tan(fov / 2 * Maths.DegToRad) * aspect;
         var zoom = MathF.Max(1, halfWidth / ((camPivot.OrNull()?.distance ?? 0) / 2 + RoomBehindFighter));
-        if (camPivot is CamPivot_CenterOfActors { heads: var (player, enemy) })
+        if (camPivot is CamPivot_CenterOfActors centre)
         {
-            zoom = MathF.Min(zoom, ZoomToHold(player, aspect));
-            zoom = MathF.Min(zoom, ZoomToHold(enemy, aspect));
+            var ((player, enemy), (playerFloor, enemyFloor)) = (centre.heads, centre.floors);
+            zoom = MathF.Min(zoom, ZoomToHold(player, playerFloor, aspect));
+            zoom = MathF.Min(zoom, ZoomToHold(enemy, enemyFloor, aspect));
         }
         return zoom;
     }
@@ -194,9 +195,9 @@ public sealed class BattleCamera : Component
         return framingZoom.Value;
     }
 
-    private float ZoomToHold(Node? head, float aspect) =>
+    private float ZoomToHold(Node? head, float floor, float aspect) =>
         head.Exists()
-            ? Framing.ZoomToHoldHead(cameraRig.Position, cameraRig.Rotation, fov, aspect, head.Position)
+            ? Framing.ZoomToHoldHead(cameraRig.Position, cameraRig.Rotation, fov, aspect, head.Position, floor)
             : float.MaxValue;
 
     private void Dolly()
