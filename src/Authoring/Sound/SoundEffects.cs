@@ -34,7 +34,7 @@ public static class SoundEffects
             () => Signal.Tone(.3f, t => 600 + t * 2000, 1, .2f).Swelling(.8f)
         ),
         new("SFX_UI_TimingButton_Touch_Success1_a_v1", .65f, () => Drum(130, .2f) + Run(Bell, .05f, 12, 19, 24)),
-        new("SFX_UI_TimingButton_Touch_Fail1_a_v1", .5f, () => Run(Bass, .09f, -17, -23).Saturated(2)),
+        new("SFX_UI_TimingButton_Touch_Fail1_a_v1", .35f, () => Run(Bass, .09f, -17, -23).Saturated(2)),
         new("SFX_Gold_Get_a_v1", .5f, () => Run(Bell, .045f, 22, 27, 24, 29, 26, 31)),
         new("SFX_TP_Get_a_v1", .5f, () => Whoosh(.4f, 700) + Run(Zither, .06f, 3, 7, 10, 15)),
         new("SFX_Reward_Item", .55f, () => Whoosh(.16f, 2400) + Run(Bell, .06f, 10, 15).After(.08f)),

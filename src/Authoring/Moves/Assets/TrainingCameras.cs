@@ -7,16 +7,21 @@ public static class TrainingCameras
 {
     private const int Samples = 24;
 
+    /// <summary>A focus above this is a fighter who hangs from a bar, with the prop overhead rather than underfoot.</summary>
+    private const float HangingFocus = 1.4f;
+
     /// <summary>The game turns the camera's rig to face the fighter, and lifts it this much.</summary>
     private static readonly RigidMotion IntoRig = new(BodyTurn.Heading(180), V(0, -.15f, 0));
 
-    // Degrees from the fighter's front towards its right, the distance, the height above the focus, and the sway.
-    private static readonly (string Name, float Angle, float Distance, float Rise, float Sway)[] Views =
+    // Degrees from the fighter's front towards its right, the distance, the height above the focus, the sway, and the
+    // height above the focus that it looks at. The low view of a perfect round looks below the focus, which lifts a
+    // prop underfoot clear of the gauge along the bottom of the screen.
+    private static readonly (string Name, float Angle, float Distance, float Rise, float Sway, float Aim)[] Views =
     [
-        ("ready", 28, 5.6f, .25f, 0),
-        ("fail", 20, 5.9f, 1.3f, 1),
-        ("success", 44, 5.4f, .1f, 2),
-        ("perfect", -36, 5.1f, -.45f, 4),
+        ("ready", 28, 5.6f, .25f, 0, 0),
+        ("fail", 20, 5.9f, 1.3f, 1, 0),
+        ("success", 44, 5.4f, .1f, 2, 0),
+        ("perfect", -36, 5.1f, -.45f, 4, -.35f),
     ];
 
     public static IEnumerable<Clip> Clips() =>
@@ -29,7 +34,8 @@ public static class TrainingCameras
                 // The clip starts again with each repetition, so it ends where it began.
                 var (sin, cos) = MathF.SinCos((view.Angle + view.Sway * MathF.Sin(i * MathF.Tau / Samples)) * Degrees);
                 var eye = exercise.Focus + V(sin * view.Distance, view.Rise, cos * view.Distance);
-                return (IntoRig.Carry(eye), IntoRig.Carry(exercise.Focus));
+                var aim = exercise.Focus.Y < HangingFocus ? view.Aim : 0;
+                return (IntoRig.Carry(eye), IntoRig.Carry(exercise.Focus + V(0, aim, 0)));
             })
         select CameraMove.Path(
             CameraMove.ClipName($"{exercise.Name}_{view.Name}"),

@@ -16,8 +16,11 @@ public sealed class BattleCamera : Component
     private const float ZoomFrames = 30;
     private const float GlideSpeed = 5;
 
-    /// <summary>Enough for one who has been knocked flat.</summary>
+    /// <summary>Room beside each fighter that a close-up keeps in the picture.</summary>
     private const float RoomBehindFighter = 1.5f;
+
+    /// <summary>How quickly the view widens for a fallen fighter and narrows again, as a factor per second.</summary>
+    private const float FramingSpeed = 8;
 
     public List<CameraOption> cameraOptions = [];
     public BattleCameraCategory category;
@@ -59,6 +62,9 @@ public sealed class BattleCamera : Component
     /// <summary>How far the mount dollies for each metre between the fighters.</summary>
     private float zRatio;
 
+    /// <summary>The zoom that holds both fighters, eased; unset until the rig has filmed a frame.</summary>
+    private float? framingZoom;
+
     private bool needAddZoom;
     private bool needReductionZoom;
     private float toZoomRatio = 1;
@@ -73,6 +79,7 @@ public sealed class BattleCamera : Component
     public void excuteCameraOption(bool active)
     {
         running = active;
+        framingZoom = null;
         if (!mainCam.Exists())
             mainCam = Camera.Main;
         mainCamParent = mainCam.OrNull()?.Node.Root;
@@ -134,7 +141,7 @@ public sealed class BattleCamera : Component
         if (Has(CameraOption.Follow_MainCamToRig) && mainCamParent.Exists())
             Carry(mainCamParent);
         if (Has(CameraOption.FovChange_Camera) && mainCam.Exists())
-            mainCam.FieldOfView = fov / MathF.Min(StepZoomRatio(), TightestZoom());
+            mainCam.FieldOfView = fov / MathF.Min(StepZoomRatio(), EaseFraming(TightestZoom()));
         if (Has(CameraOption.ZoomChange_Camera))
             Dolly();
     }
@@ -163,13 +170,35 @@ public sealed class BattleCamera : Component
         return currZoomRatio;
     }
 
-    /// <summary>The zoom ratio at which the fighters would just still be in the picture.</summary>
+    /// <summary>
+    /// The zoom ratio at which the fighters would just still be in the picture. Below 1 it widens the view, for one
+    /// who lies on the floor with the head beyond the picture or under a card.
+    /// </summary>
     private float TightestZoom()
     {
-        var halfWidth =
-            cameraRig.LocalPosition.Length() * MathF.Tan(fov / 2 * Maths.DegToRad) * Screen.Width / Screen.Height;
-        return MathF.Max(1, halfWidth / ((camPivot.OrNull()?.distance ?? 0) / 2 + RoomBehindFighter));
+        var aspect = (float)Screen.Width / Screen.Height;
+        var halfWidth = cameraRig.LocalPosition.Length() * MathF.Tan(fov / 2 * Maths.DegToRad) * aspect;
+        var zoom = MathF.Max(1, halfWidth / ((camPivot.OrNull()?.distance ?? 0) / 2 + RoomBehindFighter));
+        if (camPivot is CamPivot_CenterOfActors centre)
+        {
+            var ((player, enemy), (playerFloor, enemyFloor)) = (centre.heads, centre.floors);
+            zoom = MathF.Min(zoom, ZoomToHold(player, playerFloor, aspect));
+            zoom = MathF.Min(zoom, ZoomToHold(enemy, enemyFloor, aspect));
+        }
+        return zoom;
     }
+
+    /// <summary>A cut starts at the zoom that it needs; after that the zoom eases towards it.</summary>
+    private float EaseFraming(float wanted)
+    {
+        framingZoom = framingZoom is { } now ? Maths.Lerp(now, wanted, Clock.Delta * FramingSpeed) : wanted;
+        return framingZoom.Value;
+    }
+
+    private float ZoomToHold(Node? head, float floor, float aspect) =>
+        head.Exists()
+            ? Framing.ZoomToHoldHead(cameraRig.Position, cameraRig.Rotation, fov, aspect, head.Position, floor)
+            : float.MaxValue;
 
     private void Dolly()
     {

@@ -7,6 +7,20 @@ public sealed class CamPivot_ActorFollower : CamPivot
 
     public Node? target { get; private set; }
 
+    /// <summary>The head of the fighter followed, if its model has one.</summary>
+    public Node? head
+    {
+        get
+        {
+            if (headOf != target || !cachedHead.Exists())
+                (headOf, cachedHead) = (target, target.OrNull()?.Get<Character>()?.animModule.pivot_head);
+            return cachedHead.OrNull();
+        }
+    }
+
+    private Node? headOf;
+    private Node? cachedHead;
+
     public override void changeTarget(Node target1, Node target2) =>
         target = charType == CharacterType.Player ? target1 : target2;
 

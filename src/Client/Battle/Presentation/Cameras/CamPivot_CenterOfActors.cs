@@ -17,6 +17,12 @@ public sealed class CamPivot_CenterOfActors : CamPivot
 
     public override float distance => Vector3.Distance(targetA.Position, targetB.Position);
 
+    /// <summary>The heads of the fighters followed, for framing one who lies on the floor.</summary>
+    public (Node? Player, Node? Enemy) heads => (playerFollower.OrNull()?.head, enemyFollower.OrNull()?.head);
+
+    /// <summary>The height of the ground under each fighter.</summary>
+    public (float Player, float Enemy) floors => (targetA.Position.Y, targetB.Position.Y);
+
     protected override MessengerKeyType Table => MessengerKeyType.Dynamic;
 
     public override void setTransform(Node? a, Node? b)
