@@ -116,7 +116,9 @@ public static partial class MoveInspection
         }
     }
 
-    private static Take Answer(GDHType outcome, Landing landing) =>
+    /// <summary>The reaction that the game plays for a blow that lands on one who stands in guard: a flinch or a fall, a
+    /// guard, or a dodge.</summary>
+    public static Take Answer(GDHType outcome, Landing landing) =>
         Answers.GetOrAdd(
             (
                 outcome,
