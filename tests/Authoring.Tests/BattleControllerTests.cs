@@ -57,4 +57,21 @@ public sealed class BattleControllerTests
             select $"row {row.uid}: {row.animationName}, not {expected}"
         );
     }
+
+    /// <summary>The inspection moves each blow past the dodge that the game plays for its height and side.</summary>
+    [Fact]
+    public void EachDodgeRowNamesTheDodgeForItsHeightAndSide()
+    {
+        var rows = TableFile.Load<GDHTableData>(Tables).Where(row => row.gdhType == nameof(GDHType.dodge)).ToArray();
+
+        Assert.NotEmpty(rows);
+        Assert.Empty(
+            from row in rows
+            let expected = ReactionTakes.DodgeName(
+                ReactionTakes.Evading(Enum.Parse<PositionType>(row.position), Enum.Parse<DirectionType>(row.direction))
+            )
+            where row.animationName != expected
+            select $"row {row.uid}: {row.animationName}, not {expected}"
+        );
+    }
 }

@@ -52,6 +52,7 @@ public sealed class MoveTests
         var lead = guard.LeftLeg.At;
         var hop = new KeySequence(guard).To(8, guard.Airborne(.06f)).To(8, guard).Hold(10).Finish("hop");
         Performance Striking(KeySequence keys) => new(keys.Finish("fidget"), [], [new Landing(kick, 12, Vector3.Zero)]);
+        Performance Leaping(Performance move) => move with { Lead = move.Lead with { Leaps = true } };
         (Performance Spoilt, string Report)[] cases =
         [
             (
@@ -71,6 +72,15 @@ public sealed class MoveTests
                         .Hold(20)
                 ),
                 "the left foot comes down at frame 8 and goes again at frame 9, 0.00 m"
+            ),
+            // A kick that is not jumped stands on its other foot as it lands, though another blow of the move leaps.
+            (
+                Leaping(
+                    Striking(
+                        new KeySequence(guard).To(6, chamber).To(6, chamber.Airborne(.06f)).To(8, chamber).To(12, guard)
+                    )
+                ),
+                "the foot that the kick at frame 12 stands on is off the floor at frames 7 to"
             ),
             (new(hop), "hop: both feet are off the floor at frames 1 to 15"),
             (

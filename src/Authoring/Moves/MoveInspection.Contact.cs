@@ -64,7 +64,7 @@ public static partial class MoveInspection
 
     /// <summary>
     /// An attack without a defender's clip meets a guard of any style until the first warning, and from each warning
-    /// on the reaction that the game plays: a flinch, or a guard.
+    /// on the reaction that the game plays: a flinch, a guard or a dodge.
     /// </summary>
     private static IEnumerable<(string Whom, Clash Clash)> Standing(Performance performance)
     {
@@ -96,7 +96,7 @@ public static partial class MoveInspection
                 );
             }
 
-        foreach (var outcome in new[] { GDHType.hit, GDHType.guard })
+        foreach (var outcome in new[] { GDHType.hit, GDHType.guard, GDHType.dodge })
         {
             var answers = performance.Landings.Select(landing => Answer(outcome, landing)).ToArray();
             Posture Answering(int frame)
@@ -105,26 +105,36 @@ public static partial class MoveInspection
                 return answers[strike][frame - warnings[strike]];
             }
             yield return (
-                outcome == GDHType.hit ? "the one who is struck" : "the one who guards",
+                outcome switch
+                {
+                    GDHType.hit => "the one who is struck",
+                    GDHType.guard => "the one who guards",
+                    _ => "the one who dodges",
+                },
                 Deepest(frame => lead[frame], Answering, placement, warnings[0], lead.Frames)
             );
         }
     }
 
-    private static Take Answer(GDHType outcome, Landing landing) =>
+    /// <summary>The reaction that the game plays for a blow that lands on one who stands in guard: a flinch or a fall, a
+    /// guard, or a dodge.</summary>
+    public static Take Answer(GDHType outcome, Landing landing) =>
         Answers.GetOrAdd(
             (
                 outcome,
                 outcome == GDHType.hit && landing.Fells ? IntensityType.Fallen : landing.Felt,
                 landing.Blow.Position,
-                outcome == GDHType.hit
-                    ? landing.Blow.Direction
-                    : Reactions.Covered(landing.Blow.Position, landing.Blow.Direction)
+                outcome == GDHType.guard
+                    ? Reactions.Covered(landing.Blow.Position, landing.Blow.Direction)
+                    : landing.Blow.Direction
             ),
             key =>
-                key.Outcome == GDHType.hit
-                    ? ReactionTakes.Hit(key.Intensity, key.At, key.From)
-                    : ReactionTakes.Blocked(key.Intensity, key.At, key.From)
+                key.Outcome switch
+                {
+                    GDHType.hit => ReactionTakes.Hit(key.Intensity, key.At, key.From),
+                    GDHType.guard => ReactionTakes.Blocked(key.Intensity, key.At, key.From),
+                    _ => ReactionTakes.Dodged(ReactionTakes.Evading(key.At, key.From)),
+                }
         );
 
     /// <summary>The deepest that any part of one body sinks into any part of another over some frames.</summary>

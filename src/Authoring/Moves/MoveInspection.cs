@@ -110,7 +110,10 @@ public static partial class MoveInspection
         }
     }
 
-    /// <summary>A kick stands on one foot from the moment the other leaves the floor until it is down again.</summary>
+    /// <summary>
+    /// A kick stands on one foot from the moment the other leaves the floor until it is down again; only one thrown in a
+    /// jump leaves the floor with both, and then as it lands. That another blow of the move is jumped excuses no hop.
+    /// </summary>
     private static IEnumerable<string> Hops(Performance performance) =>
         from landing in performance.Landings
         where landing.Blow.UsesLeg
@@ -119,7 +122,7 @@ public static partial class MoveInspection
         where kicking.Land > 0
         from step in Steps(performance.Lead, landing.Blow.Side.Other())
         where step.Lift <= kicking.Land && step.Land >= kicking.Lift
-        where !(step.Lift <= landing.Frame && landing.Frame <= step.Land)
+        where !(landing.Blow.Leaps && step.Lift <= landing.Frame && landing.Frame <= step.Land)
         select $"{performance.Name}: the foot that the kick at frame {landing.Frame} stands on is off the floor at frames {step.Lift} to {step.Land}";
 
     /// <summary>

@@ -103,14 +103,7 @@ internal sealed class MovesAlbum : IAlbum
             var landing =
                 performance.Landings.LastOrDefault(landing => landing.Frame - ReactionTakes.UntilContact <= frame)
                 ?? performance.Landings[0];
-            var reaction =
-                outcome == GDHType.guard
-                    ? ReactionTakes.Blocked(landing.Felt, landing.Blow.Position, landing.Blow.Direction)
-                    : ReactionTakes.Hit(
-                        landing == performance.Landings[^1] ? landing.Blow.Intensity : IntensityType.Weak,
-                        landing.Blow.Position,
-                        landing.Blow.Direction
-                    );
+            var reaction = MoveInspection.Answer(outcome, landing);
             parts.Add(
                 new(
                     reaction,

@@ -122,7 +122,8 @@ public static partial class Reactions
         how switch
         {
             Evasion.Slip => Guard.Shift(.14f, -.13f, -.12f).Turn(50, 58).Lean(-10, -32, head: .7f).Arms(ArmPose.AtChin),
-            Evasion.Duck => Guard.Shift(y: -.32f, z: -.16f).Turn(36, 24).Lean(46).Arms(ArmPose.AtChin),
+            // Down and back under a round blow, so that one that comes down as it follows through passes over.
+            Evasion.Duck => Guard.Shift(y: -.33f, z: -.26f).Turn(36, 24).Lean(36).Arms(ArmPose.AtChin),
             Evasion.Sway => Guard
                 .Shift(y: -.05f, z: -.2f)
                 .Turn(52, 56)

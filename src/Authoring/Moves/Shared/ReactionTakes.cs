@@ -53,9 +53,25 @@ public static class ReactionTakes
     public static string GuardName(IntensityType intensity, PositionType at, DirectionType direction) =>
         Named($"guard_{intensity}_{at}_{Reactions.Covered(at, direction)}");
 
-    public static IEnumerable<Take> Dodges() =>
-        Enum.GetValues<Evasion>()
-            .Select(how => Dodge(new KeySequence(Guard), how).Hold(8).Finish(Named($"dodge_{how}")));
+    public static IEnumerable<Take> Dodges() => Enum.GetValues<Evasion>().Select(Dodged);
+
+    public static Take Dodged(Evasion how) => Dodge(new KeySequence(Guard), how).Hold(8).Finish(DodgeName(how));
+
+    public static string DodgeName(Evasion how) => Named($"dodge_{how}");
+
+    /// <summary>
+    /// How a blow is got out of the way of: a straight one at the head is slipped, a round one ducked, one from above
+    /// or below swayed back from; one at the body is retreated from, and one at the legs withdrawn from.
+    /// </summary>
+    public static Evasion Evading(PositionType at, DirectionType from) =>
+        (at, from) switch
+        {
+            (PositionType.Top, DirectionType.Front) => Evasion.Slip,
+            (PositionType.Top, DirectionType.Right or DirectionType.Left) => Evasion.Duck,
+            (PositionType.Top, _) => Evasion.Sway,
+            (PositionType.Mid, _) => Evasion.Retreat,
+            _ => Evasion.Withdraw,
+        };
 
     /// <summary>Gets out of the way, stays there while the blow passes, and comes back.</summary>
     public static KeySequence Dodge(KeySequence keys, Evasion how) =>
