@@ -83,4 +83,35 @@ public sealed class ParticleTests : HostedTest
             Assert.True(Host.StepUntil(() => !trail.Node.ActiveSelf, 1));
         }
     }
+
+    [Theory]
+    [InlineData(1.5f, 3f, 1f)]
+    [InlineData(1.5f, 1.125f, 0.5f)]
+    [InlineData(1.5f, 0.5f, 0f)]
+    [InlineData(0f, 0.5f, 1f)]
+    public void A_particle_fades_as_it_nears_the_camera_and_is_gone_at_half_the_distance(
+        float nearFade,
+        float distance,
+        float alpha
+    )
+    {
+        var camera = Node.Create().Add<Camera>();
+        var emitter = Node.Create()
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = new()
+                    {
+                        Burst = 1,
+                        Life = 10,
+                        NearFade = nearFade,
+                    },
+                }
+            );
+        emitter.Node.Position = new Vector3(0, 0, 4);
+        Host.Step();
+
+        camera.Node.Position = emitter.Node.Position - new Vector3(0, 0, distance);
+        Assert.All(emitter.MeshFor(camera)!.Vertices[..4], corner => Assert.Equal(alpha, corner.Color.W, 0.01));
+    }
 }

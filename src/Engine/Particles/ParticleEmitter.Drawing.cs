@@ -43,7 +43,8 @@ public sealed partial class ParticleEmitter
         var half = particle.Size * (Style.SizeOverLife?.Evaluate(life) ?? 1) * MathF.Abs(Node.WorldScale.Y) / 2;
         var (sin, cos) = MathF.SinCos(angle);
         (right, up) = ((right * cos + up * sin) * half * Style.Aspect, (up * cos - right * sin) * half);
-        var color = (particle.Color * Tint).Rgba * new Vector4(1, 1, 1, Style.AlphaOverLife?.Evaluate(life) ?? 1);
+        var alpha = (Style.AlphaOverLife?.Evaluate(life) ?? 1) * NearShare(centre, view.Translation);
+        var color = (particle.Color * Tint).Rgba * new Vector4(1, 1, 1, alpha);
         var frame =
             Style.Frames.Length == 0
                 ? Rect.Unit
@@ -59,4 +60,7 @@ public sealed partial class ParticleEmitter
             };
         }
     }
+
+    private float NearShare(Vector3 centre, Vector3 eye) =>
+        Style.NearFade > 0 ? Maths.InverseLerp(Style.NearFade / 2, Style.NearFade, Vector3.Distance(centre, eye)) : 1;
 }

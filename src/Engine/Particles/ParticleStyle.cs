@@ -64,6 +64,12 @@ public sealed class ParticleStyle : Asset
 
     /// <summary>Draws particles so far behind their place, as the camera sees it.</summary>
     public float PushBack;
+
+    /// <summary>
+    /// Particles nearer the camera than this fade, and are gone at half of it, so that a camera inside the
+    /// area is not brushed by a blurred blot. Zero keeps them whole at any distance.
+    /// </summary>
+    public float NearFade;
 }
 
 /// <summary>A range from which a value is drawn.</summary>

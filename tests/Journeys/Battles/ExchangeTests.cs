@@ -46,6 +46,32 @@ public sealed class ExchangeTests
         });
 
     [Fact]
+    public void TheFallenFighterLeavesTheRingOnlyAsTheCameraCutsToTheCloseUp() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            Enemy.setCondition(ConditionType.UpperFallen);
+            var exchange = Queue(ScenarioType.DownComboSkill, null, GDHType.hit);
+            var cut = false;
+            Messenger.AddListener<CustomSkillCamKey>(SkillCamera.ShowCustomCameraKey, _ => cut = true);
+
+            var hidden = false;
+            game.Host.StepUntil(
+                () =>
+                {
+                    if (!Enemy.Node.IsActive)
+                    {
+                        hidden = true;
+                        Assert.True(cut, "The fallen fighter vanished before the cut.");
+                    }
+                    return !ScenarioManager.instance.Queued.Contains(exchange);
+                },
+                20
+            );
+            Assert.True(hidden);
+        });
+
+    [Fact]
     public void ATimingAnswerThatComesLateDoesNotCutTheCounterOff() =>
         Journey.Play(game =>
         {

@@ -10,6 +10,12 @@ public static class Gestures
     /// <summary>Frames for which the loading picture still covers the first entrance.</summary>
     private const int LoadingFade = 40;
 
+    /// <summary>The fighters enter on their marks, two metres either side of the middle.</summary>
+    public const float EnteringApart = 4;
+
+    /// <summary>How far apart the battle stands the fighters to greet each other.</summary>
+    public const float GreetingApart = 2.4f;
+
     public static readonly BodyPose Winded = FightStance
         .Neutral.Shift(y: -.05f, z: -.08f)
         .Turn(30, 22)
@@ -37,10 +43,10 @@ public static class Gestures
     /// <summary>What the battle plays before and after the fight, with the way that the camera sees each.</summary>
     public static IEnumerable<(Performance Performance, CameraMove Camera)> Conventions() =>
         [
-            (new(EnterPlayer()), new CameraMove((75, 2.1f), (42, 3.1f)) { Height = 1.2f }),
-            (new(EnterEnemy()), new CameraMove((35, 2.2f), (65, 3.1f)) { Height = 1.2f }),
-            (new(Bow()), new CameraMove((50, 3.2f), (35, 3))),
-            (new(Salute()), new CameraMove((60, 2.6f), (45, 3)) { Height = 1.15f }),
+            (new(EnterPlayer()), new CameraMove((75, 2.1f), (42, 3.1f)) { Height = 1.2f, Partner = EnteringApart }),
+            (new(EnterEnemy()), new CameraMove((35, 2.2f), (65, 3.1f)) { Height = 1.2f, Partner = EnteringApart }),
+            (new(Bow()), new CameraMove((45, 2.7f), (35, 2.8f)) { Height = 1.1f, Partner = GreetingApart }),
+            (new(Salute()), new CameraMove((50, 2.6f), (40, 2.8f)) { Height = 1.15f, Partner = GreetingApart }),
             (new(Victory()), new CameraMove((30, 3.6f), (70, 2.9f)) { Height = 1.2f }),
             (new(Defeat()), new CameraMove((35, 2), (60, 2.9f)) { Height = .55f }),
         ];

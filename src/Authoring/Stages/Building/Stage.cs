@@ -7,6 +7,9 @@ public abstract class Stage(Daylight daylight)
 {
     private const int Sectors = 8;
 
+    /// <summary>Close-ups and the far side's cameras stand among the leaves, which fade as they near a lens.</summary>
+    private const float CloseUpClearance = 1.5f;
+
     public Daylight Daylight => daylight;
 
     /// <summary>The floor, in metres; its Y is the world's Z.</summary>
@@ -147,6 +150,7 @@ public abstract class Stage(Daylight daylight)
             Color = Tint(from.Rgb),
             OtherColor = Tint(to.Rgb),
             AlphaOverLife = new Curve((0, 0), (.1f, 1), (.85f, 1), (1, 0)),
+            NearFade = CloseUpClearance,
         };
         return new ParticleEmitter
         {

@@ -73,17 +73,20 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
         var fxgen = VFXManager.instance.createVfxGenerator(asset, actor.Node);
         yield return null;
 
-        // Only now that the picture has frozen, or it would show the partner vanish.
+        // Only now that the picture has frozen, or it would show the fighters jump.
         if (motionType == BattleMotionType.getup_slow001)
             ScenarioManager.instance.currScenario?.forcedMoveCenter(checkDown: false, checkTarget: false);
-        if (motionType is BattleMotionType.tech_ready or BattleMotionType.down_ready or BattleMotionType.getup_slow001)
-            partner.Node.SetActive(false);
 
         HideSkillCamera();
         var opponent = actor.target.OrNull() ?? partner;
         var paired = asset.animName_def == "-" || !asset.animName_def.IsNullOrEmpty();
         yield return paired ? StartPaired(actor, opponent, asset, fxgen) : StartAlone(actor, opponent, asset, fxgen);
 
+        // The partner leaves on the frame of the cut. The picture has stood still since the motion was
+        // fetched, but it is taken when a frame is next drawn, and a frame that is not drawn would let it show
+        // the ring without the partner.
+        if (motionType is BattleMotionType.tech_ready or BattleMotionType.down_ready or BattleMotionType.getup_slow001)
+            partner.Node.SetActive(false);
         ShowCamera(actor, partner, asset);
         var length = AnimatorHelper.getAnimtionLength(actor.modelAnimator, asset.animName_atk);
         if (motionType == BattleMotionType.counter_ready)
