@@ -134,19 +134,22 @@ public static class ReactionTakes
 
         // Driven back, a raised leg and all, and held there while the blow follows through: however lightly it shakes
         // the guard, the blow's follow-through carries on to where the guard was. Then back into the block, which holds
-        // for a moment, so that a blow that follows at the same place meets a guard that is still up; a strong blow,
-        // which ends a run and follows through the longest, leaves the guard to come back only part of the way.
+        // until the guard comes down, so that a blow that follows at the same place meets a guard that is still up: at
+        // once after a light blow, later after a harder one, whose follow-through lasts longer; a strong blow, which
+        // ends a run and follows through the longest, leaves the guard to come back only part of the way.
         var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * MathF.Max(force, 1)))
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
-        return new KeySequence(intensity == Group ? block : Guard)
+        var keys = new KeySequence(intensity == Group ? block : Guard)
             .To(UntilContact, block, Pace.Jolt)
-            .To(4, shaken, Pace.Jolt)
-            .Hold(6)
-            .To(8, intensity == Strong ? shaken.Towards(block, .4f) : block)
-            .Hold(2)
-            .To(GuardLowering, Guard)
-            .Hold(8);
+            .To(4, shaken, Pace.Jolt);
+        keys = intensity switch
+        {
+            Strong => keys.Hold(6).To(8, shaken.Towards(block, .4f)).Hold(2),
+            Weak => keys.Hold(3).To(6, block).Hold(7),
+            _ => keys.Hold(6).To(8, block).Hold(2),
+        };
+        return keys.To(GuardLowering, Guard).Hold(8);
     }
 
     /// <summary>Moves the hips over the planted feet, and a raised leg with them.</summary>
