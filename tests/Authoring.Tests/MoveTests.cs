@@ -277,3 +277,64 @@ public sealed class MoveTests
         );
     }
 }
+
+public sealed class GuardRunTests
+{
+    [Fact]
+    public void ABlowIsTakenAsPartOfARunOnlyWhenItFollowsOneAtThePlaceWhileTheGuardIsUp()
+    {
+        var jab = Repertoire.Skills.Single(skill => skill.Name == "box_one_two_hook").Performance.Landings[0];
+        var body = jab with { Blow = jab.Blow with { Position = PositionType.Mid } };
+        Landing After(Landing landing, int gap, IntensityType felt) =>
+            landing with
+            {
+                Frame = jab.Frame + gap,
+                Felt = felt,
+            };
+        (Landing Second, IntensityType Taken)[] cases =
+        [
+            (After(jab, 21, IntensityType.Middle), IntensityType.Group),
+            (After(jab, ReactionTakes.GuardStaysUp, IntensityType.Weak), IntensityType.Group),
+            (After(jab, ReactionTakes.GuardStaysUp + 1, IntensityType.Weak), IntensityType.Weak),
+            (After(body, 21, IntensityType.Middle), IntensityType.Middle),
+            (
+                After(jab with { Blow = jab.Blow with { Direction = DirectionType.Left } }, 21, IntensityType.Weak),
+                IntensityType.Weak
+            ),
+            (After(jab, 21, IntensityType.Strong), IntensityType.Strong),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Taken, ReactionTakes.GuardFelt([jab, c.Second], 1)));
+        Assert.Equal(jab.Felt, ReactionTakes.GuardFelt([jab, jab], 0));
+    }
+
+    /// <summary>Each reaction starts without a fade, so the guard that holds must start where the one before it is.</summary>
+    [Fact]
+    public void AGuardHeldThroughARunTakesOverFromTheGuardBeforeWithoutASnap()
+    {
+        var joins = (
+            from skill in Repertoire.Skills
+            where !skill.IsPaired
+            let landings = skill.Performance.Landings
+            let strikes = MoveTemplates.Of(skill, 0).strikes
+            from strike in Enumerable.Range(1, landings.Length - 1)
+            where strikes[strike].gdhProperty[(int)GDHType.guard].intensity == IntensityType.Group
+            let before = MoveInspection.Answer(GDHType.guard, landings, strike - 1)
+            let held = MoveInspection.Answer(GDHType.guard, landings, strike)
+            let leaving = Flesh.Of(before[landings[strike].Frame - landings[strike - 1].Frame], RigidMotion.None)
+            let taking = Flesh.Of(held[0], RigidMotion.None)
+            select (
+                Strike: $"{skill.Name} {strike}",
+                Jump: leaving
+                    .Zip(taking)
+                    .Max(pair =>
+                        MathF.Max(
+                            Vector3.Distance(pair.First.From, pair.Second.From),
+                            Vector3.Distance(pair.First.To, pair.Second.To)
+                        )
+                    )
+            )
+        ).ToArray();
+        Assert.Contains(joins, join => join.Strike == "box_one_two_hook 1");
+        Assert.All(joins, join => Assert.True(join.Jump < .02f, $"{join.Strike}: the guard jumps {join.Jump:F3} m"));
+    }
+}

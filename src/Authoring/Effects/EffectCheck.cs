@@ -37,7 +37,31 @@ public sealed class EffectCheck : IContentCheck
                 .Except(rows.Select(row => (row.effectType, row.hitType, row.intensity, row.position, row.direction)))
                 .Select(strike => $"{GDHEffectTable.TableName}: no row for {strike}"),
             .. Silent(content),
+            .. HeldGuards(rows),
         ];
+    }
+
+    /// <summary>A blow taken by a guard that stays raised through a run must spark as it would on a guard of its own.</summary>
+    private static IEnumerable<string> HeldGuards(IEnumerable<GDHEffectTable> rows)
+    {
+        string Sparks(ObjectType2nd kind, IntensityType intensity, Blow blow) =>
+            string.Join(
+                "; ",
+                from row in rows
+                where
+                    (row.effectType, row.hitType, row.intensity, row.position, row.direction)
+                    == (kind, GDHType.guard, intensity, blow.Position, blow.Direction)
+                select $"{row.dummyName} {row.nor_effectName} {row.crit_effectName}"
+            );
+        return from skill in Repertoire.Skills
+            where skill.Kind is ObjectType2nd.Standard or ObjectType2nd.Active
+            let landings = skill.Performance.Landings
+            from strike in Enumerable.Range(0, landings.Length)
+            where ReactionTakes.GuardFelt(landings, strike) == IntensityType.Group
+            let landing = landings[strike]
+            let held = Sparks(skill.Kind, IntensityType.Group, landing.Blow)
+            where held.Length == 0 || held != Sparks(skill.Kind, landing.Felt, landing.Blow)
+            select $"{GDHEffectTable.TableName}: the guard held through {skill.Name}, strike {strike}, does not spark as a {landing.Felt} blow's guard";
     }
 
     private static IEnumerable<string> Silent(BakedContent content)

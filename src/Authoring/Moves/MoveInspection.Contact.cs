@@ -98,7 +98,9 @@ public static partial class MoveInspection
 
         foreach (var outcome in new[] { GDHType.hit, GDHType.guard, GDHType.dodge })
         {
-            var answers = performance.Landings.Select(landing => Answer(outcome, landing)).ToArray();
+            var answers = performance
+                .Landings.Select((_, strike) => Answer(outcome, performance.Landings, strike))
+                .ToArray();
             Posture Answering(int frame)
             {
                 var strike = Array.FindLastIndex(warnings, warning => warning <= frame);
@@ -116,13 +118,19 @@ public static partial class MoveInspection
         }
     }
 
-    /// <summary>The reaction that the game plays for a blow that lands on one who stands in guard: a flinch or a fall, a
-    /// guard, or a dodge.</summary>
-    public static Take Answer(GDHType outcome, Landing landing) =>
+    /// <summary>
+    /// The reaction that the game plays for a strike of an attack on one who stands in guard, and has answered the
+    /// strikes before it the same way: a flinch or a fall, a guard (one that stays raised through a run of blows at
+    /// one place), or a dodge.
+    /// </summary>
+    public static Take Answer(GDHType outcome, Landing[] landings, int strike) =>
+        Answer(outcome, landings[strike], outcome == GDHType.guard ? ReactionTakes.GuardFelt(landings, strike) : null);
+
+    private static Take Answer(GDHType outcome, Landing landing, IntensityType? felt) =>
         Answers.GetOrAdd(
             (
                 outcome,
-                outcome == GDHType.hit && landing.Fells ? IntensityType.Fallen : landing.Felt,
+                felt ?? (outcome == GDHType.hit && landing.Fells ? IntensityType.Fallen : landing.Felt),
                 landing.Blow.Position,
                 outcome == GDHType.guard
                     ? Reactions.Covered(landing.Blow.Position, landing.Blow.Direction)

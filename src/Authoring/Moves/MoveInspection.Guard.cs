@@ -19,7 +19,7 @@ public static partial class MoveInspection
         var warnings = Warnings(performance);
         foreach (var (strike, landing) in performance.Landings.Index())
         {
-            var guard = Answer(GDHType.guard, landing);
+            var guard = Answer(GDHType.guard, performance.Landings, strike);
             var frame = Math.Clamp(landing.Frame - warnings[strike], 0, guard.Frames);
             var (mine, theirs) = (
                 Flesh.Of(performance.Lead[landing.Frame], RigidMotion.None),

@@ -100,10 +100,15 @@ internal sealed class MovesAlbum : IAlbum
         ];
         if (parts.Count == 1 && performance.Landings.Length > 0)
         {
-            var landing =
-                performance.Landings.LastOrDefault(landing => landing.Frame - ReactionTakes.UntilContact <= frame)
-                ?? performance.Landings[0];
-            var reaction = MoveInspection.Answer(outcome, landing);
+            var strike = Math.Max(
+                0,
+                Array.FindLastIndex(
+                    performance.Landings,
+                    landing => landing.Frame - ReactionTakes.UntilContact <= frame
+                )
+            );
+            var landing = performance.Landings[strike];
+            var reaction = MoveInspection.Answer(outcome, performance.Landings, strike);
             parts.Add(
                 new(
                     reaction,

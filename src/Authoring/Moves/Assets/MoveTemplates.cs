@@ -14,7 +14,7 @@ public static class MoveTemplates
             animationName_def = performance.Defenders.ElementAtOrDefault(0)?.Take.Name ?? "",
             animationName_def2 = performance.Defenders.ElementAtOrDefault(1)?.Take.Name ?? "",
             template_intrusion_atk = skill.Kind == ObjectType2nd.Counter ? Repertoire.Intrusion.Name : "",
-            strikes = [.. performance.Landings.Select((landing, index) => StrikeOf(skill, landing, index))],
+            strikes = [.. performance.Landings.Select((_, index) => StrikeOf(skill, performance.Landings, index))],
             condition = skill.Fells ? ConditionType.UpperFallen : ConditionType.none,
             useCam = skill.IsPaired,
             camName = skill.IsPaired ? CameraMove.ClipName(performance.Name) : "",
@@ -67,8 +67,9 @@ public static class MoveTemplates
             },
         ];
 
-    private static Strike StrikeOf(SkillMove skill, Landing landing, int index)
+    private static Strike StrikeOf(SkillMove skill, Landing[] landings, int index)
     {
+        var landing = landings[index];
         var (blow, felt) = (landing.Blow, landing.Felt);
         return new Strike
         {
@@ -84,7 +85,7 @@ public static class MoveTemplates
             gdhProperty =
             [
                 new() { gdhType = GDHType.hit, intensity = landing.Fells ? IntensityType.Fallen : felt },
-                new() { gdhType = GDHType.guard, intensity = felt },
+                new() { gdhType = GDHType.guard, intensity = ReactionTakes.GuardFelt(landings, index) },
                 new() { gdhType = GDHType.dodge, intensity = felt },
             ],
         };

@@ -23,6 +23,18 @@ public static class ReactionTakes
 
     private const float StaggerLength = .4f;
 
+    /// <summary>Frames after the blow lands for which a guard is shaken, comes back into the block and holds it.</summary>
+    private const int GuardShaken = 4 + 6 + 8 + 2;
+
+    /// <summary>Frames that a guard takes to come down from the block again.</summary>
+    private const int GuardLowering = 12;
+
+    /// <summary>
+    /// The longest gap in frames between two blows at one place for which the guard that took the first is still up
+    /// when the second is seen coming: back in the block, or less than half way down from it.
+    /// </summary>
+    public const int GuardStaysUp = UntilContact + GuardShaken + GuardLowering / 2;
+
     /// <summary>How far a blow of middle strength drives a guard back.</summary>
     private const float GuardRecoil = .12f;
     private const FaceMood Hurt = FaceMood.Hurt;
@@ -49,6 +61,24 @@ public static class ReactionTakes
     /// <summary>The guard against a blow; blows from sides that share a guard share its clip.</summary>
     public static Take Blocked(IntensityType intensity, PositionType at, DirectionType direction) =>
         Block(intensity, at, direction).Finish(GuardName(intensity, at, direction));
+
+    /// <summary>
+    /// How a blow shakes a guard. One that follows a blow at the same height and side while the guard that took that
+    /// one is still up is taken as part of a run, by a guard that stays raised; a strong blow breaks the run and is
+    /// taken on its own.
+    /// </summary>
+    public static IntensityType GuardFelt(IReadOnlyList<Landing> landings, int strike)
+    {
+        var landing = landings[strike];
+        if (strike == 0 || landing.Felt is not (Weak or Middle))
+            return landing.Felt;
+        var before = landings[strike - 1];
+        var run =
+            before.Blow.Position == landing.Blow.Position
+            && before.Blow.Direction == landing.Blow.Direction
+            && landing.Frame - before.Frame <= GuardStaysUp;
+        return run ? Group : landing.Felt;
+    }
 
     public static string GuardName(IntensityType intensity, PositionType at, DirectionType direction) =>
         Named($"guard_{intensity}_{at}_{Reactions.Covered(at, direction)}");
@@ -103,17 +133,23 @@ public static class ReactionTakes
         var force = intensity == Group ? .6f : Reactions.Force(intensity);
 
         // Driven back, a raised leg and all, and held there while the blow follows through: however lightly it shakes
-        // the guard, the blow's follow-through carries on to where the guard was.
+        // the guard, the blow's follow-through carries on to where the guard was. Then back into the block, which holds
+        // until the guard comes down, so that a blow that follows at the same place meets a guard that is still up: at
+        // once after a light blow, later after a harder one, whose follow-through lasts longer; a strong blow, which
+        // ends a run and follows through the longest, leaves the guard to come back only part of the way.
         var shaken = Carried(block, V(0, -.03f * force, -GuardRecoil * MathF.Max(force, 1)))
             .Lean(block.ChestTurn.Pitch - 12 * force)
             .Look(6, 16);
-        return new KeySequence(intensity == Group ? block : Guard)
+        var keys = new KeySequence(intensity == Group ? block : Guard)
             .To(UntilContact, block, Pace.Jolt)
-            .To(4, shaken, Pace.Jolt)
-            .Hold(6)
-            .To(8, shaken.Towards(block, .4f))
-            .To(12, Guard)
-            .Hold(8);
+            .To(4, shaken, Pace.Jolt);
+        keys = intensity switch
+        {
+            Strong => keys.Hold(6).To(8, shaken.Towards(block, .4f)).Hold(2),
+            Weak => keys.Hold(3).To(6, block).Hold(7),
+            _ => keys.Hold(6).To(8, block).Hold(2),
+        };
+        return keys.To(GuardLowering, Guard).Hold(8);
     }
 
     /// <summary>Moves the hips over the planted feet, and a raised leg with them.</summary>
