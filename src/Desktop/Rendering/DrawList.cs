@@ -23,12 +23,11 @@ internal sealed class DrawList
             var renderer = Renderer.All[i];
             if (!view.Camera.Sees(renderer.Node.Layer) || renderer.Material is not { } material)
                 continue;
-            var (mesh, pose) = renderer is SkinnedMeshRenderer skinned
-                ? Posed(view, skinned)
-                : (renderer.MeshFor(view.Camera), null);
+            var skinned = renderer as SkinnedMeshRenderer;
+            var (mesh, pose) = skinned is null ? (renderer.MeshFor(view.Camera), null) : Posed(view, skinned);
             if (mesh is null)
                 continue;
-            if (pose is not null && skins.Add((SkinnedMeshRenderer)renderer, mesh, material))
+            if (pose is not null && skins.Add(skinned!, mesh, material))
                 continue;
             if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
