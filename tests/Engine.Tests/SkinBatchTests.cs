@@ -20,7 +20,7 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
-    public void Parts_of_one_skeleton_are_drawn_as_one_each_over_its_own_texture_and_follow_the_bones()
+    public void Parts_of_one_skeleton_are_drawn_as_one_each_over_its_own_texture_and_bent_by_their_joints()
     {
         // Too wide to lie side by side, so the second goes below the first.
         Part("Hair", Red, width: 1100);
@@ -32,11 +32,69 @@ public sealed class SkinBatchTests : HostedTest
         for (var i = 0; i < 7; i++)
             Assert.Equal(i < 3 ? Red : Blue, PixelAt(batch.Material.Texture!, batch.Mesh.Vertices[i].Uv));
 
+        // The joined mesh stays at rest, to be uploaded once; only the joints follow the bones.
         bone.LocalPosition = Vector3.UnitY;
         Host.Step();
         var moved = Assert.Single(Gather());
         Assert.Same(batch.Mesh, moved.Mesh);
-        Assert.Equal(Corner(3) + Vector3.UnitY, moved.Mesh.Vertices[6].Position);
+        Assert.Equal(0, moved.Mesh.Version);
+        Assert.Equal(Corner(3), moved.Mesh.Vertices[6].Position);
+        Assert.Equal(Corner(3) + Vector3.UnitY, Bent(moved, 6).Position);
+    }
+
+    [Fact]
+    public void Joined_parts_bend_as_each_would_alone_however_their_bones_are_listed()
+    {
+        // Each part lists the bones in its own order, and only some of them; the second is shaded.
+        var (arm, hand) = (bone.CreateChild("Arm"), bone.CreateChild("Hand"));
+        model.Get<CelBody>()!.ShadedBones = [arm];
+        (arm.LocalPosition, arm.LocalRotation) = (new(0, 1, 0), Quaternion.CreateFromYawPitchRoll(0.4f, 0, 0.9f));
+        (hand.LocalPosition, hand.LocalScale) = (new(0, 2, 0), new(1.2f, 1.2f, 1.2f));
+        var poses = new Dictionary<Node, Matrix4x4>
+        {
+            [bone] = Matrix4x4.Identity,
+            [arm] = Matrix4x4.CreateTranslation(0, -1, 0),
+            [hand] = Matrix4x4.CreateTranslation(0, -2, 0),
+        };
+        Part("Sleeve", Red, mesh: Blended(3, 2), bones: [arm, bone]).Mesh!.BindPoses = [poses[arm], poses[bone]];
+        Part("Glove", Blue, mesh: Blended(4, 3), bones: [hand, arm, bone]).Mesh!.BindPoses =
+        [
+            poses[hand],
+            poses[arm],
+            poses[bone],
+        ];
+        Host.Step();
+
+        var batch = Assert.Single(Gather());
+        Assert.Equal(3, batch.Pose.Count);
+        var at = 0;
+        foreach (var part in Renderer.All.OfType<SkinnedMeshRenderer>())
+        {
+            var alone = part.MeshFor(camera)!;
+            for (var i = 0; i < alone.VertexCount; i++, at++)
+            {
+                var (position, normal) = Bent(batch, at);
+                Assert.True(Vector3.Distance(alone.Vertices[i].Position, position) < 1e-5f, $"{part.Node.Name} {i}");
+                Assert.True(Vector3.Distance(alone.Vertices[i].Normal, normal) < 1e-5f, $"{part.Node.Name} {i}");
+                var shaded = batch.Pose.Joints[(int)batch.Mesh.Vertices[at].Skin.X].IsShaded;
+                Assert.Equal(alone.Vertices[i].Skin.X == 1, shaded);
+            }
+        }
+    }
+
+    [Fact]
+    public void Parts_with_more_joints_than_a_shader_takes_are_split_into_batches_that_fit()
+    {
+        Node?[] Bones(string name) => [.. Enumerable.Range(0, 20).Select(i => model.CreateChild($"{name}{i}"))];
+        foreach (var name in new[] { "Hair", "UpperBody", "Gloves" })
+        {
+            var part = Part(name, Red, bones: Bones(name));
+            part.Mesh!.BindPoses = [.. Enumerable.Repeat(Matrix4x4.Identity, 20)];
+        }
+
+        var batches = Gather();
+        Assert.Equal(3, batches.Count);
+        Assert.All(batches, batch => Assert.True(batch.Pose.Count <= SkinPose.MostJoints));
     }
 
     [Fact]
@@ -73,10 +131,17 @@ public sealed class SkinBatchTests : HostedTest
         Assert.Equal(Red, PixelAt(alone.Material.Texture!, alone.Mesh.Vertices[0].Uv));
     }
 
-    private SkinnedMeshRenderer Part(string name, byte[] colour, int corners = 3, int width = 4)
+    private SkinnedMeshRenderer Part(
+        string name,
+        byte[] colour,
+        int corners = 3,
+        int width = 4,
+        Mesh? mesh = null,
+        Node?[]? bones = null
+    )
     {
         var renderer = model.CreateChild(name).Add<SkinnedMeshRenderer>();
-        (renderer.Bones, renderer.RootBone, renderer.Mesh) = ([bone], model, Triangles(corners));
+        (renderer.Bones, renderer.RootBone, renderer.Mesh) = (bones ?? [bone], model, mesh ?? Triangles(corners));
         renderer.Material = new Material { Shading = Shading.Cel, Texture = Painted(colour, width) };
         return renderer;
     }
@@ -85,8 +150,31 @@ public sealed class SkinBatchTests : HostedTest
     {
         batcher.Begin();
         foreach (var renderer in Renderer.All.OfType<SkinnedMeshRenderer>())
-            Assert.True(batcher.Add(renderer, renderer.MeshFor(camera)!, renderer.Material!));
+            Assert.True(batcher.Add(renderer, renderer.RestMeshFor(camera)!, renderer.Material!));
         return [.. batcher.Finish()];
+    }
+
+    /// <summary>A corner of the joined mesh bent by the batch's joints, as the vertex shader bends it.</summary>
+    private static (Vector3 Position, Vector3 Normal) Bent(SkinBatch batch, int corner)
+    {
+        var rest = batch.Mesh.Vertices[corner];
+        var joints = batch.Pose.Joints;
+        var (first, second) = (joints[(int)rest.Skin.X], joints[(int)rest.Skin.Y]);
+        return Joint.Bend(first, second, rest.Skin.Z, rest.Position, rest.Normal);
+    }
+
+    /// <summary>A fan whose corners the bones carry in turn, every other one blended towards the last bone.</summary>
+    private static Mesh Blended(int corners, int bones)
+    {
+        var mesh = Triangles(corners);
+        for (var i = 0; i < corners; i++)
+        {
+            ref var vertex = ref mesh.Vertices[i];
+            vertex.Position += new Vector3(0, i * 0.7f, 0.3f);
+            vertex.Normal = Vector3.Normalize(new Vector3(1, i, 0.5f));
+            vertex.Skin = new(i % bones, bones - 1, i % 2 * 0.35f, 0);
+        }
+        return mesh;
     }
 
     /// <summary>A fan of triangles on one bone, with corners at (i, 0, 0).</summary>

@@ -21,22 +21,22 @@ internal sealed class DrawList
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];
-            if (
-                !view.Camera.Sees(renderer.Node.Layer)
-                || renderer.Material is not { } material
-                || renderer.MeshFor(view.Camera) is not { } mesh
-            )
+            if (!view.Camera.Sees(renderer.Node.Layer) || renderer.Material is not { } material)
                 continue;
-            if (renderer is SkinnedMeshRenderer skinned && skins.Add(skinned, mesh, material))
+            var skinned = renderer as SkinnedMeshRenderer;
+            var (mesh, pose) = skinned is null ? (renderer.MeshFor(view.Camera), null) : Posed(view, skinned);
+            if (mesh is null)
+                continue;
+            if (pose is not null && skins.Add(skinned!, mesh, material))
                 continue;
             if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
             anyBehind |= material.BehindBodies;
-            Add(view, renderer, mesh, material);
+            Add(view, renderer, mesh, pose, material);
         }
         var joined = skins.Finish();
         for (var i = 0; i < joined.Count; i++)
-            Add(view, joined[i].Renderer, joined[i].Mesh, joined[i].Material);
+            Add(view, joined[i].Renderer, joined[i].Mesh, joined[i].Pose, joined[i].Material);
 
         foreach (var (canvas, batches) in canvases)
         {
@@ -67,10 +67,22 @@ internal sealed class DrawList
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
+    /// <summary>
+    /// A skinned mesh at rest with the joints that bend it in the vertex shader, or, with more joints than a shader
+    /// takes, the mesh bent on the processor.
+    /// </summary>
+    private static (Mesh?, SkinPose?) Posed(in View view, SkinnedMeshRenderer renderer) =>
+        renderer.RestMeshFor(view.Camera) switch
+        {
+            null => (null, null),
+            { BindPoses.Length: <= SkinPose.MostJoints } rest => (rest, renderer.PoseOf(rest)),
+            _ => (renderer.MeshFor(view.Camera), null),
+        };
+
     /// <summary>Forgets what has not been drawn for a while.</summary>
     public void EndFrame() => skins.EndFrame();
 
-    private void Add(in View view, Renderer renderer, Mesh mesh, Material material)
+    private void Add(in View view, Renderer renderer, Mesh mesh, SkinPose? pose, Material material)
     {
         var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
         items.Add(
@@ -82,6 +94,7 @@ internal sealed class DrawList
             {
                 Renderer = renderer,
                 Mesh = mesh,
+                Pose = pose,
                 Material = material,
             }
         );
@@ -105,6 +118,9 @@ internal sealed class DrawList
     {
         public Renderer? Renderer { get; init; }
         public Mesh? Mesh { get; init; }
+
+        /// <summary>Bends the mesh, which is then at rest.</summary>
+        public SkinPose? Pose { get; init; }
         public Material? Material { get; init; }
         public Canvas? Canvas { get; init; }
         public IReadOnlyList<CanvasBatch>? Batches { get; init; }

@@ -14,13 +14,15 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Vector4[] capsules = new Vector4[CelBody.MaxCapsules * 2];
+    private readonly Vector4[] jointRows = new Vector4[SkinPose.MostJoints * JointRows.PerJoint];
     private View view;
 
     public void Begin(View current) => view = current;
 
     public void EndFrame() => meshes.EndFrame();
 
-    public void Draw(Renderer renderer, Mesh mesh, Material material, bool ignoreDepth)
+    /// <param name="pose">Bends the mesh, which is then at rest; null for a mesh drawn as it is.</param>
+    public void Draw(Renderer renderer, Mesh mesh, SkinPose? pose, Material material, bool ignoreDepth)
     {
         var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
         var flipped = view.Camera.Mirrored ^ model.GetDeterminant() < 0;
@@ -32,29 +34,34 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
         var program = material.Shading switch
         {
-            Shading.Cel => LightBody(renderer, paint),
-            Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift)
+            Shading.Cel => LightBody(renderer, pose, paint),
+            Shading.Scenery => Lit(
+                    shaders.Scenery.For(pose),
+                    ambience.SunColor.Rgb,
+                    ambience.ShadeColor.Rgb * SceneryShadeLift
+                )
                 .Set("fogColor", ambience.FogColor.Rgb)
                 .Set("paint", paint),
-            Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
+            Shading.Floor => Lit(shaders.Floor.For(pose), ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(renderer, mesh)),
             _ => shaders
-                .Unlit.Set("paint", paint)
+                .Unlit.For(pose)
+                .Set("paint", paint)
                 .Set("offset", material.TextureOffset)
                 .Set("covers", material.Blend == Blend.Additive ? 0 : 1),
         };
         textures.Bind(material.Texture);
-        Place(program, model);
+        Place(program, model, pose);
         meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
+            DrawOutline(mesh, pose, model, material.Shading == Shading.Cel, flipped);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
-    public void DrawShadow(Renderer body, Mesh mesh, Renderer floor, Mesh floorMesh)
+    public void DrawShadow(Renderer body, Mesh mesh, SkinPose? pose, Renderer floor, Mesh floorMesh)
     {
         var (ambience, level) = (Ambience.Current, floor.Bounds.Max.Y);
         var slant = ambience.Sun / ambience.Sun.Y;
@@ -68,9 +75,10 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         GpuState.SetCulling(true, view.Camera.Mirrored);
         textures.Bind(floor.Material?.Texture);
         Place(
-            Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
+            Lit(shaders.Floor.For(pose), ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(floor, floorMesh)),
-            body.ModelMatrix * flatten
+            body.ModelMatrix * flatten,
+            pose
         );
         meshes[mesh].Draw();
     }
@@ -96,10 +104,14 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         return Vector4.One;
     }
 
-    private void Place(GpuProgram program, Matrix4x4 model) =>
+    private void Place(GpuProgram program, Matrix4x4 model, SkinPose? pose)
+    {
         program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
+        if (pose is not null)
+            program.Set("joints", JointRows.Lay(pose.Joints, jointRows));
+    }
 
-    private GpuProgram LightBody(Renderer renderer, Vector4 paint)
+    private GpuProgram LightBody(Renderer renderer, SkinPose? pose, Vector4 paint)
     {
         var (ambience, body) = (Ambience.Current, renderer.Node.GetInParents<CelBody>());
         var key = view.ToWorld(ambience.Key);
@@ -119,7 +131,8 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             capsules[2 * i + 1] = new(Vector3.Transform(capsule.To.ToWorld(capsule.ToOffset), toLight), radius);
         }
         return shaders
-            .Cel.Set("key", key)
+            .Cel.For(pose)
+            .Set("key", key)
             .Set("rim", view.ToWorld(ambience.Rim))
             .Set("rimColor", ambience.RimColor.Rgb)
             .Set("toLight", toLight)
@@ -127,16 +140,18 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
-    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
+    private void DrawOutline(Mesh mesh, SkinPose? pose, Matrix4x4 model, bool isBody, bool flipped)
     {
         GpuState.SetCulling(true, !flipped);
         Place(
             shaders
-                .Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
+                .Outline.For(pose)
+                .Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
                 .Set("inkColor", isBody ? BodyInk : SceneryInk)
                 .Set("fogColor", Ambience.Current.FogColor.Rgb)
                 .Set("fogShare", isBody ? 0 : 1.25f),
-            model
+            model,
+            pose
         );
         meshes[mesh.Hull ?? mesh].DrawOutlined();
     }

@@ -3,7 +3,12 @@ namespace Fivefold.Desktop.Rendering;
 /// <summary>The programs that draw meshes and canvases.</summary>
 internal sealed class Shaders
 {
-    private const string MeshInputs = """
+    /// <summary>
+    /// What every mesh program starts with. Its <c>main</c> first calls <c>bend()</c>, which gives the corner's place
+    /// and normal in the mesh's space and whether the shade capsules reach it; skinned, it blends the corner's two
+    /// joints as dual quaternions where both are rigid, and otherwise as matrices.
+    /// </summary>
+    private static readonly string MeshInputs = $$"""
         layout(location=0) in vec3 position;
         layout(location=1) in vec3 normal;
         layout(location=2) in vec2 uv;
@@ -11,7 +16,40 @@ internal sealed class Shaders
         layout(location=4) in vec4 skin;
         uniform mat4 viewProjection, model;
         uniform vec4 eye; // A point, or for an orthographic camera the direction towards it.
-        vec3 world() { return (model * vec4(position, 1)).xyz; }
+        vec3 bentPosition, bentNormal;
+        float shaded;
+        #ifdef SKINNED
+        uniform vec4 joints[{{SkinPose.MostJoints * JointRows.PerJoint}}];
+        vec4 product(vec4 a, vec4 b) { return vec4(a.w * b.xyz + b.w * a.xyz + cross(a.xyz, b.xyz), a.w * b.w - dot(a.xyz, b.xyz)); }
+        vec3 rotate(vec4 q, vec3 v) { return v + 2. * cross(q.xyz, cross(q.xyz, v) + q.w * v); }
+        void bend() {
+            int a = int(skin.x) * {{JointRows.PerJoint}}, b = int(skin.y) * {{JointRows.PerJoint}};
+            float w = skin.z;
+            shaded = joints[a + 5].x;
+            if (w != 0. && joints[a + 5].y * joints[b + 5].y > .5) {
+                float along = dot(joints[a + 3], joints[b + 3]) < 0. ? -w : w;
+                vec4 real = joints[a + 3] * (1. - w) + joints[b + 3] * along;
+                vec4 dual = joints[a + 4] * (1. - w) + joints[b + 4] * along;
+                float scale = 1. / length(real);
+                real *= scale;
+                bentPosition = rotate(real, position) + product(dual, vec4(-real.xyz, real.w)).xyz * (2. * scale);
+                bentNormal = rotate(real, normal);
+                return;
+            }
+            vec4 x = joints[a], y = joints[a + 1], z = joints[a + 2];
+            if (w != 0.) {
+                x = mix(x, joints[b], w);
+                y = mix(y, joints[b + 1], w);
+                z = mix(z, joints[b + 2], w);
+            }
+            vec4 p = vec4(position, 1);
+            bentPosition = vec3(dot(x, p), dot(y, p), dot(z, p));
+            bentNormal = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
+        }
+        #else
+        void bend() { bentPosition = position; bentNormal = normal; shaded = skin.x; }
+        #endif
+        vec3 world() { return (model * vec4(bentPosition, 1)).xyz; }
         vec3 towardsEye(vec3 p) { return normalize(eye.xyz - p * eye.w); }
 
         """;
@@ -56,7 +94,7 @@ internal sealed class Shaders
             Tinted
         );
 
-    public GpuProgram Unlit { get; } =
+    public MeshProgram Unlit { get; } =
         new(
             MeshInputs
                 + """
@@ -66,6 +104,7 @@ internal sealed class Shaders
                 out vec2 at;
                 out vec4 tint;
                 void main() {
+                    bend();
                     at = uv + offset;
                     tint = vec4(color.rgb * paint.rgb, covers) * color.a * paint.a;
                     gl_Position = viewProjection * vec4(world(), 1);
@@ -74,7 +113,7 @@ internal sealed class Shaders
             Tinted
         );
 
-    public GpuProgram Cel { get; } =
+    public MeshProgram Cel { get; } =
         new(
             MeshInputs
                 + """
@@ -83,11 +122,12 @@ internal sealed class Shaders
                 out vec2 at;
                 out vec4 tint, inLight;
                 void main() {
+                    bend();
                     vec3 p = world();
-                    facing = mat3(model) * normal;
+                    facing = mat3(model) * bentNormal;
                     toEye = towardsEye(p);
                     tint = color;
-                    inLight = vec4((toLight * vec4(p, 1)).xyz, skin.x);
+                    inLight = vec4((toLight * vec4(p, 1)).xyz, shaded);
                     at = uv;
                     gl_Position = viewProjection * vec4(p, 1);
                 }
@@ -124,7 +164,7 @@ internal sealed class Shaders
         );
 
     /// <summary>The inverted hull. It is pushed away from the eye, so that joins between parts get no line.</summary>
-    public GpuProgram Outline { get; } =
+    public MeshProgram Outline { get; } =
         new(
             MeshInputs
                 + """
@@ -132,7 +172,8 @@ internal sealed class Shaders
                 uniform vec3 inkColor, fogColor;
                 out vec3 ink;
                 void main() {
-                    vec3 p = world(), n = normalize(mat3(model) * normal);
+                    bend();
+                    vec3 p = world(), n = normalize(mat3(model) * bentNormal);
                     float depth = (viewProjection * vec4(p, 1)).w;
                     p += n * skin.w * width * depth * (1. - .3 * n.y) - towardsEye(p) * .008 * length(model[1].xyz);
                     ink = mix(inkColor, fogColor, uv.y * fogShare);
@@ -142,7 +183,7 @@ internal sealed class Shaders
             "in vec3 ink; out vec4 pixel; void main() { pixel = vec4(ink, 1); }"
         );
 
-    public GpuProgram Scenery { get; } =
+    public MeshProgram Scenery { get; } =
         new(
             MeshInputs
                 + """
@@ -151,6 +192,7 @@ internal sealed class Shaders
                 out vec3 lit, dark;
                 out float light;
                 void main() {
+                    bend();
                     lit = mix(color.rgb * mix(sunColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
                     dark = mix(color.rgb * mix(shadeColor, vec3(1), color.a), fogColor, uv.y) * paint.rgb * paint.a;
                     light = uv.x;
@@ -170,13 +212,14 @@ internal sealed class Shaders
     /// Draws the floor, and also a shadow: a body flattened along the sun and drawn as unlit floor. That is opaque,
     /// so overlaps never double.
     /// </summary>
-    public GpuProgram Floor { get; } =
+    public MeshProgram Floor { get; } =
         new(
             MeshInputs
                 + """
                 uniform mat4 toPaint;
                 out vec2 at;
                 void main() {
+                    bend();
                     vec4 p = vec4(world(), 1);
                     at = (toPaint * p).xz;
                     gl_Position = viewProjection * p;

@@ -1,8 +1,8 @@
 namespace Fivefold.Engine.Drawing;
 
 /// <summary>
-/// Draws a mesh bent by bones; its own node's pose plays no part. The bending is done once a frame on the processor,
-/// since body, outline and shadow all need it and a software rasteriser runs vertex shaders on one core.
+/// Draws a mesh bent by bones; its own node's pose plays no part. A window skins in its vertex shader, from the mesh
+/// at rest and its <see cref="PoseOf"/>; <see cref="MeshFor"/> bends it on the processor instead, for other hosts.
 /// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
@@ -12,6 +12,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>The node that carries the skeleton's scale or mirroring; the first bone's parent if unset.</summary>
     public Node? RootBone;
 
+    private (Mesh Source, Node?[] Bones, SkinPose Pose)? posed;
     private Skinner? skinner;
     private int bentFrame = -1;
 
@@ -20,17 +21,33 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>The node whose space the bent mesh is in.</summary>
     public Node Skeleton => RootBone.OrNull() ?? (Bones is [{ Parent: { } parent }, ..] ? parent : Node);
 
+    /// <summary>The bones that the body's shade capsules reach.</summary>
+    public Node[] ShadedBones => Node.GetInParents<CelBody>()?.ShadedBones ?? [];
+
+    /// <summary>The mesh at rest that this camera should see bent.</summary>
+    public Mesh? RestMeshFor(Camera camera) => base.MeshFor(camera);
+
+    /// <summary>The joints that bend that mesh, one for each of its bind poses, in their order.</summary>
+    public SkinPose PoseOf(Mesh rest)
+    {
+        if (posed is var (source, bones, pose) && source == rest && bones == Bones && pose.Skeleton == Skeleton)
+            return pose;
+        pose = new SkinPose(Skeleton);
+        pose.Take(rest, Bones, ShadedBones, shares: false);
+        posed = (rest, Bones, pose);
+        return pose;
+    }
+
+    /// <summary>The mesh bent on the processor, once a frame.</summary>
     public override Mesh? MeshFor(Camera camera)
     {
-        if (base.MeshFor(camera) is not { } source)
+        if (RestMeshFor(camera) is not { } source)
             return null;
-        if (skinner?.Source != source)
-        {
-            var shaded = Node.GetInParents<CelBody>()?.ShadedBones ?? [];
-            (skinner, bentFrame) = (new Skinner(source, [.. Bones.Select(shaded.Contains)]), -1);
-        }
+        var pose = PoseOf(source);
+        if (skinner?.Source != source || skinner.Pose != pose)
+            (skinner, bentFrame) = (new Skinner(source, pose), -1);
         if (bentFrame != Clock.Frame)
-            skinner.Bend(Bones, ModelMatrix);
+            skinner.Bend();
         bentFrame = Clock.Frame;
         return skinner.Bent;
     }

@@ -1,21 +1,28 @@
 namespace Fivefold.Engine.Drawing.Batching;
 
-/// <summary>Skinned meshes of one skeleton joined into one mesh over one texture, and drawn as one.</summary>
+/// <summary>
+/// Skinned meshes of one skeleton joined, at rest, into one mesh over one texture, and drawn as one. The joined mesh
+/// never changes; the bones bend it through the batch's <see cref="Pose"/>, whose joints its corners index.
+/// </summary>
 public sealed class SkinBatch
 {
-    private readonly SkinPart[] parts;
-    private readonly int[] versions;
-
+    /// <param name="places">For each part, where each of its bind poses went in the pose.</param>
     /// <param name="atlas">Holds the textures of all the parts.</param>
-    internal SkinBatch(ReadOnlySpan<SkinPart> parts, TextureAtlas atlas, AtlasCache atlases, int frame)
+    internal SkinBatch(
+        ReadOnlySpan<SkinPart> parts,
+        IReadOnlyList<int[]> places,
+        SkinPose pose,
+        TextureAtlas atlas,
+        AtlasCache atlases,
+        int frame
+    )
     {
-        this.parts = parts.ToArray();
-        versions = new int[parts.Length];
         var first = parts[0];
-        Renderer = first.Renderer;
+        (Renderer, Pose) = (first.Renderer, pose);
         if (parts.Length == 1)
         {
-            (Mesh, Material) = (first.Bent, first.Material);
+            Material = first.Material;
+            Mesh = InOrder(places[0]) ? first.Rest : Join(parts, places, null, first.Texture);
             return;
         }
 
@@ -23,57 +30,64 @@ public sealed class SkinBatch
         var texture = Atlas?.Painted ?? first.Texture;
         Material = first.Material.Copy();
         Material.Texture = texture;
-        var (vertexCount, indexCount) = (0, 0);
-        foreach (var part in parts)
-            (vertexCount, indexCount) = (vertexCount + part.Bent.VertexCount, indexCount + part.Bent.IndexCount);
-        Mesh = new Mesh { Vertices = new Vertex[vertexCount], Indices = new int[indexCount] };
-        var (vertexAt, indexAt) = (0, 0);
-        foreach (var part in parts)
-        {
-            var (scale, offset) = atlas.Count == 1 ? (Vector2.One, Vector2.Zero) : atlas.Mapping(part.Texture, texture);
-            var vertices = Mesh.Vertices.AsSpan(vertexAt, part.Bent.VertexCount);
-            part.Bent.Vertices.AsSpan(0, vertices.Length).CopyTo(vertices);
-            foreach (ref var vertex in vertices)
-                vertex.Uv = vertex.Uv * scale + offset;
-            foreach (var index in part.Bent.Indices.AsSpan(0, part.Bent.IndexCount))
-                Mesh.Indices[indexAt++] = index + vertexAt;
-            vertexAt += vertices.Length;
-        }
-        Follow();
+        Mesh = Join(parts, places, atlas, texture);
     }
 
     /// <summary>The first part's renderer, whose skeleton, body and layer all the parts share.</summary>
     public SkinnedMeshRenderer Renderer { get; }
 
+    /// <summary>At rest, with bone indices into <see cref="Pose"/>.</summary>
     public Mesh Mesh { get; }
+
+    public SkinPose Pose { get; }
 
     public Material Material { get; }
 
     /// <summary>The atlas that the parts' textures were laid out in, unless they all have the same one.</summary>
     internal AtlasCache.Entry? Atlas { get; }
 
-    /// <summary>Takes over the parts' latest bending, if there is any.</summary>
-    internal void Follow()
+    private static bool InOrder(int[] places)
     {
-        if (parts.Length == 1)
-            return;
-        var changed = false;
-        for (var i = 0; i < parts.Length; i++)
-            changed |= versions[i] != parts[i].Bent.Version;
-        if (!changed && Mesh.Version > 0)
-            return;
-
-        var at = 0;
-        for (var i = 0; i < parts.Length; i++)
+        for (var i = 0; i < places.Length; i++)
         {
-            var bent = parts[i].Bent;
-            versions[i] = bent.Version;
-            var from = bent.Vertices.AsSpan(0, bent.VertexCount);
-            var to = Mesh.Vertices.AsSpan(at, from.Length);
-            for (var v = 0; v < from.Length; v++)
-                (to[v].Position, to[v].Normal) = (from[v].Position, from[v].Normal);
-            at += from.Length;
+            if (places[i] != i)
+                return false;
         }
-        Mesh.MarkChanged(Mesh.Vertices.Length, Mesh.Indices.Length);
+        return true;
+    }
+
+    /// <param name="atlas">Where the parts' textures lie in the painted one; none if they keep their own.</param>
+    private static Mesh Join(
+        ReadOnlySpan<SkinPart> parts,
+        IReadOnlyList<int[]> places,
+        TextureAtlas? atlas,
+        Texture painted
+    )
+    {
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
+            (vertexCount, indexCount) = (vertexCount + part.Rest.VertexCount, indexCount + part.Rest.IndexCount);
+        var mesh = new Mesh { Vertices = new Vertex[vertexCount], Indices = new int[indexCount] };
+        var (vertexAt, indexAt) = (0, 0);
+        for (var p = 0; p < parts.Length; p++)
+        {
+            var (part, place) = (parts[p], places[p]);
+            var (scale, offset) = atlas is null or { Count: 1 }
+                ? (Vector2.One, Vector2.Zero)
+                : atlas.Mapping(part.Texture, painted);
+            var vertices = mesh.Vertices.AsSpan(vertexAt, part.Rest.VertexCount);
+            part.Rest.Vertices.AsSpan(0, vertices.Length).CopyTo(vertices);
+            foreach (ref var vertex in vertices)
+            {
+                vertex.Uv = vertex.Uv * scale + offset;
+                // The second bone is read only where it has a weight.
+                var second = (int)vertex.Skin.Y;
+                (vertex.Skin.X, vertex.Skin.Y) = (place[(int)vertex.Skin.X], second < place.Length ? place[second] : 0);
+            }
+            foreach (var index in part.Rest.Indices.AsSpan(0, part.Rest.IndexCount))
+                mesh.Indices[indexAt++] = index + vertexAt;
+            vertexAt += vertices.Length;
+        }
+        return mesh;
     }
 }

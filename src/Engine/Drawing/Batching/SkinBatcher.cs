@@ -3,8 +3,8 @@ namespace Fivefold.Engine.Drawing.Batching;
 /// <summary>
 /// Joins the skinned meshes that hang from one skeleton and are drawn alike, so that a dressed fighter costs one draw
 /// for its body, one for its outline and one for each shadow, however many parts it wears. Parts come and go as
-/// costumes change; a batch is built again only when its parts, their meshes or their textures do, and otherwise
-/// takes over their bending each frame.
+/// costumes change; a batch is built again only when its parts, their meshes or their textures do. It joins the meshes
+/// at rest, so that the joined mesh is uploaded once and bent in the vertex shader.
 /// </summary>
 public sealed class SkinBatcher
 {
@@ -22,6 +22,7 @@ public sealed class SkinBatcher
     public static bool Takes(Mesh mesh, Material material) =>
         material is { Shading: Shading.Cel, Blend: Blend.Opaque, IgnoresDepth: false, BehindBodies: false }
         && mesh.Hull is null
+        && mesh.BindPoses.Length <= SkinPose.MostJoints
         && material.Texture is null or { Repeat: false, Width: > 0, Height: > 0 }
         && (material.Texture is not { } texture || texture.HasPixels);
 
@@ -34,10 +35,10 @@ public sealed class SkinBatcher
         batches.Clear();
     }
 
-    /// <summary>Joins a renderer, with the mesh that it bent for this frame, to its batch; false if it cannot be.</summary>
-    public bool Add(SkinnedMeshRenderer renderer, Mesh bent, Material material)
+    /// <summary>Joins a renderer, with the mesh at rest that it shows this frame, to its batch; false if it cannot be.</summary>
+    public bool Add(SkinnedMeshRenderer renderer, Mesh rest, Material material)
     {
-        if (!Takes(bent, material))
+        if (!Takes(rest, material))
             return false;
         var look = new Look(
             renderer.Skeleton,
@@ -54,7 +55,7 @@ public sealed class SkinBatcher
             groups.Add(look, group = new SkinGroup());
         if (group.Incoming.Count == 0)
             gathered.Add(group);
-        group.Incoming.Add(new SkinPart(renderer, bent, material));
+        group.Incoming.Add(new SkinPart(renderer, rest, material));
         return true;
     }
 

@@ -15,15 +15,10 @@ internal sealed class SkinGroup
 
     public int LastUsed { get; private set; }
 
-    /// <summary>Builds the batches again if the parts have changed since, and otherwise lets them follow the bones.</summary>
+    /// <summary>Builds the batches again if the parts have changed since.</summary>
     public void Refresh(AtlasCache atlases, int frame)
     {
-        if (Unchanged())
-        {
-            foreach (var batch in Batches)
-                batch.Follow();
-        }
-        else
+        if (!Unchanged())
         {
             parts.Clear();
             parts.AddRange(Incoming);
@@ -53,17 +48,28 @@ internal sealed class SkinGroup
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parts);
         while (!span.IsEmpty)
         {
-            var atlas = new TextureAtlas();
-            var (taken, vertices) = (0, 0);
-            while (
-                taken < span.Length
-                && (taken == 0 || vertices + span[taken].Bent.VertexCount <= MostVertices)
-                && atlas.TryAdd(span[taken].Texture)
-            )
-                vertices += span[taken++].Bent.VertexCount;
-            // A texture too large for any atlas keeps its own.
-            taken = Math.Max(taken, 1);
-            Batches.Add(new SkinBatch(span[..taken], atlas, atlases, frame));
+            var (atlas, pose, places, vertices) = (
+                new TextureAtlas(),
+                new SkinPose(span[0].Renderer.Skeleton),
+                new List<int[]>(),
+                0
+            );
+            while (places.Count < span.Length)
+            {
+                var (part, first) = (span[places.Count], places.Count == 0);
+                var (rest, bones, shaded) = (part.Rest, part.Renderer.Bones, part.Renderer.ShadedBones);
+                var fits = first || (vertices + rest.VertexCount <= MostVertices && pose.Fits(rest, bones, shaded));
+                var laidOut = fits && atlas.TryAdd(part.Texture);
+                if (!laidOut && !first)
+                    break;
+                places.Add(pose.Take(rest, bones, shaded));
+                vertices += rest.VertexCount;
+                // A texture too large for any atlas keeps its own.
+                if (!laidOut)
+                    break;
+            }
+            var taken = places.Count;
+            Batches.Add(new SkinBatch(span[..taken], places, pose, atlas, atlases, frame));
             span = span[taken..];
         }
     }

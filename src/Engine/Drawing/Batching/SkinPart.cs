@@ -1,12 +1,14 @@
 namespace Fivefold.Engine.Drawing.Batching;
 
-/// <summary>One skinned mesh of a batch, as it was bent this frame.</summary>
-internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Bent, Material Material)
+/// <summary>One skinned mesh of a batch, at rest.</summary>
+internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Rest, Material Material)
 {
     /// <summary>The material's texture when the part was gathered, which a later change does not touch.</summary>
     public Texture Texture { get; } = Material.Texture ?? Blank;
 
     private readonly int textureVersion = (Material.Texture ?? Blank).Version;
+
+    private readonly Node?[] bones = Renderer.Bones;
 
     /// <summary>What a material without a texture shows.</summary>
     public static readonly Texture Blank = new()
@@ -19,7 +21,8 @@ internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Bent
     /// <summary>Whether a batch built from the other can still stand for this one.</summary>
     public bool Matches(in SkinPart other) =>
         ReferenceEquals(Renderer, other.Renderer)
-        && ReferenceEquals(Bent, other.Bent)
+        && ReferenceEquals(Rest, other.Rest)
+        && ReferenceEquals(bones, other.bones)
         && ReferenceEquals(Texture, other.Texture)
         && textureVersion == other.textureVersion;
 }
