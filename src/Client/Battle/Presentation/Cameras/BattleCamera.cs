@@ -78,8 +78,10 @@ public sealed class BattleCamera : Component
 
     public void excuteCameraOption(bool active)
     {
+        // A rig that starts again cuts to its picture; one told to run while it runs keeps easing.
+        if (active && !running)
+            framingZoom = null;
         running = active;
-        framingZoom = null;
         if (!mainCam.Exists())
             mainCam = Camera.Main;
         mainCamParent = mainCam.OrNull()?.Node.Root;

@@ -1,0 +1,90 @@
+namespace Fivefold.Client.Tests.Battle.Presentation;
+
+public sealed class SideCameraTests : EngineTest
+{
+    private const float Fov = 31;
+
+    [Fact]
+    public void AResumeWhileTheRigRunsKeepsEasingTheViewOutForAFallenFighter()
+    {
+        var (rig, player, enemy) = SideRig();
+        var camera = Camera.Main!;
+        Host.Step(3);
+        Assert.Equal(Fov, camera.FieldOfView, .01f);
+
+        // Knocked flat at the side of the ring, head outwards.
+        enemy.Position = new Vector3(2, 0, 0);
+        enemy.FindChildRecursive("Bip001 Head")!.Position = new Vector3(2.6f, .15f, 0);
+        Host.Step();
+        var easing = camera.FieldOfView;
+        Host.Step(60);
+        var settled = camera.FieldOfView;
+        Assert.True(settled > easing + 1, $"the view settles at {settled:F1} from {easing:F1}");
+
+        enemy.Position = player.Position + new Vector3(1.2f, 0, 0);
+        enemy.FindChildRecursive("Bip001 Head")!.Position = enemy.Position + Vector3.Up * 1.7f;
+        Host.Step(60);
+        Assert.Equal(Fov, camera.FieldOfView, .01f);
+
+        enemy.Position = new Vector3(2, 0, 0);
+        enemy.FindChildRecursive("Bip001 Head")!.Position = new Vector3(2.6f, .15f, 0);
+        Host.Step();
+        rig.pauseCamera(false);
+        Host.Step();
+        Assert.True(camera.FieldOfView < (easing + settled) / 2, $"the view jumps to {camera.FieldOfView:F1}");
+
+        // Coming back from a pause is a cut, which starts at the view that it needs.
+        rig.pauseCamera(true);
+        Host.Step();
+        rig.pauseCamera(false);
+        Host.Step();
+        Assert.Equal(settled, camera.FieldOfView, .5f);
+    }
+
+    private static (BattleCamera Rig, Node Player, Node Enemy) SideRig()
+    {
+        var main = Node.Create("Main Camera");
+        main.Tag = Camera.MainTag;
+        main.Add<Camera>();
+
+        var player = Fighter("Player", -.6f);
+        var enemy = Fighter("Enemy", .6f);
+        var root = Node.Create("Cameras");
+        var a = root.CreateChild("Follow Player").Add(new CamPivot_ActorFollower { charType = CharacterType.Player });
+        var b = root.CreateChild("Follow Enemy").Add(new CamPivot_ActorFollower { charType = CharacterType.Enemy });
+        var centre = root.CreateChild("Centre").Add(new CamPivot_CenterOfActors { targetA = a.Node, targetB = b.Node });
+        var node = root.CreateChild("Rig");
+        var mount = node.CreateChild("Mount");
+        mount.LocalPosition = new Vector3(0, 1.15f, -5.5f);
+        var rig = node.Add(
+            new BattleCamera
+            {
+                cameraOptions =
+                [
+                    BattleCamera.CameraOption.Look_PointTarget,
+                    BattleCamera.CameraOption.FovChange_Camera,
+                ],
+                camPivot = centre,
+                pointTarget = centre.Node,
+                cameraRig = mount,
+                offSet_PositionY = 1,
+                fov = Fov,
+            }
+        );
+        a.changeTarget(player, enemy);
+        b.changeTarget(player, enemy);
+        node.SetActive(true);
+        rig.excuteCameraOption(true);
+        return (rig, player, enemy);
+    }
+
+    private static Node Fighter(string name, float x)
+    {
+        var fighter = Node.Create(name);
+        fighter.Add<Character>();
+        fighter.Position = new Vector3(x, 0, 0);
+        var head = fighter.CreateChild("Bip001 Head");
+        head.Position = fighter.Position + Vector3.Up * 1.7f;
+        return fighter;
+    }
+}
