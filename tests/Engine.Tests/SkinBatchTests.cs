@@ -113,6 +113,11 @@ public sealed class SkinBatchTests : HostedTest
         Assert.Equal(7, swapped.Mesh.VertexCount);
         Assert.Same(first.Material.Texture, swapped.Material.Texture);
 
+        // A mesh rewritten in place is joined again.
+        top.Mesh.Vertices[0].Position = Vector3.UnitZ;
+        top.Mesh.MarkChanged(4, 6);
+        Assert.Equal(Vector3.UnitZ, Assert.Single(Gather()).Mesh.Vertices[3].Position);
+
         top.Material!.Texture = Painted(Green);
         var repainted = Assert.Single(Gather());
         Assert.Equal(Green, PixelAt(repainted.Material.Texture!, repainted.Mesh.Vertices[3].Uv));

@@ -29,7 +29,12 @@ internal sealed class DrawList
                 continue;
             if (pose is not null && skins.Add(skinned!, mesh, material))
                 continue;
-            if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
+            // A mesh at rest does not bound where its joints take it.
+            if (
+                pose is null
+                && material.Shading is Shading.Scenery or Shading.Unlit
+                && view.Misses(mesh.Bounds, renderer.ModelMatrix)
+            )
                 continue;
             anyBehind |= material.BehindBodies;
             Add(view, renderer, mesh, pose, material);

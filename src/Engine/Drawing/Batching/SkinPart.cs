@@ -10,6 +10,8 @@ internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Rest
 
     private readonly Node?[] bones = Renderer.Bones;
 
+    private readonly int restVersion = Rest.Version;
+
     /// <summary>What a material without a texture shows.</summary>
     public static readonly Texture Blank = new()
     {
@@ -22,6 +24,7 @@ internal readonly record struct SkinPart(SkinnedMeshRenderer Renderer, Mesh Rest
     public bool Matches(in SkinPart other) =>
         ReferenceEquals(Renderer, other.Renderer)
         && ReferenceEquals(Rest, other.Rest)
+        && restVersion == other.restVersion
         && ReferenceEquals(bones, other.bones)
         && ReferenceEquals(Texture, other.Texture)
         && textureVersion == other.textureVersion;
