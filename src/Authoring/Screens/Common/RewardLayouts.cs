@@ -14,6 +14,10 @@ public static class RewardLayouts
     const int WellMargin = 20;
     const int PanelMargin = 176;
 
+    /// <summary>Small enough that the longest name of a good ("Training Points") fits on one line, so that no card
+    /// shrinks its count below the others'.</summary>
+    const int GoodsTextSize = 14;
+
     /// <summary>From this many stars on, a card keeps the player waiting.</summary>
     const int RareStars = 4;
 
@@ -187,7 +191,7 @@ public static class RewardLayouts
                 out _,
                 out var frame,
                 item.anyIcon = ItemWidgets.AnyItemIcon(80, atlases).At(0, 26),
-                CardFoot(70, item.itemCount = Strong().OfSize(16).Lines(2).Wide(CardWidth - 22))
+                CardFoot(70, item.itemCount = Strong().OfSize(GoodsTextSize).Lines(2).Wide(CardWidth - 22))
             )
             .Do(_ => frame.SpriteName = CardSkin.GradeFrame(RareStars));
 
