@@ -56,6 +56,29 @@ public class SceneChangeTests
             game.WaitFor<UI_Popup_BattleResult>(limitSeconds: 300);
         });
 
+    // The tip is written on the loading view's dark band; over the bare picture it cannot be read.
+    [Fact]
+    public void ALoadingTipIsNeverDrawnWithoutItsBand() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            var view = game.WaitFor<LoadingUI>();
+            var tipShown = false;
+            game.StepUntil(
+                () =>
+                {
+                    Assert.False(view.label.Node.IsActive && !view.blockBackGround.IsActive);
+                    tipShown |= view.label.Node.IsActive;
+                    return !view.Node.IsActive;
+                },
+                limitSeconds: 60
+            );
+            Assert.True(tipShown);
+        });
+
     static void PressBackUnderTheCover<T>(Game game)
         where T : Component
     {

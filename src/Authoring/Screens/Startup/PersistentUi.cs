@@ -95,13 +95,15 @@ static class PersistentUi
         return view.Holding(
             view.texture = Photo(UiRoot.Width, UiRoot.Height),
             view.templatePivot = Space(),
+            // The picture's tip is written on the dark band, so it comes and goes with it:
+            // over the bare picture it would be unreadable.
             view.blockBackGround = Layer(
                     Stroke(Palette.Ink, 1700, 210).At(Pivot.BottomLeft, -90, -34),
-                    Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 100)
+                    Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 100),
+                    view.label = Tip()
                 )
                 .Solid()
                 .Hidden(),
-            view.label = Tip(),
             view.templateLabel,
             barLayer
         );
