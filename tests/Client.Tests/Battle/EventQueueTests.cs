@@ -1,4 +1,4 @@
-using static Fivefold.Client.Battle.Engine.Events.GameEvent;
+using static Fivefold.Client.Battle.Rules.Events.GameEvent;
 
 namespace Fivefold.Client.Tests.Battle;
 

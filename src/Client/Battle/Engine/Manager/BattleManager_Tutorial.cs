@@ -1,8 +1,0 @@
-namespace Fivefold.Client.Battle.Engine.Manager;
-
-/// <summary>How far the scripted battle of the tutorial has come.</summary>
-public static class BattleManager_Tutorial
-{
-    /// <summary>The number of scripted turns queued so far.</summary>
-    public static int tern { get; set; }
-}

@@ -1,0 +1,369 @@
+namespace Fivefold.Client.Battle.Rules.Exchanges;
+
+/// <summary>The battle's queue of exchanges, of which only the first one runs.</summary>
+public sealed class ScenarioManager
+{
+    private static readonly PhaseKeys<ScenarioType> StartKeys = new("startScenario_");
+    private static readonly PhaseKeys<ScenarioType> FinishKeys = new("finishScenario_");
+
+    private static readonly ScenarioType[] AnsweringKinds =
+    [
+        ScenarioType.StandardSkill,
+        ScenarioType.Contention,
+        ScenarioType.TechnicSkill,
+        ScenarioType.FinishSkill,
+        ScenarioType.DownComboSkill,
+        ScenarioType.ActiveSkill,
+        ScenarioType.ActiveCancel,
+        ScenarioType.SIAction,
+        ScenarioType.Counter,
+        ScenarioType.IntrusionCounter,
+        ScenarioType.MultipleAttack,
+        ScenarioType.RoundInterval,
+        ScenarioType.StaminaEmptyAction,
+        ScenarioType.StaminaEmptyOccur,
+        ScenarioType.StaminaRestoreAction,
+        ScenarioType.Death,
+        ScenarioType.MultiBattleTrySkill,
+        ScenarioType.Getup,
+    ];
+
+    private readonly List<BaseScenario> scenarioList = [];
+    private readonly ListenerSet listeners = new();
+    private int currScenarioIdx;
+    private int currContentionCount;
+    private int maxContentionCount;
+
+    /// <summary>A handler has restructured the queue, so this tick must not drive it any further.</summary>
+    private bool needCleanList;
+    private bool initialized;
+
+    public static ScenarioManager instance { get; private set; } = null!;
+
+    /// <summary>The exchange driven last; newly posted battle events belong to it.</summary>
+    public BaseScenario? currScenario { get; private set; }
+    public Battler? player { get; private set; }
+    public List<Battler> enemies { get; private set; } = [];
+
+    public IReadOnlyList<BaseScenario> Queued => scenarioList;
+    public BaseScenario? nextScenrario => scenarioList.Count > 1 ? scenarioList[1] : null;
+
+    private int AfterRunning => Math.Min(1, scenarioList.Count);
+
+    public static void RegisterStartScenarioListener(ScenarioType type, Callback<int> callback) =>
+        Messenger.AddListener<int>(StartKeys[type], callback);
+
+    public static void RemoveStartScenarioListener(ScenarioType type, Callback<int> callback) =>
+        Messenger.RemoveListener<int>(StartKeys[type], callback);
+
+    public static void BroadcastFinishScenario(BaseScenario scenario) =>
+        Messenger.Broadcast<int>(FinishKeys[scenario.scenarioType], scenario.id);
+
+    public bool initialize()
+    {
+        if (initialized)
+            return false;
+
+        maxContentionCount = BattleData.instance?.roundContentionCount ?? 0;
+        instance = this;
+        foreach (var kind in AnsweringKinds)
+            listeners.Add<int>(FinishKeys[kind], finishScenarioCallback);
+        listeners.Add<GameEvent>(MessengerType.OnEventCreated, onCreateNewEvent);
+        listeners.Add<GameEvent>(MessengerType.OnEventRemoved, onRemoveEvent);
+        initialized = true;
+        return true;
+    }
+
+    public void bindBattlers(Battler actor, List<Battler> enemy)
+    {
+        player = actor;
+        enemies = enemy;
+    }
+
+    public void terminate()
+    {
+        // From the back until none is left, because an exchange that ends may queue another.
+        while (scenarioList.Count > 0)
+            Drop(scenarioList[^1]);
+
+        listeners.RemoveAll();
+        initialized = false;
+    }
+
+    public void clearAll()
+    {
+        clearEnemy();
+        for (var i = 0; i < scenarioList.Count; i++)
+            scenarioList[i].terminate();
+        scenarioList.Clear();
+        needCleanList = true;
+    }
+
+    public void clearEnemy() => enemies.Clear();
+
+    /// <summary>Drives the first exchange as far as it goes, and asks for another when none is left.</summary>
+    public void update()
+    {
+        needCleanList = false;
+        if (scenarioList.Count > 0)
+            Drive(scenarioList[0]);
+
+        if (scenarioList.Count == 0 && BattleSystem.Mode != GameMode.SkillViewer)
+            Messenger.Broadcast(BattleMessengerType.CreateNextScenario);
+    }
+
+    public int addScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args) =>
+        Insert(scenarioList.Count, owner, target, type, args);
+
+    public int addNextCurrScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args) =>
+        Insert(AfterRunning, owner, target, type, args);
+
+    public int cutinNextCurrScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    {
+        var id = addNextCurrScenario(owner, target, type, args);
+        cutinOccured();
+        return id;
+    }
+
+    public int addAfterSameScenarioType(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    {
+        needCleanList = true;
+        var last = scenarioList.FindLastIndex(scenario => scenario.scenarioType == type);
+        return Insert(last >= 0 ? last + 1 : AfterRunning, owner, target, type, args);
+    }
+
+    public int addScenarioAtFront(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    {
+        needCleanList = true;
+        return Insert(0, owner, target, type, args);
+    }
+
+    public void checkContention()
+    {
+        if (currContentionCount >= maxContentionCount || !player.Exists() || !player.target.Exists())
+            return;
+
+        addScenario(player.target, player, ScenarioType.Contention);
+        currContentionCount++;
+    }
+
+    public void refreshContention() => currContentionCount = 0;
+
+    public void cutinOccured()
+    {
+        foreach (var scenario in LastToFirst(static scenario => scenario.permitCutin))
+            Drop(scenario);
+        needCleanList = true;
+    }
+
+    public void removeScenario(ScenarioType type)
+    {
+        scenarioList.FindAll(scenario => scenario.scenarioType == type).ForEach(Drop);
+        needCleanList = true;
+    }
+
+    public void terminateCurrScenario()
+    {
+        if (currScenario is not { isEnd: false })
+            return;
+
+        Abort(currScenario);
+        EventManager.instance.clearEventQueue();
+    }
+
+    public void terminateAllBasicScenarios()
+    {
+        foreach (var scenario in LastToFirst(IsRunningBasic))
+            Abort(scenario);
+        EventManager.instance.clearEventQueue();
+
+        static bool IsRunningBasic(BaseScenario scenario) =>
+            scenario
+                is {
+                    isEnd: false,
+                    scenarioType: ScenarioType.StandardSkill
+                        or ScenarioType.ActiveSkill
+                        or ScenarioType.MultiBattleTrySkill
+                };
+    }
+
+    public BaseScenario? getScenario(int id)
+    {
+        foreach (var scenario in scenarioList)
+        {
+            if (scenario.id == id)
+                return scenario;
+        }
+        return null;
+    }
+
+    public BaseScenario? findScenarioByType(ScenarioType type) =>
+        scenarioList.Find(scenario => scenario.scenarioType == type);
+
+    public BaseScenario? findLastScenarioType(ScenarioType type, Battler owner) =>
+        scenarioList.FindLast(scenario => scenario.scenarioType == type && scenario.owner == owner);
+
+    public bool hasScenarioType(ScenarioType type) => findScenarioByType(type) is not null;
+
+    public int getScenarioTypeAmount(ScenarioType type) =>
+        scenarioList.Count(scenario => scenario.scenarioType == type);
+
+    public bool hasExclusiveScenario() =>
+        scenarioList.Exists(static scenario => scenario.category == ScenraioCategory.Exclusive);
+
+    public bool hasExclusiveScenarioExceptType(ScenarioType type) =>
+        scenarioList.Exists(scenario =>
+            scenario.category == ScenraioCategory.Exclusive && scenario.scenarioType != type
+        );
+
+    public void addEventOnCurrentScenario(GameEvent? gameEvent)
+    {
+        if (gameEvent is not null)
+            currScenario?.events.Add(gameEvent);
+    }
+
+    public void setScenarioState(BaseScenario.ProcessState state) => currScenario?.state = state;
+
+    private void onCreateNewEvent(GameEvent gameEvent) => addEventOnCurrentScenario(gameEvent);
+
+    /// <summary>A hit is attached twice, when it is posted and by the fighter who takes it, so every copy must go.</summary>
+    private void onRemoveEvent(GameEvent gameEvent)
+    {
+        if (currScenario?.events is not { } events)
+            return;
+
+        for (var i = events.Count - 1; i >= 0; i--)
+        {
+            if (events[i].id == gameEvent.id)
+                events.RemoveAt(i);
+        }
+    }
+
+    private void Drive(BaseScenario scenario)
+    {
+        var orphaned =
+            scenario.owner.IsOut
+            && scenario.state != BaseScenario.ProcessState.after
+            && scenario.scenarioType != ScenarioType.Death;
+        if (orphaned || scenario.isEnd)
+        {
+            Drop(scenario);
+            return;
+        }
+
+        currScenario = scenario;
+        if (scenario.alreadyTerminated)
+        {
+            scenario.state = BaseScenario.ProcessState.done;
+            return;
+        }
+
+        if (scenario.waitResponse)
+            return;
+        if (scenario.state == BaseScenario.ProcessState.notYet)
+            scenario.state = BaseScenario.ProcessState.start;
+
+        // A phase that finishes inside its own message lets the next one start in the same tick.
+        for (
+            var phase = BaseScenario.ProcessState.start;
+            phase <= BaseScenario.ProcessState.after && !needCleanList;
+            phase++
+        )
+        {
+            if (scenario.state == phase)
+                broadcastStartScenario(scenario);
+        }
+    }
+
+    private static void broadcastStartScenario(BaseScenario scenario)
+    {
+        Messenger.Broadcast<int>(StartKeys[scenario.scenarioType], scenario.id);
+        scenario.waitResponse = true;
+    }
+
+    private void finishScenarioCallback(int id)
+    {
+        if (getScenario(id) is not { } scenario)
+            return;
+
+        scenario.waitResponse = false;
+        if (scenario.state is BaseScenario.ProcessState.notYet or BaseScenario.ProcessState.done)
+            return;
+
+        scenario.state++;
+        if (scenario.isEnd)
+            Drop(scenario);
+    }
+
+    /// <summary>Queues a new exchange at the index and gives its id, or -1 when no exchange plays the kind.</summary>
+    private int Insert(int index, Battler owner, Battler target, ScenarioType type, object?[]? args)
+    {
+        if (makeScenario(owner, target, type, args ?? []) is not { } scenario)
+            return -1;
+
+        scenarioList.Insert(index, scenario);
+        return scenario.id;
+    }
+
+    private BaseScenario? makeScenario(Battler owner, Battler target, ScenarioType type, object?[] args)
+    {
+        var skill = args.At<BaseSkill?>(0, null);
+        var forced = args.At(1, GDHType.none);
+        BaseScenario? scenario = type switch
+        {
+            ScenarioType.StandardSkill => new Scenario_StandardSkill
+            {
+                currSkill = skill,
+                forceGDH = forced,
+                forceCriticalHit = args.At(2, false),
+            },
+            ScenarioType.TechnicSkill => new Scenario_TechnicSkill { currSkill = skill, forceGDH = forced },
+            ScenarioType.ActiveSkill => new Scenario_ActiveSkill { currSkill = skill, forceGDH = forced },
+            ScenarioType.FinishSkill => new Scenario_FinishSkill { currSkill = skill },
+            ScenarioType.Contention => new Scenario_Contention(),
+            ScenarioType.DownComboSkill => new Scenario_DownComboSkill { currSkill = skill, forceGDH = forced },
+            ScenarioType.Counter => new Scenario_Counter { currSkill = skill, derived = args.At(1, false) },
+            ScenarioType.MultipleAttack => new Scenario_MultipleAttack(),
+            ScenarioType.MultiBattleTrySkill => new Scenario_MultiBattleTrySkill(),
+            ScenarioType.RoundInterval => new Scenario_RoundInterval(),
+            ScenarioType.StaminaEmptyAction => new Scenario_StaminaEmptyAction(),
+            ScenarioType.StaminaEmptyOccur => new Scenario_StaminaEmptyOccur(),
+            ScenarioType.StaminaRestoreAction => new Scenario_StaminaRestoreAction(),
+            ScenarioType.Getup => new Scenario_Getup(),
+            ScenarioType.Death => new Scenario_Death(),
+            _ => null,
+        };
+        if (scenario is null)
+        {
+            Log.Error("no exchange plays the kind " + type);
+            return null;
+        }
+
+        scenario.init(owner, target);
+        scenario.id = currScenarioIdx;
+        currScenarioIdx = (currScenarioIdx + 1) % int.MaxValue;
+        scenario.initEnemies(enemies);
+        return scenario;
+    }
+
+    /// <summary>A copy, because an exchange that ends may queue another.</summary>
+    private List<BaseScenario> LastToFirst(Predicate<BaseScenario> match)
+    {
+        var matches = scenarioList.FindAll(match);
+        matches.Reverse();
+        return matches;
+    }
+
+    private void Abort(BaseScenario scenario)
+    {
+        scenario.state = BaseScenario.ProcessState.done;
+        Drop(scenario);
+        needCleanList = true;
+    }
+
+    private void Drop(BaseScenario scenario)
+    {
+        scenario.terminate();
+        scenarioList.Remove(scenario);
+    }
+}

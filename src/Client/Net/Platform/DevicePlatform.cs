@@ -1,9 +1,0 @@
-namespace Fivefold.Client.Net.Platform;
-
-/// <summary>The kinds of device that the server tells apart.</summary>
-public enum DevicePlatform
-{
-    Desktop,
-    Android,
-    IOS,
-}

@@ -1,9 +1,0 @@
-namespace Fivefold.Client.Net.Platform;
-
-/// <summary>The install-attribution service.</summary>
-public interface IAttribution
-{
-    void Start();
-
-    void Track(string name, object? value = null);
-}

@@ -1,9 +1,0 @@
-namespace Fivefold.Client.Screens.Inventory;
-
-/// <summary>What ability cards can be sorted by.</summary>
-public enum AbilitySortingOptions
-{
-    Star = 1,
-    Level,
-    none,
-}

@@ -1,0 +1,7 @@
+namespace Fivefold.Client.Startup;
+
+/// <summary>The host's word on which server to use.</summary>
+/// <param name="Addresses">Where the server set is.</param>
+/// <param name="Set">The set in place of the one that the start scene names.</param>
+/// <param name="KeepLog">Whether the whole log stays on.</param>
+public sealed record ServerSettings(ServerAddresses Addresses, ServerList? Set = null, bool KeepLog = false);
