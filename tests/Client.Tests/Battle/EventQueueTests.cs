@@ -14,7 +14,7 @@ public sealed class EventQueueTests : EngineTest
     {
         var removed = new List<int>();
         Messenger.AddListener<GameEvent>(MessengerType.OnEventRemoved, gone => removed.Add(gone.id));
-        var marker = Post(EventName.zoomIn, EventCategory.shared);
+        var marker = Post(new GE_ZoomIn(0, 0), EventCategory.shared);
 
         Tick();
         Assert.Equal(ProcessState.done, marker.state);
@@ -33,8 +33,8 @@ public sealed class EventQueueTests : EngineTest
     [InlineData(EventCategory.exclusive, false)]
     public void OnlySharedEventsPassOneThatHoldsTheLane(EventCategory category, bool passes)
     {
-        Post(EventName.wait, EventCategory.sequential, 1f);
-        var later = Post(EventName.zoomIn, category);
+        Post(new GE_Wait(1f), EventCategory.sequential);
+        var later = Post(new GE_ZoomIn(0, 0), category);
 
         Tick();
         Assert.Equal(passes, later.state == ProcessState.done);
@@ -47,8 +47,8 @@ public sealed class EventQueueTests : EngineTest
     [Fact]
     public void AnExclusiveEventHoldsUpEvenSharedOnes()
     {
-        Post(EventName.wait, EventCategory.exclusive, 1f);
-        var later = Post(EventName.zoomIn, EventCategory.shared);
+        Post(new GE_Wait(1f), EventCategory.exclusive);
+        var later = Post(new GE_ZoomIn(0, 0), EventCategory.shared);
 
         Tick(times: 3);
 
@@ -58,11 +58,11 @@ public sealed class EventQueueTests : EngineTest
     [Fact]
     public void AUniqueEventIsRefusedTwiceAndAnUrgentOneGoesBehindTheOldest()
     {
-        Post(EventName.wait, EventCategory.uSequential);
-        Post(EventName.zoomIn, EventCategory.shared);
+        Post(new GE_Wait(0), EventCategory.uSequential);
+        Post(new GE_ZoomIn(0, 0), EventCategory.shared);
 
-        Assert.Null(queue.post(fighter, fighter, EventName.wait, EventCategory.uSequential, 0));
-        queue.postAtFront(fighter, fighter, EventName.slowdown, EventCategory.shared, 0);
+        Assert.Null(queue.post(fighter, fighter, new GE_Wait(0), EventCategory.uSequential, 0));
+        queue.postAtFront(fighter, fighter, new GE_Slowdown(0, 0), EventCategory.shared, 0);
 
         Assert.Equal(
             [EventName.wait, EventName.slowdown, EventName.zoomIn],
@@ -71,10 +71,23 @@ public sealed class EventQueueTests : EngineTest
     }
 
     [Fact]
+    public void AnEventIsPostedOnceEvenAfterItHasGone()
+    {
+        var marker = Post(new GE_ZoomIn(0, 0), EventCategory.shared);
+        Assert.Null(queue.postAtFront(fighter, fighter, marker, EventCategory.shared, 0));
+        Assert.Single(queue.Queued);
+
+        Tick(times: 2);
+        Assert.False(queue.existAnyEvent);
+        Assert.Null(queue.post(fighter, fighter, marker, EventCategory.shared, 0));
+        Assert.False(queue.existAnyEvent);
+    }
+
+    [Fact]
     public void ClearingTheQueueEndsASlowMotion()
     {
         var clock = Clock.Named(TimeScaleHelper.CharacterClock);
-        Post(EventName.slowdown, EventCategory.shared, 0.25f, 5f);
+        Post(new GE_Slowdown(0.25f, 5f), EventCategory.shared);
         Tick();
         Assert.Equal(0.25f, clock.Scale);
 
@@ -87,7 +100,7 @@ public sealed class EventQueueTests : EngineTest
     [Fact]
     public void AnEventWhoseOwnerIsGoneIsDropped()
     {
-        Post(EventName.wait, EventCategory.sequential, 1f);
+        Post(new GE_Wait(1f), EventCategory.sequential);
         fighter.Node.DestroyNow();
 
         Tick();
@@ -100,7 +113,7 @@ public sealed class EventQueueTests : EngineTest
     {
         var camera = Node.Create().Add<Camera>();
         camera.Node.Add<CameraMirroring>();
-        Post(EventName.playBattleMotion, EventCategory.sequential, BattleMotionType.a04);
+        Post(new GE_PlayBattleMotion(BattleMotionType.a04), EventCategory.sequential);
 
         Tick(times: 2);
 
@@ -108,8 +121,7 @@ public sealed class EventQueueTests : EngineTest
         Assert.False(queue.existAnyEvent);
     }
 
-    private GameEvent Post(EventName kind, EventCategory category, params object[] args) =>
-        queue.post(fighter, fighter, kind, category, 0, args)!;
+    private GameEvent Post(GameEvent made, EventCategory category) => queue.post(fighter, fighter, made, category, 0)!;
 
     private void Tick(int times = 1)
     {

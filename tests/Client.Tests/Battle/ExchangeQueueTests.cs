@@ -21,12 +21,12 @@ public sealed class ExchangeQueueTests : EngineTest
     [Fact]
     public void FollowUpsGoRightAfterTheRunningExchangeOrTheLastOfTheirKind()
     {
-        var running = queue.addNextCurrScenario(fighter, fighter, ScenarioType.RoundInterval);
-        var getUp = queue.addScenario(fighter, fighter, ScenarioType.Getup);
-        var last = queue.addScenario(fighter, fighter, ScenarioType.StaminaEmptyOccur);
-        var followUp = queue.addNextCurrScenario(fighter, fighter, ScenarioType.Death);
-        var secondGetUp = queue.addAfterSameScenarioType(fighter, fighter, ScenarioType.Getup);
-        var firstOfItsKind = queue.addAfterSameScenarioType(fighter, fighter, ScenarioType.Contention);
+        var running = queue.addNextCurrScenario(fighter, fighter, new Scenario_RoundInterval());
+        var getUp = queue.addScenario(fighter, fighter, new Scenario_Getup());
+        var last = queue.addScenario(fighter, fighter, new Scenario_StaminaEmptyOccur());
+        var followUp = queue.addNextCurrScenario(fighter, fighter, new Scenario_Death());
+        var secondGetUp = queue.addAfterSameScenarioType(fighter, fighter, new Scenario_Getup());
+        var firstOfItsKind = queue.addAfterSameScenarioType(fighter, fighter, new Scenario_Contention());
 
         Assert.Equal(
             [running, firstOfItsKind, followUp, getUp, secondGetUp, last],
@@ -35,22 +35,27 @@ public sealed class ExchangeQueueTests : EngineTest
     }
 
     [Fact]
-    public void AKindThatNoExchangePlaysQueuesNothing()
+    public void AnExchangeIsQueuedOnceEvenAfterItHasGone()
     {
-        var running = queue.addScenario(fighter, fighter, ScenarioType.RoundInterval);
+        var interval = new Scenario_RoundInterval();
+        var running = queue.addScenario(fighter, fighter, interval);
 
-        Assert.Equal(-1, queue.addNextCurrScenario(fighter, fighter, ScenarioType.StunComboSkill));
+        Assert.Equal(-1, queue.addNextCurrScenario(fighter, fighter, interval));
         Assert.Equal([running], queue.Queued.Select(exchange => exchange.id));
+
+        queue.removeScenario(ScenarioType.RoundInterval);
+        Assert.Equal(-1, queue.addScenario(fighter, fighter, interval));
+        Assert.Empty(queue.Queued);
     }
 
     [Fact]
     public void AnExchangeWaitsForItsEventsEvenOneThatIsAttachedTwice()
     {
         fighter.isDead = true;
-        var death = queue.getScenario(queue.addScenario(fighter, fighter, ScenarioType.Death))!;
+        var death = queue.getScenario(queue.addScenario(fighter, fighter, new Scenario_Death()))!;
         queue.update();
         queue.addEventOnCurrentScenario(
-            events.post(fighter, fighter, EventName.wait, GameEvent.EventCategory.shared, 0, 1f)
+            events.post(fighter, fighter, new GE_Wait(1f), GameEvent.EventCategory.shared, 0)
         );
 
         Play(seconds: 0.5f);
@@ -66,10 +71,10 @@ public sealed class ExchangeQueueTests : EngineTest
     [Fact]
     public void ARestartedQueueHearsEachAnswerOnceAndIgnoresThoseOfDroppedExchanges()
     {
-        var dropped = queue.getScenario(queue.addScenario(fighter, fighter, ScenarioType.Death))!;
+        var dropped = queue.getScenario(queue.addScenario(fighter, fighter, new Scenario_Death()))!;
         queue.terminate();
         queue.initialize();
-        var death = queue.getScenario(queue.addScenario(fighter, fighter, ScenarioType.Death))!;
+        var death = queue.getScenario(queue.addScenario(fighter, fighter, new Scenario_Death()))!;
         death.state = BaseScenario.ProcessState.start;
 
         dropped.finishStep();

@@ -14,7 +14,7 @@ public sealed class ExchangeTests
             Enter(game);
             Enemy.setCondition(ConditionType.UpperFallen);
 
-            PlayOut(game, Queue(ScenarioType.DownComboSkill, null, GDHType.dodge));
+            PlayOut(game, Queue(new Scenario_DownComboSkill(forceGDH: GDHType.dodge)));
 
             Assert.Equal(ConditionType.Normal, Enemy.condition);
         });
@@ -25,7 +25,7 @@ public sealed class ExchangeTests
         {
             Enter(game);
             Enemy.setCondition(ConditionType.UpperFallen);
-            var exchange = Queue(ScenarioType.DownComboSkill, null, GDHType.hit);
+            var exchange = Queue(new Scenario_DownComboSkill(forceGDH: GDHType.hit));
 
             var seen = Player.position;
             var jumps = 0;
@@ -51,7 +51,7 @@ public sealed class ExchangeTests
         {
             Enter(game);
             Enemy.setCondition(ConditionType.UpperFallen);
-            var exchange = Queue(ScenarioType.DownComboSkill, null, GDHType.hit);
+            var exchange = Queue(new Scenario_DownComboSkill(forceGDH: GDHType.hit));
             var cut = false;
             Messenger.AddListener<CustomSkillCamKey>(SkillCamera.ShowCustomCameraKey, _ => cut = true);
 
@@ -77,7 +77,7 @@ public sealed class ExchangeTests
         {
             Enter(game);
             Enemy.equippedPassives.Clear();
-            var counter = (Scenario_Counter)Queue(ScenarioType.Counter);
+            var counter = Queue(new Scenario_Counter());
             game.StepUntil(() => counter is { state: BaseScenario.ProcessState.exec, waitResponse: true });
 
             counter.controllResult(1);
@@ -95,7 +95,7 @@ public sealed class ExchangeTests
             Assert.True(
                 new Arena(game).Enter(Matchmaker.Draw(1) with { Frames = FrameSettingType.Normal, Fast = true })
             );
-            var counter = (Scenario_Counter)Queue(ScenarioType.Counter);
+            var counter = Queue(new Scenario_Counter());
             game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev);
             counter.setGdh(GDHType.dodge);
 
@@ -112,7 +112,7 @@ public sealed class ExchangeTests
             Enter(game);
             var ring = Hud.igc_2circle;
 
-            var answered = Queue(ScenarioType.MultiBattleTrySkill);
+            var answered = Queue(new Scenario_MultiBattleTrySkill());
             game.StepUntil(() => ring.IsRunning && ring.pin.Width < ring.inner.Width);
             game.Host.Click(Screen.Size / 2);
             PlayOut(game, answered);
@@ -120,7 +120,7 @@ public sealed class ExchangeTests
             Assert.Equal(Player, technic.owner);
 
             ScenarioManager.instance.removeScenario(ScenarioType.TechnicSkill);
-            PlayOut(game, Queue(ScenarioType.MultiBattleTrySkill));
+            PlayOut(game, Queue(new Scenario_MultiBattleTrySkill()));
             var counter = Assert.IsType<Scenario_Counter>(Assert.Single(ScenarioManager.instance.Queued));
             Assert.Equal(Enemy, counter.owner);
             Assert.Equal(1, Clock.Named(TimeScaleHelper.CharacterClock).Scale);
@@ -132,7 +132,7 @@ public sealed class ExchangeTests
         {
             Enter(game);
             var pivot = Scenes.Find<CamPivot_CenterOfActors>()!;
-            Queue(ScenarioType.MultiBattleTrySkill);
+            Queue(new Scenario_MultiBattleTrySkill());
             game.StepUntil(() => !pivot.isReposition);
 
             ScenarioManager.instance.terminateAllBasicScenarios();
@@ -149,14 +149,14 @@ public sealed class ExchangeTests
             var battle = CoreSystemContainer.Battle;
             battle.makeEntryOnlyEnemy();
 
-            PlayOut(game, Queue(ScenarioType.MultipleAttack));
+            PlayOut(game, Queue(new Scenario_MultipleAttack()));
             Assert.Equal(battle.enemies.ToHashSet(), battle.currSkillToken!.targets.ToHashSet());
             Assert.True(battle.currSkillToken.isLastAttack);
 
             battle.entry.RemoveAt(1);
             Player.setTarget(Enemy);
             ScenarioManager.instance.removeScenario(ScenarioType.StandardSkill);
-            PlayOut(game, Queue(ScenarioType.MultipleAttack));
+            PlayOut(game, Queue(new Scenario_MultipleAttack()));
             PlayOut(game, Assert.IsType<Scenario_FinishSkill>(Assert.Single(ScenarioManager.instance.Queued)));
             Assert.True(battle.currSkillToken is { skillType: ObjectType2nd.Finish, isLastAttack: true });
 
@@ -216,8 +216,12 @@ public sealed class ExchangeTests
     static void Enter(Game game, Action? onEquipped = null) =>
         Assert.True(new Arena(game).Enter(Matchmaker.Draw(seed: 1), onEquipped));
 
-    static BaseScenario Queue(ScenarioType type, params object?[] args) =>
-        ScenarioManager.instance.getScenario(ScenarioManager.instance.addScenario(Player, Enemy, type, args))!;
+    static T Queue<T>(T exchange)
+        where T : BaseScenario
+    {
+        Assert.NotEqual(-1, ScenarioManager.instance.addScenario(Player, Enemy, exchange));
+        return exchange;
+    }
 
     static void PlayOut(Game game, BaseScenario exchange) =>
         game.StepUntil(() => !ScenarioManager.instance.Queued.Contains(exchange), limitSeconds: 20);

@@ -22,8 +22,6 @@ public partial class Battler
                 break;
             case TagEventCategory.defenseEvent when board.currSkillToken is not null && target.Exists():
                 target.defensedEvent(value);
-                if (currScenario is Scenario_Skill { scenarioType: ScenarioType.StandardSkill } exchange)
-                    (exchange.originTargetPos, exchange.originTargetRot) = (target.position, target.Node.Rotation);
                 break;
             case TagEventCategory.defMoveBack when value != 0:
                 target.OrNull()?.moveModule.defenseMove(value);
@@ -58,7 +56,7 @@ public partial class Battler
             return;
         if (exchange.scenarioType is not (ScenarioType.StandardSkill or ScenarioType.ActiveSkill))
             announce(PassiveTiming.OnHit);
-        ScenarioManager.instance.addEventOnCurrentScenario(post(EventName.attacked));
+        ScenarioManager.instance.addEventOnCurrentScenario(post(new GE_Attacked()));
     }
 
     /// <summary>A strike is about to land on this fighter, who starts to react.</summary>
@@ -85,12 +83,12 @@ public partial class Battler
                 or ScenarioType.Contention
                 or ScenarioType.DownComboSkill
         )
-            post(EventName.playAttackedAnimation);
+            post(new GE_PlayAttackedAnimation());
         else if (type == ScenarioType.Counter && target.OrNull()?.characterType == CharacterType.Minion)
         {
             if (token.skillType == ObjectType2nd.IntrusionAttack)
                 lookTarget();
-            post(EventName.playBattleMotion, BattleMotionType.intrusion_hit);
+            post(new GE_PlayBattleMotion(BattleMotionType.intrusion_hit));
         }
     }
 
@@ -116,7 +114,7 @@ public partial class Battler
             isDead = true;
             if (!this.Exists() || !target.Exists())
                 return;
-            ScenarioManager.instance.addNextCurrScenario(this, target, ScenarioType.Death, 0);
+            ScenarioManager.instance.addNextCurrScenario(this, target, new Scenario_Death());
         }
         if (token is not null)
             onFinishedDamageCalculation(token);
@@ -139,14 +137,14 @@ public partial class Battler
     }
 
     /// <summary>Posts the event that keeps this fighter on the floor and offers the striker a down combo.</summary>
-    public void postDown(Battler striker, params object?[] args) =>
+    /// <param name="skill">The skill that felled it, if a skill did.</param>
+    public void postDown(Battler striker, BaseSkill? skill = null) =>
         EventManager.instance.post(
             this,
             striker,
-            EventName.status_down,
+            new GE_Status_Down(skill),
             GameEvent.EventCategory.sequential,
-            Untimed,
-            args
+            Untimed
         );
 
     private static BaseScenario? currScenario => ScenarioManager.instance?.currScenario;
@@ -200,6 +198,7 @@ public partial class Battler
         opponent.hpGauge.healOnRoundFinished();
     }
 
-    private GameEvent? post(EventName kind, params object?[] args) =>
-        EventManager.instance.post(this, target, kind, GameEvent.EventCategory.shared, Untimed, args);
+    private T? post<T>(T gameEvent)
+        where T : GameEvent =>
+        EventManager.instance.post(this, target, gameEvent, GameEvent.EventCategory.shared, Untimed);
 }

@@ -66,43 +66,39 @@ public sealed class EventManager
         initialized = false;
     }
 
-    public GameEvent? post(
-        Battler? sender,
-        Battler? target,
-        EventName eventType,
-        GameEvent.EventCategory category,
-        float duration,
-        params object?[]? args
-    ) => Announce(postIndependent(sender, target, eventType, category, duration, args));
+    /// <summary>Queues a made event as the newest; the event's own constructor takes what its kind needs.</summary>
+    /// <returns>The event, or null when the queue refuses it.</returns>
+    public T? post<T>(Battler? sender, Battler? target, T gameEvent, GameEvent.EventCategory category, float duration)
+        where T : GameEvent => Announce(postIndependent(sender, target, gameEvent, category, duration));
 
     /// <summary>Posts an event that is serviced right after the oldest one.</summary>
-    public GameEvent? postAtFront(
+    public T? postAtFront<T>(
         Battler? sender,
         Battler? target,
-        EventName eventType,
+        T gameEvent,
         GameEvent.EventCategory category,
-        float duration,
-        params object?[]? args
-    ) => Announce(postIndependentAtFront(sender, target, eventType, category, duration, args));
+        float duration
+    )
+        where T : GameEvent => Announce(postIndependentAtFront(sender, target, gameEvent, category, duration));
 
     /// <summary>Posts an event that the running exchange does not wait for.</summary>
-    public GameEvent? postIndependent(
+    public T? postIndependent<T>(
         Battler? sender,
         Battler? target,
-        EventName eventType,
+        T gameEvent,
         GameEvent.EventCategory category,
-        float duration,
-        params object?[]? args
-    ) => Insert(0, sender, target, eventType, category, duration, args);
+        float duration
+    )
+        where T : GameEvent => Insert(0, sender, target, gameEvent, category, duration);
 
-    public GameEvent? postIndependentAtFront(
+    public T? postIndependentAtFront<T>(
         Battler? sender,
         Battler? target,
-        EventName eventType,
+        T gameEvent,
         GameEvent.EventCategory category,
-        float duration,
-        params object?[]? args
-    ) => Insert(SecondOldest, sender, target, eventType, category, duration, args);
+        float duration
+    )
+        where T : GameEvent => Insert(SecondOldest, sender, target, gameEvent, category, duration);
 
     public GameEvent? getEvent(int id)
     {
@@ -252,20 +248,24 @@ public sealed class EventManager
             gameEvent.state++;
     }
 
-    private GameEvent? Insert(
+    private T? Insert<T>(
         int index,
         Battler? sender,
         Battler? target,
-        EventName eventType,
+        T gameEvent,
         GameEvent.EventCategory category,
-        float duration,
-        object?[]? args
+        float duration
     )
+        where T : GameEvent
     {
-        if (category == GameEvent.EventCategory.uSequential && findEventByName(eventType) is not null)
+        if (category == GameEvent.EventCategory.uSequential && findEventByName(gameEvent.type) is not null)
             return null;
+        if (gameEvent.wasPosted)
+        {
+            Log.Error("an event is posted only once: " + gameEvent.type);
+            return null;
+        }
 
-        var gameEvent = Create(eventType, args ?? []);
         gameEvent.init();
         gameEvent.id = currentEventId;
         currentEventId = (currentEventId + 1) % int.MaxValue;
@@ -273,42 +273,14 @@ public sealed class EventManager
         gameEvent.target = target;
         gameEvent.processTime = duration;
         gameEvent.category = category;
-        gameEvent.args = args;
 
         eventQueue.Insert(index, gameEvent);
         needCleanEventList = true;
         return gameEvent;
     }
 
-    private static GameEvent Create(EventName kind, object?[] args) =>
-        kind switch
-        {
-            EventName.attacked => new GE_Attacked(),
-            EventName.playSkillAnimation => new GE_PlaySkillAnimation(
-                args.At<BaseSkill?>(0, null),
-                args.At(1, CharAnimState.Idle),
-                args.At<Battler?>(2, null)
-            ),
-            EventName.playBattleMotion => new GE_PlayBattleMotion((BattleMotionType)args[0]!),
-            EventName.playAttackedAnimation => new GE_PlayAttackedAnimation(),
-            EventName.move => new GE_Move(
-                args.At(0, 0f),
-                args.At(1, GE_Move.MoveReverseProperty.Available),
-                args.At(2, GE_Move.InstantMoveProperty.Continous),
-                args.At(3, GE_Move.MotionProperty.Exist)
-            ),
-            EventName.checkBoundary => new GE_CheckBoundary(args.At<BaseSkill?>(0, null), args.At<Action?>(1, null)),
-            EventName.status_down => new GE_Status_Down(args.At<BaseSkill?>(0, null)),
-            EventName.status_death => new GE_Status_Death(),
-            EventName.wait => new GE_Wait(args.At(0, 0f)),
-            EventName.slowdown => new GE_Slowdown(args.At(0, 0f), args.At(1, 0f)),
-            EventName.stop => new GE_Stop(args.At(0, 0f)),
-            EventName.resume => new GE_Resume(args.At(0, 0f)),
-            EventName.zoomIn => new GE_ZoomIn(args.At(0, 0f), args.At(1, 0f)),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No event plays this kind."),
-        };
-
-    private static GameEvent? Announce(GameEvent? gameEvent)
+    private static T? Announce<T>(T? gameEvent)
+        where T : GameEvent
     {
         if (gameEvent is not null)
             Messenger.Broadcast<GameEvent>(MessengerType.OnEventCreated, gameEvent);

@@ -46,10 +46,12 @@ public abstract class GameEvent
     public Battler? target { get; set; }
     public ProcessState state { get; set; }
     public EventCategory category { get; set; }
-    public object?[]? args { get; set; }
     public float processTime { get; set; }
     public bool waitResponse { get; set; }
     public bool alreadyTerminated { get; private set; }
+
+    /// <summary>The queue has had this event already: one object is one event, posted once.</summary>
+    public bool wasPosted => id != NoId || alreadyTerminated;
 
     protected static BattleSystem board => CoreSystemContainer.Battle;
 

@@ -52,8 +52,12 @@ public abstract class BaseScenario
     /// <summary>Moves an object so that it stands to the world's origin as it stood to <paramref name="point"/>.</summary>
     public static void forcedMoveEnemy(Node enemy, Vector3 point) => enemy.Position -= point;
 
+    /// <summary>A queue has taken the exchange: one object is one exchange, queued once.</summary>
+    public bool bound { get; private set; }
+
     public virtual void init(Battler actor, Battler opponent)
     {
+        bound = true;
         owner = actor;
         target = opponent;
         ScenarioManager.RegisterStartScenarioListener(scenarioType, onStartScenario);
@@ -141,16 +145,13 @@ public abstract class BaseScenario
         finishStep();
     }
 
-    protected static GameEvent? Post(
-        Battler sender,
-        Battler receiver,
-        EventName kind,
-        float duration,
-        params object?[] args
-    ) => EventManager.instance.post(sender, receiver, kind, GameEvent.EventCategory.sequential, duration, args);
+    /// <summary>Posts an event that the exchange waits for before it goes on.</summary>
+    protected static T? Post<T>(Battler sender, Battler receiver, T gameEvent, float duration)
+        where T : GameEvent =>
+        EventManager.instance.post(sender, receiver, gameEvent, GameEvent.EventCategory.sequential, duration);
 
     protected static void PostMotion(Battler sender, Battler receiver, BattleMotionType motion, float duration = 0) =>
-        Post(sender, receiver, EventName.playBattleMotion, duration, motion);
+        Post(sender, receiver, new GE_PlayBattleMotion(motion), duration);
 
     protected static void PostMove(
         Battler sender,
@@ -159,18 +160,7 @@ public abstract class BaseScenario
         GE_Move.MoveReverseProperty reverse = GE_Move.MoveReverseProperty.Available,
         GE_Move.InstantMoveProperty pace = GE_Move.InstantMoveProperty.Continous,
         GameEvent.EventCategory lane = GameEvent.EventCategory.sequential
-    ) =>
-        EventManager.instance.post(
-            sender,
-            receiver,
-            EventName.move,
-            lane,
-            Untimed,
-            distance,
-            reverse,
-            pace,
-            GE_Move.MotionProperty.Exist
-        );
+    ) => EventManager.instance.post(sender, receiver, new GE_Move(distance, reverse, pace), lane, Untimed);
 
     protected static void ShowStage() => Messenger.Broadcast(BattleMessengerType.ShowStage);
 

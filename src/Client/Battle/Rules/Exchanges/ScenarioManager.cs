@@ -112,30 +112,33 @@ public sealed class ScenarioManager
             Messenger.Broadcast(BattleMessengerType.CreateNextScenario);
     }
 
-    public int addScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args) =>
-        Insert(scenarioList.Count, owner, target, type, args);
+    /// <summary>Queues a made exchange last; the exchange's own constructor takes what its kind needs.</summary>
+    /// <returns>The exchange's id, or -1 when the queue refuses it.</returns>
+    public int addScenario(Battler owner, Battler target, BaseScenario scenario) =>
+        Insert(scenarioList.Count, owner, target, scenario);
 
-    public int addNextCurrScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args) =>
-        Insert(AfterRunning, owner, target, type, args);
+    public int addNextCurrScenario(Battler owner, Battler target, BaseScenario scenario) =>
+        Insert(AfterRunning, owner, target, scenario);
 
-    public int cutinNextCurrScenario(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    public int cutinNextCurrScenario(Battler owner, Battler target, BaseScenario scenario)
     {
-        var id = addNextCurrScenario(owner, target, type, args);
+        var id = addNextCurrScenario(owner, target, scenario);
         cutinOccured();
         return id;
     }
 
-    public int addAfterSameScenarioType(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    public int addAfterSameScenarioType(Battler owner, Battler target, BaseScenario scenario)
     {
         needCleanList = true;
-        var last = scenarioList.FindLastIndex(scenario => scenario.scenarioType == type);
-        return Insert(last >= 0 ? last + 1 : AfterRunning, owner, target, type, args);
+        var type = scenario.scenarioType;
+        var last = scenarioList.FindLastIndex(queued => queued.scenarioType == type);
+        return Insert(last >= 0 ? last + 1 : AfterRunning, owner, target, scenario);
     }
 
-    public int addScenarioAtFront(Battler owner, Battler target, ScenarioType type, params object?[]? args)
+    public int addScenarioAtFront(Battler owner, Battler target, BaseScenario scenario)
     {
         needCleanList = true;
-        return Insert(0, owner, target, type, args);
+        return Insert(0, owner, target, scenario);
     }
 
     public void checkContention()
@@ -143,7 +146,7 @@ public sealed class ScenarioManager
         if (currContentionCount >= maxContentionCount || !player.Exists() || !player.target.Exists())
             return;
 
-        addScenario(player.target, player, ScenarioType.Contention);
+        addScenario(player.target, player, new Scenario_Contention());
         currContentionCount++;
     }
 
@@ -295,47 +298,22 @@ public sealed class ScenarioManager
             Drop(scenario);
     }
 
-    /// <summary>Queues a new exchange at the index and gives its id, or -1 when no exchange plays the kind.</summary>
-    private int Insert(int index, Battler owner, Battler target, ScenarioType type, object?[]? args)
+    /// <summary>Queues an exchange at the index and gives its id, or -1 when it has been queued before.</summary>
+    private int Insert(int index, Battler owner, Battler target, BaseScenario scenario)
     {
-        if (makeScenario(owner, target, type, args ?? []) is not { } scenario)
+        if (makeScenario(owner, target, scenario) is not { } made)
             return -1;
 
-        scenarioList.Insert(index, scenario);
-        return scenario.id;
+        scenarioList.Insert(index, made);
+        return made.id;
     }
 
-    private BaseScenario? makeScenario(Battler owner, Battler target, ScenarioType type, object?[] args)
+    /// <summary>Binds a new exchange to its fighters and gives it the next id.</summary>
+    private BaseScenario? makeScenario(Battler owner, Battler target, BaseScenario scenario)
     {
-        var skill = args.At<BaseSkill?>(0, null);
-        var forced = args.At(1, GDHType.none);
-        BaseScenario? scenario = type switch
+        if (scenario.bound)
         {
-            ScenarioType.StandardSkill => new Scenario_StandardSkill
-            {
-                currSkill = skill,
-                forceGDH = forced,
-                forceCriticalHit = args.At(2, false),
-            },
-            ScenarioType.TechnicSkill => new Scenario_TechnicSkill { currSkill = skill, forceGDH = forced },
-            ScenarioType.ActiveSkill => new Scenario_ActiveSkill { currSkill = skill, forceGDH = forced },
-            ScenarioType.FinishSkill => new Scenario_FinishSkill { currSkill = skill },
-            ScenarioType.Contention => new Scenario_Contention(),
-            ScenarioType.DownComboSkill => new Scenario_DownComboSkill { currSkill = skill, forceGDH = forced },
-            ScenarioType.Counter => new Scenario_Counter { currSkill = skill, derived = args.At(1, false) },
-            ScenarioType.MultipleAttack => new Scenario_MultipleAttack(),
-            ScenarioType.MultiBattleTrySkill => new Scenario_MultiBattleTrySkill(),
-            ScenarioType.RoundInterval => new Scenario_RoundInterval(),
-            ScenarioType.StaminaEmptyAction => new Scenario_StaminaEmptyAction(),
-            ScenarioType.StaminaEmptyOccur => new Scenario_StaminaEmptyOccur(),
-            ScenarioType.StaminaRestoreAction => new Scenario_StaminaRestoreAction(),
-            ScenarioType.Getup => new Scenario_Getup(),
-            ScenarioType.Death => new Scenario_Death(),
-            _ => null,
-        };
-        if (scenario is null)
-        {
-            Log.Error("no exchange plays the kind " + type);
+            Log.Error("an exchange is queued only once: " + scenario.scenarioType);
             return null;
         }
 

@@ -1,28 +1,40 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges;
 
 /// <summary>An exchange that uses a skill: it decides the strikes' results, makes the token and tells the passives.</summary>
-public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
+public abstract class Scenario_Skill : BaseScenario
 {
     protected const float QuickFade = 0.1f;
     protected const float CloseUpZoom = 1.4f;
 
-    /// <summary>The result that a script forces on every strike.</summary>
-    public GDHType forceGDH { get; init; } = GDHType.none;
-    public bool forceCriticalHit { get; init; }
+    /// <param name="type">The kind.</param>
+    /// <param name="skill">The skill to use; without one the kind picks its own.</param>
+    /// <param name="forceGDH">The result that a script forces on every strike, if any.</param>
+    /// <param name="forceCriticalHit">Whether a script makes the use critical whatever the roll.</param>
+    protected Scenario_Skill(
+        ScenarioType type,
+        BaseSkill? skill = null,
+        GDHType forceGDH = GDHType.none,
+        bool forceCriticalHit = false
+    )
+        : base(type)
+    {
+        currSkill = skill;
+        this.forceGDH = forceGDH;
+        this.forceCriticalHit = forceCriticalHit;
+    }
+
+    public GDHType forceGDH { get; }
+    public bool forceCriticalHit { get; }
 
     /// <summary>The exchange gave way to a counter, so its end counts as no turn.</summary>
     public bool cardDeleted { get; private set; }
 
-    /// <summary>Where the target stood at the latest defence tag.</summary>
-    public Vector3 originTargetPos { get; set; }
-    public Quaternion originTargetRot { get; set; } = Quaternion.Identity;
-
-    /// <summary>This exchange cut in at the swift tag of the one before, which left the values below.</summary>
+    /// <summary>This exchange cut in at the swift tag of the one before.</summary>
+    /// <remarks>
+    /// It goes on from wherever that one's blows left the defender: a push is the defender's own move or its clip's
+    /// travel, which stays with it, and the move event walks from where the two stand.
+    /// </remarks>
     public bool isCutinScenario { get; private set; }
-    public BaseSkill? lastSkill { get; private set; }
-    public GDHType lastScenarioGdh { get; private set; }
-    public Vector3 beforeTargetPos { get; private set; }
-    public Quaternion beforeTargetRot { get; private set; } = Quaternion.Identity;
 
     public GDHType lastGdh => gdhResults.Count > 0 ? gdhResults[^1] : GDHType.hit;
 
@@ -48,14 +60,7 @@ public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
             gdhResults[i] = result;
     }
 
-    public void CutInAfter(Scenario_Skill previous)
-    {
-        isCutinScenario = true;
-        beforeTargetPos = previous.originTargetPos;
-        beforeTargetRot = previous.originTargetRot;
-        lastScenarioGdh = previous.lastGdh;
-        lastSkill = previous.currSkill;
-    }
+    public void CutInAfter() => isCutinScenario = true;
 
     /// <summary>Picks the skill, when the exchange was queued without one.</summary>
     protected virtual void assignSkill() { }
@@ -98,7 +103,7 @@ public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
         if (!BattleHelper.CanUseCounter(target))
             return false;
 
-        ScenarioManager.instance.addNextCurrScenario(target, owner, ScenarioType.Counter, [target.counterCard?.skill]);
+        ScenarioManager.instance.addNextCurrScenario(target, owner, new Scenario_Counter(target.counterCard?.skill));
         target.useCounter();
         cardDeleted = true;
         Abandon();
@@ -137,7 +142,7 @@ public abstract class Scenario_Skill(ScenarioType type) : BaseScenario(type)
         Messenger.Broadcast<BaseSkill, Battler>(BattleMessengerType.StartCheckBoundary, currSkill!, owner);
 
     protected void PostSkillAnimation(CharAnimState group) =>
-        Post(owner, target, EventName.playSkillAnimation, Untimed, currSkill, group);
+        Post(owner, target, new GE_PlaySkillAnimation(currSkill, group), Untimed);
 
     protected void ShowMiss() => BattleHelper.showDamageLabel(target, GDHType.dodge, 0, false);
 

@@ -56,7 +56,7 @@ public partial class BattleManager_Base
             return;
         }
 
-        scenarioManager.addScenario(player, player.target, ScenarioType.RoundInterval);
+        scenarioManager.addScenario(player, player.target, new Scenario_RoundInterval());
         Messenger.Broadcast<bool>(BattleMessengerType.ToggleNavigator, false);
         createAttackOrderList();
     }

@@ -59,16 +59,16 @@ public sealed partial class BattleManager_Common : BattleManager_Base
         if (owner.useSkillCard() is not { } card)
             return;
 
-        var type = card.skillType switch
+        BaseScenario? turn = card.skillType switch
         {
-            ObjectType2nd.Active => ScenarioType.ActiveSkill,
-            ObjectType2nd.Standard => ScenarioType.StandardSkill,
-            ObjectType2nd.Technic => ScenarioType.TechnicSkill,
-            ObjectType2nd.Finish => ScenarioType.FinishSkill,
-            _ => ScenarioType.None,
+            ObjectType2nd.Active => new Scenario_ActiveSkill(card.skill),
+            ObjectType2nd.Standard => new Scenario_StandardSkill(card.skill),
+            ObjectType2nd.Technic => new Scenario_TechnicSkill(card.skill),
+            ObjectType2nd.Finish => new Scenario_FinishSkill(card.skill),
+            _ => null,
         };
-        if (type != ScenarioType.None)
-            scenarioManager.addScenario(owner, owner.target, type, [card.skill]);
+        if (turn is not null)
+            scenarioManager.addScenario(owner, owner.target, turn);
     }
 
     protected override void checkLinkedScenario()

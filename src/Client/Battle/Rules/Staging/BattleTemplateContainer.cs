@@ -167,10 +167,9 @@ public sealed class BattleTemplateContainer : Component
         EventManager.instance.post(
             fighter,
             fighter.target,
-            EventName.playBattleMotion,
+            new GE_PlayBattleMotion(BattleMotionType.change_side),
             GameEvent.EventCategory.sequential,
-            0,
-            [BattleMotionType.change_side]
+            0
         );
         foreach (var enemy in ScenarioManager.instance.enemies)
         {

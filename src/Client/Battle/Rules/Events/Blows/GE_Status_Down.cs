@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Rules.Events.Blows;
 
 /// <summary>The owner has been felled: its opponent follows up with a down combo, or it gets up.</summary>
-public sealed class GE_Status_Down(BaseSkill? usedSkill) : GameEvent(EventName.status_down)
+public sealed class GE_Status_Down(BaseSkill? usedSkill = null) : GameEvent(EventName.status_down)
 {
     private const float PauseAfterActiveSkill = 0.15f;
 
@@ -44,10 +44,9 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill) : GameEvent(EventName.s
             EventManager.instance.post(
                 fallen,
                 attacker,
-                EventName.playBattleMotion,
+                new GE_PlayBattleMotion(BattleMotionType.getup_slow001),
                 EventCategory.sequential,
-                0,
-                BattleMotionType.getup_slow001
+                0
             );
             finishStep();
         }
@@ -95,7 +94,7 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill) : GameEvent(EventName.s
     private static BaseSkill? useDownskill(Battler fallen, Battler attacker)
     {
         var skill = attacker.getRandomSkillOfType(ObjectType2nd.DownCombo);
-        ScenarioManager.instance.addNextCurrScenario(attacker, fallen, ScenarioType.DownComboSkill, [skill]);
+        ScenarioManager.instance.addNextCurrScenario(attacker, fallen, new Scenario_DownComboSkill(skill));
         return skill;
     }
 }

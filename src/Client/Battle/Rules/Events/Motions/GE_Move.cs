@@ -3,9 +3,9 @@ namespace Fivefold.Client.Battle.Rules.Events.Motions;
 /// <summary>Brings two fighters to a set distance from each other.</summary>
 public sealed class GE_Move(
     float distance,
-    GE_Move.MoveReverseProperty moveReverseProperty,
-    GE_Move.InstantMoveProperty instantMoveProperty,
-    GE_Move.MotionProperty motionProperty
+    GE_Move.MoveReverseProperty moveReverseProperty = GE_Move.MoveReverseProperty.Available,
+    GE_Move.InstantMoveProperty instantMoveProperty = GE_Move.InstantMoveProperty.Continous,
+    GE_Move.MotionProperty motionProperty = GE_Move.MotionProperty.Exist
 ) : GameEvent(EventName.move)
 {
     /// <summary>Whether the opponent steps back when the two stand too close already.</summary>

@@ -131,15 +131,7 @@ public sealed class GE_PlayAttackedAnimation() : GameEvent(EventName.playAttacke
             _ => (data.ASF_HitSlowRatio, data.ASF_HitSlowDuration),
         };
         if (speed > 0)
-            EventManager.instance.postAtFront(
-                owner,
-                target,
-                EventName.slowdown,
-                EventCategory.shared,
-                0,
-                speed,
-                duration
-            );
+            EventManager.instance.postAtFront(owner, target, new GE_Slowdown(speed, duration), EventCategory.shared, 0);
     }
 
     private static void ShakeCamera(GDHType result, ObjectType2nd kind)

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Rules.Events.Motions;
 
 /// <summary>Plays a skill's clip, with its defenders' clips, camera and effects; the clip's tags deal the strikes.</summary>
-public sealed class GE_PlaySkillAnimation(BaseSkill? useSkill, CharAnimState animState, Battler? target2)
+public sealed class GE_PlaySkillAnimation(BaseSkill? useSkill, CharAnimState animState, Battler? target2 = null)
     : GameEvent(EventName.playSkillAnimation)
 {
     private const float ClipTail = 0.1f;

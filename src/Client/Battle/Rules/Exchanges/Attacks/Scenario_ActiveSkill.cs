@@ -1,7 +1,10 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>An active skill: a heavier attack that can be countered, and may knock the target down.</summary>
-public sealed class Scenario_ActiveSkill() : Scenario_Skill(ScenarioType.ActiveSkill)
+/// <param name="skill">The skill to use; without one the owner's random active skill.</param>
+/// <param name="forceGDH">The result that a script forces on every strike, if any.</param>
+public sealed class Scenario_ActiveSkill(BaseSkill? skill = null, GDHType forceGDH = GDHType.none)
+    : Scenario_Skill(ScenarioType.ActiveSkill, skill, forceGDH)
 {
     private const float ZoomSpeed = 5f;
 
@@ -86,11 +89,9 @@ public sealed class Scenario_ActiveSkill() : Scenario_Skill(ScenarioType.ActiveS
         EventManager.instance.post(
             owner,
             target,
-            EventName.zoomIn,
+            new GE_ZoomIn(ZoomSpeed, CloseUpZoom),
             GameEvent.EventCategory.shared,
-            Untimed,
-            ZoomSpeed,
-            CloseUpZoom
+            Untimed
         );
         PostSkillAnimation(CharAnimState.ActiveSkill);
     }

@@ -2,7 +2,10 @@ namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>The target rushes in, and the owner cuts that attack off with its counter skill.</summary>
 /// <remarks>The rush plays in the prev phase, which only its tags or the timing ring can end.</remarks>
-public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
+/// <param name="skill">The counter skill; without one the owner's random counter skill.</param>
+/// <param name="derived">The counter follows a crowd attempt, whose timing the player has answered already.</param>
+public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = false)
+    : Scenario_Skill(ScenarioType.Counter, skill)
 {
     private const float TimingWindowScale = 0.2f;
 
@@ -11,8 +14,7 @@ public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
     private BaseSkill? intrusionAttack;
     private bool controllSuccess = true;
 
-    /// <summary>The counter follows a crowd attempt, whose timing the player has answered already.</summary>
-    public bool derived { get; init; }
+    public bool derived { get; } = derived;
 
     private bool IsTimedByPlayer =>
         CoreSystemContainer.Contents.currContentType == ContentType.StoryMode_Minion_Battle
@@ -111,7 +113,7 @@ public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
         else
             target.lookTargetNow();
 
-        atkEvent = Post(target, owner, EventName.playSkillAnimation, Untimed, intrusionAttack, CharAnimState.Intrusion);
+        atkEvent = Post(target, owner, new GE_PlaySkillAnimation(intrusionAttack, CharAnimState.Intrusion), Untimed);
         battleSystem.currSkillToken = new SkillToken
         {
             skillType = ObjectType2nd.IntrusionAttack,

@@ -1,7 +1,10 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>A follow-up on an opponent who lies on the ground.</summary>
-public sealed class Scenario_DownComboSkill() : Scenario_Skill(ScenarioType.DownComboSkill)
+/// <param name="skill">The skill to use; without one a new down-combo card picks it.</param>
+/// <param name="forceGDH">The result that a script forces on every strike, if any.</param>
+public sealed class Scenario_DownComboSkill(BaseSkill? skill = null, GDHType forceGDH = GDHType.none)
+    : Scenario_Skill(ScenarioType.DownComboSkill, skill, forceGDH)
 {
     protected override void assignSkill()
     {

@@ -1,7 +1,8 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>A finishing skill, which can be neither guarded nor dodged.</summary>
-public sealed class Scenario_FinishSkill() : Scenario_Skill(ScenarioType.FinishSkill)
+/// <param name="skill">The skill to use; without one the owner's random finish skill.</param>
+public sealed class Scenario_FinishSkill(BaseSkill? skill = null) : Scenario_Skill(ScenarioType.FinishSkill, skill)
 {
     protected override void assignSkill()
     {

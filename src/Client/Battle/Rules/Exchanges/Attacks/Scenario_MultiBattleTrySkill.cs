@@ -22,11 +22,11 @@ public sealed class Scenario_MultiBattleTrySkill() : BaseScenario(ScenarioType.M
 
         var rushIsStopped = defending == success;
         if (rushIsStopped)
-            queue.addScenario(target, owner, ScenarioType.Counter, null, true);
+            queue.addScenario(target, owner, new Scenario_Counter(derived: true));
         else if (!defending && hero.multiGauge.state == ChangableStat.State.Filled)
-            queue.addScenario(hero, hero.target.OrNull() ?? target, ScenarioType.MultipleAttack);
+            queue.addScenario(hero, hero.target.OrNull() ?? target, new Scenario_MultipleAttack());
         else
-            queue.addScenario(owner, target, ScenarioType.TechnicSkill, null, GDHType.hit);
+            queue.addScenario(owner, target, new Scenario_TechnicSkill(forceGDH: GDHType.hit));
 
         var role = defending ? StoryControllType.Defense : StoryControllType.Attack;
         hero.multiGauge.charge(BattleState.activeSkill, BattleState.activeSkill, role, success);

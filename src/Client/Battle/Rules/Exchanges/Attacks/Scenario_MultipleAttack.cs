@@ -43,20 +43,12 @@ public sealed class Scenario_MultipleAttack() : Scenario_Skill(ScenarioType.Mult
         {
             owner.addTarget(newTarget);
             token.targets = [target, newTarget];
-            Post(
-                owner,
-                target,
-                EventName.playSkillAnimation,
-                Untimed,
-                currSkill,
-                CharAnimState.MultipleAttack,
-                newTarget
-            );
+            Post(owner, target, new GE_PlaySkillAnimation(currSkill, CharAnimState.MultipleAttack, newTarget), Untimed);
         }
         else
         {
             owner.setTarget(battleSystem.getNextEnemy());
-            ScenarioManager.instance.addScenario(owner, battleSystem.enemies[0], ScenarioType.FinishSkill);
+            ScenarioManager.instance.addScenario(owner, battleSystem.enemies[0], new Scenario_FinishSkill());
             terminate();
         }
         finishStepAfterEventCleared();

@@ -1,7 +1,14 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>A standard attack, which a counter can pre-empt and the owner's next one can cut short.</summary>
-public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.StandardSkill)
+/// <param name="skill">The skill to use; without one the owner's random standard skill.</param>
+/// <param name="forceGDH">The result that a script forces on every strike, if any.</param>
+/// <param name="forceCriticalHit">Whether a script makes the use critical whatever the roll.</param>
+public sealed class Scenario_StandardSkill(
+    BaseSkill? skill = null,
+    GDHType forceGDH = GDHType.none,
+    bool forceCriticalHit = false
+) : Scenario_Skill(ScenarioType.StandardSkill, skill, forceGDH, forceCriticalHit)
 {
     public override bool permitCutin => true;
 
@@ -16,22 +23,6 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
         && !owner.isFallen;
 
     private bool CanStrike => owner.canUseStandardSkill() || BattleSystem.Mode == GameMode.SkillViewer;
-
-    /// <summary>How far, and which way, a defender's reaction to a strike carries it.</summary>
-    public static Vector3 getNockbackPos(
-        Quaternion rotation,
-        GDHType result,
-        IntensityType intensity,
-        PositionType position,
-        DirectionType direction
-    )
-    {
-        if (intensity is IntensityType.None or IntensityType.Weak)
-            intensity = IntensityType.Middle;
-        return TableManager.instance.getGDHTable(result, intensity, position, direction) is { } row
-            ? rotation.Rotate(-row.nockBackPos)
-            : Vector3.Zero;
-    }
 
     protected override void assignSkill() => currSkill ??= owner.getRandomSkillOfType(ObjectType2nd.Standard);
 
@@ -99,33 +90,9 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
         cutinOccured = canOccurSwiftAttack;
         Messenger.AddListener(MessengerType.OnSwiftTag, onSwiftTag);
 
-        Post(
-            owner,
-            target,
-            EventName.move,
-            Untimed,
-            Reach,
-            GE_Move.MoveReverseProperty.Available,
-            GE_Move.InstantMoveProperty.Continous,
-            GE_Move.MotionProperty.Exist,
-            beforeTargetPos,
-            InheritedKnockBack()
-        );
+        PostMove(owner, target, Reach);
         target.playTensionMotion(QuickFade);
         PostSkillAnimation(CharAnimState.StandardAttack);
-    }
-
-    private Vector3 InheritedKnockBack()
-    {
-        if (!isCutinScenario || lastSkill is not { lastStrikeIdx: var strike } skill)
-            return Vector3.Zero;
-        return getNockbackPos(
-            originTargetRot,
-            lastScenarioGdh,
-            skill.getIntensityType(strike, lastScenarioGdh),
-            skill.getPosition(strike),
-            skill.getDirection(strike)
-        );
     }
 
     private void onSwiftTag()
@@ -133,7 +100,7 @@ public sealed class Scenario_StandardSkill() : Scenario_Skill(ScenarioType.Stand
         if (target.isFallen || owner.isFallen || ScenarioManager.instance.nextScenrario is not Scenario_Skill next)
             return;
 
-        next.CutInAfter(this);
+        next.CutInAfter();
         terminate();
     }
 }

@@ -1,7 +1,10 @@
 namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 
 /// <summary>A technic skill: a filmed pair of clips in the middle of the ring, which cannot be guarded.</summary>
-public sealed class Scenario_TechnicSkill() : Scenario_Skill(ScenarioType.TechnicSkill)
+/// <param name="skill">The skill to use; without one the owner's random technic skill.</param>
+/// <param name="forceGDH">The result that a script forces on every strike, if any.</param>
+public sealed class Scenario_TechnicSkill(BaseSkill? skill = null, GDHType forceGDH = GDHType.none)
+    : Scenario_Skill(ScenarioType.TechnicSkill, skill, forceGDH)
 {
     protected override void assignSkill() => currSkill ??= owner.getRandomSkillOfType(ObjectType2nd.Technic);
 

@@ -17,7 +17,7 @@ public sealed class Scenario_Death() : BaseScenario(ScenarioType.Death)
 
     protected override void updateExec()
     {
-        Post(owner, target, EventName.status_death, 0, false);
+        Post(owner, target, new GE_Status_Death(), 0);
         finishStepAfterEventCleared();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Ultimate_SuperCounter : MainPassive
             return;
         var card = new SkillCard(fighter, ObjectType2nd.Standard) { addedByPassive = true };
         Messenger.Broadcast<SkillCard>(BattleMessengerType.OnAddNewCard, card);
-        ScenarioManager.instance?.addNextCurrScenario(fighter, fighter.target, ScenarioType.StandardSkill, card.skill);
+        ScenarioManager.instance?.addNextCurrScenario(fighter, fighter.target, new Scenario_StandardSkill(card.skill));
         BalanceTrace.PassiveActivated("[주패시브][기본초식보너스사용]", currCount + 1, currCount);
         countAsMain(fighter);
     }
