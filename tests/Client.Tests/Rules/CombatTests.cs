@@ -33,6 +33,21 @@ public sealed class CombatTests : RulesTest
     }
 
     [Fact]
+    public void ACriticalStrikeLeavesTheGamesRollsAsTheyWere()
+    {
+        Assert.Equal(NextRollAfterStrikes(critical: false), NextRollAfterStrikes(critical: true));
+
+        int NextRollAfterStrikes(bool critical)
+        {
+            Dice.Seed(7);
+            Meet(NewCharacter());
+            Use(attacker, GDHType.hit).criticalOccured = critical;
+            Strike(0, 1, 2);
+            return MathHelper.RandomValue(0, int.MaxValue);
+        }
+    }
+
+    [Fact]
     public void DeathWaitsForTheLastStrikeAndComesOnce()
     {
         Meet(NewCharacter());

@@ -43,6 +43,28 @@ public class SweepTests
         });
 
     [Fact]
+    public void ExtraDrawsOfTheEffectsDiceChangeNoBout() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var plain = arena.Fight(Matchmaker.Draw(3));
+            var showy = arena.Fight(
+                Matchmaker.Draw(3),
+                () =>
+                    Messenger.AddListener<Battler, BaseSkill>(
+                        BattleMessengerType.OnExcuteSkill,
+                        (_, _) => _ = Dice.Effects.Range(0, 100) + Dice.Effects.Value
+                    )
+            );
+
+            Assert.Empty(showy.Faults);
+            Assert.NotEqual(GameState.None, plain.Outcome);
+            Assert.Equal(plain.Outcome, showy.Outcome);
+            Assert.Equal(plain.Skills, showy.Skills);
+            Assert.Equal(plain.Passives, showy.Passives);
+        });
+
+    [Fact]
     public void ABoutRepeatsFromItsSeedWhateverCameBefore() =>
         Journey.Play(game =>
         {

@@ -180,6 +180,7 @@ public sealed partial class DamageModule
     }
 
     /// <summary>One strike's share of a skill's damage. A critical one is multiplied, and draws blood.</summary>
+    /// <remarks>Which blood it draws is a look, so it comes from the effects' dice and never moves a later roll.</remarks>
     private static float strikeShare(SkillToken token, float skillDamage, float criticalRatio)
     {
         if (token.criticalOccured)
@@ -187,7 +188,7 @@ public sealed partial class DamageModule
             skillDamage *= criticalRatio;
             if (token.currGdh != GDHType.dodge)
                 VFXManager.instance.showPreloadEffect(
-                    BattleHelper.roll() < 0.5f ? PreloadEffect.Type.crit_blood1 : PreloadEffect.Type.crit_blood2
+                    Dice.Effects.Value < 0.5f ? PreloadEffect.Type.crit_blood1 : PreloadEffect.Type.crit_blood2
                 );
         }
         return Math.Max(0, skillDamage / token.maxStrikeIdx);
