@@ -72,6 +72,36 @@ public sealed class ExchangeTests
         });
 
     [Fact]
+    public void AStandardAttackThatCutsInGoesOnFromWhereTheBlowBeforeDroveTheDefender() =>
+        Journey.Play(game =>
+        {
+            Enter(game);
+            var skill = Player.getSkillsOfType(ObjectType2nd.Standard)[0];
+            // A strong last blow, whose reaction carries the defender back on its own.
+            var felt = skill.component.strikes[^1].gdhProperty[(int)GDHType.hit];
+            var intensity = felt.intensity;
+            felt.intensity = IntensityType.Strong;
+            try
+            {
+                var before = Enemy.position;
+                Queue(new Scenario_StandardSkill(skill, GDHType.hit));
+                var next = Queue(new Scenario_StandardSkill(skill, GDHType.hit));
+                game.StepUntil(() => ScenarioManager.instance.currScenario == next);
+                var pushed = Enemy.position;
+                Assert.True(next.isCutinScenario);
+                Assert.InRange(Vector3.Distance(before, pushed), 0.3f, 0.5f);
+
+                game.StepUntil(() => Enemy.animModule.currAnimationName.StartsWith("Hitted."));
+                Assert.True(Vector3.Distance(pushed, Enemy.position) < 0.01f, "The defender was put elsewhere.");
+                Assert.Equal(skill.getDistance(0), Player.targetDist, 0.05f);
+            }
+            finally
+            {
+                felt.intensity = intensity;
+            }
+        });
+
+    [Fact]
     public void ATimingAnswerThatComesLateDoesNotCutTheCounterOff() =>
         Journey.Play(game =>
         {
