@@ -37,11 +37,15 @@ static class AutoTrainingCommands
     [Handles(Commands.AutoTrainingCompleteReward, MidFlow = true)]
     static ToC_AutoTrainingCompleteReward Collect(PlayerContext player)
     {
-        var (job, row) = (player.Character.AutoTraining, player.Tables.AutoTraining);
+        var (job, row, isComplete) = (
+            player.Character.AutoTraining,
+            player.Tables.AutoTraining,
+            player.Args.Bool("iscomplete")
+        );
         Refusal.Unless(job.IsRunning);
 
         // A client that has not yet seen the end will come back for it, so the last term waits until it does.
-        var payable = player.Args.Bool("iscomplete") ? row.trainingTimeCount : row.trainingTimeCount - 1;
+        var payable = isComplete ? row.trainingTimeCount : row.trainingTimeCount - 1;
         var passed = (int)Math.Min(payable, (player.Now - job.Start).TotalSeconds / row.gainStatTerm);
         var terms = Math.Max(0, passed - job.TermsPaid);
         job.TermsPaid += terms;
