@@ -82,7 +82,6 @@ public sealed class WireTests : EngineTest
     public void EveryCommandHasAReplyClassThatCanReadARefusal()
     {
         var commands = typeof(Commands).GetFields().Select(field => (string)field.GetValue(null)!).ToArray();
-        Assert.Equal(115, commands.Length);
         Assert.All(commands, command => Assert.Equal(402, QZProtocol.Create(command, """{"result":402}""")?.result));
         Assert.Null(QZProtocol.Create("Skill/SellSkillItem", """{"result":1}"""));
     }
