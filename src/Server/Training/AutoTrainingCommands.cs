@@ -3,9 +3,9 @@ namespace Fivefold.Server.Training;
 /// <summary>Auto training: a job timed by the server, which pays by whole terms and is followed by a cool time.</summary>
 static class AutoTrainingCommands
 {
-    const int Idle = 0;
-    const int Cooling = 1;
-    const int Running = 2;
+    const int Idle = (int)AutoTrainingStatus.Ready;
+    const int Cooling = (int)AutoTrainingStatus.Cooling;
+    const int Running = (int)AutoTrainingStatus.Running;
 
     [Handles(Commands.AutoTrainingEnter)]
     static ToC_AutoTrainingEnter Enter(PlayerContext player)
