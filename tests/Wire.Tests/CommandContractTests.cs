@@ -61,7 +61,7 @@ public sealed class CommandContractTests : IDisposable
     public async Task EveryRequestSendsWhatItsHandlerReadsAndItsReplyFitsTheClassThatReadsIt()
     {
         var broken = new List<string>();
-        var handled = 0;
+        var sentCommands = new HashSet<string>();
         foreach (var type in RequestClasses.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             // Each command has a player of its own, so that none is refused for what another did.
@@ -70,7 +70,7 @@ public sealed class CommandContractTests : IDisposable
             var command = request.cmd;
             if (CommandRouter.ReplyClassOf(command) is not { } replyClass)
                 continue;
-            handled++;
+            sentCommands.Add(command);
 
             var sent = QueryOf(request);
             var probe = new ArgsProbe();
@@ -89,7 +89,14 @@ public sealed class CommandContractTests : IDisposable
                 broken.Add($"{command}: the client cannot read the reply {WireJson.Write(reply)}");
         }
 
-        Assert.True(handled > 0);
+        broken.AddRange(
+            typeof(Commands)
+                .GetFields()
+                .Select(field => (string)field.GetValue(null)!)
+                .Where(command => CommandRouter.ReplyClassOf(command) is not null && !sentCommands.Contains(command))
+                .Select(command => $"{command}: the server handles it, but no request of the client sends it")
+        );
+        Assert.NotEmpty(sentCommands);
         Assert.Empty(faults);
         Assert.True(broken.Count == 0, string.Join('\n', broken));
     }
