@@ -55,10 +55,10 @@ public sealed partial class NetworkManager
         Send(new ToS_RegistPush(getToken, os, App.Version, "1.0.0", env, allowpush, allownight), onComplete);
     }
 
-    public void reqAttachPlatform(int platform, string token, PacketResponseComplete? onComplete = null) =>
+    public void reqAttachPlatform(PLATFORM_TYPE platform, string token, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_AttachPlatform(platform, token), onComplete);
 
-    public void reqDetachPlatform(int platform, PacketResponseComplete? onComplete = null) =>
+    public void reqDetachPlatform(PLATFORM_TYPE platform, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_DetachPlatform(platform), onComplete);
 
     public void reqGetCSUrl(PacketResponseComplete? onComplete = null) => Send(new ToS_GetCSUrl(), onComplete);

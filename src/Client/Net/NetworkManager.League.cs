@@ -32,13 +32,13 @@ public sealed partial class NetworkManager
     public void reqRankingBattleStart(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankingBattleStart(), onComplete);
 
-    public void reqRankingBattleComplete(int battleresult, PacketResponseComplete? onComplete = null) =>
+    public void reqRankingBattleComplete(GameState battleresult, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankingBattleComplete(battleresult), onComplete);
 
     public void reqRankerBattleStart(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankerBattleStart(), onComplete);
 
-    public void reqRankerBattleComplete(int battleresult, PacketResponseComplete? onComplete = null) =>
+    public void reqRankerBattleComplete(GameState battleresult, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankerBattleComplete(battleresult), onComplete);
 
     public void reqLeagueRankingReward(PacketResponseComplete? onComplete = null) =>

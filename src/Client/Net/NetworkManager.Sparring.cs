@@ -17,7 +17,7 @@ public sealed partial class NetworkManager
     public void reqSparringVsStart(int matchingindex, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_SparringVsStart(matchingindex), onComplete);
 
-    public void reqCompeteComplete(int battleresult, PacketResponseComplete? onComplete = null) =>
+    public void reqCompeteComplete(GameState battleresult, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_SparringVsComplete(battleresult), onComplete);
 
     public void reqCompeteCompleteReward(PacketResponseComplete? onComplete = null) =>

@@ -43,11 +43,16 @@ public sealed class ToC_CheatCompleteMission : ToC_Base;
 public sealed class ToC_CheatChangeStoryModeStage : ToC_Base;
 
 [Answers(Commands.CheatWealth)]
-public sealed class ToC_CheatWealth : ToC_Base
+public sealed class ToC_CheatWealth : ToC_Base, ICarriesBalances
 {
     public static IReadOnlyList<WealthType> Currencies { get; } =
     [WealthType.Gold, WealthType.Cash, WealthType.BlackMarketCoin, WealthType.TrainingPoint];
 
     /// <summary>The new balances, by currency name.</summary>
     public Dictionary<string, int> totalwealth = [];
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
+        Currencies
+            .Where(currency => totalwealth.ContainsKey(currency.ToString()))
+            .Select(currency => (currency, totalwealth[currency.ToString()]));
 }

@@ -37,61 +37,75 @@ public sealed class ToC_EquipSkillItem : ToC_Base;
 public sealed class ToC_UnEquipSkillItem : ToC_Base;
 
 [Answers(Commands.UnlockBasePack)]
-public sealed class ToC_UnlockBasePack : ToC_Base
+public sealed class ToC_UnlockBasePack : ToC_Base, ICarriesBalances
 {
     public int wealthtype;
     public int wealthvalue;
     public int totalwealth;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
 }
 
 [Answers(Commands.SelectBasePack)]
 public sealed class ToC_SelectBasePack : ToC_Base;
 
 [Answers(Commands.UnlockEquipSlot)]
-public sealed class ToC_UnlockEquipSlot : ToC_Base
+public sealed class ToC_UnlockEquipSlot : ToC_Base, ICarriesBalances
 {
     public int wealthtype;
     public int wealthvalue;
     public int totalwealth;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
 }
 
 [Answers(Commands.LevelUpBasePack)]
-public sealed class ToC_LevelUpBasePack : ToC_Base
+public sealed class ToC_LevelUpBasePack : ToC_Base, ICarriesBalances
 {
     public int totalgold;
     public long basepackid;
     public int level;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, totalgold)];
 }
 
 [Answers(Commands.LevelUpPassiveItem)]
-public sealed class ToC_LevelUpPassiveItem : ToC_Base
+public sealed class ToC_LevelUpPassiveItem : ToC_Base, ICarriesBalances
 {
     public int totalgold;
     public long itemidx;
     public int level;
     public int levelexp;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, totalgold)];
 }
 
 [Answers(Commands.LevelUpEquipmentSkillItem)]
-public sealed class ToC_LevelUpEquipmentSkillItem : ToC_Base
+public sealed class ToC_LevelUpEquipmentSkillItem : ToC_Base, ICarriesBalances
 {
     public int totalgold;
     public long itemidx;
     public int level;
     public int levelexp;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, totalgold)];
 }
 
 [Answers(Commands.SellSkillItem)]
-public sealed class ToC_SellSkillItem : ToC_Base
+public sealed class ToC_SellSkillItem : ToC_Base, ICarriesBalances
 {
     public int gold;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, gold)];
 }
 
 [Answers(Commands.ChangeActionEquipmentSkillItem)]
-public sealed class ToC_ChangeActionEquipmentSkillItem : ToC_Base
+public sealed class ToC_ChangeActionEquipmentSkillItem : ToC_Base, ICarriesBalances
 {
     public int totalcash;
     public EQUIPMENT_ITEM_INFO equipmentitem = null!;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Cash, totalcash)];
 }
 
 [Answers(Commands.GetUserCostumeInventory)]
@@ -113,7 +127,9 @@ public sealed class ToC_UnEquipCostumeItem : ToC_Base
 }
 
 [Answers(Commands.SellCostumeItem)]
-public sealed class ToC_SellCostumeItem : ToC_Base
+public sealed class ToC_SellCostumeItem : ToC_Base, ICarriesBalances
 {
     public int gold;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, gold)];
 }

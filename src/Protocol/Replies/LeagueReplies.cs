@@ -51,9 +51,11 @@ public sealed class ToC_RankingBattleFind : ToC_Base
 }
 
 [Answers(Commands.RankingBattleFindRetrySucceed)]
-public sealed class ToC_RankingBattleFindRetrySucceed : ToC_Base
+public sealed class ToC_RankingBattleFindRetrySucceed : ToC_Base, ICarriesBalances
 {
     public int totalgold;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, totalgold)];
 }
 
 [Answers(Commands.RankingBattleCancel)]
@@ -66,12 +68,16 @@ public sealed class ToC_RankingBattleCancel : ToC_Base
 public sealed class ToC_RankingBattleStart : ToC_Base;
 
 [Answers(Commands.RankingBattleComplete)]
-public sealed class ToC_RankingBattleComplete : ToC_Base
+public sealed class ToC_RankingBattleComplete : ToC_Base, IGrantsReward, ICarriesContentsData
 {
     public int leaguepoint;
     public int leagueid;
     public REWARD_INFO reward = new();
     public CONTENTS_DATA contentsdata = null!;
+
+    REWARD_INFO? IGrantsReward.Reward => reward;
+
+    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }
 
 [Answers(Commands.RankerBattleStart)]
@@ -81,10 +87,12 @@ public sealed class ToC_RankerBattleStart : ToC_Base;
 public sealed class ToC_RankerBattleComplete : ToC_Base;
 
 [Answers(Commands.LeagueRankingReward)]
-public sealed class ToC_LeagueRankingReward : ToC_Base
+public sealed class ToC_LeagueRankingReward : ToC_Base, IGrantsReward
 {
     public LEAGUE_INFO league = null!;
     public REWARD_INFO reward = new();
+
+    REWARD_INFO? IGrantsReward.Reward => reward;
 }
 
 [Answers(Commands.GetLastSeasonRankInfo)]

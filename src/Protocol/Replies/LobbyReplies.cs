@@ -30,10 +30,12 @@ public sealed class ToC_EnterLobby : ToC_Base
 public sealed class ToC_ContentsConfirm : ToC_Base;
 
 [Answers(Commands.AdvertiseComplete)]
-public sealed class ToC_AdvertiseComplete : ToC_Base
+public sealed class ToC_AdvertiseComplete : ToC_Base, IGrantsReward
 {
     public REWARD_INFO reward = new();
     public AdvertisementInfo? advertisementinfo;
+
+    REWARD_INFO? IGrantsReward.Reward => reward;
 }
 
 [Answers(Commands.GetMailBox)]
@@ -44,20 +46,24 @@ public sealed class ToC_GetMailBox : ToC_Base
 }
 
 [Answers(Commands.GetMailItem)]
-public sealed class ToC_GetMailItem : ToC_Base
+public sealed class ToC_GetMailItem : ToC_Base, IGrantsReward
 {
     public long status;
     public REWARD_INFO reward = new();
     public int inventorystatus;
     public List<int> inventoryfulllist = [];
+
+    REWARD_INFO? IGrantsReward.Reward => inventorystatus != (int)INVENTORY_STATUS.InventoryFull ? reward : null;
 }
 
 [Answers(Commands.GetAllMailItem)]
-public sealed class ToC_GetAllMailItem : ToC_Base
+public sealed class ToC_GetAllMailItem : ToC_Base, IGrantsReward
 {
     public REWARD_INFO reward = new();
     public int inventorystatus;
     public List<int> inventoryfulllist = [];
+
+    REWARD_INFO? IGrantsReward.Reward => inventorystatus != (int)INVENTORY_STATUS.InventoryFull ? reward : null;
 }
 
 [Answers(Commands.UpdateInventoryEvent)]
@@ -76,7 +82,9 @@ public sealed class ToC_GetMissionList : ToC_Base
 }
 
 [Answers(Commands.MissionCompleteReward)]
-public sealed class ToC_MissionCompleteReward : ToC_Base
+public sealed class ToC_MissionCompleteReward : ToC_Base, IGrantsReward
 {
     public REWARD_INFO missionreward = new();
+
+    REWARD_INFO? IGrantsReward.Reward => missionreward;
 }

@@ -10,7 +10,7 @@ public sealed class ToC_EnterShop : ToC_Base
 }
 
 [Answers(Commands.BuyShopItem)]
-public sealed class ToC_BuyShopItem : ToC_Base
+public sealed class ToC_BuyShopItem : ToC_Base, IGrantsReward, ICarriesBalances
 {
     public long shopid;
     public int wealthtype;
@@ -19,6 +19,13 @@ public sealed class ToC_BuyShopItem : ToC_Base
     public REWARD_INFO reward = new();
     public int inventorystatus;
     public List<int> inventoryfulllist = [];
+
+    REWARD_INFO? IGrantsReward.Reward => inventorystatus == 0 ? reward : null;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
+        inventorystatus == 0 ? [((WealthType)wealthtype, totalwealth)] : [];
+
+    bool ICarriesBalances.ShowsAtOnce => true;
 }
 
 [Answers(Commands.NoMorePopup)]
@@ -43,10 +50,15 @@ public sealed class ToC_GachaBuy : ToC_Base
 }
 
 [Answers(Commands.MakeHerbsMedicine)]
-public sealed class ToC_MakeHerbsMedicine : ToC_Base
+public sealed class ToC_MakeHerbsMedicine : ToC_Base, ICarriesBalances
 {
     public Dictionary<int, int> remainwealth = [];
     public Dictionary<long, int> herbsmedicine = [];
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
+        remainwealth.Select(pair => ((WealthType)pair.Key, pair.Value));
+
+    bool ICarriesBalances.ShowsAtOnce => true;
 }
 
 [Answers(Commands.UseHerbsMedicineBattleItem)]

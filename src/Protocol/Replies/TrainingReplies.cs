@@ -6,13 +6,15 @@ namespace Fivefold.Protocol.Replies;
 public sealed class ToC_SingleTrainingEnter : ToC_Base;
 
 [Answers(Commands.SingleTrainingStart)]
-public sealed class ToC_SingleTrainingStart : ToC_Base
+public sealed class ToC_SingleTrainingStart : ToC_Base, ICarriesContentsData
 {
     public CONTENTS_DATA contentsdata = null!;
+
+    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }
 
 [Answers(Commands.SingleTrainingEnd)]
-public sealed class ToC_SingleTrainingEnd : ToC_Base
+public sealed class ToC_SingleTrainingEnd : ToC_Base, ICarriesBalances, ICarriesContentsData
 {
     public bool free;
     public int freetableidx;
@@ -20,6 +22,13 @@ public sealed class ToC_SingleTrainingEnd : ToC_Base
     public int usewealth;
     public int totalwealth;
     public CONTENTS_DATA contentsdata = null!;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
+        free ? [] : [((WealthType)wealthtype, totalwealth)];
+
+    bool ICarriesBalances.ShowsAtOnce => true;
+
+    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }
 
 [Answers(Commands.AutoTrainingEnter)]
@@ -45,7 +54,7 @@ public sealed class ToC_AutoTrainingStart : ToC_Base
 }
 
 [Answers(Commands.AutoTrainingCompleteReward)]
-public sealed class ToC_AutoTrainingCompleteReward : ToC_Base
+public sealed class ToC_AutoTrainingCompleteReward : ToC_Base, ICarriesBalances
 {
     public long focustrainingid;
     public int status;
@@ -57,6 +66,11 @@ public sealed class ToC_AutoTrainingCompleteReward : ToC_Base
     public CHARACTER_STAT_TABLE statdata = null!;
     public Dictionary<string, int> addexp = [];
     public bool levelup;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
+        [(WealthType.TrainingPoint, totaltrainingpoint), (WealthType.Gold, totalgold)];
+
+    bool ICarriesBalances.ShowsAtOnce => true;
 }
 
 [Answers(Commands.FocusTrainingStart)]
@@ -67,7 +81,7 @@ public sealed class ToC_FocusTrainingStart : ToC_Base
 }
 
 [Answers(Commands.FocusTrainingUpdate)]
-public sealed class ToC_FocusTrainingUpdate : ToC_Base
+public sealed class ToC_FocusTrainingUpdate : ToC_Base, ICarriesBalances
 {
     public ENERGY_INFO energy = null!;
     public bool stop;
@@ -76,6 +90,10 @@ public sealed class ToC_FocusTrainingUpdate : ToC_Base
     public int wealthtype;
     public int gainwealth;
     public int totalwealth;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+
+    bool ICarriesBalances.ShowsAtOnce => true;
 }
 
 [Answers(Commands.FocusTrainingEnd)]
@@ -110,7 +128,7 @@ public sealed class ToC_MasterTrainingStart : ToC_Base
 }
 
 [Answers(Commands.MasterTrainingComplete)]
-public sealed class ToC_MasterTrainingComplete : ToC_Base
+public sealed class ToC_MasterTrainingComplete : ToC_Base, ICarriesContentsData
 {
     public int point;
     public int maxpoint;
@@ -120,12 +138,16 @@ public sealed class ToC_MasterTrainingComplete : ToC_Base
     public int updatetrainingpoint;
     public int totaltrainingpoint;
     public CONTENTS_DATA contentsdata = null!;
+
+    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }
 
 [Answers(Commands.MasterTrainingAllClearReward)]
-public sealed class ToC_MasterTrainingAllClearReward : ToC_Base
+public sealed class ToC_MasterTrainingAllClearReward : ToC_Base, IGrantsReward
 {
     public REWARD_INFO reward = new();
+
+    REWARD_INFO? IGrantsReward.Reward => reward;
 }
 
 [Answers(Commands.MasterTestEnter)]
@@ -137,19 +159,25 @@ public sealed class ToC_MasterTestEnter : ToC_Base
 }
 
 [Answers(Commands.MasterTestStart)]
-public sealed class ToC_MasterTestStart : ToC_Base
+public sealed class ToC_MasterTestStart : ToC_Base, ICarriesBalances
 {
     public int testid;
     public int wealthtype;
     public int wealthvalue;
     public int totalwealth;
+
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
 }
 
 [Answers(Commands.MasterTestComplete)]
-public sealed class ToC_MasterTestComplete : ToC_Base
+public sealed class ToC_MasterTestComplete : ToC_Base, IGrantsReward, ICarriesContentsData
 {
     public REWARD_INFO reward = new();
     public CONTENTS_DATA contentsdata = null!;
     public bool free;
     public int freetableidx;
+
+    REWARD_INFO? IGrantsReward.Reward => reward;
+
+    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }

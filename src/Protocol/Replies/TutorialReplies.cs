@@ -20,22 +20,28 @@ public sealed class ToC_TutorialStart : ToC_Base
 }
 
 [Answers(Commands.TutorialComplete)]
-public sealed class ToC_TutorialComplete : ToC_Base
+public sealed class ToC_TutorialComplete : ToC_Base, IGrantsReward
 {
     public TutorialInfo info = null!;
     public REWARD_INFO? completereward;
+
+    REWARD_INFO? IGrantsReward.Reward => completereward;
 }
 
 [Answers(Commands.TutorialGetRewardAndNextStart)]
-public sealed class ToC_TutorialGetRewardAndNextStart : ToC_Base
+public sealed class ToC_TutorialGetRewardAndNextStart : ToC_Base, IGrantsReward
 {
     public TutorialInfo info = null!;
     public REWARD_INFO? completereward;
+
+    REWARD_INFO? IGrantsReward.Reward => completereward;
 }
 
 [Answers(Commands.TutorialAllCompleteReward)]
-public sealed class ToC_TutorialAllCompleteReward : ToC_Base
+public sealed class ToC_TutorialAllCompleteReward : ToC_Base, IGrantsReward
 {
     public TutorialInfo info = null!;
     public REWARD_INFO? completereward;
+
+    REWARD_INFO? IGrantsReward.Reward => completereward;
 }

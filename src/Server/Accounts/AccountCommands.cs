@@ -180,7 +180,11 @@ static class AccountCommands
     }
 
     static IdentityKind Platform(PlayerContext player) =>
-        (IdentityKind)player.Args.Int("platform", (int)IdentityKind.Social, (int)IdentityKind.Games);
+        player.Args.Number("platform", PLATFORM_TYPE.facebook, PLATFORM_TYPE.google) switch
+        {
+            PLATFORM_TYPE.facebook => IdentityKind.Social,
+            _ => IdentityKind.Games,
+        };
 
     static Dictionary<IdentityKind, string> GivenIdentities(CommandContext call) =>
         IdentityKeys

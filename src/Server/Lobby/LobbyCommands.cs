@@ -65,13 +65,12 @@ static class LobbyCommands
     static ToC_ContentsConfirm ContentsConfirm(PlayerContext player)
     {
         var args = player.Args;
-        var (unlock, unlocked) = args.Has("name")
-            ? (args.Text("name"), UnlockedContents(player))
-            : (args.Text("slotid"), UnlockedSlots(player).Select(slot => slot.id.ToString()));
+        var (isContent, what) = (args.Has("name"), args.Has(Notice) ? Notice : Popup);
+        var (unlock, isConfirmed) = (args.Text(isContent ? "name" : "slotid"), args.Bool(what));
+        var unlocked = isContent ? UnlockedContents(player) : UnlockedSlots(player).Select(slot => slot.id.ToString());
         Refusal.Unless(unlocked.Contains(unlock));
 
-        var what = args.Has(Notice) ? Notice : Popup;
-        if (args.Bool(what))
+        if (isConfirmed)
             player.Character.Confirmed.Add(Mark(what, unlock));
         return new();
     }

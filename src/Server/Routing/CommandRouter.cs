@@ -16,7 +16,7 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
         let handles = method.GetCustomAttribute<HandlesAttribute>()
         where handles is not null
-        select KeyValuePair.Create(handles.Command, new Handler(Bind(method), handles.MidFlow))
+        select KeyValuePair.Create(handles.Command, new Handler(Bind(method), handles.MidFlow, method.ReturnType))
     ).ToFrozenDictionary();
 
     readonly SemaphoreSlim turn = new(1);
@@ -80,5 +80,8 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
         return context => handle(new PlayerContext(context, context.Authenticate()));
     }
 
-    sealed record Handler(Func<CommandContext, ToC_Base> Run, bool MidFlow);
+    /// <summary>The class of a command's reply, as its handler declares it, or null for a command without one.</summary>
+    public static Type? ReplyClassOf(string command) => Handlers.GetValueOrDefault(command)?.Reply;
+
+    sealed record Handler(Func<CommandContext, ToC_Base> Run, bool MidFlow, Type Reply);
 }

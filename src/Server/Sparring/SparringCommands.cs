@@ -65,10 +65,11 @@ static class SparringCommands
     [Handles(Commands.SparringVsComplete, MidFlow = true)]
     static ToC_SparringVsComplete Complete(PlayerContext player)
     {
-        var result = player.Args.Int("sparringresult", (int)SparringUserState.Lose, (int)SparringUserState.Win);
-        var isWin = result == (int)SparringUserState.Win;
+        var isWin = player.Args.Number("sparringresult", GameState.Defeat, GameState.Victory) == GameState.Victory;
         var bout = player.Finish(Bout);
-        Ladder(player).Rungs[bout.Rung - 1].battleresult = result;
+        Ladder(player).Rungs[bout.Rung - 1].battleresult = (int)(
+            isWin ? SparringUserState.Win : SparringUserState.Lose
+        );
 
         player.CountDeed(MissionContentsType.Compete);
         if (isWin)

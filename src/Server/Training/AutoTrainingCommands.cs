@@ -3,9 +3,9 @@ namespace Fivefold.Server.Training;
 /// <summary>Auto training: a job timed by the server, which pays by whole terms and is followed by a cool time.</summary>
 static class AutoTrainingCommands
 {
-    const int Idle = 0;
-    const int Cooling = 1;
-    const int Running = 2;
+    const int Idle = (int)AutoTrainingStatus.Ready;
+    const int Cooling = (int)AutoTrainingStatus.Cooling;
+    const int Running = (int)AutoTrainingStatus.Running;
 
     [Handles(Commands.AutoTrainingEnter)]
     static ToC_AutoTrainingEnter Enter(PlayerContext player)
@@ -37,11 +37,15 @@ static class AutoTrainingCommands
     [Handles(Commands.AutoTrainingCompleteReward, MidFlow = true)]
     static ToC_AutoTrainingCompleteReward Collect(PlayerContext player)
     {
-        var (job, row) = (player.Character.AutoTraining, player.Tables.AutoTraining);
+        var (job, row, isComplete) = (
+            player.Character.AutoTraining,
+            player.Tables.AutoTraining,
+            player.Args.Bool("iscomplete")
+        );
         Refusal.Unless(job.IsRunning);
 
         // A client that has not yet seen the end will come back for it, so the last term waits until it does.
-        var payable = player.Args.Bool("iscomplete") ? row.trainingTimeCount : row.trainingTimeCount - 1;
+        var payable = isComplete ? row.trainingTimeCount : row.trainingTimeCount - 1;
         var passed = (int)Math.Min(payable, (player.Now - job.Start).TotalSeconds / row.gainStatTerm);
         var terms = Math.Max(0, passed - job.TermsPaid);
         job.TermsPaid += terms;

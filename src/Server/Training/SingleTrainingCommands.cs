@@ -3,10 +3,6 @@ namespace Fivefold.Server.Training;
 /// <summary>Single training: checked at its start, charged and paid at its end.</summary>
 static class SingleTrainingCommands
 {
-    const int Fail = 0;
-    const int Success = 1;
-    const int Perfect = 2;
-
     [Handles(Commands.SingleTrainingEnter)]
     static ToC_SingleTrainingEnter Enter(PlayerContext player) => new();
 
@@ -26,8 +22,8 @@ static class SingleTrainingCommands
     [Handles(Commands.SingleTrainingEnd, MidFlow = true)]
     static ToC_SingleTrainingEnd End(PlayerContext player)
     {
+        var grades = player.Args.Ints("results", (int)TrainingGrade.Fail, (int)TrainingGrade.Perfect);
         var training = Training(player);
-        var grades = player.Args.Ints("results", Fail, Perfect);
         Refusal.Unless(grades.Length <= training.controlCount);
 
         var run = player.Finish(training.contentsId);
@@ -45,7 +41,7 @@ static class SingleTrainingCommands
         }
         player.CountDeed(MissionContentsType.SingleTraining_FightPoint);
 
-        var exp = grades.Sum(grade => RoundExp(training, grade, run.IsFree));
+        var exp = grades.Sum(grade => RoundExp(training, (TrainingGrade)grade, run.IsFree));
         reply.totalwealth = player.Balance(training.costType);
         reply.contentsdata = player.Settle(
             run,
@@ -66,14 +62,14 @@ static class SingleTrainingCommands
             row.contentsType == nameof(FreeCoolTimeType.SingleTraining) && row.contentsID?.Contains(training.id) == true
         );
 
-    static int RoundExp(SingleTrainingTable row, int grade, bool isFree) =>
+    static int RoundExp(SingleTrainingTable row, TrainingGrade grade, bool isFree) =>
         (grade, isFree) switch
         {
-            (Fail, false) => row.failLoopCount * row.failStatGainValue,
-            (Success, false) => row.successLoopCount * row.successStatGainValue,
+            (TrainingGrade.Fail, false) => row.failLoopCount * row.failStatGainValue,
+            (TrainingGrade.Success, false) => row.successLoopCount * row.successStatGainValue,
             (_, false) => row.perfectLoopCount * row.perfectStatGainValue,
-            (Fail, true) => row.freeFailLoopCount * row.freeFailStatGainValue,
-            (Success, true) => row.freeSuccessLoopCount * row.freeSuccessStatGainValue,
+            (TrainingGrade.Fail, true) => row.freeFailLoopCount * row.freeFailStatGainValue,
+            (TrainingGrade.Success, true) => row.freeSuccessLoopCount * row.freeSuccessStatGainValue,
             (_, true) => row.freePerfectLoopCount * row.freePerfectStatGainValue,
         };
 }

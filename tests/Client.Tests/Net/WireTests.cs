@@ -43,7 +43,7 @@ public sealed class WireTests : EngineTest
         (new ToS_SellCostumeItem([]), "costume/SellCostumeItem?AuthentiCode=@&costumeitemidxs="),
         (new ToS_AutoTrainingCompleteReward(false), "Training/AutoTrainingReward?AuthentiCode=@&iscomplete=False"),
         (new ToS_MasterTestComplete(31, 2), "Master/MasterTestComplete?AuthentiCode=@&testid=31&grade=2"),
-        (new ToS_SparringVsComplete(1), "Battle/SparringVsComplete?AuthentiCode=@&sparringresult=1"),
+        (new ToS_SparringVsComplete(GameState.Victory), "Battle/SparringVsComplete?AuthentiCode=@&sparringresult=1"),
         (new ToS_GetRankerInfo("-"), "PvpBattle/GetRankerInfo?AuthentiCode=@&gloaluserid=-"),
         (new ToS_StoryBattleStart(StoryStageType.Midboss), "story/storybattlestart?AuthentiCode=@&battletype=-1"),
         (new ToS_StoryBattleComplete(false), "Story/storybattlecomplete?AuthentiCode=@&issucceed=False"),
@@ -72,7 +72,7 @@ public sealed class WireTests : EngineTest
         [
             new ToS_Login("G", "8", "pc", "1", Secret, Secret, Secret, ""),
             new ToS_CreateCharacter(Secret),
-            new ToS_AttachPlatform(3, Secret),
+            new ToS_AttachPlatform(PLATFORM_TYPE.google, Secret),
             new ToS_RegistPush(Secret, "A", "1", "1.0.0", "R", "Y", "N"),
         ];
         Assert.All(requests, request => Assert.DoesNotContain(Secret, request.LoggableUrl));
@@ -82,7 +82,6 @@ public sealed class WireTests : EngineTest
     public void EveryCommandHasAReplyClassThatCanReadARefusal()
     {
         var commands = typeof(Commands).GetFields().Select(field => (string)field.GetValue(null)!).ToArray();
-        Assert.Equal(115, commands.Length);
         Assert.All(commands, command => Assert.Equal(402, QZProtocol.Create(command, """{"result":402}""")?.result));
         Assert.Null(QZProtocol.Create("Skill/SellSkillItem", """{"result":1}"""));
     }

@@ -84,9 +84,10 @@ public sealed class ToS_RegistPush(
         ("allownight", allownight)
     );
 
-public sealed class ToS_AttachPlatform(int platform, string token)
-    : ToS_BaseLoged(Commands.AttachPlatform, ("platform", platform), ("token", token));
+public sealed class ToS_AttachPlatform(PLATFORM_TYPE platform, string token)
+    : ToS_BaseLoged(Commands.AttachPlatform, ("platform", (int)platform), ("token", token));
 
-public sealed class ToS_DetachPlatform(int platform) : ToS_BaseLoged(Commands.DetachPlatform, ("platform", platform));
+public sealed class ToS_DetachPlatform(PLATFORM_TYPE platform)
+    : ToS_BaseLoged(Commands.DetachPlatform, ("platform", (int)platform));
 
 public sealed class ToS_GetCSUrl() : ToS_BaseLoged(Commands.GetCSUrl);

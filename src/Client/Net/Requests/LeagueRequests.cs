@@ -29,13 +29,13 @@ public sealed class ToS_RankingBattleCancel() : ToS_BaseLoged(Commands.RankingBa
 
 public sealed class ToS_RankingBattleStart() : ToS_BaseLoged(Commands.RankingBattleStart);
 
-public sealed class ToS_RankingBattleComplete(int battleresult)
-    : ToS_BaseLoged(Commands.RankingBattleComplete, ("battleresult", battleresult));
+public sealed class ToS_RankingBattleComplete(GameState battleresult)
+    : ToS_BaseLoged(Commands.RankingBattleComplete, ("battleresult", (int)battleresult));
 
 public sealed class ToS_RankerBattleStart() : ToS_BaseLoged(Commands.RankerBattleStart);
 
-public sealed class ToS_RankerBattleComplete(int battleresult)
-    : ToS_BaseLoged(Commands.RankerBattleComplete, ("battleresult", battleresult));
+public sealed class ToS_RankerBattleComplete(GameState battleresult)
+    : ToS_BaseLoged(Commands.RankerBattleComplete, ("battleresult", (int)battleresult));
 
 public sealed class ToS_LeagueRankingReward() : ToS_BaseLoged(Commands.LeagueRankingReward);
 

@@ -15,7 +15,7 @@ public sealed class ToS_SparringVSFindEnemy(bool isretry)
 public sealed class ToS_SparringVsStart(int matchingindex)
     : ToS_BaseLoged(Commands.SparringVsStart, ("matchingindex", matchingindex));
 
-public sealed class ToS_SparringVsComplete(int sparringresult)
-    : ToS_BaseLoged(Commands.SparringVsComplete, ("sparringresult", sparringresult));
+public sealed class ToS_SparringVsComplete(GameState sparringresult)
+    : ToS_BaseLoged(Commands.SparringVsComplete, ("sparringresult", (int)sparringresult));
 
 public sealed class ToS_SparringVSMissionCompleteReward() : ToS_BaseLoged(Commands.SparringVSMissionCompleteReward);

@@ -22,7 +22,7 @@ public sealed partial class PluginManager
 
     public void detachPlatform(PLATFORM_TYPE platformType)
     {
-        NetworkManager.instance.reqDetachPlatform((int)platformType);
+        NetworkManager.instance.reqDetachPlatform(platformType);
         if (platformType is not (PLATFORM_TYPE.google or PLATFORM_TYPE.facebook))
             return;
 
@@ -63,7 +63,7 @@ public sealed partial class PluginManager
     {
         NetworkManager.instance.hideIndicator();
         NetworkManager.instance.reqAttachPlatform(
-            (int)platform,
+            platform,
             token,
             response =>
             {

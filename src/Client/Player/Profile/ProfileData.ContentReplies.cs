@@ -18,38 +18,23 @@ public static partial class ProfileData
     {
         switch (any)
         {
-            case ToC_SingleTrainingStart reply:
-                setContentsData(reply.contentsdata);
-                break;
-            case ToC_SingleTrainingEnd reply:
-                if (reply.free)
-                    AddFreeCooltime(reply.freetableidx, 0);
-                else
-                    SetBalance((WealthType)reply.wealthtype, reply.totalwealth, showAtOnce: true);
-                setContentsData(reply.contentsdata);
+            case ToC_SingleTrainingEnd { free: true } reply:
+                AddFreeCooltime(reply.freetableidx, 0);
                 break;
             case ToC_FocusTrainingStart reply:
                 focustrainingGaugemsInfo[reply.contentsid] = reply.gaugems;
                 break;
             case ToC_FocusTrainingUpdate reply:
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth, showAtOnce: true);
                 Grow(reply.addexp, reply.statdata);
                 break;
             case ToC_FocusTrainingEnd reply:
                 focustrainingGaugemsInfo[reply.contentsid] = reply.pausems;
                 break;
             case ToC_AutoTrainingCompleteReward reply:
-                SetBalance(WealthType.TrainingPoint, reply.totaltrainingpoint, showAtOnce: true);
-                SetBalance(WealthType.Gold, reply.totalgold, showAtOnce: true);
                 Grow(reply.addexp, reply.statdata);
                 break;
-            case ToC_MasterTestStart reply:
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
-                break;
-            case ToC_MasterTestComplete reply:
-                Settle(reply.reward, reply.contentsdata);
-                if (reply.free)
-                    AddFreeCooltime(reply.freetableidx, 0);
+            case ToC_MasterTestComplete { free: true } reply:
+                AddFreeCooltime(reply.freetableidx, 0);
                 break;
             case ToC_MasterTrainingEnter reply:
                 masterTrainingInfo = new MasterTrainingInfo
@@ -63,14 +48,11 @@ public static partial class ProfileData
             case ToC_MasterTrainingStart reply:
                 masterTrainingInfo?.gainpoint = reply.gainpoint;
                 break;
+            // The points are added before the total is set, so that the total wins when they are of one currency.
             case ToC_MasterTrainingComplete reply:
                 masterTrainingInfo?.updatetrainingpoint = reply.updatetrainingpoint;
                 AddWealth((long)WealthType.TrainingPoint, reply.updatetrainingpoint);
                 SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
-                setContentsData(reply.contentsdata);
-                break;
-            case ToC_MasterTrainingAllClearReward reply:
-                addReward(reply.reward);
                 break;
         }
 
@@ -87,63 +69,25 @@ public static partial class ProfileData
         {
             case ToC_SparringVSFindEnemy reply:
                 CoreSystemContainer.Sparring.SetEnemyInfo(reply.enemyinfo);
-
-                SetBalance(WealthType.Gold, reply.totalgold);
                 BattleSystem.Mode = GameMode.Sparring;
                 break;
             case ToC_SparringVsStart:
                 BattleSystem.Mode = GameMode.Sparring;
-                break;
-            case ToC_SparringVsComplete reply:
-                Settle(reply.reward, reply.contentsdata);
-                break;
-            case ToC_SparringVSMissionCompleteReward reply:
-                addReward(reply.reward);
-                break;
-            case ToC_SparringComplete reply:
-                addReward(reply.reward);
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
-                setContentsData(reply.contentsdata);
                 break;
             case ToC_RankingBattleFind reply:
                 cachingEnemyInfo(GameMode.Fame, reply.characterinfo);
                 BattleSystem.Mode = GameMode.Fame;
                 addEnemySlot(reply.characterinfo);
                 break;
-            case ToC_RankingBattleFindRetrySucceed reply:
-                SetBalance(WealthType.Gold, reply.totalgold);
-                break;
             case ToC_RankingBattleComplete reply:
-                addReward(reply.reward);
                 CoreSystemContainer.Fame.setBattleCompleteData(reply);
-                setContentsData(reply.contentsdata);
-                break;
-            case ToC_LeagueRankingReward reply:
-                addReward(reply.reward);
-                break;
-            case ToC_StoryBattleComplete reply:
-                Settle(reply.reward, reply.contentsdata);
-                break;
-            case ToC_StoryChapterAllClearReward reply:
-                addReward(reply.reward);
                 break;
             case ToC_UndergroundStart reply:
-                SetBalance(WealthType.BlackMarketCoin, reply.totalcoin);
                 gambleInfo.bindServerInfo(reply);
                 break;
             case ToC_UndergroundBetting reply:
                 gambleInfo.bindServerInfo(reply);
                 break;
-            case ToC_UndergroundEnd reply:
-                SetBalance(WealthType.Gold, reply.totalgold, showAtOnce: true);
-                setContentsData(reply.contentsdata);
-                break;
         }
-    }
-
-    static void Settle(REWARD_INFO reward, CONTENTS_DATA data)
-    {
-        addReward(reward);
-        setContentsData(data);
     }
 }

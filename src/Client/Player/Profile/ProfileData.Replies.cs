@@ -11,10 +11,20 @@ public static partial class ProfileData
             return;
 
         ApplyAccountReply(reply, response.CachingData);
+
+        // What the replies share goes in one order: the reward, then the balances, which are totals that may
+        // already count it, then what is a reply's own, and last the content's data.
+        if (reply is IGrantsReward granting)
+            addReward(granting.Reward);
+        if (reply is ICarriesBalances reporting)
+            foreach (var (currency, total) in reporting.Balances)
+                SetBalance(currency, total, reporting.ShowsAtOnce);
         ApplyItemReply(reply);
         ApplyRewardReply(reply);
         ApplyTrainingReply(reply);
         ApplyBattleReply(reply);
+        if (reply is ICarriesContentsData content)
+            setContentsData(content.ContentsData);
 
         onProfileDataUpdated?.Invoke();
         if (isLocalPush)
@@ -52,30 +62,6 @@ public static partial class ProfileData
     {
         switch (any)
         {
-            case ToC_ChangeActionEquipmentSkillItem reply:
-                SetBalance(WealthType.Cash, reply.totalcash);
-                break;
-            case ToC_LevelUpEquipmentSkillItem reply:
-                SetBalance(WealthType.Gold, reply.totalgold);
-                break;
-            case ToC_LevelUpPassiveItem reply:
-                SetBalance(WealthType.Gold, reply.totalgold);
-                break;
-            case ToC_LevelUpBasePack reply:
-                SetBalance(WealthType.Gold, reply.totalgold);
-                break;
-            case ToC_SellSkillItem reply:
-                SetBalance(WealthType.Gold, reply.gold);
-                break;
-            case ToC_SellCostumeItem reply:
-                SetBalance(WealthType.Gold, reply.gold);
-                break;
-            case ToC_UnlockBasePack reply:
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
-                break;
-            case ToC_UnlockEquipSlot reply:
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
-                break;
             case ToC_GetUserCostumeInventory reply:
                 currInventory.addCostumeFromServer(reply.costume);
                 break;
@@ -86,8 +72,6 @@ public static partial class ProfileData
                 Wear(reply.costumeslotlist);
                 break;
             case ToC_MakeHerbsMedicine reply:
-                foreach (var (currency, total) in reply.remainwealth)
-                    SetBalance((WealthType)currency, total, showAtOnce: true);
                 AddHerbMedicine(reply.herbsmedicine);
                 break;
             case ToC_UseHerbsMedicineExhaustion reply:
@@ -98,11 +82,6 @@ public static partial class ProfileData
             case ToC_UseHerbsMedicineBattleItem reply:
                 AddHerbMedicine(reply.herbsmedicineinventory);
                 useHerbMedicine.Clear();
-                break;
-            case ToC_CheatWealth reply:
-                foreach (var currency in ToC_CheatWealth.Currencies)
-                    if (reply.totalwealth.TryGetValue(currency.ToString(), out var total))
-                        SetBalance(currency, total);
                 break;
         }
 
@@ -117,10 +96,6 @@ public static partial class ProfileData
             case ToC_BuyShopItem { inventorystatus: not 0 } reply:
                 UIHelper.showMessageMaxInventory(reply.inventoryfulllist, null);
                 break;
-            case ToC_BuyShopItem reply:
-                addReward(reply.reward);
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth, showAtOnce: true);
-                break;
             case ToC_GachaBuy { inventorystatus: not InventoryFull } reply:
                 if (reply.free)
                     AddFreeCooltime(reply.freetableidx, 0);
@@ -128,32 +103,13 @@ public static partial class ProfileData
                     AddExchangeItem(reply.useitemid, reply.remaincount);
                 addReward(reply.reward);
                 break;
-            case ToC_GetMailItem { inventorystatus: not InventoryFull } reply:
-                addReward(reply.reward);
-                break;
-            case ToC_GetAllMailItem { inventorystatus: not InventoryFull } reply:
-                addReward(reply.reward);
-                break;
-            case ToC_AdvertiseComplete reply:
-                addReward(reply.reward);
-                break;
-            case ToC_TutorialComplete reply:
-                addReward(reply.completereward);
-                break;
-            case ToC_TutorialGetRewardAndNextStart reply:
-                addReward(reply.completereward);
-                break;
-            case ToC_TutorialAllCompleteReward reply:
-                addReward(reply.completereward);
-                break;
             case ToC_GetMissionList reply:
                 CoreSystemContainer.MasterMission.SetMissionData(reply.missioninfo);
                 break;
             case ToC_MissionStart reply:
                 CoreSystemContainer.MasterMission.SetMissionData(reply.missioninfo);
                 break;
-            case ToC_MissionCompleteReward reply:
-                addReward(reply.missionreward);
+            case ToC_MissionCompleteReward:
                 CoreSystemContainer.MasterMission.setState(MissionState.Stop);
                 break;
         }

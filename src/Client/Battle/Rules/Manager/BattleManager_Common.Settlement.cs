@@ -45,7 +45,7 @@ public sealed partial class BattleManager_Common
                 0,
                 () =>
                 {
-                    NetworkManager.instance.reqRankerBattleComplete((int)State, null);
+                    NetworkManager.instance.reqRankerBattleComplete(State, null);
                     onEnd();
                 }
             );
@@ -98,7 +98,7 @@ public sealed partial class BattleManager_Common
             Sparring.battleLoseCount++;
 
         NetworkManager.instance.reqCompeteComplete(
-            (int)State,
+            State,
             static response =>
             {
                 var reply = response.Require<ToC_SparringVsComplete>();

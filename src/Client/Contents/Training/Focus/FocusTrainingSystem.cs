@@ -4,10 +4,6 @@ namespace Fivefold.Client.Contents.Training.Focus;
 public partial class FocusTrainingSystem : CoreSystem
 {
     private const long AutoTrainingRow = 1;
-    private const int ServerReady = 0;
-    private const int ServerCooling = 1;
-    private const int ServerRunning = 2;
-    private const int ServerFinished = 3;
 
     public AutoTrainingTable autoTrainingTable { get; private set; } = null!;
     public FocusTrainingState currState { get; private set; }
@@ -54,13 +50,13 @@ public partial class FocusTrainingSystem : CoreSystem
     }
 
     public void checkServerStatus(int status) =>
-        currState = status switch
+        currState = (AutoTrainingStatus)status switch
         {
-            ServerReady => FocusTrainingState.Ready,
-            ServerCooling => TimeManager.serverTimeTick >= cooltimeEndTick
+            AutoTrainingStatus.Ready => FocusTrainingState.Ready,
+            AutoTrainingStatus.Cooling => TimeManager.serverTimeTick >= cooltimeEndTick
                 ? FocusTrainingState.Ready
                 : FocusTrainingState.Cooltime,
-            ServerRunning or ServerFinished => TimeManager.serverTimeTick >= trainingEndTick
+            AutoTrainingStatus.Running or AutoTrainingStatus.Finished => TimeManager.serverTimeTick >= trainingEndTick
                 ? FocusTrainingState.Complete
                 : FocusTrainingState.During,
             _ => currState,

@@ -88,7 +88,7 @@ public class IntermediateController : Component
     {
         if (fame.isRankerVs)
         {
-            NetworkManager.instance.reqRankerBattleComplete((int)fame.fameResult);
+            NetworkManager.instance.reqRankerBattleComplete(fame.fameResult);
             ReturnFromLeague();
         }
         else if (fame.toc_complete is { } report)

@@ -53,7 +53,10 @@ public class UI_Popup_BattleResult : PopupBase
     }
 
     private void completeFameTry(bool playerwin) =>
-        NetworkManager.instance.reqRankerBattleComplete(playerwin ? 1 : 0, _ => btn.Node.SetActive(true));
+        NetworkManager.instance.reqRankerBattleComplete(
+            playerwin ? GameState.Victory : GameState.Defeat,
+            _ => btn.Node.SetActive(true)
+        );
 
     private void completeFameBattle(bool playerwin)
     {
@@ -62,7 +65,7 @@ public class UI_Popup_BattleResult : PopupBase
         // Should the report fail, an earlier fight's reward must not be shown for this one.
         fame.setCompleteData(null);
         NetworkManager.instance.reqRankingBattleComplete(
-            playerwin ? 1 : 0,
+            playerwin ? GameState.Victory : GameState.Defeat,
             response =>
             {
                 btn.Node.SetActive(true);
