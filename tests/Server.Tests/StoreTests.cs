@@ -16,62 +16,20 @@ public sealed class StoreTests : IDisposable
     public async Task ADatabaseOfTheFirstVersionIsBroughtUpToDateWithEveryBalanceAndItem()
     {
         server.Load(FirstVersion);
-        var stored = JsonNode.Parse((string)server.Query("SELECT json_group_array(json(state)) FROM accounts")!)!;
-        var characters = new[] { "guest-veteran", "guest-newcomer" }.Zip(
-            stored.AsArray().Skip(1).Select(account => account!["Character"]!)
-        );
+        var accounts = JsonNode.Parse((string)server.Query("SELECT json_group_array(json(state)) FROM accounts")!)!;
         server.Restart();
 
         using (var fresh = new TestServer())
             Assert.Equal(fresh.Schema(), server.Schema());
         Assert.Equal("2,3", server.Query("SELECT group_concat(account_id) FROM league_players"));
-
-        foreach (var (id, character) in characters)
-        {
-            var guest = new Guest(server, id);
-            var login = await guest.LogIn();
-            var held = new Dictionary<string, int>
-            {
-                ["10"] = login.Int("freecash"),
-                ["20"] = login.Int("gold"),
-                ["21"] = login.Int("blackcoin"),
-                ["30"] = login.Int("characterinfo/0/trainingpoint"),
-            };
-            foreach (var family in new[] { "exchangeinventory", "herbsmedicineinventory" })
-            foreach (var (item, count) in login.At(family).AsObject())
-                held[item] = (int)count!;
-            Assert.All(
-                character["Holdings"]!.AsObject(),
-                holding => Assert.Equal((holding.Key, (int)holding.Value!), (holding.Key, held[holding.Key]))
-            );
-
-            var skillCards = new List<JsonNode>();
-            for (var after = -1L; after != 0; )
-            {
-                var page = (await guest.Do($"Skill/GetAllEquipmentItemInventory&lastidx={after}")).List(
-                    "equipmentitem"
-                );
-                skillCards.AddRange(page);
-                after = page.Where(card => card.Int("slotidx") == -1).Select(card => card.Long("idx")).LastOrDefault();
-            }
-            AssertServed(character["SkillCards"]!, skillCards);
-            AssertServed(
-                character["AbilityCards"]!,
-                (await guest.Do("Skill/GetPassiveItemInventory")).List("passiveitem")
-            );
-            AssertServed(character["Costumes"]!, (await guest.Do("costume/GetUserCostumeInventory")).List("costume"));
-            AssertServed(
-                new JsonArray(character["Pack"]!.DeepClone()),
-                (await guest.Do("Skill/GetBasePackItemSlot")).List("basepackitemslot")
-            );
-            Assert.Equal(0, login.Int("characterinfo/0/league/leaguepoint"));
-        }
+        foreach (var (id, account) in new[] { "guest-veteran", "guest-newcomer" }.Zip(accounts.AsArray().Skip(1)))
+            await AssertKept(new Guest(server, id), account!["Character"]!);
 
         var linked = await server.Ask("Account/LoginAccount?&googletoken=veteran-games-token");
         Assert.Equal((1, "Haneul"), (linked.Int("status"), linked.Text("nickname")));
-        var newcomer = await server.Ask("Account/LoginAccount?&guestid=guest-without-character");
-        Assert.Equal(103, newcomer.Int("status"));
-        await server.Ask($"Character/CreateCharacter?AuthentiCode={newcomer.Text("AuthentiCode")}");
+        var unmade = await server.Ask("Account/LoginAccount?&guestid=guest-without-character");
+        Assert.Equal(103, unmade.Int("status"));
+        await server.Ask($"Character/CreateCharacter?AuthentiCode={unmade.Text("AuthentiCode")}");
         Assert.Equal("1,2,3", server.Query("SELECT group_concat(account_id) FROM league_players"));
     }
 
@@ -110,6 +68,43 @@ public sealed class StoreTests : IDisposable
                 )
             );
         }
+    }
+
+    /// <summary>Asks for every balance and item of a stored character, and for its place in the league.</summary>
+    static async Task AssertKept(Guest guest, JsonNode character)
+    {
+        var login = await guest.LogIn();
+        var held = new Dictionary<string, int>
+        {
+            ["10"] = login.Int("freecash"),
+            ["20"] = login.Int("gold"),
+            ["21"] = login.Int("blackcoin"),
+            ["30"] = login.Int("characterinfo/0/trainingpoint"),
+        };
+        foreach (var family in new[] { "exchangeinventory", "herbsmedicineinventory" })
+        foreach (var (item, count) in login.At(family).AsObject())
+            held[item] = (int)count!;
+        Assert.All(
+            character["Holdings"]!.AsObject(),
+            holding => Assert.Equal((holding.Key, (int)holding.Value!), (holding.Key, held[holding.Key]))
+        );
+
+        // A page goes on from the last unequipped card of the one before.
+        var skillCards = new List<JsonNode>();
+        for (var after = -1L; after != 0; )
+        {
+            var page = (await guest.Do($"Skill/GetAllEquipmentItemInventory&lastidx={after}")).List("equipmentitem");
+            skillCards.AddRange(page);
+            after = page.Where(card => card.Int("slotidx") == -1).Select(card => card.Long("idx")).LastOrDefault();
+        }
+        AssertServed(character["SkillCards"]!, skillCards);
+        AssertServed(character["AbilityCards"]!, (await guest.Do("Skill/GetPassiveItemInventory")).List("passiveitem"));
+        AssertServed(character["Costumes"]!, (await guest.Do("costume/GetUserCostumeInventory")).List("costume"));
+        AssertServed(
+            new JsonArray(character["Pack"]!.DeepClone()),
+            (await guest.Do("Skill/GetBasePackItemSlot")).List("basepackitemslot")
+        );
+        Assert.Equal(0, login.Int("characterinfo/0/league/leaguepoint"));
     }
 
     /// <summary>Each stored item is served once, with every value that was stored.</summary>
