@@ -1,5 +1,7 @@
 using System.Net;
+using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Fivefold.Server.Tests;
 
@@ -100,16 +102,83 @@ sealed class TestServer : TimeProvider, IDisposable
         return guest;
     }
 
-    /// <summary>The stored state of every account.</summary>
+    /// <summary>
+    /// The stored state of every account, with the count of identities, and every row of the tables that accounts
+    /// share. Authentication codes are left out, since each login issues one.
+    /// </summary>
     public string Stored()
     {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={Database};Mode=ReadOnly;Pooling=False"
+        using var connection = Connect(SqliteOpenMode.ReadOnly);
+        var stored = new StringBuilder(
+            (string)Scalar(connection, "SELECT group_concat(state) || (SELECT count(*) FROM identities) FROM accounts")!
+        );
+        using var tables = Command(
+                connection,
+                "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT IN ('accounts', 'identities') ORDER BY name"
+            )
+            .ExecuteReader();
+        while (tables.Read())
+        {
+            using var rows = Command(connection, $"SELECT * FROM \"{tables.GetString(0)}\"").ExecuteReader();
+            stored.Append('|').Append(tables.GetString(0));
+            while (rows.Read())
+                for (var column = 0; column < rows.FieldCount; column++)
+                    stored.Append(',').Append(rows.GetValue(column));
+        }
+        return stored.ToString();
+    }
+
+    public object? Query(string sql)
+    {
+        using var connection = Connect(SqliteOpenMode.ReadOnly);
+        return Scalar(connection, sql);
+    }
+
+    /// <summary>Changes the database of a stopped server.</summary>
+    public void Execute(string sql)
+    {
+        using var connection = Connect(SqliteOpenMode.ReadWriteCreate);
+        Command(connection, sql).ExecuteNonQuery();
+    }
+
+    /// <summary>Puts a database made by a script in the place of the stopped server's.</summary>
+    public void Load(string script)
+    {
+        Stop();
+        foreach (var file in Directory.GetFiles(Options.DataFolder, "accounts.db*"))
+            File.Delete(file);
+        Execute(script);
+    }
+
+    /// <summary>The definitions of the tables and indexes, and the version that they are.</summary>
+    public string Schema() =>
+        $"{Query("PRAGMA user_version")}: {Query("SELECT group_concat(sql, ';') FROM (SELECT sql FROM sqlite_schema ORDER BY name)")}";
+
+    SqliteConnection Connect(SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Database,
+                Mode = mode,
+                Pooling = false,
+            }.ToString()
         );
         connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT group_concat(state) || (SELECT count(*) FROM identities) FROM accounts";
-        return (string)command.ExecuteScalar()!;
+        return connection;
+    }
+
+    static SqliteCommand Command(SqliteConnection connection, string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = Command(connection, sql);
+        return command.ExecuteScalar();
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ static class CharacterCommands
     const int StarterRank = 1;
     const int SeasonDays = 7;
 
+    /// <summary>The season that always runs, since the league cannot be played yet.</summary>
+    const int RunningSeason = 1;
+
     static readonly ObjectType2nd[] StarterClothes =
     [
         ObjectType2nd.Costume_Top,
@@ -24,7 +27,7 @@ static class CharacterCommands
             trainingpoint = player.Balance(WealthType.TrainingPoint),
             combatpower = player.Tables.PowerOf(player.StatTable, player.Preset),
             energy = player.EnergyInfo,
-            league = Season(player.Now),
+            league = Standing(player),
             presetskill = player.Preset,
             costumeitemslotlist = player.Character.Costumes.FindAll(costume => costume.isequip),
             contentscountlist = [.. player.Character.Entries.Keys.Select(player.EntryCount)],
@@ -39,7 +42,10 @@ static class CharacterCommands
 
         var player = new PlayerContext(call, account);
         if (isNew)
+        {
             Outfit(player);
+            call.Store.LeaguePlayers.Enrol(account.Id, RunningSeason);
+        }
         return new() { characterinfo = Describe(player) };
     }
 
@@ -103,14 +109,25 @@ static class CharacterCommands
     }
 
     /// <summary>
-    /// A season that is always running, since the client answers the end of one by claiming its reward, and the league
-    /// cannot be played yet.
+    /// The player's standing in a season that is always running, since the client answers the end of one by claiming its
+    /// reward, and the league cannot be played yet.
     /// </summary>
-    static LEAGUE_INFO Season(DateTime now) =>
-        new()
+    static LEAGUE_INFO Standing(PlayerContext player)
+    {
+        var standing =
+            player.Store.LeaguePlayers.Find(player.Account.Id)
+            ?? throw new InvalidOperationException(
+                $"Account {player.Account.Id} has a character but no place in the league."
+            );
+        return new()
         {
-            currentseason = 1,
+            leaguepoint = standing.LeaguePoint,
+            bestleaguepoint = standing.BestLeaguePoint,
+            lastleaguepoint = standing.LastLeaguePoint,
+            lastseason = standing.LastSeason,
+            currentseason = RunningSeason,
             status = LeagueStatus.PLAY,
-            remaintick = (now.Date.AddDays(SeasonDays) - now).Ticks,
+            remaintick = (player.Now.Date.AddDays(SeasonDays) - player.Now).Ticks,
         };
+    }
 }

@@ -2,38 +2,28 @@ using Microsoft.Data.Sqlite;
 
 namespace Fivefold.Server.Storage;
 
-/// <summary>Opens the database file, making it when there is none and leaving it untouched when it cannot be trusted.</summary>
+/// <summary>
+/// Opens the database file: makes it when there is none, brings an older one up to date, and leaves one that cannot be
+/// trusted untouched.
+/// </summary>
 static class AccountDatabase
 {
-    const int SchemaVersion = 1;
-
-    const string Schema = """
-        CREATE TABLE accounts (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            code_digest BLOB UNIQUE,
-            name_key TEXT UNIQUE,
-            state TEXT NOT NULL
-        );
-        CREATE TABLE identities (
-            kind INTEGER NOT NULL,
-            digest BLOB NOT NULL,
-            account_id INTEGER NOT NULL REFERENCES accounts (id),
-            PRIMARY KEY (kind, digest),
-            UNIQUE (account_id, kind)
-        ) WITHOUT ROWID;
-        """;
-
     public static SqliteConnection Open(string file)
     {
-        if (File.Exists(file))
-            Inspect(file);
-        else
-            Create(file);
-
+        var version = File.Exists(file) ? Inspect(file) : Create(file);
         var connection = Connect(file, SqliteOpenMode.ReadWrite);
-        Scalar(connection, "PRAGMA journal_mode = WAL");
-        Scalar(connection, "PRAGMA synchronous = FULL");
-        return connection;
+        try
+        {
+            Scalar(connection, "PRAGMA journal_mode = WAL");
+            Scalar(connection, "PRAGMA synchronous = FULL");
+            Migrate(connection, file, version);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     public static ServerStartException Damaged(string file, Exception? cause = null) =>
@@ -43,7 +33,7 @@ static class AccountDatabase
         );
 
     // Made under another name, so that a start cut short never leaves a file that looks like an emptied database.
-    static void Create(string file)
+    static int Create(string file)
     {
         if (new FileInfo(file + "-wal") is { Exists: true, Length: > 0 })
             throw Damaged(file);
@@ -51,12 +41,37 @@ static class AccountDatabase
         var draft = file + ".new";
         File.Delete(draft);
         using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
-            Scalar(connection, $"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT");
+            Migrate(connection, draft, 0);
         File.Move(draft, file);
+        return Migrations.Latest;
+    }
+
+    // Each step is a transaction that ends by naming its version, so that a step cut short or refused leaves the file as
+    // the step before left it.
+    static void Migrate(SqliteConnection connection, string file, long version)
+    {
+        for (; version < Migrations.Latest; version++)
+        {
+            using var transaction = connection.BeginTransaction();
+            try
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = $"{Migrations.Steps[(int)version]}; PRAGMA user_version = {version + 1}";
+                command.ExecuteNonQuery();
+                transaction.Commit();
+            }
+            catch (SqliteException fault)
+            {
+                throw new ServerStartException(
+                    $"{file} could not be brought from version {version} to {version + 1} ({fault.Message}). It has been left at version {version}.",
+                    fault
+                );
+            }
+        }
     }
 
     // The indexes are checked too: a guest who is missing from one would be told to wipe the only key to the account.
-    static void Inspect(string file)
+    static long Inspect(string file)
     {
         // SQLite takes an empty file for a new database, and deletes the journal beside it.
         if (new FileInfo(file).Length == 0)
@@ -69,18 +84,20 @@ static class AccountDatabase
             SqliteOpenMode.ReadOnly
         );
         var version = (long)Scalar(probe, "PRAGMA user_version")!;
-        if (version > SchemaVersion)
+        if (version > Migrations.Latest)
             throw new ServerStartException(
                 $"{file} was written by a newer version of the game. It has been left as it is."
             );
 
+        // Below version 1 is a database that no step of ours has touched.
         if (
-            version != SchemaVersion
+            version < 1
             || Scalar(probe, "PRAGMA integrity_check") is not "ok"
             || Scalar(probe, "SELECT 1 FROM accounts WHERE NOT json_valid(state)") is not null
-            || Scalar(probe, "PRAGMA foreign_key_check(identities)") is not null
+            || Scalar(probe, "PRAGMA foreign_key_check") is not null
         )
             throw Damaged(file);
+        return version;
     }
 
     static SqliteConnection Connect(string file, SqliteOpenMode mode)

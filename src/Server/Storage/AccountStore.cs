@@ -5,8 +5,9 @@ using Microsoft.Data.Sqlite;
 namespace Fivefold.Server.Storage;
 
 /// <summary>
-/// The accounts, each a document in a row. Whatever a transaction has loaded is written back when it ends well, so a
-/// handler only changes objects. Secrets are kept as digests.
+/// The accounts, each a document in a row, and beside them the tables of what accounts share. Whatever account a
+/// transaction has loaded is written back when it ends well, so a handler only changes objects; a shared table is read
+/// and written through its own class, in the same transaction. Secrets are kept as digests.
 /// </summary>
 sealed class AccountStore : IDisposable
 {
@@ -14,10 +15,16 @@ sealed class AccountStore : IDisposable
 
     readonly IDisposable folderLock;
     readonly SqliteConnection connection;
+    readonly Sql sql;
     readonly Dictionary<long, (Account Account, string Json)> loaded = [];
 
-    AccountStore(IDisposable folderLock, SqliteConnection connection) =>
-        (this.folderLock, this.connection) = (folderLock, connection);
+    AccountStore(IDisposable folderLock, SqliteConnection connection)
+    {
+        (this.folderLock, this.connection, sql) = (folderLock, connection, new(connection));
+        LeaguePlayers = new(sql);
+    }
+
+    public LeaguePlayers LeaguePlayers { get; }
 
     public static AccountStore Open(string folder)
     {
@@ -42,7 +49,7 @@ sealed class AccountStore : IDisposable
             var result = work();
             foreach (var (id, (account, before)) in loaded)
                 if (WireJson.Write(account) is var after && after != before)
-                    Scalar("UPDATE accounts SET state = $2 WHERE id = $1", id, after);
+                    sql.Scalar("UPDATE accounts SET state = $2 WHERE id = $1", id, after);
             transaction.Commit();
             return result;
         }
@@ -54,30 +61,32 @@ sealed class AccountStore : IDisposable
 
     public Account Create(Account account)
     {
-        account.Id = (long)Scalar("INSERT INTO accounts (state) VALUES ('') RETURNING id")!;
+        account.Id = (long)sql.Scalar("INSERT INTO accounts (state) VALUES ('') RETURNING id")!;
         loaded[account.Id] = (account, "");
         return account;
     }
 
     public Account? FindByCode(string code) =>
-        Load(Scalar("SELECT id FROM accounts WHERE code_digest = $1", Digest(code)));
+        Load(sql.Scalar("SELECT id FROM accounts WHERE code_digest = $1", Digest(code)));
 
     public Account? Find(IdentityKind kind, string secret) =>
-        Load(Scalar("SELECT account_id FROM identities WHERE kind = $1 AND digest = $2", (int)kind, Digest(secret)));
+        Load(
+            sql.Scalar("SELECT account_id FROM identities WHERE kind = $1 AND digest = $2", (int)kind, Digest(secret))
+        );
 
     /// <summary>Gives the account a new authentication code, which ends the previous one.</summary>
     public string IssueCode(Account account)
     {
         var code = RandomNumberGenerator.GetHexString(CodeDigits, lowercase: true);
-        Scalar("UPDATE accounts SET code_digest = $2 WHERE id = $1", account.Id, Digest(code));
+        sql.Scalar("UPDATE accounts SET code_digest = $2 WHERE id = $1", account.Id, Digest(code));
         return code;
     }
 
     public bool IsLinked(Account account, IdentityKind kind) =>
-        Scalar("SELECT 1 FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind) is not null;
+        sql.Scalar("SELECT 1 FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind) is not null;
 
     public void Link(Account account, IdentityKind kind, string secret) =>
-        Scalar(
+        sql.Scalar(
             "INSERT INTO identities (kind, digest, account_id) VALUES ($1, $2, $3)",
             (int)kind,
             Digest(secret),
@@ -85,13 +94,13 @@ sealed class AccountStore : IDisposable
         );
 
     public void Unlink(Account account, IdentityKind kind) =>
-        Scalar("DELETE FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind);
+        sql.Scalar("DELETE FROM identities WHERE account_id = $1 AND kind = $2", account.Id, (int)kind);
 
     /// <summary>Names the account, unless another has that name in any letter case.</summary>
     public bool TryRename(Account account, string name)
     {
         if (
-            Scalar(
+            sql.Scalar(
                 "UPDATE OR IGNORE accounts SET name_key = $2 WHERE id = $1 RETURNING id",
                 account.Id,
                 name.ToUpperInvariant()
@@ -115,19 +124,10 @@ sealed class AccountStore : IDisposable
             return null;
         if (!loaded.ContainsKey(id))
         {
-            var json = (string)Scalar("SELECT state FROM accounts WHERE id = $1", id)!;
+            var json = (string)sql.Scalar("SELECT state FROM accounts WHERE id = $1", id)!;
             loaded[id] = (WireJson.Read<Account>(json), json);
         }
         return loaded[id].Account;
-    }
-
-    object? Scalar(string sql, params ReadOnlySpan<object> values)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var value in values)
-            command.Parameters.AddWithValue($"${command.Parameters.Count + 1}", value);
-        return command.ExecuteScalar();
     }
 
     // The secrets are long and random, so a plain digest cannot be searched.

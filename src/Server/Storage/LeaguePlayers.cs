@@ -1,0 +1,31 @@
+using Microsoft.Data.Sqlite;
+
+namespace Fivefold.Server.Storage;
+
+/// <summary>The players of the fame league, whom every account shares as rivals, a row each.</summary>
+sealed class LeaguePlayers(Sql sql)
+{
+    const string Columns = "account_id, season, league_point, best_league_point, last_season, last_league_point";
+
+    public LeaguePlayer? Find(long accountId) =>
+        sql.Rows(Read, $"SELECT {Columns} FROM league_players WHERE account_id = $1", accountId).SingleOrDefault();
+
+    /// <summary>Enters an account in a season, with no points.</summary>
+    public LeaguePlayer Enrol(long accountId, int season)
+    {
+        var player = new LeaguePlayer(accountId, season, 0, 0, 0, 0);
+        sql.Scalar(
+            $"INSERT INTO league_players ({Columns}) VALUES ($1, $2, $3, $4, $5, $6)",
+            player.AccountId,
+            player.Season,
+            player.LeaguePoint,
+            player.BestLeaguePoint,
+            player.LastSeason,
+            player.LastLeaguePoint
+        );
+        return player;
+    }
+
+    static LeaguePlayer Read(SqliteDataReader row) =>
+        new(row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5));
+}
