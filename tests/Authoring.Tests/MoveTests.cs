@@ -5,8 +5,17 @@ public sealed class MoveTests
     private static SkillMove Skill(string name) => Repertoire.Skills.Single(skill => skill.Name == name);
 
     [Fact]
-    public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent() =>
-        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults).Concat(MoveInspection.StandOffs()));
+    public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent()
+    {
+        var moves = MoveCatalogue.All().ToArray();
+        Assert.Empty(
+            moves
+                .SelectMany(MoveInspection.Faults)
+                .Concat(MoveInspection.StandOffs())
+                .Concat(MoveInspection.BoutEnds(moves.SelectMany(move => move.Takes)))
+                .Concat(MoveInspection.Filmed())
+        );
+    }
 
     [Fact]
     public void InspectionReportsEachKindOfFault()
@@ -158,6 +167,36 @@ public sealed class MoveTests
             MoveInspection.Contacts(nearer),
             fault => fault.Contains("right hand is") && fault.Contains("inside the head of box_cross_counter_def")
         );
+    }
+
+    [Fact]
+    public void AFootBehindTheFallenSeemsToStandInThemFromALevelCamera()
+    {
+        var heelDrop = Skill("tkd_heel_drop");
+        var level = ActionCameras.For(heelDrop) with { Rise = .06f };
+
+        Assert.Empty(MoveInspection.Sightlines(heelDrop.Performance, ActionCameras.For(heelDrop)));
+        Assert.Contains(
+            MoveInspection.Sightlines(heelDrop.Performance, level),
+            fault => fault.Contains("foot of tkd_heel_drop through the") && fault.Contains("of tkd_heel_drop_def")
+        );
+    }
+
+    [Fact]
+    public void ABoutEndsWithTheWinnerClearOfTheLoserAtEveryDistanceThatItLeavesThem()
+    {
+        var distances = MoveInspection.BoutEndDistances().ToArray();
+        Assert.Equal(1.6f, distances[0], .001f);
+        Assert.True(distances[^1] >= FightStance.Range + Reactions.FallLength);
+
+        // A loser whose legs lie further out than any fall lays them is under the winner's feet at the nearest end.
+        var sprawled = new KeySequence(Reactions.Lying.Moved(new(0, 0, .6f))).Hold(2).Finish("sprawled");
+        var faults = MoveInspection.BoutEnds([sprawled]).ToArray();
+        Assert.Contains(
+            faults,
+            fault => fault.StartsWith("tkd_stance") && fault.Contains("1.60 m from the end of sprawled")
+        );
+        Assert.DoesNotContain(faults, fault => fault.Contains("2.45 m"));
     }
 
     [Fact]

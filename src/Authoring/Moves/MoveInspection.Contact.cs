@@ -11,6 +11,15 @@ public static partial class MoveInspection
     /// <summary>Frames apart at which a breathing guard is met: a battle may start an attack at any point of its loop.</summary>
     private const int GuardPhaseStep = 20;
 
+    /// <summary>Hips lower than this lie on the floor.</summary>
+    private const float OnTheFloorHips = .4f;
+
+    /// <summary>A part whose both ends are this near the floor lies low enough for a foot to seem to stand in it.</summary>
+    private const float LowPart = .35f;
+
+    /// <summary>Frames apart at which the camera's sight of the feet is checked.</summary>
+    private const int SightStep = 2;
+
     private static readonly Lazy<Take[]> Guards = new(() => [.. FightStance.All.Select(stance => stance.Held())]);
 
     private static readonly ConcurrentDictionary<
@@ -61,6 +70,131 @@ public static partial class MoveInspection
         if (worst.Depth > GivingFlesh)
             yield return $"{performance.Name}: {worst.Describe(whom)}";
     }
+
+    /// <summary>
+    /// The end of a bout, wherever it left the two: the winner in the guard of any style or in the victory motion
+    /// beside the loser as every fall leaves a fighter on the floor, and the loser's defeat motion before a guard.
+    /// </summary>
+    /// <param name="takes">Every take, among which those that end on the floor are the ways that a bout is lost.</param>
+    public static IEnumerable<string> BoutEnds(IEnumerable<Take> takes)
+    {
+        var fallen = takes
+            .Where(take => take[take.Frames].Joint(Bone.Pelvis).Y < OnTheFloorHips)
+            .Select(take => (take.Name, Lying: take[take.Frames]))
+            .DistinctBy(loser => Rounded(loser.Lying))
+            .ToArray();
+        var victory = Gestures.Victory();
+        var defeat = Gestures.Defeat();
+        IEnumerable<string> At(float distance)
+        {
+            var placement = OpposingTake.PlacementAt(distance);
+            foreach (var winner in Guards.Value.Append(victory))
+            foreach (var (name, lying) in fallen)
+            {
+                // The game leaves the loser where the fall's travel took the model, so the body lies about that place.
+                var onTheSpot = new RigidMotion(Quaternion.Identity, -lying.Root).Then(placement);
+                var clash = Deepest(frame => winner[frame], _ => lying, onTheSpot, 0, winner.Frames);
+                if (clash.Depth > GivingFlesh)
+                    yield return $"{winner.Name} {distance:F2} m from the end of {name}: {clash.Describe(name)}";
+            }
+            foreach (var (stance, guard) in FightStance.All.Zip(Guards.Value))
+            {
+                var clash = Deepest(
+                    frame => defeat[frame],
+                    frame => guard[frame % guard.Frames],
+                    placement,
+                    0,
+                    defeat.Frames
+                );
+                if (clash.Depth > GivingFlesh)
+                    yield return $"{defeat.Name} {distance:F2} m from a {stance.Prefix} guard: {clash.Describe("the winner")}";
+            }
+        }
+        return BoutEndDistances().AsParallel().AsOrdered().SelectMany(At).ToArray();
+    }
+
+    /// <summary>
+    /// From a knock-out on the floor, where the attacker stands off to strike down, to a fall from a blow at the
+    /// distance that battles keep, and a little beyond, for the push of the blows before it.
+    /// </summary>
+    public static IEnumerable<float> BoutEndDistances()
+    {
+        const float step = .05f;
+        var (nearest, farthest) = (SkillMove.FallenDistance, FightStance.Range + Reactions.FallLength + .2f);
+        for (var i = 0; nearest + i * step <= farthest + 1e-4f; i++)
+            yield return nearest + i * step;
+    }
+
+    /// <summary>Every two-fighter move as its own camera films it.</summary>
+    public static IEnumerable<string> Filmed() =>
+        [
+            .. Repertoire
+                .Skills.Where(skill => skill.IsPaired)
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(skill => Sightlines(skill.Performance, ActionCameras.For(skill))),
+            .. ScriptedMotions
+                .All.Where(motion => motion.Camera is not null && motion.Performance.Defenders.Length > 0)
+                .SelectMany(motion => Sightlines(motion.Performance, motion.Camera!)),
+        ];
+
+    /// <summary>
+    /// A foot on the floor that a low part of the other fighter hides from the camera, such as the hips of one who
+    /// lies there, reads as planted in it however far behind it the foot is. Both ends of the sole must be hidden.
+    /// </summary>
+    public static IEnumerable<string> Sightlines(Performance performance, CameraMove camera)
+    {
+        (Take Take, RigidMotion Placement)[] bodies =
+        [
+            (performance.Lead, RigidMotion.None),
+            .. performance.Defenders.Select(other => (other.Take, other.Placement)),
+        ];
+        var feet = Enumerable.Range(0, Flesh.Parts.Length).Where(i => Flesh.Parts[i].Name.EndsWith(" foot")).ToArray();
+        var worst = (Depth: float.NegativeInfinity, Frame: 0, Foot: 0, Part: 0, Whose: 0, Whom: 0);
+        for (var frame = 0; frame <= performance.Lead.Frames; frame += SightStep)
+        {
+            var eye = camera.Shot(performance, frame).Eye;
+            var flesh = Array.ConvertAll(bodies, body => Flesh.Of(body.Take[frame], body.Placement));
+            for (var whose = 0; whose < bodies.Length; whose++)
+                foreach (var foot in feet)
+                {
+                    var sole = flesh[whose][foot];
+                    if (MathF.Max(sole.From.Y, sole.To.Y) > sole.Radius + OnTheFloor + FloorSlack)
+                        continue;
+                    for (var whom = 0; whom < bodies.Length; whom++)
+                    {
+                        if (whom == whose)
+                            continue;
+                        for (var part = 0; part < Flesh.Parts.Length; part++)
+                        {
+                            var low = flesh[whom][part];
+                            if (MathF.Max(low.From.Y, low.To.Y) > LowPart)
+                                continue;
+                            var depth = MathF.Min(
+                                Capsule.Depth(new Capsule(eye, sole.From, 0), low),
+                                Capsule.Depth(new Capsule(eye, sole.To, 0), low)
+                            );
+                            if (depth > worst.Depth)
+                                worst = (depth, frame, foot, part, whose, whom);
+                        }
+                    }
+                }
+        }
+        if (worst.Depth > 0)
+            yield return $"{performance.Name}: at frame {worst.Frame} the camera sees the {Flesh.Parts[worst.Foot].Name} of {bodies[worst.Whose].Take.Name} through the {Flesh.Parts[worst.Part].Name} of {bodies[worst.Whom].Take.Name}, {worst.Depth:F2} m inside it";
+    }
+
+    private static string Rounded(Posture posture) =>
+        string.Join(
+            ";",
+            new[] { Bone.Pelvis, Bone.Chest, Bone.Head, Bone.Foot, Bone.RightFoot, Bone.Hand, Bone.RightHand }.Select(
+                bone =>
+                {
+                    var at = posture.Joint(bone) - posture.Root;
+                    return $"{at.X:F2},{at.Y:F2},{at.Z:F2}";
+                }
+            )
+        );
 
     /// <summary>
     /// An attack without a defender's clip meets a guard of any style until the first warning, and from each warning
