@@ -12,7 +12,7 @@ public sealed class MoveTests
             moves
                 .SelectMany(MoveInspection.Faults)
                 .Concat(MoveInspection.StandOffs())
-                .Concat(MoveInspection.BoutEnds(moves.SelectMany(move => move.Takes)))
+                .Concat(MoveInspection.BoutEnds())
                 .Concat(MoveInspection.Filmed())
         );
     }
@@ -183,20 +183,26 @@ public sealed class MoveTests
     }
 
     [Fact]
-    public void ABoutEndsWithTheWinnerClearOfTheLoserAtEveryDistanceThatItLeavesThem()
+    public void ABoutEndsWithFloorBetweenTheWinnerAndTheLoserWhereverItLeavesThem()
     {
-        var distances = MoveInspection.BoutEndDistances().ToArray();
-        Assert.Equal(1.6f, distances[0], .001f);
+        var losses = MoveInspection.Losses().ToArray();
+        var distances = MoveInspection.BoutEndDistances(losses).ToArray();
+        Assert.Contains(
+            losses,
+            loss => loss.Name.EndsWith("_def") && Skill(loss.Name[..^4]).Kind == ObjectType2nd.DownCombo
+        );
+        Assert.Contains(losses, loss => loss.Name == "motion_death_normal");
+        Assert.Equal(losses.Min(loss => loss.Distance), distances[0]);
         Assert.True(distances[^1] >= FightStance.Range + Reactions.FallLength);
 
-        // A loser whose legs lie further out than any fall lays them is under the winner's feet at the nearest end.
-        var sprawled = new KeySequence(Reactions.Lying.Moved(new(0, 0, .6f))).Hold(2).Finish("sprawled");
-        var faults = MoveInspection.BoutEnds([sprawled]).ToArray();
+        // Legs that lie further out than any fall lays them are under the winner's feet; as a fall lays them, clear.
+        var lying = new Posture(Reactions.Lying);
+        var sprawled = new Posture(Reactions.Lying.Moved(new(0, 0, .5f)));
+        Assert.Empty(MoveInspection.BoutEnds([new("lying", lying, 2)]));
         Assert.Contains(
-            faults,
-            fault => fault.StartsWith("tkd_stance") && fault.Contains("1.60 m from the end of sprawled")
+            MoveInspection.BoutEnds([new("sprawled", sprawled, 2)]),
+            fault => fault.StartsWith("result_win 2.00 m from sprawled: ") && fault.Contains("nearer than 0.30 m")
         );
-        Assert.DoesNotContain(faults, fault => fault.Contains("2.45 m"));
     }
 
     [Fact]

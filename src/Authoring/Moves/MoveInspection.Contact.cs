@@ -17,6 +17,9 @@ public static partial class MoveInspection
     /// <summary>A part whose both ends are this near the floor lies low enough for a foot to seem to stand in it.</summary>
     private const float LowPart = .35f;
 
+    /// <summary>How much floor a winner keeps between itself and the loser on the floor.</summary>
+    private const float LoserBerth = .3f;
+
     /// <summary>Frames apart at which the camera's sight of the feet is checked.</summary>
     private const int SightStep = 2;
 
@@ -73,56 +76,102 @@ public static partial class MoveInspection
 
     /// <summary>
     /// The end of a bout, wherever it left the two: the winner in the guard of any style or in the victory motion
-    /// beside the loser as every fall leaves a fighter on the floor, and the loser's defeat motion before a guard.
+    /// beside the loser as every way of losing leaves a fighter on the floor, and the loser's defeat motion before a
+    /// guard. The winner keeps some floor between them, or seems to stand on the loser.
     /// </summary>
-    /// <param name="takes">Every take, among which those that end on the floor are the ways that a bout is lost.</param>
-    public static IEnumerable<string> BoutEnds(IEnumerable<Take> takes)
+    public static IEnumerable<string> BoutEnds() => BoutEnds([.. Losses()]);
+
+    public static IEnumerable<string> BoutEnds(Loss[] losses)
     {
-        var fallen = takes
-            .Where(take => take[take.Frames].Joint(Bone.Pelvis).Y < OnTheFloorHips)
-            .Select(take => (take.Name, Lying: take[take.Frames]))
-            .DistinctBy(loser => Rounded(loser.Lying))
-            .ToArray();
+        var fallen = losses.DistinctBy(loss => Rounded(loss.Lying)).ToArray();
         var victory = Gestures.Victory();
         var defeat = Gestures.Defeat();
-        IEnumerable<string> At(float distance)
+        (string Mover, string Other, float Distance, Clash Clash) At(float distance)
         {
             var placement = OpposingTake.PlacementAt(distance);
+            var found = new List<(string, string, float, Clash)>();
             foreach (var winner in Guards.Value.Append(victory))
-            foreach (var (name, lying) in fallen)
+            foreach (var loss in fallen)
             {
                 // The game leaves the loser where the fall's travel took the model, so the body lies about that place.
-                var onTheSpot = new RigidMotion(Quaternion.Identity, -lying.Root).Then(placement);
-                var clash = Deepest(frame => winner[frame], _ => lying, onTheSpot, 0, winner.Frames);
-                if (clash.Depth > GivingFlesh)
-                    yield return $"{winner.Name} {distance:F2} m from the end of {name}: {clash.Describe(name)}";
+                var onTheSpot = new RigidMotion(Quaternion.Identity, -loss.Lying.Root).Then(placement);
+                found.Add(
+                    (
+                        winner.Name,
+                        loss.Name,
+                        distance,
+                        Deepest(frame => winner[frame], _ => loss.Lying, onTheSpot, 0, winner.Frames)
+                    )
+                );
             }
             foreach (var (stance, guard) in FightStance.All.Zip(Guards.Value))
-            {
-                var clash = Deepest(
-                    frame => defeat[frame],
-                    frame => guard[frame % guard.Frames],
-                    placement,
-                    0,
-                    defeat.Frames
+                found.Add(
+                    (
+                        defeat.Name,
+                        $"a {stance.Prefix} guard",
+                        distance,
+                        Deepest(
+                            frame => defeat[frame],
+                            frame => guard[frame % guard.Frames],
+                            placement,
+                            0,
+                            defeat.Frames
+                        )
+                    )
                 );
-                if (clash.Depth > GivingFlesh)
-                    yield return $"{defeat.Name} {distance:F2} m from a {stance.Prefix} guard: {clash.Describe("the winner")}";
-            }
+            return found.MaxBy(candidate => candidate.Item4.Depth);
         }
-        return BoutEndDistances().AsParallel().AsOrdered().SelectMany(At).ToArray();
+        return
+        [
+            .. from end in BoutEndDistances(losses).AsParallel().AsOrdered().Select(At)
+            where end.Clash.Depth > -LoserBerth
+            group end by end.Mover into ends
+            let nearest = ends.First()
+            select $"{nearest.Mover} {nearest.Distance:F2} m from {nearest.Other}: at frame {nearest.Clash.Frame} the {Flesh.Parts[nearest.Clash.Mine].Name} is {-nearest.Clash.Depth:F2} m from the {Flesh.Parts[nearest.Clash.Theirs].Name} of the other, nearer than {LoserBerth:F2} m",
+        ];
     }
 
+    /// <summary>A way to lose a bout: how the loser lies at the end of it, and how far from the winner.</summary>
+    public sealed record Loss(string Name, Posture Lying, float Distance);
+
     /// <summary>
-    /// From a knock-out on the floor, where the attacker stands off to strike down, to a fall from a blow at the
-    /// distance that battles keep, and a little beyond, for the push of the blows before it.
+    /// Every way to lose: felled by the last blow of a paired move, which leaves the two where their clips take them;
+    /// by a blow that the defender answers with a fall, from the distance that battles keep; or standing, by a
+    /// collapse there. Blows before the last only push the two further apart.
     /// </summary>
-    public static IEnumerable<float> BoutEndDistances()
+    public static IEnumerable<Loss> Losses()
+    {
+        static bool Down(Take take) => take[take.Frames].Joint(Bone.Pelvis).Y < OnTheFloorHips;
+        foreach (var skill in Repertoire.Skills.Where(skill => skill.IsPaired))
+        {
+            var performance = skill.Performance;
+            var lead = performance.Lead;
+            // A defender behind the attacker is a second one, who is never the last to fall.
+            foreach (var other in performance.Defenders.Where(other => other.Distance > 0 && Down(other.Take)))
+                yield return new(
+                    other.Take.Name,
+                    other.Take[other.Take.Frames],
+                    other.Distance - other.Take[other.Take.Frames].Root.Z - lead[lead.Frames].Root.Z
+                );
+        }
+        var collapse = ScriptedMotions.All.Single(motion =>
+            motion.Type == Client.Battle.Fighters.Animation.BattleMotionType.death_normal
+        );
+        foreach (var take in ReactionTakes.Hits().Append(collapse.Performance.Lead).Where(Down))
+            yield return new(take.Name, take[take.Frames], FightStance.Range - take[take.Frames].Root.Z);
+    }
+
+    /// <summary>Every distance at which a bout can leave the two, from the nearest way to lose to the farthest.</summary>
+    public static IEnumerable<float> BoutEndDistances(Loss[] losses)
     {
         const float step = .05f;
-        var (nearest, farthest) = (SkillMove.FallenDistance, FightStance.Range + Reactions.FallLength + .2f);
-        for (var i = 0; nearest + i * step <= farthest + 1e-4f; i++)
-            yield return nearest + i * step;
+        var (nearest, farthest) = (losses.Min(loss => loss.Distance), losses.Max(loss => loss.Distance));
+        return Enumerable
+            .Range(0, (int)((farthest - nearest) / step) + 1)
+            .Select(i => nearest + i * step)
+            .Concat(losses.Select(loss => loss.Distance))
+            .Distinct()
+            .Order();
     }
 
     /// <summary>Every two-fighter move as its own camera films it.</summary>

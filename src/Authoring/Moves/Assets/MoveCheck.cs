@@ -10,7 +10,7 @@ public sealed class MoveCheck : IContentCheck
         [
             .. moves.AsParallel().AsOrdered().SelectMany(MoveInspection.Faults),
             .. MoveInspection.StandOffs(),
-            .. MoveInspection.BoutEnds(moves.SelectMany(move => move.Takes)),
+            .. MoveInspection.BoutEnds(),
             .. MoveInspection.Filmed(),
             .. Sounds(content),
             .. SkillRows(content),
