@@ -67,11 +67,11 @@ internal sealed class MovesAlbum : IAlbum
     }
 
     /// <summary>
-    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which only
-    /// a view from the front shows.
+    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which shows
+    /// from behind the attacker's shoulder, as the battle films it.
     /// </summary>
     private static float Heading(Performance performance) =>
-        LiesDown(performance) ? 40
+        LiesDown(performance) ? 117
         : performance.Defenders.Length > 0 || performance.Landings.Length > 0 ? 90
         : 125;
 
