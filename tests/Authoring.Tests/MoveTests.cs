@@ -5,8 +5,17 @@ public sealed class MoveTests
     private static SkillMove Skill(string name) => Repertoire.Skills.Single(skill => skill.Name == name);
 
     [Fact]
-    public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent() =>
-        Assert.Empty(MoveCatalogue.All().SelectMany(MoveInspection.Faults).Concat(MoveInspection.StandOffs()));
+    public void EveryMoveLandsAndKeepsOutOfTheFloorAndTheOpponent()
+    {
+        var moves = MoveCatalogue.All().ToArray();
+        Assert.Empty(
+            moves
+                .SelectMany(MoveInspection.Faults)
+                .Concat(MoveInspection.StandOffs())
+                .Concat(MoveInspection.BoutEnds())
+                .Concat(MoveInspection.Filmed())
+        );
+    }
 
     [Fact]
     public void InspectionReportsEachKindOfFault()
@@ -157,6 +166,42 @@ public sealed class MoveTests
         Assert.Contains(
             MoveInspection.Contacts(nearer),
             fault => fault.Contains("right hand is") && fault.Contains("inside the head of box_cross_counter_def")
+        );
+    }
+
+    [Fact]
+    public void AFootBehindTheFallenSeemsToStandInThemFromALevelCamera()
+    {
+        var heelDrop = Skill("tkd_heel_drop");
+        var level = ActionCameras.For(heelDrop) with { Rise = .06f };
+
+        Assert.Empty(MoveInspection.Sightlines(heelDrop.Performance, ActionCameras.For(heelDrop)));
+        Assert.Contains(
+            MoveInspection.Sightlines(heelDrop.Performance, level),
+            fault => fault.Contains("foot of tkd_heel_drop through the") && fault.Contains("of tkd_heel_drop_def")
+        );
+    }
+
+    [Fact]
+    public void ABoutEndsWithFloorBetweenTheWinnerAndTheLoserWhereverItLeavesThem()
+    {
+        var losses = MoveInspection.Losses().ToArray();
+        var distances = MoveInspection.BoutEndDistances(losses).ToArray();
+        Assert.Contains(
+            losses,
+            loss => loss.Name.EndsWith("_def") && Skill(loss.Name[..^4]).Kind == ObjectType2nd.DownCombo
+        );
+        Assert.Contains(losses, loss => loss.Name == "motion_death_normal");
+        Assert.Equal(losses.Min(loss => loss.Distance), distances[0]);
+        Assert.True(distances[^1] >= FightStance.Range + Reactions.FallLength);
+
+        // Legs that lie further out than any fall lays them are under the winner's feet; as a fall lays them, clear.
+        var lying = new Posture(Reactions.Lying);
+        var sprawled = new Posture(Reactions.Lying.Moved(new(0, 0, .5f)));
+        Assert.Empty(MoveInspection.BoutEnds([new("lying", lying, 2)]));
+        Assert.Contains(
+            MoveInspection.BoutEnds([new("sprawled", sprawled, 2)]),
+            fault => fault.StartsWith("result_win 2.00 m from sprawled: ") && fault.Contains("nearer than 0.30 m")
         );
     }
 

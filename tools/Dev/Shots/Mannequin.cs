@@ -62,11 +62,18 @@ internal sealed class Mannequin
         return new AnimationController { States = [.. clips.Select(clip => BattleController.State(clip))] };
     }
 
-    public void Show(string clip, int frame, Vector3 at, float heading, float scale = 1)
+    /// <param name="tilt">Degrees by which the top leans towards the camera, to be seen from above.</param>
+    public void Show(string clip, int frame, Vector3 at, float heading, float scale = 1, float tilt = 0)
     {
         var length = animator.Controller!.Find(clip)!.Clip!.Length * Take.FrameRate;
         animator.Play(clip, Math.Clamp(frame / length, 0, 1));
         Node.SetActive(true);
         (Node.Position, Node.Euler, Node.LocalScale) = (at, new Vector3(0, heading, 0), new Vector3(scale));
+        if (tilt != 0)
+            Node.Rotation = Quaternion.Concatenate(Node.Rotation, Tilt(tilt));
     }
+
+    /// <summary>A turn that leans the top of a figure towards the camera, which looks along +Z.</summary>
+    public static Quaternion Tilt(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, -float.DegreesToRadians(degrees));
 }

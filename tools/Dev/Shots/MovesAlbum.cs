@@ -48,7 +48,8 @@ internal sealed class MovesAlbum : IAlbum
                         0
                     ),
                     Heading(performance),
-                    scale
+                    scale,
+                    Tilt(performance)
                 );
             studio.Host.Step();
             studio.Save($"moves/{performance.Name}{(outcome == GDHType.guard ? "_guarded" : "")}");
@@ -66,13 +67,22 @@ internal sealed class MovesAlbum : IAlbum
     }
 
     /// <summary>
-    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which only
-    /// a view from the front shows.
+    /// Side on, so that reach and height show; a blow at someone on the floor comes from beside the body, which shows
+    /// from behind the attacker's shoulder, as the battle films it.
     /// </summary>
     private static float Heading(Performance performance) =>
-        performance.Defenders.Length > 0 && performance.Takes.Any(take => take[0].Joint(Bone.Pelvis).Y < Lying) ? 40
+        LiesDown(performance) ? 117
         : performance.Defenders.Length > 0 || performance.Landings.Length > 0 ? 90
         : 125;
+
+    /// <summary>
+    /// From above for a move with someone on the floor, as the battle films it, so that the floor shows between the
+    /// body and a foot that stands behind it.
+    /// </summary>
+    private static float Tilt(Performance performance) => LiesDown(performance) ? 24 : 0;
+
+    private static bool LiesDown(Performance performance) =>
+        performance.Defenders.Length > 0 && performance.Takes.Any(take => take[0].Joint(Bone.Pelvis).Y < Lying);
 
     /// <summary>
     /// The middle of where the bodies go in all the frames, so that a step or a fall shows as travel, and how much
@@ -127,7 +137,8 @@ internal sealed class MovesAlbum : IAlbum
         Mannequin[] troupe,
         Vector3 middle,
         float heading,
-        float scale
+        float scale,
+        float tilt
     )
     {
         var places = parts.ConvertAll(part => part.Placement.Carry(part.Take[part.Frame].Root));
@@ -140,9 +151,14 @@ internal sealed class MovesAlbum : IAlbum
                 .Show(
                     part.Take.Name,
                     part.Frame,
-                    middle + Vector3.Transform(places[i] - centre, BodyTurn.Heading(heading)) * scale,
+                    middle
+                        + Vector3.Transform(
+                            Vector3.Transform(places[i] - centre, BodyTurn.Heading(heading)),
+                            Mannequin.Tilt(tilt)
+                        ) * scale,
                     heading + turned,
-                    scale
+                    scale,
+                    tilt
                 );
         }
     }

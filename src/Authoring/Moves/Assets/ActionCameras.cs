@@ -10,11 +10,11 @@ public static class ActionCameras
             .. Gestures.Conventions().Select(convention => convention.Camera.Film(convention.Performance)),
         ];
 
-    private static CameraMove For(SkillMove skill) =>
+    public static CameraMove For(SkillMove skill) =>
         skill.Kind switch
         {
             ObjectType2nd.Counter => new((-24, 3.4f), (14, 3.6f)) { Height = 1.1f },
-            ObjectType2nd.DownCombo => new((-42, 4), (-12, 3.5f)),
+            ObjectType2nd.DownCombo => new((-42, 4), (-12, 3.5f)) { Rise = .6f },
             ObjectType2nd.Finish => new((-38, 3), (28, 4)) { Height = 1.15f },
             _ => new((30, 3.1f), (-18, 3.9f)) { Height = 1.15f },
         };

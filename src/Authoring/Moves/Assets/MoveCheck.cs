@@ -3,15 +3,21 @@ namespace Fivefold.Authoring.Moves.Assets;
 /// <summary>Inspects every move, and finds table rows that name a move or a reaction that does not exist.</summary>
 public sealed class MoveCheck : IContentCheck
 {
-    public IEnumerable<string> Faults(BakedContent content) =>
+    public IEnumerable<string> Faults(BakedContent content)
+    {
+        var moves = MoveCatalogue.All().ToArray();
+        return
         [
-            .. MoveCatalogue.All().AsParallel().AsOrdered().SelectMany(MoveInspection.Faults),
+            .. moves.AsParallel().AsOrdered().SelectMany(MoveInspection.Faults),
             .. MoveInspection.StandOffs(),
+            .. MoveInspection.BoutEnds(),
+            .. MoveInspection.Filmed(),
             .. Sounds(content),
             .. SkillRows(content),
             .. PackRows(content),
             .. ReactionRows(content),
         ];
+    }
 
     private static IEnumerable<string> Sounds(BakedContent content) =>
         from sound in Enum.GetValues<MoveSound>()

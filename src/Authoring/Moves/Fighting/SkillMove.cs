@@ -19,6 +19,9 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
     private const float PushPerBlow = .16f;
     internal const float FallenDistance = 1.6f;
 
+    /// <summary>How far the attacker steps back from the fallen once the blows are over.</summary>
+    private const float StepBackFromTheFallen = .3f;
+
     /// <summary>Whether an active skill's last blow fells.</summary>
     public bool KnocksDown { get; init; }
 
@@ -117,6 +120,9 @@ public sealed record SkillMove(string Name, ObjectType2nd Kind, FightStance Stan
             if (victims.Length == 1 && !last)
                 striker.Advance = -victim.Waiting.Root.Z;
         }
+        // Off someone on the floor, the attacker steps back into the guard, leaving floor between them.
+        if (Kind == DownCombo)
+            striker.Advance = -StepBackFromTheFallen;
         striker.Recover();
 
         var end = Math.Max(striker.Keys.Frame, victims.Max(victim => victim.Keys.Frame)) + 2 * Tail;

@@ -13,9 +13,6 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // What the skill camera's lens takes in to either side, for each metre of distance.
     private const float HalfWidthSeen = .73f;
 
-    // How far the eye stands above the height that it looks at, for each metre of distance.
-    private const float Rise = .06f;
-
     // From the head's joint to the top of the tallest hair, with some air above it, on a figure of stature 1.
     private const float Crown = .45f;
 
@@ -28,11 +25,17 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
 
     private static readonly float TallestStature = Cast.All.Max(look => look.Physique.Stature);
 
-    // What the lens takes in above the line to the height that it looks at, for each metre of distance.
-    private static readonly float RiseSeen = Rise + Tan(SkillCamera.FieldOfView / 2 * Degrees - Atan(Rise));
-
     /// <summary>The height that it looks at.</summary>
     public float Height { get; init; } = 1;
+
+    /// <summary>
+    /// How far the eye stands above the height that it looks at, for each metre of distance. A camera that looks at
+    /// someone on the floor looks down, or a foot that stands behind the body seems to stand in it.
+    /// </summary>
+    public float Rise { get; init; } = .06f;
+
+    // What the lens takes in above the line to the height that it looks at, for each metre of distance.
+    private float RiseSeen => Rise + Tan(SkillCamera.FieldOfView / 2 * Degrees - Atan(Rise));
 
     /// <summary>How far ahead of the lead the other fighter stands, if he takes no part; the camera leaves him out.</summary>
     public float Partner { get; init; }

@@ -158,7 +158,7 @@ public static class ScriptedMotions
     {
         var dazed = AtEase.Lean(-10, 8).Look(14, -26, 14);
         var buckled = dazed.Shift(y: -.32f, z: -.1f).Lean(20, -6).Look(0, 40);
-        var toppling = (buckled with { Hips = V(0, .2f, -.38f) })
+        var toppling = (buckled with { Hips = V(0, .2f, -.5f) })
             .Turn(10, 8)
             .Lean(-38, hips: 1.3f)
             .Look(0, -10)
@@ -169,9 +169,9 @@ public static class ScriptedMotions
             .To(12, dazed, mood: Hurt)
             .To(18, buckled, mood: Hurt)
             .To(12, toppling, Pace.Snap, Hurt)
-            .To(9, Reactions.Lying.Towards(Reactions.Crushed, .3f).Travelled(-.45f), Pace.Snap, Hurt)
+            .To(9, Reactions.Lying.Towards(Reactions.Crushed, .3f).Travelled(-.6f), Pace.Snap, Hurt)
             .Sound(MoveSound.Fall)
-            .To(12, Reactions.Lying.Travelled(-.48f), mood: Hurt)
+            .To(12, Reactions.Lying.Travelled(-.64f), mood: Hurt)
             .Hold(12);
     }
 
