@@ -55,9 +55,13 @@ static class AccountDatabase
             using var transaction = connection.BeginTransaction();
             try
             {
-                using var command = connection.CreateCommand();
-                command.CommandText = $"{Migrations.Steps[(int)version]}; PRAGMA user_version = {version + 1}";
-                command.ExecuteNonQuery();
+                // Apart, so that a step that ends in a comment cannot swallow the version.
+                foreach (var sql in new[] { Migrations.Steps[(int)version], $"PRAGMA user_version = {version + 1}" })
+                {
+                    using var command = connection.CreateCommand();
+                    command.CommandText = sql;
+                    command.ExecuteNonQuery();
+                }
                 transaction.Commit();
             }
             catch (SqliteException fault)

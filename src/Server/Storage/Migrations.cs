@@ -1,7 +1,7 @@
 namespace Fivefold.Server.Storage;
 
 /// <summary>
-/// The schema, as the steps that build it. Step N takes a database from version N to N + 1, and a new database is made by
+/// The schema, as the steps that build it. Step N takes a database from version N - 1 to N, and a new database is made by
 /// taking every step from version 0. A step that has shipped is never edited, since databases out there have already
 /// taken it: a change is a new step at the end.
 /// </summary>
@@ -51,6 +51,7 @@ static class Migrations
             CREATE TABLE league_rankings (
                 season INTEGER NOT NULL,
                 tier INTEGER NOT NULL, -- 0 for the ranking over every tier
+                drawn INTEGER NOT NULL, -- when the list was drawn up, so that a reader with an older copy is sent it again
                 rank INTEGER NOT NULL,
                 account_id INTEGER NOT NULL REFERENCES accounts (id),
                 league_id INTEGER NOT NULL,
