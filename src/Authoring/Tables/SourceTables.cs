@@ -38,7 +38,7 @@ public sealed class SourceTables
         var lines = File.Exists(file) ? File.ReadAllLines(file) : [];
         if (
             lines is not [var versionLine, var headerLine, ..]
-            || versionLine.ParseToCSVArray() is not { } version
+            || versionLine.ToRows() is not { } version
             || TableFile.Version(version) <= 0
         )
         {
@@ -49,7 +49,7 @@ public sealed class SourceTables
         var header = headerLine.Split(',');
         foreach (var (index, line) in lines.Index().Skip(TableFile.FirstDataRow).Where(line => line.Item.Length > 0))
         {
-            if (line.ParseToCSVArray() is null)
+            if (line.ToRows() is null)
             {
                 Fault(name, $"line {index + 1} has no first cell or no comma, so the game drops it");
                 continue;
