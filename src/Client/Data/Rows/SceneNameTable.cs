@@ -7,10 +7,12 @@ public sealed class SceneNameTable : ICSVListParser
     public SceneState sceneState;
     public string name = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<SceneNameTable> Columns = new()
     {
-        id = row[0].Long;
-        sceneState = row[2].As<SceneState>();
-        name = row[3].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<SceneState>(), (r, v) => r.sceneState = v },
+        { 3, CellType.Text, (r, v) => r.name = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

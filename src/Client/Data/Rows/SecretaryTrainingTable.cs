@@ -12,15 +12,17 @@ public sealed class SecretaryTrainingTable : ICSVListParser
     public int statGainValue;
     public SceneState sceneState;
 
-    public void parse(TableRow row)
+    static readonly Columns<SecretaryTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].Int;
-        trainingType = row[3].As<SingleTrainingType>();
-        statType = row[4].As<StatusType>();
-        progressTime = row[5].Float;
-        statGainTime = row[6].Float;
-        statGainValue = row[7].Int;
-        sceneState = row[8].As<SceneState>();
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.contentsid = v },
+        { 3, CellType.Enum<SingleTrainingType>(), (r, v) => r.trainingType = v },
+        { 4, CellType.Enum<StatusType>(), (r, v) => r.statType = v },
+        { 5, CellType.Float, (r, v) => r.progressTime = v },
+        { 6, CellType.Float, (r, v) => r.statGainTime = v },
+        { 7, CellType.Int, (r, v) => r.statGainValue = v },
+        { 8, CellType.Enum<SceneState>(), (r, v) => r.sceneState = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

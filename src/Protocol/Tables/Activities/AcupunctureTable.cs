@@ -9,10 +9,12 @@ public sealed class AcupunctureTable : ITableRow
 
     public static string TableName => "QZ_Acupuncture_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AcupunctureTable> Columns = new()
     {
-        id = row[0].Long;
-        charConditionTableId = row[2].Long;
-        lovePointCost = row[3].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Long, (r, v) => r.charConditionTableId = v },
+        { 3, CellType.Int, (r, v) => r.lovePointCost = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class AutoTrainingTable : ITableRow
 
     public static string TableName => "QZ_AutoTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AutoTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[1].IdIn<ContentsTable>().Int;
-        gainStatTerm = row[2].Int;
-        trainingTimeCount = row[3].Int;
-        sceneChangeTerm = row[4].Int;
-        gainTrainingPoint = row[10].Int;
-        gainGold = row[11].Int;
-        coolTime = row[12].Int;
-        trainingDuration = trainingTimeCount * gainStatTerm;
-        gainStatDic = row.PerMainStat(5, cell => cell.Int);
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsId = v },
+        { 2, CellType.Int, (r, v) => r.gainStatTerm = v },
+        { 3, CellType.Int, (r, v) => r.trainingTimeCount = v },
+        { 4, CellType.Int, (r, v) => r.sceneChangeTerm = v },
+        { 5, 5, CellType.PerMainStat(CellType.Int), (r, v) => r.gainStatDic = v },
+        { 10, CellType.Int, (r, v) => r.gainTrainingPoint = v },
+        { 11, CellType.Int, (r, v) => r.gainGold = v },
+        { 12, CellType.Int, (r, v) => r.coolTime = v },
+        r => r.trainingDuration = r.trainingTimeCount * r.gainStatTerm,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

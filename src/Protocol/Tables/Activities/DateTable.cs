@@ -11,12 +11,14 @@ public sealed class DateTable : ITableRow
 
     public static string TableName => "QZ_Date_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<DateTable> Columns = new()
     {
-        id = row[0].Long;
-        gaugeMax = row[1].Int;
-        standardTime = row[2].Int;
-        addGaugeValue = row[3].Int;
-        addLovePoint = row[4].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.gaugeMax = v },
+        { 2, CellType.Int, (r, v) => r.standardTime = v },
+        { 3, CellType.Int, (r, v) => r.addGaugeValue = v },
+        { 4, CellType.Int, (r, v) => r.addLovePoint = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,13 +12,15 @@ public sealed class FocusTrainingTable : ITableRow
 
     public static string TableName => "QZ_FocusTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FocusTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[1].IdIn<ContentsTable>().Int;
-        trainingType = row[2].Text;
-        standradTime = row[3].Int;
-        maxCount = row[5].Int;
-        rewardList = row[4].IntList ?? [];
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsId = v },
+        { 2, CellType.Text, (r, v) => r.trainingType = v },
+        { 3, CellType.Int, (r, v) => r.standradTime = v },
+        { 4, CellType.IntList, (r, v) => r.rewardList = v ?? [] },
+        { 5, CellType.Int, (r, v) => r.maxCount = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,13 +12,15 @@ public sealed class HerbsGrowTable : ITableRow
 
     public static string TableName => "QZ_HerbsGrow_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<HerbsGrowTable> Columns = new()
     {
-        id = row[0].Long;
-        herbId = row[2].Long;
-        growCount = row[3].Int;
-        growTime = row[4].Int;
-        immediateTime = row[5].Int;
-        immediateCash = row[6].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Long, (r, v) => r.herbId = v },
+        { 3, CellType.Int, (r, v) => r.growCount = v },
+        { 4, CellType.Int, (r, v) => r.growTime = v },
+        { 5, CellType.Int, (r, v) => r.immediateTime = v },
+        { 6, CellType.Int, (r, v) => r.immediateCash = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

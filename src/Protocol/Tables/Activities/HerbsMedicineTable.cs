@@ -11,12 +11,14 @@ public sealed class HerbsMedicineTable : ITableRow
 
     public static string TableName => "QZ_HerbsMedicine_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<HerbsMedicineTable> Columns = new()
     {
-        id = row[0].Long;
-        medicineType = row[2].As<HerbsMedicineType>();
-        restoreValue = row[3].Int;
-        passiveid = row[4].IdIn<PassiveTable>().Long;
-        maxuse = row[5].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<HerbsMedicineType>(), (r, v) => r.medicineType = v },
+        { 3, CellType.Int, (r, v) => r.restoreValue = v },
+        { 4, CellType.Long.In<PassiveTable>(), (r, v) => r.passiveid = v },
+        { 5, CellType.Int, (r, v) => r.maxuse = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,10 +10,12 @@ public sealed class MasterMissionTable : ITableRow
 
     public static string TableName => "QZ_Master_Mission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterMissionTable> Columns = new()
     {
-        id = row[0].Long;
-        value = row[3].Int;
-        stringKey = row[4].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 3, CellType.Int, (r, v) => r.value = v },
+        { 4, CellType.StringKey, (r, v) => r.stringKey = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -18,19 +18,21 @@ public sealed class MasterTestTable : ITableRow
 
     public static string TableName => "QZ_Master_Test_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTestTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].IdIn<ContentsTable>().Int;
-        costType = row[3].As<WealthType>();
-        costValue = row[4].Int;
-        failRewardID = row[5].IdIn<RewardTable>().Int;
-        successRewardID = row[6].IdIn<RewardTable>().Int;
-        perfectRewradID = row[7].IdIn<RewardTable>().Int;
-        failFreeRewardID = row[8].IdIn<RewardTable>().Int;
-        successFreeRewardID = row[9].IdIn<RewardTable>().Int;
-        perfectFreeRewradID = row[10].IdIn<RewardTable>().Int;
-        miniGames = row[11].Each(part => part.Text);
-        resourceName = row[12].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsid = v },
+        { 3, CellType.Enum<WealthType>(), (r, v) => r.costType = v },
+        { 4, CellType.Int, (r, v) => r.costValue = v },
+        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.failRewardID = v },
+        { 6, CellType.Int.In<RewardTable>(), (r, v) => r.successRewardID = v },
+        { 7, CellType.Int.In<RewardTable>(), (r, v) => r.perfectRewradID = v },
+        { 8, CellType.Int.In<RewardTable>(), (r, v) => r.failFreeRewardID = v },
+        { 9, CellType.Int.In<RewardTable>(), (r, v) => r.successFreeRewardID = v },
+        { 10, CellType.Int.In<RewardTable>(), (r, v) => r.perfectFreeRewradID = v },
+        { 11, CellType.Texts, (r, v) => r.miniGames = v },
+        { 12, CellType.Text, (r, v) => r.resourceName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -17,18 +17,20 @@ public sealed class MasterTrainingTable : ITableRow
 
     public static string TableName => "QZ_Master_Training_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].IdIn<ContentsTable>().Int;
-        type = row[3].As<MasterTrainingType>();
-        maxPoint = row[4].Int;
-        gainPoint = row[5].Int;
-        gainTrainingPoint = row[6].Int;
-        totalTrainingTime = row[7].Int;
-        max_RewardID = row[8].IdIn<RewardTable>().Int;
-        training_Icon = row[9].Text;
-        priceType = row[10].As<WealthType>();
-        priceValue = row[11].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsid = v },
+        { 3, CellType.Enum<MasterTrainingType>(), (r, v) => r.type = v },
+        { 4, CellType.Int, (r, v) => r.maxPoint = v },
+        { 5, CellType.Int, (r, v) => r.gainPoint = v },
+        { 6, CellType.Int, (r, v) => r.gainTrainingPoint = v },
+        { 7, CellType.Int, (r, v) => r.totalTrainingTime = v },
+        { 8, CellType.Int.In<RewardTable>(), (r, v) => r.max_RewardID = v },
+        { 9, CellType.Text, (r, v) => r.training_Icon = v },
+        { 10, CellType.Enum<WealthType>(), (r, v) => r.priceType = v },
+        { 11, CellType.Int, (r, v) => r.priceValue = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -25,26 +25,28 @@ public sealed class SingleTrainingTable : ITableRow
 
     public static string TableName => "QZ_SingleTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SingleTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[2].IdIn<ContentsTable>().Int;
-        statType = row[3].As<StatusType>();
-        controlCount = row[4].Int;
-        costType = row[5].As<WealthType>();
-        costValue = row[6].Int;
-        failLoopCount = row[7].Int;
-        successLoopCount = row[8].Int;
-        perfectLoopCount = row[9].Int;
-        failStatGainValue = row[10].Int;
-        successStatGainValue = row[11].Int;
-        perfectStatGainValue = row[12].Int;
-        freeFailLoopCount = row[13].Int;
-        freeSuccessLoopCount = row[14].Int;
-        freePerfectLoopCount = row[15].Int;
-        freeFailStatGainValue = row[16].Int;
-        freeSuccessStatGainValue = row[17].Int;
-        freePerfectStatGainValue = row[18].Int;
-        iconName = row[19].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsId = v },
+        { 3, CellType.Enum<StatusType>(), (r, v) => r.statType = v },
+        { 4, CellType.Int, (r, v) => r.controlCount = v },
+        { 5, CellType.Enum<WealthType>(), (r, v) => r.costType = v },
+        { 6, CellType.Int, (r, v) => r.costValue = v },
+        { 7, CellType.Int, (r, v) => r.failLoopCount = v },
+        { 8, CellType.Int, (r, v) => r.successLoopCount = v },
+        { 9, CellType.Int, (r, v) => r.perfectLoopCount = v },
+        { 10, CellType.Int, (r, v) => r.failStatGainValue = v },
+        { 11, CellType.Int, (r, v) => r.successStatGainValue = v },
+        { 12, CellType.Int, (r, v) => r.perfectStatGainValue = v },
+        { 13, CellType.Int, (r, v) => r.freeFailLoopCount = v },
+        { 14, CellType.Int, (r, v) => r.freeSuccessLoopCount = v },
+        { 15, CellType.Int, (r, v) => r.freePerfectLoopCount = v },
+        { 16, CellType.Int, (r, v) => r.freeFailStatGainValue = v },
+        { 17, CellType.Int, (r, v) => r.freeSuccessStatGainValue = v },
+        { 18, CellType.Int, (r, v) => r.freePerfectStatGainValue = v },
+        { 19, CellType.Text, (r, v) => r.iconName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -15,16 +15,18 @@ public sealed class TrainerShopTable : ITableRow
 
     public static string TableName => "QZ_TrainerShop_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<TrainerShopTable> Columns = new()
     {
-        id = row[0].Long;
-        itemID = row[2].IdIn<ItemTable>().Int;
-        wealthType = row[3].As<WealthType>();
-        price = row[4].Int;
-        PurchaseCount = row[5].IntList;
-        maxHoldingCount = row[6].Int;
-        iconResourceName = row[7].Text;
-        itemName = row[8].StringKey;
-        itemEffectDetail = row[9].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int.In<ItemTable>(), (r, v) => r.itemID = v },
+        { 3, CellType.Enum<WealthType>(), (r, v) => r.wealthType = v },
+        { 4, CellType.Int, (r, v) => r.price = v },
+        { 5, CellType.IntList, (r, v) => r.PurchaseCount = v },
+        { 6, CellType.Int, (r, v) => r.maxHoldingCount = v },
+        { 7, CellType.Text, (r, v) => r.iconResourceName = v },
+        { 8, CellType.StringKey, (r, v) => r.itemName = v },
+        { 9, CellType.StringKey, (r, v) => r.itemEffectDetail = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

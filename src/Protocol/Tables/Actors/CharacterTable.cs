@@ -19,29 +19,31 @@ public sealed class CharacterTable : ActorTable, ITableRow
 
     public static string TableName => "QZ_Character_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CharacterTable> Columns = new()
     {
-        id = row[0].Long;
-        vitailty = row[2].Float;
-        strength = row[3].Float;
-        agility = row[4].Float;
-        concentration = row[5].Float;
-        mental = row[6].Float;
-        hitReduceDamage = row[7].Float;
-        maxStamina = row[8].Float;
-        activeGaugeMax = row[9].Float;
-        techGaugeMax = row[10].Float;
-        counterGaugeMax = row[11].Float;
-        critRatio = row[12].Float;
-        downComboRate = row[13].Float;
-        guardEndurance = row[14].Float;
-        defaultCostume_Avatar = row[15].IdIn<CostumeTable>().Long;
-        defaultBasePackID = row[16].IdIn<BasePackTable>().Int;
-        defaultAbillitySkills = row[17].IdIn<ItemTable>().Each(part => part.Long);
-        defaultActiveSkills = row[18].IdIn<ItemTable>().Each(part => part.Long);
-        defaultTechSkills = row[19].IdIn<ItemTable>().Each(part => part.Long);
-        defaultCounterSkills = row[20].IdIn<ItemTable>().Each(part => part.Long);
-        defaultDownComboSkills = row[21].IdIn<ItemTable>().Each(part => part.Long);
-        type = CharacterType.Player;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Float, (r, v) => r.vitailty = v },
+        { 3, CellType.Float, (r, v) => r.strength = v },
+        { 4, CellType.Float, (r, v) => r.agility = v },
+        { 5, CellType.Float, (r, v) => r.concentration = v },
+        { 6, CellType.Float, (r, v) => r.mental = v },
+        { 7, CellType.Float, (r, v) => r.hitReduceDamage = v },
+        { 8, CellType.Float, (r, v) => r.maxStamina = v },
+        { 9, CellType.Float, (r, v) => r.activeGaugeMax = v },
+        { 10, CellType.Float, (r, v) => r.techGaugeMax = v },
+        { 11, CellType.Float, (r, v) => r.counterGaugeMax = v },
+        { 12, CellType.Float, (r, v) => r.critRatio = v },
+        { 13, CellType.Float, (r, v) => r.downComboRate = v },
+        { 14, CellType.Float, (r, v) => r.guardEndurance = v },
+        { 15, CellType.Long.In<CostumeTable>(), (r, v) => r.defaultCostume_Avatar = v },
+        { 16, CellType.Int.In<BasePackTable>(), (r, v) => r.defaultBasePackID = v },
+        { 17, CellType.Longs.In<ItemTable>(), (r, v) => r.defaultAbillitySkills = v },
+        { 18, CellType.Longs.In<ItemTable>(), (r, v) => r.defaultActiveSkills = v },
+        { 19, CellType.Longs.In<ItemTable>(), (r, v) => r.defaultTechSkills = v },
+        { 20, CellType.Longs.In<ItemTable>(), (r, v) => r.defaultCounterSkills = v },
+        { 21, CellType.Longs.In<ItemTable>(), (r, v) => r.defaultDownComboSkills = v },
+        r => r.type = CharacterType.Player,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -17,15 +17,17 @@ public sealed partial class FormulaTable : ITableRow
 
     public static string TableName => "QZ_Formula_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FormulaTable> Columns = new()
     {
-        id = row[0].Int;
-        inner_param1 = row[6].Float;
-        inner_param2 = row[7].Float;
-        inner_param3 = row[8].Float;
-        inner_param4 = row[9].Float;
-        inner_param5 = row[10].Float;
-        limit_min = row[11].Float;
-        limit_max = row[12].Float;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 6, CellType.Float, (r, v) => r.inner_param1 = v },
+        { 7, CellType.Float, (r, v) => r.inner_param2 = v },
+        { 8, CellType.Float, (r, v) => r.inner_param3 = v },
+        { 9, CellType.Float, (r, v) => r.inner_param4 = v },
+        { 10, CellType.Float, (r, v) => r.inner_param5 = v },
+        { 11, CellType.Float, (r, v) => r.limit_min = v },
+        { 12, CellType.Float, (r, v) => r.limit_max = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

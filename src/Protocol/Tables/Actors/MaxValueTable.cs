@@ -14,14 +14,16 @@ public sealed class MaxValueTable : ITableRow
 
     public static string TableName => "QZ_MaxValue_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MaxValueTable> Columns = new()
     {
-        id = row[0].Int;
-        key = row[1].As<StatusType>();
-        limit_min = row[4].Float;
-        limit_max = row[5].Float;
-        keyString = row[1].Text;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, CellType.Enum<StatusType>(), (r, v) => r.key = v },
+        { 1, CellType.Text, (r, v) => r.keyString = v },
+        { 4, CellType.Float, (r, v) => r.limit_min = v },
+        { 5, CellType.Float, (r, v) => r.limit_max = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public float getLimitedValue(float origin) => origin < limit_min ? limit_min : MathF.Min(origin, limit_max);
 }

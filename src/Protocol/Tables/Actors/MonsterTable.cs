@@ -31,39 +31,44 @@ public sealed class MonsterTable : ActorTable, ITableRow
 
     public static string TableName => "QZ_Monster_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MonsterTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<CharacterType>();
-        statType = row[3].As<MonsterStatType>();
-        minStats = row[4].Each(part => part.Float);
-        maxStats = row[5].Each(part => part.Float);
-        addStats = row[6].Each(part => part.Float);
-        hitDamageReduceRatio = row[7].Float;
-        maxStamina = row[8].Int;
-        activeGaugeMax = row[9].Float;
-        techGaugeMax = row[10].Float;
-        counterGaugeMax = row[11].Float;
-        criticalRatio = row[12].Float;
-        downComboRate = row[13].Float;
-        guardEndurance = row[14].Float;
-        story_activeHittedCount = row[15].Int;
-        story_technicHittedCount = row[16].Int;
-        story_counterHittedCount = row[17].Int;
-        story_activeHitCount = row[18].Int;
-        story_intrusionHitCount = row[19].Int;
-        basePackIds = row[20].IdIn<BasePackTable>().Each(part => part.Int);
-        passiveIds = row[29].IdIn<ItemTable>().Each(part => part.Int);
-        costumeGroupId = row[30].IdIn<CostumeGroupTable>().Int;
-        monsterName = row[31].StringKey;
-        equipmentInfos =
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<CharacterType>(), (r, v) => r.type = v },
+        { 3, CellType.Enum<MonsterStatType>(), (r, v) => r.statType = v },
+        { 4, CellType.Floats, (r, v) => r.minStats = v },
+        { 5, CellType.Floats, (r, v) => r.maxStats = v },
+        { 6, CellType.Floats, (r, v) => r.addStats = v },
+        { 7, CellType.Float, (r, v) => r.hitDamageReduceRatio = v },
+        { 8, CellType.Int, (r, v) => r.maxStamina = v },
+        { 9, CellType.Float, (r, v) => r.activeGaugeMax = v },
+        { 10, CellType.Float, (r, v) => r.techGaugeMax = v },
+        { 11, CellType.Float, (r, v) => r.counterGaugeMax = v },
+        { 12, CellType.Float, (r, v) => r.criticalRatio = v },
+        { 13, CellType.Float, (r, v) => r.downComboRate = v },
+        { 14, CellType.Float, (r, v) => r.guardEndurance = v },
+        { 15, CellType.Int, (r, v) => r.story_activeHittedCount = v },
+        { 16, CellType.Int, (r, v) => r.story_technicHittedCount = v },
+        { 17, CellType.Int, (r, v) => r.story_counterHittedCount = v },
+        { 18, CellType.Int, (r, v) => r.story_activeHitCount = v },
+        { 19, CellType.Int, (r, v) => r.story_intrusionHitCount = v },
+        { 20, CellType.Ints.In<BasePackTable>(), (r, v) => r.basePackIds = v },
+        { 21, 8, loadEquipmentInfos, (r, v) => r.equipmentInfos = v },
+        { 29, CellType.Ints.In<ItemTable>(), (r, v) => r.passiveIds = v },
+        { 30, CellType.Int.In<CostumeGroupTable>(), (r, v) => r.costumeGroupId = v },
+        { 31, CellType.StringKey, (r, v) => r.monsterName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
+
+    /// <summary>Four pairs of cells: the count and the grade of each kind of equipment skill, in kind order.</summary>
+    private static List<EquipmentStruct> loadEquipmentInfos(TableRow row, int first) =>
         [
-            loadEquipmentInfo(ObjectType2nd.Equipment_Active, row, 21),
-            loadEquipmentInfo(ObjectType2nd.Equipment_Technic, row, 23),
-            loadEquipmentInfo(ObjectType2nd.Equipment_Counter, row, 25),
-            loadEquipmentInfo(ObjectType2nd.Equipment_DownCombo, row, 27),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Active, row, first),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Technic, row, first + 2),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Counter, row, first + 4),
+            loadEquipmentInfo(ObjectType2nd.Equipment_DownCombo, row, first + 6),
         ];
-    }
 
     private static EquipmentStruct loadEquipmentInfo(ObjectType2nd type, TableRow row, int column) =>
         new(type, row[column].Int, row[column + 1].Int);

@@ -9,10 +9,12 @@ public sealed class StatXPTable : ITableRow
 
     public static string TableName => "QZ_StatXP_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<StatXPTable> Columns = new()
     {
-        index = row[0].Int;
-        additionStats = row.PerMainStat(1, cell => cell.Float);
-        maxStats = row.PerMainStat(6, cell => cell.Float);
-    }
+        { 0, CellType.Int, (r, v) => r.index = v },
+        { 1, 5, CellType.PerMainStat(CellType.Float), (r, v) => r.additionStats = v },
+        { 6, 5, CellType.PerMainStat(CellType.Float), (r, v) => r.maxStats = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

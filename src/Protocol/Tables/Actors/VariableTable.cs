@@ -11,12 +11,33 @@ public sealed class VariableTable : ITableRow
 
     public static string TableName => "QZ_Ex001_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<VariableTable> Columns = Layout<VariableTable, float>(
+        CellText.ParseFloat,
+        (r, v) => r.key = v,
+        (r, v) => (r.stringVal1, r.val1) = v,
+        (r, v) => (r.stringVal2, r.val2) = v
+    );
+
+    public void parse(TableRow row) => Columns.Read(this, row);
+
+    /// <summary>
+    /// The columns of every table of named variables: the name, then two values, each kept as its text and as the
+    /// number that the text may spell. A value that is a word is no fault, so the number is read without complaint.
+    /// </summary>
+    public static Columns<TRow> Layout<TRow, TNumber>(
+        Func<string, TNumber> number,
+        Action<TRow, string> key,
+        Action<TRow, (string Text, TNumber Number)> first,
+        Action<TRow, (string Text, TNumber Number)> second
+    )
+        where TRow : ITableRow
     {
-        key = row[0].Text;
-        stringVal1 = row[3].Text;
-        stringVal2 = row[4].Text;
-        val1 = stringVal1.ParseFloat();
-        val2 = stringVal2.ParseFloat();
+        var value = new CellType<(string, TNumber)>(cell => (cell.Text, number(cell.Text)));
+        return new()
+        {
+            { 0, CellType.Text, key },
+            { 3, value, first },
+            { 4, value, second },
+        };
     }
 }

@@ -8,9 +8,11 @@ public sealed class XPTable : ITableRow
 
     public static string TableName => "QZ_XP_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<XPTable> Columns = new()
     {
-        level = row[0].Int;
-        needExp = row[1].Int;
-    }
+        { 0, CellType.Int, (r, v) => r.level = v },
+        { 1, CellType.Int, (r, v) => r.needExp = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class GachaPercentage : ITableRow
 
     public static string TableName => "QZ_Chance_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GachaPercentage> Columns = new()
     {
-        id = row[0].Long;
-        percentageType = row[2].Int;
-        textType = row[3].Int;
-        text = [.. row.From(4).Select(cell => cell.StringKey)];
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.percentageType = v },
+        { 3, CellType.Int, (r, v) => r.textType = v },
+        { 4, 0, CellType.Rest(CellType.StringKey), (r, v) => r.text = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

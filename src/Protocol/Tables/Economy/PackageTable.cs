@@ -13,14 +13,16 @@ public sealed class PackageTable : ITableRow
 
     public static string TableName => "QZ_Package_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<PackageTable> Columns = new()
     {
-        id = row[0].Long;
-        packageComponentID = row[2].Long;
-        invenCheck = row[3].IntList;
-        packageImage = row[4].Text;
-        packagePostImage = row[5].Text;
-        packageName = row[6].StringKey;
-        packagedesc = row[7].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Long, (r, v) => r.packageComponentID = v },
+        { 3, CellType.IntList, (r, v) => r.invenCheck = v },
+        { 4, CellType.Text, (r, v) => r.packageImage = v },
+        { 5, CellType.Text, (r, v) => r.packagePostImage = v },
+        { 6, CellType.StringKey, (r, v) => r.packageName = v },
+        { 7, CellType.StringKey, (r, v) => r.packagedesc = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

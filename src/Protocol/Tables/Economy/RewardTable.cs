@@ -19,22 +19,24 @@ public sealed class RewardTable : ITableRow
 
     public static string TableName => "QZ_Reward_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RewardTable> Columns = new()
     {
-        id = row[0].Int;
-        rewardType = (RewardType)row[5].Int;
-        index = row[6].Int;
-        setRewardIndexCount = row[7].Int;
-        selectionRatio = row[8].Float;
-        minRewardCount = row[9].Int;
-        maxRewardCount = row[10].Int;
-        itemType = row[11].NameOf<ObjectType1st>();
-        itemId = row[12].IdIn<ItemTable>().Int;
-        skillGrade = row[13].Int;
-        skillGradeInGrade = row[14].Int;
-        skillStyle = row[15].Int;
-        costumePartType = row[16].Int;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 5, cell => (RewardType)cell.Int, (r, v) => r.rewardType = v },
+        { 6, CellType.Int, (r, v) => r.index = v },
+        { 7, CellType.Int, (r, v) => r.setRewardIndexCount = v },
+        { 8, CellType.Float, (r, v) => r.selectionRatio = v },
+        { 9, CellType.Int, (r, v) => r.minRewardCount = v },
+        { 10, CellType.Int, (r, v) => r.maxRewardCount = v },
+        { 11, CellType.NameOf<ObjectType1st>(), (r, v) => r.itemType = v },
+        { 12, CellType.Int.In<ItemTable>(), (r, v) => r.itemId = v },
+        { 13, CellType.Int, (r, v) => r.skillGrade = v },
+        { 14, CellType.Int, (r, v) => r.skillGradeInGrade = v },
+        { 15, CellType.Int, (r, v) => r.skillStyle = v },
+        { 16, CellType.Int, (r, v) => r.costumePartType = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>How the entries of a reward are chosen.</summary>
     public enum RewardType

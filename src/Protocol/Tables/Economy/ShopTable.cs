@@ -9,23 +9,23 @@ public sealed class ShopTable : ITableRow
 
     public static string TableName => "QZ_Shop_Table";
 
-    public void parse(TableRow row)
+    /// <summary>Most cells fill the goods record, which the server sends in the same shape.</summary>
+    static readonly Columns<ShopTable> Columns = new()
     {
-        bannerImage = row[21].DashlessText;
-        promotionName = row[27].DashlessText;
-        data = new ShopGoods
-        {
-            IsTable = true,
-            id = row[0].Long,
-            aosproductid = row[4].DashlessText,
-            iosproductid = row[5].DashlessText,
-            itemid = row[11].IdIn<ItemTable>().Long,
-            realamount = row[12].Int,
-            buylimitcount = row[17].Int,
-            namestring = row[18].IdIn<StringTable>().DashlessText,
-            descstring = row[19].IdIn<StringTable>().DashlessText,
-            imagestring = row[20].DashlessText,
-            worth = row[22].Int,
-        };
-    }
+        r => r.data = new ShopGoods { IsTable = true },
+        { 0, CellType.Long, (r, v) => r.data.id = v },
+        { 4, CellType.Dashless, (r, v) => r.data.aosproductid = v },
+        { 5, CellType.Dashless, (r, v) => r.data.iosproductid = v },
+        { 11, CellType.Long.In<ItemTable>(), (r, v) => r.data.itemid = v },
+        { 12, CellType.Int, (r, v) => r.data.realamount = v },
+        { 17, CellType.Int, (r, v) => r.data.buylimitcount = v },
+        { 18, CellType.Dashless.In<StringTable>(), (r, v) => r.data.namestring = v },
+        { 19, CellType.Dashless.In<StringTable>(), (r, v) => r.data.descstring = v },
+        { 20, CellType.Dashless, (r, v) => r.data.imagestring = v },
+        { 21, CellType.Dashless, (r, v) => r.bannerImage = v },
+        { 22, CellType.Int, (r, v) => r.data.worth = v },
+        { 27, CellType.Dashless, (r, v) => r.promotionName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -15,16 +15,18 @@ public sealed class CostumeGroupTable : ITableRow
 
     public static string TableName => "QZ_CostumeGroup_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CostumeGroupTable> Columns = new()
     {
-        id = row[0].Long;
-        hairs = row[2].IdIn<CostumeTable>().Longs;
-        faces = row[3].IdIn<CostumeTable>().Longs;
-        accessories = row[4].IdIn<CostumeTable>().Longs;
-        hands = row[5].IdIn<CostumeTable>().Longs;
-        upperBodies = row[6].IdIn<CostumeTable>().Longs;
-        lowerBodies = row[7].IdIn<CostumeTable>().Longs;
-        oneBodies = row[8].IdIn<CostumeSuitTable>().Longs;
-        avatars = row[9].IdIn<CostumeTable>().Longs;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.LongArray.In<CostumeTable>(), (r, v) => r.hairs = v },
+        { 3, CellType.LongArray.In<CostumeTable>(), (r, v) => r.faces = v },
+        { 4, CellType.LongArray.In<CostumeTable>(), (r, v) => r.accessories = v },
+        { 5, CellType.LongArray.In<CostumeTable>(), (r, v) => r.hands = v },
+        { 6, CellType.LongArray.In<CostumeTable>(), (r, v) => r.upperBodies = v },
+        { 7, CellType.LongArray.In<CostumeTable>(), (r, v) => r.lowerBodies = v },
+        { 8, CellType.LongArray.In<CostumeSuitTable>(), (r, v) => r.oneBodies = v },
+        { 9, CellType.LongArray.In<CostumeTable>(), (r, v) => r.avatars = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -15,16 +15,18 @@ public sealed class CostumeTable : ITableRow
 
     public static string TableName => "QZ_Costume_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CostumeTable> Columns = new()
     {
-        id = row[0].Int;
-        resourceId = row[1].IdIn<ResourceTable>().Int;
-        objectType2 = row[2].As<ObjectType2nd>();
-        boneType = row[3].As<CostumeBoneType>();
-        isActiveHair = row[4].Bool;
-        isActiveFace = row[5].Bool;
-        isActiveHand = row[6].Bool;
-        isActiveUpperBody = row[7].Bool;
-        isActiveLowerBody = row[8].Bool;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, CellType.Int.In<ResourceTable>(), (r, v) => r.resourceId = v },
+        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.objectType2 = v },
+        { 3, CellType.Enum<CostumeBoneType>(), (r, v) => r.boneType = v },
+        { 4, CellType.Bool, (r, v) => r.isActiveHair = v },
+        { 5, CellType.Bool, (r, v) => r.isActiveFace = v },
+        { 6, CellType.Bool, (r, v) => r.isActiveHand = v },
+        { 7, CellType.Bool, (r, v) => r.isActiveUpperBody = v },
+        { 8, CellType.Bool, (r, v) => r.isActiveLowerBody = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

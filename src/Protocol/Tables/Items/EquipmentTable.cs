@@ -24,25 +24,27 @@ public sealed class EquipmentTable : ITableRow
 
     public static string TableName => "QZ_Equipment_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<EquipmentTable> Columns = new()
     {
-        id = row[0].Int;
-        objectType = row[2].As<ObjectType2nd>();
-        skillType = row[3].As<ObjectType2nd>();
-        starGrade = row[4].Int;
-        secretGrade = row[5].Int;
-        statType = row[6].As<StatusType>();
-        baseLevel = row[7].Int;
-        maxLevel = row[8].Int;
-        bonusStat_outerParam = row[9].Float;
-        bonusStat_formula = row[10].IdIn<FormulaTable>().Int;
-        needExp_outerParam = row[11].Float;
-        needExp_formula = row[12].IdIn<FormulaTable>().Int;
-        materialExp_outerParam = row[13].Float;
-        materialExp_formula = row[14].IdIn<FormulaTable>().Int;
-        levelupCost_outerParam = row[15].Float;
-        levelupCost_formula = row[16].IdIn<FormulaTable>().Int;
-        changeMotionCost_outerParam = row[17].Float;
-        changeMotionCost_formula = row[18].IdIn<FormulaTable>().Int;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.objectType = v },
+        { 3, CellType.Enum<ObjectType2nd>(), (r, v) => r.skillType = v },
+        { 4, CellType.Int, (r, v) => r.starGrade = v },
+        { 5, CellType.Int, (r, v) => r.secretGrade = v },
+        { 6, CellType.Enum<StatusType>(), (r, v) => r.statType = v },
+        { 7, CellType.Int, (r, v) => r.baseLevel = v },
+        { 8, CellType.Int, (r, v) => r.maxLevel = v },
+        { 9, CellType.Float, (r, v) => r.bonusStat_outerParam = v },
+        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.bonusStat_formula = v },
+        { 11, CellType.Float, (r, v) => r.needExp_outerParam = v },
+        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.needExp_formula = v },
+        { 13, CellType.Float, (r, v) => r.materialExp_outerParam = v },
+        { 14, CellType.Int.In<FormulaTable>(), (r, v) => r.materialExp_formula = v },
+        { 15, CellType.Float, (r, v) => r.levelupCost_outerParam = v },
+        { 16, CellType.Int.In<FormulaTable>(), (r, v) => r.levelupCost_formula = v },
+        { 17, CellType.Float, (r, v) => r.changeMotionCost_outerParam = v },
+        { 18, CellType.Int.In<FormulaTable>(), (r, v) => r.changeMotionCost_formula = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

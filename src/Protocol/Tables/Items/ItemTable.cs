@@ -15,17 +15,18 @@ public sealed class ItemTable : ITableRow
 
     public static string TableName => "QZ_Item_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<ItemTable> Columns = new()
     {
-        id = row[0].Long;
-        refTableId = row[4].Int;
-        sellPrice = row[5].Int;
-        nameStringId = row[6].StringKey;
-        sprite_default = row[7].Text;
-        sprite_bigsize = row[8].Text;
-        descStringId = row[9].StringKey;
-        (type1, type2) = row[3].AsEither<ObjectType1st, ObjectType2nd>();
-        if (row[10].Bool)
-            type1 = ObjectType1st.Wealth;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 3, CellType.Either<ObjectType1st, ObjectType2nd>(), (r, v) => (r.type1, r.type2) = v },
+        { 4, CellType.Int, (r, v) => r.refTableId = v },
+        { 5, CellType.Int, (r, v) => r.sellPrice = v },
+        { 6, CellType.StringKey, (r, v) => r.nameStringId = v },
+        { 7, CellType.Text, (r, v) => r.sprite_default = v },
+        { 8, CellType.Text, (r, v) => r.sprite_bigsize = v },
+        { 9, CellType.StringKey, (r, v) => r.descStringId = v },
+        { 10, CellType.Bool, (r, v) => r.type1 = v ? ObjectType1st.Wealth : r.type1 },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -19,20 +19,22 @@ public sealed class PassiveSkillTable : ITableRow
 
     public static string TableName => "QZ_PassiveSkill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<PassiveSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        tableId = row[3].IdIn<PassiveTable>().Long;
-        starGrade = row[4].Int;
-        secretGrade = row[5].Int;
-        baseLevel = row[6].Int;
-        maxLevel = row[7].Int;
-        needExpFormula = row[8].IdIn<FormulaTable>().Int;
-        needExpOuterParam = row[9].Float;
-        materialExpFormula = row[10].IdIn<FormulaTable>().Int;
-        materialExpOuterParam = row[11].Float;
-        levelUpFormula = row[12].IdIn<FormulaTable>().Int;
-        levelupCost_outerParam = row[13].Float;
-        useBookFlag = row[14].Bool;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 3, CellType.Long.In<PassiveTable>(), (r, v) => r.tableId = v },
+        { 4, CellType.Int, (r, v) => r.starGrade = v },
+        { 5, CellType.Int, (r, v) => r.secretGrade = v },
+        { 6, CellType.Int, (r, v) => r.baseLevel = v },
+        { 7, CellType.Int, (r, v) => r.maxLevel = v },
+        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.needExpFormula = v },
+        { 9, CellType.Float, (r, v) => r.needExpOuterParam = v },
+        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.materialExpFormula = v },
+        { 11, CellType.Float, (r, v) => r.materialExpOuterParam = v },
+        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.levelUpFormula = v },
+        { 13, CellType.Float, (r, v) => r.levelupCost_outerParam = v },
+        { 14, CellType.Bool, (r, v) => r.useBookFlag = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -9,10 +9,12 @@ public sealed class AutoNicknameTable : ITableRow
 
     public static string TableName => "QZ_NicknameAuto_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AutoNicknameTable> Columns = new()
     {
-        id = row[0].Long;
-        prefix = row[1].Text;
-        suffix = row[2].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.prefix = v },
+        { 2, CellType.Text, (r, v) => r.suffix = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -9,10 +9,12 @@ public sealed class CurrencyCodeTable : ITableRow
 
     public static string TableName => "QZ_CurrencyCode_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CurrencyCodeTable> Columns = new()
     {
-        id = row[0].Long;
-        currencycode = row[1].Text;
-        currencysymbol = row[2].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.currencycode = v },
+        { 2, CellType.Text, (r, v) => r.currencysymbol = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -11,12 +11,14 @@ public sealed class LanguageCodeTable : ITableRow
 
     public static string TableName => "QZ_LanguageCode_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<LanguageCodeTable> Columns = new()
     {
-        nationCode = row[0].Text;
-        outputLanguage = row[1].Text;
-        optionText = row[2].Text;
-        font = row[3].Text;
-        stringTableIndex = row[4].Int;
-    }
+        { 0, CellType.Text, (r, v) => r.nationCode = v },
+        { 1, CellType.Text, (r, v) => r.outputLanguage = v },
+        { 2, CellType.Text, (r, v) => r.optionText = v },
+        { 3, CellType.Text, (r, v) => r.font = v },
+        { 4, CellType.Int, (r, v) => r.stringTableIndex = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class NationInfoTable : ITableRow
 
     public static string TableName => "QZ_NationInfo_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<NationInfoTable> Columns = new()
     {
-        id = row[0].Long;
-        nationCode = row[1].Text;
-        flagResName = row[3].Text;
-        nationUIString = row[4].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.nationCode = v },
+        { 3, CellType.Text, (r, v) => r.flagResName = v },
+        { 4, CellType.StringKey, (r, v) => r.nationUIString = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -11,14 +11,16 @@ public sealed class UnicodeBanTable : ITableRow
 
     public static string TableName => "QZ_UnicodeBanCharacters_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnicodeBanTable> Columns = new()
     {
-        id = row[0].Long;
-        min_Dec = row[1].Int;
-        max_Dec = row[2].Int;
-        min_Hex = row[3].Text;
-        max_Hex = row[4].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.min_Dec = v },
+        { 2, CellType.Int, (r, v) => r.max_Dec = v },
+        { 3, CellType.Text, (r, v) => r.min_Hex = v },
+        { 4, CellType.Text, (r, v) => r.max_Hex = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public bool Bans(string text) => text.Any(code => min_Dec <= code && code <= max_Dec);
 }

@@ -9,10 +9,12 @@ public sealed class AttackEffectSoundTable : ITableRow
 
     public static string TableName => "QZ_SoundEffect_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AttackEffectSoundTable> Columns = new()
     {
-        id = row[0].Int;
-        effectName = row[1].Text;
-        soundGroupId = row[2].IdIn<SoundTable>().Int;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.effectName = v },
+        { 2, CellType.Int.In<SoundTable>(), (r, v) => r.soundGroupId = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

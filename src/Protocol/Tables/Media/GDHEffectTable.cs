@@ -16,17 +16,19 @@ public sealed class GDHEffectTable : ITableRow
 
     public static string TableName => "QZ_GDHEffect_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GDHEffectTable> Columns = new()
     {
-        id = row[0].Int;
-        hitType = row[2].As<GDHType>();
-        intensity = row[3].As<IntensityType>();
-        position = row[4].As<PositionType>();
-        direction = row[5].As<DirectionType>();
-        dummyName = row[6].Text;
-        nor_effectName = row[7].Text;
-        crit_effectName = row[8].Text;
-        fxgen = row[9].Text;
-        effectType = row[1].Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, cell => cell.Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active, (r, v) => r.effectType = v },
+        { 2, CellType.Enum<GDHType>(), (r, v) => r.hitType = v },
+        { 3, CellType.Enum<IntensityType>(), (r, v) => r.intensity = v },
+        { 4, CellType.Enum<PositionType>(), (r, v) => r.position = v },
+        { 5, CellType.Enum<DirectionType>(), (r, v) => r.direction = v },
+        { 6, CellType.Text, (r, v) => r.dummyName = v },
+        { 7, CellType.Text, (r, v) => r.nor_effectName = v },
+        { 8, CellType.Text, (r, v) => r.crit_effectName = v },
+        { 9, CellType.Text, (r, v) => r.fxgen = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

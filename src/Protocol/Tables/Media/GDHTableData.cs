@@ -16,17 +16,19 @@ public sealed class GDHTableData : ITableRow
 
     public static string TableName => "QZ_GDH_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GDHTableData> Columns = new()
     {
-        uid = row[0].Int;
-        animationName = row[1].Text;
-        gdhType = row[2].NameOf<GDHType>();
-        strength = row[3].NameOf<IntensityType>();
-        downType = row[4].As<FallenType>();
-        position = row[5].NameOf<PositionType>();
-        direction = row[6].NameOf<DirectionType>();
-        nockBackPos = new Vector3(row[7].Float, 0, row[8].Float);
-    }
+        { 0, CellType.Int, (r, v) => r.uid = v },
+        { 1, CellType.Text, (r, v) => r.animationName = v },
+        { 2, CellType.NameOf<GDHType>(), (r, v) => r.gdhType = v },
+        { 3, CellType.NameOf<IntensityType>(), (r, v) => r.strength = v },
+        { 4, CellType.Enum<FallenType>(), (r, v) => r.downType = v },
+        { 5, CellType.NameOf<PositionType>(), (r, v) => r.position = v },
+        { 6, CellType.NameOf<DirectionType>(), (r, v) => r.direction = v },
+        { 7, 2, (row, x) => new Vector3(row[x].Float, 0, row[x + 1].Float), (r, v) => r.nockBackPos = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public string getGDHNode() => $"{gdhType}_{strength}_{position}_{direction}";
 }

@@ -11,12 +11,14 @@ public sealed class SceneTable : ITableRow
 
     public static string TableName => "QZ_BgScene_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SceneTable> Columns = new()
     {
-        index = row[0].Int;
-        actionType = row[1].Text;
-        timeZone = row[2].NameOf<TimeZone>();
-        sceneSystem = row[3].Text;
-        baseMapAssetName = row[4].Text;
-    }
+        { 0, CellType.Int, (r, v) => r.index = v },
+        { 1, CellType.Text, (r, v) => r.actionType = v },
+        { 2, CellType.NameOf<TimeZone>(), (r, v) => r.timeZone = v },
+        { 3, CellType.Text, (r, v) => r.sceneSystem = v },
+        { 4, CellType.Text, (r, v) => r.baseMapAssetName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

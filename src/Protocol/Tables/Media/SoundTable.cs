@@ -10,13 +10,15 @@ public sealed class SoundTable : ITableRow
 
     public static string TableName => "QZ_Sound_Type_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SoundTable> Columns = new()
     {
-        id = row[0].Int;
-        name = row[1].Text;
-        type = row[2].As<SoundType>();
-        resourceId = row[3].IdIn<ResourceTable>().IntList;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.name = v },
+        { 2, CellType.Enum<SoundType>(), (r, v) => r.type = v },
+        { 3, CellType.IntList.In<ResourceTable>(), (r, v) => r.resourceId = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>Which channel plays the sound.</summary>
     public enum SoundType

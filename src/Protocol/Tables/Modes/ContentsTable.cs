@@ -17,15 +17,17 @@ public sealed class ContentsTable : ITableRow
 
     public static string TableName => "QZ_Contents_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<ContentsTable> Columns = new()
     {
-        id = row[0].Int;
-        limitLevel = row[2].Int;
-        unlockTimeZone = row[3].NameOf<TimeZone>();
-        costCount = row[4].Int;
-        costExhaustion = row[5].Int;
-        playerExp = row[6].Int;
-        type = (ContentType)id;
-        StatExp = row[7].Text == "-" ? [] : row[7].IntList;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.limitLevel = v },
+        { 3, CellType.NameOf<TimeZone>(), (r, v) => r.unlockTimeZone = v },
+        { 4, CellType.Int, (r, v) => r.costCount = v },
+        { 5, CellType.Int, (r, v) => r.costExhaustion = v },
+        { 6, CellType.Int, (r, v) => r.playerExp = v },
+        { 7, cell => cell.Text == "-" ? [] : cell.IntList, (r, v) => r.StatExp = v },
+        r => r.type = (ContentType)r.id,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

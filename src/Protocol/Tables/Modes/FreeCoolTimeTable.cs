@@ -10,11 +10,13 @@ public sealed class FreeCoolTimeTable : ITableRow
 
     public static string TableName => "QZ_Free_CoolTime_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FreeCoolTimeTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsType = row[2].NameOf<FreeCoolTimeType>();
-        contentsID = row[3].LongList;
-        freeCooltime = row[4].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.NameOf<FreeCoolTimeType>(), (r, v) => r.contentsType = v },
+        { 3, CellType.LongList, (r, v) => r.contentsID = v },
+        { 4, CellType.Int, (r, v) => r.freeCooltime = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class LeagueTable : ITableRow
 
     public static string TableName => "QZ_League_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<LeagueTable> Columns = new()
     {
-        id = row[0].Long;
-        leagueTier = row[1].Int;
-        leagueFame = row[2].Int;
-        reward_Win = row[3].IdIn<RewardTable>().Int;
-        reward_Lose = row[4].IdIn<RewardTable>().Int;
-        reward_Season = row[5].IdIn<RewardTable>().Int;
-        leagueLGIcon = row[6].Text;
-        leagueSMIcon = row[7].Text;
-        leaguetierSpriteName = row[8].Text;
-        leagueName = row[9].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.leagueTier = v },
+        { 2, CellType.Int, (r, v) => r.leagueFame = v },
+        { 3, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Win = v },
+        { 4, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Lose = v },
+        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Season = v },
+        { 6, CellType.Text, (r, v) => r.leagueLGIcon = v },
+        { 7, CellType.Text, (r, v) => r.leagueSMIcon = v },
+        { 8, CellType.Text, (r, v) => r.leaguetierSpriteName = v },
+        { 9, CellType.StringKey, (r, v) => r.leagueName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -11,12 +11,14 @@ public sealed class MissionTable : ITableRow
 
     public static string TableName => "QZ_Mission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MissionTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<MissionType>();
-        contents = row[3].As<MissionContentsType>();
-        value = row[4].Int;
-        stringid = row[5].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<MissionType>(), (r, v) => r.type = v },
+        { 3, CellType.Enum<MissionContentsType>(), (r, v) => r.contents = v },
+        { 4, CellType.Int, (r, v) => r.value = v },
+        { 5, CellType.StringKey, (r, v) => r.stringid = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

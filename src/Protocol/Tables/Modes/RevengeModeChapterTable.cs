@@ -11,12 +11,14 @@ public sealed class RevengeModeChapterTable : ITableRow
 
     public static string TableName => "QZ_RevengeChapter_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeModeChapterTable> Columns = new()
     {
-        id = row[0].Long;
-        chapter = row[1].Int;
-        chapterName = row[2].StringKey;
-        chapterDesc = row[3].StringKey;
-        ChapterImgName = row[4].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.chapter = v },
+        { 2, CellType.StringKey, (r, v) => r.chapterName = v },
+        { 3, CellType.StringKey, (r, v) => r.chapterDesc = v },
+        { 4, CellType.Text, (r, v) => r.ChapterImgName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

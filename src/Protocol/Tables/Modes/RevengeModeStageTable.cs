@@ -18,36 +18,40 @@ public sealed class RevengeModeStageTable : ITableRow
 
     public static string TableName => "QZ_RevengStage_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeModeStageTable> Columns = new()
     {
-        id = row[0].Long;
-        chapter = row[1].Int;
-        stage = row[2].Int;
-        type = row[3].As<StoryType>();
-        maxClearPoint = row[4].Int;
-        stageRewardID = row[15].IdIn<RewardTable>().Long;
-        stageText = row[16].StringKey;
-        stageClearText = row[17].StringKey;
-        stageGetRewardText = row[18].StringKey;
-        stageBossDescText = row[19].StringKey;
-        stageBossClearText = row[20].StringKey;
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.chapter = v },
+        { 2, CellType.Int, (r, v) => r.stage = v },
+        { 3, CellType.Enum<StoryType>(), (r, v) => r.type = v },
+        { 4, CellType.Int, (r, v) => r.maxClearPoint = v },
+        { 5, 3, ReadGroup(StoryStageType.Minion), (r, v) => r.monsterIdDic[StoryStageType.Minion] = v },
+        { 8, 3, ReadGroup(StoryStageType.Boss), (r, v) => r.monsterIdDic[StoryStageType.Boss] = v },
+        { 11, CellType.Long.In<MonsterTable>(), (r, v) => r.monsterIdDic[StoryStageType.Boss].bossId = v },
+        { 12, CellType.Int, (r, v) => r.monsterIdDic[StoryStageType.Minion].clearPoint = v },
+        { 13, 2, ReadReward, (r, v) => r.monsterIdDic[StoryStageType.Minion].rewardInfo = v },
+        { 15, CellType.Long.In<RewardTable>(), (r, v) => r.stageRewardID = v },
+        { 16, CellType.StringKey, (r, v) => r.stageText = v },
+        { 17, CellType.StringKey, (r, v) => r.stageClearText = v },
+        { 18, CellType.StringKey, (r, v) => r.stageGetRewardText = v },
+        { 19, CellType.StringKey, (r, v) => r.stageBossDescText = v },
+        { 20, CellType.StringKey, (r, v) => r.stageBossClearText = v },
+    };
 
-        var minions = ReadGroup(StoryStageType.Minion, row, 5);
-        minions.clearPoint = row[12].Int;
-        minions.rewardInfo = new RevengeModeRewardInfo
-        {
-            win = row[13].IdIn<RewardTable>().Long,
-            lose = row[14].IdIn<RewardTable>().Long,
-        };
-        ReadGroup(StoryStageType.Boss, row, 8).bossId = row[11].IdIn<MonsterTable>().Long;
-    }
+    public void parse(TableRow row) => Columns.Read(this, row);
 
-    private ChapterMonsterInfo ReadGroup(StoryStageType group, TableRow row, int first) =>
-        monsterIdDic[group] = new ChapterMonsterInfo
-        {
-            type = group,
-            minionIds = row[first].IdIn<MonsterTable>().LongList,
-            minCount_minion = row[first + 1].Int,
-            maxCount_minion = row[first + 2].Int,
-        };
+    /// <summary>A group's monsters, then its fewest and most minions.</summary>
+    private static Func<TableRow, int, ChapterMonsterInfo> ReadGroup(StoryStageType group) =>
+        (row, first) =>
+            new ChapterMonsterInfo
+            {
+                type = group,
+                minionIds = row[first].IdIn<MonsterTable>().LongList,
+                minCount_minion = row[first + 1].Int,
+                maxCount_minion = row[first + 2].Int,
+            };
+
+    /// <summary>The rewards of a won and of a lost battle.</summary>
+    private static RevengeModeRewardInfo ReadReward(TableRow row, int first) =>
+        new() { win = row[first].IdIn<RewardTable>().Long, lose = row[first + 1].IdIn<RewardTable>().Long };
 }

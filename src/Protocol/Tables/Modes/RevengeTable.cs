@@ -13,14 +13,16 @@ public sealed class RevengeTable : ITableRow
 
     public static string TableName => "QZ_Revenge_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeTable> Columns = new()
     {
-        id = row[0].Long;
-        registerType = row[1].As<WealthType>();
-        registerMaxCount = row[2].Int;
-        registerCost = row[3].Int;
-        revengePossibleCount = row[4].Int;
-        reward_Id_Success = row[5].IdIn<RewardTable>().Int;
-        reward_Id_Fail = row[6].IdIn<RewardTable>().Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Enum<WealthType>(), (r, v) => r.registerType = v },
+        { 2, CellType.Int, (r, v) => r.registerMaxCount = v },
+        { 3, CellType.Int, (r, v) => r.registerCost = v },
+        { 4, CellType.Int, (r, v) => r.revengePossibleCount = v },
+        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Success = v },
+        { 6, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Fail = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

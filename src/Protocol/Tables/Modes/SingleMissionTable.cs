@@ -9,10 +9,12 @@ public sealed class SingleMissionTable : ITableRow
 
     public static string TableName => "QZ_SingleMission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SingleMissionTable> Columns = new()
     {
-        id = row[0].Long;
-        missionGroup = row[1].IdIn<MissionTable>().IntList;
-        missionReward = row[2].IdIn<RewardTable>().Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.IntList.In<MissionTable>(), (r, v) => r.missionGroup = v },
+        { 2, CellType.Int.In<RewardTable>(), (r, v) => r.missionReward = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,13 +12,15 @@ public sealed class SparringTable : ITableRow
 
     public static string TableName => "QZ_Sparring_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SparringTable> Columns = new()
     {
-        id = row[0].Long;
-        reward_Id_Win = row[2].IdIn<RewardTable>().Int;
-        reward_Id_Lose = row[3].IdIn<RewardTable>().Int;
-        mission_Id = row[4].IdIn<MissionTable>().Long;
-        reward_Id_Mission = row[5].IdIn<RewardTable>().Int;
-        enemyCostume = row[6].IdIn<CostumeGroupTable>().Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Win = v },
+        { 3, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Lose = v },
+        { 4, CellType.Long.In<MissionTable>(), (r, v) => r.mission_Id = v },
+        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Mission = v },
+        { 6, CellType.Int.In<CostumeGroupTable>(), (r, v) => r.enemyCostume = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

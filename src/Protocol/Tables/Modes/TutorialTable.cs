@@ -16,17 +16,19 @@ public sealed class TutorialTable : ITableRow
 
     public static string TableName => "QZ_Tutorial_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<TutorialTable> Columns = new()
     {
-        id = row[0].Long;
-        maincategory = row[2].Int;
-        maincategoryString = row[3].StringKey;
-        questCode = row[4].Text;
-        questString = row[5].StringKey;
-        questPopupString = row[6].IdIn<StringTable>().Each(part => part.Text);
-        questTextrue = row[7].Text;
-        questRewardString = row[8].StringKey;
-        questRewardTextrue = row[9].Text;
-        rewardID = row[10].IdIn<RewardTable>().Long;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.maincategory = v },
+        { 3, CellType.StringKey, (r, v) => r.maincategoryString = v },
+        { 4, CellType.Text, (r, v) => r.questCode = v },
+        { 5, CellType.StringKey, (r, v) => r.questString = v },
+        { 6, CellType.Texts.In<StringTable>(), (r, v) => r.questPopupString = v },
+        { 7, CellType.Text, (r, v) => r.questTextrue = v },
+        { 8, CellType.StringKey, (r, v) => r.questRewardString = v },
+        { 9, CellType.Text, (r, v) => r.questRewardTextrue = v },
+        { 10, CellType.Long.In<RewardTable>(), (r, v) => r.rewardID = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,13 +10,15 @@ public sealed class BoxTable : ICSVListParser
     public string descStringID = "";
     public string iconResourceName = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<BoxTable> Columns = new()
     {
-        id = row[0].Long;
-        boxRewardGroupID = row[2].Int;
-        selectTimes = row[3].Int;
-        nameStringID = row[4].Text;
-        descStringID = row[5].Text;
-        iconResourceName = row[6].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.boxRewardGroupID = v },
+        { 3, CellType.Int, (r, v) => r.selectTimes = v },
+        { 4, CellType.Text, (r, v) => r.nameStringID = v },
+        { 5, CellType.Text, (r, v) => r.descStringID = v },
+        { 6, CellType.Text, (r, v) => r.iconResourceName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -13,16 +13,18 @@ public sealed class FreeSingleTrainingTable : ICSVListParser
     public int getConcentrationValue;
     public int coolTime;
 
-    public void parse(TableRow row)
+    static readonly Columns<FreeSingleTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        actionCount = row[1].Int;
-        actionLoopCount = row[2].Int;
-        getVitalityValue = row[3].Int;
-        getStrengthValue = row[4].Int;
-        getAgilityValue = row[5].Int;
-        getMentalValue = row[6].Int;
-        getConcentrationValue = row[7].Int;
-        coolTime = row[8].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.actionCount = v },
+        { 2, CellType.Int, (r, v) => r.actionLoopCount = v },
+        { 3, CellType.Int, (r, v) => r.getVitalityValue = v },
+        { 4, CellType.Int, (r, v) => r.getStrengthValue = v },
+        { 5, CellType.Int, (r, v) => r.getAgilityValue = v },
+        { 6, CellType.Int, (r, v) => r.getMentalValue = v },
+        { 7, CellType.Int, (r, v) => r.getConcentrationValue = v },
+        { 8, CellType.Int, (r, v) => r.coolTime = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -20,23 +20,29 @@ public sealed class GachaTable : ICSVListParser
     public Dictionary<long, int> needItem = [];
     public bool alram;
 
-    public void parse(TableRow row)
+    static readonly Columns<GachaTable> Columns = new()
     {
-        id = row[0].Long;
-        tabId = row[2].Int;
-        tabName = row[3].Text;
-        type = row[4].Text;
-        startTime = row[7].Text;
-        endTime = row[8].Text;
-        gachaCount = row[9].Int;
-        rewardId = row[10].Long;
-        bonuceRewardId = row[11].Long;
-        freeRewardId = row[12].Long;
-        name = row[13].Text;
-        desc = row[14].Text;
-        icon = row[15].Text;
-        maxCheckInven = row[16].IntList;
-        needItem = (row[5].LongList ?? []).Zip(row[6].IntList ?? []).ToDictionary();
-        alram = row[17].Int == 1;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.tabId = v },
+        { 3, CellType.Text, (r, v) => r.tabName = v },
+        { 4, CellType.Text, (r, v) => r.type = v },
+        { 5, 2, needItems, (r, v) => r.needItem = v },
+        { 7, CellType.Text, (r, v) => r.startTime = v },
+        { 8, CellType.Text, (r, v) => r.endTime = v },
+        { 9, CellType.Int, (r, v) => r.gachaCount = v },
+        { 10, CellType.Long, (r, v) => r.rewardId = v },
+        { 11, CellType.Long, (r, v) => r.bonuceRewardId = v },
+        { 12, CellType.Long, (r, v) => r.freeRewardId = v },
+        { 13, CellType.Text, (r, v) => r.name = v },
+        { 14, CellType.Text, (r, v) => r.desc = v },
+        { 15, CellType.Text, (r, v) => r.icon = v },
+        { 16, CellType.IntList, (r, v) => r.maxCheckInven = v },
+        { 17, cell => cell.Int == 1, (r, v) => r.alram = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
+
+    /// <summary>The items of the first cell, each with the count at the same place in the second.</summary>
+    private static Dictionary<long, int> needItems(TableRow row, int first) =>
+        (row[first].LongList ?? []).Zip(row[first + 1].IntList ?? []).ToDictionary();
 }

@@ -6,9 +6,11 @@ public sealed class MasterTrainingConfigTable : ICSVListParser
     public string key = "";
     public float val1;
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTrainingConfigTable> Columns = new()
     {
-        key = row[0].Text;
-        val1 = row[4].Float;
-    }
+        { 0, CellType.Text, (r, v) => r.key = v },
+        { 4, CellType.Float, (r, v) => r.val1 = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -9,12 +9,14 @@ public sealed class SecretaryJobTable : ICSVListParser
     public TimeZone timezone;
     public string img = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<SecretaryJobTable> Columns = new()
     {
-        id = row[0].Long;
-        jobType = (SecretaryJobType)row[2].Int;
-        typeValue = row[3].Int;
-        timezone = row[4].As<TimeZone>();
-        img = row[5].Text;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, cell => (SecretaryJobType)cell.Int, (r, v) => r.jobType = v },
+        { 3, CellType.Int, (r, v) => r.typeValue = v },
+        { 4, CellType.Enum<TimeZone>(), (r, v) => r.timezone = v },
+        { 5, CellType.Text, (r, v) => r.img = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -17,20 +17,22 @@ public sealed class TrainingTable : ICSVListParser
     public float value7;
     public float value8;
 
-    public void parse(TableRow row)
+    static readonly Columns<TrainingTable> Columns = new()
     {
-        id = row[0].Int;
-        type = row[1].Int;
-        bgResource = row[2].Text;
-        masterModelId = row[3].Int;
-        resourceId = row[4].Int;
-        value1 = row[5].Float;
-        value2 = row[6].Float;
-        value3 = row[7].Float;
-        value4 = row[8].Float;
-        value5 = row[9].Float;
-        value6 = row[10].Float;
-        value7 = row[11].Float;
-        value8 = row[12].Float;
-    }
+        { 0, CellType.Int, (r, v) => r.id = v },
+        { 1, CellType.Int, (r, v) => r.type = v },
+        { 2, CellType.Text, (r, v) => r.bgResource = v },
+        { 3, CellType.Int, (r, v) => r.masterModelId = v },
+        { 4, CellType.Int, (r, v) => r.resourceId = v },
+        { 5, CellType.Float, (r, v) => r.value1 = v },
+        { 6, CellType.Float, (r, v) => r.value2 = v },
+        { 7, CellType.Float, (r, v) => r.value3 = v },
+        { 8, CellType.Float, (r, v) => r.value4 = v },
+        { 9, CellType.Float, (r, v) => r.value5 = v },
+        { 10, CellType.Float, (r, v) => r.value6 = v },
+        { 11, CellType.Float, (r, v) => r.value7 = v },
+        { 12, CellType.Float, (r, v) => r.value8 = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -7,10 +7,12 @@ public sealed class VideoTable : ICSVListParser
     public long tableID;
     public string movieName = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<VideoTable> Columns = new()
     {
-        Id = row[0].Int;
-        tableID = row[1].Long;
-        movieName = row[2].Text;
-    }
+        { 0, CellType.Int, (r, v) => r.Id = v },
+        { 1, CellType.Long, (r, v) => r.tableID = v },
+        { 2, CellType.Text, (r, v) => r.movieName = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -32,33 +32,35 @@ public sealed class BasePackTable : ITableRow
 
     public static string TableName => "QZ_PackBase_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<BasePackTable> Columns = new()
     {
-        id = row[0].Long;
-        userType = row[2].As<CharacterType>();
-        style = (SkillStyle)row[3].Int;
-        nameKey = row[4].StringKey;
-        mainTexture = row[5].Text;
-        listAtlas = row[6].Text;
-        listIcon = row[7].Text;
-        ingameIcon = row[8].Text;
-        stancePr = row[9].Int;
-        stanceLoop = row[10].Int;
-        baseLevel = row[11].Int;
-        maxLevel = row[12].Int;
-        atkParam_base = row[13].Float;
-        atkParam_formulaId = row[14].IdIn<FormulaTable>().Int;
-        staminaCost_base = row[15].Float;
-        staminaCost_formulaId = row[16].IdIn<FormulaTable>().Int;
-        critRate_base = row[17].Float;
-        critRate_formulaId = row[18].IdIn<FormulaTable>().Int;
-        standardSkills = row[19].IdIn<SkillTable>().LongList;
-        mainPassive = row[20].IdIn<UltimateSkillTable>().Long;
-        subPassiveSkills = row[21].IdIn<PassiveTable>().LongList;
-        descKey = row[22].StringKey;
-        baseUnlockCostType = row[23].As<WealthType>();
-        baseUnlockCost = row[24].Int;
-        baseLevelUpCost = row[25].Int;
-        baseLevelUpId = row[26].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<CharacterType>(), (r, v) => r.userType = v },
+        { 3, cell => (SkillStyle)cell.Int, (r, v) => r.style = v },
+        { 4, CellType.StringKey, (r, v) => r.nameKey = v },
+        { 5, CellType.Text, (r, v) => r.mainTexture = v },
+        { 6, CellType.Text, (r, v) => r.listAtlas = v },
+        { 7, CellType.Text, (r, v) => r.listIcon = v },
+        { 8, CellType.Text, (r, v) => r.ingameIcon = v },
+        { 9, CellType.Int, (r, v) => r.stancePr = v },
+        { 10, CellType.Int, (r, v) => r.stanceLoop = v },
+        { 11, CellType.Int, (r, v) => r.baseLevel = v },
+        { 12, CellType.Int, (r, v) => r.maxLevel = v },
+        { 13, CellType.Float, (r, v) => r.atkParam_base = v },
+        { 14, CellType.Int.In<FormulaTable>(), (r, v) => r.atkParam_formulaId = v },
+        { 15, CellType.Float, (r, v) => r.staminaCost_base = v },
+        { 16, CellType.Int.In<FormulaTable>(), (r, v) => r.staminaCost_formulaId = v },
+        { 17, CellType.Float, (r, v) => r.critRate_base = v },
+        { 18, CellType.Int.In<FormulaTable>(), (r, v) => r.critRate_formulaId = v },
+        { 19, CellType.LongList.In<SkillTable>(), (r, v) => r.standardSkills = v },
+        { 20, CellType.Long.In<UltimateSkillTable>(), (r, v) => r.mainPassive = v },
+        { 21, CellType.LongList.In<PassiveTable>(), (r, v) => r.subPassiveSkills = v },
+        { 22, CellType.StringKey, (r, v) => r.descKey = v },
+        { 23, CellType.Enum<WealthType>(), (r, v) => r.baseUnlockCostType = v },
+        { 24, CellType.Int, (r, v) => r.baseUnlockCost = v },
+        { 25, CellType.Int, (r, v) => r.baseLevelUpCost = v },
+        { 26, CellType.Int, (r, v) => r.baseLevelUpId = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

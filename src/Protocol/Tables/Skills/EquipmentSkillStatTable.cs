@@ -18,19 +18,21 @@ public sealed class EquipmentSkillStatTable : ITableRow
 
     public static string TableName => "QZ_Equipment_Skill_Stat_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<EquipmentSkillStatTable> Columns = new()
     {
-        id = row[0].Long;
-        classRank = row[2].Int;
-        rate = row[3].Float;
-        skilltype = row[4].As<ObjectType2nd>();
-        atkParam_outerParam = row[5].Float;
-        atkParam_formula = row[6].IdIn<FormulaTable>().Int;
-        staminaCost_outerParam = row[7].Float;
-        staminaCost_formula = row[8].IdIn<FormulaTable>().Int;
-        critRate_outerParam = row[9].Float;
-        critRate_formula = row[10].IdIn<FormulaTable>().Int;
-        downOccurRate_outerParam = row[11].Float;
-        downOccurRate_formula = row[12].IdIn<FormulaTable>().Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Int, (r, v) => r.classRank = v },
+        { 3, CellType.Float, (r, v) => r.rate = v },
+        { 4, CellType.Enum<ObjectType2nd>(), (r, v) => r.skilltype = v },
+        { 5, CellType.Float, (r, v) => r.atkParam_outerParam = v },
+        { 6, CellType.Int.In<FormulaTable>(), (r, v) => r.atkParam_formula = v },
+        { 7, CellType.Float, (r, v) => r.staminaCost_outerParam = v },
+        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.staminaCost_formula = v },
+        { 9, CellType.Float, (r, v) => r.critRate_outerParam = v },
+        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.critRate_formula = v },
+        { 11, CellType.Float, (r, v) => r.downOccurRate_outerParam = v },
+        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.downOccurRate_formula = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -31,26 +31,9 @@ public sealed class PassiveTable : ITableRow
 
     public static string TableName => "QZ_Passive_Table";
 
-    public void parse(TableRow row)
-    {
-        id = row[0].Long;
-        attribute = row[1].Text;
-        equipType = row[2].Text;
-        category = row[3].As<PassiveCategory>();
-        typeName = row[4].Text;
-        priority = row[9].Int;
-        coolTime = row[28].Int;
-        skillId = row[29].IdIn<SkillTable>().Long;
-        duration = row[30].Int;
-        limitCount = row[31].Int;
-        atlas = row[32].Text;
-        icon = row[33].Text;
-        descKey = row[34].StringKey;
-        nameKey = row[35].StringKey;
-        secondnameKey = row[36].StringKey;
-
-        self = row[5].NameOf<CharacterType>() == nameof(CharacterType.Player);
-        skillTypes = MeansAll(row[6])
+    /// <summary>The kinds of skill that trigger it; "All" or "-" stands for every kind.</summary>
+    static readonly CellType<List<ObjectType2nd>> SkillTypes = new(cell =>
+        MeansAll(cell)
             ?
             [
                 ObjectType2nd.Standard,
@@ -59,14 +42,46 @@ public sealed class PassiveTable : ITableRow
                 ObjectType2nd.Counter,
                 ObjectType2nd.DownCombo,
             ]
-            : row[6].Each(part => part.As<ObjectType2nd>());
-        gdhTypes = MeansAll(row[7]) ? [] : row[7].Each(part => part.Lowered.As<GDHType>());
-        gdhType = gdhTypes.FirstOrDefault(GDHType.all);
-        skillStyles = MeansAll(row[8]) ? [] : row[8].Each(part => part.As<SkillStyle>());
-        skillStyle = skillStyles.FirstOrDefault();
-        (rateOuterParams, rateFormulas) = ReadThreePairs(row, 10);
-        (valueOuterParams, valueFormulas) = ReadThreePairs(row, 19);
-    }
+            : cell.Each(part => part.As<ObjectType2nd>())
+    );
+
+    /// <summary>The reactions that trigger it, named in any case; none stands for every reaction.</summary>
+    static readonly CellType<List<GDHType>> GdhTypes = new(cell =>
+        MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>())
+    );
+
+    static readonly CellType<List<SkillStyle>> SkillStyles = new(cell =>
+        MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>())
+    );
+
+    static readonly Columns<PassiveTable> Columns = new()
+    {
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Text, (r, v) => r.attribute = v },
+        { 2, CellType.Text, (r, v) => r.equipType = v },
+        { 3, CellType.Enum<PassiveCategory>(), (r, v) => r.category = v },
+        { 4, CellType.Text, (r, v) => r.typeName = v },
+        { 5, CellType.NameOf<CharacterType>(), (r, v) => r.self = v == nameof(CharacterType.Player) },
+        { 6, SkillTypes, (r, v) => r.skillTypes = v },
+        { 7, GdhTypes, (r, v) => r.gdhTypes = v },
+        { 8, SkillStyles, (r, v) => r.skillStyles = v },
+        { 9, CellType.Int, (r, v) => r.priority = v },
+        { 10, 9, ReadThreePairs, (r, v) => (r.rateOuterParams, r.rateFormulas) = v },
+        { 19, 9, ReadThreePairs, (r, v) => (r.valueOuterParams, r.valueFormulas) = v },
+        { 28, CellType.Int, (r, v) => r.coolTime = v },
+        { 29, CellType.Long.In<SkillTable>(), (r, v) => r.skillId = v },
+        { 30, CellType.Int, (r, v) => r.duration = v },
+        { 31, CellType.Int, (r, v) => r.limitCount = v },
+        { 32, CellType.Text, (r, v) => r.atlas = v },
+        { 33, CellType.Text, (r, v) => r.icon = v },
+        { 34, CellType.StringKey, (r, v) => r.descKey = v },
+        { 35, CellType.StringKey, (r, v) => r.nameKey = v },
+        { 36, CellType.StringKey, (r, v) => r.secondnameKey = v },
+        r => r.gdhType = r.gdhTypes.FirstOrDefault(GDHType.all),
+        r => r.skillStyle = r.skillStyles.FirstOrDefault(),
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     private static bool MeansAll(Cell list) => list.Text.ParseArray()[0] is "All" or "-";
 

@@ -19,20 +19,22 @@ public sealed class SkillTable : ITableRow
 
     public static string TableName => "QZ_Skill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SkillTable> Columns = new()
     {
-        uid = row[0].Long;
-        skillType = row[2].As<ObjectType2nd>();
-        refTableId = row[3].Int;
-        style = row[4].Int;
-        skillTemplate = row[5].Text;
-        unlockTableId = row[6].IdIn<UnlockSkillTable>().Int;
-        nameStringKey = row[7].StringKey;
-        secondStringKey = row[8].StringKey;
-        atlas = row[9].Text;
-        icon = row[10].Text;
-        descStringKey = row[11].StringKey;
-        useFlag = row[12].Bool;
-        useBookFlag = row[13].Bool;
-    }
+        { 0, CellType.Long, (r, v) => r.uid = v },
+        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.skillType = v },
+        { 3, CellType.Int, (r, v) => r.refTableId = v },
+        { 4, CellType.Int, (r, v) => r.style = v },
+        { 5, CellType.Text, (r, v) => r.skillTemplate = v },
+        { 6, CellType.Int.In<UnlockSkillTable>(), (r, v) => r.unlockTableId = v },
+        { 7, CellType.StringKey, (r, v) => r.nameStringKey = v },
+        { 8, CellType.StringKey, (r, v) => r.secondStringKey = v },
+        { 9, CellType.Text, (r, v) => r.atlas = v },
+        { 10, CellType.Text, (r, v) => r.icon = v },
+        { 11, CellType.StringKey, (r, v) => r.descStringKey = v },
+        { 12, CellType.Bool, (r, v) => r.useFlag = v },
+        { 13, CellType.Bool, (r, v) => r.useBookFlag = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -21,24 +21,26 @@ public sealed class UltimateSkillTable : ITableRow
 
     public static string TableName => "QZ_Packmain_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UltimateSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[1].As<UltimateType>();
-        duration = row[3].Float;
-        duration_formula = row[4].IdIn<FormulaTable>().Int;
-        passiveId = row[5].IdIn<PassiveTable>().Long;
-        staminaCost = row[6].Float;
-        val1_base = row[7].Float;
-        val1_formula = row[8].IdIn<FormulaTable>().Int;
-        val2_base = row[9].Float;
-        val2_formula = row[10].IdIn<FormulaTable>().Int;
-        val3_base = row[11].Float;
-        val3_formula = row[12].IdIn<FormulaTable>().Int;
-        skillNameKey = row[13].StringKey;
-        descriptionKey = row[14].StringKey;
-        detailDescriptionKey = row[15].StringKey;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 1, CellType.Enum<UltimateType>(), (r, v) => r.type = v },
+        { 3, CellType.Float, (r, v) => r.duration = v },
+        { 4, CellType.Int.In<FormulaTable>(), (r, v) => r.duration_formula = v },
+        { 5, CellType.Long.In<PassiveTable>(), (r, v) => r.passiveId = v },
+        { 6, CellType.Float, (r, v) => r.staminaCost = v },
+        { 7, CellType.Float, (r, v) => r.val1_base = v },
+        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.val1_formula = v },
+        { 9, CellType.Float, (r, v) => r.val2_base = v },
+        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.val2_formula = v },
+        { 11, CellType.Float, (r, v) => r.val3_base = v },
+        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.val3_formula = v },
+        { 13, CellType.StringKey, (r, v) => r.skillNameKey = v },
+        { 14, CellType.StringKey, (r, v) => r.descriptionKey = v },
+        { 15, CellType.StringKey, (r, v) => r.detailDescriptionKey = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>Which main passive implements the row.</summary>
     public enum UltimateType

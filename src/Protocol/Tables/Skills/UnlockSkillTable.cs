@@ -13,11 +13,13 @@ public sealed class UnlockSkillTable : ITableRow
 
     public static string TableName => "QZ_Unlock_Skill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnlockSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<ObjectType2nd>();
-        wealthType = row[3].As<WealthType>();
-        wealthAmount = row[4].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.type = v },
+        { 3, CellType.Enum<WealthType>(), (r, v) => r.wealthType = v },
+        { 4, CellType.Int, (r, v) => r.wealthAmount = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class UnlockSlotTable : ITableRow
 
     public static string TableName => "QZ_Unlock_Slot_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnlockSlotTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<ObjectType2nd>();
-        slotIdx = row[3].Int;
-        levelLimit = row[4].Int;
-    }
+        { 0, CellType.Long, (r, v) => r.id = v },
+        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.type = v },
+        { 3, CellType.Int, (r, v) => r.slotIdx = v },
+        { 4, CellType.Int, (r, v) => r.levelLimit = v },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }
