@@ -62,5 +62,9 @@ public sealed class SourceTables
             record.parse(new TableRow(row.Cells, row));
             rows.Add((record, row));
         }
+
+        // Rows as short as their header pass the count above, and would read the missing cells as blank.
+        if (rows.Select(entry => entry.Row.LastRead).DefaultIfEmpty(-1).Max() is var last && last >= header.Length)
+            Fault(name, $"the game reads column {last}, but the header ends at column {header.Length - 1}");
     }
 }
