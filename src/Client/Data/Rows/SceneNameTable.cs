@@ -9,9 +9,9 @@ public sealed class SceneNameTable : ICSVListParser
 
     static readonly Columns<SceneNameTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Enum<SceneState>(), (r, v) => r.sceneState = v },
-        { 3, CellType.Text, (r, v) => r.name = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.sceneState = c.As<SceneState>() },
+        { 3, (r, c) => r.name = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -14,14 +14,14 @@ public sealed class SecretaryTrainingTable : ICSVListParser
 
     static readonly Columns<SecretaryTrainingTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.contentsid = v },
-        { 3, CellType.Enum<SingleTrainingType>(), (r, v) => r.trainingType = v },
-        { 4, CellType.Enum<StatusType>(), (r, v) => r.statType = v },
-        { 5, CellType.Float, (r, v) => r.progressTime = v },
-        { 6, CellType.Float, (r, v) => r.statGainTime = v },
-        { 7, CellType.Int, (r, v) => r.statGainValue = v },
-        { 8, CellType.Enum<SceneState>(), (r, v) => r.sceneState = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.Int },
+        { 3, (r, c) => r.trainingType = c.As<SingleTrainingType>() },
+        { 4, (r, c) => r.statType = c.As<StatusType>() },
+        { 5, (r, c) => r.progressTime = c.Float },
+        { 6, (r, c) => r.statGainTime = c.Float },
+        { 7, (r, c) => r.statGainValue = c.Int },
+        { 8, (r, c) => r.sceneState = c.As<SceneState>() },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

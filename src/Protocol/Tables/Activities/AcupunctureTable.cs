@@ -11,9 +11,9 @@ public sealed class AcupunctureTable : ITableRow
 
     static readonly Columns<AcupunctureTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Long, (r, v) => r.charConditionTableId = v },
-        { 3, CellType.Int, (r, v) => r.lovePointCost = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.charConditionTableId = c.Long },
+        { 3, (r, c) => r.lovePointCost = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

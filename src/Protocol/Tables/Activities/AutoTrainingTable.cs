@@ -18,15 +18,15 @@ public sealed class AutoTrainingTable : ITableRow
 
     static readonly Columns<AutoTrainingTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsId = v },
-        { 2, CellType.Int, (r, v) => r.gainStatTerm = v },
-        { 3, CellType.Int, (r, v) => r.trainingTimeCount = v },
-        { 4, CellType.Int, (r, v) => r.sceneChangeTerm = v },
-        { 5, 5, CellType.PerMainStat(CellType.Int), (r, v) => r.gainStatDic = v },
-        { 10, CellType.Int, (r, v) => r.gainTrainingPoint = v },
-        { 11, CellType.Int, (r, v) => r.gainGold = v },
-        { 12, CellType.Int, (r, v) => r.coolTime = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
+        { 2, (r, c) => r.gainStatTerm = c.Int },
+        { 3, (r, c) => r.trainingTimeCount = c.Int },
+        { 4, (r, c) => r.sceneChangeTerm = c.Int },
+        { 5, 5, (r, row, first) => r.gainStatDic = row.PerMainStat(first, c => c.Int) },
+        { 10, (r, c) => r.gainTrainingPoint = c.Int },
+        { 11, (r, c) => r.gainGold = c.Int },
+        { 12, (r, c) => r.coolTime = c.Int },
         r => r.trainingDuration = r.trainingTimeCount * r.gainStatTerm,
     };
 

@@ -13,11 +13,11 @@ public sealed class DateTable : ITableRow
 
     static readonly Columns<DateTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.gaugeMax = v },
-        { 2, CellType.Int, (r, v) => r.standardTime = v },
-        { 3, CellType.Int, (r, v) => r.addGaugeValue = v },
-        { 4, CellType.Int, (r, v) => r.addLovePoint = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.gaugeMax = c.Int },
+        { 2, (r, c) => r.standardTime = c.Int },
+        { 3, (r, c) => r.addGaugeValue = c.Int },
+        { 4, (r, c) => r.addLovePoint = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -14,12 +14,12 @@ public sealed class FocusTrainingTable : ITableRow
 
     static readonly Columns<FocusTrainingTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsId = v },
-        { 2, CellType.Text, (r, v) => r.trainingType = v },
-        { 3, CellType.Int, (r, v) => r.standradTime = v },
-        { 4, CellType.IntList, (r, v) => r.rewardList = v ?? [] },
-        { 5, CellType.Int, (r, v) => r.maxCount = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
+        { 2, (r, c) => r.trainingType = c.Text },
+        { 3, (r, c) => r.standradTime = c.Int },
+        { 4, (r, c) => r.rewardList = c.IntList ?? [] },
+        { 5, (r, c) => r.maxCount = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -14,12 +14,12 @@ public sealed class HerbsGrowTable : ITableRow
 
     static readonly Columns<HerbsGrowTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Long, (r, v) => r.herbId = v },
-        { 3, CellType.Int, (r, v) => r.growCount = v },
-        { 4, CellType.Int, (r, v) => r.growTime = v },
-        { 5, CellType.Int, (r, v) => r.immediateTime = v },
-        { 6, CellType.Int, (r, v) => r.immediateCash = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.herbId = c.Long },
+        { 3, (r, c) => r.growCount = c.Int },
+        { 4, (r, c) => r.growTime = c.Int },
+        { 5, (r, c) => r.immediateTime = c.Int },
+        { 6, (r, c) => r.immediateCash = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -13,11 +13,11 @@ public sealed class HerbsMedicineTable : ITableRow
 
     static readonly Columns<HerbsMedicineTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Enum<HerbsMedicineType>(), (r, v) => r.medicineType = v },
-        { 3, CellType.Int, (r, v) => r.restoreValue = v },
-        { 4, CellType.Long.In<PassiveTable>(), (r, v) => r.passiveid = v },
-        { 5, CellType.Int, (r, v) => r.maxuse = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.medicineType = c.As<HerbsMedicineType>() },
+        { 3, (r, c) => r.restoreValue = c.Int },
+        { 4, (r, c) => r.passiveid = c.IdIn<PassiveTable>().Long },
+        { 5, (r, c) => r.maxuse = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

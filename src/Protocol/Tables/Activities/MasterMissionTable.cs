@@ -12,9 +12,9 @@ public sealed class MasterMissionTable : ITableRow
 
     static readonly Columns<MasterMissionTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 3, CellType.Int, (r, v) => r.value = v },
-        { 4, CellType.StringKey, (r, v) => r.stringKey = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => r.value = c.Int },
+        { 4, (r, c) => r.stringKey = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -20,18 +20,18 @@ public sealed class MasterTestTable : ITableRow
 
     static readonly Columns<MasterTestTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsid = v },
-        { 3, CellType.Enum<WealthType>(), (r, v) => r.costType = v },
-        { 4, CellType.Int, (r, v) => r.costValue = v },
-        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.failRewardID = v },
-        { 6, CellType.Int.In<RewardTable>(), (r, v) => r.successRewardID = v },
-        { 7, CellType.Int.In<RewardTable>(), (r, v) => r.perfectRewradID = v },
-        { 8, CellType.Int.In<RewardTable>(), (r, v) => r.failFreeRewardID = v },
-        { 9, CellType.Int.In<RewardTable>(), (r, v) => r.successFreeRewardID = v },
-        { 10, CellType.Int.In<RewardTable>(), (r, v) => r.perfectFreeRewradID = v },
-        { 11, CellType.Texts, (r, v) => r.miniGames = v },
-        { 12, CellType.Text, (r, v) => r.resourceName = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.IdIn<ContentsTable>().Int },
+        { 3, (r, c) => r.costType = c.As<WealthType>() },
+        { 4, (r, c) => r.costValue = c.Int },
+        { 5, (r, c) => r.failRewardID = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.successRewardID = c.IdIn<RewardTable>().Int },
+        { 7, (r, c) => r.perfectRewradID = c.IdIn<RewardTable>().Int },
+        { 8, (r, c) => r.failFreeRewardID = c.IdIn<RewardTable>().Int },
+        { 9, (r, c) => r.successFreeRewardID = c.IdIn<RewardTable>().Int },
+        { 10, (r, c) => r.perfectFreeRewradID = c.IdIn<RewardTable>().Int },
+        { 11, (r, c) => r.miniGames = c.Each(p => p.Text) },
+        { 12, (r, c) => r.resourceName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -19,17 +19,17 @@ public sealed class MasterTrainingTable : ITableRow
 
     static readonly Columns<MasterTrainingTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int.In<ContentsTable>(), (r, v) => r.contentsid = v },
-        { 3, CellType.Enum<MasterTrainingType>(), (r, v) => r.type = v },
-        { 4, CellType.Int, (r, v) => r.maxPoint = v },
-        { 5, CellType.Int, (r, v) => r.gainPoint = v },
-        { 6, CellType.Int, (r, v) => r.gainTrainingPoint = v },
-        { 7, CellType.Int, (r, v) => r.totalTrainingTime = v },
-        { 8, CellType.Int.In<RewardTable>(), (r, v) => r.max_RewardID = v },
-        { 9, CellType.Text, (r, v) => r.training_Icon = v },
-        { 10, CellType.Enum<WealthType>(), (r, v) => r.priceType = v },
-        { 11, CellType.Int, (r, v) => r.priceValue = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.IdIn<ContentsTable>().Int },
+        { 3, (r, c) => r.type = c.As<MasterTrainingType>() },
+        { 4, (r, c) => r.maxPoint = c.Int },
+        { 5, (r, c) => r.gainPoint = c.Int },
+        { 6, (r, c) => r.gainTrainingPoint = c.Int },
+        { 7, (r, c) => r.totalTrainingTime = c.Int },
+        { 8, (r, c) => r.max_RewardID = c.IdIn<RewardTable>().Int },
+        { 9, (r, c) => r.training_Icon = c.Text },
+        { 10, (r, c) => r.priceType = c.As<WealthType>() },
+        { 11, (r, c) => r.priceValue = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

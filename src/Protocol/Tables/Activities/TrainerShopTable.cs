@@ -17,15 +17,15 @@ public sealed class TrainerShopTable : ITableRow
 
     static readonly Columns<TrainerShopTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int.In<ItemTable>(), (r, v) => r.itemID = v },
-        { 3, CellType.Enum<WealthType>(), (r, v) => r.wealthType = v },
-        { 4, CellType.Int, (r, v) => r.price = v },
-        { 5, CellType.IntList, (r, v) => r.PurchaseCount = v },
-        { 6, CellType.Int, (r, v) => r.maxHoldingCount = v },
-        { 7, CellType.Text, (r, v) => r.iconResourceName = v },
-        { 8, CellType.StringKey, (r, v) => r.itemName = v },
-        { 9, CellType.StringKey, (r, v) => r.itemEffectDetail = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.itemID = c.IdIn<ItemTable>().Int },
+        { 3, (r, c) => r.wealthType = c.As<WealthType>() },
+        { 4, (r, c) => r.price = c.Int },
+        { 5, (r, c) => r.PurchaseCount = c.IntList },
+        { 6, (r, c) => r.maxHoldingCount = c.Int },
+        { 7, (r, c) => r.iconResourceName = c.Text },
+        { 8, (r, c) => r.itemName = c.StringKey },
+        { 9, (r, c) => r.itemEffectDetail = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

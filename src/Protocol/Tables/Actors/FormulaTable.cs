@@ -19,14 +19,14 @@ public sealed partial class FormulaTable : ITableRow
 
     static readonly Columns<FormulaTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 6, CellType.Float, (r, v) => r.inner_param1 = v },
-        { 7, CellType.Float, (r, v) => r.inner_param2 = v },
-        { 8, CellType.Float, (r, v) => r.inner_param3 = v },
-        { 9, CellType.Float, (r, v) => r.inner_param4 = v },
-        { 10, CellType.Float, (r, v) => r.inner_param5 = v },
-        { 11, CellType.Float, (r, v) => r.limit_min = v },
-        { 12, CellType.Float, (r, v) => r.limit_max = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 6, (r, c) => r.inner_param1 = c.Float },
+        { 7, (r, c) => r.inner_param2 = c.Float },
+        { 8, (r, c) => r.inner_param3 = c.Float },
+        { 9, (r, c) => r.inner_param4 = c.Float },
+        { 10, (r, c) => r.inner_param5 = c.Float },
+        { 11, (r, c) => r.limit_min = c.Float },
+        { 12, (r, c) => r.limit_max = c.Float },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

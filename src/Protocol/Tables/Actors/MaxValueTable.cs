@@ -16,11 +16,11 @@ public sealed class MaxValueTable : ITableRow
 
     static readonly Columns<MaxValueTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Enum<StatusType>(), (r, v) => r.key = v },
-        { 1, CellType.Text, (r, v) => r.keyString = v },
-        { 4, CellType.Float, (r, v) => r.limit_min = v },
-        { 5, CellType.Float, (r, v) => r.limit_max = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.key = c.As<StatusType>() },
+        { 1, (r, c) => r.keyString = c.Text },
+        { 4, (r, c) => r.limit_min = c.Float },
+        { 5, (r, c) => r.limit_max = c.Float },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

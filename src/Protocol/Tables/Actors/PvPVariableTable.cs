@@ -13,9 +13,9 @@ public sealed class PvPVariableTable : ITableRow
 
     static readonly Columns<PvPVariableTable> Columns = VariableTable.Layout<PvPVariableTable, int>(
         CellText.ParseInt,
-        (r, v) => r.key = v,
-        (r, v) => (r.strval1, r.val1) = v,
-        (r, v) => (r.strval2, r.val2) = v
+        (r, key) => r.key = key,
+        (r, value) => (r.strval1, r.val1) = value,
+        (r, value) => (r.strval2, r.val2) = value
     );
 
     public void parse(TableRow row) => Columns.Read(this, row);

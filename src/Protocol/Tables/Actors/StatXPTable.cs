@@ -11,9 +11,9 @@ public sealed class StatXPTable : ITableRow
 
     static readonly Columns<StatXPTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.index = v },
-        { 1, 5, CellType.PerMainStat(CellType.Float), (r, v) => r.additionStats = v },
-        { 6, 5, CellType.PerMainStat(CellType.Float), (r, v) => r.maxStats = v },
+        { 0, (r, c) => r.index = c.Int },
+        { 1, 5, (r, row, first) => r.additionStats = row.PerMainStat(first, c => c.Float) },
+        { 6, 5, (r, row, first) => r.maxStats = row.PerMainStat(first, c => c.Float) },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

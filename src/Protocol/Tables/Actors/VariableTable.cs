@@ -13,16 +13,16 @@ public sealed class VariableTable : ITableRow
 
     static readonly Columns<VariableTable> Columns = Layout<VariableTable, float>(
         CellText.ParseFloat,
-        (r, v) => r.key = v,
-        (r, v) => (r.stringVal1, r.val1) = v,
-        (r, v) => (r.stringVal2, r.val2) = v
+        (r, key) => r.key = key,
+        (r, value) => (r.stringVal1, r.val1) = value,
+        (r, value) => (r.stringVal2, r.val2) = value
     );
 
     public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>
     /// The columns of every table of named variables: the name, then two values, each kept as its text and as the
-    /// number that the text may spell. A value that is a word is no fault, so the number is read without complaint.
+    /// number that the text may spell. A value that is a word is no fault, so the number is read from the bare text.
     /// </summary>
     public static Columns<TRow> Layout<TRow, TNumber>(
         Func<string, TNumber> number,
@@ -30,14 +30,11 @@ public sealed class VariableTable : ITableRow
         Action<TRow, (string Text, TNumber Number)> first,
         Action<TRow, (string Text, TNumber Number)> second
     )
-        where TRow : ITableRow
-    {
-        var value = new CellType<(string, TNumber)>(cell => (cell.Text, number(cell.Text)));
-        return new()
+        where TRow : ITableRow =>
+        new()
         {
-            { 0, CellType.Text, key },
-            { 3, value, first },
-            { 4, value, second },
+            { 0, (r, c) => key(r, c.Text) },
+            { 3, (r, c) => first(r, (c.Text, number(c.Text))) },
+            { 4, (r, c) => second(r, (c.Text, number(c.Text))) },
         };
-    }
 }

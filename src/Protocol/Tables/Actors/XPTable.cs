@@ -10,8 +10,8 @@ public sealed class XPTable : ITableRow
 
     static readonly Columns<XPTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.level = v },
-        { 1, CellType.Int, (r, v) => r.needExp = v },
+        { 0, (r, c) => r.level = c.Int },
+        { 1, (r, c) => r.needExp = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -12,10 +12,10 @@ public sealed class GachaPercentage : ITableRow
 
     static readonly Columns<GachaPercentage> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.percentageType = v },
-        { 3, CellType.Int, (r, v) => r.textType = v },
-        { 4, 0, CellType.Rest(CellType.StringKey), (r, v) => r.text = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.percentageType = c.Int },
+        { 3, (r, c) => r.textType = c.Int },
+        { 4, 0, (r, row, first) => r.text = [.. row.From(first).Select(c => c.StringKey)] },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

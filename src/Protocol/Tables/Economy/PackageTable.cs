@@ -15,13 +15,13 @@ public sealed class PackageTable : ITableRow
 
     static readonly Columns<PackageTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Long, (r, v) => r.packageComponentID = v },
-        { 3, CellType.IntList, (r, v) => r.invenCheck = v },
-        { 4, CellType.Text, (r, v) => r.packageImage = v },
-        { 5, CellType.Text, (r, v) => r.packagePostImage = v },
-        { 6, CellType.StringKey, (r, v) => r.packageName = v },
-        { 7, CellType.StringKey, (r, v) => r.packagedesc = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.packageComponentID = c.Long },
+        { 3, (r, c) => r.invenCheck = c.IntList },
+        { 4, (r, c) => r.packageImage = c.Text },
+        { 5, (r, c) => r.packagePostImage = c.Text },
+        { 6, (r, c) => r.packageName = c.StringKey },
+        { 7, (r, c) => r.packagedesc = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

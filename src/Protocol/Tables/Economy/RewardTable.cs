@@ -21,19 +21,19 @@ public sealed class RewardTable : ITableRow
 
     static readonly Columns<RewardTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 5, cell => (RewardType)cell.Int, (r, v) => r.rewardType = v },
-        { 6, CellType.Int, (r, v) => r.index = v },
-        { 7, CellType.Int, (r, v) => r.setRewardIndexCount = v },
-        { 8, CellType.Float, (r, v) => r.selectionRatio = v },
-        { 9, CellType.Int, (r, v) => r.minRewardCount = v },
-        { 10, CellType.Int, (r, v) => r.maxRewardCount = v },
-        { 11, CellType.NameOf<ObjectType1st>(), (r, v) => r.itemType = v },
-        { 12, CellType.Int.In<ItemTable>(), (r, v) => r.itemId = v },
-        { 13, CellType.Int, (r, v) => r.skillGrade = v },
-        { 14, CellType.Int, (r, v) => r.skillGradeInGrade = v },
-        { 15, CellType.Int, (r, v) => r.skillStyle = v },
-        { 16, CellType.Int, (r, v) => r.costumePartType = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 5, (r, c) => r.rewardType = (RewardType)c.Int },
+        { 6, (r, c) => r.index = c.Int },
+        { 7, (r, c) => r.setRewardIndexCount = c.Int },
+        { 8, (r, c) => r.selectionRatio = c.Float },
+        { 9, (r, c) => r.minRewardCount = c.Int },
+        { 10, (r, c) => r.maxRewardCount = c.Int },
+        { 11, (r, c) => r.itemType = c.NameOf<ObjectType1st>() },
+        { 12, (r, c) => r.itemId = c.IdIn<ItemTable>().Int },
+        { 13, (r, c) => r.skillGrade = c.Int },
+        { 14, (r, c) => r.skillGradeInGrade = c.Int },
+        { 15, (r, c) => r.skillStyle = c.Int },
+        { 16, (r, c) => r.costumePartType = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

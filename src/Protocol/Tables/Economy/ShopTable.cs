@@ -13,18 +13,18 @@ public sealed class ShopTable : ITableRow
     static readonly Columns<ShopTable> Columns = new()
     {
         r => r.data = new ShopGoods { IsTable = true },
-        { 0, CellType.Long, (r, v) => r.data.id = v },
-        { 4, CellType.Dashless, (r, v) => r.data.aosproductid = v },
-        { 5, CellType.Dashless, (r, v) => r.data.iosproductid = v },
-        { 11, CellType.Long.In<ItemTable>(), (r, v) => r.data.itemid = v },
-        { 12, CellType.Int, (r, v) => r.data.realamount = v },
-        { 17, CellType.Int, (r, v) => r.data.buylimitcount = v },
-        { 18, CellType.Dashless.In<StringTable>(), (r, v) => r.data.namestring = v },
-        { 19, CellType.Dashless.In<StringTable>(), (r, v) => r.data.descstring = v },
-        { 20, CellType.Dashless, (r, v) => r.data.imagestring = v },
-        { 21, CellType.Dashless, (r, v) => r.bannerImage = v },
-        { 22, CellType.Int, (r, v) => r.data.worth = v },
-        { 27, CellType.Dashless, (r, v) => r.promotionName = v },
+        { 0, (r, c) => r.data.id = c.Long },
+        { 4, (r, c) => r.data.aosproductid = c.DashlessText },
+        { 5, (r, c) => r.data.iosproductid = c.DashlessText },
+        { 11, (r, c) => r.data.itemid = c.IdIn<ItemTable>().Long },
+        { 12, (r, c) => r.data.realamount = c.Int },
+        { 17, (r, c) => r.data.buylimitcount = c.Int },
+        { 18, (r, c) => r.data.namestring = c.IdIn<StringTable>().DashlessText },
+        { 19, (r, c) => r.data.descstring = c.IdIn<StringTable>().DashlessText },
+        { 20, (r, c) => r.data.imagestring = c.DashlessText },
+        { 21, (r, c) => r.bannerImage = c.DashlessText },
+        { 22, (r, c) => r.data.worth = c.Int },
+        { 27, (r, c) => r.promotionName = c.DashlessText },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

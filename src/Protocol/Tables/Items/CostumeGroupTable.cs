@@ -17,15 +17,15 @@ public sealed class CostumeGroupTable : ITableRow
 
     static readonly Columns<CostumeGroupTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.LongArray.In<CostumeTable>(), (r, v) => r.hairs = v },
-        { 3, CellType.LongArray.In<CostumeTable>(), (r, v) => r.faces = v },
-        { 4, CellType.LongArray.In<CostumeTable>(), (r, v) => r.accessories = v },
-        { 5, CellType.LongArray.In<CostumeTable>(), (r, v) => r.hands = v },
-        { 6, CellType.LongArray.In<CostumeTable>(), (r, v) => r.upperBodies = v },
-        { 7, CellType.LongArray.In<CostumeTable>(), (r, v) => r.lowerBodies = v },
-        { 8, CellType.LongArray.In<CostumeSuitTable>(), (r, v) => r.oneBodies = v },
-        { 9, CellType.LongArray.In<CostumeTable>(), (r, v) => r.avatars = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.hairs = c.IdIn<CostumeTable>().Longs },
+        { 3, (r, c) => r.faces = c.IdIn<CostumeTable>().Longs },
+        { 4, (r, c) => r.accessories = c.IdIn<CostumeTable>().Longs },
+        { 5, (r, c) => r.hands = c.IdIn<CostumeTable>().Longs },
+        { 6, (r, c) => r.upperBodies = c.IdIn<CostumeTable>().Longs },
+        { 7, (r, c) => r.lowerBodies = c.IdIn<CostumeTable>().Longs },
+        { 8, (r, c) => r.oneBodies = c.IdIn<CostumeSuitTable>().Longs },
+        { 9, (r, c) => r.avatars = c.IdIn<CostumeTable>().Longs },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

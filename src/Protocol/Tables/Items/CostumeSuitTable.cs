@@ -10,8 +10,8 @@ public sealed class CostumeSuitTable : ITableRow
 
     static readonly Columns<CostumeSuitTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Int.In<CostumeTable>(), (r, v) => r.costumeId = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.costumeId = c.IdIn<CostumeTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

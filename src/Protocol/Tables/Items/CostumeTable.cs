@@ -17,15 +17,15 @@ public sealed class CostumeTable : ITableRow
 
     static readonly Columns<CostumeTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Int.In<ResourceTable>(), (r, v) => r.resourceId = v },
-        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.objectType2 = v },
-        { 3, CellType.Enum<CostumeBoneType>(), (r, v) => r.boneType = v },
-        { 4, CellType.Bool, (r, v) => r.isActiveHair = v },
-        { 5, CellType.Bool, (r, v) => r.isActiveFace = v },
-        { 6, CellType.Bool, (r, v) => r.isActiveHand = v },
-        { 7, CellType.Bool, (r, v) => r.isActiveUpperBody = v },
-        { 8, CellType.Bool, (r, v) => r.isActiveLowerBody = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.resourceId = c.IdIn<ResourceTable>().Int },
+        { 2, (r, c) => r.objectType2 = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.boneType = c.As<CostumeBoneType>() },
+        { 4, (r, c) => r.isActiveHair = c.Bool },
+        { 5, (r, c) => r.isActiveFace = c.Bool },
+        { 6, (r, c) => r.isActiveHand = c.Bool },
+        { 7, (r, c) => r.isActiveUpperBody = c.Bool },
+        { 8, (r, c) => r.isActiveLowerBody = c.Bool },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -17,15 +17,15 @@ public sealed class ItemTable : ITableRow
 
     static readonly Columns<ItemTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 3, CellType.Either<ObjectType1st, ObjectType2nd>(), (r, v) => (r.type1, r.type2) = v },
-        { 4, CellType.Int, (r, v) => r.refTableId = v },
-        { 5, CellType.Int, (r, v) => r.sellPrice = v },
-        { 6, CellType.StringKey, (r, v) => r.nameStringId = v },
-        { 7, CellType.Text, (r, v) => r.sprite_default = v },
-        { 8, CellType.Text, (r, v) => r.sprite_bigsize = v },
-        { 9, CellType.StringKey, (r, v) => r.descStringId = v },
-        { 10, CellType.Bool, (r, v) => r.type1 = v ? ObjectType1st.Wealth : r.type1 },
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => (r.type1, r.type2) = c.AsEither<ObjectType1st, ObjectType2nd>() },
+        { 4, (r, c) => r.refTableId = c.Int },
+        { 5, (r, c) => r.sellPrice = c.Int },
+        { 6, (r, c) => r.nameStringId = c.StringKey },
+        { 7, (r, c) => r.sprite_default = c.Text },
+        { 8, (r, c) => r.sprite_bigsize = c.Text },
+        { 9, (r, c) => r.descStringId = c.StringKey },
+        { 10, (r, c) => r.type1 = c.Bool ? ObjectType1st.Wealth : r.type1 },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -21,19 +21,19 @@ public sealed class PassiveSkillTable : ITableRow
 
     static readonly Columns<PassiveSkillTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 3, CellType.Long.In<PassiveTable>(), (r, v) => r.tableId = v },
-        { 4, CellType.Int, (r, v) => r.starGrade = v },
-        { 5, CellType.Int, (r, v) => r.secretGrade = v },
-        { 6, CellType.Int, (r, v) => r.baseLevel = v },
-        { 7, CellType.Int, (r, v) => r.maxLevel = v },
-        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.needExpFormula = v },
-        { 9, CellType.Float, (r, v) => r.needExpOuterParam = v },
-        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.materialExpFormula = v },
-        { 11, CellType.Float, (r, v) => r.materialExpOuterParam = v },
-        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.levelUpFormula = v },
-        { 13, CellType.Float, (r, v) => r.levelupCost_outerParam = v },
-        { 14, CellType.Bool, (r, v) => r.useBookFlag = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => r.tableId = c.IdIn<PassiveTable>().Long },
+        { 4, (r, c) => r.starGrade = c.Int },
+        { 5, (r, c) => r.secretGrade = c.Int },
+        { 6, (r, c) => r.baseLevel = c.Int },
+        { 7, (r, c) => r.maxLevel = c.Int },
+        { 8, (r, c) => r.needExpFormula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.needExpOuterParam = c.Float },
+        { 10, (r, c) => r.materialExpFormula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.materialExpOuterParam = c.Float },
+        { 12, (r, c) => r.levelUpFormula = c.IdIn<FormulaTable>().Int },
+        { 13, (r, c) => r.levelupCost_outerParam = c.Float },
+        { 14, (r, c) => r.useBookFlag = c.Bool },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -11,9 +11,9 @@ public sealed class AutoNicknameTable : ITableRow
 
     static readonly Columns<AutoNicknameTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.prefix = v },
-        { 2, CellType.Text, (r, v) => r.suffix = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.prefix = c.Text },
+        { 2, (r, c) => r.suffix = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -11,9 +11,9 @@ public sealed class CurrencyCodeTable : ITableRow
 
     static readonly Columns<CurrencyCodeTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.currencycode = v },
-        { 2, CellType.Text, (r, v) => r.currencysymbol = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.currencycode = c.Text },
+        { 2, (r, c) => r.currencysymbol = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -13,11 +13,11 @@ public sealed class LanguageCodeTable : ITableRow
 
     static readonly Columns<LanguageCodeTable> Columns = new()
     {
-        { 0, CellType.Text, (r, v) => r.nationCode = v },
-        { 1, CellType.Text, (r, v) => r.outputLanguage = v },
-        { 2, CellType.Text, (r, v) => r.optionText = v },
-        { 3, CellType.Text, (r, v) => r.font = v },
-        { 4, CellType.Int, (r, v) => r.stringTableIndex = v },
+        { 0, (r, c) => r.nationCode = c.Text },
+        { 1, (r, c) => r.outputLanguage = c.Text },
+        { 2, (r, c) => r.optionText = c.Text },
+        { 3, (r, c) => r.font = c.Text },
+        { 4, (r, c) => r.stringTableIndex = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -12,10 +12,10 @@ public sealed class NationInfoTable : ITableRow
 
     static readonly Columns<NationInfoTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.nationCode = v },
-        { 3, CellType.Text, (r, v) => r.flagResName = v },
-        { 4, CellType.StringKey, (r, v) => r.nationUIString = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.nationCode = c.Text },
+        { 3, (r, c) => r.flagResName = c.Text },
+        { 4, (r, c) => r.nationUIString = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

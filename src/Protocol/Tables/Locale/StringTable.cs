@@ -45,8 +45,8 @@ public sealed class StringTable : ITableRow
     static Columns<StringTable> Layout(int nonIndex) =>
         new()
         {
-            { 0, cell => cell.Text.EscapeBlank(), (r, v) => r.key = v },
-            { 1, 0, (row, first) => Texts(row, first, nonIndex), (r, v) => r.textList = v },
+            { 0, (r, c) => r.key = c.Text.EscapeBlank() },
+            { 1, 0, (r, row, first) => r.textList = Texts(row, first, nonIndex) },
         };
 
     static List<string> Texts(TableRow row, int first, int nonIndex) =>

@@ -13,11 +13,11 @@ public sealed class UnicodeBanTable : ITableRow
 
     static readonly Columns<UnicodeBanTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.min_Dec = v },
-        { 2, CellType.Int, (r, v) => r.max_Dec = v },
-        { 3, CellType.Text, (r, v) => r.min_Hex = v },
-        { 4, CellType.Text, (r, v) => r.max_Hex = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.min_Dec = c.Int },
+        { 2, (r, c) => r.max_Dec = c.Int },
+        { 3, (r, c) => r.min_Hex = c.Text },
+        { 4, (r, c) => r.max_Hex = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -10,8 +10,8 @@ public sealed class WordBanTable : ITableRow
 
     static readonly Columns<WordBanTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.banWord = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.banWord = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

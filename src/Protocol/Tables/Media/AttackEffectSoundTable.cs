@@ -11,9 +11,9 @@ public sealed class AttackEffectSoundTable : ITableRow
 
     static readonly Columns<AttackEffectSoundTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.effectName = v },
-        { 2, CellType.Int.In<SoundTable>(), (r, v) => r.soundGroupId = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.effectName = c.Text },
+        { 2, (r, c) => r.soundGroupId = c.IdIn<SoundTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -18,16 +18,16 @@ public sealed class GDHEffectTable : ITableRow
 
     static readonly Columns<GDHEffectTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, cell => cell.Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active, (r, v) => r.effectType = v },
-        { 2, CellType.Enum<GDHType>(), (r, v) => r.hitType = v },
-        { 3, CellType.Enum<IntensityType>(), (r, v) => r.intensity = v },
-        { 4, CellType.Enum<PositionType>(), (r, v) => r.position = v },
-        { 5, CellType.Enum<DirectionType>(), (r, v) => r.direction = v },
-        { 6, CellType.Text, (r, v) => r.dummyName = v },
-        { 7, CellType.Text, (r, v) => r.nor_effectName = v },
-        { 8, CellType.Text, (r, v) => r.crit_effectName = v },
-        { 9, CellType.Text, (r, v) => r.fxgen = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.effectType = c.Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active },
+        { 2, (r, c) => r.hitType = c.As<GDHType>() },
+        { 3, (r, c) => r.intensity = c.As<IntensityType>() },
+        { 4, (r, c) => r.position = c.As<PositionType>() },
+        { 5, (r, c) => r.direction = c.As<DirectionType>() },
+        { 6, (r, c) => r.dummyName = c.Text },
+        { 7, (r, c) => r.nor_effectName = c.Text },
+        { 8, (r, c) => r.crit_effectName = c.Text },
+        { 9, (r, c) => r.fxgen = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

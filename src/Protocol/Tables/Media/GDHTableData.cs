@@ -18,14 +18,14 @@ public sealed class GDHTableData : ITableRow
 
     static readonly Columns<GDHTableData> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.uid = v },
-        { 1, CellType.Text, (r, v) => r.animationName = v },
-        { 2, CellType.NameOf<GDHType>(), (r, v) => r.gdhType = v },
-        { 3, CellType.NameOf<IntensityType>(), (r, v) => r.strength = v },
-        { 4, CellType.Enum<FallenType>(), (r, v) => r.downType = v },
-        { 5, CellType.NameOf<PositionType>(), (r, v) => r.position = v },
-        { 6, CellType.NameOf<DirectionType>(), (r, v) => r.direction = v },
-        { 7, 2, (row, x) => new Vector3(row[x].Float, 0, row[x + 1].Float), (r, v) => r.nockBackPos = v },
+        { 0, (r, c) => r.uid = c.Int },
+        { 1, (r, c) => r.animationName = c.Text },
+        { 2, (r, c) => r.gdhType = c.NameOf<GDHType>() },
+        { 3, (r, c) => r.strength = c.NameOf<IntensityType>() },
+        { 4, (r, c) => r.downType = c.As<FallenType>() },
+        { 5, (r, c) => r.position = c.NameOf<PositionType>() },
+        { 6, (r, c) => r.direction = c.NameOf<DirectionType>() },
+        { 7, 2, (r, row, x) => r.nockBackPos = new Vector3(row[x].Float, 0, row[x + 1].Float) },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

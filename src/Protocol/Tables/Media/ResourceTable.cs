@@ -11,9 +11,9 @@ public sealed class ResourceTable : ITableRow
 
     static readonly Columns<ResourceTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 2, CellType.Enum<ResourceType>(), (r, v) => r.type = v },
-        { 3, CellType.Text, (r, v) => r.assetName = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 2, (r, c) => r.type = c.As<ResourceType>() },
+        { 3, (r, c) => r.assetName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

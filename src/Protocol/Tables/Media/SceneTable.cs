@@ -13,11 +13,11 @@ public sealed class SceneTable : ITableRow
 
     static readonly Columns<SceneTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.index = v },
-        { 1, CellType.Text, (r, v) => r.actionType = v },
-        { 2, CellType.NameOf<TimeZone>(), (r, v) => r.timeZone = v },
-        { 3, CellType.Text, (r, v) => r.sceneSystem = v },
-        { 4, CellType.Text, (r, v) => r.baseMapAssetName = v },
+        { 0, (r, c) => r.index = c.Int },
+        { 1, (r, c) => r.actionType = c.Text },
+        { 2, (r, c) => r.timeZone = c.NameOf<TimeZone>() },
+        { 3, (r, c) => r.sceneSystem = c.Text },
+        { 4, (r, c) => r.baseMapAssetName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

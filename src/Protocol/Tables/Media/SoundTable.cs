@@ -12,10 +12,10 @@ public sealed class SoundTable : ITableRow
 
     static readonly Columns<SoundTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.name = v },
-        { 2, CellType.Enum<SoundType>(), (r, v) => r.type = v },
-        { 3, CellType.IntList.In<ResourceTable>(), (r, v) => r.resourceId = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.name = c.Text },
+        { 2, (r, c) => r.type = c.As<SoundType>() },
+        { 3, (r, c) => r.resourceId = c.IdIn<ResourceTable>().IntList },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -19,13 +19,13 @@ public sealed class ContentsTable : ITableRow
 
     static readonly Columns<ContentsTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.limitLevel = v },
-        { 3, CellType.NameOf<TimeZone>(), (r, v) => r.unlockTimeZone = v },
-        { 4, CellType.Int, (r, v) => r.costCount = v },
-        { 5, CellType.Int, (r, v) => r.costExhaustion = v },
-        { 6, CellType.Int, (r, v) => r.playerExp = v },
-        { 7, cell => cell.Text == "-" ? [] : cell.IntList, (r, v) => r.StatExp = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 2, (r, c) => r.limitLevel = c.Int },
+        { 3, (r, c) => r.unlockTimeZone = c.NameOf<TimeZone>() },
+        { 4, (r, c) => r.costCount = c.Int },
+        { 5, (r, c) => r.costExhaustion = c.Int },
+        { 6, (r, c) => r.playerExp = c.Int },
+        { 7, (r, c) => r.StatExp = c.Text == "-" ? [] : c.IntList },
         r => r.type = (ContentType)r.id,
     };
 

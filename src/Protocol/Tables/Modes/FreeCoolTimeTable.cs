@@ -12,10 +12,10 @@ public sealed class FreeCoolTimeTable : ITableRow
 
     static readonly Columns<FreeCoolTimeTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.NameOf<FreeCoolTimeType>(), (r, v) => r.contentsType = v },
-        { 3, CellType.LongList, (r, v) => r.contentsID = v },
-        { 4, CellType.Int, (r, v) => r.freeCooltime = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsType = c.NameOf<FreeCoolTimeType>() },
+        { 3, (r, c) => r.contentsID = c.LongList },
+        { 4, (r, c) => r.freeCooltime = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

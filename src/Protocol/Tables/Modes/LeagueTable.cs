@@ -18,16 +18,16 @@ public sealed class LeagueTable : ITableRow
 
     static readonly Columns<LeagueTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.leagueTier = v },
-        { 2, CellType.Int, (r, v) => r.leagueFame = v },
-        { 3, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Win = v },
-        { 4, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Lose = v },
-        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Season = v },
-        { 6, CellType.Text, (r, v) => r.leagueLGIcon = v },
-        { 7, CellType.Text, (r, v) => r.leagueSMIcon = v },
-        { 8, CellType.Text, (r, v) => r.leaguetierSpriteName = v },
-        { 9, CellType.StringKey, (r, v) => r.leagueName = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.leagueTier = c.Int },
+        { 2, (r, c) => r.leagueFame = c.Int },
+        { 3, (r, c) => r.reward_Win = c.IdIn<RewardTable>().Int },
+        { 4, (r, c) => r.reward_Lose = c.IdIn<RewardTable>().Int },
+        { 5, (r, c) => r.reward_Season = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.leagueLGIcon = c.Text },
+        { 7, (r, c) => r.leagueSMIcon = c.Text },
+        { 8, (r, c) => r.leaguetierSpriteName = c.Text },
+        { 9, (r, c) => r.leagueName = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -13,11 +13,11 @@ public sealed class MissionTable : ITableRow
 
     static readonly Columns<MissionTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Enum<MissionType>(), (r, v) => r.type = v },
-        { 3, CellType.Enum<MissionContentsType>(), (r, v) => r.contents = v },
-        { 4, CellType.Int, (r, v) => r.value = v },
-        { 5, CellType.StringKey, (r, v) => r.stringid = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<MissionType>() },
+        { 3, (r, c) => r.contents = c.As<MissionContentsType>() },
+        { 4, (r, c) => r.value = c.Int },
+        { 5, (r, c) => r.stringid = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -13,11 +13,11 @@ public sealed class RevengeModeChapterTable : ITableRow
 
     static readonly Columns<RevengeModeChapterTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.chapter = v },
-        { 2, CellType.StringKey, (r, v) => r.chapterName = v },
-        { 3, CellType.StringKey, (r, v) => r.chapterDesc = v },
-        { 4, CellType.Text, (r, v) => r.ChapterImgName = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.chapter = c.Int },
+        { 2, (r, c) => r.chapterName = c.StringKey },
+        { 3, (r, c) => r.chapterDesc = c.StringKey },
+        { 4, (r, c) => r.ChapterImgName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -20,36 +20,35 @@ public sealed class RevengeModeStageTable : ITableRow
 
     static readonly Columns<RevengeModeStageTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.chapter = v },
-        { 2, CellType.Int, (r, v) => r.stage = v },
-        { 3, CellType.Enum<StoryType>(), (r, v) => r.type = v },
-        { 4, CellType.Int, (r, v) => r.maxClearPoint = v },
-        { 5, 3, ReadGroup(StoryStageType.Minion), (r, v) => r.monsterIdDic[StoryStageType.Minion] = v },
-        { 8, 3, ReadGroup(StoryStageType.Boss), (r, v) => r.monsterIdDic[StoryStageType.Boss] = v },
-        { 11, CellType.Long.In<MonsterTable>(), (r, v) => r.monsterIdDic[StoryStageType.Boss].bossId = v },
-        { 12, CellType.Int, (r, v) => r.monsterIdDic[StoryStageType.Minion].clearPoint = v },
-        { 13, 2, ReadReward, (r, v) => r.monsterIdDic[StoryStageType.Minion].rewardInfo = v },
-        { 15, CellType.Long.In<RewardTable>(), (r, v) => r.stageRewardID = v },
-        { 16, CellType.StringKey, (r, v) => r.stageText = v },
-        { 17, CellType.StringKey, (r, v) => r.stageClearText = v },
-        { 18, CellType.StringKey, (r, v) => r.stageGetRewardText = v },
-        { 19, CellType.StringKey, (r, v) => r.stageBossDescText = v },
-        { 20, CellType.StringKey, (r, v) => r.stageBossClearText = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.chapter = c.Int },
+        { 2, (r, c) => r.stage = c.Int },
+        { 3, (r, c) => r.type = c.As<StoryType>() },
+        { 4, (r, c) => r.maxClearPoint = c.Int },
+        { 5, 3, (r, row, first) => r.ReadGroup(StoryStageType.Minion, row, first) },
+        { 8, 3, (r, row, first) => r.ReadGroup(StoryStageType.Boss, row, first) },
+        { 11, (r, c) => r.monsterIdDic[StoryStageType.Boss].bossId = c.IdIn<MonsterTable>().Long },
+        { 12, (r, c) => r.monsterIdDic[StoryStageType.Minion].clearPoint = c.Int },
+        { 13, 2, (r, row, first) => r.monsterIdDic[StoryStageType.Minion].rewardInfo = ReadReward(row, first) },
+        { 15, (r, c) => r.stageRewardID = c.IdIn<RewardTable>().Long },
+        { 16, (r, c) => r.stageText = c.StringKey },
+        { 17, (r, c) => r.stageClearText = c.StringKey },
+        { 18, (r, c) => r.stageGetRewardText = c.StringKey },
+        { 19, (r, c) => r.stageBossDescText = c.StringKey },
+        { 20, (r, c) => r.stageBossClearText = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>A group's monsters, then its fewest and most minions.</summary>
-    private static Func<TableRow, int, ChapterMonsterInfo> ReadGroup(StoryStageType group) =>
-        (row, first) =>
-            new ChapterMonsterInfo
-            {
-                type = group,
-                minionIds = row[first].IdIn<MonsterTable>().LongList,
-                minCount_minion = row[first + 1].Int,
-                maxCount_minion = row[first + 2].Int,
-            };
+    private void ReadGroup(StoryStageType group, TableRow row, int first) =>
+        monsterIdDic[group] = new()
+        {
+            type = group,
+            minionIds = row[first].IdIn<MonsterTable>().LongList,
+            minCount_minion = row[first + 1].Int,
+            maxCount_minion = row[first + 2].Int,
+        };
 
     /// <summary>The rewards of a won and of a lost battle.</summary>
     private static RevengeModeRewardInfo ReadReward(TableRow row, int first) =>

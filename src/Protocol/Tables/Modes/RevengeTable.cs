@@ -15,13 +15,13 @@ public sealed class RevengeTable : ITableRow
 
     static readonly Columns<RevengeTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Enum<WealthType>(), (r, v) => r.registerType = v },
-        { 2, CellType.Int, (r, v) => r.registerMaxCount = v },
-        { 3, CellType.Int, (r, v) => r.registerCost = v },
-        { 4, CellType.Int, (r, v) => r.revengePossibleCount = v },
-        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Success = v },
-        { 6, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Fail = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.registerType = c.As<WealthType>() },
+        { 2, (r, c) => r.registerMaxCount = c.Int },
+        { 3, (r, c) => r.registerCost = c.Int },
+        { 4, (r, c) => r.revengePossibleCount = c.Int },
+        { 5, (r, c) => r.reward_Id_Success = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.reward_Id_Fail = c.IdIn<RewardTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -11,9 +11,9 @@ public sealed class SingleMissionTable : ITableRow
 
     static readonly Columns<SingleMissionTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.IntList.In<MissionTable>(), (r, v) => r.missionGroup = v },
-        { 2, CellType.Int.In<RewardTable>(), (r, v) => r.missionReward = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.missionGroup = c.IdIn<MissionTable>().IntList },
+        { 2, (r, c) => r.missionReward = c.IdIn<RewardTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -14,12 +14,12 @@ public sealed class SparringTable : ITableRow
 
     static readonly Columns<SparringTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Win = v },
-        { 3, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Lose = v },
-        { 4, CellType.Long.In<MissionTable>(), (r, v) => r.mission_Id = v },
-        { 5, CellType.Int.In<RewardTable>(), (r, v) => r.reward_Id_Mission = v },
-        { 6, CellType.Int.In<CostumeGroupTable>(), (r, v) => r.enemyCostume = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.reward_Id_Win = c.IdIn<RewardTable>().Int },
+        { 3, (r, c) => r.reward_Id_Lose = c.IdIn<RewardTable>().Int },
+        { 4, (r, c) => r.mission_Id = c.IdIn<MissionTable>().Long },
+        { 5, (r, c) => r.reward_Id_Mission = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.enemyCostume = c.IdIn<CostumeGroupTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

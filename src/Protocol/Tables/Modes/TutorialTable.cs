@@ -18,16 +18,16 @@ public sealed class TutorialTable : ITableRow
 
     static readonly Columns<TutorialTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.maincategory = v },
-        { 3, CellType.StringKey, (r, v) => r.maincategoryString = v },
-        { 4, CellType.Text, (r, v) => r.questCode = v },
-        { 5, CellType.StringKey, (r, v) => r.questString = v },
-        { 6, CellType.Texts.In<StringTable>(), (r, v) => r.questPopupString = v },
-        { 7, CellType.Text, (r, v) => r.questTextrue = v },
-        { 8, CellType.StringKey, (r, v) => r.questRewardString = v },
-        { 9, CellType.Text, (r, v) => r.questRewardTextrue = v },
-        { 10, CellType.Long.In<RewardTable>(), (r, v) => r.rewardID = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.maincategory = c.Int },
+        { 3, (r, c) => r.maincategoryString = c.StringKey },
+        { 4, (r, c) => r.questCode = c.Text },
+        { 5, (r, c) => r.questString = c.StringKey },
+        { 6, (r, c) => r.questPopupString = c.IdIn<StringTable>().Each(p => p.Text) },
+        { 7, (r, c) => r.questTextrue = c.Text },
+        { 8, (r, c) => r.questRewardString = c.StringKey },
+        { 9, (r, c) => r.questRewardTextrue = c.Text },
+        { 10, (r, c) => r.rewardID = c.IdIn<RewardTable>().Long },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -16,8 +16,8 @@ public sealed class UnderGroundConfig : ICSVConfigParser, ITableRow
 
     static readonly Columns<UnderGroundConfig> Columns = new()
     {
-        { 2, CellType.Int, (r, v) => r.gambleEnterCoin = v },
-        { FirstRewardColumn, Rounds, RoundRewards, (r, v) => r.roundRewardList = v },
+        { 2, (r, c) => r.gambleEnterCoin = c.Int },
+        { FirstRewardColumn, Rounds, (r, row, first) => r.roundRewardList = RoundRewards(row, first) },
         r => r.gambleMaxPlayCount = r.roundRewardList.Count,
     };
 

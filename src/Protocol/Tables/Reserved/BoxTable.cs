@@ -12,12 +12,12 @@ public sealed class BoxTable : ICSVListParser
 
     static readonly Columns<BoxTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.boxRewardGroupID = v },
-        { 3, CellType.Int, (r, v) => r.selectTimes = v },
-        { 4, CellType.Text, (r, v) => r.nameStringID = v },
-        { 5, CellType.Text, (r, v) => r.descStringID = v },
-        { 6, CellType.Text, (r, v) => r.iconResourceName = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.boxRewardGroupID = c.Int },
+        { 3, (r, c) => r.selectTimes = c.Int },
+        { 4, (r, c) => r.nameStringID = c.Text },
+        { 5, (r, c) => r.descStringID = c.Text },
+        { 6, (r, c) => r.iconResourceName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

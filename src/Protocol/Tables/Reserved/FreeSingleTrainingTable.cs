@@ -15,15 +15,15 @@ public sealed class FreeSingleTrainingTable : ICSVListParser
 
     static readonly Columns<FreeSingleTrainingTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.actionCount = v },
-        { 2, CellType.Int, (r, v) => r.actionLoopCount = v },
-        { 3, CellType.Int, (r, v) => r.getVitalityValue = v },
-        { 4, CellType.Int, (r, v) => r.getStrengthValue = v },
-        { 5, CellType.Int, (r, v) => r.getAgilityValue = v },
-        { 6, CellType.Int, (r, v) => r.getMentalValue = v },
-        { 7, CellType.Int, (r, v) => r.getConcentrationValue = v },
-        { 8, CellType.Int, (r, v) => r.coolTime = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.actionCount = c.Int },
+        { 2, (r, c) => r.actionLoopCount = c.Int },
+        { 3, (r, c) => r.getVitalityValue = c.Int },
+        { 4, (r, c) => r.getStrengthValue = c.Int },
+        { 5, (r, c) => r.getAgilityValue = c.Int },
+        { 6, (r, c) => r.getMentalValue = c.Int },
+        { 7, (r, c) => r.getConcentrationValue = c.Int },
+        { 8, (r, c) => r.coolTime = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -22,22 +22,22 @@ public sealed class GachaTable : ICSVListParser
 
     static readonly Columns<GachaTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.tabId = v },
-        { 3, CellType.Text, (r, v) => r.tabName = v },
-        { 4, CellType.Text, (r, v) => r.type = v },
-        { 5, 2, needItems, (r, v) => r.needItem = v },
-        { 7, CellType.Text, (r, v) => r.startTime = v },
-        { 8, CellType.Text, (r, v) => r.endTime = v },
-        { 9, CellType.Int, (r, v) => r.gachaCount = v },
-        { 10, CellType.Long, (r, v) => r.rewardId = v },
-        { 11, CellType.Long, (r, v) => r.bonuceRewardId = v },
-        { 12, CellType.Long, (r, v) => r.freeRewardId = v },
-        { 13, CellType.Text, (r, v) => r.name = v },
-        { 14, CellType.Text, (r, v) => r.desc = v },
-        { 15, CellType.Text, (r, v) => r.icon = v },
-        { 16, CellType.IntList, (r, v) => r.maxCheckInven = v },
-        { 17, cell => cell.Int == 1, (r, v) => r.alram = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.tabId = c.Int },
+        { 3, (r, c) => r.tabName = c.Text },
+        { 4, (r, c) => r.type = c.Text },
+        { 5, 2, (r, row, first) => r.needItem = needItems(row, first) },
+        { 7, (r, c) => r.startTime = c.Text },
+        { 8, (r, c) => r.endTime = c.Text },
+        { 9, (r, c) => r.gachaCount = c.Int },
+        { 10, (r, c) => r.rewardId = c.Long },
+        { 11, (r, c) => r.bonuceRewardId = c.Long },
+        { 12, (r, c) => r.freeRewardId = c.Long },
+        { 13, (r, c) => r.name = c.Text },
+        { 14, (r, c) => r.desc = c.Text },
+        { 15, (r, c) => r.icon = c.Text },
+        { 16, (r, c) => r.maxCheckInven = c.IntList },
+        { 17, (r, c) => r.alram = c.Int == 1 },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -8,8 +8,8 @@ public sealed class MasterTrainingConfigTable : ICSVListParser
 
     static readonly Columns<MasterTrainingConfigTable> Columns = new()
     {
-        { 0, CellType.Text, (r, v) => r.key = v },
-        { 4, CellType.Float, (r, v) => r.val1 = v },
+        { 0, (r, c) => r.key = c.Text },
+        { 4, (r, c) => r.val1 = c.Float },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

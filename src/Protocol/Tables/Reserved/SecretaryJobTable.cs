@@ -11,11 +11,11 @@ public sealed class SecretaryJobTable : ICSVListParser
 
     static readonly Columns<SecretaryJobTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, cell => (SecretaryJobType)cell.Int, (r, v) => r.jobType = v },
-        { 3, CellType.Int, (r, v) => r.typeValue = v },
-        { 4, CellType.Enum<TimeZone>(), (r, v) => r.timezone = v },
-        { 5, CellType.Text, (r, v) => r.img = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.jobType = (SecretaryJobType)c.Int },
+        { 3, (r, c) => r.typeValue = c.Int },
+        { 4, (r, c) => r.timezone = c.As<TimeZone>() },
+        { 5, (r, c) => r.img = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

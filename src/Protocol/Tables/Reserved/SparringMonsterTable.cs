@@ -9,9 +9,9 @@ public sealed class SparringMonsterTable : ICSVListParser
 
     static readonly Columns<SparringMonsterTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.reward_Win_ID = v },
-        { 2, CellType.Int, (r, v) => r.reward_Lose_ID = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.reward_Win_ID = c.Int },
+        { 2, (r, c) => r.reward_Lose_ID = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

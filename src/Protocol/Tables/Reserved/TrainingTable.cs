@@ -19,19 +19,19 @@ public sealed class TrainingTable : ICSVListParser
 
     static readonly Columns<TrainingTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.id = v },
-        { 1, CellType.Int, (r, v) => r.type = v },
-        { 2, CellType.Text, (r, v) => r.bgResource = v },
-        { 3, CellType.Int, (r, v) => r.masterModelId = v },
-        { 4, CellType.Int, (r, v) => r.resourceId = v },
-        { 5, CellType.Float, (r, v) => r.value1 = v },
-        { 6, CellType.Float, (r, v) => r.value2 = v },
-        { 7, CellType.Float, (r, v) => r.value3 = v },
-        { 8, CellType.Float, (r, v) => r.value4 = v },
-        { 9, CellType.Float, (r, v) => r.value5 = v },
-        { 10, CellType.Float, (r, v) => r.value6 = v },
-        { 11, CellType.Float, (r, v) => r.value7 = v },
-        { 12, CellType.Float, (r, v) => r.value8 = v },
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.type = c.Int },
+        { 2, (r, c) => r.bgResource = c.Text },
+        { 3, (r, c) => r.masterModelId = c.Int },
+        { 4, (r, c) => r.resourceId = c.Int },
+        { 5, (r, c) => r.value1 = c.Float },
+        { 6, (r, c) => r.value2 = c.Float },
+        { 7, (r, c) => r.value3 = c.Float },
+        { 8, (r, c) => r.value4 = c.Float },
+        { 9, (r, c) => r.value5 = c.Float },
+        { 10, (r, c) => r.value6 = c.Float },
+        { 11, (r, c) => r.value7 = c.Float },
+        { 12, (r, c) => r.value8 = c.Float },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

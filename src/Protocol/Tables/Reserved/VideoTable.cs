@@ -9,9 +9,9 @@ public sealed class VideoTable : ICSVListParser
 
     static readonly Columns<VideoTable> Columns = new()
     {
-        { 0, CellType.Int, (r, v) => r.Id = v },
-        { 1, CellType.Long, (r, v) => r.tableID = v },
-        { 2, CellType.Text, (r, v) => r.movieName = v },
+        { 0, (r, c) => r.Id = c.Int },
+        { 1, (r, c) => r.tableID = c.Long },
+        { 2, (r, c) => r.movieName = c.Text },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

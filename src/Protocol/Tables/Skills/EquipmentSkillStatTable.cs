@@ -20,18 +20,18 @@ public sealed class EquipmentSkillStatTable : ITableRow
 
     static readonly Columns<EquipmentSkillStatTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Int, (r, v) => r.classRank = v },
-        { 3, CellType.Float, (r, v) => r.rate = v },
-        { 4, CellType.Enum<ObjectType2nd>(), (r, v) => r.skilltype = v },
-        { 5, CellType.Float, (r, v) => r.atkParam_outerParam = v },
-        { 6, CellType.Int.In<FormulaTable>(), (r, v) => r.atkParam_formula = v },
-        { 7, CellType.Float, (r, v) => r.staminaCost_outerParam = v },
-        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.staminaCost_formula = v },
-        { 9, CellType.Float, (r, v) => r.critRate_outerParam = v },
-        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.critRate_formula = v },
-        { 11, CellType.Float, (r, v) => r.downOccurRate_outerParam = v },
-        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.downOccurRate_formula = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.classRank = c.Int },
+        { 3, (r, c) => r.rate = c.Float },
+        { 4, (r, c) => r.skilltype = c.As<ObjectType2nd>() },
+        { 5, (r, c) => r.atkParam_outerParam = c.Float },
+        { 6, (r, c) => r.atkParam_formula = c.IdIn<FormulaTable>().Int },
+        { 7, (r, c) => r.staminaCost_outerParam = c.Float },
+        { 8, (r, c) => r.staminaCost_formula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.critRate_outerParam = c.Float },
+        { 10, (r, c) => r.critRate_formula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.downOccurRate_outerParam = c.Float },
+        { 12, (r, c) => r.downOccurRate_formula = c.IdIn<FormulaTable>().Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

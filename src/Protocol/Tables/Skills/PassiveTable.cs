@@ -32,7 +32,7 @@ public sealed class PassiveTable : ITableRow
     public static string TableName => "QZ_Passive_Table";
 
     /// <summary>The kinds of skill that trigger it; "All" or "-" stands for every kind.</summary>
-    static readonly CellType<List<ObjectType2nd>> SkillTypes = new(cell =>
+    static List<ObjectType2nd> SkillTypes(Cell cell) =>
         MeansAll(cell)
             ?
             [
@@ -42,41 +42,36 @@ public sealed class PassiveTable : ITableRow
                 ObjectType2nd.Counter,
                 ObjectType2nd.DownCombo,
             ]
-            : cell.Each(part => part.As<ObjectType2nd>())
-    );
+            : cell.Each(part => part.As<ObjectType2nd>());
 
     /// <summary>The reactions that trigger it, named in any case; none stands for every reaction.</summary>
-    static readonly CellType<List<GDHType>> GdhTypes = new(cell =>
-        MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>())
-    );
+    static List<GDHType> GdhTypes(Cell cell) => MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>());
 
-    static readonly CellType<List<SkillStyle>> SkillStyles = new(cell =>
-        MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>())
-    );
+    static List<SkillStyle> SkillStyles(Cell cell) => MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>());
 
     static readonly Columns<PassiveTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Text, (r, v) => r.attribute = v },
-        { 2, CellType.Text, (r, v) => r.equipType = v },
-        { 3, CellType.Enum<PassiveCategory>(), (r, v) => r.category = v },
-        { 4, CellType.Text, (r, v) => r.typeName = v },
-        { 5, CellType.NameOf<CharacterType>(), (r, v) => r.self = v == nameof(CharacterType.Player) },
-        { 6, SkillTypes, (r, v) => r.skillTypes = v },
-        { 7, GdhTypes, (r, v) => r.gdhTypes = v },
-        { 8, SkillStyles, (r, v) => r.skillStyles = v },
-        { 9, CellType.Int, (r, v) => r.priority = v },
-        { 10, 9, ReadThreePairs, (r, v) => (r.rateOuterParams, r.rateFormulas) = v },
-        { 19, 9, ReadThreePairs, (r, v) => (r.valueOuterParams, r.valueFormulas) = v },
-        { 28, CellType.Int, (r, v) => r.coolTime = v },
-        { 29, CellType.Long.In<SkillTable>(), (r, v) => r.skillId = v },
-        { 30, CellType.Int, (r, v) => r.duration = v },
-        { 31, CellType.Int, (r, v) => r.limitCount = v },
-        { 32, CellType.Text, (r, v) => r.atlas = v },
-        { 33, CellType.Text, (r, v) => r.icon = v },
-        { 34, CellType.StringKey, (r, v) => r.descKey = v },
-        { 35, CellType.StringKey, (r, v) => r.nameKey = v },
-        { 36, CellType.StringKey, (r, v) => r.secondnameKey = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.attribute = c.Text },
+        { 2, (r, c) => r.equipType = c.Text },
+        { 3, (r, c) => r.category = c.As<PassiveCategory>() },
+        { 4, (r, c) => r.typeName = c.Text },
+        { 5, (r, c) => r.self = c.NameOf<CharacterType>() == nameof(CharacterType.Player) },
+        { 6, (r, c) => r.skillTypes = SkillTypes(c) },
+        { 7, (r, c) => r.gdhTypes = GdhTypes(c) },
+        { 8, (r, c) => r.skillStyles = SkillStyles(c) },
+        { 9, (r, c) => r.priority = c.Int },
+        { 10, 9, (r, row, first) => (r.rateOuterParams, r.rateFormulas) = ReadThreePairs(row, first) },
+        { 19, 9, (r, row, first) => (r.valueOuterParams, r.valueFormulas) = ReadThreePairs(row, first) },
+        { 28, (r, c) => r.coolTime = c.Int },
+        { 29, (r, c) => r.skillId = c.IdIn<SkillTable>().Long },
+        { 30, (r, c) => r.duration = c.Int },
+        { 31, (r, c) => r.limitCount = c.Int },
+        { 32, (r, c) => r.atlas = c.Text },
+        { 33, (r, c) => r.icon = c.Text },
+        { 34, (r, c) => r.descKey = c.StringKey },
+        { 35, (r, c) => r.nameKey = c.StringKey },
+        { 36, (r, c) => r.secondnameKey = c.StringKey },
         r => r.gdhType = r.gdhTypes.FirstOrDefault(GDHType.all),
         r => r.skillStyle = r.skillStyles.FirstOrDefault(),
     };

@@ -21,19 +21,19 @@ public sealed class SkillTable : ITableRow
 
     static readonly Columns<SkillTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.uid = v },
-        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.skillType = v },
-        { 3, CellType.Int, (r, v) => r.refTableId = v },
-        { 4, CellType.Int, (r, v) => r.style = v },
-        { 5, CellType.Text, (r, v) => r.skillTemplate = v },
-        { 6, CellType.Int.In<UnlockSkillTable>(), (r, v) => r.unlockTableId = v },
-        { 7, CellType.StringKey, (r, v) => r.nameStringKey = v },
-        { 8, CellType.StringKey, (r, v) => r.secondStringKey = v },
-        { 9, CellType.Text, (r, v) => r.atlas = v },
-        { 10, CellType.Text, (r, v) => r.icon = v },
-        { 11, CellType.StringKey, (r, v) => r.descStringKey = v },
-        { 12, CellType.Bool, (r, v) => r.useFlag = v },
-        { 13, CellType.Bool, (r, v) => r.useBookFlag = v },
+        { 0, (r, c) => r.uid = c.Long },
+        { 2, (r, c) => r.skillType = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.refTableId = c.Int },
+        { 4, (r, c) => r.style = c.Int },
+        { 5, (r, c) => r.skillTemplate = c.Text },
+        { 6, (r, c) => r.unlockTableId = c.IdIn<UnlockSkillTable>().Int },
+        { 7, (r, c) => r.nameStringKey = c.StringKey },
+        { 8, (r, c) => r.secondStringKey = c.StringKey },
+        { 9, (r, c) => r.atlas = c.Text },
+        { 10, (r, c) => r.icon = c.Text },
+        { 11, (r, c) => r.descStringKey = c.StringKey },
+        { 12, (r, c) => r.useFlag = c.Bool },
+        { 13, (r, c) => r.useBookFlag = c.Bool },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -23,21 +23,21 @@ public sealed class UltimateSkillTable : ITableRow
 
     static readonly Columns<UltimateSkillTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 1, CellType.Enum<UltimateType>(), (r, v) => r.type = v },
-        { 3, CellType.Float, (r, v) => r.duration = v },
-        { 4, CellType.Int.In<FormulaTable>(), (r, v) => r.duration_formula = v },
-        { 5, CellType.Long.In<PassiveTable>(), (r, v) => r.passiveId = v },
-        { 6, CellType.Float, (r, v) => r.staminaCost = v },
-        { 7, CellType.Float, (r, v) => r.val1_base = v },
-        { 8, CellType.Int.In<FormulaTable>(), (r, v) => r.val1_formula = v },
-        { 9, CellType.Float, (r, v) => r.val2_base = v },
-        { 10, CellType.Int.In<FormulaTable>(), (r, v) => r.val2_formula = v },
-        { 11, CellType.Float, (r, v) => r.val3_base = v },
-        { 12, CellType.Int.In<FormulaTable>(), (r, v) => r.val3_formula = v },
-        { 13, CellType.StringKey, (r, v) => r.skillNameKey = v },
-        { 14, CellType.StringKey, (r, v) => r.descriptionKey = v },
-        { 15, CellType.StringKey, (r, v) => r.detailDescriptionKey = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.type = c.As<UltimateType>() },
+        { 3, (r, c) => r.duration = c.Float },
+        { 4, (r, c) => r.duration_formula = c.IdIn<FormulaTable>().Int },
+        { 5, (r, c) => r.passiveId = c.IdIn<PassiveTable>().Long },
+        { 6, (r, c) => r.staminaCost = c.Float },
+        { 7, (r, c) => r.val1_base = c.Float },
+        { 8, (r, c) => r.val1_formula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.val2_base = c.Float },
+        { 10, (r, c) => r.val2_formula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.val3_base = c.Float },
+        { 12, (r, c) => r.val3_formula = c.IdIn<FormulaTable>().Int },
+        { 13, (r, c) => r.skillNameKey = c.StringKey },
+        { 14, (r, c) => r.descriptionKey = c.StringKey },
+        { 15, (r, c) => r.detailDescriptionKey = c.StringKey },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -15,10 +15,10 @@ public sealed class UnlockSkillTable : ITableRow
 
     static readonly Columns<UnlockSkillTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.type = v },
-        { 3, CellType.Enum<WealthType>(), (r, v) => r.wealthType = v },
-        { 4, CellType.Int, (r, v) => r.wealthAmount = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.wealthType = c.As<WealthType>() },
+        { 4, (r, c) => r.wealthAmount = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

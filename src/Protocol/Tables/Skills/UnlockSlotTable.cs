@@ -12,10 +12,10 @@ public sealed class UnlockSlotTable : ITableRow
 
     static readonly Columns<UnlockSlotTable> Columns = new()
     {
-        { 0, CellType.Long, (r, v) => r.id = v },
-        { 2, CellType.Enum<ObjectType2nd>(), (r, v) => r.type = v },
-        { 3, CellType.Int, (r, v) => r.slotIdx = v },
-        { 4, CellType.Int, (r, v) => r.levelLimit = v },
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.slotIdx = c.Int },
+        { 4, (r, c) => r.levelLimit = c.Int },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);
