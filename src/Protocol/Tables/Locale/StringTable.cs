@@ -42,14 +42,14 @@ public sealed class StringTable : ITableRow
         ).Read(this, row);
 
     /// <summary>The key without blanks, then one text a language, each with its line breaks and commas restored.</summary>
-    static Columns<StringTable> Layout(int nonIndex) =>
+    private static Columns<StringTable> Layout(int nonIndex) =>
         new()
         {
             { 0, (r, c) => r.key = c.Text.EscapeBlank() },
             { 1, 0, (r, row, first) => r.textList = Texts(row, first, nonIndex) },
         };
 
-    static List<string> Texts(TableRow row, int first, int nonIndex) =>
+    private static List<string> Texts(TableRow row, int first, int nonIndex) =>
         [.. row.From(first).SkipLast(nonIndex).Select(cell => cell.Text.FixNewLine().ReplaceComma())];
 
     /// <summary>The text as it is shown; a language that the row lacks falls back to the first.</summary>

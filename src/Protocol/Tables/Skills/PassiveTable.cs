@@ -32,7 +32,7 @@ public sealed class PassiveTable : ITableRow
     public static string TableName => "QZ_Passive_Table";
 
     /// <summary>The kinds of skill that trigger it; "All" or "-" stands for every kind.</summary>
-    static List<ObjectType2nd> SkillTypes(Cell cell) =>
+    private static List<ObjectType2nd> SkillTypes(Cell cell) =>
         MeansAll(cell)
             ?
             [
@@ -45,9 +45,11 @@ public sealed class PassiveTable : ITableRow
             : cell.Each(part => part.As<ObjectType2nd>());
 
     /// <summary>The reactions that trigger it, named in any case; none stands for every reaction.</summary>
-    static List<GDHType> GdhTypes(Cell cell) => MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>());
+    private static List<GDHType> GdhTypes(Cell cell) =>
+        MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>());
 
-    static List<SkillStyle> SkillStyles(Cell cell) => MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>());
+    private static List<SkillStyle> SkillStyles(Cell cell) =>
+        MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>());
 
     static readonly Columns<PassiveTable> Columns = new()
     {
