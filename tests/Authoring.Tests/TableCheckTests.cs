@@ -100,6 +100,16 @@ public sealed class TableCheckTests : IDisposable
     }
 
     [Fact]
+    public void ATableThatLacksAColumnThatTheGameReadsIsRefused()
+    {
+        var file = Path.Combine(folder, LeagueTable.TableName + TableFile.Extension);
+        var lines = File.ReadAllLines(file);
+        File.WriteAllLines(file, [lines[0], .. lines.Skip(1).Select(line => line[..line.LastIndexOf(',')])]);
+
+        Assert.Contains($"{LeagueTable.TableName}: the game reads column 9, but the header ends at column 8", Faults());
+    }
+
+    [Fact]
     public void AKeyInTheCodeNeedsARow()
     {
         File.WriteAllLines(

@@ -14,7 +14,12 @@ public sealed class SourceRow(string table, int line, string[] header, string[] 
     public void Fault(int column, string problem) =>
         Faults.Add($"{table} line {line} (row {Id}), column {column} ({header.ElementAtOrDefault(column)}): {problem}");
 
+    /// <summary>The last column that the row class reads, or -1 before it reads any.</summary>
+    public int LastRead { get; private set; } = -1;
+
     public void Reference(int column, string tableName, string id) => References.Add((column, tableName, id));
+
+    public void Read(int column) => LastRead = Math.Max(LastRead, column);
 
     /// <summary>Notes a fault in the column of that name unless the condition holds; the problem follows the cell's text.</summary>
     public void Expect(bool holds, string columnName, string problem)

@@ -38,7 +38,7 @@ public sealed class SourceTables
         var lines = File.Exists(file) ? File.ReadAllLines(file) : [];
         if (
             lines is not [var versionLine, var headerLine, ..]
-            || versionLine.ParseToCSVArray() is not { } version
+            || versionLine.ToRows() is not { } version
             || TableFile.Version(version) <= 0
         )
         {
@@ -49,7 +49,7 @@ public sealed class SourceTables
         var header = headerLine.Split(',');
         foreach (var (index, line) in lines.Index().Skip(TableFile.FirstDataRow).Where(line => line.Item.Length > 0))
         {
-            if (line.ParseToCSVArray() is null)
+            if (line.ToRows() is null)
             {
                 Fault(name, $"line {index + 1} has no first cell or no comma, so the game drops it");
                 continue;
@@ -62,5 +62,9 @@ public sealed class SourceTables
             record.parse(new TableRow(row.Cells, row));
             rows.Add((record, row));
         }
+
+        // Rows as short as their header pass the count above, and would read the missing cells as blank.
+        if (rows.Select(entry => entry.Row.LastRead).DefaultIfEmpty(-1).Max() is var last && last >= header.Length)
+            Fault(name, $"the game reads column {last}, but the header ends at column {header.Length - 1}");
     }
 }

@@ -20,9 +20,9 @@ public static class CellText
     /// Cuts a table file into rows of cells, dropping lines without a comma or without a first cell; null when
     /// no row is left.
     /// </summary>
-    public static string[][]? ParseToCSVArray(this string? fullText)
+    public static string[][]? ToRows(this string fullText)
     {
-        var lines = (fullText ?? "").Replace("\r", "").TrimStart('\uFEFF').Trim().Split('\n');
+        var lines = fullText.Replace("\r", "").TrimStart('\uFEFF').Trim().Split('\n');
         string[][] rows = [.. lines.Select(line => line.Split(',')).Where(cells => cells is [not "", _, ..])];
         return rows.Length > 0 ? rows : null;
     }

@@ -14,8 +14,11 @@ public static class TableFile
     /// The rows of a table file's text; null for what is no whole table: a text without a version and a header, such
     /// as a network's sign-in page, or one that breaks off in the middle of a row.
     /// </summary>
-    public static string[][]? WholeRows(string text) =>
-        text.ParseToCSVArray() is [[var version, ..], var header, ..] rows
+    public static string[][]? WholeRows(string text) => text.ToRows() is { } rows ? WholeRows(text, rows) : null;
+
+    /// <summary>The rows already cut from the text, or null when they make no whole table.</summary>
+    public static string[][]? WholeRows(string text, string[][] rows) =>
+        rows is [[var version, ..], var header, ..]
         && CellText.TryLong(version, out _)
         && (text.EndsWith('\n') || text.AsSpan(text.LastIndexOf('\n') + 1).Count(',') + 1 >= header.Length)
             ? rows
@@ -39,6 +42,6 @@ public static class TableFile
         where T : ITableRow, new() => [.. Records<T>(ReadRows(folder, T.TableName))];
 
     public static string[][] ReadRows(string folder, string tableName) =>
-        File.ReadAllText(Path.Combine(folder, tableName + Extension)).ParseToCSVArray()
+        File.ReadAllText(Path.Combine(folder, tableName + Extension)).ToRows()
         ?? throw new InvalidDataException(tableName + " has no rows");
 }

@@ -14,7 +14,14 @@ public readonly struct TableRow(string[] cells, ICellInspector? inspector = null
 
     public int Length => cells.Length;
 
-    public Cell this[int column] => new(column < cells.Length ? cells[column] : "", column, inspector);
+    public Cell this[int column]
+    {
+        get
+        {
+            inspector?.Read(column);
+            return new(column < cells.Length ? cells[column] : "", column, inspector);
+        }
+    }
 
     public static implicit operator TableRow(string[] cells) => new(cells);
 

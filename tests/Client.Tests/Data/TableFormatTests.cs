@@ -52,6 +52,21 @@ public class TableFormatTests
     }
 
     [Fact]
+    public void BothVariableTablesKeepEachValueAsTextAndAsTheirKindOfNumber()
+    {
+        const string line = "Season,,,Minutely,1.5";
+        var variable = Parse<VariableTable>(line);
+        var pvp = Parse<PvPVariableTable>(line.Replace("1.5", "30"));
+
+        Assert.Equal(
+            ("Season", "Minutely", 0f, "1.5", 1.5f),
+            (variable.key, variable.stringVal1, variable.val1, variable.stringVal2, variable.val2)
+        );
+        Assert.Equal(("Season", "Minutely", 0, "30", 30), (pvp.key, pvp.strval1, pvp.val1, pvp.strval2, pvp.val2));
+        Assert.Equal(0, Parse<PvPVariableTable>(line).val2);
+    }
+
+    [Fact]
     public void APassiveReadsItsFiltersAndPairs()
     {
         var passive = Parse<PassiveTable>(

@@ -107,6 +107,22 @@ public class TableQueryTests : EngineTest
     }
 
     [Fact]
+    public void ATableThatCannotBeOpenedIsLoggedAndFailsTheLoad()
+    {
+        Directory.CreateDirectory(ApplicationHelper.TableDataPath);
+        var file = ApplicationHelper.TableDataPath + "/Locked.csv";
+        File.WriteAllText(file, "1,\nlevel,needExp\n1,10\n");
+        List<XPTable> rows = [];
+
+        using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store.StartRoutine(DataHelper.LoadTable("Locked", rows, null, isDownload: false));
+
+        Assert.Equal((true, 0, 0), (store.versionInfo.isLoadFail, store.loadCount, rows.Count));
+        Assert.Equal(["stream open fail. filename", "Locked load fail"], Host.Errors);
+        Assert.Null(((string?)null).ParseToCSVArray());
+    }
+
+    [Fact]
     public void WithoutVersionEntriesTheBarWaitsForTheEnd()
     {
         var bar = Node.Create("Bar").Add<ProgressBar>();

@@ -12,6 +12,17 @@ public static partial class ExtensionMethod
     public static E ParseEnum<E>(this string? text)
         where E : struct, Enum => Cell.ToEnum<E>(text);
 
+    /// <summary>Cuts a table's text into rows; null, after saying so, for a table that could not be opened.</summary>
+    public static string[][]? ParseToCSVArray(this string? fullText)
+    {
+        if (fullText is null)
+        {
+            Log.Error("stream open fail. filename");
+            return null;
+        }
+        return fullText.ToRows();
+    }
+
     public static string GetRegionString(this string key) => TableManager.instance.getString(key);
 
     public static string GetRegionString(this string key, params object[] args) =>

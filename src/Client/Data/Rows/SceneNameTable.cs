@@ -7,10 +7,12 @@ public sealed class SceneNameTable : ICSVListParser
     public SceneState sceneState;
     public string name = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<SceneNameTable> Columns = new()
     {
-        id = row[0].Long;
-        sceneState = row[2].As<SceneState>();
-        name = row[3].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.sceneState = c.As<SceneState>() },
+        { 3, (r, c) => r.name = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,15 +12,17 @@ public sealed class SecretaryTrainingTable : ICSVListParser
     public int statGainValue;
     public SceneState sceneState;
 
-    public void parse(TableRow row)
+    static readonly Columns<SecretaryTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].Int;
-        trainingType = row[3].As<SingleTrainingType>();
-        statType = row[4].As<StatusType>();
-        progressTime = row[5].Float;
-        statGainTime = row[6].Float;
-        statGainValue = row[7].Int;
-        sceneState = row[8].As<SceneState>();
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.Int },
+        { 3, (r, c) => r.trainingType = c.As<SingleTrainingType>() },
+        { 4, (r, c) => r.statType = c.As<StatusType>() },
+        { 5, (r, c) => r.progressTime = c.Float },
+        { 6, (r, c) => r.statGainTime = c.Float },
+        { 7, (r, c) => r.statGainValue = c.Int },
+        { 8, (r, c) => r.sceneState = c.As<SceneState>() },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -58,7 +58,7 @@ public sealed partial class DataBase : Component
 
         var text = DataHelper.ReadText(ApplicationHelper.TableDataPath + VersionFileURI);
         // The file only counts the tables for the progress bar, so the tables can still load without it.
-        if (TableFile.WholeRows(text) is not { } rows)
+        if (text is null || TableFile.WholeRows(text) is not { } rows)
         {
             Log.Warning($"{TableFile.VersionTableName} is no whole table, so the progress bar cannot fill.");
             yield break;

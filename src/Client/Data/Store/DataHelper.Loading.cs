@@ -53,17 +53,17 @@ public static partial class DataHelper
         Discard(LocalFile(tableName));
     }
 
-    /// <summary>The text of a local table file; empty when it is missing or unreadable.</summary>
-    internal static string ReadText(string path)
+    /// <summary>The text of a local table file; null when it is missing or cannot be opened.</summary>
+    internal static string? ReadText(string path)
     {
         try
         {
-            return CanReadFile(path) ? Encoding.UTF8.GetString(ReadFile(path)) : "";
+            return CanReadFile(path) ? Encoding.UTF8.GetString(ReadFile(path)) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("stream open fail. filename " + path + ": " + error.Message);
-            return "";
+            Log.Warning(path + ": " + error.Message);
+            return null;
         }
     }
 
@@ -88,7 +88,9 @@ public static partial class DataHelper
                 "/" + fileName
             );
 
-        if (TableFile.WholeRows(ReadText(localFile)) is { } rows)
+        // A file that is still missing fails the load in silence; one that cannot be opened is also logged.
+        var text = CanReadFile(localFile) ? ReadText(localFile) : "";
+        if (text.ParseToCSVArray() is { } cut && TableFile.WholeRows(text!, cut) is { } rows)
         {
             fill(rows);
             store.loadCount++;

@@ -9,10 +9,12 @@ public sealed class AcupunctureTable : ITableRow
 
     public static string TableName => "QZ_Acupuncture_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AcupunctureTable> Columns = new()
     {
-        id = row[0].Long;
-        charConditionTableId = row[2].Long;
-        lovePointCost = row[3].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.charConditionTableId = c.Long },
+        { 3, (r, c) => r.lovePointCost = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class AutoTrainingTable : ITableRow
 
     public static string TableName => "QZ_AutoTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AutoTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[1].IdIn<ContentsTable>().Int;
-        gainStatTerm = row[2].Int;
-        trainingTimeCount = row[3].Int;
-        sceneChangeTerm = row[4].Int;
-        gainTrainingPoint = row[10].Int;
-        gainGold = row[11].Int;
-        coolTime = row[12].Int;
-        trainingDuration = trainingTimeCount * gainStatTerm;
-        gainStatDic = row.PerMainStat(5, cell => cell.Int);
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
+        { 2, (r, c) => r.gainStatTerm = c.Int },
+        { 3, (r, c) => r.trainingTimeCount = c.Int },
+        { 4, (r, c) => r.sceneChangeTerm = c.Int },
+        { 5, 5, (r, row, first) => r.gainStatDic = row.PerMainStat(first, c => c.Int) },
+        { 10, (r, c) => r.gainTrainingPoint = c.Int },
+        { 11, (r, c) => r.gainGold = c.Int },
+        { 12, (r, c) => r.coolTime = c.Int },
+        r => r.trainingDuration = r.trainingTimeCount * r.gainStatTerm,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -11,12 +11,14 @@ public sealed class DateTable : ITableRow
 
     public static string TableName => "QZ_Date_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<DateTable> Columns = new()
     {
-        id = row[0].Long;
-        gaugeMax = row[1].Int;
-        standardTime = row[2].Int;
-        addGaugeValue = row[3].Int;
-        addLovePoint = row[4].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.gaugeMax = c.Int },
+        { 2, (r, c) => r.standardTime = c.Int },
+        { 3, (r, c) => r.addGaugeValue = c.Int },
+        { 4, (r, c) => r.addLovePoint = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

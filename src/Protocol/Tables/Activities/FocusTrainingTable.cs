@@ -12,13 +12,15 @@ public sealed class FocusTrainingTable : ITableRow
 
     public static string TableName => "QZ_FocusTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FocusTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[1].IdIn<ContentsTable>().Int;
-        trainingType = row[2].Text;
-        standradTime = row[3].Int;
-        maxCount = row[5].Int;
-        rewardList = row[4].IntList ?? [];
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
+        { 2, (r, c) => r.trainingType = c.Text },
+        { 3, (r, c) => r.standradTime = c.Int },
+        { 4, (r, c) => r.rewardList = c.IntList ?? [] },
+        { 5, (r, c) => r.maxCount = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,13 +12,15 @@ public sealed class HerbsGrowTable : ITableRow
 
     public static string TableName => "QZ_HerbsGrow_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<HerbsGrowTable> Columns = new()
     {
-        id = row[0].Long;
-        herbId = row[2].Long;
-        growCount = row[3].Int;
-        growTime = row[4].Int;
-        immediateTime = row[5].Int;
-        immediateCash = row[6].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.herbId = c.Long },
+        { 3, (r, c) => r.growCount = c.Int },
+        { 4, (r, c) => r.growTime = c.Int },
+        { 5, (r, c) => r.immediateTime = c.Int },
+        { 6, (r, c) => r.immediateCash = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

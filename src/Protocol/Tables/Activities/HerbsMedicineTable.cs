@@ -11,12 +11,14 @@ public sealed class HerbsMedicineTable : ITableRow
 
     public static string TableName => "QZ_HerbsMedicine_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<HerbsMedicineTable> Columns = new()
     {
-        id = row[0].Long;
-        medicineType = row[2].As<HerbsMedicineType>();
-        restoreValue = row[3].Int;
-        passiveid = row[4].IdIn<PassiveTable>().Long;
-        maxuse = row[5].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.medicineType = c.As<HerbsMedicineType>() },
+        { 3, (r, c) => r.restoreValue = c.Int },
+        { 4, (r, c) => r.passiveid = c.IdIn<PassiveTable>().Long },
+        { 5, (r, c) => r.maxuse = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,10 +10,12 @@ public sealed class MasterMissionTable : ITableRow
 
     public static string TableName => "QZ_Master_Mission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterMissionTable> Columns = new()
     {
-        id = row[0].Long;
-        value = row[3].Int;
-        stringKey = row[4].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => r.value = c.Int },
+        { 4, (r, c) => r.stringKey = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

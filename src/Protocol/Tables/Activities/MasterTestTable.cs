@@ -18,19 +18,21 @@ public sealed class MasterTestTable : ITableRow
 
     public static string TableName => "QZ_Master_Test_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTestTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].IdIn<ContentsTable>().Int;
-        costType = row[3].As<WealthType>();
-        costValue = row[4].Int;
-        failRewardID = row[5].IdIn<RewardTable>().Int;
-        successRewardID = row[6].IdIn<RewardTable>().Int;
-        perfectRewradID = row[7].IdIn<RewardTable>().Int;
-        failFreeRewardID = row[8].IdIn<RewardTable>().Int;
-        successFreeRewardID = row[9].IdIn<RewardTable>().Int;
-        perfectFreeRewradID = row[10].IdIn<RewardTable>().Int;
-        miniGames = row[11].Each(part => part.Text);
-        resourceName = row[12].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.IdIn<ContentsTable>().Int },
+        { 3, (r, c) => r.costType = c.As<WealthType>() },
+        { 4, (r, c) => r.costValue = c.Int },
+        { 5, (r, c) => r.failRewardID = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.successRewardID = c.IdIn<RewardTable>().Int },
+        { 7, (r, c) => r.perfectRewradID = c.IdIn<RewardTable>().Int },
+        { 8, (r, c) => r.failFreeRewardID = c.IdIn<RewardTable>().Int },
+        { 9, (r, c) => r.successFreeRewardID = c.IdIn<RewardTable>().Int },
+        { 10, (r, c) => r.perfectFreeRewradID = c.IdIn<RewardTable>().Int },
+        { 11, (r, c) => r.miniGames = c.Each(p => p.Text) },
+        { 12, (r, c) => r.resourceName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -17,18 +17,20 @@ public sealed class MasterTrainingTable : ITableRow
 
     public static string TableName => "QZ_Master_Training_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsid = row[2].IdIn<ContentsTable>().Int;
-        type = row[3].As<MasterTrainingType>();
-        maxPoint = row[4].Int;
-        gainPoint = row[5].Int;
-        gainTrainingPoint = row[6].Int;
-        totalTrainingTime = row[7].Int;
-        max_RewardID = row[8].IdIn<RewardTable>().Int;
-        training_Icon = row[9].Text;
-        priceType = row[10].As<WealthType>();
-        priceValue = row[11].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsid = c.IdIn<ContentsTable>().Int },
+        { 3, (r, c) => r.type = c.As<MasterTrainingType>() },
+        { 4, (r, c) => r.maxPoint = c.Int },
+        { 5, (r, c) => r.gainPoint = c.Int },
+        { 6, (r, c) => r.gainTrainingPoint = c.Int },
+        { 7, (r, c) => r.totalTrainingTime = c.Int },
+        { 8, (r, c) => r.max_RewardID = c.IdIn<RewardTable>().Int },
+        { 9, (r, c) => r.training_Icon = c.Text },
+        { 10, (r, c) => r.priceType = c.As<WealthType>() },
+        { 11, (r, c) => r.priceValue = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -25,26 +25,28 @@ public sealed class SingleTrainingTable : ITableRow
 
     public static string TableName => "QZ_SingleTraining_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SingleTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsId = row[2].IdIn<ContentsTable>().Int;
-        statType = row[3].As<StatusType>();
-        controlCount = row[4].Int;
-        costType = row[5].As<WealthType>();
-        costValue = row[6].Int;
-        failLoopCount = row[7].Int;
-        successLoopCount = row[8].Int;
-        perfectLoopCount = row[9].Int;
-        failStatGainValue = row[10].Int;
-        successStatGainValue = row[11].Int;
-        perfectStatGainValue = row[12].Int;
-        freeFailLoopCount = row[13].Int;
-        freeSuccessLoopCount = row[14].Int;
-        freePerfectLoopCount = row[15].Int;
-        freeFailStatGainValue = row[16].Int;
-        freeSuccessStatGainValue = row[17].Int;
-        freePerfectStatGainValue = row[18].Int;
-        iconName = row[19].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
+        { 3, (r, c) => r.statType = c.As<StatusType>() },
+        { 4, (r, c) => r.controlCount = c.Int },
+        { 5, (r, c) => r.costType = c.As<WealthType>() },
+        { 6, (r, c) => r.costValue = c.Int },
+        { 7, (r, c) => r.failLoopCount = c.Int },
+        { 8, (r, c) => r.successLoopCount = c.Int },
+        { 9, (r, c) => r.perfectLoopCount = c.Int },
+        { 10, (r, c) => r.failStatGainValue = c.Int },
+        { 11, (r, c) => r.successStatGainValue = c.Int },
+        { 12, (r, c) => r.perfectStatGainValue = c.Int },
+        { 13, (r, c) => r.freeFailLoopCount = c.Int },
+        { 14, (r, c) => r.freeSuccessLoopCount = c.Int },
+        { 15, (r, c) => r.freePerfectLoopCount = c.Int },
+        { 16, (r, c) => r.freeFailStatGainValue = c.Int },
+        { 17, (r, c) => r.freeSuccessStatGainValue = c.Int },
+        { 18, (r, c) => r.freePerfectStatGainValue = c.Int },
+        { 19, (r, c) => r.iconName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -15,16 +15,18 @@ public sealed class TrainerShopTable : ITableRow
 
     public static string TableName => "QZ_TrainerShop_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<TrainerShopTable> Columns = new()
     {
-        id = row[0].Long;
-        itemID = row[2].IdIn<ItemTable>().Int;
-        wealthType = row[3].As<WealthType>();
-        price = row[4].Int;
-        PurchaseCount = row[5].IntList;
-        maxHoldingCount = row[6].Int;
-        iconResourceName = row[7].Text;
-        itemName = row[8].StringKey;
-        itemEffectDetail = row[9].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.itemID = c.IdIn<ItemTable>().Int },
+        { 3, (r, c) => r.wealthType = c.As<WealthType>() },
+        { 4, (r, c) => r.price = c.Int },
+        { 5, (r, c) => r.PurchaseCount = c.IntList },
+        { 6, (r, c) => r.maxHoldingCount = c.Int },
+        { 7, (r, c) => r.iconResourceName = c.Text },
+        { 8, (r, c) => r.itemName = c.StringKey },
+        { 9, (r, c) => r.itemEffectDetail = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -19,29 +19,31 @@ public sealed class CharacterTable : ActorTable, ITableRow
 
     public static string TableName => "QZ_Character_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CharacterTable> Columns = new()
     {
-        id = row[0].Long;
-        vitailty = row[2].Float;
-        strength = row[3].Float;
-        agility = row[4].Float;
-        concentration = row[5].Float;
-        mental = row[6].Float;
-        hitReduceDamage = row[7].Float;
-        maxStamina = row[8].Float;
-        activeGaugeMax = row[9].Float;
-        techGaugeMax = row[10].Float;
-        counterGaugeMax = row[11].Float;
-        critRatio = row[12].Float;
-        downComboRate = row[13].Float;
-        guardEndurance = row[14].Float;
-        defaultCostume_Avatar = row[15].IdIn<CostumeTable>().Long;
-        defaultBasePackID = row[16].IdIn<BasePackTable>().Int;
-        defaultAbillitySkills = row[17].IdIn<ItemTable>().Each(part => part.Long);
-        defaultActiveSkills = row[18].IdIn<ItemTable>().Each(part => part.Long);
-        defaultTechSkills = row[19].IdIn<ItemTable>().Each(part => part.Long);
-        defaultCounterSkills = row[20].IdIn<ItemTable>().Each(part => part.Long);
-        defaultDownComboSkills = row[21].IdIn<ItemTable>().Each(part => part.Long);
-        type = CharacterType.Player;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.vitailty = c.Float },
+        { 3, (r, c) => r.strength = c.Float },
+        { 4, (r, c) => r.agility = c.Float },
+        { 5, (r, c) => r.concentration = c.Float },
+        { 6, (r, c) => r.mental = c.Float },
+        { 7, (r, c) => r.hitReduceDamage = c.Float },
+        { 8, (r, c) => r.maxStamina = c.Float },
+        { 9, (r, c) => r.activeGaugeMax = c.Float },
+        { 10, (r, c) => r.techGaugeMax = c.Float },
+        { 11, (r, c) => r.counterGaugeMax = c.Float },
+        { 12, (r, c) => r.critRatio = c.Float },
+        { 13, (r, c) => r.downComboRate = c.Float },
+        { 14, (r, c) => r.guardEndurance = c.Float },
+        { 15, (r, c) => r.defaultCostume_Avatar = c.IdIn<CostumeTable>().Long },
+        { 16, (r, c) => r.defaultBasePackID = c.IdIn<BasePackTable>().Int },
+        { 17, (r, c) => r.defaultAbillitySkills = c.IdIn<ItemTable>().Each(p => p.Long) },
+        { 18, (r, c) => r.defaultActiveSkills = c.IdIn<ItemTable>().Each(p => p.Long) },
+        { 19, (r, c) => r.defaultTechSkills = c.IdIn<ItemTable>().Each(p => p.Long) },
+        { 20, (r, c) => r.defaultCounterSkills = c.IdIn<ItemTable>().Each(p => p.Long) },
+        { 21, (r, c) => r.defaultDownComboSkills = c.IdIn<ItemTable>().Each(p => p.Long) },
+        r => r.type = CharacterType.Player,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -17,15 +17,17 @@ public sealed partial class FormulaTable : ITableRow
 
     public static string TableName => "QZ_Formula_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FormulaTable> Columns = new()
     {
-        id = row[0].Int;
-        inner_param1 = row[6].Float;
-        inner_param2 = row[7].Float;
-        inner_param3 = row[8].Float;
-        inner_param4 = row[9].Float;
-        inner_param5 = row[10].Float;
-        limit_min = row[11].Float;
-        limit_max = row[12].Float;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 6, (r, c) => r.inner_param1 = c.Float },
+        { 7, (r, c) => r.inner_param2 = c.Float },
+        { 8, (r, c) => r.inner_param3 = c.Float },
+        { 9, (r, c) => r.inner_param4 = c.Float },
+        { 10, (r, c) => r.inner_param5 = c.Float },
+        { 11, (r, c) => r.limit_min = c.Float },
+        { 12, (r, c) => r.limit_max = c.Float },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -14,14 +14,16 @@ public sealed class MaxValueTable : ITableRow
 
     public static string TableName => "QZ_MaxValue_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MaxValueTable> Columns = new()
     {
-        id = row[0].Int;
-        key = row[1].As<StatusType>();
-        limit_min = row[4].Float;
-        limit_max = row[5].Float;
-        keyString = row[1].Text;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.key = c.As<StatusType>() },
+        { 1, (r, c) => r.keyString = c.Text },
+        { 4, (r, c) => r.limit_min = c.Float },
+        { 5, (r, c) => r.limit_max = c.Float },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public float getLimitedValue(float origin) => origin < limit_min ? limit_min : MathF.Min(origin, limit_max);
 }

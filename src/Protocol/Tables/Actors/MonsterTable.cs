@@ -31,39 +31,44 @@ public sealed class MonsterTable : ActorTable, ITableRow
 
     public static string TableName => "QZ_Monster_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MonsterTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<CharacterType>();
-        statType = row[3].As<MonsterStatType>();
-        minStats = row[4].Each(part => part.Float);
-        maxStats = row[5].Each(part => part.Float);
-        addStats = row[6].Each(part => part.Float);
-        hitDamageReduceRatio = row[7].Float;
-        maxStamina = row[8].Int;
-        activeGaugeMax = row[9].Float;
-        techGaugeMax = row[10].Float;
-        counterGaugeMax = row[11].Float;
-        criticalRatio = row[12].Float;
-        downComboRate = row[13].Float;
-        guardEndurance = row[14].Float;
-        story_activeHittedCount = row[15].Int;
-        story_technicHittedCount = row[16].Int;
-        story_counterHittedCount = row[17].Int;
-        story_activeHitCount = row[18].Int;
-        story_intrusionHitCount = row[19].Int;
-        basePackIds = row[20].IdIn<BasePackTable>().Each(part => part.Int);
-        passiveIds = row[29].IdIn<ItemTable>().Each(part => part.Int);
-        costumeGroupId = row[30].IdIn<CostumeGroupTable>().Int;
-        monsterName = row[31].StringKey;
-        equipmentInfos =
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<CharacterType>() },
+        { 3, (r, c) => r.statType = c.As<MonsterStatType>() },
+        { 4, (r, c) => r.minStats = c.Each(p => p.Float) },
+        { 5, (r, c) => r.maxStats = c.Each(p => p.Float) },
+        { 6, (r, c) => r.addStats = c.Each(p => p.Float) },
+        { 7, (r, c) => r.hitDamageReduceRatio = c.Float },
+        { 8, (r, c) => r.maxStamina = c.Int },
+        { 9, (r, c) => r.activeGaugeMax = c.Float },
+        { 10, (r, c) => r.techGaugeMax = c.Float },
+        { 11, (r, c) => r.counterGaugeMax = c.Float },
+        { 12, (r, c) => r.criticalRatio = c.Float },
+        { 13, (r, c) => r.downComboRate = c.Float },
+        { 14, (r, c) => r.guardEndurance = c.Float },
+        { 15, (r, c) => r.story_activeHittedCount = c.Int },
+        { 16, (r, c) => r.story_technicHittedCount = c.Int },
+        { 17, (r, c) => r.story_counterHittedCount = c.Int },
+        { 18, (r, c) => r.story_activeHitCount = c.Int },
+        { 19, (r, c) => r.story_intrusionHitCount = c.Int },
+        { 20, (r, c) => r.basePackIds = c.IdIn<BasePackTable>().Each(p => p.Int) },
+        { 21, 8, (r, row, first) => r.equipmentInfos = loadEquipmentInfos(row, first) },
+        { 29, (r, c) => r.passiveIds = c.IdIn<ItemTable>().Each(p => p.Int) },
+        { 30, (r, c) => r.costumeGroupId = c.IdIn<CostumeGroupTable>().Int },
+        { 31, (r, c) => r.monsterName = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
+
+    /// <summary>Four pairs of cells: the count and the grade of each kind of equipment skill, in kind order.</summary>
+    private static List<EquipmentStruct> loadEquipmentInfos(TableRow row, int first) =>
         [
-            loadEquipmentInfo(ObjectType2nd.Equipment_Active, row, 21),
-            loadEquipmentInfo(ObjectType2nd.Equipment_Technic, row, 23),
-            loadEquipmentInfo(ObjectType2nd.Equipment_Counter, row, 25),
-            loadEquipmentInfo(ObjectType2nd.Equipment_DownCombo, row, 27),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Active, row, first),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Technic, row, first + 2),
+            loadEquipmentInfo(ObjectType2nd.Equipment_Counter, row, first + 4),
+            loadEquipmentInfo(ObjectType2nd.Equipment_DownCombo, row, first + 6),
         ];
-    }
 
     private static EquipmentStruct loadEquipmentInfo(ObjectType2nd type, TableRow row, int column) =>
         new(type, row[column].Int, row[column + 1].Int);

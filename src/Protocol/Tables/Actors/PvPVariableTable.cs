@@ -1,6 +1,6 @@
 namespace Fivefold.Protocol.Tables.Actors;
 
-/// <summary>A named tuning variable of the fame league.</summary>
+/// <summary>A named tuning variable of the fame league, laid out as <see cref="VariableTable"/> with whole numbers.</summary>
 public sealed class PvPVariableTable : ITableRow
 {
     public string key = "";
@@ -11,12 +11,12 @@ public sealed class PvPVariableTable : ITableRow
 
     public static string TableName => "QZ_PvP_Ex001_Table";
 
-    public void parse(TableRow row)
-    {
-        key = row[0].Text;
-        strval1 = row[3].Text;
-        strval2 = row[4].Text;
-        val1 = strval1.ParseInt();
-        val2 = strval2.ParseInt();
-    }
+    static readonly Columns<PvPVariableTable> Columns = VariableTable.Layout<PvPVariableTable, int>(
+        CellText.ParseInt,
+        (r, key) => r.key = key,
+        (r, value) => (r.strval1, r.val1) = value,
+        (r, value) => (r.strval2, r.val2) = value
+    );
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -9,10 +9,12 @@ public sealed class StatXPTable : ITableRow
 
     public static string TableName => "QZ_StatXP_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<StatXPTable> Columns = new()
     {
-        index = row[0].Int;
-        additionStats = row.PerMainStat(1, cell => cell.Float);
-        maxStats = row.PerMainStat(6, cell => cell.Float);
-    }
+        { 0, (r, c) => r.index = c.Int },
+        { 1, 5, (r, row, first) => r.additionStats = row.PerMainStat(first, c => c.Float) },
+        { 6, 5, (r, row, first) => r.maxStats = row.PerMainStat(first, c => c.Float) },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

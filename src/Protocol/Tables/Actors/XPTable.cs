@@ -8,9 +8,11 @@ public sealed class XPTable : ITableRow
 
     public static string TableName => "QZ_XP_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<XPTable> Columns = new()
     {
-        level = row[0].Int;
-        needExp = row[1].Int;
-    }
+        { 0, (r, c) => r.level = c.Int },
+        { 1, (r, c) => r.needExp = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class GachaPercentage : ITableRow
 
     public static string TableName => "QZ_Chance_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GachaPercentage> Columns = new()
     {
-        id = row[0].Long;
-        percentageType = row[2].Int;
-        textType = row[3].Int;
-        text = [.. row.From(4).Select(cell => cell.StringKey)];
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.percentageType = c.Int },
+        { 3, (r, c) => r.textType = c.Int },
+        { 4, 0, (r, row, first) => r.text = [.. row.From(first).Select(c => c.StringKey)] },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

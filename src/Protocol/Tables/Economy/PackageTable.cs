@@ -13,14 +13,16 @@ public sealed class PackageTable : ITableRow
 
     public static string TableName => "QZ_Package_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<PackageTable> Columns = new()
     {
-        id = row[0].Long;
-        packageComponentID = row[2].Long;
-        invenCheck = row[3].IntList;
-        packageImage = row[4].Text;
-        packagePostImage = row[5].Text;
-        packageName = row[6].StringKey;
-        packagedesc = row[7].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.packageComponentID = c.Long },
+        { 3, (r, c) => r.invenCheck = c.IntList },
+        { 4, (r, c) => r.packageImage = c.Text },
+        { 5, (r, c) => r.packagePostImage = c.Text },
+        { 6, (r, c) => r.packageName = c.StringKey },
+        { 7, (r, c) => r.packagedesc = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -19,22 +19,24 @@ public sealed class RewardTable : ITableRow
 
     public static string TableName => "QZ_Reward_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RewardTable> Columns = new()
     {
-        id = row[0].Int;
-        rewardType = (RewardType)row[5].Int;
-        index = row[6].Int;
-        setRewardIndexCount = row[7].Int;
-        selectionRatio = row[8].Float;
-        minRewardCount = row[9].Int;
-        maxRewardCount = row[10].Int;
-        itemType = row[11].NameOf<ObjectType1st>();
-        itemId = row[12].IdIn<ItemTable>().Int;
-        skillGrade = row[13].Int;
-        skillGradeInGrade = row[14].Int;
-        skillStyle = row[15].Int;
-        costumePartType = row[16].Int;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 5, (r, c) => r.rewardType = (RewardType)c.Int },
+        { 6, (r, c) => r.index = c.Int },
+        { 7, (r, c) => r.setRewardIndexCount = c.Int },
+        { 8, (r, c) => r.selectionRatio = c.Float },
+        { 9, (r, c) => r.minRewardCount = c.Int },
+        { 10, (r, c) => r.maxRewardCount = c.Int },
+        { 11, (r, c) => r.itemType = c.NameOf<ObjectType1st>() },
+        { 12, (r, c) => r.itemId = c.IdIn<ItemTable>().Int },
+        { 13, (r, c) => r.skillGrade = c.Int },
+        { 14, (r, c) => r.skillGradeInGrade = c.Int },
+        { 15, (r, c) => r.skillStyle = c.Int },
+        { 16, (r, c) => r.costumePartType = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>How the entries of a reward are chosen.</summary>
     public enum RewardType

@@ -9,23 +9,23 @@ public sealed class ShopTable : ITableRow
 
     public static string TableName => "QZ_Shop_Table";
 
-    public void parse(TableRow row)
+    /// <summary>Most cells fill the goods record, which the server sends in the same shape.</summary>
+    static readonly Columns<ShopTable> Columns = new()
     {
-        bannerImage = row[21].DashlessText;
-        promotionName = row[27].DashlessText;
-        data = new ShopGoods
-        {
-            IsTable = true,
-            id = row[0].Long,
-            aosproductid = row[4].DashlessText,
-            iosproductid = row[5].DashlessText,
-            itemid = row[11].IdIn<ItemTable>().Long,
-            realamount = row[12].Int,
-            buylimitcount = row[17].Int,
-            namestring = row[18].IdIn<StringTable>().DashlessText,
-            descstring = row[19].IdIn<StringTable>().DashlessText,
-            imagestring = row[20].DashlessText,
-            worth = row[22].Int,
-        };
-    }
+        r => r.data = new ShopGoods { IsTable = true },
+        { 0, (r, c) => r.data.id = c.Long },
+        { 4, (r, c) => r.data.aosproductid = c.DashlessText },
+        { 5, (r, c) => r.data.iosproductid = c.DashlessText },
+        { 11, (r, c) => r.data.itemid = c.IdIn<ItemTable>().Long },
+        { 12, (r, c) => r.data.realamount = c.Int },
+        { 17, (r, c) => r.data.buylimitcount = c.Int },
+        { 18, (r, c) => r.data.namestring = c.IdIn<StringTable>().DashlessText },
+        { 19, (r, c) => r.data.descstring = c.IdIn<StringTable>().DashlessText },
+        { 20, (r, c) => r.data.imagestring = c.DashlessText },
+        { 21, (r, c) => r.bannerImage = c.DashlessText },
+        { 22, (r, c) => r.data.worth = c.Int },
+        { 27, (r, c) => r.promotionName = c.DashlessText },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

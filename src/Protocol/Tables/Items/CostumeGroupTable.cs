@@ -15,16 +15,18 @@ public sealed class CostumeGroupTable : ITableRow
 
     public static string TableName => "QZ_CostumeGroup_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CostumeGroupTable> Columns = new()
     {
-        id = row[0].Long;
-        hairs = row[2].IdIn<CostumeTable>().Longs;
-        faces = row[3].IdIn<CostumeTable>().Longs;
-        accessories = row[4].IdIn<CostumeTable>().Longs;
-        hands = row[5].IdIn<CostumeTable>().Longs;
-        upperBodies = row[6].IdIn<CostumeTable>().Longs;
-        lowerBodies = row[7].IdIn<CostumeTable>().Longs;
-        oneBodies = row[8].IdIn<CostumeSuitTable>().Longs;
-        avatars = row[9].IdIn<CostumeTable>().Longs;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.hairs = c.IdIn<CostumeTable>().Longs },
+        { 3, (r, c) => r.faces = c.IdIn<CostumeTable>().Longs },
+        { 4, (r, c) => r.accessories = c.IdIn<CostumeTable>().Longs },
+        { 5, (r, c) => r.hands = c.IdIn<CostumeTable>().Longs },
+        { 6, (r, c) => r.upperBodies = c.IdIn<CostumeTable>().Longs },
+        { 7, (r, c) => r.lowerBodies = c.IdIn<CostumeTable>().Longs },
+        { 8, (r, c) => r.oneBodies = c.IdIn<CostumeSuitTable>().Longs },
+        { 9, (r, c) => r.avatars = c.IdIn<CostumeTable>().Longs },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

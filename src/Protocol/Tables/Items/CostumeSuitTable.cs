@@ -8,9 +8,11 @@ public sealed class CostumeSuitTable : ITableRow
 
     public static string TableName => "QZ_CostumeOneBody_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CostumeSuitTable> Columns = new()
     {
-        id = row[0].Int;
-        costumeId = row[1].IdIn<CostumeTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.costumeId = c.IdIn<CostumeTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

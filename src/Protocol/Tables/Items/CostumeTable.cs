@@ -15,16 +15,18 @@ public sealed class CostumeTable : ITableRow
 
     public static string TableName => "QZ_Costume_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CostumeTable> Columns = new()
     {
-        id = row[0].Int;
-        resourceId = row[1].IdIn<ResourceTable>().Int;
-        objectType2 = row[2].As<ObjectType2nd>();
-        boneType = row[3].As<CostumeBoneType>();
-        isActiveHair = row[4].Bool;
-        isActiveFace = row[5].Bool;
-        isActiveHand = row[6].Bool;
-        isActiveUpperBody = row[7].Bool;
-        isActiveLowerBody = row[8].Bool;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.resourceId = c.IdIn<ResourceTable>().Int },
+        { 2, (r, c) => r.objectType2 = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.boneType = c.As<CostumeBoneType>() },
+        { 4, (r, c) => r.isActiveHair = c.Bool },
+        { 5, (r, c) => r.isActiveFace = c.Bool },
+        { 6, (r, c) => r.isActiveHand = c.Bool },
+        { 7, (r, c) => r.isActiveUpperBody = c.Bool },
+        { 8, (r, c) => r.isActiveLowerBody = c.Bool },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

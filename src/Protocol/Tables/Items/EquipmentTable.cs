@@ -24,25 +24,27 @@ public sealed class EquipmentTable : ITableRow
 
     public static string TableName => "QZ_Equipment_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<EquipmentTable> Columns = new()
     {
-        id = row[0].Int;
-        objectType = row[2].As<ObjectType2nd>();
-        skillType = row[3].As<ObjectType2nd>();
-        starGrade = row[4].Int;
-        secretGrade = row[5].Int;
-        statType = row[6].As<StatusType>();
-        baseLevel = row[7].Int;
-        maxLevel = row[8].Int;
-        bonusStat_outerParam = row[9].Float;
-        bonusStat_formula = row[10].IdIn<FormulaTable>().Int;
-        needExp_outerParam = row[11].Float;
-        needExp_formula = row[12].IdIn<FormulaTable>().Int;
-        materialExp_outerParam = row[13].Float;
-        materialExp_formula = row[14].IdIn<FormulaTable>().Int;
-        levelupCost_outerParam = row[15].Float;
-        levelupCost_formula = row[16].IdIn<FormulaTable>().Int;
-        changeMotionCost_outerParam = row[17].Float;
-        changeMotionCost_formula = row[18].IdIn<FormulaTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 2, (r, c) => r.objectType = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.skillType = c.As<ObjectType2nd>() },
+        { 4, (r, c) => r.starGrade = c.Int },
+        { 5, (r, c) => r.secretGrade = c.Int },
+        { 6, (r, c) => r.statType = c.As<StatusType>() },
+        { 7, (r, c) => r.baseLevel = c.Int },
+        { 8, (r, c) => r.maxLevel = c.Int },
+        { 9, (r, c) => r.bonusStat_outerParam = c.Float },
+        { 10, (r, c) => r.bonusStat_formula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.needExp_outerParam = c.Float },
+        { 12, (r, c) => r.needExp_formula = c.IdIn<FormulaTable>().Int },
+        { 13, (r, c) => r.materialExp_outerParam = c.Float },
+        { 14, (r, c) => r.materialExp_formula = c.IdIn<FormulaTable>().Int },
+        { 15, (r, c) => r.levelupCost_outerParam = c.Float },
+        { 16, (r, c) => r.levelupCost_formula = c.IdIn<FormulaTable>().Int },
+        { 17, (r, c) => r.changeMotionCost_outerParam = c.Float },
+        { 18, (r, c) => r.changeMotionCost_formula = c.IdIn<FormulaTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -15,17 +15,18 @@ public sealed class ItemTable : ITableRow
 
     public static string TableName => "QZ_Item_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<ItemTable> Columns = new()
     {
-        id = row[0].Long;
-        refTableId = row[4].Int;
-        sellPrice = row[5].Int;
-        nameStringId = row[6].StringKey;
-        sprite_default = row[7].Text;
-        sprite_bigsize = row[8].Text;
-        descStringId = row[9].StringKey;
-        (type1, type2) = row[3].AsEither<ObjectType1st, ObjectType2nd>();
-        if (row[10].Bool)
-            type1 = ObjectType1st.Wealth;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => (r.type1, r.type2) = c.AsEither<ObjectType1st, ObjectType2nd>() },
+        { 4, (r, c) => r.refTableId = c.Int },
+        { 5, (r, c) => r.sellPrice = c.Int },
+        { 6, (r, c) => r.nameStringId = c.StringKey },
+        { 7, (r, c) => r.sprite_default = c.Text },
+        { 8, (r, c) => r.sprite_bigsize = c.Text },
+        { 9, (r, c) => r.descStringId = c.StringKey },
+        { 10, (r, c) => r.type1 = c.Bool ? ObjectType1st.Wealth : r.type1 },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

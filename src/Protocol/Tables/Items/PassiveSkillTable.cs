@@ -19,20 +19,22 @@ public sealed class PassiveSkillTable : ITableRow
 
     public static string TableName => "QZ_PassiveSkill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<PassiveSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        tableId = row[3].IdIn<PassiveTable>().Long;
-        starGrade = row[4].Int;
-        secretGrade = row[5].Int;
-        baseLevel = row[6].Int;
-        maxLevel = row[7].Int;
-        needExpFormula = row[8].IdIn<FormulaTable>().Int;
-        needExpOuterParam = row[9].Float;
-        materialExpFormula = row[10].IdIn<FormulaTable>().Int;
-        materialExpOuterParam = row[11].Float;
-        levelUpFormula = row[12].IdIn<FormulaTable>().Int;
-        levelupCost_outerParam = row[13].Float;
-        useBookFlag = row[14].Bool;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 3, (r, c) => r.tableId = c.IdIn<PassiveTable>().Long },
+        { 4, (r, c) => r.starGrade = c.Int },
+        { 5, (r, c) => r.secretGrade = c.Int },
+        { 6, (r, c) => r.baseLevel = c.Int },
+        { 7, (r, c) => r.maxLevel = c.Int },
+        { 8, (r, c) => r.needExpFormula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.needExpOuterParam = c.Float },
+        { 10, (r, c) => r.materialExpFormula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.materialExpOuterParam = c.Float },
+        { 12, (r, c) => r.levelUpFormula = c.IdIn<FormulaTable>().Int },
+        { 13, (r, c) => r.levelupCost_outerParam = c.Float },
+        { 14, (r, c) => r.useBookFlag = c.Bool },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -9,10 +9,12 @@ public sealed class AutoNicknameTable : ITableRow
 
     public static string TableName => "QZ_NicknameAuto_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AutoNicknameTable> Columns = new()
     {
-        id = row[0].Long;
-        prefix = row[1].Text;
-        suffix = row[2].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.prefix = c.Text },
+        { 2, (r, c) => r.suffix = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

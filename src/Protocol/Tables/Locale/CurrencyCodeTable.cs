@@ -9,10 +9,12 @@ public sealed class CurrencyCodeTable : ITableRow
 
     public static string TableName => "QZ_CurrencyCode_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<CurrencyCodeTable> Columns = new()
     {
-        id = row[0].Long;
-        currencycode = row[1].Text;
-        currencysymbol = row[2].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.currencycode = c.Text },
+        { 2, (r, c) => r.currencysymbol = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -11,12 +11,14 @@ public sealed class LanguageCodeTable : ITableRow
 
     public static string TableName => "QZ_LanguageCode_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<LanguageCodeTable> Columns = new()
     {
-        nationCode = row[0].Text;
-        outputLanguage = row[1].Text;
-        optionText = row[2].Text;
-        font = row[3].Text;
-        stringTableIndex = row[4].Int;
-    }
+        { 0, (r, c) => r.nationCode = c.Text },
+        { 1, (r, c) => r.outputLanguage = c.Text },
+        { 2, (r, c) => r.optionText = c.Text },
+        { 3, (r, c) => r.font = c.Text },
+        { 4, (r, c) => r.stringTableIndex = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class NationInfoTable : ITableRow
 
     public static string TableName => "QZ_NationInfo_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<NationInfoTable> Columns = new()
     {
-        id = row[0].Long;
-        nationCode = row[1].Text;
-        flagResName = row[3].Text;
-        nationUIString = row[4].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.nationCode = c.Text },
+        { 3, (r, c) => r.flagResName = c.Text },
+        { 4, (r, c) => r.nationUIString = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -25,13 +25,32 @@ public sealed class StringTable : ITableRow
         }
     }
 
+    static readonly Columns<StringTable> Downloaded = Layout(0);
+    static readonly Columns<StringTable> Carried = Layout(SystemNoteCells);
+
     public void parse(TableRow row) => Parse(row, nonIndex: 0);
 
-    public void Parse(TableRow row, int nonIndex)
-    {
-        key = row[0].Text.EscapeBlank();
-        textList = [.. row.From(1).SkipLast(nonIndex).Select(cell => cell.Text.FixNewLine().ReplaceComma())];
-    }
+    /// <summary>Reads a row whose last <paramref name="nonIndex"/> cells are no texts.</summary>
+    public void Parse(TableRow row, int nonIndex) =>
+        (
+            nonIndex switch
+            {
+                0 => Downloaded,
+                SystemNoteCells => Carried,
+                _ => Layout(nonIndex),
+            }
+        ).Read(this, row);
+
+    /// <summary>The key without blanks, then one text a language, each with its line breaks and commas restored.</summary>
+    private static Columns<StringTable> Layout(int nonIndex) =>
+        new()
+        {
+            { 0, (r, c) => r.key = c.Text.EscapeBlank() },
+            { 1, 0, (r, row, first) => r.textList = Texts(row, first, nonIndex) },
+        };
+
+    private static List<string> Texts(TableRow row, int first, int nonIndex) =>
+        [.. row.From(first).SkipLast(nonIndex).Select(cell => cell.Text.FixNewLine().ReplaceComma())];
 
     /// <summary>The text as it is shown; a language that the row lacks falls back to the first.</summary>
     public string TextIn(int language)

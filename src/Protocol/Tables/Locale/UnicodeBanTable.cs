@@ -11,14 +11,16 @@ public sealed class UnicodeBanTable : ITableRow
 
     public static string TableName => "QZ_UnicodeBanCharacters_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnicodeBanTable> Columns = new()
     {
-        id = row[0].Long;
-        min_Dec = row[1].Int;
-        max_Dec = row[2].Int;
-        min_Hex = row[3].Text;
-        max_Hex = row[4].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.min_Dec = c.Int },
+        { 2, (r, c) => r.max_Dec = c.Int },
+        { 3, (r, c) => r.min_Hex = c.Text },
+        { 4, (r, c) => r.max_Hex = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public bool Bans(string text) => text.Any(code => min_Dec <= code && code <= max_Dec);
 }

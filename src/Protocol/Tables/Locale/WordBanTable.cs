@@ -8,11 +8,13 @@ public sealed class WordBanTable : ITableRow
 
     public static string TableName => "QZ_BanWord_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<WordBanTable> Columns = new()
     {
-        id = row[0].Long;
-        banWord = row[1].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.banWord = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public bool Bans(string text) => text.Contains(banWord, StringComparison.OrdinalIgnoreCase);
 }

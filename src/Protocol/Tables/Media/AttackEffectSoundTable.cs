@@ -9,10 +9,12 @@ public sealed class AttackEffectSoundTable : ITableRow
 
     public static string TableName => "QZ_SoundEffect_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<AttackEffectSoundTable> Columns = new()
     {
-        id = row[0].Int;
-        effectName = row[1].Text;
-        soundGroupId = row[2].IdIn<SoundTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.effectName = c.Text },
+        { 2, (r, c) => r.soundGroupId = c.IdIn<SoundTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class GDHEffectTable : ITableRow
 
     public static string TableName => "QZ_GDHEffect_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GDHEffectTable> Columns = new()
     {
-        id = row[0].Int;
-        hitType = row[2].As<GDHType>();
-        intensity = row[3].As<IntensityType>();
-        position = row[4].As<PositionType>();
-        direction = row[5].As<DirectionType>();
-        dummyName = row[6].Text;
-        nor_effectName = row[7].Text;
-        crit_effectName = row[8].Text;
-        fxgen = row[9].Text;
-        effectType = row[1].Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.effectType = c.Text == "basic" ? ObjectType2nd.Standard : ObjectType2nd.Active },
+        { 2, (r, c) => r.hitType = c.As<GDHType>() },
+        { 3, (r, c) => r.intensity = c.As<IntensityType>() },
+        { 4, (r, c) => r.position = c.As<PositionType>() },
+        { 5, (r, c) => r.direction = c.As<DirectionType>() },
+        { 6, (r, c) => r.dummyName = c.Text },
+        { 7, (r, c) => r.nor_effectName = c.Text },
+        { 8, (r, c) => r.crit_effectName = c.Text },
+        { 9, (r, c) => r.fxgen = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class GDHTableData : ITableRow
 
     public static string TableName => "QZ_GDH_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<GDHTableData> Columns = new()
     {
-        uid = row[0].Int;
-        animationName = row[1].Text;
-        gdhType = row[2].NameOf<GDHType>();
-        strength = row[3].NameOf<IntensityType>();
-        downType = row[4].As<FallenType>();
-        position = row[5].NameOf<PositionType>();
-        direction = row[6].NameOf<DirectionType>();
-        nockBackPos = new Vector3(row[7].Float, 0, row[8].Float);
-    }
+        { 0, (r, c) => r.uid = c.Int },
+        { 1, (r, c) => r.animationName = c.Text },
+        { 2, (r, c) => r.gdhType = c.NameOf<GDHType>() },
+        { 3, (r, c) => r.strength = c.NameOf<IntensityType>() },
+        { 4, (r, c) => r.downType = c.As<FallenType>() },
+        { 5, (r, c) => r.position = c.NameOf<PositionType>() },
+        { 6, (r, c) => r.direction = c.NameOf<DirectionType>() },
+        { 7, 2, (r, row, x) => r.nockBackPos = new Vector3(row[x].Float, 0, row[x + 1].Float) },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     public string getGDHNode() => $"{gdhType}_{strength}_{position}_{direction}";
 }

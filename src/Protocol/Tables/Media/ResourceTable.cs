@@ -9,12 +9,14 @@ public sealed class ResourceTable : ITableRow
 
     public static string TableName => "QZ_Resource_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<ResourceTable> Columns = new()
     {
-        id = row[0].Int;
-        type = row[2].As<ResourceType>();
-        assetName = row[3].Text;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 2, (r, c) => r.type = c.As<ResourceType>() },
+        { 3, (r, c) => r.assetName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>What kind of asset the row names.</summary>
     public enum ResourceType

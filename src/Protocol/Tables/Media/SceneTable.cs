@@ -11,12 +11,14 @@ public sealed class SceneTable : ITableRow
 
     public static string TableName => "QZ_BgScene_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SceneTable> Columns = new()
     {
-        index = row[0].Int;
-        actionType = row[1].Text;
-        timeZone = row[2].NameOf<TimeZone>();
-        sceneSystem = row[3].Text;
-        baseMapAssetName = row[4].Text;
-    }
+        { 0, (r, c) => r.index = c.Int },
+        { 1, (r, c) => r.actionType = c.Text },
+        { 2, (r, c) => r.timeZone = c.NameOf<TimeZone>() },
+        { 3, (r, c) => r.sceneSystem = c.Text },
+        { 4, (r, c) => r.baseMapAssetName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,13 +10,15 @@ public sealed class SoundTable : ITableRow
 
     public static string TableName => "QZ_Sound_Type_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SoundTable> Columns = new()
     {
-        id = row[0].Int;
-        name = row[1].Text;
-        type = row[2].As<SoundType>();
-        resourceId = row[3].IdIn<ResourceTable>().IntList;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.name = c.Text },
+        { 2, (r, c) => r.type = c.As<SoundType>() },
+        { 3, (r, c) => r.resourceId = c.IdIn<ResourceTable>().IntList },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>Which channel plays the sound.</summary>
     public enum SoundType

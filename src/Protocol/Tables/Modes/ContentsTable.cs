@@ -17,15 +17,17 @@ public sealed class ContentsTable : ITableRow
 
     public static string TableName => "QZ_Contents_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<ContentsTable> Columns = new()
     {
-        id = row[0].Int;
-        limitLevel = row[2].Int;
-        unlockTimeZone = row[3].NameOf<TimeZone>();
-        costCount = row[4].Int;
-        costExhaustion = row[5].Int;
-        playerExp = row[6].Int;
-        type = (ContentType)id;
-        StatExp = row[7].Text == "-" ? [] : row[7].IntList;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 2, (r, c) => r.limitLevel = c.Int },
+        { 3, (r, c) => r.unlockTimeZone = c.NameOf<TimeZone>() },
+        { 4, (r, c) => r.costCount = c.Int },
+        { 5, (r, c) => r.costExhaustion = c.Int },
+        { 6, (r, c) => r.playerExp = c.Int },
+        { 7, (r, c) => r.StatExp = c.Text == "-" ? [] : c.IntList },
+        r => r.type = (ContentType)r.id,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -10,11 +10,13 @@ public sealed class FreeCoolTimeTable : ITableRow
 
     public static string TableName => "QZ_Free_CoolTime_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<FreeCoolTimeTable> Columns = new()
     {
-        id = row[0].Long;
-        contentsType = row[2].NameOf<FreeCoolTimeType>();
-        contentsID = row[3].LongList;
-        freeCooltime = row[4].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.contentsType = c.NameOf<FreeCoolTimeType>() },
+        { 3, (r, c) => r.contentsID = c.LongList },
+        { 4, (r, c) => r.freeCooltime = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -16,17 +16,19 @@ public sealed class LeagueTable : ITableRow
 
     public static string TableName => "QZ_League_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<LeagueTable> Columns = new()
     {
-        id = row[0].Long;
-        leagueTier = row[1].Int;
-        leagueFame = row[2].Int;
-        reward_Win = row[3].IdIn<RewardTable>().Int;
-        reward_Lose = row[4].IdIn<RewardTable>().Int;
-        reward_Season = row[5].IdIn<RewardTable>().Int;
-        leagueLGIcon = row[6].Text;
-        leagueSMIcon = row[7].Text;
-        leaguetierSpriteName = row[8].Text;
-        leagueName = row[9].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.leagueTier = c.Int },
+        { 2, (r, c) => r.leagueFame = c.Int },
+        { 3, (r, c) => r.reward_Win = c.IdIn<RewardTable>().Int },
+        { 4, (r, c) => r.reward_Lose = c.IdIn<RewardTable>().Int },
+        { 5, (r, c) => r.reward_Season = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.leagueLGIcon = c.Text },
+        { 7, (r, c) => r.leagueSMIcon = c.Text },
+        { 8, (r, c) => r.leaguetierSpriteName = c.Text },
+        { 9, (r, c) => r.leagueName = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

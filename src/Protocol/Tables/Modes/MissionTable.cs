@@ -11,12 +11,14 @@ public sealed class MissionTable : ITableRow
 
     public static string TableName => "QZ_Mission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<MissionTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<MissionType>();
-        contents = row[3].As<MissionContentsType>();
-        value = row[4].Int;
-        stringid = row[5].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<MissionType>() },
+        { 3, (r, c) => r.contents = c.As<MissionContentsType>() },
+        { 4, (r, c) => r.value = c.Int },
+        { 5, (r, c) => r.stringid = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

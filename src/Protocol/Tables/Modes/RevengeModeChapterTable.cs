@@ -11,12 +11,14 @@ public sealed class RevengeModeChapterTable : ITableRow
 
     public static string TableName => "QZ_RevengeChapter_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeModeChapterTable> Columns = new()
     {
-        id = row[0].Long;
-        chapter = row[1].Int;
-        chapterName = row[2].StringKey;
-        chapterDesc = row[3].StringKey;
-        ChapterImgName = row[4].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.chapter = c.Int },
+        { 2, (r, c) => r.chapterName = c.StringKey },
+        { 3, (r, c) => r.chapterDesc = c.StringKey },
+        { 4, (r, c) => r.ChapterImgName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -18,36 +18,39 @@ public sealed class RevengeModeStageTable : ITableRow
 
     public static string TableName => "QZ_RevengStage_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeModeStageTable> Columns = new()
     {
-        id = row[0].Long;
-        chapter = row[1].Int;
-        stage = row[2].Int;
-        type = row[3].As<StoryType>();
-        maxClearPoint = row[4].Int;
-        stageRewardID = row[15].IdIn<RewardTable>().Long;
-        stageText = row[16].StringKey;
-        stageClearText = row[17].StringKey;
-        stageGetRewardText = row[18].StringKey;
-        stageBossDescText = row[19].StringKey;
-        stageBossClearText = row[20].StringKey;
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.chapter = c.Int },
+        { 2, (r, c) => r.stage = c.Int },
+        { 3, (r, c) => r.type = c.As<StoryType>() },
+        { 4, (r, c) => r.maxClearPoint = c.Int },
+        { 5, 3, (r, row, first) => r.ReadGroup(StoryStageType.Minion, row, first) },
+        { 8, 3, (r, row, first) => r.ReadGroup(StoryStageType.Boss, row, first) },
+        { 11, (r, c) => r.monsterIdDic[StoryStageType.Boss].bossId = c.IdIn<MonsterTable>().Long },
+        { 12, (r, c) => r.monsterIdDic[StoryStageType.Minion].clearPoint = c.Int },
+        { 13, 2, (r, row, first) => r.monsterIdDic[StoryStageType.Minion].rewardInfo = ReadReward(row, first) },
+        { 15, (r, c) => r.stageRewardID = c.IdIn<RewardTable>().Long },
+        { 16, (r, c) => r.stageText = c.StringKey },
+        { 17, (r, c) => r.stageClearText = c.StringKey },
+        { 18, (r, c) => r.stageGetRewardText = c.StringKey },
+        { 19, (r, c) => r.stageBossDescText = c.StringKey },
+        { 20, (r, c) => r.stageBossClearText = c.StringKey },
+    };
 
-        var minions = ReadGroup(StoryStageType.Minion, row, 5);
-        minions.clearPoint = row[12].Int;
-        minions.rewardInfo = new RevengeModeRewardInfo
-        {
-            win = row[13].IdIn<RewardTable>().Long,
-            lose = row[14].IdIn<RewardTable>().Long,
-        };
-        ReadGroup(StoryStageType.Boss, row, 8).bossId = row[11].IdIn<MonsterTable>().Long;
-    }
+    public void parse(TableRow row) => Columns.Read(this, row);
 
-    private ChapterMonsterInfo ReadGroup(StoryStageType group, TableRow row, int first) =>
-        monsterIdDic[group] = new ChapterMonsterInfo
+    /// <summary>A group's monsters, then its fewest and most minions.</summary>
+    private void ReadGroup(StoryStageType group, TableRow row, int first) =>
+        monsterIdDic[group] = new()
         {
             type = group,
             minionIds = row[first].IdIn<MonsterTable>().LongList,
             minCount_minion = row[first + 1].Int,
             maxCount_minion = row[first + 2].Int,
         };
+
+    /// <summary>The rewards of a won and of a lost battle.</summary>
+    private static RevengeModeRewardInfo ReadReward(TableRow row, int first) =>
+        new() { win = row[first].IdIn<RewardTable>().Long, lose = row[first + 1].IdIn<RewardTable>().Long };
 }

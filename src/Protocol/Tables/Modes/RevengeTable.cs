@@ -13,14 +13,16 @@ public sealed class RevengeTable : ITableRow
 
     public static string TableName => "QZ_Revenge_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<RevengeTable> Columns = new()
     {
-        id = row[0].Long;
-        registerType = row[1].As<WealthType>();
-        registerMaxCount = row[2].Int;
-        registerCost = row[3].Int;
-        revengePossibleCount = row[4].Int;
-        reward_Id_Success = row[5].IdIn<RewardTable>().Int;
-        reward_Id_Fail = row[6].IdIn<RewardTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.registerType = c.As<WealthType>() },
+        { 2, (r, c) => r.registerMaxCount = c.Int },
+        { 3, (r, c) => r.registerCost = c.Int },
+        { 4, (r, c) => r.revengePossibleCount = c.Int },
+        { 5, (r, c) => r.reward_Id_Success = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.reward_Id_Fail = c.IdIn<RewardTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

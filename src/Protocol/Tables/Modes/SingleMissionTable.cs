@@ -9,10 +9,12 @@ public sealed class SingleMissionTable : ITableRow
 
     public static string TableName => "QZ_SingleMission_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SingleMissionTable> Columns = new()
     {
-        id = row[0].Long;
-        missionGroup = row[1].IdIn<MissionTable>().IntList;
-        missionReward = row[2].IdIn<RewardTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.missionGroup = c.IdIn<MissionTable>().IntList },
+        { 2, (r, c) => r.missionReward = c.IdIn<RewardTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -12,13 +12,15 @@ public sealed class SparringTable : ITableRow
 
     public static string TableName => "QZ_Sparring_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SparringTable> Columns = new()
     {
-        id = row[0].Long;
-        reward_Id_Win = row[2].IdIn<RewardTable>().Int;
-        reward_Id_Lose = row[3].IdIn<RewardTable>().Int;
-        mission_Id = row[4].IdIn<MissionTable>().Long;
-        reward_Id_Mission = row[5].IdIn<RewardTable>().Int;
-        enemyCostume = row[6].IdIn<CostumeGroupTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.reward_Id_Win = c.IdIn<RewardTable>().Int },
+        { 3, (r, c) => r.reward_Id_Lose = c.IdIn<RewardTable>().Int },
+        { 4, (r, c) => r.mission_Id = c.IdIn<MissionTable>().Long },
+        { 5, (r, c) => r.reward_Id_Mission = c.IdIn<RewardTable>().Int },
+        { 6, (r, c) => r.enemyCostume = c.IdIn<CostumeGroupTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

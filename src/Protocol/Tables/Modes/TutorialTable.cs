@@ -16,17 +16,19 @@ public sealed class TutorialTable : ITableRow
 
     public static string TableName => "QZ_Tutorial_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<TutorialTable> Columns = new()
     {
-        id = row[0].Long;
-        maincategory = row[2].Int;
-        maincategoryString = row[3].StringKey;
-        questCode = row[4].Text;
-        questString = row[5].StringKey;
-        questPopupString = row[6].IdIn<StringTable>().Each(part => part.Text);
-        questTextrue = row[7].Text;
-        questRewardString = row[8].StringKey;
-        questRewardTextrue = row[9].Text;
-        rewardID = row[10].IdIn<RewardTable>().Long;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.maincategory = c.Int },
+        { 3, (r, c) => r.maincategoryString = c.StringKey },
+        { 4, (r, c) => r.questCode = c.Text },
+        { 5, (r, c) => r.questString = c.StringKey },
+        { 6, (r, c) => r.questPopupString = c.IdIn<StringTable>().Each(p => p.Text) },
+        { 7, (r, c) => r.questTextrue = c.Text },
+        { 8, (r, c) => r.questRewardString = c.StringKey },
+        { 9, (r, c) => r.questRewardTextrue = c.Text },
+        { 10, (r, c) => r.rewardID = c.IdIn<RewardTable>().Long },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

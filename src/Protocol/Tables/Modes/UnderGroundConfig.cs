@@ -14,10 +14,15 @@ public sealed class UnderGroundConfig : ICSVConfigParser, ITableRow
 
     public void parse(string[][] text) => parse(new TableRow(text.ElementAtOrDefault(TableFile.FirstDataRow) ?? []));
 
-    public void parse(TableRow row)
+    static readonly Columns<UnderGroundConfig> Columns = new()
     {
-        gambleEnterCoin = row[2].Int;
-        roundRewardList = [.. Enumerable.Range(FirstRewardColumn, Rounds).Select(column => row[column].Int)];
-        gambleMaxPlayCount = roundRewardList.Count;
-    }
+        { 2, (r, c) => r.gambleEnterCoin = c.Int },
+        { FirstRewardColumn, Rounds, (r, row, first) => r.roundRewardList = RoundRewards(row, first) },
+        r => r.gambleMaxPlayCount = r.roundRewardList.Count,
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
+
+    private static List<int> RoundRewards(TableRow row, int first) =>
+        [.. Enumerable.Range(first, Rounds).Select(column => row[column].Int)];
 }

@@ -10,13 +10,15 @@ public sealed class BoxTable : ICSVListParser
     public string descStringID = "";
     public string iconResourceName = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<BoxTable> Columns = new()
     {
-        id = row[0].Long;
-        boxRewardGroupID = row[2].Int;
-        selectTimes = row[3].Int;
-        nameStringID = row[4].Text;
-        descStringID = row[5].Text;
-        iconResourceName = row[6].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.boxRewardGroupID = c.Int },
+        { 3, (r, c) => r.selectTimes = c.Int },
+        { 4, (r, c) => r.nameStringID = c.Text },
+        { 5, (r, c) => r.descStringID = c.Text },
+        { 6, (r, c) => r.iconResourceName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

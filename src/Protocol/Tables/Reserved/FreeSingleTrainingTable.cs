@@ -13,16 +13,18 @@ public sealed class FreeSingleTrainingTable : ICSVListParser
     public int getConcentrationValue;
     public int coolTime;
 
-    public void parse(TableRow row)
+    static readonly Columns<FreeSingleTrainingTable> Columns = new()
     {
-        id = row[0].Long;
-        actionCount = row[1].Int;
-        actionLoopCount = row[2].Int;
-        getVitalityValue = row[3].Int;
-        getStrengthValue = row[4].Int;
-        getAgilityValue = row[5].Int;
-        getMentalValue = row[6].Int;
-        getConcentrationValue = row[7].Int;
-        coolTime = row[8].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.actionCount = c.Int },
+        { 2, (r, c) => r.actionLoopCount = c.Int },
+        { 3, (r, c) => r.getVitalityValue = c.Int },
+        { 4, (r, c) => r.getStrengthValue = c.Int },
+        { 5, (r, c) => r.getAgilityValue = c.Int },
+        { 6, (r, c) => r.getMentalValue = c.Int },
+        { 7, (r, c) => r.getConcentrationValue = c.Int },
+        { 8, (r, c) => r.coolTime = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -6,9 +6,11 @@ public sealed class MasterTrainingConfigTable : ICSVListParser
     public string key = "";
     public float val1;
 
-    public void parse(TableRow row)
+    static readonly Columns<MasterTrainingConfigTable> Columns = new()
     {
-        key = row[0].Text;
-        val1 = row[4].Float;
-    }
+        { 0, (r, c) => r.key = c.Text },
+        { 4, (r, c) => r.val1 = c.Float },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

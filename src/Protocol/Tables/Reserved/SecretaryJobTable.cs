@@ -9,12 +9,14 @@ public sealed class SecretaryJobTable : ICSVListParser
     public TimeZone timezone;
     public string img = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<SecretaryJobTable> Columns = new()
     {
-        id = row[0].Long;
-        jobType = (SecretaryJobType)row[2].Int;
-        typeValue = row[3].Int;
-        timezone = row[4].As<TimeZone>();
-        img = row[5].Text;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.jobType = (SecretaryJobType)c.Int },
+        { 3, (r, c) => r.typeValue = c.Int },
+        { 4, (r, c) => r.timezone = c.As<TimeZone>() },
+        { 5, (r, c) => r.img = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -7,10 +7,12 @@ public sealed class SparringMonsterTable : ICSVListParser
     public int reward_Win_ID;
     public int reward_Lose_ID;
 
-    public void parse(TableRow row)
+    static readonly Columns<SparringMonsterTable> Columns = new()
     {
-        id = row[0].Int;
-        reward_Win_ID = row[1].Int;
-        reward_Lose_ID = row[2].Int;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.reward_Win_ID = c.Int },
+        { 2, (r, c) => r.reward_Lose_ID = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

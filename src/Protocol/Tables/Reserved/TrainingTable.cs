@@ -17,20 +17,22 @@ public sealed class TrainingTable : ICSVListParser
     public float value7;
     public float value8;
 
-    public void parse(TableRow row)
+    static readonly Columns<TrainingTable> Columns = new()
     {
-        id = row[0].Int;
-        type = row[1].Int;
-        bgResource = row[2].Text;
-        masterModelId = row[3].Int;
-        resourceId = row[4].Int;
-        value1 = row[5].Float;
-        value2 = row[6].Float;
-        value3 = row[7].Float;
-        value4 = row[8].Float;
-        value5 = row[9].Float;
-        value6 = row[10].Float;
-        value7 = row[11].Float;
-        value8 = row[12].Float;
-    }
+        { 0, (r, c) => r.id = c.Int },
+        { 1, (r, c) => r.type = c.Int },
+        { 2, (r, c) => r.bgResource = c.Text },
+        { 3, (r, c) => r.masterModelId = c.Int },
+        { 4, (r, c) => r.resourceId = c.Int },
+        { 5, (r, c) => r.value1 = c.Float },
+        { 6, (r, c) => r.value2 = c.Float },
+        { 7, (r, c) => r.value3 = c.Float },
+        { 8, (r, c) => r.value4 = c.Float },
+        { 9, (r, c) => r.value5 = c.Float },
+        { 10, (r, c) => r.value6 = c.Float },
+        { 11, (r, c) => r.value7 = c.Float },
+        { 12, (r, c) => r.value8 = c.Float },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

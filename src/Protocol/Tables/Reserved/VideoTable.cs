@@ -7,10 +7,12 @@ public sealed class VideoTable : ICSVListParser
     public long tableID;
     public string movieName = "";
 
-    public void parse(TableRow row)
+    static readonly Columns<VideoTable> Columns = new()
     {
-        Id = row[0].Int;
-        tableID = row[1].Long;
-        movieName = row[2].Text;
-    }
+        { 0, (r, c) => r.Id = c.Int },
+        { 1, (r, c) => r.tableID = c.Long },
+        { 2, (r, c) => r.movieName = c.Text },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

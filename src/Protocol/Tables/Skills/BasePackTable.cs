@@ -32,33 +32,35 @@ public sealed class BasePackTable : ITableRow
 
     public static string TableName => "QZ_PackBase_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<BasePackTable> Columns = new()
     {
-        id = row[0].Long;
-        userType = row[2].As<CharacterType>();
-        style = (SkillStyle)row[3].Int;
-        nameKey = row[4].StringKey;
-        mainTexture = row[5].Text;
-        listAtlas = row[6].Text;
-        listIcon = row[7].Text;
-        ingameIcon = row[8].Text;
-        stancePr = row[9].Int;
-        stanceLoop = row[10].Int;
-        baseLevel = row[11].Int;
-        maxLevel = row[12].Int;
-        atkParam_base = row[13].Float;
-        atkParam_formulaId = row[14].IdIn<FormulaTable>().Int;
-        staminaCost_base = row[15].Float;
-        staminaCost_formulaId = row[16].IdIn<FormulaTable>().Int;
-        critRate_base = row[17].Float;
-        critRate_formulaId = row[18].IdIn<FormulaTable>().Int;
-        standardSkills = row[19].IdIn<SkillTable>().LongList;
-        mainPassive = row[20].IdIn<UltimateSkillTable>().Long;
-        subPassiveSkills = row[21].IdIn<PassiveTable>().LongList;
-        descKey = row[22].StringKey;
-        baseUnlockCostType = row[23].As<WealthType>();
-        baseUnlockCost = row[24].Int;
-        baseLevelUpCost = row[25].Int;
-        baseLevelUpId = row[26].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.userType = c.As<CharacterType>() },
+        { 3, (r, c) => r.style = (SkillStyle)c.Int },
+        { 4, (r, c) => r.nameKey = c.StringKey },
+        { 5, (r, c) => r.mainTexture = c.Text },
+        { 6, (r, c) => r.listAtlas = c.Text },
+        { 7, (r, c) => r.listIcon = c.Text },
+        { 8, (r, c) => r.ingameIcon = c.Text },
+        { 9, (r, c) => r.stancePr = c.Int },
+        { 10, (r, c) => r.stanceLoop = c.Int },
+        { 11, (r, c) => r.baseLevel = c.Int },
+        { 12, (r, c) => r.maxLevel = c.Int },
+        { 13, (r, c) => r.atkParam_base = c.Float },
+        { 14, (r, c) => r.atkParam_formulaId = c.IdIn<FormulaTable>().Int },
+        { 15, (r, c) => r.staminaCost_base = c.Float },
+        { 16, (r, c) => r.staminaCost_formulaId = c.IdIn<FormulaTable>().Int },
+        { 17, (r, c) => r.critRate_base = c.Float },
+        { 18, (r, c) => r.critRate_formulaId = c.IdIn<FormulaTable>().Int },
+        { 19, (r, c) => r.standardSkills = c.IdIn<SkillTable>().LongList },
+        { 20, (r, c) => r.mainPassive = c.IdIn<UltimateSkillTable>().Long },
+        { 21, (r, c) => r.subPassiveSkills = c.IdIn<PassiveTable>().LongList },
+        { 22, (r, c) => r.descKey = c.StringKey },
+        { 23, (r, c) => r.baseUnlockCostType = c.As<WealthType>() },
+        { 24, (r, c) => r.baseUnlockCost = c.Int },
+        { 25, (r, c) => r.baseLevelUpCost = c.Int },
+        { 26, (r, c) => r.baseLevelUpId = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

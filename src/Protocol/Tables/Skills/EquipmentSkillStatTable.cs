@@ -18,19 +18,21 @@ public sealed class EquipmentSkillStatTable : ITableRow
 
     public static string TableName => "QZ_Equipment_Skill_Stat_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<EquipmentSkillStatTable> Columns = new()
     {
-        id = row[0].Long;
-        classRank = row[2].Int;
-        rate = row[3].Float;
-        skilltype = row[4].As<ObjectType2nd>();
-        atkParam_outerParam = row[5].Float;
-        atkParam_formula = row[6].IdIn<FormulaTable>().Int;
-        staminaCost_outerParam = row[7].Float;
-        staminaCost_formula = row[8].IdIn<FormulaTable>().Int;
-        critRate_outerParam = row[9].Float;
-        critRate_formula = row[10].IdIn<FormulaTable>().Int;
-        downOccurRate_outerParam = row[11].Float;
-        downOccurRate_formula = row[12].IdIn<FormulaTable>().Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.classRank = c.Int },
+        { 3, (r, c) => r.rate = c.Float },
+        { 4, (r, c) => r.skilltype = c.As<ObjectType2nd>() },
+        { 5, (r, c) => r.atkParam_outerParam = c.Float },
+        { 6, (r, c) => r.atkParam_formula = c.IdIn<FormulaTable>().Int },
+        { 7, (r, c) => r.staminaCost_outerParam = c.Float },
+        { 8, (r, c) => r.staminaCost_formula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.critRate_outerParam = c.Float },
+        { 10, (r, c) => r.critRate_formula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.downOccurRate_outerParam = c.Float },
+        { 12, (r, c) => r.downOccurRate_formula = c.IdIn<FormulaTable>().Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

@@ -31,26 +31,9 @@ public sealed class PassiveTable : ITableRow
 
     public static string TableName => "QZ_Passive_Table";
 
-    public void parse(TableRow row)
-    {
-        id = row[0].Long;
-        attribute = row[1].Text;
-        equipType = row[2].Text;
-        category = row[3].As<PassiveCategory>();
-        typeName = row[4].Text;
-        priority = row[9].Int;
-        coolTime = row[28].Int;
-        skillId = row[29].IdIn<SkillTable>().Long;
-        duration = row[30].Int;
-        limitCount = row[31].Int;
-        atlas = row[32].Text;
-        icon = row[33].Text;
-        descKey = row[34].StringKey;
-        nameKey = row[35].StringKey;
-        secondnameKey = row[36].StringKey;
-
-        self = row[5].NameOf<CharacterType>() == nameof(CharacterType.Player);
-        skillTypes = MeansAll(row[6])
+    /// <summary>The kinds of skill that trigger it; "All" or "-" stands for every kind.</summary>
+    private static List<ObjectType2nd> SkillTypes(Cell cell) =>
+        MeansAll(cell)
             ?
             [
                 ObjectType2nd.Standard,
@@ -59,14 +42,43 @@ public sealed class PassiveTable : ITableRow
                 ObjectType2nd.Counter,
                 ObjectType2nd.DownCombo,
             ]
-            : row[6].Each(part => part.As<ObjectType2nd>());
-        gdhTypes = MeansAll(row[7]) ? [] : row[7].Each(part => part.Lowered.As<GDHType>());
-        gdhType = gdhTypes.FirstOrDefault(GDHType.all);
-        skillStyles = MeansAll(row[8]) ? [] : row[8].Each(part => part.As<SkillStyle>());
-        skillStyle = skillStyles.FirstOrDefault();
-        (rateOuterParams, rateFormulas) = ReadThreePairs(row, 10);
-        (valueOuterParams, valueFormulas) = ReadThreePairs(row, 19);
-    }
+            : cell.Each(part => part.As<ObjectType2nd>());
+
+    /// <summary>The reactions that trigger it, named in any case; none stands for every reaction.</summary>
+    private static List<GDHType> GdhTypes(Cell cell) =>
+        MeansAll(cell) ? [] : cell.Each(part => part.Lowered.As<GDHType>());
+
+    private static List<SkillStyle> SkillStyles(Cell cell) =>
+        MeansAll(cell) ? [] : cell.Each(part => part.As<SkillStyle>());
+
+    static readonly Columns<PassiveTable> Columns = new()
+    {
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.attribute = c.Text },
+        { 2, (r, c) => r.equipType = c.Text },
+        { 3, (r, c) => r.category = c.As<PassiveCategory>() },
+        { 4, (r, c) => r.typeName = c.Text },
+        { 5, (r, c) => r.self = c.NameOf<CharacterType>() == nameof(CharacterType.Player) },
+        { 6, (r, c) => r.skillTypes = SkillTypes(c) },
+        { 7, (r, c) => r.gdhTypes = GdhTypes(c) },
+        { 8, (r, c) => r.skillStyles = SkillStyles(c) },
+        { 9, (r, c) => r.priority = c.Int },
+        { 10, 9, (r, row, first) => (r.rateOuterParams, r.rateFormulas) = ReadThreePairs(row, first) },
+        { 19, 9, (r, row, first) => (r.valueOuterParams, r.valueFormulas) = ReadThreePairs(row, first) },
+        { 28, (r, c) => r.coolTime = c.Int },
+        { 29, (r, c) => r.skillId = c.IdIn<SkillTable>().Long },
+        { 30, (r, c) => r.duration = c.Int },
+        { 31, (r, c) => r.limitCount = c.Int },
+        { 32, (r, c) => r.atlas = c.Text },
+        { 33, (r, c) => r.icon = c.Text },
+        { 34, (r, c) => r.descKey = c.StringKey },
+        { 35, (r, c) => r.nameKey = c.StringKey },
+        { 36, (r, c) => r.secondnameKey = c.StringKey },
+        r => r.gdhType = r.gdhTypes.FirstOrDefault(GDHType.all),
+        r => r.skillStyle = r.skillStyles.FirstOrDefault(),
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     private static bool MeansAll(Cell list) => list.Text.ParseArray()[0] is "All" or "-";
 

@@ -19,20 +19,22 @@ public sealed class SkillTable : ITableRow
 
     public static string TableName => "QZ_Skill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<SkillTable> Columns = new()
     {
-        uid = row[0].Long;
-        skillType = row[2].As<ObjectType2nd>();
-        refTableId = row[3].Int;
-        style = row[4].Int;
-        skillTemplate = row[5].Text;
-        unlockTableId = row[6].IdIn<UnlockSkillTable>().Int;
-        nameStringKey = row[7].StringKey;
-        secondStringKey = row[8].StringKey;
-        atlas = row[9].Text;
-        icon = row[10].Text;
-        descStringKey = row[11].StringKey;
-        useFlag = row[12].Bool;
-        useBookFlag = row[13].Bool;
-    }
+        { 0, (r, c) => r.uid = c.Long },
+        { 2, (r, c) => r.skillType = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.refTableId = c.Int },
+        { 4, (r, c) => r.style = c.Int },
+        { 5, (r, c) => r.skillTemplate = c.Text },
+        { 6, (r, c) => r.unlockTableId = c.IdIn<UnlockSkillTable>().Int },
+        { 7, (r, c) => r.nameStringKey = c.StringKey },
+        { 8, (r, c) => r.secondStringKey = c.StringKey },
+        { 9, (r, c) => r.atlas = c.Text },
+        { 10, (r, c) => r.icon = c.Text },
+        { 11, (r, c) => r.descStringKey = c.StringKey },
+        { 12, (r, c) => r.useFlag = c.Bool },
+        { 13, (r, c) => r.useBookFlag = c.Bool },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

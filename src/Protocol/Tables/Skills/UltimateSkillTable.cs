@@ -21,24 +21,26 @@ public sealed class UltimateSkillTable : ITableRow
 
     public static string TableName => "QZ_Packmain_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UltimateSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[1].As<UltimateType>();
-        duration = row[3].Float;
-        duration_formula = row[4].IdIn<FormulaTable>().Int;
-        passiveId = row[5].IdIn<PassiveTable>().Long;
-        staminaCost = row[6].Float;
-        val1_base = row[7].Float;
-        val1_formula = row[8].IdIn<FormulaTable>().Int;
-        val2_base = row[9].Float;
-        val2_formula = row[10].IdIn<FormulaTable>().Int;
-        val3_base = row[11].Float;
-        val3_formula = row[12].IdIn<FormulaTable>().Int;
-        skillNameKey = row[13].StringKey;
-        descriptionKey = row[14].StringKey;
-        detailDescriptionKey = row[15].StringKey;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 1, (r, c) => r.type = c.As<UltimateType>() },
+        { 3, (r, c) => r.duration = c.Float },
+        { 4, (r, c) => r.duration_formula = c.IdIn<FormulaTable>().Int },
+        { 5, (r, c) => r.passiveId = c.IdIn<PassiveTable>().Long },
+        { 6, (r, c) => r.staminaCost = c.Float },
+        { 7, (r, c) => r.val1_base = c.Float },
+        { 8, (r, c) => r.val1_formula = c.IdIn<FormulaTable>().Int },
+        { 9, (r, c) => r.val2_base = c.Float },
+        { 10, (r, c) => r.val2_formula = c.IdIn<FormulaTable>().Int },
+        { 11, (r, c) => r.val3_base = c.Float },
+        { 12, (r, c) => r.val3_formula = c.IdIn<FormulaTable>().Int },
+        { 13, (r, c) => r.skillNameKey = c.StringKey },
+        { 14, (r, c) => r.descriptionKey = c.StringKey },
+        { 15, (r, c) => r.detailDescriptionKey = c.StringKey },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 
     /// <summary>Which main passive implements the row.</summary>
     public enum UltimateType

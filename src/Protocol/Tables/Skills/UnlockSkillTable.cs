@@ -13,11 +13,13 @@ public sealed class UnlockSkillTable : ITableRow
 
     public static string TableName => "QZ_Unlock_Skill_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnlockSkillTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<ObjectType2nd>();
-        wealthType = row[3].As<WealthType>();
-        wealthAmount = row[4].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.wealthType = c.As<WealthType>() },
+        { 4, (r, c) => r.wealthAmount = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }

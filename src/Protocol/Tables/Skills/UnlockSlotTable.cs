@@ -10,11 +10,13 @@ public sealed class UnlockSlotTable : ITableRow
 
     public static string TableName => "QZ_Unlock_Slot_Table";
 
-    public void parse(TableRow row)
+    static readonly Columns<UnlockSlotTable> Columns = new()
     {
-        id = row[0].Long;
-        type = row[2].As<ObjectType2nd>();
-        slotIdx = row[3].Int;
-        levelLimit = row[4].Int;
-    }
+        { 0, (r, c) => r.id = c.Long },
+        { 2, (r, c) => r.type = c.As<ObjectType2nd>() },
+        { 3, (r, c) => r.slotIdx = c.Int },
+        { 4, (r, c) => r.levelLimit = c.Int },
+    };
+
+    public void parse(TableRow row) => Columns.Read(this, row);
 }
