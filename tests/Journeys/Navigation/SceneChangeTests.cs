@@ -44,6 +44,7 @@ public class SceneChangeTests
             var covers = TransitionManager.instance;
             var fade = covers.transitionUI.Require<Panel>();
             var still = PersistantController.instance.popupBack!;
+            var left = UIManager.instance.currScene!;
             var (watching, looked, bared) = (false, 0, 0);
             game.Passing += screen => watching = screen == "training-price" || watching && screen != "training-ready";
             game.Host.Draw = () =>
@@ -51,35 +52,12 @@ public class SceneChangeTests
                 if (!watching || !covers.IsCovering || fade.Alpha >= 1)
                     return;
                 looked++;
-                var scene = UIManager.instance.currScene;
-                if (!(scene.Exists() && scene.IsActive) && !still.Node.IsActive)
+                if (!(left.Exists() && left.IsActive) && !still.Node.IsActive)
                     bared++;
             };
             game.Train(StatusType.Agility, TrainingGrade.Perfect);
             Assert.True(looked > 0);
             Assert.Equal(0, bared);
-        });
-
-    [Fact]
-    public void OnlyTheExerciseThatIsPlayedHasItsGearOut() =>
-        Journey.Play(game =>
-        {
-            game.ToQuietLobby();
-            game.Click("btn_PrivateTraining");
-            foreach (var stat in MainStats.All)
-            {
-                game.Passing += Count;
-                game.Train(stat, TrainingGrade.Success);
-                game.Passing -= Count;
-            }
-
-            void Count(string screen)
-            {
-                if (screen != "training-ready")
-                    return;
-                var gear = Scenes.Find<SingleTrainingSystem>()!.moduleData.Where(module => module.Exists());
-                Assert.Single(gear, module => module!.Node.IsActive);
-            }
         });
 
     // The covers wait on game time, so a pause opened beneath one would leave it on the screen for good.

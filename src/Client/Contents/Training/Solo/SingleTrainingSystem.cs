@@ -51,13 +51,6 @@ public class SingleTrainingSystem : BaseSceneSystem
                 MathHelper.RandomValue((int)SingleTrainingType.LogJump, (int)SingleTrainingType.BreakCar);
 
         currentModuleData = moduleData.ElementAtOrDefault((int)exercise);
-
-        // Only the exercise that is played keeps its gear out.
-        foreach (var module in moduleData)
-        {
-            if (module.Exists() && module != currentModuleData)
-                module.Node.SetActive(false);
-        }
         currentModuleData.OrNull()?.init(currScene.player!);
     }
 }
