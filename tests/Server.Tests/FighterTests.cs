@@ -106,6 +106,39 @@ public sealed class FighterTests : IDisposable
         Assert.True(indexes.All(idx => idx > 0) && indexes.Distinct().Count() == indexes.Length);
     }
 
+    // A style's wardrobe is the costume group 2100 + the style's number: a boxer comes in gloves, a karateka in a gi.
+    [Fact]
+    public async Task EveryOpponentWearsTheKitOfItsStyleAndNoOtherStyleWearsIt()
+    {
+        var wardrobes = TableFile.Load<CostumeGroupTable>(Folder).ToDictionary(group => group.id);
+        var worn = new Dictionary<SkillStyle, HashSet<long>>();
+        for (var ladder = 0; ladder < 4; ladder++)
+        {
+            var guest = await server.NewGuest();
+            await guest.Do("Battle/SparringVSFindEnemy&isretry=False");
+            foreach (var rung in (await guest.Do("Battle/SparringVSEnter")).List("sparringmatching"))
+            {
+                var enemy = rung.At("enemyinfo");
+                var style = Packs.Single(pack => pack.id == enemy.Long("presetskill/basepackitem/id")).style;
+                var kit = Assert.Single(enemy.List("costumeitemslot"));
+                var avatar = Items[kit.Long("itemid")];
+                Assert.True(kit.Bool("isequip"), enemy.Text("nickname"));
+                Assert.Contains(avatar.refTableId, wardrobes[2100 + (int)style].avatars);
+                worn.TryAdd(style, []);
+                worn[style].Add(avatar.refTableId);
+            }
+        }
+
+        Assert.Equal(
+            Packs.Where(pack => pack.userType == CharacterType.Player).Select(pack => pack.style).Order(),
+            worn.Keys.Order()
+        );
+        Assert.All(
+            worn,
+            style => Assert.DoesNotContain(worn, other => other.Key != style.Key && other.Value.Overlaps(style.Value))
+        );
+    }
+
     static readonly string[] MainStats = ["Vitality", "Strength", "Agility", "Mental", "Concentration"];
     static readonly string[] SkillKinds =
     [

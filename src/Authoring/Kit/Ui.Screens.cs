@@ -67,6 +67,7 @@ public static partial class Ui
         var banner = Banner(Palette.Vermilion, LeastWidth, TitleHeight, title.OfSize(34).Tall(48))
             .Pad(new Insets(52, 0, 68, 0))
             .Turned(1.5f);
+        banner.Node.Add<PopupBanner>();
         var window = (dark ? DarkPanel(content) : PaperPanel(content)).Hug().Named(nameof(Window));
         LayoutBox.Of(window.Node).Placed += area =>
             LayoutBox.Of(banner.Node).Fixed = new(

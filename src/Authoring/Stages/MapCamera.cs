@@ -29,7 +29,6 @@ public static class MapCamera
         lens.Add<CameraMirroring>();
         container.mainCamera = camera;
         container.mainCamComponent.invertFilter = InvertFilter(lens);
-        container.mainCamComponent.invertDuration = 0.04f;
     }
 
     /// <summary>A sheet just in front of the lens that turns the picture into its negative.</summary>

@@ -5,5 +5,6 @@ public interface IWebView
 {
     bool IsOpen { get; }
 
-    void Open(string url, string title);
+    /// <summary>Shows the page; false when it cannot be shown, as on a computer without a browser.</summary>
+    bool Open(string url, string title);
 }

@@ -5,11 +5,11 @@ sealed class BrowserView : IWebView
 {
     public bool IsOpen => false;
 
-    public void Open(string url, string title)
+    public bool Open(string url, string title)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            App.OpenUrl(page.AbsoluteUri);
-        else
-            Log.Warning($"Not a web address: {url}");
+            return App.OpenUrl(page.AbsoluteUri);
+        Log.Warning($"Not a web address: {url}");
+        return false;
     }
 }

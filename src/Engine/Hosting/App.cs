@@ -33,13 +33,16 @@ public static class App
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Opens a web or mail address in the user's own program. Anything else could run a local file.</summary>
-    public static void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web or mail address in the user's own program. Anything else could run a local file. False when
+    /// the address was refused or no program could be started for it.
+    /// </summary>
+    public static bool OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-            Settings.Computer.Open(address);
-        else
-            Log.Warning($"Not a web address: {url}");
+            return Settings.Computer.Open(address);
+        Log.Warning($"Not a web address: {url}");
+        return false;
     }
 
     /// <summary>Offers a service to the game. Hosts call this after <see cref="FrameLoop.Start"/>.</summary>

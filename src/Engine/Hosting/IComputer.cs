@@ -6,7 +6,8 @@ public interface IComputer
     string Clipboard { get; set; }
     bool IsNetworkReachable { get; }
 
-    void Open(Uri address);
+    /// <summary>Hands an address to the user's own program; false when none could be started.</summary>
+    bool Open(Uri address);
 }
 
 /// <summary>A computer that only remembers what it was asked.</summary>
@@ -16,5 +17,13 @@ public sealed class RecordingComputer : IComputer
     public bool IsNetworkReachable { get; set; } = true;
     public List<Uri> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>Whether it has a program for addresses, as a computer without a browser has not.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Open(Uri address)
+    {
+        if (CanOpen)
+            Opened.Add(address);
+        return CanOpen;
+    }
 }

@@ -42,6 +42,7 @@ sealed class GameTables
         Abilities = ById<PassiveSkillTable>(row => row.id);
 
         Costumes = ById<CostumeTable>(row => row.id);
+        CostumeGroups = ById<CostumeGroupTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
         Rewards = Rows<RewardTable>().ToLookup(row => (long)row.id);
@@ -74,6 +75,7 @@ sealed class GameTables
     public FrozenDictionary<long, PassiveSkillTable> Abilities { get; }
 
     public FrozenDictionary<long, CostumeTable> Costumes { get; }
+    public FrozenDictionary<long, CostumeGroupTable> CostumeGroups { get; }
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
     public ILookup<long, RewardTable> Rewards { get; }

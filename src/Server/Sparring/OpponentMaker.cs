@@ -9,6 +9,9 @@ sealed class OpponentMaker(PlayerContext player)
     // How far an opponent's best and worst stats lie from the rest.
     const float Talent = 0.15f;
 
+    /// <summary>The wardrobe of a style is the costume group of this id plus the style's number.</summary>
+    public const long StyleWardrobes = 2100;
+
     readonly GameTables tables = player.Tables;
     readonly Random random = player.Random;
     long lastItemIdx;
@@ -71,6 +74,21 @@ sealed class OpponentMaker(PlayerContext player)
             stattable = stats,
             presetskill = preset,
             combatpower = tables.PowerOf(stats, preset),
+            costumeitemslot = [Kit(pack.style)],
+        };
+    }
+
+    /// <summary>What a fighter of the style wears, so that a boxer comes in gloves and a karateka in a gi.</summary>
+    COSTUME_ITEM_INFO Kit(SkillStyle style)
+    {
+        var avatar = random.Pick(tables.CostumeGroups[StyleWardrobes + (int)style].avatars);
+        var item = tables.Items.Values.First(item => item.type1 == ObjectType1st.Costume && item.refTableId == avatar);
+        return new()
+        {
+            idx = ++lastItemIdx,
+            itemid = item.id,
+            partstpye = tables.Costumes[avatar].objectType2.ToString(),
+            isequip = true,
         };
     }
 

@@ -3,7 +3,9 @@ namespace Fivefold.Journeys.Dojo;
 public class OptionJourneys
 {
     [Fact]
-    public void TheOptionsActAtOnceAndStayChanged() =>
+    public void TheOptionsActAtOnceAndStayChanged()
+    {
+        var localConsent = false;
         Journey.Play(
             game =>
             {
@@ -14,8 +16,14 @@ public class OptionJourneys
                 game.Click(options.btn_SFXMinus);
                 game.Click(options.toggle_qualityCheckBox[2]);
                 game.Click(options.toggle_frameCheckBox[0]);
-                game.Click(options.btn_close);
-                AssertChanged();
+                localConsent = !options.toggle_pushCheckBox[0].Value;
+                game.Click(options.toggle_pushCheckBox[0]);
+
+                // The back key keeps what the player heard and confirmed, as the close button does.
+                game.Back();
+                game.StepSeconds(0.5f);
+                Assert.False(game.Shows<UI_GameOptionPopup>());
+                AssertChanged(localConsent);
 
                 game.Click("btn_Option");
                 game.Click(options.languageDropdown.scrollButton);
@@ -27,11 +35,12 @@ public class OptionJourneys
             game =>
             {
                 game.ToQuietLobby();
-                AssertChanged();
+                AssertChanged(localConsent);
                 Assert.Equal(60, App.TargetFrameRate);
                 Assert.True(game.ShowsText("대련"));
             }
         );
+    }
 
     [Fact]
     public void ANewPlayerMustChooseANameThatIsAllowed() =>
@@ -49,12 +58,7 @@ public class OptionJourneys
 
             foreach (
                 var (name, complaint) in ((string, string)[])
-                    [
-                        ("A", "too short"),
-                        ("Abcdefghijklm", "too long"),
-                        ("TheADMIN", "a word"),
-                        ("Hey!", "letters and digits"),
-                    ]
+                    [("A", "2 to 12 characters"), ("TheADMIN", "a word"), ("Hey!", "letters and digits")]
             )
             {
                 popup.nicknameField.Text = name;
@@ -62,8 +66,14 @@ public class OptionJourneys
                 Assert.Contains(complaint, popup.label_Error.Text);
             }
 
+            // The error leaves with the name it spoke of, and the field takes no name longer than the longest.
             popup.nicknameField.Text = "";
+            Assert.False(popup.label_Error.Node.IsActive);
             game.Click(popup.nicknameField);
+            game.Type("Abcdefghijklm");
+            Assert.Equal("Abcdefghijkl", popup.nicknameField.Text);
+
+            popup.nicknameField.Text = "";
             game.Type("하늘7");
             game.Press(Key.Enter);
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
@@ -94,6 +104,18 @@ public class OptionJourneys
             game.WaitFor<UI_CreateNicknamePopup>();
 
             popup.nicknameField.Text = "Crane";
+            game.Click(popup.nicknameConfirm_2);
+
+            // Only the popup on top shows its banner: those beneath would stick out above a smaller one.
+            var question = game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.NotEmpty(Banners(question));
+            Assert.All(Banners(question), banner => Assert.True(banner.Node.IsActive));
+            Assert.DoesNotContain(Banners(popup).Concat(Banners(options)), banner => banner.Node.IsActive);
+            game.Click(question.btnNo);
+            game.StepSeconds(0.5f);
+            Assert.True(Banners(popup).All(banner => banner.Node.IsActive));
+            Assert.DoesNotContain(Banners(options), banner => banner.Node.IsActive);
+
             game.Click(popup.nicknameConfirm_2);
             game.Settle();
             Assert.Equal("Crane", options.label_NickName.Text);
@@ -127,8 +149,12 @@ public class OptionJourneys
             Assert.False(game.Shows<UI_Popup_CommonMessage>());
         });
 
-    static void AssertChanged()
+    static PopupBanner[] Banners(Component popup) => popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
+
+    static void AssertChanged(bool localConsent)
     {
+        Assert.Equal(0.45f, PlayerPrefsManager.GetFloat(PlayerPrefKey.SFXVolume), 0.001);
+        Assert.Equal(localConsent, PlayerPrefsManager.GetBool(PlayerPrefKey.PushTerms1));
         Assert.Equal(0.55f, SoundManager.instance.bgmVolume, 0.001);
         Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
         Assert.Equal((Quality.Low, 60f), (App.Quality, Defines.DEFAULT_FRAME));

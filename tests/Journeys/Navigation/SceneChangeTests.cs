@@ -29,6 +29,37 @@ public class SceneChangeTests
             Assert.False(lobby.Exists());
         });
 
+    // The training page hides the scene behind it with a still picture. While a cover fades in over the page, that
+    // picture must stay, or the empty scene shows through: once the gear of the last exercise, once a bare screen.
+    [Fact]
+    public void ACoverFadesInOverTheScreenItReplacesAndNothingElse() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Train(StatusType.Strength, TrainingGrade.Perfect);
+            game.WaitFor<UI_Popup_SingleTraining>();
+            game.Settle();
+
+            var covers = TransitionManager.instance;
+            var fade = covers.transitionUI.Require<Panel>();
+            var still = PersistantController.instance.popupBack!;
+            var left = UIManager.instance.currScene!;
+            var (watching, looked, bared) = (false, 0, 0);
+            game.Passing += screen => watching = screen == "training-price" || watching && screen != "training-ready";
+            game.Host.Draw = () =>
+            {
+                if (!watching || !covers.IsCovering || fade.Alpha >= 1)
+                    return;
+                looked++;
+                if (!(left.Exists() && left.IsActive) && !still.Node.IsActive)
+                    bared++;
+            };
+            game.Train(StatusType.Agility, TrainingGrade.Perfect);
+            Assert.True(looked > 0);
+            Assert.Equal(0, bared);
+        });
+
     // The covers wait on game time, so a pause opened beneath one would leave it on the screen for good.
     [Fact]
     public void TheBackKeyDoesNotPauseATrainingUnderTheLoadingScreen() =>

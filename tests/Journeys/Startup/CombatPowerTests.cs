@@ -26,4 +26,35 @@ public sealed class CombatPowerTests
             ProfileData.currPlayer.setCombatPower();
             Assert.Equal(sent, ProfileData.currPlayer.combatPower);
         });
+
+    // The progress popup counts from the power before the training up to the current one, which the training page
+    // and the lobby then show; what it shows beside the figure meanwhile is what is still to count.
+    [Fact]
+    public void TheProgressPopupEndsOnThePowerThatEveryScreenThenShows() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            var (counted, shown) = (new List<int>(), new List<int>());
+            game.Passing += screen =>
+            {
+                if (screen != "gains" || counted.Count == shown.Count + 1)
+                    return;
+                var gains = game.WaitFor<UI_Popup_GetStat>();
+                game.StepUntil(() => Digits(gains.label_curPower) == ProfileData.currPlayer.combatPower, 30);
+                counted.Add(Digits(gains.label_curPower));
+            };
+            for (var round = 0; round < 3; round++)
+            {
+                game.Train(StatusType.Vitality, TrainingGrade.Perfect, TrainingGrade.Perfect);
+                shown.Add(Digits(game.WaitFor<UI_Popup_SingleTraining>().statDetailInfo.combatPower!));
+            }
+            Assert.Equal(counted, shown);
+
+            game.Back();
+            game.Settle();
+            Assert.Equal(shown[^1], Digits(game.WaitFor<UI_UserInfo>().textPower!));
+        });
+
+    static int Digits(Label label) => int.Parse(string.Concat(label.Text.Where(char.IsAsciiDigit)));
 }

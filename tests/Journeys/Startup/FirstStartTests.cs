@@ -150,6 +150,22 @@ public class FirstStartTests
         );
 
     [Fact]
+    public void WithoutABrowserTheTermsSayWhereTheyCanBeRead() =>
+        Journey.Play(game =>
+        {
+            var terms = game.WaitFor<TermsPopupManager>();
+            game.Click(terms.btn_Global_1);
+            Assert.EndsWith("/terms/service", Assert.Single(game.Computer.Opened).AbsolutePath);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Computer.CanOpen = false;
+            game.Click(terms.btn_Global_2);
+            game.WaitFor<UI_Popup_CommonMessage>();
+            game.LookAt("the address of a page that no browser could show");
+            Assert.True(game.ShowsText("No web browser") && game.ShowsText(terms.TermsURL_Global_2));
+        });
+
+    [Fact]
     public void TheBackKeyOnTheTitleAsksToQuitAndThenTakesTheQuestionBack() =>
         Journey.Play(game =>
         {

@@ -36,7 +36,10 @@ public static class ControlWidgets
             return looks;
         });
 
-    /// <summary>Lets a button show the energy that it spends: a bolt and a figure rise from it.</summary>
+    /// <summary>
+    /// Lets a button show the energy that it spends: a bolt and a figure rise from its right half, clear of the
+    /// price that a box shows above its buttons.
+    /// </summary>
     public static UI_Button_UseFatigue SpendingEnergy(this Button button)
     {
         var fatigue = button.Node.Add<UI_Button_UseFatigue>();
@@ -46,7 +49,7 @@ public static class ControlWidgets
                 fatigue.label_count = Display(size: 30).Tinted(Palette.PaleGold).Showing("-100%").Left()
             )
             .Hug()
-            .At(Pivot.Top, 0, 64)
+            .At(Pivot.Top, 60, 64)
             .InPanel()
             .SlidingIn(0, -60, 0.6f)
             .Playing(

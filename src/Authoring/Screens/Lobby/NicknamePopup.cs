@@ -5,7 +5,7 @@ namespace Fivefold.Authoring.Screens.Lobby;
 /// <summary>The trainer's welcome and the window in which the player chooses a name.</summary>
 static class NicknamePopup
 {
-    const int LongestEntry = 20;
+    const int LongestEntry = 12;
 
     public static UI_CreateNicknamePopup Build() =>
         Overlay<UI_CreateNicknamePopup>(

@@ -35,7 +35,6 @@ public partial class TransitionManager : Component
         var lastMap = currentScene.OrNull()?.resourceSceneType ?? ResourceSceneType.none;
         var nextMap = target.selectMapPool(timeZone);
         var additiveMap = current.OrNull()?.additiveSceneType ?? ResourceSceneType.none;
-        UIHelper.setBack(false);
 
         if (!target.needLoadingUI)
             Change();
@@ -45,7 +44,13 @@ public partial class TransitionManager : Component
             showTransitionUI(Change);
         currentScene = target;
 
-        void Change() => target.changeScene(current, timeZone, onChangedScene);
+        // The still picture behind full popups goes only once the cover is up: dropped earlier, it would bare
+        // the hidden scene's leftovers, or an empty screen, while the cover fades in.
+        void Change()
+        {
+            UIHelper.setBack(false);
+            target.changeScene(current, timeZone, onChangedScene);
+        }
     }
 
     /// <summary>Fades out, runs the callback, and fades in again when nothing is loading any more.</summary>

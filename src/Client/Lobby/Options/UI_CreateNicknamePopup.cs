@@ -34,14 +34,17 @@ public class UI_CreateNicknamePopup : PopupBase
         nicknameConfirm_1.OnClick.Set(nickNameBanCheck);
         nicknameConfirm_2.OnClick.Set(nickNameBanCheck);
         nicknameField.OnSubmit.Set(nickNameBanCheck);
+        nicknameField.OnChange.Set(ClearError);
         label_NewNickname.GroupDigits = false;
     }
 
     public override void show()
     {
         base.show();
-        label_Error.Node.SetActive(false);
-        label_Msg.SetActive(true);
+
+        // The field takes no more than the longest name, so that a name too long cannot be typed at all.
+        nicknameField.MaxLength = (int)Lengths.val2;
+        ClearError();
         isNew = ExtensionMethod.IsNullOrEmpty(ProfileData.Nickname);
         nicknameConfirm_1.Node.Parent!.SetActive(isNew);
         nicknameConfirm_2.Node.Parent!.SetActive(!isNew);
@@ -112,7 +115,7 @@ public class UI_CreateNicknamePopup : PopupBase
     /// <summary>The system-string key of what is wrong with a name, or null.</summary>
     private static string? FaultOf(string nick)
     {
-        var length = TableManager.instance.getValTable("nickname_MAX_MIN")!;
+        var length = Lengths;
         if (!DataHelper.WordBanCheck(nick))
             return "13007";
         if (nick.Length < length.val1 || nick.Length > length.val2)
@@ -134,11 +137,22 @@ public class UI_CreateNicknamePopup : PopupBase
             next
         );
 
+    /// <summary>The shortest and the longest name allowed, in characters.</summary>
+    private static VariableTable Lengths => TableManager.instance.getValTable("nickname_MAX_MIN")!;
+
+    /// <summary>Shows what is wrong with the name; the text of a length fault names the limits.</summary>
     private void ShowError(string key)
     {
         label_Msg.SetActive(false);
         label_Error.Node.SetActive(true);
-        label_Error.Text = TableManager.instance.getSystemString(key);
+        label_Error.Text = TableManager.instance.getSystemString(key, Lengths.val1, Lengths.val2);
+    }
+
+    /// <summary>The error speaks of the name that was checked, so it leaves as soon as the name changes.</summary>
+    private void ClearError()
+    {
+        label_Error.Node.SetActive(false);
+        label_Msg.SetActive(true);
     }
 
     private void Send(string nick) =>

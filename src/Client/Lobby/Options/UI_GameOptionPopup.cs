@@ -33,7 +33,7 @@ public partial class UI_GameOptionPopup : PopupBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        btn_close.OnClick.Set(SaveAndClose);
+        btn_close.OnClick.Set(() => CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.OptionPopup));
         BindTabs();
         BindSound();
         BindLanguages();
@@ -51,12 +51,18 @@ public partial class UI_GameOptionPopup : PopupBase
         pushConfirmMessage.SetActive(false);
     }
 
+    /// <summary>
+    /// Every way of closing keeps what the player chose: the volumes were heard and the consents confirmed
+    /// by their notices, so the back key stores them as the close button does.
+    /// </summary>
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
         Messenger.Broadcast(MessengerType.ToggleTopUI, true);
         Messenger.RemoveListener<int>(MessengerType.OptionRefresh, init, MessengerKeyType.DontDestroy);
         NetworkManager.instance.reqEnterLobby(false, null);
+        saveOption();
+        SaveNotifications();
     }
 
     /// <summary>Fills every control from the stored settings and turns to a tab.</summary>
@@ -193,13 +199,6 @@ public partial class UI_GameOptionPopup : PopupBase
                 "112005",
                 "112017"
             );
-    }
-
-    private void SaveAndClose()
-    {
-        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.OptionPopup);
-        saveOption();
-        SaveNotifications();
     }
 
     /// <summary>Shows a short notice, which hides itself when its last fade ends.</summary>

@@ -42,8 +42,14 @@ public sealed partial class CharInstance
         applyStatusByServerInfo(info.stattable);
         currEquipSlotPreset.bindData(info.presetskill);
 
+        // The server dresses its opponents for their style; an opponent sent without a kit is dressed at random.
         var avatar = row.defaultCostume_Avatar;
-        if (mode == GameMode.Sparring && TableManager.instance.getCostumeGroupTable(SparringCostumeGroup) is { } group)
+        if (WornAvatar(info) is { } worn)
+            avatar = worn;
+        else if (
+            mode == GameMode.Sparring
+            && TableManager.instance.getCostumeGroupTable(SparringCostumeGroup) is { } group
+        )
         {
             avatar = pick(group.avatars);
             Log.Info("Sparring Enemy CostumeID : " + avatar);
@@ -55,6 +61,15 @@ public sealed partial class CharInstance
         combatPower = info.combatpower;
         refreshStatus();
     }
+
+    /// <summary>The costume id of the avatar among the items that the record wears, if any.</summary>
+    private static long? WornAvatar(ENEMY_CHARACTER_SKILL_INFO info) =>
+        info
+            .costumeitemslot.Select(costume => TableManager.instance.getItemTable(costume.itemid)?.refTableId)
+            .FirstOrDefault(id =>
+                id is { } costume
+                && TableManager.instance.getCostumeTable(costume)?.objectType2 == ObjectType2nd.Costume_Avatar
+            );
 
     public void createLocalEnemy(long monsterId)
     {

@@ -2,8 +2,6 @@ namespace Fivefold.Client.Player.Profile;
 
 public static partial class ProfileData
 {
-    const int SparringCostumeGroup = 2000;
-
     static CharInstance? serverOpponent;
 
     public static CharacterSlot playerSlot { get; set; } = new();
@@ -33,17 +31,12 @@ public static partial class ProfileData
         enemySlot.addCharacter(enemy);
         enemy.inventory = new Inventory();
 
-        if (BattleSystem.Mode != GameMode.Sparring)
+        // What the record wears, in every mode: a second draw here would dress the fighter otherwise than the
+        // look that the record was made with, and the face-off and the bout would show two different people.
+        foreach (var costume in info.costumeitemslot)
         {
-            foreach (var costume in info.costumeitemslot)
-            {
-                Log.Info("Enemy costume : " + costume.itemid);
-                AddEquipped(enemy.inventory, Costume.CreateCostume(costume));
-            }
-        }
-        else if (TableManager.instance.getCostumeGroupTable(SparringCostumeGroup) is { } group)
-        {
-            AddEquipped(enemy.inventory, Costume.CreateCostume(group.avatars.GetRandomItem()));
+            Log.Info("Enemy costume : " + costume.itemid);
+            AddEquipped(enemy.inventory, Costume.CreateCostume(costume));
         }
         enemy.costumeSlot.updateFromInventory(enemy.inventory, info.idx);
         AddEquipped(enemy.inventory, new BasePack(info.presetskill.basepackitem));

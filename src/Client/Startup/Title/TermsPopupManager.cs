@@ -42,11 +42,13 @@ public sealed class TermsPopupManager : Component
     public static void openWebview(string address)
     {
         var view = App.Service<IWebView>();
-        if (!view.IsOpen)
-            view.Open(
-                address.StartsWith('/') ? SelectGameOptionController.ftpURL + address : address,
-                "Terms of service"
-            );
+        if (view.IsOpen)
+            return;
+        var page = address.StartsWith('/') ? SelectGameOptionController.ftpURL + address : address;
+
+        // Without a browser the player is told where the page is, to read it elsewhere.
+        if (!view.Open(page, "Terms of service"))
+            UIHelper.showMessageBox("", TableManager.instance.getSystemString("12011", page));
     }
 
     public void termsSave()
