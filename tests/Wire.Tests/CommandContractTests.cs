@@ -85,6 +85,9 @@ public sealed class CommandContractTests : IDisposable
                         .Select(key => $"{command}: refused with {reply.result} before it read \"{key}\"")
                 );
             broken.AddRange(MissingMembers(command, replyClass).Select(member => $"{command}: {member}"));
+            // What leaves is what the handler made, which may be another class than the one it declares.
+            if (reply.result == ToC_Base.Success && reply.GetType() != replyClass)
+                broken.AddRange(MissingMembers(command, reply.GetType()).Select(member => $"{command}: {member}"));
             if (reply.result == ToC_Base.Success && QZProtocol.Create(command, WireJson.Write(reply)) is null)
                 broken.Add($"{command}: the client cannot read the reply {WireJson.Write(reply)}");
         }
@@ -112,22 +115,33 @@ public sealed class CommandContractTests : IDisposable
     Task<ToC_Base> Send(ToS_Base request) =>
         router.Run(request.cmd, new QueryArgs(new QueryCollection(QueryOf(request)), Origin));
 
-    /// <summary>The members of the handler's reply that the client's reply class lacks or reads as another type.</summary>
+    /// <summary>
+    /// Where the handler's reply and the client's reply class differ: a member that one has and the other lacks, or
+    /// reads as another type.
+    /// </summary>
     static IEnumerable<string> MissingMembers(string command, Type replyClass)
     {
         if (!ReplyCatalogue.ByCommand.TryGetValue(command, out var readAs))
             return ["the client has no reply class for it"];
-        return from member in WireMembers(replyClass)
-            let match = WireMembers(readAs)
-                .FirstOrDefault(each => each.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
-            where match.Type != member.Type
-            select match.Name is null
-                ? $"{readAs.Name} has no member \"{member.Name}\" of the handler's {replyClass.Name}"
-                : $"{readAs.Name} reads \"{member.Name}\" as {match.Type.Name}, not {member.Type.Name}";
+        var sent = WireMembers(replyClass).ToDictionary(StringComparer.OrdinalIgnoreCase);
+        var read = WireMembers(readAs).ToDictionary(StringComparer.OrdinalIgnoreCase);
+        return
+        [
+            .. from member in sent
+            where !read.ContainsKey(member.Key)
+            select $"{readAs.Name} has no member \"{member.Key}\" of the handler's {replyClass.Name}",
+            .. from member in read
+            where !sent.ContainsKey(member.Key)
+            select $"the handler's {replyClass.Name} has no member \"{member.Key}\" that {readAs.Name} reads",
+            .. from member in read
+            where sent.TryGetValue(member.Key, out var type) && type != member.Value
+            select $"{readAs.Name} reads \"{member.Key}\" as {member.Value.Name}, not {sent[member.Key].Name}",
+        ];
     }
 
-    static IEnumerable<(string Name, Type Type)> WireMembers(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => (field.Name, field.FieldType));
+    static IEnumerable<KeyValuePair<string, Type>> WireMembers(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Select(field => KeyValuePair.Create(field.Name, field.FieldType));
 
     static Dictionary<string, Microsoft.Extensions.Primitives.StringValues> QueryOf(ToS_Base request)
     {

@@ -30,12 +30,10 @@ public sealed class ToC_SparringVSEnter : ToC_Base
 }
 
 [Answers(Commands.SparringVSFindEnemy)]
-public sealed class ToC_SparringVSFindEnemy : ToC_Base, ICarriesBalances
+public sealed class ToC_SparringVSFindEnemy : ToC_Base
 {
     public Dictionary<int, ENEMY_CHARACTER_SKILL_INFO> enemyinfo = [];
     public int totalgold;
-
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(WealthType.Gold, totalgold)];
 }
 
 [Answers(Commands.SparringVsStart)]

@@ -170,7 +170,7 @@ public sealed class ToC_MasterTestStart : ToC_Base, ICarriesBalances
 }
 
 [Answers(Commands.MasterTestComplete)]
-public sealed class ToC_MasterTestComplete : ToC_Base, IGrantsReward, ICarriesContentsData
+public sealed class ToC_MasterTestComplete : ToC_Base, IGrantsReward
 {
     public REWARD_INFO reward = new();
     public CONTENTS_DATA contentsdata = null!;
@@ -178,6 +178,4 @@ public sealed class ToC_MasterTestComplete : ToC_Base, IGrantsReward, ICarriesCo
     public int freetableidx;
 
     REWARD_INFO? IGrantsReward.Reward => reward;
-
-    CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }

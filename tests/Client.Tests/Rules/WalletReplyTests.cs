@@ -22,6 +22,7 @@ public sealed class WalletReplyTests : RulesTest
     [InlineData("skill/ChangeActionEquipmentSkillItem", """{"totalcash":7,"equipmentitem":{}}""", 1020 - HeldBack, 7)]
     [InlineData("Skill/UnlockEquipSlot", """{"wealthtype":10,"totalwealth":8}""", 1020 - HeldBack, 8)]
     [InlineData("MedicalTrainer/MakeHerbsMedicine", """{"remainwealth":{"20":700,"10":9}}""", 700, 9)]
+    [InlineData("Battle/SparringVSFindEnemy", """{"totalgold":300}""", 300 - HeldBack, 1010)]
     [InlineData("Cheat/CheatWealth", """{"totalwealth":{"Cash":500}}""", 1020 - HeldBack, 500)]
     public void AReplySetsTheBalancesThatItCarries(string command, string body, int gold, int cash)
     {

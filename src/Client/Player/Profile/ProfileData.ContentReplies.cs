@@ -33,8 +33,11 @@ public static partial class ProfileData
             case ToC_AutoTrainingCompleteReward reply:
                 Grow(reply.addexp, reply.statdata);
                 break;
-            case ToC_MasterTestComplete { free: true } reply:
-                AddFreeCooltime(reply.freetableidx, 0);
+            // The free cool time starts only after the test's data is in.
+            case ToC_MasterTestComplete reply:
+                setContentsData(reply.contentsdata);
+                if (reply.free)
+                    AddFreeCooltime(reply.freetableidx, 0);
                 break;
             case ToC_MasterTrainingEnter reply:
                 masterTrainingInfo = new MasterTrainingInfo
@@ -67,8 +70,10 @@ public static partial class ProfileData
     {
         switch (any)
         {
+            // The opponents come before the gold that the search may have cost.
             case ToC_SparringVSFindEnemy reply:
                 CoreSystemContainer.Sparring.SetEnemyInfo(reply.enemyinfo);
+                SetBalance(WealthType.Gold, reply.totalgold);
                 BattleSystem.Mode = GameMode.Sparring;
                 break;
             case ToC_SparringVsStart:
