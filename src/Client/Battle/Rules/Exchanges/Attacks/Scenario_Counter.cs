@@ -14,10 +14,7 @@ public sealed class Scenario_Counter() : Scenario_Skill(ScenarioType.Counter)
     /// <summary>The counter follows a crowd attempt, whose timing the player has answered already.</summary>
     public bool derived { get; init; }
 
-    private bool IsTimedByPlayer =>
-        CoreSystemContainer.Contents.currContentType == ContentType.StoryMode_Minion_Battle
-        && owner.IsPlayer
-        && !derived;
+    private bool IsTimedByPlayer => BattleSystem.AmongMinions && owner.IsPlayer && !derived;
 
     public override void tagEventOccured(TagEventCategory tag)
     {
