@@ -91,20 +91,17 @@ public class AreaTests
             .Order()
             .ToList();
 
-        Assert.True(
-            unlisted.Count == 0 && gone.Count == 0,
-            (
-                unlisted.Count == 0
-                    ? ""
-                    : "A type uses an area that its own may not use. Call the area that owns it "
-                        + $"through its own types, or add the pair to {BaselineFile} with the reason:\n{string.Join('\n', unlisted)}\n"
-            )
-                + (
-                    gone.Count == 0
-                        ? ""
-                        : $"These exceptions no longer occur; strike them from {BaselineFile}:\n{string.Join('\n', gone)}"
-                )
-        );
+        var faults = new List<string>();
+        if (unlisted.Count > 0)
+            faults.Add(
+                "A type uses an area that its own may not use. Ask the area that owns it through its own types, "
+                    + $"or add the pair to {BaselineFile} under its reason:\n{string.Join('\n', unlisted)}"
+            );
+        if (gone.Count > 0)
+            faults.Add(
+                $"These exceptions no longer occur; strike them from {BaselineFile}:\n{string.Join('\n', gone)}"
+            );
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
