@@ -108,7 +108,7 @@ public sealed partial class IngameHUDs
         isHudView = !isHudView;
         ShowAll(hideObjectList, isHudView);
         hideHudui.OrNull()?.SetActive(!isHudView);
-        if (AmongMinions)
+        if (BattleSystem.AmongMinions)
             btn_Speed.Node.SetActive(false);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class IngameHUDs
 
     private void SetUpNavigator()
     {
-        naviRoot.SetActive(!AmongMinions);
+        naviRoot.SetActive(!BattleSystem.AmongMinions);
         foreach (var (turn, icon) in naviSprites.Index())
             icon.Node.Parent.OrNull()?.SetActive(turn < BattleData.instance.roundTurnLimit);
     }
@@ -80,7 +80,7 @@ public sealed partial class IngameHUDs
     {
         if (card.addedByPassive || card.skillType is ObjectType2nd.Counter or ObjectType2nd.DownCombo)
             return;
-        if (BattleSystem.Mode == GameMode.StoryMode && !CoreSystemContainer.RevengeMode.isBoss)
+        if (BattleHelper.isCrowdBattle)
             return;
 
         var mine = IsPlayers(card.owner.instance.serverIdx);

@@ -28,9 +28,6 @@ public sealed partial class IngameHUDs : Component
     /// <summary>Both sides are bound to their fighters.</summary>
     public bool initialized { get; private set; }
 
-    private static bool AmongMinions =>
-        CoreSystemContainer.Contents.currContentType == ContentType.StoryMode_Minion_Battle;
-
     public void init(Battler? player)
     {
         if (!player.Exists())
@@ -108,7 +105,7 @@ public sealed partial class IngameHUDs : Component
         playerUI.terminate();
         enemyUI.terminate();
 
-        if (!App.IsQuitting && !BattleSpeed.CarriesOver)
+        if (!App.IsQuitting && !CoreSystemContainer.Sparring.CarriesBattleSpeed)
             SetSpeed(1);
     }
 

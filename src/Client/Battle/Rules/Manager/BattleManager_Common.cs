@@ -37,7 +37,7 @@ public sealed partial class BattleManager_Common : BattleManager_Base
         if (!initialized || Pattern != GamePattern.LoadComplete)
             return;
 
-        if (!BattleSpeed.CarriesOver)
+        if (!CoreSystemContainer.Sparring.CarriesBattleSpeed)
             BattleHelper.setGameSpeed(1);
         Clock.Scale = BattleHelper.getGameSpeed();
         gameHUDs.init(player);

@@ -15,6 +15,11 @@ public partial class SparringSystem
     /// <summary>A run's exp is still to be counted up, be it in the battle scene or in the scene after it.</summary>
     public bool HasExpToShow => explist.Count > 0;
 
+    /// <summary>Only a continued run takes the speed that the player chose from one battle into the next.</summary>
+    public bool CarriesBattleSpeed =>
+        CoreSystemContainer.Contents.currContentType == ContentType.Sparring_Vs_Battle
+        && playmode == SparringPlayMode.Continue;
+
     // The player before the run, from which its merged exp is counted up.
     public int prevlevel { get; private set; }
     public int levelexp { get; private set; }

@@ -37,10 +37,7 @@ public sealed class DamageCounterController : Component
 
     public void showDamageCounter(Battler target, float damage, GDHType gdh, bool critical)
     {
-        if (
-            BattleSystem.Mode == GameMode.SkillViewer
-            || (BattleSystem.Mode == GameMode.StoryMode && !CoreSystemContainer.RevengeMode.isBoss)
-        )
+        if (BattleSystem.Mode == GameMode.SkillViewer || BattleHelper.isCrowdBattle)
             return;
 
         Node.Get<Widget>()?.Alpha = 1;

@@ -147,7 +147,7 @@ public sealed partial class BattlerHUD : Component
 
     private void createPassiveSlot(Battler fighter)
     {
-        if (CoreSystemContainer.Contents.currContentType == ContentType.StoryMode_Minion_Battle)
+        if (BattleSystem.AmongMinions)
             return;
 
         var pack = fighter.instance.basePack;

@@ -86,7 +86,7 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill = null) : GameEvent(Even
 
     private bool canUse(Battler fallen, Battler attacker) =>
         usedSkill?.type2 != ObjectType2nd.DownCombo
-        && CoreSystemContainer.Contents.currContentType != ContentType.StoryMode_Minion_Battle
+        && !BattleSystem.AmongMinions
         && attacker.staminaGauge.currVal >= 1
         && attacker.getRandomSkillOfType(ObjectType2nd.DownCombo) is not null
         && !fallen.IsOut;

@@ -16,10 +16,7 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
 
     public bool derived { get; } = derived;
 
-    private bool IsTimedByPlayer =>
-        CoreSystemContainer.Contents.currContentType == ContentType.StoryMode_Minion_Battle
-        && owner.IsPlayer
-        && !derived;
+    private bool IsTimedByPlayer => BattleSystem.AmongMinions && owner.IsPlayer && !derived;
 
     public override void tagEventOccured(TagEventCategory tag)
     {

@@ -1,6 +1,6 @@
-namespace Fivefold.Client.UI.Common.TopBar;
+namespace Fivefold.Client.Contents.Shop;
 
-/// <summary>The way into the shop from other screens.</summary>
+/// <summary>The way into the shop from other screens, which need not know how the shop opens a tab.</summary>
 public static class ShopShortcut
 {
     /// <summary>The cached shop popup, when the game has one.</summary>

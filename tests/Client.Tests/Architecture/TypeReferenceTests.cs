@@ -1,0 +1,113 @@
+namespace Fivefold.Client.Tests.Architecture
+{
+    public class TypeReferenceTests
+    {
+        [Fact]
+        public void FindsEveryKindOfReferenceAndCountsNestedCodeAsItsDeclarer()
+        {
+            const string Scope = "Fivefold.Client.Tests.Architecture.Fixture";
+            var found = TypeReferences.Read(typeof(TypeReferenceTests).Assembly.Location, Scope);
+
+            (string, string)[] expected =
+            [
+                ("Derived", "Base"),
+                ("Derived", "IMarked"),
+                ("Holder", "Held"),
+                ("Lambda", "Called"),
+                ("Iterator", "Called"),
+                ("Generic", "Held"),
+                ("Local", "Held"),
+                ("Constant", "Shade"),
+                ("Attributed", "MarkAttribute"),
+                ("Caught", "Failure"),
+            ];
+            Assert.Equal(
+                expected.Select(pair => ($"{Scope}.{pair.Item1}", $"{Scope}.{pair.Item2}")).Order(),
+                found.Order()
+            );
+        }
+    }
+}
+
+namespace Fivefold.Client.Tests.Architecture.Fixture
+{
+#pragma warning disable CS0649, CS0169
+    interface IMarked;
+
+    class Base;
+
+    class Derived : Base, IMarked;
+
+    class Held;
+
+    class Holder
+    {
+        Held? field;
+    }
+
+    static class Called
+    {
+        public static int Count;
+
+        public static void Call() => Count++;
+    }
+
+    static class Lambda
+    {
+        public static Action Later() => () => Called.Call();
+    }
+
+    static class Iterator
+    {
+        public static IEnumerable<int> Steps()
+        {
+            yield return 1;
+            Called.Call();
+        }
+    }
+
+    static class Generic
+    {
+        public static object Make() => new List<Held>();
+    }
+
+    static class Local
+    {
+        public static bool Test(object value)
+        {
+            var held = value as Held;
+            return held != null;
+        }
+    }
+
+    enum Shade
+    {
+        Dark,
+    }
+
+    static class Constant
+    {
+        public static object Box() => Shade.Dark;
+    }
+
+    [AttributeUsage(AttributeTargets.Class)]
+    sealed class MarkAttribute : Attribute;
+
+    [Mark]
+    class Attributed;
+
+    class Failure : Exception;
+
+    static class Caught
+    {
+        public static void Run(Action action)
+        {
+            try
+            {
+                action();
+            }
+            catch (Failure) { }
+        }
+    }
+#pragma warning restore CS0649, CS0169
+}
