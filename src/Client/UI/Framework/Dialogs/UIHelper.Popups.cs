@@ -269,7 +269,7 @@ public static partial class UIHelper
     {
         if (CoreSystemContainer.Contents.cachingContentType is ContentType.Shop_Popup or ContentType.Shop)
             return;
-        if (Popups.getCashedPopup(CachingPopupType.ShopPopup)?.Get<UI_Shop>() is not { } shop)
+        if (Popups.getCashedPopup<UI_Shop>(CachingPopupType.ShopPopup) is not { } shop)
             return;
 
         shop.SetRefresh(onClosed, type);
