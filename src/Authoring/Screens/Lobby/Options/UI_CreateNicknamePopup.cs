@@ -22,6 +22,7 @@ static class NicknamePopup
                         Gap.Normal,
                         popup.Label_trainer = Paragraph().OfSize(22).Lines(4).Left(),
                         popup.btn_trainer = Button("10007")
+                            .WrittenByCode()
                             .Named("btn_trainer")
                             .At(Pivot.Right)
                             .Do(button => popup.Lbael_trainerBtn = button.CaptionLabel)

@@ -26,7 +26,7 @@ public static class ControlWidgets
                 .Sized(width, 44)
                 .With(
                     tab.objAlram = Badge().Hidden().Node,
-                    tab.objBonus = Chip(Palette.Jade, tab.labelBonus = Caption("352001"))
+                    tab.objBonus = Chip(Palette.Jade, tab.labelBonus = Caption("352001").WrittenByCode())
                         .At(Pivot.TopLeft, 0, 12)
                         .Hidden()
                         .Node

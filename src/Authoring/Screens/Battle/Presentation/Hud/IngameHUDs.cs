@@ -122,7 +122,7 @@ internal static class BattleHud
 
     private static Node Run(IngameHUDs hud)
     {
-        hud.toggle_Auto = CheckBox("132019", on: true).Named("toggle_Auto");
+        hud.toggle_Auto = CheckBox("132019", on: true).WrittenByCode().Named("toggle_Auto");
         hud.label_Auto = hud.toggle_Auto.Node.GetInChildren<Label>(includeInactive: true)!;
         return hud.sparringUI = Plate(
                 Column(2, hud.label_SparringMember = Body().OfSize(15).Tinted(Palette.Gold).Tall(22), hud.toggle_Auto)

@@ -43,7 +43,11 @@ static class MissionPanel
                 Palette.Lacquer,
                 250,
                 42,
-                Row(Gap.Tight, board.labeltitle = Title("301003", 21).Left(), board.arrow = Icon(Icons.Expand, 22))
+                Row(
+                    Gap.Tight,
+                    board.labeltitle = Title("301003", 21).WrittenByCode().Left(),
+                    board.arrow = Icon(Icons.Expand, 22)
+                )
             )
             .Clickable()
             .Named("btnShowMission")

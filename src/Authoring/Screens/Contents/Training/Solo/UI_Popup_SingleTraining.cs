@@ -70,7 +70,7 @@ static class TrainingPage
                                     out item.labelNeedWealth,
                                     128
                                 ).Node,
-                                item.freeObj = Plate(Title("152001", 22)).Sized(128, 48).Node
+                                item.freeObj = Plate(Title("152001", 22).WrittenByCode()).Sized(128, 48).Node
                             ),
                             Stack(
                                 Title("152002", 26),

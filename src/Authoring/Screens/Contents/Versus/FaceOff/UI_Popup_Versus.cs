@@ -162,7 +162,11 @@ static class FaceOffPage
 
     static Node Start(UI_Popup_Versus page)
     {
-        page.btn_start = Button(Tone.Primary, Icon(Icons.Fist, 48), page.label_start = Display("111061", 34))
+        page.btn_start = Button(
+                Tone.Primary,
+                Icon(Icons.Fist, 48),
+                page.label_start = Display("111061", 34).WrittenByCode()
+            )
             .Named("btn_start")
             .Sized(420, 84);
         page.btn_fight_sparring = page.btn_start.SpendingEnergy();

@@ -28,12 +28,16 @@ static class SparringPage
                                     Gap.Tight,
                                     Row(
                                         Gap.Normal,
-                                        page.label_title = Title("132001", 30).Hug(),
-                                        page.label_des = Body("133002").OfSize(15).Tinted(Palette.Parchment).Right()
+                                        page.label_title = Title("132001", 30).WrittenByCode().Hug(),
+                                        page.label_des = Body("133002")
+                                            .WrittenByCode()
+                                            .OfSize(15)
+                                            .Tinted(Palette.Parchment)
+                                            .Right()
                                     ),
                                     Row(
                                         Gap.Normal,
-                                        page.label_list = Heading("132002").OfSize(18).Hug(),
+                                        page.label_list = Heading("132002").WrittenByCode().OfSize(18).Hug(),
                                         page.label_count = Strong().OfSize(18).Left()
                                     ),
                                     page.scorllView = ScrollList(
@@ -58,7 +62,7 @@ static class SparringPage
         PaperPanel(
                 Column(
                     Gap.Tight,
-                    page.label_mission = Heading("133001").Left(),
+                    page.label_mission = Heading("133001").WrittenByCode().Left(),
                     page.label_missionList = Body()
                         .OfSize(19)
                         .Pivoted(Pivot.TopLeft)
@@ -67,7 +71,7 @@ static class SparringPage
                     page.btn_reward = Button(
                             Tone.Gold,
                             Icon(Icons.Chest, 34),
-                            page.label_btn_reward = Display("132014", 19)
+                            page.label_btn_reward = Display("132014", 19).WrittenByCode()
                         )
                         .Named("btn_reward")
                         .GrowX()
@@ -90,7 +94,7 @@ static class SparringPage
                     )
                     .Named("btn_PaidRefresh"),
                 SpacerX(),
-                page.btn_contine = Button(Tone.Sky, page.label_btn_continue = Display("132004", 22))
+                page.btn_contine = Button(Tone.Sky, page.label_btn_continue = Display("132004", 22).WrittenByCode())
                     .Named("btn_contine")
                     .Sized(190, 64),
                 page.btn_fight = Button(

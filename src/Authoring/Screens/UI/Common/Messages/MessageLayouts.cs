@@ -44,7 +44,8 @@ public static class MessageLayouts
                         .Range(0, 3)
                         .Select(line => Amount(null, out box.iconSprite[line], out box.ValueLabel[line], 150).Node),
                 ];
-                box.confirmBtn = Answer(Tone.Primary, "btn_Confirm", out box.confirmLabel, CommonTexts.Confirm);
+                box.confirmBtn = Answer(Tone.Primary, "btn_Confirm", out box.confirmLabel, CommonTexts.Confirm)
+                    .WrittenByCode();
                 box.useFatigueBtn = box.confirmBtn.SpendingEnergy();
                 return Column(
                     Gap.Wide,
@@ -55,7 +56,8 @@ public static class MessageLayouts
                             64,
                             0,
                             Pivot.Center,
-                            box.cancelBtn = Answer(Tone.Quiet, "btn_Cancel", out box.cancelLabel, CommonTexts.Cancel),
+                            box.cancelBtn = Answer(Tone.Quiet, "btn_Cancel", out box.cancelLabel, CommonTexts.Cancel)
+                                .WrittenByCode(),
                             box.confirmBtn,
                             box.goShopBtn = Answer(Tone.Gold, "btn_Shop", out _, "991001")
                                 .Do(button => button.Interactable = false)

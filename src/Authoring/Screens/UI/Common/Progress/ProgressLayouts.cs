@@ -7,7 +7,7 @@ public static class ProgressLayouts
 {
     public static UI_Popup_GetStat StatGain() =>
         Popup<UI_Popup_GetStat>(
-            popup => popup.label_Title = Title("112028"),
+            popup => popup.label_Title = Title("112028").WrittenByCode(),
             popup =>
             {
                 popup.powerHighlight = Palette.Vermilion;
@@ -22,7 +22,7 @@ public static class ProgressLayouts
                                     Row(
                                         Gap.Normal,
                                         Icon(Icons.Fist, 38),
-                                        popup.label_PowerName = Heading("111019").OfSize(18).Left(),
+                                        popup.label_PowerName = Heading("111019").WrittenByCode().OfSize(18).Left(),
                                         popup.label_addPower = Strong()
                                             .OfSize(18)
                                             .Tinted(Palette.Jade)

@@ -47,15 +47,26 @@ public static class RewardLayouts
                 ];
 
                 var panel = popup.bg = PaperPanel().Sized(WellWidth + 64, popup.bgOriSize);
-                popup.button_close = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm");
+                popup.button_close = Button(CommonTexts.Confirm, Tone.Positive)
+                    .WrittenByCode()
+                    .Wide(240)
+                    .Named("btn_Confirm");
                 popup.label_btn = popup.button_close.CaptionLabel;
                 return Stack(
                         Rays(1300),
                         panel,
                         popup.innerbg = Well().Sized(WellWidth, popup.innerbgOriSize),
-                        Stack(Banner(Palette.Vermilion, 600, 84, popup.label_title = Title("112021", 38)).Turned(1.5f))
+                        Stack(
+                                Banner(
+                                        Palette.Vermilion,
+                                        600,
+                                        84,
+                                        popup.label_title = Title("112021", 38).WrittenByCode()
+                                    )
+                                    .Turned(1.5f)
+                            )
                             .Following(panel, 1, 6),
-                        Stack(popup.label_des = Paragraph("113001", 1).Wide(600))
+                        Stack(popup.label_des = Paragraph("113001", 1).WrittenByCode().Wide(600))
                             .AsSurface(light: true)
                             .Following(panel, 1, -62),
                         popup.btn_area = Layer(
