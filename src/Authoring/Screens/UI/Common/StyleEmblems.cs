@@ -15,7 +15,7 @@ public static class StyleEmblems
             {
                 p.Shape(Disc(24, 24, 21), Palette.Gold);
                 p.Fill(Disc(24, 24, 18.5f), Palette.Ink);
-                p.Fill(Disc(24, 24, 17), Palette.Of(kind.Kind));
+                p.Fill(Disc(24, 24, 17), Tones.Of(kind.Kind));
                 p.Moved(9, 9, 30 / 48f, () => style.Sign.Paint(p));
             }
         );

@@ -1,6 +1,7 @@
-namespace Fivefold.Authoring.Kit;
+namespace Fivefold.Widgets.Drawing;
 
-/// <summary>The game's colours. Shade by multiplying with a warm violet, never with grey.</summary>
+/// <summary>The game's colours: the kit paints and lays out with them, and the client's code names them wherever it
+/// colours something of its own accord. Shade by multiplying with a warm violet, never with grey.</summary>
 public static class Palette
 {
     public static readonly Color White = Color.White;
@@ -24,27 +25,4 @@ public static class Palette
     public static readonly Color Violet = Color.FromHex(0x9A62C8);
     public static readonly Color Timber = Color.FromHex(0x6B3B2A);
     public static readonly Color Fog = Color.FromHex(0xF2B48C);
-
-    public static Color Of(Tone tone) =>
-        tone switch
-        {
-            Tone.Primary => Vermilion,
-            Tone.Positive => Jade,
-            Tone.Gold => Gold,
-            Tone.Sky => Sky,
-            Tone.Violet => Violet,
-            Tone.Quiet => Ash,
-            _ => Plum,
-        };
-
-    public static Color Of(CardKind kind) =>
-        kind switch
-        {
-            CardKind.Active => Vermilion,
-            CardKind.Technic => Violet,
-            CardKind.Counter => Jade,
-            CardKind.DownCombo => Cobalt,
-            CardKind.Passive => Amber,
-            _ => Ash,
-        };
 }
