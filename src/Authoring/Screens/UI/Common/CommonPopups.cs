@@ -11,7 +11,7 @@ public sealed class CommonPopups : ScreenBook
         [
             (CachingPopupType.ManualPopup, ManualLayout.Manual),
             (CachingPopupType.RewardInfoPopup, RewardLayouts.Preview),
-            (CachingPopupType.ItemDetailInfoPopup, InventoryLayouts.ItemDetails),
+            (CachingPopupType.ItemDetailInfoPopup, ItemDetailLayout.ItemDetails),
             (CachingPopupType.RewardPopup, RewardLayouts.Reveal),
             (CachingPopupType.AutoSoldPopup, AutoSoldLayout.Layout),
             (CachingPopupType.ExpRewardPopup, ProgressLayouts.StatGain),
@@ -34,8 +34,8 @@ public sealed class CommonPopups : ScreenBook
                     )
             ),
             Resident("TopBar", TopBarLayout.TopBar),
-            Recipe.Bundle("popup/sort", InventoryLayouts.SortPopup),
-            Recipe.Bundle("popup/item_templates", InventoryLayouts.ItemTemplates),
+            Recipe.Bundle("popup/sort", SortLayout.SortPopup),
+            Recipe.Bundle("popup/item_templates", ItemTemplateLayout.ItemTemplates),
             Recipe.Bundle("popup/reward_list", PlainRewardLayouts.List),
             Recipe.Bundle("popup/reward_viewer", PlainRewardLayouts.Viewer),
             Recipe.Bundle("popup/reward_sheet", PlainRewardLayouts.Sheet),

@@ -2,8 +2,8 @@ using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Versus.Aftermath;
 
-/// <summary>The two popups that open over a fight.</summary>
-static class BattlePopups
+/// <summary>The two popups that open over a fight: here the verdict at its end.</summary>
+static partial class BattlePopups
 {
     public static UI_Popup_BattleResult Result() =>
         Overlay<UI_Popup_BattleResult>(
@@ -22,21 +22,6 @@ static class BattlePopups
                         popup.btn = Button("940099", Tone.Gold, 28).Named("btn_Continue").Sized(280, 72).At(0, -250)
                     ),
                 dim: 0.45f
-            )
-            .OverTheScene();
-
-    public static UI_Popup_Pause Pause() =>
-        Popup<UI_Popup_Pause>(
-                "940100",
-                popup =>
-                    Column(
-                        Gap.Wide,
-                        Paragraph("940102").OfSize(20),
-                        popup.btn = Button(Tone.Positive, Icon(Icons.Play, 28), Display("940101", 24))
-                            .Named("btn_Resume")
-                            .Sized(240, 64)
-                    ),
-                closeButton: false
             )
             .OverTheScene();
 
