@@ -7,7 +7,7 @@ public sealed class EffectBook : RecipeBook
         [
             "src/Authoring/Effects",
             "src/Authoring/Kit/Painting",
-            "src/Authoring/Kit/Palette.cs",
+            "src/Widgets/Drawing/Palette.cs",
             "src/Authoring/Kit/Ui.cs",
         ];
 

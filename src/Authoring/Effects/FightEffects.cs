@@ -1,5 +1,5 @@
 using static Fivefold.Authoring.Effects.Kit.EffectKit;
-using static Fivefold.Authoring.Kit.Palette;
+using static Fivefold.Widgets.Drawing.Palette;
 
 namespace Fivefold.Authoring.Effects;
 

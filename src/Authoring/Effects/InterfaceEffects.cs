@@ -1,6 +1,6 @@
 using static Fivefold.Authoring.Effects.Kit.EffectKit;
-using static Fivefold.Authoring.Kit.Palette;
 using static Fivefold.Client.Core.Preloading.PreloadEffect.Type;
+using static Fivefold.Widgets.Drawing.Palette;
 
 namespace Fivefold.Authoring.Effects;
 

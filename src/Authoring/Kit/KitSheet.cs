@@ -11,7 +11,7 @@ public sealed class KitSheet : RecipeBook
             ("pieces", Pieces),
             ("icons", IconPage),
             ("widgets", CommonWidgets),
-            ("sort", InventoryLayouts.SortPopup),
+            ("sort", SortLayout.SortPopup),
         ];
 
     public override IEnumerable<Recipe> Recipes() =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fivefold.Authoring.Kit;
 
 public static partial class Ui
@@ -46,6 +48,27 @@ public static partial class Ui
         var box = LayoutBox.Of(label.Node);
         (box.Inks, box.AlignsByFlow, box.Weight[0]) = ((onDark, onLight), true, 1);
         return label.Remeasured();
+    }
+
+    /// <summary>The keys of texts that the client writes, which a label still makes room for.</summary>
+    static readonly ConditionalWeakTable<Label, string> RoomKeys = [];
+
+    extension<T>(T piece)
+        where T : SceneObject
+    {
+        /// <summary>Leaves the texts of its labels to the client's code. Each keeps the room and the sample that its
+        /// key gave it, and shows the sample until the code writes the text, but takes the key no longer.</summary>
+        public T WrittenByCode() =>
+            piece.Do(_ =>
+            {
+                foreach (var label in piece.AsNode().GetAllInChildren<Label>(includeInactive: true))
+                {
+                    if (label.StringKey.Length == 0)
+                        continue;
+                    RoomKeys.AddOrUpdate(label, label.StringKey);
+                    label.StringKey = "";
+                }
+            });
     }
 
     extension(Label label)
@@ -101,7 +124,8 @@ public static partial class Ui
             );
             probe.Overflow = TextOverflow.ResizeFreely;
             var size = label.FontSize * new Vector2(label.Text.Length == 0 ? UnknownTextLetters : 0, LineHeight);
-            foreach (var text in Captions.Of(label.StringKey).Append(label.Text))
+            var room = RoomKeys.TryGetValue(label, out var key) ? Captions.Of(key) : [];
+            foreach (var text in Captions.Of(label.StringKey).Concat(room).Append(label.Text))
             {
                 probe.Text = text;
                 size = Vector2.Max(size, probe.Size);

@@ -28,7 +28,7 @@ public sealed class StartupPictures : RecipeBook
             .. FighterBook.Folders,
             "src/Authoring/Paintings",
             "src/Authoring/Kit/Painting",
-            "src/Authoring/Kit/Palette.cs",
+            "src/Widgets/Drawing/Palette.cs",
             "src/Authoring/Effects/Sheet",
         ];
 

@@ -8,7 +8,7 @@ public sealed class MapBook : RecipeBook
             "src/Authoring/Stages",
             "src/Authoring/Modeling",
             "src/Authoring/Kit/Painting",
-            "src/Authoring/Kit/Palette.cs",
+            "src/Widgets/Drawing/Palette.cs",
         ];
 
     public override IEnumerable<Recipe> Recipes() =>

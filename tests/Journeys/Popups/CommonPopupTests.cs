@@ -25,6 +25,26 @@ public class CommonPopupTests
         });
 
     [Fact]
+    public void APopupAskedForAsAnotherKindStaysShutAndTheLogNamesBoth() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var popups = CachingPopupContainer.instance;
+
+            Assert.Null(popups.showCachedPopup<UI_Popup_Toast>(CachingPopupType.AutoSoldPopup));
+            game.ExpectError("AutoSoldPopup is no UI_Popup_Toast: it is a UI_Popup_Auto_Sold");
+            Assert.Null(popups.getCashedPopup<UI_Popup_Auto_Sold>(CachingPopupType.Toast));
+            game.ExpectError("Toast is no UI_Popup_Auto_Sold: it is a UI_Popup_Toast");
+            Assert.False(game.Shows<UI_Popup_Auto_Sold>());
+
+            var sold = popups.getCashedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup);
+            Assert.NotNull(sold);
+            Assert.False(sold.isShowed);
+            Assert.Same(sold, popups.showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup));
+            Assert.True(sold.isShowed);
+        });
+
+    [Fact]
     public void RewardsAreRevealedByTapsEveryTimeAndNothingIsInvented() =>
         Journey.Play(game =>
         {
@@ -205,9 +225,7 @@ public class CommonPopupTests
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var manual = CachingPopupContainer
-                .instance.getCashedPopup(CachingPopupType.ManualPopup)!
-                .Require<ui_popup_manual>();
+            var manual = CachingPopupContainer.instance.getCashedPopup<ui_popup_manual>(CachingPopupType.ManualPopup)!;
             manual.OpenPage(ManualButtonType.Arts, 1);
             game.StepSeconds(2);
             Assert.Equal("2 / 2", manual.manual_info[(int)ManualButtonType.Arts].label_TextureCount.Text);

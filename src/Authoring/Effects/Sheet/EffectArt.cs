@@ -1,5 +1,5 @@
 using static Fivefold.Authoring.Kit.Painting.Svg;
-using static Fivefold.Authoring.Kit.Palette;
+using static Fivefold.Widgets.Drawing.Palette;
 
 namespace Fivefold.Authoring.Effects.Sheet;
 

@@ -1,6 +1,6 @@
 using static Fivefold.Authoring.Kit.Painting.SpriteArt;
 using static Fivefold.Authoring.Kit.Painting.Svg;
-using static Fivefold.Authoring.Kit.Palette;
+using static Fivefold.Widgets.Drawing.Palette;
 
 namespace Fivefold.Authoring.Kit.Art;
 

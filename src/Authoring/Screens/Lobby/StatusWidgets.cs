@@ -70,6 +70,7 @@ public static class StatusWidgets
                                 Icon(Icons.Medicine, 44),
                                 gauge.labelMedicineCount = Strong().Left(),
                                 gauge.btn_useMedicine = SmallButton("122010")
+                                    .WrittenByCode()
                                     .Named("btn_useMedicine")
                                     .Wide(170)
                                     .Do(button =>

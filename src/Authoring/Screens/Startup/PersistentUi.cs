@@ -99,7 +99,7 @@ static class PersistentUi
             // over the bare picture it would be unreadable.
             view.blockBackGround = Layer(
                     Stroke(Palette.Ink, 1700, 210).At(Pivot.BottomLeft, -90, -34),
-                    Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 100),
+                    Ui.Title("90014", 30).Left().Wide(400).Blinking(0.55f).At(Pivot.BottomLeft, 100, 100),
                     view.label = Tip()
                 )
                 .Solid()

@@ -19,7 +19,11 @@ public sealed class StartupScenes : RecipeBook
 
     static Node Logo()
     {
-        var crest = Column(Gap.Normal, Photo(380, 380, StartupPictures.Crest), Title(size: 44).Showing("Fivefold Dojo"))
+        var crest = Column(
+                Gap.Normal,
+                Photo(380, 380, StartupPictures.Crest),
+                Ui.Title(size: 44).Showing("Fivefold Dojo")
+            )
             .Hug();
         var canvas = CanvasRoot(QZLayer.UI, Wash(Palette.Ink), Layer(crest).Hidden());
         canvas.Add(new UIPanel_LogoPlay { Logos = [crest], duration = 4 });

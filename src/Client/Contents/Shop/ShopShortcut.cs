@@ -4,8 +4,7 @@ namespace Fivefold.Client.Contents.Shop;
 public static class ShopShortcut
 {
     /// <summary>The cached shop popup, when the game has one.</summary>
-    public static UI_Shop? Shop =>
-        CachingPopupContainer.instance.getCashedPopup(CachingPopupType.ShopPopup).OrNull()?.Get<UI_Shop>();
+    public static UI_Shop? Shop => CachingPopupContainer.instance.getCashedPopup<UI_Shop>(CachingPopupType.ShopPopup);
 
     /// <summary>Opens a tab of the shop; false when the shop is open already or there is none.</summary>
     public static bool Open(ShopType tab, Action? onReturn)

@@ -92,7 +92,7 @@ public partial class ContentSystem
     private void OpenShop()
     {
         Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
-        var shop = CachingPopupContainer.instance.getCashedPopup(CachingPopupType.ShopPopup).OrNull()?.Get<UI_Shop>();
+        var shop = CachingPopupContainer.instance.getCashedPopup<UI_Shop>(CachingPopupType.ShopPopup);
         if (shop.Exists())
             shop.isPopup = false;
         Open(CachingPopupType.ShopPopup);

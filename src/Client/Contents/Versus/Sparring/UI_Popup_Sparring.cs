@@ -3,8 +3,6 @@ namespace Fivefold.Client.Contents.Versus.Sparring;
 /// <summary>The sparring lobby: the opponents, the searches, the mission reward and the two ways to fight.</summary>
 public class UI_Popup_Sparring : PopupBase
 {
-    private static readonly Color DisabledCaption = Color.FromHex("6E6E6E");
-
     public Button btn_reward = null!;
     public Button btn_fight = null!;
     public Button btn_contine = null!;
@@ -168,7 +166,7 @@ public class UI_Popup_Sparring : PopupBase
     private static void Enable(Button button, Label caption, bool isEnabled)
     {
         button.Interactable = isEnabled;
-        caption.Color = isEnabled ? Color.White : DisabledCaption;
+        caption.Color = isEnabled ? Palette.White : Palette.Ash;
     }
 
     private void Begin(SparringPlayMode mode)

@@ -160,10 +160,9 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
         dontHide = false;
         onClickConfirmEvent = onConfirm;
         onClickCancelEvent = onCancel;
-        if (!Cell.IsEmpty(confirmKey))
-            confirmLabel.Text = confirmKey.GetRegionString();
-        if (!Cell.IsEmpty(cancelKey))
-            cancelLabel.Text = cancelKey.GetRegionString();
+        // Without a key a button says what it does by default, not what the last box had it say.
+        confirmLabel.Text = (Cell.IsEmpty(confirmKey) ? CommonTexts.Confirm : confirmKey).GetRegionString();
+        cancelLabel.Text = (Cell.IsEmpty(cancelKey) ? CommonTexts.Cancel : cancelKey).GetRegionString();
     }
 
     private void setMessageInfo(string titleKey, string descKey, Goods[] lines, bool warn, ButtonType buttons)

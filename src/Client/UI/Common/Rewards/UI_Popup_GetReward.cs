@@ -90,7 +90,7 @@ public sealed partial class UI_Popup_GetReward : PopupBase
         (sellItems, reward, onEnd) = ([], null, null);
         if (
             sold.Count > 0
-            && CachingPopupContainer.instance.showCachedPopup(CachingPopupType.AutoSoldPopup)?.Get<UI_Popup_Auto_Sold>()
+            && CachingPopupContainer.instance.showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup)
                 is { } sale
         )
             sale.SetItem(sold, next);

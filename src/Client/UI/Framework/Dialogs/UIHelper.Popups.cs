@@ -269,7 +269,7 @@ public static partial class UIHelper
     {
         if (CoreSystemContainer.Contents.cachingContentType is ContentType.Shop_Popup or ContentType.Shop)
             return;
-        if (Popups.getCashedPopup(CachingPopupType.ShopPopup)?.Get<UI_Shop>() is not { } shop)
+        if (Popups.getCashedPopup<UI_Shop>(CachingPopupType.ShopPopup) is not { } shop)
             return;
 
         shop.SetRefresh(onClosed, type);
@@ -279,12 +279,13 @@ public static partial class UIHelper
     static UI_Popup_ActionMessage? Confirm(Action<UI_Popup_ActionMessage> fill) =>
         Open(CachingPopupType.MessageGoodsPopup, fill);
 
-    /// <summary>Opens and fills a cached popup. One of the wrong kind could never be answered, so it is destroyed.</summary>
+    /// <summary>Opens and fills a cached popup. One of the wrong kind, which the log names, could never be answered,
+    /// so it is destroyed.</summary>
     static T? Open<T>(CachingPopupType type, Action<T> fill)
         where T : Component
     {
+        var popup = Popups.getCashedPopup<T>(type);
         var node = Popups.showCachedPopup(type);
-        var popup = node.OrNull()?.Get<T>();
         if (popup.Exists())
             fill(popup);
         else

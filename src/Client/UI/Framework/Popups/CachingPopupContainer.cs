@@ -50,8 +50,17 @@ public partial class CachingPopupContainer : Component
     }
 
     /// <inheritdoc cref="showCachedPopup(CachingPopupType, bool, bool)"/>
+    /// <remarks>A popup of the type that is not a <typeparamref name="T"/> stays shut, and the error names both.</remarks>
     public T? showCachedPopup<T>(CachingPopupType type, bool isBack = false, bool isNonBack = false)
-        where T : Component => showCachedPopup(type, isBack, isNonBack)?.Get<T>();
+        where T : Component
+    {
+        if (!cachedPopups.TryGetValue(type, out var node) || !node.Exists())
+            return showCachedPopup(type, isBack, isNonBack)?.Get<T>();
+        var popup = Expect<T>(node, type);
+        if (popup is not null)
+            showCachedPopup(type, isBack, isNonBack);
+        return popup;
+    }
 
     public void hideCachedPopup(CachingPopupType type)
     {
@@ -64,6 +73,22 @@ public partial class CachingPopupContainer : Component
 
     /// <summary>The popup's node, without opening it.</summary>
     public Node? getCashedPopup(CachingPopupType type) => cachedPopups.GetValueOrDefault(type).OrNull();
+
+    /// <summary>The popup as a <typeparamref name="T"/>, without opening it; null when the type is not cached, and
+    /// an error that names both when its popup is no <typeparamref name="T"/>.</summary>
+    public T? getCashedPopup<T>(CachingPopupType type)
+        where T : Component => getCashedPopup(type) is { } node ? Expect<T>(node, type) : null;
+
+    static T? Expect<T>(Node node, CachingPopupType type)
+        where T : Component
+    {
+        var popup = node.Get<T>();
+        if (popup is null)
+            Log.Error(
+                $"The popup {type} is no {typeof(T).Name}: it is a {node.Get<PopupBase>()?.GetType().Name ?? node.Name}."
+            );
+        return popup;
+    }
 
     /// <summary>Destroys all the popups.</summary>
     public void dispatcher(SceneState state)

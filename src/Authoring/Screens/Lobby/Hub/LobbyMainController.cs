@@ -1,0 +1,171 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Lobby.Hub;
+
+/// <summary>The lobby's buttons: the modes down the right, the places along the bottom, the missions at the left.</summary>
+static class LobbyScreen
+{
+    static readonly PreloadEffect.Type[] HighlightTypes =
+    [
+        PreloadEffect.Type.mask_rank,
+        PreloadEffect.Type.mask_revenge,
+        PreloadEffect.Type.mask_shop,
+        PreloadEffect.Type.mask_sparring,
+        PreloadEffect.Type.mask_under,
+    ];
+
+    public static IEnumerable<PreloadEffect> Highlights => HighlightTypes.Select(UiSparks.Preloaded);
+
+    public static IEnumerable<Recipe> HighlightRecipes() =>
+        HighlightTypes.Select(type =>
+            UiSparks.Recipe(type, () => Twinkles(type == PreloadEffect.Type.mask_shop ? new(26, 26) : new(150, 40)))
+        );
+
+    public static Node System(Func<LobbyMainController, Node, Node> wrap)
+    {
+        var lobby = new Node().Add(new LobbyMainController { freeAlarmObejct = new Node[3] });
+        var template = wrap(
+            lobby,
+            FullScreen(
+                Modes(lobby).At(Pivot.TopRight, -10, -98),
+                Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
+                Places(lobby).At(Pivot.BottomLeft, 16, 8),
+                Train(lobby).At(Pivot.BottomRight, -24, 20),
+                AdButton().At(Pivot.BottomRight, -340, 8),
+                lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
+                lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
+                    .Named("btn_tutorial")
+                    .At(Pivot.Left, 16, 80)
+                    .Hidden()
+            )
+        );
+        lobby.preloader = template.Require<Preloader>();
+        return template;
+    }
+
+    static Node Modes(LobbyMainController lobby) =>
+        Column(
+            Gap.Normal,
+            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
+            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel).Named("btn_Pvp").At(-11, 0).Later(),
+            lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
+            lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
+                .Named("btn_Underground")
+                .At(-33, 0)
+                .Later()
+        );
+
+    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003")
+    {
+        var art = Photo(132, 94, Link.ToBundle<Texture>("textures/bust_" + host.Model), PictureFit.Stretch);
+        art.UvRect = new Rect(0.12f, 0, 0.76f, 0.54f);
+        return Tile(color, titleKey, out var note, art).Do(_ => note.StringKey = noteKey);
+    }
+
+    static Node Places(LobbyMainController lobby) =>
+        Row(
+            0,
+            MedalButton(Icons.Herb, Palette.Pine, "171001")
+                .Named("btn_Herbalist")
+                .Wide(92)
+                .Do(button => button.OnClick.Add(lobby.onClickHerbalist)),
+            lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha")
+                .With(lobby.freeAlarmObejct[0] = Badge().Hidden().Node)
+                .Marked(TutorialCategory.Equip_Skill_A, TutorialCategory.Equip_Passive_A),
+            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop")
+                .With(Badge().Hidden().Out(out var newGoods))
+                .Do(_ => newGoods.Node.SiblingIndex = 0),
+            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest")
+                .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
+                .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
+            lobby.btn_FocusTraining = Place(Icons.Target, Palette.Indigo, "940008", "btn_FocusTraining")
+                .Marked(
+                    TutorialCategory.HardTraining_Alba,
+                    TutorialCategory.HardTraining_Master,
+                    TutorialCategory.HardTraining_Personal
+                )
+        );
+
+    static Button Place(SpriteArt icon, Color ground, string key, string name) =>
+        MedalButton(icon, ground, key).Named(name).Wide(92).Later();
+
+    static AdsSystem AdButton()
+    {
+        var ads = new AdsSystem();
+        ads.btnAds = Column(
+                Gap.Tight,
+                Stack(
+                    ads.objEnable = Medal(Icons.Film, Palette.Amber),
+                    ads.objDisable = Medal(Icons.Timer, Palette.Indigo).Hidden()
+                ),
+                Body("940015").OfSize(14).Outlined()
+            )
+            .Wide(92)
+            .Clickable()
+            .Named("btn_Ads")
+            .With(
+                Surface(
+                        Skin.Chip,
+                        new(6, 2),
+                        Stack(
+                            ads.labelCount = Caption().Tinted(Palette.White),
+                            ads.labelTime = Caption().Tinted(Palette.White).Hidden()
+                        )
+                    )
+                    .Tinted(Palette.Ink)
+                    .Sized(84, 24)
+                    .At(Pivot.Top, 0, 22)
+                    .Hidden()
+                    .Do(plate => ads.countPlate = plate.Node)
+            );
+        return ads.btnAds.Node.Add(ads);
+    }
+
+    static Node Train(LobbyMainController lobby) =>
+        Stack(
+                lobby.btn_PrivateTraining = Button(Tone.Primary, Icon(Icons.Fist, 58), Display("940005", 42))
+                    .Sized(296, 92)
+                    .Named("btn_PrivateTraining")
+                    .Marked(TutorialCategory.PersonalTraining_HP)
+            )
+            .With(
+                lobby.freeAlarmObejct[2] = Chip(Palette.Jade, Body("940012").OfSize(14))
+                    .At(Pivot.TopRight, -12, 16)
+                    .Pulsing()
+                    .Hidden()
+                    .Node,
+                lobby.contentsAlarm = Chip(Palette.Lacquer, Caption("940010")).At(Pivot.TopLeft, 12, 14).Hidden().Node
+            );
+
+    /// <summary>A content that the game does not have yet stands in its place, disabled.</summary>
+    static Button Later(this Button button) => button.Do(_ => button.Interactable = false);
+
+    /// <summary>The first step of each of these quests points at the button.</summary>
+    static Button Marked(this Button button, params TutorialCategory[] quests) =>
+        button.Do(_ =>
+            button.Node.Add(
+                new TutorialComponentList
+                {
+                    dataList =
+                    [
+                        .. quests.Select(quest => new TutorialComponentData
+                        {
+                            id = (int)quest + 1,
+                            step = 1,
+                            offset_y = 70,
+                        }),
+                    ],
+                }
+            )
+        );
+
+    static Node Twinkles(Vector2 reach) =>
+        Stack(
+            Twinkle(-reach.X, reach.Y, 26, seconds: 0.9f),
+            Twinkle(reach.X, reach.Y * 0.6f, 34, seconds: 1.3f),
+            Twinkle(reach.X * 0.35f, -reach.Y, 22, seconds: 0.7f)
+        );
+
+    static Sprite Twinkle(float x, float y, int size, float seconds) =>
+        Icon(Skin.Sparkle, size).Tinted(Palette.PaleGold).At(x, y).Blinking(0, seconds).Pulsing(0.4f, seconds);
+}
