@@ -5,11 +5,14 @@ sealed class BrowserView : IWebView
 {
     public bool IsOpen => false;
 
-    public bool Open(string url, string title)
+    public void Open(string url, string title, Action failed)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            return App.OpenUrl(page.AbsoluteUri);
-        Log.Warning($"Not a web address: {url}");
-        return false;
+            App.OpenUrl(page.AbsoluteUri, failed);
+        else
+        {
+            Log.Warning($"Not a web address: {url}");
+            failed();
+        }
     }
 }

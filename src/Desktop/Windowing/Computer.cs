@@ -18,25 +18,22 @@ internal sealed class Computer : IComputer
 
     /// <summary>
     /// A launcher that finds no browser gives up at once with a failure code, so it is given a moment to say so;
-    /// one still running by then has started a browser.
+    /// one still running by then has started a browser. The waiting is done aside, never in a frame, and the
+    /// game logs the failure when it hears of it, since the log is written on the main thread.
     /// </summary>
     static readonly TimeSpan LauncherVerdict = TimeSpan.FromSeconds(1);
 
-    public bool Open(Uri address)
+    public Task<bool> Open(Uri address) => Task.Run(() => Launch(address));
+
+    static bool Launch(Uri address)
     {
         try
         {
             using var launcher = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
-            if (launcher is not null && launcher.WaitForExit(LauncherVerdict) && launcher.ExitCode != 0)
-            {
-                Log.Warning($"No program could open the address: its launcher ended with {launcher.ExitCode}");
-                return false;
-            }
-            return true;
+            return launcher is null || !launcher.WaitForExit(LauncherVerdict) || launcher.ExitCode == 0;
         }
-        catch (Win32Exception exception)
+        catch (Win32Exception)
         {
-            Log.Warning($"No program could open the address: {exception.Message}");
             return false;
         }
     }

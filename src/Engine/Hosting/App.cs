@@ -34,15 +34,28 @@ public static class App
     public static void Quit() => IsQuitting = true;
 
     /// <summary>
-    /// Opens a web or mail address in the user's own program. Anything else could run a local file. False when
-    /// the address was refused or no program could be started for it.
+    /// Opens a web or mail address in the user's own program. Anything else could run a local file. When the
+    /// address is refused or no program could be started for it, <paramref name="failed"/> runs on the main
+    /// thread, at once or a few frames later; the frames never wait for the answer.
     /// </summary>
-    public static bool OpenUrl(string url)
+    public static void OpenUrl(string url, Action? failed = null)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-            return Settings.Computer.Open(address);
+        {
+            Background.Watch(
+                Settings.Computer.Open(address),
+                opened =>
+                {
+                    if (opened)
+                        return;
+                    Log.Warning($"No program could open the {address.Scheme} address");
+                    failed?.Invoke();
+                }
+            );
+            return;
+        }
         Log.Warning($"Not a web address: {url}");
-        return false;
+        failed?.Invoke();
     }
 
     /// <summary>Offers a service to the game. Hosts call this after <see cref="FrameLoop.Start"/>.</summary>

@@ -6,8 +6,11 @@ public interface IComputer
     string Clipboard { get; set; }
     bool IsNetworkReachable { get; }
 
-    /// <summary>Hands an address to the user's own program; false when none could be started.</summary>
-    bool Open(Uri address);
+    /// <summary>
+    /// Hands an address to the user's own program. The answer, false when none could be started, may take a moment
+    /// and comes on another thread, so that the frames go on meanwhile.
+    /// </summary>
+    Task<bool> Open(Uri address);
 }
 
 /// <summary>A computer that only remembers what it was asked.</summary>
@@ -20,10 +23,10 @@ public sealed class RecordingComputer : IComputer
     /// <summary>Whether it has a program for addresses, as a computer without a browser has not.</summary>
     public bool CanOpen { get; set; } = true;
 
-    public bool Open(Uri address)
+    public Task<bool> Open(Uri address)
     {
         if (CanOpen)
             Opened.Add(address);
-        return CanOpen;
+        return Task.FromResult(CanOpen);
     }
 }

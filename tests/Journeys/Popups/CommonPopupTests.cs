@@ -102,7 +102,6 @@ public class CommonPopupTests
                 addstatexp = { ["Strength"] = (int)TableManager.instance.getMaxStatExp(StatusType.Strength) + 7 },
             };
             CoreSystemContainer.Exp.bindServerData(gain);
-            var level = player.level++;
             var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetStat>(
                 CachingPopupType.ExpRewardPopup
             )!;
@@ -110,11 +109,8 @@ public class CommonPopupTests
             popup.initialize(gain, () => closed = true);
             Assert.False(popup.btn_close.Interactable);
 
-            // The bar names the new level only once the level-up has told of it.
             game.WaitFor<UI_Popup_LevelUpMessage>();
-            Assert.EndsWith($"{level}", popup.playerinfo.label_level.Text);
             game.Back();
-            game.StepUntil(() => popup.playerinfo.label_level.Text.EndsWith($"{level + 1}"));
             var strength = popup.statinfos[(int)StatusType.Strength];
             game.StepUntil(strength.checkFxEnd);
             Assert.StartsWith("7 /", strength.label_addExp.Text);

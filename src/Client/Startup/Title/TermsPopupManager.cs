@@ -47,8 +47,11 @@ public sealed class TermsPopupManager : Component
         var page = address.StartsWith('/') ? SelectGameOptionController.ftpURL + address : address;
 
         // Without a browser the player is told where the page is, to read it elsewhere.
-        if (!view.Open(page, "Terms of service"))
-            UIHelper.showMessageBox("", TableManager.instance.getSystemString("12011", page));
+        view.Open(
+            page,
+            "Terms of service",
+            () => UIHelper.showMessageBox("", TableManager.instance.getSystemString("12011", page))
+        );
     }
 
     public void termsSave()

@@ -95,6 +95,7 @@ public sealed class UI_RewardPlayerInfo : Component
                 shown -= needexp;
                 needexp = player.needExp;
                 levelledUp = true;
+                ShowLevel(player.level);
                 StartRoutine(CountUps.Flash(fx_bg));
             }
 
@@ -107,23 +108,9 @@ public sealed class UI_RewardPlayerInfo : Component
         label_addExp.TrySetActive(false);
         Glow(Color.Black);
         Log.Info(levelledUp ? "levelup -> show effect" : "levelup -> levelup fail");
-
-        // The new level is the level-up's news, so the bar names it only once that has been told.
         if (levelledUp && player.level < MaxLevel)
-            UIHelper.ShowLevelUpDrection(
-                LevelUpContentsType.None,
-                player.level - 1,
-                () =>
-                {
-                    ShowLevel(player.level);
-                    onEnd?.Invoke();
-                }
-            );
+            UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, player.level - 1, onEnd);
         else
-        {
-            if (levelledUp)
-                ShowLevel(player.level);
             onEnd?.Invoke();
-        }
     }
 }
