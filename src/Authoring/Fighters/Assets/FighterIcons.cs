@@ -9,10 +9,15 @@ public static class FighterIcons
     private const int Size = 104;
     private const int Pixels = 2 * Size;
 
+    /// <summary>Each skill as the hero plays it, under its own name, and as each other fighter who plays it.</summary>
     public static IEnumerable<SpriteArt> Skills =>
-        Repertoire.Skills.Select(skill =>
-            Icon(skill.Name, AtlasOf(skill), () => Portraits.Card(skill, Pixels, Pixels))
-        );
+        from card in SkillCards
+        select Icon(card.Name, AtlasOf(card.Skill), () => Portraits.Card(card.Skill, card.Player, Pixels, Pixels));
+
+    public static IEnumerable<(string Name, SkillMove Skill, FighterLook Player)> SkillCards =>
+        from skill in Repertoire.Skills
+        from player in Portraits.Exponents(skill.Stance).Prepend(Cast.Hero)
+        select (player == Cast.Hero ? skill.Name : ItemIcon.PosedBy(skill.Name, player.Model), skill, player);
 
     public static IEnumerable<SpriteArt> Styles =>
         from stance in FightStance.All

@@ -17,7 +17,7 @@ public sealed class PortraitBook : RecipeBook
                 Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, CardSize, CardSize))
             ),
             .. Repertoire.Skills.Select(skill =>
-                Picture($"card_{skill.Name}", () => Portraits.Card(skill, CardSize, CardSize))
+                Picture($"card_{skill.Name}", () => Portraits.Card(skill, Cast.Hero, CardSize, CardSize))
             ),
         ];
 
