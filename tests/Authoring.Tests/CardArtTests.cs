@@ -28,7 +28,11 @@ public sealed class CardArtTests
         var groups = TableFile.Load<CostumeGroupTable>(Tables).ToDictionary(group => group.id);
         var hero = TableFile.Load<CharacterTable>(Tables).Single().defaultCostume_Avatar;
         var skills = TableFile.Load<SkillTable>(Tables);
-        var painted = FighterIcons.SkillCards.ToDictionary(card => card.Name, card => card.Player.Model);
+        var packs = TableFile.Load<BasePackTable>(Tables).Where(pack => pack.userType == CharacterType.Player);
+        var painted = FighterIcons
+            .SkillCards.Select(card => (card.Name, card.Player))
+            .Concat(FighterIcons.StyleCards.Select(card => (card.Name, card.Player)))
+            .ToDictionary(card => card.Name, card => card.Player.Model);
         var atlas = new Atlas();
         foreach (var name in painted.Keys)
             atlas.Entries[name] = new AtlasEntry(0, 0, 1, 1);
@@ -39,11 +43,15 @@ public sealed class CardArtTests
             from style in styles
             from avatar in groups[StyleWardrobes + style].avatars.Append(hero)
             let model = models[avatar]
-            from skill in skills
-            where !Cell.IsEmpty(skill.icon) && (skill.style == style || skill.style == NoStyle)
-            let shown = ItemIcon.PictureOf(atlas, skill.icon, model)
+            // A standard skill's card shows its pack.
+            from icon in (
+                from skill in skills
+                where !Cell.IsEmpty(skill.icon) && (skill.style == style || skill.style == NoStyle)
+                select skill.icon
+            ).Concat(from pack in packs where (int)pack.style == style select pack.listIcon)
+            let shown = ItemIcon.PictureOf(atlas, icon, model)
             where painted.GetValueOrDefault(shown) != model
-            select $"{skill.icon} played by {model} shows {painted.GetValueOrDefault(shown) ?? "nothing"}";
+            select $"{icon} played by {model} shows {painted.GetValueOrDefault(shown) ?? "nothing"}";
         Assert.Empty(wrong);
     }
 }

@@ -84,9 +84,9 @@ public static class Portraits
         return reversed ? TurnedOver(picture) : picture;
     }
 
-    /// <summary>The hero in the style's guard: only the player's own packs are shown.</summary>
-    public static SKBitmap Style(FightStance stance, int width, int height) =>
-        Framed(Cast.Hero, new Posture(stance.Guard), width, height, legs: false);
+    /// <summary>The fighter in the style's guard.</summary>
+    public static SKBitmap Style(FightStance stance, FighterLook look, int width, int height) =>
+        Framed(look, new Posture(stance.Guard), width, height, legs: false);
 
     /// <summary>The hero wearing a part, seen where it is worn.</summary>
     public static SKBitmap Wearing(Garment part, int size)
