@@ -31,8 +31,38 @@ public static class Portraits
     public static SKBitmap Figure(FighterLook look, int size = 512, BodyPose? pose = null) =>
         Framed(look, new Posture(pose ?? FightStance.Neutral), size, size);
 
-    /// <summary>A skill's last blow as it lands. The grander the kind of skill, the more it comes at the viewer.</summary>
-    public static SKBitmap Card(SkillMove skill, int width, int height)
+    /// <summary>
+    /// Who plays a style's skills, other than the hero, who plays whichever style the player picks: the sparring
+    /// partners who wear its kit. Anyone may play a skill of no style.
+    /// </summary>
+    public static FighterLook[] Exponents(FightStance stance) =>
+        stance.Prefix switch
+        {
+            "tkd" => [Cast.Daeho, Cast.Mira],
+            "jkd" => [Cast.Seori, Cast.Jian],
+            "box" => [Cast.Odell, Cast.Rosa],
+            "kar" => [Cast.Goro, Cast.Yuna],
+            "kick" => [Cast.Kestrel, Cast.Nadia],
+            _ =>
+            [
+                Cast.Daeho,
+                Cast.Mira,
+                Cast.Seori,
+                Cast.Jian,
+                Cast.Odell,
+                Cast.Rosa,
+                Cast.Goro,
+                Cast.Yuna,
+                Cast.Kestrel,
+                Cast.Nadia,
+            ],
+        };
+
+    /// <summary>
+    /// A skill's last blow as it lands, played by the fighter. The grander the kind of skill, the more it comes at
+    /// the viewer.
+    /// </summary>
+    public static SKBitmap Card(SkillMove skill, FighterLook look, int width, int height)
     {
         var landing = skill.Performance.Landings[^1];
         var blow = landing.Blow;
@@ -50,20 +80,13 @@ public static class Portraits
         var chest = Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(heading) * posture[Bone.Chest].Turn);
         var reversed = chest.X < 0;
         var from = Vector3.Transform(reversed ? view * V(-1, 1, 1) : view, heading);
-        var (first, second) = Exponents(skill.Stance);
-        var picture = Framed(
-            skill.Kind is ObjectType2nd.Standard or ObjectType2nd.Technic ? first : second,
-            posture,
-            width,
-            height,
-            from,
-            legs: blow.UsesLeg
-        );
+        var picture = Framed(look, posture, width, height, from, legs: blow.UsesLeg);
         return reversed ? TurnedOver(picture) : picture;
     }
 
-    public static SKBitmap Style(FightStance stance, int width, int height) =>
-        Framed(Exponents(stance).First, new Posture(stance.Guard), width, height, legs: false);
+    /// <summary>The fighter in the style's guard.</summary>
+    public static SKBitmap Style(FightStance stance, FighterLook look, int width, int height) =>
+        Framed(look, new Posture(stance.Guard), width, height, legs: false);
 
     /// <summary>The hero wearing a part, seen where it is worn.</summary>
     public static SKBitmap Wearing(Garment part, int size)
@@ -81,17 +104,6 @@ public static class Portraits
         };
         return Take(look, new Posture(pose), centre, ThreeQuarters, span, size, size);
     }
-
-    private static (FighterLook First, FighterLook Second) Exponents(FightStance stance) =>
-        stance.Prefix switch
-        {
-            "tkd" => (Cast.Hero, Cast.Mira),
-            "jkd" => (Cast.Seori, Cast.Jian),
-            "box" => (Cast.Odell, Cast.Rosa),
-            "kar" => (Cast.Yuna, Cast.Goro),
-            "kick" => (Cast.Kestrel, Cast.Nadia),
-            _ => (Cast.Hero, Cast.Hero),
-        };
 
     private static SKBitmap TurnedOver(SKBitmap picture)
     {

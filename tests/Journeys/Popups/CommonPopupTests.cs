@@ -24,6 +24,40 @@ public class CommonPopupTests
             Assert.Equal("first second", answers);
         });
 
+    /// <summary>A popup grows and shrinks as it opens and closes; the dim behind it only fades, or it shows as a dark box.</summary>
+    [Fact]
+    public void APopupsDimCoversTheScreenInEveryFrameOfItsOpeningAndClosing() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var box = UIHelper.showMessageBox("112021", "113001")!;
+            var dim = box.Node.GetInChildren<PopupDim>()!.Node;
+            var panel = box.Node.Get<Panel>()!;
+            var frames = new List<(float PopupScale, float DimScale, float Alpha)>();
+            void Watch()
+            {
+                game.Step();
+                if (!box.Node.ActiveSelf)
+                    return;
+                var dimScale = Vector2.TransformNormal(Vector2.One, dim.PlaneTo(box.Node.Parent));
+                frames.Add((box.Node.LocalScale.X, MathF.Min(dimScale.X, dimScale.Y), panel.Alpha));
+            }
+
+            for (var frame = 0; frame < 20; frame++)
+                Watch();
+            var opened = frames.Count;
+            box.hide();
+            for (var frame = 0; frame < 20; frame++)
+                Watch();
+            var closing = frames[opened..];
+
+            Assert.Contains(frames, frame => frame.PopupScale < 0.9f);
+            Assert.Contains(closing, frame => frame.PopupScale < 0.5f && frame.Alpha > 0.1f);
+            Assert.All(frames, frame => Assert.Equal(1, frame.DimScale, 0.001f));
+            Assert.Equal(closing.OrderByDescending(frame => frame.Alpha), closing);
+            Assert.False(box.Node.ActiveSelf);
+        });
+
     [Fact]
     public void APopupAskedForAsAnotherKindStaysShutAndTheLogNamesBoth() =>
         Journey.Play(game =>

@@ -9,15 +9,30 @@ public static class FighterIcons
     private const int Size = 104;
     private const int Pixels = 2 * Size;
 
+    /// <summary>Each skill as the hero plays it, under its own name, and as each other fighter who plays it.</summary>
     public static IEnumerable<SpriteArt> Skills =>
-        Repertoire.Skills.Select(skill =>
-            Icon(skill.Name, AtlasOf(skill), () => Portraits.Card(skill, Pixels, Pixels))
-        );
+        from card in SkillCards
+        select Icon(card.Name, AtlasOf(card.Skill), () => Portraits.Card(card.Skill, card.Player, Pixels, Pixels));
 
+    public static IEnumerable<(string Name, SkillMove Skill, FighterLook Player)> SkillCards =>
+        from skill in Repertoire.Skills
+        // An intrusion is never dealt as a card, and its row names no icon.
+        from player in (skill.Kind == ObjectType2nd.IntrusionAttack ? [] : Portraits.Exponents(skill.Stance)).Prepend(
+            Cast.Hero
+        )
+        select (player == Cast.Hero ? skill.Name : ItemIcon.PosedBy(skill.Name, player.Model), skill, player);
+
+    /// <summary>Each style's guard, which a pack shows and so do the standard skills that it plays, on each who plays it.</summary>
     public static IEnumerable<SpriteArt> Styles =>
-        from stance in FightStance.All
+        from card in StyleCards
         from atlas in new[] { AtlasType.atlas_icon_basepack, AtlasType.atlas_icon_skill_bs }
-        select Icon($"pack_{stance.Prefix}", atlas, () => Portraits.Style(stance, Pixels, Pixels));
+        select Icon(card.Name, atlas, () => Portraits.Style(card.Stance, card.Player, Pixels, Pixels));
+
+    public static IEnumerable<(string Name, FightStance Stance, FighterLook Player)> StyleCards =>
+        from stance in FightStance.All
+        from player in Portraits.Exponents(stance).Prepend(Cast.Hero)
+        let name = $"pack_{stance.Prefix}"
+        select (player == Cast.Hero ? name : ItemIcon.PosedBy(name, player.Model), stance, player);
 
     public static IEnumerable<SpriteArt> Avatars =>
         Cast.All.Select(look => Icon(look.Model, AtlasType.atlas_costume_avatar, () => Portraits.Head(look, Pixels)));

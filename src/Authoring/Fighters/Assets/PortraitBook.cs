@@ -14,10 +14,10 @@ public sealed class PortraitBook : RecipeBook
             .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
             .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
             .. FightStance.All.Select(stance =>
-                Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, CardSize, CardSize))
+                Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, Cast.Hero, CardSize, CardSize))
             ),
             .. Repertoire.Skills.Select(skill =>
-                Picture($"card_{skill.Name}", () => Portraits.Card(skill, CardSize, CardSize))
+                Picture($"card_{skill.Name}", () => Portraits.Card(skill, Cast.Hero, CardSize, CardSize))
             ),
         ];
 

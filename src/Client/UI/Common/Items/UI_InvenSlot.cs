@@ -94,7 +94,7 @@ public sealed class UI_InvenSlot : Component
         if (item is null)
             return;
 
-        skillIcon.OrNull()?.setIcon(item);
+        skillIcon.OrNull()?.setIcon(item, owner);
         level.TrySetText("Lv" + item.pLevel?.currLevel);
     }
 
@@ -106,7 +106,7 @@ public sealed class UI_InvenSlot : Component
             return;
         }
 
-        skillIcon.OrNull()?.setIcon(item);
+        skillIcon.OrNull()?.setIcon(item, owner);
         nameLabel.TrySetText(item.pProfile?.name);
         level.TrySetText("Lv  " + item.pLevel?.currLevel);
         power.TrySetText($"{item.getCurrStatFloat(SkillStatType.AttackParam)}");

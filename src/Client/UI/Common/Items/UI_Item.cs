@@ -30,6 +30,7 @@ public partial class UI_Item : Component
     public Button? btn;
     public UI_Equipment? equipmentUI;
 
+    private CharInstance? owner;
     private EquipSlotPreset? preset;
     private CostumeSlot? costume;
     private bool isSlot;
@@ -41,6 +42,7 @@ public partial class UI_Item : Component
     public virtual void init(CharInstance? owner, BaseObject? item)
     {
         this.item = item;
+        this.owner = owner;
         preset = owner?.currEquipSlotPreset;
         costume = owner?.costumeSlot;
         if (item is null)
@@ -116,21 +118,15 @@ public partial class UI_Item : Component
             item.isNewItem = item.isNewCostume = isState;
     }
 
-    private static bool PaintIcon(
-        BaseObject item,
-        P_Profile profile,
-        ItemIcon? anyAtlas,
-        Sprite? sprite,
-        Picture? picture
-    )
+    private bool PaintIcon(BaseObject item, P_Profile profile, ItemIcon? anyAtlas, Sprite? sprite, Picture? picture)
     {
         if ((anyAtlas.Exists() || sprite.Exists()) && Cell.IsEmpty(profile.listIcon))
             return false;
 
         if (anyAtlas.Exists())
-            anyAtlas.setIcon(item);
+            anyAtlas.setIcon(item, owner);
         else if (sprite.Exists())
-            sprite.SpriteName = profile.listIcon;
+            sprite.SpriteName = ItemIcon.PictureOf(sprite, profile.listIcon, owner);
         else if (picture.Exists())
             picture.Texture = ResourceManager.Load<Texture>(
                 "textures/" + profile.mainTexture,
@@ -149,9 +145,9 @@ public partial class UI_Item : Component
             return;
 
         if (descItemIcon.Exists())
-            descItemIcon.setIcon(item);
-        else
-            descIcon.SetSprite(profile.descIcon);
+            descItemIcon.setIcon(item, owner);
+        else if (descIcon.Exists())
+            descIcon.SetSprite(ItemIcon.PictureOf(descIcon, profile.descIcon, owner));
     }
 
     private void setUnLockInfo(P_Unlock unlocking)

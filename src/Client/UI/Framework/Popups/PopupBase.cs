@@ -10,6 +10,12 @@ public class PopupBase : Component
 
     static readonly Vector3 OpeningScale = new(0.7f, 0.7f, 1);
 
+    /// <summary>
+    /// Where closing shrinks a popup to: too small to see, but not nothing, so that its dim, which undoes the scale,
+    /// still covers the screen until it has faded.
+    /// </summary>
+    static readonly Vector3 ClosedScale = new(1e-3f, 1e-3f, 1);
+
     /// <summary>The popups on the screen, in the order they opened; the last is on top.</summary>
     static readonly List<PopupBase> Opened = [];
 
@@ -143,7 +149,7 @@ public class PopupBase : Component
         }
 
         if (Scales)
-            ScaleTween.Begin(Node, ShrinkSeconds, Vector3.Zero);
+            ScaleTween.Begin(Node, ShrinkSeconds, ClosedScale);
         AlphaTween.Begin(Node, FadeOutSeconds, 0).OnFinished.Set(FinishHiding);
     }
 

@@ -40,7 +40,7 @@ public sealed class IGUI_SkillCard : Component
 
         type = card.skillType;
         initPosition();
-        initCardUI(card.skill);
+        initCardUI(card.skill, card.owner.instance);
     }
 
     public void startUse()
@@ -89,7 +89,7 @@ public sealed class IGUI_SkillCard : Component
         originPos = Node.LocalPosition;
     }
 
-    private void initCardUI(BaseSkill skill)
+    private void initCardUI(BaseSkill skill, CharInstance? player)
     {
         lb_level.Text = TableManager.instance.getString("111001") + (skill.pLevel?.currLevel ?? 1);
         lb_type.Text = BaseSkill.GetTypeString(type);
@@ -100,7 +100,7 @@ public sealed class IGUI_SkillCard : Component
         lb_pow.Text = power == 0 ? "100" : power.ToString();
         lb_stamina.Text = cost == 0 ? "10" : cost.ToString();
 
-        sprite.setIcon(skill);
+        sprite.setIcon(skill, player);
         (outline.SpriteName, ground.SpriteName) = type switch
         {
             ObjectType2nd.Active => ("battle_cardBGnm", "card_bg_equip_nm"),
