@@ -20,6 +20,13 @@ namespace Fivefold.Client.Tests.Architecture
                 ("Constant", "Shade"),
                 ("Attributed", "MarkAttribute"),
                 ("Caught", "Failure"),
+                ("OnProperty", "MarkAttribute"),
+                ("OnParameter", "MarkAttribute"),
+                ("TypeArgument", "Held"),
+                ("TypeArgument", "NamedAttribute"),
+                ("EnumArgument", "Shade"),
+                ("EnumArgument", "NamedAttribute"),
+                ("NestedUser", "Held"),
             ];
             Assert.Equal(
                 expected.Select(pair => ($"{Scope}.{pair.Item1}", $"{Scope}.{pair.Item2}")).Order(),
@@ -90,8 +97,39 @@ namespace Fivefold.Client.Tests.Architecture.Fixture
         public static object Box() => Shade.Dark;
     }
 
-    [AttributeUsage(AttributeTargets.Class)]
+    [AttributeUsage(AttributeTargets.All)]
     sealed class MarkAttribute : Attribute;
+
+    [AttributeUsage(AttributeTargets.All)]
+    sealed class NamedAttribute(object what) : Attribute
+    {
+        public object What => what;
+    }
+
+    class OnProperty
+    {
+        [Mark]
+        public int Value { get; set; }
+    }
+
+    static class OnParameter
+    {
+        public static void Take([Mark] int value) { }
+    }
+
+    [Named(typeof(Held))]
+    class TypeArgument;
+
+    [Named(Shade.Dark)]
+    class EnumArgument;
+
+    class NestedUser
+    {
+        class Inner
+        {
+            public static object Make() => new Held();
+        }
+    }
 
     [Mark]
     class Attributed;
