@@ -27,7 +27,6 @@ public class AreaTests
             "Player",
             "Battle/Rules",
             "Battle/Skills",
-            "Battle/Presentation",
             "DevTools",
         ],
         ["Battle/Skills"] = ["Core", "Data", "Player", "Battle/Rules", "Battle/Fighters", "DevTools"],
