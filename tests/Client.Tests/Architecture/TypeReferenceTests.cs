@@ -27,6 +27,9 @@ namespace Fivefold.Client.Tests.Architecture
                 ("EnumArgument", "Shade"),
                 ("EnumArgument", "NamedAttribute"),
                 ("NestedUser", "Held"),
+                ("Constrained", "Held"),
+                ("MethodArgument", "Held"),
+                ("Token", "Held"),
             ];
             Assert.Equal(
                 expected.Select(pair => ($"{Scope}.{pair.Item1}", $"{Scope}.{pair.Item2}")).Order(),
@@ -122,6 +125,22 @@ namespace Fivefold.Client.Tests.Architecture.Fixture
 
     [Named(Shade.Dark)]
     class EnumArgument;
+
+    static class Constrained
+    {
+        public static void Take<T>()
+            where T : Held { }
+    }
+
+    static class MethodArgument
+    {
+        public static object None() => Array.Empty<Held>();
+    }
+
+    static class Token
+    {
+        public static Type Of() => typeof(Held);
+    }
 
     class NestedUser
     {
