@@ -24,6 +24,8 @@ namespace Fivefold.Client.Tests.Architecture
                 ("OnParameter", "MarkAttribute"),
                 ("TypeArgument", "Held"),
                 ("TypeArgument", "NamedAttribute"),
+                ("GenericTypeArgument", "Held"),
+                ("GenericTypeArgument", "NamedAttribute"),
                 ("EnumArgument", "Shade"),
                 ("EnumArgument", "NamedAttribute"),
                 ("NestedUser", "Held"),
@@ -122,6 +124,9 @@ namespace Fivefold.Client.Tests.Architecture.Fixture
 
     [Named(typeof(Held))]
     class TypeArgument;
+
+    [Named(typeof(List<Held[]>))]
+    class GenericTypeArgument;
 
     [Named(Shade.Dark)]
     class EnumArgument;

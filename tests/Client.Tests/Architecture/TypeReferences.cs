@@ -172,10 +172,13 @@ static class TypeReferences
                     Argument(element);
         }
 
+        /// <summary>A serialized name holds the names of its type arguments in brackets, each with its assembly.</summary>
         void Named(string serializedName)
         {
-            if (arguments.Definition(serializedName) is { } handle)
-                Found.Add(handle);
+            var parts = serializedName.Split(['[', ']', ','], StringSplitOptions.TrimEntries);
+            foreach (var part in parts)
+                if (arguments.Definition(part) is { } handle)
+                    Found.Add(handle);
         }
 
         void Constraints(GenericParameterHandle handle)
@@ -270,13 +273,8 @@ static class TypeReferences
             Name(metadata, handle)
         );
 
-        public TypeDefinitionHandle? Definition(string serializedName)
-        {
-            var end = serializedName.IndexOfAny([',', '[']);
-            return definitions.TryGetValue(end < 0 ? serializedName : serializedName[..end], out var handle)
-                ? handle
-                : null;
-        }
+        public TypeDefinitionHandle? Definition(string name) =>
+            definitions.TryGetValue(name, out var handle) ? handle : null;
 
         static string Name(MetadataReader metadata, TypeDefinitionHandle handle)
         {
