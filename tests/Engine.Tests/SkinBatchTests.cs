@@ -32,14 +32,20 @@ public sealed class SkinBatchTests : HostedTest
         for (var i = 0; i < 7; i++)
             Assert.Equal(i < 3 ? Red : Blue, PixelAt(batch.Material.Texture!, batch.Mesh.Vertices[i].Uv));
 
-        // The joined mesh stays at rest, to be uploaded once; only the joints follow the bones.
+        // The joined mesh stays at rest; its bent copy follows the bones, once a frame, for every pass that draws it.
+        var bent = batch.Bent;
+        Assert.Same(bent, batch.Bent);
+        var version = bent.Version;
+        Assert.Equal(version, batch.Bent.Version);
         bone.LocalPosition = Vector3.UnitY;
         Host.Step();
         var moved = Assert.Single(Gather());
         Assert.Same(batch.Mesh, moved.Mesh);
         Assert.Equal(0, moved.Mesh.Version);
         Assert.Equal(Corner(3), moved.Mesh.Vertices[6].Position);
-        Assert.Equal(Corner(3) + Vector3.UnitY, Bent(moved, 6).Position);
+        Assert.Same(bent, moved.Bent);
+        Assert.Equal(version + 1, bent.Version);
+        Assert.Equal(Corner(3) + Vector3.UnitY, bent.Vertices[6].Position);
     }
 
     [Fact]
@@ -67,23 +73,23 @@ public sealed class SkinBatchTests : HostedTest
 
         var batch = Assert.Single(Gather());
         Assert.Equal(3, batch.Pose.Count);
-        var at = 0;
+        var (bent, at) = (batch.Bent, 0);
         foreach (var part in Renderer.All.OfType<SkinnedMeshRenderer>())
         {
             var alone = part.MeshFor(camera)!;
             for (var i = 0; i < alone.VertexCount; i++, at++)
             {
-                var (position, normal) = Bent(batch, at);
+                var (position, normal) = (bent.Vertices[at].Position, bent.Vertices[at].Normal);
                 Assert.True(Vector3.Distance(alone.Vertices[i].Position, position) < 1e-5f, $"{part.Node.Name} {i}");
                 Assert.True(Vector3.Distance(alone.Vertices[i].Normal, normal) < 1e-5f, $"{part.Node.Name} {i}");
-                var shaded = batch.Pose.Joints[(int)batch.Mesh.Vertices[at].Skin.X].IsShaded;
-                Assert.Equal(alone.Vertices[i].Skin.X == 1, shaded);
+                Assert.Equal(alone.Vertices[i].Skin.X, bent.Vertices[at].Skin.X);
+                Assert.Equal(alone.Vertices[i].Skin.W, bent.Vertices[at].Skin.W);
             }
         }
     }
 
     [Fact]
-    public void Parts_with_more_joints_than_a_shader_takes_are_split_into_batches_that_fit()
+    public void Parts_with_more_joints_than_a_batch_takes_are_split_into_batches_that_fit()
     {
         Node?[] Bones(string name) => [.. Enumerable.Range(0, 20).Select(i => model.CreateChild($"{name}{i}"))];
         foreach (var name in new[] { "Hair", "UpperBody", "Gloves" })
@@ -157,15 +163,6 @@ public sealed class SkinBatchTests : HostedTest
         foreach (var renderer in Renderer.All.OfType<SkinnedMeshRenderer>())
             Assert.True(batcher.Add(renderer, renderer.RestMeshFor(camera)!, renderer.Material!));
         return [.. batcher.Finish()];
-    }
-
-    /// <summary>A corner of the joined mesh bent by the batch's joints, as the vertex shader bends it.</summary>
-    private static (Vector3 Position, Vector3 Normal) Bent(SkinBatch batch, int corner)
-    {
-        var rest = batch.Mesh.Vertices[corner];
-        var joints = batch.Pose.Joints;
-        var (first, second) = (joints[(int)rest.Skin.X], joints[(int)rest.Skin.Y]);
-        return Joint.Bend(first, second, rest.Skin.Z, rest.Position, rest.Normal);
     }
 
     /// <summary>A fan whose corners the bones carry in turn, every other one blended towards the last bone.</summary>

@@ -23,25 +23,22 @@ internal sealed class DrawList
             var renderer = Renderer.All[i];
             if (!view.Camera.Sees(renderer.Node.Layer) || renderer.Material is not { } material)
                 continue;
-            var skinned = renderer as SkinnedMeshRenderer;
-            var (mesh, pose) = skinned is null ? (renderer.MeshFor(view.Camera), null) : Posed(view, skinned);
-            if (mesh is null)
+            // Parts that can be joined are bent with their batch; the others each bend their own mesh.
+            if (renderer is SkinnedMeshRenderer skinned && skinned.RestMeshFor(view.Camera) is { } rest)
+            {
+                if (skins.Add(skinned, rest, material))
+                    continue;
+            }
+            if (renderer.MeshFor(view.Camera) is not { } mesh)
                 continue;
-            if (pose is not null && skins.Add(skinned!, mesh, material))
-                continue;
-            // A mesh at rest does not bound where its joints take it.
-            if (
-                pose is null
-                && material.Shading is Shading.Scenery or Shading.Unlit
-                && view.Misses(mesh.Bounds, renderer.ModelMatrix)
-            )
+            if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
             anyBehind |= material.BehindBodies;
-            Add(view, renderer, mesh, pose, material);
+            Add(view, renderer, mesh, material);
         }
         var joined = skins.Finish();
         for (var i = 0; i < joined.Count; i++)
-            Add(view, joined[i].Renderer, joined[i].Mesh, joined[i].Pose, joined[i].Material);
+            Add(view, joined[i].Renderer, joined[i].Bent, joined[i].Material);
 
         foreach (var (canvas, batches) in canvases)
         {
@@ -72,22 +69,10 @@ internal sealed class DrawList
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    /// <summary>
-    /// A skinned mesh at rest with the joints that bend it in the vertex shader, or, with more joints than a shader
-    /// takes, the mesh bent on the processor.
-    /// </summary>
-    private static (Mesh?, SkinPose?) Posed(in View view, SkinnedMeshRenderer renderer) =>
-        renderer.RestMeshFor(view.Camera) switch
-        {
-            null => (null, null),
-            { BindPoses.Length: <= SkinPose.MostJoints } rest => (rest, renderer.PoseOf(rest)),
-            _ => (renderer.MeshFor(view.Camera), null),
-        };
-
     /// <summary>Forgets what has not been drawn for a while.</summary>
     public void EndFrame() => skins.EndFrame();
 
-    private void Add(in View view, Renderer renderer, Mesh mesh, SkinPose? pose, Material material)
+    private void Add(in View view, Renderer renderer, Mesh mesh, Material material)
     {
         var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
         items.Add(
@@ -99,7 +84,6 @@ internal sealed class DrawList
             {
                 Renderer = renderer,
                 Mesh = mesh,
-                Pose = pose,
                 Material = material,
             }
         );
@@ -123,9 +107,6 @@ internal sealed class DrawList
     {
         public Renderer? Renderer { get; init; }
         public Mesh? Mesh { get; init; }
-
-        /// <summary>Bends the mesh, which is then at rest.</summary>
-        public SkinPose? Pose { get; init; }
         public Material? Material { get; init; }
         public Canvas? Canvas { get; init; }
         public IReadOnlyList<CanvasBatch>? Batches { get; init; }

@@ -14,15 +14,13 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Vector4[] capsules = new Vector4[CelBody.MaxCapsules * 2];
-    private readonly Vector4[] jointRows = new Vector4[SkinPose.MostJoints * JointRows.PerJoint];
     private View view;
 
     public void Begin(View current) => view = current;
 
     public void EndFrame() => meshes.EndFrame();
 
-    /// <param name="pose">Bends the mesh, which is then at rest; null for a mesh drawn as it is.</param>
-    public void Draw(Renderer renderer, Mesh mesh, SkinPose? pose, Material material, bool ignoreDepth)
+    public void Draw(Renderer renderer, Mesh mesh, Material material, bool ignoreDepth)
     {
         var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
         var flipped = view.Camera.Mirrored ^ model.GetDeterminant() < 0;
@@ -34,34 +32,29 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
         var program = material.Shading switch
         {
-            Shading.Cel => LightBody(renderer, pose, paint),
-            Shading.Scenery => Lit(
-                    shaders.Scenery.For(pose),
-                    ambience.SunColor.Rgb,
-                    ambience.ShadeColor.Rgb * SceneryShadeLift
-                )
+            Shading.Cel => LightBody(renderer, paint),
+            Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift)
                 .Set("fogColor", ambience.FogColor.Rgb)
                 .Set("paint", paint),
-            Shading.Floor => Lit(shaders.Floor.For(pose), ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
+            Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(renderer, mesh)),
             _ => shaders
-                .Unlit.For(pose)
-                .Set("paint", paint)
+                .Unlit.Set("paint", paint)
                 .Set("offset", material.TextureOffset)
                 .Set("covers", material.Blend == Blend.Additive ? 0 : 1),
         };
         textures.Bind(material.Texture);
-        Place(program, model, pose);
+        Place(program, model);
         meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, pose, model, material.Shading == Shading.Cel, flipped);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
-    public void DrawShadow(Renderer body, Mesh mesh, SkinPose? pose, Renderer floor, Mesh floorMesh)
+    public void DrawShadow(Renderer body, Mesh mesh, Renderer floor, Mesh floorMesh)
     {
         var (ambience, level) = (Ambience.Current, floor.Bounds.Max.Y);
         var slant = ambience.Sun / ambience.Sun.Y;
@@ -75,10 +68,9 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         GpuState.SetCulling(true, view.Camera.Mirrored);
         textures.Bind(floor.Material?.Texture);
         Place(
-            Lit(shaders.Floor.For(pose), ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
+            Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(floor, floorMesh)),
-            body.ModelMatrix * flatten,
-            pose
+            body.ModelMatrix * flatten
         );
         meshes[mesh].Draw();
     }
@@ -104,14 +96,10 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         return Vector4.One;
     }
 
-    private void Place(GpuProgram program, Matrix4x4 model, SkinPose? pose)
-    {
+    private void Place(GpuProgram program, Matrix4x4 model) =>
         program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
-        if (pose is not null)
-            program.Set("joints", JointRows.Lay(pose.Joints, jointRows));
-    }
 
-    private GpuProgram LightBody(Renderer renderer, SkinPose? pose, Vector4 paint)
+    private GpuProgram LightBody(Renderer renderer, Vector4 paint)
     {
         var (ambience, body) = (Ambience.Current, renderer.Node.GetInParents<CelBody>());
         var key = view.ToWorld(ambience.Key);
@@ -131,8 +119,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             capsules[2 * i + 1] = new(Vector3.Transform(capsule.To.ToWorld(capsule.ToOffset), toLight), radius);
         }
         return shaders
-            .Cel.For(pose)
-            .Set("key", key)
+            .Cel.Set("key", key)
             .Set("rim", view.ToWorld(ambience.Rim))
             .Set("rimColor", ambience.RimColor.Rgb)
             .Set("toLight", toLight)
@@ -140,18 +127,16 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
-    private void DrawOutline(Mesh mesh, SkinPose? pose, Matrix4x4 model, bool isBody, bool flipped)
+    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
     {
         GpuState.SetCulling(true, !flipped);
         Place(
             shaders
-                .Outline.For(pose)
-                .Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
+                .Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
                 .Set("inkColor", isBody ? BodyInk : SceneryInk)
                 .Set("fogColor", Ambience.Current.FogColor.Rgb)
                 .Set("fogShare", isBody ? 0 : 1.25f),
-            model,
-            pose
+            model
         );
         meshes[mesh.Hull ?? mesh].DrawOutlined();
     }

@@ -122,7 +122,7 @@ internal sealed class SceneRenderer
                 continue;
             if (material.Shading == Shading.Floor)
                 DrawShadows(items, renderer, mesh);
-            meshPainter.Draw(renderer, mesh, item.Pose, material, ignoreDepth);
+            meshPainter.Draw(renderer, mesh, material, ignoreDepth);
         }
     }
 
@@ -134,7 +134,7 @@ internal sealed class SceneRenderer
                 item is { Renderer: { } body, Mesh: { } mesh, Material.Shading: Shading.Cel }
                 && body.Node.GetInParents<CelBody>() is { CastsShadow: true }
             )
-                meshPainter.DrawShadow(body, mesh, item.Pose, floor, floorMesh);
+                meshPainter.DrawShadow(body, mesh, floor, floorMesh);
         }
     }
 }

@@ -5,10 +5,10 @@ internal sealed class Shaders
 {
     /// <summary>
     /// What every mesh program starts with. Its <c>main</c> first calls <c>bend()</c>, which gives the corner's place
-    /// and normal in the mesh's space and whether the shade capsules reach it; skinned, it blends the corner's two
-    /// joints as dual quaternions where both are rigid, and otherwise as matrices.
+    /// and normal in the mesh's space and whether the shade capsules reach it. Skinned meshes come already bent on the
+    /// processor, so the corner is taken as it stands.
     /// </summary>
-    private static readonly string MeshInputs = $$"""
+    private static readonly string MeshInputs = """
         layout(location=0) in vec3 position;
         layout(location=1) in vec3 normal;
         layout(location=2) in vec2 uv;
@@ -18,37 +18,7 @@ internal sealed class Shaders
         uniform vec4 eye; // A point, or for an orthographic camera the direction towards it.
         vec3 bentPosition, bentNormal;
         float shaded;
-        #ifdef SKINNED
-        uniform vec4 joints[{{SkinPose.MostJoints * JointRows.PerJoint}}];
-        vec4 product(vec4 a, vec4 b) { return vec4(a.w * b.xyz + b.w * a.xyz + cross(a.xyz, b.xyz), a.w * b.w - dot(a.xyz, b.xyz)); }
-        vec3 rotate(vec4 q, vec3 v) { return v + 2. * cross(q.xyz, cross(q.xyz, v) + q.w * v); }
-        void bend() {
-            int a = int(skin.x) * {{JointRows.PerJoint}}, b = int(skin.y) * {{JointRows.PerJoint}};
-            float w = skin.z;
-            shaded = joints[a + 5].x;
-            if (w != 0. && joints[a + 5].y * joints[b + 5].y > .5) {
-                float along = dot(joints[a + 3], joints[b + 3]) < 0. ? -w : w;
-                vec4 real = joints[a + 3] * (1. - w) + joints[b + 3] * along;
-                vec4 dual = joints[a + 4] * (1. - w) + joints[b + 4] * along;
-                float scale = 1. / length(real);
-                real *= scale;
-                bentPosition = rotate(real, position) + product(dual, vec4(-real.xyz, real.w)).xyz * (2. * scale);
-                bentNormal = rotate(real, normal);
-                return;
-            }
-            vec4 x = joints[a], y = joints[a + 1], z = joints[a + 2];
-            if (w != 0.) {
-                x = mix(x, joints[b], w);
-                y = mix(y, joints[b + 1], w);
-                z = mix(z, joints[b + 2], w);
-            }
-            vec4 p = vec4(position, 1);
-            bentPosition = vec3(dot(x, p), dot(y, p), dot(z, p));
-            bentNormal = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
-        }
-        #else
         void bend() { bentPosition = position; bentNormal = normal; shaded = skin.x; }
-        #endif
         vec3 world() { return (model * vec4(bentPosition, 1)).xyz; }
         vec3 towardsEye(vec3 p) { return normalize(eye.xyz - p * eye.w); }
 
@@ -94,7 +64,7 @@ internal sealed class Shaders
             Tinted
         );
 
-    public MeshProgram Unlit { get; } =
+    public GpuProgram Unlit { get; } =
         new(
             MeshInputs
                 + """
@@ -113,7 +83,7 @@ internal sealed class Shaders
             Tinted
         );
 
-    public MeshProgram Cel { get; } =
+    public GpuProgram Cel { get; } =
         new(
             MeshInputs
                 + """
@@ -164,7 +134,7 @@ internal sealed class Shaders
         );
 
     /// <summary>The inverted hull. It is pushed away from the eye, so that joins between parts get no line.</summary>
-    public MeshProgram Outline { get; } =
+    public GpuProgram Outline { get; } =
         new(
             MeshInputs
                 + """
@@ -183,7 +153,7 @@ internal sealed class Shaders
             "in vec3 ink; out vec4 pixel; void main() { pixel = vec4(ink, 1); }"
         );
 
-    public MeshProgram Scenery { get; } =
+    public GpuProgram Scenery { get; } =
         new(
             MeshInputs
                 + """
@@ -212,7 +182,7 @@ internal sealed class Shaders
     /// Draws the floor, and also a shadow: a body flattened along the sun and drawn as unlit floor. That is opaque,
     /// so overlaps never double.
     /// </summary>
-    public MeshProgram Floor { get; } =
+    public GpuProgram Floor { get; } =
         new(
             MeshInputs
                 + """

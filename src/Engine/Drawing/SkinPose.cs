@@ -2,12 +2,11 @@ namespace Fivefold.Engine.Drawing;
 
 /// <summary>
 /// The joints that bend one skinned mesh, which may be several parts joined: a list of bones, each with its inverse
-/// rest pose, and where they are this frame. A corner's <c>Skin.X</c> and <c>Skin.Y</c> index this list. A renderer
-/// that skins in its vertex shader uploads these joints each frame and the mesh only once.
+/// rest pose, and where they are this frame. A corner's <c>Skin.X</c> and <c>Skin.Y</c> index this list.
 /// </summary>
 public sealed class SkinPose
 {
-    /// <summary>As many joints as a vertex shader can be handed alongside its other inputs; more are bent on the processor.</summary>
+    /// <summary>The most joints that one batch of joined parts shares; a part that would pass it starts another.</summary>
     public const int MostJoints = 32;
 
     private readonly List<(Node? Bone, Matrix4x4 BindPose, bool Shaded)> sources = [];

@@ -1,8 +1,8 @@
 namespace Fivefold.Engine.Drawing;
 
 /// <summary>
-/// Draws a mesh bent by bones; its own node's pose plays no part. A window skins in its vertex shader, from the mesh
-/// at rest and its <see cref="PoseOf"/>; <see cref="MeshFor"/> bends it on the processor instead, for other hosts.
+/// Draws a mesh bent by bones; its own node's pose plays no part. <see cref="MeshFor"/> bends it on the processor,
+/// once a frame; a window joins the parts of a skeleton at rest first and bends them together.
 /// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
@@ -14,7 +14,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     private (Mesh Source, Node?[] Bones, SkinPose Pose)? posed;
     private Skinner? skinner;
-    private int bentFrame = -1;
 
     public override Matrix4x4 ModelMatrix => Skeleton.WorldMatrix;
 
@@ -45,10 +44,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             return null;
         var pose = PoseOf(source);
         if (skinner?.Source != source || skinner.Pose != pose)
-            (skinner, bentFrame) = (new Skinner(source, pose), -1);
-        if (bentFrame != Clock.Frame)
-            skinner.Bend();
-        bentFrame = Clock.Frame;
-        return skinner.Bent;
+            skinner = new Skinner(source, pose);
+        return skinner.Follow();
     }
 }

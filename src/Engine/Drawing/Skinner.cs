@@ -1,8 +1,13 @@
 namespace Fivefold.Engine.Drawing;
 
-/// <summary>Bends a mesh on the processor, for hosts whose drawing cannot skin in a vertex shader.</summary>
+/// <summary>
+/// Bends a mesh on the processor, at most once a frame, so that every pass and every camera that draws it that frame
+/// shares one bent copy.
+/// </summary>
 internal sealed class Skinner
 {
+    private int bentFrame = -1;
+
     public Skinner(Mesh source, SkinPose pose)
     {
         (Source, Pose) = (source, pose);
@@ -16,8 +21,12 @@ internal sealed class Skinner
     /// <summary>The bent mesh, in the skeleton's space; <c>Skin.X</c> tells whether the shade capsules reach it.</summary>
     public Mesh Bent { get; }
 
-    public void Bend()
+    /// <summary>The mesh as the bones stand this frame, bent if it was not yet.</summary>
+    public Mesh Follow()
     {
+        if (bentFrame == Clock.Frame)
+            return Bent;
+        bentFrame = Clock.Frame;
         var joints = Pose.Joints;
         var (from, to) = (Source.Vertices, Bent.Vertices);
         for (var i = 0; i < from.Length; i++)
@@ -30,5 +39,6 @@ internal sealed class Skinner
             bent.Skin.X = first.IsShaded ? 1 : 0;
         }
         Bent.MarkChanged(to.Length, Source.Indices.Length);
+        return Bent;
     }
 }

@@ -40,8 +40,11 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
     /// <summary>One number for each part, so an empty cell gives a single 0.</summary>
     public long[] Longs => [.. Each(part => part.Long)];
 
-    /// <summary>The parts that are numbers; null for a blank cell and for "-".</summary>
-    public List<int>? IntList => text is "" or "-" ? null : Numbers(part => part.Int);
+    /// <summary>A number for each part, 0 where a part is none; null for a blank cell and for "-".</summary>
+    public List<int>? IntList => text is "" or "-" ? null : Each(part => part.Int);
+
+    /// <summary>The parts that are numbers, the others skipped; so a blank cell and "-" give none.</summary>
+    public List<int> NumberParts => Numbers(part => part.Int);
 
     /// <summary>The parts that are numbers; null for a blank cell, but an empty list for "-".</summary>
     public List<long>? LongList => text is "" ? null : Numbers(part => part.Long);

@@ -30,7 +30,8 @@ public class TableFormatTests
     [Theory]
     [InlineData("-", null, "")]
     [InlineData("", null, null)]
-    [InlineData("3;x; 4 ", "3 4", "3 4")]
+    [InlineData("3;x; 4 ", "3 0 4", "3 4")]
+    [InlineData("3;;4", "3 0 4", "3 4")]
     [InlineData("-5", "-5", "-5")]
     public void TheListReadersDifferOnADash(string cell, string? ints, string? longs)
     {
@@ -48,6 +49,7 @@ public class TableFormatTests
         );
         Assert.Equal(ObjectType1st.Wealth, Parse<ItemTable>("1,,,202,,,,,,,TRUE").type1);
         Assert.Equal([0], Parse<CostumeGroupTable>("1,,-").hairs);
+        Assert.Equal([3, 4], Parse<FocusTrainingTable>("1,,,,3;x;4").rewardList);
         Assert.Equal("", Parse<ShopTable>("1,,,,gem-pack").data.aosproductid);
     }
 

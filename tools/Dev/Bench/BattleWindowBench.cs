@@ -24,18 +24,18 @@ internal sealed class BattleWindowBench : IBench
         var arena = new Arena(game);
         var faults = 0;
 
-        // The first bout fills the caches and gets the code compiled.
+        // The first bouts fill the caches and get the code compiled.
+        Console.Error.WriteLine($"  warming up with {Bouts} bouts at the default quality");
         Play(QualitySettingType.Normal, Bouts + 1);
+        Console.Error.WriteLine($"  {Bouts} bouts at the default quality");
         var normal = Play(QualitySettingType.Normal, 1);
-        var low = Play(QualitySettingType.Low, 1);
-
         Print("battle_frame_ms", Percentile(normal, 50).ToString("0.00"));
-        Print("battle_frame_low_ms", Percentile(low, 50).ToString("0.00"));
         Print("battle_frame_p99_ms", Percentile(normal, 99).ToString("0.00"));
+        Console.Error.WriteLine($"  {Bouts} bouts at the lowest quality");
+        var low = Play(QualitySettingType.Low, 1);
+        Print("battle_frame_low_ms", Percentile(low, 50).ToString("0.00"));
         Print("battle_bytes_per_frame", normal.Concat(low).Average(frame => frame.Bytes).ToString("0"));
-        Console.Error.WriteLine(
-            $"  ({normal.Count} frames at the default quality, {low.Count} at the lowest, over {Bouts} bouts each)"
-        );
+        Console.Error.WriteLine($"  ({normal.Count} frames at the default quality, {low.Count} at the lowest)");
         return faults == 0;
 
         List<(double Milliseconds, long Bytes)> Play(QualitySettingType quality, int firstSeed)

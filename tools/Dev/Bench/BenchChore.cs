@@ -14,9 +14,16 @@ internal sealed class BenchChore : IChore
             only.AcceptOnlyFromAmong([.. benches.Select(bench => bench.Name)]);
             var command = new Command("bench", "Measure how fast the game runs.") { only };
             command.SetAction(parsed =>
-                benches.Where(bench => (parsed.GetValue(only) ?? bench.Name) == bench.Name).Count(bench => !bench.Run())
+                benches.Where(bench => (parsed.GetValue(only) ?? bench.Name) == bench.Name).Count(bench => !Run(bench))
             );
             return command;
         }
+    }
+
+    /// <summary>Says which bench starts, since some run for minutes before their first figure.</summary>
+    static bool Run(IBench bench)
+    {
+        Console.Error.WriteLine($"bench {bench.Name}");
+        return bench.Run();
     }
 }

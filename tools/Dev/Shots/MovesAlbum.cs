@@ -16,6 +16,9 @@ internal sealed class MovesAlbum : IAlbum
     /// <summary>Room in a cell for what reaches past the joints: hands, hair and the soles of the feet.</summary>
     private const float Margin = .9f;
 
+    /// <summary>How far the flesh round a joint reaches below it.</summary>
+    private const float Sole = .1f;
+
     public int[] Heights => [1080];
 
     public void Take(Studio studio)
@@ -36,7 +39,9 @@ internal sealed class MovesAlbum : IAlbum
         foreach (var (performance, outcome) in strips)
         {
             var frames = TellingFrames(performance);
-            var (centre, scale) = Fit([.. frames.SelectMany(frame => Parts(performance, frame, outcome))]);
+            Part[] shown = [.. frames.SelectMany(frame => Parts(performance, frame, outcome))];
+            var (centre, scale) = Fit(shown);
+            var lift = Lift(shown, centre, Heading(performance), Tilt(performance)) * scale;
             foreach (var (i, frame) in frames.Index())
                 Stage(
                     Parts(performance, frame, outcome),
@@ -44,7 +49,7 @@ internal sealed class MovesAlbum : IAlbum
                     cells[i],
                     new Vector3(
                         (i % Columns - (Columns - 1) / 2f) * CellWidth,
-                        (Rows - 1 - i / Columns) * CellHeight + .2f,
+                        (Rows - 1 - i / Columns) * CellHeight + .2f + lift,
                         0
                     ),
                     Heading(performance),
@@ -79,7 +84,8 @@ internal sealed class MovesAlbum : IAlbum
     /// From above for a move with someone on the floor, as the battle films it, so that the floor shows between the
     /// body and a foot that stands behind it.
     /// </summary>
-    private static float Tilt(Performance performance) => LiesDown(performance) ? 24 : 0;
+    private static float Tilt(Performance performance) =>
+        LiesDown(performance) ? float.RadiansToDegrees(MathF.Atan(ActionCameras.LookingDownOnTheFallen)) : 0;
 
     private static bool LiesDown(Performance performance) =>
         performance.Defenders.Length > 0 && performance.Takes.Any(take => take[0].Joint(Bone.Pelvis).Y < Lying);
@@ -100,6 +106,32 @@ internal sealed class MovesAlbum : IAlbum
         var (least, most) = (spans.Min(), spans.Max());
         return (new Vector3(0, 0, (least + most) / 2), MathF.Min(1, (CellWidth - Margin) / (most - least)));
     }
+
+    /// <summary>
+    /// How far a strip seen from above must rise in its cells: a joint that lies nearer the camera than the centre is
+    /// drawn below the floor line, and a body on the floor would leave the bottom of its cell.
+    /// </summary>
+    private static float Lift(Part[] parts, Vector3 centre, float heading, float tilt) =>
+        tilt == 0
+            ? 0
+            : MathF.Max(
+                0,
+                Sole
+                    - parts.Min(part =>
+                        new[] { Bone.Pelvis, Bone.Head, Bone.Hand, Bone.RightHand, Bone.Foot, Bone.RightFoot }.Min(
+                            bone =>
+                                Vector3
+                                    .Transform(
+                                        Vector3.Transform(
+                                            part.Placement.Carry(part.Take[part.Frame].Joint(bone)) - centre,
+                                            BodyTurn.Heading(heading)
+                                        ),
+                                        Mannequin.Tilt(tilt)
+                                    )
+                                    .Y
+                        )
+                    )
+            );
 
     private static List<Part> Parts(Performance performance, int frame, GDHType outcome)
     {

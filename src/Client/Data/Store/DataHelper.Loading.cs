@@ -88,7 +88,9 @@ public static partial class DataHelper
                 "/" + fileName
             );
 
-        // A file that is still missing fails the load in silence; one that cannot be opened is also logged.
+        // A file that is still missing fails the load in silence; one that cannot be opened is also logged. A text
+        // without rows fails it as well: an empty reply or a network's sign-in page kept as the table, with the
+        // version stored, would leave the table empty until the next version.
         var text = CanReadFile(localFile) ? ReadText(localFile) : "";
         if (text.ParseToCSVArray() is { } cut && TableFile.WholeRows(text!, cut) is { } rows)
         {

@@ -6,6 +6,8 @@ namespace Fivefold.Engine.Drawing.Batching;
 /// </summary>
 public sealed class SkinBatch
 {
+    private Skinner? skinner;
+
     /// <param name="places">For each part, where each of its bind poses went in the pose.</param>
     /// <param name="atlas">Holds the textures of all the parts.</param>
     internal SkinBatch(
@@ -42,6 +44,12 @@ public sealed class SkinBatch
     public SkinPose Pose { get; }
 
     public Material Material { get; }
+
+    /// <summary>
+    /// The joined mesh bent on the processor, in the skeleton's space, once a frame: its body, its outline and its
+    /// shadows, in every camera, then draw that one copy.
+    /// </summary>
+    public Mesh Bent => (skinner ??= new Skinner(Mesh, Pose)).Follow();
 
     /// <summary>The atlas that the parts' textures were laid out in, unless they all have the same one.</summary>
     internal AtlasCache.Entry? Atlas { get; }

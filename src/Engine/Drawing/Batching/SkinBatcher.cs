@@ -4,7 +4,7 @@ namespace Fivefold.Engine.Drawing.Batching;
 /// Joins the skinned meshes that hang from one skeleton and are drawn alike, so that a dressed fighter costs one draw
 /// for its body, one for its outline and one for each shadow, however many parts it wears. Parts come and go as
 /// costumes change; a batch is built again only when its parts, their meshes or their textures do. It joins the meshes
-/// at rest, so that the joined mesh is uploaded once and bent in the vertex shader.
+/// at rest, and the joined mesh is bent once a frame for all its passes.
 /// </summary>
 public sealed class SkinBatcher
 {

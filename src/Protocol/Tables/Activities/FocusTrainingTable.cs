@@ -18,7 +18,7 @@ public sealed class FocusTrainingTable : ITableRow
         { 1, (r, c) => r.contentsId = c.IdIn<ContentsTable>().Int },
         { 2, (r, c) => r.trainingType = c.Text },
         { 3, (r, c) => r.standradTime = c.Int },
-        { 4, (r, c) => r.rewardList = c.IntList ?? [] },
+        { 4, (r, c) => r.rewardList = c.NumberParts },
         { 5, (r, c) => r.maxCount = c.Int },
     };
 
