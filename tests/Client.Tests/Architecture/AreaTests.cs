@@ -20,16 +20,7 @@ public class AreaTests
         ["Player"] = ["Core", "Data", "UI/Framework", "Net", "Platform", "Battle/Skills"],
         ["UI/Common"] = ["Core", "Data", "UI/Framework", "Net", "Platform", "Player", "Battle/Skills"],
         ["Battle/Rules"] = ["Core", "Data", "UI/Framework", "Player", "Battle/Fighters", "Battle/Skills", "DevTools"],
-        ["Battle/Fighters"] =
-        [
-            "Core",
-            "Data",
-            "Player",
-            "Battle/Rules",
-            "Battle/Skills",
-            "Battle/Presentation",
-            "DevTools",
-        ],
+        ["Battle/Fighters"] = ["Core", "Data", "Player", "Battle/Rules", "Battle/Skills", "DevTools"],
         ["Battle/Skills"] = ["Core", "Data", "Player", "Battle/Rules", "Battle/Fighters", "DevTools"],
         ["Battle/Presentation"] =
         [
@@ -115,6 +106,27 @@ public class AreaTests
         Assert.Empty(homeless);
         var named = MayUse.Values.SelectMany(used => used).Distinct();
         Assert.DoesNotContain(named, used => !MayUse.Keys.Any(area => Within(used, area)));
+    }
+
+    [Theory]
+    [InlineData("A.X -> B.Y\n", "has no reason above it")]
+    [InlineData("# Why.\nA.X -> B.Y\n\nA.X -> B.Z\n", "A.X -> B.Z has no reason above it")]
+    [InlineData("# Why.\nA.X -> B.Y\nA.X -> B.Y\n", "stands twice")]
+    [InlineData("# Why.\nA.X B.Y\n", "not \"User -> Used\"")]
+    [InlineData("# Why.\nA.X -> \n", "not \"User -> Used\"")]
+    public void TheBaselineRefusesAPairWithoutItsReasonOrInAnotherShape(string text, string fault)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(path, text);
+            var refused = Assert.ThrowsAny<Exception>(() => AreaBaseline.Read(path));
+            Assert.Contains(fault, refused.Message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     static IReadOnlySet<(string User, string Used)> References() =>

@@ -20,6 +20,18 @@ namespace Fivefold.Client.Tests.Architecture
                 ("Constant", "Shade"),
                 ("Attributed", "MarkAttribute"),
                 ("Caught", "Failure"),
+                ("OnProperty", "MarkAttribute"),
+                ("OnParameter", "MarkAttribute"),
+                ("TypeArgument", "Held"),
+                ("TypeArgument", "NamedAttribute"),
+                ("GenericTypeArgument", "Held"),
+                ("GenericTypeArgument", "NamedAttribute"),
+                ("EnumArgument", "Shade"),
+                ("EnumArgument", "NamedAttribute"),
+                ("NestedUser", "Held"),
+                ("Constrained", "Held"),
+                ("MethodArgument", "Held"),
+                ("Token", "Held"),
             ];
             Assert.Equal(
                 expected.Select(pair => ($"{Scope}.{pair.Item1}", $"{Scope}.{pair.Item2}")).Order(),
@@ -90,8 +102,58 @@ namespace Fivefold.Client.Tests.Architecture.Fixture
         public static object Box() => Shade.Dark;
     }
 
-    [AttributeUsage(AttributeTargets.Class)]
+    [AttributeUsage(AttributeTargets.All)]
     sealed class MarkAttribute : Attribute;
+
+    [AttributeUsage(AttributeTargets.All)]
+    sealed class NamedAttribute(object what) : Attribute
+    {
+        public object What => what;
+    }
+
+    class OnProperty
+    {
+        [Mark]
+        public int Value { get; set; }
+    }
+
+    static class OnParameter
+    {
+        public static void Take([Mark] int value) { }
+    }
+
+    [Named(typeof(Held))]
+    class TypeArgument;
+
+    [Named(typeof(List<Held[]>))]
+    class GenericTypeArgument;
+
+    [Named(Shade.Dark)]
+    class EnumArgument;
+
+    static class Constrained
+    {
+        public static void Take<T>()
+            where T : Held { }
+    }
+
+    static class MethodArgument
+    {
+        public static object None() => Array.Empty<Held>();
+    }
+
+    static class Token
+    {
+        public static Type Of() => typeof(Held);
+    }
+
+    class NestedUser
+    {
+        class Inner
+        {
+            public static object Make() => new Held();
+        }
+    }
 
     [Mark]
     class Attributed;

@@ -9,8 +9,9 @@ namespace Fivefold.Client.Tests.Architecture;
 
 /// <summary>
 /// Reads a compiled assembly and says which of its own top-level types each of its top-level types names: in base
-/// types, interfaces, attributes, fields, signatures, locals and the tokens of method bodies. A nested type, a lambda's
-/// closure or an iterator's state machine counts as the type that declares it.
+/// types, interfaces, attributes (wherever they stand, with the types and enums of their arguments), fields, events,
+/// signatures, locals and the tokens of method bodies. A nested type, a lambda's closure or an iterator's state machine
+/// counts as the type that declares it.
 /// </summary>
 static class TypeReferences
 {
@@ -55,6 +56,8 @@ static class TypeReferences
     /// <summary>Gathers the type definitions that one type definition names.</summary>
     sealed class Collector(PEReader pe, MetadataReader metadata) : ISignatureTypeProvider<int, object?>
     {
+        readonly AttributeTypes arguments = new(metadata);
+
         static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (OpCode)field.GetValue(null)!)
@@ -79,6 +82,14 @@ static class TypeReferences
             }
             foreach (var methodHandle in type.GetMethods())
                 Method(metadata.GetMethodDefinition(methodHandle));
+            foreach (var propertyHandle in type.GetProperties())
+                Attributes(metadata.GetPropertyDefinition(propertyHandle).GetCustomAttributes());
+            foreach (var eventHandle in type.GetEvents())
+            {
+                var declared = metadata.GetEventDefinition(eventHandle);
+                Entity(declared.Type);
+                Attributes(declared.GetCustomAttributes());
+            }
         }
 
         void Method(MethodDefinition method)
@@ -87,6 +98,8 @@ static class TypeReferences
             Attributes(method.GetCustomAttributes());
             foreach (var parameter in method.GetGenericParameters())
                 Constraints(parameter);
+            foreach (var parameter in method.GetParameters())
+                Attributes(metadata.GetParameter(parameter).GetCustomAttributes());
             if (method.RelativeVirtualAddress == 0)
                 return;
             var body = pe.GetMethodBody(method.RelativeVirtualAddress);
@@ -134,15 +147,45 @@ static class TypeReferences
             }
         }
 
+        /// <summary>An attribute names its type, and the types and enums of its arguments (a <c>typeof</c> is a name there).</summary>
         void Attributes(CustomAttributeHandleCollection attributes)
         {
-            foreach (var attribute in attributes)
-                Entity(metadata.GetCustomAttribute(attribute).Constructor);
+            foreach (var handle in attributes)
+            {
+                var attribute = metadata.GetCustomAttribute(handle);
+                Entity(attribute.Constructor);
+                var value = attribute.DecodeValue(arguments);
+                foreach (var argument in value.FixedArguments)
+                    Argument(argument);
+                foreach (var argument in value.NamedArguments)
+                    Argument(new(argument.Type, argument.Value));
+            }
+        }
+
+        void Argument(CustomAttributeTypedArgument<string> argument)
+        {
+            Named(argument.Type);
+            if (argument.Value is string name && arguments.IsSystemType(argument.Type))
+                Named(name);
+            else if (argument.Value is ImmutableArray<CustomAttributeTypedArgument<string>> elements)
+                foreach (var element in elements)
+                    Argument(element);
+        }
+
+        /// <summary>A serialized name holds the names of its type arguments in brackets, each with its assembly.</summary>
+        void Named(string serializedName)
+        {
+            var parts = serializedName.Split(['[', ']', ','], StringSplitOptions.TrimEntries);
+            foreach (var part in parts)
+                if (arguments.Definition(part) is { } handle)
+                    Found.Add(handle);
         }
 
         void Constraints(GenericParameterHandle handle)
         {
-            foreach (var constraint in metadata.GetGenericParameter(handle).GetConstraints())
+            var parameter = metadata.GetGenericParameter(handle);
+            Attributes(parameter.GetCustomAttributes());
+            foreach (var constraint in parameter.GetConstraints())
                 Entity(metadata.GetGenericParameterConstraint(constraint).Type);
         }
 
@@ -216,5 +259,126 @@ static class TypeReferences
         public int GetPrimitiveType(PrimitiveTypeCode typeCode) => 0;
 
         public int GetSZArrayType(int elementType) => 0;
+    }
+
+    /// <summary>
+    /// Names the types in an attribute's arguments as the attribute blob writes them ("Namespace.Outer+Inner"), so that
+    /// those defined here can be found again.
+    /// </summary>
+    sealed class AttributeTypes(MetadataReader metadata) : ICustomAttributeTypeProvider<string>
+    {
+        const string SystemType = "System.Type";
+
+        readonly Dictionary<string, TypeDefinitionHandle> definitions = metadata.TypeDefinitions.ToDictionary(handle =>
+            Name(metadata, handle)
+        );
+
+        public TypeDefinitionHandle? Definition(string name) =>
+            definitions.TryGetValue(name, out var handle) ? handle : null;
+
+        static string Name(MetadataReader metadata, TypeDefinitionHandle handle)
+        {
+            var type = metadata.GetTypeDefinition(handle);
+            var name = metadata.GetString(type.Name);
+            if (type.IsNested)
+                return Name(metadata, type.GetDeclaringType()) + "+" + name;
+            var space = metadata.GetString(type.Namespace);
+            return space.Length == 0 ? name : space + "." + name;
+        }
+
+        public string GetPrimitiveType(PrimitiveTypeCode typeCode) => typeCode.ToString();
+
+        public string GetSystemType() => SystemType;
+
+        public string GetSZArrayType(string elementType) => elementType + "[]";
+
+        public string GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
+            Name(reader, handle);
+
+        public string GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind)
+        {
+            var type = reader.GetTypeReference(handle);
+            var name = reader.GetString(type.Name);
+            if (type.ResolutionScope.Kind == HandleKind.TypeReference)
+                return GetTypeFromReference(reader, (TypeReferenceHandle)type.ResolutionScope, 0) + "+" + name;
+            var space = reader.GetString(type.Namespace);
+            return space.Length == 0 ? name : space + "." + name;
+        }
+
+        public string GetTypeFromSerializedName(string name) => name;
+
+        public bool IsSystemType(string type) => type == SystemType;
+
+        /// <summary>
+        /// An enum of this assembly is read from its value field; another assembly's is taken to be an int, as the
+        /// attributes that this game uses from the libraries are.
+        /// </summary>
+        public PrimitiveTypeCode GetUnderlyingEnumType(string type)
+        {
+            if (Definition(type) is not { } handle)
+                return PrimitiveTypeCode.Int32;
+            foreach (var fieldHandle in metadata.GetTypeDefinition(handle).GetFields())
+            {
+                var field = metadata.GetFieldDefinition(fieldHandle);
+                if ((field.Attributes & FieldAttributes.Static) == 0)
+                    return field.DecodeSignature(new EnumField(), null);
+            }
+            throw new BadImageFormatException($"{type} has no value field");
+        }
+    }
+
+    /// <summary>Reads the primitive type of an enum's value field.</summary>
+    sealed class EnumField : ISignatureTypeProvider<PrimitiveTypeCode, object?>
+    {
+        public PrimitiveTypeCode GetPrimitiveType(PrimitiveTypeCode typeCode) => typeCode;
+
+        static PrimitiveTypeCode NotPrimitive() =>
+            throw new BadImageFormatException("An enum's value is not primitive");
+
+        public PrimitiveTypeCode GetArrayType(PrimitiveTypeCode elementType, ArrayShape shape) => NotPrimitive();
+
+        public PrimitiveTypeCode GetByReferenceType(PrimitiveTypeCode elementType) => NotPrimitive();
+
+        public PrimitiveTypeCode GetFunctionPointerType(MethodSignature<PrimitiveTypeCode> signature) => NotPrimitive();
+
+        public PrimitiveTypeCode GetGenericInstantiation(
+            PrimitiveTypeCode genericType,
+            ImmutableArray<PrimitiveTypeCode> typeArguments
+        ) => NotPrimitive();
+
+        public PrimitiveTypeCode GetGenericMethodParameter(object? genericContext, int index) => NotPrimitive();
+
+        public PrimitiveTypeCode GetGenericTypeParameter(object? genericContext, int index) => NotPrimitive();
+
+        public PrimitiveTypeCode GetModifiedType(
+            PrimitiveTypeCode modifier,
+            PrimitiveTypeCode unmodifiedType,
+            bool isRequired
+        ) => unmodifiedType;
+
+        public PrimitiveTypeCode GetPinnedType(PrimitiveTypeCode elementType) => NotPrimitive();
+
+        public PrimitiveTypeCode GetPointerType(PrimitiveTypeCode elementType) => NotPrimitive();
+
+        public PrimitiveTypeCode GetSZArrayType(PrimitiveTypeCode elementType) => NotPrimitive();
+
+        public PrimitiveTypeCode GetTypeFromDefinition(
+            MetadataReader reader,
+            TypeDefinitionHandle handle,
+            byte rawTypeKind
+        ) => NotPrimitive();
+
+        public PrimitiveTypeCode GetTypeFromReference(
+            MetadataReader reader,
+            TypeReferenceHandle handle,
+            byte rawTypeKind
+        ) => NotPrimitive();
+
+        public PrimitiveTypeCode GetTypeFromSpecification(
+            MetadataReader reader,
+            object? genericContext,
+            TypeSpecificationHandle handle,
+            byte rawTypeKind
+        ) => NotPrimitive();
     }
 }

@@ -267,13 +267,8 @@ public static partial class UIHelper
     /// <summary>Opens the shop over the current content, unless it is up already.</summary>
     public static void GoShop(Action? onClosed, ShopType type)
     {
-        if (CoreSystemContainer.Contents.cachingContentType is ContentType.Shop_Popup or ContentType.Shop)
-            return;
-        if (Popups.getCashedPopup<UI_Shop>(CachingPopupType.ShopPopup) is not { } shop)
-            return;
-
-        shop.SetRefresh(onClosed, type);
-        Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
+        if (ShopShortcut.Open(type, onClosed))
+            Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
     }
 
     static UI_Popup_ActionMessage? Confirm(Action<UI_Popup_ActionMessage> fill) =>
