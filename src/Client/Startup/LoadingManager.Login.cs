@@ -106,7 +106,7 @@ public sealed partial class LoadingManager
 
     void onCheckAccount(ToC_CheckAccount reply)
     {
-        switch ((PlatformStatus)reply.platformstatus)
+        switch (reply.platformstatus)
         {
             case PlatformStatus.CreateAccount:
                 Network.reqCreateAccount(
@@ -188,7 +188,7 @@ public sealed partial class LoadingManager
 
     void onLoginAccount(ToC_LoginAccount reply)
     {
-        switch ((LoginStatus)reply.status)
+        switch (reply.status)
         {
             case LoginStatus.LoggedIn when reply.characterinfo.Length == 0:
                 // There is no fighter to take into the lobby.

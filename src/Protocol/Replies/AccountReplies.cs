@@ -40,7 +40,7 @@ public sealed class ToC_LoginAccount : ToC_Base
     public CHARACTER_SKILL_INFO[] characterinfo = [];
     public Dictionary<long, int> exchangeinventory = [];
     public Dictionary<long, int> herbsmedicineinventory = [];
-    public int status;
+    public LoginStatus status;
 
     /// <summary>The milliseconds of gauge kept, by content id.</summary>
     public Dictionary<int, int> focustrainingpauseinfo = [];
@@ -82,7 +82,7 @@ public sealed class ToC_CheckAccount : ToC_Base
     public bool diff;
 
     /// <summary>1 when the platform identity has an account, 2 when it has none.</summary>
-    public int platformstatus;
+    public PlatformStatus platformstatus;
 }
 
 [Answers(Commands.AttachPlatform)]

@@ -39,11 +39,11 @@ public sealed class ToC_UnEquipSkillItem : ToC_Base;
 [Answers(Commands.UnlockBasePack)]
 public sealed class ToC_UnlockBasePack : ToC_Base, ICarriesBalances
 {
-    public int wealthtype;
+    public WealthType wealthtype;
     public int wealthvalue;
     public int totalwealth;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(wealthtype, totalwealth)];
 }
 
 [Answers(Commands.SelectBasePack)]
@@ -52,11 +52,11 @@ public sealed class ToC_SelectBasePack : ToC_Base;
 [Answers(Commands.UnlockEquipSlot)]
 public sealed class ToC_UnlockEquipSlot : ToC_Base, ICarriesBalances
 {
-    public int wealthtype;
+    public WealthType wealthtype;
     public int wealthvalue;
     public int totalwealth;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(wealthtype, totalwealth)];
 }
 
 [Answers(Commands.LevelUpBasePack)]

@@ -13,7 +13,7 @@ public sealed class ToC_EnterShop : ToC_Base
 public sealed class ToC_BuyShopItem : ToC_Base, IGrantsReward, ICarriesBalances
 {
     public long shopid;
-    public int wealthtype;
+    public WealthType wealthtype;
     public int gainwealth;
     public int totalwealth;
     public REWARD_INFO reward = new();
@@ -23,7 +23,7 @@ public sealed class ToC_BuyShopItem : ToC_Base, IGrantsReward, ICarriesBalances
     REWARD_INFO? IGrantsReward.Reward => inventorystatus == 0 ? reward : null;
 
     IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
-        inventorystatus == 0 ? [((WealthType)wealthtype, totalwealth)] : [];
+        inventorystatus == 0 ? [(wealthtype, totalwealth)] : [];
 
     bool ICarriesBalances.ShowsAtOnce => true;
 }

@@ -9,14 +9,14 @@ public sealed class ToC_SparringStart : ToC_Base;
 public sealed class ToC_SparringComplete : ToC_Base, IGrantsReward, ICarriesBalances, ICarriesContentsData
 {
     public REWARD_INFO reward = new();
-    public int wealthtype;
+    public WealthType wealthtype;
     public int gainwealth;
     public int totalwealth;
     public CONTENTS_DATA contentsdata = null!;
 
     REWARD_INFO? IGrantsReward.Reward => reward;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(wealthtype, totalwealth)];
 
     CONTENTS_DATA? ICarriesContentsData.ContentsData => contentsdata;
 }

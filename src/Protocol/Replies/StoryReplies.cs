@@ -5,7 +5,7 @@ namespace Fivefold.Protocol.Replies;
 [Answers(Commands.StoryModeEnter)]
 public sealed class ToC_StoryModeEnter : ToC_Base
 {
-    public int status;
+    public StoryModeStateType status;
     public long chapterid;
     public long stagetableid;
     public int clearpoint;
@@ -40,7 +40,7 @@ public sealed class ToC_StoryChapterAllClearReward : ToC_Base, IGrantsReward
 [Answers(Commands.StoryScenarioComplete)]
 public sealed class ToC_StoryScenarioComplete : ToC_Base
 {
-    public int status;
+    public StoryModeStateType status;
     public long chapterid;
     public long stagetableid;
     public int clearpoint;

@@ -18,13 +18,12 @@ public sealed class ToC_SingleTrainingEnd : ToC_Base, ICarriesBalances, ICarries
 {
     public bool free;
     public int freetableidx;
-    public int wealthtype;
+    public WealthType wealthtype;
     public int usewealth;
     public int totalwealth;
     public CONTENTS_DATA contentsdata = null!;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
-        free ? [] : [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => free ? [] : [(wealthtype, totalwealth)];
 
     bool ICarriesBalances.ShowsAtOnce => true;
 
@@ -35,7 +34,7 @@ public sealed class ToC_SingleTrainingEnd : ToC_Base, ICarriesBalances, ICarries
 public sealed class ToC_AutoTrainingEnter : ToC_Base
 {
     public bool focustrainingid;
-    public int status;
+    public AutoTrainingStatus status;
     public long starttime;
 
     /// <summary>The end of the last training, from which the cool time runs.</summary>
@@ -49,7 +48,7 @@ public sealed class ToC_AutoTrainingEnter : ToC_Base
 public sealed class ToC_AutoTrainingStart : ToC_Base
 {
     public long focustrainingid;
-    public int status;
+    public AutoTrainingStatus status;
     public long starttime;
 }
 
@@ -57,7 +56,7 @@ public sealed class ToC_AutoTrainingStart : ToC_Base
 public sealed class ToC_AutoTrainingCompleteReward : ToC_Base, ICarriesBalances
 {
     public long focustrainingid;
-    public int status;
+    public AutoTrainingStatus status;
     public long endtime;
     public int updatetrainingpoint;
     public int totaltrainingpoint;
@@ -87,11 +86,11 @@ public sealed class ToC_FocusTrainingUpdate : ToC_Base, ICarriesBalances
     public bool stop;
     public CHARACTER_STAT_TABLE statdata = null!;
     public Dictionary<string, int> addexp = [];
-    public int wealthtype;
+    public WealthType wealthtype;
     public int gainwealth;
     public int totalwealth;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(wealthtype, totalwealth)];
 
     bool ICarriesBalances.ShowsAtOnce => true;
 }
@@ -132,7 +131,7 @@ public sealed class ToC_MasterTrainingComplete : ToC_Base, ICarriesContentsData
 {
     public int point;
     public int maxpoint;
-    public int wealthtype;
+    public WealthType wealthtype;
     public int wealthvalue;
     public int totalwealth;
     public int updatetrainingpoint;
@@ -154,7 +153,7 @@ public sealed class ToC_MasterTrainingAllClearReward : ToC_Base, IGrantsReward
 public sealed class ToC_MasterTestEnter : ToC_Base
 {
     public Dictionary<int, string> rewardstring = [];
-    public int wealthtype;
+    public WealthType wealthtype;
     public int wealthvalue;
 }
 
@@ -162,11 +161,11 @@ public sealed class ToC_MasterTestEnter : ToC_Base
 public sealed class ToC_MasterTestStart : ToC_Base, ICarriesBalances
 {
     public int testid;
-    public int wealthtype;
+    public WealthType wealthtype;
     public int wealthvalue;
     public int totalwealth;
 
-    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [((WealthType)wealthtype, totalwealth)];
+    IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances => [(wealthtype, totalwealth)];
 }
 
 [Answers(Commands.MasterTestComplete)]

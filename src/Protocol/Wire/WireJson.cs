@@ -7,7 +7,7 @@ namespace Fivefold.Protocol.Wire;
 /// <summary>
 /// JSON as client and server speak it: keys are field names in any letter case. An absent or null member keeps the
 /// value its record was made with, and a record that is then left with null in a non-nullable field, or in a list, is
-/// malformed.
+/// malformed. An enum travels as its number, and a number that names no member is kept as it came.
 /// </summary>
 public static class WireJson
 {
@@ -16,7 +16,13 @@ public static class WireJson
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        Converters = { new EnumAsNumber<VersionStatus>(), new EnumAsNumber<LeagueStatus>(), new WallClock() },
+        Converters =
+        {
+            new EnumAsNumber<VersionStatus>(),
+            new EnumAsNumber<LeagueStatus>(),
+            new EnumsAsNumbers(),
+            new WallClock(),
+        },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HonourNullability } },
     };
 
@@ -96,5 +102,39 @@ public static class WireJson
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(Convert.ToInt32(value));
+    }
+
+    /// <summary>
+    /// Every other enum is a number both ways, as the int that it replaced was: a name is no number, and a number
+    /// that names no member reads as that number, the way a cast would.
+    /// </summary>
+    sealed class EnumsAsNumbers : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Strict<>).MakeGenericType(type))!;
+
+        sealed class Strict<T> : JsonConverter<T>
+            where T : struct, Enum
+        {
+            public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+                reader.TokenType == JsonTokenType.Number
+                    ? (T)Enum.ToObject(type, reader.GetInt32())
+                    : throw new JsonException($"{type.Name} is sent as a number.");
+
+            public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+                writer.WriteNumberValue(Convert.ToInt32(value));
+
+            // A key of a map stays the member's name, as stored accounts have it.
+            static readonly JsonConverter<T> Named =
+                (JsonConverter<T>)JsonSerializerOptions.Default.GetConverter(typeof(T));
+
+            public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+                Named.ReadAsPropertyName(ref reader, type, JsonSerializerOptions.Default);
+
+            public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+                Named.WriteAsPropertyName(writer, value, JsonSerializerOptions.Default);
+        }
     }
 }

@@ -39,7 +39,7 @@ static class AccountCommands
             facebooklevel = social?.Character?.Level ?? 0,
             facebookcash = Cash(social),
             diff = games is not null && social is not null && games != social,
-            platformstatus = (int)((games ?? social) is null ? PlatformStatus.CreateAccount : PlatformStatus.Login),
+            platformstatus = (games ?? social) is null ? PlatformStatus.CreateAccount : PlatformStatus.Login,
         };
 
         Account? Owner(IdentityKind kind) =>
@@ -77,21 +77,19 @@ static class AccountCommands
         if (FindAccount(call) is not { } account)
             return new()
             {
-                status = (int)(
-                    Identities(call).ContainsKey(IdentityKind.Guest)
-                        ? LoginStatus.UnknownGuest
-                        : LoginStatus.UnknownPlatform
-                ),
+                status = Identities(call).ContainsKey(IdentityKind.Guest)
+                    ? LoginStatus.UnknownGuest
+                    : LoginStatus.UnknownPlatform,
             };
 
         var code = call.Store.IssueCode(account);
         if (account.Character is null)
-            return new() { status = (int)LoginStatus.NoCharacter, AuthentiCode = code };
+            return new() { status = LoginStatus.NoCharacter, AuthentiCode = code };
 
         var player = new PlayerContext(call, account);
         return new()
         {
-            status = (int)LoginStatus.LoggedIn,
+            status = LoginStatus.LoggedIn,
             AuthentiCode = code,
             nickname = account.Nickname,
             nation = account.Nation,

@@ -122,7 +122,7 @@ static class LobbyCommands
         var (isDone, quests) = (player.Options.SkipTutorial, player.Tables.Tutorials);
         return new()
         {
-            queststatus = (int)(isDone ? TutorialStatus.Tutorial_End : TutorialStatus.Intro),
+            queststatus = isDone ? TutorialStatus.Tutorial_End : TutorialStatus.Intro,
             tableid = (isDone ? quests[^1] : quests[0]).id,
             playbatte = isDone,
             playleague = isDone,

@@ -3,7 +3,7 @@ namespace Fivefold.Server.Lobby;
 /// <summary>The mission board, which goes through the table's sets in order and then starts over.</summary>
 static class MissionCommands
 {
-    const int Running = (int)MissionBoardStatus.Running;
+    const MissionBoardStatus Running = MissionBoardStatus.Running;
 
     [Handles(Commands.GetMissionList)]
     static ToC_GetMissionList GetMissionList(PlayerContext player) => new() { missioninfo = player.Character.Board };

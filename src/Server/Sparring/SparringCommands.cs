@@ -3,7 +3,7 @@ namespace Fivefold.Server.Sparring;
 /// <summary>Sparring: a ladder of opponents, one for each row of the sparring table, and its missions.</summary>
 static class SparringCommands
 {
-    const int Unfought = (int)SparringUserState.Ready;
+    const SparringUserState Unfought = SparringUserState.Ready;
     const int Bout = (int)ContentType.Sparring_Vs_Battle;
 
     [Handles(Commands.SparringVSEnter)]
@@ -67,9 +67,7 @@ static class SparringCommands
     {
         var isWin = player.Args.Number("sparringresult", GameState.Defeat, GameState.Victory) == GameState.Victory;
         var bout = player.Finish(Bout);
-        Ladder(player).Rungs[bout.Rung - 1].battleresult = (int)(
-            isWin ? SparringUserState.Win : SparringUserState.Lose
-        );
+        Ladder(player).Rungs[bout.Rung - 1].battleresult = isWin ? SparringUserState.Win : SparringUserState.Lose;
 
         player.CountDeed(MissionContentsType.Compete);
         if (isWin)

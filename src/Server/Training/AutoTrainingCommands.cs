@@ -3,9 +3,9 @@ namespace Fivefold.Server.Training;
 /// <summary>Auto training: a job timed by the server, which pays by whole terms and is followed by a cool time.</summary>
 static class AutoTrainingCommands
 {
-    const int Idle = (int)AutoTrainingStatus.Ready;
-    const int Cooling = (int)AutoTrainingStatus.Cooling;
-    const int Running = (int)AutoTrainingStatus.Running;
+    const AutoTrainingStatus Idle = AutoTrainingStatus.Ready;
+    const AutoTrainingStatus Cooling = AutoTrainingStatus.Cooling;
+    const AutoTrainingStatus Running = AutoTrainingStatus.Running;
 
     [Handles(Commands.AutoTrainingEnter)]
     static ToC_AutoTrainingEnter Enter(PlayerContext player)
@@ -66,7 +66,7 @@ static class AutoTrainingCommands
         };
     }
 
-    static int Status(PlayerContext player) =>
+    static AutoTrainingStatus Status(PlayerContext player) =>
         player.Character.AutoTraining switch
         {
             { IsRunning: true } => Running,

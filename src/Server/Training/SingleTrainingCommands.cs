@@ -27,7 +27,7 @@ static class SingleTrainingCommands
         Refusal.Unless(grades.Length <= training.controlCount);
 
         var run = player.Finish(training.contentsId);
-        var reply = new ToC_SingleTrainingEnd { wealthtype = (int)training.costType };
+        var reply = new ToC_SingleTrainingEnd { wealthtype = training.costType };
         if (run.IsFree && CoolTime(player, training) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);

@@ -25,7 +25,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         this.info = info;
         if (info is null || status == TutorialStatus.Tutorial_End)
             return;
-        status = (TutorialStatus)info.queststatus;
+        status = info.queststatus;
         tableID = info.tableid;
         Messenger.Broadcast(MessengerType.ShowTutorialInfo);
     }

@@ -55,7 +55,7 @@ public static partial class ProfileData
             case ToC_MasterTrainingComplete reply:
                 masterTrainingInfo?.updatetrainingpoint = reply.updatetrainingpoint;
                 AddWealth((long)WealthType.TrainingPoint, reply.updatetrainingpoint);
-                SetBalance((WealthType)reply.wealthtype, reply.totalwealth);
+                SetBalance(reply.wealthtype, reply.totalwealth);
                 break;
         }
 

@@ -8,7 +8,7 @@ public static partial class ProfileData
     const int Undecided = -1;
     const int Beginner = 0;
     const int Veteran = 1;
-    const int QuestsFinished = (int)TutorialStatus.Tutorial_End;
+    const TutorialStatus QuestsFinished = TutorialStatus.Tutorial_End;
 
     /// <summary>0 within the first day of the account, 1 after it, -1 while undecided.</summary>
     public static int isNewbie { get; set; }
@@ -174,7 +174,7 @@ public static partial class ProfileData
         {
             Messenger.Broadcast(MessengerType.ShowMission);
         }
-        else if (tutorial.queststatus is > 0 and < QuestsFinished)
+        else if (tutorial.queststatus is > TutorialStatus.Intro and < QuestsFinished)
         {
             Messenger.Broadcast(MessengerType.HideMission);
             Messenger.Broadcast(MessengerType.ShowTutorialInfo);

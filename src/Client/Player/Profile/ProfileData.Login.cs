@@ -45,7 +45,7 @@ public static partial class ProfileData
 
     public static void onCompleteLoginAccount(ToC_LoginAccount reply)
     {
-        switch ((LoginStatus)reply.status)
+        switch (reply.status)
         {
             case LoginStatus.LoggedIn:
                 if (reply.characterinfo.Length > 0)
@@ -59,7 +59,7 @@ public static partial class ProfileData
                 UIHelper.showMessageBox("", TableManager.instance.getSystemString("127"), App.Quit);
                 break;
             default:
-                NetworkManager.instance.Connector.Error.Handler(reply.status);
+                NetworkManager.instance.Connector.Error.Handler((int)reply.status);
                 break;
         }
     }

@@ -4,7 +4,7 @@ namespace Fivefold.Protocol.Records.Contents;
 public sealed class SINGLE_MISSION_INFO
 {
     /// <summary>0 while no set of missions is running.</summary>
-    public int status;
+    public MissionBoardStatus status;
     public long rewardid;
     public List<MISSION_DATA> missiondatalist = [];
 }

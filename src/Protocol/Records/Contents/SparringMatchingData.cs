@@ -6,6 +6,6 @@ public sealed class SparringMatchingData
     public int index;
 
     /// <summary>-1 until fought, then 0 for a loss and 1 for a win.</summary>
-    public int battleresult;
+    public SparringUserState battleresult;
     public ENEMY_CHARACTER_SKILL_INFO enemyinfo = null!;
 }

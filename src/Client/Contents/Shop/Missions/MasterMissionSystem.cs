@@ -15,7 +15,7 @@ public class MasterMissionSystem : CoreSystem
             return;
         missions.Clear();
         completeRewardID = info.rewardid;
-        state = info.status == (int)MissionBoardStatus.Idle ? MissionState.Stop : MissionState.Playing;
+        state = info.status == MissionBoardStatus.Idle ? MissionState.Stop : MissionState.Playing;
         if (state == MissionState.Playing && info.missiondatalist.Count > 0)
             refreshMissionData(info.missiondatalist);
     }

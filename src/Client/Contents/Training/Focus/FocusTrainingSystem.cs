@@ -49,8 +49,8 @@ public partial class FocusTrainingSystem : CoreSystem
         checkServerStatus(reply.status);
     }
 
-    public void checkServerStatus(int status) =>
-        currState = (AutoTrainingStatus)status switch
+    public void checkServerStatus(AutoTrainingStatus status) =>
+        currState = status switch
         {
             AutoTrainingStatus.Ready => FocusTrainingState.Ready,
             AutoTrainingStatus.Cooling => TimeManager.serverTimeTick >= cooltimeEndTick

@@ -32,7 +32,7 @@ public class FameSystem : CoreSystem
 
     public void setLeagueData(LEAGUE_INFO info)
     {
-        status = (LeagueStatus)info.status;
+        status = info.status;
         SetPoints(info.leaguepoint);
         beforeLeagueTable = currLeagueTable = getCurrLeague(leaguePoint);
         bestLeagueTable = getCurrLeague(info.bestleaguepoint);

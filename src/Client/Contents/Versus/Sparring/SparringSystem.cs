@@ -65,7 +65,7 @@ public partial class SparringSystem : CoreSystem
     public void AddEnemy(UI_Sparring_User row) => enemyList.Add(row);
 
     public List<SparringMatchingData> getReadySparringList() =>
-        [.. matchingInfos.Values.Where(slot => slot.battleresult == (int)SparringUserState.Ready)];
+        [.. matchingInfos.Values.Where(slot => slot.battleresult == SparringUserState.Ready)];
 
     public int getFightEnemyCount() => matchingInfos.Count - getReadySparringList().Count;
 

@@ -184,7 +184,7 @@ public class UI_Popup_Sparring : PopupBase
         foreach (var (index, slot) in sparringSystem.matchingInfos)
         {
             var row = UIHelper.Instantiate(rowTemplate, grid.Node)!.Require<UI_Sparring_User>();
-            row.initialize(index, (SparringUserState)slot.battleresult, slot.enemyinfo!);
+            row.initialize(index, slot.battleresult, slot.enemyinfo!);
             sparringSystem.AddEnemy(row);
         }
         grid.Reposition();

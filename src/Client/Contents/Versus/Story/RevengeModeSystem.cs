@@ -47,7 +47,7 @@ public class RevengeModeSystem : CoreSystem
         {
             case ToC_StoryModeEnter reply:
                 bossStyleInfo = reply.bossinfo;
-                var showsNextChapter = reply.status == (int)StoryModeStateType.ExtraMode;
+                var showsNextChapter = reply.status == StoryModeStateType.ExtraMode;
                 SetProgress(
                     reply.status,
                     reply.chapterid + (showsNextChapter ? 1 : 0),
@@ -88,9 +88,9 @@ public class RevengeModeSystem : CoreSystem
         return monster;
     }
 
-    private void SetProgress(int status, long chapterId, long stageId, int points)
+    private void SetProgress(StoryModeStateType status, long chapterId, long stageId, int points)
     {
-        stateType = (StoryModeStateType)status;
+        stateType = status;
         chapterTableId = chapterId;
         stageTableId = stageId;
         clearPoint = points;

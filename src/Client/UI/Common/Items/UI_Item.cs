@@ -152,7 +152,7 @@ public partial class UI_Item : Component
 
     private void setUnLockInfo(P_Unlock unlocking)
     {
-        var currency = (WealthType)unlocking.wealthType;
+        var currency = unlocking.wealthType;
         if (currency == WealthType.Free)
         {
             icon_locked_needvalue.TrySetActive(false);

@@ -1,4 +1,4 @@
-namespace Fivefold.Client.Contents.Versus.Story;
+namespace Fivefold.Protocol.Enums;
 
 /// <summary>How far the story has come, as the server reports it.</summary>
 public enum StoryModeStateType
