@@ -21,7 +21,7 @@ public sealed partial class NoticeLayouts
                                     Layer(notice.mainText_2 = Paragraph(lines: 10))
                                 )
                                 .Wide(TextWidth),
-                            notice.button = Button("17003", Tone.Positive).Wide(240).Named("btn_Notice")
+                            notice.button = Button("17003", Tone.Positive).WrittenByCode().Wide(240).Named("btn_Notice")
                         )
                     )
                 )
