@@ -91,7 +91,8 @@ public sealed class TextKeyCheck : IContentCheck
     }
 }
 
-/// <summary>The string literals in a class's code, its lambdas and iterators included.</summary>
+/// <summary>The string literals in a class's code, its lambdas and iterators included, and in the code that it
+/// inherits from the client's classes.</summary>
 static class CodeStrings
 {
     const BindingFlags Declared =
@@ -109,7 +110,8 @@ static class CodeStrings
     public static HashSet<string> Of(Type type)
     {
         HashSet<string> found = [];
-        Collect(type, found);
+        for (var at = type; at is not null && at.Assembly == type.Assembly; at = at.BaseType)
+            Collect(at, found);
         return found;
     }
 
