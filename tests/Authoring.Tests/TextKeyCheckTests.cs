@@ -31,6 +31,21 @@ public sealed class TextKeyCheckTests
     }
 
     [Fact]
+    public void AKeyIsRefusedToo_WhenAClassOutsideThePopupFillsItThroughTheFieldThatHoldsThePopup()
+    {
+        var notice = Make<SystemNoticePopup>(panel =>
+            Column(Gap.Normal, panel.title = Title(), panel.button = Button("17003"))
+        );
+        var loading = new Node("Start").Add<LoadingManager>();
+        loading.SystemNoticePopup = notice;
+        Label[] labels = [.. notice.Node.GetAllInChildren<Label>(includeInactive: true), Body("17003")];
+
+        var fault = Assert.Single(labels.SelectMany(label => TextKeyCheck.Faults("scenes/start", label, [loading])));
+        Assert.Contains($"{notice.button.CaptionLabel.Node.Path} the key \"17003\", which LoadingManager sets", fault);
+        Assert.Empty(labels.SelectMany(label => TextKeyCheck.Faults("scenes/start", label)));
+    }
+
+    [Fact]
     public void ALabelLeftToTheCodeKeepsTheRoomOfItsKeyThroughLaterChanges()
     {
         var (keyed, leftToCode) = (Heading("112020").OfSize(30), Heading("112020").WrittenByCode().OfSize(30));

@@ -13,37 +13,48 @@ public sealed class TextKeyCheck : IContentCheck
     public IEnumerable<string> Sources => [Path.Combine("src", "Client")];
 
     public IEnumerable<string> Faults(BakedContent content) =>
-        content.Components<Label>().SelectMany(found => Faults(found.File.Path, found.Component)).Distinct();
+        (
+            from file in content.Files.OrderBy(file => file.Path, StringComparer.Ordinal)
+            from root in content.Contents(file).OfType<Node>()
+            let holders = root.GetAllInChildren<Component>(includeInactive: true).Where(IsClients).ToArray()
+            from label in root.GetAllInChildren<Label>(includeInactive: true)
+            from fault in Faults(file.Path, label, holders)
+            select fault
+        ).Distinct();
 
     /// <summary>Keys that a class shows elsewhere than in the label that its layout gives the same key.</summary>
     static readonly (Type Owner, string Key, string Use)[] ElsewhereInCode =
     [
         (typeof(UI_Popup_Sparring), "132022", "the title of the box that asks before a paid search"),
+        (typeof(LobbyMainController), "121006", "the title of the box that says the master test opens only by day"),
     ];
 
     static readonly ConcurrentDictionary<Type, HashSet<string>> Literals = [];
 
-    /// <summary>The faults of one label of a layout, which the file names.</summary>
-    public static IEnumerable<string> Faults(string file, Label label)
+    /// <summary>The faults of one label of a layout, which the file names: its key in the code of a class that lies
+    /// around it, or of one of the file's other classes (<paramref name="holders"/>) that holds it or a node around it
+    /// in a field, as a screen holds the panel whose texts it fills.</summary>
+    public static IEnumerable<string> Faults(string file, Label label, IEnumerable<Component>? holders = null)
     {
         if (label.StringKey.Length == 0)
             yield break;
-        var client = typeof(PopupBase).Assembly;
+        var around = new List<Component>();
         for (var node = label.Node; node is not null; node = node.Parent)
+            around.AddRange(node.Components.Where(IsClients));
+        foreach (var owner in around.Concat(holders ?? []).Distinct())
         {
-            foreach (var owner in node.Components.Where(component => component.GetType().Assembly == client))
-            {
-                var type = owner.GetType();
-                if (
-                    Literals.GetOrAdd(type, CodeStrings.Of).Contains(label.StringKey)
-                    && Reaches(owner, label.Node)
-                    && !ElsewhereInCode.Any(shared => shared.Owner == type && shared.Key == label.StringKey)
-                )
-                    yield return $"{file}: the layout of {LayoutOf(label.Node, type)} gives the label {label.Node.Path} "
-                        + $"the key \"{label.StringKey}\", which {type.Name} sets too; leave it to one of them.";
-            }
+            var type = owner.GetType();
+            if (
+                Literals.GetOrAdd(type, CodeStrings.Of).Contains(label.StringKey)
+                && Reaches(owner, label.Node)
+                && !ElsewhereInCode.Any(shared => shared.Owner == type && shared.Key == label.StringKey)
+            )
+                yield return $"{file}: the layout of {LayoutOf(label.Node, type)} gives the label {label.Node.Path} "
+                    + $"the key \"{label.StringKey}\", which {type.Name} sets too; leave it to one of them.";
         }
     }
+
+    static bool IsClients(Component component) => component.GetType().Assembly == typeof(PopupBase).Assembly;
 
     /// <summary>Whether one of the component's own fields holds the label or a node around it, so that its code can
     /// write the label's text.</summary>
@@ -80,7 +91,8 @@ public sealed class TextKeyCheck : IContentCheck
     }
 }
 
-/// <summary>The string literals in a class's code, its lambdas and iterators included.</summary>
+/// <summary>The string literals in a class's code, its lambdas and iterators included, and in the code that it
+/// inherits from the client's classes.</summary>
 static class CodeStrings
 {
     const BindingFlags Declared =
@@ -98,7 +110,8 @@ static class CodeStrings
     public static HashSet<string> Of(Type type)
     {
         HashSet<string> found = [];
-        Collect(type, found);
+        for (var at = type; at is not null && at.Assembly == type.Assembly; at = at.BaseType)
+            Collect(at, found);
         return found;
     }
 

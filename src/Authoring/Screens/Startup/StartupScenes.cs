@@ -14,7 +14,7 @@ public sealed class StartupScenes : RecipeBook
             Recipe.BuiltIn($"{Scenes.BuiltInFolder}/Start", Start),
             Recipe.Bundle($"scene/{StartSceneType.Develope}", Develope),
             Recipe.BuiltIn(TitlePath, TitleScreen.Make),
-            Recipe.BuiltIn(AdPlacard.ResourcePath, NoticeLayouts.Placard),
+            Recipe.BuiltIn(AdPlacard.ResourcePath, AdPlacardLayout.Placard),
         ];
 
     static Node Logo()

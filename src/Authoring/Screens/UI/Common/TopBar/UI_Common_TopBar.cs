@@ -17,8 +17,8 @@ public static class TopBarLayout
                     Row(
                         Gap.Normal,
                         SpacerX(),
-                        StatusWidgets.ActionPoints(),
-                        StatusWidgets
+                        ActionPointCounter.ActionPoints(),
+                        EnergyGauge
                             .Energy()
                             .With(
                                 bar.fatigueMinus = Stack(bar.label_exhaustion = Gain(Palette.PaleGold))

@@ -1,6 +1,6 @@
 using static Fivefold.Authoring.Kit.Ui;
 
-namespace Fivefold.Authoring.Screens.Lobby;
+namespace Fivefold.Authoring.Screens.UI.Common.Stats;
 
 /// <summary>The player's combat power over the five stats and their progress.</summary>
 static class FighterSheet
