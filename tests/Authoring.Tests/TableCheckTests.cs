@@ -80,6 +80,11 @@ public sealed class TableCheckTests : IDisposable
                 "9020,SuperCounter,-,0,0,200021,0,0,0,0,0,0,0,925102,925202,925202",
                 "(val1_base): '0' leaves a super counter without a use limit"
             ),
+            (
+                "QZ_PackBase_Table",
+                "9021,-,Player,10,SkillStyle01,pack_tkd,atlas_icon_basepack,pack_tkd,pack_tkd,101,102,1,30,0.6,1101,8,1102,0.1,1103,30011;30012;30013,1,8101,925001,Gold,0,1000,0",
+                "(style): '10' is KungFu, a style without a wardrobe"
+            ),
             ("QZ_BanWord_Table", "9007,", "is in every nickname"),
             ("QZ_String_Table", "9008,가,One, two", "the row has 4 cells"),
             ("QZ_String_Table", "9009,{0}개,Some", "placeholders differ"),

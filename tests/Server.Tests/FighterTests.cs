@@ -139,6 +139,37 @@ public sealed class FighterTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task AStyleWithoutAWardrobeSendsItsOpponentsWithoutAKitAndSaysSo()
+    {
+        var file = "tables/" + CostumeGroupTable.TableName + TableFile.Extension;
+        var boxing = CostumeGroupTable.WardrobeOf(SkillStyle.Boxing) + ",";
+        server.WriteContent(
+            file,
+            string.Join(
+                '\n',
+                File.ReadLines(Path.Combine(Folder, Path.GetFileName(file))).Where(line => !line.StartsWith(boxing))
+            )
+        );
+        server.Restart();
+        server.ExpectsFaults = true;
+
+        var guest = await server.NewGuest();
+        await guest.Do("Battle/SparringVSFindEnemy&isretry=False");
+        var enemies = (await guest.Do("Battle/SparringVSEnter"))
+            .List("sparringmatching")
+            .Select(rung => rung.At("enemyinfo"))
+            .ToLookup(enemy => Packs.Single(pack => pack.id == enemy.Long("presetskill/basepackitem/id")).style);
+
+        Assert.NotEmpty(enemies[SkillStyle.Boxing]);
+        Assert.All(enemies[SkillStyle.Boxing], enemy => Assert.Empty(enemy.List("costumeitemslot")));
+        Assert.All(
+            enemies.Where(style => style.Key != SkillStyle.Boxing).SelectMany(style => style),
+            enemy => Assert.Single(enemy.List("costumeitemslot"))
+        );
+        Assert.Contains(server.Faults, fault => fault.Contains("Boxing has no wardrobe"));
+    }
+
     static readonly string[] MainStats = ["Vitality", "Strength", "Agility", "Mental", "Concentration"];
     static readonly string[] SkillKinds =
     [

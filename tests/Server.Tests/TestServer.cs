@@ -35,6 +35,11 @@ sealed class TestServer : TimeProvider, IDisposable
 
     public ServerOptions Options { get; private set; }
 
+    /// <summary>The faults reported so far; a reply fails on any unless the test has said that it expects them.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public bool ExpectsFaults { get; set; }
+
     public string Database => Path.Combine(Options.DataFolder, "accounts.db");
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
@@ -89,7 +94,8 @@ sealed class TestServer : TimeProvider, IDisposable
     {
         using var response = await Fetch(address);
         Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-        Assert.Empty(faults);
+        if (!ExpectsFaults)
+            Assert.Empty(faults);
         return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
     }
 

@@ -69,6 +69,7 @@ public static partial class Ui
             .Turned(1.5f);
         banner.Node.Add<PopupBanner>();
         var window = (dark ? DarkPanel(content) : PaperPanel(content)).Hug().Named(nameof(Window));
+        window.Node.Add<StackedWindow>();
         LayoutBox.Of(window.Node).Placed += area =>
             LayoutBox.Of(banner.Node).Fixed = new(
                 Math.Clamp(area.Size.X - 50, LeastWidth - 50, WidestBanner),
@@ -85,7 +86,8 @@ public static partial class Ui
         PopupRoot<T>(
             PopupDepth,
             Popup_CreateCollider.ColliderType.AllCollider,
-            popup => [dim > 0 ? Dim(dim) : null, content(popup)]
+            popup => [dim > 0 ? Dim(dim) : null, content(popup)],
+            stacked: dim > 0
         );
 
     /// <summary>A popup that fills the screen under the top bar, which stays in use.</summary>
@@ -102,11 +104,19 @@ public static partial class Ui
                 ]
         );
 
-    static T PopupRoot<T>(int depth, Popup_CreateCollider.ColliderType blocker, Func<T, SceneObject?[]> children)
+    /// <param name="stacked">Whether it covers the screen, hiding the banners of the windows beneath.</param>
+    static T PopupRoot<T>(
+        int depth,
+        Popup_CreateCollider.ColliderType blocker,
+        Func<T, SceneObject?[]> children,
+        bool stacked = true
+    )
         where T : PopupBase, new()
     {
         var root = FullScreen().InPanel(depth).Named(typeof(T).Name);
         root.Add(new Popup_CreateCollider { colliderType = blocker });
+        if (stacked)
+            root.Add<StackedWindow>();
         var popup = root.Add<T>();
         return popup.Holding(children(popup));
     }

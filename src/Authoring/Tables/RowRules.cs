@@ -176,8 +176,21 @@ static class RowRules
             );
         foreach (var (skill, row) in tables.Of<SkillTable>())
             row.Expect(Enum.IsDefined((SkillStyle)skill.style), nameof(skill.style), "is not the number of a style");
+        // The server dresses each opponent from the wardrobe of its style, and makes opponents of the players' packs.
+        var wardrobes = tables
+            .Of<CostumeGroupTable>()
+            .Where(group => group.Record.avatars.Any(avatar => avatar != 0))
+            .Select(group => group.Record.id)
+            .ToHashSet();
         foreach (var (pack, row) in tables.Of<BasePackTable>())
+        {
             row.Expect(Enum.IsDefined(pack.style), nameof(pack.style), "is not the number of a style");
+            row.Expect(
+                pack.userType != CharacterType.Player || wardrobes.Contains(CostumeGroupTable.WardrobeOf(pack.style)),
+                nameof(pack.style),
+                $"is {pack.style}, a style without a wardrobe: {CostumeGroupTable.TableName} has no avatars in row {CostumeGroupTable.WardrobeOf(pack.style)}"
+            );
+        }
 
         foreach (var (monster, row) in tables.Of<MonsterTable>())
             row.Expect(

@@ -9,9 +9,6 @@ sealed class OpponentMaker(PlayerContext player)
     // How far an opponent's best and worst stats lie from the rest.
     const float Talent = 0.15f;
 
-    /// <summary>The wardrobe of a style is the costume group of this id plus the style's number.</summary>
-    public const long StyleWardrobes = 2100;
-
     readonly GameTables tables = player.Tables;
     readonly Random random = player.Random;
     long lastItemIdx;
@@ -74,14 +71,25 @@ sealed class OpponentMaker(PlayerContext player)
             stattable = stats,
             presetskill = preset,
             combatpower = tables.PowerOf(stats, preset),
-            costumeitemslot = [Kit(pack.style)],
+            costumeitemslot = Kit(pack.style) is { } kit ? [kit] : [],
         };
     }
 
-    /// <summary>What a fighter of the style wears, so that a boxer comes in gloves and a karateka in a gi.</summary>
-    COSTUME_ITEM_INFO Kit(SkillStyle style)
+    /// <summary>
+    /// What a fighter of the style wears, so that a boxer comes in gloves and a karateka in a gi. A style without a
+    /// wardrobe, which the bake refuses, sends no kit, and the client dresses the opponent as it dresses any other.
+    /// </summary>
+    COSTUME_ITEM_INFO? Kit(SkillStyle style)
     {
-        var avatar = random.Pick(tables.CostumeGroups[StyleWardrobes + (int)style].avatars);
+        var group = CostumeGroupTable.WardrobeOf(style);
+        if (!tables.CostumeGroups.TryGetValue(group, out var wardrobe) || wardrobe.avatars.Length == 0)
+        {
+            player.Options.ReportFault(
+                $"The style {style} has no wardrobe (costume group {group}); its opponent goes without a kit."
+            );
+            return null;
+        }
+        var avatar = random.Pick(wardrobe.avatars);
         var item = tables.Items.Values.First(item => item.type1 == ObjectType1st.Costume && item.refTableId == avatar);
         return new()
         {

@@ -34,7 +34,7 @@ public static class HitTest
             var collider = BoxCollider.All[i];
             if (!Layers.Includes(mask, collider.Node.Layer) || !IsUnder(collider, worldPoint))
                 continue;
-            if (!front.Exists() || IsInFront(collider.Node, front))
+            if (!front.Exists() || DrawOrder.IsInFront(collider.Node, front))
                 front = collider.Node;
         }
         return front;
@@ -52,24 +52,4 @@ public static class HitTest
 
     static bool Holds(Node node, Area area, Vector2 worldPoint) =>
         Matrix3x2.Invert(node.PlaneTo(null), out var toLocal) && area.Contains(Vector2.Transform(worldPoint, toLocal));
-
-    static bool IsInFront(Node a, Node b)
-    {
-        var order = Rank(a).CompareTo(Rank(b));
-        return order != 0 ? order > 0 : ComesLater(a, b);
-    }
-
-    static (int Panel, int Widget) Rank(Node node) =>
-        (node.GetInParents<Panel>()?.SortOrder ?? 0, node.GetInChildren<Widget>()?.Depth ?? 0);
-
-    static bool ComesLater(Node a, Node b)
-    {
-        if (a.IsWithin(b) || b.IsWithin(a))
-            return a.IsWithin(b);
-        while (a.Parent is { } parent && !b.IsWithin(parent))
-            a = parent;
-        while (b.Parent is { } parent && parent != a.Parent)
-            b = parent;
-        return a.SiblingIndex > b.SiblingIndex;
-    }
 }

@@ -109,12 +109,12 @@ public class OptionJourneys
             // Only the popup on top shows its banner: those beneath would stick out above a smaller one.
             var question = game.WaitFor<UI_Popup_CommonMessage>();
             Assert.NotEmpty(Banners(question));
-            Assert.All(Banners(question), banner => Assert.True(banner.Node.IsActive));
-            Assert.DoesNotContain(Banners(popup).Concat(Banners(options)), banner => banner.Node.IsActive);
+            Assert.All(Banners(question), banner => Assert.False(banner.Covered));
+            Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(banner.Covered));
             game.Click(question.btnNo);
             game.StepSeconds(0.5f);
-            Assert.True(Banners(popup).All(banner => banner.Node.IsActive));
-            Assert.DoesNotContain(Banners(options), banner => banner.Node.IsActive);
+            Assert.All(Banners(popup), banner => Assert.False(banner.Covered));
+            Assert.All(Banners(options), banner => Assert.True(banner.Covered));
 
             game.Click(popup.nicknameConfirm_2);
             game.Settle();

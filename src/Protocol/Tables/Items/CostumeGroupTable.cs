@@ -15,6 +15,11 @@ public sealed class CostumeGroupTable : ITableRow
 
     public static string TableName => "QZ_CostumeGroup_Table";
 
+    /// <summary>The wardrobe of a style is the group of this id plus the style's number.</summary>
+    public const long StyleWardrobes = 2100;
+
+    public static long WardrobeOf(SkillStyle style) => StyleWardrobes + (int)style;
+
     static readonly Columns<CostumeGroupTable> Columns = new()
     {
         { 0, (r, c) => r.id = c.Long },

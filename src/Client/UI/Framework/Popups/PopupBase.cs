@@ -16,9 +16,6 @@ public class PopupBase : Component
     /// </summary>
     static readonly Vector3 ClosedScale = new(1e-3f, 1e-3f, 1);
 
-    /// <summary>The popups on the screen, in the order they opened; the last is on top.</summary>
-    static readonly List<PopupBase> Opened = [];
-
     public List<PopupTweenType> tweens = [];
     public List<TutorialHightlight> tutorialHightlight = [];
     public bool isNonTween;
@@ -94,14 +91,12 @@ public class PopupBase : Component
             if (Scales)
                 Node.LocalScale = Vector3.One;
             Node.SetActive(true);
-            PutOnTop();
             return;
         }
 
         StopAnimating();
         resetAlphaScale();
         Node.SetActive(true);
-        PutOnTop();
         AnimateOpening();
     }
 
@@ -109,7 +104,6 @@ public class PopupBase : Component
     public virtual void ForceShow()
     {
         Node.SetActive(true);
-        PutOnTop();
         AnimateOpening();
     }
 
@@ -177,32 +171,6 @@ public class PopupBase : Component
             contentDispatcher,
             MessengerKeyType.DontDestroy
         );
-        TakeOff();
-    }
-
-    void PutOnTop()
-    {
-        Opened.Remove(this);
-        Opened.Add(this);
-        ShowBannersOfTheTop();
-    }
-
-    void TakeOff()
-    {
-        if (Opened.Remove(this))
-            ShowBannersOfTheTop();
-    }
-
-    static void ShowBannersOfTheTop()
-    {
-        // A popup that a script switched off is no longer on the screen.
-        Opened.RemoveAll(popup => !popup.Exists() || !popup.Node.ActiveSelf);
-        foreach (var popup in Opened)
-        {
-            var onTop = popup == Opened[^1];
-            foreach (var banner in popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true))
-                banner.Node.SetActive(onTop);
-        }
     }
 
     void AnimateOpening()
@@ -221,7 +189,6 @@ public class PopupBase : Component
 
     void FinishHiding()
     {
-        TakeOff();
         Node.SetActive(false);
         hideEvent?.Invoke();
     }
