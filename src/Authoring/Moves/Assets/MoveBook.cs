@@ -29,6 +29,7 @@ public sealed class MoveBook : RecipeBook
             ),
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])
@@ -56,16 +57,17 @@ public sealed class MoveBook : RecipeBook
     private static AnimationController Training(Exercise exercise)
     {
         var controller = Playing([exercise.Ready, exercise.Repetition]);
-        if (exercise.Name == Axe)
-            controller
-                .States[0]
-                .Behaviours.Add(
-                    new AnimationPropController
-                    {
-                        modelName = Axe,
-                        bodyPart = AnimationPropController.Bodypart.RightHand,
-                    }
-                );
+        return exercise.Name == Axe ? HoldingAxe(controller) : controller;
+    }
+
+    /// <summary>Puts the axe in the right hand as the controller's first state begins.</summary>
+    private static AnimationController HoldingAxe(AnimationController controller)
+    {
+        controller
+            .States[0]
+            .Behaviours.Add(
+                new AnimationPropController { modelName = Axe, bodyPart = AnimationPropController.Bodypart.RightHand }
+            );
         return controller;
     }
 }

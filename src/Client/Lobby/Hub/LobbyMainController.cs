@@ -23,6 +23,7 @@ public partial class LobbyMainController : BaseSceneSystem
         listeners.Add(MessengerType.ShowMission, ShowMission);
         listeners.Add(MessengerType.HideMission, HideMission);
         listeners.Add<bool>(MessengerType.LobbyMainEffectControll, effectsControll);
+        ListenToTraining();
         effectsControll(true);
     }
 

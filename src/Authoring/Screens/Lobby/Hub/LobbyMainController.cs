@@ -24,9 +24,13 @@ static class LobbyScreen
     public static Node System(Func<LobbyMainController, Node, Node> wrap)
     {
         var lobby = new Node().Add(new LobbyMainController { freeAlarmObejct = new Node[3] });
-        var template = wrap(
-            lobby,
-            FullScreen(
+        var template = wrap(lobby, FullScreen(lobby.lobbyUIPanel = LobbyButtons(lobby), FocusRunPanels.Build(lobby)));
+        lobby.preloader = template.Require<Preloader>();
+        return template;
+    }
+
+    static Node LobbyButtons(LobbyMainController lobby) =>
+        FullScreen(
                 Modes(lobby).At(Pivot.TopRight, -10, -98),
                 Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
                 Places(lobby).At(Pivot.BottomLeft, 16, 8),
@@ -38,10 +42,7 @@ static class LobbyScreen
                     .At(Pivot.Left, 16, 80)
                     .Hidden()
             )
-        );
-        lobby.preloader = template.Require<Preloader>();
-        return template;
-    }
+            .Named("lobbyUIPanel");
 
     static Node Modes(LobbyMainController lobby) =>
         Column(
@@ -78,7 +79,9 @@ static class LobbyScreen
             lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest")
                 .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
-            lobby.btn_FocusTraining = Place(Icons.Target, Palette.Indigo, "940008", "btn_FocusTraining")
+            lobby.btn_FocusTraining = MedalButton(Icons.Target, Palette.Indigo, "940008")
+                .Named("btn_FocusTraining")
+                .Wide(92)
                 .Marked(
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
