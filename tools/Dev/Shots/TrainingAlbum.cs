@@ -9,6 +9,7 @@ internal sealed class TrainingAlbum : IAlbum
     {
         var game = studio.Game;
         game.ToQuietLobby();
+        studio.Save("lobby");
         foreach (
             var (button, name) in (ReadOnlySpan<(string, string)>)
                 [("btn_StatTraining", "stat"), ("btn_PointTraining", "points"), ("btn_GoldTraining", "gold")]
@@ -28,5 +29,27 @@ internal sealed class TrainingAlbum : IAlbum
             game.Back();
             game.Settle();
         }
+        AutoTraining(game, studio);
+    }
+
+    private static void AutoTraining(Game game, Studio studio)
+    {
+        var focus = CoreSystemContainer.FocusTraining;
+        game.Click("btn_AutoTrainingReady");
+        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        game.StepSeconds(0.6f);
+        studio.Save("auto-start");
+        game.Click(popup.btn_start);
+        game.StepUntil(() =>
+            focus.currState == FocusTrainingState.During
+            && !UIManager.instance.isLoading
+            && game.Shows<UI_FocusTrainingButton>()
+        );
+        game.Time.Advance(TimeSpan.FromSeconds(400));
+        game.StepSeconds(1);
+        studio.Save("auto-running");
+        game.Click("btn_AutoTrainingDuring");
+        game.StepSeconds(1);
+        studio.Save("auto-panel");
     }
 }

@@ -30,6 +30,7 @@ public sealed class MoveBook : RecipeBook
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
             Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),
+            Controller("story_lobby", () => Playing([Idles.Breathing("stand_lobby_001", FightStance.Standing)])),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])

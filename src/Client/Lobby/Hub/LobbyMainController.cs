@@ -45,6 +45,8 @@ public partial class LobbyMainController : BaseSceneSystem
         base.initialize();
         preloader.preload();
         startLobbyProcess();
+        if (CoreSystemContainer.FocusTraining.currState == FocusTrainingState.During)
+            autoTrainingStart();
         setEffects();
         effectsControll(true);
     }
