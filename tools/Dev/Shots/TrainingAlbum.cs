@@ -49,7 +49,23 @@ internal sealed class TrainingAlbum : IAlbum
         game.StepSeconds(1);
         studio.Save("auto-running");
         game.Click("btn_AutoTrainingDuring");
+        var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
         game.StepSeconds(1);
         studio.Save("auto-panel");
+        game.Click(panel.btn_getReward);
+        game.StepUntil(() => panel.reward_stat.ActiveSelf);
+        game.StepSeconds(0.4f);
+        studio.Save("auto-collecting");
+        game.StepUntil(() => panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf, limitSeconds: 120);
+        game.Click(panel.btn_toLobby);
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+        game.WaitForScene(SceneState.mainlobby);
+        game.Settle();
+        game.Click("btn_AutoTrainingComplete");
+        game.WaitFor<UI_Popup_FocusTrainingResult>();
+        game.StepUntil(() => focus.currState == FocusTrainingState.Cooltime);
+        game.StepSeconds(0.8f);
+        studio.Save("auto-result");
     }
 }

@@ -106,20 +106,21 @@ public class UI_Popup_FocusTrainingResult : PopupBase
 
     public void loadCharacter()
     {
-        if (models.loadModel(CachingModelType.Common) is { } cached)
-        {
-            model = cached;
-            cached.SetActive(true);
-            cached.SetParent(charPivot, keepWorld: false);
-            cached.SetLayerRecursive(QZLayer.Character);
-            cached.Get<Animator>()?.CrossFade(animationName, 0);
-            return;
-        }
-        model = UIHelper.LoadCharacterModel(currPlayer, charPivot, "Player", animatorName, animationName);
+        model = models.loadModel(CachingModelType.Common);
         if (!model.Exists())
-            return;
+        {
+            model = UIHelper.LoadCharacterModel(currPlayer, charPivot, "Player", animatorName, animationName);
+            if (!model.Exists())
+                return;
+            models.saveModel(CachingModelType.Common, model);
+            model.Get<BoxCollider>()?.Enabled = false;
+        }
+
+        // In front of the popup, as the versus screen stands its fighters.
         model.SetParent(charPivot, keepWorld: false);
-        models.saveModel(CachingModelType.Common, model);
-        model.Get<BoxCollider>()?.Enabled = false;
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        model.SetLayerDeep((int)QZLayer.FrontCharacter);
+        model.SetActive(true);
+        UIHelper.ChangeAnimator(model, animatorName, animationName);
     }
 }

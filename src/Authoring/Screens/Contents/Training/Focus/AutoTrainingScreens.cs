@@ -30,7 +30,7 @@ static class AutoTrainingScreens
                     Column(
                         2,
                         member.label = Strong().WrittenByCode().OfSize(19).Showing("00:00:00"),
-                        timed ? member.sliderSprite = GaugeFill(Tone.Gold, 8).Wide(150) : null
+                        timed ? member.sliderSprite = GaugeFill(Tone.Gold, 8).Sized(150, 8) : null
                     )
                 )
             )
@@ -56,7 +56,7 @@ static class AutoTrainingScreens
                                 )
                                 .Do(row => info.infoObejct = row)
                                 .Do(_ => info.infoLabelObejct = info.label_leftTime.Node),
-                            info.sprite_leftTimeGaugeFilled = GaugeFill(Tone.Sky, 10).Wide(PanelWidth - 60),
+                            info.sprite_leftTimeGaugeFilled = GaugeFill(Tone.Sky, 10).Sized(PanelWidth - 60, 10),
                             Divider(),
                             Stack(info.grid_stat = Gains(info), info.reward_stat = Collection(info).Hidden()),
                             Divider(),
@@ -175,11 +175,20 @@ static class AutoTrainingScreens
             popup =>
                 Row(
                     Gap.Wide,
-                    popup.charPivot = Space(200, 320).Named("charPivot"),
+                    Stack(
+                            Glow(Palette.Gold, 260).Faded(0.35f),
+                            popup.charPivot = Space()
+                                .Named("charPivot")
+                                .At(Pivot.Bottom, 0, 12)
+                                .Do(spot =>
+                                    (spot.LocalScale, spot.LocalEuler) = (new Vector3(150), new Vector3(0, 160, 0))
+                                )
+                        )
+                        .Sized(220, 330),
                     Column(
                         Gap.Wide,
                         popup.gainTrainingPoint = Strong().WrittenByCode().OfSize(22),
-                        Row(Gap.Normal, StatWidgets.MainStatOrder.Select(stat => Circle(popup, stat))),
+                        DarkPanel(Row(Gap.Normal, StatWidgets.MainStatOrder.Select(stat => Circle(popup, stat)))),
                         popup.btn_ok = Ui.Button("112005", Tone.Positive, fontSize: 20).Sized(200, 56).Named("btn_ok")
                     )
                 ),
@@ -193,7 +202,7 @@ static class AutoTrainingScreens
         return Column(
             Gap.Tight,
             Stack(
-                Icon(Skin.Hoop, 84).Tinted(Palette.Plum),
+                Icon(Skin.Hoop, 84).Tinted(Palette.Ash).Faded(0.5f),
                 circle.sprite_filled = Icon(Skin.Hoop, 84)
                     .Tinted(Palette.Jade)
                     .Do(arc => (arc.Mode, arc.FillDirection) = (SpriteMode.Filled, FillDirection.Clockwise)),
