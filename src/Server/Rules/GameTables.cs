@@ -53,6 +53,7 @@ sealed class GameTables
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
         FocusTrainings = Rows<FocusTrainingTable>();
+        CoachCourses = Rows<MasterTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Shop = Rows<ShopTable>();
@@ -87,6 +88,7 @@ sealed class GameTables
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<FocusTrainingTable> FocusTrainings { get; }
+    public List<MasterTrainingTable> CoachCourses { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
     public List<ShopTable> Shop { get; }

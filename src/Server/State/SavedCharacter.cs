@@ -40,6 +40,7 @@ sealed class SavedCharacter
     public SavedLadder Sparring = new();
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
+    public SavedCoachTraining Coach = new();
 
     /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
     public Dictionary<int, int> FocusKept = [];
