@@ -47,5 +47,6 @@ public sealed class CoachTrainingTests : IDisposable
         await guest.Do("Master/MasterTrainingAllClearReward");
         Assert.Equal(before + 5000, (await guest.LogIn()).Int("gold"));
         Assert.Equal(121, await guest.Result("Master/MasterTrainingAllClearReward"));
+        Assert.False((await guest.Do("Master/MasterTrainingEnter")).Bool("isallclear"));
     }
 }

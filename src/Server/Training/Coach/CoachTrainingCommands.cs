@@ -16,7 +16,8 @@ static class CoachTrainingCommands
             maxpoint = MaxPoint(player),
             cleartrainingids = [.. coach.Cleared.Order()],
             completerewardstring = WireJson.Write(Preview(player)),
-            isallclear = IsAllClear(player),
+            // Once its reward is claimed, the list offers it no more.
+            isallclear = IsAllClear(player) && !coach.IsRewardClaimed,
         };
     }
 
