@@ -44,4 +44,27 @@ public sealed class CoachTrainingJourneys
             Assert.False(list.rewardGetBtn.Node.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    [Fact]
+    public void ARefusedSettlingLeavesTheCourseWithoutRewardsForAListReadFromTheServer() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            traffic.Next("MasterTrainingComplete", reply => reply.WithText("""{"result":108}"""));
+            game.ToQuietLobby();
+            var gold = Game.Gold;
+            game.Click("btn_TrainingMenu");
+            game.Click("btn_Training");
+            game.Click("btn_Course1");
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            var box = game.WaitFor<UI_Popup_CommonMessage>(limitSeconds: 90);
+            game.Click(box.btnConfirm);
+
+            // The relay turned away a reply that the server had made, so the list shows the course as the server has it,
+            // while nothing of the lost reply reached the player.
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            game.StepUntil(() => list.serverInfo?.cleartrainingids is [1]);
+            Assert.Equal(gold, Game.Gold);
+            Assert.False(game.Shows<UI_TrainingInfo>());
+        });
 }

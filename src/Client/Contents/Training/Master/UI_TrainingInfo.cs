@@ -13,14 +13,14 @@ public class UI_TrainingInfo : PopupBase
     public ToC_MasterTrainingComplete? trainingComplete { get; private set; }
     public int confirmType { get; private set; }
 
-    private ContentSystem contentSystem = null!;
+    /// <summary>Also asked of a result that never showed, when the settling was refused.</summary>
+    private static ContentSystem contentSystem => CoreSystemContainer.Contents;
 
     private static MasterTrainingInfo? Info => ProfileData.masterTrainingInfo;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        contentSystem = CoreSystemContainer.Contents;
         btn_confirm.OnClick.Set(ConfirmBtn);
     }
 
