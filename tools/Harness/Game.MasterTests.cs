@@ -29,6 +29,9 @@ public sealed partial class Game
             case MasterTestSystem_BambooBreaker bamboo:
                 BreakBamboo(bamboo, grade);
                 break;
+            case MasterTestSystem_BlowCandle candles:
+                BlowCandles(candles, grade);
+                break;
             default:
                 throw Failure($"No player for the test scene {scene}.");
         }
@@ -58,5 +61,34 @@ public sealed partial class Game
         }
         StepSeconds(1.3f);
         LookAt($"bamboo-{grade}", 0.5f);
+    }
+
+    /// <summary>Taps fast for a perfect, keeps the gauge in the middle for a success, and leaves it for a fail.</summary>
+    void BlowCandles(MasterTestSystem_BlowCandle test, int grade)
+    {
+        StepUntil(() => test.btn_start.IsRunning);
+        LookAt("candle-ready");
+        Click(test.btn_start);
+        StepUntil(() => test.btn_touch.IsRunning);
+        var (low, high) = grade switch
+        {
+            1 => (100f, 100f),
+            2 => (test.data.resultRange[1] + 5, test.data.resultRange[0] - 8),
+            _ => (0f, 0f),
+        };
+        var tapping = false;
+        for (var frame = 0; test.btn_touch.IsRunning; frame++)
+        {
+            var value = test.gauge.currentValue;
+            tapping = value < low || (tapping && value < high);
+            if (tapping && frame % 3 == 0)
+                Host.Click(PointOf(test.btn_touch.Node));
+            else
+                Step();
+            if (frame == 120)
+                LookAt("candle-tapping", 0);
+        }
+        StepSeconds(2.2f);
+        LookAt($"candle-{grade}", 0.3f);
     }
 }
