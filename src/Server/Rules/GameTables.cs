@@ -44,6 +44,7 @@ sealed class GameTables
         Costumes = ById<CostumeTable>(row => row.id);
         CostumeGroups = ById<CostumeGroupTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
+        MasterTests = ById<MasterTestTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
         Rewards = Rows<RewardTable>().ToLookup(row => (long)row.id);
         Slots = Rows<UnlockSlotTable>().ToLookup(row => row.type);
@@ -77,6 +78,7 @@ sealed class GameTables
     public FrozenDictionary<long, CostumeTable> Costumes { get; }
     public FrozenDictionary<long, CostumeGroupTable> CostumeGroups { get; }
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
+    public FrozenDictionary<long, MasterTestTable> MasterTests { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
     public ILookup<long, RewardTable> Rewards { get; }
     public ILookup<ObjectType2nd, UnlockSlotTable> Slots { get; }

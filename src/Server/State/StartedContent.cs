@@ -8,4 +8,7 @@ sealed class StartedContent
 
     /// <summary>The opponent's place on the sparring ladder.</summary>
     public int Rung;
+
+    /// <summary>The master test that was paid for.</summary>
+    public long TestId;
 }

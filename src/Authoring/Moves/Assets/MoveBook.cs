@@ -23,12 +23,17 @@ public sealed class MoveBook : RecipeBook
                             .. ActionCameras
                                 .Clips()
                                 .Concat(TrainingCameras.Clips())
+                                .Concat(MasterTestCameras.Clips())
                                 .Select(clip => BattleController.State(clip)),
                         ],
                     }
             ),
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Recipe.Bundle(MasterTestMotions.Controller, MasterTestMotions.Build),
+            Recipe.Bundle(MasterTestProps.BambooController, MasterTestProps.BambooReactions),
+            Recipe.Bundle($"prob_object/{MasterTestProps.BambooModel}", MasterTestProps.Bamboo),
+            Recipe.Bundle($"prob_object/{MasterTestProps.CandleModel}", MasterTestProps.Candles),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])

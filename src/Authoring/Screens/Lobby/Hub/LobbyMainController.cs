@@ -75,7 +75,7 @@ static class LobbyScreen
             lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop")
                 .With(Badge().Hidden().Out(out var newGoods))
                 .Do(_ => newGoods.Node.SiblingIndex = 0),
-            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest")
+            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest", isOpen: true)
                 .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
             lobby.btn_FocusTraining = Place(Icons.Target, Palette.Indigo, "940008", "btn_FocusTraining")
@@ -86,8 +86,11 @@ static class LobbyScreen
                 )
         );
 
-    static Button Place(SpriteArt icon, Color ground, string key, string name) =>
-        MedalButton(icon, ground, key).Named(name).Wide(92).Later();
+    static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)
+    {
+        var button = MedalButton(icon, ground, key).Named(name).Wide(92);
+        return isOpen ? button : button.Later();
+    }
 
     static AdsSystem AdButton()
     {
