@@ -40,8 +40,7 @@ public static partial class Icons
             p.Shape("M37 4H27L20 20H29z", Vermilion);
             p.Shape(Disc(24, 30, 13.5f), Palette.Gold);
             p.Fill(Star(24, 30.5f, 5, 9.5f, 4.2f), Lacquer);
-        },
-        "icon_fameMedal_insuff"
+        }
     );
 
     public static readonly SpriteArt Experience = Icon(
