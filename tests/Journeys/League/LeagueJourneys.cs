@@ -16,7 +16,7 @@ public class LeagueJourneys
             var lobby = game.OpenLeague();
             for (var win = 1; win <= 3; win++)
             {
-                Fight(game, lobby, won: true);
+                Fight(game, lobby, won: true, backWhileReporting: win == 1);
                 Assert.Equal(win * WinPoints, Game.Fame.leaguePoint);
             }
             Assert.Equal((2, 1), (Game.Fame.currLeagueTier, Game.Fame.beforeLeagueTable!.leagueTier));
@@ -141,13 +141,25 @@ public class LeagueJourneys
 
     static string Opponent() => ProfileData.enemySlot.getIndexBy(0)!.nickname;
 
-    static void Fight(Game game, UI_Popup_FameLeagueLobby lobby, bool won)
+    /// <param name="backWhileReporting">Press the back key while the result is on its way to the server, which must not skip it.</param>
+    static void Fight(Game game, UI_Popup_FameLeagueLobby lobby, bool won, bool backWhileReporting = false)
     {
         var versus = game.SearchLeague(lobby);
         game.Click(versus.btn_start);
         if (game.Shows<UI_Popup_ActionMessage>())
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 600);
+        if (backWhileReporting)
+            game.Host.Latency = 40;
         var result = game.WaitFor<UI_Popup_BattleResult>(limitSeconds: 1200);
+        if (backWhileReporting)
+        {
+            game.StepSeconds(0.5f);
+            game.Back();
+            game.Host.Latency = 0;
+            Assert.True(result.IsRunning);
+            game.StepUntil(() => Game.Fame.toc_complete is not null);
+        }
         Assert.Equal(won, result.win.ActiveSelf);
         game.StepUntil(() => result.btn.Node.IsActive);
         game.Click(result.btn);
