@@ -47,7 +47,10 @@ static class LobbyScreen
         Column(
             Gap.Normal,
             lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
-            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel).Named("btn_Pvp").At(-11, 0).Later(),
+            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel, out var season)
+                .Named("btn_Pvp")
+                .At(-11, 0)
+                .With(SeasonBadge(season)),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
             lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
                 .Named("btn_Underground")
@@ -55,11 +58,24 @@ static class LobbyScreen
                 .Later()
         );
 
-    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003")
+    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003") =>
+        Mode(color, titleKey, host, out var note).Do(_ => note.StringKey = noteKey);
+
+    static Button Mode(Color color, string titleKey, FighterLook host, out Label note)
     {
         var art = Photo(132, 94, Link.ToBundle<Texture>("textures/bust_" + host.Model), PictureFit.Stretch);
         art.UvRect = new Rect(0.12f, 0, 0.76f, 0.54f);
-        return Tile(color, titleKey, out var note, art).Do(_ => note.StringKey = noteKey);
+        return Tile(color, titleKey, out note, art);
+    }
+
+    /// <summary>The league's card carries the player's tier and the season's countdown.</summary>
+    static Node SeasonBadge(Label season)
+    {
+        var badge = new LeagueInfoController { leagueTime = season.WrittenByCode().Showing("0d 00h left") };
+        return (badge.leagueIcon = Icon(Emblems.Leagues.First(), 46))
+            .At(Pivot.BottomRight, -10, 34)
+            .Do(icon => icon.Node.Add(badge))
+            .Node;
     }
 
     static Node Places(LobbyMainController lobby) =>
