@@ -55,6 +55,7 @@ sealed class GameTables
         Recipes = Rows<TrainerShopTable>();
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
+        FocusTrainings = Rows<FocusTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
@@ -90,6 +91,7 @@ sealed class GameTables
     public List<TrainerShopTable> Recipes { get; }
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
+    public List<FocusTrainingTable> FocusTrainings { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
 

@@ -49,6 +49,10 @@ sealed class SavedCharacter
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
     public SavedAutoTraining AutoTraining = new();
+    public SavedFocusRun? FocusRun;
+
+    /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
+    public Dictionary<int, int> FocusKept = [];
 
     public DateTime LastAd;
     public int AdsThatDay;

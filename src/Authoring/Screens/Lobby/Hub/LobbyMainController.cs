@@ -14,7 +14,9 @@ static class LobbyScreen
         PreloadEffect.Type.mask_under,
     ];
 
-    public static IEnumerable<PreloadEffect> Highlights => HighlightTypes.Select(UiSparks.Preloaded);
+    /// <summary>The lobby's effects: the highlights of its buttons and the glow under each gain of auto training.</summary>
+    public static IEnumerable<PreloadEffect> Highlights =>
+        HighlightTypes.Append(PreloadEffect.Type.focustraining_bonus_Up).Select(UiSparks.Preloaded);
 
     public static IEnumerable<Recipe> HighlightRecipes() =>
         HighlightTypes.Select(type =>
@@ -27,10 +29,32 @@ static class LobbyScreen
         var template = wrap(
             lobby,
             FullScreen(
+                lobby.lobbyUIPanel = LobbyButtons(lobby),
+                FocusRunPanels.Build(lobby),
+                lobby.AutoTrainingUIPanel = lobby.focusTrainingPlayInformation = AutoTrainingScreens.Panel(),
+                GainAnchor(lobby)
+            )
+        );
+        lobby.preloader = template.Require<Preloader>();
+        return template;
+    }
+
+    /// <summary>Where the gains of auto training rise over the fighter, with the gain that each one copies.</summary>
+    static Node GainAnchor(LobbyMainController lobby)
+    {
+        var anchor = Space().Named("statParent");
+        lobby.statParent = lobby.itemAniPosition = lobby.focusTrainingValueTrans = anchor;
+        anchor.With(lobby.statGainTemplate = StatWidgets.Floater().Hidden());
+        return anchor;
+    }
+
+    static Node LobbyButtons(LobbyMainController lobby) =>
+        FullScreen(
                 Modes(lobby).At(Pivot.TopRight, -10, -98),
                 Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
                 Places(lobby).At(Pivot.BottomLeft, 16, 8),
                 Train(lobby).At(Pivot.BottomRight, -24, 20),
+                AutoTrainingScreens.Button().At(Pivot.BottomRight, -24, 132),
                 AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
@@ -38,10 +62,7 @@ static class LobbyScreen
                     .At(Pivot.Left, 16, 80)
                     .Hidden()
             )
-        );
-        lobby.preloader = template.Require<Preloader>();
-        return template;
-    }
+            .Named("lobbyUIPanel");
 
     static Node Modes(LobbyMainController lobby) =>
         Column(
@@ -94,7 +115,9 @@ static class LobbyScreen
             lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest", isOpen: true)
                 .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
-            lobby.btn_FocusTraining = Place(Icons.Target, Palette.Indigo, "940008", "btn_FocusTraining")
+            lobby.btn_FocusTraining = MedalButton(Icons.Target, Palette.Indigo, "940008")
+                .Named("btn_FocusTraining")
+                .Wide(92)
                 .Marked(
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
