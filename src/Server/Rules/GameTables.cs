@@ -54,6 +54,8 @@ sealed class GameTables
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
+        Chapters = ById<RevengeModeChapterTable>(row => row.id);
+        Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
@@ -87,6 +89,10 @@ sealed class GameTables
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
+    public FrozenDictionary<long, RevengeModeChapterTable> Chapters { get; }
+
+    /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
+    public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }

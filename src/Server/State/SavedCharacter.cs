@@ -38,6 +38,7 @@ sealed class SavedCharacter
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
+    public SavedStory Story = new();
     public SavedAutoTraining AutoTraining = new();
 
     public DateTime LastAd;
