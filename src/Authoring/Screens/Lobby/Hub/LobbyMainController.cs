@@ -46,7 +46,7 @@ static class LobbyScreen
     static Node Modes(LobbyMainController lobby) =>
         Column(
             Gap.Normal,
-            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
+            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori, "9400415").Named("btn_Revenge"),
             lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel).Named("btn_Pvp").At(-11, 0).Later(),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
             lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
