@@ -59,6 +59,8 @@ sealed class GameTables
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
+        Chapters = ById<RevengeModeChapterTable>(row => row.id);
+        Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
@@ -97,6 +99,10 @@ sealed class GameTables
 
     /// <summary>The tiers of the fame league, lowest first.</summary>
     public List<LeagueTable> Leagues { get; }
+    public FrozenDictionary<long, RevengeModeChapterTable> Chapters { get; }
+
+    /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
+    public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }

@@ -48,6 +48,7 @@ sealed class SavedCharacter
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
+    public SavedStory Story = new();
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
 

@@ -67,7 +67,7 @@ static class LobbyScreen
     static Node Modes(LobbyMainController lobby) =>
         Column(
             Gap.Normal,
-            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
+            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori, "9400415").Named("btn_Revenge"),
             lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel, out var season)
                 .Named("btn_Pvp")
                 .At(-11, 0)
