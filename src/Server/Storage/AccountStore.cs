@@ -22,9 +22,12 @@ sealed class AccountStore : IDisposable
     {
         (this.folderLock, this.connection, sql) = (folderLock, connection, new(connection));
         LeaguePlayers = new(sql);
+        Letters = new(sql);
     }
 
     public LeaguePlayers LeaguePlayers { get; }
+
+    public Letters Letters { get; }
 
     public static AccountStore Open(string folder)
     {
