@@ -25,27 +25,36 @@ internal sealed class ShopAlbum : IAlbum
         game.Back();
         game.Settle();
 
+        // The starter bundle goes to the mailbox, which the box that says so opens.
+        game.Click(Tabs(shop).First().btn!);
+        game.Click(Goods(shop).First());
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+        game.StepSeconds(1);
+        studio.Save("shop-package-sent");
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+        var mail = game.WaitFor<UI_Popup_Mail>();
+        game.StepSeconds(1);
+        studio.Save("mail-normal");
+        game.Click(mail.tabs[1].btn!);
+        game.StepSeconds(1);
+        studio.Save("mail-shop");
+        game.Click(mail.Node.GetAllInChildren<UI_MailSlot>().First(slot => slot.Node.IsActive).btnGetMaill);
+        game.StepSeconds(1);
+        studio.Save("mail-take-package");
+        game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+        game.StepSeconds(1.5f);
+        studio.Save("mail-package-reward");
+        game.Settle();
+        game.Back();
+        game.Settle();
+
         CachingPopupContainer
             .instance.showCachedPopup<UI_ShopPromotion>(CachingPopupType.ShopPromotionPopup)!
             .SetShopSlot(9600601, "", 0, 0, true);
         game.Settle();
         studio.Save("shop-promotion");
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.ShopPromotionPopup);
-        game.Settle();
-
-        var confirm = UIHelper.ShowBuyShopPopup(
-            Goods(shop).First().shopData,
-            ShopType.Pakage,
-            "283003".GetRegionString(),
-            "282006",
-            "112017",
-            null,
-            null,
-            ButtonType.ConfirmAndCancel
-        );
-        game.Settle();
-        studio.Save("shop-mail-goods");
-        confirm!.hide();
         game.Settle();
     }
 
