@@ -13,6 +13,7 @@ public sealed class MoveBook : RecipeBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             Recipe.Bundle(BattleController.Path, BattleController.Build),
+            Recipe.Bundle(BattleController.PreviewPath, BattleController.Build),
             Recipe.Bundle(
                 CameraController,
                 () =>
@@ -29,6 +30,10 @@ public sealed class MoveBook : RecipeBook
             ),
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Controller(
+                "mainlobby_day",
+                () => Playing([Idles.Breathing("ui_main_kun_shadow001", FightStance.Standing)])
+            ),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])
