@@ -125,6 +125,9 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
             btn_bundingMode_cancel.Node.SetActive(false);
         }
 
+        // The buttons stand in a row that closes up over those that are hidden.
+        btn_sell.Node.Parent.OrNull()?.Get<Arranger>().OrNull()?.RepositionLater();
+
         var wornNow = costumeSlot?.getEquippedCostumeOfType(ObjectType2nd.Costume_Avatar);
         label_costumeName.TrySetActive(wornNow is not null);
         if (wornNow is not null)

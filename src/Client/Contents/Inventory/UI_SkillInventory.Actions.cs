@@ -428,9 +428,7 @@ public sealed partial class UI_SkillInventory
     {
         if (card is null)
             return;
-        motionChangeUI = motionChangeGroup
-            ?.root.OrNull()
-            ?.GetInChildren<UI_DetailInfo_MotionChange>(includeInactive: true);
+        motionChangeUI = motionChangeGroup?.detailInfo as UI_DetailInfo_MotionChange;
         if (!motionChangeUI.Exists())
             return;
         var panel = motionChangeUI;
