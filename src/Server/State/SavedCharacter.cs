@@ -60,4 +60,13 @@ sealed class SavedCharacter
 
     public DateTime LastAd;
     public int AdsThatDay;
+
+    /// <summary>How many of each shop goods the player has bought, by shop id.</summary>
+    public Dictionary<long, int> Bought = [];
+
+    /// <summary>The promotions that the player asked never to see again, by shop id.</summary>
+    public HashSet<long> RefusedPromotions = [];
+
+    /// <summary>The day whose gift is in the mailbox already.</summary>
+    public DateTime LastGiftDay;
 }
