@@ -55,10 +55,12 @@ public sealed class BelongingsTests : IDisposable
                 $"Skill/EquipSkillItem&itemidx={Spare}&slotindex=2&equipmenttype=Equipment_Active", // locked at level 1
                 $"Skill/EquipSkillItem&itemidx={Spare}&slotindex=0&equipmenttype=Equipment_Technic", // another kind
                 "Skill/EquipSkillItem&itemidx=777&slotindex=0&equipmenttype=Equipment_Active", // not owned
+                "Skill/UnlockEquipSlot&slotid=13", // the third Active slot opens at level 3
             }
         )
             Assert.NotEqual((refused, 1), (refused, await guest.Result(refused)));
         Assert.Equal(before, server.Stored());
+        Assert.Equal(20, (await guest.Do("Skill/UnlockEquipSlot&slotid=12")).Int("wealthtype"));
     }
 
     [Fact]

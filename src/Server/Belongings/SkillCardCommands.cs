@@ -53,6 +53,17 @@ static class SkillCardCommands
         return new();
     }
 
+    /// <summary>Slots open with the level and cost nothing, so this only confirms one that the level has opened.</summary>
+    [Handles(Commands.UnlockEquipSlot)]
+    static ToC_UnlockEquipSlot UnlockSlot(PlayerContext player)
+    {
+        var id = player.Args.Long("slotid");
+        var row = player.Tables.Slots.SelectMany(kind => kind).FirstOrDefault(row => row.id == id);
+        Refusal.Unless(row is not null);
+        Refusal.Unless(row.levelLimit <= player.Character.Level, ResultCode.NotOffered);
+        return new() { wealthtype = WealthType.Gold, totalwealth = player.Balance(WealthType.Gold) };
+    }
+
     [Handles(Commands.LevelUpEquipmentSkillItem)]
     static ToC_LevelUpEquipmentSkillItem LevelUpSkillCard(PlayerContext player)
     {
