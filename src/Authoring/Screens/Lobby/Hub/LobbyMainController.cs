@@ -57,6 +57,7 @@ static class LobbyScreen
                 AutoTrainingScreens.Button().At(Pivot.BottomRight, -24, 132),
                 AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
+                GoodsLayouts.BannerStrip().At(Pivot.TopLeft, 40, -104),
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
                     .At(Pivot.Left, 16, 80)
@@ -67,8 +68,11 @@ static class LobbyScreen
     static Node Modes(LobbyMainController lobby) =>
         Column(
             Gap.Normal,
-            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
-            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel).Named("btn_Pvp").At(-11, 0).Later(),
+            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori, "9400415").Named("btn_Revenge"),
+            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel, out var season)
+                .Named("btn_Pvp")
+                .At(-11, 0)
+                .With(SeasonBadge(season)),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
             lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
                 .Named("btn_Underground")
@@ -76,11 +80,24 @@ static class LobbyScreen
                 .Later()
         );
 
-    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003")
+    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003") =>
+        Mode(color, titleKey, host, out var note).Do(_ => note.StringKey = noteKey);
+
+    static Button Mode(Color color, string titleKey, FighterLook host, out Label note)
     {
         var art = Photo(132, 94, Link.ToBundle<Texture>("textures/bust_" + host.Model), PictureFit.Stretch);
         art.UvRect = new Rect(0.12f, 0, 0.76f, 0.54f);
-        return Tile(color, titleKey, out var note, art).Do(_ => note.StringKey = noteKey);
+        return Tile(color, titleKey, out note, art);
+    }
+
+    /// <summary>The league's card carries the player's tier and the season's countdown.</summary>
+    static Node SeasonBadge(Label season)
+    {
+        var badge = new LeagueInfoController { leagueTime = season.WrittenByCode().Showing("0d 00h left") };
+        return (badge.leagueIcon = Icon(Emblems.Leagues.First(), 46))
+            .At(Pivot.BottomRight, -10, 34)
+            .Do(icon => icon.Node.Add(badge))
+            .Node;
     }
 
     static Node Places(LobbyMainController lobby) =>
@@ -93,10 +110,10 @@ static class LobbyScreen
             lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha")
                 .With(lobby.freeAlarmObejct[0] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.Equip_Skill_A, TutorialCategory.Equip_Passive_A),
-            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop")
+            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop", isOpen: true)
                 .With(Badge().Hidden().Out(out var newGoods))
                 .Do(_ => newGoods.Node.SiblingIndex = 0),
-            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest")
+            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest", isOpen: true)
                 .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
             lobby.btn_FocusTraining = MedalButton(Icons.Target, Palette.Indigo, "940008")
@@ -110,8 +127,11 @@ static class LobbyScreen
             lobby.btn_TrainingMenu = MedalButton(Icons.Belt, Palette.Pine, "9200022").Named("btn_TrainingMenu").Wide(92)
         );
 
-    static Button Place(SpriteArt icon, Color ground, string key, string name) =>
-        MedalButton(icon, ground, key).Named(name).Wide(92).Later();
+    static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)
+    {
+        var button = MedalButton(icon, ground, key).Named(name).Wide(92);
+        return isOpen ? button : button.Later();
+    }
 
     static AdsSystem AdButton()
     {
