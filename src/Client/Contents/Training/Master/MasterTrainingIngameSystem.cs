@@ -25,6 +25,16 @@ public class MasterTrainingIngameSystem : Component
     public Vector3 originalPosition { get; private set; }
 
     private readonly ListenerSet listeners = new();
+
+    /// <summary>The dojo's camera as the lobby left it, which the lobby gets back after the course.</summary>
+    private (
+        Node Camera,
+        Vector3 Position,
+        Quaternion Rotation,
+        Vector3 Scale,
+        Animator? Cameras,
+        bool Animated
+    )? lobbyView;
     private VFXGenerator? vfxGen;
     private Node? player;
 
@@ -33,6 +43,15 @@ public class MasterTrainingIngameSystem : Component
     protected override void OnDisable() => listeners.RemoveAll();
 
     protected override void OnStart() => StartRoutine(Play());
+
+    protected override void OnDestroy()
+    {
+        if (lobbyView is not var (camera, position, rotation, scale, cameras, animated) || !camera.Exists())
+            return;
+        if (cameras.Exists())
+            cameras.Enabled = animated;
+        (camera.LocalPosition, camera.LocalRotation, camera.LocalScale) = (position, rotation, scale);
+    }
 
     public void showResult()
     {
@@ -82,6 +101,15 @@ public class MasterTrainingIngameSystem : Component
 
         var scene = UIManager.instance.currScene!;
         var map = UIManager.instance.currContainer;
+        if (map.OrNull()?.mainCamera.OrNull()?.Node is { } view)
+            lobbyView = (
+                view,
+                view.LocalPosition,
+                view.LocalRotation,
+                view.LocalScale,
+                map!.camAnimator,
+                map.camAnimator.OrNull()?.Enabled ?? false
+            );
         if (scene.CameraController is { } rig)
         {
             rig.SetActive(true);
