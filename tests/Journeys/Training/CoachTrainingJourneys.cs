@@ -21,6 +21,8 @@ public sealed class CoachTrainingJourneys
                 game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
                 var scene = game.WaitFor<CoachTrainingSystem>();
                 game.LookAt("coach-course");
+                game.Back();
+                Assert.False(game.Shows<UI_Popup_CommonMessage>());
                 var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
                 Assert.Equal(course * 20, CoreSystemContainer.MasterTraining.currGainTrainingPoint);
                 Assert.True(Game.Gold < gold);

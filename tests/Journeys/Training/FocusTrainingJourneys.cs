@@ -19,7 +19,12 @@ public sealed class FocusTrainingJourneys
                 var run = StartRun(game, button, scene);
                 game.StepUntil(() => run.second == 7 && run.trainingCount == 2);
                 game.LookAt("focus-" + scene);
-                game.Click(run.btn_exitTraining);
+
+                // The back key stops a run as its button does.
+                if (scene == SceneState.focustraining_horse)
+                    game.Back();
+                else
+                    game.Click(run.btn_exitTraining);
 
                 // The popup comes back in the lobby, from which the run was chosen.
                 game.WaitForScene(SceneState.mainlobby);

@@ -28,6 +28,7 @@ public partial class UI_FocusTrainingSystem : Component
     public int getContentsId { get; private set; }
     public int costExhaustion { get; private set; }
     public FocusTrainingTable? focusTrainingTable { get; private set; }
+
     /// <summary>The part of a period that the last run of this content kept, in milliseconds.</summary>
     public int getSecond { get; private set; }
     public int second { get; private set; }

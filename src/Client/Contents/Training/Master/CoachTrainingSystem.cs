@@ -54,6 +54,9 @@ public class CoachTrainingSystem : BaseSceneSystem
         gainTrainingPoint = row.gainTrainingPoint;
         controlBar.SetActive(true);
         pointGauge.Value = maxPoint > 0 ? Info.point / maxPoint : 0;
+
+        // The course runs to its end; the back key only says so.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, isNonBack: true);
         StartRoutine(startTraining());
     }
 
