@@ -14,7 +14,7 @@ static class TrainingMenuPage
                     Entry(
                         Medal(Icons.Fist, Palette.Lacquer, 96),
                         Heading("151001").OfSize(22),
-                        Caption("940074").OfSize(14),
+                        Caption("9200036").OfSize(14),
                         menu.btn_SingleTraining = Start("btn_SingleTraining")
                     ),
                     Entry(
@@ -37,7 +37,5 @@ static class TrainingMenuPage
     static Button Start(string name) => Ui.Button("940005", fontSize: 20).Sized(160, 54).Named(name);
 
     static Sprite Entry(SceneObject art, Label title, Label note, Button start) =>
-        PaperPanel(Column(Gap.Normal, art, title.Wide(200), note.Wide(200), SpacerY(), start))
-            .Pad(new Insets(16, 26, 16, 22))
-            .Sized(240, 310);
+        DarkPanel(Column(Gap.Normal, art, title.Wide(200), note.Wide(200), SpacerY(), start)).Sized(240, 310);
 }
