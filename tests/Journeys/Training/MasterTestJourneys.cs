@@ -2,8 +2,9 @@ namespace Fivefold.Journeys.Training;
 
 public sealed class MasterTestJourneys
 {
+    // The breaking test runs the bamboo and the rock by turns, so each meets every grade.
     [Fact]
-    public void TheBambooIsBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>
+    public void TheBambooAndTheRockAreBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>
         Journey.Play(game =>
         {
             var traffic = game.Intercept();
@@ -12,10 +13,11 @@ public sealed class MasterTestJourneys
             var page = game.WaitFor<UI_Popup_MasterTest>();
             Assert.True(page.masterItems[0].freeTest.ActiveSelf);
 
-            var gold = Game.Gold;
-            foreach (var grade in (int[])[1, 2, 3])
-                Assert.Equal(SceneState.coachtest_breakbamboo, game.TakeMasterTest(0, grade));
-            Assert.Equal([1, 2, 3], GradesSent(traffic));
+            int[] grades = [1, 1, 2, 2, 3, 3];
+            var played = grades.Select(grade => (game.TakeMasterTest(0, grade), grade)).ToList();
+            Assert.Equal(grades, GradesSent(traffic));
+            foreach (var scene in (SceneState[])[SceneState.coachtest_breakbamboo, SceneState.coachtest_rocksmash])
+                Assert.Equal([1, 2, 3], played.Where(run => run.Item1 == scene).Select(run => run.grade));
             Assert.False(page.masterItems[0].freeTest.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
