@@ -15,7 +15,7 @@ public static class RockPillar
     public static readonly string[] Stages = ["rock_crack", "rock_split", "rock_crumble", "rock_burst"];
 
     /// <summary>The rock's middle on the floor. The fighter stands at the origin facing -Z.</summary>
-    private static readonly Vector3 Place = V(0, 0, -1.38f);
+    private static readonly Vector3 Place = V(0, 0, -1.27f);
 
     private static readonly (string Name, float Bottom, float Top, float Width)[] Stones =
     [
@@ -52,11 +52,10 @@ public static class RockPillar
             part.SetParent(prop, keepWorld: false);
             part.LocalPosition = Place + V(0, stone.Bottom, 0);
         }
-        foreach (var (name, lines) in Cracks)
+        foreach (var (stone, name, lines, _) in Cracks)
         {
             var crack = FighterModels.Rigid(name, Lines(lines));
-            crack.SetParent(prop, keepWorld: false);
-            crack.LocalPosition = Place;
+            crack.SetParent(prop.Find(stone)!, keepWorld: false);
             crack.SetActive(false);
         }
         var pivot = prop.CreateChild("RockPivot");
@@ -123,18 +122,18 @@ public static class RockPillar
         ];
     }
 
-    /// <summary>The cracks of each stage, as lines over the front of the pile: from, to.</summary>
-    private static IEnumerable<(string Name, (Vector3, Vector3)[] Lines)> Cracks =>
+    /// <summary>The cracks, on the fronts of the stones that they split, from the stones' feet, and the stage from which each shows.</summary>
+    private static IEnumerable<(string Stone, string Name, (Vector3, Vector3)[] Lines, int Stage)> Cracks =>
         [
-            ("Crack1", [(V(-.05f, 1.0f, .31f), V(.08f, .82f, .31f)), (V(.08f, .82f, .31f), V(.02f, .68f, .31f))]),
             (
-                "Crack2",
-                [
-                    (V(.12f, 1.3f, .26f), V(-.06f, 1.12f, .26f)),
-                    (V(-.2f, .95f, .31f), V(-.1f, .74f, .31f)),
-                    (V(.2f, .55f, .34f), V(.05f, .3f, .34f)),
-                ]
+                "Stone1",
+                "Crack1",
+                [(V(-.05f, .38f, .26f), V(.08f, .2f, .27f)), (V(.08f, .2f, .27f), V(.02f, .06f, .26f))],
+                1
             ),
+            ("Stone2", "Crack2", [(V(.12f, .28f, .2f), V(-.06f, .1f, .22f))], 2),
+            ("Stone1", "Crack3", [(V(-.2f, .33f, .22f), V(-.1f, .12f, .26f))], 2),
+            ("Stone0", "Crack4", [(V(.2f, .39f, .26f), V(.05f, .14f, .29f))], 2),
         ];
 
     private static PaintedMesh Lines((Vector3 From, Vector3 To)[] lines)
@@ -183,15 +182,16 @@ public static class RockPillar
             ],
             Values =
             [
-                .. Cracks.Select(
-                    (crack, i) =>
-                        new ValueTrack
-                        {
-                            Path = crack.Name,
-                            Channel = ValueTrack.ActiveChannel,
-                            Curve = new((0, i < cracks ? 1 : 0), (seconds, i < cracks ? 1 : 0)),
-                        }
-                ),
+                .. Cracks.Select(crack =>
+                {
+                    var shown = crack.Stage <= cracks ? 1 : 0;
+                    return new ValueTrack
+                    {
+                        Path = $"{crack.Stone}/{crack.Name}",
+                        Channel = ValueTrack.ActiveChannel,
+                        Curve = new((0, shown), (seconds, shown)),
+                    };
+                }),
             ],
         };
     }

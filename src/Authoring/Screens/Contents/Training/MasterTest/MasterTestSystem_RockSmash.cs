@@ -86,7 +86,7 @@ static class RockGame
                 Icon(Icons.Rock, 48).At(Pivot.Left, -34, 0),
                 Plate(game.label_gauge = Display(size: 26).WrittenByCode().Showing("100%"))
                     .Sized(120, 48)
-                    .At(Pivot.Right, 72, 0)
+                    .At(Pivot.TopRight, -12, 52)
             );
     }
 
