@@ -47,6 +47,7 @@ sealed class GameTables
         CostumeGroups = ById<CostumeGroupTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
         MasterTests = ById<MasterTestTable>(row => row.id);
+        Packages = ById<PackageTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
         Rewards = Rows<RewardTable>().ToLookup(row => (long)row.id);
         Slots = Rows<UnlockSlotTable>().ToLookup(row => row.type);
@@ -86,6 +87,7 @@ sealed class GameTables
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
     public FrozenDictionary<long, MasterTestTable> MasterTests { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
+    public FrozenDictionary<long, PackageTable> Packages { get; }
     public ILookup<long, RewardTable> Rewards { get; }
     public ILookup<ObjectType2nd, UnlockSlotTable> Slots { get; }
     public List<SkillTable> Skills { get; }

@@ -57,6 +57,7 @@ static class LobbyScreen
                 AutoTrainingScreens.Button().At(Pivot.BottomRight, -24, 132),
                 AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
+                GoodsLayouts.BannerStrip().At(Pivot.TopLeft, 40, -104),
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
                     .At(Pivot.Left, 16, 80)
@@ -109,7 +110,7 @@ static class LobbyScreen
             lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha")
                 .With(lobby.freeAlarmObejct[0] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.Equip_Skill_A, TutorialCategory.Equip_Passive_A),
-            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop")
+            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop", isOpen: true)
                 .With(Badge().Hidden().Out(out var newGoods))
                 .Do(_ => newGoods.Node.SiblingIndex = 0),
             lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest", isOpen: true)
