@@ -35,19 +35,18 @@ public sealed class MasterTestTests : IDisposable
         Assert.Equal(0, (await guest.Do("Master/MasterTestStart&testid=2")).Int("wealthvalue"));
     }
 
-    // A refused completion sends the client back to the title, as any settling that fails.
     [Fact]
     public async Task AGradeIsPaidOnceAndOnlyForTheTestThatWasStarted()
     {
         var guest = await server.NewGuest();
         await guest.LogIn();
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=1"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=1"));
 
         await guest.Do(Breaking);
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=2&grade=1"));
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=4"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=2&grade=1"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=4"));
         await guest.Do("Master/MasterTestComplete&testid=1&grade=2");
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=2"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=2"));
         Assert.Equal(108, await guest.Result("Master/MasterTestStart&testid=3"));
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Fivefold.Journeys.Training;
 
 public sealed class MasterTestJourneys
@@ -34,6 +36,42 @@ public sealed class MasterTestJourneys
             Assert.Equal([1, 2, 3], GradesSent(traffic));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    // The server forgets the started test, as after a start on another device, so it refuses the grade.
+    [Fact]
+    public void ARefusedGradeLeavesTheTestWithoutRewardsAndTheNextTryStartsAfresh() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            game.Click(page.masterItems[1].btnStart);
+            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+            game.StepUntil(() => test.isStart && test.btn_start.IsRunning);
+            game.Click(test.btn_start);
+            ForgetTheStartedContent();
+
+            var box = game.WaitFor<UI_Popup_CommonMessage>(limitSeconds: 20);
+            game.Click(box.btnConfirm);
+            game.StepUntil(() => page.masterTestPopup.IsActive);
+            Assert.False(game.Shows<UI_Popup_GetReward>());
+            Assert.True(page.masterItems[1].freeTest.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+            game.TakeMasterTest(1, 3);
+            Assert.False(page.masterItems[1].freeTest.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    static void ForgetTheStartedContent()
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE accounts SET state = json_remove(state, '$.Character.Started') WHERE state <> ''";
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
 
     static int[] GradesSent(Relay traffic) =>
         [

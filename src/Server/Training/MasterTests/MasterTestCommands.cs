@@ -32,7 +32,7 @@ static class MasterTestCommands
         };
     }
 
-    [Handles(Commands.MasterTestComplete, MidFlow = true)]
+    [Handles(Commands.MasterTestComplete)]
     static ToC_MasterTestComplete Complete(PlayerContext player)
     {
         var (id, grade) = (player.Args.Long("testid"), player.Args.Int("grade", Perfect, Fail));
