@@ -37,6 +37,31 @@ public sealed class MasterTestJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    [Fact]
+    public void TheBackKeyPausesATestsCountdownAndASecondPressResumesIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            game.Click(game.WaitFor<UI_Popup_MasterTest>().masterItems[1].btnStart);
+            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+            game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(test.btn_start);
+            game.StepSeconds(1.5f);
+
+            game.Back();
+            game.StepSeconds(0.5f);
+            Assert.True(game.Shows<UI_Popup_Pause>());
+            var (shown, gauge) = (test.timeLabel.Text, test.gauge.currentValue);
+            game.StepSeconds(3);
+            Assert.Equal((shown, gauge), (test.timeLabel.Text, test.gauge.currentValue));
+
+            game.Back();
+            game.StepSeconds(2.5f);
+            Assert.False(game.Shows<UI_Popup_Pause>());
+            Assert.NotEqual(shown, test.timeLabel.Text);
+        });
+
     // The server forgets the started test, as after a start on another device, so it refuses the grade.
     [Fact]
     public void ARefusedGradeLeavesTheTestWithoutRewardsAndTheNextTryStartsAfresh() =>
