@@ -16,6 +16,7 @@ public sealed class MasterTestBook : ScreenBook
     {
         var template = SystemTemplate(game.System, game.Ui, game.Effects);
         game.System.preloader = template.Require<Preloader>();
+        game.System.preloader.preloadGenerators = [.. game.System.vfx];
         return template;
     }
 }

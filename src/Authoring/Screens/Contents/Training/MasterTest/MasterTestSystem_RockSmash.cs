@@ -41,6 +41,7 @@ static class RockGame
             game.animName_destroy_step3,
             game.animName_destroy_step4
         ) = (RockPillar.Stages[0], RockPillar.Stages[1], RockPillar.Stages[2], RockPillar.Stages[3]);
+        game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.RockBreak.HitFrame);
         game.effectTransform = [Space().At(0, 150), null, Space(), Space()];
 
         var ui = FullScreen(
