@@ -35,6 +35,25 @@ public sealed class MasterTestJourneys
                 Assert.Equal(SceneState.coachtest_blowcandle, game.TakeMasterTest(1, grade));
             Assert.Equal([1, 2, 3], GradesSent(traffic));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+            // The page came back over the test's scene, and its back key leads home.
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    [Fact]
+    public void TheTestThatEndsTheDayLeadsHomeRatherThanBackToThePage() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            while (TimeManager.currentTimeZone == TimeZone.Day)
+                game.TakeMasterTest(1, 2);
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.False(page.IsRunning);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
     [Fact]
