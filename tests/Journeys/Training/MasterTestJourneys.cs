@@ -56,6 +56,36 @@ public sealed class MasterTestJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    // The strike lands half a second before the time runs out, so the time-out falls while the blow is played out.
+    [Fact]
+    public void ATimeOutDuringTheRocksLastBlowSettlesTheRunOnce() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
+                game.TakeMasterTest(0, 2);
+            var sent = GradesSent(traffic).Length;
+
+            game.Click(page.masterItems[0].btnStart);
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            var rock = game.WaitFor<MasterTestSystem_RockSmash>();
+            game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(rock.btn_start);
+            game.StepUntil(() => rock.leftTime <= 1, limitSeconds: 30);
+            game.StepSeconds(0.5f);
+            game.Host.Click(Game.PointOf(rock.btn_end.Node));
+
+            game.WaitFor<UI_Popup_GetReward>();
+            var slider = rock.sliderGauge.Value;
+            game.Settle();
+            Assert.Equal((2, slider), (rock.step, rock.sliderGauge.Value));
+            Assert.Equal(sent + 1, GradesSent(traffic).Length);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
     [Fact]
     public void TheBackKeyPausesATestsCountdownAndASecondPressResumesIt() =>
         Journey.Play(game =>
