@@ -15,8 +15,8 @@ public sealed class CardJourneys
                 Stash.Cards(Actives, 1);
                 // A card of three stars, whose top level five materials cannot reach.
                 Stash.Cards(Actives, 1, first: Spare + 1, itemId: 101031);
-                Stash.Cards(Actives, 7, first: Spare + 2);
-                Stash.Holding(WealthType.Cash, 30);
+                Stash.Cards(Actives, 8, first: Spare + 2);
+                Stash.Holding(WealthType.Cash, 40);
             },
             game =>
             {
@@ -81,6 +81,24 @@ public sealed class CardJourneys
                 Assert.Equal(taken, ((Equipment)ProfileData.currInventory.getItem(Spare + 1)!).skill.tableId);
                 Assert.Null(ProfileData.currInventory.getItem(Spare + 8));
                 game.Click(inventory.motionChangeUI!.btn_close!);
+
+                // Closed in the middle of its effect, the panel applies the change at once, to the slot's card too.
+                taken = ((Equipment)ProfileData.currInventory.getItem(Spare + 9)!).skill.tableId;
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_skillChange!);
+                game.StepSeconds(1);
+                Tap(game, inventory, Spare + 9, inventory.motionChangeGroup!);
+                game.Click(inventory.motionChangeUI!.btn_Change!.btn);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepUntil(() => inventory.ActiveNonButton);
+                game.Click(inventory.motionChangeUI!.btn_close!);
+                game.StepSeconds(0.5f);
+                var slotted = ProfileData.currPlayer.currEquipSlotPreset.getEquipmentSlot(
+                    ObjectType2nd.Equipment_Active,
+                    0
+                );
+                Assert.Equal((taken, false), (((Equipment)slotted.slotItem!).skill.tableId, inventory.ActiveNonButton));
+                Assert.Null(ProfileData.currInventory.getItem(Spare + 9));
 
                 // Unequip, and the sale of one card.
                 Tap(game, inventory, Spare);
