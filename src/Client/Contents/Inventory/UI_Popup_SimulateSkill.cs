@@ -165,7 +165,7 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             dummy.LocalPosition = pos_e.LocalPosition;
             dummy.LocalRotation = pos_e.LocalRotation;
             Face(you, dummy);
-            dummy.Position = you.Position + Toward(you, dummy) * skill.getDistance(0);
+            dummy.LocalPosition = you.LocalPosition + Toward(you, dummy) * Metres(you, skill.getDistance(0));
         }
 
         string attack;
@@ -198,9 +198,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             }
             Face(you, dummy);
             var toward = Toward(you, dummy);
-            dummy.Position = you.Position + toward * skill.getDistanceRevision(0);
+            dummy.LocalPosition = you.LocalPosition + toward * Metres(you, skill.getDistanceRevision(0));
             var side = Vector3.Transform(toward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
-            dummy.Position += side * skill.getSideRevision(0);
+            dummy.LocalPosition += side * Metres(you, skill.getSideRevision(0));
         }
         yield return Wait.Seconds(Math.Max(length, 0.5f));
         onEnd();
@@ -246,9 +246,13 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
 
     private static AnimationModule? Module(Node? model) => model.OrNull()?.Get<AnimationModule>();
 
+    /// <summary>A distance of the skill, in metres, as the models' parent measures it: they stand scaled to the window.</summary>
+    private static float Metres(Node model, float metres) => metres * model.LocalScale.X;
+
+    /// <summary>The level direction from one model to the other, in their parent's space.</summary>
     private static Vector3 Toward(Node from, Node to)
     {
-        var gap = to.Position - from.Position;
+        var gap = to.LocalPosition - from.LocalPosition;
         gap.Y = 0;
         return gap.LengthSquared() > 0 ? Vector3.Normalize(gap) : Vector3.UnitZ;
     }

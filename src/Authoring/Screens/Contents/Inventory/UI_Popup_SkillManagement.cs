@@ -26,8 +26,8 @@ static class SkillBoardPage
                                 .Sized(MainWidth, PageHeight)
                         )
                         .Tall(PageHeight)
-                        .At(Pivot.Bottom, 0, 12),
-                    sorting.At(0, 40)
+                        .At(Pivot.Bottom, 0, 12)
+                        .With(sorting.At(0, 40))
                 );
             },
             PageBackdrop.Of
