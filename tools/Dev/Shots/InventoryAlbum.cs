@@ -124,8 +124,8 @@ internal sealed class InventoryAlbum : IAlbum
                         .Select(i =>
                             $$"""
                                 UPDATE accounts SET state = json_insert(state, '$.Character.Costumes[#]',
-                                    json('{"idx":{{Spare + 100 + i}},"itemid":{{400701
-                                    + i}},"partstpye":"Costume_Avatar"}')) WHERE state <> '';
+                                    json('{"idx":{{Spare + 100 + i}},"itemid":{{400711
+                                    + 2 * i}},"partstpye":"Costume_Avatar"}')) WHERE state <> '';
                                 """
                         )
                 )
