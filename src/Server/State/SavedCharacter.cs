@@ -44,9 +44,6 @@ sealed class SavedCharacter
     /// <summary>The tutorials that a developer asked to be played again.</summary>
     public HashSet<TutorialType> ReplayTutorials = [];
 
-    /// <summary>The status that a developer gave each story stage, by stage id.</summary>
-    public Dictionary<long, int> StoryStages = [];
-
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
