@@ -22,6 +22,61 @@ public sealed partial class Game
         StepUntil(() => clear.btnConfirm.Node.IsActive);
         LookAt("story-stage-clear");
         Click(clear.btnConfirm);
+        Settle();
+        WaitFor<UI_StoryStageLobby>();
+    }
+
+    /// <summary>
+    /// Takes the boss road from the stage lobby: the followers' wave, and when it is won the duel, which a developer's
+    /// key decides. Ends on the story's next screen.
+    /// </summary>
+    public void FightBossRoad(bool winFollowers, bool winDuel)
+    {
+        Click(WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
+        var versus = WaitFor<UI_Popup_Versus>();
+        LookAt("story-versus", 1);
+        Click(versus.btn_start);
+        PlayCrowd(winFollowers);
+        if (!winFollowers)
+        {
+            FinishFights();
+            var clear = WaitFor<UI_StoryStageClear>();
+            StepUntil(() => clear.btnConfirm.Node.IsActive);
+            Click(clear.btnConfirm);
+            Settle();
+            WaitFor<UI_StoryStageLobby>();
+            return;
+        }
+
+        var boxes = Scenes.FindAll<UI_Popup_CommonMessage>;
+        StepUntil(() => boxes().Any(box => box.IsRunning && box.popupState == PopupBase.PopupState.Active), 30);
+        LookAt("story-followers-beaten");
+        Click(boxes().First(box => box.IsRunning).btnConfirm);
+        WaitForScene(SceneState.storybattle_boss);
+        StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+        LookAt("story-boss-duel", 2);
+        // The duel is fought as it comes, only shortened: the side that is to lose is left one breath.
+        var battle = CoreSystemContainer.Battle;
+        var loser = winDuel ? battle.enemies[0] : battle.player!;
+        loser.hpGauge.use(loser.hpGauge.currVal - 1);
+        StepUntil(() => BattleManager_Base.State != GameState.None, 300);
+        for (
+            var deadline = Clock.RealTime + 120;
+            !Shows<UI_StoryStageLobby>() && !IsIn(SceneState.story_chapterend);
+            Step()
+        )
+        {
+            if (Clock.RealTime > deadline)
+                throw Failure("The duel leads nowhere.");
+            ConfirmPopup();
+        }
+        if (winDuel)
+        {
+            WaitForScene(SceneState.story_chapterend);
+            LookAt("story-chapter-end", 1);
+            Click(WaitFor<StoryChapterEndController>().btn_ToLobby);
+        }
+        Settle();
         WaitFor<UI_StoryStageLobby>();
     }
 
@@ -29,6 +84,7 @@ public sealed partial class Game
     public void PlayCrowd(bool win)
     {
         StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+        var deadline = Clock.RealTime + 600;
         StepUntil(
             () =>
             {
@@ -39,9 +95,26 @@ public sealed partial class Game
                     && ring.pin.Width > ring.center.Width;
                 if (win && inBand)
                     Host.Click(Screen.Size / 2);
-                return BattleManager_Base.State != GameState.None;
+                return BattleManager_Base.State != GameState.None || Clock.RealTime > deadline;
             },
-            600
+            700
         );
+        if (BattleManager_Base.State == GameState.None)
+            throw Failure("The crowd battle hangs. " + CrowdStanding());
+    }
+
+    static string CrowdStanding()
+    {
+        var battle = CoreSystemContainer.Battle;
+        var exchanges = ScenarioManager.instance.Queued.Select(exchange =>
+            $"{exchange.scenarioType} in {exchange.state}"
+        );
+        var events = EventManager.instance.Queued.Select(queued => $"{queued.GetType().Name} in {queued.state}");
+        var fighters = battle
+            .enemies.Append(battle.player!)
+            .Select(fighter =>
+                $"{fighter.Node.Name} {fighter.hpGauge.currVal} HP {fighter.condition} {fighter.battleState} dead {fighter.isDead} crowd {fighter.multiModule?.state}"
+            );
+        return $"Exchanges: {string.Join(", ", exchanges)}. Events: {string.Join(", ", events)}. Entry {battle.entry.Count}. Fighters: {string.Join(" | ", fighters)}.";
     }
 }

@@ -22,6 +22,25 @@ public sealed class StoryJourneys
             AssertEqualToServer();
         });
 
+    [Fact]
+    public void TheBossRoadIsLostAndWonAtTheFollowersAndAtTheDuel() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            for (var battle = 0; battle < 3; battle++)
+                game.FightStage(win: true);
+
+            game.FightBossRoad(winFollowers: false, winDuel: false);
+            Assert.Equal((101L, 100), (Story.stageTableId, Story.clearPoint));
+            AssertEqualToServer();
+            game.FightBossRoad(winFollowers: true, winDuel: false);
+            Assert.Equal((101L, 100, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
+            AssertEqualToServer();
+            game.FightBossRoad(winFollowers: true, winDuel: true);
+            Assert.Equal((102L, 0, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
+            AssertEqualToServer();
+        });
+
     static void AssertEqualToServer()
     {
         var stored = ServerRecord.Story();
