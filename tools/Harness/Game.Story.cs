@@ -2,17 +2,22 @@ namespace Fivefold.Harness;
 
 public sealed partial class Game
 {
-    /// <summary>Opens the story from the lobby's card, on its stage lobby.</summary>
+    /// <summary>Opens the story from the lobby's card, on its stage lobby; from the logo, unless already in the dojo.</summary>
     public UI_StoryStageLobby OpenStory()
     {
-        ToQuietLobby();
+        if (!IsIn(SceneState.mainlobby))
+            ToQuietLobby();
+        Settle();
         Click("btn_Revenge");
         var lobby = WaitFor<UI_StoryStageLobby>();
         LookAt("story-stage");
         return lobby;
     }
 
-    /// <summary>Enters a stage battle from the stage lobby, plays it out and closes all that follows.</summary>
+    /// <summary>
+    /// Enters a stage battle from the stage lobby, plays it out and closes all that follows, back to the stage lobby or,
+    /// after the slot's last action, to the dojo.
+    /// </summary>
     public void FightStage(bool win)
     {
         Click(WaitFor<UI_StoryStageLobby>().btnEnter.button);
@@ -23,7 +28,11 @@ public sealed partial class Game
         LookAt("story-stage-clear");
         Click(clear.btnConfirm);
         Settle();
-        WaitFor<UI_StoryStageLobby>();
+        // A battle that took the slot's last action leads back to the dojo, as the slot turns.
+        if (TimeManager.isTimeCheck)
+            WaitForScene(SceneState.mainlobby);
+        else
+            WaitFor<UI_StoryStageLobby>();
     }
 
     /// <summary>

@@ -40,6 +40,8 @@ public class UI_StoryCharacterInfo : PopupBase
     public override void show()
     {
         base.show();
+        // A sub-screen has no panel of its own, so its last closing left the fade on its root.
+        Node.Get<Widget>().OrNull()?.Alpha = 1;
         CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
     }
 
