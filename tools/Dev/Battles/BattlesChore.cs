@@ -31,32 +31,47 @@ internal sealed class BattlesChore : IChore
                 Description = "How many games play side by side.",
                 DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
             };
+            var story = new Option<bool>("--story")
+            {
+                Description = "Play the story's crowd battles instead: random waves of a random stage.",
+            };
             var command = new Command("battles", "Play battles between random loadouts, and report hangs and balance.")
             {
                 count,
                 seed,
                 skip,
                 jobs,
+                story,
             };
             command.SetAction(parsed =>
             {
                 var first = parsed.GetValue(seed) * BoutsPerSeed;
+                var crowds = parsed.GetValue(story);
                 var results = Play(
                     [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
-                    parsed.GetValue(jobs)
+                    parsed.GetValue(jobs),
+                    crowds
                 );
-                new BattleReport(results, first).Print();
+                if (crowds)
+                    CrowdBattles.Print(results, first);
+                else
+                    new BattleReport(results, first).Print();
                 return results.Any(result => result.Faults.Length > 0) ? 1 : 0;
             });
             return command;
         }
     }
 
-    static List<BoutResult> Play(int[] seeds, int jobs)
+    static List<BoutResult> Play(int[] seeds, int jobs, bool crowds)
     {
         var shares = seeds
             .GroupBy(seed => seed % Math.Max(1, jobs))
-            .Select(share => Task.Factory.StartNew(() => PlayInOneGame([.. share]), TaskCreationOptions.LongRunning))
+            .Select(share =>
+                Task.Factory.StartNew(
+                    () => crowds ? CrowdBattles.PlayInOneGame([.. share]) : PlayInOneGame([.. share]),
+                    TaskCreationOptions.LongRunning
+                )
+            )
             .ToList();
         return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];
     }
