@@ -31,6 +31,11 @@ internal sealed class BattlesChore : IChore
                 Description = "How many games play side by side.",
                 DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
             };
+            var log = new Option<FileInfo?>("--log")
+            {
+                Description =
+                    "Write the balancing log of every battle to this file; the battles are then played one at a time.",
+            };
             var story = new Option<bool>("--story")
             {
                 Description = "Play the story's crowd battles instead: random waves of a random stage.",
@@ -41,15 +46,21 @@ internal sealed class BattlesChore : IChore
                 seed,
                 skip,
                 jobs,
+                log,
                 story,
             };
             command.SetAction(parsed =>
             {
                 var first = parsed.GetValue(seed) * BoutsPerSeed;
+                var logPath = parsed.GetValue(log)?.FullName;
                 var crowds = parsed.GetValue(story);
                 var results = Play(
                     [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
-                    parsed.GetValue(jobs),
+                    // The engine's log is one for the whole process, so a written log needs the games one at a time.
+                    logPath is null
+                        ? parsed.GetValue(jobs)
+                        : 1,
+                    logPath,
                     crowds
                 );
                 if (crowds)
@@ -62,13 +73,13 @@ internal sealed class BattlesChore : IChore
         }
     }
 
-    static List<BoutResult> Play(int[] seeds, int jobs, bool crowds)
+    static List<BoutResult> Play(int[] seeds, int jobs, string? logPath, bool crowds)
     {
         var shares = seeds
             .GroupBy(seed => seed % Math.Max(1, jobs))
             .Select(share =>
                 Task.Factory.StartNew(
-                    () => crowds ? CrowdBattles.PlayInOneGame([.. share]) : PlayInOneGame([.. share]),
+                    () => crowds ? CrowdBattles.PlayInOneGame([.. share]) : PlayInOneGame([.. share], logPath),
                     TaskCreationOptions.LongRunning
                 )
             )
@@ -76,12 +87,13 @@ internal sealed class BattlesChore : IChore
         return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];
     }
 
-    static List<BoutResult> PlayInOneGame(int[] seeds)
+    static List<BoutResult> PlayInOneGame(int[] seeds, string? logPath)
     {
         var results = new List<BoutResult>();
         Journey.Play(game =>
         {
             var arena = new Arena(game);
+            using var balancing = logPath is null ? null : new BalancingLogFile(logPath);
             foreach (var seed in seeds)
                 results.Add(arena.Fight(Matchmaker.Draw(seed)));
         });
