@@ -45,6 +45,7 @@ public sealed partial class Game
         var versus = WaitFor<UI_Popup_Versus>();
         LookAt("story-versus", 1);
         Click(versus.btn_start);
+        WatchStaging("story-staging-followers");
         PlayCrowd(winFollowers);
         if (!winFollowers)
         {
@@ -62,6 +63,7 @@ public sealed partial class Game
         LookAt("story-followers-beaten");
         Click(boxes().First(box => box.IsRunning).btnConfirm);
         WaitForScene(SceneState.storybattle_boss);
+        WatchStaging("story-staging-boss");
         StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
         LookAt("story-boss-duel", 2);
         // The duel is fought as it comes, only shortened: the side that is to lose is left one breath.
@@ -87,6 +89,14 @@ public sealed partial class Game
         }
         Settle();
         WaitFor<UI_StoryStageLobby>();
+    }
+
+    /// <summary>Waits for the staging before a boss road's battle, and looks at it as its talk comes up.</summary>
+    void WatchStaging(string screen)
+    {
+        StepUntil(() => Scenes.Find<DojoDirectionSystem>() is { IsRunning: true }, 60);
+        LookAt(screen, 1.2f);
+        LookAt(screen + "-2", 2.2f);
     }
 
     /// <summary>Plays a crowd battle to its end, answering every ring in time to win, or none to lose.</summary>

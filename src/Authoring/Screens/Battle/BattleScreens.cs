@@ -66,6 +66,7 @@ public sealed class BattleScreens : ScreenBook
                 conventionMotions = [.. Conventions()],
                 // Where a story battle hands over once it has been settled.
                 storyUIModule = system.Add<StoryIngameController>(),
+                storyBossDirection = StoryStaging.Build(system),
             }
         );
 

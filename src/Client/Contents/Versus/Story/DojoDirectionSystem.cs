@@ -55,7 +55,9 @@ public class DojoDirectionSystem : Component
     {
         Messenger.Broadcast(MessengerType.ShowTalkUI, BattleTalkType.Direction);
         yield return Frames(step.talkStartFrame);
-        Messenger.Broadcast(MessengerType.ShowTalkUIMessege, BattleTalkType.Direction, step.talk.Replace("\\n", "\n"));
+        // A line is a key of the string table, so that it speaks the player's language; any other text stands as it is.
+        var line = TableManager.instance.getString(step.talk).Replace("\\n", "\n");
+        Messenger.Broadcast(MessengerType.ShowTalkUIMessege, BattleTalkType.Direction, line);
         if (step.talkStartFrame >= step.talkEndFrame)
             yield break;
         yield return Frames(step.talkEndFrame - step.talkStartFrame);
