@@ -109,6 +109,30 @@ public sealed class StoryJourneys
             }
         );
 
+    [Fact]
+    public void AReportWithoutItsRewardGoesOnAndARefusedOneLeadsBackToTheStory() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.OpenStory();
+            Assert.False(Scenes.Find<UI_StoryManager>()!.cheatInput!.Node.ActiveSelf);
+            traffic.Next(
+                "storybattlecomplete",
+                reply => reply.Edited<ToC_StoryBattleComplete>(sent => sent.reward = null!)
+            );
+            game.FightStage(win: true);
+            Assert.Equal(50, Story.clearPoint);
+
+            traffic.Next("storybattlecomplete", reply => reply.WithText("""{"result":122}"""));
+            game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+            game.PlayCrowd(win: true);
+            game.FinishFights();
+            game.WaitFor<UI_StoryStageLobby>();
+            Assert.Equal(90, Story.clearPoint);
+            // What the server paid for the two, the client reads at the next sign-in; the story it has asked again.
+            AssertStoryEqualToServer();
+        });
+
     static void ClearStage(Game game)
     {
         for (var battle = 0; battle < 2; battle++)
@@ -118,11 +142,16 @@ public sealed class StoryJourneys
 
     static void AssertEqualToServer()
     {
+        AssertStoryEqualToServer();
+        Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+    }
+
+    static void AssertStoryEqualToServer()
+    {
         var stored = ServerRecord.Story();
         Assert.Equal(
             ((int)Story.stateType, Story.chapterTableId, Story.stageTableId, Story.clearPoint),
             ((int)stored["Status"]!, (long)stored["ChapterId"]!, (long)stored["StageId"]!, (int)stored["ClearPoint"]!)
         );
-        Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
     }
 }
