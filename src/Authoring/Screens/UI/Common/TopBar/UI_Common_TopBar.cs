@@ -49,12 +49,8 @@ public static class TopBarLayout
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
 
-        // The shop, the mailbox and the management menu are not open yet.
-        foreach (
-            var button in (Button[])
-                [bar.btn_gold, bar.btn_cash, bar.btn_equipment, bar.btn_ability, bar.btn_message, bar.btn_Menu]
-        )
-            button.Interactable = false;
+        // The management menu is not open yet.
+        bar.btn_Menu.Interactable = false;
         return bar;
     }
 
