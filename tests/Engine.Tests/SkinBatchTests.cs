@@ -89,6 +89,26 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void A_mesh_rewritten_in_place_is_bent_as_it_now_stands_joined_or_alone()
+    {
+        // Four corners, two triangles; the rewrite moves a corner and keeps one triangle.
+        var part = Part("Hair", Red, corners: 4);
+        bone.LocalPosition = Vector3.UnitY;
+        Host.Step();
+        Assert.Equal(6, Assert.Single(Gather()).Bent.IndexCount);
+        Assert.Equal(6, part.MeshFor(camera)!.IndexCount);
+
+        part.Mesh!.Vertices[2].Position = Vector3.UnitZ;
+        part.Mesh.MarkChanged(3, 3);
+        Host.Step();
+        foreach (var bent in new[] { Assert.Single(Gather()).Bent, part.MeshFor(camera)! })
+        {
+            Assert.Equal((3, 3), (bent.VertexCount, bent.IndexCount));
+            Assert.Equal(Vector3.UnitZ + Vector3.UnitY, bent.Vertices[2].Position);
+        }
+    }
+
+    [Fact]
     public void Parts_with_more_joints_than_a_batch_takes_are_split_into_batches_that_fit()
     {
         Node?[] Bones(string name) => [.. Enumerable.Range(0, 20).Select(i => model.CreateChild($"{name}{i}"))];

@@ -12,7 +12,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>The node that carries the skeleton's scale or mirroring; the first bone's parent if unset.</summary>
     public Node? RootBone;
 
-    private (Mesh Source, Node?[] Bones, SkinPose Pose)? posed;
+    private (Mesh Source, int Version, Node?[] Bones, SkinPose Pose)? posed;
     private Skinner? skinner;
 
     public override Matrix4x4 ModelMatrix => Skeleton.WorldMatrix;
@@ -29,11 +29,17 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>The joints that bend that mesh, one for each of its bind poses, in their order.</summary>
     public SkinPose PoseOf(Mesh rest)
     {
-        if (posed is var (source, bones, pose) && source == rest && bones == Bones && pose.Skeleton == Skeleton)
+        if (
+            posed is var (source, version, bones, pose)
+            && source == rest
+            && version == rest.Version
+            && bones == Bones
+            && pose.Skeleton == Skeleton
+        )
             return pose;
         pose = new SkinPose(Skeleton);
         pose.Take(rest, Bones, ShadedBones, shares: false);
-        posed = (rest, Bones, pose);
+        posed = (rest, rest.Version, Bones, pose);
         return pose;
     }
 
@@ -43,7 +49,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         if (RestMeshFor(camera) is not { } source)
             return null;
         var pose = PoseOf(source);
-        if (skinner?.Source != source || skinner.Pose != pose)
+        if (skinner is null || !skinner.Bends(source, pose))
             skinner = new Skinner(source, pose);
         return skinner.Follow();
     }

@@ -6,17 +6,24 @@ namespace Fivefold.Engine.Drawing;
 /// </summary>
 internal sealed class Skinner
 {
+    private readonly int sourceVersion;
     private int bentFrame = -1;
 
+    /// <param name="source">At rest; as much of it as is in use now is bent, so a rewrite wants a new skinner.</param>
     public Skinner(Mesh source, SkinPose pose)
     {
-        (Source, Pose) = (source, pose);
-        Bent = new Mesh { Vertices = [.. source.Vertices], Indices = source.Indices };
+        (Source, Pose, sourceVersion) = (source, pose, source.Version);
+        var indices = source.IndexCount == source.Indices.Length ? source.Indices : source.Indices[..source.IndexCount];
+        Bent = new Mesh { Vertices = source.Vertices[..source.VertexCount], Indices = indices };
     }
 
     public Mesh Source { get; }
 
     public SkinPose Pose { get; }
+
+    /// <summary>Whether this skinner bends that mesh as it stands, with those joints.</summary>
+    public bool Bends(Mesh source, SkinPose pose) =>
+        Source == source && Pose == pose && sourceVersion == source.Version;
 
     /// <summary>The bent mesh, in the skeleton's space; <c>Skin.X</c> tells whether the shade capsules reach it.</summary>
     public Mesh Bent { get; }
@@ -29,7 +36,7 @@ internal sealed class Skinner
         bentFrame = Clock.Frame;
         var joints = Pose.Joints;
         var (from, to) = (Source.Vertices, Bent.Vertices);
-        for (var i = 0; i < from.Length; i++)
+        for (var i = 0; i < to.Length; i++)
         {
             ref readonly var rest = ref from[i];
             ref readonly var first = ref joints[(int)rest.Skin.X];
@@ -38,7 +45,7 @@ internal sealed class Skinner
             (bent.Position, bent.Normal) = Joint.Bend(first, second, rest.Skin.Z, rest.Position, rest.Normal);
             bent.Skin.X = first.IsShaded ? 1 : 0;
         }
-        Bent.MarkChanged(to.Length, Source.Indices.Length);
+        Bent.MarkChanged(to.Length, Bent.Indices.Length);
         return Bent;
     }
 }

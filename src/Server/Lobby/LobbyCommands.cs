@@ -117,14 +117,24 @@ static class LobbyCommands
 
     static TutorialInfo Tutorial(PlayerContext player)
     {
-        var (isDone, quests) = (player.Options.SkipTutorial, player.Tables.Tutorials);
+        var (isDone, quests, character) = (player.Options.SkipTutorial, player.Tables.Tutorials, player.Character);
+        var replays = character.ReplayTutorials;
+        if (character.TutorialQuest != 0)
+            return new()
+            {
+                queststatus = TutorialStatus.Quest_Ing,
+                tableid = character.TutorialQuest,
+                playbatte = !replays.Contains(TutorialType.Battle),
+                playleague = !replays.Contains(TutorialType.League),
+                playrevenge = !replays.Contains(TutorialType.Revenge),
+            };
         return new()
         {
             queststatus = isDone ? TutorialStatus.Tutorial_End : TutorialStatus.Intro,
             tableid = (isDone ? quests[^1] : quests[0]).id,
-            playbatte = isDone,
-            playleague = isDone,
-            playrevenge = isDone,
+            playbatte = isDone && !replays.Contains(TutorialType.Battle),
+            playleague = isDone && !replays.Contains(TutorialType.League),
+            playrevenge = isDone && !replays.Contains(TutorialType.Revenge),
         };
     }
 }

@@ -35,10 +35,22 @@ sealed class SavedCharacter
     /// <summary>The unlock popups and marks that the player has confirmed.</summary>
     public HashSet<string> Confirmed = [];
 
+    /// <summary>The tutorial quest that a developer set the character at, or 0 for the chain's own course.</summary>
+    public long TutorialQuest;
+
+    /// <summary>The tutorials that a developer asked to be played again.</summary>
+    public HashSet<TutorialType> ReplayTutorials = [];
+
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
+    public SavedLeague League = new();
+    public SavedStory Story = new();
     public SavedAutoTraining AutoTraining = new();
+    public SavedFocusRun? FocusRun;
+
+    /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
+    public Dictionary<int, int> FocusKept = [];
 
     public DateTime LastAd;
     public int AdsThatDay;

@@ -6,6 +6,20 @@ public class AreaTests
     const string Root = "Fivefold.Client";
     const string BaselineFile = "Architecture/AreaExceptions.txt";
 
+    /// <summary>The modes that lead to a battle know the battle and the lobby, but not each other.</summary>
+    static readonly string[] ModesMayUse =
+    [
+        "Core",
+        "Data",
+        "UI",
+        "Net",
+        "Platform",
+        "Player",
+        "Battle",
+        "Lobby",
+        "Contents/Tutorial",
+    ];
+
     /// <summary>
     /// Each area and those that it may use besides itself; naming an area opens every area below it. A type belongs to
     /// the deepest area that holds its namespace.
@@ -36,30 +50,8 @@ public class AreaTests
         ["Contents/Tutorial"] = ["Core", "Data", "UI/Framework", "Net", "Platform", "Player", "UI/Common"],
         ["Contents/Inventory"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle/Skills", "Lobby"],
         ["Contents/Shop"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle/Skills", "Lobby"],
-        ["Contents/Training"] =
-        [
-            "Core",
-            "Data",
-            "UI",
-            "Net",
-            "Platform",
-            "Player",
-            "Battle",
-            "Lobby",
-            "Contents/Tutorial",
-        ],
-        ["Contents/Versus"] =
-        [
-            "Core",
-            "Data",
-            "UI",
-            "Net",
-            "Platform",
-            "Player",
-            "Battle",
-            "Lobby",
-            "Contents/Tutorial",
-        ],
+        ["Contents/Training"] = ModesMayUse,
+        ["Contents/Versus"] = ModesMayUse,
         ["Lobby"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Contents"],
         ["Startup"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Lobby"],
         ["DevTools"] = ["Core", "Data", "UI", "Player", "Battle"],

@@ -2,9 +2,12 @@ namespace Fivefold.Client.UI.Framework.Popups;
 
 /// <summary>
 /// Marks the title banner of a window. A banner rides above its window, so it would stick out from behind a smaller
-/// window opened on top; <see cref="StackedWindow"/> fades out all but those of the window in front.
+/// window opened on top; <see cref="StackedWindow"/> makes all but those of the window in front transparent.
 /// </summary>
-/// <remarks>It fades rather than switching off, as its window may switch it off for a text without a title.</remarks>
+/// <remarks>
+/// It turns transparent rather than switching off, as its window may switch it off for a text without a title, and
+/// uncovering it must not switch it on again.
+/// </remarks>
 public sealed class PopupBanner : Component
 {
     float shownAlpha = 1;
