@@ -14,6 +14,8 @@ public sealed class ShopJourneys
             game =>
             {
                 game.ToQuietLobby();
+                // The live server set takes no developer commands, so the board offers none.
+                Assert.False(Scenes.Find<MissionBoard>()!.btnCheat!.Node.ActiveSelf);
                 var shop = OpenShop(game);
 
                 var (gold, gems) = (Game.Gold, Gems);
