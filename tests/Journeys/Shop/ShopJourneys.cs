@@ -139,6 +139,29 @@ public sealed class ShopJourneys
             }
         );
 
+    [Fact]
+    public void TheShopOpenedOverTheFaceOffLeavesItReadyToTakeHerbs() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.StepSeconds(1);
+
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_gold);
+            var shop = game.WaitFor<UI_Shop>();
+            game.StepUntil(() => shop.selectedTab == (long)ShopType.Gold);
+            Assert.False(versus.Node.ActiveSelf);
+            game.StepSeconds(1);
+            game.Press(Key.Escape);
+            game.StepUntil(() => versus.Node.ActiveSelf);
+
+            game.Click(versus.Node.GetAllInChildren<BuffSlot>().First().btn_use);
+            game.StepSeconds(1);
+            Assert.True(ProfileData.IsUseMedicine());
+        });
+
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
     static UI_Shop OpenShop(Game game)
