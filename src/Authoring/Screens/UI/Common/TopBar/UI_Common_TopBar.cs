@@ -42,6 +42,7 @@ public static class TopBarLayout
                 .Clickable()
                 .Hidden()
         );
+        bar.Holding(bar.lobbyMenuManagement = ManagementMenuLayout.Build().Do(menu => menu.Node.Hidden()));
         // Never woken, or it would take the place of the scene's own preloader.
         bar.Holding(bar.preloader = Space().Named(nameof(Preloader)).Hidden().Add(InterfaceEffects.TopBarPreloader()));
         bar.btnBack.SoundKind = (int)BtnSoundType.Cancel;
@@ -49,8 +50,6 @@ public static class TopBarLayout
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
 
-        // The management menu is not open yet.
-        bar.btn_Menu.Interactable = false;
         return bar;
     }
 
