@@ -64,6 +64,8 @@ sealed class GameTables
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
         Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
+        GachaOffers = Rows<GachaOfferTable>();
+        Chances = Rows<GachaPercentage>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
         NameParts = Rows<AutoNicknameTable>();
@@ -108,6 +110,8 @@ sealed class GameTables
     /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
     public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
+    public List<GachaOfferTable> GachaOffers { get; }
+    public List<GachaPercentage> Chances { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }
     public List<AutoNicknameTable> NameParts { get; }

@@ -65,6 +65,9 @@ sealed class SavedCharacter
     /// <summary>The promotions that the player asked never to see again, by shop id.</summary>
     public HashSet<long> RefusedPromotions = [];
 
+    /// <summary>How many times each draw offer has been drawn, by offer id.</summary>
+    public Dictionary<long, int> Drawn = [];
+
     /// <summary>The day whose gift is in the mailbox already.</summary>
     public DateTime LastGiftDay;
 }
