@@ -57,6 +57,7 @@ sealed class GameTables
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
+        Underground = Rows<UnderGroundConfig>().First();
         Shop = Rows<ShopTable>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
@@ -90,6 +91,8 @@ sealed class GameTables
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
+
+    public UnderGroundConfig Underground { get; }
 
     /// <summary>The tiers of the fame league, lowest first.</summary>
     public List<LeagueTable> Leagues { get; }

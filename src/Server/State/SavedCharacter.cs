@@ -39,6 +39,9 @@ sealed class SavedCharacter
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
+
+    /// <summary>The underground game under way, whose stake is paid; null for none.</summary>
+    public SavedGamble? Gamble;
     public SavedAutoTraining AutoTraining = new();
 
     public DateTime LastAd;
