@@ -19,10 +19,16 @@ public class DojoDirectMember
     /// <summary>0 keeps the field of view as it is.</summary>
     public float camFov;
     public string cam_anim = "";
+
+    /// <summary>The camera's animation mirrored, for a step played with the fighters' animations exchanged.</summary>
+    public string cam_anim_reverse = "";
     public int talkStartFrame;
     public int talkEndFrame;
     public string talk = "";
     public List<DirectEffectMember> effects = [];
+
+    /// <summary>A copy whose animation names can be exchanged without touching the scene's step.</summary>
+    public DojoDirectMember Copy() => (DojoDirectMember)MemberwiseClone();
 }
 
 /// <summary>A named effect and the frame of its step at which it plays.</summary>

@@ -153,7 +153,7 @@ public class UI_Popup_UndergroundVersus : PopupBase
         shown.SetActive(true);
         shown.SetParent(pivot, keepWorld: false);
         (shown.LocalPosition, shown.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        shown.SetLayerDeep((int)QZLayer.Character);
+        shown.SetLayerDeep((int)QZLayer.FrontCharacter);
         UIHelper.ChangeAnimator(shown, animator, anim);
     }
 }
