@@ -59,4 +59,88 @@ static class CheatCommands
         player.Character.Board.missiondatalist.ForEach(mission => mission.curcount = mission.maxcount);
         return new();
     }
+
+    /// <summary>The most cards or costumes that one press adds, so that a typo does not fill the document.</summary>
+    const int MostAtOnce = 100;
+
+    /// <summary>The grades of the cards that a press draws from.</summary>
+    static readonly int[] Stars = [1, 2, 3, 4, 5, 6];
+
+    [Handles(Commands.CheatAddEquipment)]
+    static ToC_CheatAddEquipment AddSkillCards(PlayerContext player)
+    {
+        var count = player.Args.Int("count", max: MostAtOnce);
+        var press = player.Press;
+        var items = Stars.SelectMany(press.SkillItems).Where(item => press.SkillsFor(item, SkillStyle.None).Count > 0);
+        var drawable = items.ToList();
+        Refusal.Unless(count == 0 || drawable.Count > 0);
+        for (var made = 0; made < count; made++)
+        {
+            var item = player.Random.Pick(drawable);
+            var card = press.SkillCard(item, player.Random.Pick(press.SkillsFor(item, SkillStyle.None)));
+            (card.isnew, card.gettime) = (true, player.Now.Ticks);
+            player.Character.SkillCards.Add(card);
+        }
+        return new();
+    }
+
+    [Handles(Commands.CheatAddPassive)]
+    static ToC_CheatAddPassive AddAbilityCards(PlayerContext player)
+    {
+        var count = player.Args.Int("count", max: MostAtOnce);
+        var items = Stars.SelectMany(player.Press.AbilityItems).ToList();
+        Refusal.Unless(count == 0 || items.Count > 0);
+        for (var made = 0; made < count; made++)
+        {
+            var card = player.Press.AbilityCard(player.Random.Pick(items));
+            card.isnew = true;
+            player.Character.AbilityCards.Add(card);
+        }
+        return new();
+    }
+
+    /// <summary>Adds costumes that the character lacks, in table order, as many as were asked or as are left.</summary>
+    [Handles(Commands.CheatAddCostume)]
+    static ToC_CheatAddEquipment AddCostumes(PlayerContext player)
+    {
+        var count = player.Args.Int("count", max: MostAtOnce);
+        var character = player.Character;
+        var missing = player
+            .Tables.Items.Values.Where(item =>
+                item.type1 == ObjectType1st.Costume
+                && player.Tables.Costumes.ContainsKey(item.refTableId)
+                && !character.Costumes.Exists(owned => owned.itemid == item.id)
+            )
+            .OrderBy(item => item.id)
+            .Take(count);
+        foreach (var item in missing)
+            character.Costumes.Add(
+                new COSTUME_ITEM_INFO
+                {
+                    idx = ++character.LastItemIdx,
+                    itemid = item.id,
+                    partstpye = player.Tables.Costumes[item.refTableId].objectType2.ToString(),
+                    isnew = true,
+                }
+            );
+        return new();
+    }
+
+    /// <summary>Sets the character at a tutorial quest; 0 gives the chain back its own course.</summary>
+    [Handles(Commands.CheatTutorial)]
+    static ToC_CheatTutorial SetTutorialQuest(PlayerContext player)
+    {
+        var quest = player.Args.Long("tableid");
+        Refusal.Unless(quest == 0 || player.Tables.Tutorials.Exists(row => row.id == quest));
+        player.Character.TutorialQuest = quest;
+        return new();
+    }
+
+    [Handles(Commands.ResetPlayTutorial)]
+    static ToC_ResetPlayTutorial ReplayTutorial(PlayerContext player)
+    {
+        var tutorial = player.Args.Number("tutorialtype", TutorialType.Battle, TutorialType.Revenge);
+        player.Character.ReplayTutorials.Add(tutorial);
+        return new();
+    }
 }

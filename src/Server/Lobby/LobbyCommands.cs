@@ -5,7 +5,6 @@ static class LobbyCommands
 {
     // The client words every content unlock as that of sparring, so no other is announced.
     const ContentType AnnouncedContent = ContentType.Sparring_MainLobby;
-    const int OnlyShopTab = 1;
     const string Popup = "popup";
     const string Notice = "notice";
 
@@ -26,9 +25,17 @@ static class LobbyCommands
     [Handles(Commands.EnterLobby)]
     static ToC_EnterLobby EnterLobby(PlayerContext player)
     {
-        _ = player.Args.Bool("first");
+        var isFirst = player.Args.Bool("first");
+        if (isFirst)
+            MailCommands.SendDailyGift(player);
+        var letters = player.Store.Letters;
         return new()
         {
+            normalmailcount = letters.Count(player.Account.Id, MailType.Normal, player.Now),
+            shopmailCount = letters.Count(player.Account.Id, MailType.Shop, player.Now),
+            // The client queues the promotions of every first entry, and never clears its queue.
+            shoppopuplist = isFirst ? ShopCommands.Promotions(player) : [],
+            shopbannerlist = ShopCommands.Banners(player),
             eventinfo = new()
             {
                 contentslist =
@@ -88,15 +95,6 @@ static class LobbyCommands
         return new();
     }
 
-    [Handles(Commands.EnterShop)]
-    static ToC_EnterShop EnterShop(PlayerContext player)
-    {
-        // The whole list is sent, whichever version the client holds.
-        _ = player.Args.Int("ver");
-        var goods = player.Tables.Shop.ToDictionary(row => row.data.id, row => row.data);
-        return new() { shopgoods = goods.Count > 0 ? new() { [OnlyShopTab] = new ShopTab { goods = goods } } : [] };
-    }
-
     static string Mark(string what, object unlock) => $"{what}:{unlock}";
 
     static bool WasEarned(PlayerContext player, int level) => level > 1 && level <= player.Character.Level;
@@ -119,14 +117,24 @@ static class LobbyCommands
 
     static TutorialInfo Tutorial(PlayerContext player)
     {
-        var (isDone, quests) = (player.Options.SkipTutorial, player.Tables.Tutorials);
+        var (isDone, quests, character) = (player.Options.SkipTutorial, player.Tables.Tutorials, player.Character);
+        var replays = character.ReplayTutorials;
+        if (character.TutorialQuest != 0)
+            return new()
+            {
+                queststatus = TutorialStatus.Quest_Ing,
+                tableid = character.TutorialQuest,
+                playbatte = !replays.Contains(TutorialType.Battle),
+                playleague = !replays.Contains(TutorialType.League),
+                playrevenge = !replays.Contains(TutorialType.Revenge),
+            };
         return new()
         {
             queststatus = isDone ? TutorialStatus.Tutorial_End : TutorialStatus.Intro,
             tableid = (isDone ? quests[^1] : quests[0]).id,
-            playbatte = isDone,
-            playleague = isDone,
-            playrevenge = isDone,
+            playbatte = isDone && !replays.Contains(TutorialType.Battle),
+            playleague = isDone && !replays.Contains(TutorialType.League),
+            playrevenge = isDone && !replays.Contains(TutorialType.Revenge),
         };
     }
 }

@@ -46,6 +46,8 @@ sealed class GameTables
         Costumes = ById<CostumeTable>(row => row.id);
         CostumeGroups = ById<CostumeGroupTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
+        MasterTests = ById<MasterTestTable>(row => row.id);
+        Packages = ById<PackageTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
         Rewards = Rows<RewardTable>().ToLookup(row => (long)row.id);
         Slots = Rows<UnlockSlotTable>().ToLookup(row => row.type);
@@ -54,10 +56,13 @@ sealed class GameTables
         Recipes = Rows<TrainerShopTable>();
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
+        FocusTrainings = Rows<FocusTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
         Underground = Rows<UnderGroundConfig>().First();
+        Chapters = ById<RevengeModeChapterTable>(row => row.id);
+        Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
@@ -81,7 +86,9 @@ sealed class GameTables
     public FrozenDictionary<long, CostumeTable> Costumes { get; }
     public FrozenDictionary<long, CostumeGroupTable> CostumeGroups { get; }
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
+    public FrozenDictionary<long, MasterTestTable> MasterTests { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
+    public FrozenDictionary<long, PackageTable> Packages { get; }
     public ILookup<long, RewardTable> Rewards { get; }
     public ILookup<ObjectType2nd, UnlockSlotTable> Slots { get; }
     public List<SkillTable> Skills { get; }
@@ -89,6 +96,7 @@ sealed class GameTables
     public List<TrainerShopTable> Recipes { get; }
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
+    public List<FocusTrainingTable> FocusTrainings { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
 
@@ -96,6 +104,10 @@ sealed class GameTables
 
     /// <summary>The tiers of the fame league, lowest first.</summary>
     public List<LeagueTable> Leagues { get; }
+    public FrozenDictionary<long, RevengeModeChapterTable> Chapters { get; }
+
+    /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
+    public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }

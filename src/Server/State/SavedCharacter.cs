@@ -28,6 +28,9 @@ sealed class SavedCharacter
 
     public long LastItemIdx;
     public SLOT_INFO Pack = new();
+
+    /// <summary>The packs that the player has unlocked besides the one in use, each with its own level.</summary>
+    public List<SLOT_INFO> OtherPacks = [];
     public List<EQUIPMENT_ITEM_INFO> SkillCards = [];
     public List<PASSIVE_INFO> AbilityCards = [];
     public List<COSTUME_ITEM_INFO> Costumes = [];
@@ -35,15 +38,36 @@ sealed class SavedCharacter
     /// <summary>The unlock popups and marks that the player has confirmed.</summary>
     public HashSet<string> Confirmed = [];
 
+    /// <summary>The tutorial quest that a developer set the character at, or 0 for the chain's own course.</summary>
+    public long TutorialQuest;
+
+    /// <summary>The tutorials that a developer asked to be played again.</summary>
+    public HashSet<TutorialType> ReplayTutorials = [];
+
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
+    public SavedStory Story = new();
 
     /// <summary>The underground game under way, whose stake is paid; null for none.</summary>
     public SavedGamble? Gamble;
+
     public SavedAutoTraining AutoTraining = new();
+    public SavedFocusRun? FocusRun;
+
+    /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
+    public Dictionary<int, int> FocusKept = [];
 
     public DateTime LastAd;
     public int AdsThatDay;
+
+    /// <summary>How many of each shop goods the player has bought, by shop id.</summary>
+    public Dictionary<long, int> Bought = [];
+
+    /// <summary>The promotions that the player asked never to see again, by shop id.</summary>
+    public HashSet<long> RefusedPromotions = [];
+
+    /// <summary>The day whose gift is in the mailbox already.</summary>
+    public DateTime LastGiftDay;
 }

@@ -24,6 +24,7 @@ sealed class AccountStore : IDisposable
         LeaguePlayers = new(sql);
         LeagueRivals = new(sql);
         LeagueSeasons = new(sql);
+        Letters = new(sql);
     }
 
     public LeaguePlayers LeaguePlayers { get; }
@@ -31,6 +32,7 @@ sealed class AccountStore : IDisposable
     public LeagueRivals LeagueRivals { get; }
 
     public LeagueSeasons LeagueSeasons { get; }
+    public Letters Letters { get; }
 
     public static AccountStore Open(string folder)
     {

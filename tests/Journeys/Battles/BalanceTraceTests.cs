@@ -1,5 +1,5 @@
-using static Fivefold.Client.DevTools.BattleLogType;
-using static Fivefold.Client.DevTools.LogMessengerType;
+using static Fivefold.Client.DevTools.Balancing.BattleLogType;
+using static Fivefold.Client.DevTools.Balancing.LogMessengerType;
 
 namespace Fivefold.Journeys.Battles;
 

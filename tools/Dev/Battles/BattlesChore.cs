@@ -31,19 +31,30 @@ internal sealed class BattlesChore : IChore
                 Description = "How many games play side by side.",
                 DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
             };
+            var log = new Option<FileInfo?>("--log")
+            {
+                Description =
+                    "Write the balancing log of every battle to this file; the battles are then played one at a time.",
+            };
             var command = new Command("battles", "Play battles between random loadouts, and report hangs and balance.")
             {
                 count,
                 seed,
                 skip,
                 jobs,
+                log,
             };
             command.SetAction(parsed =>
             {
                 var first = parsed.GetValue(seed) * BoutsPerSeed;
+                var logPath = parsed.GetValue(log)?.FullName;
                 var results = Play(
                     [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
-                    parsed.GetValue(jobs)
+                    // The engine's log is one for the whole process, so a written log needs the games one at a time.
+                    logPath is null
+                        ? parsed.GetValue(jobs)
+                        : 1,
+                    logPath
                 );
                 new BattleReport(results, first).Print();
                 return results.Any(result => result.Faults.Length > 0) ? 1 : 0;
@@ -52,21 +63,24 @@ internal sealed class BattlesChore : IChore
         }
     }
 
-    static List<BoutResult> Play(int[] seeds, int jobs)
+    static List<BoutResult> Play(int[] seeds, int jobs, string? logPath)
     {
         var shares = seeds
             .GroupBy(seed => seed % Math.Max(1, jobs))
-            .Select(share => Task.Factory.StartNew(() => PlayInOneGame([.. share]), TaskCreationOptions.LongRunning))
+            .Select(share =>
+                Task.Factory.StartNew(() => PlayInOneGame([.. share], logPath), TaskCreationOptions.LongRunning)
+            )
             .ToList();
         return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];
     }
 
-    static List<BoutResult> PlayInOneGame(int[] seeds)
+    static List<BoutResult> PlayInOneGame(int[] seeds, string? logPath)
     {
         var results = new List<BoutResult>();
         Journey.Play(game =>
         {
             var arena = new Arena(game);
+            using var balancing = logPath is null ? null : new BalancingLogFile(logPath);
             foreach (var seed in seeds)
                 results.Add(arena.Fight(Matchmaker.Draw(seed)));
         });

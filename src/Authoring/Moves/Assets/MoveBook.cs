@@ -13,6 +13,7 @@ public sealed class MoveBook : RecipeBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             Recipe.Bundle(BattleController.Path, BattleController.Build),
+            Recipe.Bundle(BattleController.PreviewPath, BattleController.Build),
             Recipe.Bundle(
                 CameraController,
                 () =>
@@ -23,6 +24,7 @@ public sealed class MoveBook : RecipeBook
                             .. ActionCameras
                                 .Clips()
                                 .Concat(TrainingCameras.Clips())
+                                .Concat(MasterTestCameras.Clips())
                                 .Select(clip => BattleController.State(clip)),
                         ],
                     }
@@ -30,6 +32,16 @@ public sealed class MoveBook : RecipeBook
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             Recipe.Bundle("animation_controller/" + UndergroundController.Name, UndergroundController.Build),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Recipe.Bundle(MasterTestMotions.Controller, MasterTestMotions.Build),
+            Recipe.Bundle(MasterTestProps.BambooController, MasterTestProps.BambooReactions),
+            Recipe.Bundle($"prob_object/{MasterTestProps.BambooModel}", MasterTestProps.Bamboo),
+            Recipe.Bundle($"prob_object/{MasterTestProps.CandleModel}", MasterTestProps.Candles),
+            Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),
+            Controller("story_lobby", () => Playing([Idles.Breathing("stand_lobby_001", FightStance.Standing)])),
+            Controller(
+                "mainlobby_day",
+                () => Playing([Idles.Breathing("ui_main_kun_shadow001", FightStance.Standing)])
+            ),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])
@@ -57,16 +69,17 @@ public sealed class MoveBook : RecipeBook
     private static AnimationController Training(Exercise exercise)
     {
         var controller = Playing([exercise.Ready, exercise.Repetition]);
-        if (exercise.Name == Axe)
-            controller
-                .States[0]
-                .Behaviours.Add(
-                    new AnimationPropController
-                    {
-                        modelName = Axe,
-                        bodyPart = AnimationPropController.Bodypart.RightHand,
-                    }
-                );
+        return exercise.Name == Axe ? HoldingAxe(controller) : controller;
+    }
+
+    /// <summary>Puts the axe in the right hand as the controller's first state begins.</summary>
+    private static AnimationController HoldingAxe(AnimationController controller)
+    {
+        controller
+            .States[0]
+            .Behaviours.Add(
+                new AnimationPropController { modelName = Axe, bodyPart = AnimationPropController.Bodypart.RightHand }
+            );
         return controller;
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class CharInstance
     } = "";
 
     private bool hasPreset => equipmentPresets.Count > currEquipmentPresetIdx;
-    private BasePack? equippedPack => hasPreset ? currEquipSlotPreset.basePack : null;
+    public BasePack? equippedPack => hasPreset ? currEquipSlotPreset.basePack : null;
 
     public void initialize()
     {

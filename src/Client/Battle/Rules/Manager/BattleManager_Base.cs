@@ -58,6 +58,8 @@ public partial class BattleManager_Base : Component
     {
         if (BattleSystem.Mode != GameMode.Tutorial)
             initBasicModules();
+        if (BattleLogManager.IsLogged(BattleSystem.Mode))
+            BattleLogManager.instance.init();
         if (BattleSystem.Mode == GameMode.TestBattle)
             gameHUDs.setRoundText(battleTestCount);
 

@@ -14,7 +14,8 @@ static class UndergroundResults
                 return Column(
                     Gap.Wide,
                     popup.resultObj = Stack(Rays(260).Faded(0.7f), Icon(Icons.GoldPile, 120).Popping(1.4f, 0.4f)),
-                    Row(Gap.Tight, Icon(Icons.Gold, 40), popup.label_des = Title(size: 44).Showing("00,000")),
+                    Row(Gap.Tight, Icon(Icons.Gold, 40), popup.label_des = Title(size: 44).Showing("00,000").Hug())
+                        .Hug(),
                     popup.btn_ok = Button("312010", Tone.Positive).Named("btn_ok").Wide(240)
                 );
             },

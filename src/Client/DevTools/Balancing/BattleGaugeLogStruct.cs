@@ -1,4 +1,4 @@
-namespace Fivefold.Client.DevTools;
+namespace Fivefold.Client.DevTools.Balancing;
 
 /// <summary>One gain of an active, technic or counter gauge, as the balancing log hears of it.</summary>
 public readonly record struct BattleGaugeLogStruct(

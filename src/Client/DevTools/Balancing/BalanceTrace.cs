@@ -1,4 +1,4 @@
-namespace Fivefold.Client.DevTools;
+namespace Fivefold.Client.DevTools.Balancing;
 
 /// <summary>Broadcasts the rules' decisions for the balancing log, each with the one signature it listens for.</summary>
 public static class BalanceTrace

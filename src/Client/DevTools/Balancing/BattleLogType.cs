@@ -1,4 +1,4 @@
-namespace Fivefold.Client.DevTools;
+namespace Fivefold.Client.DevTools.Balancing;
 
 /// <summary>The enums that the balancing log's events and sheets use.</summary>
 public static class BattleLogType

@@ -1,4 +1,4 @@
-namespace Fivefold.Client.DevTools;
+namespace Fivefold.Client.DevTools.Balancing;
 
 /// <summary>The events that battle code broadcasts for the balancing log.</summary>
 public enum LogMessengerType
