@@ -58,7 +58,7 @@ static class UndergroundCommands
     }
 
     /// <summary>Pays the pot of the rounds won, none after a loss, and charges the night's energy and action point.</summary>
-    [Handles(Commands.UndergroundEnd, MidFlow = true)]
+    [Handles(Commands.UndergroundEnd)]
     static ToC_UndergroundEnd End(PlayerContext player)
     {
         if (player.Character.Gamble is not { } gamble)

@@ -62,6 +62,27 @@ public class UndergroundJourneys
         );
 
     [Fact]
+    public void ARefusedSettlementOfALostRoundStillLeadsBackToTheLobby() =>
+        Journey.PlayOn(
+            new ServerTweaks(UndergroundWinChance: 0),
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                var traffic = game.Intercept();
+                game.MakeItNight();
+                game.ToQuietLobby();
+                var lobby = game.OpenUnderground();
+                traffic.Next("UndergroundEnd", reply => reply.WithText("""{"result":109}"""));
+                game.BetAndWatch(game.WatchRound(lobby), side: 0);
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+
+                // The slot's actions are all left, as on any other way out of a slot's first lost round.
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Equal(10, TimeManager.gameTimeCount);
+            }
+        );
+
+    [Fact]
     public void FiveRoundsWonPayTheWholePot() =>
         Journey.PlayOn(
             new ServerTweaks(UndergroundWinChance: 1),

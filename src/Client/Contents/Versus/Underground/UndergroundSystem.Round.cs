@@ -57,18 +57,28 @@ public partial class UndergroundSystem
             return;
         }
 
-        NetworkManager.instance.reqUndergroundCompleteReward(_ =>
-        {
-            isWin = false;
-            var failed = UIHelper.Instantiate(FailedPopup, uiRoot)?.Get<UI_Popup_UndergroundResult>();
-            if (failed.OrNull() is not { } popup)
+        // Should the settlement be refused, the player still goes back to the lobby, since the pit has no back key.
+        NetworkManager.instance.reqUndergroundCompleteReward(
+            _ => ShowLost(),
+            () =>
             {
-                Settled();
-                return;
+                isWin = false;
+                Finish();
             }
-            popup.show();
-            popup.addBtnEvent(() => RewardPopups.CountExp(Settled));
-        });
+        );
+    }
+
+    private void ShowLost()
+    {
+        isWin = false;
+        var failed = UIHelper.Instantiate(FailedPopup, uiRoot)?.Get<UI_Popup_UndergroundResult>();
+        if (failed.OrNull() is not { } popup)
+        {
+            Settled();
+            return;
+        }
+        popup.show();
+        popup.addBtnEvent(() => RewardPopups.CountExp(Settled));
     }
 
     /// <summary>A lost game is settled: the record and the lobby's flags start afresh before the lobby shows.</summary>
