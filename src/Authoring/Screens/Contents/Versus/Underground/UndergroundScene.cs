@@ -4,7 +4,7 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.Underground;
 /// The pit's system: the fight scene, and the staging of its rounds. The fighters stand 1.2 metres apart across the
 /// pit's middle, filmed from the side between the steps and by each finishing skill's own camera as it lands.
 /// </summary>
-static class UndergroundScene
+public static class UndergroundScene
 {
     const float Apart = 0.6f,
         GreetingApart = 1.2f;
@@ -35,7 +35,7 @@ static class UndergroundScene
         );
     }
 
-    static Node Staging()
+    public static Node Staging()
     {
         var root = new Node("Staging");
         var pivot = root.CreateChild("CamPivot");
