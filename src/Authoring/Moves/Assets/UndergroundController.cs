@@ -20,6 +20,13 @@ public static class UndergroundController
         (PunchRush, "finish_crescent_flip"),
     ];
 
+    /// <summary>The effect generators of the exchanges, made from the skills that they are cut from.</summary>
+    public static readonly (string Generator, string Source)[] Generators =
+    [
+        ("under_fight1_user", "finish_fivefold_fist"),
+        ("under_striketech_6punchrush_att", "finish_crescent_flip"),
+    ];
+
     /// <summary>The enemy's greeting starts two seconds in, so that it follows the user's; it waits in its first pose.</summary>
     private const int GreetingLeadIn = 120;
 
