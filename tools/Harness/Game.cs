@@ -17,13 +17,13 @@ public sealed partial class Game : IDisposable
     Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
-    /// <param name="leagueSeason">How long the server's league seasons last, unset for the tables' own.</param>
+    /// <param name="tweaks">Settings of the server that differ from the tables' own.</param>
     public Game(
         string folder,
         DateTimeOffset? start = null,
         int seed = DefaultSeed,
         CultureInfo? culture = null,
-        TimeSpan? leagueSeason = null
+        ServerTweaks? tweaks = null
     )
     {
         if (!Directory.Exists(Content.BuiltIn))
@@ -33,12 +33,13 @@ public sealed partial class Game : IDisposable
         Server = GameServer.Start(
             new ServerOptions
             {
-                DataFolder = Path.Combine(folder, "server"),
+                DataFolder = ServerFolder = Path.Combine(folder, "server"),
                 ContentFolder = Content.Root,
                 ReportFault = Log.Error,
                 Time = Time,
                 Seed = seed,
-                LeagueSeason = leagueSeason,
+                LeagueSeason = tweaks?.LeagueSeasonSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
+                UndergroundWinChance = tweaks?.UndergroundWinChance,
             }
         );
         Host = new HeadlessHost(
@@ -69,6 +70,9 @@ public sealed partial class Game : IDisposable
     public SteppedTime Time { get; }
 
     public GameServer Server { get; }
+
+    /// <summary>Where the server keeps its database.</summary>
+    public string ServerFolder { get; }
 
     /// <summary>Set its <see cref="HeadlessHost.Draw"/> in order to take pictures.</summary>
     public HeadlessHost Host { get; }

@@ -61,6 +61,7 @@ sealed class GameTables
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
+        Underground = Rows<UnderGroundConfig>().First();
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
         Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
@@ -102,6 +103,8 @@ sealed class GameTables
     public List<MasterTrainingTable> CoachCourses { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
+
+    public UnderGroundConfig Underground { get; }
 
     /// <summary>The tiers of the fame league, lowest first.</summary>
     public List<LeagueTable> Leagues { get; }

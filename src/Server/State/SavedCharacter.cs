@@ -49,6 +49,10 @@ sealed class SavedCharacter
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
     public SavedStory Story = new();
+
+    /// <summary>The underground game under way, whose stake is paid; null for none.</summary>
+    public SavedGamble? Gamble;
+
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
     public SavedCoachTraining Coach = new();

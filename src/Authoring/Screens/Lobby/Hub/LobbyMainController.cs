@@ -74,10 +74,9 @@ static class LobbyScreen
                 .At(-11, 0)
                 .With(SeasonBadge(season)),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
-            lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
+            lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro, "9300111")
                 .Named("btn_Underground")
                 .At(-33, 0)
-                .Later()
         );
 
     static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003") =>
