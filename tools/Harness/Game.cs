@@ -14,6 +14,7 @@ public sealed partial class Game : IDisposable
     public static readonly DateTimeOffset FirstStart = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
 
     readonly List<string> log = [];
+    readonly ServerOptions serverOptions;
     Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
@@ -23,16 +24,15 @@ public sealed partial class Game : IDisposable
             throw new JourneyException("There is no baked content. Run ./dev bake first.");
 
         Time = new SteppedTime(start ?? FirstStart);
-        Server = GameServer.Start(
-            new ServerOptions
-            {
-                DataFolder = Path.Combine(folder, "server"),
-                ContentFolder = Content.Root,
-                ReportFault = Log.Error,
-                Time = Time,
-                Seed = seed,
-            }
-        );
+        serverOptions = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder, "server"),
+            ContentFolder = Content.Root,
+            ReportFault = Log.Error,
+            Time = Time,
+            Seed = seed,
+        };
+        Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(
             new HostSettings
             {
@@ -60,7 +60,7 @@ public sealed partial class Game : IDisposable
     /// <summary>The wall clock of both the client and the server.</summary>
     public SteppedTime Time { get; }
 
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
 
     /// <summary>Set its <see cref="HeadlessHost.Draw"/> in order to take pictures.</summary>
     public HeadlessHost Host { get; }
@@ -78,6 +78,17 @@ public sealed partial class Game : IDisposable
     }
 
     static string InstalledBundles => Path.GetDirectoryName(ApplicationHelper.AssetVersionPath)!;
+
+    /// <summary>
+    /// Makes this a developer's game: the client runs as the development set, against a server that accepts the cheat
+    /// commands. Call it while the game stands at the logo.
+    /// </summary>
+    public void UseDevelopmentSet()
+    {
+        Server.Dispose();
+        Server = GameServer.Start(serverOptions with { IsDevelopment = true });
+        App.Provide(new ServerSettings(new ServerAddresses(Server.Address), ServerList.Dev_Server_9831, KeepLog: true));
+    }
 
     /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
     public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));
