@@ -77,10 +77,10 @@ public sealed class CheatTests : IDisposable
 
         await guest.Do("Cheat/ResetPlayTutorial&tutorialtype=1");
         await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
-        await guest.Do("Cheat/CheatChangeStoryModeStage&stageid=1002&status=1");
+        await guest.Do("Cheat/CheatChangeStoryModeStage&stageid=102&status=1");
         lobby = (await guest.Do("Lobby/EnterLobby&first=False")).At("tutorial");
         Assert.Equal((quest, false, true), (lobby.Long("tableid"), lobby.Bool("playbatte"), lobby.Bool("playleague")));
-        Assert.Contains("\"StoryStages\":{\"1002\":1}", server.Stored());
+        Assert.Contains("\"StageId\":102", server.Stored());
 
         Assert.NotEqual(1, await guest.Result("Cheat/SetTutorialCheat&tableid=987654321"));
         Assert.NotEqual(1, await guest.Result("Cheat/ResetPlayTutorial&tutorialtype=9"));

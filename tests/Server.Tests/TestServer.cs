@@ -15,7 +15,8 @@ sealed class TestServer : TimeProvider, IDisposable
     DateTimeOffset now = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
     GameServer? server;
 
-    public TestServer(bool isDevelopment = false)
+    /// <param name="leagueSeason">The length of a season of the fame league, unset for the tables' own.</param>
+    public TestServer(bool isDevelopment = false, TimeSpan? leagueSeason = null)
     {
         Options = new()
         {
@@ -24,6 +25,7 @@ sealed class TestServer : TimeProvider, IDisposable
             Time = this,
             Seed = 7,
             IsDevelopment = isDevelopment,
+            LeagueSeason = leagueSeason,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

@@ -18,7 +18,14 @@ public sealed partial class Game : IDisposable
     Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
-    public Game(string folder, DateTimeOffset? start = null, int seed = DefaultSeed, CultureInfo? culture = null)
+    /// <param name="leagueSeason">How long the server's league seasons last, unset for the tables' own.</param>
+    public Game(
+        string folder,
+        DateTimeOffset? start = null,
+        int seed = DefaultSeed,
+        CultureInfo? culture = null,
+        TimeSpan? leagueSeason = null
+    )
     {
         if (!Directory.Exists(Content.BuiltIn))
             throw new JourneyException("There is no baked content. Run ./dev bake first.");
@@ -31,6 +38,7 @@ public sealed partial class Game : IDisposable
             ReportFault = Log.Error,
             Time = Time,
             Seed = seed,
+            LeagueSeason = leagueSeason,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

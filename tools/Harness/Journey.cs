@@ -19,13 +19,16 @@ public static class Journey
     /// Plays one script for each start of the game, all on the same installation and server database. What the scripts
     /// capture travels there and back as JSON, so it has to be plain data.
     /// </summary>
-    public static void Play(params Action<Game>[] starts)
+    public static void Play(params Action<Game>[] starts) => PlayInSeasons(null, starts);
+
+    /// <summary>Plays as <see cref="Play"/> does, against a server whose league seasons last this long.</summary>
+    public static void PlayInSeasons(TimeSpan? season, params Action<Game>[] starts)
     {
         var folder = Directory.CreateTempSubdirectory("fivefold-");
         try
         {
             foreach (var (index, script) in starts.Index())
-                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile));
+                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), season: season);
         }
         finally
         {
@@ -57,11 +60,15 @@ public static class Journey
         int index,
         string file,
         int seed = Game.DefaultSeed,
-        TimeSpan? longestRun = null
+        TimeSpan? longestRun = null,
+        TimeSpan? season = null
     )
     {
         var assembly = script.Method.Module.Assembly.Location;
-        new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target), seed).Write(file);
+        new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target), seed)
+        {
+            SeasonTicks = season?.Ticks,
+        }.Write(file);
 
         string[] arguments =
         [
@@ -100,7 +107,8 @@ public static class Journey
             using var game = new Game(
                 Path.GetDirectoryName(file)!,
                 Game.FirstStart.AddHours(handover.Start),
-                handover.Seed
+                handover.Seed,
+                leagueSeason: handover.SeasonTicks is { } ticks ? TimeSpan.FromTicks(ticks) : null
             );
             method.CreateDelegate<Action<Game>>(target)(game);
             game.ThrowOnErrors();
@@ -119,6 +127,9 @@ public static class Journey
     /// <param name="Start">How many starts of the game came before this one.</param>
     sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured, int Seed = Game.DefaultSeed)
     {
+        /// <summary>The length of the server's league seasons, unset for the tables' own.</summary>
+        public long? SeasonTicks { get; init; }
+
         public static Handover Read(string file) => JsonSerializer.Deserialize<Handover>(File.ReadAllText(file))!;
 
         public void Write(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this));

@@ -22,6 +22,25 @@ public static class InterfaceEffects
             new(focustraining_arrow_up_tp, () => Gain(Fog, size: 34)),
             new(focustraining_star_cash, () => UiEffect(Ui.TopBarDepth, Twinkles(10, 220, 26, .8f, PaleGold))),
             new(focustraining_bonus_Up, () => Gain(Color.FromHex(0x5CE0B0), size: 40)),
+            // The fame league's season and tier popups, in front of their windows.
+            new("UI_Effect_League_SeasonEnd", () => UiEffect(Ui.PopupDepth + 5, Twinkles(16, 240, 30, 1.4f, PaleGold))),
+            new(
+                "UI_Effect_League_SeasonNew",
+                () => UiEffect(Ui.PopupDepth + 5, Shards(26, 3400, 22, White, Gold), Twinkles(12, 200, 26, 1.2f, Gold))
+            ),
+            new(
+                "UI_Effect_League_TierUp",
+                () =>
+                    UiEffect(
+                        Ui.PopupDepth + 5,
+                        Shards(30, 3600, 24, White, Jade),
+                        Twinkles(14, 220, 28, 1.2f, PaleGold)
+                    )
+            ),
+            new(
+                "UI_Effect_League_TierDown",
+                () => UiEffect(Ui.PopupDepth + 5, Shards(14, 1600, 18, Parchment, Lacquer))
+            ),
             // Played at the origin, outside any canvas, where the screen is two units high.
             new(
                 "UI_Effect_Bar_hit_100",

@@ -59,6 +59,33 @@ public static class SoundEffects
         new("SFX_SingleTraining_Result_Fail1_a_v1", .55f, () => Drum(80, .25f) + Run(Zither, .13f, -7, -13)),
         new("SFX_SingleTraining_Result_Success1_a_v1", .65f, () => Drum(100, .25f) + Run(Zither, .07f, 3, 10)),
         new("SFX_SingleTraining_Result_Perfect1_a_v1", .8f, () => InHall(Drum() + Run(Bell, .06f, 10, 15, 19, 22))),
+        new(
+            "SFX_MasterTest_Log_Success1_a_v1",
+            .85f,
+            () => InHall(Woodblock(300) + Blow(.5f, 2600, seed: 11).After(.02f))
+        ),
+        new("SFX_MasterTest_Log_Fail1_a_v1", .6f, () => Woodblock(220) + Run(Zither, .12f, -5, -12).After(.1f)),
+        new(
+            "SFX_MasterTest_Candlelight_Success1_a_v1",
+            .6f,
+            () => Whoosh(.5f, 900, seed: 12) + Run(Bell, .08f, 12, 16, 19).After(.25f)
+        ),
+        new(
+            "SFX_MasterTest_Candlelight_Fail1_a_v1",
+            .5f,
+            () => Whoosh(.3f, 600, seed: 13) + Run(Zither, .14f, -3, -9).After(.2f)
+        ),
+        new("SFX_MasterTest_Concrete_Hit1_a_v1", .8f, () => Blow(.7f, 900, seed: 14) + Drum(70, .2f) * .6f),
+        new(
+            "SFX_MasterTest_Concrete_Success1_a_v1",
+            .9f,
+            () => InHall(Blow(1, 700, seed: 15) + Drum() + Gong(110, 1.2f) * .5f)
+        ),
+        new(
+            "SFX_MasterTest_Concrete_Fail1_a_v1",
+            .6f,
+            () => Blow(.4f, 1100, seed: 16) + Run(Zither, .13f, -7, -13).After(.15f)
+        ),
         new("SFX_CommAttack_B_Small1", .4f, () => Whoosh(.15f, 1700)),
         new("SFX_CommAttack_B_Small2", .4f, () => Whoosh(.18f, 1300, seed: 2)),
         new("SFX_Swing_Kick", .5f, () => Whoosh(.26f, 850, seed: 3)),

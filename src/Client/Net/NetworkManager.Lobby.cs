@@ -27,13 +27,13 @@ public sealed partial class NetworkManager
     public void reqAdvertiseComplete(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_AdvertiseComplete(), onComplete);
 
-    public void reqGetMailBox(string mailtype, long lastmailidx, PacketResponseComplete? onComplete = null) =>
+    public void reqGetMailBox(MailType mailtype, long lastmailidx, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_GetMailBox(mailtype, lastmailidx), onComplete);
 
     public void reqGetMailItem(long mailitemidx, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_GetMailItem(mailitemidx), onComplete);
 
-    public void reqGetAllMailItem(string mailtype, PacketResponseComplete? onComplete = null) =>
+    public void reqGetAllMailItem(MailType mailtype, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_GetAllMailItem(mailtype), onComplete);
 
     public void reqUpdateInventoryEvent(string inventorytype, PacketResponseComplete? onComplete = null) =>

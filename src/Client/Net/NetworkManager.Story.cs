@@ -11,6 +11,10 @@ public sealed partial class NetworkManager
     public void reqStoryBattleComplete(bool isSucceed, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_StoryBattleComplete(isSucceed), onComplete);
 
+    /// <summary>The same, for a screen that has no other way out: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqStoryBattleComplete(bool isSucceed, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_StoryBattleComplete(isSucceed), onComplete, onRefused);
+
     public void reqStoryChapterAllClearReward(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_StoryChapterAllClearReward(), onComplete);
 

@@ -54,7 +54,7 @@ public sealed class PregameContainer : RequestPump
 
     protected override void OnFailed(string command, string error) => Log.Warning($"{command}: {error}");
 
-    protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete)
+    protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete, Action? onRefused)
     {
         if (response.Result == ToC_Base.Missing)
             OfferTitle();

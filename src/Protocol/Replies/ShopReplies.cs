@@ -22,8 +22,9 @@ public sealed class ToC_BuyShopItem : ToC_Base, IGrantsReward, ICarriesBalances
 
     REWARD_INFO? IGrantsReward.Reward => inventorystatus == 0 ? reward : null;
 
+    /// <summary>Free goods name no currency, and leave every balance as it is.</summary>
     IEnumerable<(WealthType Currency, int Total)> ICarriesBalances.Balances =>
-        inventorystatus == 0 ? [(wealthtype, totalwealth)] : [];
+        inventorystatus == 0 && wealthtype != WealthType.Free ? [(wealthtype, totalwealth)] : [];
 
     bool ICarriesBalances.ShowsAtOnce => true;
 }

@@ -108,6 +108,7 @@ static class AccountCommands
                 ObjectType1st.Costume_Token
             ),
             herbsmedicineinventory = player.HeldOf(ObjectType1st.HerbsMedicine),
+            focustrainingpauseinfo = new(player.Character.FocusKept),
 
             // An entry of 0 seconds would restart the whole cool time.
             freecooltime = player

@@ -4,10 +4,6 @@ namespace Fivefold.Server.Accounts;
 static class CharacterCommands
 {
     const int StarterRank = 1;
-    const int SeasonDays = 7;
-
-    /// <summary>The season that always runs, since the league cannot be played yet.</summary>
-    const int RunningSeason = 1;
 
     static readonly ObjectType2nd[] StarterClothes =
     [
@@ -27,7 +23,7 @@ static class CharacterCommands
             trainingpoint = player.Balance(WealthType.TrainingPoint),
             combatpower = player.Tables.PowerOf(player.StatTable, player.Preset),
             energy = player.EnergyInfo,
-            league = Standing(player),
+            league = new LeagueStanding(player).Info(),
             presetskill = player.Preset,
             costumeitemslotlist = player.Character.Costumes.FindAll(costume => costume.isequip),
             contentscountlist = [.. player.Character.Entries.Keys.Select(player.EntryCount)],
@@ -44,7 +40,7 @@ static class CharacterCommands
         if (isNew)
         {
             Outfit(player);
-            call.Store.LeaguePlayers.Enrol(account.Id, RunningSeason);
+            _ = new LeagueStanding(player).Player;
         }
         return new() { characterinfo = Describe(player) };
     }
@@ -106,28 +102,5 @@ static class CharacterCommands
 
         IEnumerable<int> OpenSlots(ObjectType2nd kind) =>
             tables.Slots[kind].Where(slot => slot.levelLimit <= character.Level).Select(slot => slot.slotIdx);
-    }
-
-    /// <summary>
-    /// The player's standing in a season that is always running, since the client answers the end of one by claiming its
-    /// reward, and the league cannot be played yet.
-    /// </summary>
-    static LEAGUE_INFO Standing(PlayerContext player)
-    {
-        var standing =
-            player.Store.LeaguePlayers.Find(player.Account.Id)
-            ?? throw new InvalidOperationException(
-                $"Account {player.Account.Id} has a character but no place in the league."
-            );
-        return new()
-        {
-            leaguepoint = standing.LeaguePoint,
-            bestleaguepoint = standing.BestLeaguePoint,
-            lastleaguepoint = standing.LastLeaguePoint,
-            lastseason = standing.LastSeason,
-            currentseason = RunningSeason,
-            status = LeagueStatus.PLAY,
-            remaintick = (player.Now.Date.AddDays(SeasonDays) - player.Now).Ticks,
-        };
     }
 }

@@ -143,12 +143,4 @@ static class CheatCommands
         player.Character.ReplayTutorials.Add(tutorial);
         return new();
     }
-
-    [Handles(Commands.CheatChangeStoryModeStage)]
-    static ToC_CheatChangeStoryModeStage SetStoryStage(PlayerContext player)
-    {
-        var (stage, status) = (player.Args.Long("stageid"), player.Args.Int("status"));
-        player.Character.StoryStages[stage] = status;
-        return new();
-    }
 }

@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>Whether this is a development set, which accepts the cheat commands.</summary>
     public bool IsDevelopment { get; init; }
 
+    /// <summary>How long a season of the fame league lasts; unset for the length that the league's tables give.</summary>
+    public TimeSpan? LeagueSeason { get; init; }
+
     /// <summary>Reports the tutorial as finished for every account.</summary>
     public bool SkipTutorial { get; init; } = true;
 

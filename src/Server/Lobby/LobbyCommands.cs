@@ -5,7 +5,6 @@ static class LobbyCommands
 {
     // The client words every content unlock as that of sparring, so no other is announced.
     const ContentType AnnouncedContent = ContentType.Sparring_MainLobby;
-    const int OnlyShopTab = 1;
     const string Popup = "popup";
     const string Notice = "notice";
 
@@ -26,9 +25,17 @@ static class LobbyCommands
     [Handles(Commands.EnterLobby)]
     static ToC_EnterLobby EnterLobby(PlayerContext player)
     {
-        _ = player.Args.Bool("first");
+        var isFirst = player.Args.Bool("first");
+        if (isFirst)
+            MailCommands.SendDailyGift(player);
+        var letters = player.Store.Letters;
         return new()
         {
+            normalmailcount = letters.Count(player.Account.Id, MailType.Normal, player.Now),
+            shopmailCount = letters.Count(player.Account.Id, MailType.Shop, player.Now),
+            // The client queues the promotions of every first entry, and never clears its queue.
+            shoppopuplist = isFirst ? ShopCommands.Promotions(player) : [],
+            shopbannerlist = ShopCommands.Banners(player),
             eventinfo = new()
             {
                 contentslist =
@@ -86,15 +93,6 @@ static class LobbyCommands
         else
             InventoryCommands.SkillCardsOf(player, "inventorytype").ForEach(card => card.isnew = false);
         return new();
-    }
-
-    [Handles(Commands.EnterShop)]
-    static ToC_EnterShop EnterShop(PlayerContext player)
-    {
-        // The whole list is sent, whichever version the client holds.
-        _ = player.Args.Int("ver");
-        var goods = player.Tables.Shop.ToDictionary(row => row.data.id, row => row.data);
-        return new() { shopgoods = goods.Count > 0 ? new() { [OnlyShopTab] = new ShopTab { goods = goods } } : [] };
     }
 
     static string Mark(string what, object unlock) => $"{what}:{unlock}";

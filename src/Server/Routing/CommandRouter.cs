@@ -11,13 +11,16 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
 
     static readonly FrozenSet<string> Families = ReplyCatalogue.ByCommand.Keys.Select(FamilyOf).ToFrozenSet();
 
+    // A command handled in two places would silently run one of them, so that is refused at start-up.
     static readonly FrozenDictionary<string, Handler> Handlers = (
         from type in typeof(CommandRouter).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
         let handles = method.GetCustomAttribute<HandlesAttribute>()
         where handles is not null
-        select KeyValuePair.Create(handles.Command, new Handler(Bind(method), handles.MidFlow, method.ReturnType))
-    ).ToFrozenDictionary();
+        select (handles.Command, Handler: new Handler(Bind(method), handles.MidFlow, method.ReturnType))
+    )
+        .ToDictionary(pair => pair.Command, pair => pair.Handler)
+        .ToFrozenDictionary();
 
     readonly SemaphoreSlim turn = new(1);
     readonly Random random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));

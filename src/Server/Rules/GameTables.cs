@@ -24,11 +24,13 @@ sealed class GameTables
 
     readonly string folder;
     readonly FrozenDictionary<string, VariableTable> variables;
+    readonly FrozenDictionary<string, PvPVariableTable> pvpVariables;
 
     GameTables(string folder)
     {
         this.folder = folder;
         variables = Rows<VariableTable>().DistinctBy(row => row.key).ToFrozenDictionary(row => row.key);
+        pvpVariables = Rows<PvPVariableTable>().DistinctBy(row => row.key).ToFrozenDictionary(row => row.key);
         Hero = Rows<CharacterTable>().First();
         StatExp = Rows<StatXPTable>().First(row => row.index == 1);
         AutoTraining = Rows<AutoTrainingTable>().First(row => row.id == 1);
@@ -44,6 +46,8 @@ sealed class GameTables
         Costumes = ById<CostumeTable>(row => row.id);
         CostumeGroups = ById<CostumeGroupTable>(row => row.id);
         Medicines = ById<HerbsMedicineTable>(row => row.id);
+        MasterTests = ById<MasterTestTable>(row => row.id);
+        Packages = ById<PackageTable>(row => row.id);
         Missions = ById<MissionTable>(row => row.id);
         Rewards = Rows<RewardTable>().ToLookup(row => (long)row.id);
         Slots = Rows<UnlockSlotTable>().ToLookup(row => row.type);
@@ -52,8 +56,12 @@ sealed class GameTables
         Recipes = Rows<TrainerShopTable>();
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
+        FocusTrainings = Rows<FocusTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
+        Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
+        Chapters = ById<RevengeModeChapterTable>(row => row.id);
+        Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
@@ -77,7 +85,9 @@ sealed class GameTables
     public FrozenDictionary<long, CostumeTable> Costumes { get; }
     public FrozenDictionary<long, CostumeGroupTable> CostumeGroups { get; }
     public FrozenDictionary<long, HerbsMedicineTable> Medicines { get; }
+    public FrozenDictionary<long, MasterTestTable> MasterTests { get; }
     public FrozenDictionary<long, MissionTable> Missions { get; }
+    public FrozenDictionary<long, PackageTable> Packages { get; }
     public ILookup<long, RewardTable> Rewards { get; }
     public ILookup<ObjectType2nd, UnlockSlotTable> Slots { get; }
     public List<SkillTable> Skills { get; }
@@ -85,8 +95,16 @@ sealed class GameTables
     public List<TrainerShopTable> Recipes { get; }
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
+    public List<FocusTrainingTable> FocusTrainings { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
+
+    /// <summary>The tiers of the fame league, lowest first.</summary>
+    public List<LeagueTable> Leagues { get; }
+    public FrozenDictionary<long, RevengeModeChapterTable> Chapters { get; }
+
+    /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
+    public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }
@@ -108,6 +126,8 @@ sealed class GameTables
     }
 
     public VariableTable Variable(string key) => variables[key];
+
+    public PvPVariableTable? LeagueVariable(string key) => pvpVariables.GetValueOrDefault(key);
 
     /// <summary>The first value of a variable, as a whole number.</summary>
     public int Number(string key) => (int)variables[key].val1;

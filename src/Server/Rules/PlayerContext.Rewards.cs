@@ -6,23 +6,77 @@ sealed partial record PlayerContext
     public REWARD_INFO Grant(long rewardId)
     {
         var reward = new REWARD_INFO();
-        foreach (var entry in Roll([.. Tables.Rewards[rewardId]]))
-        {
-            var count = Random.Next(entry.minRewardCount, entry.maxRewardCount + 1);
-            Action? giveOne = entry.itemType switch
-            {
-                nameof(ObjectType1st.Equipment) => () => GiveSkillCard(entry, reward),
-                nameof(ObjectType1st.Passive) => () => GiveAbilityCard(entry, reward),
-                nameof(ObjectType1st.Costume) => () => GiveCostume(Tables.Items[entry.itemId], reward),
-                _ => null,
-            };
-            if (giveOne is null)
-                GiveAmount(entry.itemId, count, reward);
-            else
-                for (var i = 0; i < count; i++)
-                    giveOne();
-        }
+        Grant(rewardId, reward);
         return reward;
+    }
+
+    /// <summary>Gives a number of one item: a package gives its contents, each time over.</summary>
+    public REWARD_INFO GrantItem(long itemId, int count)
+    {
+        var reward = new REWARD_INFO();
+        var item = Tables.Items[itemId];
+        if (item.type1 == ObjectType1st.Package)
+            for (var i = 0; i < count; i++)
+                Grant(Tables.Packages[item.refTableId].packageComponentID, reward);
+        else
+            Give(new RewardTable { itemType = item.type1.ToString(), itemId = (int)itemId }, count, reward);
+        return reward;
+    }
+
+    /// <summary>The inventories, by kind, that an item would overflow, a package's contents included.</summary>
+    public List<int> FullInventoriesFor(long itemId)
+    {
+        var item = Tables.Items[itemId];
+        var kinds = item.type1 switch
+        {
+            ObjectType1st.Package => Tables
+                .Rewards[Tables.Packages[item.refTableId].packageComponentID]
+                .Where(entry => entry.itemType != nameof(ObjectType1st.Package))
+                .SelectMany(entry => FullInventoriesFor(entry.itemId)),
+            ObjectType1st.Equipment => IsFull(
+                Tables.EquipmentOf(itemId).objectType,
+                Character.SkillCards.Count(card =>
+                    card.equipmenttype == Tables.EquipmentOf(itemId).objectType.ToString()
+                )
+            ),
+            ObjectType1st.Passive => IsFull(ObjectType2nd.Ability_Card, Character.AbilityCards.Count),
+            ObjectType1st.Costume => IsFull(ObjectType2nd.Costume_Start, Character.Costumes.Count),
+            _ => [],
+        };
+        return [.. kinds.Distinct()];
+
+        IEnumerable<int> IsFull(ObjectType2nd kind, int held) =>
+            held >= Tables.Number($"Inventory_{InventoryName(kind)}_MAX") ? [(int)kind] : [];
+
+        static string InventoryName(ObjectType2nd kind) =>
+            kind switch
+            {
+                ObjectType2nd.Ability_Card => "Passive",
+                ObjectType2nd.Costume_Start => "Costume",
+                _ => kind.ToString().Split('_')[1],
+            };
+    }
+
+    void Grant(long rewardId, REWARD_INFO reward)
+    {
+        foreach (var entry in Roll([.. Tables.Rewards[rewardId]]))
+            Give(entry, Random.Next(entry.minRewardCount, entry.maxRewardCount + 1), reward);
+    }
+
+    void Give(RewardTable entry, int count, REWARD_INFO reward)
+    {
+        Action? giveOne = entry.itemType switch
+        {
+            nameof(ObjectType1st.Equipment) => () => GiveSkillCard(entry, reward),
+            nameof(ObjectType1st.Passive) => () => GiveAbilityCard(entry, reward),
+            nameof(ObjectType1st.Costume) => () => GiveCostume(Tables.Items[entry.itemId], reward),
+            _ => null,
+        };
+        if (giveOne is null)
+            GiveAmount(entry.itemId, count, reward);
+        else
+            for (var i = 0; i < count; i++)
+                giveOne();
     }
 
     /// <summary>Each plain entry has its own chance; a set gives some of its entries by weight, and a box gives one.</summary>

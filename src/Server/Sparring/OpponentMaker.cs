@@ -75,12 +75,15 @@ sealed class OpponentMaker(PlayerContext player)
         };
     }
 
+    COSTUME_ITEM_INFO? Kit(SkillStyle style) => KitOf(player, random, style, () => ++lastItemIdx);
+
     /// <summary>
     /// What a fighter of the style wears, so that a boxer comes in gloves and a karateka in a gi. A style without a
     /// wardrobe, which the bake refuses, sends no kit, and the client dresses the opponent as it dresses any other.
     /// </summary>
-    COSTUME_ITEM_INFO? Kit(SkillStyle style)
+    public static COSTUME_ITEM_INFO? KitOf(PlayerContext player, Random random, SkillStyle style, Func<long> nextIdx)
     {
+        var tables = player.Tables;
         var group = CostumeGroupTable.WardrobeOf(style);
         if (!tables.CostumeGroups.TryGetValue(group, out var wardrobe) || wardrobe.avatars.Length == 0)
         {
@@ -93,7 +96,7 @@ sealed class OpponentMaker(PlayerContext player)
         var item = tables.Items.Values.First(item => item.type1 == ObjectType1st.Costume && item.refTableId == avatar);
         return new()
         {
-            idx = ++lastItemIdx,
+            idx = nextIdx(),
             itemid = item.id,
             partstpye = tables.Costumes[avatar].objectType2.ToString(),
             isequip = true,

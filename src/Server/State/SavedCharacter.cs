@@ -41,14 +41,26 @@ sealed class SavedCharacter
     /// <summary>The tutorials that a developer asked to be played again.</summary>
     public HashSet<TutorialType> ReplayTutorials = [];
 
-    /// <summary>The status that a developer gave each story stage, by stage id.</summary>
-    public Dictionary<long, int> StoryStages = [];
-
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();
     public SavedLadder Sparring = new();
+    public SavedLeague League = new();
+    public SavedStory Story = new();
     public SavedAutoTraining AutoTraining = new();
+    public SavedFocusRun? FocusRun;
+
+    /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
+    public Dictionary<int, int> FocusKept = [];
 
     public DateTime LastAd;
     public int AdsThatDay;
+
+    /// <summary>How many of each shop goods the player has bought, by shop id.</summary>
+    public Dictionary<long, int> Bought = [];
+
+    /// <summary>The promotions that the player asked never to see again, by shop id.</summary>
+    public HashSet<long> RefusedPromotions = [];
+
+    /// <summary>The day whose gift is in the mailbox already.</summary>
+    public DateTime LastGiftDay;
 }

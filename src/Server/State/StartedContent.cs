@@ -8,4 +8,9 @@ sealed class StartedContent
 
     /// <summary>The opponent's place on the sparring ladder.</summary>
     public int Rung;
+
+    /// <summary>The master test that was paid for.</summary>
+    public long TestId;
+    /// <summary>A story battle's road: a stage battle, or the boss's followers and then the boss.</summary>
+    public StoryStageType StoryRoad;
 }

@@ -22,9 +22,17 @@ sealed class AccountStore : IDisposable
     {
         (this.folderLock, this.connection, sql) = (folderLock, connection, new(connection));
         LeaguePlayers = new(sql);
+        LeagueRivals = new(sql);
+        LeagueSeasons = new(sql);
+        Letters = new(sql);
     }
 
     public LeaguePlayers LeaguePlayers { get; }
+
+    public LeagueRivals LeagueRivals { get; }
+
+    public LeagueSeasons LeagueSeasons { get; }
+    public Letters Letters { get; }
 
     public static AccountStore Open(string folder)
     {

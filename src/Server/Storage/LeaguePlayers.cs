@@ -26,6 +26,18 @@ sealed class LeaguePlayers(Sql sql)
         return player;
     }
 
+    public void Save(LeaguePlayer player) =>
+        sql.Scalar(
+            "UPDATE league_players SET season = $2, league_point = $3, best_league_point = $4, last_season = $5, "
+                + "last_league_point = $6 WHERE account_id = $1",
+            player.AccountId,
+            player.Season,
+            player.LeaguePoint,
+            player.BestLeaguePoint,
+            player.LastSeason,
+            player.LastLeaguePoint
+        );
+
     static LeaguePlayer Read(SqliteDataReader row) =>
         new(row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5));
 }

@@ -78,6 +78,17 @@ static class Migrations
             INSERT INTO league_players (account_id, season, league_point, best_league_point, last_season, last_league_point)
                 SELECT id, 1, 0, 0, 0, 0 FROM accounts WHERE json_extract(state, '$.Character') IS NOT NULL;
             """,
+        // The invented fighters who fill the league's rankings, drawn anew for each season and kept through it.
+        """
+            CREATE TABLE league_rivals (
+                season INTEGER NOT NULL,
+                idx INTEGER NOT NULL,
+                league_point INTEGER NOT NULL,
+                fighter TEXT NOT NULL, -- the fighter's record as the wire carries it
+                PRIMARY KEY (season, idx)
+            ) WITHOUT ROWID;
+            CREATE INDEX league_rivals_by_point ON league_rivals (season, league_point);
+            """,
     ];
 
     public static int Latest => Steps.Count;

@@ -266,6 +266,36 @@ public sealed class CombatTests : RulesTest
         Assert.Equal(state, crowd.state);
     }
 
+    [Fact]
+    public void TwoWaitingMinionsOnOneSpotStepApart()
+    {
+        BattleData.instance.nearDist = 1;
+        Meet(NewCharacter());
+        defender.position = new(3, 0, 0);
+        var other = Spawn(NewCharacter());
+        other.setTarget(attacker);
+        other.position = new(3.2f, 0, 0.2f);
+        attacker.setTarget(other);
+        var (crowd, otherCrowd) = (defender.Node.Add<MultiBattleModule>(), other.Node.Add<MultiBattleModule>());
+        crowd.init(defender);
+        otherCrowd.init(other);
+        CoreSystemContainer.Battle.enemies.AddRange(defender, other);
+
+        // The one whom the player fights is no candidate: nothing parts them yet.
+        crowd.crowdAction();
+        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
+
+        attacker.setTarget(Spawn(NewCharacter()));
+        crowd.stopMotion();
+        crowd.crowdAction();
+        Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
+        Assert.Equal(MultiBattleModule.CrowdState.Collide, otherCrowd.state);
+
+        Host.StepSeconds(1);
+        Assert.True(Vector3.Distance(defender.position, other.position) >= 0.9f);
+        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
+    }
+
     [Theory]
     [InlineData("hitEvent_2", "hitEvent 2")]
     [InlineData("comboEnd_", "comboEnd 0")]

@@ -30,6 +30,9 @@ static class ServerRecord
     /// <summary>The name as the server keeps it.</summary>
     public static string Nickname() => (string)Stored()["Nickname"]!;
 
+    /// <summary>The story's progress as the server keeps it.</summary>
+    public static JsonNode Story() => Stored()["Character"]!["Story"]!;
+
     public static string OfServer()
     {
         var character = Stored()["Character"]!;

@@ -17,7 +17,7 @@ public sealed class QueueTests
             network.reqGetMissionList(_ => heard.Add("repeat"));
             network.reqMissionStart(_ => heard.Add("cancelled"));
             network.reqPacketCancel(new ToS_MissionStart(), () => heard.Add("cancel ended"));
-            network.reqGetMailBox("normal", 0, _ => heard.Add("silent"));
+            network.reqGetMailBox(MailType.Normal, 0, _ => heard.Add("silent"));
             game.StepUntil(() => network.Connector.IsIdle);
             game.StepSeconds(1);
 

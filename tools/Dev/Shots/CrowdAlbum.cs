@@ -1,8 +1,8 @@
 namespace Fivefold.Dev.Shots;
 
 /// <summary>
-/// A story wave of minions against the player on the sparring ground, the one battle in which several opponents
-/// stand at once and are drawn with their coarser meshes, seen from the battle's own cameras as it plays.
+/// A story wave of minions against the player in the story's own battle scene, the one battle in which several
+/// opponents stand at once and are drawn with their coarser meshes, seen from the battle's own cameras as it plays.
 /// </summary>
 internal sealed class CrowdAlbum : IAlbum
 {
@@ -18,7 +18,7 @@ internal sealed class CrowdAlbum : IAlbum
         var game = studio.Game;
         var arena = new Arena(game);
         var bout = Matchmaker.Draw(2) with { Frames = FrameSettingType.High, Fast = false };
-        if (!arena.Enter(bout, StageWave))
+        if (!arena.Enter(bout, StageWave, ContentType.StoryMode_Minion_Battle))
             throw new JourneyException("The crowd battle never started: " + string.Join('\n', game.Host.Errors));
         if (CoreSystemContainer.Battle.enemies.Count != WaveSize)
             throw new JourneyException(

@@ -39,8 +39,9 @@ public sealed class Arena
 
     /// <summary>Loads a bout and steps to its first turn.</summary>
     /// <param name="onEquipped">Runs when both sides are made, before the scene loads.</param>
+    /// <param name="content">The battle's content, whose scene and manager it is fought with.</param>
     /// <returns>False if the battle never starts.</returns>
-    public bool Enter(Bout bout, Action? onEquipped = null)
+    public bool Enter(Bout bout, Action? onEquipped = null, ContentType content = ContentType.Sparring_Vs_Battle)
     {
         Leave();
         Defines.SetFrame(bout.Frames);
@@ -51,7 +52,7 @@ public sealed class Arena
         skills.Clear();
         passives.Clear();
         BattleManager_Base.Pattern = GamePattern.Before;
-        CoreSystemContainer.Contents.enterContent(ContentType.Sparring_Vs_Battle);
+        CoreSystemContainer.Contents.enterContent(content);
         if (!game.Host.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, LoadingLimitSeconds))
             return false;
 

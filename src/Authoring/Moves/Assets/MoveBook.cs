@@ -23,12 +23,19 @@ public sealed class MoveBook : RecipeBook
                             .. ActionCameras
                                 .Clips()
                                 .Concat(TrainingCameras.Clips())
+                                .Concat(MasterTestCameras.Clips())
                                 .Select(clip => BattleController.State(clip)),
                         ],
                     }
             ),
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
+            Recipe.Bundle(MasterTestMotions.Controller, MasterTestMotions.Build),
+            Recipe.Bundle(MasterTestProps.BambooController, MasterTestProps.BambooReactions),
+            Recipe.Bundle($"prob_object/{MasterTestProps.BambooModel}", MasterTestProps.Bamboo),
+            Recipe.Bundle($"prob_object/{MasterTestProps.CandleModel}", MasterTestProps.Candles),
+            Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),
+            Controller("story_lobby", () => Playing([Idles.Breathing("stand_lobby_001", FightStance.Standing)])),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])
@@ -56,16 +63,17 @@ public sealed class MoveBook : RecipeBook
     private static AnimationController Training(Exercise exercise)
     {
         var controller = Playing([exercise.Ready, exercise.Repetition]);
-        if (exercise.Name == Axe)
-            controller
-                .States[0]
-                .Behaviours.Add(
-                    new AnimationPropController
-                    {
-                        modelName = Axe,
-                        bodyPart = AnimationPropController.Bodypart.RightHand,
-                    }
-                );
+        return exercise.Name == Axe ? HoldingAxe(controller) : controller;
+    }
+
+    /// <summary>Puts the axe in the right hand as the controller's first state begins.</summary>
+    private static AnimationController HoldingAxe(AnimationController controller)
+    {
+        controller
+            .States[0]
+            .Behaviours.Add(
+                new AnimationPropController { modelName = Axe, bodyPart = AnimationPropController.Bodypart.RightHand }
+            );
         return controller;
     }
 }

@@ -57,6 +57,7 @@ public static class Idles
             Gestures.Victory(),
             Gestures.Defeat(),
             Gestures.Bow(),
+            .. Drills.All(),
         ];
 
     public static Take Breathing(string name, BodyPose pose) =>

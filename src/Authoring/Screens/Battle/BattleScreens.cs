@@ -1,9 +1,10 @@
 namespace Fivefold.Authoring.Screens.Battle;
 
-/// <summary>The scenes of the one-against-one battles.</summary>
+/// <summary>The scenes of the battles: the one-against-one bouts, and the story's fights against a crowd.</summary>
 public sealed class BattleScreens : ScreenBook
 {
     private const string SystemName = "battle_common";
+    private const string CrowdSystemName = "battle_story";
     private const string CameraName = "battle_camera";
 
     /// <summary>The fighters' distance for the bows.</summary>
@@ -14,11 +15,13 @@ public sealed class BattleScreens : ScreenBook
             .. Arena(SceneState.compete_battle, OnSparringGround("Battle_Sparring")),
             .. Arena(SceneState.fame_battle, OnSparringGround("Battle_League")),
             .. Arena(SceneState.fame_rankerbattle, OnSparringGround("Battle_League")),
+            .. Arena(SceneState.storybattle_normal, OnSparringGround("Battle_Boss"), CrowdSystemName),
             .. Arena(
                 SceneState.storybattle_boss,
                 scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Boss")
             ),
             Recipe.Bundle("system/" + SystemName, BattleSystemTemplate<BattleManager_Common>),
+            Recipe.Bundle("system/" + CrowdSystemName, BattleSystemTemplate<BattleManager_StoryMode>),
             Recipe.Bundle("system/" + CameraName, BattleCameraRig.Template),
             .. BattleBanners.Recipes(),
         ];
@@ -29,12 +32,12 @@ public sealed class BattleScreens : ScreenBook
                 .On(ResourceSceneType.base_map_enemydojo, music, TimeZone.Day)
                 .On(ResourceSceneType.base_map_sparring_01, music, TimeZone.Night);
 
-    private static IEnumerable<Recipe> Arena(SceneState state, Action<BaseScene> maps) =>
+    private static IEnumerable<Recipe> Arena(SceneState state, Action<BaseScene> maps, string system = SystemName) =>
         ScreenOf(
             state,
             scene =>
             {
-                scene.systemAsset = SystemName;
+                scene.systemAsset = system;
                 scene.cameraAsset = CameraName;
                 scene.ingameSceneFlag = true;
                 scene.needDestroyObjects = true;
@@ -61,6 +64,8 @@ public sealed class BattleScreens : ScreenBook
                 damageCounterTemplate_left = left.Node,
                 damageCounterTemplate_right = right.Node,
                 conventionMotions = [.. Conventions()],
+                // Where a story battle hands over once it has been settled.
+                storyUIModule = system.Add<StoryIngameController>(),
             }
         );
 

@@ -27,6 +27,8 @@ public sealed class TextKeyCheck : IContentCheck
     [
         (typeof(UI_Popup_Sparring), "132022", "the title of the box that asks before a paid search"),
         (typeof(LobbyMainController), "121006", "the title of the box that says the master test opens only by day"),
+        (typeof(UI_Popup_MasterTest), "111030", "the test's name in the boxes that ask for its price"),
+        (typeof(UI_Popup_MasterTest), "111031", "the test's name in the boxes that ask for its price"),
     ];
 
     static readonly ConcurrentDictionary<Type, HashSet<string>> Literals = [];

@@ -23,7 +23,7 @@ public partial class Battler : Character
     public MoveModule moveModule => field = field.OrNull() ?? addMoveModule();
 
     /// <summary>Only the fighters of a story crowd battle have one.</summary>
-    public MultiBattleModule? multiModule { get; private set; }
+    public MultiBattleModule? multiModule { get; internal set; }
 
     // The fighter's window in the draw for a round's spare turns.
     public float minAttackChance { get; private set; }

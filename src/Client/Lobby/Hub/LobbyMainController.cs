@@ -23,6 +23,7 @@ public partial class LobbyMainController : BaseSceneSystem
         listeners.Add(MessengerType.ShowMission, ShowMission);
         listeners.Add(MessengerType.HideMission, HideMission);
         listeners.Add<bool>(MessengerType.LobbyMainEffectControll, effectsControll);
+        ListenToTraining();
         effectsControll(true);
     }
 
@@ -44,6 +45,8 @@ public partial class LobbyMainController : BaseSceneSystem
         base.initialize();
         preloader.preload();
         startLobbyProcess();
+        if (CoreSystemContainer.FocusTraining.currState == FocusTrainingState.During)
+            autoTrainingStart();
         setEffects();
         effectsControll(true);
     }

@@ -5,10 +5,14 @@ public sealed class NetworkError
 {
     public string GetErrorMessage(int code) => TableManager.instance.getSystemString(code.ToString());
 
-    public void Handler(int errorCode)
+    /// <param name="onRefused">Where the caller goes on, unless the code leads to the title or out of the game.</param>
+    public void Handler(int errorCode, Action? onRefused = null)
     {
         if (errorCode == ToC_Base.Silent)
+        {
+            onRefused?.Invoke();
             return;
+        }
 
         var (action, opensWait) = errorCode switch
         {
@@ -16,7 +20,7 @@ public sealed class NetworkError
             >= 113 and <= 115 => (App.Quit, true),
             >= 116 and <= 120 => (App.Quit, false),
             402 or 403 or 404 or 407 or 908 or 1405 or 1406 or 1601 or 1801 or 1802 or 2504 => (ReturnToTitle, true),
-            _ => ((Action?)null, true),
+            _ => (onRefused, true),
         };
         UIHelper.showMessageBox("", GetErrorMessage(errorCode), action);
         if (opensWait)

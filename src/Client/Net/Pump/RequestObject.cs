@@ -8,6 +8,9 @@ public sealed class RequestObject(ToS_Base tosData, PacketResponseComplete? onCo
     public readonly PacketResponseComplete? onComplete = onComplete;
     public bool isCancel;
 
+    /// <summary>Runs when the server refuses the request, once its box is closed.</summary>
+    public Action? onRefused { get; init; }
+
     public string Cmd => tosData.cmd;
 
     public string Url => tosData.url;

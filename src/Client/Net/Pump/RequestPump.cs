@@ -23,6 +23,10 @@ public abstract class RequestPump : Component
         params object[] cachingData
     ) => _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
 
+    /// <summary>Queues a unique request whose caller must move on even when the server refuses it.</summary>
+    public void Request(ToS_Base data, PacketResponseComplete? onComplete, Action onRefused) =>
+        _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, []) { onRefused = onRefused }, true);
+
     /// <summary>Drops a queued command, or the reply to one that is in flight.</summary>
     public void CancelRequest(string ToS_Cmd, Action? onCancelEnd)
     {
@@ -49,7 +53,7 @@ public abstract class RequestPump : Component
 
     protected virtual void OnFailed(string command, string error) { }
 
-    protected abstract void Deliver(ResponseObject response, PacketResponseComplete? onComplete);
+    protected abstract void Deliver(ResponseObject response, PacketResponseComplete? onComplete, Action? onRefused);
 
     IEnumerator processDequeue()
     {
@@ -105,11 +109,11 @@ public abstract class RequestPump : Component
         {
             Log.Info(request.tosData.LoggableUrl);
             _requests.Dequeue();
-            Receive(new ResponseObject(request.Cmd, request.cachingData, web.Text), request.onComplete);
+            Receive(new ResponseObject(request.Cmd, request.cachingData, web.Text), request);
         }
     }
 
-    void Receive(ResponseObject response, PacketResponseComplete? onComplete)
+    void Receive(ResponseObject response, RequestObject request)
     {
         if (response.Reply is null)
         {
@@ -119,7 +123,7 @@ public abstract class RequestPump : Component
 
         try
         {
-            Deliver(response, onComplete);
+            Deliver(response, request.onComplete, request.onRefused);
         }
         catch (Exception fault)
         {

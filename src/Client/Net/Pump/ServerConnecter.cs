@@ -16,11 +16,11 @@ public sealed class ServerConnecter : RequestPump
                 ?.showToast(TableManager.instance.getSystemString("17010"));
     }
 
-    protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete)
+    protected override void Deliver(ResponseObject response, PacketResponseComplete? onComplete, Action? onRefused)
     {
         if (response.Result != ToC_Base.Success)
         {
-            Error.Handler(response.Result);
+            Error.Handler(response.Result, onRefused);
             return;
         }
         dispatcherListener?.Invoke(response);

@@ -9,13 +9,13 @@ public sealed class ToS_EnterLobby(bool first) : ToS_BaseLoged(Commands.EnterLob
 
 public sealed class ToS_AdvertiseComplete() : ToS_BaseLoged(Commands.AdvertiseComplete);
 
-public sealed class ToS_GetMailBox(string mailtype, long lastmailidx)
+public sealed class ToS_GetMailBox(MailType mailtype, long lastmailidx)
     : ToS_BaseLoged(Commands.GetMailBox, ("mailtype", mailtype), ("lastmailidx", lastmailidx));
 
 public sealed class ToS_GetMailItem(long mailitemidx)
     : ToS_BaseLoged(Commands.GetMailItem, ("mailitemidx", mailitemidx));
 
-public sealed class ToS_GetAllMailItem(string mailtype)
+public sealed class ToS_GetAllMailItem(MailType mailtype)
     : ToS_BaseLoged(Commands.GetAllMailItem, ("mailtype", mailtype));
 
 public sealed class ToS_UpdateInventoryEvent(string inventorytype)

@@ -29,6 +29,12 @@ public static partial class ProfileData
         var enemy = serverOpponent = new CharInstance();
         enemy.createEnemy();
         enemySlot.addCharacter(enemy);
+        dressEnemy(enemy, info);
+    }
+
+    /// <summary>Gives an opponent made from a record that record's costumes and pack, equipped.</summary>
+    public static void dressEnemy(CharInstance enemy, ENEMY_CHARACTER_SKILL_INFO info)
+    {
         enemy.inventory = new Inventory();
 
         // What the record wears, in every mode: a second draw here would dress the fighter otherwise than the

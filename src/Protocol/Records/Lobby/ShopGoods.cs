@@ -29,4 +29,7 @@ public sealed class ShopGoods
 
     /// <summary>Made from the shop table rather than sent by the server.</summary>
     public bool IsTable;
+
+    /// <summary>A record of its own with the same values, so that a table row stays as the table has it.</summary>
+    public ShopGoods Copy() => (ShopGoods)MemberwiseClone();
 }

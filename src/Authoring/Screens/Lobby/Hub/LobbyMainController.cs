@@ -14,7 +14,9 @@ static class LobbyScreen
         PreloadEffect.Type.mask_under,
     ];
 
-    public static IEnumerable<PreloadEffect> Highlights => HighlightTypes.Select(UiSparks.Preloaded);
+    /// <summary>The lobby's effects: the highlights of its buttons and the glow under each gain of auto training.</summary>
+    public static IEnumerable<PreloadEffect> Highlights =>
+        HighlightTypes.Append(PreloadEffect.Type.focustraining_bonus_Up).Select(UiSparks.Preloaded);
 
     public static IEnumerable<Recipe> HighlightRecipes() =>
         HighlightTypes.Select(type =>
@@ -27,28 +29,51 @@ static class LobbyScreen
         var template = wrap(
             lobby,
             FullScreen(
-                Modes(lobby).At(Pivot.TopRight, -10, -98),
-                Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
-                Places(lobby).At(Pivot.BottomLeft, 16, 8),
-                Train(lobby).At(Pivot.BottomRight, -24, 20),
-                AdButton().At(Pivot.BottomRight, -340, 8),
-                lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
-                lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
-                    .Named("btn_tutorial")
-                    .At(Pivot.Left, 16, 80)
-                    .Hidden(),
-                CheatPanel.Build().At(Pivot.Right, -8, -90)
+                lobby.lobbyUIPanel = LobbyButtons(lobby),
+                FocusRunPanels.Build(lobby),
+                lobby.AutoTrainingUIPanel = lobby.focusTrainingPlayInformation = AutoTrainingScreens.Panel(),
+                GainAnchor(lobby)
             )
         );
         lobby.preloader = template.Require<Preloader>();
         return template;
     }
 
+    /// <summary>Where the gains of auto training rise over the fighter, with the gain that each one copies.</summary>
+    static Node GainAnchor(LobbyMainController lobby)
+    {
+        var anchor = Space().Named("statParent");
+        lobby.statParent = lobby.itemAniPosition = lobby.focusTrainingValueTrans = anchor;
+        anchor.With(lobby.statGainTemplate = StatWidgets.Floater().Hidden());
+        return anchor;
+    }
+
+    static Node LobbyButtons(LobbyMainController lobby) =>
+        FullScreen(
+                Modes(lobby).At(Pivot.TopRight, -10, -98),
+                Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
+                Places(lobby).At(Pivot.BottomLeft, 16, 8),
+                Train(lobby).At(Pivot.BottomRight, -24, 20),
+                AutoTrainingScreens.Button().At(Pivot.BottomRight, -24, 132),
+                AdButton().At(Pivot.BottomRight, -340, 8),
+                lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
+                GoodsLayouts.BannerStrip().At(Pivot.TopLeft, 40, -104),
+                lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
+                    .Named("btn_tutorial")
+                    .At(Pivot.Left, 16, 80)
+                    .Hidden(),
+                CheatPanel.Build().At(Pivot.Right, -8, -90)
+            )
+            .Named("lobbyUIPanel");
+
     static Node Modes(LobbyMainController lobby) =>
         Column(
             Gap.Normal,
-            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori).Named("btn_Revenge").Later(),
-            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel).Named("btn_Pvp").At(-11, 0).Later(),
+            lobby.btn_Revenge = Mode(Palette.Jade, "940001", Cast.Seori, "9400415").Named("btn_Revenge"),
+            lobby.btn_Pvp = Mode(Palette.Amber, "940002", Cast.Kestrel, out var season)
+                .Named("btn_Pvp")
+                .At(-11, 0)
+                .With(SeasonBadge(season)),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
             lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
                 .Named("btn_Underground")
@@ -56,11 +81,24 @@ static class LobbyScreen
                 .Later()
         );
 
-    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003")
+    static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003") =>
+        Mode(color, titleKey, host, out var note).Do(_ => note.StringKey = noteKey);
+
+    static Button Mode(Color color, string titleKey, FighterLook host, out Label note)
     {
         var art = Photo(132, 94, Link.ToBundle<Texture>("textures/bust_" + host.Model), PictureFit.Stretch);
         art.UvRect = new Rect(0.12f, 0, 0.76f, 0.54f);
-        return Tile(color, titleKey, out var note, art).Do(_ => note.StringKey = noteKey);
+        return Tile(color, titleKey, out note, art);
+    }
+
+    /// <summary>The league's card carries the player's tier and the season's countdown.</summary>
+    static Node SeasonBadge(Label season)
+    {
+        var badge = new LeagueInfoController { leagueTime = season.WrittenByCode().Showing("0d 00h left") };
+        return (badge.leagueIcon = Icon(Emblems.Leagues.First(), 46))
+            .At(Pivot.BottomRight, -10, 34)
+            .Do(icon => icon.Node.Add(badge))
+            .Node;
     }
 
     static Node Places(LobbyMainController lobby) =>
@@ -73,13 +111,15 @@ static class LobbyScreen
             lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha")
                 .With(lobby.freeAlarmObejct[0] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.Equip_Skill_A, TutorialCategory.Equip_Passive_A),
-            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop")
+            lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop", isOpen: true)
                 .With(Badge().Hidden().Out(out var newGoods))
                 .Do(_ => newGoods.Node.SiblingIndex = 0),
-            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest")
+            lobby.btn_MasterTest = Place(Icons.Scroll, Palette.Timber, "121006", "btn_MasterTest", isOpen: true)
                 .With(lobby.freeAlarmObejct[1] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.MastersTest_Skill, TutorialCategory.MastersTest_Passive),
-            lobby.btn_FocusTraining = Place(Icons.Target, Palette.Indigo, "940008", "btn_FocusTraining")
+            lobby.btn_FocusTraining = MedalButton(Icons.Target, Palette.Indigo, "940008")
+                .Named("btn_FocusTraining")
+                .Wide(92)
                 .Marked(
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
@@ -87,8 +127,11 @@ static class LobbyScreen
                 )
         );
 
-    static Button Place(SpriteArt icon, Color ground, string key, string name) =>
-        MedalButton(icon, ground, key).Named(name).Wide(92).Later();
+    static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)
+    {
+        var button = MedalButton(icon, ground, key).Named(name).Wide(92);
+        return isOpen ? button : button.Later();
+    }
 
     static AdsSystem AdButton()
     {

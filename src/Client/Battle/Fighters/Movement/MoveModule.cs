@@ -119,15 +119,18 @@ public sealed class MoveModule : Component
             nockBackMove((owner.position + awayFrom(owner.target) * (room - currDistance)) with { Y = 0 });
     }
 
-    /// <summary>Backs away from the target to make room for another minion.</summary>
+    /// <summary>Steps a further <paramref name="distance"/> away from another minion who stands too close.</summary>
+    /// <remarks>
+    /// It backs away from that minion, not from the target: a waiting minion already stands farther from the player
+    /// than the two stand from each other, so backing away from the player would end at once and leave them inside
+    /// each other.
+    /// </remarks>
     public void apartFromTarget(float distance, Battler other)
     {
         moveKind = MoveKind.Apart;
         currMoveSpeed = SeparationSpeed;
-        if (moveTimeScale > 0 && owner.target.Exists())
-            start(
-                backAway(owner.target, Vector3.Distance(other.position, owner.position + awayFrom(other) * distance))
-            );
+        if (moveTimeScale > 0 && other.Exists())
+            start(backAway(other, Vector3.Distance(other.position, owner.position + awayFrom(other) * distance)));
     }
 
     public void skillMoveMotion(MoveKind kind, float distance)

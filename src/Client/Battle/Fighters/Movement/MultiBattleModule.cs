@@ -37,7 +37,11 @@ public sealed class MultiBattleModule : Component
     /// <summary>The player is fighting this minion.</summary>
     private bool isEngaged => owner.target.Exists() && owner.target.isTargeting(owner);
 
-    public void init(Battler fighter) => (owner, initialized, state) = (fighter, true, CrowdState.Idle);
+    public void init(Battler fighter)
+    {
+        (owner, initialized, state) = (fighter, true, CrowdState.Idle);
+        fighter.multiModule = this;
+    }
 
     public void terminate() => initialized = false;
 
@@ -49,7 +53,10 @@ public sealed class MultiBattleModule : Component
     {
         if (!initialized || owner.characterType == CharacterType.Player || CoreSystemContainer.Battle.enemies.Count < 2)
             return;
-        if (!checkAvailableCrowdAction() || state == CrowdState.MovingBack)
+        if (!checkAvailableCrowdAction() || state is CrowdState.MovingBack or CrowdState.Collide)
+            return;
+        // Two who wait on the same spot step apart before anything else, or they would stand inside each other.
+        if (needApart())
             return;
         if (isNear)
             begin(CrowdState.MovingBack, nearAction(), drawsDistance: true);
@@ -87,8 +94,8 @@ public sealed class MultiBattleModule : Component
         state = CrowdState.Idle;
     }
 
-    /// <summary>Parts this minion from the nearest waiting one who stands too close.</summary>
-    public void needApart()
+    /// <summary>Parts this minion from the nearest waiting one who stands too close; true when they part.</summary>
+    public bool needApart()
     {
         var nearest = CoreSystemContainer
             .Battle.enemies.Select(enemy => enemy.multiModule)
@@ -101,8 +108,10 @@ public sealed class MultiBattleModule : Component
                 && distanceTo(other) < ElbowRoom
             )
             .MinBy(distanceTo);
-        if (nearest.Exists())
-            actionCrt = StartRoutine(apart(nearest));
+        if (!nearest.Exists())
+            return false;
+        actionCrt = StartRoutine(apart(nearest));
+        return true;
     }
 
     private float distanceTo(MultiBattleModule other) => Vector3.Distance(owner.position, other.owner.position);

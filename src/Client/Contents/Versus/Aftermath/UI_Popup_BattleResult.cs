@@ -62,12 +62,15 @@ public class UI_Popup_BattleResult : PopupBase
     {
         var fame = CoreSystemContainer.Fame;
 
-        // Should the report fail, an earlier fight's reward must not be shown for this one.
+        // Should the report fail, an earlier fight's reward must not be shown for this one. The back key waits for
+        // the reply too, or the scene after the battle would show no report; a refused report leaves for the title.
         fame.setCompleteData(null);
+        CachingPopupContainer.instance.setBackButtonCommand(Node, null, isNonBack: true);
         NetworkManager.instance.reqRankingBattleComplete(
             playerwin ? GameState.Victory : GameState.Defeat,
             response =>
             {
+                CachingPopupContainer.instance.setBackButtonCommand(Node, callBackInfo);
                 btn.Node.SetActive(true);
                 fame.setCompleteData(response.Require<ToC_RankingBattleComplete>());
                 labelParent.SetActive(true);

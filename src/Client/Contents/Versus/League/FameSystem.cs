@@ -1,9 +1,13 @@
 namespace Fivefold.Client.Contents.Versus.League;
 
-/// <summary>The player's standing in the fame league, and its season clock.</summary>
-public class FameSystem : CoreSystem
+/// <summary>The player's standing in the fame league, its season clock, and the rankings that its screens show.</summary>
+public partial class FameSystem : CoreSystem
 {
     private const int SeasonEndNotification = 3;
+
+    private static Action? onRefreshUI;
+
+    public FameSystem() => init();
 
     public LeagueStatus status { get; private set; }
     public int leaguePoint { get; private set; }
@@ -27,17 +31,34 @@ public class FameSystem : CoreSystem
 
     /// <summary>The battle at hand challenges a ranker and moves no league points.</summary>
     public bool isRankerVs { get; set; }
+
+    // Hooks that the league lobby installs, so that other screens can reach it.
+    public Action<RANKER_SUMMERY>? showRankerInfoPopup { get; set; }
     public Action? showSerchingPopup { get; set; }
     public Action<bool>? activeFameLobby { get; set; }
+
+    /// <summary>The reward of the last season's claim.</summary>
+    public REWARD_INFO? seasonReward { get; private set; }
+
+    public static void addRefreshUI(Action action) => onRefreshUI += action;
+
+    public static void removeRefreshUI(Action action) => onRefreshUI -= action;
+
+    public static void execRefreshUI() => onRefreshUI?.Invoke();
+
+    public void init() => lastTop_lastUpdateTick = totalTop_lastUpdateTick = leagueTop_LastUpdateTick = -1;
 
     public void setLeagueData(LEAGUE_INFO info)
     {
         status = info.status;
-        SetPoints(info.leaguepoint);
-        beforeLeagueTable = currLeagueTable = getCurrLeague(leaguePoint);
+        currLeagueTable = getCurrLeague(info.leaguepoint);
         bestLeagueTable = getCurrLeague(info.bestleaguepoint);
-        lastLeaguePoint = status == LeagueStatus.REWARD ? info.lastleaguepoint : leaguePoint;
-        lastLeagueTable = getCurrLeague(lastLeaguePoint);
+        SetPoints(info.leaguepoint);
+        if (status == LeagueStatus.REWARD)
+            (lastLeagueTable, lastLeaguePoint) = (getCurrLeague(info.lastleaguepoint), info.lastleaguepoint);
+        else
+            (lastLeagueTable, lastLeaguePoint) = (currLeagueTable, leaguePoint);
+        beforeLeagueTable = currLeagueTable;
         lastSeason = info.lastseason;
         currSeason = info.currentseason;
 
@@ -56,6 +77,7 @@ public class FameSystem : CoreSystem
             );
         fameLeagueDatas ??= TableManager
             .instance.getAllLeagueTable()
+            .DistinctBy(row => row.leagueTier)
             .ToDictionary(row => row.leagueTier, row => new FameLeagueData(row));
     }
 
@@ -68,15 +90,13 @@ public class FameSystem : CoreSystem
 
     public LeagueTable? getLeagueTable(int points) => getCurrLeague(points);
 
-    public string getLeagueIconName(LeagueTable league, bool isLarge)
+    public void endSeason()
     {
-        var name = isLarge ? league.leagueLGIcon : league.leagueSMIcon;
-        return ExtensionMethod.IsNullOrEmpty(name) ? $"LeagueMark_{league.leagueTier:D3}" : name;
+        if (status != LeagueStatus.REWARD)
+            status = LeagueStatus.REWARD;
     }
 
-    public string getNationIconName(string nation) => UIHelper.GetNationIconName(nation);
-
-    public void endSeason() => status = LeagueStatus.REWARD;
+    public void setLeagueStatus(LeagueStatus value) => status = value;
 
     public void setCompleteData(ToC_RankingBattleComplete? reply) => toc_complete = reply;
 
@@ -91,13 +111,32 @@ public class FameSystem : CoreSystem
             bestLeagueTable = currLeagueTable;
     }
 
-    public void rankingBattleStart(Action? onEnd) =>
-        NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke());
-
     public void ClearFameLeagueData()
     {
         foreach (var tier in fameLeagueDatas?.Values.AsEnumerable() ?? [])
             tier.ClearData();
+    }
+
+    /// <summary>
+    /// Whether the league may be entered, which it may not in the last minutes of a season; tells the player why when
+    /// asked to.
+    /// </summary>
+    public bool isFameEnter(bool onPopup, Action? onClickYes)
+    {
+        var minutes =
+            CoolTimeSystem
+                .instance.getCoolTimeData(CoolTimeType.Content, (long)ContentCoolTimeType.FameLeague)
+                ?.cooltime.TotalMinutes
+            ?? 0;
+        var limit = TableManager.instance.getPvPValTable("PvP_NotEnterTimer")?.val1 ?? 0;
+        var isOpen = minutes > limit;
+        if (!isOpen && onPopup)
+            UIHelper.showMessageBox(
+                "312012",
+                TableManager.instance.getString("313003", StringHelper.GetTimeString(limit * TimeSpan.TicksPerMinute)),
+                onClickYes
+            );
+        return isOpen;
     }
 
     /// <summary>Asks whether to give up the opponent found, which costs league points.</summary>
@@ -122,6 +161,8 @@ public class FameSystem : CoreSystem
     public void leagueGiveUp() =>
         NetworkManager.instance.reqRankingBattleCancel(response =>
         {
+            // As after a battle, so that a demotion shows the tier that was left.
+            beforeLeagueTable = currLeagueTable;
             SetPoints(response.Require<ToC_RankingBattleCancel>().totalleaguepoint);
             MoveTo(getCurrLeague(leaguePoint));
             CoreSystemContainer.Contents.enterContent(ContentType.Fame_Lobby);
@@ -144,8 +185,14 @@ public class FameSystem : CoreSystem
         ProfileData.currPlayer?.setLeaguePoint(points);
     }
 
+    /// <summary>A league that the tables lack leaves the player in the league they were in.</summary>
     private void MoveTo(LeagueTable? league)
     {
+        if (league is null)
+        {
+            tierState = LeagueTierState.UNCHANGE;
+            return;
+        }
         tierState = (TierOf(league) - currLeagueTier) switch
         {
             > 0 => LeagueTierState.UP,

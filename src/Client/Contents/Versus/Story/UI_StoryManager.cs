@@ -1,19 +1,163 @@
 namespace Fivefold.Client.Contents.Versus.Story;
 
-/// <summary>The story popup, and where the player's visit to it stands.</summary>
+/// <summary>The story popup: the stage lobby, the chapter list, the boss preview and the chapter-complete panel.</summary>
 public class UI_StoryManager : PopupBase
 {
+    public UI_StoryChapterLobby chapterLobby = null!;
+    public UI_StoryStageLobby stageLobby = null!;
+    public UI_StoryCharacterInfo characterInfo = null!;
+    public UI_StoryCompleteChapter completeChapter = null!;
+
+    /// <summary>Moves the player to a stage by its id, on the development sets only.</summary>
+    public TextField? cheatInput;
+
     /// <summary>A visit is live, so the story's state need not be fetched again.</summary>
     public static bool isEnter { get; set; }
     public static bool isActive { get; set; }
     public static StoryUIType storyUIType { get; private set; }
 
+    private static RevengeModeSystem story => CoreSystemContainer.RevengeMode;
+    private static ContentSystem contents => CoreSystemContainer.Contents;
+
     public static void SetStoryUIType(StoryUIType page) => storyUIType = page;
 
-    /// <summary>Steps one page back.</summary>
-    public static void SetStoryUIType()
+    /// <summary>The top bar's back: from the versus screen to the stage lobby, and from there out.</summary>
+    public static void SetStoryUIType() =>
+        storyUIType = storyUIType switch
+        {
+            StoryUIType.Vs => StoryUIType.Stage,
+            StoryUIType.Stage => StoryUIType.None,
+            _ => storyUIType,
+        };
+
+    /// <summary>Whether this server set takes the developers' shortcuts; the live one refuses them.</summary>
+    public static bool AcceptsCheats(ServerList set) => set != ServerList.Live_Server;
+
+    public override void show()
     {
-        if (storyUIType > StoryUIType.None)
-            storyUIType--;
+        base.show();
+        isActive = true;
+        hideAllUI();
+        showStory();
+    }
+
+    public override void onHiddenEvent()
+    {
+        base.onHiddenEvent();
+        isActive = false;
+    }
+
+    public override void contentDispatcher(ContentType type)
+    {
+        if (type == ContentType.StoryMode_Boss_Vs)
+        {
+            storyUIType = StoryUIType.Vs;
+            hideAllUI();
+        }
+        else if (type == ContentType.StoryMode_Lobby && isEnter && isActive)
+        {
+            hideAllUI();
+            showStory();
+        }
+        else if (type != ContentType.StoryMode_Lobby && isActive)
+        {
+            hideAllUI();
+            hide();
+        }
+    }
+
+    public void showCharacterInfoUI(RevengeModeStageTable stage)
+    {
+        characterInfo.init(stage);
+        characterInfo.show();
+    }
+
+    public void showCompleteChapter() => completeChapter.Show();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        chapterLobby.init(showCharacterInfoUI);
+        stageLobby.init(showCharacterInfoUI, showCompleteChapter);
+        if (cheatInput.Exists())
+        {
+            var usable = AcceptsCheats(SelectGameOptionController.currServer);
+            cheatInput.Node.SetActive(usable);
+            if (usable)
+                cheatInput.OnSubmit.Set(() => changeStage(cheatInput.Text));
+        }
+        if (!ProfileData.tutorial_playrevenge)
+            Messenger.Broadcast(MessengerType.ShowRevengeIntro);
+    }
+
+    private void showStory()
+    {
+        if (storyUIType == StoryUIType.None)
+            storyUIType = StoryUIType.Stage;
+        switch (storyUIType)
+        {
+            case StoryUIType.Stage when isEnter:
+                stageLobby.show();
+                break;
+            case StoryUIType.Chapter when isEnter:
+                chapterLobby.show();
+                break;
+            case StoryUIType.Stage or StoryUIType.Chapter:
+                startVisit();
+                break;
+        }
+    }
+
+    private void startVisit()
+    {
+        if (story.stateType != StoryModeStateType.First)
+        {
+            enterFirstScreen();
+            return;
+        }
+        NetworkManager.instance.reqStoryScenarioComplete(reply =>
+        {
+            if (story.protocolDispatch(reply) != ToC_Base.Success)
+                contents.finishContent();
+            else
+                enterFirstScreen();
+        });
+    }
+
+    private void enterFirstScreen()
+    {
+        isEnter = true;
+        if (storyUIType == StoryUIType.Chapter && story.stateType != StoryModeStateType.First)
+            chapterLobby.show();
+        else
+            stageLobby.show();
+    }
+
+    /// <summary>Hides the sub-screens at once, so that no fading one closes after the next screen has shown it.</summary>
+    private void hideAllUI()
+    {
+        if (chapterLobby.Node.IsActive)
+            chapterLobby.immediateHide();
+        if (stageLobby.Node.IsActive)
+            stageLobby.immediateHide();
+        completeChapter.Hide();
+    }
+
+    private void changeStage(string text)
+    {
+        if (!long.TryParse(text.Split(',')[0].Trim(), out var stageId))
+            return;
+        NetworkManager.instance.reqCheatChangeStoryModeStage(
+            stageId,
+            (int)StoryModeStateType.Chapter_Normal,
+            _ =>
+            {
+                hideAllUI();
+                hide();
+                isEnter = false;
+                storyUIType = StoryUIType.None;
+                contents.enterContent(ContentType.StoryMode_Lobby);
+            }
+        );
     }
 }

@@ -5,10 +5,16 @@ public sealed class UI_BannerSlot : Component
 {
     public Picture texImage = null!;
     public Sprite spriteImage = null!;
+    public Label? labelTitle;
 
     public long shopTabIdx { get; private set; }
 
-    public void SetSlot(string name, long tabId) => shopTabIdx = tabId;
+    /// <summary>A banner of the lobby has no picture of its own: it shows its name, a text key, over its art.</summary>
+    public void SetSlot(string name, long tabId)
+    {
+        shopTabIdx = tabId;
+        labelTitle.TrySetText(name.GetRegionString());
+    }
 
     /// <summary>Shows the picture of that name or, failing that, the sprite.</summary>
     public void SetTextrue(string name)

@@ -49,5 +49,7 @@ public enum CachingPopupType
     GachaResultPopup = 44,
     ItemDetailInfoPopup = 45,
     CreateNicknamePopup = 46,
-    Count = 47,
+    FocusTrainingStartPopup = 47,
+    FocusTrainingResultPopup = 48,
+    Count = 49,
 }

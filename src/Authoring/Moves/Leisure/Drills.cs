@@ -1,0 +1,44 @@
+using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Moves.Leisure;
+
+/// <summary>The long drills that the fighter repeats through a focus run.</summary>
+public static class Drills
+{
+    public static IEnumerable<Take> All() => [Jog(), HorseStance()];
+
+    /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
+    public static Take Jog()
+    {
+        var set = FightStance.Standing.Shift(y: -.03f).Lean(6).Arms(ArmPose.AtChest);
+        BodyPose Landed(float leftZ, float rightZ) => set.Plant(Left, -.16f, leftZ, -10).Plant(Right, .16f, rightZ, 10);
+        BodyPose Raised(BodyPose from, BodySide side) =>
+            from.Shift(y: .02f)
+                .Tuck(side, .5f, .22f, .15f)
+                .Arm(side, ArmPose.AtChin)
+                .Arm(side.Other(), ArmPose.SweptBack);
+
+        var keys = new KeySequence(Landed(.12f, .12f));
+        foreach (var (left, right) in ((float, float)[])[(.18f, .12f), (.18f, .18f), (.12f, .18f), (.12f, .12f)])
+        {
+            var before = keys.Last;
+            var side = before.LeftLeg.At.Z != left ? Left : Right;
+            keys.To(9, Raised(before, side), mood: FaceMood.Shout).To(9, Landed(left, right));
+        }
+        return keys.Finish("focus_running", loop: true);
+    }
+
+    /// <summary>The horse stance, fists chambered, held for as long as the run lasts.</summary>
+    public static Take HorseStance() =>
+        Idles.Breathing(
+            "focus_horse",
+            FightStance
+                .Standing.Plant(Left, -.38f, .1f, -8)
+                .Plant(Right, .38f, .1f, 8)
+                .Shift(y: -.27f)
+                .Lean(4)
+                .Look(0, 6)
+                .Arms(ArmPose.AtHip)
+        );
+}

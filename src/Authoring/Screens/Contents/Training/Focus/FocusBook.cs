@@ -1,0 +1,41 @@
+namespace Fivefold.Authoring.Screens.Contents.Training.Focus;
+
+/// <summary>
+/// Focus and auto training: their popups, and the scenes of the dojo in which the fighter trains on its own. Auto
+/// training shares the drills of the focus runs: the bag and the dummy train stats, the stance earns training points
+/// and the woodcutting earns gold.
+/// </summary>
+public sealed class FocusBook : ScreenBook
+{
+    public override IEnumerable<Recipe> Recipes() =>
+        [
+            CachedPopup(CachingPopupType.FocusTrainingPopup, FocusChoice.Build),
+            CachedPopup(CachingPopupType.FocusTrainingStartPopup, AutoTrainingScreens.StartPopup),
+            CachedPopup(CachingPopupType.FocusTrainingResultPopup, AutoTrainingScreens.ResultPopup),
+            .. ScreenOf(SceneState.autotraining_sandbag, Drill("idle_shadowbox"), System),
+            .. ScreenOf(SceneState.autotraining_woodman, Drill("idle_kicks"), System),
+            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_horse"), System),
+            .. ScreenOf(SceneState.autotraining_scooter, Woodcut, System),
+            .. ScreenOf(SceneState.focustraining_running, Drill("focus_running"), System),
+            .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
+            .. ScreenOf(SceneState.focustraining_scooterjop, Woodcut, System),
+        ];
+
+    static readonly Action<BaseScene> Woodcut = Drill("axe_loop", "animator_woodcut", TrainingProps.ChoppingBlock);
+
+    /// <summary>The lobby's own system, which shows the run's panel in these scenes.</summary>
+    static Node System() => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights));
+
+    /// <summary>The dojo with the fighter in one long drill, beside the prop that it needs.</summary>
+    static Action<BaseScene> Drill(string motion, string animator = "animator_lobby", Func<Node>? prop = null) =>
+        scene =>
+        {
+            scene
+                .On(ResourceSceneType.base_map_herodojo_day, "Lobby_Day", TimeZone.Day)
+                .On(ResourceSceneType.base_map_herodojo_night, "Lobby_Night", TimeZone.Night);
+            scene.actorSettingType = SceneActorSettingType.GroupActionRepeat;
+            var hero = DojoScene.PlaceHero(scene, motion);
+            hero.animatorAsset = animator;
+            prop?.Invoke().SetParent(hero.actors[0].Node, keepWorld: false);
+        };
+}

@@ -1,0 +1,57 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Training.Focus;
+
+/// <summary>The three focus runs side by side, each with what a period earns.</summary>
+static class FocusChoice
+{
+    public static UI_Popup_FocusTraining Build() =>
+        Popup<UI_Popup_FocusTraining>(
+            "9200001",
+            popup =>
+                Column(
+                    Gap.Wide,
+                    Row(
+                        Gap.Wide,
+                        popup.texture_stat = Card(
+                            Icons.Dumbbell,
+                            Palette.Lacquer,
+                            "9200002",
+                            "9200003",
+                            popup.btn_StatTraining = Start("btn_StatTraining")
+                        ),
+                        Card(
+                            Icons.Belt,
+                            Palette.Pine,
+                            "9200004",
+                            "9200005",
+                            popup.btn_PointTraining = Start("btn_PointTraining")
+                        ),
+                        Card(
+                            Icons.GoldPile,
+                            Palette.Amber,
+                            "9200006",
+                            "9200007",
+                            popup.btn_GoldTraining = Start("btn_GoldTraining")
+                        )
+                    ),
+                    Row(Gap.Normal, Icon(Icons.Fatigue, 28), Body("9200008").OfSize(17), Caption("9200011").OfSize(15))
+                )
+        );
+
+    static Button Start(string name) => Button("940005", fontSize: 20).Sized(160, 54).Named(name);
+
+    static Sprite Card(SpriteArt icon, Color color, string name, string use, Button start) =>
+        PaperPanel(
+                Column(
+                    Gap.Normal,
+                    Medal(icon, color, 104),
+                    Heading(name).OfSize(21).Wide(190),
+                    Paragraph(use, lines: 3).OfSize(15).Wide(190),
+                    SpacerY(),
+                    start
+                )
+            )
+            .Pad(new Insets(16, 26, 16, 22))
+            .Sized(222, 352);
+}

@@ -1,0 +1,117 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Training.MasterTest;
+
+/// <summary>The candle test: the breath gauge with its grade marks along the bottom, the time above, the prompts at the right.</summary>
+static class CandleGame
+{
+    public const int GaugeWidth = 700,
+        GaugeHeight = 40;
+
+    public static (BaseMasterTestSystem, Node, PreloadEffect[]) Build()
+    {
+        var game = new Node().Add(new MasterTestSystem_BlowCandle());
+        game.Tuned(
+            MasterTestType.BlowCandle,
+            MasterTestCameras.CandleIdle,
+            new CameraAnimationInfo { name = MasterTestCameras.Candle, count = 3 }
+        );
+        game.data = game.Node.Add(
+            new MasterTrainingCandleData
+            {
+                gaugeRange = [90, 72, 54, 36, 18],
+                resultRange = [80, 50, 0],
+                increasseValue = [2.2f, 3, 4.5f],
+                decreaseTime = [100, 110, 130],
+                decreaseValue = [1.2f, 1.2f, .8f],
+                limitTime = 10,
+            }
+        );
+        (game.animation_DuringStart, game.animation_Finish) = (
+            MasterTestMotions.Ready,
+            MasterTestMotions.CandlePunch.Name
+        );
+        (game.candleTemplateName, game.onEffectTemplateName, game.offEffectTemplateName) = (
+            MasterTestProps.CandleModel,
+            MasterTestEffects.CandleFlame,
+            MasterTestEffects.CandleSmoke
+        );
+        game.candleTemplateParent = MasterTestScenes.PropSpot(
+            game.Node,
+            "Candles",
+            MasterTestMotions.CandlePunch.Landing
+        );
+        game.candles =
+        [
+            .. MasterTestProps.Wicks.Select(
+                (wick, i) => game.candleTemplateParent.CreateChild($"Wick{i}").Do(node => node.LocalPosition = wick)
+            ),
+        ];
+        game.effectTransform = [Space().At(0, 150), null, Space(), Space()];
+
+        var ui = FullScreen(
+            game.effectTransform[3]!,
+            game.btn_touch = Layer(BambooGame.Prompt("9100022", Tone.Gold))
+                .Solid()
+                .Named("btn_touch")
+                .Hidden()
+                .Add<PressTrigger>(),
+            Stack(Gauge(game)).At(Pivot.Bottom, 0, 48),
+            game.btn_start = Layer(BambooGame.Prompt("9100013", Tone.Primary).Pulsing(1.05f))
+                .Clickable()
+                .Named("btn_start")
+                .Hidden()
+                .Do(button => button.Face = button.Node.GetInChildren<Sprite>()),
+            Banner(Palette.Ink, 620, 52, Display("9100021", 24)).At(Pivot.Top, 50, -24).Node,
+            Banner(Palette.Lacquer, 300, 60, Stack(Title("111031", 32))).Turned(2).At(Pivot.TopLeft, 10, -20),
+            Plate(
+                    Row(
+                        Gap.Normal,
+                        Icon(Icons.Timer, 34),
+                        game.timeLabel = Display(size: 30).WrittenByCode().Showing("00:10")
+                    )
+                )
+                .Sized(180, 56)
+                .At(Pivot.TopRight, -40, -30),
+            game.effectTransform[0]!
+        );
+        return (game, ui, MasterTestEffects.Preloads(MasterTestEffects.Gauge));
+    }
+
+    static Sprite Gauge(MasterTestSystem_BlowCandle game)
+    {
+        var bar = Kit.Ui.Gauge(Tone.Gold, GaugeHeight - 12);
+        game.gauge = bar.Node.Add(
+            new UI_MasterTestGauge
+            {
+                sliderGauge = bar,
+                maxValue = 100,
+                gaugeSpeed = 1.5f,
+            }
+        );
+        game.pinTemplate = Mark().Hidden().Node;
+        return game.spriteGauge = Plate()
+            .Sized(GaugeWidth, GaugeHeight + 20)
+            .With(
+                Stack(bar).Wide(GaugeWidth - 24),
+                game.effectTransform[2]!,
+                game.pinParent = Space().At(Pivot.Left, 0, 0).With(game.pinTemplate),
+                game.effectStart = Space().At(Pivot.Left, 0, 0),
+                Icon(Icons.Candle, 44).At(Pivot.Left, -30, 0)
+            );
+    }
+
+    /// <summary>A grade's mark on the gauge: a notch, and the grade's sign above it.</summary>
+    static UI_Controller_TestGauge Mark() =>
+        Make<UI_Controller_TestGauge>(mark =>
+                Stack(
+                    mark.cursor = Image(Skin.Chip).Tinted(Palette.White).Sized(4, GaugeHeight + 12),
+                    mark.grade = Icon(Icons.StarOn, 30).At(0, GaugeHeight)
+                )
+            )
+            .Do(mark =>
+            {
+                mark.cursorKey = [Skin.Chip, Skin.Chip];
+                mark.gradeKey = [Icons.StarOn, Icons.Check];
+            });
+}

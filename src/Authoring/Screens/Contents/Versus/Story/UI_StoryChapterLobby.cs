@@ -1,0 +1,64 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Versus.Story;
+
+/// <summary>The chapter list: a card for each chapter in a row, and the way back to the stage.</summary>
+static class ChapterList
+{
+    const int Cards = 4,
+        CardWidth = 296,
+        CardHeight = 470;
+
+    public static UI_StoryChapterLobby Build() =>
+        Make<UI_StoryChapterLobby>(list =>
+            {
+                list.isNonTween = true;
+                return Column(
+                        Gap.Normal,
+                        Row(
+                            Gap.Normal,
+                            Title("141001", 40).Left(),
+                            list.btnShowStageLobby = Button(Tone.Sky, Icon(Icons.Back, 28), Display("9400408", 20))
+                                .Named("btnShowStageLobby")
+                        ),
+                        list.grid = Cells(
+                            CardWidth + 8,
+                            CardHeight,
+                            Cards,
+                            Pivot.Left,
+                            Enumerable.Range(0, Cards).Select(_ => Card())
+                        )
+                    )
+                    .Wide(Cards * (CardWidth + 8))
+                    .At(Pivot.Bottom);
+            })
+            .Hidden();
+
+    static UI_StoryChapter Card() =>
+        Make<UI_StoryChapter>(card =>
+            DarkPanel(
+                    Column(
+                        Gap.Tight,
+                        Stack(
+                            card.texBoss = StoryPage.ChapterPicture(CardWidth - 36, 146),
+                            card.texCompleteBoss = StoryPage.ChapterPicture(CardWidth - 36, 146).Faded(0.45f),
+                            card.objComplete = Stamp(Palette.Jade, "9400407"),
+                            card.objPreparing = Stamp(Palette.Amber, "9400406"),
+                            card.objLock = Row(Gap.Tight, Icon(Icons.Padlock, 40), Display("9400410", 22)).Hug()
+                        ),
+                        card.labelChapterName = Heading("142003").WrittenByCode().OfSize(18).Left(),
+                        card.labelName = Strong().WrittenByCode().OfSize(22).Left(),
+                        card.labelDesc = Paragraph(lines: 5).WrittenByCode().OfSize(15).Left().GrowY(),
+                        Row(
+                            Gap.Normal,
+                            card.labelProgress = Strong().WrittenByCode().OfSize(20).Left(),
+                            card.btnChapterInfo = Button(Tone.Dark, Display("9400401", 16)).Named("btnChapterInfo")
+                        )
+                    )
+                )
+                .Pad(18, 16)
+                .Sized(CardWidth, CardHeight - 10)
+        );
+
+    static Node Stamp(Color color, string key) => Banner(color, 190, 46, Display(key, 22)).Turned(5).Node;
+}

@@ -1,0 +1,170 @@
+namespace Fivefold.Client.Contents.Training.Focus;
+
+/// <summary>
+/// One focus run, while the fighter trains in its scene: a period of the row's seconds after another, each paid at once
+/// from the tables and reported to the server in batches. The run stops when the energy or the stats run out.
+/// </summary>
+public partial class UI_FocusTrainingSystem : Component
+{
+    public const int oneMillisecond = 1000;
+
+    public Label? label_combatPower;
+    public ProgressBar? slider_standard_Stat;
+    public ProgressBar? slider_standard_TrainingPoint;
+    public ProgressBar? slider_standard_Gold;
+    public Button btn_exitTraining = null!;
+    public Button? btn_exitBlock;
+    public Node? tutorialBack;
+    public Node? statGaugebar;
+    public Node? trainingpointGaugebar;
+    public Node? goldGaugebar;
+
+    /// <summary>In the order of the row's rewards: Vitality, Strength, Agility, Mental, Concentration.</summary>
+    public List<UI_RewardStatInfo> rewardStat = [];
+
+    public float levelupEndTime { get; private set; } = 7;
+    public FocusTrainingSystemType focusTrainingSystemType { get; private set; }
+    public ContentType contentType { get; private set; }
+    public int getContentsId { get; private set; }
+    public int costExhaustion { get; private set; }
+    public FocusTrainingTable? focusTrainingTable { get; private set; }
+    public int second { get; private set; }
+    public int desplaySecond { get; private set; }
+
+    /// <summary>Periods finished and not yet reported.</summary>
+    public int trainingCount { get; private set; }
+    public bool isPopup { get; private set; } = true;
+    public bool isEnd { get; private set; } = true;
+
+    private FocusTrainingSystem focusSystem = null!;
+    private ContentSystem contentSystem = null!;
+    private CharInstance currPlayer = null!;
+    private Routine? timeControllRoutine;
+
+    private static TrainingSystem trainingSystem => CoreSystemContainer.Training;
+
+    private static ExhaustionManager energy => ExhaustionManager.instance;
+
+    private static Dictionary<int, int> getFocustrainingPauseInfo => ProfileData.focustrainingGaugemsInfo;
+
+    private bool isTutorial => focusSystem.isTutorial;
+
+    private int standradTime => focusTrainingTable?.standradTime ?? 0;
+
+    protected override void OnCreate()
+    {
+        isEnd = false;
+        SetUp();
+        if (!FirstExhaustionCheck())
+            return;
+
+        isPopup = true;
+        NetworkManager.instance.reqFocusTrainingStart(
+            getContentsId,
+            response =>
+            {
+                var reply = response.Require<ToC_FocusTrainingStart>();
+                second = desplaySecond = reply.gaugems / oneMillisecond;
+                refreshDIsplay();
+                Messenger.Broadcast(MessengerType.RecoveryExhaustioin, false);
+                SetForceValue();
+                timeControllRoutine = StartRoutine(PeriodTimer());
+            }
+        );
+        btn_exitTraining.OnClick.Set(trainingComplete);
+        energy.SetTrainingEnd(TrainingUpdateServer, SetForceValue);
+    }
+
+    protected override void OnEnable()
+    {
+        contentSystem = CoreSystemContainer.Contents;
+        contentSystem.enterContent(contentType);
+        Messenger.Broadcast(MessengerType.ToggleTopUI, true);
+    }
+
+    protected override void OnDestroy()
+    {
+        energy.SetTrainingEnd(null, null);
+        if (!isTutorial && !isEnd)
+            focusSystem.endFocusTraing(getContentsId, trainingCount, second * oneMillisecond);
+    }
+
+    /// <summary>Ends the run and goes back to the lobby.</summary>
+    public void trainingComplete() => trainingUpdate(isEnd: true, isClose: true);
+
+    public void SetForceValue() => energy.setForceValue(0, true);
+
+    public void refreshDIsplay()
+    {
+        Messenger.Broadcast(MessengerType.RefreshTopUI);
+        var share = standradTime > 0 ? Math.Clamp((float)desplaySecond / standradTime, 0, 1) : 0;
+        foreach (
+            var bar in (ReadOnlySpan<ProgressBar?>)
+                [slider_standard_Stat, slider_standard_TrainingPoint, slider_standard_Gold]
+        )
+            bar.TrySetValue(share);
+    }
+
+    public void RefreshTrainingStat()
+    {
+        var (stats, exps) = (currPlayer.getTrainingStat(), currPlayer.getTrainingExp());
+        foreach (var row in rewardStat)
+            row.setStatFocusTraining(stats, exps);
+        label_combatPower.OrNull()?.Text = $"{currPlayer.combatPower:n0}";
+    }
+
+    private void SetUp()
+    {
+        focusSystem = CoreSystemContainer.FocusTraining;
+        contentSystem = CoreSystemContainer.Contents;
+        currPlayer = ProfileData.currPlayer;
+        levelupEndTime = 7;
+        trainingCount = 0;
+        btn_exitBlock.TrySetActive(isTutorial);
+        btn_exitTraining.Node.SetActive(!isTutorial);
+
+        focusTrainingSystemType = focusSystem.focusTrainingSystemType;
+        contentType = focusTrainingSystemType switch
+        {
+            FocusTrainingSystemType.TrainingPoint => ContentType.FocusPointTraining,
+            FocusTrainingSystemType.PartTimeJob => ContentType.FocusGoldTraining,
+            _ => ContentType.FocusStatTraining,
+        };
+        var contents = TableManager.instance.getContents(contentType);
+        getContentsId = contents?.id ?? (int)contentType;
+        costExhaustion = contents?.costExhaustion ?? 0;
+        second = isTutorial ? 0 : getFocustrainingPauseInfo.GetValueOrDefault(getContentsId) / oneMillisecond;
+        desplaySecond = second;
+        focusTrainingTable = TableManager.instance.getFocusTrainingTable(getContentsId);
+        if (focusTrainingSystemType == FocusTrainingSystemType.Stat)
+            RefreshTrainingStat();
+        refreshDIsplay();
+
+        CachingPopupContainer.instance.setBackButtonCommand(Node, trainingComplete, isNonBack: isTutorial);
+        tutorialBack.TrySetActive(isTutorial);
+    }
+
+    private IEnumerator PeriodTimer()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            second++;
+            desplaySecond++;
+            refreshDIsplay();
+
+            // A run may resume with a kept part of a period that the table has since made longer than a period.
+            if (standradTime > 0 && second >= standradTime)
+            {
+                trainingUpdate(isEnd: false, isClose: true);
+                desplaySecond = 0;
+            }
+        }
+    }
+
+    private void StopTimer()
+    {
+        StopRoutine(timeControllRoutine);
+        timeControllRoutine = null;
+    }
+}

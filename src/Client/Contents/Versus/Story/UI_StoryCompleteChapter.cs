@@ -1,0 +1,51 @@
+namespace Fivefold.Client.Contents.Versus.Story;
+
+/// <summary>The panel that marks a chapter done, once its reward is collected.</summary>
+public class UI_StoryCompleteChapter : Component
+{
+    private const float StampDelay = 0.5f;
+
+    public Picture texBoss = null!;
+    public Picture texCompleteBoss = null!;
+    public Node objComplete = null!;
+    public Label labelChapter = null!;
+    public Button btnConfim = null!;
+
+    public void Show()
+    {
+        Node.SetActive(true);
+        btnConfim.Node.SetActive(false);
+        objComplete.SetActive(false);
+        var story = CoreSystemContainer.RevengeMode;
+        labelChapter.Text = PopupBase.getTableString("142003") + " " + story.chapter;
+        labelChapter.Color = Color.White;
+        if (story.chapterTable is { } row)
+        {
+            var picture = ResourceManager.Load<Texture>("Textures/" + row.ChapterImgName, ResourceLoadMode.Permanent);
+            (texBoss.Texture, texCompleteBoss.Texture) = (picture, picture);
+            texBoss.Node.SetActive(true);
+            texCompleteBoss.Node.SetActive(false);
+        }
+        StartRoutine(Stamp());
+    }
+
+    public void Hide() => Node.SetActive(false);
+
+    protected override void OnCreate() =>
+        btnConfim.OnClick.Set(() =>
+        {
+            Hide();
+            UI_StoryManager.SetStoryUIType(StoryUIType.None);
+            CoreSystemContainer.Contents.enterContent(ContentType.StoryMode_Lobby);
+        });
+
+    private IEnumerator Stamp()
+    {
+        yield return Wait.Seconds(StampDelay);
+        texBoss.Node.SetActive(false);
+        texCompleteBoss.Node.SetActive(true);
+        labelChapter.Color = FontColor.btnDisable;
+        objComplete.SetActive(true);
+        btnConfim.Node.SetActive(true);
+    }
+}

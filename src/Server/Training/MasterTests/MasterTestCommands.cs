@@ -1,0 +1,72 @@
+namespace Fivefold.Server.Training.MasterTests;
+
+/// <summary>The master tests: paid for at the start, graded by the client, rewarded once at the end.</summary>
+static class MasterTestCommands
+{
+    const int Perfect = 1,
+        Fail = 3;
+
+    [Handles(Commands.MasterTestStart)]
+    static ToC_MasterTestStart Start(PlayerContext player)
+    {
+        var test = Test(player, player.Args.Long("testid"));
+        var isFree =
+            CoolTime(player, test) is { } free
+            && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+        player.Start(
+            new()
+            {
+                ContentId = test.contentsid,
+                IsFree = isFree,
+                TestId = test.id,
+            }
+        );
+        if (!isFree)
+            player.Pay(test.costType, test.costValue);
+        return new()
+        {
+            testid = (int)test.id,
+            wealthtype = test.costType,
+            wealthvalue = isFree ? 0 : test.costValue,
+            totalwealth = player.Balance(test.costType),
+        };
+    }
+
+    [Handles(Commands.MasterTestComplete, MidFlow = true)]
+    static ToC_MasterTestComplete Complete(PlayerContext player)
+    {
+        var (id, grade) = (player.Args.Long("testid"), player.Args.Int("grade", Perfect, Fail));
+        var test = Test(player, id);
+        Refusal.Unless(player.Character.Started?.TestId == test.id);
+
+        var run = player.Finish(test.contentsid);
+        var reply = new ToC_MasterTestComplete();
+        if (run.IsFree && CoolTime(player, test) is { } free)
+        {
+            (reply.free, reply.freetableidx) = (true, (int)free.id);
+            player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
+        }
+        reply.reward = player.Grant(RewardOf(test, grade, reply.free));
+        reply.contentsdata = player.Settle(run, player.Tables.Contents[test.contentsid].playerExp, _ => 0);
+        return reply;
+    }
+
+    static MasterTestTable Test(PlayerContext player, long id) =>
+        player.Tables.MasterTests.GetValueOrDefault(id) ?? throw Refusal.BadRequest;
+
+    static FreeCoolTimeTable? CoolTime(PlayerContext player, MasterTestTable test) =>
+        player.Tables.FreeCoolTimes.Find(row =>
+            row.contentsType == nameof(FreeCoolTimeType.Master_Test) && row.contentsID?.Contains(test.id) == true
+        );
+
+    static int RewardOf(MasterTestTable test, int grade, bool isFree) =>
+        (grade, isFree) switch
+        {
+            (Perfect, false) => test.perfectRewradID,
+            (Fail, false) => test.failRewardID,
+            (_, false) => test.successRewardID,
+            (Perfect, true) => test.perfectFreeRewradID,
+            (Fail, true) => test.failFreeRewardID,
+            (_, true) => test.successFreeRewardID,
+        };
+}

@@ -1,0 +1,188 @@
+namespace Fivefold.Journeys.League;
+
+public class LeagueJourneys
+{
+    const int WinPoints = 40,
+        DefeatPoints = 25,
+        GiveUpPoints = 15,
+        RetryGold = 300;
+
+    [Fact]
+    public void RankedBattlesRaiseTheTierAndADefeatLowersItAgain() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            for (var win = 1; win <= 3; win++)
+            {
+                Fight(game, lobby, won: true, backWhileReporting: win == 1);
+                Assert.Equal(win * WinPoints, Game.Fame.leaguePoint);
+            }
+            Assert.Equal((2, 1), (Game.Fame.currLeagueTier, Game.Fame.beforeLeagueTable!.leagueTier));
+            AcceptTierChange(game, LeagueTierState.UP, "league-rise");
+
+            // An opponent far above the player, so that the battle is lost.
+            traffic.Next(
+                "RankingBattleFind",
+                reply =>
+                    reply.Edited<ToC_RankingBattleFind>(found =>
+                    {
+                        foreach (var stat in found.characterinfo.stattable.stat.Keys.ToList())
+                            found.characterinfo.stattable.stat[stat] *= 20;
+                    })
+            );
+            Fight(game, lobby, won: false);
+            Assert.Equal(3 * WinPoints - DefeatPoints, Game.Fame.leaguePoint);
+            AcceptTierChange(game, LeagueTierState.DOWN, "league-fall");
+            Assert.Equal(1, Game.Fame.currLeagueTier);
+            game.Settle();
+            LeagueRecord.AssertSettled();
+        });
+
+    [Fact]
+    public void ASearchAgainIsPaidOnlyWhenTakenAndGivingUpCostsPoints() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            Fight(game, lobby, won: true);
+
+            var versus = game.SearchLeague(lobby);
+            var (first, gold) = (Opponent(), Game.Gold);
+            game.Click(versus.btn_leagueResearch.btn_ok);
+            game.StepUntil(() => Game.Gold != gold && versus.IsRunning);
+            Assert.Equal(gold - RetryGold, Game.Gold);
+            Assert.NotEqual(first, Opponent());
+
+            // A search given up before it finds anyone leaves the opponent and the gold as they were.
+            var (second, paid) = (Opponent(), Game.Gold);
+            game.Host.Latency = 30;
+            game.Click(versus.btn_leagueResearch.btn_ok);
+            var search = game.WaitFor<UI_SearchingPopup>();
+            game.LookAt("league-search");
+            game.Click(search.btn_Cancel);
+            game.Host.Latency = 0;
+            game.WaitFor<UI_Popup_Versus>();
+            game.StepSeconds(2);
+            Assert.Equal((second, paid), (Opponent(), Game.Gold));
+
+            game.Back();
+            var giveUp = game.WaitFor<UI_Popup_ActionMessage>();
+            game.LookAt("league-give-up");
+            game.Click(giveUp.confirmBtn);
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.Settle();
+            Assert.Equal(WinPoints - GiveUpPoints, Game.Fame.leaguePoint);
+            LeagueRecord.AssertSettled();
+        });
+
+    [Fact]
+    public void ARankerIsInspectedAndFoughtWithoutMovingThePoints() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            var gold = Game.Gold;
+            game.Click(lobby.btnShowRank);
+            game.StepUntil(() => lobby.rankInfo.isInit);
+            game.Click(lobby.rankInfo.grid.Node.Children[0].Require<UI_RankInfoItem>().btn_Self!);
+            var ranker = game.WaitFor<UI_RankerInfoPopup>();
+            game.StepUntil(() => ranker.character.Exists());
+            Assert.Equal(ranker.summery!.nickname, ranker.labelName.Text);
+            game.Click(ranker.btnRankerVs);
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            Assert.Equal(ranker.summery.nickname, Opponent());
+            game.Click(versus.btn_start);
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.Settle();
+            Assert.Equal((0, gold), (Game.Fame.leaguePoint, Game.Gold));
+            LeagueRecord.AssertSettled();
+        });
+
+    [Fact]
+    public void ASeasonsEndPaysItsRewardAndStartsTheNext() =>
+        Journey.PlayInSeasons(
+            TimeSpan.FromMinutes(30),
+            game =>
+            {
+                game.ToQuietLobby();
+                var lobby = game.OpenLeague();
+                Fight(game, lobby, won: true);
+                var gold = Game.Gold;
+
+                game.Time.Advance(TimeSpan.FromMinutes(30));
+                var announcement = game.WaitFor<UI_Popup_CommonMessage>();
+                game.LookAt("league-season-over");
+                game.Click(announcement.btnConfirm);
+                var season = game.WaitFor<UI_Popup_Reward_Season>();
+                game.StepUntil(() => season.currentSeason.ActiveSelf);
+                game.LookAt("league-season-last", 1);
+                Assert.Equal($"{WinPoints}", season.label_Point.Text);
+                game.Click(season.btn_ok);
+                var reward = game.WaitFor<UI_Popup_GetReward>();
+                game.StepUntil(() => reward.btn.IsActive);
+                game.Click(reward.btn.GetInChildren<Button>()!);
+                game.StepUntil(() => season.nextSeason.ActiveSelf);
+                game.LookAt("league-season-new", 1);
+                Assert.Equal(
+                    (LeagueStatus.PLAY, 2, 0),
+                    (Game.Fame.status, Game.Fame.currSeason, Game.Fame.leaguePoint)
+                );
+                Assert.True(Game.Gold > gold);
+                game.Back();
+                game.WaitFor<UI_Popup_FameLeagueLobby>();
+                game.StepUntil(() => !season.IsRunning);
+                game.Settle();
+                LeagueRecord.AssertSettled();
+            }
+        );
+
+    static string Opponent() => ProfileData.enemySlot.getIndexBy(0)!.nickname;
+
+    /// <param name="backWhileReporting">Press the back key while the result is on its way to the server, which must not skip it.</param>
+    static void Fight(Game game, UI_Popup_FameLeagueLobby lobby, bool won, bool backWhileReporting = false)
+    {
+        var versus = game.SearchLeague(lobby);
+        game.Click(versus.btn_start);
+        if (game.Shows<UI_Popup_ActionMessage>())
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 600);
+        if (backWhileReporting)
+            game.Host.Latency = 40;
+        var result = game.WaitFor<UI_Popup_BattleResult>(limitSeconds: 1200);
+        if (backWhileReporting)
+        {
+            game.StepSeconds(0.5f);
+            game.Back();
+            game.Host.Latency = 0;
+            Assert.True(result.IsRunning);
+            game.StepUntil(() => Game.Fame.toc_complete is not null);
+        }
+        Assert.Equal(won, result.win.ActiveSelf);
+        game.StepUntil(() => result.btn.Node.IsActive);
+        game.Click(result.btn);
+        game.Settle();
+        game.WaitFor<UI_Popup_FameLeagueLobby>();
+    }
+
+    static void AcceptTierChange(Game game, LeagueTierState change, string picture)
+    {
+        var popup = game.WaitFor<UI_Popup_FameLeagueTierChange>();
+        game.LookAt(picture, 1.5f);
+        var (before, after) =
+            change == LeagueTierState.UP
+                ? (popup.SpriteUpCurTier, popup.SpriteUpNextTier)
+                : (popup.SpriteDownCurTier, popup.SpriteDownPervTier);
+        Assert.Equal(
+            (
+                Game.Fame.getLeagueIconName(Game.Fame.beforeLeagueTable!, true),
+                Game.Fame.getLeagueIconName(Game.Fame.currLeagueTable!, true)
+            ),
+            (before.SpriteName, after.SpriteName)
+        );
+        game.Click(popup.BtnOk);
+        game.StepUntil(() => Game.Fame.tierState == LeagueTierState.UNCHANGE);
+    }
+}

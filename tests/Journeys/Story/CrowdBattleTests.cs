@@ -1,0 +1,70 @@
+namespace Fivefold.Journeys.Story;
+
+/// <summary>A wave of minions fought in the story's own battle scene, with the player answering the ring.</summary>
+public sealed class CrowdBattleTests
+{
+    const long Minion = 1001;
+    const int WaveSize = 3;
+
+    static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
+
+    [Fact]
+    public void APlayerWhoAnswersTheRingBeatsTheWholeWaveOneAtATime() =>
+        Journey.Play(game =>
+        {
+            Assert.True(
+                new Arena(game).Enter(Matchmaker.Draw(seed: 3), StageWave, ContentType.StoryMode_Minion_Battle)
+            );
+            var battle = CoreSystemContainer.Battle;
+            Assert.Equal(WaveSize, battle.enemies.Count);
+            var (closest, highest, faced) = (float.MaxValue, 0f, new HashSet<Battler>());
+
+            game.StepUntil(
+                () =>
+                {
+                    var ring = Hud.igc_2circle;
+                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                        game.Host.Click(Screen.Size / 2);
+                    var standing = battle.enemies.Where(static enemy => !enemy.isDead).Append(battle.player!);
+                    foreach (var fighter in standing)
+                        highest = Math.Max(highest, Math.Abs(fighter.position.Y));
+                    closest = Math.Min(closest, ClosestWaiting(battle));
+                    if (battle.player!.target is { } target)
+                        faced.Add(target);
+                    return BattleManager_Base.State != GameState.None;
+                },
+                limitSeconds: 300
+            );
+
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.All(battle.enemies, static enemy => Assert.Equal(ConditionType.Dead, enemy.condition));
+            Assert.Equal(WaveSize, faced.Count);
+            Assert.True(highest < 0.05f, $"A fighter left the floor by {highest} m.");
+            Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <summary>The least distance between two minions who wait their turn.</summary>
+    static float ClosestWaiting(BattleSystem battle)
+    {
+        var waiting = battle.enemies.Where(enemy => !enemy.isDead && battle.player!.target != enemy).ToList();
+        var closest = float.MaxValue;
+        for (var i = 0; i < waiting.Count; i++)
+        for (var j = i + 1; j < waiting.Count; j++)
+            closest = Math.Min(closest, Vector3.Distance(waiting[i].position, waiting[j].position));
+        return closest;
+    }
+
+    static void StageWave()
+    {
+        var story = CoreSystemContainer.RevengeMode;
+        story.isBoss = false;
+        story.selectStage(StoryStageType.Minion);
+        story.selectButton(StoryStageType.Minion);
+        story.waves =
+        [
+            [.. Enumerable.Range(0, WaveSize).Select(_ => story.createCharInstance(Minion))],
+        ];
+        BattleSystem.Mode = GameMode.StoryMode;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Fivefold.Journeys.Training;
+
+/// <summary>Auto training of twenty three-minute terms, followed by a cool time of five minutes.</summary>
+public sealed class AutoTrainingJourneys
+{
+    [Fact]
+    public void ATrainingIsCollectedPartWayAndAtItsEndOnThePanelAndOnTheResult() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Start(game);
+
+                // Two whole terms and a part of the third.
+                game.Time.Advance(TimeSpan.FromSeconds(400));
+                game.StepSeconds(1);
+                game.Click("btn_AutoTrainingDuring");
+                var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+                game.LookAt("auto-panel");
+                Assert.Equal(2 * 10, panel.vitality);
+                Collect(game, panel);
+                Assert.Equal(0, panel.vitality);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+                // The time runs out with the panel open, which then collects the rest.
+                game.Time.Advance(TimeSpan.FromHours(1));
+                game.StepUntil(() => CoreSystemContainer.FocusTraining.currState == FocusTrainingState.Complete);
+                Assert.False(game.Shows<UI_Popup_CommonMessage>());
+                Assert.Equal(18 * 10, panel.vitality);
+                game.LookAt("auto-panel-ended");
+                Collect(game, panel);
+                Assert.Equal(FocusTrainingState.Cooltime, CoreSystemContainer.FocusTraining.currState);
+                game.Click(panel.btn_toLobby);
+                game.WaitForScene(SceneState.mainlobby);
+                game.LookAt("auto-cooling");
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            },
+            game =>
+            {
+                // Every start begins at the same moment, an hour and more before the first training ended.
+                game.Time.Advance(TimeSpan.FromHours(3));
+                game.ToQuietLobby();
+                Assert.Equal(FocusTrainingState.Ready, CoreSystemContainer.FocusTraining.currState);
+                Start(game);
+
+                // Left alone, the training ends; back in the lobby the button takes the player to its result.
+                game.Time.Advance(TimeSpan.FromHours(2));
+                var notice = game.WaitFor<UI_Popup_CommonMessage>();
+                game.Click(notice.btnConfirm);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Click("btn_AutoTrainingComplete");
+                var result = game.WaitFor<UI_Popup_FocusTrainingResult>();
+                game.StepUntil(() => CoreSystemContainer.FocusTraining.currState == FocusTrainingState.Cooltime);
+                game.LookAt("auto-result");
+                game.Click(result.btn_ok);
+                game.Settle();
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    static void Start(Game game)
+    {
+        game.Click("btn_AutoTrainingReady");
+        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        game.LookAt("auto-start");
+        game.Click(popup.btn_start);
+        var focus = CoreSystemContainer.FocusTraining;
+        game.StepUntil(() =>
+            focus.currState == FocusTrainingState.During
+            && !UIManager.instance.isLoading
+            && (focus.isTrainingScene(UIManager.instance.currState))
+            && game.Shows<UI_FocusTrainingButton>()
+        );
+        game.StepSeconds(1);
+        game.LookAt("auto-running");
+    }
+
+    static void Collect(Game game, UI_FocusTrainingPlayInformation panel)
+    {
+        game.Click(panel.btn_getReward);
+        game.StepUntil(() => panel.reward_stat.ActiveSelf);
+        game.LookAt("auto-collecting", 0.3f);
+        game.StepUntil(() => panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf, limitSeconds: 120);
+        game.Settle();
+    }
+}

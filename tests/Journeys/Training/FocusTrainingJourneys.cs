@@ -1,0 +1,79 @@
+using Microsoft.Data.Sqlite;
+
+namespace Fivefold.Journeys.Training;
+
+public sealed class FocusTrainingJourneys
+{
+    /// <summary>Ten-second periods, each costing one energy; the first run stops seven seconds into its third.</summary>
+    [Theory]
+    [InlineData("btn_StatTraining", SceneState.focustraining_running)]
+    [InlineData("btn_PointTraining", SceneState.focustraining_horse)]
+    [InlineData("btn_GoldTraining", SceneState.focustraining_scooterjop)]
+    public void ARunKeepsItsPeriodAcrossAStopAndARestartAndEndsWithTheEnergy(string button, SceneState scene)
+    {
+        var shown = "";
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                var run = StartRun(game, button, scene);
+                game.StepUntil(() => run.second == 7 && run.trainingCount == 2);
+                game.LookAt("focus-" + scene);
+                game.Click(run.btn_exitTraining);
+
+                // The popup comes back in the lobby, from which the run was chosen.
+                game.WaitForScene(SceneState.mainlobby);
+                game.WaitFor<UI_Popup_FocusTraining>();
+                game.Settle();
+                Assert.Equal(7000, ProfileData.focustrainingGaugemsInfo[run.getContentsId]);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+                shown = ServerRecord.OfClient();
+            },
+            game =>
+            {
+                LeaveEnergy(3);
+                game.ToQuietLobby();
+                var run = StartRun(game, button, scene);
+                Assert.Equal(7, run.second);
+                game.StepUntil(() => run.second == 8 && run.trainingCount == 1);
+
+                // Three periods spend the energy; the run reports them and offers the way back.
+                var shortage = game.WaitFor<UI_Popup_ActionMessage>(limitSeconds: 60);
+                game.StepUntil(() => run.isEnd);
+                game.LookAt("focus-tired");
+                game.Click(shortage.confirmBtn);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+                Assert.False(game.Shows<UI_Popup_FocusTraining>());
+                Assert.NotEqual(shown, ServerRecord.OfClient());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+    }
+
+    static UI_FocusTrainingSystem StartRun(Game game, string button, SceneState scene)
+    {
+        game.Click("btn_FocusTraining");
+        game.WaitFor<UI_Popup_FocusTraining>();
+        game.LookAt("focus-choice");
+        game.Click(button);
+        game.WaitForScene(scene);
+        var run = game.WaitFor<UI_FocusTrainingSystem>();
+        game.StepUntil(() => !run.isEnd && ProfileData.focustrainingGaugemsInfo.ContainsKey(run.getContentsId));
+        return run;
+    }
+
+    /// <summary>Leaves the stored fighter with a little energy, as a long day of training would.</summary>
+    static void LeaveEnergy(int energy)
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var update = connection.CreateCommand();
+        update.CommandText =
+            "UPDATE accounts SET state = json_set(state, '$.Character.Energy', $energy, '$.Character.EnergySince', $since) WHERE state <> ''";
+        update.Parameters.AddWithValue("$energy", energy);
+        update.Parameters.AddWithValue("$since", Clock.UtcNow.ToString("o"));
+        update.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Bench;
+
+/// <summary>
+/// What a frame of a story crowd battle costs in the window at the default quality: the player against seven minions,
+/// eight fighters in all, stepped as fast as the computer goes.
+/// </summary>
+internal sealed class CrowdWindowBench : IBench
+{
+    const long Minion = 1001;
+    const int WaveSize = 7;
+    const int WarmFrames = 300;
+    const int MeasuredFrames = 1_800;
+
+    public string Name => "crowd-window";
+
+    public bool Run()
+    {
+        using var folder = new ScratchFolder();
+        using var window = new GameWindow(1280, 720);
+        using var game = new Game(folder.Path);
+        game.Host.Draw = window.Draw;
+        var arena = new Arena(game);
+        Defines.SetQuality(QualitySettingType.Normal);
+
+        // One battle, which the player, who never answers the ring, loses only after these frames.
+        var bout = Matchmaker.Draw(1) with
+        {
+            Frames = FrameSettingType.High,
+            Fast = false,
+        };
+        if (!arena.Enter(bout, StageWave, ContentType.StoryMode_Minion_Battle))
+        {
+            Console.Error.WriteLine("The crowd battle never started.");
+            return false;
+        }
+        Console.Error.WriteLine($"  {MeasuredFrames} frames of the player against {WaveSize} minions");
+        var frames = new List<double>(MeasuredFrames);
+        for (var frame = 0; frame < WarmFrames + MeasuredFrames && BattleManager_Base.State == GameState.None; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            window.Present();
+            if (frame >= WarmFrames)
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        foreach (var error in game.Host.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        if (frames.Count < MeasuredFrames / 2 || game.Host.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"The crowd battle ended after {frames.Count} measured frames.");
+            return false;
+        }
+
+        var sorted = frames.Order().ToArray();
+        BattleWindowBench.Print("crowd_frame_ms", sorted[sorted.Length / 2].ToString("0.00"));
+        BattleWindowBench.Print(
+            "crowd_frame_p99_ms",
+            sorted[Math.Min(sorted.Length - 1, sorted.Length * 99 / 100)].ToString("0.00")
+        );
+        return true;
+    }
+
+    /// <summary>The bout's opponents become a wave of minions, as a story stage makes them.</summary>
+    static void StageWave()
+    {
+        var story = CoreSystemContainer.RevengeMode;
+        story.isBoss = false;
+        story.selectStage(StoryStageType.Minion);
+        story.selectButton(StoryStageType.Minion);
+        story.waves =
+        [
+            [.. Enumerable.Range(0, WaveSize).Select(_ => story.createCharInstance(Minion))],
+        ];
+        BattleSystem.Mode = GameMode.StoryMode;
+    }
+}

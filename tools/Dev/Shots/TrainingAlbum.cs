@@ -1,0 +1,71 @@
+namespace Fivefold.Dev.Shots;
+
+/// <summary>The trainings without a mini-game: the focus runs in their scenes.</summary>
+internal sealed class TrainingAlbum : IAlbum
+{
+    public bool IsLocalised => true;
+
+    public void Take(Studio studio)
+    {
+        var game = studio.Game;
+        game.ToQuietLobby();
+        studio.Save("lobby");
+        foreach (
+            var (button, name) in (ReadOnlySpan<(string, string)>)
+                [("btn_StatTraining", "stat"), ("btn_PointTraining", "points"), ("btn_GoldTraining", "gold")]
+        )
+        {
+            game.Click("btn_FocusTraining");
+            game.WaitFor<UI_Popup_FocusTraining>();
+            game.StepSeconds(0.6f);
+            studio.Save("focus-choice");
+            game.Click(button);
+            var run = game.WaitFor<UI_FocusTrainingSystem>();
+            game.StepUntil(() => run.trainingCount == 1 && run.second == 4);
+            studio.Save("focus-" + name);
+            game.Click(run.btn_exitTraining);
+            game.WaitForScene(SceneState.mainlobby);
+            game.WaitFor<UI_Popup_FocusTraining>();
+            game.Back();
+            game.Settle();
+        }
+        AutoTraining(game, studio);
+    }
+
+    private static void AutoTraining(Game game, Studio studio)
+    {
+        var focus = CoreSystemContainer.FocusTraining;
+        game.Click("btn_AutoTrainingReady");
+        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        game.StepSeconds(0.6f);
+        studio.Save("auto-start");
+        game.Click(popup.btn_start);
+        game.StepUntil(() =>
+            focus.currState == FocusTrainingState.During
+            && !UIManager.instance.isLoading
+            && game.Shows<UI_FocusTrainingButton>()
+        );
+        game.Time.Advance(TimeSpan.FromSeconds(400));
+        game.StepSeconds(1);
+        studio.Save("auto-running");
+        game.Click("btn_AutoTrainingDuring");
+        var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+        game.StepSeconds(1);
+        studio.Save("auto-panel");
+        game.Click(panel.btn_getReward);
+        game.StepUntil(() => panel.reward_stat.ActiveSelf);
+        game.StepSeconds(0.4f);
+        studio.Save("auto-collecting");
+        game.StepUntil(() => panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf, limitSeconds: 120);
+        game.Click(panel.btn_toLobby);
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+        game.WaitForScene(SceneState.mainlobby);
+        game.Settle();
+        game.Click("btn_AutoTrainingComplete");
+        game.WaitFor<UI_Popup_FocusTrainingResult>();
+        game.StepUntil(() => focus.currState == FocusTrainingState.Cooltime);
+        game.StepSeconds(0.8f);
+        studio.Save("auto-result");
+    }
+}

@@ -1,0 +1,94 @@
+namespace Fivefold.Harness;
+
+// What a player does at the master's tests.
+public sealed partial class Game
+{
+    /// <summary>Takes the test of a card of the test page, paying when it is not free, and plays it to the grade.</summary>
+    public SceneState TakeMasterTest(int card, int grade)
+    {
+        var page = WaitFor<UI_Popup_MasterTest>();
+        var item = page.masterItems[card];
+        var isFree = item.freeTest.ActiveSelf;
+        var before = Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning);
+        Click(item.btnStart);
+        if (!isFree)
+        {
+            var question = WaitFor<UI_Popup_ActionMessage>();
+            LookAt("mastertest-price");
+            Click(question.confirmBtn);
+        }
+        BaseMasterTestSystem? test = null;
+        StepUntil(() =>
+            (test = Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning && test != before))
+                is { isStart: true }
+            && !TransitionManager.instance.IsShown
+        );
+        var scene = UIManager.instance.currentScene;
+        switch (test)
+        {
+            case MasterTestSystem_BambooBreaker bamboo:
+                BreakBamboo(bamboo, grade);
+                break;
+            case MasterTestSystem_BlowCandle candles:
+                BlowCandles(candles, grade);
+                break;
+            default:
+                throw Failure($"No player for the test scene {scene}.");
+        }
+        WaitFor<UI_Popup_GetReward>();
+        Settle();
+        return scene;
+    }
+
+    void BreakBamboo(MasterTestSystem_BambooBreaker test, int grade)
+    {
+        StepUntil(() => test.btn_start.IsRunning);
+        LookAt("bamboo-ready");
+        Click(test.btn_start);
+        StepUntil(() => test.btn_end.IsRunning);
+        LookAt("bamboo-sweep", 0.2f);
+        if (grade == 3)
+        {
+            // Lets the time run out.
+            StepUntil(() => !test.btn_end.IsRunning, limitSeconds: 20);
+        }
+        else
+        {
+            // The press lands a frame after it is made, so wait for the pin to enter the zone and not to leave it.
+            StepUntil(() => test.GradeOfPin() != grade);
+            StepUntil(() => test.GradeOfPin() == grade);
+            Host.Click(PointOf(test.btn_end.Node));
+        }
+        StepSeconds(1.3f);
+        LookAt($"bamboo-{grade}", 0.5f);
+    }
+
+    /// <summary>Taps fast for a perfect, keeps the gauge in the middle for a success, and leaves it for a fail.</summary>
+    void BlowCandles(MasterTestSystem_BlowCandle test, int grade)
+    {
+        StepUntil(() => test.btn_start.IsRunning);
+        LookAt("candle-ready");
+        Click(test.btn_start);
+        StepUntil(() => test.btn_touch.IsRunning);
+        var (low, high) = grade switch
+        {
+            1 => (100f, 100f),
+            2 => (test.data.resultRange[1] + 5, test.data.resultRange[0] - 8),
+            _ => (0f, 0f),
+        };
+        var tapping = false;
+        for (var frame = 0; test.btn_touch.IsRunning; frame++)
+        {
+            var value = test.gauge.currentValue;
+            tapping = value < low || (tapping && value < high);
+            if (tapping && frame % 3 == 0)
+                Host.Click(PointOf(test.btn_touch.Node));
+            else
+                Step();
+            if (frame == 120)
+                LookAt("candle-tapping", 0);
+        }
+        StepSeconds(2.2f);
+        LookAt($"candle-{grade}", 0.3f);
+    }
+}
