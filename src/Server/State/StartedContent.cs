@@ -11,6 +11,7 @@ sealed class StartedContent
 
     /// <summary>The master test that was paid for.</summary>
     public long TestId;
+
     /// <summary>A story battle's road: a stage battle, or the boss's followers and then the boss.</summary>
     public StoryStageType StoryRoad;
 }

@@ -1,6 +1,6 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The developers' tools: the cheat panel on the lobby of a development set.</summary>
+/// <summary>The developers' tools: the cheat panel on the lobby of a development set, and the diagnostics over it.</summary>
 internal sealed class DevToolsAlbum : IAlbum
 {
     public bool IsLocalised => true;
@@ -15,5 +15,14 @@ internal sealed class DevToolsAlbum : IAlbum
         game.Click(panel.btn_toggle);
         game.StepSeconds(0.6f);
         studio.Save("cheat-panel");
+        game.Click(panel.btn_toggle);
+
+        game.Click("btn_openLog");
+        game.StepSeconds(0.6f);
+        studio.Save("log-panel");
+        game.Click("btn_closeLog");
+        game.Click("btn_console");
+        game.StepSeconds(0.3f);
+        studio.Save("log-console");
     }
 }
