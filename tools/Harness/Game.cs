@@ -98,6 +98,9 @@ public sealed partial class Game : IDisposable
         App.Provide(new ServerSettings(new ServerAddresses(Server.Address), ServerList.Dev_Server_9831, KeepLog: true));
     }
 
+    /// <summary>Opens a developers' scene once the start-up road has run. Call it while the game stands at the logo.</summary>
+    public void StartAt(StartSceneType scene) => App.Provide(App.Service<ServerSettings>() with { StartScene = scene });
+
     /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
     public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));
 

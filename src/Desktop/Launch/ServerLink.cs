@@ -32,7 +32,7 @@ internal sealed class ServerLink : IDisposable
             );
             addresses = new ServerAddresses(embedded.Address);
         }
-        Settings = new ServerSettings(addresses, options.Set, KeepLog: options.IsDevelopment);
+        Settings = new ServerSettings(addresses, options.Set, KeepLog: options.IsDevelopment, options.StartScene);
     }
 
     public ServerSettings Settings { get; }
