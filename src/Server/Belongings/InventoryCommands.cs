@@ -16,7 +16,11 @@ static class InventoryCommands
 
     [Handles(Commands.GetBasePackItemSlot)]
     static ToC_GetBasePackItemSlot GetPacks(PlayerContext player) =>
-        new() { basepackitemslot = [player.Character.Pack], servertime = player.Now.Ticks };
+        new()
+        {
+            basepackitemslot = [player.Character.Pack, .. player.Character.OtherPacks],
+            servertime = player.Now.Ticks,
+        };
 
     [Handles(Commands.GetPassiveItemInventory)]
     static ToC_GetPassiveItemInventory GetAbilityCards(PlayerContext player) =>

@@ -50,6 +50,13 @@ sealed class QueryArgs(IQueryCollection query, string origin, ArgsProbe? probe =
         ];
     }
 
+    /// <summary>Server indexes joined with ';', each named once.</summary>
+    public long[] Longs(string key, long min = 0, long max = long.MaxValue)
+    {
+        probe?.Saw(key, "numbers");
+        return [.. (Lookup(key) ?? Refuse(key, "is missing")).Split(';').Select(text => Number(key, text, min, max))];
+    }
+
     /// <summary>An enum member by its number, which lies between two members.</summary>
     public T Number<T>(string key, T min, T max)
         where T : struct, Enum

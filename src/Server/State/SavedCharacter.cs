@@ -28,6 +28,9 @@ sealed class SavedCharacter
 
     public long LastItemIdx;
     public SLOT_INFO Pack = new();
+
+    /// <summary>The packs that the player has unlocked besides the one in use, each with its own level.</summary>
+    public List<SLOT_INFO> OtherPacks = [];
     public List<EQUIPMENT_ITEM_INFO> SkillCards = [];
     public List<PASSIVE_INFO> AbilityCards = [];
     public List<COSTUME_ITEM_INFO> Costumes = [];

@@ -45,7 +45,7 @@ public class FirstDayJourneys
                 game.Click(herbalist.listParents.GetAllInChildren<Button>()[0]);
                 game.Click(herbalist.btn_UseGoods.btn_ok);
                 game.Settle();
-                game.Back();
+                game.LeaveHerbalist();
                 var (tonics, energy) = (HerbMedicine.Owned(Tonic), ExhaustionManager.instance.getExhaustion());
                 game.Click("btn_exhaustionPopup");
                 game.Click("btn_useMedicine");
@@ -151,7 +151,10 @@ public class FirstDayJourneys
             {
                 game.Click(entrance);
                 game.StepSeconds(1);
-                game.Back();
+                if (entrance == "btn_Herbalist")
+                    game.LeaveHerbalist();
+                else
+                    game.Back();
                 game.StepSeconds(1);
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
                 Assert.All(

@@ -105,7 +105,7 @@ public class SparringJourneys
                 game.Settle();
                 Assert.Equal(gold, Game.Gold);
             }
-            game.Back();
+            game.LeaveHerbalist();
 
             var power = $"{ProfileData.currPlayer.combatPower:n0}";
             game.Click("btn_Sparring");

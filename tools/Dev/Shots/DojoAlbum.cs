@@ -62,7 +62,7 @@ internal sealed class DojoAlbum : IAlbum
         game.Click(herbalist.listParents.GetAllInChildren<Button>()[1]);
         game.Click(herbalist.btn_UseGoods.btn_ok);
         game.LookAt("herbalist");
-        game.Back();
+        game.LeaveHerbalist();
     }
 
     private static void Train(Game game)

@@ -7,6 +7,9 @@ public static class BattleController
 {
     public const string Path = "animation_controller/animator_battle";
 
+    /// <summary>The same controller for the skill preview, whose slots hold the one skill that it plays.</summary>
+    public const string PreviewPath = "animation_controller/animator_battle_simul";
+
     /// <summary>The most skills of one kind that a fighter can carry.</summary>
     private const int Slots = 8;
 

@@ -13,6 +13,7 @@ public sealed class MoveBook : RecipeBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             Recipe.Bundle(BattleController.Path, BattleController.Build),
+            Recipe.Bundle(BattleController.PreviewPath, BattleController.Build),
             Recipe.Bundle(
                 CameraController,
                 () =>
@@ -36,6 +37,10 @@ public sealed class MoveBook : RecipeBook
             Recipe.Bundle($"prob_object/{MasterTestProps.CandleModel}", MasterTestProps.Candles),
             Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),
             Controller("story_lobby", () => Playing([Idles.Breathing("stand_lobby_001", FightStance.Standing)])),
+            Controller(
+                "mainlobby_day",
+                () => Playing([Idles.Breathing("ui_main_kun_shadow001", FightStance.Standing)])
+            ),
             Recipe.Bundle($"prob_object/{Axe}", () => FighterModels.Rigid(Axe, ExerciseGear.Axe())),
             .. FightStance.All.SelectMany(stance =>
                 Clips(AnimatorHelper.getSkillAnimationFolder(ObjectType2nd.Stance), [stance.Taken(), stance.Held()])

@@ -29,6 +29,12 @@ public sealed class TextKeyCheck : IContentCheck
         (typeof(LobbyMainController), "121006", "the title of the box that says the master test opens only by day"),
         (typeof(UI_Popup_MasterTest), "111030", "the test's name in the boxes that ask for its price"),
         (typeof(UI_Popup_MasterTest), "111031", "the test's name in the boxes that ask for its price"),
+        (typeof(UI_Common_TopBar), "171001", "the back button's title at the herbalist"),
+        (typeof(UI_Common_TopBar), "271001", "the back button's title in the wardrobe"),
+        (typeof(UI_DetailInfo_Item), "262020", "the level-up button's caption at the top level"),
+        (typeof(UI_Popup_CostumeManagement), "112017", "the cancel button of the box that asks before a sale"),
+        (typeof(UI_SkillInventory), "112005", "the confirm button of the boxes that ask before a sale or an unlock"),
+        (typeof(UI_SkillInventory), "112017", "the cancel button of the boxes that ask before a sale or an unlock"),
     ];
 
     static readonly ConcurrentDictionary<Type, HashSet<string>> Literals = [];

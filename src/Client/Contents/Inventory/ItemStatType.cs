@@ -13,4 +13,6 @@ public enum ItemStatType
     DownOccurRate,
     Style,
     PassiveDescription = 21,
+    MainPassiveDescription,
+    SubPassiveDescription,
 }

@@ -65,8 +65,9 @@ public sealed class UI_Equipment : Component
         if (CommonTexts.StyleLetter(style) is not { } letter)
             return;
 
+        // Written with the other letter every time: a recycled line shows another card at each bind.
         styleName.Text = letter;
-        if (unLockStyleName.Exists() && unLockStyleName.Text.Length == 0)
+        if (unLockStyleName.Exists())
             unLockStyleName.Text = letter;
     }
 }

@@ -4,6 +4,9 @@ namespace Fivefold.Client.UI.Common.Items;
 public sealed class UI_InvenSlot : Component
 {
     public ObjectType2nd type;
+
+    /// <summary>Which slot of its kind a pack widget stands for.</summary>
+    public int idx;
     public Button? button;
     public ItemIcon? skillIcon;
     public Picture? skillTexture;

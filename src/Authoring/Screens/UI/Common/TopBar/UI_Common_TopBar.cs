@@ -42,6 +42,7 @@ public static class TopBarLayout
                 .Clickable()
                 .Hidden()
         );
+        bar.Holding(bar.lobbyMenuManagement = ManagementMenuLayout.Build().Do(menu => menu.Node.Hidden()));
         // Never woken, or it would take the place of the scene's own preloader.
         bar.Holding(bar.preloader = Space().Named(nameof(Preloader)).Hidden().Add(InterfaceEffects.TopBarPreloader()));
         bar.btnBack.SoundKind = (int)BtnSoundType.Cancel;
@@ -49,10 +50,9 @@ public static class TopBarLayout
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
 
-        // The shop, the mailbox and the management menu are not open yet.
+        // The shop and the mailbox are not open yet.
         foreach (
-            var button in (Button[])
-                [bar.btn_gold, bar.btn_cash, bar.btn_equipment, bar.btn_ability, bar.btn_message, bar.btn_Menu]
+            var button in (Button[])[bar.btn_gold, bar.btn_cash, bar.btn_equipment, bar.btn_ability, bar.btn_message]
         )
             button.Interactable = false;
         return bar;

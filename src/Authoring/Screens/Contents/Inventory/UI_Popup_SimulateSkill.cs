@@ -1,0 +1,41 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Inventory;
+
+/// <summary>The skill preview: a stage in a window, on which the fighter plays the skill against a dummy.</summary>
+static class SkillPreviewPopup
+{
+    const int Width = 700,
+        Height = 440;
+    const float ModelScale = 170;
+
+    public static UI_Popup_SimulateSkill Build() =>
+        Popup<UI_Popup_SimulateSkill>(
+            "9500020",
+            popup =>
+            {
+                Node Spot(float x, float turn) =>
+                    Space()
+                        .At(Pivot.Bottom, x, 60)
+                        .Do(spot =>
+                            (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, turn, 0))
+                        );
+
+                popup.pos_p = Spot(-110, 90);
+                popup.pos_e = Spot(110, -90);
+                popup.pos_cam = Space().At(0, 40);
+                popup.cam = Space().Named("Camera");
+                popup.camRoot = Stack(popup.cam).Named("CameraRoot");
+                popup.camAnimator = popup.cam.Add<Animator>();
+                popup.parentPivot = Stack(
+                        Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
+                        popup.pos_p,
+                        popup.pos_e,
+                        popup.pos_cam,
+                        popup.camRoot
+                    )
+                    .Sized(Width - 40, Height - 40);
+                return Well(popup.parentPivot).Sized(Width, Height);
+            }
+        );
+}

@@ -1,0 +1,86 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Inventory;
+
+/// <summary>The skill board, and the card inventory that takes its place when a slot is opened.</summary>
+static class SkillBoardPage
+{
+    public const int SideWidth = 380;
+    public const int MainWidth = 820;
+    public const int PageHeight = 590;
+    const int AbilitySlots = 4;
+
+    public static UI_Popup_SkillManagement Build() =>
+        Page<UI_Popup_SkillManagement>(
+            page =>
+            {
+                var inventory = page.inventory = InventoryPanel.Build(out var side, out var sorting);
+                page.charDetailInfo = inventory.charDetailInfo!;
+                return Stack(
+                    Row(
+                            Gap.Wide,
+                            page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().Node,
+                            Stack(page.slotRoot = Board(page), inventory.Node.Hidden()).Sized(MainWidth, PageHeight)
+                        )
+                        .Tall(PageHeight)
+                        .At(Pivot.Bottom, 0, 12),
+                    sorting.At(0, 40)
+                );
+            },
+            PageBackdrop.Of
+        );
+
+    static Node Board(UI_Popup_SkillManagement page)
+    {
+        Node Marked(UI_InvenSlot slot, int mark)
+        {
+            var badge = Badge().Pulsing(1.2f).Hidden().Node;
+            page.skillAlramObejcts[mark] = badge;
+            return slot.With(badge.At(Pivot.TopRight, -6, -6)).Node;
+        }
+
+        page.skillAlramObejcts = [.. Enumerable.Range(0, 5).Select(_ => new Node())];
+        var pack = ItemWidgets.LoadoutRow(ObjectType2nd.Pack, "111072", MainWidth - 60);
+        var abilities = Enumerable
+            .Range(0, AbilitySlots)
+            .Select(_ => ItemWidgets.AbilitySlot(84).Do(slot => slot.button = slot.Clickable()))
+            .ToList();
+        List<UI_InvenSlot> kinds =
+        [
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Active, "111065", MainWidth - 60),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Technic, "111066", MainWidth - 60),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Counter, "111067", MainWidth - 60),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_DownCombo, "111068", MainWidth - 60),
+        ];
+        page.inventorySlots = [pack, .. abilities, .. kinds];
+        var abilityRow = Row(Gap.Wide, abilities);
+
+        return PaperPanel(
+                Column(
+                    Gap.Normal,
+                    [
+                        Heading("111072").Left(),
+                        pack,
+                        Row(
+                            Gap.Wide,
+                            Heading("111071").Left().Wide(200),
+                            Stack(abilityRow)
+                                .With(
+                                    Badge()
+                                        .Pulsing(1.2f)
+                                        .Hidden()
+                                        .Do(badge => page.skillAlramObejcts[4] = badge.Node)
+                                        .At(Pivot.TopRight, 8, 8)
+                                )
+                        ),
+                        Divider(),
+                        Heading("122002").Left(),
+                        .. kinds.Select((slot, mark) => Marked(slot, mark)),
+                    ]
+                )
+            )
+            .Pad(30, 22)
+            .Sized(MainWidth, PageHeight)
+            .Node;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Fivefold.Client.Contents.Inventory;
+
+/// <summary>The orders of ability cards. Each gives a negative number when the first card goes first.</summary>
+public static class PassiveComparer
+{
+    /// <summary>New cards first, the newest of them first; then the chosen order.</summary>
+    public static int preprocessCompare_NewItem(
+        BaseObject a,
+        BaseObject b,
+        IReadOnlyList<AbilitySortingOptions> options,
+        bool ascending
+    ) =>
+        (a.isNewItem, b.isNewItem) switch
+        {
+            (true, false) => -1,
+            (false, true) => 1,
+            (true, true) => EquipmentItemComparer.IndexOf(b).CompareTo(EquipmentItemComparer.IndexOf(a)),
+            _ => compare(a, b, options, ascending, 0),
+        };
+
+    public static int compare(
+        BaseObject a,
+        BaseObject b,
+        IReadOnlyList<AbilitySortingOptions> options,
+        bool ascending,
+        int start
+    )
+    {
+        for (var i = start; i < options.Count; i++)
+        {
+            var order = options[i] switch
+            {
+                AbilitySortingOptions.Star => EquipmentItemComparer.ByValue(
+                    EquipmentItemComparer.StarOf(a),
+                    EquipmentItemComparer.StarOf(b),
+                    ascending
+                ),
+                AbilitySortingOptions.Level => EquipmentItemComparer.ByValue(
+                    EquipmentItemComparer.LevelOf(a),
+                    EquipmentItemComparer.LevelOf(b),
+                    ascending
+                ),
+                _ => (int?)null,
+            };
+            if (order is not { } decided)
+                return 0;
+            if (decided != 0)
+                return decided;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Fivefold.Client.Contents.Inventory;
+
+/// <summary>The top bar's management menu: the skill board, the wardrobe and the trainer, with their marks.</summary>
+public sealed class UI_Popup_MangementMenu : PopupBase
+{
+    /// <summary>The badges that stand for new cards; "Costume" stands for new costumes.</summary>
+    public static readonly string[] CardBadges =
+    [
+        nameof(ObjectType2nd.Equipment_Active),
+        nameof(ObjectType2nd.Equipment_Technic),
+        nameof(ObjectType2nd.Equipment_Counter),
+        nameof(ObjectType2nd.Equipment_DownCombo),
+        nameof(ObjectType2nd.Ability_Card),
+    ];
+
+    public const string CostumeBadge = "Costume";
+
+    public Button btn_SkillSetting = null!;
+    public Button btn_Costume = null!;
+    public Button btn_Trainer = null!;
+    public Node? slotidlistAlarm;
+    public Node? costumeAlarm;
+    public List<TutorialOderObject> tutorialOder = [];
+
+    private ContentSystem? contentSystem;
+
+    /// <summary>Whether the skill entry carries its mark: an unconfirmed slot or a new card.</summary>
+    public static bool SkillMarked(IEnumerable<ConfirmInfoUnlockSlot>? slots, Func<string, bool> badged) =>
+        (slots ?? []).Any(slot => !slot.notice) || CardBadges.Any(badged);
+
+    public override void show()
+    {
+        base.show();
+        CachingPopupContainer.instance.setBackButtonCommand(Node, back);
+        slotidlistAlarm.TrySetActive(SkillMarked(ProfileData.alramUnlockSlotIds, ProfileData.IsNewItemList));
+        costumeAlarm.TrySetActive(ProfileData.IsNewItemList(CostumeBadge));
+    }
+
+    public override void onHiddenEvent()
+    {
+        base.onHiddenEvent();
+        UIHelper.activeBack(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var order in tutorialOder.Where(order => order.type == TutorialOderType.ShowSkillManagement))
+            Messenger.Broadcast<TutorialOderObject, Action>(MessengerType.SettingTutorialOder, order, OpenSkills);
+        contentSystem = CoreSystemContainer.Contents;
+        btn_SkillSetting.OnClick.Set(OpenSkills);
+        btn_Costume.OnClick.Set(() => Enter(ContentType.CostumeInventory, force: false));
+        btn_Trainer.OnClick.Set(() => Enter(ContentType.Trainer_Lobby, force: false));
+        button_close.OrNull()?.OnClick.Set(Close);
+    }
+
+    private void OpenSkills()
+    {
+        UI_Popup_SkillManagement.SetInventoryType(SkillInventroyType.None);
+        Enter(ContentType.SkillInventory, force: true);
+    }
+
+    private void Enter(ContentType content, bool force)
+    {
+        (contentSystem ?? CoreSystemContainer.Contents).enterContent(content, force);
+        hide();
+    }
+
+    private void back()
+    {
+        if (!TutorialManager.instance.TutorialBackButton())
+            Close();
+    }
+
+    private void Close()
+    {
+        hide();
+        TutorialManager.instance.StepReset();
+    }
+}

@@ -1,0 +1,261 @@
+namespace Fivefold.Client.Contents.Inventory;
+
+/// <summary>
+/// Plays skills in a loop on the player's fighter, against a dummy with the skill's own camera where the skill has a
+/// defender, and on the fighter alone, the camera turned to the spine, where it has none.
+/// </summary>
+public sealed class UI_Popup_SimulateSkill : PopupBase
+{
+    public const string AnimatorName = "animator_battle_simul";
+    public const string DummyModel = "character/Pef_Pc_Avatar_Player008_B4";
+    private const string StandLoop = "box_stand001_loop";
+    private const string StandardClip = "StandardSkill_001";
+
+    public Node pos_p = null!;
+    public Node pos_e = null!;
+    public Node cam = null!;
+    public Node camRoot = null!;
+    public Animator? camAnimator;
+    public Node pos_cam = null!;
+    public Node parentPivot = null!;
+
+    private Routine? mainLoop;
+    private Routine? skillPlay;
+
+    public List<BaseSkill> skills { get; private set; } = [];
+
+    public Node? player { get; private set; }
+
+    public Node? enemy { get; private set; }
+
+    public string animatorName => AnimatorName;
+
+    public bool isInven { get; private set; } = true;
+
+    /// <summary>Two fighters, the skill's camera; false when the first skill is played alone.</summary>
+    public bool isCoupleAction { get; private set; } = true;
+
+    /// <summary>Whether a kind plays against the dummy.</summary>
+    public static bool IsCouple(ObjectType2nd kind) => kind is not (ObjectType2nd.Active or ObjectType2nd.Standard);
+
+    /// <summary>The attacker's and the defender's state of a kind, where the caller names no animation of its own.</summary>
+    public static (string Attack, string Defense) FixedNames(ObjectType2nd kind) =>
+        kind switch
+        {
+            ObjectType2nd.Active => ("ActiveSkill_001", ""),
+            ObjectType2nd.Standard => (StandardClip, ""),
+            ObjectType2nd.Technic => ("TechnicSkill_atk_001", "TechnicSkill_def_001"),
+            ObjectType2nd.Counter => ("Counter_atk_001", "Counter_def_001"),
+            ObjectType2nd.DownCombo => ("DownCombo_atk_001", "DownCombo_def_001"),
+            _ => ("", ""),
+        };
+
+    public void init(List<BaseSkill> toPlay, float x, float y, float z, bool isInven)
+    {
+        skills = toPlay;
+        this.isInven = isInven;
+        parentPivot.LocalPosition = new Vector3(x, y, z);
+        var board = BoardManager.GetBoard<CachingModelBoard>();
+        player = board.loadModel(CachingModelType.Common) ?? LoadPlayer(board);
+        enemy = board.loadModel(CachingModelType.SimulationEnemy) ?? LoadDummy(board);
+        player.TrySetActive(false);
+        enemy.TrySetActive(false);
+        isCoupleAction = skills is [var first, ..] && IsCouple(first.type2);
+        cam.SetActive(false);
+        StopRoutine(skillPlay);
+        StopRoutine(mainLoop);
+        if (skills.Count > 0)
+            mainLoop = StartRoutine(Loop());
+    }
+
+    public override void onHiddenEvent()
+    {
+        base.onHiddenEvent();
+        StopRoutine(skillPlay);
+        StopRoutine(mainLoop);
+        var board = BoardManager.GetBoard<CachingModelBoard>();
+        board.toggleCharacter(CachingModelType.Common, false);
+        board.toggleCharacter(CachingModelType.SimulationEnemy, false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        camAnimator.OrNull()?.Enabled = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (isCoupleAction || !player.Exists() || Module(player)?.pivot_spine is not { } spine)
+            return;
+        camRoot.LookAt(spine.Position);
+    }
+
+    private IEnumerator Loop()
+    {
+        yield return Wait.Seconds(0.1f);
+        Stage(player, pos_p);
+        if (isCoupleAction)
+            Stage(enemy, pos_e);
+        var (index, prepared) = (0, -1);
+        while (true)
+        {
+            var skill = skills[index];
+            if (index != prepared)
+            {
+                var (attack, defense) = Clips(skill);
+                player.TrySetActive(true);
+                if (isCoupleAction)
+                    enemy.TrySetActive(true);
+                var built = Module(player)?.createPreviewAnimator(attack, defense, skill.type2);
+                if (built is not null)
+                    yield return built;
+                if (isCoupleAction && Module(enemy)?.createPreviewAnimator(attack, defense, skill.type2) is { } other)
+                    yield return other;
+                prepared = index;
+            }
+            StopRoutine(skillPlay);
+            var done = false;
+            skillPlay = StartRoutine(Play(skill, () => done = true));
+            yield return Wait.Until(() => done);
+            yield return null;
+            index = (index + 1) % skills.Count;
+        }
+    }
+
+    private IEnumerator Play(BaseSkill skill, Action onEnd)
+    {
+        cam.SetActive(false);
+        camAnimator.OrNull()?.Enabled = false;
+        var (you, dummy) = (player, enemy);
+        if (!you.Exists())
+        {
+            onEnd();
+            yield break;
+        }
+        you.Get<Animator>().OrNull()?.ApplyRootMotion = isCoupleAction;
+        if (!isCoupleAction)
+            dummy.TrySetActive(false);
+        you.Get<Animator>().OrNull()?.CrossFade(StandLoop, 0);
+        if (isCoupleAction)
+            dummy.OrNull()?.Get<Animator>().OrNull()?.CrossFade(StandLoop, 0);
+        yield return null;
+
+        you.LocalPosition = pos_p.LocalPosition;
+        you.LocalRotation = pos_p.LocalRotation;
+        if (isCoupleAction)
+        {
+            cam.LocalEuler = new Vector3(0, 180, 0);
+            camRoot.LocalScale = new Vector3(360, 360, 360);
+        }
+        else
+        {
+            cam.LocalEuler = Vector3.Zero;
+            camRoot.LocalScale = Vector3.One;
+            if (camAnimator.Exists())
+            {
+                camAnimator.Node.LocalPosition = Vector3.Zero;
+                camAnimator.Node.LocalEuler = Vector3.Zero;
+            }
+            camRoot.LocalPosition = pos_cam.LocalPosition;
+            camRoot.LocalRotation = pos_cam.LocalRotation;
+        }
+        if (isCoupleAction && dummy.Exists())
+        {
+            dummy.LocalPosition = pos_e.LocalPosition;
+            dummy.LocalRotation = pos_e.LocalRotation;
+            Face(you, dummy);
+            dummy.Position = you.Position + Toward(you, dummy) * skill.getDistance(0);
+        }
+
+        string attack;
+        if (skill.type2 == ObjectType2nd.Standard)
+            attack = StandardClip;
+        else
+        {
+            skill.slotIndex = 0;
+            attack = isInven ? skill.animNode_atk : FixedNames(skill.type2).Attack;
+        }
+        you.Get<Animator>().OrNull()?.CrossFade(attack, 0);
+        if (isCoupleAction)
+            dummy
+                .OrNull()
+                ?.Get<Animator>()
+                .OrNull()
+                ?.CrossFade(isInven ? skill.animNode_def_base : FixedNames(skill.type2).Defense, 0);
+        var length = you.Get<Animator>() is { } animator ? AnimatorHelper.getAnimtionLength(animator, attack) : 0;
+        yield return null;
+
+        cam.SetActive(true);
+        if (isCoupleAction && dummy.Exists())
+        {
+            if (!string.IsNullOrEmpty(skill.skillCamName) && camAnimator.Exists())
+            {
+                camAnimator.Enabled = true;
+                camRoot.Position = you.Position;
+                camRoot.Rotation = you.Rotation;
+                camAnimator.CrossFade(skill.skillCamName, 0);
+            }
+            Face(you, dummy);
+            var toward = Toward(you, dummy);
+            dummy.Position = you.Position + toward * skill.getDistanceRevision(0);
+            var side = Vector3.Transform(toward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
+            dummy.Position += side * skill.getSideRevision(0);
+        }
+        yield return Wait.Seconds(Math.Max(length, 0.5f));
+        onEnd();
+    }
+
+    private (string Attack, string Defense) Clips(BaseSkill skill) =>
+        isInven ? (skill.attackAnimation, skill.defenseAnimation1) : FixedNames(skill.type2);
+
+    private Node? LoadPlayer(CachingModelBoard board)
+    {
+        var model = UIHelper.LoadCharacterModel(ProfileData.currPlayer, pos_p, "Player", null, null);
+        board.saveModel(CachingModelType.Common, model);
+        model.OrNull()?.Get<BoxCollider>().OrNull()?.Enabled = false;
+        return model;
+    }
+
+    private Node? LoadDummy(CachingModelBoard board)
+    {
+        var model = UIHelper.LoadCharacterModel(DummyModel, null, PersistantController.instance.Node, null, null);
+        board.saveModel(CachingModelType.SimulationEnemy, model);
+        if (model.Exists())
+        {
+            model.SetLocalTransform(pos_e);
+            model.Get<BoxCollider>().OrNull()?.Enabled = false;
+        }
+        return model;
+    }
+
+    /// <summary>Stands a model where a spot of the popup is; the models are shared, so they may come from another screen.</summary>
+    private static void Stage(Node? model, Node spot)
+    {
+        if (!model.Exists())
+            return;
+        model.SetParent(spot.Parent, keepWorld: false);
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (
+            spot.LocalPosition,
+            spot.LocalRotation,
+            spot.LocalScale
+        );
+        model.SetLayerDeep((int)QZLayer.FrontUICharacter);
+        UIHelper.ChangeAnimator(model, AnimatorName, null);
+    }
+
+    private static AnimationModule? Module(Node? model) => model.OrNull()?.Get<AnimationModule>();
+
+    private static Vector3 Toward(Node from, Node to)
+    {
+        var gap = to.Position - from.Position;
+        gap.Y = 0;
+        return gap.LengthSquared() > 0 ? Vector3.Normalize(gap) : Vector3.UnitZ;
+    }
+
+    private static void Face(Node a, Node b)
+    {
+        a.LookAt(new Vector3(b.Position.X, a.Position.Y, b.Position.Z));
+        b.LookAt(new Vector3(a.Position.X, b.Position.Y, a.Position.Z));
+    }
+}

@@ -1,0 +1,204 @@
+namespace Fivefold.Journeys.Inventory;
+
+/// <summary>A player's cards on the skill board: equipping, levelling, selling, changing motions and sorting.</summary>
+public sealed class CardJourneys
+{
+    const long Spare = Stash.FirstSpare;
+    const string Actives = nameof(ObjectType2nd.Equipment_Active);
+
+    [Fact]
+    public void ACardIsEquippedLevelledSoldAndChangedWithEveryRefusalOnTheWay() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 1);
+                // A card of three stars, whose top level five materials cannot reach.
+                Stash.Cards(Actives, 1, first: Spare + 1, itemId: 101031);
+                Stash.Cards(Actives, 7, first: Spare + 2);
+                Stash.Holding(WealthType.Cash, 30);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+
+                // Equip: the card goes into the slot that the player picks.
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_equip!);
+                game.Click(inventory.itemSlots[0].btn_select!);
+                game.StepSeconds(1);
+                Assert.Contains($"{Spare} Equipment_Active Lv1", Stash.ServerCards());
+                Assert.Contains("@0", Stash.ServerCards().Split("; ").Single(card => card.StartsWith($"{Spare} ")));
+
+                // An equipped card cannot be sold: its button is off.
+                Tap(game, inventory, Spare);
+                Assert.False(inventory.detailInfoUI!.btn_sell!.button.Interactable);
+
+                // Level-up: five materials at most, then the level and the gold that the preview showed.
+                Tap(game, inventory, Spare + 1);
+                game.Click(inventory.detailInfoUI!.btn_levelup!);
+                game.StepSeconds(1);
+                for (var material = Spare + 2; material < Spare + 7; material++)
+                    Tap(game, inventory, material, inventory.levelupMaterialGroup!);
+                Tap(game, inventory, Spare + 7, inventory.levelupMaterialGroup!);
+                var refused = game.WaitFor<UI_Popup_CommonMessage>();
+                Assert.True(game.ShowsText("263012".GetRegionString()), string.Join(" | ", game.Texts));
+                game.Click(refused.btnConfirm);
+                var levelup = inventory.levelupInfoUI!;
+                Assert.Equal((5, 1000), (levelup.materials.Count, levelup.resultLevelupCost));
+                var gold = Game.Gold;
+                game.Click(levelup.btn_doLevelup!.btn_ok);
+                game.StepSeconds(4);
+                var levelled = (Equipment)ProfileData.currInventory.getItem(Spare + 1)!;
+                Assert.Equal((gold - 1000, 3, 119), (Game.Gold, levelled.pLevel!.currLevel, levelled.pLevel.currExp));
+                Assert.Equal(Stash.ClientCards(), Stash.ServerCards());
+                game.Click(levelup.btn_close!);
+
+                // Bulk sale: the equipped card is passed over, the confirm waits for a pick.
+                game.Click(inventory.btn_dumping!);
+                Tap(game, inventory, Spare, inventory.sellMaterialGroup!);
+                Assert.Empty(inventory.soldItems);
+                Assert.False(inventory.btn_dumpingOK!.button.Interactable);
+                Tap(game, inventory, Spare + 7, inventory.sellMaterialGroup!);
+                Assert.True(inventory.btn_dumpingOK!.button.Interactable);
+                gold = Game.Gold;
+                game.Click(inventory.btn_dumpingOK!);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(1);
+                Assert.Equal(gold + 50, Game.Gold);
+                Assert.Null(ProfileData.currInventory.getItem(Spare + 7));
+
+                // Motion change: the card keeps its index and level and takes the other's skill, which is spent.
+                var taken = ((Equipment)ProfileData.currInventory.getItem(Spare + 8)!).skill.tableId;
+                Tap(game, inventory, Spare + 1);
+                game.Click(inventory.detailInfoUI!.btn_skillChange!);
+                game.StepSeconds(1);
+                Tap(game, inventory, Spare + 8, inventory.motionChangeGroup!);
+                game.Click(inventory.motionChangeUI!.btn_Change!.btn);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(2);
+                Assert.Equal(taken, ((Equipment)ProfileData.currInventory.getItem(Spare + 1)!).skill.tableId);
+                Assert.Null(ProfileData.currInventory.getItem(Spare + 8));
+                game.Click(inventory.motionChangeUI!.btn_close!);
+
+                // Unequip, and the sale of one card.
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_unequip!);
+                game.StepSeconds(1);
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_sell!);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(1);
+
+                Assert.Equal(Stash.ClientCards(), Stash.ServerCards());
+                Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
+                Assert.Equal(
+                    game.ServerBalances()[WealthType.Cash],
+                    ProfileData.GetWealthData(WealthType.Cash)!.getValue()
+                );
+            }
+        );
+
+    [Fact]
+    public void ALevelUpIsRefusedPastTheTopLevelAndForWantOfGold() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 1, level: 4);
+                Stash.Cards(Actives, 3, first: Spare + 1);
+                Stash.Holding(WealthType.Gold, 250);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_levelup!);
+                game.StepSeconds(1);
+
+                // Two cards take a fourth-level card to its top, the fifth; a third is refused.
+                Tap(game, inventory, Spare + 1, inventory.levelupMaterialGroup!);
+                Tap(game, inventory, Spare + 2, inventory.levelupMaterialGroup!);
+                Tap(game, inventory, Spare + 3, inventory.levelupMaterialGroup!);
+                Assert.True(game.ShowsText("363004".GetRegionString()));
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+
+                // Two materials cost 400 gold, and the player has 250: the shortage box, and nothing sent.
+                var before = Stash.ServerCards();
+                game.Click(inventory.levelupInfoUI!.btn_doLevelup!.btn_ok);
+                var shortage = game.WaitFor<UI_Popup_ActionMessage>();
+                Assert.True(shortage.goShopBtn.Node.ActiveSelf);
+                game.Back();
+                game.StepSeconds(1);
+                Assert.Equal((before, 250), (Stash.ServerCards(), game.ServerBalances()[WealthType.Gold]));
+                Assert.Equal(Stash.ClientCards(), Stash.ServerCards());
+            }
+        );
+
+    [Fact]
+    public void TheChosenOrderAndFilterOfAKindAreKeptAfterARestart() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 2, level: 3, isNew: false);
+                Stash.Cards(Actives, 2, level: 1, first: Spare + 2, isNew: false);
+                Stash.Cards(Actives, 1, level: 2, first: Spare + 4, isNew: false);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                game.Click(inventory.btn_Sorting!);
+                var sort = inventory.sortingPopupUI!;
+                game.Click(sort.Options[2].toggles[1]);
+                game.Click(sort.Options[4].toggles[1]);
+                game.Click(sort.Options[1].toggles[2]);
+                game.Click(sort.btn_ok);
+                game.StepSeconds(1);
+                Assert.Equal([1, 1, 1, 1, 2, 3, 3], Levels(inventory));
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                Assert.Equal([4, 3, 5, 6, 7, 8, 9], PlayerPrefsManager.GetArrayInt("sortingsequence_active"));
+                Assert.True(PlayerPrefsManager.GetBool("sortingsequence_active_ascending"));
+                Assert.Equal([1, 1, 1, 1, 2, 3, 3], Levels(inventory));
+                game.Click(inventory.btn_Sorting!);
+                Assert.False(inventory.sortingPopupUI!.Options[1].toggles[2].Value);
+                Assert.True(inventory.sortingPopupUI!.Options[2].toggles[1].Value);
+            }
+        );
+
+    /// <summary>Opens the skill board from the top bar's menu, and the inventory of one kind from it.</summary>
+    internal static UI_SkillInventory Open(Game game, ObjectType2nd kind)
+    {
+        game.Click("btn_Menu");
+        game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_SkillSetting);
+        var board = game.WaitFor<UI_Popup_SkillManagement>();
+        game.StepSeconds(1);
+        game.Click(board.inventorySlots.Find(slot => slot.type == kind)!.button!);
+        game.StepSeconds(1);
+        return board.inventory;
+    }
+
+    static void Tap(
+        Game game,
+        UI_SkillInventory inventory,
+        long serverIdx,
+        UI_SkillInventory.InventoryMember? group = null
+    )
+    {
+        var lines = (group ?? inventory.memberGroups[0]).recycleScroll!.Node.GetAllInChildren<UI_Item>();
+        var line = lines.First(line => line.item?.pItem?.serverIdx == serverIdx);
+        game.Click(line.btn!);
+        game.StepSeconds(0.5f);
+    }
+
+    /// <summary>The levels of the Active list, in its order.</summary>
+    static int[] Levels(UI_SkillInventory inventory) =>
+        [.. inventory.currInventoryList[ObjectType2nd.Equipment_Active].Select(card => card.pLevel!.currLevel)];
+}

@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Fivefold.Journeys.Inventory;
+
+/// <summary>
+/// Puts belongings straight into the server's database for the next start of the game, as if they had been won, and
+/// reads back what the server holds.
+/// </summary>
+static class Stash
+{
+    public const long FirstSpare = 90_000;
+
+    /// <summary>Spare copies of the first starter card of a kind, unequipped, at <see cref="FirstSpare"/> and on.</summary>
+    /// <param name="itemId">The card's item row; by default the starter's.</param>
+    public static void Cards(
+        string kind,
+        int count,
+        int level = 1,
+        long first = FirstSpare,
+        long itemId = 0,
+        bool isNew = true
+    ) =>
+        Run(
+            string.Concat(
+                Enumerable
+                    .Range(0, count)
+                    .Select(i =>
+                        $"""
+                            UPDATE accounts SET state = json_insert(state, '$.Character.SkillCards[#]',
+                                json_set((SELECT value FROM json_each(state, '$.Character.SkillCards')
+                                          WHERE json_extract(value, '$.equipmenttype') = '{kind}' LIMIT 1),
+                                    '$.idx', {first + i}, '$.slotidx', -1, '$.level', {level},
+                                    '$.isnew', json('{(isNew ? "true" : "false")}')
+                                    {(itemId > 0 ? $", '$.itemid', {itemId}" : "")}))
+                            WHERE state <> '';
+                            """
+                    )
+            )
+        );
+
+    public static void Costumes(params long[] itemIds) =>
+        Run(
+            string.Concat(
+                itemIds.Select(
+                    (id, i) =>
+                        $$"""
+                            UPDATE accounts SET state = json_insert(state, '$.Character.Costumes[#]',
+                                json('{"idx":{{FirstSpare
+                                + 500
+                                + i}},"itemid":{{id}},"partstpye":"Costume_Avatar","isnew":true}'))
+                            WHERE state <> '';
+                            """
+                )
+            )
+        );
+
+    public static void Holding(WealthType currency, int amount) =>
+        Run(
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
+        );
+
+    public static JsonNode Character() =>
+        JsonNode.Parse(Scalar("SELECT state FROM accounts WHERE state <> ''"))!["Character"]!;
+
+    /// <summary>The server's cards as (index, kind, level, skill, slot), in index order.</summary>
+    public static string ServerCards() =>
+        string.Join(
+            "; ",
+            Character()["SkillCards"]!
+                .AsArray()
+                .Select(card => card!)
+                .OrderBy(card => (long)card["idx"]!)
+                .Select(card =>
+                    $"{card["idx"]} {card["equipmenttype"]} Lv{card["level"]} {card["skillid"]} @{card["slotidx"]}"
+                )
+        );
+
+    /// <summary>The client's cards, said as <see cref="ServerCards"/> says the server's.</summary>
+    public static string ClientCards()
+    {
+        var (inventory, preset) = (ProfileData.currInventory, ProfileData.currPlayer.currEquipSlotPreset);
+        return string.Join(
+            "; ",
+            Equipment
+                .Kinds.SelectMany(inventory.getItemsType2)
+                .OfType<Equipment>()
+                .OrderBy(card => card.pItem!.serverIdx)
+                .Select(card =>
+                    $"{card.pItem!.serverIdx} {card.type2} Lv{card.pLevel!.currLevel} {card.skill.tableId} "
+                    + $"@{preset.findSlotItemEquipped(card.type2, card.pItem.serverIdx)?.idx ?? -1}"
+                )
+        );
+    }
+
+    static string Scalar(string sql)
+    {
+        using var connection = Open(SqliteOpenMode.ReadOnly);
+        using var query = connection.CreateCommand();
+        query.CommandText = sql;
+        return (string)query.ExecuteScalar()!;
+    }
+
+    static void Run(string sql)
+    {
+        using var connection = Open(SqliteOpenMode.ReadWrite);
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    static SqliteConnection Open(SqliteOpenMode mode)
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        var connection = new SqliteConnection($"Data Source={database};Mode={mode};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+}

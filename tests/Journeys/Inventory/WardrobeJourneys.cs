@@ -1,0 +1,95 @@
+namespace Fivefold.Journeys.Inventory;
+
+/// <summary>The wardrobe: a costume worn in the lobby and in a bout, taken off and sold.</summary>
+public sealed class WardrobeJourneys
+{
+    const long Crane = 400701,
+        Tiger = 400702,
+        Viper = 400703;
+
+    [Fact]
+    public void AWornCostumeIsSeenInTheLobbyAndInABoutAndIsNeverSold() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Costumes(Crane, Tiger, Viper);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                game.Click("btn_Menu");
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+                var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
+                game.StepSeconds(1);
+                Assert.Equal(3, wardrobe.currInventoryList.Count);
+
+                Tap(game, wardrobe, Tiger);
+                game.Click(wardrobe.btn_equip);
+                game.StepSeconds(1);
+                Assert.Equal(Tiger, Worn());
+                Assert.Equal(
+                    Tiger,
+                    (long)
+                        Stash.Character()["Costumes"]!
+                            .AsArray()
+                            .Single(c => (bool)c!["isequip"]! && (string)c["partstpye"]! == "Costume_Avatar")![
+                            "itemid"
+                        ]!
+                );
+                Assert.False(wardrobe.btn_sell.Interactable);
+
+                // In bulk selling the worn costume cannot be picked.
+                game.Click(wardrobe.btn_bundingMode_start);
+                Tap(game, wardrobe, Tiger);
+                Assert.Empty(wardrobe.soldItems);
+                Assert.False(wardrobe.btn_bundingMode_sell.Interactable);
+                Tap(game, wardrobe, Crane);
+                Tap(game, wardrobe, Viper);
+                Tap(game, wardrobe, Viper);
+                var gold = Game.Gold;
+                game.Click(wardrobe.btn_bundingMode_sell);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(1);
+                Assert.Equal([Tiger, Viper], wardrobe.currInventoryList.Select(c => c.pProfile.tableId).Order());
+                Assert.True(Game.Gold > gold);
+
+                game.Back();
+                game.StepSeconds(2);
+                Assert.True(LobbyWearsAvatar());
+            },
+            game =>
+            {
+                // After a restart, the server's record dresses the lobby's fighter and the one that a bout spawns.
+                game.ToQuietLobby();
+                Assert.Equal(Tiger, Worn());
+                Assert.True(LobbyWearsAvatar());
+                Assert.Equal(
+                    UIHelper.GetModelResourceName(ProfileData.currPlayer),
+                    BattleSpawner_Single.getModelName(ProfileData.currPlayer)
+                );
+                Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
+            }
+        );
+
+    static bool LobbyWearsAvatar() =>
+        Scenes
+            .FindAll<ActorGroup>()
+            .Any(group =>
+                group.owner == ProfileData.currPlayer
+                && group.modelName == UIHelper.GetModelResourceName(ProfileData.currPlayer)
+                && group.modelName != BattleSpawner_Single.DefaultModel
+            );
+
+    static long? Worn() =>
+        ProfileData.currPlayer.costumeSlot.getEquippedCostumeOfType(ObjectType2nd.Costume_Avatar)?.pProfile.tableId;
+
+    static void Tap(Game game, UI_Popup_CostumeManagement wardrobe, long itemId)
+    {
+        var line = wardrobe
+            .recycleScroll.Node.GetAllInChildren<UI_Item>()
+            .First(line => line.item?.pProfile.tableId == itemId);
+        game.Click(line.btn!);
+        game.StepSeconds(0.5f);
+    }
+}
