@@ -35,19 +35,18 @@ public sealed class MasterTestTests : IDisposable
         Assert.Equal(0, (await guest.Do("Master/MasterTestStart&testid=2")).Int("wealthvalue"));
     }
 
-    // A refused completion sends the client back to the title, as any settling that fails.
     [Fact]
     public async Task AGradeIsPaidOnceAndOnlyForTheTestThatWasStarted()
     {
         var guest = await server.NewGuest();
         await guest.LogIn();
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=1"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=1"));
 
         await guest.Do(Breaking);
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=2&grade=1"));
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=4"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=2&grade=1"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=4"));
         await guest.Do("Master/MasterTestComplete&testid=1&grade=2");
-        Assert.Equal(402, await guest.Result("Master/MasterTestComplete&testid=1&grade=2"));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=2"));
         Assert.Equal(108, await guest.Result("Master/MasterTestStart&testid=3"));
     }
 
@@ -72,5 +71,26 @@ public sealed class MasterTestTests : IDisposable
             "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100, '$.Character.IsDay', json('false'))"
         );
         Assert.Equal(123, await guest.Result(Breaking));
+    }
+
+    [Fact]
+    public async Task ATestThatItsTutorialQuestStartsCostsNothingAndKeepsTheFreeTry()
+    {
+        var guest = await server.NewGuest();
+        await guest.LogIn();
+        server.Execute(
+            "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 0, '$.Character.Energy', 0, '$.Character.TutorialQuest', 10)"
+        );
+        Assert.Equal((0, 0), ((await guest.Do(Breaking)).Int("wealthvalue"), (await guest.LogIn()).Int("gold")));
+        var taught = await guest.Do("Master/MasterTestComplete&testid=1&grade=1");
+        Assert.Equal((false, 0), (taught.Bool("free"), taught.Int("contentsdata/energy/addvalue")));
+
+        // The free try is still there once the quest is over, and then the next one is paid.
+        server.Execute(
+            "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100, '$.Character.TutorialQuest', 0)"
+        );
+        Assert.Equal(0, (await guest.Do(Breaking)).Int("wealthvalue"));
+        Assert.True((await guest.Do("Master/MasterTestComplete&testid=1&grade=1")).Bool("free"));
+        Assert.Equal(300, (await guest.Do(Breaking)).Int("wealthvalue"));
     }
 }

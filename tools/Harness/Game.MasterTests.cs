@@ -29,6 +29,9 @@ public sealed partial class Game
             case MasterTestSystem_BambooBreaker bamboo:
                 BreakBamboo(bamboo, grade);
                 break;
+            case MasterTestSystem_RockSmash rock:
+                SmashRock(rock, grade);
+                break;
             case MasterTestSystem_BlowCandle candles:
                 BlowCandles(candles, grade);
                 break;
@@ -90,5 +93,27 @@ public sealed partial class Game
         }
         StepSeconds(2.2f);
         LookAt($"candle-{grade}", 0.3f);
+    }
+
+    /// <summary>Strikes near full power twice for a perfect, at four fifths twice for a success, and weakly three times for a fail.</summary>
+    void SmashRock(MasterTestSystem_RockSmash test, int grade)
+    {
+        StepUntil(() => test.btn_start.IsRunning);
+        LookAt("rock-ready");
+        Click(test.btn_start);
+        float[] levels = grade switch
+        {
+            1 => [.95f, .95f],
+            2 => [.8f, .8f],
+            _ => [.3f, .3f, .3f],
+        };
+        foreach (var (strike, level) in levels.Index())
+        {
+            StepUntil(() => test.step == strike + 1 && test.btn_end.IsRunning);
+            StepUntil(() => test.sliderGauge.Value >= level && test.sliderGauge.Value < level + .02f);
+            Host.Click(PointOf(test.btn_end.Node));
+            StepSeconds(0.4f);
+            LookAt($"rock-{grade}-{strike + 1}", 0.3f);
+        }
     }
 }

@@ -19,6 +19,7 @@ public sealed class MapBook : RecipeBook
             Map(ResourceSceneType.base_map_persontrain_night, new TrainingYard(Daylight.Night)),
             Map(ResourceSceneType.base_map_enemydojo, new SparringGround(Daylight.Sunset)),
             Map(ResourceSceneType.base_map_sparring_01, new SparringGround(Daylight.Night)),
+            Recipe.Bundle(RockPillar.Controller, RockPillar.Reactions),
         ];
 
     private static Recipe Map(ResourceSceneType type, Stage stage) =>

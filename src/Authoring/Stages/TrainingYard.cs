@@ -10,6 +10,15 @@ public sealed class TrainingYard(Daylight daylight) : Stage(daylight)
     protected override Rect Area => new(-11, -13, 22, 24);
     protected override (Dye, Dye) Drift => Plants.Blossom;
 
+    protected override IEnumerable<(StagePropObjectKey, Action<StageBuilder>)> Props =>
+        [(StagePropObjectKey.Pillar, RockPillar.Plinth)];
+
+    protected override void Rig(StagePropObjectKey key, Node prop)
+    {
+        if (key == StagePropObjectKey.Pillar)
+            RockPillar.Rig(prop);
+    }
+
     protected override void Build(StageBuilder stage)
     {
         stage.Place(

@@ -52,4 +52,8 @@ public sealed partial class NetworkManager
 
     public void reqMasterTestComplete(int testid, int grade, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_MasterTestComplete(testid, grade), onComplete);
+
+    /// <summary>The same, for a test that has no other way out: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqMasterTestComplete(int testid, int grade, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_MasterTestComplete(testid, grade), onComplete, onRefused);
 }

@@ -12,6 +12,9 @@ sealed class StartedContent
     /// <summary>The master test that was paid for.</summary>
     public long TestId;
 
+    /// <summary>Whether a tutorial quest started it, which costs nothing and spends no free try.</summary>
+    public bool IsTaught;
+
     /// <summary>A story battle's road: a stage battle, or the boss's followers and then the boss.</summary>
     public StoryStageType StoryRoad;
 }

@@ -1,9 +1,12 @@
+using Microsoft.Data.Sqlite;
+
 namespace Fivefold.Journeys.Training;
 
 public sealed class MasterTestJourneys
 {
+    // The breaking test runs the bamboo and the rock by turns, so each meets every grade.
     [Fact]
-    public void TheBambooIsBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>
+    public void TheBambooAndTheRockAreBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>
         Journey.Play(game =>
         {
             var traffic = game.Intercept();
@@ -12,10 +15,11 @@ public sealed class MasterTestJourneys
             var page = game.WaitFor<UI_Popup_MasterTest>();
             Assert.True(page.masterItems[0].freeTest.ActiveSelf);
 
-            var gold = Game.Gold;
-            foreach (var grade in (int[])[1, 2, 3])
-                Assert.Equal(SceneState.coachtest_breakbamboo, game.TakeMasterTest(0, grade));
-            Assert.Equal([1, 2, 3], GradesSent(traffic));
+            int[] grades = [1, 1, 2, 2, 3, 3];
+            var played = grades.Select(grade => (game.TakeMasterTest(0, grade), grade)).ToList();
+            Assert.Equal(grades, GradesSent(traffic));
+            foreach (var scene in (SceneState[])[SceneState.coachtest_breakbamboo, SceneState.coachtest_rocksmash])
+                Assert.Equal([1, 2, 3], played.Where(run => run.Item1 == scene).Select(run => run.grade));
             Assert.False(page.masterItems[0].freeTest.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
@@ -31,7 +35,117 @@ public sealed class MasterTestJourneys
                 Assert.Equal(SceneState.coachtest_blowcandle, game.TakeMasterTest(1, grade));
             Assert.Equal([1, 2, 3], GradesSent(traffic));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+            // The page came back over the test's scene, and its back key leads home.
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
         });
+
+    [Fact]
+    public void TheTestThatEndsTheDayLeadsHomeRatherThanBackToThePage() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            while (TimeManager.currentTimeZone == TimeZone.Day)
+                game.TakeMasterTest(1, 2);
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.False(page.IsRunning);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    // The strike lands half a second before the time runs out, so the time-out falls while the blow is played out.
+    [Fact]
+    public void ATimeOutDuringTheRocksLastBlowSettlesTheRunOnce() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
+                game.TakeMasterTest(0, 2);
+            var sent = GradesSent(traffic).Length;
+
+            game.Click(page.masterItems[0].btnStart);
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            var rock = game.WaitFor<MasterTestSystem_RockSmash>();
+            game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(rock.btn_start);
+            game.StepUntil(() => rock.leftTime <= 1, limitSeconds: 30);
+            game.StepSeconds(0.5f);
+            game.Host.Click(Game.PointOf(rock.btn_end.Node));
+
+            game.WaitFor<UI_Popup_GetReward>();
+            var slider = rock.sliderGauge.Value;
+            game.Settle();
+            Assert.Equal((2, slider), (rock.step, rock.sliderGauge.Value));
+            Assert.Equal(sent + 1, GradesSent(traffic).Length);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    [Fact]
+    public void TheBackKeyPausesATestsCountdownAndASecondPressResumesIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            game.Click(game.WaitFor<UI_Popup_MasterTest>().masterItems[1].btnStart);
+            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+            game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(test.btn_start);
+            game.StepSeconds(1.5f);
+
+            game.Back();
+            game.StepSeconds(0.5f);
+            Assert.True(game.Shows<UI_Popup_Pause>());
+            var (shown, gauge) = (test.timeLabel.Text, test.gauge.currentValue);
+            game.StepSeconds(3);
+            Assert.Equal((shown, gauge), (test.timeLabel.Text, test.gauge.currentValue));
+
+            game.Back();
+            game.StepSeconds(2.5f);
+            Assert.False(game.Shows<UI_Popup_Pause>());
+            Assert.NotEqual(shown, test.timeLabel.Text);
+        });
+
+    // The server forgets the started test, as after a start on another device, so it refuses the grade.
+    [Fact]
+    public void ARefusedGradeLeavesTheTestWithoutRewardsAndTheNextTryStartsAfresh() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            game.Click(page.masterItems[1].btnStart);
+            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+            game.StepUntil(() => test.isStart && test.btn_start.IsRunning);
+            game.Click(test.btn_start);
+            ForgetTheStartedContent();
+
+            var box = game.WaitFor<UI_Popup_CommonMessage>(limitSeconds: 20);
+            game.Click(box.btnConfirm);
+            game.StepUntil(() => page.masterTestPopup.IsActive);
+            Assert.False(game.Shows<UI_Popup_GetReward>());
+            Assert.True(page.masterItems[1].freeTest.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+            game.TakeMasterTest(1, 3);
+            Assert.False(page.masterItems[1].freeTest.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    static void ForgetTheStartedContent()
+    {
+        var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE accounts SET state = json_remove(state, '$.Character.Started') WHERE state <> ''";
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
 
     static int[] GradesSent(Relay traffic) =>
         [

@@ -19,7 +19,9 @@ internal sealed class MasterTestAlbum : IAlbum
         game.Click("btn_MasterTest");
         game.WaitFor<UI_Popup_MasterTest>();
         game.LookAt("page");
-        foreach (var (card, grade) in ((int, int)[])[(0, 1), (0, 2), (0, 3), (1, 1), (1, 2), (1, 3)])
+        foreach (
+            var (card, grade) in ((int, int)[])[(0, 1), (0, 1), (0, 2), (0, 2), (0, 3), (0, 3), (1, 1), (1, 2), (1, 3)]
+        )
             game.TakeMasterTest(card, grade);
         game.LookAt("page-paid");
     }

@@ -41,6 +41,9 @@ public static class MasterTestMotions
         Performance Performance =>
             field ??= new SkillMove(Name, ObjectType2nd.Standard, FightStance.Karate, Blow).Performance;
 
+        /// <summary>The frame of the motion at which the blow lands.</summary>
+        public int HitFrame => Take.Tags.Single(tag => tag.Category == TagEventCategory.propEvent).Frame;
+
         /// <summary>Where the blow lands, from where the fighter stood.</summary>
         public Vector3 Landing => Performance.Landings[0].Point;
 

@@ -25,6 +25,9 @@ public abstract class Stage(Daylight daylight)
     /// <summary>The parts that screens show and hide.</summary>
     protected virtual IEnumerable<(StagePropObjectKey Key, Action<StageBuilder> Build)> Props => [];
 
+    /// <summary>Gives a prop what scenery cannot have, such as parts that move.</summary>
+    protected virtual void Rig(StagePropObjectKey key, Node prop) { }
+
     public (Node Scenery, List<StagePropObejct> Props) Make()
     {
         var stage = new StageBuilder(daylight);
@@ -101,11 +104,9 @@ public abstract class Stage(Daylight daylight)
     {
         var shapes = new StageBuilder(daylight);
         build(shapes);
-        return new StagePropObejct
-        {
-            key = key,
-            propObject = root.CreateChild(key.ToString()).Add(Scenery(shapes, light, _ => true)).Node,
-        };
+        var prop = root.CreateChild(key.ToString()).Add(Scenery(shapes, light, _ => true)).Node;
+        Rig(key, prop);
+        return new StagePropObejct { key = key, propObject = prop };
     }
 
     /// <summary>Leaves on the wind by day, fireflies by night.</summary>

@@ -10,15 +10,18 @@ static class MasterTestCommands
     static ToC_MasterTestStart Start(PlayerContext player)
     {
         var test = Test(player, player.Args.Long("testid"));
+        var isTaught = player.Character.TutorialQuest == QuestThatTeaches(test.id);
         var isFree =
-            CoolTime(player, test) is { } free
-            && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+            isTaught
+            || CoolTime(player, test) is { } free
+                && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
         player.Start(
             new()
             {
                 ContentId = test.contentsid,
                 IsFree = isFree,
                 TestId = test.id,
+                IsTaught = isTaught,
             }
         );
         if (!isFree)
@@ -32,7 +35,7 @@ static class MasterTestCommands
         };
     }
 
-    [Handles(Commands.MasterTestComplete, MidFlow = true)]
+    [Handles(Commands.MasterTestComplete)]
     static ToC_MasterTestComplete Complete(PlayerContext player)
     {
         var (id, grade) = (player.Args.Long("testid"), player.Args.Int("grade", Perfect, Fail));
@@ -41,18 +44,27 @@ static class MasterTestCommands
 
         var run = player.Finish(test.contentsid);
         var reply = new ToC_MasterTestComplete();
-        if (run.IsFree && CoolTime(player, test) is { } free)
+        if (run.IsFree && !run.IsTaught && CoolTime(player, test) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);
             player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
         }
-        reply.reward = player.Grant(RewardOf(test, grade, reply.free));
+        reply.reward = player.Grant(RewardOf(test, grade, run.IsFree));
         reply.contentsdata = player.Settle(run, player.Tables.Contents[test.contentsid].playerExp, _ => 0);
         return reply;
     }
 
     static MasterTestTable Test(PlayerContext player, long id) =>
         player.Tables.MasterTests.GetValueOrDefault(id) ?? throw Refusal.BadRequest;
+
+    /// <summary>The table id of the tutorial quest that teaches the test, whose try the quest pays for.</summary>
+    static long QuestThatTeaches(long testId) =>
+        testId switch
+        {
+            1 => (long)TutorialCategory.MastersTest_Skill + 1,
+            2 => (long)TutorialCategory.MastersTest_Passive + 1,
+            _ => -1,
+        };
 
     static FreeCoolTimeTable? CoolTime(PlayerContext player, MasterTestTable test) =>
         player.Tables.FreeCoolTimes.Find(row =>

@@ -52,4 +52,24 @@ public sealed class MasterTestTests : EngineTest
         test.pin.Node.MoveTo(new(x, 0));
         Assert.Equal(grade, test.GradeOfPin());
     }
+
+    // A score on the success mark ends the run as a success, and cracks the rock to its last stage but one.
+    [Theory]
+    [InlineData(49.9f, 3, 0)]
+    [InlineData(50, 3, 1)]
+    [InlineData(120, 3, 2)]
+    [InlineData(150, 2, 3)]
+    [InlineData(250, 2, 3)]
+    [InlineData(250.1f, 1, 4)]
+    public void TheRocksGradeAndCracksFollowTheScore(float score, int grade, int band)
+    {
+        var data = new RockSmashData
+        {
+            rockStep1 = 50,
+            rockStep2 = 100,
+            rockStep3 = 150,
+            rockStep4 = 250,
+        };
+        Assert.Equal((grade, band), (data.GradeOf(score), data.BandOf(score)));
+    }
 }

@@ -7,6 +7,7 @@ public abstract partial class BaseMasterTestSystem
 
     private bool isSettling;
     private bool rewardsDue;
+    private bool hasLeft;
 
     /// <summary>Sends the grade now, before the test has finished showing it.</summary>
     public void sendResult(int grade, Action? onResult) =>
@@ -27,6 +28,8 @@ public abstract partial class BaseMasterTestSystem
     /// <summary>Opens the rewards, once the server has answered for the grade.</summary>
     public void onComplete(int grade)
     {
+        if (hasLeft)
+            return;
         if (msterTestComplete is not null)
             OpenRewardPopup();
         else if (isSettling)
@@ -45,6 +48,7 @@ public abstract partial class BaseMasterTestSystem
 
     public void onCloseReward()
     {
+        hasLeft = true;
         if (Board.animationDic.ContainsKey(trainingType))
             Board.animationDic[trainingType] = camAnimation;
         CoreSystemContainer.Contents.enterContent(
@@ -79,7 +83,16 @@ public abstract partial class BaseMasterTestSystem
                     rewardsDue = false;
                     OpenRewardPopup();
                 }
-            }
+            },
+            LeaveWithoutRewards
         );
+    }
+
+    // After the server's box, the test leaves as it would after its rewards; the next start reads the server again.
+    private void LeaveWithoutRewards()
+    {
+        (isSettling, rewardsDue, isStart) = (false, false, false);
+        if (!hasLeft)
+            onCloseReward();
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class UI_Popup_ActionMessage
                 _ => "",
             }
         );
-        var row = tables.getMasterTestTable().FirstOrDefault() ?? new();
+        var row = tables.getMasterTestTable(testType) ?? new();
         return new(
             ContentType.MasterTestBambooBreaker,
             "341001",

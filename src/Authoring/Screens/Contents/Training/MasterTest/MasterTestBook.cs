@@ -8,6 +8,7 @@ public sealed class MasterTestBook : ScreenBook
             CachedPopup(CachingPopupType.MasterTestPopup, MasterTestPage.Build),
             .. ScreenOf(SceneState.coachtest_breakbamboo, MasterTestScenes.Stage, () => Template(BambooGame.Build())),
             .. ScreenOf(SceneState.coachtest_blowcandle, MasterTestScenes.Stage, () => Template(CandleGame.Build())),
+            .. ScreenOf(SceneState.coachtest_rocksmash, MasterTestScenes.Stage, () => Template(RockGame.Build())),
             .. MasterTestEffects.Recipes,
         ];
 
@@ -15,6 +16,7 @@ public sealed class MasterTestBook : ScreenBook
     {
         var template = SystemTemplate(game.System, game.Ui, game.Effects);
         game.System.preloader = template.Require<Preloader>();
+        game.System.preloader.preloadGenerators = [.. game.System.vfx];
         return template;
     }
 }

@@ -32,6 +32,7 @@ static class BambooGame
             [MasterTestMotions.Chop.Name]
         );
         game.bambooPos = MasterTestScenes.PropSpot(game.Node, "BambooPos", MasterTestMotions.Chop.Landing);
+        game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.Chop.HitFrame);
         game.effectTransform = [Space().At(0, 150), Space(), Space(), Space()];
 
         var ui = FullScreen(

@@ -47,6 +47,7 @@ static class CandleGame
                 (wick, i) => game.candleTemplateParent.CreateChild($"Wick{i}").Do(node => node.LocalPosition = wick)
             ),
         ];
+        game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.CandlePunch.HitFrame);
         game.effectTransform = [Space().At(0, 150), null, Space(), Space()];
 
         var ui = FullScreen(
