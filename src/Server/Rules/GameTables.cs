@@ -57,6 +57,7 @@ sealed class GameTables
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
         FocusTrainings = Rows<FocusTrainingTable>();
+        CoachCourses = Rows<MasterTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
@@ -96,6 +97,7 @@ sealed class GameTables
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<FocusTrainingTable> FocusTrainings { get; }
+    public List<MasterTrainingTable> CoachCourses { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
 

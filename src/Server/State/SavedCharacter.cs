@@ -51,6 +51,7 @@ sealed class SavedCharacter
     public SavedStory Story = new();
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
+    public SavedCoachTraining Coach = new();
 
     /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
     public Dictionary<int, int> FocusKept = [];
