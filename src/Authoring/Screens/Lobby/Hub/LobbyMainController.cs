@@ -61,7 +61,8 @@ static class LobbyScreen
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
                     .At(Pivot.Left, 16, 80)
-                    .Hidden()
+                    .Hidden(),
+                CheatPanel.Build().At(Pivot.Right, -8, -90)
             )
             .Named("lobbyUIPanel");
 
