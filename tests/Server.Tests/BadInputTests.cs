@@ -62,7 +62,8 @@ public sealed class BadInputTests : IDisposable
             "MedicalTrainer/UseHerbsMedicineExhaustion&itemid=5002&count=1",
             "MedicalTrainer/UseHerbsMedicineBattleItem&useitemidstring=5002%3B5003&useitemcountstring=1%3B1",
             "Cheat/CheatWealth&type=Gold&amount=500",
-            "Gacha/Buy&id=1&payid=10",
+            "Gacha/Buy&id=42&payid=10",
+            "Gacha/Buy&id=1&payid=20",
             "Shop/Enter&ver=-1",
             "Account/AttachPlatform&platform=2&token=null",
             "Lobby/NoSuchCommand",
@@ -134,8 +135,9 @@ public sealed class BadInputTests : IDisposable
     {
         using var development = new TestServer(isDevelopment: true);
         var guest = await development.NewGuest();
+        var coins = (await guest.LogIn()).Int("blackcoin");
         Assert.Equal(
-            7,
+            coins + 7,
             (await guest.Do("Cheat/CheatWealth&type=BlackMarketCoin&amount=7")).Int("totalwealth/BlackMarketCoin")
         );
         await guest.Do("Cheat/GainCharacterLevelExp&exp=2147483647");
