@@ -36,6 +36,20 @@ public class LeagueJourneys
             Assert.Equal(3 * WinPoints - DefeatPoints, Game.Fame.leaguePoint);
             AcceptTierChange(game, LeagueTierState.DOWN, "league-fall");
             Assert.Equal(1, Game.Fame.currLeagueTier);
+
+            // Giving up opponents can cost a tier too, and the fall starts from the tier that was given up.
+            Fight(game, lobby, won: true);
+            AcceptTierChange(game, LeagueTierState.UP, "league-rise-again");
+            while (Game.Fame.currLeagueTier == 2)
+            {
+                game.SearchLeague(lobby);
+                game.Back();
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.WaitFor<UI_Popup_FameLeagueLobby>();
+                game.Settle();
+            }
+            Assert.Equal(2, Game.Fame.beforeLeagueTable!.leagueTier);
+            AcceptTierChange(game, LeagueTierState.DOWN, "league-given-up");
             game.Settle();
             LeagueRecord.AssertSettled();
         });
