@@ -10,7 +10,7 @@ public sealed class MailTests : IDisposable
     public async Task TheMailboxPagesAfterTheLastMailAndCountsOnlyLiveMail()
     {
         var guest = await server.NewGuest();
-        Post(count: 24, gold: 10);
+        Post(count: 44, gold: 10);
         Post(count: 1, gold: 10, ends: "1");
         server.Restart();
 
@@ -23,8 +23,8 @@ public sealed class MailTests : IDisposable
         );
         var pages = new[] { first, second, third }.Select(page => page.List("mailbox")).ToList();
 
-        Assert.Equal(24, first.Int("mailcount"));
-        Assert.Equal([10, 10, 4], pages.Select(page => page.Length));
+        Assert.Equal(44, first.Int("mailcount"));
+        Assert.Equal([20, 20, 4], pages.Select(page => page.Length));
         var ids = pages.SelectMany(page => page).Select(mail => mail.Long("idx")).ToList();
         Assert.Equal(ids.Order().Distinct(), ids);
         // A mail that never ends is sent with the year 1.
@@ -32,7 +32,7 @@ public sealed class MailTests : IDisposable
             ("Normal", "Gift 0", "0001-01-01T00:00:00"),
             (pages[0][0].Text("mailtype"), pages[0][0].Text("title"), pages[0][0].Text("endtime"))
         );
-        Assert.Equal(24, (await guest.Do("Lobby/EnterLobby&first=False")).Int("normalmailcount"));
+        Assert.Equal(44, (await guest.Do("Lobby/EnterLobby&first=False")).Int("normalmailcount"));
     }
 
     [Fact]

@@ -3,8 +3,11 @@ namespace Fivefold.Server.Mail;
 /// <summary>The mailbox: its pages of each kind, and taking what the mails hold.</summary>
 static class MailCommands
 {
-    /// <summary>More than the list shows at once, so that a page always scrolls.</summary>
-    public const int PageSize = 10;
+    /// <summary>
+    /// The client asks for the next page once its list has scrolled eight lines past the top of what it holds, so a
+    /// page is longer than that and the lines that the list shows at once together.
+    /// </summary>
+    public const int PageSize = 20;
 
     /// <summary>The daily gift waits this long.</summary>
     static readonly TimeSpan GiftKeeps = TimeSpan.FromDays(7);

@@ -57,6 +57,7 @@ sealed class GameTables
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
         FocusTrainings = Rows<FocusTrainingTable>();
+        CoachCourses = Rows<MasterTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
@@ -64,6 +65,8 @@ sealed class GameTables
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
         Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
+        GachaOffers = Rows<GachaOfferTable>();
+        Chances = Rows<GachaPercentage>();
         Tutorials = Rows<TutorialTable>();
         Nations = Rows<NationInfoTable>();
         NameParts = Rows<AutoNicknameTable>();
@@ -97,6 +100,7 @@ sealed class GameTables
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<FocusTrainingTable> FocusTrainings { get; }
+    public List<MasterTrainingTable> CoachCourses { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
 
@@ -109,6 +113,8 @@ sealed class GameTables
     /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
     public List<RevengeModeStageTable> Stages { get; }
     public List<ShopTable> Shop { get; }
+    public List<GachaOfferTable> GachaOffers { get; }
+    public List<GachaPercentage> Chances { get; }
     public List<TutorialTable> Tutorials { get; }
     public List<NationInfoTable> Nations { get; }
     public List<AutoNicknameTable> NameParts { get; }

@@ -55,6 +55,7 @@ sealed class SavedCharacter
 
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
+    public SavedCoachTraining Coach = new();
 
     /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
     public Dictionary<int, int> FocusKept = [];
@@ -67,6 +68,9 @@ sealed class SavedCharacter
 
     /// <summary>The promotions that the player asked never to see again, by shop id.</summary>
     public HashSet<long> RefusedPromotions = [];
+
+    /// <summary>How many times each draw offer has been drawn, by offer id.</summary>
+    public Dictionary<long, int> Drawn = [];
 
     /// <summary>The day whose gift is in the mailbox already.</summary>
     public DateTime LastGiftDay;

@@ -9,6 +9,20 @@ internal sealed class ShopAlbum : IAlbum
     {
         var game = studio.Game;
         game.ToQuietLobby();
+
+        // From the second day on the lobby pages through banners that lead to the shop's tabs.
+        Messenger.Broadcast(
+            MessengerType.ShopBannerAdd,
+            new List<ShopBanner>
+            {
+                new() { name = "9600001", tabid = 1 },
+                new() { name = "9600004", tabid = 4 },
+            }
+        );
+        Messenger.Broadcast(MessengerType.ShopBannerShow);
+        game.StepSeconds(1);
+        studio.Save("lobby-banners");
+
         game.Click("btn_Shop");
         var shop = game.WaitFor<UI_Shop>();
         game.Settle();

@@ -57,8 +57,13 @@ public partial class LobbyMainController
             yield return Wait.EndOfFrame;
             for (var i = 0; i < freeTable.Length; i++)
             {
+                // A button that does not open yet offers nothing for free.
                 if (freeTable[i] is { } row)
-                    freeAlarmObejct[i].SetActive(string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)row.id)));
+                    freeAlarmObejct[i]
+                        .SetActive(
+                            string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)row.id))
+                                && freeAlarmObejct[i].Parent.OrNull()?.Get<Button>()?.Interactable != false
+                        );
             }
         }
     }

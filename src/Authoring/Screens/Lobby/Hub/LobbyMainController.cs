@@ -61,7 +61,8 @@ static class LobbyScreen
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
                     .At(Pivot.Left, 16, 80)
-                    .Hidden()
+                    .Hidden(),
+                CheatPanel.Build().At(Pivot.Right, -8, -90)
             )
             .Named("lobbyUIPanel");
 
@@ -122,7 +123,8 @@ static class LobbyScreen
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
                     TutorialCategory.HardTraining_Personal
-                )
+                ),
+            lobby.btn_TrainingMenu = MedalButton(Icons.Belt, Palette.Pine, "9200022").Named("btn_TrainingMenu").Wide(92)
         );
 
     static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)

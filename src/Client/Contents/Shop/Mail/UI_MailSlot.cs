@@ -97,7 +97,7 @@ public class UI_MailSlot : Component
         var isPackage = item.type1 == ObjectType1st.Package;
         objNormal.SetActive(!isPackage);
         objShop.SetActive(isPackage);
-        reward.SetItem(mail.itemid, 0);
+        reward.SetItem(mail.itemid, Math.Max(mail.count, 1));
         var goods = row.data;
         if (isPackage)
             labelShopName.Text =

@@ -138,12 +138,17 @@ public class UI_Popup_Mail : PopupBase
 
     public void SetLabel() => labelMailCount.Text = $"{mailDatas.Count}/{ProfileData.mailCount}";
 
+    /// <summary>
+    /// Asks for the next page when the list is pulled past its end, or has come to it: the wheel stops at the end
+    /// rather than pulling past it.
+    /// </summary>
     public void OnDragFinished()
     {
         var bounds = scroll.scrollView.Bounds;
         var end = new Vector2(bounds.Max.X, bounds.Max.Y - PagingLines * slotHeight);
-        var offset = scroll.panel.ConstrainOffset(bounds.Min, end);
-        if (offset.Y < 0 && mailDatas.Count < ProfileData.mailCount)
+        var isPulledPast = scroll.panel.ConstrainOffset(bounds.Min, end).Y < 0;
+        var isAtEnd = scroll.panel.View.Min.Y - bounds.Min.Y < slotHeight / 2;
+        if ((isPulledPast || isAtEnd) && mailDatas.Count < ProfileData.mailCount)
             GetMail(selectMailType, false);
     }
 

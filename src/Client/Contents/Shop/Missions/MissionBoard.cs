@@ -11,6 +11,9 @@ public class MissionBoard : PopupBase
     public Button btnShowMission = null!;
     public Button? btnReward;
     public Button btnGetReward = null!;
+
+    /// <summary>Completes the missions at once; only on the server sets for developers.</summary>
+    public Button? btnCheat;
     public Sprite arrow = null!;
     public Sprite bg = null!;
     public Node objectBtns = null!;
@@ -41,7 +44,14 @@ public class MissionBoard : PopupBase
         btnStartMisson.OnClick.Set(onClickStartMisson);
         btnShowMission.OnClick.Set(onClickShowMission);
         btnGetReward.OnClick.Set(onClickBtnGetReward);
+        var acceptsCheats = AcceptsCheats(SelectGameOptionController.currServer);
+        btnCheat.TrySetActive(acceptsCheats);
+        if (acceptsCheats)
+            btnCheat.OrNull()?.OnClick.Set(onClickCheat);
     }
+
+    /// <summary>The live server refuses developer commands, so the board offers none there.</summary>
+    public static bool AcceptsCheats(ServerList set) => set != ServerList.Live_Server;
 
     public void init(Action onClickBtnReward)
     {
@@ -89,8 +99,11 @@ public class MissionBoard : PopupBase
         scrollView.ResetPosition();
     }
 
-    public void onClickCheat() =>
-        NetworkManager.instance.reqCheatMissionClear(_ => LobbyMainController.missionRefresh());
+    public void onClickCheat()
+    {
+        if (AcceptsCheats(SelectGameOptionController.currServer))
+            NetworkManager.instance.reqCheatMissionClear(_ => LobbyMainController.missionRefresh());
+    }
 
     private void Redraw(ResponseObject response) => this.OrNull()?.init();
 

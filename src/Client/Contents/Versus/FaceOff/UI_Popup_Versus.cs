@@ -18,6 +18,9 @@ public partial class UI_Popup_Versus : PopupBase
 
     private ContentType contentType;
     private CharInstance? player;
+
+    /// <summary>Shown and set up, until it is hidden.</summary>
+    private bool isSetUp;
     private CharInstance? enemy;
     private Node? playerModel;
     private Node? enemyModel;
@@ -39,6 +42,13 @@ public partial class UI_Popup_Versus : PopupBase
 
     protected override void OnDisable() => destroyAll();
 
+    /// <summary>The shop, opened over the face-off, switches it off and on again; it then sets the fighters up anew.</summary>
+    protected override void OnEnable()
+    {
+        if (isSetUp && player is null)
+            refreshAll();
+    }
+
     public override void show()
     {
         base.show();
@@ -49,18 +59,21 @@ public partial class UI_Popup_Versus : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
+        isSetUp = false;
         UIHelper.refreshUI = null;
         playerModel.OrNull()?.SetActive(false);
     }
 
+    /// <summary>The shop, opened over the face-off to buy herbs or gems, leaves it waiting beneath.</summary>
     public override void contentDispatcher(ContentType content)
     {
-        if (!Serves(content))
+        if (!Serves(content) && content != ContentType.Shop_Popup)
             hide();
     }
 
     public void refreshAll()
     {
+        isSetUp = true;
         contentType = CoreSystemContainer.Contents.currContentType;
         playerAnim = animationName[MathHelper.RandomValue(0, animationName.Count)];
         enemyAnim = animationName[MathHelper.RandomValue(0, animationName.Count)];

@@ -61,7 +61,11 @@ static class MissionPanel
                 .At(Pivot.Top, 0, -Head),
             board.objectBtns = Stack(
                     board.btnReward = SmallButton("132003", Tone.Dark).Named("btnReward").Wide(170),
-                    board.btnGetReward = SmallButton("132014", Tone.Gold).Named("btnGetReward").Wide(170).Pulsing(1.05f)
+                    board.btnGetReward = SmallButton("132014", Tone.Gold)
+                        .Named("btnGetReward")
+                        .Wide(170)
+                        .Pulsing(1.05f),
+                    board.btnCheat = SmallButton("9600053", Tone.Dark).Named("btnCheat").Wide(60).At(120, 0)
                 )
                 .InPanel(2)
         );

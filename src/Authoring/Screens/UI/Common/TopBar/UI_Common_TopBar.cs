@@ -50,11 +50,6 @@ public static class TopBarLayout
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
 
-        // The shop and the mailbox are not open yet.
-        foreach (
-            var button in (Button[])[bar.btn_gold, bar.btn_cash, bar.btn_equipment, bar.btn_ability, bar.btn_message]
-        )
-            button.Interactable = false;
         return bar;
     }
 

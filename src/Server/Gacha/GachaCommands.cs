@@ -1,0 +1,105 @@
+namespace Fivefold.Server.Gacha;
+
+/// <summary>The draws: the offers of each kind, paid or free draws, and the odds that the odds table states.</summary>
+static class GachaCommands
+{
+    /// <summary>The free draw; any other pay key is a currency or an item.</summary>
+    const long FreeDraw = 0;
+
+    [Handles(Commands.GachaEnter)]
+    static ToC_GachaEnter Enter(PlayerContext player)
+    {
+        var tabs = new Dictionary<string, GACHA_TAB>();
+        foreach (var offer in player.Tables.GachaOffers.Where(offer => IsOpen(player, offer)))
+        {
+            if (!tabs.TryGetValue(offer.type, out var tab))
+                tabs[offer.type] = tab = new GACHA_TAB();
+            tab.goods[offer.id] = Describe(player, offer);
+        }
+        return new() { gachagoods = tabs };
+    }
+
+    [Handles(Commands.GachaBuy)]
+    static ToC_GachaBuy Buy(PlayerContext player)
+    {
+        var (id, payKey) = (player.Args.Long("id"), player.Args.Long("payid"));
+        var offer = player.Tables.GachaOffers.Find(offer => offer.id == id);
+        Refusal.Unless(offer is not null && IsOpen(player, offer), ResultCode.NotOffered);
+        Refusal.Unless(payKey == FreeDraw || offer.cost.ContainsKey(payKey));
+        var free = payKey == FreeDraw ? FreeRow(player, offer) : null;
+        if (payKey == FreeDraw)
+        {
+            Refusal.Unless(free is not null && offer.freeRewardId > 0, ResultCode.NotOffered);
+            Refusal.Unless(
+                player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id),
+                ResultCode.TooEarly
+            );
+        }
+
+        if (FullInventories(player, offer) is [_, ..] full)
+            return new() { inventorystatus = (int)INVENTORY_STATUS.InventoryFull, inventoryfulllist = full };
+
+        var reply = new ToC_GachaBuy { useitemid = payKey };
+        if (free is not null)
+        {
+            player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
+            (reply.free, reply.freetableidx) = (true, (int)free.id);
+        }
+        else
+        {
+            player.Take(
+                payKey,
+                offer.cost[payKey],
+                IsCurrency(player, payKey) ? ResultCode.NotEnoughWealth : ResultCode.NotEnoughItems
+            );
+            reply.remaincount = player.Held(payKey);
+        }
+        player.Character.Drawn[id] = player.Character.Drawn.GetValueOrDefault(id) + 1;
+        reply.reward = player.Grant(free is not null ? offer.freeRewardId : offer.rewardId);
+        return reply;
+    }
+
+    /// <summary>When an offer's event ends, if it has one.</summary>
+    public static DateTime? EndOf(PlayerContext player, GachaOfferTable offer) =>
+        offer.eventHours > 0 ? player.Account.Created.AddHours(offer.eventHours) : null;
+
+    static bool IsOpen(PlayerContext player, GachaOfferTable offer) =>
+        (EndOf(player, offer) is not { } end || player.Now < end)
+        && (offer.eventLimitCount < 1 || player.Character.Drawn.GetValueOrDefault(offer.id) < offer.eventLimitCount);
+
+    static FreeCoolTimeTable? FreeRow(PlayerContext player, GachaOfferTable offer) =>
+        player.Tables.FreeCoolTimes.Find(row =>
+            row.contentsType == nameof(FreeCoolTimeType.Gacha) && row.contentsID?.Contains(offer.id) == true
+        );
+
+    static bool IsCurrency(PlayerContext player, long payKey) =>
+        player.Tables.Items.TryGetValue(payKey, out var item) && item.type1 == ObjectType1st.Wealth;
+
+    /// <summary>A draw can bring a card of any kind that the offer holds, so each of those inventories needs room.</summary>
+    static List<int> FullInventories(PlayerContext player, GachaOfferTable offer) =>
+        [
+            .. player
+                .Tables.Rewards[offer.rewardId]
+                .Concat(player.Tables.Rewards[offer.freeRewardId])
+                .SelectMany(entry => player.FullInventoriesFor(entry.itemId))
+                .Distinct(),
+        ];
+
+    static GACHA_DATA Describe(PlayerContext player, GachaOfferTable offer) =>
+        new()
+        {
+            id = offer.id,
+            type = offer.type,
+            cost = new(offer.cost),
+            eventendticks = EndOf(player, offer)?.Ticks ?? 0,
+            eventlimitcount = offer.eventLimitCount,
+            buycount = player.Character.Drawn.GetValueOrDefault(offer.id),
+            rewardid = offer.rewardId,
+            freerewardid = offer.freeRewardId,
+            titletext = offer.titleText,
+            image = offer.image,
+            newtag = offer.newTag,
+            eventtag = offer.eventTag,
+            chancetableid = $"{offer.chanceFirst};{offer.chanceLast}",
+        };
+}

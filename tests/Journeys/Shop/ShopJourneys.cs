@@ -1,0 +1,202 @@
+namespace Fivefold.Journeys.Shop;
+
+public sealed class ShopJourneys
+{
+    const long GoldForGems = 9600401,
+        AbilityScroll = 9600502,
+        SkillScroll = 9600501,
+        StarterBundle = 9600101,
+        AbilityCard = 9600504;
+
+    [Fact]
+    public void GoodsAreBoughtForGemsAndGoldAPackageIsMailedAndRefusalsTakeNothing() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                // The live server set takes no developer commands, so the board offers none.
+                Assert.False(Scenes.Find<MissionBoard>()!.btnCheat!.Node.ActiveSelf);
+                var shop = OpenShop(game);
+
+                var (gold, gems) = (Game.Gold, Gems);
+                Buy(game, shop, ShopType.Gold, GoldForGems);
+                Assert.Equal((gold + 1000, gems - 10), (Game.Gold, Gems));
+                Buy(game, shop, ShopType.matter, AbilityScroll);
+                Assert.Equal(gold + 1000 - 800, Game.Gold);
+
+                // The bundle waits in the mailbox, which the box that says so opens.
+                Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+                var mail = game.WaitFor<UI_Popup_Mail>();
+                game.Click(mail.tabs[(int)MailType.Shop].btn!);
+                game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+                game.Click(Lines(mail).Single().btnGetMaill);
+                game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+                game.WaitFor<UI_Popup_GetReward>();
+                game.Settle();
+                Assert.Equal(gold + 1000 - 800 + 3000, Game.Gold);
+                Assert.Empty(mail.loaded);
+                game.Click(mail.button_close!);
+                game.Settle();
+
+                // Ten gems left, short of the scroll: the box says so and leads to the gems.
+                var stored = ServerRecord.OfServer();
+                Select(game, shop, ShopType.matter);
+                game.Click(Slot(shop, SkillScroll));
+                var lacking = game.WaitFor<UI_Popup_ActionMessage>();
+                Assert.True(game.ShowsText("113006".GetRegionString()));
+                game.Click(lacking.confirmBtn);
+                game.StepUntil(() => shop.selectedTab == (long)ShopType.Cash);
+                Assert.Equal(stored, ServerRecord.OfServer());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            },
+            game =>
+            {
+                Store.FillAbilityCards(100);
+                game.ToQuietLobby();
+                var shop = OpenShop(game);
+                var stored = ServerRecord.OfServer();
+                Select(game, shop, ShopType.matter);
+                game.Click(Slot(shop, AbilityCard));
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+                game.StepUntil(() => game.ShowsText("112029".GetRegionString()));
+                game.Settle();
+                Assert.Equal(stored, ServerRecord.OfServer());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void APromotionGreetsOnTheSecondDayAndStaysAwayOnceRefused() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.False(game.Shows<UI_ShopPromotion>());
+            },
+            game =>
+            {
+                game.Time.Advance(TimeSpan.FromDays(1));
+                game.ToLobby();
+                var promotion = game.WaitFor<UI_ShopPromotion>();
+                // A guest is reminded to link the account as well; not now.
+                game.StepSeconds(1);
+                if (game.ShowsText("112017".GetRegionString()))
+                    game.ClickText("112017".GetRegionString());
+                game.Click(promotion.toggle_CheckBox);
+                game.StepUntil(() => !game.Shows<UI_ShopPromotion>());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            },
+            game =>
+            {
+                game.Time.Advance(TimeSpan.FromDays(2));
+                game.ToLobby();
+                game.StepSeconds(5);
+                Assert.False(game.Shows<UI_ShopPromotion>());
+                Assert.True(game.Shows<UI_ShopBanner>());
+            }
+        );
+
+    [Fact]
+    public void OneMailIsTakenThenTheRestOverSeveralPages() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.PostGifts(count: 30, gold: 10);
+                game.ToQuietLobby();
+                var gold = Game.Gold;
+                game.Click("btn_Mail");
+                var mail = game.WaitFor<UI_Popup_Mail>();
+                game.StepUntil(() => mail.loaded.Count > 0);
+                Assert.True(mail.loaded.Count < ProfileData.mailCount);
+
+                var first = Lines(mail).First();
+                var taken = first.mailData!.count;
+                game.Click(first.btnGetMaill);
+                game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+                game.WaitFor<UI_Popup_GetReward>();
+                game.Settle();
+                var pages = mail.loaded.Count;
+                Assert.Equal(gold + taken, Game.Gold);
+
+                // Turned to its end with the wheel over its frame, the list asks for the next page.
+                var list = mail.scroll.Node.Parent!;
+                for (var turn = 0; turn < 6 && mail.loaded.Count == pages; turn++)
+                {
+                    game.ScrollAt(Game.PointOf(list), -6);
+                    game.StepSeconds(1);
+                }
+                Assert.True(mail.loaded.Count > pages);
+
+                game.Click("btn_AllGet");
+                game.WaitFor<UI_Popup_GetReward>();
+                game.Settle();
+                game.StepUntil(() => mail.loaded.Count == 1);
+                Assert.Equal("News", mail.loaded.Single().title);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void TheShopOpenedOverTheFaceOffLeavesItReadyToTakeHerbs() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.StepSeconds(1);
+
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_gold);
+            var shop = game.WaitFor<UI_Shop>();
+            game.StepUntil(() => shop.selectedTab == (long)ShopType.Gold);
+            Assert.False(versus.Node.ActiveSelf);
+            game.StepSeconds(1);
+            game.Press(Key.Escape);
+            game.StepUntil(() => versus.Node.ActiveSelf);
+
+            game.Click(versus.Node.GetAllInChildren<BuffSlot>().First().btn_use);
+            game.StepSeconds(1);
+            Assert.True(ProfileData.IsUseMedicine());
+        });
+
+    static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
+
+    static UI_Shop OpenShop(Game game)
+    {
+        game.Click("btn_Shop");
+        var shop = game.WaitFor<UI_Shop>();
+        game.StepUntil(() => shop.selectedTab is not null);
+        return shop;
+    }
+
+    static void Select(Game game, UI_Shop shop, ShopType tab)
+    {
+        var line = shop
+            .tabScrollList.Node.Children.Select(child => child.Get<UI_Tab>())
+            .First(line => line.Exists() && line.Node.ActiveSelf && line.data.id == (long)tab)!;
+        if (shop.selectedTab != (long)tab)
+            game.Click(line.btn!);
+        game.StepUntil(() => shop.selectedTab == (long)tab);
+    }
+
+    static UI_ShopSlot Slot(UI_Shop shop, long id) =>
+        shop.Node.GetAllInChildren<UI_ShopSlot>().First(slot => slot.Node.IsActive && slot.shopData.id == id);
+
+    /// <summary>Buys goods as a guest does: the price, then the warning that a guest may lose what it buys.</summary>
+    static void Buy(Game game, UI_Shop shop, ShopType tab, long id, bool settle = true)
+    {
+        Select(game, shop, tab);
+        game.Click(Slot(shop, id));
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+        game.StepSeconds(1);
+        if (settle)
+            game.Settle();
+    }
+
+    static IEnumerable<UI_MailSlot> Lines(UI_Popup_Mail mail) =>
+        mail.Node.GetAllInChildren<UI_MailSlot>().Where(line => line.Node.IsActive && line.mailData is not null);
+}
