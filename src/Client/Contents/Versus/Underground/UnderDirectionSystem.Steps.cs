@@ -205,7 +205,7 @@ public partial class UnderDirectionSystem
         }
     }
 
-    private static DojoDirectMember Copy(DojoDirectMember step) => step.Copy();
+    private static DojoDirectMember Copy(DojoDirectMember step) => step.Clone();
 
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
