@@ -39,7 +39,7 @@ public sealed class TableCheckTests : IDisposable
                 "9010,-,400401;777777,-,-,-,-,-,-,-",
                 "(hairs): QZ_Costume_Table has no row '777777'"
             ),
-            ("QZ_BgScene_Table", "9011,underbattle,Night,None,-", "without a row in the other slot"),
+            ("QZ_BgScene_Table", "9011,storybattle_midboss,Night,None,-", "without a row in the other slot"),
             (
                 "QZ_Reward_Table",
                 "9013,-,-,-,-,0,1,0,1,1,1,Welath,20",

@@ -135,8 +135,9 @@ public sealed class BadInputTests : IDisposable
     {
         using var development = new TestServer(isDevelopment: true);
         var guest = await development.NewGuest();
+        var coins = (await guest.LogIn()).Int("blackcoin");
         Assert.Equal(
-            7,
+            coins + 7,
             (await guest.Do("Cheat/CheatWealth&type=BlackMarketCoin&amount=7")).Int("totalwealth/BlackMarketCoin")
         );
         await guest.Do("Cheat/GainCharacterLevelExp&exp=2147483647");

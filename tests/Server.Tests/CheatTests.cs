@@ -13,10 +13,11 @@ public sealed class CheatTests : IDisposable
     public async Task WealthTakesNamesAndNegativeAmountsAndAnswersEveryBalanceByName()
     {
         var guest = await server.NewGuest();
-        var gold = (await guest.LogIn()).Int("gold");
+        var login = await guest.LogIn();
+        var gold = login.Int("gold");
         var added = await guest.Do("Cheat/CheatWealth&type=Gold&amount=500");
         Assert.Equal(gold + 500, added.Int("totalwealth/Gold"));
-        Assert.Equal(0, added.Int("totalwealth/BlackMarketCoin"));
+        Assert.Equal(login.Int("blackcoin"), added.Int("totalwealth/BlackMarketCoin"));
 
         var taken = await guest.Do("Cheat/CheatWealth&type=Gold&amount=-200");
         Assert.Equal(gold + 300, taken.Int("totalwealth/Gold"));

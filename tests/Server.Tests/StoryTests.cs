@@ -27,13 +27,13 @@ public sealed class StoryTests : IDisposable
         var lost = await Battle(guest, StoryStageType.Minion, won: false);
         Assert.Equal(0, lost.Int("clearpoint"));
         Assert.NotEmpty(lost.At("reward/amount").AsObject());
-        int[] points = [40, 80, 100];
+        int[] points = [50, 90];
         foreach (var expected in points)
             Assert.Equal(expected, (await Battle(guest, StoryStageType.Minion, won: true)).Int("clearpoint"));
 
         // A story battle that was never started is refused, and pays nothing.
         Assert.NotEqual(1, await guest.Result("Story/storybattlecomplete&issucceed=True"));
-        Assert.Equal((1, 1, 101, 100, ""), Progress(await guest.Do(Enter)));
+        Assert.Equal((1, 1, 101, 90, ""), Progress(await guest.Do(Enter)));
     }
 
     [Fact]
@@ -45,8 +45,8 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(BadRequest, await guest.Result("story/SetStoryModeBossInfo&bossinfo=1%3B0"));
 
         var lost = await Battle(guest, StoryStageType.Boss, won: false);
-        Assert.Equal((1, 100), (lost.Int("battletype"), lost.Int("clearpoint")));
-        Assert.Equal((1, 1, 101, 100, "1;0;1;0;400811;400812"), Progress(await guest.Do(Enter)));
+        Assert.Equal((1, 90), (lost.Int("battletype"), lost.Int("clearpoint")));
+        Assert.Equal((1, 1, 101, 90, "1;0;1;0;400811;400812"), Progress(await guest.Do(Enter)));
 
         var won = await Battle(guest, StoryStageType.Boss, won: true);
         Assert.Empty(won.At("reward/amount").AsObject());
@@ -59,7 +59,7 @@ public sealed class StoryTests : IDisposable
         var guest = await NewPlayer();
         await OpenBossRoad(guest, 103);
         await Battle(guest, StoryStageType.Boss, won: true);
-        Assert.Equal((2, 1, 103, 100, ""), Progress(await guest.Do(Enter)));
+        Assert.Equal((2, 1, 103, 90, ""), Progress(await guest.Do(Enter)));
         Assert.Equal(BadRequest, await guest.Result("story/storybattlestart&battletype=0"));
 
         var paid = await guest.Do("story/StoryChapterAllClearReward");
@@ -88,7 +88,7 @@ public sealed class StoryTests : IDisposable
     static async Task OpenBossRoad(Guest guest, long stage)
     {
         await guest.Do($"Cheat/CheatChangeStoryModeStage&stageid={stage}&status=1");
-        for (var battle = 0; battle < 3; battle++)
+        for (var battle = 0; battle < 2; battle++)
             await Battle(guest, StoryStageType.Minion, won: true);
     }
 

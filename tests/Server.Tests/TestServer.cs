@@ -16,7 +16,8 @@ sealed class TestServer : TimeProvider, IDisposable
     GameServer? server;
 
     /// <param name="leagueSeason">The length of a season of the fame league, unset for the tables' own.</param>
-    public TestServer(bool isDevelopment = false, TimeSpan? leagueSeason = null)
+    /// <param name="undergroundWinChance">The chance that a bet in the underground wins, unset for the tables' own.</param>
+    public TestServer(bool isDevelopment = false, TimeSpan? leagueSeason = null, double? undergroundWinChance = null)
     {
         Options = new()
         {
@@ -26,6 +27,7 @@ sealed class TestServer : TimeProvider, IDisposable
             Seed = 7,
             IsDevelopment = isDevelopment,
             LeagueSeason = leagueSeason,
+            UndergroundWinChance = undergroundWinChance,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

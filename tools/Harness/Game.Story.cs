@@ -2,17 +2,22 @@ namespace Fivefold.Harness;
 
 public sealed partial class Game
 {
-    /// <summary>Opens the story from the lobby's card, on its stage lobby.</summary>
+    /// <summary>Opens the story from the lobby's card, on its stage lobby; from the logo, unless already in the dojo.</summary>
     public UI_StoryStageLobby OpenStory()
     {
-        ToQuietLobby();
+        if (!IsIn(SceneState.mainlobby))
+            ToQuietLobby();
+        Settle();
         Click("btn_Revenge");
         var lobby = WaitFor<UI_StoryStageLobby>();
         LookAt("story-stage");
         return lobby;
     }
 
-    /// <summary>Enters a stage battle from the stage lobby, plays it out and closes all that follows.</summary>
+    /// <summary>
+    /// Enters a stage battle from the stage lobby, plays it out and closes all that follows, back to the stage lobby or,
+    /// after the slot's last action, to the dojo.
+    /// </summary>
     public void FightStage(bool win)
     {
         Click(WaitFor<UI_StoryStageLobby>().btnEnter.button);
@@ -22,13 +27,83 @@ public sealed partial class Game
         StepUntil(() => clear.btnConfirm.Node.IsActive);
         LookAt("story-stage-clear");
         Click(clear.btnConfirm);
+        Settle();
+        // A battle that took the slot's last action leads back to the dojo, as the slot turns.
+        if (TimeManager.isTimeCheck)
+            WaitForScene(SceneState.mainlobby);
+        else
+            WaitFor<UI_StoryStageLobby>();
+    }
+
+    /// <summary>
+    /// Takes the boss road from the stage lobby: the followers' wave, and when it is won the duel, which a developer's
+    /// key decides. Ends on the story's next screen.
+    /// </summary>
+    public void FightBossRoad(bool winFollowers, bool winDuel)
+    {
+        Click(WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
+        var versus = WaitFor<UI_Popup_Versus>();
+        LookAt("story-versus", 1);
+        Click(versus.btn_start);
+        WatchStaging("story-staging-followers");
+        PlayCrowd(winFollowers);
+        if (!winFollowers)
+        {
+            FinishFights();
+            var clear = WaitFor<UI_StoryStageClear>();
+            StepUntil(() => clear.btnConfirm.Node.IsActive);
+            Click(clear.btnConfirm);
+            Settle();
+            WaitFor<UI_StoryStageLobby>();
+            return;
+        }
+
+        var boxes = Scenes.FindAll<UI_Popup_CommonMessage>;
+        StepUntil(() => boxes().Any(box => box.IsRunning && box.popupState == PopupBase.PopupState.Active), 30);
+        LookAt("story-followers-beaten");
+        Click(boxes().First(box => box.IsRunning).btnConfirm);
+        WaitForScene(SceneState.storybattle_boss);
+        WatchStaging("story-staging-boss");
+        StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+        LookAt("story-boss-duel", 2);
+        // The duel is fought as it comes, only shortened: the side that is to lose is left one breath.
+        var battle = CoreSystemContainer.Battle;
+        var loser = winDuel ? battle.enemies[0] : battle.player!;
+        loser.hpGauge.use(loser.hpGauge.currVal - 1);
+        StepUntil(() => BattleManager_Base.State != GameState.None, 300);
+        for (
+            var deadline = Clock.RealTime + 120;
+            !Shows<UI_StoryStageLobby>() && !IsIn(SceneState.story_chapterend);
+            Step()
+        )
+        {
+            if (Clock.RealTime > deadline)
+                throw Failure("The duel leads nowhere.");
+            ConfirmPopup();
+        }
+        if (winDuel)
+        {
+            WaitForScene(SceneState.story_chapterend);
+            LookAt("story-chapter-end", 1);
+            Click(WaitFor<StoryChapterEndController>().btn_ToLobby);
+        }
+        Settle();
         WaitFor<UI_StoryStageLobby>();
+    }
+
+    /// <summary>Waits for the staging before a boss road's battle, and looks at it as its talk comes up.</summary>
+    void WatchStaging(string screen)
+    {
+        StepUntil(() => Scenes.Find<DojoDirectionSystem>() is { IsRunning: true }, 60);
+        LookAt(screen, 1.2f);
+        LookAt(screen + "-2", 2.2f);
     }
 
     /// <summary>Plays a crowd battle to its end, answering every ring in time to win, or none to lose.</summary>
     public void PlayCrowd(bool win)
     {
         StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+        var deadline = Clock.RealTime + 600;
         StepUntil(
             () =>
             {
@@ -39,9 +114,26 @@ public sealed partial class Game
                     && ring.pin.Width > ring.center.Width;
                 if (win && inBand)
                     Host.Click(Screen.Size / 2);
-                return BattleManager_Base.State != GameState.None;
+                return BattleManager_Base.State != GameState.None || Clock.RealTime > deadline;
             },
-            600
+            700
         );
+        if (BattleManager_Base.State == GameState.None)
+            throw Failure("The crowd battle hangs. " + CrowdStanding());
+    }
+
+    static string CrowdStanding()
+    {
+        var battle = CoreSystemContainer.Battle;
+        var exchanges = ScenarioManager.instance.Queued.Select(exchange =>
+            $"{exchange.scenarioType} in {exchange.state}"
+        );
+        var events = EventManager.instance.Queued.Select(queued => $"{queued.GetType().Name} in {queued.state}");
+        var fighters = battle
+            .enemies.Append(battle.player!)
+            .Select(fighter =>
+                $"{fighter.Node.Name} {fighter.hpGauge.currVal} HP {fighter.condition} {fighter.battleState} dead {fighter.isDead} crowd {fighter.multiModule?.state}"
+            );
+        return $"Exchanges: {string.Join(", ", exchanges)}. Events: {string.Join(", ", events)}. Entry {battle.entry.Count}. Fighters: {string.Join(" | ", fighters)}.";
     }
 }

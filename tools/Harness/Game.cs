@@ -14,33 +14,34 @@ public sealed partial class Game : IDisposable
     public static readonly DateTimeOffset FirstStart = new(2030, 3, 5, 10, 0, 0, TimeSpan.Zero);
 
     readonly List<string> log = [];
+    readonly ServerOptions serverOptions;
     Relay? relay;
 
     /// <param name="folder">Holds the player's files and the server's database.</param>
-    /// <param name="leagueSeason">How long the server's league seasons last, unset for the tables' own.</param>
+    /// <param name="tweaks">Settings of the server that differ from the tables' own.</param>
     public Game(
         string folder,
         DateTimeOffset? start = null,
         int seed = DefaultSeed,
         CultureInfo? culture = null,
-        TimeSpan? leagueSeason = null
+        ServerTweaks? tweaks = null
     )
     {
         if (!Directory.Exists(Content.BuiltIn))
             throw new JourneyException("There is no baked content. Run ./dev bake first.");
 
         Time = new SteppedTime(start ?? FirstStart);
-        Server = GameServer.Start(
-            new ServerOptions
-            {
-                DataFolder = Path.Combine(folder, "server"),
-                ContentFolder = Content.Root,
-                ReportFault = Log.Error,
-                Time = Time,
-                Seed = seed,
-                LeagueSeason = leagueSeason,
-            }
-        );
+        serverOptions = new ServerOptions
+        {
+            DataFolder = ServerFolder = Path.Combine(folder, "server"),
+            ContentFolder = Content.Root,
+            ReportFault = Log.Error,
+            Time = Time,
+            Seed = seed,
+            LeagueSeason = tweaks?.LeagueSeasonSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
+            UndergroundWinChance = tweaks?.UndergroundWinChance,
+        };
+        Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(
             new HostSettings
             {
@@ -68,7 +69,10 @@ public sealed partial class Game : IDisposable
     /// <summary>The wall clock of both the client and the server.</summary>
     public SteppedTime Time { get; }
 
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
+
+    /// <summary>Where the server keeps its database.</summary>
+    public string ServerFolder { get; }
 
     /// <summary>Set its <see cref="HeadlessHost.Draw"/> in order to take pictures.</summary>
     public HeadlessHost Host { get; }
@@ -86,6 +90,20 @@ public sealed partial class Game : IDisposable
     }
 
     static string InstalledBundles => Path.GetDirectoryName(ApplicationHelper.AssetVersionPath)!;
+
+    /// <summary>
+    /// Makes this a developer's game: the client runs as the development set, against a server that accepts the cheat
+    /// commands. Call it while the game stands at the logo.
+    /// </summary>
+    public void UseDevelopmentSet()
+    {
+        Server.Dispose();
+        Server = GameServer.Start(serverOptions with { IsDevelopment = true });
+        App.Provide(new ServerSettings(new ServerAddresses(Server.Address), ServerList.Dev_Server_9831, KeepLog: true));
+    }
+
+    /// <summary>Opens a developers' scene once the start-up road has run. Call it while the game stands at the logo.</summary>
+    public void StartAt(StartSceneType scene) => App.Provide(App.Service<ServerSettings>() with { StartScene = scene });
 
     /// <summary>Names the server that the client turns to when it next comes to the title.</summary>
     public void ConnectTo(Uri address) => App.Provide(new ServerSettings(new ServerAddresses(address), KeepLog: true));

@@ -19,16 +19,16 @@ public static class Journey
     /// Plays one script for each start of the game, all on the same installation and server database. What the scripts
     /// capture travels there and back as JSON, so it has to be plain data.
     /// </summary>
-    public static void Play(params Action<Game>[] starts) => PlayInSeasons(null, starts);
+    public static void Play(params Action<Game>[] starts) => PlayOn(new ServerTweaks(), starts);
 
-    /// <summary>Plays as <see cref="Play"/> does, against a server whose league seasons last this long.</summary>
-    public static void PlayInSeasons(TimeSpan? season, params Action<Game>[] starts)
+    /// <summary>Plays as <see cref="Play"/> does, against a server with settings of its own.</summary>
+    public static void PlayOn(ServerTweaks tweaks, params Action<Game>[] starts)
     {
         var folder = Directory.CreateTempSubdirectory("fivefold-");
         try
         {
             foreach (var (index, script) in starts.Index())
-                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), season: season);
+                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), tweaks: tweaks);
         }
         finally
         {
@@ -61,13 +61,13 @@ public static class Journey
         string file,
         int seed = Game.DefaultSeed,
         TimeSpan? longestRun = null,
-        TimeSpan? season = null
+        ServerTweaks? tweaks = null
     )
     {
         var assembly = script.Method.Module.Assembly.Location;
         new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target), seed)
         {
-            SeasonTicks = season?.Ticks,
+            Tweaks = tweaks ?? new(),
         }.Write(file);
 
         string[] arguments =
@@ -108,7 +108,7 @@ public static class Journey
                 Path.GetDirectoryName(file)!,
                 Game.FirstStart.AddHours(handover.Start),
                 handover.Seed,
-                leagueSeason: handover.SeasonTicks is { } ticks ? TimeSpan.FromTicks(ticks) : null
+                tweaks: handover.Tweaks
             );
             method.CreateDelegate<Action<Game>>(target)(game);
             game.ThrowOnErrors();
@@ -127,8 +127,7 @@ public static class Journey
     /// <param name="Start">How many starts of the game came before this one.</param>
     sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured, int Seed = Game.DefaultSeed)
     {
-        /// <summary>The length of the server's league seasons, unset for the tables' own.</summary>
-        public long? SeasonTicks { get; init; }
+        public ServerTweaks Tweaks { get; init; } = new();
 
         public static Handover Read(string file) => JsonSerializer.Deserialize<Handover>(File.ReadAllText(file))!;
 

@@ -41,12 +41,38 @@ public static class InterfaceEffects
                 "UI_Effect_League_TierDown",
                 () => UiEffect(Ui.PopupDepth + 5, Shards(14, 1600, 18, Parchment, Lacquer))
             ),
+            // The skill board: a glint in the colour of the opened kind, and the bursts of a level-up or a change.
+            .. SkillBoardEffects.Select(effect => new NamedEffect(effect.Name, effect.Make)),
             // Played at the origin, outside any canvas, where the screen is two units high.
             new(
                 "UI_Effect_Bar_hit_100",
                 () => UiEffect(0, Blast(EffectArt.Star, .8f, .2f), Shards(14, 5, .03f, White, Gold))
             ),
         ];
+
+    /// <summary>The skill board's effects, in the order of the indexes by which its panels name them.</summary>
+    public static readonly (string Name, Func<Node> Make)[] SkillBoardEffects =
+    [
+        ("UI_Effect_Skill_Active", () => Glint(Vermilion)),
+        ("UI_Effect_Skill_Technic", () => Glint(Sky)),
+        ("UI_Effect_Skill_Counter", () => Glint(Jade)),
+        ("UI_Effect_Skill_DownCombo", () => Glint(Gold)),
+        ("UI_Effect_Skill_Board", () => UiEffect(Ui.PageDepth + 20, Twinkles(8, 120, 22, 1.6f, PaleGold))),
+        ("UI_Effect_Skill_LevelUp", () => Burst(Gold)),
+        ("UI_Effect_Skill_LevelUp_End", () => UiEffect(Ui.PageDepth + 20, Twinkles(18, 260, 30, 1.2f, PaleGold))),
+        ("UI_Effect_Skill_LevelUp_Step", () => UiEffect(Ui.PageDepth + 20, Twinkles(6, 160, 24, .6f, Gold))),
+        ("UI_Effect_Ability_LevelUp", () => Burst(Sky)),
+        ("UI_Effect_Ability_LevelUp_End", () => UiEffect(Ui.PageDepth + 20, Twinkles(18, 260, 30, 1.2f, Sky))),
+        ("UI_Effect_Ability_LevelUp_Step", () => UiEffect(Ui.PageDepth + 20, Twinkles(6, 160, 24, .6f, Sky))),
+        ("UI_Effect_Skill_Change_Start", () => UiEffect(Ui.PageDepth + 20, Shards(20, 900, 18, Sky, White))),
+        ("UI_Effect_Skill_Change_End", () => Burst(Jade)),
+        ("UI_Effect_Pack_LevelUp", () => Burst(Jade)),
+    ];
+
+    private static Node Glint(Color color) => UiEffect(Ui.PageDepth + 20, Twinkles(10, 180, 24, 1f, color));
+
+    private static Node Burst(Color color) =>
+        UiEffect(Ui.PageDepth + 20, Shards(26, 2400, 22, White, color), Twinkles(12, 200, 26, 1f, PaleGold));
 
     public static Preloader TopBarPreloader() =>
         new()

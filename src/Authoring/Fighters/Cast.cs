@@ -187,6 +187,7 @@ public static class Cast
         Yuna,
         Kestrel,
         Nadia,
+        .. Outfits.All,
     ];
 
     public static readonly FighterLook[] All = [Hero, .. Others];

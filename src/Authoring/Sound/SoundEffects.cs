@@ -40,6 +40,7 @@ public static class SoundEffects
         new("SFX_Reward_Item", .55f, () => Whoosh(.16f, 2400) + Run(Bell, .06f, 10, 15).After(.08f)),
         new("SFX_Reward_Rare", .7f, () => InHall(Run(Bell, .06f, 3, 7, 10, 15, 19, 22, 27) + Gong(196, 1.4f) * .5f)),
         new("SFX_Stat_Up", .5f, () => Run(Zither, .05f, 5, 10, 12, 17)),
+        new("SFX_Inven_SkillLvUp1_a_v1", .65f, () => Whoosh(.2f, 1800) + Run(Bell, .05f, 7, 12, 15, 19, 24).After(.1f)),
         new(
             "SFX_Level_Up",
             .8f,

@@ -18,7 +18,10 @@ public sealed class MapBook : RecipeBook
             Map(ResourceSceneType.base_map_persontrain_day, new TrainingYard(Daylight.Morning)),
             Map(ResourceSceneType.base_map_persontrain_night, new TrainingYard(Daylight.Night)),
             Map(ResourceSceneType.base_map_enemydojo, new SparringGround(Daylight.Sunset)),
+            Map(ResourceSceneType.base_map_mountain_road_day, new MountainRoad(Daylight.Morning)),
+            Map(ResourceSceneType.base_map_mountain_road_night, new MountainRoad(Daylight.Night)),
             Map(ResourceSceneType.base_map_sparring_01, new SparringGround(Daylight.Night)),
+            Map(ResourceSceneType.base_map_underground_night, new UndergroundPit(Daylight.Night)),
             Recipe.Bundle(RockPillar.Controller, RockPillar.Reactions),
         ];
 

@@ -25,7 +25,7 @@ public static class MapRig
             }
         );
         MapCamera.AddTo(scene, container);
-        if (stage is SparringGround)
+        if (stage is SparringGround or MountainRoad)
             BattleRing.AddTo(container);
         return scene;
     }

@@ -35,4 +35,8 @@ public sealed partial class NetworkManager
 
     public void reqUndergroundCompleteReward(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_UndergroundEnd(), onComplete);
+
+    /// <summary>The same, for the pit after a lost round, which has no other way out: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqUndergroundCompleteReward(PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_UndergroundEnd(), onComplete, onRefused);
 }

@@ -55,6 +55,7 @@ public sealed partial class LoadingManager : Component
     {
         instance = this;
         state = LoginState.none;
+        startScene = App.Service<ServerSettings>().StartScene ?? startScene;
         ResetDataManager.Keep(Node);
         Defines.Init();
         Defines.InitFrame();

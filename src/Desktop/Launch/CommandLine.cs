@@ -46,6 +46,20 @@ internal static class CommandLine
         HelpName = "SET",
     };
 
+    /// <summary>The developers' scenes that a start can open.</summary>
+    private static readonly StartSceneType[] StartScenes = [StartSceneType.TestEffect, StartSceneType.TestBattle];
+
+    private static readonly Option<StartSceneType?> Start = new("--start")
+    {
+        Description =
+            "Open a developers' scene once the start-up road has run: "
+            + string.Join(", ", StartScenes)
+            + " (an attack motion and its effects, stopped and stepped frame by frame; a series of test battles whose"
+            + " balancing log goes to the log file).",
+        HelpName = "SCENE",
+        CustomParser = ParseStartScene,
+    };
+
     private static readonly Option<string> Urls = new("--urls")
     {
         Description = "The addresses to listen on, joined with \";\".",
@@ -65,6 +79,7 @@ internal static class CommandLine
             Development,
             Server,
             Set,
+            Start,
             Serve(),
         };
         play.SetAction(parsed =>
@@ -75,7 +90,8 @@ internal static class CommandLine
                     parsed.GetValue(Development),
                     parsed.GetValue(Set)
                         ?? (parsed.GetValue(Development) ? ServerList.Dev_Server_9831 : ServerList.Live_Server),
-                    parsed.GetValue(Server)
+                    parsed.GetValue(Server),
+                    parsed.GetValue(Start)
                 )
             )
         );
@@ -100,6 +116,18 @@ internal static class CommandLine
         if (!Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address))
             argument.AddError("Give the server's whole address, such as http://127.0.0.1:9831.");
         return address;
+    }
+
+    private static StartSceneType? ParseStartScene(ArgumentResult argument)
+    {
+        var name = argument.Tokens[0].Value;
+        var scene = StartScenes.FirstOrDefault(each =>
+            each.ToString().Equals(name, StringComparison.OrdinalIgnoreCase)
+        );
+        if (scene != default)
+            return scene;
+        argument.AddError($"Give one of these scenes: {string.Join(", ", StartScenes)}.");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -6,7 +6,8 @@ public sealed record LaunchOptions(
     (int Width, int Height) Window,
     bool IsDevelopment,
     ServerList Set,
-    Uri? Server
+    Uri? Server,
+    StartSceneType? StartScene = null
 )
 {
     public static string DefaultDataFolder =>

@@ -32,7 +32,13 @@ internal sealed class ServerLink : IDisposable
             );
             addresses = new ServerAddresses(embedded.Address);
         }
-        Settings = new ServerSettings(addresses, options.Set, KeepLog: options.IsDevelopment);
+        // A developers' scene writes what it is for, such as the balancing log, to the log.
+        Settings = new ServerSettings(
+            addresses,
+            options.Set,
+            KeepLog: options.IsDevelopment || options.StartScene is not null,
+            options.StartScene
+        );
     }
 
     public ServerSettings Settings { get; }

@@ -23,6 +23,9 @@ public sealed record ServerOptions
     /// <summary>How long a season of the fame league lasts; unset for the length that the league's tables give.</summary>
     public TimeSpan? LeagueSeason { get; init; }
 
+    /// <summary>The chance, from 0 to 1, that the fighter bet on in the underground wins; unset for the tables' own.</summary>
+    public double? UndergroundWinChance { get; init; }
+
     /// <summary>Reports the tutorial as finished for every account.</summary>
     public bool SkipTutorial { get; init; } = true;
 

@@ -57,9 +57,11 @@ sealed class GameTables
         SingleTrainings = Rows<SingleTrainingTable>();
         FreeCoolTimes = Rows<FreeCoolTimeTable>();
         FocusTrainings = Rows<FocusTrainingTable>();
+        CoachCourses = Rows<MasterTrainingTable>();
         MissionSets = Rows<SingleMissionTable>();
         Ladder = Rows<SparringTable>();
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
+        Underground = Rows<UnderGroundConfig>().First();
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
         Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
         Shop = Rows<ShopTable>();
@@ -98,8 +100,11 @@ sealed class GameTables
     public List<SingleTrainingTable> SingleTrainings { get; }
     public List<FreeCoolTimeTable> FreeCoolTimes { get; }
     public List<FocusTrainingTable> FocusTrainings { get; }
+    public List<MasterTrainingTable> CoachCourses { get; }
     public List<SingleMissionTable> MissionSets { get; }
     public List<SparringTable> Ladder { get; }
+
+    public UnderGroundConfig Underground { get; }
 
     /// <summary>The tiers of the fame league, lowest first.</summary>
     public List<LeagueTable> Leagues { get; }

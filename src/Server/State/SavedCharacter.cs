@@ -49,8 +49,13 @@ sealed class SavedCharacter
     public SavedLadder Sparring = new();
     public SavedLeague League = new();
     public SavedStory Story = new();
+
+    /// <summary>The underground game under way, whose stake is paid; null for none.</summary>
+    public SavedGamble? Gamble;
+
     public SavedAutoTraining AutoTraining = new();
     public SavedFocusRun? FocusRun;
+    public SavedCoachTraining Coach = new();
 
     /// <summary>The milliseconds of an unfinished period that each focus content keeps for its next run.</summary>
     public Dictionary<int, int> FocusKept = [];

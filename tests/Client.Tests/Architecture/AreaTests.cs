@@ -54,7 +54,7 @@ public class AreaTests
         ["Contents/Versus"] = ModesMayUse,
         ["Lobby"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Contents"],
         ["Startup"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Lobby"],
-        ["DevTools"] = ["Core", "Data", "UI", "Player", "Battle"],
+        ["DevTools"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Lobby", "Startup"],
     };
 
     [Fact]

@@ -126,6 +126,27 @@ public sealed class InventoryOrderTests : RulesTest
     public void TheExpGaugeIsFullWhenTheLevelNeedsNothing(float exp, int need, float ratio) =>
         Assert.Equal(ratio, UI_DetailInfo_Character.ExpRatio(exp, need));
 
+    [Theory]
+    [InlineData(false, "", true)]
+    [InlineData(true, "Ability_Card", true)]
+    [InlineData(true, "Costume", false)]
+    [InlineData(true, "", false)]
+    public void TheSkillEntryIsMarkedForAnUnconfirmedSlotOrANewCard(bool confirmed, string badge, bool marked) =>
+        Assert.Equal(
+            marked,
+            UI_Popup_MangementMenu.SkillMarked(
+                [
+                    new ConfirmInfoUnlockSlot
+                    {
+                        id = 12,
+                        type = "Equipment_Active",
+                        notice = confirmed,
+                    },
+                ],
+                kind => kind == badge
+            )
+        );
+
     static BaseObject Card(
         long idx,
         ObjectType2nd kind = ObjectType2nd.Equipment_Active,

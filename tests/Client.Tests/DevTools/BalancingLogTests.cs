@@ -172,6 +172,83 @@ public sealed class BalancingLogTests : RulesTest
         }
     }
 
+    [Fact]
+    public void TheDecisionTracesShowAnEvadeADodgeAndAKill()
+    {
+        var dodge = Ability(PassiveType.dodge, 10, chance: 0.5f, limit: 3);
+        Meet(dodge);
+        BattleLogManager.instance.init();
+        var passive = foe.equippedPassives.Find(each => each.id == dodge)!;
+        var left = passive.currCount;
+        var token = CoreSystemContainer.Battle.createCustomToken(
+            user,
+            foe,
+            user.getRandomSkillOfType(ObjectType2nd.Standard)!
+        );
+        token.gdhs = [.. token.gdhs.Select(_ => GDHType.dodge)];
+
+        BalanceTrace.EvadeDecision(BattleLogType.EvadeLogType.Success, foe, passive, 0.25f);
+        BalanceTrace.EvadeDecision(BattleLogType.EvadeLogType.NoStamina, foe, passive, 0.75f);
+        Messenger.Broadcast(BattleMessengerType.OnTakeFinalDamage, token, 0f, Battler.AllowDeathProperty.Disapproved);
+        BalanceTrace.ActionResult(BattleLogType.ActionResultType.Damaged, token);
+        token.gdhs = [.. token.gdhs.Select(_ => GDHType.hit)];
+        foe.hpGauge.currVal = 0;
+        BalanceTrace.ActionResult(BattleLogType.ActionResultType.Damaged, token);
+
+        const string Open = "<color=#ffaa25>";
+        var kept = $"[B]    패시브 ( ID : {dodge}, 잔여 사용량 : {left}, 스태미나 소모량 : 10)";
+        string[] expected =
+        [
+            $"[B] {Open}[회피 패시브 판정]</color>",
+            kept,
+            "[B]    조건기술 발동체크 : Standard, Finish, ",
+            "[B]    (0.5 / 0.25 / 회피성공)",
+            "[B]    회피 성공!!",
+            $"[B]    패시브 ( ID : {dodge}, 잔여 사용량 : {left - 1}, 스태미나 소모량 : 10)",
+            "[B]    남은 스태미나 : 100->90",
+            $"[B] {Open}[회피 패시브 판정]</color>",
+            "[B]    회피 실패 : 스태미나 고갈",
+            $"[B] {Open}[데미지 산출]</color>",
+            "[B]    ( Standard / 0 = ( 100 * 1.2 * 1 * ( 1 - 0 + 0) * ( 1 - 0 + 0) / 3",
+            "[B]    근력 : 100 ( 100 / 0)",
+            "[B]    공격력계수 : 1.2 ( 1.2 / 0)",
+            "[B]    현재 공격횟수 / 총 공격횟수 : 1 / 3",
+            "[B]    치명타배수 : 미적용",
+            "[B]    피격맷집 : 미적용",
+            "[B]    피격맷집관통 : 미적용",
+            "[B]    방어맷집 : 미적용",
+            "[B]    방어맷집관통 : 미적용",
+            $"[B] {Open}[결과에 대한 행위]</color>",
+            "[B]    <color=#00ff80>유저</color> ---> <color=red>적</color>",
+            "[B] 회피 = 동작 발동",
+            $"[B] {Open}[결과에 대한 행위]</color>",
+            "[B]    <color=#00ff80>유저</color> ---> <color=red>적</color>",
+            "[B] Standard 초식 사용 : 0",
+            "[B] <color=red>적</color> 체력 : 0 이 되어 사망",
+        ];
+        Assert.Equal(expected, lines);
+    }
+
+    [Fact]
+    public void TheFighterSheetOpensWithTheSideAndEndsWithTheMedicines()
+    {
+        Meet();
+        BattleLogManager.instance.init();
+        BalanceTrace.FighterReadied(user);
+        BalanceTrace.FighterReadied(foe);
+
+        Assert.Equal(
+            ["[B] <color=#00ff80>[유저]</color>", "[B] <color=red>[적]</color>"],
+            lines.Where(line => line.EndsWith("]</color>") && line.Contains("[B] <color=") && !line.Contains("#ffaa25"))
+        );
+        Assert.Contains(
+            "[B]       근력 : 100 = (1레벨 값 : 100, 장비값 : 0, 훈련값 : 100, 패시브값 : 0, 물약값 : 0)",
+            lines
+        );
+        Assert.Equal("[B]    -물약정보 없음-", lines[^1]);
+        Assert.Equal(2, lines.Count(line => line == "[B]    -물약정보 없음-"));
+    }
+
     [Theory]
     [InlineData(true, GameMode.StoryMode)]
     [InlineData(false, GameMode.Sparring)]

@@ -15,8 +15,8 @@ public sealed class CardJourneys
                 Stash.Cards(Actives, 1);
                 // A card of three stars, whose top level five materials cannot reach.
                 Stash.Cards(Actives, 1, first: Spare + 1, itemId: 101031);
-                Stash.Cards(Actives, 7, first: Spare + 2);
-                Stash.Holding(WealthType.Cash, 30);
+                Stash.Cards(Actives, 8, first: Spare + 2);
+                Stash.Holding(WealthType.Cash, 40);
             },
             game =>
             {
@@ -81,6 +81,24 @@ public sealed class CardJourneys
                 Assert.Equal(taken, ((Equipment)ProfileData.currInventory.getItem(Spare + 1)!).skill.tableId);
                 Assert.Null(ProfileData.currInventory.getItem(Spare + 8));
                 game.Click(inventory.motionChangeUI!.btn_close!);
+
+                // Closed in the middle of its effect, the panel applies the change at once, to the slot's card too.
+                taken = ((Equipment)ProfileData.currInventory.getItem(Spare + 9)!).skill.tableId;
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_skillChange!);
+                game.StepSeconds(1);
+                Tap(game, inventory, Spare + 9, inventory.motionChangeGroup!);
+                game.Click(inventory.motionChangeUI!.btn_Change!.btn);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepUntil(() => inventory.ActiveNonButton);
+                game.Click(inventory.motionChangeUI!.btn_close!);
+                game.StepSeconds(0.5f);
+                var slotted = ProfileData.currPlayer.currEquipSlotPreset.getEquipmentSlot(
+                    ObjectType2nd.Equipment_Active,
+                    0
+                );
+                Assert.Equal((taken, false), (((Equipment)slotted.slotItem!).skill.tableId, inventory.ActiveNonButton));
+                Assert.Null(ProfileData.currInventory.getItem(Spare + 9));
 
                 // Unequip, and the sale of one card.
                 Tap(game, inventory, Spare);
@@ -172,6 +190,93 @@ public sealed class CardJourneys
                 Assert.True(inventory.sortingPopupUI!.Options[2].toggles[1].Value);
             }
         );
+
+    [Fact]
+    public void APackIsUnlockedInItsCurrencyChosenAndLevelledAndAbilityCardsAreLevelledAndSoldInBulk() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Holding(WealthType.Gold, 4000);
+                Stash.AbilityCards(4, Spare + 20);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Pack);
+                var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
+
+                // Karate costs 6000 gold, more than the player has: the box says so and nothing is bought.
+                TapPack(game, packs, 6);
+                game.Click(inventory.detailInfoUI!.btn_unlock!);
+                Assert.True(game.WaitFor<UI_Popup_ActionMessage>().goShopBtn.Node.ActiveSelf);
+                game.Back();
+                game.StepSeconds(0.5f);
+
+                TapPack(game, packs, 3);
+                game.Click(inventory.detailInfoUI!.btn_unlock!);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(1);
+                Assert.Equal((2000, 2000), (Game.Gold, game.ServerBalances()[WealthType.Gold]));
+
+                TapPack(game, packs, 3);
+                game.Click(inventory.detailInfoUI!.btn_equip!);
+                game.StepSeconds(1);
+                Assert.Equal(3, ProfileData.currPlayer.currEquipSlotPreset.basePack!.pProfile.tableId);
+                TapPack(game, packs, 3);
+                game.Click(inventory.detailInfoUI!.btn_levelup!);
+                game.StepSeconds(1);
+                game.Click(inventory.levelupInfoUI!.btn_doLevelup!.btn_ok);
+                game.StepSeconds(1);
+                Assert.Equal(2, ProfileData.currPlayer.currEquipSlotPreset.basePack!.pLevel!.currLevel);
+                Assert.Equal(3, (int)Stash.Character()["Pack"]!["id"]!);
+                Assert.Equal(
+                    (2, 1000),
+                    ((int)Stash.Character()["Pack"]!["level"]!, game.ServerBalances()[WealthType.Gold])
+                );
+                game.Click(inventory.levelupInfoUI!.btn_close!);
+                game.Back();
+
+                // Ability cards: a level-up with two materials, then the bulk sale of what is left but the equipped one.
+                var board = game.WaitFor<UI_Popup_SkillManagement>();
+                game.Click(board.inventorySlots.Find(slot => slot.type == ObjectType2nd.Ability_Card)!.button!);
+                game.StepSeconds(1);
+                var abilities = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Ability_Card);
+                Tap(game, inventory, Spare + 20, abilities);
+                game.Click(inventory.detailInfoUI!.btn_levelup!);
+                game.StepSeconds(1);
+                Tap(game, inventory, Spare + 21, inventory.levelupAbilityGroup!);
+                Tap(game, inventory, Spare + 22, inventory.levelupAbilityGroup!);
+                game.Click(inventory.levelupInfoUI!.btn_doLevelup!.btn_ok);
+                game.StepSeconds(4);
+                var levelled = ProfileData.currInventory.getItem(Spare + 20)!;
+                var stored = Stash.Character()["AbilityCards"]!
+                    .AsArray()
+                    .Single(card => (long)card!["idx"]! == Spare + 20)!;
+                Assert.Equal((int)stored["level"]!, levelled.pLevel!.currLevel);
+                Assert.True(levelled.pLevel.currLevel > 1);
+                game.Click(inventory.levelupInfoUI!.btn_close!);
+
+                game.Click(inventory.btn_dumping!);
+                Assert.Equal(UI_SkillInventory.InventoryMode.AbilityDumping, inventory.mode);
+                Tap(game, inventory, Spare + 23, inventory.sellAbilityGroup!);
+                game.Click(inventory.btn_dumpingOK!);
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.StepSeconds(1);
+                Assert.Null(ProfileData.currInventory.getItem(Spare + 23));
+                Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
+                Assert.Equal(2, Stash.Character()["AbilityCards"]!.AsArray().Count);
+            }
+        );
+
+    static void TapPack(Game game, UI_SkillInventory.InventoryMember packs, long id)
+    {
+        var line = packs
+            .recycleScroll!.Node.GetAllInChildren<UI_Item>()
+            .First(line => line.item?.pProfile.tableId == id);
+        game.Click(line.btn!);
+        game.StepSeconds(0.5f);
+    }
 
     /// <summary>Opens the skill board from the top bar's menu, and the inventory of one kind from it.</summary>
     internal static UI_SkillInventory Open(Game game, ObjectType2nd kind)

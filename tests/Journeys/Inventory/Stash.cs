@@ -39,6 +39,23 @@ static class Stash
             )
         );
 
+    /// <summary>Spare copies of the starter ability card, unequipped, from <paramref name="first"/> on.</summary>
+    public static void AbilityCards(int count, long first) =>
+        Run(
+            string.Concat(
+                Enumerable
+                    .Range(0, count)
+                    .Select(i =>
+                        $"""
+                            UPDATE accounts SET state = json_insert(state, '$.Character.AbilityCards[#]',
+                                json_set(json_extract(state, '$.Character.AbilityCards[0]'),
+                                    '$.idx', {first + i}, '$.slotidx', -1, '$.level', 1, '$.isnew', json('false')))
+                            WHERE state <> '';
+                            """
+                    )
+            )
+        );
+
     public static void Costumes(params long[] itemIds) =>
         Run(
             string.Concat(

@@ -24,6 +24,15 @@ public sealed class WardrobeJourneys
                 game.StepSeconds(1);
                 Assert.Equal(3, wardrobe.currInventoryList.Count);
 
+                // Picks for a bulk sale are forgotten on leaving, so that none joins the next one unseen.
+                game.Click(wardrobe.btn_bundingMode_start);
+                Tap(game, wardrobe, Tiger);
+                game.Back();
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+                game.StepSeconds(1);
+                Assert.Empty(wardrobe.soldItems);
+                Assert.Equal(UI_Popup_CostumeManagement.CostumeInvenMode.Normal, wardrobe.mode);
+
                 Tap(game, wardrobe, Tiger);
                 game.Click(wardrobe.btn_equip);
                 game.StepSeconds(1);

@@ -103,8 +103,8 @@ public class LeagueJourneys
 
     [Fact]
     public void ASeasonsEndPaysItsRewardAndStartsTheNext() =>
-        Journey.PlayInSeasons(
-            TimeSpan.FromMinutes(30),
+        Journey.PlayOn(
+            new ServerTweaks(LeagueSeasonSeconds: 30 * 60),
             game =>
             {
                 game.ToQuietLobby();

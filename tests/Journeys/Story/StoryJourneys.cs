@@ -13,22 +13,145 @@ public sealed class StoryJourneys
             Assert.False(lobby.btnBossEnterObj.btn!.Interactable);
             game.FightStage(win: false);
             Assert.Equal(0, Story.clearPoint);
-            for (var battle = 0; battle < 3; battle++)
+            for (var battle = 0; battle < 2; battle++)
                 game.FightStage(win: true);
 
             lobby = game.WaitFor<UI_StoryStageLobby>();
-            Assert.Equal((100, "100%"), (Story.clearPoint, lobby.labelProgress.Text));
+            Assert.Equal((90, "100%"), (Story.clearPoint, lobby.labelProgress.Text));
             Assert.True(lobby.btnBossEnterObj.btn!.Interactable);
             AssertEqualToServer();
         });
 
+    [Fact]
+    public void TheBossRoadIsLostAndWonAtTheFollowersAndAtTheDuel() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            for (var battle = 0; battle < 2; battle++)
+                game.FightStage(win: true);
+
+            game.FightBossRoad(winFollowers: false, winDuel: false);
+            Assert.Equal((101L, 90), (Story.stageTableId, Story.clearPoint));
+            AssertEqualToServer();
+            game.FightBossRoad(winFollowers: true, winDuel: false);
+            Assert.Equal((101L, 90, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
+            AssertEqualToServer();
+            game.FightBossRoad(winFollowers: true, winDuel: true);
+            Assert.Equal((102L, 0, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
+            AssertEqualToServer();
+        });
+
+    [Fact]
+    public void TheChapterRewardIsPaidOnceAndOpensTheNextChapter() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            for (var stage = 1; stage <= 3; stage++)
+                ClearStage(game);
+
+            var lobby = game.WaitFor<UI_StoryStageLobby>();
+            Assert.Equal(StoryModeStateType.ChapterAllClear, Story.stateType);
+            Assert.False(lobby.btnEnterObj.gameObject!.ActiveSelf);
+            game.LookAt("story-chapter-reward");
+            var gold = Game.Gold;
+            game.Click(lobby.btnGetReward.btn!);
+            game.Settle();
+            var complete = game.WaitFor<UI_StoryCompleteChapter>();
+            game.StepUntil(() => complete.btnConfim.Node.IsActive);
+            game.LookAt("story-chapter-complete");
+            game.Click(complete.btnConfim);
+            game.WaitFor<UI_StoryStageLobby>();
+            Assert.True(Game.Gold >= gold + 1500);
+            Assert.Equal(
+                (StoryModeStateType.Chapter_Normal, 2L, 201L),
+                (Story.stateType, Story.chapterTableId, Story.stageTableId)
+            );
+            AssertEqualToServer();
+
+            game.Click("btnChapters");
+            var chapters = game.WaitFor<UI_StoryChapterLobby>();
+            game.LookAt("story-chapters");
+            Assert.Equal(
+                [true, false, false, false],
+                chapters.chapters.Select(static card => card.objComplete.ActiveSelf)
+            );
+            Assert.Equal([false, false, true, true], chapters.chapters.Select(static card => card.objLock.ActiveSelf));
+            game.Click(chapters.btnShowStageLobby);
+
+            // The chapter took nine of the slot's ten actions: this battle is reported as the slot turns.
+            Assert.Equal(1, TimeManager.gameTimeCount);
+            game.FightStage(win: true);
+            Assert.True(game.IsIn(SceneState.mainlobby));
+            AssertEqualToServer();
+            var lobby2 = game.OpenStory();
+            Assert.Equal((201L, 50, "55%"), (Story.stageTableId, Story.clearPoint, lobby2.labelProgress.Text));
+        });
+
+    [Fact]
+    public void AStageLeftInTheMiddleOfABattleGoesOnFromWhatTheServerKept() =>
+        Journey.Play(
+            game =>
+            {
+                game.OpenStory();
+                game.FightStage(win: true);
+                game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+                game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+                game.StepSeconds(3);
+            },
+            game =>
+            {
+                var lobby = game.OpenStory();
+                Assert.Equal((101L, 50, "55%"), (Story.stageTableId, Story.clearPoint, lobby.labelProgress.Text));
+                AssertEqualToServer();
+                game.FightStage(win: true);
+                Assert.Equal(90, Story.clearPoint);
+                AssertEqualToServer();
+            }
+        );
+
+    [Fact]
+    public void AReportWithoutItsRewardGoesOnAndARefusedOneLeadsBackToTheStory() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.OpenStory();
+            Assert.False(Scenes.Find<UI_StoryManager>()!.cheatInput!.Node.ActiveSelf);
+            traffic.Next(
+                "storybattlecomplete",
+                reply => reply.Edited<ToC_StoryBattleComplete>(sent => sent.reward = null!)
+            );
+            game.FightStage(win: true);
+            Assert.Equal(50, Story.clearPoint);
+
+            traffic.Next("storybattlecomplete", reply => reply.WithText("""{"result":122}"""));
+            game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+            game.PlayCrowd(win: true);
+            game.FinishFights();
+            game.WaitFor<UI_StoryStageLobby>();
+            Assert.Equal(90, Story.clearPoint);
+            // What the server paid for the two, the client reads at the next sign-in; the story it has asked again.
+            AssertStoryEqualToServer();
+        });
+
+    static void ClearStage(Game game)
+    {
+        for (var battle = 0; battle < 2; battle++)
+            game.FightStage(win: true);
+        game.FightBossRoad(winFollowers: true, winDuel: true);
+    }
+
     static void AssertEqualToServer()
+    {
+        AssertStoryEqualToServer();
+        Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+    }
+
+    static void AssertStoryEqualToServer()
     {
         var stored = ServerRecord.Story();
         Assert.Equal(
             ((int)Story.stateType, Story.chapterTableId, Story.stageTableId, Story.clearPoint),
             ((int)stored["Status"]!, (long)stored["ChapterId"]!, (long)stored["StageId"]!, (int)stored["ClearPoint"]!)
         );
-        Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
     }
 }

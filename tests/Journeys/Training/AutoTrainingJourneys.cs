@@ -58,6 +58,26 @@ public sealed class AutoTrainingJourneys
             }
         );
 
+    [Fact]
+    public void AResultWhoseCollectionFailedStillLeadsBackToTheLobby() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            Start(game);
+            game.Time.Advance(TimeSpan.FromHours(2));
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            game.WaitForScene(SceneState.mainlobby);
+
+            traffic.Next("AutoTrainingReward", reply => reply.WithText("""{"result":108}"""));
+            game.Click("btn_AutoTrainingComplete");
+            var result = game.WaitFor<UI_Popup_FocusTrainingResult>();
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            game.Click(result.btn_ok);
+            game.StepUntil(() => !result.IsRunning || !result.Node.ActiveSelf);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
     static void Start(Game game)
     {
         game.Click("btn_AutoTrainingReady");

@@ -19,7 +19,12 @@ public sealed class FocusTrainingJourneys
                 var run = StartRun(game, button, scene);
                 game.StepUntil(() => run.second == 7 && run.trainingCount == 2);
                 game.LookAt("focus-" + scene);
-                game.Click(run.btn_exitTraining);
+
+                // The back key stops a run as its button does.
+                if (scene == SceneState.focustraining_horse)
+                    game.Back();
+                else
+                    game.Click(run.btn_exitTraining);
 
                 // The popup comes back in the lobby, from which the run was chosen.
                 game.WaitForScene(SceneState.mainlobby);
@@ -50,6 +55,46 @@ public sealed class FocusTrainingJourneys
             }
         );
     }
+
+    [Fact]
+    public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            LeaveEnergy(50);
+            game.ToQuietLobby();
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Click(herbalist.listParents.GetAllInChildren<Button>()[0]);
+            game.Click(herbalist.btn_UseGoods.btn_ok);
+            game.Settle();
+            game.LeaveHerbalist();
+
+            var run = StartRun(game, "btn_StatTraining", SceneState.focustraining_running);
+            game.StepUntil(() => run.trainingCount == 2);
+            var tonics = HerbMedicine.Owned(Tonic);
+            game.Click("btn_exhaustionPopup");
+            game.Click("btn_useMedicine");
+            game.StepUntil(() => HerbMedicine.Owned(Tonic) == tonics - 1);
+            Assert.Equal(0, run.trainingCount);
+            var sent = traffic.Fetched.ToList();
+            Assert.True(
+                sent.FindLastIndex(path => path.Contains("FocusTrainingUpdate"))
+                    < sent.FindLastIndex(path => path.Contains("UseHerbsMedicineExhaustion"))
+            );
+
+            var gauge = game.WaitFor<ExhaustionContoller>();
+            game.StepSeconds(1);
+            game.Back();
+            game.StepUntil(() => !gauge.soundBox.Node.ActiveSelf);
+            Assert.False(run.isEnd);
+            game.Click(run.btn_exitTraining);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    const long Tonic = 5001;
 
     static UI_FocusTrainingSystem StartRun(Game game, string button, SceneState scene)
     {

@@ -36,6 +36,10 @@ internal sealed class BattlesChore : IChore
                 Description =
                     "Write the balancing log of every battle to this file; the battles are then played one at a time.",
             };
+            var story = new Option<bool>("--story")
+            {
+                Description = "Play the story's crowd battles instead: random waves of a random stage.",
+            };
             var command = new Command("battles", "Play battles between random loadouts, and report hangs and balance.")
             {
                 count,
@@ -43,32 +47,41 @@ internal sealed class BattlesChore : IChore
                 skip,
                 jobs,
                 log,
+                story,
             };
             command.SetAction(parsed =>
             {
                 var first = parsed.GetValue(seed) * BoutsPerSeed;
                 var logPath = parsed.GetValue(log)?.FullName;
+                var crowds = parsed.GetValue(story);
                 var results = Play(
                     [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
                     // The engine's log is one for the whole process, so a written log needs the games one at a time.
                     logPath is null
                         ? parsed.GetValue(jobs)
                         : 1,
-                    logPath
+                    logPath,
+                    crowds
                 );
-                new BattleReport(results, first).Print();
+                if (crowds)
+                    CrowdBattles.Print(results, first);
+                else
+                    new BattleReport(results, first).Print();
                 return results.Any(result => result.Faults.Length > 0) ? 1 : 0;
             });
             return command;
         }
     }
 
-    static List<BoutResult> Play(int[] seeds, int jobs, string? logPath)
+    static List<BoutResult> Play(int[] seeds, int jobs, string? logPath, bool crowds)
     {
         var shares = seeds
             .GroupBy(seed => seed % Math.Max(1, jobs))
             .Select(share =>
-                Task.Factory.StartNew(() => PlayInOneGame([.. share], logPath), TaskCreationOptions.LongRunning)
+                Task.Factory.StartNew(
+                    () => crowds ? CrowdBattles.PlayInOneGame([.. share]) : PlayInOneGame([.. share], logPath),
+                    TaskCreationOptions.LongRunning
+                )
             )
             .ToList();
         return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];

@@ -1,6 +1,6 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The whole cast in two rows, each in the stance of a style.</summary>
+/// <summary>The whole cast in rows of seven, each in the stance of a style.</summary>
 internal sealed class FightersAlbum : IAlbum
 {
     private const int Columns = 7;
@@ -28,10 +28,12 @@ internal sealed class FightersAlbum : IAlbum
     public void Take(Studio studio)
     {
         var clips = Mannequin.AllClips(studio);
-        Face(height: 4.5f);
+        const float RowHeight = 2.2f;
+        var rows = (Cast.All.Length + Columns - 1) / Columns;
+        Face(height: rows * RowHeight + .1f);
         foreach (var (i, look) in Cast.All.Index())
         {
-            var at = new Vector3((i % Columns - Columns / 2) * 1.12f, i < Columns ? 2.35f : .15f, 0);
+            var at = new Vector3((i % Columns - Columns / 2) * 1.12f, (rows - 1 - i / Columns) * RowHeight + .15f, 0);
             new Mannequin(studio, look, clips).Show(FightStance.All[i % FightStance.All.Length].HeldName, 0, at, 130);
         }
         studio.Host.Step();

@@ -7,6 +7,7 @@ internal sealed class LeagueAlbum : IAlbum
 
     public void Take(Studio studio)
     {
+        studio.Tweaks = new ServerTweaks(LeagueSeasonSeconds: 30 * 60);
         var game = studio.Game;
         HashSet<string> taken = [];
         game.Passing += screen =>
@@ -36,8 +37,30 @@ internal sealed class LeagueAlbum : IAlbum
         game.Back();
         game.Click(lobby.btnHideRank);
 
-        var versus = game.SearchLeague(lobby);
-        game.FightLeague(versus);
+        game.Host.Latency = 40;
+        game.Click(lobby.btnEnter.button);
+        game.WaitFor<UI_SearchingPopup>();
+        game.LookAt("league-search", 0.3f);
+        game.Host.Latency = 0;
+        game.FightLeague(game.WaitFor<UI_Popup_Versus>());
         game.LookAt("league-after");
+        while (Game.Fame.tierState == LeagueTierState.UNCHANGE)
+            game.FightLeague(game.SearchLeague(lobby));
+        var change = game.WaitFor<UI_Popup_FameLeagueTierChange>();
+        game.LookAt("league-tier-change", 1.5f);
+        game.Click(change.BtnOk);
+
+        game.Time.Advance(TimeSpan.FromMinutes(30));
+        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+        var season = game.WaitFor<UI_Popup_Reward_Season>();
+        game.StepUntil(() => season.currentSeason.ActiveSelf);
+        game.LookAt("league-season-last", 1);
+        game.Click(season.btn_ok);
+        var reward = game.WaitFor<UI_Popup_GetReward>();
+        game.StepUntil(() => reward.btn.IsActive);
+        game.LookAt("league-season-reward", 1);
+        game.Click(reward.btn.GetInChildren<Button>()!);
+        game.StepUntil(() => season.nextSeason.ActiveSelf);
+        game.LookAt("league-season-new", 1);
     }
 }

@@ -1,6 +1,9 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The story: its stage lobby, a stage battle and its clear, the boss road and the chapter's end.</summary>
+/// <summary>
+/// The story: its stage lobby, the boss preview and the chapter list, a stage battle and its clear, and the boss road
+/// from the versus screen through the followers and the duel to the scene at the stage's end.
+/// </summary>
 internal sealed class StoryAlbum : IAlbum
 {
     public bool IsLocalised => true;
@@ -15,21 +18,20 @@ internal sealed class StoryAlbum : IAlbum
                 studio.Save(screen);
         };
 
-        game.OpenStory();
-        game.StepSeconds(3);
-        var lobby = Scenes.Find<UI_StoryStageLobby>()!;
-        Console.Error.WriteLine(
-            $"lobby active {lobby.Node.IsActive} state {lobby.popupState}; page {Scenes.Find<UI_StoryManager>()!.Node.IsActive} {Scenes.Find<UI_StoryManager>()!.popupState}"
-        );
-        foreach (var page in Scenes.FindAll<UI_StoryManager>())
-            Console.Error.WriteLine(
-                $"page {page.Node.Name} {page.Node.IsActive} {page.popupState} alpha {page.Node.Get<Panel>()?.Alpha} lobby {page.stageLobby.Node.IsActive} {page.stageLobby.Node.Get<Panel>()?.Alpha}"
-            );
-        for (var node = lobby.Node; node is not null; node = node.Parent)
-            Console.Error.WriteLine($"  {node.Name} active {node.ActiveSelf} layer {node.Layer} pos {node.Position}");
-        studio.Save("story-later");
-        foreach (var error in game.Host.Errors.Distinct())
-            Console.Error.WriteLine("ERROR " + error);
+        var lobby = game.OpenStory();
+        game.Click(lobby.btnShowBossInfo.btn!);
+        var preview = game.WaitFor<UI_StoryCharacterInfo>();
+        game.LookAt("story-boss-preview", 1);
+        game.Click(preview.button_close!);
+        game.Click(lobby.btnChapters.btn!);
+        var chapters = game.WaitFor<UI_StoryChapterLobby>();
+        game.LookAt("story-chapters");
+        game.Click(chapters.btnShowStageLobby);
+
         game.FightStage(win: true);
+        game.FightStage(win: true);
+        game.LookAt("story-boss-open");
+        game.FightBossRoad(winFollowers: true, winDuel: true);
+        game.LookAt("story-next-stage");
     }
 }

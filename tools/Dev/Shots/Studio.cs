@@ -12,7 +12,11 @@ internal sealed class Studio(string folder, string language, (int Width, int Hei
     public GameWindow Window { get; } = new(size.Width, size.Height);
 
     /// <summary>The whole game, which stands at the logo when first asked for.</summary>
-    public Game Game => game ??= new Game(scratch.Path, culture: CultureInfo.CreateSpecificCulture(language));
+    public Game Game =>
+        game ??= new Game(scratch.Path, culture: CultureInfo.CreateSpecificCulture(language), tweaks: Tweaks);
+
+    /// <summary>Settings of the game's server that differ from the tables' own; set them before the game starts.</summary>
+    public ServerTweaks? Tweaks { get; set; }
 
     /// <summary>The engine alone, for pictures of assets. An album uses either this or <see cref="Game"/>.</summary>
     public HeadlessHost Host =>

@@ -10,6 +10,7 @@ internal sealed class TrainingAlbum : IAlbum
         var game = studio.Game;
         game.ToQuietLobby();
         studio.Save("lobby");
+        Coach(game, studio);
         foreach (
             var (button, name) in (ReadOnlySpan<(string, string)>)
                 [("btn_StatTraining", "stat"), ("btn_PointTraining", "points"), ("btn_GoldTraining", "gold")]
@@ -30,6 +31,31 @@ internal sealed class TrainingAlbum : IAlbum
             game.Settle();
         }
         AutoTraining(game, studio);
+    }
+
+    private static void Coach(Game game, Studio studio)
+    {
+        game.Click("btn_TrainingMenu");
+        game.StepSeconds(0.6f);
+        studio.Save("training-menu");
+        game.Click("btn_Training");
+        var list = game.WaitFor<UI_Popup_MasterTraining>();
+        game.StepUntil(() => list.serverInfo is not null);
+        game.StepSeconds(0.6f);
+        studio.Save("coach-list");
+        game.Click("btn_Course1");
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        var coach = game.WaitFor<CoachTrainingSystem>();
+        game.StepSeconds(6);
+        studio.Save("coach-course");
+        var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
+        game.StepSeconds(0.6f);
+        studio.Save("coach-result");
+        game.Click(result.btn_confirm);
+        game.Settle();
+        list = game.WaitFor<UI_Popup_MasterTraining>();
+        game.Click(list.button_close!);
+        game.Settle();
     }
 
     private static void AutoTraining(Game game, Studio studio)

@@ -52,7 +52,8 @@ public sealed class Arena
         skills.Clear();
         passives.Clear();
         BattleManager_Base.Pattern = GamePattern.Before;
-        CoreSystemContainer.Contents.enterContent(content);
+        // A story battle is no content that repeats of itself, as sparring is; a run of them enters it anew.
+        CoreSystemContainer.Contents.enterContent(content, force: true);
         if (!game.Host.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, LoadingLimitSeconds))
             return false;
 
@@ -63,14 +64,25 @@ public sealed class Arena
     }
 
     /// <param name="onStart">Runs before the first turn.</param>
-    public BoutResult Fight(Bout bout, Action? onStart = null)
+    public BoutResult Fight(Bout bout, Action? onStart = null) => Fight(bout, new BoutSetting { OnStart = onStart });
+
+    /// <summary>A bout of another content than sparring, with what it needs before, at the start and on each frame.</summary>
+    public BoutResult Fight(Bout bout, BoutSetting setting)
     {
-        var started = Enter(bout);
+        var started = Enter(bout, setting.OnEquipped, setting.Content);
         if (started)
-            onStart?.Invoke();
+            setting.OnStart?.Invoke();
         var start = Clock.RealTime;
         var ended =
-            started && game.Host.StepUntil(() => BattleManager_Base.State != GameState.None, BattleLimitSeconds);
+            started
+            && game.Host.StepUntil(
+                () =>
+                {
+                    setting.EachFrame?.Invoke();
+                    return BattleManager_Base.State != GameState.None;
+                },
+                BattleLimitSeconds
+            );
         var seconds = (float)(Clock.RealTime - start) * BattleHelper.getGameSpeed();
         string[] faults =
         [
@@ -130,13 +142,32 @@ public sealed class Arena
 
     static string Standing()
     {
+        if (!CoreSystemContainer.Battle.player.Exists() || CoreSystemContainer.Battle.enemies.Count == 0)
+            return "Hung before the fighters stood.";
         var exchanges = ScenarioManager.instance.Queued.Select(exchange =>
             $"{exchange.scenarioType} {exchange.currSkill?.attackAnimation} in {exchange.state}"
         );
         var events = EventManager.instance.Queued.Select(queued => $"{queued.GetType().Name} in {queued.state}");
-        var fighters = new[] { Player, Enemy }.Select(fighter =>
-            $"{fighter.hpGauge.currVal} HP, {fighter.condition}, {fighter.animModule.currAnimationName}"
-        );
+        var fighters = CoreSystemContainer
+            .Battle.enemies.Prepend(Player)
+            .Select(fighter =>
+                $"{fighter.hpGauge.currVal} HP, {fighter.condition}, {fighter.animModule.currAnimationName}"
+            );
         return $"Hung. Exchanges: {string.Join(", ", exchanges)}. Events: {string.Join(", ", events)}. Fighters: {string.Join(" | ", fighters)}.";
     }
+}
+
+/// <summary>How a bout of <see cref="Arena.Fight(Bout, BoutSetting)"/> is set up and watched.</summary>
+public sealed record BoutSetting
+{
+    /// <summary>Runs when both sides are made, before the scene loads.</summary>
+    public Action? OnEquipped { get; init; }
+
+    /// <summary>Runs before the first turn.</summary>
+    public Action? OnStart { get; init; }
+
+    /// <summary>Runs on each frame of the bout, as a player's hand would.</summary>
+    public Action? EachFrame { get; init; }
+
+    public ContentType Content { get; init; } = ContentType.Sparring_Vs_Battle;
 }

@@ -18,6 +18,12 @@ public sealed class GeneratorBook : RecipeBook
             .. ScriptedMotions.All.Select(motion =>
                 Recipe.BuiltIn(folder + NameOf(motion.Performance.Name), () => MoveEffects.Of(motion))
             ),
+            .. UndergroundController.Generators.Select(generator =>
+                Recipe.BuiltIn(
+                    folder + NameOf(generator.Generator),
+                    () => MoveEffects.Of(Repertoire.Skills.First(skill => skill.Performance.Name == generator.Source))
+                )
+            ),
         ];
     }
 }

@@ -30,6 +30,7 @@ public sealed class MoveBook : RecipeBook
                     }
             ),
             .. new[] { "lobby", "versus", "sabu" }.Select(name => Controller(name, () => Playing(Idles.All()))),
+            Recipe.Bundle("animation_controller/" + UndergroundController.Name, UndergroundController.Build),
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
             Recipe.Bundle(MasterTestMotions.Controller, MasterTestMotions.Build),
             Recipe.Bundle(MasterTestProps.BambooController, MasterTestProps.BambooReactions),

@@ -24,7 +24,44 @@ public static class TrainingCameras
         ("perfect", -36, 5.1f, -.45f, 4, -.35f),
     ];
 
-    public static IEnumerable<Clip> Clips() =>
+    /// <summary>Where a coach course's cameras look: between the fighter and the master, who stands to its front right.</summary>
+    public static readonly Vector3 CoachFocus = V(.45f, 1.05f, .6f);
+
+    /// <summary>The master's place, in the fighter's own space.</summary>
+    public static readonly Vector3 MasterPlace = V(.9f, 0, 1.3f);
+
+    private static readonly (string Name, float Angle, float Distance, float Rise)[] CoachViews =
+    [
+        ("coach_01", 25, 4.6f, .3f),
+        ("coach_02", -40, 4.2f, .1f),
+        ("coach_03", 70, 5f, .6f),
+        ("coach_04", 5, 3.6f, -.15f),
+    ];
+
+    /// <summary>The camera states of a coach course, which take turns through it.</summary>
+    public static IEnumerable<string> CoachStates => CoachViews.Select(view => CameraMove.ClipName(view.Name));
+
+    public static IEnumerable<Clip> Clips() => ExerciseClips().Concat(CoachClips());
+
+    private static IEnumerable<Clip> CoachClips() =>
+        CoachViews.Select(view =>
+            CameraMove.Path(
+                CameraMove.ClipName(view.Name),
+                4,
+                Enumerable
+                    .Range(0, Samples + 1)
+                    .Select(i =>
+                    {
+                        // A slow drift across the view and back.
+                        var angle = view.Angle + 6 * MathF.Sin(i * MathF.Tau / Samples);
+                        var (sin, cos) = MathF.SinCos(angle * Degrees);
+                        var eye = CoachFocus + V(sin * view.Distance, view.Rise, cos * view.Distance);
+                        return (IntoRig.Carry(eye), IntoRig.Carry(CoachFocus));
+                    })
+            )
+        );
+
+    private static IEnumerable<Clip> ExerciseClips() =>
         from exercise in Exercises.All()
         from view in Views
         let shots = Enumerable

@@ -26,6 +26,12 @@ internal static class BattleBanners
                 Call("930012", sound: 0, Palette.Ink, 168, InterfaceEffects.Fanfare(EffectArt.CriticalStar, 760, 1.3f))
                     .Flourishing(Slam(hold: 1.3f, leaves: true))
         ),
+        (
+            PreloadEffect.Type.end_win_2,
+            () =>
+                Call("9300109", sound: 0, Palette.Jade, 150, InterfaceEffects.Fanfare(EffectArt.Star, 640, 1.1f))
+                    .Flourishing(Slam(hold: 1.6f, leaves: true))
+        ),
         (PreloadEffect.Type.crit_blood1, () => InterfaceEffects.SpeedLines(Palette.Paper)),
         (PreloadEffect.Type.crit_blood2, () => InterfaceEffects.SpeedLines(Palette.Vermilion)),
     ];

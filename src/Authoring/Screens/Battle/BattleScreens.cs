@@ -15,7 +15,14 @@ public sealed class BattleScreens : ScreenBook
             .. Arena(SceneState.compete_battle, OnSparringGround("Battle_Sparring")),
             .. Arena(SceneState.fame_battle, OnSparringGround("Battle_League")),
             .. Arena(SceneState.fame_rankerbattle, OnSparringGround("Battle_League")),
-            .. Arena(SceneState.storybattle_normal, OnSparringGround("Battle_Boss"), CrowdSystemName),
+            .. Arena(
+                SceneState.storybattle_normal,
+                scene =>
+                    scene
+                        .On(ResourceSceneType.base_map_mountain_road_day, "Battle_Boss", TimeZone.Day)
+                        .On(ResourceSceneType.base_map_mountain_road_night, "Battle_Boss", TimeZone.Night),
+                CrowdSystemName
+            ),
             .. Arena(
                 SceneState.storybattle_boss,
                 scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Boss")
@@ -66,6 +73,7 @@ public sealed class BattleScreens : ScreenBook
                 conventionMotions = [.. Conventions()],
                 // Where a story battle hands over once it has been settled.
                 storyUIModule = system.Add<StoryIngameController>(),
+                storyBossDirection = StoryStaging.Build(system),
             }
         );
 

@@ -157,10 +157,17 @@ public partial class Battler
             counterGauge.makeStatEmpty();
     }
 
-    /// <summary>Every fighter refills its cards after anyone's skill.</summary>
+    /// <summary>
+    /// Every fighter refills its cards after anyone's skill; but not the boss who only stands in the staging before a
+    /// duel, who was never readied and so has no skills to deal.
+    /// </summary>
     public virtual void onEndSkill(Battler? user, BaseSkill? skill)
     {
-        if (!BattleHelper.isCrowdBattle && BattleSystem.Mode != GameMode.Showcase)
+        if (
+            skillDic.ContainsKey(ObjectType2nd.Standard)
+            && !BattleHelper.isCrowdBattle
+            && BattleSystem.Mode != GameMode.Showcase
+        )
             refreshSkillCards();
     }
 

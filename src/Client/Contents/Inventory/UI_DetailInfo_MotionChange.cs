@@ -42,7 +42,7 @@ public sealed class UI_DetailInfo_MotionChange : UI_DetailInfo_Item
         endMotionChange = onEnd;
         if (!btn_Change.Exists())
             return;
-        btn_Change.SetBtn(CashItem, Price, "262031", (_, ask) => ask());
+        btn_Change.SetBtn(CashItem, Price, "262031".GetRegionString(), (_, ask) => ask());
         btn_Change.SetBtnSuccessFuntion(ChangeSkillMotion, "262033", "263009", "262035", "262032", nonMessage: false);
         btn_Change.SetBtnFailFuntion(null, "262033", "263008", "262034", "112020", ButtonType.ConfrimAndShop);
         btn_Change.DisableBtn();

@@ -19,6 +19,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     public Node pos_cam = null!;
     public Node parentPivot = null!;
 
+    /// <summary>The camera on <see cref="cam"/>, which films the window's stage alone.</summary>
+    public Camera? lens;
+
     private Routine? mainLoop;
     private Routine? skillPlay;
 
@@ -143,13 +146,16 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
 
         you.LocalPosition = pos_p.LocalPosition;
         you.LocalRotation = pos_p.LocalRotation;
-        if (isCoupleAction)
+        FitLens();
+        if (isCoupleAction && !string.IsNullOrEmpty(skill.skillCamName) && camAnimator.Exists())
         {
+            // The rig moves in metres; the models stand scaled to the window.
             cam.LocalEuler = new Vector3(0, 180, 0);
-            camRoot.LocalScale = new Vector3(360, 360, 360);
+            camRoot.LocalScale = you.LocalScale;
         }
         else
         {
+            // Without a camera of its own a skill is filmed from the front, as a single fighter is.
             cam.LocalEuler = Vector3.Zero;
             camRoot.LocalScale = Vector3.One;
             if (camAnimator.Exists())
@@ -165,7 +171,7 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             dummy.LocalPosition = pos_e.LocalPosition;
             dummy.LocalRotation = pos_e.LocalRotation;
             Face(you, dummy);
-            dummy.Position = you.Position + Toward(you, dummy) * skill.getDistance(0);
+            dummy.LocalPosition = you.LocalPosition + Toward(you, dummy) * Metres(you, skill.getDistance(0));
         }
 
         string attack;
@@ -192,18 +198,34 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             if (!string.IsNullOrEmpty(skill.skillCamName) && camAnimator.Exists())
             {
                 camAnimator.Enabled = true;
-                camRoot.Position = you.Position;
-                camRoot.Rotation = you.Rotation;
+                camRoot.LocalPosition = you.LocalPosition;
+                camRoot.LocalRotation = you.LocalRotation;
                 camAnimator.CrossFade(skill.skillCamName, 0);
             }
             Face(you, dummy);
             var toward = Toward(you, dummy);
-            dummy.Position = you.Position + toward * skill.getDistanceRevision(0);
+            dummy.LocalPosition = you.LocalPosition + toward * Metres(you, skill.getDistanceRevision(0));
             var side = Vector3.Transform(toward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
-            dummy.Position += side * skill.getSideRevision(0);
+            dummy.LocalPosition += side * Metres(you, skill.getSideRevision(0));
         }
         yield return Wait.Seconds(Math.Max(length, 0.5f));
         onEnd();
+    }
+
+    /// <summary>Gives the camera the window's rectangle on the screen, as the UI's own camera sees it.</summary>
+    private void FitLens()
+    {
+        if (!lens.Exists() || Camera.All.FirstOrDefault(ui => ui.Orthographic && ui.Sees(Node.Layer)) is not { } ui)
+            return;
+        var area = parentPivot.OwnArea();
+        var (min, max) = (
+            ui.WorldToViewport(parentPivot.ToWorld(new Vector3(area.Min, 0))),
+            ui.WorldToViewport(parentPivot.ToWorld(new Vector3(area.Max, 0)))
+        );
+        lens.Viewport = Rect.Between(
+            Vector2.Min(min.AsVector2(), max.AsVector2()),
+            Vector2.Max(min.AsVector2(), max.AsVector2())
+        );
     }
 
     private (string Attack, string Defense) Clips(BaseSkill skill) =>
@@ -240,15 +262,19 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             spot.LocalRotation,
             spot.LocalScale
         );
-        model.SetLayerDeep((int)QZLayer.FrontUICharacter);
+        model.SetLayerDeep((int)QZLayer.PreviewCharacter);
         UIHelper.ChangeAnimator(model, AnimatorName, null);
     }
 
     private static AnimationModule? Module(Node? model) => model.OrNull()?.Get<AnimationModule>();
 
+    /// <summary>A distance of the skill, in metres, as the models' parent measures it: they stand scaled to the window.</summary>
+    private static float Metres(Node model, float metres) => metres * model.LocalScale.X;
+
+    /// <summary>The level direction from one model to the other, in their parent's space.</summary>
     private static Vector3 Toward(Node from, Node to)
     {
-        var gap = to.Position - from.Position;
+        var gap = to.LocalPosition - from.LocalPosition;
         gap.Y = 0;
         return gap.LengthSquared() > 0 ? Vector3.Normalize(gap) : Vector3.UnitZ;
     }

@@ -345,7 +345,11 @@ public sealed partial class UI_SkillInventory
     {
         if (!sortingPopupUI.Exists())
             return;
-        sortingPopupUI.Node.Parent.TrySetActive(true);
+        var shown = sortingPopupUI.Node.Parent;
+        shown.TrySetActive(true);
+        // The back key closes the popup before it leaves the inventory.
+        if (shown.Exists())
+            CachingPopupContainer.instance.setBackButtonCommand(shown, () => shown.SetActive(false));
         sortingPopupUI.OptionSetting(
             currInvenType,
             styleFilterOption ?? [.. FilterStyles.Select(_ => true)],

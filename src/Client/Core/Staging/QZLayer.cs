@@ -14,6 +14,9 @@ public enum QZLayer
     FrontCharacter = 15,
     FrontUIEffect = 16,
     FrontUICharacter = 17,
+
+    /// <summary>The skill preview's fighters, which only the preview's own camera draws.</summary>
+    PreviewCharacter = 19,
     FrontOverUI = 20,
     FrontOverUIEffect = 21,
     LeastFrontUI = 28,

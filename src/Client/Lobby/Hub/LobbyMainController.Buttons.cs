@@ -12,6 +12,7 @@ public partial class LobbyMainController
     public Button btn_Pvp = null!;
     public Button btn_Revenge = null!;
     public Button btn_tutorial = null!;
+    public Button? btn_TrainingMenu;
 
     private static bool IsUndergroundOpen =>
         CoreSystemContainer.Contents.isContentAvailable(ContentType.Underground_Gamble);
@@ -78,6 +79,11 @@ public partial class LobbyMainController
         btn_Revenge.OnClick.Set(onClickStoryMode);
         btn_Pvp.OnClick.Set(onClickPvp);
         btn_tutorial.OnClick.Set(onClickTutorial);
+        btn_TrainingMenu
+            .OrNull()
+            ?.OnClick.Set(() =>
+                CachingPopupContainer.instance.showCachedPopup(CachingPopupType.TrainingMenuPopup, isBack: true)
+            );
     }
 
     private void showUndergroundButton() => btn_Underground.Node.SetActive(IsUndergroundOpen);

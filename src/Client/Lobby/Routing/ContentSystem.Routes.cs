@@ -49,6 +49,10 @@ public partial class ContentSystem
             case ContentType.SingleTraining_Lobby:
                 screens.toLobby(() => Open(CachingPopupType.SingleTrainingPopup));
                 break;
+            // The course list is the lobby's, as the single-training page is.
+            case ContentType.MasterTraining_Lobby:
+                screens.toLobby(() => Open(CachingPopupType.MasterTrainingPopup));
+                break;
             case ContentType.SingleTrainingRestart:
                 CachingPopupContainer.instance.showCachedPopup(CachingPopupType.SingleTrainingPopup, isBack: true);
                 break;

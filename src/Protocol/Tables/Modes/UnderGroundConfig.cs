@@ -7,6 +7,9 @@ public sealed class UnderGroundConfig : ICSVConfigParser, ITableRow
     private const int FirstRewardColumn = 7;
 
     public int gambleEnterCoin;
+
+    /// <summary>The percent chance that the fighter bet on wins a round, which only the server reads.</summary>
+    public int winChance;
     public List<int> roundRewardList = [];
     public int gambleMaxPlayCount;
 
@@ -17,6 +20,7 @@ public sealed class UnderGroundConfig : ICSVConfigParser, ITableRow
     static readonly Columns<UnderGroundConfig> Columns = new()
     {
         { 2, (r, c) => r.gambleEnterCoin = c.Int },
+        { 3, (r, c) => r.winChance = c.Int },
         { FirstRewardColumn, Rounds, (r, row, first) => r.roundRewardList = RoundRewards(row, first) },
         r => r.gambleMaxPlayCount = r.roundRewardList.Count,
     };

@@ -9,6 +9,8 @@ static class WardrobePage
     const int Cell = PieceSize + 14;
     const int PerLine = 5;
     const float ModelScale = 230;
+    const int ViewWidth = Cell * PerLine + 20,
+        ViewHeight = Cell * 5 / 2 + 20;
 
     public static UI_Popup_CostumeManagement Build() =>
         Page<UI_Popup_CostumeManagement>(
@@ -18,10 +20,12 @@ static class WardrobePage
                 {
                     var piece = ItemWidgets.CostumePiece(PieceSize);
                     piece.btn = piece.Clickable();
-                    connector.members.Add(new() { slotType = ObjectType2nd.Costume_Avatar, itemTemplate = piece.Node });
-                    return piece.Node.Hidden();
+                    // The list places its lines from the middle of its view, so a piece stands off into the top left.
+                    var line = Stack(piece.At((Cell - ViewWidth) / 2f + 8, (ViewHeight - Cell) / 2f - 6)).Named("Line");
+                    connector.members.Add(new() { slotType = ObjectType2nd.Costume_Avatar, itemTemplate = line });
+                    return line.Hidden();
                 });
-                var view = ScrollList(Axis.Vertical).Sized(Cell * PerLine + 20, 3 * Cell + 10);
+                var view = ScrollList(Axis.Vertical).Sized(ViewWidth, ViewHeight);
                 page.recycleScroll = view.Node.Add(
                     new RecycleScroll
                     {

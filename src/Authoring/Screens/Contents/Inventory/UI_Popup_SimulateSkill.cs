@@ -21,12 +21,33 @@ static class SkillPreviewPopup
                             (spot.LocalScale, spot.LocalEuler) = (new Vector3(ModelScale), new Vector3(0, turn, 0))
                         );
 
-                popup.pos_p = Spot(-110, 90);
-                popup.pos_e = Spot(110, -90);
-                popup.pos_cam = Space().At(0, 40);
-                popup.cam = Space().Named("Camera");
-                popup.camRoot = Stack(popup.cam).Named("CameraRoot");
-                popup.camAnimator = popup.cam.Add<Animator>();
+                popup.pos_p = Spot(-100, 90);
+                popup.pos_e = Spot(100, -90);
+                // Five metres in front of the fighter and one up, in the window's units, as the battle films.
+                popup.pos_cam = Space()
+                    .At(Pivot.Bottom, 0, 60 + ModelScale)
+                    .Do(spot => spot.LocalPosition += new Vector3(0, 0, -5.2f * ModelScale));
+                popup.camRoot = Space().Named("CameraRoot");
+                var pivot = popup.camRoot.CreateChild("Pivot");
+                popup.camAnimator = pivot.Add(
+                    new Animator
+                    {
+                        Enabled = false,
+                        Controller = Link.ToBundle<AnimationController>(MoveBook.CameraController),
+                    }
+                );
+                popup.cam = pivot.CreateChild("Lens");
+                popup.lens = popup.cam.Add(
+                    new Camera
+                    {
+                        FieldOfView = 31,
+                        Near = 0.05f,
+                        Far = 100,
+                        Depth = 3.5f,
+                        Mask = Layers.Mask((int)QZLayer.PreviewCharacter),
+                        Clear = CameraClear.Depth,
+                    }
+                );
                 popup.parentPivot = Stack(
                         Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
                         popup.pos_p,

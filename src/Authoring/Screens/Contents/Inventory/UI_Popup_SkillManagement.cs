@@ -16,19 +16,39 @@ static class SkillBoardPage
             {
                 var inventory = page.inventory = InventoryPanel.Build(out var side, out var sorting);
                 page.charDetailInfo = inventory.charDetailInfo!;
+                var (sideSpot, mainSpot) = (Space().Named("SideEffects"), Space().Named("MainEffects"));
+                page.preloader = Effects(sideSpot, mainSpot);
                 return Stack(
                     Row(
                             Gap.Wide,
-                            page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().Node,
-                            Stack(page.slotRoot = Board(page), inventory.Node.Hidden()).Sized(MainWidth, PageHeight)
+                            page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().With(sideSpot).Node,
+                            Stack(page.slotRoot = Board(page), inventory.Node.Hidden(), mainSpot, page.preloader)
+                                .Sized(MainWidth, PageHeight)
                         )
                         .Tall(PageHeight)
-                        .At(Pivot.Bottom, 0, 12),
-                    sorting.At(0, 40)
+                        .At(Pivot.Bottom, 0, 12)
+                        .With(sorting.At(0, 40))
                 );
             },
             PageBackdrop.Of
         );
+
+    /// <summary>The board's effects by index: the four kinds and the board on the inventory, the rest by the panels.</summary>
+    static PreLoaderUIEffect Effects(Node side, Node main) =>
+        Space()
+            .Named("Preloader")
+            .Add(
+                new PreLoaderUIEffect
+                {
+                    preloadEffects =
+                    [
+                        .. InterfaceEffects.SkillBoardEffects.Select(
+                            (effect, index) =>
+                                new PreloadUIEffect { path = effect.Name, pivot = index <= 4 ? main : side }
+                        ),
+                    ],
+                }
+            );
 
     static Node Board(UI_Popup_SkillManagement page)
     {

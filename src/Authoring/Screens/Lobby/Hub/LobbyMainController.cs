@@ -61,7 +61,8 @@ static class LobbyScreen
                 lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
                     .Named("btn_tutorial")
                     .At(Pivot.Left, 16, 80)
-                    .Hidden()
+                    .Hidden(),
+                CheatPanel.Build().At(Pivot.Right, -8, -90)
             )
             .Named("lobbyUIPanel");
 
@@ -74,10 +75,9 @@ static class LobbyScreen
                 .At(-11, 0)
                 .With(SeasonBadge(season)),
             lobby.btn_Sparring = Mode(Palette.Cobalt, "132001", Cast.Odell, "940004").Named("btn_Sparring").At(-22, 0),
-            lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro)
+            lobby.btn_Underground = Mode(Palette.Violet, "121010", Cast.Goro, "9300111")
                 .Named("btn_Underground")
                 .At(-33, 0)
-                .Later()
         );
 
     static Button Mode(Color color, string titleKey, FighterLook host, string noteKey = "940003") =>
@@ -123,7 +123,8 @@ static class LobbyScreen
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
                     TutorialCategory.HardTraining_Personal
-                )
+                ),
+            lobby.btn_TrainingMenu = MedalButton(Icons.Belt, Palette.Pine, "9200022").Named("btn_TrainingMenu").Wide(92)
         );
 
     static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)

@@ -29,8 +29,14 @@ public sealed class MultiBattleModule : Component
     public CrowdState state { get; private set; }
     public float targetDistBetween { get; private set; }
 
-    public bool isNear => owner.targetDist < tuning.nearDist;
-    public bool isFar => owner.targetDist > tuning.farDist;
+    /// <summary>Nearer than this to his target, the minion backs off.</summary>
+    public float targetDistNear { get; private set; }
+
+    /// <summary>Farther than this from his target, the minion closes in.</summary>
+    public float targetDistFar { get; private set; }
+
+    public bool isNear => owner.targetDist < targetDistNear;
+    public bool isFar => owner.targetDist > targetDistFar;
 
     private static BattleData tuning => BattleData.instance;
 
@@ -40,6 +46,7 @@ public sealed class MultiBattleModule : Component
     public void init(Battler fighter)
     {
         (owner, initialized, state) = (fighter, true, CrowdState.Idle);
+        (targetDistNear, targetDistFar) = (tuning.nearDist, tuning.farDist);
         fighter.multiModule = this;
     }
 
@@ -74,10 +81,10 @@ public sealed class MultiBattleModule : Component
             CrowdState.Action,
             MathHelper.RandomValue(0, ActionLots) switch
             {
-                0 or 1 => steps(MultiBattleActionType.MoveFront, tuning.count_min_moveF, tuning.count_max_moveF),
-                3 or 4 => steps(MultiBattleActionType.MoveBack, tuning.count_min_moveB, tuning.count_max_moveB),
-                5 or 6 => steps(MultiBattleActionType.MoveLeft, tuning.count_min_moveL, tuning.count_max_moveL),
-                7 or 8 => steps(MultiBattleActionType.MoveRight, tuning.count_min_moveR, tuning.count_max_moveR),
+                0 or 1 => moveForward(),
+                3 or 4 => moveBackward(),
+                5 or 6 => moveLeft(),
+                7 or 8 => moveRight(),
                 _ => inPlaceAction(),
             }
         );
@@ -120,7 +127,7 @@ public sealed class MultiBattleModule : Component
     {
         // A distance to keep, which nothing reads, but whose draw the following ones depend on.
         if (drawsDistance)
-            targetDistBetween = MathHelper.RandomValue(tuning.nearDist, tuning.farDist);
+            targetDistBetween = MathHelper.RandomValue(targetDistNear, targetDistFar);
         StopRoutine(actionCrt);
         state = next;
         owner.lookTarget();
@@ -160,6 +167,18 @@ public sealed class MultiBattleModule : Component
         );
         state = CrowdState.Idle;
     }
+
+    private IEnumerator moveForward() =>
+        steps(MultiBattleActionType.MoveFront, tuning.count_min_moveF, tuning.count_max_moveF);
+
+    private IEnumerator moveBackward() =>
+        steps(MultiBattleActionType.MoveBack, tuning.count_min_moveB, tuning.count_max_moveB);
+
+    private IEnumerator moveLeft() =>
+        steps(MultiBattleActionType.MoveLeft, tuning.count_min_moveL, tuning.count_max_moveL);
+
+    private IEnumerator moveRight() =>
+        steps(MultiBattleActionType.MoveRight, tuning.count_min_moveR, tuning.count_max_moveR);
 
     private IEnumerator steps(MultiBattleActionType kind, int fewest, int beyondMost)
     {

@@ -199,8 +199,10 @@ public partial class BattleManager_Base
 
     private void PlayMinionEntrance(DojoDirectionSystem direction)
     {
+        // The leader of the followers speaks for them; the others wait out of sight.
         enemies.ForEach(static enemy => enemy.Node.SetActive(false));
         var leader = enemies[0];
+        leader.Node.SetActive(true);
         var leaderSpot = leader.position;
 
         Stage(direction, leader);

@@ -157,6 +157,14 @@ public sealed partial class BattleManager_StoryMode : BattleManager_Base
         if (!player.Exists() || State != GameState.None)
             return;
 
+        // A blow that could not kill may have left a minion without health, out of the entry and so out of reach of
+        // any later blow: he falls now, or the battle would wait for him for ever.
+        if (enemies.Find(static enemy => enemy.hpGauge.currVal < 1 && !enemy.IsOut) is { } spent)
+        {
+            spent.applyDamage(0, null, Battler.AllowDeathProperty.Allowed);
+            return;
+        }
+
         storyStep = checkD();
         player.stopLookTarget();
 

@@ -28,13 +28,13 @@ public class UI_FocusTrainingButton : Component
         switch (state)
         {
             case FocusTrainingState.Ready:
-                look.label.StringKey = "162001";
+                ShowText(look, "162001");
                 break;
             case FocusTrainingState.During:
                 ShowCountdown(look, ContentCoolTimeType.FocusTrainingDuring);
                 break;
             case FocusTrainingState.Complete:
-                look.label.StringKey = "162002";
+                ShowText(look, "162002");
                 break;
             case FocusTrainingState.Cooltime:
                 ShowCountdown(look, ContentCoolTimeType.FocusTrainingCooltime);
@@ -105,6 +105,13 @@ public class UI_FocusTrainingButton : Component
 
     public void startTraining() =>
         system.startTraining(() => UIManager.instance.setState(system.getTrainingSceneType()));
+
+    private static void ShowText(FocusTrainingUIMember look, string key)
+    {
+        var text = key.GetRegionString();
+        if (look.label.Text != text)
+            look.label.Text = text;
+    }
 
     private static void ShowCountdown(FocusTrainingUIMember look, ContentCoolTimeType id)
     {

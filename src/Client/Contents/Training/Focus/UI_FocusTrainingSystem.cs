@@ -28,6 +28,9 @@ public partial class UI_FocusTrainingSystem : Component
     public int getContentsId { get; private set; }
     public int costExhaustion { get; private set; }
     public FocusTrainingTable? focusTrainingTable { get; private set; }
+
+    /// <summary>The part of a period that the last run of this content kept, in milliseconds.</summary>
+    public int getSecond { get; private set; }
     public int second { get; private set; }
     public int desplaySecond { get; private set; }
 
@@ -113,6 +116,26 @@ public partial class UI_FocusTrainingSystem : Component
         label_combatPower.OrNull()?.Text = $"{currPlayer.combatPower:n0}";
     }
 
+    /// <summary>Plays the colour of the running kind's gauge from its start.</summary>
+    public void GaugeBarTweenControll()
+    {
+        var gauge = focusTrainingSystemType switch
+        {
+            FocusTrainingSystemType.TrainingPoint => trainingpointGaugebar,
+            FocusTrainingSystemType.PartTimeJob => goldGaugebar,
+            _ => statGaugebar,
+        };
+        if (gauge.OrNull()?.Get<ColorTween>() is not { } tween)
+            return;
+        if (gauge!.ActiveSelf)
+            tween.Restart();
+        else
+            tween.PlayForward();
+    }
+
+    /// <summary>The stat exp of one full step of the stat.</summary>
+    public static float GetMaxStat(StatusType stat) => TableManager.instance.getMaxStatExp(stat);
+
     private void SetUp()
     {
         focusSystem = CoreSystemContainer.FocusTraining;
@@ -133,7 +156,8 @@ public partial class UI_FocusTrainingSystem : Component
         var contents = TableManager.instance.getContents(contentType);
         getContentsId = contents?.id ?? (int)contentType;
         costExhaustion = contents?.costExhaustion ?? 0;
-        second = isTutorial ? 0 : getFocustrainingPauseInfo.GetValueOrDefault(getContentsId) / oneMillisecond;
+        getSecond = getFocustrainingPauseInfo.GetValueOrDefault(getContentsId);
+        second = isTutorial ? 0 : getSecond / oneMillisecond;
         desplaySecond = second;
         focusTrainingTable = TableManager.instance.getFocusTrainingTable(getContentsId);
         if (focusTrainingSystemType == FocusTrainingSystemType.Stat)

@@ -13,8 +13,26 @@ public class UI_Popup_TrainingMenu : ContentMenu
     {
         base.OnCreate();
         btn_SingleTraining.OnClick.Set(() => Enter(ContentType.SingleTraining_Lobby));
+        BindCoach();
+    }
+
+    /// <summary>
+    /// The menu is kept between scenes, so each showing looks at the time slot again: a menu first built at night
+    /// would otherwise keep its coach entry shut through every day after.
+    /// </summary>
+    public override void show()
+    {
+        base.show();
+        TimeZoneCheck();
+        BindCoach();
+    }
+
+    private void BindCoach()
+    {
         if (buttonLock)
             btn_Training.OnClick.Set(() => Enter(ContentType.MasterTraining_Lobby));
+        else
+            btn_Training.OnClick.Clear();
     }
 
     protected override void ShowLocks(bool isDay)

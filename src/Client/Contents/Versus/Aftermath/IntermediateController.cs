@@ -110,8 +110,23 @@ public class IntermediateController : Component
                     MinionEnd();
                 else
                     RewardPopups.Reveal(reply.reward, MinionEnd);
-            }
+            },
+            LeaveUnreported
         );
+
+    /// <summary>
+    /// The server did not take the result: back to the story lobby, which asks the server where the story stands, or
+    /// to the main lobby when the story is closed in this slot.
+    /// </summary>
+    private static void LeaveUnreported()
+    {
+        UI_StoryManager.isEnter = false;
+        story.selectButton(StoryStageType.Minion);
+        if (contentSystem.isContentAvailable(ContentType.StoryMode_Lobby))
+            contentSystem.enterContent(ContentType.StoryMode_Lobby);
+        else
+            contentSystem.finishContent();
+    }
 
     private void MinionEnd() =>
         RewardPopups.CountExp(() =>

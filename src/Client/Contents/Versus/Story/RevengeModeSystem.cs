@@ -37,6 +37,9 @@ public class RevengeModeSystem : CoreSystem
     public int maxClearPoint => stageTable?.maxClearPoint ?? 100;
     public bool isBossStage => clearPoint >= stageTable?.maxClearPoint;
 
+    /// <summary>Whether the boss's battle is open in this time slot.</summary>
+    public bool isBossEnter => CoreSystemContainer.Contents.isContentAvailable(ContentType.StoryMode_Boss_Battle);
+
     public void selectStage(StoryStageType type) => currStageType = type;
 
     public void selectButton(StoryStageType type) => selectButtonType = type;
@@ -69,9 +72,16 @@ public class RevengeModeSystem : CoreSystem
 
     public void cachingDataInit() => (waves, minions, BossMinion, Boss) = ([], [], [], []);
 
+    public void clearEnemyList()
+    {
+        minions.Clear();
+        BossMinion.Clear();
+        Boss.Clear();
+    }
+
     public void createEnemyInstance()
     {
-        (minions, BossMinion, Boss) = ([], [], []);
+        clearEnemyList();
         if (stageTable is null)
             return;
         var bossRoad = stageTable.monsterIdDic[StoryStageType.Boss];

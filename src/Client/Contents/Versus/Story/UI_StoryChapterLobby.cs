@@ -14,6 +14,8 @@ public class UI_StoryChapterLobby : PopupBase
     public override void show()
     {
         base.show();
+        // A sub-screen has no panel of its own, so its last closing left the fade on its root.
+        Node.Get<Widget>().OrNull()?.Alpha = 1;
         CachingPopupContainer.instance.setBackButtonCommand(Node, () => Messenger.Broadcast(MessengerType.UIBack));
         var rows = TableManager.instance.getRevengeChapterTable();
         for (var i = 0; i < Math.Min(rows.Count, chapters.Length); i++)

@@ -28,18 +28,29 @@ public class UI_StoryCharacterInfo : PopupBase
         statDetailInfo.setStatInfo(charInstance, isPlayer: false);
         UIHelper.LoadPassiveSlot(charInstance, passiveSlots);
         if (!character.Exists())
-            character = UIHelper.LoadCharacterModel(
-                "character/Player",
-                charInstance,
-                characterPivot,
-                animatorName,
-                animName
-            );
+        {
+            character = UIHelper.LoadCharacterModel(charInstance, characterPivot, "Boss", animatorName, animName);
+            if (character.Exists())
+            {
+                // Drawn with the popup, in front of the screens that it covers.
+                character.SetParent(characterPivot, keepWorld: false);
+                (character.LocalPosition, character.LocalRotation, character.LocalScale) = (
+                    Vector3.Zero,
+                    Quaternion.Identity,
+                    Vector3.One
+                );
+                character.SetLayerDeep((int)QZLayer.FrontCharacter);
+                character.SetActive(true);
+                UIHelper.ChangeAnimator(character, animatorName, animName);
+            }
+        }
     }
 
     public override void show()
     {
         base.show();
+        // A sub-screen has no panel of its own, so its last closing left the fade on its root.
+        Node.Get<Widget>().OrNull()?.Alpha = 1;
         CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
     }
 

@@ -8,6 +8,9 @@ public class UI_StoryManager : PopupBase
     public UI_StoryCharacterInfo characterInfo = null!;
     public UI_StoryCompleteChapter completeChapter = null!;
 
+    /// <summary>The viewer of the story's opening, when the scene gives one.</summary>
+    public Node? introCinemaTemplate;
+
     /// <summary>Moves the player to a stage by its id, on the development sets only.</summary>
     public TextField? cheatInput;
 
@@ -73,6 +76,13 @@ public class UI_StoryManager : PopupBase
     }
 
     public void showCompleteChapter() => completeChapter.Show();
+
+    /// <summary>Plays the story's opening, and starts the visit when it ends.</summary>
+    public void showIntroCinema()
+    {
+        if (introCinemaTemplate.Exists() && CinematicViewer_Next.Instantiate(introCinemaTemplate) is { } viewer)
+            viewer.onCompleteCinema += startVisit;
+    }
 
     protected override void OnCreate()
     {

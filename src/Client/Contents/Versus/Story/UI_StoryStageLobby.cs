@@ -32,6 +32,8 @@ public class UI_StoryStageLobby : PopupBase
     public override void show()
     {
         base.show();
+        // A sub-screen has no panel of its own, so its last closing left the fade on its root.
+        Node.Get<Widget>().OrNull()?.Alpha = 1;
         revengeData = CoreSystemContainer.RevengeMode;
         CachingPopupContainer.instance.setBackButtonCommand(Node, () => Messenger.Broadcast(MessengerType.UIBack));
         Refresh();

@@ -74,6 +74,14 @@ public sealed partial class UI_Popup_ActionMessage
             ),
             ContentsPopupType.FameLeague => new(ContentType.Fame_Battle, "311001", "", "313013", "", null),
             ContentsPopupType.FocusTraining => new(ContentType.FocusStatTraining, "181001", "", "183004", "", null),
+            ContentsPopupType.MasterTraining => new(
+                ContentType.MasterTraining1,
+                "181001",
+                "9200020",
+                "9200021",
+                "",
+                CommonTexts.Cancel
+            ),
             _ => null,
         };
 

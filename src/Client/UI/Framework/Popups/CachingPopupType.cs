@@ -51,5 +51,7 @@ public enum CachingPopupType
     CreateNicknamePopup = 46,
     FocusTrainingStartPopup = 47,
     FocusTrainingResultPopup = 48,
-    Count = 49,
+    MasterTrainingPopup = 49,
+    TrainingMenuPopup = 50,
+    Count = 51,
 }

@@ -25,13 +25,17 @@ static class BossPreview
                     PaperPanel(
                             Row(
                                 Gap.Wide,
-                                info.characterPivot = Space(300, 420)
-                                    .Do(spot =>
-                                        (spot.LocalScale, spot.LocalEuler) = (
-                                            ModelScale * Vector3.One,
-                                            new Vector3(0, 200, 0)
+                                Stack(
+                                    Space(300, 440),
+                                    info.characterPivot = Space()
+                                        .At(Pivot.Bottom, 0, 12)
+                                        .Do(spot =>
+                                            (spot.LocalScale, spot.LocalEuler) = (
+                                                ModelScale * Vector3.One,
+                                                new Vector3(0, 200, 0)
+                                            )
                                         )
-                                    ),
+                                ),
                                 Column(
                                         Gap.Normal,
                                         info.labelName = Title(size: 34).WrittenByCode().Left(),

@@ -1,0 +1,63 @@
+using static Fivefold.Authoring.Kit.Ui;
+using static Fivefold.Authoring.Screens.Startup.SceneNodes;
+
+namespace Fivefold.Authoring.Screens.DevTools;
+
+/// <summary>The developers' start scenes, and the test data that they play with.</summary>
+public sealed class TestScenes : RecipeBook
+{
+    const string PlayerStats = "devtools/battlestat_player";
+    const string EnemyStats = "devtools/battlestat_enemy";
+
+    public override IEnumerable<Recipe> Recipes() =>
+        [
+            Recipe.Bundle($"scene/{StartSceneType.TestBattle}", TestBattle),
+            Recipe.Bundle($"scene/{StartSceneType.TestEffect}", TestEffect),
+            Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
+            Recipe.Bundle(EnemyStats, () => new BattleStatData()),
+        ];
+
+    /// <summary>A series of ten battles on the sparring ground, started by one button.</summary>
+    static Node TestBattle()
+    {
+        var controller = new BattleTestController
+        {
+            testBattleCount = 10,
+            playerdata = Link.ToBundle<BattleStatData>(PlayerStats),
+            enemydata = Link.ToBundle<BattleStatData>(EnemyStats),
+            selectMap = ResourceSceneType.base_map_sparring_01,
+        };
+        var canvas = CanvasRoot(
+            QZLayer.UI,
+            controller.startBtn = Button("9700023").Named("startBtn").At(Pivot.Bottom, 0, 40)
+        );
+        // The controller outlives the scene, and takes its button along.
+        var holder = Holder(controller);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>An attack motion with its effects, stopped, stepped and resumed from a bar along the bottom.</summary>
+    static Node TestEffect()
+    {
+        var viewer = new EffectViewController { selectMap = ResourceSceneType.base_map_sparring_01 };
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    viewer.btn_play = SmallButton("9700024", Tone.Primary).Named("btn_play"),
+                    viewer.btn_pause = SmallButton("9700025", Tone.Sky).Named("btn_pause"),
+                    viewer.btn_pass = SmallButton("9700026", Tone.Sky).Named("btn_pass"),
+                    viewer.slider_anim = Gauge(Tone.Gold).Wide(360),
+                    viewer.label_currAnimFrame = Strong().Showing("0000").Verbatim().Right().Wide(56),
+                    Strong().Showing("/").Verbatim(),
+                    viewer.label_maxAnimFrame = Strong().Showing("0000").Verbatim().Left().Wide(56),
+                    viewer.input_stopFrame = TextField("9700027", maxLength: 5).Wide(170)
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(viewer);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+}

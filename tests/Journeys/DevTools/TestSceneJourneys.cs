@@ -1,0 +1,63 @@
+namespace Fivefold.Journeys.DevTools;
+
+public sealed class TestSceneJourneys
+{
+    [Fact]
+    public void TheBattleTestSceneRunsItsSeriesAndTotalsIt() =>
+        Journey.Play(game =>
+        {
+            var controller = Reach<BattleTestController>(game, StartSceneType.TestBattle);
+            controller.testBattleCount = 2;
+            game.Click(controller.startBtn);
+            game.StepUntil(
+                () => game.Logged.Any(line => line.Contains("======최종 표준화 로그========")),
+                900,
+                "the run totals"
+            );
+            Assert.Equal(2, game.Logged.Count(line => line.Contains("게임종료]")));
+            Assert.Contains("[N] [총전투 횟수] 2회", game.Logged);
+        });
+
+    [Fact]
+    public void TheEffectViewerStopsStepsAndResumesAMotionFrameByFrame() =>
+        Journey.Play(game =>
+        {
+            var viewer = Reach<EffectViewController>(game, StartSceneType.TestEffect);
+            game.StepUntil(() => viewer.player is not null && viewer.playerAnim.Length > 0, 60, "the two models");
+            game.Click(viewer.input_stopFrame);
+            game.Type("12");
+            game.Click(viewer.btn_play);
+            game.StepUntil(() => viewer.paused, 30, "the stop frame");
+            Assert.Equal(12, viewer.currFrame);
+            Assert.True(viewer.maxFrame > 12);
+
+            game.Click(viewer.btn_pause);
+            game.StepUntil(() => viewer.paused && viewer.currFrame == 13, 10, "one frame on");
+            game.StepSeconds(1);
+            Assert.Equal(13, viewer.currFrame);
+
+            game.Click(viewer.btn_play);
+            game.StepUntil(() => viewer.currFrame == viewer.maxFrame, 30, "the end of the motion");
+            Assert.False(viewer.paused);
+            Assert.Equal("0", viewer.input_stopFrame.Text);
+        });
+
+    /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
+    static T Reach<T>(Game game, StartSceneType scene)
+        where T : Component
+    {
+        game.StartAt(scene);
+        var title = game.WaitFor<UI_Pregame>();
+        Button[] answers = [title.btn_TermsNextSequence, title.btn_downloadConfirm];
+        while (Scenes.Find<T>() is null)
+        {
+            game.StepUntil(() => Scenes.Find<T>() is not null || answers.Any(button => button.IsRunning), 120);
+            if (answers.FirstOrDefault(button => button.IsRunning) is { } answer)
+            {
+                game.Click(answer);
+                game.StepUntil(() => !answer.IsRunning);
+            }
+        }
+        return Scenes.Find<T>()!;
+    }
+}

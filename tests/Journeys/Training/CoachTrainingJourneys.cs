@@ -1,0 +1,72 @@
+namespace Fivefold.Journeys.Training;
+
+/// <summary>Five courses of twenty seconds, each worth a fifth of the master's reward.</summary>
+public sealed class CoachTrainingJourneys
+{
+    [Fact]
+    public void EveryCourseIsTrainedOnceAndTheAllClearIsPaidOnce() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_TrainingMenu");
+            game.Click("btn_Training");
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            game.StepUntil(() => list.serverInfo is not null);
+            game.LookAt("coach-list");
+
+            for (var course = 1; course <= 5; course++)
+            {
+                var gold = Game.Gold;
+                game.Click($"btn_Course{course}");
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                var scene = game.WaitFor<CoachTrainingSystem>();
+                game.LookAt("coach-course");
+                game.Back();
+                Assert.False(game.Shows<UI_Popup_CommonMessage>());
+                var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
+                Assert.Equal(course * 20, CoreSystemContainer.MasterTraining.currGainTrainingPoint);
+                Assert.True(Game.Gold < gold);
+                game.LookAt("coach-result");
+                game.Click(result.btn_confirm);
+                game.Settle();
+
+                // By day the course list comes back, with the course cleared.
+                list = game.WaitFor<UI_Popup_MasterTraining>();
+                game.StepUntil(() => list.serverInfo?.cleartrainingids.Count == course);
+                Assert.False(list.enterTrainingObject[course - 1].btn_States[1].ActiveSelf);
+            }
+
+            Assert.True(list.rewardGetBtn.Node.ActiveSelf);
+            var goldBefore = Game.Gold;
+            game.LookAt("coach-all-clear");
+            game.Click(list.rewardGetBtn);
+            game.Settle();
+            Assert.True(Game.Gold > goldBefore);
+            game.StepUntil(() => list.serverInfo is { isallclear: false });
+            Assert.False(list.rewardGetBtn.Node.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    [Fact]
+    public void ARefusedSettlingLeavesTheCourseWithoutRewardsForAListReadFromTheServer() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            traffic.Next("MasterTrainingComplete", reply => reply.WithText("""{"result":108}"""));
+            game.ToQuietLobby();
+            var gold = Game.Gold;
+            game.Click("btn_TrainingMenu");
+            game.Click("btn_Training");
+            game.Click("btn_Course1");
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            var box = game.WaitFor<UI_Popup_CommonMessage>(limitSeconds: 90);
+            game.Click(box.btnConfirm);
+
+            // The relay turned away a reply that the server had made, so the list shows the course as the server has it,
+            // while nothing of the lost reply reached the player.
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            game.StepUntil(() => list.serverInfo?.cleartrainingids is [1]);
+            Assert.Equal(gold, Game.Gold);
+            Assert.False(game.Shows<UI_TrainingInfo>());
+        });
+}
