@@ -64,15 +64,8 @@ public sealed class MasterTestJourneys
             var traffic = game.Intercept();
             game.ToQuietLobby();
             game.Click("btn_MasterTest");
-            var page = game.WaitFor<UI_Popup_MasterTest>();
-            if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
-                game.TakeMasterTest(0, 2);
+            var rock = StartTheRock(game);
             var sent = GradesSent(traffic).Length;
-
-            game.Click(page.masterItems[0].btnStart);
-            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-            var rock = game.WaitFor<MasterTestSystem_RockSmash>();
-            game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
             game.Click(rock.btn_start);
             game.StepUntil(() => rock.leftTime <= 1, limitSeconds: 30);
             game.StepSeconds(0.5f);
@@ -83,6 +76,36 @@ public sealed class MasterTestJourneys
             game.Settle();
             Assert.Equal((2, slider), (rock.step, rock.sliderGauge.Value));
             Assert.Equal(sent + 1, GradesSent(traffic).Length);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    // The strike that reaches the success mark sends the grade at once; a slow reply is still out when the blow has
+    // been played out, so the rewards must open from that reply and not from a second request.
+    [Fact]
+    public void TheRocksRewardsOpenFromAGradeWhoseReplyIsStillOutWhenTheRunEnds() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var rock = StartTheRock(game);
+            var sent = GradesSent(traffic).Length;
+            game.Click(rock.btn_start);
+            foreach (var strike in (int[])[1, 2])
+            {
+                game.StepUntil(() => rock.step == strike && rock.btn_end.IsRunning);
+                game.StepUntil(() => rock.sliderGauge.Value is >= .8f and < .82f);
+                if (strike == 2)
+                    game.Host.Latency = 6 * App.TargetFrameRate;
+                game.Host.Click(Game.PointOf(rock.btn_end.Node));
+            }
+
+            game.StepUntil(() => !rock.btn_end.IsRunning, limitSeconds: 10);
+            Assert.Null(rock.msterTestComplete);
+            game.Host.Latency = 0;
+            game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30);
+            Assert.Equal(sent + 1, GradesSent(traffic).Length);
+            game.Settle();
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
@@ -136,6 +159,19 @@ public sealed class MasterTestJourneys
             Assert.False(page.masterItems[1].freeTest.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    // The breaking test runs the bamboo and the rock by turns: after a rock, one more bamboo.
+    static MasterTestSystem_RockSmash StartTheRock(Game game)
+    {
+        var page = game.WaitFor<UI_Popup_MasterTest>();
+        if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
+            game.TakeMasterTest(0, 2);
+        game.Click(page.masterItems[0].btnStart);
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        var rock = game.WaitFor<MasterTestSystem_RockSmash>();
+        game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+        return rock;
+    }
 
     static void ForgetTheStartedContent()
     {
