@@ -100,10 +100,13 @@ public sealed class MasterTestJourneys
                 game.Host.Click(Game.PointOf(rock.btn_end.Node));
             }
 
-            game.StepUntil(() => !rock.btn_end.IsRunning, limitSeconds: 10);
+            // The last blow takes the strike button away at once; nothing is left to press.
+            game.Step();
+            Assert.False(rock.btn_end.IsRunning);
+            game.StepUntil(() => rock.step == 3, limitSeconds: 10);
             Assert.Null(rock.msterTestComplete);
-            game.Host.Latency = 0;
             game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30);
+            game.Host.Latency = 0;
             Assert.Equal(sent + 1, GradesSent(traffic).Length);
             game.Settle();
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
