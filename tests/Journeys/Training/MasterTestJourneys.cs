@@ -112,6 +112,30 @@ public sealed class MasterTestJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    // Nothing on the page opens the info panel yet, so the journey opens it as the page would, with the server's reply.
+    [Fact]
+    public void TheInfoPanelShowsATestsPriceAndEachGradesRewardsFromTheServer() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            var info = page.Node.GetInChildren<UI_TestInfo>(includeInactive: true)!;
+            var row = TableManager.instance.getMasterTestTable(1)!;
+            NetworkManager.instance.reqMasterTestEnter(
+                (int)row.id,
+                reply => info.OpenTestInfo(0, row, reply.Require<ToC_MasterTestEnter>())
+            );
+            game.StepUntil(() => info.Node.ActiveSelf);
+
+            Assert.Equal("무료", info.costLabel.Text);
+            Assert.Equal(row.id, BoardManager.GetBoard<MasterTestBoard>().testID);
+            foreach (var grid in (Grid[])[info.perfect_RewardGrid, info.success_RewardGrid, info.fail_RewardGrid])
+                Assert.Equal(2, grid.Node.Children.Count(child => child.ActiveSelf));
+            game.Click(info.btn_Close);
+            Assert.False(info.Node.ActiveSelf);
+        });
+
     [Fact]
     public void TheBackKeyPausesATestsCountdownAndASecondPressResumesIt() =>
         Journey.Play(game =>
