@@ -105,6 +105,8 @@ public sealed class MasterTestJourneys
             Assert.False(rock.btn_end.IsRunning);
             game.StepUntil(() => rock.step == 3, limitSeconds: 10);
             Assert.Null(rock.msterTestComplete);
+            var pillar = UIManager.instance.currContainer!.getStagePropObject(StagePropObjectKey.Pillar)!;
+            Assert.Equal(rock.animName_destroy_step4, pillar.Get<Animator>()!.CurrentState.Name);
             game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30);
             game.Host.Latency = 0;
             Assert.Equal(sent + 1, GradesSent(traffic).Length);
