@@ -269,6 +269,43 @@ public sealed class CardJourneys
             }
         );
 
+    [Fact]
+    public void WhileTheTutorialHoldsThePlayerTheBackKeyOnlySaysSo() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Equip_Skill_B);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.True(TutorialManager.instance.TutorialBackButton());
+                game.Click("btn_Menu");
+                var menu = game.WaitFor<UI_Popup_MangementMenu>();
+                var refusal = "113012".GetRegionString();
+
+                // Twice: a refused press must not let the next one through to the lobby's quit question.
+                for (var press = 0; press < 2; press++)
+                {
+                    game.Back();
+                    game.StepSeconds(0.3f);
+                    Assert.True(game.ShowsText(refusal), string.Join(" | ", game.Texts));
+                    Assert.True(menu.isShowed);
+                    Assert.False(game.Shows<UI_Popup_CommonMessage>());
+                    game.StepSeconds(3);
+                }
+
+                game.Click(menu.btn_SkillSetting);
+                var board = game.WaitFor<UI_Popup_SkillManagement>();
+                game.StepSeconds(1);
+                game.Back();
+                game.StepSeconds(0.3f);
+                Assert.True(game.ShowsText(refusal), string.Join(" | ", game.Texts));
+                Assert.True(board.isShowed);
+            }
+        );
+
     static void TapPack(Game game, UI_SkillInventory.InventoryMember packs, long id)
     {
         var line = packs

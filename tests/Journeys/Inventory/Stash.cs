@@ -77,6 +77,11 @@ static class Stash
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
         );
 
+    public static void InTutorialQuest(TutorialCategory quest) =>
+        Run(
+            $"UPDATE accounts SET state = json_set(state, '$.Character.TutorialQuest', {(long)quest + 1}) WHERE state <> '';"
+        );
+
     public static JsonNode Character() =>
         JsonNode.Parse(Scalar("SELECT state FROM accounts WHERE state <> ''"))!["Character"]!;
 
