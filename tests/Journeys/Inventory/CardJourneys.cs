@@ -5,6 +5,7 @@ public sealed class CardJourneys
 {
     const long Spare = Stash.FirstSpare;
     const string Actives = nameof(ObjectType2nd.Equipment_Active);
+    const long RisingCrane = 20013;
 
     [Fact]
     public void ACardIsEquippedLevelledSoldAndChangedWithEveryRefusalOnTheWay() =>
@@ -266,6 +267,54 @@ public sealed class CardJourneys
                 Assert.Null(ProfileData.currInventory.getItem(Spare + 23));
                 Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
                 Assert.Equal(2, Stash.Character()["AbilityCards"]!.AsArray().Count);
+            }
+        );
+
+    [Fact]
+    public void ACardEquippedOnTheBoardIsPlayedInTheNextSpar() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 1, skillId: RisingCrane);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                var replaced = inventory.preset!.getAllEquipmentSlots(ObjectType2nd.Equipment_Active)[0].slotItem!;
+                var replacedSkill = ((Equipment)replaced).skill.tableId;
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_equip!);
+                game.Click(inventory.itemSlots[0].btn_select!);
+                game.StepSeconds(1);
+                // Out by the back key: the inventory, the board, then the menu.
+                for (var screen = 0; screen < 3; screen++)
+                {
+                    game.Back();
+                    game.StepSeconds(1);
+                }
+                game.Settle();
+
+                var dealt = new HashSet<long>();
+                Callback<SkillCard> heard = card =>
+                {
+                    if (card.owner.characterType == CharacterType.Player && card.skill is { } skill)
+                        dealt.Add(skill.tableId);
+                };
+                Messenger.AddListener(BattleMessengerType.OnAddNewCard, heard, MessengerKeyType.DontDestroy);
+                try
+                {
+                    game.Click("btn_Sparring");
+                    game.WaitFor<UI_Popup_Sparring>();
+                    game.Spar();
+                }
+                finally
+                {
+                    Messenger.RemoveListener(BattleMessengerType.OnAddNewCard, heard, MessengerKeyType.DontDestroy);
+                }
+                Assert.Contains(RisingCrane, dealt);
+                Assert.DoesNotContain(replacedSkill, dealt);
             }
         );
 
