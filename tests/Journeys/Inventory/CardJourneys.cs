@@ -207,7 +207,9 @@ public sealed class CardJourneys
                 var inventory = Open(game, ObjectType2nd.Pack);
                 var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
 
-                // Karate costs 6000 gold, more than the player has: the box says so and nothing is bought.
+                // Karate costs 6000 gold, more than the player has: its line shows the price in red, grouped as
+                // every price is, and the box says so and nothing is bought.
+                Assert.True(game.ShowsText("6,000"), string.Join(" | ", game.Texts));
                 TapPack(game, packs, 6);
                 game.Click(inventory.detailInfoUI!.btn_unlock!);
                 Assert.True(game.WaitFor<UI_Popup_ActionMessage>().goShopBtn.Node.ActiveSelf);
