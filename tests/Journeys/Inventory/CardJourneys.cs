@@ -237,7 +237,10 @@ public sealed class CardJourneys
                     (2, 1000),
                     ((int)Stash.Character()["Pack"]!["level"]!, game.ServerBalances()[WealthType.Gold])
                 );
-                game.Click(inventory.levelupInfoUI!.btn_close!);
+                // Another pack tapped meanwhile takes the place of the level-up, which is not left behind it.
+                TapPack(game, packs, 1);
+                Assert.False(inventory.levelupInfoUI!.Node.ActiveSelf);
+                Assert.Equal(1, inventory.detailInfoUI!.item!.pProfile.tableId);
                 game.Back();
 
                 // Ability cards: a level-up with two materials, then the bulk sale of what is left but the equipped one.
