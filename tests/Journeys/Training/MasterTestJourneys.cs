@@ -130,7 +130,7 @@ public sealed class MasterTestJourneys
             );
             game.StepUntil(() => info.Node.ActiveSelf);
 
-            Assert.Equal("무료", info.costLabel.Text);
+            Assert.Equal("Free", info.costLabel.Text);
             Assert.Equal(row.id, BoardManager.GetBoard<MasterTestBoard>().testID);
             foreach (var grid in (Grid[])[info.perfect_RewardGrid, info.success_RewardGrid, info.fail_RewardGrid])
                 Assert.Equal(2, grid.Node.Children.Count(child => child.ActiveSelf));

@@ -6,6 +6,11 @@ namespace Fivefold.Client.Contents.Training.MasterTest;
 /// </summary>
 public sealed class UI_TestInfo : Component
 {
+    // "무료", "사부 테스트" and "재화가 부족합니다", with their English.
+    const string FreeKey = "9100041",
+        TitleKey = "9100042",
+        ShortKey = "9100043";
+
     /// <summary>The scene that the panel drew last, so that a test with two never runs the same one twice in a row.</summary>
     public static SceneState lastSceneState;
 
@@ -39,7 +44,7 @@ public sealed class UI_TestInfo : Component
         table = row;
         (needWealthValue, needWealthType) = (enter.wealthvalue, enter.wealthtype);
         var balance = ProfileData.GetWealthData(needWealthType)?.getValue() ?? 0;
-        costLabel.Text = needWealthValue < 0 ? "무료" : $"{needWealthValue}";
+        costLabel.Text = needWealthValue < 0 ? FreeKey.GetRegionString() : $"{needWealthValue}";
         costLabel.Color = balance < needWealthValue ? Color.Red : Color.White;
         costIcon.SpriteName = ProfileData.GetWealthData(needWealthType)?.sprite_default ?? "";
         spriteTestIcon.Texture = ResourceManager.Load<Texture>(
@@ -50,7 +55,7 @@ public sealed class UI_TestInfo : Component
         // The test that the scene reports on is the row itself: the server knows it by the row's id.
         BoardManager.GetBoard<MasterTestBoard>().testID = (int)row.id;
         startFunc = () => UIManager.instance.setState(DrawScene(row));
-        testLabel.Text = "사부 테스트";
+        testLabel.Text = TitleKey.GetRegionString();
 
         foreach (
             var (grade, grid) in ((int, Grid)[])[(1, perfect_RewardGrid), (2, success_RewardGrid), (3, fail_RewardGrid)]
@@ -68,7 +73,7 @@ public sealed class UI_TestInfo : Component
             return;
         if ((ProfileData.GetWealthData(needWealthType)?.getValue() ?? 0) < needWealthValue)
         {
-            UIHelper.showMessageBox("", "재화가 부족합니다");
+            UIHelper.showMessageBox("", ShortKey);
             return;
         }
         NetworkManager.instance.reqMasterTestStart(
