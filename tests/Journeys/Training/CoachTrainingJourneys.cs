@@ -8,7 +8,7 @@ public sealed class CoachTrainingJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            game.Click("btn_TrainingMenu");
+            game.Click("btn_PrivateTraining");
             game.Click("btn_Training");
             var list = game.WaitFor<UI_Popup_MasterTraining>();
             game.StepUntil(() => list.serverInfo is not null);
@@ -55,7 +55,7 @@ public sealed class CoachTrainingJourneys
             traffic.Next("MasterTrainingComplete", reply => reply.WithText("""{"result":108}"""));
             game.ToQuietLobby();
             var gold = Game.Gold;
-            game.Click("btn_TrainingMenu");
+            game.Click("btn_PrivateTraining");
             game.Click("btn_Training");
             game.Click("btn_Course1");
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);

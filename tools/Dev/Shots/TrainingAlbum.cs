@@ -35,7 +35,7 @@ internal sealed class TrainingAlbum : IAlbum
 
     private static void Coach(Game game, Studio studio)
     {
-        game.Click("btn_TrainingMenu");
+        game.Click("btn_PrivateTraining");
         game.StepSeconds(0.6f);
         studio.Save("training-menu");
         game.Click("btn_Training");
