@@ -28,7 +28,7 @@ public static class TrainingCameras
     public static readonly Vector3 CoachFocus = V(.45f, 1.05f, .6f);
 
     /// <summary>How far to the side of the pair a coach course's cameras look.</summary>
-    private const float CoachAside = .7f;
+    private const float CoachAside = -.6f;
 
     /// <summary>The master's place, in the fighter's own space.</summary>
     public static readonly Vector3 MasterPlace = V(.9f, 0, 1.3f);
