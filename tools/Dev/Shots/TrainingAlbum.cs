@@ -74,6 +74,23 @@ internal sealed class TrainingAlbum : IAlbum
         game.Time.Advance(TimeSpan.FromSeconds(400));
         game.StepSeconds(1);
         studio.Save("auto-running");
+        // The run draws one of its scenes; each of them is looked at in turn.
+        foreach (
+            var scene in (SceneState[])
+                [
+                    SceneState.autotraining_sandbag,
+                    SceneState.autotraining_woodman,
+                    SceneState.autotraining_pushup,
+                    SceneState.autotraining_scooter,
+                ]
+        )
+        {
+            UIManager.instance.setState(scene);
+            game.WaitForScene(scene);
+            game.StepUntil(() => !UIManager.instance.isLoading);
+            game.StepSeconds(1.3f);
+            studio.Save("auto-" + scene.ToString()["autotraining_".Length..]);
+        }
         game.Click("btn_AutoTrainingDuring");
         var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
         game.StepSeconds(1);

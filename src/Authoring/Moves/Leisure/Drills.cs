@@ -1,3 +1,4 @@
+using static System.MathF;
 using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
 using static Fivefold.Authoring.Modeling.Shaping;
 
@@ -6,7 +7,7 @@ namespace Fivefold.Authoring.Moves.Leisure;
 /// <summary>The long drills that the fighter repeats through a focus run.</summary>
 public static class Drills
 {
-    public static IEnumerable<Take> All() => [Jog(), HorseStance()];
+    public static IEnumerable<Take> All() => [Jog(), HorseStance(), PushUps()];
 
     /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
     public static Take Jog()
@@ -41,4 +42,30 @@ public static class Drills
                 .Look(0, 6)
                 .Arms(ArmPose.AtHip)
         );
+
+    /// <summary>Push-ups on the fists: the body stays one plank from heels to head, down to a hand's breadth above the
+    /// floor and up again.</summary>
+    public static Take PushUps()
+    {
+        BodyPose Plank(float pelvis, float elbowsOut)
+        {
+            var pose = (FightStance.Standing with { Hips = V(0, pelvis, 0) }).Lean(78, hips: 1, head: .45f);
+            foreach (var side in BodySides.Both)
+            {
+                var s = (int)side;
+                var drop = pelvis - .1f;
+                pose = pose.Lift(side, V(s * .12f, .1f, -Sqrt(1.02f - drop * drop)), V(s * .1f, -1, 0), 80)
+                    .Reach(side, V(s * .26f, .07f, .52f), V(s * elbowsOut, .4f, -.6f), 90, .1f);
+            }
+            return pose;
+        }
+
+        var (up, down) = (Plank(.42f, .4f), Plank(.24f, 1.2f));
+        return new KeySequence(up)
+            .To(16, down, Pace.Flow)
+            .Hold(3)
+            .To(13, up, mood: FaceMood.Shout)
+            .Hold(8)
+            .Finish("focus_pushup", loop: true);
+    }
 }

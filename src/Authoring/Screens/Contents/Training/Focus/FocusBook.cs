@@ -14,7 +14,7 @@ public sealed class FocusBook : ScreenBook
             CachedPopup(CachingPopupType.FocusTrainingResultPopup, AutoTrainingScreens.ResultPopup),
             .. ScreenOf(SceneState.autotraining_sandbag, Drill("idle_shadowbox"), System),
             .. ScreenOf(SceneState.autotraining_woodman, Drill("idle_kicks"), System),
-            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_horse"), System),
+            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup"), System),
             .. ScreenOf(SceneState.autotraining_scooter, Woodcut, System),
             .. ScreenOf(SceneState.focustraining_running, Drill("focus_running"), System),
             .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
