@@ -62,10 +62,10 @@ internal sealed class TrainingAlbum : IAlbum
     {
         var focus = CoreSystemContainer.FocusTraining;
         game.Click("btn_AutoTrainingReady");
-        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        var box = game.WaitFor<UI_Popup_CommonMessage>();
         game.StepSeconds(0.6f);
         studio.Save("auto-start");
-        game.Click(popup.btn_start);
+        game.Click(box.btnYes);
         game.StepUntil(() =>
             focus.currState == FocusTrainingState.During
             && !UIManager.instance.isLoading

@@ -1,4 +1,3 @@
-using static System.MathF;
 using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
 using static Fivefold.Authoring.Modeling.Shaping;
 
@@ -47,20 +46,20 @@ public static class Drills
     /// floor and up again.</summary>
     public static Take PushUps()
     {
-        BodyPose Plank(float pelvis, float elbowsOut)
+        BodyPose Plank(float pelvis, float lean, float elbowsOut)
         {
-            var pose = (FightStance.Standing with { Hips = V(0, pelvis, 0) }).Lean(78, hips: 1, head: .45f);
+            var pose = (FightStance.Standing with { Hips = V(0, pelvis, 0) }).Lean(lean, hips: 1, head: .45f);
             foreach (var side in BodySides.Both)
             {
                 var s = (int)side;
-                var drop = pelvis - .1f;
-                pose = pose.Lift(side, V(s * .12f, .1f, -Sqrt(1.02f - drop * drop)), V(s * .1f, -1, 0), 80)
+                // The toes stay where they are, and the legs straight, as the plank tips about them.
+                pose = pose.Lift(side, V(s * .12f, .1f, -.95f), V(s * .1f, -1, 0), 80)
                     .Reach(side, V(s * .26f, .07f, .52f), V(s * elbowsOut, .4f, -.6f), 90, .1f);
             }
             return pose;
         }
 
-        var (up, down) = (Plank(.42f, .4f), Plank(.24f, 1.2f));
+        var (up, down) = (Plank(.36f, 72, .4f), Plank(.31f, 82, 1.2f));
         return new KeySequence(up)
             .To(16, down, Pace.Flow)
             .Hold(3)
