@@ -1,12 +1,13 @@
 using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
 using static Fivefold.Authoring.Modeling.Shaping;
+using static Fivefold.Protocol.Enums.PositionType;
 
 namespace Fivefold.Authoring.Moves.Leisure;
 
 /// <summary>The long drills that the fighter repeats through a focus run.</summary>
 public static class Drills
 {
-    public static IEnumerable<Take> All() => [Jog(), HorseStance(), PushUps()];
+    public static IEnumerable<Take> All() => [Jog(), HorseStance(), PushUps(), Sandbag(), Dummy()];
 
     /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
     public static Take Jog()
@@ -67,4 +68,23 @@ public static class Drills
             .Hold(8)
             .Finish("focus_pushup", loop: true);
     }
+
+    /// <summary>Combinations on the heavy bag, which hangs an arm's length and a step in front.</summary>
+    public static Take Sandbag() =>
+        Idles.Drill(
+            "auto_sandbag",
+            FightStance.Boxing,
+            [Punches.Jab, Punches.Cross, Punches.Hook(Left)],
+            [Punches.Jab, Punches.Jab, Punches.Uppercut(Right)],
+            [Punches.Cross, Punches.Hook(Left), Punches.Cross]
+        );
+
+    /// <summary>Short straight blows and a front kick, worked on the wooden dummy in front.</summary>
+    public static Take Dummy() =>
+        Idles.Drill(
+            "auto_dummy",
+            FightStance.JeetKuneDo,
+            [Punches.Straight(Right, Mid), Punches.Straight(Left, Mid, palm: true), Punches.Straight(Right, Mid)],
+            [Punches.Backhand(open: true), Kicks.FrontKick(Right)]
+        );
 }
