@@ -6,6 +6,9 @@ public sealed class CrowdBattleTests
     const long Minion = 1001;
     const int WaveSize = 3;
 
+    /// <summary>A draw in which the fight comes onto a waiting minion who does not give way.</summary>
+    const int Roster = 5;
+
     static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
 
     [Fact]
@@ -13,7 +16,7 @@ public sealed class CrowdBattleTests
         Journey.Play(game =>
         {
             Assert.True(
-                new Arena(game).Enter(Matchmaker.Draw(seed: 3), StageWave, ContentType.StoryMode_Minion_Battle)
+                new Arena(game).Enter(Matchmaker.Draw(seed: Roster), StageWave, ContentType.StoryMode_Minion_Battle)
             );
             var battle = CoreSystemContainer.Battle;
             Assert.Equal(WaveSize, battle.enemies.Count);
