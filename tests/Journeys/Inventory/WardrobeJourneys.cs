@@ -21,6 +21,12 @@ public sealed class WardrobeJourneys
             {
                 game.ToQuietLobby();
                 var shop = ShopJourneys.OpenShop(game);
+                ShopJourneys.Select(game, shop, ShopType.matter);
+                var icon = ShopJourneys
+                    .ShownSlot(game, shop, Goods[0])
+                    .spriteItem.Node.GetAllInChildren<Sprite>()
+                    .Single(sprite => sprite.Node.IsActive);
+                Assert.Equal(("atlas_costume_avatar", "outfit_crane"), (icon.Atlas?.Name, icon.SpriteName));
                 foreach (var goods in Goods)
                     ShopJourneys.Buy(game, shop, ShopType.matter, goods);
                 Assert.Equal(0, Game.Gold);

@@ -186,7 +186,7 @@ public sealed class ShopJourneys
         shop.Node.GetAllInChildren<UI_ShopSlot>().First(slot => slot.Node.IsActive && slot.shopData.id == id);
 
     /// <summary>Turns the goods list with the wheel until the goods' line lies within it.</summary>
-    static UI_ShopSlot ShownSlot(Game game, UI_Shop shop, long id)
+    internal static UI_ShopSlot ShownSlot(Game game, UI_Shop shop, long id)
     {
         for (var turn = 0; turn < 20; turn++)
         {
