@@ -116,7 +116,10 @@ static class LeagueCommands
         };
     }
 
-    /// <summary>A search finds one of the rivals nearest in points; a paid search only offers one, taken when paid for.</summary>
+    /// <summary>
+    /// A search finds one of the fighters nearest in points, invented or of another account; a paid search only offers
+    /// one, taken when paid for.
+    /// </summary>
     [Handles(Commands.RankingBattleFind)]
     static ToC_RankingBattleFind Find(PlayerContext player)
     {
@@ -125,19 +128,21 @@ static class LeagueCommands
         Refusal.Unless(!league.AwaitsReward, ResultCode.ContentClosed);
         Refusal.Unless(!isRetry || saved.Found != 0);
 
-        var points = league.Player.LeaguePoint;
-        var rival = player.Random.Pick(
+        var (points, season) = (league.Player.LeaguePoint, league.Running.Season);
+        var opponent = player.Random.Pick(
             player
-                .Store.LeagueRivals.Of(league.Running.Season)
-                .Where(rival => rival.Idx != saved.Found)
-                .OrderBy(rival => Math.Abs(rival.LeaguePoint - points))
+                .Store.LeagueRivals.Of(season)
+                .Select(rival => (Idx: rival.Idx, rival.Fighter, Points: rival.LeaguePoint))
+                .Concat(league.OthersIn(season).Select(other => (Idx: other.Fighter.idx, other.Fighter, other.Points)))
+                .Where(opponent => opponent.Idx != saved.Found)
+                .OrderBy(opponent => Math.Abs(opponent.Points - points))
                 .Take(Nearest)
         );
         if (isRetry)
-            saved.Offered = rival.Idx;
+            saved.Offered = opponent.Idx;
         else
-            (saved.Found, saved.Offered) = (rival.Idx, 0);
-        return new() { characterinfo = rival.Fighter };
+            (saved.Found, saved.Offered) = (opponent.Idx, 0);
+        return new() { characterinfo = opponent.Fighter };
     }
 
     [Handles(Commands.RankingBattleFindRetrySucceed)]

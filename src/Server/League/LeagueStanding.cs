@@ -102,7 +102,13 @@ sealed class LeagueStanding(PlayerContext player)
             lines.Add(Line(OwnUid, OwnFighter(), points));
         foreach (var other in OthersIn(season))
             lines.Add(Line(other.Uid, other.Fighter, other.Points));
-        lines.Sort((a, b) => b.leaguepoint.CompareTo(a.leaguepoint));
+        // Level points are ranked alike by whoever looks, the invented rivals first.
+        lines.Sort(
+            (a, b) =>
+                b.leaguepoint.CompareTo(a.leaguepoint) is var order and not 0
+                    ? order
+                    : string.CompareOrdinal(b.globaluid, a.globaluid)
+        );
         foreach (var (rank, line) in lines.Index())
             line.rank = rank + 1;
         return lines;
