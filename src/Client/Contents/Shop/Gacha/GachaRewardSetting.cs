@@ -1,6 +1,7 @@
 namespace Fivefold.Client.Contents.Shop.Gacha;
 
 /// <summary>The reveal effects of one kind of card, one pair for each grade.</summary>
+[Baked]
 public sealed class GachaRewardSetting
 {
     public ObjectType1st type;
@@ -10,6 +11,7 @@ public sealed class GachaRewardSetting
 }
 
 /// <summary>What plays before a card shows, and what plays with it once its time is up.</summary>
+[Baked]
 public sealed class GachaRwardEffect
 {
     public EffectInfo? effect;

@@ -122,13 +122,10 @@ public class UI_GachaList : Component
         UIHelper.setBack(true);
         refresh?.Invoke();
         if (
-            CachingPopupContainer.instance.getCashedPopup<UI_Popup_GachaResult>(CachingPopupType.GachaResultPopup)
-            is { } result
+            CachingPopupContainer.instance.showCachedPopup<UI_Popup_GachaResult>(CachingPopupType.GachaResultPopup) is
+            { } result
         )
-        {
             result.initialize(reward, onGetRewardEnd);
-            result.show();
-        }
         else
             onGetRewardEnd();
         CachingPopupContainer.instance.isNonBack = false;

@@ -202,7 +202,9 @@ public class UI_GachaSlot : Component
         if (offer.eventlimitcount > 0)
             labelBuyCount.Text = "293011".GetRegionString(offer.buycount, offer.eventlimitcount);
         if (isCoolTime)
-            labelEventDay.Text = "292023".GetRegionString(CoolTimeSystem.instance.getStringValue(CoolTimeType.Gahca, offer.id));
+            labelEventDay.Text = "292023".GetRegionString(
+                CoolTimeSystem.instance.getStringValue(CoolTimeType.Gahca, offer.id)
+            );
     }
 
     public void SetFree()

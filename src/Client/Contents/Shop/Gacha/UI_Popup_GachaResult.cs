@@ -49,7 +49,10 @@ public class UI_Popup_GachaResult : PopupBase
         btnComfim.OnClick.Set(hide);
     }
 
-    /// <summary>Builds the cards and reveals the first. An empty reward ends at once, running the end once.</summary>
+    /// <summary>
+    /// Builds the cards and reveals the first, on the popup already shown, since the reveal waits in its own time. An
+    /// empty reward closes the popup at once and runs the end once.
+    /// </summary>
     public void initialize(REWARD_INFO? reward, Action? onEnd)
     {
         sellItems = [];
@@ -57,8 +60,7 @@ public class UI_Popup_GachaResult : PopupBase
         if (rewardCount(reward) == 0)
         {
             this.onEnd = null;
-            Node.SetActive(false);
-            popupState = PopupState.Hide;
+            immediateHide();
             onEnd?.Invoke();
             return;
         }
@@ -70,18 +72,10 @@ public class UI_Popup_GachaResult : PopupBase
         btnArea.Node.SetActive(true);
         nonNext = true;
         isEnd = false;
-        CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
         this.onEnd = onEnd;
         BuildCards(reward!);
-        ViewReward();
-    }
-
-    public override void show()
-    {
-        if (reward is null)
-            return;
-        base.show();
         CachingPopupContainer.instance.setBackButtonCommand(Node, OnClickSkip);
+        ViewReward();
     }
 
     void BuildCards(REWARD_INFO reward)
@@ -105,7 +99,8 @@ public class UI_Popup_GachaResult : PopupBase
     UI_RewardItem Add(ObjectType1st kind, int effect, int count)
     {
         var template =
-            itemBase.getRewardItemTemplate(kind) ?? throw new InvalidOperationException($"No card template for {kind}.");
+            itemBase.getRewardItemTemplate(kind)
+            ?? throw new InvalidOperationException($"No card template for {kind}.");
         // Ten cards or more: the last one sits on a line of its own.
         var parent = count - 1 > 8 && cards.Count == count - 1 ? itemPivot : itemGrid.Node;
         var card = parent.AddShown<UI_RewardItem>(template);

@@ -1,0 +1,55 @@
+namespace Fivefold.Journeys.Shop;
+
+public sealed class GachaJourneys
+{
+    [Fact]
+    public void FreeAndPaidDrawsRevealTheirCardsAndChargeWhatTheySay() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+
+            // The skill cards' offer starts with its free draw, and then offers its prices.
+            var skills = lobby.gachaList.slots[0];
+            Assert.True(skills.freeShown);
+            var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
+            game.Click(skills.btnFree);
+            var result = game.WaitFor<UI_Popup_GachaResult>();
+            game.StepUntil(() => result.shownCards.Single().Node.IsActive);
+            Assert.True(result.inOverview);
+            game.Click(result.btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(cards + 1, ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count);
+            game.StepUntil(() => !skills.freeShown && skills.objBtnGroupParent.ActiveSelf);
+
+            // Gems ask first; the second card costs them.
+            var gems = Gems;
+            game.Click(skills.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            result = game.WaitFor<UI_Popup_GachaResult>();
+            game.StepSeconds(1);
+            // A single card is laid out at once, so the back key closes it.
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(gems - 30, Gems);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+            // The odds state what the server draws with.
+            game.Click(lobby.btnProbability);
+            game.StepUntil(() => game.ShowsText("70%") && game.ShowsText("5%"));
+            game.Back();
+            game.Settle();
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
+
+    static UI_Popup_GachaLobby OpenLobby(Game game)
+    {
+        game.Click("btn_Gacha");
+        var lobby = game.WaitFor<UI_Popup_GachaLobby>();
+        game.StepUntil(() => lobby.gachaList.slots.Count > 0);
+        game.Settle();
+        return lobby;
+    }
+}
