@@ -42,6 +42,30 @@ public sealed class GachaJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    [Fact]
+    public void ACostumeAlreadyOwnedIsSoldForGold() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.OwnCostumes(400100, 400101, 400102, 400103);
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
+                game.Settle();
+                var gold = Game.Gold;
+                game.Click(lobby.gachaList.slots[0].costButtons.Single().btn);
+                game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+                var sold = game.WaitFor<UI_Popup_Auto_Sold>();
+                Assert.Equal("300", sold.labelGetVale.Text);
+                game.Click(sold.button_close!);
+                game.StepUntil(() => !game.Shows<UI_Popup_Auto_Sold>());
+                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                Assert.True(lobby.gachaList.slots[0].Node.IsActive);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
     static UI_Popup_GachaLobby OpenLobby(Game game)

@@ -33,5 +33,6 @@ internal sealed class GachaAlbum : IAlbum
         studio.Save("gacha-reveal");
         game.Click(result.btnComfim);
         game.Settle();
+        studio.Save("gacha-after-free-draw");
     }
 }

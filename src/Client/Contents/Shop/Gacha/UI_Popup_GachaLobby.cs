@@ -64,6 +64,7 @@ public class UI_Popup_GachaLobby : PopupBase
             var tab = UIHelper.Instantiate(tabTemplate, tabGrid.Node).Require<UI_Tab>();
             tab.Node.SetActive(true);
             tab.action = OnClickTab;
+            tab.btn.OrNull()?.OnClick.Set(tab.onClickTab);
             tab.SetData(data);
             tabs.Add(tab);
             if (data.type != nameof(GachaType.Passive))

@@ -9,7 +9,7 @@ public static partial class GachaLayouts
         AbilityScroll = 300002;
 
     const int SlotWidth = 360,
-        SlotHeight = 440;
+        SlotHeight = 460;
 
     public static UI_Popup_GachaLobby Lobby() =>
         Popup<UI_Popup_GachaLobby>(
@@ -96,24 +96,19 @@ public static partial class GachaLayouts
                                 )
                             ),
                             SpacerY(),
+                            slot.objCoolTime = Row(
+                                Gap.Tight,
+                                slot.labelCoolTime = Caption().WrittenByCode().Showing("03:59:59 until a free try")
+                            ),
                             Stack(
-                                    slot.objCoolTime = Row(
-                                            Gap.Tight,
-                                            slot.labelCoolTime = Caption()
-                                                .WrittenByCode()
-                                                .Showing("03:59:59 until a free try")
-                                        )
-                                        .At(0, 58),
                                     slot.objBtnGroupParent = Stack(slot.objBtnGroup),
                                     slot.objFree = Space(1, 1),
                                     slot.objFreeBtn = (slot.btnFree = Button("9650003", Tone.Positive).Wide(220)).Node,
                                     slot.objTutorialBtn = (
                                         slot.btnTutorial = Button("9650003", Tone.Positive).Wide(220)
-                                    )
-                                        .Hidden()
-                                        .Node
+                                    ).Node.Hidden()
                                 )
-                                .Sized(SlotWidth - 24, 130)
+                                .Sized(SlotWidth - 24, 124)
                         )
                         .Pad(12)
                 );
