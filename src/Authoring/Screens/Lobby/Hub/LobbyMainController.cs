@@ -123,8 +123,7 @@ static class LobbyScreen
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
                     TutorialCategory.HardTraining_Personal
-                ),
-            lobby.btn_TrainingMenu = MedalButton(Icons.Belt, Palette.Pine, "9200022").Named("btn_TrainingMenu").Wide(92)
+                )
         );
 
     static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)
