@@ -39,6 +39,14 @@ public sealed class GachaJourneys
             game.StepUntil(() => game.ShowsText("70%") && game.ShowsText("5%"));
             game.Back();
             game.Settle();
+            Assert.True(game.Shows<UI_Popup_GachaLobby>());
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+
+            // Opened again, it is built afresh from the server's list.
+            lobby = OpenLobby(game);
+            Assert.Equal(3, lobby.shownTabs.Count);
+            Assert.Equal(2, lobby.gachaList.slots.Count(slot => slot.Node.ActiveSelf));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
