@@ -34,6 +34,23 @@ public sealed class GachaJourneys
             Assert.Equal(gems - 30, Gems);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
 
+            // The ability cards' free draw; then their scroll, which the player lacks, says so and draws nothing.
+            game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Passive)).btn!);
+            game.Settle();
+            var abilities = lobby.gachaList.slots[0];
+            var abilityCards = ProfileData.currInventory.inventory(ObjectType1st.Passive).Count;
+            game.Click(abilities.btnFree);
+            game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(abilityCards + 1, ProfileData.currInventory.inventory(ObjectType1st.Passive).Count);
+            game.StepUntil(() => abilities.objBtnGroupParent.ActiveSelf);
+            var stored = ServerRecord.OfServer();
+            game.Click(abilities.costButtons.First(button => button.costId != (long)WealthType.Cash).btn);
+            game.StepUntil(() => game.ShowsText("293025".GetRegionString()));
+            game.Back();
+            game.Settle();
+            Assert.Equal(stored, ServerRecord.OfServer());
+
             // The odds state what the server draws with.
             game.Click(lobby.btnProbability);
             game.StepUntil(() => game.ShowsText("70%") && game.ShowsText("5%"));
