@@ -59,22 +59,6 @@ static class Stash
             )
         );
 
-    public static void Costumes(params long[] itemIds) =>
-        Run(
-            string.Concat(
-                itemIds.Select(
-                    (id, i) =>
-                        $$"""
-                            UPDATE accounts SET state = json_insert(state, '$.Character.Costumes[#]',
-                                json('{"idx":{{FirstSpare
-                                + 500
-                                + i}},"itemid":{{id}},"partstpye":"Costume_Avatar","isnew":true}'))
-                            WHERE state <> '';
-                            """
-                )
-            )
-        );
-
     public static void Holding(WealthType currency, int amount) =>
         Run(
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
