@@ -107,7 +107,7 @@ static class LobbyScreen
                 .Named("btn_Herbalist")
                 .Wide(92)
                 .Do(button => button.OnClick.Add(lobby.onClickHerbalist)),
-            lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha")
+            lobby.btn_Gacha = Place(Icons.Blossom, Palette.Lacquer, "940006", "btn_Gacha", isOpen: true)
                 .With(lobby.freeAlarmObejct[0] = Badge().Hidden().Node)
                 .Marked(TutorialCategory.Equip_Skill_A, TutorialCategory.Equip_Passive_A),
             lobby.btn_Shop = Place(Icons.Shop, Palette.Indigo, "940007", "btn_Shop", isOpen: true)

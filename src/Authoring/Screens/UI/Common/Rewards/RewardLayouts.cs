@@ -21,7 +21,7 @@ public static partial class RewardLayouts
     /// <summary>From this many stars on, a card keeps the player waiting.</summary>
     const int RareStars = 4;
 
-    static readonly Color[] GradeColours =
+    internal static readonly Color[] GradeColours =
     [
         Palette.Parchment,
         Palette.Fog,

@@ -1,0 +1,116 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Shop.Gacha;
+
+/// <summary>The draws' lobby: the kinds as tabs, a row of offers, the balances, and the odds over it all.</summary>
+public static partial class GachaLayouts
+{
+    const long SkillScroll = 300001,
+        AbilityScroll = 300002;
+
+    const int SlotWidth = 360,
+        SlotHeight = 460;
+
+    public static UI_Popup_GachaLobby Lobby() =>
+        Popup<UI_Popup_GachaLobby>(
+            "291001",
+            lobby =>
+            {
+                var list = lobby.gachaList = lobby.Node.Add<UI_GachaList>();
+                lobby.tabTemplate = ControlWidgets.ScreenTab(width: 180).Named("GachaTab").Hidden().Node;
+                list.slotTemplate = Slot().Named("GachaSlot").Hidden().Node;
+                lobby.costs =
+                [
+                    ControlWidgets.Holding((long)WealthType.Cash),
+                    ControlWidgets.Holding((long)WealthType.Gold),
+                    ControlWidgets.Holding(SkillScroll),
+                    ControlWidgets.Holding(AbilityScroll),
+                ];
+                return Column(
+                        Gap.Normal,
+                        list.menu = Row(
+                                Gap.Normal,
+                                lobby.tabGrid = Cells(190, 48, 0, Pivot.Left).Wide(600),
+                                SpacerX(),
+                                lobby.btnProbability = SmallButton("9650001", Tone.Quiet).Named("btn_Probability"),
+                                lobby.btnBook = SmallButton("9650002", Tone.Quiet).Named("btn_Book")
+                            )
+                            .Wide(1120),
+                        list.listObject = Stack(
+                            list.scrollView = ScrollList(
+                                    Axis.Horizontal,
+                                    list.grid = Cells(SlotWidth + 16, SlotHeight, 0, Pivot.Left)
+                                )
+                                .Sized(1120, SlotHeight + 10)
+                        ),
+                        list.costView = Row(Gap.Normal, lobby.costs)
+                    )
+                    .With(lobby.tabTemplate, list.slotTemplate, (lobby.gachaPercentage = Odds()).Node);
+            }
+        );
+
+    static UI_GachaSlot Slot() =>
+        Make<UI_GachaSlot>(slot =>
+        {
+            slot.objBtnGroup =
+            [
+                Row(Gap.Tight, ControlWidgets.CostButton()),
+                Column(Gap.Tight, ControlWidgets.CostButton(), ControlWidgets.CostButton()),
+                Column(
+                    Gap.Tight,
+                    ControlWidgets.CostButton(),
+                    ControlWidgets.CostButton(),
+                    ControlWidgets.CostButton()
+                ),
+            ];
+            return PaperPanel()
+                .Sized(SlotWidth, SlotHeight)
+                .With(
+                    Column(
+                            Gap.Tight,
+                            Stack(
+                                    slot.texGacha = Photo(SlotWidth - 24, 170),
+                                    slot.texOnly = Photo(SlotWidth - 24, 170).Hidden(),
+                                    slot.objEvent = Chip(Palette.Vermilion, Caption("9650005"))
+                                        .At(Pivot.TopLeft, 8, 8)
+                                        .Node,
+                                    slot.objAlram = Badge().At(Pivot.TopRight, 4, 4).Hidden().Node
+                                )
+                                .Sized(SlotWidth - 24, 170),
+                            slot.textObj = Column(
+                                0,
+                                slot.labelName = Heading().WrittenByCode().Showing("Festival of fists").Wide(320),
+                                slot.labelDesc = Caption().WrittenByCode().Showing("Festival of fists").Hidden()
+                            ),
+                            slot.objEventDay = Column(
+                                0,
+                                slot.objPeriod = Row(
+                                    Gap.Tight,
+                                    Icon(Icons.Timer, 22),
+                                    slot.labelEventDay = Body().WrittenByCode().Showing("Ends in 6d 23h").Hug()
+                                ),
+                                slot.objNonPeriod = Space(1, 1),
+                                slot.objBuyCount = Row(
+                                    Gap.Tight,
+                                    slot.labelBuyCount = Body().WrittenByCode().Showing("Drawn 10 of 10")
+                                )
+                            ),
+                            SpacerY(),
+                            slot.objCoolTime = Row(
+                                Gap.Tight,
+                                slot.labelCoolTime = Caption().WrittenByCode().Showing("03:59:59 until a free try")
+                            ),
+                            Stack(
+                                    slot.objBtnGroupParent = Stack(slot.objBtnGroup),
+                                    slot.objFree = Space(1, 1),
+                                    slot.objFreeBtn = (slot.btnFree = Button("9650003", Tone.Positive).Wide(220)).Node,
+                                    slot.objTutorialBtn = (
+                                        slot.btnTutorial = Button("9650003", Tone.Positive).Wide(220)
+                                    ).Node.Hidden()
+                                )
+                                .Sized(SlotWidth - 24, 124)
+                        )
+                        .Pad(12)
+                );
+        });
+}
