@@ -42,6 +42,29 @@ public sealed class TestSceneJourneys
             Assert.Equal("0", viewer.input_stopFrame.Text);
         });
 
+    [Fact]
+    public void TheSkillTestPlaysTheChosenSkillAndSquaresUpAgain() =>
+        Journey.Play(game =>
+        {
+            var test = Reach<SkillTestController>(game, StartSceneType.TestSkill);
+            game.StepUntil(() => test.initialized, 120, "the two fighters");
+            var (player, enemy) = (test.owner!, test.enemy!);
+            var distance = Vector3.Distance(player.position, enemy.position);
+            Assert.Equal("Standard", SkillViewData.instance.selectSkillType.ToString());
+
+            foreach (var kind in new[] { "Standard", "Active" })
+            {
+                while (SkillViewData.instance.selectSkillType.ToString() != kind)
+                    game.Click(test.btn_kind!);
+                game.Click(test.startSkillBtn);
+                // The button stays hidden for as long as the exchange runs.
+                game.StepUntil(() => !test.startSkillBtn.IsRunning, 10, kind + " queued");
+                Assert.NotEmpty(ScenarioManager.instance.Queued);
+                game.StepUntil(() => test.startSkillBtn.IsRunning, 30, kind + " played");
+                Assert.Equal(distance, Vector3.Distance(player.position, enemy.position), 3);
+            }
+        });
+
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
     static T Reach<T>(Game game, StartSceneType scene)
         where T : Component

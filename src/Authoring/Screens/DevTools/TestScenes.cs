@@ -13,6 +13,7 @@ public sealed class TestScenes : RecipeBook
         [
             Recipe.Bundle($"scene/{StartSceneType.TestBattle}", TestBattle),
             Recipe.Bundle($"scene/{StartSceneType.TestEffect}", TestEffect),
+            Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
             Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
             Recipe.Bundle(EnemyStats, () => new BattleStatData()),
         ];
@@ -59,5 +60,41 @@ public sealed class TestScenes : RecipeBook
         var holder = Holder(viewer);
         canvas.SetParent(holder, keepWorld: false);
         return Group(holder);
+    }
+
+    /// <summary>
+    /// One skill played between two fighters, chosen with the bar along the bottom: its kind, the skill, the map and
+    /// the odds of an evasion, a guard and a critical hit in percent, read at each play.
+    /// </summary>
+    static Node TestSkill()
+    {
+        var data = new SkillViewData { useSkillTypeIdx = 0, selectedSkillidx = 0 };
+        var controller = new SkillTestController { rst = ResourceSceneType.base_map_sparring_01 };
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    controller.btn_kind = SmallButton("9750001", Tone.Sky).Named("btn_kind"),
+                    controller.label_kind = Strong().WrittenByCode().Left().Wide(110),
+                    controller.btn_skill = SmallButton("9750002", Tone.Sky).Named("btn_skill"),
+                    controller.label_skill = Strong().WrittenByCode().Left().Wide(200),
+                    controller.btn_map = SmallButton("9750003", Tone.Sky).Named("btn_map"),
+                    controller.label_map = Strong().WrittenByCode().Left().Wide(250),
+                    controller.input_evade = TextField("9750004", maxLength: 3).Wide(110),
+                    controller.input_guard = TextField("9750005", maxLength: 3).Wide(110),
+                    controller.input_crit = TextField("9750006", maxLength: 3).Wide(110),
+                    controller.startSkillBtn = SmallButton("9700024", Tone.Primary).Named("btn_play")
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(controller);
+        holder.Add(data);
+        holder.Add(new Preloader { preloadEffects = [.. Battle.BattleBanners.Preloads()] });
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(
+            holder,
+            new Node("PlayerCostumeController").Add(new ModelViewController { modelTag = "Player" }).Node,
+            new Node("EnemyCostumeController").Add(new ModelViewController { modelTag = "Enemy" }).Node
+        );
     }
 }
