@@ -52,15 +52,40 @@ public sealed class TestSceneJourneys
             var distance = Vector3.Distance(player.position, enemy.position);
             Assert.Equal("Standard", SkillViewData.instance.selectSkillType.ToString());
 
-            foreach (var kind in new[] { "Standard", "Active" })
+            // Each ultimate plays through the exchange of its own type, which the queue answers like any other.
+            (string Kind, string Skill)[] plays =
+            [
+                ("Standard", ""),
+                ("Active", ""),
+                ("Ultimate", "ult_stun_combo"),
+                ("Ultimate", "ult_fatal_absorb"),
+            ];
+            foreach (var (kind, skill) in plays)
             {
-                while (SkillViewData.instance.selectSkillType.ToString() != kind)
+                var data = SkillViewData.instance;
+                while (data.selectSkillType.ToString() != kind)
                     game.Click(test.btn_kind!);
+                while (skill.Length > 0 && data.selectedSkill != skill)
+                    game.Click(test.btn_skill!);
+                var what = kind + " " + data.selectedSkill;
                 game.Click(test.startSkillBtn);
                 // The button stays hidden for as long as the exchange runs.
-                game.StepUntil(() => !test.startSkillBtn.IsRunning, 10, kind + " queued");
-                Assert.NotEmpty(ScenarioManager.instance.Queued);
-                game.StepUntil(() => test.startSkillBtn.IsRunning, 30, kind + " played");
+                game.StepUntil(() => !test.startSkillBtn.IsRunning, 10, what + " queued");
+                var exchange = Assert.Single(ScenarioManager.instance.Queued);
+                if (kind == "Ultimate")
+                {
+                    var ultimate =
+                        skill == "ult_stun_combo" ? ScenarioType.StunComboSkill : ScenarioType.FatalAbsorbSkill;
+                    Assert.Equal(ultimate, exchange.scenarioType);
+                    var template = DataBase.instance.skillComponents[skill];
+                    foreach (var blow in template.animations_atk.Append(template.animation_end_atk))
+                        game.StepUntil(
+                            () => player.modelAnimator.CurrentState.Is("ETC." + blow),
+                            10,
+                            what + " " + blow
+                        );
+                }
+                game.StepUntil(() => test.startSkillBtn.IsRunning, 30, what + " played");
                 Assert.Equal(distance, Vector3.Distance(player.position, enemy.position), 3);
             }
         });
