@@ -54,6 +54,8 @@ public static class Ultimates
             skillType = ObjectType2nd.Ultimate,
             animationName_atk = start.animationName_atk,
             animationName_def = startDefence,
+            // The opening's first blow, whose reach the exchange closes to before it starts.
+            strikes = [start.strikes[0]],
             animation_start_atk = start.animationName_atk,
             animation_start_def_hit = startDefence,
             animations_atk = [.. chain.Select(skill => skill.Performance.Name)],

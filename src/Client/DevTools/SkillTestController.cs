@@ -13,6 +13,8 @@ public sealed class SkillTestController : Component
     private const string TestStance = "box_stand001_loop";
     private const string StandUp = "Standup_common_back";
     private const float StanceFade = 0.1f;
+    private const float CameraDistance = 5;
+    private const float CameraHeight = 0.9f;
 
     /// <summary>The battle maps that the map button goes through.</summary>
     private static readonly ResourceSceneType[] Maps =
@@ -247,6 +249,7 @@ public sealed class SkillTestController : Component
             se.update();
             if (ScenarioManager.instance.Queued.Count > 0)
             {
+                frame();
                 duringStance = false;
                 showPlayButton(false);
                 continue;
@@ -260,10 +263,23 @@ public sealed class SkillTestController : Component
         }
     }
 
+    /// <summary>Watches the pair from the side, following them as they move, as no battle's camera rig runs here.</summary>
+    private void frame()
+    {
+        if (!owner.Exists() || !enemy.Exists() || Camera.Main.OrNull() is not { } camera)
+            return;
+        var middle = (owner.position + enemy.position) / 2 + new Vector3(0, CameraHeight, 0);
+        var across = Vector3.Cross(Vector3.UnitY, enemy.position - owner.position);
+        if (across.LengthSquared() > 0)
+            camera.Node.Position = middle + Vector3.Normalize(across) * CameraDistance + new Vector3(0, 0.4f, 0);
+        camera.Node.LookAt(middle);
+    }
+
     private void changeStance(bool duringPlay)
     {
         if (!owner.Exists() || !enemy.Exists())
             return;
+        frame();
         owner.setState(BattleState.stanceDuring);
         owner.playStanceMotion(StanceFade);
         owner.lookTarget();
@@ -317,11 +333,11 @@ public sealed class SkillTestController : Component
     )
     {
         var (attack, defence) = (template.animationName_atk, template.animationName_def);
-        var animatorKind = kind == ObjectType2nd.Ultimate ? ObjectType2nd.DownCombo : kind;
         var animatorDefence = kind is ObjectType2nd.Standard or ObjectType2nd.Active ? "" : defence;
-        foreach (var fighter in new[] { player, opponent })
+        // An ultimate's clips wait in the battle controller's scripted state, so no slot is loaded for it.
+        foreach (var fighter in kind == ObjectType2nd.Ultimate ? [] : new[] { player, opponent })
         {
-            yield return fighter.animModule.createTestAnimator(attack, animatorDefence, animatorKind);
+            yield return fighter.animModule.createTestAnimator(attack, animatorDefence, kind);
             if (kind == ObjectType2nd.Counter && template.template_intrusion_atk.Length > 0)
                 yield return fighter.animModule.createTestAnimator(
                     IntrusionAttackOf(template),

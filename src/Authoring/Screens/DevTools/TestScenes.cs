@@ -71,18 +71,24 @@ public sealed class TestScenes : RecipeBook
         var data = new SkillViewData { useSkillTypeIdx = 0, selectedSkillidx = 0 };
         var controller = new SkillTestController { rst = ResourceSceneType.base_map_sparring_01 };
         var bar = DarkPanel(
-                Row(
-                    Gap.Normal,
-                    controller.btn_kind = SmallButton("9750001", Tone.Sky).Named("btn_kind"),
-                    controller.label_kind = Strong().WrittenByCode().Left().Wide(110),
-                    controller.btn_skill = SmallButton("9750002", Tone.Sky).Named("btn_skill"),
-                    controller.label_skill = Strong().WrittenByCode().Left().Wide(200),
-                    controller.btn_map = SmallButton("9750003", Tone.Sky).Named("btn_map"),
-                    controller.label_map = Strong().WrittenByCode().Left().Wide(250),
-                    controller.input_evade = TextField("9750004", maxLength: 3).Wide(110),
-                    controller.input_guard = TextField("9750005", maxLength: 3).Wide(110),
-                    controller.input_crit = TextField("9750006", maxLength: 3).Wide(110),
-                    controller.startSkillBtn = SmallButton("9700024", Tone.Primary).Named("btn_play")
+                Column(
+                    Gap.Tight,
+                    Row(
+                        Gap.Normal,
+                        controller.btn_kind = SmallButton("9750001", Tone.Sky).Named("btn_kind"),
+                        controller.label_kind = Strong().WrittenByCode().Left().Wide(110),
+                        controller.btn_skill = SmallButton("9750002", Tone.Sky).Named("btn_skill"),
+                        controller.label_skill = Strong().WrittenByCode().Left().Wide(190),
+                        controller.btn_map = SmallButton("9750003", Tone.Sky).Named("btn_map"),
+                        controller.label_map = Strong().WrittenByCode().Left().Wide(290)
+                    ),
+                    Row(
+                        Gap.Normal,
+                        controller.input_evade = TextField("9750004", maxLength: 3).Wide(150),
+                        controller.input_guard = TextField("9750005", maxLength: 3).Wide(150),
+                        controller.input_crit = TextField("9750006", maxLength: 3).Wide(150),
+                        controller.startSkillBtn = SmallButton("9700024", Tone.Primary).Named("btn_play")
+                    )
                 )
             )
             .Hug();

@@ -13,8 +13,11 @@ public sealed class Scenario_StunComboSkill() : Scenario_Ultimate<StunCombo>(Sce
     protected override IEnumerator Hold()
     {
         ultimate.idx = 0;
+        var reach = Vector3.Distance(owner.position, target.position);
         for (var pair = 0; pair < ultimate.maxIdx; pair++)
         {
+            // Each pair starts at the opening's reach, whatever ground the last reel took the defender over.
+            target.StandOff(owner, reach);
             var attack = ultimate.playAttack();
             var defence = ultimate.playDefense();
             yield return For(MathF.Max(attack, defence));

@@ -2,9 +2,10 @@ namespace Fivefold.Client.Battle.Rules.Exchanges.Ultimates;
 
 /// <summary>
 /// An exchange that plays the owner's scripted ultimate: each phase runs a short script of clip pairs on the battle's
-/// clock and finishes when its last clip has played.
+/// clock and finishes when its last clip has played. The script plays the defender's reactions itself, so the blows
+/// of its clips make no strikes of a skill token.
 /// </summary>
-public abstract class Scenario_Ultimate<T>(ScenarioType type) : Scenario_Skill(type)
+public abstract class Scenario_Ultimate<T>(ScenarioType type) : BaseScenario(type)
     where T : UltimateSkill
 {
     private Routine? script;
@@ -14,8 +15,11 @@ public abstract class Scenario_Ultimate<T>(ScenarioType type) : Scenario_Skill(t
     /// <summary>The defender slipped the opening, so the ultimate ends without its hold.</summary>
     protected bool evaded { get; private set; }
 
-    protected override void assignSkill() =>
+    public override void init(Battler actor, Battler opponent)
+    {
+        base.init(actor, opponent);
         currSkill = owner.getSkillsOfType(ObjectType2nd.Ultimate).OfType<T>().FirstOrDefault();
+    }
 
     protected override void updateStart()
     {
@@ -24,13 +28,17 @@ public abstract class Scenario_Ultimate<T>(ScenarioType type) : Scenario_Skill(t
             Abandon();
             return;
         }
-        BeginTurn();
         owner.setState(BattleState.specialAction);
         target.setState(BattleState.defense);
         owner.HoldStill();
         target.HoldStill();
+        // The clips are made at the opening blow's reach, so the attacker closes to it in one step.
+        if (ultimate.getDistance(0) is > 0 and var reach)
+            owner.StandOff(target, reach);
+        owner.lookTargetNow();
+        target.lookTargetNow();
         evaded = BattleHelper.canEvade(target, ObjectType2nd.Ultimate);
-        AnnounceUse();
+        Messenger.Broadcast<Battler, BaseSkill>(BattleMessengerType.OnUseSkill, owner, ultimate);
         Run(Opening());
     }
 
@@ -51,7 +59,6 @@ public abstract class Scenario_Ultimate<T>(ScenarioType type) : Scenario_Skill(t
         HideSkillCamera();
         if (currSkill is not null)
             Messenger.Broadcast<Battler, BaseSkill>(BattleMessengerType.OnEndSkill, owner, currSkill);
-        base.OnEnded();
     }
 
     protected abstract IEnumerator Opening();
