@@ -52,6 +52,7 @@ internal static class CommandLine
         StartSceneType.TestEffect,
         StartSceneType.TestSkill,
         StartSceneType.TestBattle,
+        StartSceneType.CostumeTest,
     ];
 
     private static readonly Option<StartSceneType?> Start = new("--start")
@@ -60,7 +61,8 @@ internal static class CommandLine
             "Open a developers' scene once the start-up road has run: "
             + string.Join(", ", StartScenes)
             + " (an attack motion and its effects, stopped and stepped frame by frame; one chosen skill played again and"
-            + " again between two fighters; a series of test battles whose balancing log goes to the log file).",
+            + " again between two fighters; a series of test battles whose balancing log goes to the log file; the hero's"
+            + " model dressed part by part from the costume tables).",
         HelpName = "SCENE",
         CustomParser = ParseStartScene,
     };

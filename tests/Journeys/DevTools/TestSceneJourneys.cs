@@ -90,6 +90,32 @@ public sealed class TestSceneJourneys
             }
         });
 
+    [Fact]
+    public void TheCostumeTestDressesTheModelFromItsPairsAndTheBasicParts() =>
+        Journey.Play(game =>
+        {
+            var test = Reach<CostumeTestSystem>(game, StartSceneType.CostumeTest);
+            game.StepUntil(() => test.loaded, 60, "the tables");
+            game.StepSeconds(0.1f);
+            Assert.NotEmpty(test.costumeTable);
+            Assert.NotEmpty(test.resourceTable);
+            var upper = test.controller!.getEquippedCostume(CostumeBoneType.UpperBody);
+            // With no part given, every bone but the accessory wears its basic part.
+            Assert.Equal("pc_male_kun_hair001", test.label_part!.Text);
+            Assert.True(upper.Exists());
+            Assert.False(test.controller.getEquippedCostume(CostumeBoneType.Accessory).Exists());
+
+            // The bar puts the bone's first costume of the table on in place of the basic part.
+            while (test.label_bone!.Text != nameof(CostumeBoneType.UpperBody))
+                game.Click(test.btn_bone!);
+            game.Click(test.btn_part!);
+            game.StepSeconds(0.1f);
+            var chosen = test.entryList[test.editedEntry].partName;
+            Assert.StartsWith("top_", chosen);
+            Assert.Equal(chosen, test.label_part.Text);
+            Assert.NotSame(upper, test.controller.getEquippedCostume(CostumeBoneType.UpperBody));
+        });
+
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
     static T Reach<T>(Game game, StartSceneType scene)
         where T : Component

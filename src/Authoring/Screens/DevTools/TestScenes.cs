@@ -14,6 +14,7 @@ public sealed class TestScenes : RecipeBook
             Recipe.Bundle($"scene/{StartSceneType.TestBattle}", TestBattle),
             Recipe.Bundle($"scene/{StartSceneType.TestEffect}", TestEffect),
             Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
+            Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
             Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
             Recipe.Bundle(EnemyStats, () => new BattleStatData()),
         ];
@@ -102,5 +103,26 @@ public sealed class TestScenes : RecipeBook
             new Node("PlayerCostumeController").Add(new ModelViewController { modelTag = "Player" }).Node,
             new Node("EnemyCostumeController").Add(new ModelViewController { modelTag = "Enemy" }).Node
         );
+    }
+
+    /// <summary>The hero's model dressed from one pair per bone, each edited from the bar: the bone, then its part.</summary>
+    static Node CostumeTest()
+    {
+        var system = new CostumeTestSystem();
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    system.btn_bone = SmallButton("9750007", Tone.Sky).Named("btn_bone"),
+                    system.label_bone = Strong().WrittenByCode().Left().Wide(120),
+                    system.btn_part = SmallButton("9750008", Tone.Sky).Named("btn_part"),
+                    system.label_part = Strong().WrittenByCode().Left().Wide(260),
+                    system.btnChange = SmallButton("9750009", Tone.Primary).Named("btnChange")
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(system);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
     }
 }

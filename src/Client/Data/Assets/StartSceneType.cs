@@ -7,4 +7,7 @@ public enum StartSceneType
     TestEffect,
     TestSkill,
     TestBattle,
+
+    // A scene that no build starts with, which only a developer's start option opens.
+    CostumeTest,
 }
