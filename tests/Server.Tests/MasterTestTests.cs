@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fivefold.Server.Tests;
 
 public sealed class MasterTestTests : IDisposable
@@ -92,5 +94,34 @@ public sealed class MasterTestTests : IDisposable
         Assert.Equal(0, (await guest.Do(Breaking)).Int("wealthvalue"));
         Assert.True((await guest.Do("Master/MasterTestComplete&testid=1&grade=1")).Bool("free"));
         Assert.Equal(300, (await guest.Do(Breaking)).Int("wealthvalue"));
+    }
+
+    [Fact]
+    public async Task TheEnterReplyShowsEachGradesLeastRewardAndThePriceAndStartsNothing()
+    {
+        var guest = await server.NewGuest();
+        await guest.LogIn();
+        var free = await guest.Do("Master/MasterTestEnter&testid=1");
+        Assert.Equal((20, -1), (free.Int("wealthtype"), free.Int("wealthvalue")));
+        Assert.Equal([228, 132, 48], GoldOf(free));
+        Assert.Equal(108, await guest.Result("Master/MasterTestComplete&testid=1&grade=1"));
+
+        await guest.Do(Breaking);
+        await guest.Do("Master/MasterTestComplete&testid=1&grade=1");
+        var paid = await guest.Do("Master/MasterTestEnter&testid=1");
+        Assert.Equal(300, paid.Int("wealthvalue"));
+        Assert.NotEqual(GoldOf(free), GoldOf(paid));
+        Assert.Equal(108, await guest.Result("Master/MasterTestEnter&testid=3"));
+
+        static int[] GoldOf(JsonNode enter) =>
+            [
+                .. ((int[])[1, 2, 3]).Select(grade =>
+                    JsonNode
+                        .Parse(enter.Text($"rewardstring/{grade}"))!
+                        .AsArray()
+                        .Where(entry => (int)entry!["itemid"]! == 20)
+                        .Sum(entry => (int)entry!["count"]!)
+                ),
+            ];
     }
 }

@@ -7,6 +7,7 @@ public sealed class ShopTests : IDisposable
         GoldForGems = 9600401,
         SkillScroll = 9600501,
         AbilityCard = 9600504,
+        CraneOutfit = 9600511,
         WelcomeGift = 9600601;
 
     readonly TestServer server = new();
@@ -55,6 +56,23 @@ public sealed class ShopTests : IDisposable
             (before.Int("gold") - 500, before.Int("freecash") + 10),
             (after.Int("gold"), after.Int("freecash"))
         );
+    }
+
+    [Fact]
+    public async Task AnOutfitIsBoughtOnceIntoTheWardrobeAndSellsForLessThanItCost()
+    {
+        var guest = await server.NewGuest();
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 3000)");
+
+        var bought = await guest.Do($"Shop/Buy&shopid={CraneOutfit}");
+        var costume = bought.List("reward/costume").Single();
+        Assert.Equal((400711L, "Costume_Avatar"), (costume.Long("itemid"), costume.Text("partstpye")));
+        Assert.Equal((20, 0), (bought.Int("wealthtype"), bought.Int("totalwealth")));
+        Assert.Equal(121, await guest.Result($"Shop/Buy&shopid={CraneOutfit}"));
+
+        // Bought and sold again, an outfit never leaves the player richer.
+        var sold = await guest.Do($"costume/SellCostumeItem&costumeitemidxs={costume.Long("idx")}");
+        Assert.InRange(sold.Int("gold"), 1, 2999);
     }
 
     [Fact]

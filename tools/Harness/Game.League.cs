@@ -10,7 +10,11 @@ public sealed partial class Game
     {
         Click("btn_Pvp");
         var lobby = WaitFor<UI_Popup_FameLeagueLobby>();
-        StepUntil(() => lobby.fameLeagueInfos[0].isInit, 30, "the tier's ranking");
+        StepUntil(
+            () => lobby.fameLeagueInfos[0].Node.ActiveSelf && !Indicator.instance.IsWaiting,
+            30,
+            "the tier's ranking"
+        );
         LookAt("league-lobby");
         return lobby;
     }

@@ -46,4 +46,24 @@ public static class Wardrobe
         ("pc_male_kun_onebody001_l", Hero.Bottom),
         ("pc_male_kun_hand001", Hero.Handwear!),
     ];
+
+    /// <summary>Every head that the parts above can dress, by the name that the game looks its portrait up by.</summary>
+    public static IEnumerable<(string Name, FighterLook Look)> Heads() =>
+        from hair in Parts
+        where hair.Garment is Hairdo
+        from face in Parts
+        where face.Garment is Countenance
+        from accessory in Parts
+            .Where(static part => part.Garment is Accessory)
+            .Select(static part => (part.Name, Garment: (Accessory?)part.Garment))
+            .Prepend(("", null))
+        select (
+            UIHelper.HeadName(hair.Name, face.Name, accessory.Name),
+            Hero with
+            {
+                Hair = (Hairdo)hair.Garment,
+                Face = (Countenance)face.Garment,
+                Accessory = accessory.Garment,
+            }
+        );
 }

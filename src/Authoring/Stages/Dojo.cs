@@ -15,8 +15,16 @@ public sealed class Dojo(Daylight daylight) : Stage(daylight)
     protected override Vector3 SunTint => Daylight.IsDark ? V(1.1f, .92f, .78f) : V(1.3f, 1.22f, 1);
     protected override (Dye, Dye) Drift => (0xFFE8B0, 0xFFC878);
 
+    /// <summary>Where the wooden dummy stands in the hall, and the way that its arms point.</summary>
+    public static readonly Vector2 DummySpot = new(-1.5f, 2.1f);
+
+    public const float DummyFacing = 130;
+
+    /// <summary>Where the heavy bag hangs, on the floor under it.</summary>
+    public static readonly Vector2 SandbagSpot = new(1.34f, 3.2f);
+
     protected override IEnumerable<(StagePropObjectKey, Action<StageBuilder>)> Props =>
-        [(StagePropObjectKey.SandBag, stage => stage.Stand(1.34f, 3.2f, 1, stage.Sandbag))];
+        [(StagePropObjectKey.SandBag, stage => stage.Stand(SandbagSpot.X, SandbagSpot.Y, 1, stage.Sandbag))];
 
     protected override void Build(StageBuilder stage)
     {
@@ -42,7 +50,7 @@ public sealed class Dojo(Daylight daylight) : Stage(daylight)
         stage.Stand(7.4f, 17, 1.15f, () => stage.Tree(Plants.Autumn), y: .5f);
 
         stage.Place(V(-3.35f, 0, Back - .08f), 180, 1, stage.Shrine);
-        stage.Place(V(-1.5f, 0, 2.1f), 130, 1, stage.WoodenDummy);
+        stage.Place(V(DummySpot.X, 0, DummySpot.Y), DummyFacing, 1, stage.WoodenDummy);
         stage.Stand(-4.4f, 1.6f, .8f, stage.Drum);
         stage.Place(V(4.9f, 0, Back - .4f), 180, 1, stage.StaffRack);
         stage.Place(V(HalfWidth - .1f, 0, -.9f), -90, 1.2f, stage.Shrine);

@@ -15,16 +15,30 @@ internal sealed class Filters
     private readonly GpuProgram copy = new(Cover, Inputs + "void main() { pixel = texture(image, at); }");
     private readonly GpuProgram white = new(Cover, Inputs + "void main() { pixel = vec4(1); }");
 
+    // Finds the edge from the mean of each 2 x 2 block around the pixel, and blends two points on either side of the
+    // pixel along it. Both points lie within the pixel's 3 x 3 neighbours, so these nine are fetched once and mixed
+    // here: the software driver fetches a whole pixel far faster than it filters one at a place that changes from pixel
+    // to pixel.
     private readonly GpuProgram smooth = new(
         Cover,
         Inputs
             + """
-            vec4 tap(vec2 step) { return texture(image, at + step * texel); }
+            ivec2 here, last;
+            vec4 tap(int x, int y) { return texelFetch(image, clamp(here + ivec2(x, y), ivec2(0), last), 0); }
             void main() {
-                float a = tap(vec2(-.5, -.5)).g, b = tap(vec2(.5, -.5)).g, c = tap(vec2(-.5, .5)).g, d = tap(vec2(.5, .5)).g;
-                vec2 along = vec2(c + d - a - b, a + c - b - d);
+                last = textureSize(image, 0) - 1;
+                here = ivec2(at / texel);
+                vec4 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1), w = tap(-1, 0), o = tap(0, 0), e = tap(1, 0);
+                vec4 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
+                float a = sw.g + s.g + w.g + o.g, b = s.g + se.g + o.g + e.g;
+                float c = w.g + o.g + nw.g + n.g, d = o.g + e.g + n.g + ne.g;
+                vec2 along = vec2(c + d - a - b, a + c - b - d) * .25;
                 along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
-                pixel = (tap(along) + tap(-along)) * .5;
+                // The points are the pixel moved by plus and minus along, each a blend of the four pixels around it.
+                vec2 k = abs(along);
+                vec4 corners = along.x * along.y >= 0. ? ne + sw : nw + se;
+                pixel = (1. - k.x) * (1. - k.y) * o
+                    + .5 * (k.x * (1. - k.y) * (e + w) + (1. - k.x) * k.y * (n + s) + k.x * k.y * corners);
             }
             """
     );

@@ -23,14 +23,19 @@ internal sealed class SceneRenderer
     public void Draw(Vector2 windowSize, Vector2 screenOrigin)
     {
         GpuState.Count = default;
-        GpuTarget.DrawIntoWindow(Rect.Between(Vector2.Zero, windowSize));
-        GpuState.Clear(Color.Black);
-
+        var window = Rect.Between(Vector2.Zero, windowSize);
+        GpuTarget.DrawIntoWindow(window);
         Gather();
-        foreach (var camera in cameras)
-            DrawCamera(new View(camera, screenOrigin));
 
-        GpuTarget.DrawIntoWindow(Rect.Between(Vector2.Zero, windowSize));
+        // Without a GPU a clear of the window is paid pixel by pixel, so what a later camera paints over is not drawn:
+        // neither the black around the screen nor the cameras before it. The depth is still cleared, for a camera
+        // after it that draws solids over its picture without clearing.
+        var first = FirstShown(window, screenOrigin);
+        GpuState.Clear(first == 0 ? Color.Black : null);
+        for (var i = first; i < cameras.Count; i++)
+            DrawCamera(new View(cameras[i], screenOrigin));
+
+        GpuTarget.DrawIntoWindow(window);
         textures.EndFrame();
         meshPainter.EndFrame();
         canvasPainter.EndFrame();
@@ -54,6 +59,17 @@ internal sealed class SceneRenderer
         }
         if (stillOwner is not { Frozen: true, IsRunning: true })
             stillOwner = null;
+    }
+
+    /// <summary>The last camera that paints the whole window with a colour of its own, or else the first camera.</summary>
+    private int FirstShown(Rect window, Vector2 screenOrigin)
+    {
+        for (var i = cameras.Count - 1; i > 0; i--)
+        {
+            if (cameras[i].Clear == CameraClear.Color && new View(cameras[i], screenOrigin).Area == window)
+                return i;
+        }
+        return 0;
     }
 
     private void DrawCamera(in View view)

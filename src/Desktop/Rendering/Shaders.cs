@@ -86,44 +86,47 @@ internal sealed class Shaders
     public GpuProgram Cel { get; } =
         new(
             MeshInputs
-                + """
+                + $$"""
                 uniform mat4 toLight;
+                uniform vec4 capsules[{{CelBody.MaxCapsules * 2}}];
                 out vec3 facing, toEye;
-                out vec2 at;
-                out vec4 tint, inLight;
+                out vec2 at, clear;
+                out vec4 tint;
+                // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map. How
+                // far a corner lies outside the nearest capsule changes evenly across a triangle, so it is measured
+                // at the corners, and the pixels draw the edge sharp where it crosses zero.
+                float clearOf(vec3 p, vec4 a, vec4 b) {
+                    vec2 along = b.xy - a.xy;
+                    vec4 nearest = mix(a, b, clamp(dot(p.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
+                    return distance(p.xy, nearest.xy) - nearest.w * clamp((nearest.z - p.z) * 20., 0., 1.);
+                }
                 void main() {
                     bend();
-                    vec3 p = world();
+                    vec3 p = world(), inLight = (toLight * vec4(p, 1)).xyz;
                     facing = mat3(model) * bentNormal;
                     toEye = towardsEye(p);
                     tint = color;
-                    inLight = vec4((toLight * vec4(p, 1)).xyz, shaded);
+                    clear = vec2(1, shaded);
+                    for (int i = 0; i < {{CelBody.MaxCapsules
+                    * 2}}; i += 2) clear.x = min(clear.x, clearOf(inLight, capsules[i], capsules[i + 1]));
                     at = uv;
                     gl_Position = viewProjection * vec4(p, 1);
                 }
                 """,
-            $$"""
+            """
             in vec3 facing, toEye;
-            in vec2 at;
-            in vec4 tint, inLight;
+            in vec2 at, clear;
+            in vec4 tint;
             uniform sampler2D image;
             uniform vec3 key, rim, rimColor;
-            uniform vec4 paint, capsules[{{CelBody.MaxCapsules * 2}}];
+            uniform vec4 paint;
             out vec4 pixel;
-            // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map.
-            float clearOf(vec4 a, vec4 b) {
-                vec2 along = b.xy - a.xy;
-                vec4 nearest = mix(a, b, clamp(dot(inLight.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
-                return distance(inLight.xy, nearest.xy) - nearest.w * clamp((nearest.z - inLight.z) * 20., 0., 1.);
-            }
             void main() {
                 vec3 n = normalize(facing), base = texture(image, at, -.6).rgb * tint.rgb;
-                float light = dot(n, key), edge = 1. - dot(n, toEye), clear = 1.;
-                for (int i = 0; i < {{CelBody.MaxCapsules
-                * 2}}; i += 2) clear = min(clear, clearOf(capsules[i], capsules[i + 1]));
+                float light = dot(n, key), edge = 1. - dot(n, toEye);
                 vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
                 shade *= 1. + .16 * (1. - smoothstep(-.8, -.35, light));
-                float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear), inLight.w);
+                float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear.x), clear.y);
                 vec3 c = mix(shade, base * (.95 + .07 * light), lit);
                 c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, dot(n, normalize(key + toEye)));
                 float rimmed = smoothstep(.50, .53, edge * smoothstep(-.1, .55, dot(n, rim)));

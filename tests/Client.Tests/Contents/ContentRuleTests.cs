@@ -9,6 +9,13 @@ public sealed class ContentRuleTests : EngineTest
     public void AContinuedRunOffersTheFightsThatTheEnergyPaysFor(int remaining, int energy, int cost, int fights) =>
         Assert.Equal(fights, UI_Popup_Sparring.AffordableFights(remaining, energy, cost));
 
+    [Theory]
+    [InlineData(37, 120, "30%")]
+    [InlineData(89.9f, 90, "98%")]
+    [InlineData(50, 0, "0%")]
+    public void AStagesGaugeShowsTheWholePercentOfItsWholePoints(float points, int most, string shown) =>
+        Assert.Equal(shown, UI_StoryGauge.PercentText(points, most));
+
     [Fact]
     public void ARunsRewardsAreSummedAndKeptInOrder()
     {

@@ -2,6 +2,28 @@ namespace Fivefold.Client.Tests.Rules;
 
 public sealed class CharacterTests : RulesTest
 {
+    [Theory]
+    [InlineData(400401, 400502, 400601, "pcm01_hair_crest_face_bearded_accessory_earrings")]
+    [InlineData(400403, 400501, 0, "pcm01_hair_flattop_face_scarred_bare")]
+    [InlineData(0, 400501, 0, "pcm01")]
+    public void AFighterDressedPartByPartShowsHisOwnHead(long hair, long face, long accessory, string portrait)
+    {
+        var character = NewCharacter();
+        character.costumeSlot.loadDefaultSlots(hair, face, accessory, 400301, 400101, 400201);
+
+        Assert.Equal("textures/portrait_" + portrait, UIHelper.GetPortraitName(character));
+    }
+
+    [Fact]
+    public void AFighterInABodyOfHisOwnShowsThatBodysHead()
+    {
+        var character = NewCharacter();
+        character.costumeSlot.loadDefaultSlots(400401, 400502, 400601, 400301, 400101, 400201);
+        character.costumeSlot.loadDefaultSlots(400701);
+
+        Assert.Equal("textures/portrait_avatar_daeho", UIHelper.GetPortraitName(character));
+    }
+
     [Fact]
     public void SumsAreRawAndCapsApplyWhenRead()
     {

@@ -267,13 +267,15 @@ public sealed class CombatTests : RulesTest
     }
 
     [Fact]
-    public void TwoWaitingMinionsOnOneSpotStepApart()
+    public void TwoWaitingMinionsOnOneSpotStepApartAndNoneStandsInTheFight()
     {
         BattleData.instance.nearDist = 1;
         Meet(NewCharacter());
         defender.position = new(3, 0, 0);
         var other = Spawn(NewCharacter());
         other.setTarget(attacker);
+        other.initialize(manager: null);
+        other.readyForBattleProcess().MoveNext();
         other.position = new(3.2f, 0, 0.2f);
         attacker.setTarget(other);
         var (crowd, otherCrowd) = (defender.Node.Add<MultiBattleModule>(), other.Node.Add<MultiBattleModule>());
@@ -281,10 +283,16 @@ public sealed class CombatTests : RulesTest
         otherCrowd.init(other);
         CoreSystemContainer.Battle.enemies.AddRange(defender, other);
 
-        // The one whom the player fights is no candidate: nothing parts them yet.
+        // The one whom the player fights stands his ground; the waiting one gets out of his way.
         crowd.crowdAction();
-        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
+        Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
+        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, otherCrowd.state);
+        Host.StepSeconds(1);
+        Assert.Equal(new Vector3(3.2f, 0, 0.2f), other.position);
+        Assert.True(Vector3.Distance(defender.position, other.position) >= 0.9f);
+        Assert.Equal(MultiBattleModule.CrowdState.Idle, crowd.state);
 
+        defender.position = new(3, 0, 0);
         attacker.setTarget(Spawn(NewCharacter()));
         crowd.stopMotion();
         crowd.crowdAction();
@@ -293,7 +301,8 @@ public sealed class CombatTests : RulesTest
 
         Host.StepSeconds(1);
         Assert.True(Vector3.Distance(defender.position, other.position) >= 0.9f);
-        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
+        Assert.Equal(MultiBattleModule.CrowdState.Idle, crowd.state);
+        Assert.Equal(MultiBattleModule.CrowdState.Idle, otherCrowd.state);
     }
 
     [Theory]

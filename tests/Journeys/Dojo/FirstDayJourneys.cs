@@ -19,6 +19,8 @@ public class FirstDayJourneys
                 game.StepUntil(() => CoreSystemContainer.MasterMission.state == MissionState.Playing);
 
                 game.Click("btn_PrivateTraining");
+
+                game.Click("btn_SingleTraining");
                 foreach (var stat in MainStats.All)
                     game.Train(stat, Perfect, Success);
                 game.Back();
@@ -77,6 +79,7 @@ public class FirstDayJourneys
             game.ToQuietLobby();
             Defines.SetFrame(frameRate);
             game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
 
             // A round's sweep is looked at 0.2 s after it starts, its grade 0.4 s after the stop.
             var marks = new List<(bool IsSweep, float Time, float Exercise)>();
@@ -172,6 +175,8 @@ public class FirstDayJourneys
             game.Back();
 
             game.Click("btn_PrivateTraining");
+
+            game.Click("btn_SingleTraining");
             game.Click("btn_TrainAgility");
             game.WaitForScene(SceneState.selftraining_fightpoint);
             game.Click("btn_start");
@@ -202,6 +207,7 @@ public class FirstDayJourneys
                 if (turn % 2 == 0 && TrainingPoints >= 10)
                 {
                     game.Click("btn_PrivateTraining");
+                    game.Click("btn_SingleTraining");
                     game.Train(MainStats.All[turn % MainStats.All.Count], Success, Perfect, Success, Fail);
                 }
                 else

@@ -5,6 +5,7 @@ public sealed class CardJourneys
 {
     const long Spare = Stash.FirstSpare;
     const string Actives = nameof(ObjectType2nd.Equipment_Active);
+    const long RisingCrane = 20013;
 
     [Fact]
     public void ACardIsEquippedLevelledSoldAndChangedWithEveryRefusalOnTheWay() =>
@@ -206,7 +207,9 @@ public sealed class CardJourneys
                 var inventory = Open(game, ObjectType2nd.Pack);
                 var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
 
-                // Karate costs 6000 gold, more than the player has: the box says so and nothing is bought.
+                // Karate costs 6000 gold, more than the player has: its line shows the price in red, grouped as
+                // every price is, and the box says so and nothing is bought.
+                Assert.True(game.ShowsText("6,000"), string.Join(" | ", game.Texts));
                 TapPack(game, packs, 6);
                 game.Click(inventory.detailInfoUI!.btn_unlock!);
                 Assert.True(game.WaitFor<UI_Popup_ActionMessage>().goShopBtn.Node.ActiveSelf);
@@ -234,7 +237,10 @@ public sealed class CardJourneys
                     (2, 1000),
                     ((int)Stash.Character()["Pack"]!["level"]!, game.ServerBalances()[WealthType.Gold])
                 );
-                game.Click(inventory.levelupInfoUI!.btn_close!);
+                // Another pack tapped meanwhile takes the place of the level-up, which is not left behind it.
+                TapPack(game, packs, 1);
+                Assert.False(inventory.levelupInfoUI!.Node.ActiveSelf);
+                Assert.Equal(1, inventory.detailInfoUI!.item!.pProfile.tableId);
                 game.Back();
 
                 // Ability cards: a level-up with two materials, then the bulk sale of what is left but the equipped one.
@@ -266,6 +272,91 @@ public sealed class CardJourneys
                 Assert.Null(ProfileData.currInventory.getItem(Spare + 23));
                 Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
                 Assert.Equal(2, Stash.Character()["AbilityCards"]!.AsArray().Count);
+            }
+        );
+
+    [Fact]
+    public void ACardEquippedOnTheBoardIsPlayedInTheNextSpar() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 1, skillId: RisingCrane);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                var replaced = inventory.preset!.getAllEquipmentSlots(ObjectType2nd.Equipment_Active)[0].slotItem!;
+                var replacedSkill = ((Equipment)replaced).skill.tableId;
+                Tap(game, inventory, Spare);
+                game.Click(inventory.detailInfoUI!.btn_equip!);
+                game.Click(inventory.itemSlots[0].btn_select!);
+                game.StepSeconds(1);
+                // Out by the back key: the inventory, the board, then the menu.
+                for (var screen = 0; screen < 3; screen++)
+                {
+                    game.Back();
+                    game.StepSeconds(1);
+                }
+                game.Settle();
+
+                var dealt = new HashSet<long>();
+                Callback<SkillCard> heard = card =>
+                {
+                    if (card.owner.characterType == CharacterType.Player && card.skill is { } skill)
+                        dealt.Add(skill.tableId);
+                };
+                Messenger.AddListener(BattleMessengerType.OnAddNewCard, heard, MessengerKeyType.DontDestroy);
+                try
+                {
+                    game.Click("btn_Sparring");
+                    game.WaitFor<UI_Popup_Sparring>();
+                    game.Spar();
+                }
+                finally
+                {
+                    Messenger.RemoveListener(BattleMessengerType.OnAddNewCard, heard, MessengerKeyType.DontDestroy);
+                }
+                Assert.Contains(RisingCrane, dealt);
+                Assert.DoesNotContain(replacedSkill, dealt);
+            }
+        );
+
+    [Fact]
+    public void WhileTheTutorialHoldsThePlayerTheBackKeyOnlySaysSo() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Equip_Skill_B);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.True(TutorialManager.instance.TutorialBackButton());
+                game.Click("btn_Menu");
+                var menu = game.WaitFor<UI_Popup_MangementMenu>();
+                var refusal = "113012".GetRegionString();
+
+                // Twice: a refused press must not let the next one through to the lobby's quit question.
+                for (var press = 0; press < 2; press++)
+                {
+                    game.Back();
+                    game.StepSeconds(0.3f);
+                    Assert.True(game.ShowsText(refusal), string.Join(" | ", game.Texts));
+                    Assert.True(menu.isShowed);
+                    Assert.False(game.Shows<UI_Popup_CommonMessage>());
+                    game.StepSeconds(3);
+                }
+
+                game.Click(menu.btn_SkillSetting);
+                var board = game.WaitFor<UI_Popup_SkillManagement>();
+                game.StepSeconds(1);
+                game.Back();
+                game.StepSeconds(0.3f);
+                Assert.True(game.ShowsText(refusal), string.Join(" | ", game.Texts));
+                Assert.True(board.isShowed);
             }
         );
 

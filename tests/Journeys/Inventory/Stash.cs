@@ -13,13 +13,15 @@ static class Stash
 
     /// <summary>Spare copies of the first starter card of a kind, unequipped, at <see cref="FirstSpare"/> and on.</summary>
     /// <param name="itemId">The card's item row; by default the starter's.</param>
+    /// <param name="skillId">The card's skill; by default the starter's.</param>
     public static void Cards(
         string kind,
         int count,
         int level = 1,
         long first = FirstSpare,
         long itemId = 0,
-        bool isNew = true
+        bool isNew = true,
+        long skillId = 0
     ) =>
         Run(
             string.Concat(
@@ -32,7 +34,8 @@ static class Stash
                                           WHERE json_extract(value, '$.equipmenttype') = '{kind}' LIMIT 1),
                                     '$.idx', {first + i}, '$.slotidx', -1, '$.level', {level},
                                     '$.isnew', json('{(isNew ? "true" : "false")}')
-                                    {(itemId > 0 ? $", '$.itemid', {itemId}" : "")}))
+                                    {(itemId > 0 ? $", '$.itemid', {itemId}" : "")}
+                                    {(skillId > 0 ? $", '$.skillid', {skillId}" : "")}))
                             WHERE state <> '';
                             """
                     )
@@ -56,25 +59,14 @@ static class Stash
             )
         );
 
-    public static void Costumes(params long[] itemIds) =>
-        Run(
-            string.Concat(
-                itemIds.Select(
-                    (id, i) =>
-                        $$"""
-                            UPDATE accounts SET state = json_insert(state, '$.Character.Costumes[#]',
-                                json('{"idx":{{FirstSpare
-                                + 500
-                                + i}},"itemid":{{id}},"partstpye":"Costume_Avatar","isnew":true}'))
-                            WHERE state <> '';
-                            """
-                )
-            )
-        );
-
     public static void Holding(WealthType currency, int amount) =>
         Run(
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
+        );
+
+    public static void InTutorialQuest(TutorialCategory quest) =>
+        Run(
+            $"UPDATE accounts SET state = json_set(state, '$.Character.TutorialQuest', {(long)quest + 1}) WHERE state <> '';"
         );
 
     public static JsonNode Character() =>

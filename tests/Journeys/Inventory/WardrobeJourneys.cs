@@ -1,11 +1,13 @@
 namespace Fivefold.Journeys.Inventory;
 
-/// <summary>The wardrobe: a costume worn in the lobby and in a bout, taken off and sold.</summary>
+/// <summary>The wardrobe: outfits bought in the shop, one worn in the lobby and in a bout, the others sold.</summary>
 public sealed class WardrobeJourneys
 {
-    const long Crane = 400701,
-        Tiger = 400702,
-        Viper = 400703;
+    // Three outfits of the shop's items tab, and the goods that sell them, for gold.
+    const long Crane = 400711,
+        Tiger = 400713,
+        Viper = 400715;
+    static readonly long[] Goods = [9600511, 9600513, 9600515];
 
     [Fact]
     public void AWornCostumeIsSeenInTheLobbyAndInABoutAndIsNeverSold() =>
@@ -13,11 +15,24 @@ public sealed class WardrobeJourneys
             game =>
             {
                 game.ToQuietLobby();
-                Stash.Costumes(Crane, Tiger, Viper);
+                Stash.Holding(WealthType.Gold, 9000);
             },
             game =>
             {
                 game.ToQuietLobby();
+                var shop = ShopJourneys.OpenShop(game);
+                ShopJourneys.Select(game, shop, ShopType.matter);
+                var icon = ShopJourneys
+                    .ShownSlot(game, shop, Goods[0])
+                    .spriteItem.Node.GetAllInChildren<Sprite>()
+                    .Single(sprite => sprite.Node.IsActive);
+                Assert.Equal(("atlas_costume_avatar", "outfit_crane"), (icon.Atlas?.Name, icon.SpriteName));
+                foreach (var goods in Goods)
+                    ShopJourneys.Buy(game, shop, ShopType.matter, goods);
+                Assert.Equal(0, Game.Gold);
+                game.Back();
+                game.Settle();
+
                 game.Click("btn_Menu");
                 game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
                 var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();

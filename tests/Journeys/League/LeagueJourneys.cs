@@ -36,6 +36,20 @@ public class LeagueJourneys
             Assert.Equal(3 * WinPoints - DefeatPoints, Game.Fame.leaguePoint);
             AcceptTierChange(game, LeagueTierState.DOWN, "league-fall");
             Assert.Equal(1, Game.Fame.currLeagueTier);
+
+            // Giving up opponents can cost a tier too, and the fall starts from the tier that was given up.
+            Fight(game, lobby, won: true);
+            AcceptTierChange(game, LeagueTierState.UP, "league-rise-again");
+            while (Game.Fame.currLeagueTier == 2)
+            {
+                game.SearchLeague(lobby);
+                game.Back();
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.WaitFor<UI_Popup_FameLeagueLobby>();
+                game.Settle();
+            }
+            Assert.Equal(2, Game.Fame.beforeLeagueTable!.leagueTier);
+            AcceptTierChange(game, LeagueTierState.DOWN, "league-given-up");
             game.Settle();
             LeagueRecord.AssertSettled();
         });
@@ -81,8 +95,28 @@ public class LeagueJourneys
     public void ARankerIsInspectedAndFoughtWithoutMovingThePoints() =>
         Journey.Play(game =>
         {
+            // The first ranking that the tier asks for claims to be no newer than a copy that the client never had.
+            var traffic = game.Intercept();
+            traffic.Next("GetLeagueTopRanker", reply => reply.Edited<ToC_GetLeagueTopRanker>(top => top.isnew = false));
             game.ToQuietLobby();
             var lobby = game.OpenLeague();
+            var ranking = (UI_FameLeagueRankInfo)lobby.fameLeagueInfos[0];
+            Assert.True(ranking.objNonUser.ActiveSelf);
+            Assert.False(Game.Fame.fameLeagueDatas![1].isSetRanker);
+            game.Click(lobby.tabs[1].btn!);
+            game.Click(lobby.tabs[0].btn!);
+            game.StepUntil(() => ranking.objRank.ActiveSelf);
+            var ownRank = ranking.myRankInfo.rank.Text;
+
+            // The ranking of all tiers writes its own rank into the player's line, which the tier's page must not show.
+            game.Click(lobby.btnShowRank);
+            game.StepUntil(() => lobby.rankInfo.isInit);
+            Assert.NotEqual(ownRank, lobby.rankInfo.myRank!.rank.Text);
+            game.Click(lobby.btnHideRank);
+            game.Click(lobby.tabs[1].btn!);
+            game.Click(lobby.tabs[0].btn!);
+            Assert.Equal(ownRank, ranking.myRankInfo.rank.Text);
+
             var gold = Game.Gold;
             game.Click(lobby.btnShowRank);
             game.StepUntil(() => lobby.rankInfo.isInit);

@@ -37,6 +37,7 @@ public class SceneChangeTests
         {
             game.ToQuietLobby();
             game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
             game.Train(StatusType.Strength, TrainingGrade.Perfect);
             game.WaitFor<UI_Popup_SingleTraining>();
             game.Settle();
@@ -67,6 +68,7 @@ public class SceneChangeTests
         {
             game.ToQuietLobby();
             game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
             game.Click("btn_TrainAgility");
             PressBackUnderTheCover<SingleTrainingProcess>(game);
             game.Click("btn_start");

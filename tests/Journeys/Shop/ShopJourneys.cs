@@ -164,7 +164,7 @@ public sealed class ShopJourneys
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
-    static UI_Shop OpenShop(Game game)
+    internal static UI_Shop OpenShop(Game game)
     {
         game.Click("btn_Shop");
         var shop = game.WaitFor<UI_Shop>();
@@ -172,7 +172,7 @@ public sealed class ShopJourneys
         return shop;
     }
 
-    static void Select(Game game, UI_Shop shop, ShopType tab)
+    internal static void Select(Game game, UI_Shop shop, ShopType tab)
     {
         var line = shop
             .tabScrollList.Node.Children.Select(child => child.Get<UI_Tab>())
@@ -182,14 +182,30 @@ public sealed class ShopJourneys
         game.StepUntil(() => shop.selectedTab == (long)tab);
     }
 
-    static UI_ShopSlot Slot(UI_Shop shop, long id) =>
+    internal static UI_ShopSlot Slot(UI_Shop shop, long id) =>
         shop.Node.GetAllInChildren<UI_ShopSlot>().First(slot => slot.Node.IsActive && slot.shopData.id == id);
 
+    /// <summary>Turns the goods list with the wheel until the goods' line lies within it.</summary>
+    internal static UI_ShopSlot ShownSlot(Game game, UI_Shop shop, long id)
+    {
+        for (var turn = 0; turn < 20; turn++)
+        {
+            var slot = shop
+                .Node.GetAllInChildren<UI_ShopSlot>()
+                .FirstOrDefault(slot => slot.Node.IsActive && slot.shopData.id == id);
+            if (slot is not null && Game.Reachable.Contains(slot.Node))
+                return slot;
+            game.ScrollAt(Game.PointOf(shop.scrollList.Node.Parent!), -1);
+            game.StepSeconds(0.3f);
+        }
+        return Slot(shop, id);
+    }
+
     /// <summary>Buys goods as a guest does: the price, then the warning that a guest may lose what it buys.</summary>
-    static void Buy(Game game, UI_Shop shop, ShopType tab, long id, bool settle = true)
+    internal static void Buy(Game game, UI_Shop shop, ShopType tab, long id, bool settle = true)
     {
         Select(game, shop, tab);
-        game.Click(Slot(shop, id));
+        game.Click(ShownSlot(game, shop, id));
         game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
         game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
         game.StepSeconds(1);

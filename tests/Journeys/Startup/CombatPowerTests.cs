@@ -35,6 +35,7 @@ public sealed class CombatPowerTests
         {
             game.ToQuietLobby();
             game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
             var (counted, shown) = (new List<int>(), new List<int>());
             game.Passing += screen =>
             {

@@ -6,6 +6,9 @@ public sealed class CrowdBattleTests
     const long Minion = 1001;
     const int WaveSize = 3;
 
+    /// <summary>A draw in which the fight comes onto a waiting minion who does not give way.</summary>
+    const int Roster = 5;
+
     static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
 
     [Fact]
@@ -13,11 +16,11 @@ public sealed class CrowdBattleTests
         Journey.Play(game =>
         {
             Assert.True(
-                new Arena(game).Enter(Matchmaker.Draw(seed: 3), StageWave, ContentType.StoryMode_Minion_Battle)
+                new Arena(game).Enter(Matchmaker.Draw(seed: Roster), StageWave, ContentType.StoryMode_Minion_Battle)
             );
             var battle = CoreSystemContainer.Battle;
             Assert.Equal(WaveSize, battle.enemies.Count);
-            var (closest, highest, faced) = (float.MaxValue, 0f, new HashSet<Battler>());
+            var (closest, crowding, highest, faced) = (float.MaxValue, float.MaxValue, 0f, new HashSet<Battler>());
 
             game.StepUntil(
                 () =>
@@ -29,6 +32,7 @@ public sealed class CrowdBattleTests
                     foreach (var fighter in standing)
                         highest = Math.Max(highest, Math.Abs(fighter.position.Y));
                     closest = Math.Min(closest, ClosestWaiting(battle));
+                    crowding = Math.Min(crowding, ClosestToTheFight(battle));
                     if (battle.player!.target is { } target)
                         faced.Add(target);
                     return BattleManager_Base.State != GameState.None;
@@ -41,6 +45,7 @@ public sealed class CrowdBattleTests
             Assert.Equal(WaveSize, faced.Count);
             Assert.True(highest < 0.05f, $"A fighter left the floor by {highest} m.");
             Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
+            Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
             Assert.Empty(game.Host.Errors);
         });
 
@@ -53,6 +58,18 @@ public sealed class CrowdBattleTests
         for (var j = i + 1; j < waiting.Count; j++)
             closest = Math.Min(closest, Vector3.Distance(waiting[i].position, waiting[j].position));
         return closest;
+    }
+
+    /// <summary>The least distance from a minion who waits his turn to the player or the minion he fights.</summary>
+    static float ClosestToTheFight(BattleSystem battle)
+    {
+        var player = battle.player!;
+        var fight = new[] { player, player.target }.OfType<Battler>().ToList();
+        return battle
+            .enemies.Where(enemy => !enemy.isDead && !fight.Contains(enemy))
+            .SelectMany(enemy => fight.Select(fighter => Vector3.Distance(enemy.position, fighter.position)))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
     }
 
     static void StageWave()

@@ -81,9 +81,9 @@ public sealed class AutoTrainingJourneys
     static void Start(Game game)
     {
         game.Click("btn_AutoTrainingReady");
-        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        var box = game.WaitFor<UI_Popup_CommonMessage>();
         game.LookAt("auto-start");
-        game.Click(popup.btn_start);
+        game.Click(box.btnYes);
         var focus = CoreSystemContainer.FocusTraining;
         game.StepUntil(() =>
             focus.currState == FocusTrainingState.During

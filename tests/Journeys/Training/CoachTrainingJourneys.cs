@@ -8,7 +8,7 @@ public sealed class CoachTrainingJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            game.Click("btn_TrainingMenu");
+            game.Click("btn_PrivateTraining");
             game.Click("btn_Training");
             var list = game.WaitFor<UI_Popup_MasterTraining>();
             game.StepUntil(() => list.serverInfo is not null);
@@ -18,7 +18,11 @@ public sealed class CoachTrainingJourneys
             {
                 var gold = Game.Gold;
                 game.Click($"btn_Course{course}");
-                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                var box = game.WaitFor<UI_Popup_ActionMessage>();
+                // The confirmation names the price of the course chosen, not that of any other.
+                var price = TableManager.instance.getMasterTrainingTable()[course - 1].priceValue;
+                Assert.Equal(price.ToString("n0"), box.ValueLabel[0].Text);
+                game.Click(box.confirmBtn);
                 var scene = game.WaitFor<CoachTrainingSystem>();
                 game.LookAt("coach-course");
                 game.Back();
@@ -55,7 +59,7 @@ public sealed class CoachTrainingJourneys
             traffic.Next("MasterTrainingComplete", reply => reply.WithText("""{"result":108}"""));
             game.ToQuietLobby();
             var gold = Game.Gold;
-            game.Click("btn_TrainingMenu");
+            game.Click("btn_PrivateTraining");
             game.Click("btn_Training");
             game.Click("btn_Course1");
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);

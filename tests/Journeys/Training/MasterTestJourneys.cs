@@ -64,15 +64,8 @@ public sealed class MasterTestJourneys
             var traffic = game.Intercept();
             game.ToQuietLobby();
             game.Click("btn_MasterTest");
-            var page = game.WaitFor<UI_Popup_MasterTest>();
-            if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
-                game.TakeMasterTest(0, 2);
+            var rock = StartTheRock(game);
             var sent = GradesSent(traffic).Length;
-
-            game.Click(page.masterItems[0].btnStart);
-            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-            var rock = game.WaitFor<MasterTestSystem_RockSmash>();
-            game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
             game.Click(rock.btn_start);
             game.StepUntil(() => rock.leftTime <= 1, limitSeconds: 30);
             game.StepSeconds(0.5f);
@@ -84,6 +77,65 @@ public sealed class MasterTestJourneys
             Assert.Equal((2, slider), (rock.step, rock.sliderGauge.Value));
             Assert.Equal(sent + 1, GradesSent(traffic).Length);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    // The strike that reaches the success mark sends the grade at once; a slow reply is still out when the blow has
+    // been played out, so the rewards must open from that reply and not from a second request.
+    [Fact]
+    public void TheRocksRewardsOpenFromAGradeWhoseReplyIsStillOutWhenTheRunEnds() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var rock = StartTheRock(game);
+            var sent = GradesSent(traffic).Length;
+            game.Click(rock.btn_start);
+            foreach (var strike in (int[])[1, 2])
+            {
+                game.StepUntil(() => rock.step == strike && rock.btn_end.IsRunning);
+                game.StepUntil(() => rock.sliderGauge.Value is >= .8f and < .82f);
+                if (strike == 2)
+                    game.Host.Latency = 6 * App.TargetFrameRate;
+                game.Host.Click(Game.PointOf(rock.btn_end.Node));
+            }
+
+            // The last blow takes the strike button away at once; nothing is left to press.
+            game.Step();
+            Assert.False(rock.btn_end.IsRunning);
+            game.StepUntil(() => rock.step == 3, limitSeconds: 10);
+            Assert.Null(rock.msterTestComplete);
+            var pillar = UIManager.instance.currContainer!.getStagePropObject(StagePropObjectKey.Pillar)!;
+            Assert.Equal(rock.animName_destroy_step4, pillar.Get<Animator>()!.CurrentState.Name);
+            game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30);
+            game.Host.Latency = 0;
+            Assert.Equal(sent + 1, GradesSent(traffic).Length);
+            game.Settle();
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    // Nothing on the page opens the info panel yet, so the journey opens it as the page would, with the server's reply.
+    [Fact]
+    public void TheInfoPanelShowsATestsPriceAndEachGradesRewardsFromTheServer() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            var info = page.Node.GetInChildren<UI_TestInfo>(includeInactive: true)!;
+            var row = TableManager.instance.getMasterTestTable(1)!;
+            NetworkManager.instance.reqMasterTestEnter(
+                (int)row.id,
+                reply => info.OpenTestInfo(0, row, reply.Require<ToC_MasterTestEnter>())
+            );
+            game.StepUntil(() => info.Node.ActiveSelf);
+
+            Assert.Equal("Free", info.costLabel.Text);
+            Assert.Equal(row.id, BoardManager.GetBoard<MasterTestBoard>().testID);
+            foreach (var grid in (Grid[])[info.perfect_RewardGrid, info.success_RewardGrid, info.fail_RewardGrid])
+                Assert.Equal(2, grid.Node.Children.Count(child => child.ActiveSelf));
+            game.Click(info.btn_Close);
+            Assert.False(info.Node.ActiveSelf);
         });
 
     [Fact]
@@ -136,6 +188,19 @@ public sealed class MasterTestJourneys
             Assert.False(page.masterItems[1].freeTest.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    // The breaking test runs the bamboo and the rock by turns: after a rock, one more bamboo.
+    static MasterTestSystem_RockSmash StartTheRock(Game game)
+    {
+        var page = game.WaitFor<UI_Popup_MasterTest>();
+        if (game.TakeMasterTest(0, 2) == SceneState.coachtest_rocksmash)
+            game.TakeMasterTest(0, 2);
+        game.Click(page.masterItems[0].btnStart);
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        var rock = game.WaitFor<MasterTestSystem_RockSmash>();
+        game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+        return rock;
+    }
 
     static void ForgetTheStartedContent()
     {

@@ -19,7 +19,14 @@ public class UndergroundJourneys
                 game.ToQuietLobby();
                 var (gold, coins, energy) = (Game.Gold, Coins, ExhaustionManager.instance.getExhaustion());
                 var lobby = game.OpenUnderground();
-                game.BetAndWatch(game.WatchRound(lobby), side: 1);
+                var versus = game.WatchRound(lobby);
+
+                // Only the side chosen last is marked, and the screen opens with neither.
+                Assert.False(versus.leftSelect.on!.ActiveSelf || versus.rightSelect.on!.ActiveSelf);
+                game.Click(versus.btn_selLeft);
+                game.Click(versus.btn_selRight);
+                Assert.Equal((false, true), (versus.leftSelect.on.ActiveSelf, versus.rightSelect.on.ActiveSelf));
+                game.BetAndWatch(versus, side: 1);
                 lobby = game.WaitFor<UI_Popup_UndergroundLobby>();
                 game.StepUntil(() => lobby.btn_Stop.Interactable);
                 game.LookAt("underground-won", 1);

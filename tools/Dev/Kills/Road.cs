@@ -86,6 +86,8 @@ internal sealed class Road
             }
 
             game.Click("btn_PrivateTraining");
+
+            game.Click("btn_SingleTraining");
             var page = game.WaitFor<UI_Popup_SingleTraining>();
             var stat = MainStats.All[round % MainStats.All.Count];
             if (page.labelFree.IsRunning || CanAfford(page))

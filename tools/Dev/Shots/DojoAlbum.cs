@@ -68,6 +68,7 @@ internal sealed class DojoAlbum : IAlbum
     private static void Train(Game game)
     {
         game.Click("btn_PrivateTraining");
+        game.Click("btn_SingleTraining");
         game.WaitFor<UI_Popup_SingleTraining>();
         game.LookAt("training-free");
         foreach (var stat in MainStats.All)
@@ -121,6 +122,7 @@ internal sealed class DojoAlbum : IAlbum
         game.FinishFights();
         game.Back();
         game.Click("btn_PrivateTraining");
+        game.Click("btn_SingleTraining");
         game.Passing += screen =>
         {
             if (screen == "training-ready")

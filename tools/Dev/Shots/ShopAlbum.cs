@@ -33,7 +33,18 @@ internal sealed class ShopAlbum : IAlbum
             studio.Save($"shop-tab{tab.data.id}");
         }
 
-        game.Click(Goods(shop).First(slot => slot.shopData.pricegold > 0));
+        // The outfits lie further along the items tab, the last one.
+        game.ScrollAt(Game.PointOf(shop.scrollList.Node.Parent!), -8);
+        game.Settle();
+        studio.Save("shop-outfits");
+
+        game.Click(
+            Goods(shop)
+                .First(slot =>
+                    TableManager.instance.getItemTable(slot.shopData.itemid)?.type1 == ObjectType1st.Costume
+                    && Game.Reachable.Contains(slot.Node)
+                )
+        );
         game.Settle();
         studio.Save("shop-confirm");
         game.Back();

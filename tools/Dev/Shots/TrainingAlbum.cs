@@ -35,7 +35,7 @@ internal sealed class TrainingAlbum : IAlbum
 
     private static void Coach(Game game, Studio studio)
     {
-        game.Click("btn_TrainingMenu");
+        game.Click("btn_PrivateTraining");
         game.StepSeconds(0.6f);
         studio.Save("training-menu");
         game.Click("btn_Training");
@@ -62,10 +62,10 @@ internal sealed class TrainingAlbum : IAlbum
     {
         var focus = CoreSystemContainer.FocusTraining;
         game.Click("btn_AutoTrainingReady");
-        var popup = game.WaitFor<UI_Popup_FocusTrainingStart>();
+        var box = game.WaitFor<UI_Popup_CommonMessage>();
         game.StepSeconds(0.6f);
         studio.Save("auto-start");
-        game.Click(popup.btn_start);
+        game.Click(box.btnYes);
         game.StepUntil(() =>
             focus.currState == FocusTrainingState.During
             && !UIManager.instance.isLoading
@@ -74,6 +74,23 @@ internal sealed class TrainingAlbum : IAlbum
         game.Time.Advance(TimeSpan.FromSeconds(400));
         game.StepSeconds(1);
         studio.Save("auto-running");
+        // The run draws one of its scenes; each of them is looked at in turn.
+        foreach (
+            var scene in (SceneState[])
+                [
+                    SceneState.autotraining_sandbag,
+                    SceneState.autotraining_woodman,
+                    SceneState.autotraining_pushup,
+                    SceneState.autotraining_scooter,
+                ]
+        )
+        {
+            UIManager.instance.setState(scene);
+            game.WaitForScene(scene);
+            game.StepUntil(() => !UIManager.instance.isLoading);
+            game.StepSeconds(1.3f);
+            studio.Save("auto-" + scene.ToString()["autotraining_".Length..]);
+        }
         game.Click("btn_AutoTrainingDuring");
         var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
         game.StepSeconds(1);

@@ -34,8 +34,15 @@ public static class FighterIcons
         let name = $"pack_{stance.Prefix}"
         select (player == Cast.Hero ? name : ItemIcon.PosedBy(name, player.Model), stance, player);
 
+    /// <summary>A fighter by the face; an outfit of the wardrobe from the waist up, since its clothes tell it apart.</summary>
     public static IEnumerable<SpriteArt> Avatars =>
-        Cast.All.Select(look => Icon(look.Model, AtlasType.atlas_costume_avatar, () => Portraits.Head(look, Pixels)));
+        Cast.All.Select(look =>
+            Icon(
+                look.Model,
+                AtlasType.atlas_costume_avatar,
+                () => Outfits.All.Contains(look) ? Portraits.Bust(look, Pixels) : Portraits.Head(look, Pixels)
+            )
+        );
 
     public static IEnumerable<SpriteArt> Costumes =>
         Wardrobe.Parts.Select(part =>

@@ -12,6 +12,7 @@ public sealed class PortraitBook : RecipeBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
+            .. Wardrobe.Heads().Select(head => Picture($"portrait_{head.Name}", () => Portraits.Head(head.Look))),
             .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
             .. FightStance.All.Select(stance =>
                 Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, Cast.Hero, CardSize, CardSize))

@@ -16,6 +16,8 @@ public static class MasterTestProps
     /// <summary>The bamboo's reactions, by grade less one.</summary>
     public static readonly string[] BambooStates = ["bamboo_split", "bamboo_crack", "bamboo_shake"];
 
+    private const string BambooStandingState = "bamboo_stand";
+
     /// <summary>Where the candles' wicks stand, from the foot of their table, in the order in which they go out.</summary>
     public static readonly Vector3[] Wicks =
     [
@@ -44,7 +46,16 @@ public static class MasterTestProps
         Part(root, "Stand", BambooStand(), Vector3.Zero);
         Part(root, "Lower", Stalk(0, Cut), Vector3.Zero);
         Part(root, "Upper", Stalk(Cut, BambooHeight, offset: Cut), V(0, Cut, 0));
-        root.Add(new Animator { Controller = Link.ToBundle<AnimationController>(BambooController) });
+        var animator = root.Add(new Animator { Controller = Link.ToBundle<AnimationController>(BambooController) });
+        root.Add(
+            new BambooAnimator
+            {
+                animator = animator,
+                stance = BambooStandingState,
+                destroy = BambooStates[0],
+            }
+        );
+        root.Add(new Bamboo());
         return root;
     }
 
@@ -52,7 +63,7 @@ public static class MasterTestProps
     {
         List<AnimationState> states =
         [
-            BattleController.State(Clip("bamboo_stand", 0.1f, _ => Rest)),
+            BattleController.State(Clip(BambooStandingState, 0.1f, _ => Rest)),
             BattleController.State(Clip(BambooStates[0], 1.4f, Split)),
             BattleController.State(Clip(BambooStates[1], 1, Crack)),
             BattleController.State(Clip(BambooStates[2], 1, Shake)),

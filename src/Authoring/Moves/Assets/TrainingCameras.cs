@@ -27,6 +27,9 @@ public static class TrainingCameras
     /// <summary>Where a coach course's cameras look: between the fighter and the master, who stands to its front right.</summary>
     public static readonly Vector3 CoachFocus = V(.45f, 1.05f, .6f);
 
+    /// <summary>How far to the side of the pair a coach course's cameras look.</summary>
+    private const float CoachAside = -.6f;
+
     /// <summary>The master's place, in the fighter's own space.</summary>
     public static readonly Vector3 MasterPlace = V(.9f, 0, 1.3f);
 
@@ -56,7 +59,9 @@ public static class TrainingCameras
                         var angle = view.Angle + 6 * MathF.Sin(i * MathF.Tau / Samples);
                         var (sin, cos) = MathF.SinCos(angle * Degrees);
                         var eye = CoachFocus + V(sin * view.Distance, view.Rise, cos * view.Distance);
-                        return (IntoRig.Carry(eye), IntoRig.Carry(CoachFocus));
+                        // Looking a little past the pair sets them left of the middle, clear of the result panel.
+                        var aim = CoachFocus + V(cos, 0, -sin) * CoachAside;
+                        return (IntoRig.Carry(eye), IntoRig.Carry(aim));
                     })
             )
         );

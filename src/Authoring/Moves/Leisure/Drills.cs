@@ -1,12 +1,13 @@
 using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
 using static Fivefold.Authoring.Modeling.Shaping;
+using static Fivefold.Protocol.Enums.PositionType;
 
 namespace Fivefold.Authoring.Moves.Leisure;
 
 /// <summary>The long drills that the fighter repeats through a focus run.</summary>
 public static class Drills
 {
-    public static IEnumerable<Take> All() => [Jog(), HorseStance()];
+    public static IEnumerable<Take> All() => [Jog(), HorseStance(), PushUps(), Sandbag(), Dummy()];
 
     /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
     public static Take Jog()
@@ -40,5 +41,50 @@ public static class Drills
                 .Lean(4)
                 .Look(0, 6)
                 .Arms(ArmPose.AtHip)
+        );
+
+    /// <summary>Push-ups on the fists: the body stays one plank from heels to head, down to a hand's breadth above the
+    /// floor and up again.</summary>
+    public static Take PushUps()
+    {
+        BodyPose Plank(float pelvis, float lean, float elbowsOut)
+        {
+            var pose = (FightStance.Standing with { Hips = V(0, pelvis, 0) }).Lean(lean, hips: 1, head: .45f);
+            foreach (var side in BodySides.Both)
+            {
+                var s = (int)side;
+                // The toes stay where they are, and the legs straight, as the plank tips about them.
+                pose = pose.Lift(side, V(s * .12f, .1f, -.95f), V(s * .1f, -1, 0), 80)
+                    .Reach(side, V(s * .26f, .07f, .52f), V(s * elbowsOut, .4f, -.6f), 90, .1f);
+            }
+            return pose;
+        }
+
+        var (up, down) = (Plank(.36f, 72, .4f), Plank(.31f, 82, 1.2f));
+        return new KeySequence(up)
+            .To(16, down, Pace.Flow)
+            .Hold(3)
+            .To(13, up, mood: FaceMood.Shout)
+            .Hold(8)
+            .Finish("focus_pushup", loop: true);
+    }
+
+    /// <summary>Combinations on the heavy bag, which hangs an arm's length and a step in front.</summary>
+    public static Take Sandbag() =>
+        Idles.Drill(
+            "auto_sandbag",
+            FightStance.Boxing,
+            [Punches.Jab, Punches.Cross, Punches.Hook(Left)],
+            [Punches.Jab, Punches.Jab, Punches.Uppercut(Right)],
+            [Punches.Cross, Punches.Hook(Left), Punches.Cross]
+        );
+
+    /// <summary>Short straight blows and a front kick, worked on the wooden dummy in front.</summary>
+    public static Take Dummy() =>
+        Idles.Drill(
+            "auto_dummy",
+            FightStance.JeetKuneDo,
+            [Punches.Straight(Right, Mid), Punches.Straight(Left, Mid, palm: true), Punches.Straight(Right, Mid)],
+            [Punches.Backhand(open: true), Kicks.FrontKick(Right)]
         );
 }

@@ -107,7 +107,7 @@ public static class Idles
     }
 
     /// <summary>Combinations thrown at nobody, with a breath between them.</summary>
-    private static Take Drill(string name, FightStance stance, params Blow[][] combinations)
+    internal static Take Drill(string name, FightStance stance, params Blow[][] combinations)
     {
         const float imagined = 1.05f;
         var striker = new Striker(stance);

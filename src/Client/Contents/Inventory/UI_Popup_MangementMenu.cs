@@ -31,7 +31,8 @@ public sealed class UI_Popup_MangementMenu : PopupBase
     public override void show()
     {
         base.show();
-        CachingPopupContainer.instance.setBackButtonCommand(Node, back);
+        // A refused back keeps the entry, or the next press would fall through to the lobby's quit question.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, back, isNonDetele: true);
         slotidlistAlarm.TrySetActive(SkillMarked(ProfileData.alramUnlockSlotIds, ProfileData.IsNewItemList));
         costumeAlarm.TrySetActive(ProfileData.IsNewItemList(CostumeBadge));
     }
@@ -66,9 +67,17 @@ public sealed class UI_Popup_MangementMenu : PopupBase
         hide();
     }
 
+    /// <summary>Says why the back key does nothing while the tutorial holds the player on these screens.</summary>
+    internal static void RefuseBack() =>
+        CachingPopupContainer
+            .instance.showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)
+            ?.showToast("113012".GetRegionString());
+
     private void back()
     {
-        if (!TutorialManager.instance.TutorialBackButton())
+        if (TutorialManager.instance.TutorialBackButton())
+            RefuseBack();
+        else
             Close();
     }
 

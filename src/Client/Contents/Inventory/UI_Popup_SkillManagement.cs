@@ -191,7 +191,9 @@ public sealed class UI_Popup_SkillManagement : PopupBase
 
     private void back()
     {
-        if (!TutorialManager.instance.TutorialBackButton())
+        if (TutorialManager.instance.TutorialBackButton())
+            UI_Popup_MangementMenu.RefuseBack();
+        else
             Messenger.Broadcast(MessengerType.UIBack);
     }
 

@@ -51,6 +51,8 @@ public sealed partial class UI_SkillInventory
         switch (mode)
         {
             case InventoryMode.Normal:
+                // A pack's level-up leaves the list in view, so a pack tapped meanwhile takes the level-up's place.
+                levelupInfoUI.OrNull()?.Node.SetActive(false);
                 foreach (var slot in itemSlots)
                 {
                     slot.item.OrNull()?.deselect();

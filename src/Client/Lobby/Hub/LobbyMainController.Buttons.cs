@@ -12,7 +12,6 @@ public partial class LobbyMainController
     public Button btn_Pvp = null!;
     public Button btn_Revenge = null!;
     public Button btn_tutorial = null!;
-    public Button? btn_TrainingMenu;
 
     private static bool IsUndergroundOpen =>
         CoreSystemContainer.Contents.isContentAvailable(ContentType.Underground_Gamble);
@@ -34,7 +33,11 @@ public partial class LobbyMainController
             UIHelper.showMessageBox("121006", "낮에만 입장 가능합니다");
     }
 
-    public void onClickPrivateTraining() => contentSystem.enterContent(ContentType.SingleTraining_Lobby);
+    /// <summary>
+    /// Opens the training menu, whose first entry is single training and whose second, by day, is coach training.
+    /// </summary>
+    public void onClickPrivateTraining() =>
+        CachingPopupContainer.instance.showCachedPopup(CachingPopupType.TrainingMenuPopup);
 
     public void onClickFocusTraining()
     {
@@ -79,11 +82,6 @@ public partial class LobbyMainController
         btn_Revenge.OnClick.Set(onClickStoryMode);
         btn_Pvp.OnClick.Set(onClickPvp);
         btn_tutorial.OnClick.Set(onClickTutorial);
-        btn_TrainingMenu
-            .OrNull()
-            ?.OnClick.Set(() =>
-                CachingPopupContainer.instance.showCachedPopup(CachingPopupType.TrainingMenuPopup, isBack: true)
-            );
     }
 
     private void showUndergroundButton() => btn_Underground.Node.SetActive(IsUndergroundOpen);

@@ -6,15 +6,29 @@ static class MasterTestCommands
     const int Perfect = 1,
         Fail = 3;
 
+    /// <summary>What a test would give for each grade, and its price now; a price below 0 is a free try.</summary>
+    [Handles(Commands.MasterTestEnter)]
+    static ToC_MasterTestEnter Enter(PlayerContext player)
+    {
+        var test = Test(player, player.Args.Long("testid"));
+        var isFree = IsFree(player, test);
+        return new()
+        {
+            rewardstring = ((int[])[Perfect, 2, Fail]).ToDictionary(
+                grade => grade,
+                grade => WireJson.Write(Preview(player, RewardOf(test, grade, isFree)))
+            ),
+            wealthtype = test.costType,
+            wealthvalue = isFree ? -1 : test.costValue,
+        };
+    }
+
     [Handles(Commands.MasterTestStart)]
     static ToC_MasterTestStart Start(PlayerContext player)
     {
         var test = Test(player, player.Args.Long("testid"));
-        var isTaught = player.Character.TutorialQuest == QuestThatTeaches(test.id);
-        var isFree =
-            isTaught
-            || CoolTime(player, test) is { } free
-                && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+        var isTaught = IsTaught(player, test);
+        var isFree = IsFree(player, test);
         player.Start(
             new()
             {
@@ -53,6 +67,30 @@ static class MasterTestCommands
         reply.contentsdata = player.Settle(run, player.Tables.Contents[test.contentsid].playerExp, _ => 0);
         return reply;
     }
+
+    static bool IsTaught(PlayerContext player, MasterTestTable test) =>
+        player.Character.TutorialQuest == QuestThatTeaches(test.id);
+
+    static bool IsFree(PlayerContext player, MasterTestTable test) =>
+        IsTaught(player, test)
+        || CoolTime(player, test) is { } free
+            && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+
+    /// <summary>Each entry of a reward at its least.</summary>
+    static List<REWARD_ITEM_INFO> Preview(PlayerContext player, int rewardId) =>
+        [
+            .. player
+                .Tables.Rewards[rewardId]
+                .Select(entry => new REWARD_ITEM_INFO
+                {
+                    itemtype = entry.itemType,
+                    itemid = entry.itemId,
+                    count = entry.minRewardCount,
+                    skill_grade = entry.skillGrade,
+                    skill_subgrade = entry.skillGradeInGrade,
+                    skill_style = entry.skillStyle,
+                }),
+        ];
 
     static MasterTestTable Test(PlayerContext player, long id) =>
         player.Tables.MasterTests.GetValueOrDefault(id) ?? throw Refusal.BadRequest;

@@ -144,7 +144,8 @@ static class DetailPanels
                         label_statName = isText ? null : Body(row.Key).OfSize(14).Left(),
                         label_statValue = isText
                             ? Paragraph(lines: 3).OfSize(14)
-                            : Strong().OfSize(16).Slanted().Right().Hug(),
+                            // Wide enough for a style's or a stat's name, which would otherwise shrink to fit.
+                            : Strong().OfSize(16).Slanted().Right().Wide(withPreview ? 100 : 150),
                     };
                     if (withPreview && !isText)
                     {

@@ -54,7 +54,7 @@ static class LobbyScreen
                 Stroke(Palette.Ink, 640, 92).At(Pivot.BottomLeft, -40, -20),
                 Places(lobby).At(Pivot.BottomLeft, 16, 8),
                 Train(lobby).At(Pivot.BottomRight, -24, 20),
-                AutoTrainingScreens.Button().At(Pivot.BottomRight, -24, 132),
+                AutoTrainingScreens.Button().At(Pivot.BottomRight, -440, 20),
                 AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
                 GoodsLayouts.BannerStrip().At(Pivot.TopLeft, 40, -104),
@@ -123,8 +123,7 @@ static class LobbyScreen
                     TutorialCategory.HardTraining_Alba,
                     TutorialCategory.HardTraining_Master,
                     TutorialCategory.HardTraining_Personal
-                ),
-            lobby.btn_TrainingMenu = MedalButton(Icons.Belt, Palette.Pine, "9200022").Named("btn_TrainingMenu").Wide(92)
+                )
         );
 
     static Button Place(SpriteArt icon, Color ground, string key, string name, bool isOpen = false)

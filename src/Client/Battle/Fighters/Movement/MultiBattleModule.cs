@@ -101,27 +101,47 @@ public sealed class MultiBattleModule : Component
         state = CrowdState.Idle;
     }
 
-    /// <summary>Parts this minion from the nearest waiting one who stands too close; true when they part.</summary>
+    /// <summary>
+    /// Parts this minion from the nearest waiting one who stands too close, or sends him out of the way of the pair
+    /// who fight; true when he moves.
+    /// </summary>
     public bool needApart()
     {
-        var nearest = CoreSystemContainer
-            .Battle.enemies.Select(enemy => enemy.multiModule)
-            .OfType<MultiBattleModule>()
+        var crowd = CoreSystemContainer.Battle.enemies.Select(enemy => enemy.multiModule).OfType<MultiBattleModule>();
+        if (fighterInTheWay(crowd) is { } fighter)
+        {
+            actionCrt = StartRoutine(giveWay(fighter));
+            return true;
+        }
+        var nearest = crowd
             .Where(other =>
                 other != this
                 && other.state != CrowdState.Collide
                 && !other.isEngaged
                 && other.owner.condition != ConditionType.Dead
-                && distanceTo(other) < ElbowRoom
+                && distanceTo(other.owner) < ElbowRoom
             )
-            .MinBy(distanceTo);
+            .MinBy(other => distanceTo(other.owner));
         if (!nearest.Exists())
             return false;
         actionCrt = StartRoutine(apart(nearest));
         return true;
     }
 
-    private float distanceTo(MultiBattleModule other) => Vector3.Distance(owner.position, other.owner.position);
+    /// <summary>
+    /// The nearest of the fighting pair, when he stands too close. The pair never give way: a blow that carries one
+    /// of them into the crowd must not end inside a waiting minion.
+    /// </summary>
+    private Battler? fighterInTheWay(IEnumerable<MultiBattleModule> crowd) =>
+        crowd
+            .Where(other => other != this && other.isEngaged && !other.owner.isDead)
+            .Select(other => (Battler?)other.owner)
+            .Append(owner.target)
+            .OfType<Battler>()
+            .Where(fighter => fighter.Exists() && distanceTo(fighter) < ElbowRoom)
+            .MinBy(distanceTo);
+
+    private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
 
     private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
@@ -199,6 +219,20 @@ public sealed class MultiBattleModule : Component
         if (checkAvailableCrowdAction())
             yield return owner.waitSeconds(MathHelper.RandomValue(RestSeconds.Min, RestSeconds.Max));
         finish();
+    }
+
+    private IEnumerator giveWay(Battler fighter)
+    {
+        state = CrowdState.Collide;
+        owner.moveModule.apartFromTarget(
+            MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max),
+            fighter
+        );
+        yield return owner.waitSeconds(SeparationSeconds);
+        if (checkAvailableCrowdAction())
+            finish();
+        else
+            state = CrowdState.Idle;
     }
 
     private IEnumerator apart(MultiBattleModule other)

@@ -192,12 +192,13 @@ public class UI_ShopSlot : Component
 
         if (!goods.imagestring.IsNullOrEmpty())
             SetTextrue(goods.imagestring);
-        else if (kind is ObjectType1st.Equipment or ObjectType1st.Passive)
+        // A costume shows its own icon too: left as it was, a reused slot would show the goods that it held before.
+        else if (kind is ObjectType1st.Equipment or ObjectType1st.Passive or ObjectType1st.Costume)
         {
             spriteGoods.Node.SetActive(false);
             texGoods.TrySetActive(false);
             spriteItem.Node.SetActive(true);
-            spriteItem.SetSprite(kind, item.refTableId, large: true);
+            spriteItem.SetSprite(kind, kind == ObjectType1st.Costume ? item.id : item.refTableId, large: true);
         }
         else if (kind is ObjectType1st.Equipment_Book or ObjectType1st.Passive_Book)
             SetTextrue(kind == ObjectType1st.Equipment_Book ? "icon_LGequipmentBook" : "icon_LGpassiveBook");

@@ -58,9 +58,12 @@ public class UI_FocusTrainingButton : Component
         {
             case FocusTrainingState.Ready:
                 look.button.OnClick.Set(() =>
-                    CachingPopupContainer.instance.showCachedPopup(
-                        CachingPopupType.FocusTrainingStartPopup,
-                        isBack: true
+                    UIHelper.showYesNoMessageBox(
+                        PopupBase.getTableString("161001"),
+                        PopupBase.getTableString("163001"),
+                        startTraining,
+                        yesText: PopupBase.getTableString("112005"),
+                        noText: PopupBase.getTableString("162004")
                     )
                 );
                 break;

@@ -100,9 +100,10 @@ public class UI_Popup_MasterTraining : PopupBase
     public void checkStartTraining(MasterTrainingTable row)
     {
         if (checkAbleToEnter(row))
-            UIHelper.ShowWealthCostPopupWithContentStart(
+            UIHelper.ShowWealthCostPopup(
                 ContentsPopupType.MasterTraining,
-                LackType.NoneGoods,
+                LackType.None,
+                (int)row.id,
                 () => CoreSystemContainer.MasterTraining.startTraining(row)
             );
     }

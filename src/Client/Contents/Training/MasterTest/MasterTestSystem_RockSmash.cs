@@ -115,7 +115,11 @@ public sealed class MasterTestSystem_RockSmash : BaseMasterTestSystem
         }
         addScore();
         if (step >= 3 || score >= data.rockStep3)
+        {
+            // The run is over: no strike is left to press for while the blow plays out.
+            btn_end.Node.SetActive(false);
             sendResult(data.GradeOf(score), null);
+        }
         endStepCrt = StartRoutine(endStepProcess());
         StopRoutine(startStepCrt);
     }

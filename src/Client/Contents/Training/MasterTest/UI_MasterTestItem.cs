@@ -100,4 +100,9 @@ public class UI_MasterTestItem : Component
         labelsPrice.Color =
             (ProfileData.GetWealthData(table.costType)?.getValue() ?? 0) < table.costValue ? Color.Red : Color.White;
     }
+
+    /// <summary>How much a reward row gives at the least.</summary>
+    public int getRewardValue(int rewardID) => TableManager.instance.getRewardTable(rewardID)?.minRewardCount ?? 0;
+
+    public string getTableString(string key, params object?[] args) => TableManager.instance.getString(key, args);
 }

@@ -180,4 +180,6 @@ public class UI_Popup_MasterTest : PopupBase
             _ => drawn,
         };
     }
+
+    public void setBackButton() => Messenger.Broadcast(MessengerType.UIBack);
 }

@@ -1,6 +1,9 @@
 namespace Fivefold.Client.Contents.Training.Menus;
 
-/// <summary>The menu of single training and, by day, coach training.</summary>
+/// <summary>
+/// The menu of single training and, by day, coach training. The coach entry is bound once, when the menu is first
+/// shown: a menu first shown at night keeps it shut until the game builds its popups again.
+/// </summary>
 public class UI_Popup_TrainingMenu : ContentMenu
 {
     public Button btn_SingleTraining = null!;
@@ -13,26 +16,8 @@ public class UI_Popup_TrainingMenu : ContentMenu
     {
         base.OnCreate();
         btn_SingleTraining.OnClick.Set(() => Enter(ContentType.SingleTraining_Lobby));
-        BindCoach();
-    }
-
-    /// <summary>
-    /// The menu is kept between scenes, so each showing looks at the time slot again: a menu first built at night
-    /// would otherwise keep its coach entry shut through every day after.
-    /// </summary>
-    public override void show()
-    {
-        base.show();
-        TimeZoneCheck();
-        BindCoach();
-    }
-
-    private void BindCoach()
-    {
         if (buttonLock)
             btn_Training.OnClick.Set(() => Enter(ContentType.MasterTraining_Lobby));
-        else
-            btn_Training.OnClick.Clear();
     }
 
     protected override void ShowLocks(bool isDay)

@@ -165,7 +165,7 @@ public partial class UI_Item : Component
             label_locked_needvalue.TrySetActive(true);
             label_locked_needvalue.TrySetText(
                 CommonTexts.Price(
-                    $"{unlocking.wealthAmount}",
+                    $"{unlocking.wealthAmount:n0}",
                     ProfileData.isWealthEnough(currency, unlocking.wealthAmount)
                 )
             );

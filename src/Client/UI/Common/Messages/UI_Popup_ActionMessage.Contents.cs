@@ -74,14 +74,7 @@ public sealed partial class UI_Popup_ActionMessage
             ),
             ContentsPopupType.FameLeague => new(ContentType.Fame_Battle, "311001", "", "313013", "", null),
             ContentsPopupType.FocusTraining => new(ContentType.FocusStatTraining, "181001", "", "183004", "", null),
-            ContentsPopupType.MasterTraining => new(
-                ContentType.MasterTraining1,
-                "181001",
-                "9200020",
-                "9200021",
-                "",
-                CommonTexts.Cancel
-            ),
+            ContentsPopupType.MasterTraining => MasterTrainingEntry(testType),
             _ => null,
         };
 
@@ -106,6 +99,22 @@ public sealed partial class UI_Popup_ActionMessage
             CommonTexts.Cancel,
             row.costType,
             row.costValue
+        );
+    }
+
+    /// <summary>A coach course, by its row's id: its price is what the confirmation names.</summary>
+    private static Entry MasterTrainingEntry(long course)
+    {
+        var row = TableManager.instance.getMasterTrainingTable().Find(row => row.id == course) ?? new();
+        return new(
+            ContentType.MasterTraining1,
+            "181001",
+            "9200020",
+            "9200021",
+            "",
+            CommonTexts.Cancel,
+            row.priceType,
+            row.priceValue
         );
     }
 

@@ -31,6 +31,7 @@ public static partial class GoodsLayouts
                                     [
                                         AtlasType.atlas_common,
                                         AtlasType.atlas_icon_skill_ability,
+                                        AtlasType.atlas_costume_avatar,
                                         .. ItemWidgets.SkillAtlases,
                                     ]
                                 )

@@ -12,14 +12,37 @@ public sealed class FocusBook : ScreenBook
             CachedPopup(CachingPopupType.FocusTrainingPopup, FocusChoice.Build),
             CachedPopup(CachingPopupType.FocusTrainingStartPopup, AutoTrainingScreens.StartPopup),
             CachedPopup(CachingPopupType.FocusTrainingResultPopup, AutoTrainingScreens.ResultPopup),
-            .. ScreenOf(SceneState.autotraining_sandbag, Drill("idle_shadowbox"), System),
-            .. ScreenOf(SceneState.autotraining_woodman, Drill("idle_kicks"), System),
-            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_horse"), System),
+            .. ScreenOf(SceneState.autotraining_sandbag, AtTheBag, System),
+            .. ScreenOf(SceneState.autotraining_woodman, AtTheDummy, System),
+            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup"), System),
             .. ScreenOf(SceneState.autotraining_scooter, Woodcut, System),
             .. ScreenOf(SceneState.focustraining_running, Drill("focus_running"), System),
             .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
             .. ScreenOf(SceneState.focustraining_scooterjop, Woodcut, System),
         ];
+
+    /// <summary>The fighter stands beside the heavy bag and faces it, at the reach of its punches.</summary>
+    static readonly Action<BaseScene> AtTheBag = scene =>
+    {
+        Drill("auto_sandbag")(scene);
+        var hero = scene.actors[^1].Node;
+        hero.LocalPosition = new Vector3(Dojo.SandbagSpot.X - BagReach, 0, Dojo.SandbagSpot.Y);
+        // Each motion's spot is turned a little towards the camera; this turns the fighter to face the bag.
+        hero.LocalEuler = new Vector3(0, -50, 0);
+    };
+
+    /// <summary>The fighter stands in front of the wooden dummy, facing it.</summary>
+    static readonly Action<BaseScene> AtTheDummy = scene =>
+    {
+        Drill("auto_dummy")(scene);
+        var hero = scene.actors[^1].Node;
+        var (sin, cos) = MathF.SinCos(Dojo.DummyFacing * MathF.PI / 180);
+        hero.LocalPosition = new Vector3(Dojo.DummySpot.X + sin * BagReach, 0, Dojo.DummySpot.Y + cos * BagReach);
+        hero.LocalEuler = new Vector3(0, Dojo.DummyFacing - 180 - 140, 0);
+    };
+
+    /// <summary>From the fighter's feet to the middle of the bag that its punches land on.</summary>
+    const float BagReach = 1.05f;
 
     static readonly Action<BaseScene> Woodcut = Drill("axe_loop", "animator_woodcut", TrainingProps.ChoppingBlock);
 

@@ -12,7 +12,7 @@ public sealed class CoachBook : ScreenBook
         (SceneState.coachtraining_type002, "idle_kicks"),
         (SceneState.coachtraining_type003, "idle_form"),
         (SceneState.coachtraining_type004, "idle_shadowbox"),
-        (SceneState.coachtraining_type005, "focus_running"),
+        (SceneState.coachtraining_type005, "focus_pushup"),
     ];
 
     public override IEnumerable<Recipe> Recipes() =>

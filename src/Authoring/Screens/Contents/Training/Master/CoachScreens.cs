@@ -91,7 +91,7 @@ static class CoachScreens
                 Caption("9200029").OfSize(15).Left(),
                 Row(
                     Gap.Normal,
-                    progress.trainingGuage = Gauge(Tone.Gold, 18).Wide(400),
+                    progress.trainingGuage = Gauge(Tone.Gold, 18).Wide(340),
                     progress.labelTrainingGauge = Strong().WrittenByCode().OfSize(20).Showing("100%")
                 )
             )
@@ -145,11 +145,11 @@ static class CoachScreens
                         Stack(
                             scene.resultUI = Make<UI_MasterTrainingProgress>(before =>
                                 Stack(
-                                    before.trainingGuage = Gauge(Tone.Quiet, 18).Wide(400),
+                                    before.trainingGuage = Gauge(Tone.Quiet, 18).Wide(340),
                                     before.labelTrainingGauge = Caption().WrittenByCode().Hidden()
                                 )
                             ),
-                            info.trainingGuage = Gauge(Tone.Gold, 18).Wide(400)
+                            info.trainingGuage = Gauge(Tone.Gold, 18).Wide(340)
                         ),
                         info.labelTrainingGauge = Strong().WrittenByCode().OfSize(20).Showing("100%")
                     ),
@@ -163,8 +163,8 @@ static class CoachScreens
                         .Named("btn_confirm")
                 )
             )
-            .Wide(520)
-            .At(Pivot.Right, -40, 0);
+            .Wide(460)
+            .At(Pivot.Right, -28, 0);
         panel.Node.Add(info);
         return panel;
     }

@@ -31,20 +31,49 @@ static class MasterTestPage
                     },
                 ];
                 return page.masterTestPopup = Column(
-                    Gap.Wide,
-                    Banner(Palette.Ink, 880, 46, Body("9100001").OfSize(19)),
-                    Row(Gap.Wide, page.masterItems),
-                    Plate(page.underDes = Body().OfSize(18).WrittenByCode().Showing("Each test takes 8 energy."))
-                        .Sized(880, 48),
-                    page.cheatInputs = Row(
-                        Gap.Normal,
-                        page.cheatInput = TextField("9100005", 1).Wide(180).Named("cheatInput"),
-                        page.cheatInput2 = TextField("9100006", 2).Wide(180).Named("cheatInput2")
+                        Gap.Wide,
+                        Banner(Palette.Ink, 880, 46, Body("9100001").OfSize(19)),
+                        Row(Gap.Wide, page.masterItems),
+                        Plate(page.underDes = Body().OfSize(18).WrittenByCode().Showing("Each test takes 8 energy."))
+                            .Sized(880, 48),
+                        page.cheatInputs = Row(
+                            Gap.Normal,
+                            page.cheatInput = TextField("9100005", 1).Wide(180).Named("cheatInput"),
+                            page.cheatInput2 = TextField("9100006", 2).Wide(180).Named("cheatInput2")
+                        )
                     )
-                );
+                    .With(TestInfo());
             },
             PageBackdrop.Of
         );
+
+    /// <summary>The older panel of one test, which the page keeps hidden.</summary>
+    static Node TestInfo()
+    {
+        var info = new UI_TestInfo();
+        var panel = PaperPanel(
+                Column(
+                    Gap.Normal,
+                    info.testLabel = Heading().OfSize(26).WrittenByCode(),
+                    info.spriteTestIcon = Photo(320, 120),
+                    Amount(null, out info.costIcon, out info.costLabel, 150),
+                    info.perfect_RewardGrid = Cells(72, 72, 4, Pivot.Center),
+                    info.success_RewardGrid = Cells(72, 72, 4, Pivot.Center),
+                    info.fail_RewardGrid = Cells(72, 72, 4, Pivot.Center),
+                    Row(
+                        Gap.Wide,
+                        info.btn_Close = Button("900003", Tone.Quiet).Sized(160, 56),
+                        info.btn_Start = Button("9100004").Sized(220, 56)
+                    )
+                )
+            )
+            .Pad(new Insets(20, 28, 20, 24))
+            .Sized(460, 560);
+        info.rewardItem = Medal(Icons.Gold, Palette.Amber, 64).Hidden();
+        var layer = Layer(Dim(0.6f).Solid(), panel, info.rewardItem).Named(nameof(UI_TestInfo)).Hidden();
+        layer.Add(info);
+        return layer;
+    }
 
     static UI_MasterTestItem Card(int index, (string Name, string Use, SpriteArt[] Icons, Color Color) card) =>
         Make<UI_MasterTestItem>(item =>

@@ -7,32 +7,42 @@ static class TrainingMenuPage
 {
     public static UI_Popup_TrainingMenu Build() =>
         Popup<UI_Popup_TrainingMenu>(
-            "9200022",
-            menu =>
-                Row(
-                    Gap.Wide,
-                    Entry(
-                        Medal(Icons.Fist, Palette.Lacquer, 96),
-                        Heading("151001").OfSize(22),
-                        Caption("9200036").OfSize(14),
-                        menu.btn_SingleTraining = Start("btn_SingleTraining")
-                    ),
-                    Entry(
-                            Stack(
-                                menu.trainingTexture = [
-                                    Medal(Icons.Belt, Palette.Pine, 96),
-                                    Medal(Icons.Belt, Palette.Ash, 96).Hidden(),
-                                ]
-                            ),
-                            (menu.lockControllLabel = [Heading("181001").OfSize(22), Caption("9200035").OfSize(14)])[0],
-                            menu.lockControllLabel[1],
-                            menu.btn_Training = Start("btn_Training")
-                        )
-                        .With(
-                            menu.masterTrainingLock = Icon(Icons.Timer, 40).At(Pivot.TopRight, -18, -18).Hidden().Node
-                        )
-                )
-        );
+                "9200022",
+                menu =>
+                    Row(
+                        Gap.Wide,
+                        Entry(
+                            Medal(Icons.Fist, Palette.Lacquer, 96),
+                            Heading("151001").OfSize(22),
+                            Caption("9200036").OfSize(14),
+                            menu.btn_SingleTraining = Start("btn_SingleTraining")
+                        ),
+                        Entry(
+                                Stack(
+                                    menu.trainingTexture = [
+                                        Medal(Icons.Belt, Palette.Pine, 96),
+                                        Medal(Icons.Belt, Palette.Ash, 96).Hidden(),
+                                    ]
+                                ),
+                                (
+                                    menu.lockControllLabel = [
+                                        Heading("181001").OfSize(22),
+                                        Caption("9200035").OfSize(14),
+                                    ]
+                                )[0],
+                                menu.lockControllLabel[1],
+                                menu.btn_Training = Start("btn_Training")
+                            )
+                            .With(
+                                menu.masterTrainingLock = Icon(Icons.Timer, 40)
+                                    .At(Pivot.TopRight, -18, -18)
+                                    .Hidden()
+                                    .Node
+                            )
+                    )
+            )
+            // A choice over the lobby, which stays in view behind it.
+            .Do(menu => menu.popupBackState = PopupBase.PopupBackState.NonBack);
 
     static Button Start(string name) => Ui.Button("940005", fontSize: 20).Sized(160, 54).Named(name);
 

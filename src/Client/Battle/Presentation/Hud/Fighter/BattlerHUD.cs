@@ -53,10 +53,12 @@ public sealed partial class BattlerHUD : Component
             flagSprite.Node.SetActive(false);
         }
 
-        var model = BattleSpawner_Single.getModelName(character.instance);
         portrait
             .OrNull()
-            ?.Texture = ResourceManager.Load<Texture>("textures/portrait_" + model, ResourceLoadMode.Disposable);
+            ?.Texture = ResourceManager.Load<Texture>(
+                UIHelper.GetPortraitName(character.instance),
+                ResourceLoadMode.Disposable
+            );
         createPassiveSlot(character);
     }
 
