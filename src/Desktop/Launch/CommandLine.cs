@@ -53,6 +53,7 @@ internal static class CommandLine
         StartSceneType.TestSkill,
         StartSceneType.TestBattle,
         StartSceneType.CostumeTest,
+        StartSceneType.ModelViewer,
     ];
 
     private static readonly Option<StartSceneType?> Start = new("--start")
@@ -62,7 +63,8 @@ internal static class CommandLine
             + string.Join(", ", StartScenes)
             + " (an attack motion and its effects, stopped and stepped frame by frame; one chosen skill played again and"
             + " again between two fighters; a series of test battles whose balancing log goes to the log file; the hero's"
-            + " model dressed part by part from the costume tables).",
+            + " model dressed part by part from the costume tables; the hero's model stripped, dressed or moved from a"
+            + " bar of buttons).",
         HelpName = "SCENE",
         CustomParser = ParseStartScene,
     };

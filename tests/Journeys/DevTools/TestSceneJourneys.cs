@@ -116,6 +116,29 @@ public sealed class TestSceneJourneys
             Assert.NotSame(upper, test.controller.getEquippedCostume(CostumeBoneType.UpperBody));
         });
 
+    [Fact]
+    public void TheModelViewerStripsDressesAndMovesTheModel() =>
+        Journey.Play(game =>
+        {
+            var viewer = Reach<ModelViewController>(game, StartSceneType.ModelViewer);
+            game.StepUntil(() => viewer.player is not null && viewer.clip is not null, 60, "the model");
+            var model = viewer.player!;
+            var home = model.Position;
+
+            game.Click(viewer.btn_costume!);
+            Assert.True(viewer.accT!.Children.Count > 0, "the accessory is on");
+            game.Click(viewer.btn_nude!);
+            Assert.Empty(viewer.accT.Children);
+            Assert.NotEmpty(viewer.ubodyT!.Children);
+
+            game.Click(viewer.btn_motion!);
+            var animator = model.Get<Animator>()!;
+            game.StepUntil(() => animator.CurrentState.Is(viewer.clip!.Name), 5, "the motion");
+            game.StepSeconds(viewer.clip!.Length + 0.2f);
+            Assert.False(animator.CurrentState.Is(viewer.clip.Name));
+            Assert.Equal(home, model.Position);
+        });
+
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
     static T Reach<T>(Game game, StartSceneType scene)
         where T : Component

@@ -15,6 +15,7 @@ public sealed class TestScenes : RecipeBook
             Recipe.Bundle($"scene/{StartSceneType.TestEffect}", TestEffect),
             Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
             Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
+            Recipe.Bundle($"scene/{StartSceneType.ModelViewer}", ModelViewer),
             Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
             Recipe.Bundle(EnemyStats, () => new BattleStatData()),
         ];
@@ -122,6 +123,46 @@ public sealed class TestScenes : RecipeBook
             .Hug();
         var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
         var holder = Holder(system);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>The hero's model, stripped to the basic parts, dressed in a set of the wardrobe, or shown a motion.</summary>
+    static Node ModelViewer()
+    {
+        var viewer = new ModelViewController
+        {
+            spawnModel = "pcm01",
+            nudeNames =
+            [
+                "pc_male_kun_hair001",
+                "pc_male_kun_face001",
+                "pc_male_kun_onebody001_u",
+                "pc_male_kun_onebody001_l",
+                "pc_male_kun_hand001",
+            ],
+            costumeNames =
+            [
+                "hair_topknot",
+                "face_scarred",
+                "top_vest_red",
+                "bottom_shorts_gold",
+                "hand_gloves_red",
+                "accessory_glasses",
+            ],
+            motionName = "box_one_two_hook",
+        };
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    viewer.btn_nude = SmallButton("9750021", Tone.Sky).Named("btn_nude"),
+                    viewer.btn_costume = SmallButton("9750022", Tone.Sky).Named("btn_costume"),
+                    viewer.btn_motion = SmallButton("9700024", Tone.Primary).Named("btn_motion")
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(viewer);
         canvas.SetParent(holder, keepWorld: false);
         return Group(holder);
     }

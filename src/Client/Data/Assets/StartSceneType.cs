@@ -8,6 +8,7 @@ public enum StartSceneType
     TestSkill,
     TestBattle,
 
-    // A scene that no build starts with, which only a developer's start option opens.
+    // The scenes that no build starts with, which only a developer's start option opens.
     CostumeTest,
+    ModelViewer,
 }

@@ -29,11 +29,84 @@ public sealed class ModelViewController : Component
 
     private Routine? pmc;
 
+    // Standing alone, the viewer brings its own model, parts and motion by name, and a bar of buttons.
+    public string spawnModel = "";
+    public ResourceSceneType selectMap = ResourceSceneType.base_map_sparring_01;
+    public string[] nudeNames = [];
+    public string[] costumeNames = [];
+    public string motionName = "";
+    public Button? btn_nude;
+    public Button? btn_costume;
+    public Button? btn_motion;
+
+    private const string AnimatorPath = "animation_controller/animator_battle";
+    private const float CameraDistance = 3.8f;
+    private const float CameraHeight = 1.0f;
+
     protected override void OnCreate()
     {
+        if (spawnModel.Length > 0)
+        {
+            ResetDataManager.Keep(Node);
+            LoadingManager.setState(LoginState.GameStart);
+            Scenes.Find<UI_Pregame>().OrNull()?.Node.SetActive(false);
+            ResourceManager.LoadScene(selectMap.ToString());
+            btn_nude.OrNull()?.OnClick.Add(changeNude);
+            btn_costume.OrNull()?.OnClick.Add(changeCostume);
+            btn_motion.OrNull()?.OnClick.Add(playMotion);
+        }
         if (Node.Children.FirstOrDefault(static child => child.Name == "Nude")?.Get<NudeModel>() is not { } nude)
             return;
         (nHair, nFace, nUbody, nLbody, nHand) = (nude.nHair, nude.nFace, nude.nUbody, nude.nLbody, nude.nHand);
+    }
+
+    protected override void OnStart()
+    {
+        if (spawnModel.Length > 0)
+            StartRoutine(standAlone());
+    }
+
+    /// <summary>Stands the model on the map's player spot before the camera, with the parts and motion it names.</summary>
+    private IEnumerator standAlone()
+    {
+        yield return null;
+        var template = ResourceManager.Load<Node>("character/" + spawnModel, ResourceLoadMode.Disposable);
+        if (!template.Exists())
+            yield break;
+        var model = template.Clone();
+        model.Tag = modelTag;
+        var spot = Scenes.Find<BattleSpawner>()?.findSpawner(CharacterType.Player)?.Node.Position ?? Vector3.Zero;
+        model.Position = spot;
+        var controller = ResourceManager.Load<AnimationController>(AnimatorPath, ResourceLoadMode.Disposable);
+        if (model.Get<Animator>() is { } animator && controller is not null)
+        {
+            animator.Controller = controller;
+            clip = controller.FindClip(motionName);
+        }
+        Node? part(string[] names, int index) =>
+            names.ElementAtOrDefault(index) is { Length: > 0 } name ? CostumeControl.getCostumeTemplate(name) : null;
+        (nHair, nFace, nUbody, nLbody, nHand) = (
+            part(nudeNames, 0),
+            part(nudeNames, 1),
+            part(nudeNames, 2),
+            part(nudeNames, 3),
+            part(nudeNames, 4)
+        );
+        (hair, face, ubody, lbody, hand, acc) = (
+            part(costumeNames, 0),
+            part(costumeNames, 1),
+            part(costumeNames, 2),
+            part(costumeNames, 3),
+            part(costumeNames, 4),
+            part(costumeNames, 5)
+        );
+        if (Camera.Main.OrNull() is { } camera)
+        {
+            var eye = spot + new Vector3(0, CameraHeight, 0);
+            camera.Node.Position = eye + Vector3.Transform(Vector3.UnitZ, model.Rotation) * CameraDistance;
+            camera.Node.LookAt(eye);
+        }
+        start();
     }
 
     /// <summary>Finds the model by its tag and its part bones, and strips it to the bare parts.</summary>
@@ -135,7 +208,10 @@ public sealed class ModelViewController : Component
         yield return Wait.Seconds(motion.Length);
         if (player.Exists())
             player.Position = home;
-        animator.Play(IdleState);
+        // A controller without an idle state goes back to its first one.
+        animator.Play(
+            animator.Controller?.Find(IdleState) is null ? animator.Controller?.DefaultState ?? "" : IdleState
+        );
     }
 
     private IEnumerable<(Node? Bone, Node? Part)> Pairs(
