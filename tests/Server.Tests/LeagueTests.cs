@@ -125,6 +125,51 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public async Task OtherAccountsOfTheServerStandInTheRankingsWithTheirOwnFighters()
+    {
+        var (guest, other) = (await server.NewGuest(), await server.NewGuest("guest-2"));
+        await guest.LogIn();
+        var idx = (await other.LogIn()).Long("characterinfo/0/idx");
+        await other.Do("Account/UpdateNickname&Nickname=Dohyun&isfirst=True");
+        for (var fight = 0; fight < 3; fight++)
+            await Fight(other, won: true);
+
+        var line = Line(await guest.Do("PvpBattle/GetLeagueTopRanker&grade=2&lastupdatetick=-1"));
+        Assert.Equal((120, 2), (line.Int("leaguepoint"), line.Int("leagueid")));
+
+        var stored = server.Stored();
+        var fighter = await guest.Do("PvpBattle/GetRankerInfo&gloaluserid=" + line.Text("globaluid"));
+        Assert.Equal(
+            (idx, "Dohyun", 120),
+            (fighter.Long("ranker/idx"), fighter.Text("ranker/nickname"), fighter.Int("ranker/leaguepoint"))
+        );
+        Assert.Equal(stored, server.Stored());
+        Assert.Equal(
+            fighter.Int("ranker/combatpower"),
+            (await other.Do("PvpBattle/GetRankerInfo&gloaluserid=" + line.Text("globaluid"))).Int("ranker/combatpower")
+        );
+
+        // Level on points, they can be found as opponents.
+        for (var fight = 0; fight < 3; fight++)
+            await Fight(guest, won: true);
+        var found = new HashSet<long>();
+        for (var search = 0; search < 40 && !found.Contains(idx); search++)
+            found.Add((await guest.Do("PvpBattle/RankingBattleFind&isretry=False")).Long("characterinfo/idx"));
+        Assert.Contains(idx, found);
+
+        // Once the season is over they stand in its ranking still, before and after they claim its reward: level with
+        // the player, they rank above, so the player's rank would move if they left it.
+        server.Pass(Season.TotalSeconds);
+        await guest.Do("PvpBattle/LeagueRankingReward");
+        var ranks = await guest.Do("PvpBattle/GetLastSeasonRankInfo");
+        await other.Do("PvpBattle/LeagueRankingReward");
+        Assert.Equal(ranks.ToString(), (await guest.Do("PvpBattle/GetLastSeasonRankInfo")).ToString());
+
+        static JsonNode Line(JsonNode ranking) =>
+            ranking.List("rankersummery").Single(line => line.Text("nickname") == "Dohyun");
+    }
+
+    [Fact]
     public async Task ASeasonsRewardIsPaidOnceWhenItEndsAndTheNextSeasonStartsLower()
     {
         var guest = await server.NewGuest();

@@ -2,7 +2,8 @@ using static Fivefold.Authoring.Modeling.Shaping;
 
 namespace Fivefold.Authoring.Stages;
 
-/// <summary>A walled yard behind the city where fights are bet on: a sand pit inside a timber kerb, ringed by lanterns.</summary>
+/// <summary>A walled yard behind the city where fights are bet on: a sand pit inside a timber kerb, ringed by lanterns
+/// and by the crowd on its benches.</summary>
 public sealed class UndergroundPit(Daylight daylight) : Stage(daylight)
 {
     private const float Wall = 9.5f;
@@ -35,7 +36,10 @@ public sealed class UndergroundPit(Daylight daylight) : Stage(daylight)
             var (x, z, yaw) in ((float, float, float)[])
                 [(0, 6, 0), (6, 0, 90), (-6, 0, 90), (4.4f, 4.4f, 45), (-4.4f, 4.4f, -45)]
         )
+        {
             stage.Place(V(x, 0, z), yaw, 1, () => stage.Block(V(0, .22f, 0), V(3.6f, .44f, .6f), 0x6B3B2A));
+            stage.Stand(x, z, 1, () => stage.Gallery(3.6f, .44f));
+        }
 
         for (var i = 0; i < Lanterns; i++)
         {

@@ -1,7 +1,7 @@
 namespace Fivefold.Server.League;
 
 /// <summary>
-/// The fame league: rankings drawn up from the season's rivals and the player, ranked battles that move the points, and
+/// The fame league: rankings drawn up from the season's rivals, the other accounts that play it and the player, ranked battles that move the points, and
 /// the reward of a season that has ended. Every list is drawn up afresh, so it is always new to its reader.
 /// </summary>
 static class LeagueCommands
@@ -24,10 +24,13 @@ static class LeagueCommands
         var (tier, _) = (player.Args.Int("grade"), Tick(player));
         var league = new LeagueStanding(player);
         Refusal.Unless(league.Leagues.Exists(row => row.leagueTier == tier));
+        var season = league.Running.Season;
         var fighters = player
-            .Store.LeagueRivals.Of(league.Running.Season)
-            .Where(rival => league.TierOf(rival.LeaguePoint).leagueTier == tier)
-            .Select(rival => rival.Fighter)
+            .Store.LeagueRivals.Of(season)
+            .Select(rival => (rival.Fighter, Points: rival.LeaguePoint))
+            .Concat(league.OthersIn(season).Select(other => (other.Fighter, other.Points)))
+            .Where(entry => league.TierOf(entry.Points).leagueTier == tier)
+            .Select(entry => entry.Fighter)
             .OrderByDescending(fighter => fighter.combatpower)
             .ToList();
         return new()
@@ -94,7 +97,7 @@ static class LeagueCommands
         var league = new LeagueStanding(player);
         if (uid == league.OwnUid)
             return new() { ranker = league.OwnFighter() };
-        return new() { ranker = Rival(player, uid) };
+        return new() { ranker = league.OtherFighter(uid) ?? Rival(player, uid) };
     }
 
     [Handles(Commands.GetLastSeasonRankerInfo)]
@@ -104,10 +107,19 @@ static class LeagueCommands
         var league = new LeagueStanding(player);
         var line = league.Ranking(league.Running.Season - 1).ElementAtOrDefault(rank - 1);
         Refusal.Unless(line is not null, ResultCode.NotOffered);
-        return new() { ranker = line.globaluid == league.OwnUid ? league.OwnFighter() : Rival(player, line.globaluid) };
+        return new()
+        {
+            ranker =
+                line.globaluid == league.OwnUid
+                    ? league.OwnFighter()
+                    : league.OtherFighter(line.globaluid) ?? Rival(player, line.globaluid),
+        };
     }
 
-    /// <summary>A search finds one of the rivals nearest in points; a paid search only offers one, taken when paid for.</summary>
+    /// <summary>
+    /// A search finds one of the fighters nearest in points, invented or of another account; a paid search only offers
+    /// one, taken when paid for.
+    /// </summary>
     [Handles(Commands.RankingBattleFind)]
     static ToC_RankingBattleFind Find(PlayerContext player)
     {
@@ -116,19 +128,21 @@ static class LeagueCommands
         Refusal.Unless(!league.AwaitsReward, ResultCode.ContentClosed);
         Refusal.Unless(!isRetry || saved.Found != 0);
 
-        var points = league.Player.LeaguePoint;
-        var rival = player.Random.Pick(
+        var (points, season) = (league.Player.LeaguePoint, league.Running.Season);
+        var opponent = player.Random.Pick(
             player
-                .Store.LeagueRivals.Of(league.Running.Season)
-                .Where(rival => rival.Idx != saved.Found)
-                .OrderBy(rival => Math.Abs(rival.LeaguePoint - points))
+                .Store.LeagueRivals.Of(season)
+                .Select(rival => (Idx: rival.Idx, rival.Fighter, Points: rival.LeaguePoint))
+                .Concat(league.OthersIn(season).Select(other => (Idx: other.Fighter.idx, other.Fighter, other.Points)))
+                .Where(opponent => opponent.Idx != saved.Found)
+                .OrderBy(opponent => Math.Abs(opponent.Points - points))
                 .Take(Nearest)
         );
         if (isRetry)
-            saved.Offered = rival.Idx;
+            saved.Offered = opponent.Idx;
         else
-            (saved.Found, saved.Offered) = (rival.Idx, 0);
-        return new() { characterinfo = rival.Fighter };
+            (saved.Found, saved.Offered) = (opponent.Idx, 0);
+        return new() { characterinfo = opponent.Fighter };
     }
 
     [Handles(Commands.RankingBattleFindRetrySucceed)]

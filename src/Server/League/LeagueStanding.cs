@@ -100,13 +100,47 @@ sealed class LeagueStanding(PlayerContext player)
             .ToList();
         if (PointsIn(season) is { } points)
             lines.Add(Line(OwnUid, OwnFighter(), points));
-        lines.Sort((a, b) => b.leaguepoint.CompareTo(a.leaguepoint));
+        foreach (var other in OthersIn(season))
+            lines.Add(Line(other.Uid, other.Fighter, other.Points));
+        // Level points are ranked alike by whoever looks, the invented rivals first.
+        lines.Sort(
+            (a, b) =>
+                b.leaguepoint.CompareTo(a.leaguepoint) is var order and not 0
+                    ? order
+                    : string.CompareOrdinal(b.globaluid, a.globaluid)
+        );
         foreach (var (rank, line) in lines.Index())
             line.rank = rank + 1;
         return lines;
     }
 
-    public string OwnUid => $"P{player.Account.Id}";
+    public string OwnUid => Uid(player.Account.Id);
+
+    static string Uid(long accountId) => $"P{accountId}";
+
+    /// <summary>The other accounts of this server that played a season, with their fighters and their points in it.</summary>
+    public IEnumerable<(string Uid, ENEMY_CHARACTER_SKILL_INFO Fighter, int Points)> OthersIn(int season)
+    {
+        if (season < 1)
+            yield break;
+        foreach (var other in player.Store.LeaguePlayers.Of(season))
+            if (other.AccountId != player.Account.Id && FighterOf(other.AccountId) is { } fighter)
+                yield return (
+                    Uid(other.AccountId),
+                    fighter,
+                    other.Season == season ? other.LeaguePoint : other.LastLeaguePoint
+                );
+    }
+
+    /// <summary>The fighter of another account of this server, by its line in a ranking.</summary>
+    public ENEMY_CHARACTER_SKILL_INFO? OtherFighter(string uid) =>
+        uid.StartsWith('P') && long.TryParse(uid[1..], out var id) && id != player.Account.Id ? FighterOf(id) : null;
+
+    ENEMY_CHARACTER_SKILL_INFO? FighterOf(long accountId) =>
+        player.Store.Peek(accountId) is { Character: not null } account
+        && player.Store.LeaguePlayers.Find(accountId) is not null
+            ? new LeagueStanding(new PlayerContext(player, account)).OwnFighter()
+            : null;
 
     public static string RivalUid(LeagueRival rival) => $"R{rival.Season}-{rival.Idx}";
 

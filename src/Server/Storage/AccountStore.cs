@@ -126,6 +126,16 @@ sealed class AccountStore : IDisposable
         folderLock.Dispose();
     }
 
+    /// <summary>Another account as it stands, to be looked at only: nothing done to it is saved.</summary>
+    public Account? Peek(long id)
+    {
+        if (loaded.TryGetValue(id, out var held))
+            return held.Account;
+        return sql.Scalar("SELECT state FROM accounts WHERE id = $1", id) is string { Length: > 0 } json
+            ? WireJson.Read<Account>(json)
+            : null;
+    }
+
     Account? Load(object? foundId)
     {
         if (foundId is not long id)

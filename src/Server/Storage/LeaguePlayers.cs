@@ -10,6 +10,10 @@ sealed class LeaguePlayers(Sql sql)
     public LeaguePlayer? Find(long accountId) =>
         sql.Rows(Read, $"SELECT {Columns} FROM league_players WHERE account_id = $1", accountId).SingleOrDefault();
 
+    /// <summary>Everybody who played a season, whether it still runs for them or is their last.</summary>
+    public List<LeaguePlayer> Of(int season) =>
+        sql.Rows(Read, $"SELECT {Columns} FROM league_players WHERE season = $1 OR last_season = $1", season);
+
     /// <summary>Enters an account in a season, with no points.</summary>
     public LeaguePlayer Enrol(long accountId, int season)
     {

@@ -155,8 +155,9 @@ public class LeagueJourneys
                 game.LookAt("league-season-last", 1);
                 Assert.Equal($"{WinPoints}", season.label_Point.Text);
                 game.Click(season.btn_ok);
-                var reward = game.WaitFor<UI_Popup_GetReward>();
-                game.StepUntil(() => reward.btn.IsActive);
+                game.WaitFor<UI_Popup_GetReward>();
+                var reward = AssertReveals(game, Game.Fame.seasonReward);
+                Assert.NotEmpty(Game.Fame.seasonReward!.amount);
                 game.Click(reward.btn.GetInChildren<Button>()!);
                 game.StepUntil(() => season.nextSeason.ActiveSelf);
                 game.LookAt("league-season-new", 1);
@@ -197,8 +198,21 @@ public class LeagueJourneys
         Assert.Equal(won, result.win.ActiveSelf);
         game.StepUntil(() => result.btn.Node.IsActive);
         game.Click(result.btn);
+        AssertReveals(game, Game.Fame.toc_complete!.reward);
         game.Settle();
         game.WaitFor<UI_Popup_FameLeagueLobby>();
+    }
+
+    /// <summary>The reveal lays out the reward that it was opened for, not whatever it showed before.</summary>
+    static UI_Popup_GetReward AssertReveals(Game game, REWARD_INFO? paid)
+    {
+        var reward = game.WaitFor<UI_Popup_GetReward>();
+        game.StepUntil(() => reward.btn.IsActive);
+        var shown = reward
+            .reward_grid.Node.Children.Where(item => item.ActiveSelf)
+            .Select(item => new string([.. item.Get<UI_RewardItem>()!.itemCount!.Text.Where(char.IsDigit)]));
+        Assert.Equal((paid?.amount ?? []).Select(held => $"{held.Value}").Order(), shown.Order());
+        return reward;
     }
 
     static void AcceptTierChange(Game game, LeagueTierState change, string picture)

@@ -56,10 +56,14 @@ public sealed partial class BattleManager_Common
             Won,
             Fame.gainLeaguePoint,
             () =>
+            {
+                // The reveal lays out what it was given when it shows, so it is given this fight's reward first.
                 CachingPopupContainer
-                    .instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
+                    .instance.getCashedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
                     .OrNull()
-                    ?.initialize(Fame.toc_complete?.reward, onEnd)
+                    ?.initialize(Fame.toc_complete?.reward, onEnd);
+                CachingPopupContainer.instance.showCachedPopup(CachingPopupType.RewardPopup);
+            }
         );
     }
 

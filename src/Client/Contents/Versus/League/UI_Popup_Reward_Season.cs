@@ -62,9 +62,12 @@ public class UI_Popup_Reward_Season : PopupBase
         fameSystem.leagueRankingReward(() =>
         {
             Node.SetActive(false);
-            CachingPopupContainer
-                .instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
+            // The reveal lays out what it was given when it shows, so it is given the reward first.
+            var popups = CachingPopupContainer.instance;
+            popups
+                .getCashedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup)
                 ?.initialize(fameSystem.seasonReward, setLeagueUpdateInfo);
+            popups.showCachedPopup(CachingPopupType.RewardPopup);
         });
 
     public void setLeagueUpdateInfo()
