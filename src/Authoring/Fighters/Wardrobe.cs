@@ -39,6 +39,12 @@ public static class Wardrobe
         ("hand_gloves_red", new BoxingGloves(Red)),
         ("accessory_glasses", new Spectacles(Gold)),
         ("accessory_earrings", new Earrings(Gold)),
+        // The basic parts that the costume test puts on the bones that it is given nothing for.
+        ("pc_male_kun_hair001", Hero.Hair!),
+        ("pc_male_kun_face001", Hero.Face),
+        ("pc_male_kun_onebody001_u", Hero.Top!),
+        ("pc_male_kun_onebody001_l", Hero.Bottom),
+        ("pc_male_kun_hand001", Hero.Handwear!),
     ];
 
     /// <summary>Every head that the parts above can dress, by the name that the game looks its portrait up by.</summary>

@@ -47,15 +47,24 @@ internal static class CommandLine
     };
 
     /// <summary>The developers' scenes that a start can open.</summary>
-    private static readonly StartSceneType[] StartScenes = [StartSceneType.TestEffect, StartSceneType.TestBattle];
+    private static readonly StartSceneType[] StartScenes =
+    [
+        StartSceneType.TestEffect,
+        StartSceneType.TestSkill,
+        StartSceneType.TestBattle,
+        StartSceneType.CostumeTest,
+        StartSceneType.ModelViewer,
+    ];
 
     private static readonly Option<StartSceneType?> Start = new("--start")
     {
         Description =
             "Open a developers' scene once the start-up road has run: "
             + string.Join(", ", StartScenes)
-            + " (an attack motion and its effects, stopped and stepped frame by frame; a series of test battles whose"
-            + " balancing log goes to the log file).",
+            + " (an attack motion and its effects, stopped and stepped frame by frame; one chosen skill played again and"
+            + " again between two fighters; a series of test battles whose balancing log goes to the log file; the hero's"
+            + " model dressed part by part from the costume tables; the hero's model stripped, dressed or moved from a"
+            + " bar of buttons).",
         HelpName = "SCENE",
         CustomParser = ParseStartScene,
     };

@@ -142,6 +142,9 @@ public sealed partial class Node : SceneObject
             Root.JoinScene(Scenes.Survivors);
     }
 
+    /// <summary>Moves this node's whole hierarchy into another loaded scene, which then unloads it with the rest.</summary>
+    public void MoveToScene(Scene scene) => Root.JoinScene(scene);
+
     /// <summary>Copies this hierarchy, with its local pose, under the parent or into the active scene.</summary>
     public Node Clone(Node? parent = null)
     {

@@ -42,6 +42,103 @@ public sealed class TestSceneJourneys
             Assert.Equal("0", viewer.input_stopFrame.Text);
         });
 
+    [Fact]
+    public void TheSkillTestPlaysTheChosenSkillAndSquaresUpAgain() =>
+        Journey.Play(game =>
+        {
+            var test = Reach<SkillTestController>(game, StartSceneType.TestSkill);
+            game.StepUntil(() => test.initialized, 120, "the two fighters");
+            var (player, enemy) = (test.owner!, test.enemy!);
+            var distance = Vector3.Distance(player.position, enemy.position);
+            Assert.Equal("Standard", SkillViewData.instance.selectSkillType.ToString());
+
+            // Each ultimate plays through the exchange of its own type, which the queue answers like any other.
+            (string Kind, string Skill)[] plays =
+            [
+                ("Standard", ""),
+                ("Active", ""),
+                ("Ultimate", "ult_stun_combo"),
+                ("Ultimate", "ult_fatal_absorb"),
+            ];
+            foreach (var (kind, skill) in plays)
+            {
+                var data = SkillViewData.instance;
+                while (data.selectSkillType.ToString() != kind)
+                    game.Click(test.btn_kind!);
+                while (skill.Length > 0 && data.selectedSkill != skill)
+                    game.Click(test.btn_skill!);
+                var what = kind + " " + data.selectedSkill;
+                game.Click(test.startSkillBtn);
+                // The button stays hidden for as long as the exchange runs.
+                game.StepUntil(() => !test.startSkillBtn.IsRunning, 10, what + " queued");
+                var exchange = Assert.Single(ScenarioManager.instance.Queued);
+                if (kind == "Ultimate")
+                {
+                    var ultimate =
+                        skill == "ult_stun_combo" ? ScenarioType.StunComboSkill : ScenarioType.FatalAbsorbSkill;
+                    Assert.Equal(ultimate, exchange.scenarioType);
+                    var template = DataBase.instance.skillComponents[skill];
+                    foreach (var blow in template.animations_atk.Append(template.animation_end_atk))
+                        game.StepUntil(
+                            () => player.modelAnimator.CurrentState.Is("ETC." + blow),
+                            10,
+                            what + " " + blow
+                        );
+                }
+                game.StepUntil(() => test.startSkillBtn.IsRunning, 30, what + " played");
+                Assert.Equal(distance, Vector3.Distance(player.position, enemy.position), 3);
+            }
+        });
+
+    [Fact]
+    public void TheCostumeTestDressesTheModelFromItsPairsAndTheBasicParts() =>
+        Journey.Play(game =>
+        {
+            var test = Reach<CostumeTestSystem>(game, StartSceneType.CostumeTest);
+            game.StepUntil(() => test.loaded, 60, "the tables");
+            game.StepSeconds(0.1f);
+            Assert.NotEmpty(test.costumeTable);
+            Assert.NotEmpty(test.resourceTable);
+            var upper = test.controller!.getEquippedCostume(CostumeBoneType.UpperBody);
+            // With no part given, every bone but the accessory wears its basic part.
+            Assert.Equal("pc_male_kun_hair001", test.label_part!.Text);
+            Assert.True(upper.Exists());
+            Assert.False(test.controller.getEquippedCostume(CostumeBoneType.Accessory).Exists());
+
+            // The bar puts the bone's first costume of the table on in place of the basic part.
+            while (test.label_bone!.Text != nameof(CostumeBoneType.UpperBody))
+                game.Click(test.btn_bone!);
+            game.Click(test.btn_part!);
+            game.StepSeconds(0.1f);
+            var chosen = test.entryList[test.editedEntry].partName;
+            Assert.StartsWith("top_", chosen);
+            Assert.Equal(chosen, test.label_part.Text);
+            Assert.NotSame(upper, test.controller.getEquippedCostume(CostumeBoneType.UpperBody));
+        });
+
+    [Fact]
+    public void TheModelViewerStripsDressesAndMovesTheModel() =>
+        Journey.Play(game =>
+        {
+            var viewer = Reach<ModelViewController>(game, StartSceneType.ModelViewer);
+            game.StepUntil(() => viewer.player is not null && viewer.clip is not null, 60, "the model");
+            var model = viewer.player!;
+            var home = model.Position;
+
+            game.Click(viewer.btn_costume!);
+            Assert.True(viewer.accT!.Children.Count > 0, "the accessory is on");
+            game.Click(viewer.btn_nude!);
+            Assert.Empty(viewer.accT.Children);
+            Assert.NotEmpty(viewer.ubodyT!.Children);
+
+            game.Click(viewer.btn_motion!);
+            var animator = model.Get<Animator>()!;
+            game.StepUntil(() => animator.CurrentState.Is(viewer.clip!.Name), 5, "the motion");
+            game.StepSeconds(viewer.clip!.Length + 0.2f);
+            Assert.False(animator.CurrentState.Is(viewer.clip.Name));
+            Assert.Equal(home, model.Position);
+        });
+
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
     static T Reach<T>(Game game, StartSceneType scene)
         where T : Component

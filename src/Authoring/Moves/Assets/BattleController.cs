@@ -75,6 +75,7 @@ public static class BattleController
         Play(Movement, Footwork.Approaches());
         Play(InterludeAction, Footwork.Crowd());
         Play(ETC, Gestures.Conventions().Select(convention => convention.Performance.Lead));
+        Play(ETC, Ultimates.Takes);
         return controller;
     }
 

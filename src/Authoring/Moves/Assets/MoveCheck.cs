@@ -27,6 +27,7 @@ public sealed class MoveCheck : IContentCheck
     private static IEnumerable<string> SkillRows(BakedContent content) =>
         from row in TableFile.Load<SkillTable>(content.Folder.Tables)
         where !Repertoire.Skills.Any(skill => skill.Name == row.skillTemplate && skill.Kind == row.skillType)
+        where !(row.skillType == ObjectType2nd.Ultimate && Ultimates.Names.Contains(row.skillTemplate))
         select $"QZ_Skill_Table, row {row.uid}: there is no {row.skillType} move {row.skillTemplate}";
 
     private static IEnumerable<string> PackRows(BakedContent content) =>

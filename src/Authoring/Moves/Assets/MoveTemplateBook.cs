@@ -8,7 +8,8 @@ public sealed class MoveTemplateBook : RecipeBook
     public override IEnumerable<Recipe> Recipes()
     {
         var rows = TableFile.Load<SkillTable>(Path.Combine(ContentFolder.Checkout!, Publisher.TableSources));
-        long IdOf(SkillMove skill) => rows.FirstOrDefault(row => row.skillTemplate == skill.Name)?.uid ?? 0;
+        long IdOf(SkillMove skill) => IdNamed(skill.Name);
+        long IdNamed(string name) => rows.FirstOrDefault(row => row.skillTemplate == name)?.uid ?? 0;
         IEnumerable<MotionComponent> motions =
         [
             .. ScriptedMotions.All.Select(MoveTemplates.Of),
@@ -18,6 +19,14 @@ public sealed class MoveTemplateBook : RecipeBook
         [
             .. Repertoire.Skills.Select(skill =>
                 Recipe.BuiltIn($"Skill/{skill.Name}", () => MoveTemplates.Of(skill, IdOf(skill)))
+            ),
+            Recipe.BuiltIn(
+                $"Skill/{Ultimates.StunComboName}",
+                () => Ultimates.StunCombo(IdNamed(Ultimates.StunComboName))
+            ),
+            Recipe.BuiltIn(
+                $"Skill/{Ultimates.FatalAbsorbName}",
+                () => Ultimates.FatalAbsorb(IdNamed(Ultimates.FatalAbsorbName))
             ),
             .. motions.Select(motion => Recipe.BuiltIn($"Motion/{motion.animName_atk}", () => motion)),
         ];

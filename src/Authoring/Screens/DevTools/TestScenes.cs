@@ -13,6 +13,9 @@ public sealed class TestScenes : RecipeBook
         [
             Recipe.Bundle($"scene/{StartSceneType.TestBattle}", TestBattle),
             Recipe.Bundle($"scene/{StartSceneType.TestEffect}", TestEffect),
+            Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
+            Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
+            Recipe.Bundle($"scene/{StartSceneType.ModelViewer}", ModelViewer),
             Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
             Recipe.Bundle(EnemyStats, () => new BattleStatData()),
         ];
@@ -52,6 +55,109 @@ public sealed class TestScenes : RecipeBook
                     Strong().Showing("/").Verbatim(),
                     viewer.label_maxAnimFrame = Strong().Showing("0000").Verbatim().Left().Wide(56),
                     viewer.input_stopFrame = TextField("9700027", maxLength: 5).Wide(170)
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(viewer);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>
+    /// One skill played between two fighters, chosen with the bar along the bottom: its kind, the skill, the map and
+    /// the odds of an evasion, a guard and a critical hit in percent, read at each play.
+    /// </summary>
+    static Node TestSkill()
+    {
+        var data = new SkillViewData { useSkillTypeIdx = 0, selectedSkillidx = 0 };
+        var controller = new SkillTestController { rst = ResourceSceneType.base_map_sparring_01 };
+        var bar = DarkPanel(
+                Column(
+                    Gap.Tight,
+                    Row(
+                        Gap.Normal,
+                        controller.btn_kind = SmallButton("9750001", Tone.Sky).Named("btn_kind"),
+                        controller.label_kind = Strong().WrittenByCode().Left().Wide(110),
+                        controller.btn_skill = SmallButton("9750002", Tone.Sky).Named("btn_skill"),
+                        controller.label_skill = Strong().WrittenByCode().Left().Wide(190),
+                        controller.btn_map = SmallButton("9750003", Tone.Sky).Named("btn_map"),
+                        controller.label_map = Strong().WrittenByCode().Left().Wide(290)
+                    ),
+                    Row(
+                        Gap.Normal,
+                        controller.input_evade = TextField("9750004", maxLength: 3).Wide(150),
+                        controller.input_guard = TextField("9750005", maxLength: 3).Wide(150),
+                        controller.input_crit = TextField("9750006", maxLength: 3).Wide(150),
+                        controller.startSkillBtn = SmallButton("9700024", Tone.Primary).Named("btn_play")
+                    )
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(controller);
+        holder.Add(data);
+        holder.Add(new Preloader { preloadEffects = [.. Battle.BattleBanners.Preloads()] });
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(
+            holder,
+            new Node("PlayerCostumeController").Add(new ModelViewController { modelTag = "Player" }).Node,
+            new Node("EnemyCostumeController").Add(new ModelViewController { modelTag = "Enemy" }).Node
+        );
+    }
+
+    /// <summary>The hero's model dressed from one pair per bone, each edited from the bar: the bone, then its part.</summary>
+    static Node CostumeTest()
+    {
+        var system = new CostumeTestSystem();
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    system.btn_bone = SmallButton("9750007", Tone.Sky).Named("btn_bone"),
+                    system.label_bone = Strong().WrittenByCode().Left().Wide(120),
+                    system.btn_part = SmallButton("9750008", Tone.Sky).Named("btn_part"),
+                    system.label_part = Strong().WrittenByCode().Left().Wide(260),
+                    system.btnChange = SmallButton("9750009", Tone.Primary).Named("btnChange")
+                )
+            )
+            .Hug();
+        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var holder = Holder(system);
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>The hero's model, stripped to the basic parts, dressed in a set of the wardrobe, or shown a motion.</summary>
+    static Node ModelViewer()
+    {
+        var viewer = new ModelViewController
+        {
+            spawnModel = "pcm01",
+            nudeNames =
+            [
+                "pc_male_kun_hair001",
+                "pc_male_kun_face001",
+                "pc_male_kun_onebody001_u",
+                "pc_male_kun_onebody001_l",
+                "pc_male_kun_hand001",
+            ],
+            costumeNames =
+            [
+                "hair_topknot",
+                "face_scarred",
+                "top_vest_red",
+                "bottom_shorts_gold",
+                "hand_gloves_red",
+                "accessory_glasses",
+            ],
+            motionName = "box_one_two_hook",
+        };
+        var bar = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    viewer.btn_nude = SmallButton("9750021", Tone.Sky).Named("btn_nude"),
+                    viewer.btn_costume = SmallButton("9750022", Tone.Sky).Named("btn_costume"),
+                    viewer.btn_motion = SmallButton("9700024", Tone.Primary).Named("btn_motion")
                 )
             )
             .Hug();

@@ -7,4 +7,8 @@ public enum StartSceneType
     TestEffect,
     TestSkill,
     TestBattle,
+
+    // The scenes that no build starts with, which only a developer's start option opens.
+    CostumeTest,
+    ModelViewer,
 }

@@ -17,6 +17,8 @@ public sealed class ScenarioManager
         ScenarioType.ActiveCancel,
         ScenarioType.SIAction,
         ScenarioType.Counter,
+        ScenarioType.StunComboSkill,
+        ScenarioType.FatalAbsorbSkill,
         ScenarioType.IntrusionCounter,
         ScenarioType.MultipleAttack,
         ScenarioType.RoundInterval,
