@@ -20,7 +20,7 @@ static class ShopPage
                         Row(
                             Gap.Normal,
                             Title("9600041", 30).Hug(),
-                            Lane(out page.tabScrollList, 200, 52, ListWidth - 200)
+                            Lane(out page.tabScrollList, 200, 76, ListWidth - 200)
                         ),
                         Stack(
                             Lane(

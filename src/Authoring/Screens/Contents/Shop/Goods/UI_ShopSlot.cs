@@ -53,13 +53,14 @@ public static partial class GoodsLayouts
                         slot.labelPriceIcon = Caption().Hidden()
                     )
                 )
-                .Pad(14, 16)
+                .Pad(new Insets(14, 26, 14, 16))
                 .Sized(width, CardHeight)
+                // The ribbon straddles the card's top edge, so that it never covers a long name.
                 .With(
                     slot.spriteRibbon = Image(RibbonArt.Red)
                         .Sized(118, 34)
                         .Holding(Caption().Outlined().WrittenByCode().Showing("Best value").Wide(104))
-                        .At(Pivot.TopLeft, -8, 10),
+                        .At(Pivot.TopLeft, -8, 14),
                     slot.objAlram = Badge().At(Pivot.TopRight, 6, 6).Node,
                     isPackage
                         ? Chip(Palette.Jade, slot.labelValueQuality = Caption().WrittenByCode().Showing("5x value"))
