@@ -125,7 +125,7 @@ public static class Drills
     /// <summary>Sit-ups on the floor: the feet stay flat, the back curls up to the knees and lies down again.</summary>
     public static Take SitUps()
     {
-        var down = OnTheBack(.12f, -88).Arms(ArmPose.AtChest);
+        var down = OnTheBack(.12f, -100).Arms(ArmPose.AtChest);
         var up = OnTheBack(.12f, -22).Arms(ArmPose.AtChest);
         return new KeySequence(down)
             .To(14, up, Pace.Flow, mood: FaceMood.Shout)
@@ -136,7 +136,7 @@ public static class Drills
     }
 
     /// <summary>The bridge: shoulders and soles on the floor, the hips pushed up and held, breathing.</summary>
-    public static Take Bridge() => Idles.Breathing("coach_bridge", ArmsOnFloor(OnTheBack(.38f, -70, .36f), -.5f));
+    public static Take Bridge() => Idles.Breathing("coach_bridge", ArmsOnFloor(OnTheBack(.34f, -108, .36f), -.5f));
 
     /// <summary>Combinations on the heavy bag, which hangs an arm's length and a step in front.</summary>
     public static Take Sandbag() =>
