@@ -7,7 +7,8 @@ namespace Fivefold.Authoring.Moves.Leisure;
 /// <summary>The long drills that the fighter repeats through a focus run.</summary>
 public static class Drills
 {
-    public static IEnumerable<Take> All() => [Jog(), HorseStance(), PushUps(), Sandbag(), Dummy()];
+    public static IEnumerable<Take> All() =>
+        [Jog(), HorseStance(), PushUps(), LegGrip(), SitUps(), Bridge(), Sandbag(), Dummy()];
 
     /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
     public static Take Jog()
@@ -68,6 +69,74 @@ public static class Drills
             .Hold(8)
             .Finish("focus_pushup", loop: true);
     }
+
+    /// <summary>Lying on the back, knees bent and feet flat: the soles stay where they are and the knees point up.</summary>
+    static BodyPose OnTheBack(float pelvis, float lean, float feetZ = .42f)
+    {
+        var pose = (FightStance.Standing with { Hips = V(0, pelvis, 0) }).Lean(lean, hips: .35f, head: .2f);
+        foreach (var side in BodySides.Both)
+        {
+            var s = (int)side;
+            pose = pose.Leg(
+                side,
+                new LegPose(V(s * .16f, LegPose.BallHeight, feetZ), Unit(V(s * .1f, 1, .2f)), s * 6, 0, 0, 30)
+            );
+        }
+        return pose;
+    }
+
+    /// <summary>Arms laid flat on the floor beside the trunk, palms down.</summary>
+    static BodyPose ArmsOnFloor(BodyPose pose, float z)
+    {
+        foreach (var side in BodySides.Both)
+        {
+            var s = (int)side;
+            pose = pose.Reach(side, V(s * .34f, .05f, z), V(s * .6f, .3f, 0), 0, .2f);
+        }
+        return pose;
+    }
+
+    /// <summary>Leg grips on the back: the legs rise straight, the thighs part and squeeze shut, and come down again.</summary>
+    public static Take LegGrip()
+    {
+        BodyPose Legs(float apart, float lift)
+        {
+            var pose = ArmsOnFloor(OnTheBack(.12f, -88), -.45f);
+            foreach (var side in BodySides.Both)
+            {
+                var s = (int)side;
+                pose = pose.Lift(side, V(s * apart, .12f + lift, .85f - lift * .4f), V(s * .2f, 1, 0), 80);
+            }
+            return pose;
+        }
+
+        var (shut, open) = (Legs(.1f, .45f), Legs(.34f, .45f));
+        return new KeySequence(Legs(.1f, .1f))
+            .To(14, shut, Pace.Flow)
+            .To(10, open)
+            .Hold(4)
+            .To(8, shut, mood: FaceMood.Shout)
+            .Hold(4)
+            .To(14, Legs(.1f, .1f), Pace.Flow)
+            .Hold(6)
+            .Finish("coach_leggrip", loop: true);
+    }
+
+    /// <summary>Sit-ups on the floor: the feet stay flat, the back curls up to the knees and lies down again.</summary>
+    public static Take SitUps()
+    {
+        var down = OnTheBack(.12f, -100).Arms(ArmPose.AtChest);
+        var up = OnTheBack(.12f, -22).Arms(ArmPose.AtChest);
+        return new KeySequence(down)
+            .To(14, up, Pace.Flow, mood: FaceMood.Shout)
+            .Hold(3)
+            .To(14, down, Pace.Flow)
+            .Hold(6)
+            .Finish("coach_situp", loop: true);
+    }
+
+    /// <summary>The bridge: shoulders and soles on the floor, the hips pushed up and held, breathing.</summary>
+    public static Take Bridge() => Idles.Breathing("coach_bridge", ArmsOnFloor(OnTheBack(.34f, -108, .36f), -.5f));
 
     /// <summary>Combinations on the heavy bag, which hangs an arm's length and a step in front.</summary>
     public static Take Sandbag() =>

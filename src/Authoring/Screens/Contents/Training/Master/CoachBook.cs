@@ -9,9 +9,9 @@ public sealed class CoachBook : ScreenBook
     static readonly (SceneState Scene, string Motion)[] Courses =
     [
         (SceneState.coachtraining_type001, "focus_horse"),
-        (SceneState.coachtraining_type002, "idle_kicks"),
-        (SceneState.coachtraining_type003, "idle_form"),
-        (SceneState.coachtraining_type004, "idle_shadowbox"),
+        (SceneState.coachtraining_type002, "coach_leggrip"),
+        (SceneState.coachtraining_type003, "coach_situp"),
+        (SceneState.coachtraining_type004, "coach_bridge"),
         (SceneState.coachtraining_type005, "focus_pushup"),
     ];
 
