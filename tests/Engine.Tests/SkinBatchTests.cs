@@ -162,6 +162,23 @@ public sealed class SkinBatchTests : HostedTest
         Assert.Equal(Red, PixelAt(alone.Material.Texture!, alone.Mesh.Vertices[0].Uv));
     }
 
+    [Fact]
+    public void Coarse_twins_joined_by_a_batcher_that_shares_atlases_get_their_own_mesh_over_the_same_atlas()
+    {
+        var (hair, top) = (Part("Hair", Red), Part("UpperBody", Blue, corners: 4));
+        (hair.Mesh!.Coarse, top.Mesh!.Coarse) = (Triangles(corners: 3), Triangles(corners: 3));
+        var fine = Assert.Single(Gather());
+        var twins = new SkinBatcher(batcher);
+        twins.Begin();
+        foreach (var part in new[] { hair, top })
+            Assert.True(twins.Add(part, part.Mesh!.Coarse!, part.Material!));
+        var coarse = Assert.Single(twins.Finish());
+
+        Assert.Equal((7, 6), (fine.Mesh.VertexCount, coarse.Mesh.VertexCount));
+        Assert.NotSame(fine.Bent, coarse.Bent);
+        Assert.Same(fine.Material.Texture, coarse.Material.Texture);
+    }
+
     private SkinnedMeshRenderer Part(
         string name,
         byte[] colour,

@@ -6,7 +6,15 @@ namespace Fivefold.Desktop.Rendering;
 internal sealed class DrawList
 {
     private readonly List<Item> items = [];
-    private readonly SkinBatcher skins = new();
+    private readonly SkinBatcher skins;
+
+    /// <summary>
+    /// The same parts by their coarse twins, which cast the shadows: a shadow is a flat patch of shade on the floor
+    /// that shows no more of the finer mesh than its outline, and this spares the driver most of a pass of vertices.
+    /// </summary>
+    private readonly SkinBatcher shadowSkins;
+
+    public DrawList() => shadowSkins = new SkinBatcher(skins = new SkinBatcher());
 
     public ReadOnlySpan<Item> Items => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
 
@@ -17,6 +25,9 @@ internal sealed class DrawList
     {
         items.Clear();
         skins.Begin();
+        shadowSkins.Begin();
+        // The lowest quality draws the coarse twins already.
+        var coarseShadows = App.Quality != Quality.Low;
         var anyBehind = false;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
@@ -27,7 +38,11 @@ internal sealed class DrawList
             if (renderer is SkinnedMeshRenderer skinned && skinned.RestMeshFor(view.Camera) is { } rest)
             {
                 if (skins.Add(skinned, rest, material))
+                {
+                    if (coarseShadows)
+                        shadowSkins.Add(skinned, rest.Coarse ?? rest, material);
                     continue;
+                }
             }
             if (renderer.MeshFor(view.Camera) is not { } mesh)
                 continue;
@@ -36,9 +51,14 @@ internal sealed class DrawList
             anyBehind |= material.BehindBodies;
             Add(view, renderer, mesh, material);
         }
-        var joined = skins.Finish();
+        var (joined, casting) = (skins.Finish(), shadowSkins.Finish());
+        // Each batch of the one list has its twin in the other, unless the coarser parts fitted into fewer batches.
+        var paired = casting.Count == joined.Count;
         for (var i = 0; i < joined.Count; i++)
-            Add(view, joined[i].Renderer, joined[i].Bent, joined[i].Material);
+        {
+            var bent = joined[i].Bent;
+            Add(view, joined[i].Renderer, bent, joined[i].Material, paired ? casting[i].Bent : bent);
+        }
 
         foreach (var (canvas, batches) in canvases)
         {
@@ -70,9 +90,13 @@ internal sealed class DrawList
     }
 
     /// <summary>Forgets what has not been drawn for a while.</summary>
-    public void EndFrame() => skins.EndFrame();
+    public void EndFrame()
+    {
+        skins.EndFrame();
+        shadowSkins.EndFrame();
+    }
 
-    private void Add(in View view, Renderer renderer, Mesh mesh, Material material)
+    private void Add(in View view, Renderer renderer, Mesh mesh, Material material, Mesh? shadow = null)
     {
         var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
         items.Add(
@@ -84,6 +108,7 @@ internal sealed class DrawList
             {
                 Renderer = renderer,
                 Mesh = mesh,
+                Shadow = shadow ?? mesh,
                 Material = material,
             }
         );
@@ -107,6 +132,9 @@ internal sealed class DrawList
     {
         public Renderer? Renderer { get; init; }
         public Mesh? Mesh { get; init; }
+
+        /// <summary>What casts the body's shadow, which may be coarser than what is drawn.</summary>
+        public Mesh? Shadow { get; init; }
         public Material? Material { get; init; }
         public Canvas? Canvas { get; init; }
         public IReadOnlyList<CanvasBatch>? Batches { get; init; }

@@ -147,7 +147,7 @@ internal sealed class SceneRenderer
         foreach (ref readonly var item in items)
         {
             if (
-                item is { Renderer: { } body, Mesh: { } mesh, Material.Shading: Shading.Cel }
+                item is { Renderer: { } body, Shadow: { } mesh, Material.Shading: Shading.Cel }
                 && body.Node.GetInParents<CelBody>() is { CastsShadow: true }
             )
                 meshPainter.DrawShadow(body, mesh, floor, floorMesh);

@@ -15,8 +15,13 @@ public sealed class SkinBatcher
     private readonly List<SkinGroup> gathered = [];
     private readonly List<SkinBatch> batches = [];
     private readonly List<Look> stale = [];
-    private readonly AtlasCache atlases = new();
+    private readonly AtlasCache atlases;
     private int frame;
+
+    public SkinBatcher() => atlases = new();
+
+    /// <summary>A batcher that paints no atlas of its own but shares those of another, whose parts wear the same.</summary>
+    public SkinBatcher(SkinBatcher sharesAtlasesWith) => atlases = sharesAtlasesWith.atlases;
 
     /// <summary>Whether a renderer with this mesh and material can be joined with others.</summary>
     public static bool Takes(Mesh mesh, Material material) =>
