@@ -74,8 +74,10 @@ public class UI_Popup_GachaResult : PopupBase
         isEnd = false;
         this.onEnd = onEnd;
         BuildCards(reward!);
-        CachingPopupContainer.instance.setBackButtonCommand(Node, OnClickSkip);
         ViewReward();
+        // Set after the first reveal: a single card has already reached the overview there, and its first back
+        // press repeats the overview before the second one closes it.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, OnClickSkip);
     }
 
     void BuildCards(REWARD_INFO reward)
