@@ -39,6 +39,9 @@ public class UI_Popup_GachaResult : PopupBase
 
     public bool inOverview => !btnArea.Node.ActiveSelf;
 
+    /// <summary>Whether a tap reveals the next card now, which it does not while a grade effect plays.</summary>
+    public bool acceptsTaps => nonNext;
+
     public static int rewardCount(REWARD_INFO? reward) => UI_Popup_GetReward.rewardCount(reward);
 
     protected override void OnCreate()
