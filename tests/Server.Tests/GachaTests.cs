@@ -7,6 +7,8 @@ public sealed class GachaTests : IDisposable
     const long SkillCards = 1,
         Festival = 2,
         Abilities = 3,
+        TenSkillCards = 4,
+        TenAbilityCards = 6,
         Wardrobe = 5;
 
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "tables");
@@ -37,6 +39,39 @@ public sealed class GachaTests : IDisposable
             var tolerance = 4 * Math.Sqrt(stated * (1 - stated) / Draws);
             Assert.InRange(drawn.GetValueOrDefault(itemId) / (double)Draws, stated - tolerance, stated + tolerance);
         }
+    }
+
+    [Fact]
+    public async Task ATenCardDrawBringsTenCardsForOnePriceAndNeedsRoomForAllOfThem()
+    {
+        var guest = await server.NewGuest();
+        server.Stop();
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)");
+        server.Restart();
+
+        var gems = (await guest.LogIn()).Int("freecash");
+        var ten = await guest.Do($"Gacha/Buy&id={TenSkillCards}&payid=10");
+        Assert.Equal((gems - 270, 10), (ten.Int("remaincount"), ten.List("reward/equipment").Length));
+        Assert.All(ten.List("reward/equipment"), card => Assert.InRange(card!.Int("star"), 1, 3));
+    }
+
+    [Fact]
+    public async Task AnInventoryWithRoomForOneCardRefusesTenAndChargesNothing()
+    {
+        var file = "tables/QZ_Ex001_Table.csv";
+        server.WriteContent(
+            file,
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, file))
+                .Replace("Inventory_Passive_MAX,Inventory size,-,100", "Inventory_Passive_MAX,Inventory size,-,9")
+        );
+        server.Restart();
+        var guest = await server.NewGuest();
+
+        var stored = server.Stored();
+        var ten = await guest.Do($"Gacha/Buy&id={TenAbilityCards}&payid=10");
+        Assert.Equal(1, ten.Int("inventorystatus"));
+        Assert.Equal(stored, server.Stored());
+        Assert.Single((await guest.Do($"Gacha/Buy&id={Abilities}&payid=0")).List("reward/passive"));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ static class GachaCommands
             );
         }
 
-        if (FullInventories(player, offer) is [_, ..] full)
+        if (FullInventories(player, offer, free is not null ? 1 : offer.gachaCount) is [_, ..] full)
             return new() { inventorystatus = (int)INVENTORY_STATUS.InventoryFull, inventoryfulllist = full };
 
         var reply = new ToC_GachaBuy { useitemid = payKey };
@@ -55,7 +55,9 @@ static class GachaCommands
             reply.remaincount = player.Held(payKey);
         }
         player.Character.Drawn[id] = player.Character.Drawn.GetValueOrDefault(id) + 1;
-        reply.reward = player.Grant(free is not null ? offer.freeRewardId : offer.rewardId);
+        reply.reward = free is not null
+            ? player.Grant(offer.freeRewardId)
+            : player.Grant(offer.rewardId, offer.gachaCount);
         return reply;
     }
 
@@ -75,13 +77,16 @@ static class GachaCommands
     static bool IsCurrency(PlayerContext player, long payKey) =>
         player.Tables.Items.TryGetValue(payKey, out var item) && item.type1 == ObjectType1st.Wealth;
 
-    /// <summary>A draw can bring a card of any kind that the offer holds, so each of those inventories needs room.</summary>
-    static List<int> FullInventories(PlayerContext player, GachaOfferTable offer) =>
+    /// <summary>
+    /// A draw can bring a card of any kind that the offer holds, so each of those inventories needs room for every
+    /// card that the draw brings.
+    /// </summary>
+    static List<int> FullInventories(PlayerContext player, GachaOfferTable offer, int cards) =>
         [
             .. player
                 .Tables.Rewards[offer.rewardId]
                 .Concat(player.Tables.Rewards[offer.freeRewardId])
-                .SelectMany(entry => player.FullInventoriesFor(entry.itemId))
+                .SelectMany(entry => player.FullInventoriesFor(entry.itemId, cards))
                 .Distinct(),
         ];
 

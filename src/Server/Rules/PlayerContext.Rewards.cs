@@ -3,10 +3,11 @@ namespace Fivefold.Server.Rules;
 sealed partial record PlayerContext
 {
     /// <summary>Rolls a reward and gives it to the player.</summary>
-    public REWARD_INFO Grant(long rewardId)
+    public REWARD_INFO Grant(long rewardId, int times = 1)
     {
         var reward = new REWARD_INFO();
-        Grant(rewardId, reward);
+        for (var i = 0; i < times; i++)
+            Grant(rewardId, reward);
         return reward;
     }
 
@@ -23,8 +24,10 @@ sealed partial record PlayerContext
         return reward;
     }
 
-    /// <summary>The inventories, by kind, that an item would overflow, a package's contents included.</summary>
-    public List<int> FullInventoriesFor(long itemId)
+    /// <summary>
+    /// The inventories, by kind, that so many more of an item would overflow, a package's contents included.
+    /// </summary>
+    public List<int> FullInventoriesFor(long itemId, int more = 1)
     {
         var item = Tables.Items[itemId];
         var kinds = item.type1 switch
@@ -32,7 +35,7 @@ sealed partial record PlayerContext
             ObjectType1st.Package => Tables
                 .Rewards[Tables.Packages[item.refTableId].packageComponentID]
                 .Where(entry => entry.itemType != nameof(ObjectType1st.Package))
-                .SelectMany(entry => FullInventoriesFor(entry.itemId)),
+                .SelectMany(entry => FullInventoriesFor(entry.itemId, more)),
             ObjectType1st.Equipment => IsFull(
                 Tables.EquipmentOf(itemId).objectType,
                 Character.SkillCards.Count(card =>
@@ -46,7 +49,7 @@ sealed partial record PlayerContext
         return [.. kinds.Distinct()];
 
         IEnumerable<int> IsFull(ObjectType2nd kind, int held) =>
-            held >= Tables.Number($"Inventory_{InventoryName(kind)}_MAX") ? [(int)kind] : [];
+            held + more > Tables.Number($"Inventory_{InventoryName(kind)}_MAX") ? [(int)kind] : [];
 
         static string InventoryName(ObjectType2nd kind) =>
             kind switch

@@ -28,7 +28,10 @@ public sealed class GachaJourneys
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
             result = game.WaitFor<UI_Popup_GachaResult>();
             game.StepSeconds(1);
-            // A single card is laid out at once, so the back key closes it.
+            // A single card is laid out at once: the first back press shows that overview again, the second closes it.
+            game.Back();
+            game.Settle();
+            Assert.True(game.Shows<UI_Popup_GachaResult>() && result.inOverview);
             game.Back();
             game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
             Assert.Equal(gems - 30, Gems);
@@ -63,7 +66,7 @@ public sealed class GachaJourneys
             // Opened again, it is built afresh from the server's list.
             lobby = OpenLobby(game);
             Assert.Equal(3, lobby.shownTabs.Count);
-            Assert.Equal(2, lobby.gachaList.slots.Count(slot => slot.Node.ActiveSelf));
+            Assert.Equal(3, lobby.gachaList.slots.Count(slot => slot.Node.ActiveSelf));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
@@ -90,6 +93,68 @@ public sealed class GachaJourneys
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
+
+    [Fact]
+    public void TenCardsAreSkippedToTheirOverviewOrTappedThroughOneByOne() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.Execute(
+                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
+                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+                );
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                var ten = lobby.gachaList.slots.Single(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
+                var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
+                var gems = Gems;
+
+                // Skipped: the skip button lays out all ten at once.
+                var result = Draw(game, ten);
+                Assert.True(result.btnSkip.Node.ActiveSelf);
+                Assert.Equal(10, result.shownCards.Count);
+                Assert.Single(result.shownCards, card => card.Node.ActiveSelf);
+                game.Click(result.btnSkip);
+                game.Settle();
+                Assert.True(result.inOverview && !result.btnSkip.Node.ActiveSelf);
+                Assert.All(result.shownCards, card => Assert.True(card.Node.ActiveSelf));
+                game.Click(result.btnComfim);
+                game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+
+                // Tapped through: each tap shows the next card alone, and the tap after the tenth the overview.
+                result = Draw(game, ten);
+                for (var shown = 1; shown < 10; shown++)
+                {
+                    game.StepUntil(() => result.shownCards[shown - 1].Node.ActiveSelf);
+                    game.StepUntil(() => result.acceptsTaps);
+                    game.Click(result.btnArea);
+                    Assert.False(result.inOverview);
+                    Assert.False(result.shownCards[shown - 1].Node.ActiveSelf);
+                }
+                game.StepUntil(() => result.shownCards[9].Node.ActiveSelf && result.acceptsTaps);
+                game.Click(result.btnArea);
+                game.Settle();
+                Assert.True(result.inOverview);
+                Assert.All(result.shownCards, card => Assert.True(card.Node.ActiveSelf));
+                game.Back();
+                game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+
+                Assert.Equal(gems - 2 * 270, Gems);
+                Assert.Equal(cards + 20, ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    /// <summary>Draws ten for gems, through the confirmation, and waits for the first card.</summary>
+    static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot)
+    {
+        game.Click(slot.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        var result = game.WaitFor<UI_Popup_GachaResult>();
+        game.StepUntil(() => result.shownCards.Count == 10 && result.shownCards[0].Node.ActiveSelf);
+        return result;
+    }
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 

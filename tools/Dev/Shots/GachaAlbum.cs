@@ -1,6 +1,9 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The draws' lobby on each tab, the odds, and a draw revealed card by card and then together.</summary>
+/// <summary>
+/// The draws' lobby on each tab, the odds, a single free draw, and a ten-card draw revealed card by card and then
+/// together.
+/// </summary>
 internal sealed class GachaAlbum : IAlbum
 {
     public bool IsLocalised => true;
@@ -8,7 +11,17 @@ internal sealed class GachaAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
+        // A development set, whose server gives the gems for the ten-card draw that a new player cannot afford yet.
+        game.UseDevelopmentSet();
         game.ToQuietLobby();
+        NetworkManager.instance.reqCheatWealth(WealthType.Cash, 1000);
+        game.StepUntil(() => ProfileData.GetWealthData(WealthType.Cash)?.getValue() >= 270);
+        // The developers' readouts would cover the draws.
+        if (game.Shows<DiagnosticsOverlay>())
+        {
+            game.Press(DiagnosticsOverlay.ToggleKey);
+            game.Settle();
+        }
         game.Click("btn_Gacha");
         var lobby = game.WaitFor<UI_Popup_GachaLobby>();
         game.Settle();
@@ -34,5 +47,20 @@ internal sealed class GachaAlbum : IAlbum
         game.Click(result.btnComfim);
         game.Settle();
         studio.Save("gacha-after-free-draw");
+
+        var ten = lobby.gachaList.slots.First(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
+        game.Click(ten.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
+        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        result = game.WaitFor<UI_Popup_GachaResult>();
+        game.StepSeconds(1);
+        studio.Save("gacha-ten-first-card");
+        game.Click(result.btnArea);
+        game.StepSeconds(1);
+        studio.Save("gacha-ten-second-card");
+        game.Click(result.btnSkip);
+        game.Settle();
+        studio.Save("gacha-ten-overview");
+        game.Click(result.btnComfim);
+        game.Settle();
     }
 }

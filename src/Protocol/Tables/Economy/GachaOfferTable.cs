@@ -29,6 +29,9 @@ public sealed class GachaOfferTable : ITableRow
 
     public long chanceLast;
 
+    /// <summary>How many cards one paid draw brings, each drawn with the same odds; a free draw brings one.</summary>
+    public int gachaCount = 1;
+
     public static string TableName => "QZ_Gacha_Table";
 
     static readonly Columns<GachaOfferTable> Columns = new()
@@ -46,6 +49,7 @@ public sealed class GachaOfferTable : ITableRow
         { 12, (r, c) => r.eventTag = c.Bool },
         { 13, (r, c) => r.chanceFirst = c.IdIn<GachaPercentage>().Long },
         { 14, (r, c) => r.chanceLast = c.IdIn<GachaPercentage>().Long },
+        { 15, (r, c) => r.gachaCount = Math.Max(1, c.Int) },
     };
 
     public void parse(TableRow row) => Columns.Read(this, row);

@@ -39,6 +39,9 @@ public class UI_Popup_GachaResult : PopupBase
 
     public bool inOverview => !btnArea.Node.ActiveSelf;
 
+    /// <summary>Whether a tap reveals the next card now, which it does not while a grade effect plays.</summary>
+    public bool acceptsTaps => nonNext;
+
     public static int rewardCount(REWARD_INFO? reward) => UI_Popup_GetReward.rewardCount(reward);
 
     protected override void OnCreate()
@@ -74,8 +77,10 @@ public class UI_Popup_GachaResult : PopupBase
         isEnd = false;
         this.onEnd = onEnd;
         BuildCards(reward!);
-        CachingPopupContainer.instance.setBackButtonCommand(Node, OnClickSkip);
         ViewReward();
+        // Set after the first reveal: a single card has already reached the overview there, and its first back
+        // press repeats the overview before the second one closes it.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, OnClickSkip);
     }
 
     void BuildCards(REWARD_INFO reward)

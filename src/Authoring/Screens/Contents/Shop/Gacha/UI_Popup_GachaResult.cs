@@ -21,7 +21,8 @@ public static partial class GachaLayouts
                 Setting(ObjectType1st.Equipment, CardSkin.Grades),
                 Setting(ObjectType1st.Passive, CardSkin.Grades),
             ];
-            popup.lastItemPivotPos = new(0, -cellHeight, 0);
+            // A ten-card draw lays nine cards in the grid, five and four; the tenth closes the second line.
+            popup.lastItemPivotPos = new((ResultPerLine - 1) / 2 * cell, -cellHeight / 2, 0);
             var width = ResultPerLine * cell + 28;
             return Stack(
                     Rays(1300),
