@@ -23,10 +23,11 @@ internal sealed class BattleRulesBench : IBench
                 while (BattleManager_Base.State == GameState.None)
                     frames.Add(Measure(game));
             }
-            Console.Error.WriteLine(
+            // The bout plays in a process of its own, which passes on what it prints but keeps its errors for a failure.
+            Console.WriteLine(
                 $"Battle frames without drawing ({frames.Count}): median {frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2):0.000} ms"
             );
-            Console.Error.WriteLine(
+            Console.WriteLine(
                 $"  {100f * frames.Count(frame => frame.Bytes == 0) / frames.Count:0} in 100 leave no garbage; the mean is {frames.Average(frame => frame.Bytes):0} bytes"
             );
         });
