@@ -13,6 +13,28 @@ public static partial class Ui
         return picture.Within(Ringed(ground, size, picture).Named(nameof(Portrait)));
     }
 
+    /// <summary>
+    /// A soft gold glow with a named spot at its foot, where a screen stands a fighter's model, scaled to the UI and
+    /// turned by <paramref name="yaw"/> towards the viewer.
+    /// </summary>
+    public static Node ModelStand(
+        string name,
+        out Node spot,
+        float yaw,
+        int width,
+        int glow,
+        float glowAlpha,
+        int lift
+    ) =>
+        Stack(
+                Glow(Palette.Gold, glow).Faded(glowAlpha),
+                spot = Space()
+                    .Named(name)
+                    .At(Pivot.Bottom, 0, lift)
+                    .Do(stand => (stand.LocalScale, stand.LocalEuler) = (new Vector3(150), new Vector3(0, yaw, 0)))
+            )
+            .Sized(width, 330);
+
     /// <summary>A red dot with a count or a "!", as an overlay for a top right corner.</summary>
     public static Sprite Badge(out Label count) =>
         Image(Skin.Badge)

@@ -119,26 +119,20 @@ public sealed partial class BattleLogManager
     }
 
     public static void LogSubProb(string label, Battler fighter, StatusType stat) =>
-        BLog(
-            "   ",
-            label,
-            " : ",
-            fighter.battleStatus[stat],
-            " = (산출값 : ",
-            fighter.instance.battlePalleteStatus[stat],
-            " 패시브값 : ",
-            fighter.instance.staticPassiveStatus[stat] + fighter.buffStatus[stat],
-            ")"
-        );
+        LogWithPassives(label, fighter, stat, " = (산출값 : ", fighter.instance.battlePalleteStatus[stat]);
 
     public static void LogSubStat(string label, Battler fighter, StatusType stat) =>
+        LogWithPassives(label, fighter, stat, " = (1레벨값 : ", fighter.instance.basicStatus[stat]);
+
+    // A stat as the battle holds it, from where it started and what the passives and buffs add.
+    static void LogWithPassives(string label, Battler fighter, StatusType stat, string origin, object origins) =>
         BLog(
             "   ",
             label,
             " : ",
             fighter.battleStatus[stat],
-            " = (1레벨값 : ",
-            fighter.instance.basicStatus[stat],
+            origin,
+            origins,
             " 패시브값 : ",
             fighter.instance.staticPassiveStatus[stat] + fighter.buffStatus[stat],
             ")"

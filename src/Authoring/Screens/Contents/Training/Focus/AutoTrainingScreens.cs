@@ -175,16 +175,15 @@ static class AutoTrainingScreens
             popup =>
                 Row(
                     Gap.Wide,
-                    Stack(
-                            Glow(Palette.Gold, 260).Faded(0.35f),
-                            popup.charPivot = Space()
-                                .Named("charPivot")
-                                .At(Pivot.Bottom, 0, 12)
-                                .Do(spot =>
-                                    (spot.LocalScale, spot.LocalEuler) = (new Vector3(150), new Vector3(0, 160, 0))
-                                )
-                        )
-                        .Sized(220, 330),
+                    ModelStand(
+                        "charPivot",
+                        out popup.charPivot,
+                        yaw: 160,
+                        width: 220,
+                        glow: 260,
+                        glowAlpha: 0.35f,
+                        lift: 12
+                    ),
                     Column(
                         Gap.Wide,
                         popup.gainTrainingPoint = Strong().WrittenByCode().OfSize(22),

@@ -16,16 +16,15 @@ static class CoachScreens
             popup =>
                 Row(
                     Gap.Wide,
-                    Stack(
-                            Glow(Palette.Gold, 240).Faded(0.3f),
-                            popup.actorPivot = Space()
-                                .Named("actorPivot")
-                                .At(Pivot.Bottom, 0, 8)
-                                .Do(spot =>
-                                    (spot.LocalScale, spot.LocalEuler) = (new Vector3(150), new Vector3(0, 200, 0))
-                                )
-                        )
-                        .Sized(200, 330),
+                    ModelStand(
+                        "actorPivot",
+                        out popup.actorPivot,
+                        yaw: 200,
+                        width: 200,
+                        glow: 240,
+                        glowAlpha: 0.3f,
+                        lift: 8
+                    ),
                     Column(
                         Gap.Normal,
                         Row(
