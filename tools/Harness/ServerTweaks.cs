@@ -6,4 +6,13 @@ namespace Fivefold.Harness;
 /// </summary>
 /// <param name="LeagueSeasonSeconds">How long a season of the fame league lasts.</param>
 /// <param name="UndergroundWinChance">The chance, from 0 to 1, that the fighter bet on in the underground wins.</param>
-public sealed record ServerTweaks(double? LeagueSeasonSeconds = null, double? UndergroundWinChance = null);
+/// <param name="Tutorial">
+/// Plays as a brand-new player: the prologue runs at the first start and a new account starts the tutorial. Left
+/// false, the player has seen the prologue and accounts start with the tutorial finished, as every journey of another
+/// content expects.
+/// </param>
+public sealed record ServerTweaks(
+    double? LeagueSeasonSeconds = null,
+    double? UndergroundWinChance = null,
+    bool Tutorial = false
+);
