@@ -55,6 +55,7 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>What is laid out now, to lay it out again when the window changes.</summary>
     Action? layout;
     Vector2 fittedScreen;
+    (Node? Parent, Vector3 Position)? confirmHome;
 
     protected override void OnCreate()
     {
@@ -221,7 +222,27 @@ public class UI_Tutorial_Highlight : Component
                 if (record.hightlightBg[i].Exists())
                     Cut(i, record.hightlightBg[i]);
         }
-        Speaker(record.charPosType)?.SetTutorial(record);
+        var speaker = Speaker(record.charPosType);
+        speaker?.SetTutorial(record);
+        PlaceConfirm(speaker?.confirmSlot);
+    }
+
+    /// <summary>Puts the confirm button in the speaker's bubble, or where it was made when nobody speaks.</summary>
+    void PlaceConfirm(Node? slot)
+    {
+        if (!objBtnConfirm.Exists())
+            return;
+        confirmHome ??= (objBtnConfirm.Parent, objBtnConfirm.LocalPosition);
+        if (slot.Exists())
+        {
+            objBtnConfirm.SetParent(slot, keepWorld: false);
+            objBtnConfirm.LocalPosition = Vector3.Zero;
+        }
+        else if (confirmHome is ({ } parent, var position))
+        {
+            objBtnConfirm.SetParent(parent, keepWorld: false);
+            objBtnConfirm.LocalPosition = position;
+        }
     }
 
     void LayOut(TutorialOder order)
