@@ -1,0 +1,30 @@
+namespace Fivefold.Client.Contents.Tutorial.Marks;
+
+/// <summary>
+/// An order of the highlight overlay: at one step of one quest, an arrow and a click-through button over one control,
+/// whose press runs that screen's own action.
+/// </summary>
+[Baked]
+public sealed class TutorialOder
+{
+    /// <summary>The target; its kind is set in the overlay, its widget by the screen that shows it.</summary>
+    public TutorialOderObject oder = new();
+    public long tutorialId;
+    public int tutorialStep;
+    public float arrowPos_x;
+    public float arrowPos_y = -71;
+    public float arrowPos_z;
+
+    /// <summary>Not shown by the overlay.</summary>
+    public string text = "";
+    public float delay;
+
+    /// <summary>Also waits until the target's screen has registered the target.</summary>
+    public bool isDelay;
+
+    /// <summary>The screen's action runs when the following guide popup closes, not on the press.</summary>
+    public bool isGuide;
+
+    /// <summary>The screen's action, given when it registers the target.</summary>
+    public Action? fun { get; set; }
+}
