@@ -39,6 +39,7 @@ static class PersistentUi
             controller.persistantUIRoot,
             controller.frontUIRoot,
             controller.frontOverUIRoot,
+            HighlightLayout.Root(),
             covers
         );
         root.Name = "Persistant UI";

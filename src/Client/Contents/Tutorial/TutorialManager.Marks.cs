@@ -1,20 +1,42 @@
 namespace Fivefold.Client.Contents.Tutorial;
 
+// The marks that screens carry on their controls, and the arrow of the current one.
 public partial class TutorialManager
 {
-    private Node? arrow;
+    /// <summary>The current guide arrow.</summary>
+    public Node? arrow { get; private set; }
 
+    /// <summary>Every mark registered in this run, in order; those of destroyed screens are skipped.</summary>
     public List<TutorialComponentData> componentList { get; } = [];
 
+    /// <summary>Registers a screen's mark, and shows it at once when its quest step is the current one.</summary>
     public void AddTutorialComponent(TutorialComponentData mark)
     {
-        // Screens register their marks anew each time they are built.
-        componentList.RemoveAll(listed => !listed.parent.Exists());
-        if (status != TutorialStatus.Tutorial_End)
-            componentList.Add(mark);
+        if (status == TutorialStatus.Tutorial_End)
+            return;
+        componentList.Add(mark);
+        ActivateComponent((int)tableID, step);
     }
+
+    /// <summary>Shows the marks of one quest step on the screens that are loaded.</summary>
+    public void ActivateComponent(int id, int step)
+    {
+        if (status == TutorialStatus.Tutorial_End)
+            return;
+        // A mark's action may register further marks.
+        foreach (var mark in componentList.ToList())
+            if (mark.id == id && mark.step == step && mark.parent.Exists())
+                mark.parent.Get<TutorialComponentList>()?.ShowObject(id, step);
+    }
+
+    public void RefreshStep() => ActivateComponent((int)tableID, step);
+
+    public bool isActiveArrow() => arrow.Exists() && arrow.ActiveSelf;
 
     public void SetArrow(Node? value) => arrow = value;
 
     public void ActiveArrow(bool isActive) => arrow.OrNull()?.SetActive(isActive);
+
+    /// <summary>Goes on after a press on a marked control.</summary>
+    internal void AdvanceFromMark() => Advance();
 }

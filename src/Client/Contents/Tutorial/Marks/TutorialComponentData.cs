@@ -11,6 +11,10 @@ public class TutorialComponentData
     public float offset_z;
     public TutorialTemplateType templateType;
 
+    /// <summary>The marked control.</summary>
     public Node? parent { get; set; }
+
+    /// <summary>The arrow made for this mark, while it exists.</summary>
+    public Node? arrowInstance { get; set; }
     public Action? action { get; set; }
 }

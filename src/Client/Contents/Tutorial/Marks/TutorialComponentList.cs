@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Contents.Tutorial.Marks;
 
-/// <summary>The tutorial's marks on one control.</summary>
-public class TutorialComponentList : Component
+/// <summary>The tutorial's marks on one control: at their quest step they point at it, lift it or act.</summary>
+public class TutorialComponentList : Component, IClickHandler
 {
     public List<TutorialComponentData> dataList = [];
 
@@ -24,9 +24,63 @@ public class TutorialComponentList : Component
 
     public void setData(Action action) => dataList.ForEach(mark => mark.action = action);
 
-    private void Register(TutorialComponentData mark)
+    void Register(TutorialComponentData mark)
     {
         mark.parent = Node;
         TutorialManager.instance.AddTutorialComponent(mark);
+    }
+
+    /// <summary>Shows the marks of one quest step.</summary>
+    public void ShowObject(int id, int step)
+    {
+        var manager = TutorialManager.instance;
+        foreach (var mark in dataList.Where(mark => mark.id == id && mark.step == step).ToList())
+            switch (mark.templateType)
+            {
+                case TutorialTemplateType.Action:
+                    mark.action?.Invoke();
+                    break;
+                case TutorialTemplateType.BlockButton:
+                    if (manager.screenBlock.OrNull()?.Get<ScreenBlock>() is { } block)
+                        block.AddButton(Node, Node.Parent, manager.popup.OrNull()?.arrowTemplate);
+                    else
+                        Log.Warning($"A mark of tutorial quest {id} lifts {Node.Name}, but no screen blocker is up.");
+                    break;
+                case TutorialTemplateType.Arrow when !mark.arrowInstance.Exists():
+                    if (manager.popup.OrNull()?.arrowTemplate is not { } template)
+                    {
+                        Log.Warning("The tutorial has no arrow to show.");
+                        break;
+                    }
+                    mark.arrowInstance = template.Clone(Node);
+                    mark.arrowInstance.SetActive(true);
+                    mark.arrowInstance.LocalPosition = new Vector3(mark.offset_x, mark.offset_y, mark.offset_z);
+                    manager.SetArrow(mark.arrowInstance);
+                    break;
+            }
+    }
+
+    public void HideObject(TutorialComponentData mark)
+    {
+        if (!mark.arrowInstance.Exists())
+            return;
+        mark.arrowInstance.Destroy();
+        mark.arrowInstance = null;
+        TutorialManager.instance.SetArrow(null);
+    }
+
+    public void OnClicked()
+    {
+        var manager = TutorialManager.instance;
+        if (!manager.isActiveArrow() || manager.status != TutorialStatus.Quest_Ing)
+            return;
+        var matched = false;
+        foreach (var mark in dataList.Where(mark => mark.id == manager.tableID && mark.step == manager.step))
+        {
+            HideObject(mark);
+            matched = true;
+        }
+        if (matched)
+            manager.AdvanceFromMark();
     }
 }

@@ -3,9 +3,13 @@ namespace Fivefold.Client.Contents.Tutorial.Marks;
 /// <summary>
 /// The overlay of the tutorial's highlight and order steps: it darkens the screen with holes over the widgets that a
 /// step explains, shows a speaker in a corner, and waits for the confirm button or for a press on the one target.
+/// It lives for the whole run, above every screen and popup.
 /// </summary>
 public class UI_Tutorial_Highlight : Component
 {
+    /// <summary>The side of the mask sprite, in the units in which the holes are scaled.</summary>
+    public const float MaskUnit = 70;
+
     /// <summary>While the overlay is up, the back key and presses outside a popup close nothing.</summary>
     public static bool isTutoiralHightlight { get; set; }
 
@@ -15,7 +19,7 @@ public class UI_Tutorial_Highlight : Component
     public Button? btn;
 
     /// <summary>The darkening, with a hole over each shown mask.</summary>
-    public Sprite bg = null!;
+    public TutorialBackdrop bg = null!;
     public Node? objBtnConfirm;
     public TutorialDescObject rightDownChar = new();
     public TutorialDescObject leftDownChar = new();
@@ -37,10 +41,301 @@ public class UI_Tutorial_Highlight : Component
     [Transient]
     public Action? onClick;
 
+    /// <summary>Divides a widget's size into the masks' scale; it follows the window's shape.</summary>
     [Transient]
     public float ratio;
 
     /// <summary>The records that popups and the top bar have broadcast, in the order they came.</summary>
     [Transient]
     public List<TutorialHightlight> tutorialHightlight = [];
+
+    /// <summary>The routine that waits to lay out the step's record, while it waits.</summary>
+    Routine? pending;
+
+    /// <summary>What is laid out now, to lay it out again when the window changes.</summary>
+    Action? layout;
+    Vector2 fittedScreen;
+    (Node? Parent, Vector3 Position)? confirmHome;
+
+    protected override void OnCreate()
+    {
+        btn.OrNull()?.OnClick.Add(OnClickBtn);
+        btnConfirm.OrNull()?.OnClick.Add(OnClickConfirm);
+        HideMasks();
+        isTutoiralHightlight = false;
+        main.SetActive(false);
+        highlight.SetActive(false);
+        bg.masks = mask;
+        FitScreen();
+        Messenger.AddListener<List<TutorialHightlight>>(
+            MessengerType.SettingTutorialHighlight,
+            setTutorial,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.AddListener<long, int>(
+            MessengerType.ShowTutorialHighlight,
+            ShowTutorialHightlight,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.AddListener<TutorialOderObject, Action>(
+            MessengerType.SettingTutorialOder,
+            setTutorialOder,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.AddListener<long, int>(
+            MessengerType.ShowTutorialOder,
+            ShowTutorialOder,
+            MessengerKeyType.DontDestroy
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        Messenger.RemoveListener<List<TutorialHightlight>>(
+            MessengerType.SettingTutorialHighlight,
+            setTutorial,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.RemoveListener<long, int>(
+            MessengerType.ShowTutorialHighlight,
+            ShowTutorialHightlight,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.RemoveListener<TutorialOderObject, Action>(
+            MessengerType.SettingTutorialOder,
+            setTutorialOder,
+            MessengerKeyType.DontDestroy
+        );
+        Messenger.RemoveListener<long, int>(
+            MessengerType.ShowTutorialOder,
+            ShowTutorialOder,
+            MessengerKeyType.DontDestroy
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Pressed(Key.Escape) && TutorialManager.instance.HighLightBackButton())
+            ShowToast();
+        if (!main.ActiveSelf)
+            return;
+        if (Screen.Size != fittedScreen)
+        {
+            // The backdrop's scale and the masks' divisor were worked out for the old window: do both again.
+            FitScreen();
+            layout?.Invoke();
+        }
+        bg.FollowMasks();
+    }
+
+    static void ShowToast() =>
+        CachingPopupContainer
+            .instance.OrNull()
+            ?.showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)
+            ?.showToast("113012".GetRegionString());
+
+    /// <summary>Sizes the backdrop past the screen's edges, and sets the divisor of the masks' scale.</summary>
+    void FitScreen()
+    {
+        fittedScreen = Screen.Size;
+        bg.Node.LocalScale = new Vector3((Screen.Width + 100) / (float)(Screen.Height / 2), 2, 1);
+        ratio = RatioFor(Screen.Width, Screen.Height);
+        // A mask shows MaskUnit × ratio units at scale 1, so that a widget's size over MaskUnit × ratio covers it.
+        foreach (var hole in mask)
+            hole.Size = new Vector2(MaskUnit * ratio);
+    }
+
+    public static float RatioFor(int width, int height) =>
+        (float)width / height > 1.6f ? 3.609748f : (float)height / width * 6.41733f;
+
+    public void setTutorial(List<TutorialHightlight> records) => tutorialHightlight.AddRange(records);
+
+    public void setTutorialOder(TutorialOderObject target, Action action)
+    {
+        foreach (var order in tutorialOder.Where(order => order.oder.type == target.type))
+        {
+            order.oder = target;
+            order.fun = action;
+            order.isDelay = false;
+        }
+    }
+
+    public void ShowTutorialHightlight(long id, int step)
+    {
+        var record = tutorialHightlight.FirstOrDefault(entry => entry.tutorialId == id && entry.tutorialStep == step);
+        if (record is null)
+        {
+            hide();
+            return;
+        }
+        StopPending();
+        isTutoiralHightlight = true;
+        main.SetActive(true);
+        objBtnConfirm.OrNull()?.SetActive(true);
+        HideSpeakers();
+        btn.OrNull()?.Node.SetActive(false);
+        arrow.SetActive(false);
+        if (record.hightlightBg.Count > 0)
+            HideMasks();
+        CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(main, null, isNonBack: true);
+        pending = StartRoutine(LayOutAfter(record.delay, () => LayOut(record)));
+    }
+
+    public void ShowTutorialOder(long id, int step)
+    {
+        var order = tutorialOder.FirstOrDefault(entry => entry.tutorialId == id && entry.tutorialStep == step);
+        if (order is null)
+        {
+            hide();
+            return;
+        }
+        StopPending();
+        isTutoiralHightlight = true;
+        main.SetActive(true);
+        objBtnConfirm.OrNull()?.SetActive(false);
+        arrow.SetActive(false);
+        HideSpeakers();
+        btn.OrNull()?.Node.SetActive(false);
+        HideMasks();
+        pending = StartRoutine(LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay));
+    }
+
+    IEnumerator LayOutAfter(float delay, Action lay, Func<bool>? waitsForTarget = null)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        while (waitsForTarget?.Invoke() == true)
+            yield return Wait.EndOfFrame;
+        pending = null;
+        layout = lay;
+        lay();
+        bg.FollowMasks();
+    }
+
+    void LayOut(TutorialHightlight record)
+    {
+        highlight.SetActive(true);
+        if (record.hightlightBg.Count > 0)
+        {
+            HideMasks();
+            for (var i = 0; i < record.hightlightBg.Count && i < mask.Count; i++)
+                if (record.hightlightBg[i].Exists())
+                    Cut(i, record.hightlightBg[i]);
+        }
+        var speaker = Speaker(record.charPosType);
+        speaker?.SetTutorial(record);
+        PlaceConfirm(speaker?.confirmSlot);
+    }
+
+    /// <summary>Puts the confirm button in the speaker's bubble, or where it was made when nobody speaks.</summary>
+    void PlaceConfirm(Node? slot)
+    {
+        if (!objBtnConfirm.Exists())
+            return;
+        confirmHome ??= (objBtnConfirm.Parent, objBtnConfirm.LocalPosition);
+        if (slot.Exists())
+        {
+            objBtnConfirm.SetParent(slot, keepWorld: false);
+            objBtnConfirm.LocalPosition = Vector3.Zero;
+        }
+        else if (confirmHome is ({ } parent, var position))
+        {
+            objBtnConfirm.SetParent(parent, keepWorld: false);
+            objBtnConfirm.LocalPosition = position;
+        }
+    }
+
+    void LayOut(TutorialOder order)
+    {
+        highlight.SetActive(true);
+        arrow.SetActive(true);
+        btn.OrNull()?.Node.SetActive(true);
+        if (order.isGuide)
+            TutorialManager.instance.OnGuideEnd = order.fun;
+        else
+            onClick = order.fun;
+        if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
+            return;
+        var target = order.oder.hightlightBg;
+        Cut(0, target);
+        arrow.Position = mask[0].Node.Position;
+        arrow.LocalPosition += new Vector3(order.arrowPos_x, order.arrowPos_y, order.arrowPos_z);
+        if (btn.OrNull()?.Node.Get<Widget>() is { } face)
+        {
+            face.Size = target.Size;
+            btn!.Node.Position = mask[0].Node.Position;
+        }
+    }
+
+    /// <summary>Shows mask <paramref name="i"/> and its frame over the widget.</summary>
+    void Cut(int i, Widget widget)
+    {
+        var hole = mask[i];
+        hole.Node.SetActive(true);
+        hole.Node.LocalScale = new Vector3(widget.Width / MaskUnit / ratio, widget.Height / MaskUnit / ratio, 1);
+        // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself.
+        var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));
+        hole.Node.Position = middle;
+        if (i < highlightSprite.Count)
+        {
+            var frame = highlightSprite[i];
+            frame.Node.SetActive(true);
+            frame.Size = widget.Size;
+            frame.Node.Position = middle;
+        }
+    }
+
+    TutorialDescObject? Speaker(TutorialCharPos corner) =>
+        corner switch
+        {
+            TutorialCharPos.LeftDown => leftDownChar,
+            TutorialCharPos.RightDown => rightDownChar,
+            TutorialCharPos.LeftUp => leftUpChar,
+            TutorialCharPos.RightUp => rightUpChar,
+            _ => null,
+        };
+
+    public void OnClickBtn()
+    {
+        var action = onClick;
+        onClick = null;
+        action?.Invoke();
+        hide();
+    }
+
+    public void OnClickConfirm()
+    {
+        hide();
+        Messenger.Broadcast(MessengerType.HideToolTip);
+        Messenger.Broadcast(MessengerType.HIdeExhaustionObject);
+    }
+
+    public void hide()
+    {
+        main.SetActive(false);
+        highlight.SetActive(false);
+        isTutoiralHightlight = false;
+        // A layout still waiting belongs to this step: it must not cover the next one, which the update may start.
+        StopPending();
+        layout = null;
+        TutorialManager.instance.UpdateStep();
+    }
+
+    void StopPending()
+    {
+        StopRoutine(pending);
+        pending = null;
+    }
+
+    void HideMasks()
+    {
+        mask.ForEach(hole => hole.Node.SetActive(false));
+        highlightSprite.ForEach(frame => frame.Node.SetActive(false));
+    }
+
+    void HideSpeakers()
+    {
+        foreach (var speaker in new[] { rightDownChar, leftDownChar, rightUpChar, leftUpChar })
+            speaker.obj.OrNull()?.SetActive(false);
+    }
 }
