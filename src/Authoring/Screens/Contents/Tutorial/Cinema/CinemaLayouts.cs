@@ -48,6 +48,23 @@ public static class CinemaLayouts
             );
         });
 
+    /// <summary>The tutorial popup's page of the intro or the end pictures, which "TutorialStartScene" lists.</summary>
+    public static Cinema_Tutorial_Intro TutorialPictures(TutorialPopupType kind) =>
+        Make<Cinema_Tutorial_Intro>(page =>
+        {
+            page.popupType = kind;
+            return Screen(
+                page.curtexture = Photo(UiRoot.Width, UiRoot.Height),
+                Band(page.label_text = Line()),
+                page.btn_next = Corner(
+                    Button("112031")
+                        .WrittenByCode()
+                        .Named("btn_next")
+                        .Do(button => page.label_btn_name = button.CaptionLabel)
+                )
+            );
+        });
+
     static Node Screen(params IEnumerable<SceneObject?> children) =>
         FullScreen([Wash(Palette.Ink).Solid(), .. children]).InPanel(FrontDepth);
 
