@@ -16,9 +16,6 @@ public class SystemPopupManger : Component
     List<ShopBanner> shopBannersQueue = [];
     IngameNoticePopup? noticepopup;
     readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
-
-    /// <summary>The step of the first quest that asked for the story intro now on screen; 0 for none.</summary>
-    int introAskedAtStep;
     CinematicViewer_ButtonType? storyViewer;
 
     public static SystemPopupManger instance { get; private set; } = null!;
@@ -63,16 +60,12 @@ public class SystemPopupManger : Component
     static CinematicViewer_Next? PlayIntro(Node? template) =>
         template.Exists() ? CinematicViewer_Next.Instantiate(template) : null;
 
-    /// <summary>
-    /// The first quest asks for the story intro at one of its steps. Its end resumes that quest only while it still
-    /// waits at that step; an intro that the key opened, or one that ends when the quest has moved on, resumes nothing.
-    /// </summary>
-    void completeCinema()
+    /// <summary>The story intro resumes a quest only while the first one waits at the step that shows it.</summary>
+    static void completeCinema()
     {
-        var asked = introAskedAtStep;
-        introAskedAtStep = 0;
-        if (asked > 0 && TutorialManager.instance.CheckStep(IntroQuest, asked))
-            TutorialManager.instance.PlayTutorial();
+        var tutorial = TutorialManager.instance;
+        if (tutorial.CheckStep(IntroQuest) && tutorial.curFlowType == TutorialFlowType.ShowIntro)
+            tutorial.PlayTutorial();
     }
 
     static void completeCinema_League() => TutorialManager.instance.PlayTutorial(TutorialType.League);
@@ -147,18 +140,15 @@ public class SystemPopupManger : Component
             onDone?.Invoke();
     }
 
-    /// <summary>An intro that is already up serves the quest that asks for one.</summary>
+    /// <summary>An intro that is already up serves whoever asks for one.</summary>
     void StoryIntroAsked()
     {
         if (!storyViewer.Exists())
             StoryPopupShow();
-        if (storyViewer.Exists() && TutorialManager.instance.CheckStep(IntroQuest))
-            introAskedAtStep = TutorialManager.instance.step;
     }
 
     void StoryPopupShow()
     {
-        introAskedAtStep = 0;
         if (!StoryIntroObj.Exists() || CinematicViewer_ButtonType.Instantiate(StoryIntroObj) is not { } viewer)
             return;
         storyViewer = viewer;
