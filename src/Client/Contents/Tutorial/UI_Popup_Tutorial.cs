@@ -55,16 +55,18 @@ public class UI_Popup_Tutorial : PopupBase
         switch (type)
         {
             case TutorialPopupType.Complete:
-                alarm.OrNull()?.Init(
-                    null,
-                    () =>
-                    {
-                        // The vitality quest goes on in the training popup, which keeps its place on the back key.
-                        if (TutorialManager.instance.tableID != 8)
-                            CachingPopupContainer.instance.BackPopupClear();
-                        onEnd?.Invoke();
-                    }
-                );
+                alarm
+                    .OrNull()
+                    ?.Init(
+                        null,
+                        () =>
+                        {
+                            // The vitality quest goes on in the training popup, which keeps its place on the back key.
+                            if (TutorialManager.instance.tableID != 8)
+                                CachingPopupContainer.instance.BackPopupClear();
+                            onEnd?.Invoke();
+                        }
+                    );
                 break;
             case TutorialPopupType.BattleTutorialStart:
                 alarm.OrNull()?.Init("323100", EnterBattleTutorial);

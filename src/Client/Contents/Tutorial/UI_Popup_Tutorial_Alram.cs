@@ -28,7 +28,10 @@ public class UI_Popup_Tutorial_Alram : PopupBase
             Log.Warning($"Tutorial quest {TutorialManager.instance.tableID} has no row, so no completion message.");
         label_des.Text = (key ?? row?.questRewardString)?.GetRegionString() ?? "";
         if (tex_npc.Exists() && row is not null)
-            tex_npc.Texture = ResourceManager.Load<Texture>("textures/" + Speaker(key, row), ResourceLoadMode.Permanent);
+            tex_npc.Texture = ResourceManager.Load<Texture>(
+                "textures/" + Speaker(key, row),
+                ResourceLoadMode.Permanent
+            );
         label_tutorial.Text = "321001".GetRegionString();
         btn_ok.OnClick.Set(OnClickclose);
     }

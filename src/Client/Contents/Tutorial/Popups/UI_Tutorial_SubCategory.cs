@@ -63,7 +63,8 @@ public class UI_Tutorial_SubCategory : Component
             manager.SendTag(tag);
 
         var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup);
-        popup.OrNull()
+        popup
+            .OrNull()
             ?.ShowTutoCheckPopup(() =>
             {
                 CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
