@@ -2,7 +2,7 @@ namespace Fivefold.Authoring.Screens.Contents.Tutorial.Quests;
 
 /// <summary>
 /// A free vitality session: the way to training alone shows the dojo's own card (steps 1 and 2), its button starts the
-/// run, whose result ends the wait at step 5, and the training screen's return ends the one at step 6.
+/// run, whose result ends the wait at step 5. The quest then ends, and its complete message brings the stat's gain.
 /// </summary>
 public sealed class Quest08 : ITutorialQuest
 {
@@ -15,8 +15,6 @@ public sealed class Quest08 : ITutorialQuest
             TutorialFlowType.ShowHighlightPopup,
             TutorialFlowType.ShowOrder,
             TutorialFlowType.ShowMenualPopup,
-            TutorialFlowType.ShowMenualPopup,
-            TutorialFlowType.ShowGuidePopup,
             TutorialFlowType.End,
         ];
 
