@@ -14,7 +14,7 @@ public sealed class GachaJourneys
             Assert.True(skills.freeShown);
             var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
             game.Click(skills.btnFree);
-            var result = game.WaitFor<UI_Popup_GachaResult>();
+            var result = game.ThroughDrawScene(Game.DrawScene.Watched);
             game.StepUntil(() => result.shownCards.Single().Node.IsActive);
             Assert.True(result.inOverview);
             game.Click(result.btnComfim);
@@ -26,7 +26,7 @@ public sealed class GachaJourneys
             var gems = Gems;
             game.Click(skills.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-            result = game.WaitFor<UI_Popup_GachaResult>();
+            result = game.ThroughDrawScene(Game.DrawScene.Skipped);
             game.StepSeconds(1);
             // A single card is laid out at once: the first back press shows that overview again, the second closes it.
             game.Back();
@@ -43,7 +43,7 @@ public sealed class GachaJourneys
             var abilities = lobby.gachaList.slots[0];
             var abilityCards = ProfileData.currInventory.inventory(ObjectType1st.Passive).Count;
             game.Click(abilities.btnFree);
-            game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Escaped).btnComfim);
             game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
             Assert.Equal(abilityCards + 1, ProfileData.currInventory.inventory(ObjectType1st.Passive).Count);
             game.StepUntil(() => abilities.objBtnGroupParent.ActiveSelf);
@@ -83,7 +83,7 @@ public sealed class GachaJourneys
                 game.Settle();
                 var gold = Game.Gold;
                 game.Click(lobby.gachaList.slots[0].costButtons.Single().btn);
-                game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+                game.Click(game.ThroughDrawScene().btnComfim);
                 var sold = game.WaitFor<UI_Popup_Auto_Sold>();
                 Assert.Equal("300", sold.labelGetVale.Text);
                 game.Click(sold.button_close!);
@@ -111,7 +111,7 @@ public sealed class GachaJourneys
                 var gems = Gems;
 
                 // Skipped: the skip button lays out all ten at once.
-                var result = Draw(game, ten);
+                var result = Draw(game, ten, Game.DrawScene.Skipped);
                 Assert.True(result.btnSkip.Node.ActiveSelf);
                 Assert.Equal(10, result.shownCards.Count);
                 Assert.Single(result.shownCards, card => card.Node.ActiveSelf);
@@ -123,7 +123,7 @@ public sealed class GachaJourneys
                 game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
 
                 // Tapped through: each tap shows the next card alone, and the tap after the tenth the overview.
-                result = Draw(game, ten);
+                result = Draw(game, ten, Game.DrawScene.Watched);
                 for (var shown = 1; shown < 10; shown++)
                 {
                     game.StepUntil(() => result.shownCards[shown - 1].Node.ActiveSelf);
@@ -146,12 +146,12 @@ public sealed class GachaJourneys
             }
         );
 
-    /// <summary>Draws ten for gems, through the confirmation, and waits for the first card.</summary>
-    static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot)
+    /// <summary>Draws ten for gems, through the confirmation and the scene, and waits for the first card.</summary>
+    static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot, Game.DrawScene scene)
     {
         game.Click(slot.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
         game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-        var result = game.WaitFor<UI_Popup_GachaResult>();
+        var result = game.ThroughDrawScene(scene);
         game.StepUntil(() => result.shownCards.Count == 10 && result.shownCards[0].Node.ActiveSelf);
         return result;
     }

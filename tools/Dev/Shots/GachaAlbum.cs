@@ -1,7 +1,7 @@
 namespace Fivefold.Dev.Shots;
 
 /// <summary>
-/// The draws' lobby on each tab, the odds, a single free draw, and a ten-card draw revealed card by card and then
+/// The draws' lobby on each tab, the odds, a single free draw with its scene, and a ten-card draw revealed card by card and then
 /// together.
 /// </summary>
 internal sealed class GachaAlbum : IAlbum
@@ -41,6 +41,16 @@ internal sealed class GachaAlbum : IAlbum
         game.Click(lobby.shownTabs[0].btn!);
         game.Settle();
         game.Click(lobby.gachaList.slots[0].btnFree);
+        var scene = game.WaitFor<GachaController>();
+        game.StepUntil(() => scene.btnSkip.Node.IsActive);
+        game.StepSeconds(0.8f);
+        studio.Save("gacha-scene-opening");
+        game.StepUntil(() => scene.btn.Node.IsActive);
+        game.StepSeconds(0.5f);
+        studio.Save("gacha-scene-tap");
+        game.Click(scene.btn);
+        game.StepSeconds(0.25f);
+        studio.Save("gacha-scene-open");
         var result = game.WaitFor<UI_Popup_GachaResult>();
         game.StepSeconds(1);
         studio.Save("gacha-reveal");
@@ -51,7 +61,7 @@ internal sealed class GachaAlbum : IAlbum
         var ten = lobby.gachaList.slots.First(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
         game.Click(ten.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
         game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-        result = game.WaitFor<UI_Popup_GachaResult>();
+        result = game.ThroughDrawScene(Game.DrawScene.Skipped);
         game.StepSeconds(1);
         studio.Save("gacha-ten-first-card");
         game.Click(result.btnArea);
