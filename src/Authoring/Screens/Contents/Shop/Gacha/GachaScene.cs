@@ -121,8 +121,8 @@ public static class GachaScene
     static PaintedMesh Screen()
     {
         var shapes = new MeshBuilder { Dye = BoardEdge };
-        // Six panels in a shallow arc, open towards the chest.
-        for (var index = 0; index < 6; index++)
+        // Eight panels in a shallow arc, open towards the chest, and longer on the side that the shots look across.
+        for (var index = 0; index < 8; index++)
         {
             var side = index - 2.5f;
             var turn = side * 9;
