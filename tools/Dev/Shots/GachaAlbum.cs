@@ -1,7 +1,7 @@
 namespace Fivefold.Dev.Shots;
 
 /// <summary>
-/// The draws' lobby on each tab, the odds, a single free draw with its scene, and a ten-card draw revealed card by card and then
+/// The draws' lobby on each tab, the odds, the collection book, a single free draw with its scene, and a ten-card draw revealed card by card and then
 /// together.
 /// </summary>
 internal sealed class GachaAlbum : IAlbum
@@ -35,6 +35,29 @@ internal sealed class GachaAlbum : IAlbum
         game.Click(lobby.btnProbability);
         game.Settle();
         studio.Save("gacha-odds");
+        game.Back();
+        game.Settle();
+
+        game.Click(lobby.btnBook);
+        var book = game.WaitFor<UI_Popup_Book>();
+        game.Settle();
+        studio.Save("book-standard");
+        game.Click(book.tabs[1].btn!);
+        game.Settle();
+        studio.Save("book-active");
+        game.Click(book.scroll.Node.Children.First(line => line.IsActive));
+        game.StepSeconds(1.5f);
+        studio.Save("book-preview");
+        game.Back();
+        game.Settle();
+        game.Click(book.tabs[^1].btn!);
+        game.Settle();
+        studio.Save("book-ability");
+        game.Click(book.tabPack.btn!);
+        game.Settle();
+        studio.Save("book-packs");
+        game.Back();
+        game.Settle();
         game.Back();
         game.Settle();
 
