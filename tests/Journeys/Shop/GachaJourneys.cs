@@ -71,6 +71,89 @@ public sealed class GachaJourneys
         });
 
     [Fact]
+    public void TheBookShowsEveryCardByTypeAndByPackAndPreviewsThePickedOne() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            game.Click(lobby.btnBook);
+            var book = game.WaitFor<UI_Popup_Book>();
+            game.Settle();
+            // The lobby's menu and wallet step aside while the book is open.
+            Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf);
+            Assert.Equal(ObjectType2nd.Standard, book.selectTabBook!.skillType);
+            Assert.False(book.skillStats.objStats.ActiveSelf);
+
+            // Only the active cards have a down rate; their grades read from weakest to strongest.
+            game.Click(Tab(book, ObjectType2nd.Active).btn!);
+            game.Settle();
+            Assert.True(book.skillStats.downRate.ActiveSelf && book.skillStats.objStats.ActiveSelf);
+            Assert.All(book.skillStats.labelStats, label => Assert.Matches(@"^\d+ ~ \d+$", label.Text));
+            game.Click(Tab(book, ObjectType2nd.Technic).btn!);
+            game.Settle();
+            Assert.False(book.skillStats.downRate.ActiveSelf);
+
+            // A picked card plays in the preview; after it, another card plays instead.
+            var cards = Cards(book.scroll);
+            game.Click(cards[0]);
+            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
+            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+            game.Click(cards[1]);
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal(book.skillTables[1].uid, preview.skills.Single().tableId);
+            Assert.Equal(1, book.selectIndex);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+
+            // Ability cards come highest grade first, and the panel names the one selected.
+            game.Click(Tab(book, ObjectType2nd.Passive).btn!);
+            game.Settle();
+            Assert.True(book.passiveStats.Node.ActiveSelf && !book.skillStats.Node.ActiveSelf);
+            Assert.Equal(
+                book.passiveTables.Select(row => row.starGrade).OrderDescending(),
+                book.passiveTables.Select(row => row.starGrade)
+            );
+            Assert.NotEmpty(book.passiveStats.lableDesc.Text);
+
+            // By style pack: each pack counts its cards of the tab's type; another pack clears the card selection.
+            game.Click(book.tabPack.btn!);
+            game.Settle();
+            var packs = book.bookSkill;
+            Assert.True(book.showsPacks && !book.typeView.ActiveSelf);
+            var lines = Cards(packs.packScroll).Select(line => line.Get<UI_BookStyleSlot>()!).ToList();
+            Assert.Equal(TableManager.instance.getBasePackList(CharacterType.Player).Count, lines.Count);
+            Assert.All(lines, line => Assert.Matches(@"^\(\d+\)$", line.labelCount.Text));
+            Assert.Equal(0, packs.selectSkillIndex);
+            game.Click(lines[1]);
+            game.Settle();
+            Assert.Equal((1, -1), (packs.selectPackIndex, packs.selectSkillIndex));
+            Assert.Equal(lines[1].table!.id, packs.packId);
+            Assert.All(packs.skillTables, row => Assert.Equal(lines[1].table!.id, row.style));
+
+            // The back key returns to the types, then closes the book, and the lobby's menu returns.
+            game.Back();
+            game.Settle();
+            Assert.True(game.Shows<UI_Popup_Book>() && book.typeView.ActiveSelf && !book.showsPacks);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_Book>());
+            Assert.True(lobby.gachaList.menu.ActiveSelf && lobby.gachaList.costView.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    static UI_Tab_Book Tab(UI_Popup_Book book, ObjectType2nd type) => book.tabs.Single(tab => tab.skillType == type);
+
+    /// <summary>The lines of a list that are bound now, from its start.</summary>
+    static List<Node> Cards(RecycleScroll list) =>
+        [
+            .. list
+                .Node.Children.Where(line => line.ActiveSelf)
+                .OrderByDescending(line => line.LocalPosition.Y)
+                .ThenBy(line => line.LocalPosition.X),
+        ];
+
+    [Fact]
     public void ACostumeAlreadyOwnedIsSoldForGold() =>
         Journey.Play(
             game => game.ToQuietLobby(),
