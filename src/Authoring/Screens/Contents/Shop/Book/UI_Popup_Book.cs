@@ -162,7 +162,7 @@ public static class BookLayouts
                         face.labelName = Caption().OfSize(11).Wide(CardWidth - 22)
                     )
                 )
-                .With((face.labelStyle = Caption().OfSize(10).Tinted(Palette.Parchment)).At(Pivot.Top, 0, -6))
+                .With((face.labelStyle = Caption().OfSize(10).Tinted(Palette.Parchment)).At(Pivot.Top, 0, -9))
         );
 
     static Node AbilityFace() =>
