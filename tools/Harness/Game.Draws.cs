@@ -14,6 +14,9 @@ public sealed partial class Game
 
         /// <summary>Presses the back key as soon as the scene is up.</summary>
         Escaped,
+
+        /// <summary>Opens the draw and skips the moment that the scene lingers on after it.</summary>
+        SkippedAfterTap,
     }
 
     /// <summary>Waits for the scene of a draw that has just been paid for, gets through it, and gives the result.</summary>
@@ -32,6 +35,11 @@ public sealed partial class Game
                 break;
             case DrawScene.Escaped:
                 Back();
+                break;
+            case DrawScene.SkippedAfterTap:
+                StepUntil(() => scene.btn.Node.IsActive, 30, "the tap that opens the draw");
+                Click(scene.btn);
+                Click(scene.btnSkip);
                 break;
         }
         return WaitFor<UI_Popup_GachaResult>();

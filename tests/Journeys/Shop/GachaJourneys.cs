@@ -166,7 +166,8 @@ public sealed class GachaJourneys
                 game.Settle();
                 var gold = Game.Gold;
                 game.Click(lobby.gachaList.slots[0].costButtons.Single().btn);
-                game.Click(game.ThroughDrawScene().btnComfim);
+                // A skip while the opened chest lingers ends the scene once: the costume is sold, and paid, once.
+                game.Click(game.ThroughDrawScene(Game.DrawScene.SkippedAfterTap).btnComfim);
                 var sold = game.WaitFor<UI_Popup_Auto_Sold>();
                 Assert.Equal("300", sold.labelGetVale.Text);
                 game.Click(sold.button_close!);
