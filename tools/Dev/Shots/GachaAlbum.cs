@@ -95,5 +95,11 @@ internal sealed class GachaAlbum : IAlbum
         studio.Save("gacha-ten-overview");
         game.Click(result.btnComfim);
         game.Settle();
+
+        // The dojo as the draws leave it: its camera where the scene found it.
+        game.Back();
+        game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+        game.Settle();
+        studio.Save("gacha-dojo-after");
     }
 }
