@@ -39,7 +39,6 @@ static class PersistentUi
             controller.persistantUIRoot,
             controller.frontUIRoot,
             controller.frontOverUIRoot,
-            HighlightLayout.Root(),
             covers
         );
         root.Name = "Persistant UI";

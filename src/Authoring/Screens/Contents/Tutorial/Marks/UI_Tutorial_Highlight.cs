@@ -2,6 +2,12 @@ using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
 
+/// <summary>The tutorial's overlay, there from the login on, so that it hears every popup's records.</summary>
+public sealed class TutorialMarksBook : ScreenBook
+{
+    public override IEnumerable<Recipe> Recipes() => [Resident("TutorialHighlight", HighlightLayout.Overlay)];
+}
+
 /// <summary>The tutorial's overlay of holes, speakers and orders, and the arrow and blocker of its marks.</summary>
 public static class HighlightLayout
 {
@@ -20,8 +26,8 @@ public static class HighlightLayout
         [TutorialCharPos.RightUp] = new(340, 162),
     };
 
-    /// <summary>The overlay on its own canvas, above every popup and below the scene's covers.</summary>
-    public static Node Root() => CanvasRoot(QZLayer.LeastFrontUI, Overlay().Node).Named("Tutorial Highlight");
+    /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
+    const int HighlightDepth = 1000;
 
     public static UI_Tutorial_Highlight Overlay()
     {
@@ -45,7 +51,7 @@ public static class HighlightLayout
             overlay.highlightSprite.Add(Image(Skin.Selection).Named($"Frame{i}").Pulsing().Hidden());
         }
 
-        overlay.btn = Space(100, 100).Named("btn_Order").Clickable().Hidden();
+        overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
         overlay.arrow = Icon(Icons.Arrow, 72)
             .Turned(90)
             .Pivoted(Pivot.Right)
@@ -60,8 +66,9 @@ public static class HighlightLayout
         overlay.leftUpChar = Speaker(TutorialCharPos.LeftUp, overlay);
         overlay.rightUpChar = Speaker(TutorialCharPos.RightUp, overlay);
 
+        overlay.holes = Stack(overlay.mask).Named("Holes");
         overlay.highlight = Stack([
-                .. overlay.mask,
+                overlay.holes,
                 .. overlay.highlightSprite,
                 overlay.leftDownChar.obj,
                 overlay.rightDownChar.obj,
@@ -75,7 +82,11 @@ public static class HighlightLayout
             .Named("Highlight")
             .Hidden();
         overlay.main = Stack(backdrop, overlay.highlight).Sized(UiRoot.Width, UiRoot.Height).Named("Main").Hidden();
-        return FullScreen(overlay.main).InPanel(0).Named("UI_Tutorial_Highlight").Add(overlay);
+        return FullScreen(overlay.main)
+            .InPanel(HighlightDepth)
+            .OnLayer(QZLayer.FrontOverUI)
+            .Named("UI_Tutorial_Highlight")
+            .Add(overlay);
     }
 
     /// <summary>The master and a bubble with the text, facing into the screen; the confirm button sits in the bubble.</summary>
