@@ -117,7 +117,14 @@ public sealed class FilmPlayerTests : UiBench
     {
         var under = Place<Picture>(width: 160, height: 90);
         var screen = Place<Picture>(width: 160, height: 90);
-        var player = screen.Node.Add(new FilmPlayer { screen = screen, under = under, clip = clip });
+        var player = screen.Node.Add(
+            new FilmPlayer
+            {
+                screen = screen,
+                under = under,
+                clip = clip,
+            }
+        );
         player.Prepared += _ => heard.Add("prepared");
         player.Ended += _ => heard.Add("ended");
         return player;

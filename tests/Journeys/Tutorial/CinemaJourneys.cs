@@ -44,6 +44,7 @@ public class CinemaJourneys
         Journey.Play(
             game =>
             {
+                game.UseDevelopmentSet();
                 game.ToQuietLobby();
                 var forgotten = false;
                 NetworkManager.instance.reqResetPlayTutorial(TutorialType.League, _ => forgotten = true);
@@ -83,6 +84,7 @@ public class CinemaJourneys
         Journey.Play(
             game =>
             {
+                game.UseDevelopmentSet();
                 game.ToQuietLobby();
                 var forgotten = false;
                 NetworkManager.instance.reqResetPlayTutorial(TutorialType.Revenge, _ => forgotten = true);

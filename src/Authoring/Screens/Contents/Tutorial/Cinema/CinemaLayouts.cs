@@ -74,7 +74,7 @@ public static class CinemaLayouts
         Stack(Image(Skin.Solid).Tinted(Palette.Ink with { A = .72f }).Sized(UiRoot.Width, BandHeight), line)
             .At(Pivot.Bottom);
 
-    static Button Corner(Button button) => button.Wide(220).At(Pivot.BottomRight, 36, 34);
+    static Button Corner(Button button) => button.Wide(220).At(Pivot.BottomRight, -36, 34);
 
-    static Button Skip() => SmallButton("9770001", Tone.Quiet).Named("btn_Skip").At(Pivot.TopRight, 28, 22);
+    static Button Skip() => SmallButton("9770001", Tone.Quiet).Named("btn_Skip").At(Pivot.TopRight, -28, -22);
 }
