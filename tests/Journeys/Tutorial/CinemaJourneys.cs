@@ -107,5 +107,86 @@ public class CinemaJourneys
             }
         );
 
+    [Fact]
+    public void TheTutorialIntroStartsTheChainAndAShowingAgainBeginsAtItsFirstPage() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                game.LookAt("tutorial-intro", PageSeconds);
+                Assert.Equal(3, intro.length);
+                Assert.True(game.ShowsText("Welcome to the dojo!"));
+                Assert.Equal("Next", intro.label_btn_name.Text);
+
+                game.Click(intro.btn_next);
+                game.Click(intro.btn_next);
+                Assert.Equal("OK", intro.label_btn_name.Text);
+                Assert.True(game.ShowsText("Train every day"));
+                game.Click(intro.btn_next);
+                game.StepUntil(() => TutorialManager.instance.status == TutorialStatus.Quest_Ing);
+                Assert.False(intro.Node.IsActive);
+
+                TutorialManager.instance.showTutorialIntroPopup();
+                game.StepUntil(() => intro.Node.IsActive);
+                game.StepSeconds(1);
+                Assert.Equal(0, intro.index);
+                Assert.True(game.ShowsText("Welcome to the dojo!"), string.Join(" | ", game.Texts));
+            }
+        );
+
+    [Fact]
+    public void TheStoryIntroResumesOnlyTheFirstQuestWaitingAtItsIntroStep() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                while (intro.Node.IsActive)
+                    game.Click(intro.btn_next);
+                var tutorial = TutorialManager.instance;
+                game.StepUntil(() => tutorial.CheckStep(1));
+
+                // The first quest waits elsewhere: the intro that the key opens changes nothing.
+                tutorial.FlowData = new()
+                {
+                    TutorialList = [new() { TutorialData = [Step(TutorialFlowType.ShowIntro), Step(Inert)] }],
+                };
+                var step = tutorial.step;
+                WatchStoryIntro(game);
+                Assert.Equal(step, tutorial.step);
+
+                tutorial.FlowData.TutorialList[0].TutorialData =
+                [
+                    Step(Inert),
+                    Step(TutorialFlowType.ShowIntro),
+                    Step(Inert),
+                ];
+                while (tutorial.curFlowType != TutorialFlowType.ShowIntro)
+                    tutorial.ForceUpdateStep();
+                step = tutorial.step;
+                WatchStoryIntro(game);
+                Assert.Equal(step + 1, tutorial.step);
+            }
+        );
+
+    // A kind of step that the script interpreter passes over.
+    const TutorialFlowType Inert = TutorialFlowType.HideMenualPopup;
+
+    static FlowData Step(TutorialFlowType type) => new() { type = type };
+
+    static void WatchStoryIntro(Game game)
+    {
+        Messenger.Broadcast(MessengerType.ShowStoryIntro);
+        var viewer = game.WaitFor<CinematicViewer_ButtonType>();
+        game.StepUntil(() => viewer.isPlayingProcess);
+        game.Click(viewer.btn_Skip!);
+        game.StepUntil(() => !viewer.Exists());
+    }
+
     static string Caption(Button button) => button.Node.GetInChildren<Label>(includeInactive: true)!.Text;
 }

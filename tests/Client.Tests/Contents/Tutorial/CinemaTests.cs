@@ -1,0 +1,76 @@
+namespace Fivefold.Client.Tests.Contents.Tutorial;
+
+public class CinemaTests : EngineTest
+{
+    [Fact]
+    public void TheIntroPlaysItsFilmsInTurnAndPassesOverOneThatDoesNotLoad()
+    {
+        InstallFilm("intro_a");
+        var intro = Node.Create("Intro");
+        var screen = intro.CreateChild("Film").Add<Picture>();
+        screen.Node.Add(new FilmPlayer { screen = screen });
+        var state = intro.Add(
+            new IntroStateManager
+            {
+                videoPlayer = screen.Node,
+                clipInfos = [Clip("intro_a"), Clip("intro_missing"), Clip("intro_a")],
+            }
+        );
+        intro.Add<MovieContorller>();
+        List<IntroState> seen = [];
+        state.addDispatcher(seen.Add);
+        var ended = 0;
+        Messenger.AddListener(MessengerType.EndShowcaseStep, () => ended++);
+
+        Host.StepSeconds(3);
+
+        IntroState[] film = [IntroState.Load, IntroState.Ready, IntroState.Play, IntroState.Next];
+        Assert.Equal(
+            [IntroState.none, IntroState.Next, .. film, IntroState.Load, IntroState.Next, .. film, IntroState.End],
+            seen
+        );
+        Assert.Equal(1, ended);
+        Assert.False(screen.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheArrivalFilmEndsOnceAShowAndEachShowStartsAtFullSpeed()
+    {
+        var cinema = Node.Create("Arrival");
+        var screen = cinema.CreateChild("Film").Add<Picture>();
+        var player = screen.Node.Add(
+            new FilmPlayer
+            {
+                screen = screen,
+                clip = Film("arrival"),
+                isLooping = true,
+            }
+        );
+        var letter = cinema.CreateChild("Letter");
+        var controller = cinema.Add(new ArriveCinemaController { videoPlayer = player, btnViewLetter = letter });
+
+        controller.show();
+        Assert.False(letter.ActiveSelf);
+        Host.StepSeconds(0.6f);
+        Assert.True(letter.ActiveSelf);
+        Assert.Equal(0.1f, player.playbackSpeed, 3);
+
+        controller.show();
+        Assert.Equal(1, player.playbackSpeed);
+        Assert.False(letter.ActiveSelf);
+        Host.StepSeconds(0.6f);
+        Assert.Equal(0.1f, player.playbackSpeed, 3);
+    }
+
+    static IntroStateManager.ClipInfo Clip(string name) => new() { clipName = name, playTime = 0.5f };
+
+    static MovieClip Film(string name) =>
+        new() { Name = name, shots = [new MovieShot { picture = new Texture(4, 4), seconds = 0.5f }] };
+
+    static void InstallFilm(string name)
+    {
+        var file = ResourceManager.GetMovieBundlePath(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, ContentFile.Pack([Film(name)]));
+    }
+}
