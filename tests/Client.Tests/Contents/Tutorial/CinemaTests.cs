@@ -62,7 +62,53 @@ public class CinemaTests : EngineTest
         Assert.Equal(0.1f, player.playbackSpeed, 3);
     }
 
+    [Fact]
+    public void AViewerWithoutPagesEndsAtOnceAndOnlyOnce()
+    {
+        List<string> ended = [];
+        Watch(Viewer<CinematicViewer>(viewer => viewer.imgBg = Part<Picture>(viewer)));
+        Watch(
+            Viewer<CinematicViewer_ButtonType>(viewer =>
+            {
+                viewer.imgBg = Part<Picture>(viewer);
+                viewer.btn_Next = Part<Button>(viewer);
+            })
+        );
+        Watch(
+            Viewer<CinematicViewer_Next>(viewer =>
+            {
+                var screen = Part<Picture>(viewer);
+                viewer.videoPlayer = screen.Node.Add(new FilmPlayer { screen = screen });
+                viewer.btn_Next = Part<Button>(viewer);
+            })
+        );
+
+        Host.StepSeconds(1);
+        Assert.Equal(
+            [nameof(CinematicViewer), nameof(CinematicViewer_ButtonType), nameof(CinematicViewer_Next)],
+            ended.Order()
+        );
+
+        void Watch(PagedCinematic viewer) => viewer.onCompleteCinema += () => ended.Add(viewer.GetType().Name);
+    }
+
     static IntroStateManager.ClipInfo Clip(string name) => new() { clipName = name, playTime = 0.5f };
+
+    /// <summary>A viewer as its template would give it, with the parts that the kind needs.</summary>
+    static T Viewer<T>(Action<T> parts)
+        where T : PagedCinematic, new()
+    {
+        var node = Node.Create(typeof(T).Name);
+        node.SetActive(false);
+        var viewer = node.Add<T>();
+        viewer.textDialog = Part<Label>(viewer);
+        parts(viewer);
+        node.SetActive(true);
+        return viewer;
+    }
+
+    static TPart Part<TPart>(Component owner)
+        where TPart : Component, new() => owner.Node.CreateChild(typeof(TPart).Name).Add<TPart>();
 
     static MovieClip Film(string name) =>
         new() { Name = name, shots = [new MovieShot { picture = new Texture(4, 4), seconds = 0.5f }] };
