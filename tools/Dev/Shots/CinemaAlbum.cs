@@ -1,6 +1,9 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The intros: the story's pages turned one by one, and the films of the league's and the story mode's.</summary>
+/// <summary>
+/// The intros: the story's pages turned one by one, the films of the league's and the story mode's, and the films of a
+/// first start.
+/// </summary>
 internal sealed class CinemaAlbum : IAlbum
 {
     const float PageSeconds = 1.5f;
@@ -47,5 +50,13 @@ internal sealed class CinemaAlbum : IAlbum
         game.StepUntil(() => !revenge.Exists());
         game.LookAt("cinema-after");
         studio.Save("cinema-after");
+
+        // The films of a first start, which the prologue shows only when its scene starts with them.
+        var intro = PersistantController.instance.frontUIRoot.AddChild(studio.Load<Node>(CinemaBook.IntroFilmsPath));
+        var state = intro.Require<IntroStateManager>();
+        game.LookAt("cinema-intro-films", 3);
+        studio.Save("cinema-intro-films");
+        game.StepUntil(() => state.currState == IntroState.End, 40);
+        intro.Destroy();
     }
 }
