@@ -122,7 +122,9 @@ public class CinemaJourneys
                 Assert.Equal("Next", intro.label_btn_name.Text);
 
                 game.Click(intro.btn_next);
-                game.Click(intro.btn_next);
+                game.Back();
+                game.StepSeconds(0.5f);
+                Assert.Equal(2, intro.index);
                 Assert.Equal("OK", intro.label_btn_name.Text);
                 Assert.True(game.ShowsText("Train every day"));
                 game.Click(intro.btn_next);
