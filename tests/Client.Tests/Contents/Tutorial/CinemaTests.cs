@@ -92,6 +92,37 @@ public class CinemaTests : EngineTest
         void Watch(PagedCinematic viewer) => viewer.onCompleteCinema += () => ended.Add(viewer.GetType().Name);
     }
 
+    [Fact]
+    public void ATimedViewerWaitsOnItsHookOnceAndASkipThenEndsAndRemovesIt()
+    {
+        var (hooked, ended) = (0, 0);
+        var viewer = Viewer<CinematicViewer>(viewer =>
+        {
+            viewer.imgBg = Part<Picture>(viewer);
+            viewer.scenarios = [Page(), Page()];
+            viewer.onPlayingCinema = () => hooked++;
+        });
+        viewer.onCompleteCinema += () => ended++;
+
+        Host.StepSeconds(3);
+        Assert.Equal((1, 0), (hooked, ended));
+        Assert.Equal(1, viewer.imgBg.Alpha);
+
+        viewer.onClickBtnSkip();
+        Host.Step();
+        Assert.Equal((1, 1), (hooked, ended));
+        Assert.False(viewer.Exists());
+
+        static CinematicViewer.Scenario Page() =>
+            new()
+            {
+                texture = new Texture(4, 4),
+                fadeInDuration = 0.2f,
+                delay = 0.2f,
+                fadeOutDuration = 0.2f,
+            };
+    }
+
     static IntroStateManager.ClipInfo Clip(string name) => new() { clipName = name, playTime = 0.5f };
 
     /// <summary>A viewer as its template would give it, with the parts that the kind needs.</summary>
