@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Contents.Tutorial.Marks;
 
 /// <summary>The tutorial's marks on one control: at their quest step they point at it, lift it or act.</summary>
-public class TutorialComponentList : Component, IClickHandler
+public class TutorialComponentList : Component, IClickHandler, IPressHandler
 {
     public List<TutorialComponentData> dataList = [];
 
@@ -69,10 +69,24 @@ public class TutorialComponentList : Component, IClickHandler
         TutorialManager.instance.SetArrow(null);
     }
 
+    /// <summary>
+    /// Whether the arrow showed when the press began. The control's own action runs first on the click and may leave
+    /// the lobby, which hides the arrow before the mark hears of the click.
+    /// </summary>
+    bool pressedOnArrow;
+
+    public void OnPressed(bool pressed)
+    {
+        if (pressed)
+            pressedOnArrow = TutorialManager.instance.isActiveArrow();
+    }
+
     public void OnClicked()
     {
         var manager = TutorialManager.instance;
-        if (!manager.isActiveArrow() || manager.status != TutorialStatus.Quest_Ing)
+        var wasShown = pressedOnArrow || manager.isActiveArrow();
+        pressedOnArrow = false;
+        if (!wasShown || manager.status != TutorialStatus.Quest_Ing)
             return;
         var matched = false;
         foreach (var mark in dataList.Where(mark => mark.id == manager.tableID && mark.step == manager.step))

@@ -1,0 +1,77 @@
+namespace Fivefold.Journeys.Tutorial;
+
+/// <summary>The chain of tutorial quests, played by pressing only what the tutorial points at and its own buttons.</summary>
+public sealed class TutorialChainJourneys
+{
+    static readonly ServerTweaks NewPlayer = new(Tutorial: true);
+
+    [Fact]
+    public void ANewPlayerIsShownTheIntroductionAndStartsTheFirstQuestFromTheList() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                game.WaitFor<Cinema_Tutorial_Intro>();
+                game.LookAt("tutorial-intro");
+                game.FollowTutorial(() => game.Shows<UI_Popup_Tutorial_Lobby>());
+                game.LookAt("tutorial-list");
+                Assert.Equal((TutorialStatus.Quest_Ing, 1L, 0), (tutorial.status, tutorial.tableID, tutorial.step));
+
+                game.FollowTutorial(() => tutorial.step > 0);
+                Assert.Equal(1, tutorial.step);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void TheQuestsFromTheFirstMasterTestOnAreWonAndClaimedToTheLastReward() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                Stash.InTutorialQuest(TutorialCategory.MastersTest_Skill);
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorial(() => tutorial.status == TutorialStatus.Tutorial_End && Quiet(game));
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void AQuestLeftHalfwayPlaysAgainFromItsFirstStepAfterARestart() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                Stash.InTutorialQuest(TutorialCategory.Basepack);
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorial(() => tutorial.step >= 3);
+                game.LookAt("tutorial-halfway");
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.StepUntil(() => tutorial.step > 0);
+                Assert.Equal((13L, 1), (tutorial.tableID, tutorial.step));
+                game.FollowTutorial(() => tutorial.tableID == 14 && tutorial.status == TutorialStatus.Quest_Ing);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    static bool Quiet(Game game) => !game.Shows<UI_Popup_Tutorial>() && !game.Shows<UI_Popup_GetReward>();
+}
