@@ -8,7 +8,8 @@ public sealed partial class Game
     /// confirmation, the speaker's buttons, the overlay's orders and confirms, the marked controls, the lobby panel's
     /// claim, and whatever a quest waits on meanwhile (a master test to play, a reward or a draw's reveal to close).
     /// </summary>
-    public void FollowTutorial(Func<bool> done, float limitSeconds = 900)
+    /// <param name="beforePress">Told of each press before it is made, with the quest and step that asked for it.</param>
+    public void FollowTutorial(Func<bool> done, float limitSeconds = 900, Action<long, int>? beforePress = null)
     {
         var deadline = Clock.RealTime + limitSeconds;
         var tutorial = TutorialManager.instance;
@@ -19,12 +20,14 @@ public sealed partial class Game
             StepSeconds(0.3f);
             if (UIManager.instance.isLoading || TransitionManager.instance.IsShown || done())
                 continue;
-            _ = PressForTutorial(tutorial);
+            _ = PressForTutorial(tutorial, beforePress);
         }
     }
 
-    bool PressForTutorial(TutorialManager tutorial)
+    bool PressForTutorial(TutorialManager tutorial, Action<long, int>? beforePress)
     {
+        LookAt($"tutorial-{tutorial.tableID}-{tutorial.step}", 0);
+        beforePress?.Invoke(tutorial.tableID, tutorial.step);
         if (Scenes.FindAll<Cinema_Tutorial_Intro>().FirstOrDefault(page => IsVisible(page.Node)) is { } pictures)
             Click(pictures.btn_next);
         else if (Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning && test.isStart) is { })
