@@ -16,11 +16,11 @@ public sealed class TutorialChainJourneys
                 var tutorial = TutorialManager.instance;
                 game.WaitFor<Cinema_Tutorial_Intro>();
                 game.LookAt("tutorial-intro");
-                game.FollowTutorial(() => game.Shows<UI_Popup_Tutorial_Lobby>());
+                game.FollowTutorialUntil(() => game.Shows<UI_Popup_Tutorial_Lobby>(), "the quest list");
                 game.LookAt("tutorial-list");
                 Assert.Equal((TutorialStatus.Quest_Ing, 1L, 0), (tutorial.status, tutorial.tableID, tutorial.step));
 
-                game.FollowTutorial(() => tutorial.step > 0);
+                game.FollowTutorialUntil(() => tutorial.step > 0, "the first step");
                 Assert.Equal(1, tutorial.step);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
@@ -40,7 +40,11 @@ public sealed class TutorialChainJourneys
             {
                 game.ToLobby();
                 var tutorial = TutorialManager.instance;
-                game.FollowTutorial(() => tutorial.status == TutorialStatus.Tutorial_End && Quiet(game));
+                game.FollowTutorialUntil(
+                    () => tutorial.status == TutorialStatus.Tutorial_End && Quiet(game),
+                    "the end",
+                    900
+                );
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
@@ -59,7 +63,7 @@ public sealed class TutorialChainJourneys
             {
                 game.ToLobby();
                 var tutorial = TutorialManager.instance;
-                game.FollowTutorial(() => tutorial.step >= 3);
+                game.FollowTutorialUntil(() => tutorial.step >= 3, "step 3");
                 game.LookAt("tutorial-halfway");
             },
             game =>
@@ -68,7 +72,10 @@ public sealed class TutorialChainJourneys
                 var tutorial = TutorialManager.instance;
                 game.StepUntil(() => tutorial.step > 0);
                 Assert.Equal((13L, 1), (tutorial.tableID, tutorial.step));
-                game.FollowTutorial(() => tutorial.tableID == 14 && tutorial.status == TutorialStatus.Quest_Ing);
+                game.FollowTutorialUntil(
+                    () => tutorial.tableID == 14 && tutorial.status == TutorialStatus.Quest_Ing,
+                    "the next quest"
+                );
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );

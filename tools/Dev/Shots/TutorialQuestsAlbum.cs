@@ -21,7 +21,9 @@ internal sealed class TutorialQuestsAlbum : IAlbum
         game.ToLobby();
         game.TakeSuggestedName();
         game.WaitFor<Cinema_Tutorial_Intro>();
-        CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!.immediateHide();
+        CachingPopupContainer
+            .instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!
+            .immediateHide();
 
         var tutorial = TutorialManager.instance;
         NetworkManager.instance.reqCheatTutorial(FirstQuest);
@@ -29,16 +31,19 @@ internal sealed class TutorialQuestsAlbum : IAlbum
         NetworkManager.instance.reqEnterLobby(false);
         game.StepUntil(() => tutorial.tableID == FirstQuest && tutorial.step > 0);
 
-        var shot = new HashSet<(long, int)>();
-        game.FollowTutorial(
-            () => tutorial.status == TutorialStatus.Tutorial_End,
-            beforePress: (quest, step) =>
+        HashSet<string> shot = [];
+        game.FollowTutorialUntil(
+            () =>
             {
-                if (quest < FirstQuest || !shot.Add((quest, step)))
-                    return;
-                game.StepSeconds(0.6f);
-                studio.Save($"tutorial-quest{quest}-step{step}-{Screen.Height}");
-            }
+                if (QuestsAlbum.Shown(tutorial) is { } name && shot.Add(name))
+                {
+                    game.StepSeconds(0.3f);
+                    studio.Save($"{name}-{Screen.Height}");
+                }
+                return tutorial.status == TutorialStatus.Tutorial_End;
+            },
+            "the end of the tutorial",
+            limitSeconds: 900
         );
     }
 }

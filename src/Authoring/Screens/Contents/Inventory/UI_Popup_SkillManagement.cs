@@ -18,11 +18,36 @@ static class SkillBoardPage
                 page.charDetailInfo = inventory.charDetailInfo!;
                 var (sideSpot, mainSpot) = (Space().Named("SideEffects"), Space().Named("MainEffects"));
                 page.preloader = Effects(sideSpot, mainSpot);
+                var board = Board(page);
+                var active = page.inventorySlots.First(slot => slot.type == ObjectType2nd.Equipment_Active);
+                page.tutorialOder.Add(
+                    new() { type = TutorialOderType.ShowEquipmentActive, hightlightBg = active.button!.Face }
+                );
+                page.tutorialHightlight.AddRange([
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.MartialArts_Skill,
+                            3,
+                            "9701013",
+                            TutorialCharPos.LeftDown,
+                            board.Require<Widget>()
+                        )
+                        .After(0.3f),
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.MartialArts_Skill,
+                            8,
+                            "9701014",
+                            TutorialCharPos.RightDown,
+                            inventory.charDetailInfo!.Node.Parent!.Require<Widget>()
+                        )
+                        .After(0.2f),
+                ]);
                 return Stack(
                     Row(
                             Gap.Wide,
                             page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().With(sideSpot).Node,
-                            Stack(page.slotRoot = Board(page), inventory.Node.Hidden(), mainSpot, page.preloader)
+                            Stack(page.slotRoot = board, inventory.Node.Hidden(), mainSpot, page.preloader)
                                 .Sized(MainWidth, PageHeight)
                         )
                         .Tall(PageHeight)

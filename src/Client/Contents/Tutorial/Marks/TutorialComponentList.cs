@@ -5,6 +5,9 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
 {
     public List<TutorialComponentData> dataList = [];
 
+    /// <summary>Whether the arrow showed as the press began: the control's own action, which runs first, may hide it.</summary>
+    bool pressedAtArrow;
+
     protected override void OnCreate() => dataList.ForEach(Register);
 
     public void setData(int id, int step, TutorialTemplateType templateType, float x, float y)
@@ -55,6 +58,9 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
                     mark.arrowInstance = template.Clone(Node);
                     mark.arrowInstance.SetActive(true);
                     mark.arrowInstance.LocalPosition = new Vector3(mark.offset_x, mark.offset_y, mark.offset_z);
+                    // The arrow points down at its control from above; from below it turns to point up.
+                    if (mark.offset_y < 0)
+                        mark.arrowInstance.LocalEuler += new Vector3(0, 0, 180);
                     manager.SetArrow(mark.arrowInstance);
                     break;
             }
@@ -69,24 +75,18 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
         TutorialManager.instance.SetArrow(null);
     }
 
-    /// <summary>
-    /// Whether the arrow showed when the press began. The control's own action runs first on the click and may leave
-    /// the lobby, which hides the arrow before the mark hears of the click.
-    /// </summary>
-    bool pressedOnArrow;
-
     public void OnPressed(bool pressed)
     {
         if (pressed)
-            pressedOnArrow = TutorialManager.instance.isActiveArrow();
+            pressedAtArrow = TutorialManager.instance.isActiveArrow();
     }
 
     public void OnClicked()
     {
         var manager = TutorialManager.instance;
-        var wasShown = pressedOnArrow || manager.isActiveArrow();
-        pressedOnArrow = false;
-        if (!wasShown || manager.status != TutorialStatus.Quest_Ing)
+        var atArrow = pressedAtArrow || manager.isActiveArrow();
+        pressedAtArrow = false;
+        if (!atArrow || manager.status != TutorialStatus.Quest_Ing)
             return;
         var matched = false;
         foreach (var mark in dataList.Where(mark => mark.id == manager.tableID && mark.step == manager.step))
