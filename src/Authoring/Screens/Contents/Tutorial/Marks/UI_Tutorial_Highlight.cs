@@ -52,13 +52,9 @@ public static class HighlightLayout
         }
 
         overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
-        overlay.arrow = Icon(Icons.Arrow, 72)
-            .Turned(90)
-            .Pivoted(Pivot.Right)
-            .Named("Arrow")
-            .Bobbing(0, -10)
-            .Hidden()
-            .Node;
+        // The arrow bobs inside a holder that the overlay moves to each order's target, with the tip at the holder's
+        // origin: a bobbing node itself would be put back where it was made.
+        overlay.arrow = Stack(Icon(Icons.Arrow, 72).Turned(90).At(0, -36).Bobbing(0, -10)).Named("Arrow").Hidden();
         overlay.btnConfirm = Button(CommonTexts.Confirm, Tone.Positive).Wide(170).Named("btn_Confirm");
         overlay.objBtnConfirm = overlay.btnConfirm.Node;
         overlay.leftDownChar = Speaker(TutorialCharPos.LeftDown, overlay);
