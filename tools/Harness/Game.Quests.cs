@@ -68,9 +68,24 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Plays a run that the tutorial started: a training session's pins. Focus runs play by themselves.</summary>
+    /// <summary>
+    /// Plays a run that the tutorial started: a training session's pins, a master test, a draw's chest and its cards. Focus runs play
+    /// by themselves.
+    /// </summary>
     bool PlayTutorialRun()
     {
+        if (Scenes.FindAll<BaseMasterTestSystem>().Any(test => test.IsRunning && test.isStart))
+        {
+            PlayMasterTest(null, grade: 1);
+            return true;
+        }
+        if (Scenes.Find<GachaController>() is { } stage && IsVisible(stage.btn.Node))
+            return Press(stage.btn);
+        if (
+            Scenes.FindAll<UI_Popup_GachaResult>().FirstOrDefault(reveal => IsVisible(reveal.Node)) is { } reveal
+            && IsVisible(reveal.btnComfim.Node)
+        )
+            return Press(reveal.btnComfim);
         if (
             Scenes.Find<SingleTrainingProcess>() is not { IsRunning: true } pins
             || !IsIn(SceneState.selftraining_fightpoint)

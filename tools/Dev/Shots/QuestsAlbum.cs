@@ -37,7 +37,7 @@ internal sealed class QuestsAlbum : IAlbum
     }
 
     /// <summary>The name of what the tutorial shows now, once it has come to rest; null while nothing is shown.</summary>
-    static string? Shown(TutorialManager tutorial)
+    internal static string? Shown(TutorialManager tutorial)
     {
         var quest = $"quest{tutorial.tableID:00}-step{tutorial.step}";
         if (

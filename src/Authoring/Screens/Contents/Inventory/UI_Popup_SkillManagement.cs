@@ -75,6 +75,9 @@ static class SkillBoardPage
                 }
             );
 
+    static TutorialOderObject Order(TutorialOderType type, Node target) =>
+        new() { type = type, hightlightBg = target.Get<Widget>() };
+
     static Node Board(UI_Popup_SkillManagement page)
     {
         Node Marked(UI_InvenSlot slot, int mark)
@@ -98,6 +101,12 @@ static class SkillBoardPage
             ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_DownCombo, "111068", MainWidth - 60),
         ];
         page.inventorySlots = [pack, .. abilities, .. kinds];
+        page.tutorialOder =
+        [
+            Order(TutorialOderType.ShowEquipmentActive, kinds[0].Node),
+            Order(TutorialOderType.ShowPassvie, abilities[0].Node),
+            Order(TutorialOderType.ShowBasePack, pack.Node),
+        ];
         var abilityRow = Row(Gap.Wide, abilities);
 
         return PaperPanel(
