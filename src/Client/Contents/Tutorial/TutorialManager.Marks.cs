@@ -12,10 +12,10 @@ public partial class TutorialManager
     /// <summary>Registers a screen's mark, and shows it at once when its quest step is the current one.</summary>
     public void AddTutorialComponent(TutorialComponentData mark)
     {
-        if (status == TutorialStatus.Tutorial_End)
-            return;
         // The marks of a screen that is gone would be skipped, and would keep the screen in memory.
         componentList.RemoveAll(listed => !listed.parent.Exists());
+        if (status == TutorialStatus.Tutorial_End)
+            return;
         componentList.Add(mark);
         ActivateComponent((int)tableID, step);
     }
