@@ -61,6 +61,12 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
                     mark.arrowInstance.LocalEuler += new Vector3(0, 0, TurnToward(mark));
                     manager.SetArrow(mark.arrowInstance);
                     break;
+                case TutorialTemplateType.Arrow:
+                    // Still there from an earlier pass of the quest, as in a menu that was closed: the current arrow
+                    // again, or a press on it would be taken for one beside the arrow.
+                    mark.arrowInstance!.SetActive(true);
+                    manager.SetArrow(mark.arrowInstance);
+                    break;
             }
     }
 
