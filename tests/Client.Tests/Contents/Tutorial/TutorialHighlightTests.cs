@@ -187,6 +187,21 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
         Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
+
+        // Its screen is gone: the order waits for the screen's next build rather than run the old one's action.
+        menu.Node.Destroy();
+        Host.Step();
+        overlay.ShowTutorialOder(3, 1);
+        Host.Step(3);
+        Assert.False(overlay.highlight.ActiveSelf);
+        var rebuilt = Target(0.3f, -0.3f, 80, 80);
+        overlay.setTutorialOder(
+            new() { type = TutorialOderType.ShowMenu, hightlightBg = rebuilt },
+            () => pressed += 10
+        );
+        Host.Step(2);
+        overlay.OnClickBtn();
+        Assert.Equal(11, pressed);
     }
 
     [Fact]

@@ -252,8 +252,13 @@ public class UI_Tutorial_Highlight : Component
         HideSpeakers();
         btn.OrNull()?.Node.SetActive(false);
         HideMasks();
-        pending = StartRoutine(LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay));
+        // A target whose screen is gone counts as not yet registered: its action belongs to that screen.
+        pending = StartRoutine(
+            LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay || IsGone(order.oder.hightlightBg))
+        );
     }
+
+    static bool IsGone(Widget? target) => target is { IsDestroyed: true };
 
     IEnumerator LayOutAfter(float delay, Action lay, Func<bool>? waitsForTarget = null)
     {
