@@ -139,6 +139,66 @@ public sealed class TestSceneJourneys
             Assert.Equal(home, model.Position);
         });
 
+    [Fact]
+    public void TheSceneViewerJumpsBetweenScenesOverTheSignedInGameAndGathersThemBack() =>
+        Journey.Play(game =>
+        {
+            game.StartAt(StartSceneType.SceneViewer);
+            game.ToQuietLobby();
+            var viewer = game.WaitFor<SceneViewController>();
+            game.StepUntil(() => viewer.menuRoot!.ActiveSelf, 10, "the viewer over the lobby");
+            Assert.True(viewer.contentsRoot!.ActiveSelf);
+            Assert.False(viewer.btn_Save!.IsRunning);
+
+            foreach (
+                var (contents, scene) in new[]
+                {
+                    (1, SceneState.coachtraining_type002),
+                    (0, SceneState.autotraining_pushup),
+                }
+            )
+            {
+                if (!viewer.contentsRoot.ActiveSelf)
+                    game.Click(viewer.btn_ListOpen!);
+                game.Click(viewer.contents[contents].btn!);
+                var list = viewer.contents[contents].sceneList!;
+                Assert.True(list.ActiveSelf);
+                Assert.All(
+                    viewer.contents.Where(other => other.sceneList != list),
+                    other => Assert.False(other.sceneList!.ActiveSelf)
+                );
+                game.Click(
+                    viewer.singleTrainings.Concat(viewer.coachTrainings).Single(info => info.sceneState == scene).btn!
+                );
+                game.WaitForScene(scene);
+                game.StepUntil(() => !UIManager.instance.isLoading, 300, scene + " loaded");
+                Assert.False(viewer.contentsRoot.ActiveSelf);
+                Assert.True(viewer.btn_Save.IsRunning);
+            }
+
+            game.Click(viewer.btn_ListOpen!);
+            game.Click(viewer.lobbys.Single().btn!);
+            game.WaitForScene(SceneState.mainlobby);
+            game.StepUntil(() => !UIManager.instance.isLoading, 300, "the lobby loaded");
+            game.Settle();
+
+            // Gathering moves everything under the viewer's pivots and straight back.
+            game.StepUntil(() => Scenes.FindByTag("Player") is not null, 30, "the fighter");
+            var player = Scenes.FindByTag("Player")!;
+            var (parent, position) = (player.Parent, player.Position);
+            var systems = UIManager.instance.currScene!.systemPivot!;
+            var system = systems.Children.ToArray();
+            Assert.NotEmpty(system);
+            game.Click(viewer.btn_Save);
+            Assert.Same(parent, player.Parent);
+            Assert.Equal(position, player.Position);
+            Assert.Equal(system, systems.Children);
+            Assert.Empty(viewer.objectPivot!.Children);
+            Assert.Empty(viewer.systemPivot!.Children);
+            Assert.DoesNotContain("(Clone)", UIManager.instance.currScene!.Node.Name);
+            game.LookAt("sceneviewer-lobby");
+        });
+
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>
     static T Reach<T>(Game game, StartSceneType scene)
         where T : Component

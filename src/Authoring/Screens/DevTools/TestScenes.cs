@@ -16,6 +16,7 @@ public sealed class TestScenes : RecipeBook
             Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
             Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
             Recipe.Bundle($"scene/{StartSceneType.ModelViewer}", ModelViewer),
+            Recipe.Bundle($"scene/{StartSceneType.SceneViewer}", SceneViewer),
             Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
             Recipe.Bundle(EnemyStats, () => new BattleStatData()),
         ];
@@ -165,5 +166,95 @@ public sealed class TestScenes : RecipeBook
         var holder = Holder(viewer);
         canvas.SetParent(holder, keepWorld: false);
         return Group(holder);
+    }
+
+    /// <summary>
+    /// Buttons over the running game that jump to the lobby or to any training scene, and gather the scene's parts
+    /// under the viewer's own pivots and back: the list button opens and closes the lists.
+    /// </summary>
+    static Node SceneViewer()
+    {
+        var viewer = new SceneViewController { charTags = ["Player", "Enemy"] };
+        var menu = new SceneViewMenu { sceneViewCtrl = viewer };
+        viewer.sceneViewMenuCtrl = menu;
+        SceneState[] singles =
+        [
+            SceneState.selftraining_fightpoint,
+            SceneState.autotraining_sandbag,
+            SceneState.autotraining_woodman,
+            SceneState.autotraining_pushup,
+            SceneState.autotraining_scooter,
+            SceneState.focustraining_horse,
+            SceneState.focustraining_running,
+            SceneState.focustraining_scooterjop,
+        ];
+        SceneState[] coaches =
+        [
+            SceneState.coachtraining_type001,
+            SceneState.coachtraining_type002,
+            SceneState.coachtraining_type003,
+            SceneState.coachtraining_type004,
+            SceneState.coachtraining_type005,
+            SceneState.coachtest_breakbamboo,
+            SceneState.coachtest_blowcandle,
+            SceneState.coachtest_rocksmash,
+        ];
+        viewer.lobbys = [Scene(SceneState.mainlobby)];
+        viewer.singleTrainings = [.. singles.Select(Scene)];
+        viewer.coachTrainings = [.. coaches.Select(Scene)];
+        var singleList = List(viewer.singleTrainings).Named("singleTrainings").Hidden();
+        var coachList = List(viewer.coachTrainings).Named("coachTrainings").Hidden();
+        viewer.contents =
+        [
+            new() { btn = SmallButton("9790001", Tone.Sky).Named("btn_singleTrainings"), sceneList = singleList },
+            new() { btn = SmallButton("9790002", Tone.Sky).Named("btn_coachTrainings"), sceneList = coachList },
+        ];
+
+        var lists = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    Column(
+                        Gap.Tight,
+                        [.. viewer.lobbys.Select(info => info.btn), .. viewer.contents.Select(info => info.btn)]
+                    ),
+                    Stack(singleList, coachList)
+                )
+            )
+            .Hug()
+            .Named("contentsRoot");
+        viewer.contentsRoot = lists.Node;
+        var buttons = Row(
+                Gap.Normal,
+                viewer.btn_ListOpen = SmallButton("9790003", Tone.Primary).Named("btn_ListOpen"),
+                viewer.btn_Save = SmallButton("9790004", Tone.Sky).Named("btn_Save")
+            )
+            .Hug();
+        var menuRoot = Column(Gap.Tight, buttons, lists).Hug().Named("SceneViewMenu");
+        viewer.menuRoot = menuRoot;
+        menuRoot.Add(menu);
+        var canvas = CanvasRoot(QZLayer.FrontOverUI, menuRoot.At(Pivot.Left, 16, 0));
+        var holder = Holder(viewer);
+        viewer.systemPivot = Gatherer("systemPivot");
+        viewer.objectPivot = Gatherer("objectPivot");
+        viewer.propPivot = Gatherer("propPivot");
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+
+        Node Gatherer(string name)
+        {
+            var pivot = new Node(name);
+            pivot.SetParent(holder, keepWorld: false);
+            return pivot;
+        }
+
+        static SceneButtonInfo Scene(SceneState state) =>
+            new()
+            {
+                sceneState = state,
+                timeZone = TimeZone.None,
+                btn = Button(Tone.Sky, Strong().Showing(state.ToString()).Verbatim()).Wide(260).Named("btn_" + state),
+            };
+
+        static Node List(List<SceneButtonInfo> scenes) => Column(Gap.Tight, scenes.Select(info => info.btn));
     }
 }
