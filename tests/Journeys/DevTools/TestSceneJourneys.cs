@@ -24,6 +24,8 @@ public sealed class TestSceneJourneys
         {
             var viewer = Reach<EffectViewController>(game, StartSceneType.TestEffect);
             game.StepUntil(() => viewer.player is not null && viewer.playerAnim.Length > 0, 60, "the two models");
+            Assert.NotEmpty(viewer.player!.FindChildRecursive("UpperBody")!.Children);
+            Assert.NotEmpty(viewer.enemy!.FindChildRecursive("UpperBody")!.Children);
             game.Click(viewer.input_stopFrame);
             game.Type("12");
             game.Click(viewer.btn_play);
@@ -49,6 +51,12 @@ public sealed class TestSceneJourneys
             var test = Reach<SkillTestController>(game, StartSceneType.TestSkill);
             game.StepUntil(() => test.initialized, 120, "the two fighters");
             var (player, enemy) = (test.owner!, test.enemy!);
+            // The model viewers dress both fighters in their outfits, not in the bare body.
+            foreach (var (fighter, outfit) in new[] { (player, TestOutfits.Hero), (enemy, TestOutfits.Rival) })
+            {
+                var top = fighter.Node.FindChildRecursive("UpperBody")!;
+                Assert.Contains(top.Tree(), node => node.Name.StartsWith(outfit[CostumeBoneType.UpperBody]));
+            }
             var distance = Vector3.Distance(player.position, enemy.position);
             Assert.Equal("Standard", SkillViewData.instance.selectSkillType.ToString());
 

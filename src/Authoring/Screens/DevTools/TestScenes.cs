@@ -17,8 +17,9 @@ public sealed class TestScenes : RecipeBook
             Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
             Recipe.Bundle($"scene/{StartSceneType.ModelViewer}", ModelViewer),
             Recipe.Bundle($"scene/{StartSceneType.SceneViewer}", SceneViewer),
-            Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
-            Recipe.Bundle(EnemyStats, () => new BattleStatData()),
+            // Each side wears a whole-body costume of its own, so that the series reads at a glance.
+            Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120, costumeID = 400701 }),
+            Recipe.Bundle(EnemyStats, () => new BattleStatData { costumeID = 400705 }),
         ];
 
     /// <summary>A series of ten battles on the sparring ground, started by one button.</summary>
@@ -100,11 +101,30 @@ public sealed class TestScenes : RecipeBook
         holder.Add(data);
         holder.Add(new Preloader { preloadEffects = [.. Battle.BattleBanners.Preloads()] });
         canvas.SetParent(holder, keepWorld: false);
-        return Group(
-            holder,
-            new Node("PlayerCostumeController").Add(new ModelViewController { modelTag = "Player" }).Node,
-            new Node("EnemyCostumeController").Add(new ModelViewController { modelTag = "Enemy" }).Node
-        );
+        // The fighters' model viewers live as long as the controller does, past the map's arrival.
+        CostumeController("PlayerCostumeController", "Player", TestOutfits.Hero).SetParent(holder, keepWorld: false);
+        CostumeController("EnemyCostumeController", "Enemy", TestOutfits.Rival).SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>A model viewer for one of the fighters, which dresses it in its outfit whenever it strips it.</summary>
+    static Node CostumeController(string name, string tag, IReadOnlyDictionary<CostumeBoneType, string> outfit)
+    {
+        var controller = new Node(name).Add(new ModelViewController { modelTag = tag }).Node;
+        Node part(CostumeBoneType bone) => Link.ToBundle<Node>("costume/" + outfit[bone]);
+        controller
+            .CreateChild("Nude")
+            .Add(
+                new NudeModel
+                {
+                    nHair = part(CostumeBoneType.Hair),
+                    nFace = part(CostumeBoneType.Face),
+                    nUbody = part(CostumeBoneType.UpperBody),
+                    nLbody = part(CostumeBoneType.LowerBody),
+                    nHand = part(CostumeBoneType.Hand),
+                }
+            );
+        return controller;
     }
 
     /// <summary>The hero's model dressed from one pair per bone, each edited from the bar: the bone, then its part.</summary>
@@ -162,10 +182,20 @@ public sealed class TestScenes : RecipeBook
                 )
             )
             .Hug();
-        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var overlay = new FbxSceneUI();
+        var canvas = CanvasRoot(
+            QZLayer.UI,
+            bar.At(Pivot.Bottom, 0, 16),
+            overlay.btn_Play = Corner("Play").At(Pivot.TopLeft, 0, 0),
+            overlay.btn_repos = Corner("repos").At(Pivot.TopLeft, 100, 0)
+        );
         var holder = Holder(viewer);
+        holder.Add(overlay);
         canvas.SetParent(holder, keepWorld: false);
         return Group(holder);
+
+        static Button Corner(string text) =>
+            Button(Tone.Sky, Strong().Showing(text).Verbatim()).Sized(100, 100).Named("btn_" + text);
     }
 
     /// <summary>
