@@ -311,8 +311,9 @@ public sealed class CombatTests : RulesTest
     [InlineData(0.3f, 6, 0.5f)] // a little to the right, so further right
     [InlineData(-0.3f, 6, -0.5f)]
     [InlineData(1.5f, 6, 0)] // already beside him in the picture
-    [InlineData(0, 3, 0)] // before the fighter, so seen
-    public void AWaitingMinionBehindAFighterInThePictureStepsOutToTheNearerSide(float x, float z, float across)
+    [InlineData(0, 3, 0.8f)] // before the fighter, hiding him
+    [InlineData(1.2f, 3, 0)] // before him and beside
+    public void AWaitingMinionInLineWithAFighterInThePictureStepsOutToTheNearerSide(float x, float z, float across)
     {
         var step = MultiBattleModule.StepToBeSeen(Vector3.Zero, new(x, 0, z), new(0, 0, 4));
         Assert.Equal(0, step.Y);

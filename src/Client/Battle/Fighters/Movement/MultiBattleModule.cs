@@ -151,7 +151,7 @@ public sealed class MultiBattleModule : Component
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
 
-    /// <summary>The step that brings this minion out from behind the fighting pair in the camera's picture, if any.</summary>
+    /// <summary>The step that takes this minion off the fighting pair in the camera's picture, behind or before them.</summary>
     private Vector3? stepIntoView(IEnumerable<MultiBattleModule> crowd)
     {
         if (Camera.Main.OrNull() is not { } camera)
@@ -169,14 +169,14 @@ public sealed class MultiBattleModule : Component
     }
 
     /// <summary>
-    /// How a minion must step, across his line of sight from the eye, so that a fighter nearer to the eye stands
-    /// beside him in the picture rather than before him; zero when the eye already sees them apart.
+    /// How a minion must step, across his line of sight from the eye, so that a fighter stands beside him in the picture
+    /// rather than before or behind him; zero when the eye already sees them apart.
     /// </summary>
     public static Vector3 StepToBeSeen(Vector3 eye, Vector3 minion, Vector3 fighter)
     {
         var (toMinion, toFighter) = (flat(minion - eye), flat(fighter - eye));
         var (far, near) = (toMinion.Length(), toFighter.Length());
-        if (near < 0.01f || far <= near)
+        if (near < 0.01f || far < 0.01f)
             return Vector3.Zero;
         var across = Vector3.Normalize(new Vector3(toMinion.Z, 0, -toMinion.X));
         // The fighter's place across the minion's line of sight, carried back to the minion's depth.
