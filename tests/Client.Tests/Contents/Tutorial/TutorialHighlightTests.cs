@@ -54,6 +54,15 @@ public sealed class TutorialHighlightTests : EngineTest
             delay = delay,
         };
 
+    // The order's arrow points up from below; from beside or above its target it turns to point at the middle.
+    [Theory]
+    [InlineData(0, -71, 0)]
+    [InlineData(0, 71, 180)]
+    [InlineData(200, 0, 90)]
+    [InlineData(-200, 0, 270)]
+    public void AnOrdersArrowPointsAtItsTargetFromWhereItStands(float x, float y, float degrees) =>
+        Assert.Equal(degrees, UI_Tutorial_Highlight.TurnToward(x, y), 3);
+
     [Theory]
     [InlineData(1280, 720, 3.609748f)]
     [InlineData(1024, 768, 4.8129975f)]

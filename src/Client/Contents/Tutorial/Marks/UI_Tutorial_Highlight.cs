@@ -258,6 +258,13 @@ public class UI_Tutorial_Highlight : Component
         );
     }
 
+    /// <summary>
+    /// The degrees by which the arrow, which points up from below its target, turns to point from its offset at the
+    /// target's middle.
+    /// </summary>
+    public static float TurnToward(float x, float y) =>
+        x == 0 && y <= 0 ? 0 : (MathF.Atan2(-y, -x) * 180 / MathF.PI + 270) % 360;
+
     static bool IsGone(Widget? target) => target is { IsDestroyed: true };
 
     IEnumerator LayOutAfter(float delay, Action lay, Func<bool>? waitsForTarget = null)
@@ -325,6 +332,7 @@ public class UI_Tutorial_Highlight : Component
     {
         arrow.Position = mask[0].Node.Position;
         arrow.LocalPosition += new Vector3(order.arrowPos_x, order.arrowPos_y, order.arrowPos_z);
+        arrow.LocalEuler = new Vector3(0, 0, TurnToward(order.arrowPos_x, order.arrowPos_y));
         if (btn.OrNull()?.Node.Get<Widget>() is { } face)
         {
             face.Size = target.Size;

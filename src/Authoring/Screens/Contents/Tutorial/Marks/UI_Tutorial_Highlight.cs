@@ -52,10 +52,8 @@ public static class HighlightLayout
         }
 
         overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
-        // The arrow bobs inside a holder, which the overlay moves to the target.
-        overlay.arrow = Stack(Icon(Icons.Arrow, 72).Turned(90).Pivoted(Pivot.Right).Bobbing(0, -10))
-            .Named("Arrow")
-            .Hidden();
+        // The arrow points up and bobs inside a holder, which the overlay moves beside the target and turns.
+        overlay.arrow = Stack(Icon(Icons.Arrow, 60).Turned(90).Bobbing(0, -8)).Named("Arrow").Hidden();
         overlay.btnConfirm = Button(CommonTexts.Confirm, Tone.Positive).Wide(170).Named("btn_Confirm");
         overlay.objBtnConfirm = overlay.btnConfirm.Node;
         overlay.leftDownChar = Speaker(TutorialCharPos.LeftDown, overlay);
