@@ -10,6 +10,9 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>The side of the mask sprite, in the units in which the holes are scaled.</summary>
     public const float MaskUnit = 70;
 
+    /// <summary>How far a hole's frame stands outside the hole, in canvas units.</summary>
+    const int FrameMargin = 6;
+
     /// <summary>How long a highlight step waits for a screen that has not yet sent its records.</summary>
     public const float RecordWaitSeconds = 3;
 
@@ -360,7 +363,8 @@ public class UI_Tutorial_Highlight : Component
         if (i < highlightSprite.Count)
         {
             var frame = highlightSprite[i];
-            frame.Size = widget.Size;
+            // A little larger than the hole, so that it rings the widget rather than crowd what it holds.
+            frame.Size = widget.Size + new Vector2(FrameMargin * 2);
             frame.Node.Position = middle;
         }
     }
