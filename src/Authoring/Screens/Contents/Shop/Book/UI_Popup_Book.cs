@@ -16,7 +16,9 @@ public static class BookLayouts
         SheetWidth = 542,
         ListHeight = 3 * CellHeight + 30,
         PackLineWidth = 250,
-        PackLineHeight = 64;
+        PackLineHeight = 64,
+        // Seven tabs fill the width of the book.
+        TabWidth = 156;
 
     static readonly (string Key, ObjectType2nd Type)[] TypeTabs =
     [
@@ -51,9 +53,9 @@ public static class BookLayouts
                         Row(
                             Gap.Tight,
                             [
-                                .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, 150))],
+                                .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, TabWidth))],
                                 popup.tabPack = ControlWidgets
-                                    .ScreenTab("9670002", TabType.None, 150)
+                                    .ScreenTab("9670002", TabType.None, TabWidth)
                                     .Named("tab_Packs"),
                             ]
                         ),
@@ -73,7 +75,10 @@ public static class BookLayouts
             var cards = List(out panel.skillScroll, columns: 3, CellWidth, CellHeight);
             return Column(
                 Gap.Tight,
-                Row(Gap.Tight, panel.tabs = [.. TypeTabs.Skip(1).Take(4).Select(tab => Tab(tab.Key, tab.Type, 150))]),
+                Row(
+                    Gap.Tight,
+                    panel.tabs = [.. TypeTabs.Skip(1).Take(4).Select(tab => Tab(tab.Key, tab.Type, TabWidth))]
+                ),
                 Row(
                     Gap.Normal,
                     Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),
