@@ -95,6 +95,11 @@ public sealed class TutorialTests : IDisposable
         using var skipping = new TestServer();
         AssertFinished((await (await skipping.NewGuest()).Do(Lobby)).At("tutorial"));
 
+        // A developer can put the tutorial behind a new character too.
+        var skipper = await server.NewGuest("skipper");
+        await skipper.Do("Cheat/SetTutorialCheat&tableid=0");
+        AssertFinished((await skipper.Do(Lobby)).At("tutorial"));
+
         static void AssertFinished(JsonNode info) =>
             Assert.Equal(
                 (5, 18L, true, true, true),

@@ -79,6 +79,29 @@ public sealed partial class Game
         StepSeconds(1);
     }
 
+    /// <summary>
+    /// Puts the whole tutorial behind a new player in the lobby, through the developers' command, and closes what
+    /// greets them. The server must accept the developers' commands.
+    /// </summary>
+    public void SkipTutorial()
+    {
+        var tutorial = TutorialManager.instance;
+        NetworkManager.instance.reqCheatTutorial(0);
+        StepSeconds(0.5f);
+        NetworkManager.instance.reqEnterLobby(false);
+        StepUntil(() => tutorial.status == TutorialStatus.Tutorial_End, 30, "the tutorial's end");
+        // The intro that greeted the player stays open over a record that comes meanwhile.
+        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
+        for (var round = 0; round < MostGreetings; round++)
+        {
+            StepSeconds(1);
+            if (!Scenes.FindAll<PopupBase>().Any(popup => popup is not MissionBoard && IsVisible(popup.Node)))
+                return;
+            Back();
+        }
+        throw Failure("The lobby does not come to rest.");
+    }
+
     /// <summary>The buttons that take the title screen a step further.</summary>
     public static Button[] Answers(UI_Pregame title, Button? account = null) =>
         [title.btn_TermsNextSequence, title.btn_downloadConfirm, account.OrNull() ?? title.btn_GuestLogin];

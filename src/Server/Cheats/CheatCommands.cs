@@ -126,7 +126,7 @@ static class CheatCommands
         return new();
     }
 
-    /// <summary>Sets the character's tutorial chain running at a quest; 0 puts it back before the first.</summary>
+    /// <summary>Sets the character's tutorial chain running at a quest; 0 puts the whole tutorial behind it.</summary>
     [Handles(Commands.CheatTutorial)]
     static ToC_CheatTutorial SetTutorialQuest(PlayerContext player)
     {

@@ -96,13 +96,14 @@ static class TutorialCommands
         return new();
     }
 
-    /// <summary>Sets the chain at a quest, or back before its first with 0.</summary>
+    /// <summary>Sets the chain running at a quest, or puts all of it behind the character with 0.</summary>
     public static void SetAt(PlayerContext player, long quest)
     {
-        var chain = player.Tutorial;
         Refusal.Unless(quest == 0 || player.Tables.Tutorials.Exists(row => row.id == quest));
-        (chain.Status, chain.Quest) =
-            quest == 0 ? (TutorialStatus.First_Ready, First(player).id) : (TutorialStatus.Quest_Ing, quest);
+        if (quest == 0)
+            player.Character.Tutorial = SavedTutorial.Finished(Last(player).id);
+        else
+            (player.Tutorial.Status, player.Tutorial.Quest) = (TutorialStatus.Quest_Ing, quest);
     }
 
     static TutorialTable First(PlayerContext player) => player.Tables.Tutorials.MinBy(row => row.id)!;

@@ -335,7 +335,8 @@ public sealed class CardJourneys
             {
                 game.ToQuietLobby();
                 Assert.True(TutorialManager.instance.TutorialBackButton());
-                game.Click("btn_Menu");
+                // The quest's own orders lead to the menu and on to the skill board.
+                game.FollowTutorialUntil(() => game.Shows<UI_Popup_MangementMenu>(), "the management menu");
                 var menu = game.WaitFor<UI_Popup_MangementMenu>();
                 var refusal = "113012".GetRegionString();
 
@@ -350,7 +351,7 @@ public sealed class CardJourneys
                     game.StepSeconds(3);
                 }
 
-                game.Click(menu.btn_SkillSetting);
+                game.FollowTutorialUntil(() => game.Shows<UI_Popup_SkillManagement>(), "the skill board");
                 var board = game.WaitFor<UI_Popup_SkillManagement>();
                 game.StepSeconds(1);
                 game.Back();

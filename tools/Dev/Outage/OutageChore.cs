@@ -36,7 +36,10 @@ internal sealed class OutageChore : IChore
         {
             using var game = new Game(folder.Path, TimeProvider.System.GetUtcNow());
             game.ConnectTo(address);
-            game.ToQuietLobby();
+            // The standalone server starts a new player at the tutorial, which this player puts behind them.
+            game.ToLobby();
+            game.TakeSuggestedName();
+            game.SkipTutorial();
             Console.WriteLine("The game reached the lobby through the standalone server.");
 
             server.Stop(hard: false);
@@ -101,7 +104,7 @@ internal sealed class OutageChore : IChore
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
-    /// <summary>The program's own server, run alone as <c>./play serve</c> runs it.</summary>
+    /// <summary>The program's own server, run alone as <c>./play serve --dev</c> runs it.</summary>
     sealed class StandaloneServer
     {
         readonly string folder;
@@ -129,6 +132,7 @@ internal sealed class OutageChore : IChore
                         Path.ChangeExtension(tool, "deps.json"),
                         program,
                         "serve",
+                        "--dev",
                         "--data",
                         folder,
                         "--urls",

@@ -50,6 +50,19 @@ internal sealed class Newcomer
             Scenes.Find<UI_Popup_CommonMessage>()?.btnConfirm,
             Scenes.Find<UI_CreateNicknamePopup>()?.btn_trainer,
             Scenes.Find<UI_CreateNicknamePopup>()?.nicknameConfirm_1,
+            // A new player meets the tutorial first, and presses what its own screens offer.
+            Scenes.FindAll<Cinema_Tutorial_Intro>().FirstOrDefault(page => page.btn_next.Node.IsActive)?.btn_next,
+            Scenes
+                .FindAll<CinematicViewer_ButtonType>()
+                .FirstOrDefault(story => story.btn_Next.Node.IsActive)
+                ?.btn_Next,
+            Scenes.FindAll<UI_Popup_Tutorial_Alram>().FirstOrDefault(alarm => alarm.btn_ok.Node.IsActive)?.btn_ok,
+            Scenes
+                .FindAll<UI_Tutorial_SubCategory>()
+                .FirstOrDefault(block => block.btn_reward.Node.IsActive)
+                ?.btn_reward,
+            Scenes.Find<UI_Tutorial_Highlight>()?.btnConfirm,
+            Scenes.Find<UI_Tutorial_Highlight>()?.btn,
             isHurrying ? null : Scenes.Find<IngameHUDs>()?.btn_Speed,
             Scenes.Find<UI_Popup_Versus>()?.btn_start,
             Scenes.FindNode("btn_fight")?.Get<Button>(),
