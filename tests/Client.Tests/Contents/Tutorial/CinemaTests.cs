@@ -60,6 +60,11 @@ public class CinemaTests : EngineTest
         Assert.False(letter.ActiveSelf);
         Host.StepSeconds(0.6f);
         Assert.Equal(0.1f, player.playbackSpeed, 3);
+
+        // While it shows, the key of the story's intro asks for nothing.
+        Assert.True(CinemaWatch.AnyShown);
+        controller.hide();
+        Assert.False(CinemaWatch.AnyShown);
     }
 
     [Fact]
