@@ -140,6 +140,46 @@ public class CinemaJourneys
         );
 
     [Fact]
+    public void TheTutorialsEndPicturesCarryTheClosingLineOnEveryPage() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                while (intro.Node.IsActive)
+                    game.Click(intro.btn_next);
+                game.StepUntil(() => TutorialManager.instance.status == TutorialStatus.Quest_Ing);
+
+                // The last page's button would claim the chain's final reward, which this player has not earned.
+                TutorialManager.instance.showTutorialEndPopup();
+                Cinema_Tutorial_Intro? end = null;
+                game.StepUntil(() =>
+                    (
+                        end = Scenes
+                            .FindAll<Cinema_Tutorial_Intro>()
+                            .FirstOrDefault(page =>
+                                page.popupType == TutorialPopupType.TutorialEnd && page.Node.IsActive
+                            )
+                    )
+                        is not null
+                );
+                Assert.Equal(3, end!.length);
+                for (var page = 0; page < end.length; page++)
+                {
+                    if (page > 0)
+                        game.Click(end.btn_next);
+                    game.StepSeconds(0.5f);
+                    Assert.Equal(page, end.index);
+                    Assert.True(game.ShowsText("Your training is complete."), string.Join(" | ", game.Texts));
+                    Assert.False(game.ShowsText("Welcome to the dojo!"));
+                    Assert.Equal(page == end.length - 1 ? "OK" : "Next", end.label_btn_name.Text);
+                }
+            }
+        );
+
+    [Fact]
     public void TheStoryIntroResumesOnlyTheFirstQuestWaitingAtItsIntroStep() =>
         Journey.PlayOn(
             new ServerTweaks(Tutorial: true),

@@ -5,6 +5,16 @@ public sealed class TermsPopupManager : Component
 {
     const string ThreeConsentRegion = "KRR";
 
+    static readonly WebPageLook TermsLook = new(
+        "Terms of service",
+        "back",
+        (50, 32, 32, 50),
+        BarColor: "#eeeeee",
+        TextColor: "#000000",
+        PageColor: "#000000",
+        SpinnerColor: "#eeeeee"
+    );
+
     // An address that begins with "/" lies on the content server.
     public string TermsURL_Kor_1 = "/terms/service";
     public string TermsURL_Kor_2 = "/terms/privacy";
@@ -49,7 +59,7 @@ public sealed class TermsPopupManager : Component
         // Without a browser the player is told where the page is, to read it elsewhere.
         view.Open(
             page,
-            "Terms of service",
+            TermsLook,
             () => UIHelper.showMessageBox("", TableManager.instance.getSystemString("12011", page))
         );
     }

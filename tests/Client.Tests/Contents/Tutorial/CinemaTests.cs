@@ -34,6 +34,57 @@ public class CinemaTests : EngineTest
     }
 
     [Fact]
+    public void EachFilmsLineComesInOnItsScheduleAndTheNextFilmHidesItAtOnce()
+    {
+        InstallFilm("intro_a");
+        UIManager.instance.onLoadingFInish();
+        var intro = Node.Create("Intro");
+        var screen = intro.CreateChild("Film").Add<Picture>();
+        screen.Node.Add(new FilmPlayer { screen = screen });
+        var line = intro.CreateChild("Line").Add<Label>();
+        // The first line is meant for a longer film: it has not begun to fade out when its film ends.
+        IntroStateManager.ClipInfo first = new()
+        {
+            clipName = "intro_a",
+            textCode = "first",
+            playTime = 3,
+            textFadeInDuration = 0.1f,
+            textFadeOutDelay = 0.1f,
+            textFadeOutDuration = 0.1f,
+        };
+        // The second's wait before its fade-out is negative, so it fades out as soon as it has begun to fade in.
+        IntroStateManager.ClipInfo second = new()
+        {
+            clipName = "intro_a",
+            textCode = "second",
+            playTime = 0.1f,
+            textFadeInDelay = 0.1f,
+            textFadeInDuration = 0.3f,
+            textFadeOutDelay = 0.1f,
+            textFadeOutDuration = 0.05f,
+        };
+        var state = intro.Add(new IntroStateManager { videoPlayer = screen.Node, clipInfos = [first, second] });
+        intro.Add<MovieContorller>();
+        intro.Add(new StoryTextController { textStory = line });
+
+        Host.StepUntil(() => state.currPlayIndex == 0 && line.Alpha == 1, 1);
+        Assert.Equal("first", line.Text);
+        Host.StepUntil(() => state.currPlayIndex == 1, 1);
+        Host.Step();
+        Assert.Equal(0, line.Alpha);
+
+        Host.StepUntil(() => line.Text == "second", 1);
+        var brightest = 0f;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Host.Step();
+            brightest = MathF.Max(brightest, line.Alpha);
+        }
+        Assert.InRange(brightest, 0.01f, 0.3f);
+        Assert.Equal(0, line.Alpha);
+    }
+
+    [Fact]
     public void TheArrivalFilmEndsOnceAShowAndEachShowStartsAtFullSpeed()
     {
         var cinema = Node.Create("Arrival");
@@ -60,6 +111,11 @@ public class CinemaTests : EngineTest
         Assert.False(letter.ActiveSelf);
         Host.StepSeconds(0.6f);
         Assert.Equal(0.1f, player.playbackSpeed, 3);
+
+        // While it shows, the key of the story's intro asks for nothing.
+        Assert.True(CinemaWatch.AnyShown);
+        controller.hide();
+        Assert.False(CinemaWatch.AnyShown);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public class ArriveCinemaController : Component
     public void show()
     {
         Node.SetActive(true);
+        CinemaWatch.Shows(this);
         btnViewLetter.SetActive(false);
         if (!subscribed)
         {

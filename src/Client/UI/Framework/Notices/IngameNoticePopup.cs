@@ -3,6 +3,16 @@ namespace Fivefold.Client.UI.Framework.Notices;
 /// <summary>A notice of the lobby, with an optional picture, link and "don't show today" box.</summary>
 public class IngameNoticePopup : PopupBase
 {
+    static readonly WebPageLook NoticeLook = new(
+        "Notice",
+        "back",
+        (50, 32, 32, 50),
+        BarColor: "#eeeeee",
+        TextColor: "#000000",
+        PageColor: "#ffffff",
+        SpinnerColor: "#eeeeee"
+    );
+
     static Node? thisObj;
 
     public Label mainText = null!;
@@ -14,8 +24,13 @@ public class IngameNoticePopup : PopupBase
     public Button btn_2_ok = null!;
     public Button btn_2_link = null!;
 
-    GameNoticeInfo notice = new();
-    Action? onClosed;
+    /// <summary>What the close button of the one-button row runs, and the back key too.</summary>
+    public Action? action_1;
+
+    /// <summary>What the close button of the two-button row runs.</summary>
+    public Action? action_2;
+
+    bool onBack;
 
     public static bool isIngameNotice => thisObj.Exists() && thisObj.ActiveSelf;
 
@@ -30,30 +45,64 @@ public class IngameNoticePopup : PopupBase
         PlayerPrefsManager.SetDic_Notice(PlayerPrefKey.IngamePopupChecklist, hidden);
     }
 
-    /// <summary>Opens a web address in the browser. Any other kind could start a program or open a local file.</summary>
+    /// <summary>Shows a page in the in-app web view, unless one is already up.</summary>
     public static void openWebview(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            App.OpenUrl(address);
-        else
+        var view = App.Service<IWebView>();
+        Log.Info($"web view open: {view.IsOpen}");
+        if (view.IsOpen)
+            return;
+        if (!IsWebAddress(address))
+        {
             Log.Warning($"The notice's link is not a web address: {address}");
+            return;
+        }
+        view.Open(address, NoticeLook, () => Log.Warning($"No web view could show {address}"));
     }
 
+    /// <summary>Fills the popup for one notice; each of its ways out runs <paramref name="onNext"/>.</summary>
     public void Set(GameNoticeInfo info, Action? onNext)
     {
-        notice = info;
-        onClosed = onNext;
+        var closeOnly = info.button == nameof(ButtonType_notice.CLOSE);
+        var withLink = info.button == nameof(ButtonType_notice.DETAILVIEW_CLOSE);
 
-        var hasLink = info.button == nameof(ButtonType_notice.DETAILVIEW_CLOSE);
-        btn_1_ok.Node.Parent!.SetActive(!hasLink);
-        btn_2_ok.Node.Parent!.SetActive(hasLink);
         checkBox.Node.SetActive(info.showtype == nameof(HowShow.DAY1ST));
-        mainText.Text = info.messagetext;
+        checkBox.OnClick.Set(() =>
+        {
+            checkBoxClick(info.id);
+            if (closeOnly)
+                action_1?.Invoke();
+            else if (withLink)
+                action_2?.Invoke();
+        });
 
-        StopAllRoutines();
-        mainTexture.Node.SetActive(false);
+        // Another kind of row keeps the rows and actions that the last notice left.
+        if (closeOnly || withLink)
+        {
+            btn_1_ok.Node.Parent!.SetActive(closeOnly);
+            btn_2_ok.Node.Parent!.SetActive(withLink);
+            action_1 = action_2 = onNext;
+        }
+
         if (info.messagetype == nameof(ValueAttribute.IMG))
+        {
+            StopAllRoutines();
             StartRoutine(NoticePicture.GetTexture(mainTexture, info.messageimgurl));
+        }
+        else if (info.messagetype == nameof(ValueAttribute.TEXT))
+        {
+            StopAllRoutines();
+            mainTexture.Node.SetActive(false);
+        }
+
+        btn_2_link.OnClick.Clear();
+        if (info.linktype == nameof(WebConnect.WEB))
+            btn_2_link.OnClick.Add(() => openWebview(info.linkurl));
+        else if (info.linktype == nameof(WebConnect.LINK))
+            btn_2_link.OnClick.Add(() => OpenInBrowser(info.linkurl));
+
+        mainText.Text = info.messagetext;
+        // The next notice comes into the popup that is already up, whose back key its opening took back.
         ClaimBackKey();
     }
 
@@ -61,35 +110,43 @@ public class IngameNoticePopup : PopupBase
     {
         base.OnCreate();
         thisObj = Node;
-        btn_1_ok.OnClick.Add(Close);
-        btn_2_ok.OnClick.Add(Close);
-        btn_2_link.OnClick.Add(FollowLink);
-        checkBox.OnClick.Add(CloseForToday);
+        btn_1_ok.OnClick.Add(() => action_1?.Invoke());
+        btn_2_ok.OnClick.Add(() => action_2?.Invoke());
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ClaimBackKey();
     }
 
     // Late, so that the key that closes the last notice is not also seen by what lies below.
     protected override void OnLateUpdate()
     {
-        if (Keyboard.Pressed(Key.Escape))
-            Close();
+        if (!Keyboard.Held(Key.Escape))
+            onBack = false;
+        if (!Keyboard.Pressed(Key.Escape) || onBack)
+            return;
+        onBack = true;
+        action_1?.Invoke();
     }
+
+    // The popup answers the back key itself, one notice a press.
+    void ClaimBackKey() =>
+        CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(Node, () => { }, isNonBack: true);
 
     static Dictionary<string, long> HiddenNotices() =>
         PlayerPrefsManager.GetDic_Notice(PlayerPrefKey.IngamePopupChecklist) ?? [];
 
-    void ClaimBackKey() => CachingPopupContainer.instance.setBackButtonCommand(Node, isNonBack: true);
+    // Any other kind of address could start a program or open a file of this computer.
+    static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    void Close() => onClosed?.Invoke();
-
-    void CloseForToday()
+    static void OpenInBrowser(string address)
     {
-        checkBoxClick(notice.id);
-        Close();
-    }
-
-    void FollowLink()
-    {
-        if (notice.linktype is nameof(WebConnect.WEB) or nameof(WebConnect.LINK))
-            openWebview(notice.linkurl);
+        if (IsWebAddress(address))
+            App.OpenUrl(address);
+        else
+            Log.Warning($"The notice's link is not a web address: {address}");
     }
 }

@@ -38,9 +38,9 @@ public class SystemPopupManger : Component
         listeners.Add<bool>(MessengerType.ShopPromotionShow, PopupShow);
         listeners.Add(MessengerType.ShopPromotionBuy, popupBuy);
         listeners.Add<List<ShopBanner>>(MessengerType.ShopBannerAdd, AddBannerQueue);
-        listeners.Add<LoginEventInfo>(MessengerType.LoginEventAdd, logineventMsgQueue.Enqueue);
+        listeners.Add<LoginEventInfo>(MessengerType.LoginEventAdd, AddLoginEventQueue);
         listeners.Add<Action?>(MessengerType.LoginEventShow, loginEventPopupShow);
-        listeners.Add<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue);
+        listeners.Add<GameNoticeInfo>(MessengerType.NoticeEventAdd, AddGameNoticeQueue);
         listeners.Add<Action?>(MessengerType.NoticeEventShow, NoticePopupShow);
         listeners.Add(MessengerType.ShowStoryIntro, StoryIntroAsked);
         listeners.Add(MessengerType.ShowLeagueIntro, LeaguePopupShow);
@@ -79,6 +79,10 @@ public class SystemPopupManger : Component
     void AddBannerQueue(List<ShopBanner> banners) => shopBannersQueue = banners;
 
     void popupBuy() => isShow = false;
+
+    void AddLoginEventQueue(LoginEventInfo loginEvent) => logineventMsgQueue.Enqueue(loginEvent);
+
+    void AddGameNoticeQueue(GameNoticeInfo notice) => gameNoticeQueue.Enqueue(notice);
 
     void PopupShow(bool isFirst)
     {
