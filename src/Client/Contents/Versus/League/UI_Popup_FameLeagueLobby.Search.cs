@@ -5,11 +5,8 @@ public partial class UI_Popup_FameLeagueLobby
 {
     public void onClickSearch()
     {
-        if (!ProfileData.tutorial_playbattle)
-        {
-            TutorialManager.instance.showBattleTutorialStartPopup();
+        if (BattleTutorialGate.Offer())
             return;
-        }
         if (!fameSystem.isFameEnter(true, null))
             return;
         if (

@@ -103,13 +103,13 @@ public class UI_Popup_Sparring : PopupBase
 
     public void onClickFight()
     {
-        if (!TutorialManager.instance.OfferBattleTutorial())
+        if (!BattleTutorialGate.Offer())
             Begin(SparringPlayMode.Normal);
     }
 
     public void onClickContinue()
     {
-        if (TutorialManager.instance.OfferBattleTutorial() || !CheckEnergy())
+        if (BattleTutorialGate.Offer() || !CheckEnergy())
             return;
         var remaining = sparringSystem.maxEnemyCount - sparringSystem.getFightEnemyCount();
         var fights = AffordableFights(remaining, ExhaustionManager.instance.getExhaustion(), FightCost);

@@ -155,7 +155,7 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
-        if (TutorialManager.instance.OfferBattleTutorial())
+        if (BattleTutorialGate.Offer())
             return;
         hide();
         contents.enterContent(ContentType.StoryMode_Boss_Vs);
