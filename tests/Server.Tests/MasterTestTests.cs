@@ -81,7 +81,7 @@ public sealed class MasterTestTests : IDisposable
         var guest = await server.NewGuest();
         await guest.LogIn();
         server.Execute(
-            "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 0, '$.Character.Energy', 0, '$.Character.TutorialQuest', 10)"
+            "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 0, '$.Character.Energy', 0, '$.Character.Tutorial', json('{\"Status\":2,\"Quest\":10}'))"
         );
         Assert.Equal((0, 0), ((await guest.Do(Breaking)).Int("wealthvalue"), (await guest.LogIn()).Int("gold")));
         var taught = await guest.Do("Master/MasterTestComplete&testid=1&grade=1");
@@ -89,7 +89,7 @@ public sealed class MasterTestTests : IDisposable
 
         // The free try is still there once the quest is over, and then the next one is paid.
         server.Execute(
-            "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100, '$.Character.TutorialQuest', 0)"
+            "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100, '$.Character.Tutorial.Status', 3)"
         );
         Assert.Equal(0, (await guest.Do(Breaking)).Int("wealthvalue"));
         Assert.True((await guest.Do("Master/MasterTestComplete&testid=1&grade=1")).Bool("free"));

@@ -17,7 +17,13 @@ sealed class TestServer : TimeProvider, IDisposable
 
     /// <param name="leagueSeason">The length of a season of the fame league, unset for the tables' own.</param>
     /// <param name="undergroundWinChance">The chance that a bet in the underground wins, unset for the tables' own.</param>
-    public TestServer(bool isDevelopment = false, TimeSpan? leagueSeason = null, double? undergroundWinChance = null)
+    /// <param name="newAccountTutorial">Where new characters start the tutorial chain: behind them unless asked.</param>
+    public TestServer(
+        bool isDevelopment = false,
+        TimeSpan? leagueSeason = null,
+        double? undergroundWinChance = null,
+        TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End
+    )
     {
         Options = new()
         {
@@ -28,6 +34,7 @@ sealed class TestServer : TimeProvider, IDisposable
             IsDevelopment = isDevelopment,
             LeagueSeason = leagueSeason,
             UndergroundWinChance = undergroundWinChance,
+            NewAccountTutorial = newAccountTutorial,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

@@ -40,7 +40,7 @@ public sealed partial class Game : IDisposable
             Seed = seed,
             LeagueSeason = tweaks?.LeagueSeasonSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
             UndergroundWinChance = tweaks?.UndergroundWinChance,
-            SkipTutorial = tweaks?.Tutorial != true,
+            NewAccountTutorial = tweaks?.Tutorial == true ? TutorialStatus.First_Ready : TutorialStatus.Tutorial_End,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

@@ -9,16 +9,29 @@ internal static class Publisher
 
     private const string ListName = "AssetVersion.json";
 
+    /// <summary>A bundle's path starts with this to go among the films, which the client downloads first.</summary>
+    public const string MovieFolder = "movies/";
+
     public static string FileOf(this ContentFolder folder, Link address) =>
-        Path.GetFullPath(Path.Combine(address.IsBuiltIn ? folder.BuiltIn : folder.Bundles, address.Path));
+        Path.GetFullPath(
+            address.IsBuiltIn ? Path.Combine(folder.BuiltIn, address.Path)
+            : IsMovie(address) ? Path.Combine(folder.Movies, address.Path[MovieFolder.Length..])
+            : Path.Combine(folder.Bundles, address.Path)
+        );
+
+    static bool IsMovie(Link address) =>
+        !address.IsBuiltIn && address.Path.StartsWith(MovieFolder, StringComparison.Ordinal);
 
     public static void Publish(string checkout, ContentFolder folder, BakedFile[] files)
     {
         var wanted = files.Select(file => folder.FileOf(file.Address)).ToHashSet();
         foreach (var table in Directory.GetFiles(Path.Combine(checkout, TableSources), "*" + TableFile.Extension))
             Keep(Path.Combine(folder.Tables, Path.GetFileName(table)), File.ReadAllBytes(table));
-        Keep(Path.Combine(folder.Bundles, ListName), List(files.Where(file => !file.Address.IsBuiltIn)));
-        Keep(Path.Combine(folder.Movies, ListName), List([]));
+        Keep(
+            Path.Combine(folder.Bundles, ListName),
+            List(files.Where(file => !file.Address.IsBuiltIn && !IsMovie(file.Address)))
+        );
+        Keep(Path.Combine(folder.Movies, ListName), List(files.Where(file => IsMovie(file.Address))));
 
         var present = new[] { folder.BuiltIn, folder.Tables, folder.Resources }
             .Where(Directory.Exists)

@@ -83,6 +83,15 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
             var (speaker, row) in tables.Of<VariableTable>().Where(entry => entry.Record.key == "Tutorial_Battle_Npc")
         )
             Asset(row, nameof(speaker.stringVal1), speaker.stringVal1, "textures");
+        foreach (
+            var (pages, row) in tables
+                .Of<VariableTable>()
+                .Where(entry => RowRules.PictureLists.Contains(entry.Record.key))
+        )
+        {
+            foreach (var picture in pages.stringVal1.Split(';'))
+                Asset(row, nameof(pages.stringVal1), picture.ToLowerInvariant(), "textures");
+        }
 
         // An avatar is a whole model, not a part that is put on one.
         var avatars = tables

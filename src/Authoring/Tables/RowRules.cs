@@ -18,6 +18,9 @@ static class RowRules
         ContentType.Fame_RankerVs,
     ];
 
+    /// <summary>The variables that list pictures and, at the same places, the keys of their lines.</summary>
+    internal static readonly string[] PictureLists = ["IntroPicture", "TutorialStartScene"];
+
     /// <summary>The variables that the client, or the server, cannot do without.</summary>
     static readonly string[] Variables =
     [
@@ -26,6 +29,7 @@ static class RowRules
         "Sparring_Strength",
         "Stamina_Penalty",
         "Tutorial_Battle_Npc",
+        .. PictureLists,
         "nickname_MAX_MIN",
         "nickname_cooltime_day",
         "Ad_AdUnitID_AOS",
@@ -54,6 +58,19 @@ static class RowRules
             row.Expect(sound.resourceId is [_, ..], nameof(sound.resourceId), "names nothing to play");
         foreach (var (language, row) in tables.Of<LanguageCodeTable>())
             row.Reference(2, StringTable.SystemTableName, language.optionText);
+
+        // The lines are taken by the picture's place, so a list one short shows a page without its line.
+        foreach (var (pages, row) in tables.Of<VariableTable>().Where(entry => PictureLists.Contains(entry.Record.key)))
+        {
+            var (pictures, keys) = (pages.stringVal1.Split(';'), pages.stringVal2.Split(';'));
+            row.Expect(
+                pictures.Length == keys.Length,
+                nameof(pages.stringVal2),
+                $"has {keys.Length} lines for {pictures.Length} pictures"
+            );
+            foreach (var key in keys)
+                row.Reference(4, StringTable.TableName, key);
+        }
     }
 
     static void CheckFixedRows(SourceTables tables)

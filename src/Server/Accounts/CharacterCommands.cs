@@ -40,6 +40,7 @@ static class CharacterCommands
         if (isNew)
         {
             Outfit(player);
+            player.Character.Tutorial = TutorialCommands.ForNewCharacter(player);
             _ = new LeagueStanding(player).Player;
         }
         return new() { characterinfo = Describe(player) };

@@ -126,13 +126,11 @@ static class CheatCommands
         return new();
     }
 
-    /// <summary>Sets the character at a tutorial quest; 0 gives the chain back its own course.</summary>
+    /// <summary>Sets the character's tutorial chain running at a quest; 0 puts it back before the first.</summary>
     [Handles(Commands.CheatTutorial)]
     static ToC_CheatTutorial SetTutorialQuest(PlayerContext player)
     {
-        var quest = player.Args.Long("tableid");
-        Refusal.Unless(quest == 0 || player.Tables.Tutorials.Exists(row => row.id == quest));
-        player.Character.TutorialQuest = quest;
+        TutorialCommands.SetAt(player, player.Args.Long("tableid"));
         return new();
     }
 
@@ -140,7 +138,7 @@ static class CheatCommands
     static ToC_ResetPlayTutorial ReplayTutorial(PlayerContext player)
     {
         var tutorial = player.Args.Number("tutorialtype", TutorialType.Battle, TutorialType.Revenge);
-        player.Character.ReplayTutorials.Add(tutorial);
+        player.Tutorial.Played.Remove(tutorial);
         return new();
     }
 }

@@ -6,6 +6,10 @@ static class GachaCommands
     /// <summary>The free draw; any other pay key is a currency or an item.</summary>
     const long FreeDraw = 0;
 
+    /// <summary>The single draws of skill and of ability cards, which the tutorial teaches.</summary>
+    const long SkillCardOffer = 1,
+        AbilityCardOffer = 3;
+
     [Handles(Commands.GachaEnter)]
     static ToC_GachaEnter Enter(PlayerContext player)
     {
@@ -26,8 +30,9 @@ static class GachaCommands
         var offer = player.Tables.GachaOffers.Find(offer => offer.id == id);
         Refusal.Unless(offer is not null && IsOpen(player, offer), ResultCode.NotOffered);
         Refusal.Unless(payKey == FreeDraw || offer.cost.ContainsKey(payKey));
+        var taught = payKey == FreeDraw ? TaughtReward(player, offer) : null;
         var free = payKey == FreeDraw ? FreeRow(player, offer) : null;
-        if (payKey == FreeDraw)
+        if (payKey == FreeDraw && taught is null)
         {
             Refusal.Unless(free is not null && offer.freeRewardId > 0, ResultCode.NotOffered);
             Refusal.Unless(
@@ -40,7 +45,9 @@ static class GachaCommands
             return new() { inventorystatus = (int)INVENTORY_STATUS.InventoryFull, inventoryfulllist = full };
 
         var reply = new ToC_GachaBuy { useitemid = payKey };
-        if (free is not null)
+        if (taught is not null)
+            reply.free = true;
+        else if (free is not null)
         {
             player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
             (reply.free, reply.freetableidx) = (true, (int)free.id);
@@ -55,8 +62,9 @@ static class GachaCommands
             reply.remaincount = player.Held(payKey);
         }
         player.Character.Drawn[id] = player.Character.Drawn.GetValueOrDefault(id) + 1;
-        reply.reward = free is not null
-            ? player.Grant(offer.freeRewardId)
+        reply.reward =
+            taught is { } lesson ? player.Grant(lesson)
+            : free is not null ? player.Grant(offer.freeRewardId)
             : player.Grant(offer.rewardId, offer.gachaCount);
         return reply;
     }
@@ -68,6 +76,20 @@ static class GachaCommands
     static bool IsOpen(PlayerContext player, GachaOfferTable offer) =>
         (EndOf(player, offer) is not { } end || player.Now < end)
         && (offer.eventLimitCount < 1 || player.Character.Drawn.GetValueOrDefault(offer.id) < offer.eventLimitCount);
+
+    /// <summary>
+    /// What the free draw of an offer gives while a tutorial quest teaches it, whatever its cool time, which it leaves
+    /// as it is: the skill card quest's draw brings an Active card, to be equipped in the quest after it.
+    /// </summary>
+    static long? TaughtReward(PlayerContext player, GachaOfferTable offer) =>
+        offer.id switch
+        {
+            SkillCardOffer when player.IsTeaching(TutorialCategory.Equip_Skill_A) => player.Tables.Number(
+                "Tutorial_Gacha_Reward"
+            ),
+            AbilityCardOffer when player.IsTeaching(TutorialCategory.Equip_Passive_A) => offer.freeRewardId,
+            _ => null,
+        };
 
     static FreeCoolTimeTable? FreeRow(PlayerContext player, GachaOfferTable offer) =>
         player.Tables.FreeCoolTimes.Find(row =>

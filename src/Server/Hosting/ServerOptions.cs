@@ -26,8 +26,11 @@ public sealed record ServerOptions
     /// <summary>The chance, from 0 to 1, that the fighter bet on in the underground wins; unset for the tables' own.</summary>
     public double? UndergroundWinChance { get; init; }
 
-    /// <summary>Reports the tutorial as finished for every account.</summary>
-    public bool SkipTutorial { get; init; } = true;
+    /// <summary>
+    /// Where a new character's tutorial chain starts: <see cref="TutorialStatus.First_Ready"/> has it ahead, and
+    /// <see cref="TutorialStatus.Tutorial_End"/> behind, with the one-off tutorials played.
+    /// </summary>
+    public TutorialStatus NewAccountTutorial { get; init; } = TutorialStatus.First_Ready;
 
     /// <summary>Told of each unexpected fault, by command and never with the request's values.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;

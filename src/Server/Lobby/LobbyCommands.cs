@@ -61,7 +61,7 @@ static class LobbyCommands
                 ],
                 newitemlist = KindsWithNewItems(player.Character).ToDictionary(kind => kind, _ => true),
             },
-            tutorial = Tutorial(player),
+            tutorial = TutorialCommands.Info(player),
             advertisementinfo = AdvertisementCommands.Describe(player),
         };
 
@@ -114,27 +114,4 @@ static class LobbyCommands
             .Concat(character.AbilityCards.Where(card => card.isnew).Select(_ => nameof(ObjectType2nd.Ability_Card)))
             .Concat(character.Costumes.Where(costume => costume.isnew).Select(_ => nameof(ObjectType1st.Costume)))
             .Distinct();
-
-    static TutorialInfo Tutorial(PlayerContext player)
-    {
-        var (isDone, quests, character) = (player.Options.SkipTutorial, player.Tables.Tutorials, player.Character);
-        var replays = character.ReplayTutorials;
-        if (character.TutorialQuest != 0)
-            return new()
-            {
-                queststatus = TutorialStatus.Quest_Ing,
-                tableid = character.TutorialQuest,
-                playbatte = !replays.Contains(TutorialType.Battle),
-                playleague = !replays.Contains(TutorialType.League),
-                playrevenge = !replays.Contains(TutorialType.Revenge),
-            };
-        return new()
-        {
-            queststatus = isDone ? TutorialStatus.Tutorial_End : TutorialStatus.Intro,
-            tableid = (isDone ? quests[^1] : quests[0]).id,
-            playbatte = isDone && !replays.Contains(TutorialType.Battle),
-            playleague = isDone && !replays.Contains(TutorialType.League),
-            playrevenge = isDone && !replays.Contains(TutorialType.Revenge),
-        };
-    }
 }

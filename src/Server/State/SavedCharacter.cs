@@ -38,11 +38,8 @@ sealed class SavedCharacter
     /// <summary>The unlock popups and marks that the player has confirmed.</summary>
     public HashSet<string> Confirmed = [];
 
-    /// <summary>The tutorial quest that a developer set the character at, or 0 for the chain's own course.</summary>
-    public long TutorialQuest;
-
-    /// <summary>The tutorials that a developer asked to be played again.</summary>
-    public HashSet<TutorialType> ReplayTutorials = [];
+    /// <summary>The tutorial chain; null for a character made before it existed, which has it behind it.</summary>
+    public SavedTutorial? Tutorial;
 
     public int MissionSetsDone;
     public SINGLE_MISSION_INFO Board = new();

@@ -10,12 +10,21 @@ static class SingleTrainingCommands
     static ToC_SingleTrainingStart Start(PlayerContext player)
     {
         var training = Training(player);
+        var isTaught = IsTaught(player, training);
         var isFree =
-            CoolTime(player, training) is { } free
-            && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
+            isTaught
+            || CoolTime(player, training) is { } free
+                && player.Now >= player.Character.FreeAgainAt.GetValueOrDefault((int)free.id);
         Refusal.Unless(!player.IsFullyTrained(training.statType), ResultCode.LimitReached);
         Refusal.Unless(isFree || player.Balance(training.costType) >= training.costValue, ResultCode.NotEnoughWealth);
-        player.Start(new() { ContentId = training.contentsId, IsFree = isFree });
+        player.Start(
+            new()
+            {
+                ContentId = training.contentsId,
+                IsFree = isFree,
+                IsTaught = isTaught,
+            }
+        );
         return new() { contentsdata = player.Report(training.contentsId) };
     }
 
@@ -28,13 +37,13 @@ static class SingleTrainingCommands
 
         var run = player.Finish(training.contentsId);
         var reply = new ToC_SingleTrainingEnd { wealthtype = training.costType };
-        if (run.IsFree && CoolTime(player, training) is { } free)
+        if (run.IsFree && !run.IsTaught && CoolTime(player, training) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);
             player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
             player.CountDeed(MissionContentsType.SingleTraining_Free);
         }
-        else
+        else if (!run.IsFree)
         {
             player.Pay(training.costType, training.costValue);
             reply.usewealth = training.costValue;
@@ -56,6 +65,10 @@ static class SingleTrainingCommands
         var contentId = player.Args.Int("contentsid");
         return player.Tables.SingleTrainings.Find(row => row.contentsId == contentId) ?? throw Refusal.BadRequest;
     }
+
+    /// <summary>The tutorial quest of single training teaches the first training, which then costs nothing.</summary>
+    static bool IsTaught(PlayerContext player, SingleTrainingTable training) =>
+        player.IsTeaching(TutorialCategory.PersonalTraining_HP) && training == player.Tables.SingleTrainings[0];
 
     static FreeCoolTimeTable? CoolTime(PlayerContext player, SingleTrainingTable training) =>
         player.Tables.FreeCoolTimes.Find(row =>

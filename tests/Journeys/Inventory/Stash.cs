@@ -66,7 +66,7 @@ static class Stash
 
     public static void InTutorialQuest(TutorialCategory quest) =>
         Run(
-            $"UPDATE accounts SET state = json_set(state, '$.Character.TutorialQuest', {(long)quest + 1}) WHERE state <> '';"
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Tutorial', json('{{\"Status\":2,\"Quest\":{(long)quest + 1},\"Played\":[1,2,3]}}')) WHERE state <> '';"
         );
 
     public static JsonNode Character() =>

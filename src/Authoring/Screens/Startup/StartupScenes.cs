@@ -66,7 +66,14 @@ public sealed class StartupScenes : RecipeBook
                 ],
             }
         );
-        services.Add<SystemPopupManger>();
+        services.Add(
+            new SystemPopupManger
+            {
+                StoryIntroObj = Link.ToBundle<Node>(CinemaBook.StoryIntroPath),
+                LeagueIntroObj = Link.ToBundle<Node>(CinemaBook.LeagueIntroPath),
+                RevengeIntroObj = Link.ToBundle<Node>(CinemaBook.RevengeIntroPath),
+            }
+        );
         services.SetActive(false);
 
         var resident = Holder(

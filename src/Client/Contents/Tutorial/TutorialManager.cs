@@ -265,7 +265,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
     public void showBattleTutorialEndPopup() => ShowPopup(TutorialPopupType.BattleTutorialEnd);
 
     static UI_Popup_Tutorial? OpenPopup() =>
-        CachingPopupContainer.instance.showCachedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup);
+        CachingPopupContainer.instance.OrNull()?.showCachedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup);
 
     static void ShowPopup(TutorialPopupType type, Action? onEnd = null) => OpenPopup()?.initialize(type, onEnd);
 }

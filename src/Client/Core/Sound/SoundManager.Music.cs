@@ -36,6 +36,13 @@ public partial class SoundManager
             FadeMusic(bgmAudioSource.Volume, bgmAudioSource.Volume * fadeInOutRatio);
     }
 
+    /// <summary>Silences the music while a film with its own sound plays, and brings it back after.</summary>
+    public void quietBGM(bool quiet)
+    {
+        if (bgmAudioSource.Exists())
+            FadeMusic(bgmAudioSource.Volume, quiet ? 0 : bgmVolume);
+    }
+
     /// <summary>Plays a short piece over lowered music.</summary>
     public void playJingle(string? fileName)
     {

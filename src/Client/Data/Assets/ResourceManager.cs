@@ -3,6 +3,7 @@ namespace Fivefold.Client.Data.Assets;
 /// <summary>The one way to assets: the built-in folders, and the downloaded bundles, of which each holds one asset.</summary>
 public static partial class ResourceManager
 {
+    private const string MovieFolder = "movies";
     private const string NoSubfolders = "어셋번들에 있는 어셋은 하위폴더 로딩을 지원하지 않습니다.";
 
     // Keyed by bundle file; a file is in at most one of the two.
@@ -25,8 +26,11 @@ public static partial class ResourceManager
     public static T? Load<T>(string path, ResourceLoadMode mode)
         where T : class
     {
-        if (RejectsAsNested(path) || path.Split('/') is not [_, var name] || Cell.IsEmpty(name))
+        if (RejectsAsNested(path) || path.Split('/') is not [var folder, var name] || Cell.IsEmpty(name))
             return null;
+        // Films have bundles of their own, downloaded in a run before the others.
+        if (folder.Equals(MovieFolder, StringComparison.OrdinalIgnoreCase))
+            return LoadMovie<T>(name, mode);
         return LoadFromFile<T>(GetBundlePath(path.ToLowerInvariant()), mode);
     }
 

@@ -14,7 +14,7 @@ static class FocusTrainingCommands
     {
         var contentId = player.Args.Int("contentsid");
         var row = Row(player, contentId);
-        Refusal.Unless(player.Energy >= Cost(player, contentId), ResultCode.NotEnoughEnergy);
+        Refusal.Unless(IsTaught(player) || player.Energy >= Cost(player, contentId), ResultCode.NotEnoughEnergy);
         var kept = Kept(player, row, contentId);
         player.Character.FocusRun = new() { ContentId = contentId, Since = player.Now.AddMilliseconds(-kept) };
         return new() { gaugems = kept, contentsid = contentId };
@@ -28,9 +28,11 @@ static class FocusTrainingCommands
         var run = player.Character.FocusRun is { } open && open.ContentId == contentId ? open : null;
 
         var passed = run is null ? 0 : (int)((player.Now - run.Since + Slack) / Period(row)) - run.PeriodsPaid;
-        var periods = Math.Max(0, Math.Min(count, Math.Min(passed, player.Energy)));
+        var isTaught = IsTaught(player);
+        var periods = Math.Max(0, Math.Min(count, isTaught ? passed : Math.Min(passed, player.Energy)));
         run?.PeriodsPaid += periods;
-        player.ChangeEnergy(-periods);
+        if (!isTaught)
+            player.ChangeEnergy(-periods);
 
         var reply = new ToC_FocusTrainingUpdate { wealthtype = WealthType.Gold };
         switch ((ContentType)contentId)
@@ -50,7 +52,7 @@ static class FocusTrainingCommands
 
         reply.totalwealth = player.Balance(reply.wealthtype);
         reply.energy = player.EnergyInfo;
-        reply.stop = player.Energy < Cost(player, contentId);
+        reply.stop = !isTaught && player.Energy < Cost(player, contentId);
         reply.statdata = player.StatTable;
         return reply;
     }
@@ -78,6 +80,14 @@ static class FocusTrainingCommands
             contentsid = contentId,
         };
     }
+
+    /// <summary>The tutorial quests of focus training run it without spending energy.</summary>
+    static bool IsTaught(PlayerContext player) =>
+        player.IsTeaching(
+            TutorialCategory.HardTraining_Alba,
+            TutorialCategory.HardTraining_Master,
+            TutorialCategory.HardTraining_Personal
+        );
 
     static FocusTrainingTable Row(PlayerContext player, int contentId) =>
         player.Tables.FocusTrainings.Find(row => row.contentsId == contentId && row.standradTime > 0)

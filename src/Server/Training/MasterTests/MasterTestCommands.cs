@@ -69,7 +69,7 @@ static class MasterTestCommands
     }
 
     static bool IsTaught(PlayerContext player, MasterTestTable test) =>
-        player.Character.TutorialQuest == QuestThatTeaches(test.id);
+        QuestThatTeaches(test.id) is { } quest && player.IsTeaching(quest);
 
     static bool IsFree(PlayerContext player, MasterTestTable test) =>
         IsTaught(player, test)
@@ -95,13 +95,13 @@ static class MasterTestCommands
     static MasterTestTable Test(PlayerContext player, long id) =>
         player.Tables.MasterTests.GetValueOrDefault(id) ?? throw Refusal.BadRequest;
 
-    /// <summary>The table id of the tutorial quest that teaches the test, whose try the quest pays for.</summary>
-    static long QuestThatTeaches(long testId) =>
+    /// <summary>The tutorial quest that teaches the test, whose try the quest pays for.</summary>
+    static TutorialCategory? QuestThatTeaches(long testId) =>
         testId switch
         {
-            1 => (long)TutorialCategory.MastersTest_Skill + 1,
-            2 => (long)TutorialCategory.MastersTest_Passive + 1,
-            _ => -1,
+            1 => TutorialCategory.MastersTest_Skill,
+            2 => TutorialCategory.MastersTest_Passive,
+            _ => null,
         };
 
     static FreeCoolTimeTable? CoolTime(PlayerContext player, MasterTestTable test) =>

@@ -58,10 +58,7 @@ static class LobbyScreen
                 AdButton().At(Pivot.BottomRight, -340, 8),
                 lobby.missionBoard = MissionPanel.Build().At(Pivot.Left, 16, 14),
                 GoodsLayouts.BannerStrip().At(Pivot.TopLeft, 40, -104),
-                lobby.btn_tutorial = SmallButton("940009", Tone.Gold)
-                    .Named("btn_tutorial")
-                    .At(Pivot.Left, 16, 80)
-                    .Hidden(),
+                TutorialPanel.Build(lobby.btn_tutorial = SmallButton("940009", Tone.Gold)).At(Pivot.Left, 16, 14),
                 CheatPanel.Build().At(Pivot.Right, -8, -90)
             )
             .Named("lobbyUIPanel");

@@ -1,33 +1,31 @@
 namespace Fivefold.Client.Contents.Tutorial.Cinema;
 
-/// <summary>A cut-scene of pictures, each with a line of text, that the player turns page by page.</summary>
+/// <summary>
+/// What the cinematic viewers share with their openers: a playing flag, a hook that may hold the viewer after its
+/// first page, the continuations to run at the end, a skip, and the end handler that removes the viewer.
+/// </summary>
 public abstract class PagedCinematic : Component
 {
-    const float FadeSeconds = 0.5f;
-
-    public Picture imgBg = null!;
     public Label textDialog = null!;
-    public Button btn_Next = null!;
     public Button? btn_Skip;
     public bool isDestory = true;
 
-    (string Picture, string TextKey)[] pages = [];
-    int curIndex;
-    Routine? turning;
+    /// <summary>Runs once, after the first page has come in; the viewer then waits until its owner sets <see cref="isPlayingProcess"/>.</summary>
+    public Action? onPlayingCinema;
 
+    bool completed;
+
+    /// <summary>The opener's continuations, run once when the viewer ends or is skipped.</summary>
     public event Action? onCompleteCinema;
 
-    public void onClickBtnSkip() => onCompleteCinema?.Invoke();
+    public bool isPlaying { get; set; }
+    public bool isPlayingProcess { get; set; }
 
-    public void onClickBtnNext()
+    public void onClickBtnSkip()
     {
-        if (turning is { IsDone: false })
-            return;
-
-        if (curIndex < pages.Length)
-            turning = StartRoutine(ShowPage(curIndex++));
-        else
-            onCompleteCinema?.Invoke();
+        isPlaying = false;
+        StopAllRoutines();
+        Complete();
     }
 
     public void onPlayEnd()
@@ -36,37 +34,50 @@ public abstract class PagedCinematic : Component
             Node.Destroy();
     }
 
+    /// <summary>A copy of the template under the front UI, or null when the template holds no viewer of that kind.</summary>
     protected static T? Open<T>(Node template)
-        where T : PagedCinematic => PersistantController.instance.frontUIRoot.AddChild(template).Get<T>();
-
-    protected abstract IEnumerable<(string Picture, string TextKey)> Pages();
-
-    protected override void OnStart()
+        where T : PagedCinematic
     {
-        Log.Info("cinema is started");
-        pages = [.. Pages()];
-        imgBg.Alpha = textDialog.Alpha = 0;
-        btn_Next.OnClick.Add(onClickBtnNext);
-        btn_Skip.OrNull()?.OnClick.Add(onClickBtnSkip);
-        CachingPopupContainer.instance.setBackButtonCommand(Node, onClickBtnNext, isNonDetele: true);
-        onClickBtnNext();
+        var copy = PersistantController.instance.frontUIRoot.AddChild(template);
+        if (copy.Get<T>() is { } viewer)
+        {
+            CinemaWatch.Shows(viewer);
+            return viewer;
+        }
+        copy.Destroy();
+        return null;
     }
 
-    IEnumerator ShowPage(int index)
+    protected override void OnCreate() => btn_Skip.OrNull()?.OnClick.Add(onClickBtnSkip);
+
+    protected override void OnEnable() => CinemaWatch.Shows(this);
+
+    /// <summary>Runs the continuations; a skip and the end that follows it count as one.</summary>
+    protected void Complete()
     {
-        btn_Next
-            .Node.GetInChildren<Label>()
-            ?.Text = (index == pages.Length - 1 ? "112034" : "112035").GetRegionString();
-        yield return FadeTo(0);
-        imgBg.Texture = ResourceManager.Load<Texture>("textures/" + pages[index].Picture, ResourceLoadMode.Permanent);
-        UIHelper.ResetFormatKey(textDialog, pages[index].TextKey);
-        yield return FadeTo(1);
+        if (completed)
+            return;
+        completed = true;
+        onCompleteCinema?.Invoke();
     }
 
-    object FadeTo(float alpha)
+    protected IEnumerator PlayingHook()
     {
-        AlphaTween.Begin(imgBg.Node, FadeSeconds, alpha);
-        AlphaTween.Begin(textDialog.Node, FadeSeconds, alpha);
-        return TaskWaitHelper.Wait(FadeSeconds);
+        if (isPlayingProcess)
+            yield break;
+        if (onPlayingCinema is null)
+        {
+            isPlayingProcess = true;
+            yield break;
+        }
+        onPlayingCinema();
+        while (!isPlayingProcess)
+            yield return null;
+    }
+
+    protected static object Fade(Widget widget, float seconds, float alpha)
+    {
+        AlphaTween.Begin(widget.Node, seconds, alpha);
+        return TaskWaitHelper.Wait(seconds);
     }
 }

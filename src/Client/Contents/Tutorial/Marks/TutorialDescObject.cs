@@ -7,6 +7,9 @@ public sealed class TutorialDescObject
     public Node? obj;
     public Label? labelDesc;
 
+    /// <summary>Where the overlay's confirm button stands while this box speaks.</summary>
+    public Node? confirmSlot;
+
     /// <summary>Shows the box with the record's text where the record puts it; without a text, only the box.</summary>
     public void SetTutorial(TutorialHightlight record)
     {

@@ -29,8 +29,12 @@ public class UI_Tutorial_Highlight : Component
     public Node main = null!;
     public Node highlight = null!;
 
-    /// <summary>The holes; a fixed pool, reused by every step.</summary>
+    /// <summary>The holes; a fixed pool, reused by every step. Each is <see cref="MaskUnit"/> square.</summary>
     public List<Widget> mask = [];
+
+    /// <summary>Holds the masks, scaled by <see cref="ratio"/>, so that a mask's scale of a widget's size over
+    /// <see cref="MaskUnit"/> and <see cref="ratio"/> covers that widget.</summary>
+    public Node holes = null!;
 
     /// <summary>The frame drawn round each hole, in the order of <see cref="mask"/>.</summary>
     public List<Sprite> highlightSprite = [];
@@ -52,9 +56,11 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>The routine that waits to lay out the step's record, while it waits.</summary>
     Routine? pending;
 
-    /// <summary>What is laid out now, to lay it out again when the window changes.</summary>
-    Action? layout;
+    /// <summary>The widgets that the shown masks cover, by mask, and the order's target: followed every frame.</summary>
+    readonly List<(int Mask, Widget Widget)> covered = [];
+    TutorialOder? shownOrder;
     Vector2 fittedScreen;
+    (Node? Parent, Vector3 Position)? confirmHome;
 
     protected override void OnCreate()
     {
@@ -118,12 +124,20 @@ public class UI_Tutorial_Highlight : Component
             ShowToast();
         if (!main.ActiveSelf)
             return;
+        // The backdrop's scale and the masks' divisor were worked out for the old window: do both again.
         if (Screen.Size != fittedScreen)
-        {
-            // The backdrop's scale and the masks' divisor were worked out for the old window: do both again.
             FitScreen();
-            layout?.Invoke();
-        }
+        Follow();
+    }
+
+    /// <summary>Lays the holes, the arrow and the button again over their widgets, wherever those have gone.</summary>
+    void Follow()
+    {
+        foreach (var (i, widget) in covered)
+            if (widget.Exists())
+                Place(i, widget);
+        if (shownOrder?.oder.hightlightBg is { } target && target.Exists() && mask.Count > 0)
+            PlaceOrder(shownOrder, target);
         bg.FollowMasks();
     }
 
@@ -139,9 +153,7 @@ public class UI_Tutorial_Highlight : Component
         fittedScreen = Screen.Size;
         bg.Node.LocalScale = new Vector3((Screen.Width + 100) / (float)(Screen.Height / 2), 2, 1);
         ratio = RatioFor(Screen.Width, Screen.Height);
-        // A mask shows MaskUnit × ratio units at scale 1, so that a widget's size over MaskUnit × ratio covers it.
-        foreach (var hole in mask)
-            hole.Size = new Vector2(MaskUnit * ratio);
+        holes.LocalScale = new Vector3(ratio, ratio, 1);
     }
 
     public static float RatioFor(int width, int height) =>
@@ -206,7 +218,6 @@ public class UI_Tutorial_Highlight : Component
         while (waitsForTarget?.Invoke() == true)
             yield return Wait.EndOfFrame;
         pending = null;
-        layout = lay;
         lay();
         bg.FollowMasks();
     }
@@ -221,7 +232,27 @@ public class UI_Tutorial_Highlight : Component
                 if (record.hightlightBg[i].Exists())
                     Cut(i, record.hightlightBg[i]);
         }
-        Speaker(record.charPosType)?.SetTutorial(record);
+        var speaker = Speaker(record.charPosType);
+        speaker?.SetTutorial(record);
+        PlaceConfirm(speaker?.confirmSlot);
+    }
+
+    /// <summary>Puts the confirm button in the speaker's bubble, or where it was made when nobody speaks.</summary>
+    void PlaceConfirm(Node? slot)
+    {
+        if (!objBtnConfirm.Exists())
+            return;
+        confirmHome ??= (objBtnConfirm.Parent, objBtnConfirm.LocalPosition);
+        if (slot.Exists())
+        {
+            objBtnConfirm.SetParent(slot, keepWorld: false);
+            objBtnConfirm.LocalPosition = Vector3.Zero;
+        }
+        else if (confirmHome is ({ } parent, var position))
+        {
+            objBtnConfirm.SetParent(parent, keepWorld: false);
+            objBtnConfirm.LocalPosition = position;
+        }
     }
 
     void LayOut(TutorialOder order)
@@ -235,8 +266,13 @@ public class UI_Tutorial_Highlight : Component
             onClick = order.fun;
         if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
             return;
-        var target = order.oder.hightlightBg;
-        Cut(0, target);
+        shownOrder = order;
+        Cut(0, order.oder.hightlightBg);
+        PlaceOrder(order, order.oder.hightlightBg);
+    }
+
+    void PlaceOrder(TutorialOder order, Widget target)
+    {
         arrow.Position = mask[0].Node.Position;
         arrow.LocalPosition += new Vector3(order.arrowPos_x, order.arrowPos_y, order.arrowPos_z);
         if (btn.OrNull()?.Node.Get<Widget>() is { } face)
@@ -249,8 +285,16 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>Shows mask <paramref name="i"/> and its frame over the widget.</summary>
     void Cut(int i, Widget widget)
     {
+        mask[i].Node.SetActive(true);
+        if (i < highlightSprite.Count)
+            highlightSprite[i].Node.SetActive(true);
+        covered.Add((i, widget));
+        Place(i, widget);
+    }
+
+    void Place(int i, Widget widget)
+    {
         var hole = mask[i];
-        hole.Node.SetActive(true);
         hole.Node.LocalScale = new Vector3(widget.Width / MaskUnit / ratio, widget.Height / MaskUnit / ratio, 1);
         // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself.
         var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));
@@ -258,7 +302,6 @@ public class UI_Tutorial_Highlight : Component
         if (i < highlightSprite.Count)
         {
             var frame = highlightSprite[i];
-            frame.Node.SetActive(true);
             frame.Size = widget.Size;
             frame.Node.Position = middle;
         }
@@ -296,7 +339,6 @@ public class UI_Tutorial_Highlight : Component
         isTutoiralHightlight = false;
         // A layout still waiting belongs to this step: it must not cover the next one, which the update may start.
         StopPending();
-        layout = null;
         TutorialManager.instance.UpdateStep();
     }
 
@@ -308,6 +350,8 @@ public class UI_Tutorial_Highlight : Component
 
     void HideMasks()
     {
+        covered.Clear();
+        shownOrder = null;
         mask.ForEach(hole => hole.Node.SetActive(false));
         highlightSprite.ForEach(frame => frame.Node.SetActive(false));
     }

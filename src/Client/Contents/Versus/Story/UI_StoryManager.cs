@@ -80,7 +80,7 @@ public class UI_StoryManager : PopupBase
     /// <summary>Plays the story's opening, and starts the visit when it ends.</summary>
     public void showIntroCinema()
     {
-        if (introCinemaTemplate.Exists() && CinematicViewer_Next.Instantiate(introCinemaTemplate) is { } viewer)
+        if (introCinemaTemplate.Exists() && CinematicViewer.Instantiate(introCinemaTemplate) is { } viewer)
             viewer.onCompleteCinema += startVisit;
     }
 

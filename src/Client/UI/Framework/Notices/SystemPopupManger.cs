@@ -3,6 +3,8 @@ namespace Fivefold.Client.UI.Framework.Notices;
 /// <summary>Queues what the server announces for the lobby, and shows it one popup at a time.</summary>
 public class SystemPopupManger : Component
 {
+    const int IntroQuest = 1;
+
     public Node? StoryIntroObj;
     public Node? LeagueIntroObj;
     public Node? RevengeIntroObj;
@@ -14,6 +16,7 @@ public class SystemPopupManger : Component
     List<ShopBanner> shopBannersQueue = [];
     IngameNoticePopup? noticepopup;
     readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
+    CinematicViewer_ButtonType? storyViewer;
 
     public static SystemPopupManger instance { get; private set; } = null!;
 
@@ -39,7 +42,7 @@ public class SystemPopupManger : Component
         listeners.Add<Action?>(MessengerType.LoginEventShow, loginEventPopupShow);
         listeners.Add<GameNoticeInfo>(MessengerType.NoticeEventAdd, gameNoticeQueue.Enqueue);
         listeners.Add<Action?>(MessengerType.NoticeEventShow, NoticePopupShow);
-        listeners.Add(MessengerType.ShowStoryIntro, StoryPopupShow);
+        listeners.Add(MessengerType.ShowStoryIntro, StoryIntroAsked);
         listeners.Add(MessengerType.ShowLeagueIntro, LeaguePopupShow);
         listeners.Add(MessengerType.ShowRevengeIntro, RevengePopupShow);
         listeners.Add<Action?>(MessengerType.CheckUnlockContents, checkUnlockContents);
@@ -47,19 +50,27 @@ public class SystemPopupManger : Component
 
     protected override void OnDestroy() => listeners.RemoveAll();
 
+    // The key is a letter while the player types, and asks for nothing while a cinematic plays.
     protected override void OnUpdate()
     {
-        if (Keyboard.Pressed(Key.P) && !TextField.AnyFocused)
+        if (Keyboard.Pressed(Key.P) && !TextField.AnyFocused && !CinemaWatch.AnyShown)
             StoryPopupShow();
     }
 
-    static void PlayIntro(Node? template, TutorialType tutorial)
+    static CinematicViewer_Next? PlayIntro(Node? template) =>
+        template.Exists() ? CinematicViewer_Next.Instantiate(template) : null;
+
+    /// <summary>The story intro resumes a quest only while the first one waits at the step that shows it.</summary>
+    static void completeCinema()
     {
-        if (!template.Exists() || CinematicViewer_Next.Instantiate(template) is not { } viewer)
-            return;
-        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial(tutorial);
-        viewer.onCompleteCinema += viewer.onPlayEnd;
+        var tutorial = TutorialManager.instance;
+        if (tutorial.CheckStep(IntroQuest) && tutorial.curFlowType == TutorialFlowType.ShowIntro)
+            tutorial.PlayTutorial();
     }
+
+    static void completeCinema_League() => TutorialManager.instance.PlayTutorial(TutorialType.League);
+
+    static void completeCinema_Revenge() => TutorialManager.instance.PlayTutorial(TutorialType.Revenge);
 
     Queue<ShopPopup> Promotions(bool isFirst) => isFirst ? ShopFirstPromotionQueue : ShopPromotionQueue;
 
@@ -129,11 +140,19 @@ public class SystemPopupManger : Component
             onDone?.Invoke();
     }
 
+    /// <summary>An intro that is already up serves whoever asks for one.</summary>
+    void StoryIntroAsked()
+    {
+        if (!storyViewer.Exists())
+            StoryPopupShow();
+    }
+
     void StoryPopupShow()
     {
         if (!StoryIntroObj.Exists() || CinematicViewer_ButtonType.Instantiate(StoryIntroObj) is not { } viewer)
             return;
-        viewer.onCompleteCinema += () => TutorialManager.instance.PlayTutorial();
+        storyViewer = viewer;
+        viewer.onCompleteCinema += completeCinema;
         viewer.onCompleteCinema += ProfileData.attachGuideCall;
         viewer.onCompleteCinema += viewer.onPlayEnd;
     }
@@ -141,12 +160,18 @@ public class SystemPopupManger : Component
     void LeaguePopupShow()
     {
         Log.Info("League Intro Play");
-        PlayIntro(LeagueIntroObj, TutorialType.League);
+        if (PlayIntro(LeagueIntroObj) is not { } viewer)
+            return;
+        viewer.onCompleteCinema += completeCinema_League;
+        viewer.onCompleteCinema += viewer.onPlayEnd;
     }
 
     void RevengePopupShow()
     {
         Log.Info("Revenge Intro Play");
-        PlayIntro(RevengeIntroObj, TutorialType.Revenge);
+        if (PlayIntro(RevengeIntroObj) is not { } viewer)
+            return;
+        viewer.onCompleteCinema += completeCinema_Revenge;
+        viewer.onCompleteCinema += viewer.onPlayEnd;
     }
 }

@@ -48,7 +48,11 @@ public static partial class RewardLayouts
                 RewardInfoType.TutorialComplete,
                 "992022",
                 "992018",
-                TableFile.Load<TutorialTable>(tables).LastOrDefault()?.rewardID
+                (long?)
+                    TableFile
+                        .Load<VariableTable>(tables)
+                        .FirstOrDefault(row => row.key == "Tutorial_Complete_Reward")
+                        ?.val1
             ),
         ];
 

@@ -1,0 +1,124 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
+
+/// <summary>The tutorial's overlay, there from the login on, so that it hears every popup's records.</summary>
+public sealed class TutorialMarksBook : ScreenBook
+{
+    public override IEnumerable<Recipe> Recipes() => [Resident("TutorialHighlight", HighlightLayout.Overlay)];
+}
+
+/// <summary>The tutorial's overlay of holes, speakers and orders, and the arrow and blocker of its marks.</summary>
+public static class HighlightLayout
+{
+    /// <summary>Holes that one step can cut at most.</summary>
+    const int MaskCount = 8;
+
+    /// <summary>Where each speaker stands, unless a record moves it: in its corner, clear of the top bar.</summary>
+    public static readonly IReadOnlyDictionary<TutorialCharPos, Vector2> Corners = new Dictionary<
+        TutorialCharPos,
+        Vector2
+    >
+    {
+        [TutorialCharPos.LeftDown] = new(-340, -218),
+        [TutorialCharPos.RightDown] = new(340, -218),
+        [TutorialCharPos.LeftUp] = new(-340, 162),
+        [TutorialCharPos.RightUp] = new(340, 162),
+    };
+
+    /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
+    const int HighlightDepth = 1000;
+
+    public static UI_Tutorial_Highlight Overlay()
+    {
+        var overlay = new UI_Tutorial_Highlight
+        {
+            bg = new TutorialBackdrop
+            {
+                Atlas = Atlases.LinkTo(Skin.Solid.Atlas),
+                SpriteName = Skin.Solid.Name,
+                Color = Palette.Ink with { A = 0.72f },
+            },
+            tutorialOder = QuestBook.Orders(),
+        };
+        var backdrop = Space(UiRoot.Height / 2, UiRoot.Height / 2)
+            .Named("Backdrop")
+            .Do(node => node.Add(overlay.bg))
+            .Solid();
+        for (var i = 0; i < MaskCount; i++)
+        {
+            overlay.mask.Add(Space(70, 70).Named($"Mask{i}").Hidden().Do(node => node.Add<Widget>()).Get<Widget>()!);
+            overlay.highlightSprite.Add(Image(Skin.Selection).Named($"Frame{i}").Pulsing().Hidden());
+        }
+
+        overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
+        overlay.arrow = Icon(Icons.Arrow, 72)
+            .Turned(90)
+            .Pivoted(Pivot.Right)
+            .Named("Arrow")
+            .Bobbing(0, -10)
+            .Hidden()
+            .Node;
+        overlay.btnConfirm = Button(CommonTexts.Confirm, Tone.Positive).Wide(170).Named("btn_Confirm");
+        overlay.objBtnConfirm = overlay.btnConfirm.Node;
+        overlay.leftDownChar = Speaker(TutorialCharPos.LeftDown, overlay);
+        overlay.rightDownChar = Speaker(TutorialCharPos.RightDown, overlay);
+        overlay.leftUpChar = Speaker(TutorialCharPos.LeftUp, overlay);
+        overlay.rightUpChar = Speaker(TutorialCharPos.RightUp, overlay);
+
+        overlay.holes = Stack(overlay.mask).Named("Holes");
+        overlay.highlight = Stack([
+                overlay.holes,
+                .. overlay.highlightSprite,
+                overlay.leftDownChar.obj,
+                overlay.rightDownChar.obj,
+                overlay.leftUpChar.obj,
+                overlay.rightUpChar.obj,
+                overlay.arrow,
+                overlay.btn,
+                overlay.btnConfirm.At(Pivot.Bottom, 0, 40),
+            ])
+            .Sized(UiRoot.Width, UiRoot.Height)
+            .Named("Highlight")
+            .Hidden();
+        overlay.main = Stack(backdrop, overlay.highlight).Sized(UiRoot.Width, UiRoot.Height).Named("Main").Hidden();
+        return FullScreen(overlay.main)
+            .InPanel(HighlightDepth)
+            .OnLayer(QZLayer.FrontOverUI)
+            .Named("UI_Tutorial_Highlight")
+            .Add(overlay);
+    }
+
+    /// <summary>The master and a bubble with the text, facing into the screen; the confirm button sits in the bubble.</summary>
+    static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
+    {
+        var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
+        var label = Paragraph(lines: 3).OfSize(19).Left().WrittenByCode().Wide(330);
+        var slot = Space(170, 56).Named("ConfirmSlot");
+        var bubble = Surface(Skin.PaperPanel, new(22, 16, 22, 14), Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
+            .Sized(380, 170)
+            .Named("Bubble");
+        var master = Photo(150, 180, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
+            .Named("Master");
+        var row = onLeft ? Row(Gap.Tight, master, bubble) : Row(Gap.Tight, bubble, master);
+        var at = Corners[corner];
+        var speaker = row.Named(corner + "Char").At(at.X, at.Y).Hidden();
+        return new TutorialDescObject
+        {
+            obj = speaker,
+            labelDesc = label,
+            confirmSlot = slot,
+        };
+    }
+
+    /// <summary>The arrow that a mark puts on its control: it points down at the control from above.</summary>
+    public static Node Arrow() =>
+        Icon(Icons.Arrow, 64).Turned(-90).Tinted(Palette.Gold).Named("TutorialArrow").Bobbing(0, 10).Node;
+
+    /// <summary>The screen blocker: a faint darkening that takes every press but the lifted control's.</summary>
+    public static Node Block() =>
+        FullScreen(Wash(Palette.Ink, 0.35f).Sized(2000, 1200).Solid())
+            .InPanel(0)
+            .Named("ScreenBlock")
+            .Do(node => node.Add<ScreenBlock>());
+}

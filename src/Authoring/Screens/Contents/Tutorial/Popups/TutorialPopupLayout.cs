@@ -1,0 +1,152 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Tutorial.Popups;
+
+/// <summary>
+/// The tutorial popup: its six screens in the order of their kinds, the guide message, and the templates of the arrow
+/// and the screen blocker, with every quest's script.
+/// </summary>
+public static class TutorialPopupLayout
+{
+    const int ListWidth = 600,
+        ListHeight = 420,
+        BlockWidth = ListWidth - 60,
+        LineWidth = BlockWidth - 150;
+
+    public static UI_Popup_Tutorial Build() =>
+        Overlay<UI_Popup_Tutorial>(
+                popup =>
+                {
+                    popup.flowData = QuestBook.FlowData();
+                    popup.templateList =
+                    [
+                        Template(TutorialPopupType.Intro, CinemaLayouts.TutorialPictures(TutorialPopupType.Intro).Node),
+                        Template(TutorialPopupType.Lobby, QuestList().Node),
+                        Template(TutorialPopupType.Complete, Speaker(isNormal: true, "Complete").Node),
+                        Template(
+                            TutorialPopupType.TutorialEnd,
+                            CinemaLayouts.TutorialPictures(TutorialPopupType.TutorialEnd).Node
+                        ),
+                        Template(TutorialPopupType.BattleTutorialStart, Speaker(isNormal: false, "BattleStart").Node),
+                        Template(TutorialPopupType.BattleTutorialEnd, Speaker(isNormal: false, "BattleEnd").Node),
+                    ];
+                    popup.tutoGuidePopup = Speaker(isNormal: true, "Guide").Node.Hidden();
+                    popup.arrowTemplate = HighlightLayout.Arrow().Hidden();
+                    popup.blockTemplate = HighlightLayout.Block().Hidden();
+                    return Stack([
+                        .. popup.templateList.Select(entry => entry.template.Hidden()),
+                        popup.tutoGuidePopup,
+                        popup.arrowTemplate,
+                        popup.blockTemplate,
+                    ]);
+                },
+                dim: 0.55f
+            )
+            .Named("ui_popup_tutorial");
+
+    static Tutorial_Template Template(TutorialPopupType type, Node template) =>
+        new() { status = type, template = template.Named(type.ToString()) };
+
+    /// <summary>A speaker at the left of a paper panel with the message and one button.</summary>
+    static UI_Popup_Tutorial_Alram Speaker(bool isNormal, string name) =>
+        Make<UI_Popup_Tutorial_Alram>(alarm =>
+            {
+                alarm.isNormal = isNormal;
+                alarm.popupBackState = PopupBase.PopupBackState.NonBack;
+                alarm.isNonTween = true;
+                alarm.tex_npc = Photo(240, 300, null, PictureFit.Contain).Named("tex_npc");
+                alarm.btn_ok = Button("112005", Tone.Positive).Wide(200).Named("btn_ok");
+                alarm.label_btn = alarm.btn_ok.CaptionLabel;
+                var panel = PaperPanel(
+                        Column(
+                            Gap.Normal,
+                            Row(
+                                Gap.Normal,
+                                alarm.label_tutorial = Heading().WrittenByCode().Showing("Tutorial").Left(),
+                                SpacerX(),
+                                alarm.label_step = Caption().WrittenByCode().Showing("1/18").Hidden()
+                            ),
+                            alarm.label_des = Paragraph(lines: 4).WrittenByCode().OfSize(20).Left().Wide(480),
+                            Row(0, SpacerX(), alarm.btn_ok)
+                        )
+                    )
+                    .Sized(560, 250);
+                return Row(Gap.Tight, alarm.tex_npc, panel).At(Pivot.Bottom, 0, 40);
+            })
+            .Named(name);
+
+    static UI_Popup_Tutorial_Lobby QuestList() =>
+        Make<UI_Popup_Tutorial_Lobby>(list =>
+        {
+            list.popupBackState = PopupBase.PopupBackState.NonBack;
+            list.isNonTween = true;
+            list.categoryTemplate = Block().Node.Hidden();
+            list.btn_reward = SmallButton("9300002", Tone.Gold).Named("btn_reward").Wide(150);
+            list.label_reward = list.btn_reward.CaptionLabel;
+            return Window(
+                    list.label_tutorial = Title().WrittenByCode().Showing("Tutorial"),
+                    Column(
+                        Gap.Normal,
+                        Row(
+                            Gap.Normal,
+                            list.label_step = Strong().WrittenByCode().Showing("18/18").Left(),
+                            SpacerX(),
+                            list.btn_reward
+                        ),
+                        Well(
+                                list.scrollview = ScrollList(
+                                    Axis.Vertical,
+                                    list.categoryPivot = Packed(Axis.Vertical, 12, Pivot.Top)
+                                )
+                            )
+                            .Sized(ListWidth, ListHeight)
+                    ),
+                    dark: true
+                )
+                .With(list.categoryTemplate);
+        });
+
+    /// <summary>One main category: a plate that grows with its quests, hanging from the top.</summary>
+    static UI_Tutorial_SubCategory Block() =>
+        Make<UI_Tutorial_SubCategory>(block =>
+            Stack(
+                    block.sprite_bg = Plate()
+                        .Sized(BlockWidth, UI_Tutorial_SubCategory.FrameHeight + UI_Tutorial_SubCategory.LineHeight)
+                        .Pivoted(Pivot.Top)
+                        .At(Pivot.Top),
+                    block.label_subcategory = Heading()
+                        .WrittenByCode()
+                        .Showing("Skill Cards")
+                        .Left()
+                        .At(Pivot.TopLeft, 18, -12),
+                    (block.categorypivot = Cells(LineWidth, UI_Tutorial_SubCategory.LineHeight, 1, Pivot.TopLeft)).At(
+                        Pivot.TopLeft,
+                        18,
+                        -46
+                    ),
+                    block.btn_reward = SmallButton("940081", Tone.Positive)
+                        .Named("btn_reward")
+                        .Wide(120)
+                        .Pulsing(1.05f)
+                        .At(Pivot.TopRight, -16, -54),
+                    block.categorytemplate = Line().Node.Hidden()
+                )
+                .Sized(BlockWidth, 2)
+        );
+
+    static UI_Tutorial_Category Line() =>
+        Make<UI_Tutorial_Category>(line =>
+            Row(
+                    Gap.Tight,
+                    Icon(Skin.CheckBox, 20).With(line.checkbox = Icon(Icons.Check, 22).At(2, 2).Node),
+                    line.label_category = Body()
+                        .WrittenByCode()
+                        .Showing(" The Master's Test")
+                        .OfSize(17)
+                        .Left()
+                        .Wide(LineWidth - 60),
+                    line.label_reward = Caption().WrittenByCode().Hidden()
+                )
+                .Sized(LineWidth, UI_Tutorial_SubCategory.LineHeight)
+        );
+}

@@ -1,0 +1,180 @@
+namespace Fivefold.Client.Tests.Contents.Tutorial;
+
+public sealed class TutorialHighlightTests : EngineTest
+{
+    readonly UI_Tutorial_Highlight overlay;
+    readonly TutorialManager manager = TutorialManager.instance;
+
+    public TutorialHighlightTests()
+    {
+        Screen.Fit(1280, 720);
+        var root = Node.Create("Overlay");
+        root.SetActive(false);
+        overlay = root.Add<UI_Tutorial_Highlight>();
+        overlay.main = root.CreateChild("Main");
+        overlay.bg = overlay.main.CreateChild("Backdrop").Add<TutorialBackdrop>();
+        overlay.highlight = overlay.main.CreateChild("Highlight");
+        overlay.arrow = overlay.highlight.CreateChild("Arrow");
+        overlay.holes = overlay.highlight.CreateChild("Holes");
+        for (var i = 0; i < 2; i++)
+        {
+            var mask = overlay.holes.CreateChild($"Mask{i}").Add<Widget>();
+            mask.SetSize(70, 70);
+            overlay.mask.Add(mask);
+            overlay.highlightSprite.Add(overlay.highlight.CreateChild($"Frame{i}").Add<Sprite>());
+        }
+        overlay.leftDownChar = Speaker("LeftDown");
+        overlay.rightUpChar = Speaker("RightUp");
+        root.SetActive(true);
+    }
+
+    TutorialDescObject Speaker(string name)
+    {
+        var box = overlay.highlight.CreateChild(name);
+        return new TutorialDescObject { obj = box, labelDesc = box.CreateChild("Label").Add<Label>() };
+    }
+
+    static Widget Target(float x, float y, int width, int height)
+    {
+        var widget = Node.Create("Target").Add<Widget>();
+        widget.SetSize(width, height);
+        widget.Node.Position = new Vector3(x, y, 0);
+        return widget;
+    }
+
+    static TutorialHightlight Record(int step, Widget widget, TutorialCharPos corner, float delay = 0) =>
+        new()
+        {
+            tutorialId = 3,
+            tutorialStep = step,
+            hightlightBg = [widget],
+            charPosType = corner,
+            text = "-",
+            descPos_x = step,
+            delay = delay,
+        };
+
+    [Theory]
+    [InlineData(1280, 720, 3.609748f)]
+    [InlineData(1024, 768, 4.8129975f)]
+    public void TheMasksDivisorFollowsTheScreensShape(int width, int height, float ratio) =>
+        Assert.Equal(ratio, UI_Tutorial_Highlight.RatioFor(width, height), 5);
+
+    [Fact]
+    public void AHoleCoversItsWidgetAndFollowsItAfterAResize()
+    {
+        var widget = Target(0.5f, 0.25f, 140, 70);
+        overlay.setTutorial([Record(1, widget, TutorialCharPos.LeftDown)]);
+        overlay.ShowTutorialHightlight(3, 1);
+        Host.Step();
+
+        var hole = overlay.mask[0];
+        Assert.Equal(new Vector3(140 / 70f / overlay.ratio, 70 / 70f / overlay.ratio, 1), hole.Node.LocalScale);
+        AssertCovers(widget, hole);
+        Assert.Equal(new Vector3(1380 / 360f, 2, 1), overlay.bg.Node.LocalScale);
+
+        Screen.Fit(1920, 1080);
+        widget.Node.Position = new Vector3(-0.5f, 0, 0);
+        Host.Step(2);
+        Assert.Equal(new Vector3(2020 / 540f, 2, 1), overlay.bg.Node.LocalScale);
+        AssertCovers(widget, hole);
+        Screen.Fit(1280, 720);
+    }
+
+    static void AssertCovers(Widget widget, Widget hole)
+    {
+        var (expected, actual) = (widget.WorldCorners, hole.WorldCorners);
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(expected[i].X, actual[i].X, 4);
+            Assert.Equal(expected[i].Y, actual[i].Y, 4);
+        }
+    }
+
+    [Fact]
+    public void AQuickConfirmLeavesNoLayoutOfTheOldStepOverTheNext()
+    {
+        var (first, second) = (Target(-0.5f, 0, 100, 50), Target(0.5f, 0.5f, 60, 60));
+        overlay.setTutorial([
+            Record(1, first, TutorialCharPos.LeftDown, delay: 1),
+            Record(2, second, TutorialCharPos.RightUp),
+        ]);
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Ing, tableid = 3 });
+        manager.FlowData = new()
+        {
+            TutorialList =
+            [
+                new(),
+                new(),
+                new()
+                {
+                    TutorialData =
+                    [
+                        new() { type = TutorialFlowType.ShowHighlightPopup },
+                        new() { type = TutorialFlowType.ShowHighlightPopup },
+                    ],
+                },
+            ],
+        };
+        manager.StepReset();
+        Assert.True(UI_Tutorial_Highlight.isTutoiralHightlight);
+
+        overlay.OnClickConfirm();
+        Host.StepSeconds(2);
+
+        Assert.Equal(2, manager.step);
+        Assert.False(overlay.leftDownChar.obj!.ActiveSelf);
+        Assert.True(overlay.rightUpChar.obj!.ActiveSelf);
+        Assert.False(overlay.mask[1].Node.ActiveSelf);
+        AssertCovers(second, overlay.mask[0]);
+    }
+
+    [Fact]
+    public void AnOrderWaitsForItsScreenAndItsPressRunsTheScreensAction()
+    {
+        var pressed = 0;
+        overlay.tutorialOder =
+        [
+            new()
+            {
+                oder = new() { type = TutorialOderType.ShowMenu },
+                tutorialId = 3,
+                tutorialStep = 1,
+                isDelay = true,
+            },
+        ];
+        overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
+        overlay.ShowTutorialOder(3, 1);
+        Host.Step(3);
+        Assert.False(overlay.highlight.ActiveSelf);
+
+        var menu = Target(0.3f, -0.3f, 80, 80);
+        overlay.setTutorialOder(new() { type = TutorialOderType.ShowMenu, hightlightBg = menu }, () => pressed++);
+        Host.Step(2);
+        Assert.True(overlay.arrow.ActiveSelf);
+        AssertCovers(menu, overlay.mask[0]);
+
+        overlay.OnClickBtn();
+        Assert.Equal(1, pressed);
+        Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
+    }
+
+    [Fact]
+    public void TheDarkeningLeavesExactlyTheHolesOpen()
+    {
+        var whole = new Area(new Vector2(-10, -10), new Vector2(10, 10));
+        // Two holes that overlap, and one that reaches past the edge.
+        Area[] holes =
+        [
+            new(new Vector2(-5, -5), new Vector2(0, 0)),
+            new(new Vector2(-2, -2), new Vector2(3, 3)),
+            new(new Vector2(8, 8), new Vector2(14, 14)),
+        ];
+        var parts = TutorialBackdrop.Cut(whole, holes).ToList();
+
+        var open = 25 + 25 - 4 + 4;
+        Assert.Equal(400 - open, parts.Sum(part => part.Size.X * part.Size.Y), 3);
+        foreach (var part in parts)
+            Assert.DoesNotContain(holes, hole => hole.Intersection(part) is { Size: { X: > 0, Y: > 0 } });
+    }
+}

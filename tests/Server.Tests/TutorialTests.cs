@@ -1,0 +1,193 @@
+using System.Text.Json.Nodes;
+
+namespace Fivefold.Server.Tests;
+
+/// <summary>The chain of tutorial quests, as a brand-new player walks it, and what its quests let the player do free.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    const int QuestCount = 18;
+    const string Lobby = "Lobby/EnterLobby&first=False";
+
+    readonly TestServer server = new(isDevelopment: true, newAccountTutorial: TutorialStatus.First_Ready);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task ANewPlayerWalksTheWholeChainAndEachRewardIsPaidOnceInItsClaim()
+    {
+        var guest = await server.NewGuest();
+        var start = (await guest.Do(Lobby)).At("tutorial");
+        Assert.Equal(
+            (1, 1L, false, false, false),
+            (
+                Status(start).status,
+                Status(start).id,
+                start.Bool("playbatte"),
+                start.Bool("playleague"),
+                start.Bool("playrevenge")
+            )
+        );
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialComplete"));
+        Assert.Equal((2, 1L), Status(await guest.Do("Lobby/TutorialStart")));
+        var before = await Wealth(guest);
+
+        var paid = new Dictionary<string, int>();
+        for (var quest = 1L; quest <= QuestCount; quest++)
+        {
+            var done = await guest.Do("Lobby/TutorialComplete");
+            Assert.Equal((3, quest), Status(done));
+            Assert.Null(done["completereward"]);
+
+            var claim = await guest.Do("Lobby/TutorialGetRewardAndNextStart");
+            Assert.Equal(quest < QuestCount ? (2, quest + 1) : (4, quest), Status(claim));
+            Assert.Equal(quest is not (11 or 16), claim["completereward"] is not null);
+            foreach (var (item, count) in claim["completereward"]?["amount"]?.AsObject() ?? [])
+                paid[item] = paid.GetValueOrDefault(item) + (int)count!;
+
+            // Claimed once: the next quest runs, so a second claim finds nothing to pay.
+            Assert.NotEqual(1, await guest.Result("Lobby/TutorialGetRewardAndNextStart"));
+        }
+        Assert.Equal(Status((await guest.Do(Lobby)).At("tutorial")), Status(await guest.Do("Lobby/UpdateTutorial")));
+
+        var last = await guest.Do("Lobby/TutorialAllCompleteReward");
+        Assert.Equal((5, (long)QuestCount), Status(last));
+        Assert.NotEmpty(last.At("completereward/amount").AsObject());
+        foreach (var (item, count) in last.At("completereward/amount").AsObject())
+            paid[item] = paid.GetValueOrDefault(item) + (int)count!;
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialAllCompleteReward"));
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialStart"));
+
+        var after = await Wealth(guest);
+        Assert.Equal((before.gold + paid["20"], before.gems + paid["10"], before.points + paid["30"]), after);
+        Assert.Equal((5, (long)QuestCount), Status((await guest.Do(Lobby)).At("tutorial")));
+    }
+
+    [Fact]
+    public async Task TheChainSurvivesARestartAndOnlyTheIntroductionCanBeShownAgain()
+    {
+        var guest = await server.NewGuest();
+        await guest.Do("Lobby/TutorialStart");
+
+        // The first quest is the introduction's own, so a restart before its steps shows the introduction again.
+        server.Restart();
+        await guest.LogIn();
+        Assert.Equal((2, 1L), Status((await guest.Do(Lobby)).At("tutorial")));
+        Assert.Equal((2, 1L), Status(await guest.Do("Lobby/TutorialStart")));
+
+        await guest.Do("Lobby/TutorialComplete");
+        await guest.Do("Lobby/TutorialGetRewardAndNextStart");
+        server.Restart();
+        await guest.LogIn();
+        Assert.Equal((2, 2L), Status((await guest.Do(Lobby)).At("tutorial")));
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialStart"));
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialAllCompleteReward"));
+        Assert.Equal((3, 2L), Status(await guest.Do("Lobby/TutorialComplete")));
+    }
+
+    [Fact]
+    public async Task CharactersMadeBeforeTheChainAndOnAServerThatSkipsItHaveItBehindThem()
+    {
+        var early = await server.NewGuest("early");
+        server.Execute("UPDATE accounts SET state = json_remove(state, '$.Character.Tutorial')");
+        AssertFinished((await early.Do(Lobby)).At("tutorial"));
+        Assert.NotEqual(1, await early.Result("Lobby/TutorialStart"));
+
+        using var skipping = new TestServer();
+        AssertFinished((await (await skipping.NewGuest()).Do(Lobby)).At("tutorial"));
+
+        static void AssertFinished(JsonNode info) =>
+            Assert.Equal(
+                (5, 18L, true, true, true),
+                (
+                    info.Int("queststatus"),
+                    info.Long("tableid"),
+                    info.Bool("playbatte"),
+                    info.Bool("playleague"),
+                    info.Bool("playrevenge")
+                )
+            );
+    }
+
+    [Fact]
+    public async Task EachOneOffTutorialIsStoredAsPlayed()
+    {
+        var guest = await server.NewGuest();
+        foreach (var (type, key) in new[] { (2, "playleague"), (1, "playbatte"), (3, "playrevenge") })
+        {
+            await guest.Do($"Lobby/PlayTutorial&tutorialtype={type}");
+            Assert.True((await guest.Do(Lobby)).At("tutorial").Bool(key));
+        }
+        Assert.NotEqual(1, await guest.Result("Lobby/PlayTutorial&tutorialtype=4"));
+    }
+
+    [Theory]
+    [InlineData(4, "Training/FocusTrainingStart&contentsid=112")]
+    [InlineData(5, "Training/FocusTrainingStart&contentsid=111")]
+    [InlineData(7, "Training/FocusTrainingStart&contentsid=110")]
+    public async Task TheFocusQuestsRunWithoutEnergy(long quest, string start)
+    {
+        var guest = await server.NewGuest();
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Energy', 0)");
+        Assert.Equal(112, await guest.Result(start));
+
+        await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
+        await guest.Do(start);
+        server.Pass(30);
+        var update = await guest.Do(start.Replace("Start", "Update") + "&count=3");
+        Assert.Equal((0, false), (update.Int("energy/addvalue"), update.Bool("stop")));
+        Assert.True(update.Int("gainwealth") > 0 || update.Int("addexp/Vitality") > 0);
+    }
+
+    [Fact]
+    public async Task TheVitalityQuestPaysForTheFirstTrainingAndKeepsTheFreeTry()
+    {
+        var guest = await server.NewGuest();
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Holdings.30', 0)");
+        await guest.Do("Cheat/SetTutorialCheat&tableid=8");
+        for (var time = 0; time < 2; time++)
+        {
+            await guest.Do("Training/SingleTrainingStart&contentsid=10");
+            var end = await guest.Do("Training/SingleTrainingEnd&contentsid=10&results=2");
+            Assert.Equal((false, 0, 0), (end.Bool("free"), end.Int("usewealth"), end.Int("totalwealth")));
+        }
+
+        // Only the first training is taught; the others take the free try as ever.
+        await guest.Do("Training/SingleTrainingStart&contentsid=11");
+        Assert.True((await guest.Do("Training/SingleTrainingEnd&contentsid=11&results=2")).Bool("free"));
+    }
+
+    [Theory]
+    [InlineData(11, 1, "reward/equipment/0/equipmenttype", "Equipment_Active")]
+    [InlineData(16, 3, "reward/passive/0/id", null)]
+    public async Task TheDrawQuestsDrawFreeWhateverTheCoolTime(long quest, long offer, string path, string? kind)
+    {
+        var guest = await server.NewGuest();
+        var free = $"Gacha/Buy&id={offer}&payid=0";
+        await guest.Do(free);
+        Assert.Equal(122, await guest.Result(free));
+
+        await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
+        for (var time = 0; time < 2; time++)
+        {
+            // Each draw brings a card of the offer's kind, and the skill card quest an Active one.
+            var card = (await guest.Do(free)).At(path).ToString();
+            if (kind is not null)
+                Assert.Equal(kind, card);
+        }
+
+        // The other offer is not taught by this quest.
+        await guest.Do($"Gacha/Buy&id={(offer == 1 ? 3 : 1)}&payid=0");
+        Assert.Equal(122, await guest.Result($"Gacha/Buy&id={(offer == 1 ? 3 : 1)}&payid=0"));
+        await guest.Do("Lobby/TutorialComplete");
+        Assert.Equal(122, await guest.Result(free));
+    }
+
+    static (int status, long id) Status(JsonNode reply) =>
+        reply["info"] is { } info ? Status(info) : (reply.Int("queststatus"), reply.Long("tableid"));
+
+    static async Task<(int gold, int gems, int points)> Wealth(Guest guest)
+    {
+        var login = await guest.LogIn();
+        return (login.Int("gold"), login.Int("freecash"), login.Int("characterinfo/0/trainingpoint"));
+    }
+}
