@@ -142,7 +142,7 @@ public partial class UI_Popup_Versus
             case ContentType.Fame_Vs when CheckEnergy(ContentType.Fame_Battle, ContentsPopupType.FameLeague):
                 ShowEnergyUse(ContentType.Fame_Battle, requestFameBattleStart);
                 break;
-            case ContentType.Fame_RankerVs when !BattleTutorialGate.Offer():
+            case ContentType.Fame_RankerVs when !TutorialManager.instance.OfferBattleTutorial():
                 requestFameRankerBattleStart();
                 break;
         }

@@ -5,7 +5,7 @@ public partial class UI_Popup_FameLeagueLobby
 {
     public void onClickSearch()
     {
-        if (BattleTutorialGate.Offer())
+        if (TutorialManager.instance.OfferBattleTutorial())
             return;
         if (!fameSystem.isFameEnter(true, null))
             return;

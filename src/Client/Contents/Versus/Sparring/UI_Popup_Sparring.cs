@@ -103,13 +103,13 @@ public class UI_Popup_Sparring : PopupBase
 
     public void onClickFight()
     {
-        if (!BattleTutorialGate.Offer())
+        if (!TutorialManager.instance.OfferBattleTutorial())
             Begin(SparringPlayMode.Normal);
     }
 
     public void onClickContinue()
     {
-        if (BattleTutorialGate.Offer() || !CheckEnergy())
+        if (TutorialManager.instance.OfferBattleTutorial() || !CheckEnergy())
             return;
         var remaining = sparringSystem.maxEnemyCount - sparringSystem.getFightEnemyCount();
         var fights = AffordableFights(remaining, ExhaustionManager.instance.getExhaustion(), FightCost);

@@ -155,7 +155,7 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
-        if (BattleTutorialGate.Offer())
+        if (TutorialManager.instance.OfferBattleTutorial())
             return;
         hide();
         contents.enterContent(ContentType.StoryMode_Boss_Vs);
