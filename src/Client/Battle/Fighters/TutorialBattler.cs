@@ -24,6 +24,9 @@ public sealed class TutorialBattler : Battler
 
     public string animName_stance { get; private set; } = "";
 
+    /// <summary>The name that the HUD shows; the player's own by default.</summary>
+    public string? nickname { get; set; }
+
     /// <summary>What the fighter starts with.</summary>
     public TutorialBattlerStruct source { get; private set; } = new();
 
@@ -46,8 +49,10 @@ public sealed class TutorialBattler : Battler
 
         var isEnemy = type == CharacterType.Enemy;
         data.setForceServerIdx(isEnemy ? EnemyServerIdx : ProfileData.currPlayer.serverIdx);
+        data.nickname = nickname ?? ProfileData.currPlayer.nickname;
+        // The player's fighter wears the player's costumes, which also give the HUD its portrait.
         if (!isEnemy)
-            data.nickname = ProfileData.currPlayer.nickname;
+            data.costumeSlot = ProfileData.currPlayer.costumeSlot;
         source = isEnemy ? script.enemy : script.player;
 
         refreshBattleStatus();
@@ -200,7 +205,11 @@ public sealed class TutorialBattler : Battler
         instance.terminate();
     }
 
-    protected override void onJoinBattle() => modelAnimator.Controller = board.rac_battle;
+    protected override void onJoinBattle()
+    {
+        readyToStartFlag = false;
+        modelAnimator.Controller = board.rac_battle;
+    }
 
     private static void Explain(float delay) =>
         Messenger.Broadcast<Vector3, float>(BattleMessengerType.ShowBattleTutorial, Vector3.Zero, delay);

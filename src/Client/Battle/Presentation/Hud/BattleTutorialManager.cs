@@ -63,11 +63,15 @@ public sealed class BattleTutorialManager : Component
             piece.ui_object.OrNull()?.SetActive(true);
             if (piece.sprite.OrNull() is not { } frame)
                 continue;
+            if (FramesTheBlow(step))
+            {
+                // The damage counter tells where its label stands on the screen.
+                frame.Node.Position = new Vector3(x, y, frame.Node.Position.Z);
+                continue;
+            }
             if (piece.widget.OrNull() is { } target)
                 Frame(frame, target, piece);
-            frame.Node.LocalPosition += FramesTheBlow(step)
-                ? new Vector3(x, y, 0)
-                : new Vector3(piece.position_x, piece.position_y, piece.position_z);
+            frame.Node.LocalPosition += new Vector3(piece.position_x, piece.position_y, piece.position_z);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
     /// <summary>How far apart the two are set before the ready road brings them to their opening distance.</summary>
     private const float OpeningGap = 4.5f;
 
+    /// <summary>The name that the trainer goes by in the dojo.</summary>
+    private const string TrainersName = "940021";
+
     private readonly ListenerSet endListener = new();
     private bool tornDown;
 
@@ -100,6 +103,21 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
         hero.setTarget(enemies[0]);
         enemies[0].setTarget(hero);
         gameHUDs.init(hero);
+        ShowTrainersPortrait();
+    }
+
+    /// <summary>The trainer has no costume that would name her portrait, so the HUD takes it from her model.</summary>
+    private void ShowTrainersPortrait()
+    {
+        var trainer = tutorialBattlers.Find(static source => source.charType == CharacterType.Enemy);
+        if (trainer is null || trainer.modelName.IsNullOrEmpty())
+            return;
+        gameHUDs
+            .enemyUI.portrait.OrNull()
+            ?.Texture = ResourceManager.Load<Texture>(
+                UIHelper.PortraitPath(trainer.modelName),
+                ResourceLoadMode.Disposable
+            );
     }
 
     protected override IEnumerator mainLoop()
@@ -182,6 +200,8 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
             model.Position = source.pivot.Position;
 
         var fighter = model.Add<TutorialBattler>();
+        if (source.charType == CharacterType.Enemy)
+            fighter.nickname = TrainersName.GetRegionString();
         if (source.charType == CharacterType.Player)
             model.Get<CostumeControl>()?.initByInventory(ProfileData.currPlayer);
         // The data first, since joining the battle reads it.

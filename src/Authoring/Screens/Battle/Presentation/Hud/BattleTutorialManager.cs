@@ -13,8 +13,8 @@ internal static class BattleTutorialLayout
     private const string NextText = "9740000";
 
     /// <summary>Where the trainer speaks from: below the HUD's top, or above its bottom row.</summary>
-    private const float Low = -96,
-        High = 110;
+    private const float Low = -110,
+        High = 150;
 
     /// <summary>The fighters of the tutorial: the player's own fighter against the trainer.</summary>
     public static List<TutorialBattlerSource> Fighters =>
@@ -101,14 +101,15 @@ internal static class BattleTutorialLayout
         return shown;
     }
 
-    private static Sprite Frame() => Image(Skin.Selection).Pulsing(1.04f).Named("Frame");
+    private static Sprite Frame() =>
+        Image(Skin.Selection).Tinted(Palette.Vermilion).Pulsing(1.06f, 0.45f).Named("Frame");
 
-    /// <summary>The trainer and her bubble.</summary>
+    /// <summary>The trainer and her word, on paper as her notices are.</summary>
     private static Node Speaker(int step)
     {
-        var text = Paragraph((FirstText + step - 1).ToString(), lines: 4).OfSize(18).Left().Wide(420);
-        var bubble = Surface(Skin.PaperPanel, new(22, 14, 22, 14), text).Sized(464, 132).Named("Bubble");
-        var trainer = Photo(118, 142, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model), PictureFit.Contain)
+        var text = Paragraph((FirstText + step - 1).ToString(), lines: 4).OfSize(19).Left().Wide(440);
+        var bubble = PaperPanel(text).Sized(500, 150).Named("Bubble");
+        var trainer = Photo(150, 190, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model), PictureFit.Contain)
             .Named("Trainer");
         return Row(Gap.Tight, trainer, bubble).Named("Speaker");
     }
@@ -116,5 +117,9 @@ internal static class BattleTutorialLayout
     private static Widget Part(BattlerHUD half, string name) =>
         Widget(half.Node.FindDeep(name) ?? throw new InvalidOperationException($"The fighter's HUD has no {name}."));
 
-    private static Widget Widget(Node node) => node.Get<Widget>() ?? node.Add<Widget>();
+    /// <summary>The widget that shows a part: its own, or the first that it holds, which is its track or its plate.</summary>
+    private static Widget Widget(Node node) =>
+        node.Get<Widget>()
+        ?? node.GetInChildren<Widget>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{node.Name} shows nothing to frame.");
 }
