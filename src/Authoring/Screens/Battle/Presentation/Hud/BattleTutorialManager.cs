@@ -37,14 +37,14 @@ internal static class BattleTutorialLayout
         List<Node> stops =
         [
             Stop(overlay, 1, Low, Part(me, "Health"), 12, 10),
-            Stop(overlay, 2, High, her.cards[0], 14, 14),
+            Stop(overlay, 2, High, Part(her, "Card Back"), 14, 14),
             Blow(overlay, 3, Low),
             Blow(overlay, 4, Low),
             Blow(overlay, 5, Low),
             Stop(overlay, 6, High, me.activeGauge, 96, 12, shiftX: -38),
             Stop(overlay, 7, High, me.counterGauge, 96, 12, shiftX: -38),
             Stop(overlay, 8, Low, Part(her, "Health"), 12, 10),
-            Stop(overlay, 9, High, me.cards[0], 14, 14),
+            Stop(overlay, 9, High, Part(me, "Card Back"), 14, 14),
             Stop(overlay, 10, Low, Part(me, "Stamina"), 16, 14),
             Stop(overlay, 11, High, Widget(hud.naviRoot), 16, 14),
             Stop(overlay, 12, High, me.technicGauge, 96, 12, shiftX: -38),
