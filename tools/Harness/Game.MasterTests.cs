@@ -17,6 +17,12 @@ public sealed partial class Game
             LookAt("mastertest-price");
             Click(question.confirmBtn);
         }
+        return PlayMasterTest(before, grade);
+    }
+
+    /// <summary>Plays the test that has started since <paramref name="before"/> to the grade, and takes its rewards.</summary>
+    public SceneState PlayMasterTest(BaseMasterTestSystem? before, int grade)
+    {
         BaseMasterTestSystem? test = null;
         StepUntil(() =>
             (test = Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning && test != before))

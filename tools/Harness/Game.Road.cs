@@ -64,6 +64,21 @@ public sealed partial class Game
         throw Failure("The lobby does not come to rest.");
     }
 
+    /// <summary>Takes the suggested nickname that a new player is asked for in the lobby, and waits for the lobby's entry.</summary>
+    public void TakeSuggestedName()
+    {
+        StepUntil(() => ProfileData.isDoneEnterLobby);
+        while (ProfileData.Nickname.IsNullOrEmpty())
+        {
+            StepSeconds(1);
+            if (Scenes.Find<UI_Popup_CommonMessage>() is { } box && Shows<UI_CreateNicknamePopup>())
+                Click(box.btnYes);
+            else if (Scenes.Find<UI_CreateNicknamePopup>() is { } naming && Shows<UI_CreateNicknamePopup>())
+                Click(naming.btn_trainer.IsRunning ? naming.btn_trainer : naming.nicknameConfirm_1);
+        }
+        StepSeconds(1);
+    }
+
     /// <summary>The buttons that take the title screen a step further.</summary>
     public static Button[] Answers(UI_Pregame title, Button? account = null) =>
         [title.btn_TermsNextSequence, title.btn_downloadConfirm, account.OrNull() ?? title.btn_GuestLogin];

@@ -156,6 +156,10 @@ public partial class TutorialManager
             case TutorialFlowType.ShowOrder:
                 Messenger.Broadcast(MessengerType.ShowTutorialOder, tableID, step);
                 break;
+            case TutorialFlowType.ShowIntro:
+                // The story's pictures; their end goes on with the quest.
+                Messenger.Broadcast(MessengerType.ShowStoryIntro);
+                break;
             case TutorialFlowType.GetRewardAndStart:
                 TutorialGetRewardAndNextStart(isRestart: false);
                 break;

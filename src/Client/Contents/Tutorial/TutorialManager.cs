@@ -54,10 +54,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         this.info = info;
         if (info is null || status == TutorialStatus.Tutorial_End)
             return;
-        CachingPopupContainer
-            .instance.OrNull()
-            ?.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)
-            ?.Init();
+        BindPopup();
         Take(info);
 
         if (status == TutorialStatus.Quest_Complete && table is null)
@@ -83,6 +80,23 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         if (status == TutorialStatus.Quest_Complete && WaitsForClaim.Contains(tableID))
             return;
         PlayTutorial();
+    }
+
+    /// <summary>
+    /// Takes the scripts from the cached tutorial popup. Binding hides it, unless it is showing: a record can come in
+    /// while it speaks, as after a level-up, and hiding it then would take away the player's only way on.
+    /// </summary>
+    void BindPopup()
+    {
+        var cached = CachingPopupContainer
+            .instance.OrNull()
+            ?.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup);
+        if (!cached.Exists())
+            return;
+        if (!cached.Node.ActiveSelf)
+            cached.Init();
+        popup = cached;
+        FlowData = cached.flowData;
     }
 
     void Take(TutorialInfo record)
@@ -220,16 +234,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         ShowReward(reward, onEnd);
     }
 
-    static void ShowReward(REWARD_INFO reward, Action? onEnd)
-    {
-        var rewardPopup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_GetReward>(
-            CachingPopupType.RewardPopup
-        );
-        if (!rewardPopup.Exists())
-            return;
-        rewardPopup.initialize(reward, onEnd);
-        rewardPopup.show();
-    }
+    static void ShowReward(REWARD_INFO reward, Action? onEnd) => RewardPopups.Reveal(reward, onEnd);
 
     static void LogSequence(TutorialInfo? record) => Log.Info($"Tutorial Sequence is {record?.queststatus}");
 

@@ -92,6 +92,20 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     [Fact]
+    public void AScreenBuiltAgainLightsUpItsNewWidgets()
+    {
+        var (old, rebuilt) = (Target(-0.5f, 0, 100, 50), Target(0.5f, 0.5f, 100, 50));
+        overlay.setTutorial([Record(1, old, TutorialCharPos.LeftDown)]);
+        old.Node.Destroy();
+        Host.Step();
+        overlay.setTutorial([Record(1, rebuilt, TutorialCharPos.LeftDown)]);
+
+        overlay.ShowTutorialHightlight(3, 1);
+        Host.Step();
+        AssertCovers(rebuilt, overlay.mask[0]);
+    }
+
+    [Fact]
     public void AQuickConfirmLeavesNoLayoutOfTheOldStepOverTheNext()
     {
         var (first, second) = (Target(-0.5f, 0, 100, 50), Target(0.5f, 0.5f, 60, 60));

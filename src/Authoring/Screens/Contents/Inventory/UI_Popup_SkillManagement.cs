@@ -18,11 +18,36 @@ static class SkillBoardPage
                 page.charDetailInfo = inventory.charDetailInfo!;
                 var (sideSpot, mainSpot) = (Space().Named("SideEffects"), Space().Named("MainEffects"));
                 page.preloader = Effects(sideSpot, mainSpot);
+                var board = Board(page);
+                var active = page.inventorySlots.First(slot => slot.type == ObjectType2nd.Equipment_Active);
+                page.tutorialOder.Add(
+                    new() { type = TutorialOderType.ShowEquipmentActive, hightlightBg = active.button!.Face }
+                );
+                page.tutorialHightlight.AddRange([
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.MartialArts_Skill,
+                            3,
+                            "9701013",
+                            TutorialCharPos.LeftDown,
+                            board.Require<Widget>()
+                        )
+                        .After(0.3f),
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.MartialArts_Skill,
+                            8,
+                            "9701014",
+                            TutorialCharPos.RightDown,
+                            inventory.charDetailInfo!.Node.Parent!.Require<Widget>()
+                        )
+                        .After(0.2f),
+                ]);
                 return Stack(
                     Row(
                             Gap.Wide,
                             page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().With(sideSpot).Node,
-                            Stack(page.slotRoot = Board(page), inventory.Node.Hidden(), mainSpot, page.preloader)
+                            Stack(page.slotRoot = board, inventory.Node.Hidden(), mainSpot, page.preloader)
                                 .Sized(MainWidth, PageHeight)
                         )
                         .Tall(PageHeight)
@@ -50,6 +75,9 @@ static class SkillBoardPage
                 }
             );
 
+    static TutorialOderObject Order(TutorialOderType type, Node target) =>
+        new() { type = type, hightlightBg = target.Get<Widget>() };
+
     static Node Board(UI_Popup_SkillManagement page)
     {
         Node Marked(UI_InvenSlot slot, int mark)
@@ -73,6 +101,12 @@ static class SkillBoardPage
             ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_DownCombo, "111068", MainWidth - 60),
         ];
         page.inventorySlots = [pack, .. abilities, .. kinds];
+        page.tutorialOder =
+        [
+            Order(TutorialOderType.ShowEquipmentActive, kinds[0].Node),
+            Order(TutorialOderType.ShowPassvie, abilities[0].Node),
+            Order(TutorialOderType.ShowBasePack, pack.Node),
+        ];
         var abilityRow = Row(Gap.Wide, abilities);
 
         return PaperPanel(

@@ -31,6 +31,13 @@ static class InventoryPanel
     {
         var inventory = Stack().Named("Inventory").Add<UI_SkillInventory>();
         var detail = DetailPanels.Detail();
+        // The rows and slots fill in their widgets as they are shown.
+        inventory.tutorialOder =
+        [
+            new() { type = TutorialOderType.OnClickCard },
+            new() { type = TutorialOderType.OnClickPassvieCard },
+            new() { type = TutorialOderType.OnClickSlot },
+        ];
         var levelup = DetailPanels.Levelup();
         var motion = DetailPanels.MotionChange();
         inventory.charDetailInfo = CharacterPanel.Build();

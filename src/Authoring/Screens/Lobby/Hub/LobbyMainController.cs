@@ -166,7 +166,7 @@ static class LobbyScreen
                 lobby.btn_PrivateTraining = Button(Tone.Primary, Icon(Icons.Fist, 58), Display("940005", 42))
                     .Sized(296, 92)
                     .Named("btn_PrivateTraining")
-                    .Marked(TutorialCategory.PersonalTraining_HP)
+                    .Marked(TutorialCategory.Stat, TutorialCategory.PersonalTraining_HP)
             )
             .With(
                 lobby.freeAlarmObejct[2] = Chip(Palette.Jade, Body("940012").OfSize(14))

@@ -83,6 +83,12 @@ public class UI_GachaSlot : Component
         SetInfo();
         SetFree();
         SetDay();
+        // The tutorial's mark on the slot sets it up for the scripted draw, once the slot knows its offer.
+        if (Node.Get<TutorialComponentList>() is { } marks)
+        {
+            marks.setData(SetTutorial);
+            TutorialManager.instance.RefreshStep();
+        }
 
         if (!offer.newtag)
             return;

@@ -1,9 +1,12 @@
 namespace Fivefold.Client.Contents.Tutorial.Marks;
 
 /// <summary>The tutorial's marks on one control: at their quest step they point at it, lift it or act.</summary>
-public class TutorialComponentList : Component, IClickHandler
+public class TutorialComponentList : Component, IClickHandler, IPressHandler
 {
     public List<TutorialComponentData> dataList = [];
+
+    /// <summary>Whether the arrow showed as the press began: the control's own action, which runs first, may hide it.</summary>
+    bool pressedAtArrow;
 
     protected override void OnCreate() => dataList.ForEach(Register);
 
@@ -55,6 +58,9 @@ public class TutorialComponentList : Component, IClickHandler
                     mark.arrowInstance = template.Clone(Node);
                     mark.arrowInstance.SetActive(true);
                     mark.arrowInstance.LocalPosition = new Vector3(mark.offset_x, mark.offset_y, mark.offset_z);
+                    // The arrow points down at its control from above; from below it turns to point up.
+                    if (mark.offset_y < 0)
+                        mark.arrowInstance.LocalEuler += new Vector3(0, 0, 180);
                     manager.SetArrow(mark.arrowInstance);
                     break;
             }
@@ -69,10 +75,18 @@ public class TutorialComponentList : Component, IClickHandler
         TutorialManager.instance.SetArrow(null);
     }
 
+    public void OnPressed(bool pressed)
+    {
+        if (pressed)
+            pressedAtArrow = TutorialManager.instance.isActiveArrow();
+    }
+
     public void OnClicked()
     {
         var manager = TutorialManager.instance;
-        if (!manager.isActiveArrow() || manager.status != TutorialStatus.Quest_Ing)
+        var atArrow = pressedAtArrow || manager.isActiveArrow();
+        pressedAtArrow = false;
+        if (!atArrow || manager.status != TutorialStatus.Quest_Ing)
             return;
         var matched = false;
         foreach (var mark in dataList.Where(mark => mark.id == manager.tableID && mark.step == manager.step))

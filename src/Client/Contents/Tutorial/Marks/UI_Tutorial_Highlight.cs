@@ -161,6 +161,20 @@ public class UI_Tutorial_Highlight : Component
 
     public void setTutorial(List<TutorialHightlight> records) => tutorialHightlight.AddRange(records);
 
+    /// <summary>
+    /// The first record of the step, as screens broadcast them. A screen that is built again broadcasts its records
+    /// again, and those of the old build light up widgets that are gone: the first whose widgets are on screen wins.
+    /// </summary>
+    TutorialHightlight? RecordOf(long id, int step)
+    {
+        var records = tutorialHightlight.Where(entry => entry.tutorialId == id && entry.tutorialStep == step).ToList();
+        return records.FirstOrDefault(record =>
+                record.hightlightBg.Any(widget => widget.Exists() && widget.Node.IsActive)
+            )
+            ?? records.FirstOrDefault(record => record.hightlightBg.Any(widget => widget.Exists()))
+            ?? records.FirstOrDefault();
+    }
+
     public void setTutorialOder(TutorialOderObject target, Action action)
     {
         foreach (var order in tutorialOder.Where(order => order.oder.type == target.type))
@@ -173,7 +187,7 @@ public class UI_Tutorial_Highlight : Component
 
     public void ShowTutorialHightlight(long id, int step)
     {
-        var record = tutorialHightlight.FirstOrDefault(entry => entry.tutorialId == id && entry.tutorialStep == step);
+        var record = RecordOf(id, step);
         if (record is null)
         {
             hide();
@@ -229,7 +243,8 @@ public class UI_Tutorial_Highlight : Component
         {
             HideMasks();
             for (var i = 0; i < record.hightlightBg.Count && i < mask.Count; i++)
-                if (record.hightlightBg[i].Exists())
+                // A hidden widget, such as the other shape of a tooltip, has nothing to light up.
+                if (record.hightlightBg[i].Exists() && record.hightlightBg[i].Node.IsActive)
                     Cut(i, record.hightlightBg[i]);
         }
         var speaker = Speaker(record.charPosType);

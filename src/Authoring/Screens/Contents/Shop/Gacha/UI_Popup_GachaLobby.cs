@@ -17,6 +17,8 @@ public static partial class GachaLayouts
             lobby =>
             {
                 var list = lobby.gachaList = lobby.Node.Add<UI_GachaList>();
+                // The ability cards' tab gives its own widget when it is made.
+                lobby.tutorialOder = [new() { type = TutorialOderType.OnClickGachaTab }];
                 lobby.tabTemplate = ControlWidgets.ScreenTab(width: 180).Named("GachaTab").Hidden().Node;
                 list.slotTemplate = Slot().Named("GachaSlot").Hidden().Node;
                 lobby.costs =
@@ -51,66 +53,93 @@ public static partial class GachaLayouts
 
     static UI_GachaSlot Slot() =>
         Make<UI_GachaSlot>(slot =>
-        {
-            slot.objBtnGroup =
-            [
-                Row(Gap.Tight, ControlWidgets.CostButton()),
-                Column(Gap.Tight, ControlWidgets.CostButton(), ControlWidgets.CostButton()),
-                Column(
-                    Gap.Tight,
-                    ControlWidgets.CostButton(),
-                    ControlWidgets.CostButton(),
-                    ControlWidgets.CostButton()
-                ),
-            ];
-            return PaperPanel()
-                .Sized(SlotWidth, SlotHeight)
-                .With(
+            {
+                slot.objBtnGroup =
+                [
+                    Row(Gap.Tight, ControlWidgets.CostButton()),
+                    Column(Gap.Tight, ControlWidgets.CostButton(), ControlWidgets.CostButton()),
                     Column(
-                            Gap.Tight,
-                            Stack(
-                                    slot.texGacha = Photo(SlotWidth - 24, 170),
-                                    slot.texOnly = Photo(SlotWidth - 24, 170).Hidden(),
-                                    slot.objEvent = Chip(Palette.Vermilion, Caption("9650005"))
-                                        .At(Pivot.TopLeft, 8, 8)
-                                        .Node,
-                                    slot.objAlram = Badge().At(Pivot.TopRight, 4, 4).Hidden().Node
-                                )
-                                .Sized(SlotWidth - 24, 170),
-                            slot.textObj = Column(
-                                0,
-                                slot.labelName = Heading().WrittenByCode().Showing("Festival of fists").Wide(320),
-                                slot.labelDesc = Caption().WrittenByCode().Showing("Festival of fists").Hidden()
-                            ),
-                            slot.objEventDay = Column(
-                                0,
-                                slot.objPeriod = Row(
-                                    Gap.Tight,
-                                    Icon(Icons.Timer, 22),
-                                    slot.labelEventDay = Body().WrittenByCode().Showing("Ends in 6d 23h").Hug()
-                                ),
-                                slot.objNonPeriod = Space(1, 1),
-                                slot.objBuyCount = Row(
-                                    Gap.Tight,
-                                    slot.labelBuyCount = Body().WrittenByCode().Showing("Drawn 10 of 10")
-                                )
-                            ),
-                            SpacerY(),
-                            slot.objCoolTime = Row(
+                        Gap.Tight,
+                        ControlWidgets.CostButton(),
+                        ControlWidgets.CostButton(),
+                        ControlWidgets.CostButton()
+                    ),
+                ];
+                return PaperPanel()
+                    .Sized(SlotWidth, SlotHeight)
+                    .With(
+                        Column(
                                 Gap.Tight,
-                                slot.labelCoolTime = Caption().WrittenByCode().Showing("03:59:59 until a free try")
-                            ),
-                            Stack(
-                                    slot.objBtnGroupParent = Stack(slot.objBtnGroup),
-                                    slot.objFree = Space(1, 1),
-                                    slot.objFreeBtn = (slot.btnFree = Button("9650003", Tone.Positive).Wide(220)).Node,
-                                    slot.objTutorialBtn = (
-                                        slot.btnTutorial = Button("9650003", Tone.Positive).Wide(220)
-                                    ).Node.Hidden()
-                                )
-                                .Sized(SlotWidth - 24, 124)
-                        )
-                        .Pad(12)
+                                Stack(
+                                        slot.texGacha = Photo(SlotWidth - 24, 170),
+                                        slot.texOnly = Photo(SlotWidth - 24, 170).Hidden(),
+                                        slot.objEvent = Chip(Palette.Vermilion, Caption("9650005"))
+                                            .At(Pivot.TopLeft, 8, 8)
+                                            .Node,
+                                        slot.objAlram = Badge().At(Pivot.TopRight, 4, 4).Hidden().Node
+                                    )
+                                    .Sized(SlotWidth - 24, 170),
+                                slot.textObj = Column(
+                                    0,
+                                    slot.labelName = Heading().WrittenByCode().Showing("Festival of fists").Wide(320),
+                                    slot.labelDesc = Caption().WrittenByCode().Showing("Festival of fists").Hidden()
+                                ),
+                                slot.objEventDay = Column(
+                                    0,
+                                    slot.objPeriod = Row(
+                                        Gap.Tight,
+                                        Icon(Icons.Timer, 22),
+                                        slot.labelEventDay = Body().WrittenByCode().Showing("Ends in 6d 23h").Hug()
+                                    ),
+                                    slot.objNonPeriod = Space(1, 1),
+                                    slot.objBuyCount = Row(
+                                        Gap.Tight,
+                                        slot.labelBuyCount = Body().WrittenByCode().Showing("Drawn 10 of 10")
+                                    )
+                                ),
+                                SpacerY(),
+                                slot.objCoolTime = Row(
+                                    Gap.Tight,
+                                    slot.labelCoolTime = Caption().WrittenByCode().Showing("03:59:59 until a free try")
+                                ),
+                                Stack(
+                                        slot.objBtnGroupParent = Stack(slot.objBtnGroup),
+                                        slot.objFree = Space(1, 1),
+                                        slot.objFreeBtn = (
+                                            slot.btnFree = Button("9650003", Tone.Positive).Wide(220)
+                                        ).Node,
+                                        slot.objTutorialBtn = (
+                                            slot.btnTutorial = Button("9650003", Tone.Positive).Wide(220)
+                                        ).Node.Hidden()
+                                    )
+                                    .Sized(SlotWidth - 24, 124)
+                            )
+                            .Pad(12)
+                    );
+            })
+            .Do(slot =>
+            {
+                slot.tutorialOder =
+                [
+                    new() { type = TutorialOderType.OnClickGacha, hightlightBg = slot.btnTutorial.Face },
+                ];
+                slot.Node.Add(
+                    new TutorialComponentList
+                    {
+                        dataList =
+                        [
+                            .. new (TutorialCategory, int)[]
+                            {
+                                (TutorialCategory.Equip_Skill_A, 2),
+                                (TutorialCategory.Equip_Passive_A, 3),
+                            }.Select(mark => new TutorialComponentData
+                            {
+                                id = (int)mark.Item1 + 1,
+                                step = mark.Item2,
+                                templateType = TutorialTemplateType.Action,
+                            }),
+                        ],
+                    }
                 );
-        });
+            });
 }

@@ -16,6 +16,8 @@ static class TrainingMenuPage
                             Heading("151001").OfSize(22),
                             Caption("9200036").OfSize(14),
                             menu.btn_SingleTraining = Start("btn_SingleTraining")
+                                .Marked(TutorialCategory.Stat, 2)
+                                .Marked(TutorialCategory.PersonalTraining_HP, 2)
                         ),
                         Entry(
                                 Stack(

@@ -31,9 +31,40 @@ static class TrainingPage
                     }
                 );
                 var items = page.trainingItems = [.. Cards.Select(Card), TutorialCard()];
+                // The vitality card's own button stays hidden while the dojo's free session is taught.
+                items[0]
+                    .btn_Training.Marked(
+                        new TutorialComponentData
+                        {
+                            id = (int)TutorialCategory.PersonalTraining_HP + 1,
+                            templateType = TutorialTemplateType.None,
+                        }
+                    );
+                var sheet = DarkPanel(page.statDetailInfo = FighterSheet.Build(gap: 28)).Wide(320).GrowY();
+                page.tutorialHightlight.AddRange([
+                    TutorialMarks
+                        .Highlight(TutorialCategory.Stat, 3, "9701010", TutorialCharPos.RightDown, sheet)
+                        .After(0.3f),
+                    TutorialMarks.Highlight(
+                        TutorialCategory.Stat,
+                        5,
+                        "9701011",
+                        TutorialCharPos.RightDown,
+                        page.statDetailInfo.combatPower!.Node.Parent!.Require<Widget>()
+                    ),
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.PersonalTraining_HP,
+                            3,
+                            "9701012",
+                            TutorialCharPos.RightDown,
+                            items[^1].Node.Require<Widget>()
+                        )
+                        .After(0.3f),
+                ]);
                 return Row(
                         Gap.Wide,
-                        DarkPanel(page.statDetailInfo = FighterSheet.Build(gap: 28)).Wide(320).GrowY(),
+                        sheet,
                         Column(
                             Gap.Wide,
                             Banner(Palette.Ink, 880, 46, Body("940071").OfSize(19).Left()),

@@ -18,7 +18,7 @@ public static class TutorialPanel
                 panel.label_enter = panel.btn_enter.CaptionLabel;
                 return Rail(
                     panel.popup = Rail(
-                            panel.sprite_bg = PaperPanel()
+                            panel.sprite_bg = DarkPanel()
                                 .Sized(Width, TutorialController.OpenHeight)
                                 .Pivoted(Pivot.Top)
                                 .At(Pivot.Top),
@@ -47,9 +47,9 @@ public static class TutorialPanel
                                             .With(panel.checkBox = Icon(Icons.Check, 28).At(2, 2).Node)
                                     )
                                 )
-                                .At(Pivot.Top, 0, -50),
-                            list.Named("btn_tutorial").Wide(120).At(Pivot.TopRight, -14, -12),
-                            panel.btn_enter.At(Pivot.Top, 0, -140)
+                                .At(Pivot.Top, 0, -46),
+                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -16, -92),
+                            panel.btn_enter.At(Pivot.Top, 0, -148)
                         )
                         .Named("popup")
                 );

@@ -11,12 +11,15 @@ public static class TutorialPopupLayout
     const int ListWidth = 600,
         ListHeight = 420,
         BlockWidth = ListWidth - 60,
-        LineWidth = BlockWidth - 150;
+        LineWidth = BlockWidth - 150,
+        SpeakerHeight = 250;
 
     public static UI_Popup_Tutorial Build() =>
         Overlay<UI_Popup_Tutorial>(
                 popup =>
                 {
+                    // The tutorial speaks over the screen that it explains, which stays in sight behind the dimming.
+                    popup.popupBackState = PopupBase.PopupBackState.NonBack;
                     popup.flowData = QuestBook.FlowData();
                     popup.templateList =
                     [
@@ -54,7 +57,7 @@ public static class TutorialPopupLayout
                 alarm.isNormal = isNormal;
                 alarm.popupBackState = PopupBase.PopupBackState.NonBack;
                 alarm.isNonTween = true;
-                alarm.tex_npc = Photo(240, 300, null, PictureFit.Contain).Named("tex_npc");
+                alarm.tex_npc = Photo(220, SpeakerHeight, null, PictureFit.Contain).Named("tex_npc");
                 alarm.btn_ok = Button("112005", Tone.Positive).Wide(200).Named("btn_ok");
                 alarm.label_btn = alarm.btn_ok.CaptionLabel;
                 var panel = PaperPanel(
@@ -70,7 +73,7 @@ public static class TutorialPopupLayout
                             Row(0, SpacerX(), alarm.btn_ok)
                         )
                     )
-                    .Sized(560, 250);
+                    .Sized(560, SpeakerHeight);
                 return Row(Gap.Tight, alarm.tex_npc, panel).At(Pivot.Bottom, 0, 40);
             })
             .Named(name);

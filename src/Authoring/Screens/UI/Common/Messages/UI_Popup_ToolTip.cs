@@ -6,14 +6,26 @@ public static partial class MessageLayouts
 {
     public static UI_Popup_ToolTip Tooltip() =>
         Passive<UI_Popup_ToolTip>(tip =>
-            Layer(
-                tip.objToolTip = PlainTip(out tip.labelToolTip).Node,
-                tip.objToolTipTitleDesc = TitledTip(out tip.labelToolTipTitle, out tip.labelToolTipDesc)
-                    .At(0, 190)
-                    .Node,
-                HeldTip()
+                Layer(
+                    tip.objToolTip = PlainTip(out tip.labelToolTip).Node,
+                    tip.objToolTipTitleDesc = TitledTip(out tip.labelToolTipTitle, out tip.labelToolTipDesc)
+                        .At(0, 190)
+                        .Node,
+                    HeldTip()
+                )
             )
-        );
+            .Do(tip =>
+                tip.tutorialHightlight.Add(
+                    TutorialMarks.Highlight(
+                        TutorialCategory.Action,
+                        4,
+                        "9701005",
+                        TutorialCharPos.LeftDown,
+                        tip.objToolTip.Get<Widget>(),
+                        tip.objToolTipTitleDesc.Get<Widget>()
+                    )
+                )
+            );
 
     static TooltipHandler HeldTip() =>
         Make<TooltipHandler>(tip =>

@@ -17,9 +17,14 @@ public static class TopBarLayout
                     Row(
                         Gap.Normal,
                         SpacerX(),
-                        ActionPointCounter.ActionPoints(),
+                        ActionPointCounter
+                            .ActionPoints()
+                            .Explained(TooltipStyle.TimeZone, below: 64)
+                            .Marked(TutorialCategory.Action, 3, TutorialMarks.Below)
+                            .Out(out var actionPoints),
                         EnergyGauge
                             .Energy()
+                            .Out(out var energy)
                             .With(
                                 bar.fatigueMinus = Stack(bar.label_exhaustion = Gain(Palette.PaleGold))
                                     .At(Pivot.Bottom)
@@ -49,9 +54,51 @@ public static class TopBarLayout
         bar.tutorialOder.Add(
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
+        energy.btn_exhaustionPopup.Marked(TutorialCategory.Energy, 4, TutorialMarks.Below);
+        bar.tutorialHightlight.AddRange(Highlights(bar, actionPoints, energy));
 
         return bar;
     }
+
+    /// <summary>What the first quests show of the bar: the player's own strip and purse, energy and action points.</summary>
+    static IEnumerable<TutorialHightlight> Highlights(
+        UI_Common_TopBar bar,
+        TimeCountController actionPoints,
+        ExhaustionContoller energy
+    ) =>
+        [
+            TutorialMarks.Highlight(
+                TutorialCategory.None,
+                3,
+                "9701001",
+                TutorialCharPos.LeftDown,
+                bar.userInfo.Node.Get<Widget>(),
+                bar.goodsGrid.Node.Get<Widget>()
+            ),
+            TutorialMarks.Highlight(
+                TutorialCategory.Energy,
+                1,
+                "9701002",
+                TutorialCharPos.LeftDown,
+                energy.btn_exhaustionPopup.Face
+            ),
+            TutorialMarks
+                .Highlight(
+                    TutorialCategory.Energy,
+                    5,
+                    "9701003",
+                    TutorialCharPos.LeftDown,
+                    energy.exhaustionObject.Get<Widget>()
+                )
+                .After(0.2f),
+            TutorialMarks.Highlight(
+                TutorialCategory.Action,
+                1,
+                "9701004",
+                TutorialCharPos.LeftDown,
+                actionPoints.Node.Get<Widget>()
+            ),
+        ];
 
     static UI_UserInfo PlayerStrip(UI_Common_TopBar bar) =>
         Make<UI_UserInfo>(info =>

@@ -1,0 +1,57 @@
+namespace Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
+
+/// <summary>The tutorial's data on a screen: marks on its controls and the records of what its steps light up.</summary>
+public static class TutorialMarks
+{
+    /// <summary>Above a control, the arrow points down at it.</summary>
+    public const float Above = 74;
+
+    /// <summary>Below a control, as under the top bar, the arrow points up at it.</summary>
+    public const float Below = -64;
+
+    /// <summary>Points an arrow at the control at a step of a quest; a press on it then goes on with the quest.</summary>
+    public static T Marked<T>(this T control, TutorialCategory quest, int step, float y = Above)
+        where T : SceneObject =>
+        control.Marked(
+            new TutorialComponentData
+            {
+                id = (int)quest + 1,
+                step = step,
+                offset_y = y,
+            }
+        );
+
+    /// <summary>Adds marks to the control's list, which it makes if it has none.</summary>
+    public static T Marked<T>(this T control, params TutorialComponentData[] marks)
+        where T : SceneObject =>
+        control.Do(_ => control.AsNode().GetOrAdd<TutorialComponentList>().dataList.AddRange(marks));
+
+    /// <summary>A record of a step that lights up widgets while the master speaks from a corner.</summary>
+    public static TutorialHightlight Highlight(
+        TutorialCategory quest,
+        int step,
+        string text,
+        TutorialCharPos corner,
+        params Widget?[] widgets
+    )
+    {
+        var at = HighlightLayout.Corners.GetValueOrDefault(corner);
+        return new()
+        {
+            tutorialId = (long)quest + 1,
+            tutorialStep = step,
+            text = text,
+            charPosType = corner,
+            descPos_x = at.X,
+            descPos_y = at.Y,
+            hightlightBg = [.. widgets.OfType<Widget>()],
+        };
+    }
+
+    /// <summary>Waits a little first, as for a popup that is still opening.</summary>
+    public static TutorialHightlight After(this TutorialHightlight record, float seconds)
+    {
+        record.delay = seconds;
+        return record;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Fivefold.Authoring.Screens.Contents.Tutorial.Quests;
+
+/// <summary>Skill cards: the management menu, the skill board, the active cards, and one looked at in full.</summary>
+public sealed class Quest09 : ITutorialQuest
+{
+    public TutorialCategory Category => TutorialCategory.MartialArts_Skill;
+
+    public IReadOnlyList<TutorialFlowType> Steps =>
+        [
+            TutorialFlowType.ShowOrder,
+            TutorialFlowType.ShowOrder,
+            TutorialFlowType.ShowHighlightPopup,
+            TutorialFlowType.ShowGuidePopup,
+            TutorialFlowType.ShowOrder,
+            TutorialFlowType.ShowGuidePopup,
+            TutorialFlowType.ShowOrder,
+            TutorialFlowType.ShowHighlightPopup,
+            TutorialFlowType.End,
+        ];
+
+    public IEnumerable<TutorialOder> Orders =>
+        [
+            Order(TutorialOderType.ShowMenu, 1),
+            Order(TutorialOderType.ShowSkillManagement, 2),
+            Order(TutorialOderType.ShowEquipmentActive, 5),
+            Order(TutorialOderType.OnClickCard, 7),
+        ];
+
+    // Each target's screen is built when the one before it is pressed.
+    TutorialOder Order(TutorialOderType target, int step) =>
+        new()
+        {
+            oder = new() { type = target },
+            tutorialId = (long)Category + 1,
+            tutorialStep = step,
+            isDelay = target != TutorialOderType.ShowMenu,
+            delay = target == TutorialOderType.ShowMenu ? 0 : 0.3f,
+        };
+}

@@ -1,0 +1,48 @@
+namespace Fivefold.Journeys.Tutorial;
+
+public sealed class FirstQuestJourneys
+{
+    /// <summary>The first quest that these journeys leave to the later ones.</summary>
+    const long Past = 10;
+
+    [Fact]
+    public void ANewPlayerPlaysTheFirstNineQuestsPressingOnlyWhereTheTutorialAsks() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var played = new List<(long Quest, int Step, TutorialFlowType Kind)>();
+                game.FollowTutorialUntil(
+                    () =>
+                    {
+                        if (
+                            tutorial.status == TutorialStatus.Quest_Ing
+                            && played.LastOrDefault() is var last
+                            && (last.Quest, last.Step) != (tutorial.tableID, tutorial.step)
+                        )
+                            played.Add((tutorial.tableID, tutorial.step, tutorial.curFlowType));
+                        return tutorial.tableID >= Past;
+                    },
+                    $"quest {Past}",
+                    limitSeconds: 1200
+                );
+
+                // Each quest played from its first step on, and never went back to replay one.
+                foreach (var quest in Enumerable.Range(1, (int)Past - 1))
+                {
+                    var steps = played
+                        .Where(entry => entry.Quest == quest && entry.Step > 0)
+                        .Select(entry => entry.Step)
+                        .ToList();
+                    Assert.Equal(1, steps.FirstOrDefault());
+                    Assert.Equal(steps.Order(), steps);
+                }
+                var stored = Stash.Character()["Tutorial"]!;
+                Assert.Equal(tutorial.tableID, (long)stored["Quest"]!);
+                Assert.Equal((int)tutorial.status, (int)stored["Status"]!);
+            }
+        );
+}

@@ -1,0 +1,84 @@
+namespace Fivefold.Journeys.Tutorial;
+
+/// <summary>The chain of tutorial quests, played by pressing only what the tutorial points at and its own buttons.</summary>
+public sealed class TutorialChainJourneys
+{
+    static readonly ServerTweaks NewPlayer = new(Tutorial: true);
+
+    [Fact]
+    public void ANewPlayerIsShownTheIntroductionAndStartsTheFirstQuestFromTheList() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                game.WaitFor<Cinema_Tutorial_Intro>();
+                game.LookAt("tutorial-intro");
+                game.FollowTutorialUntil(() => game.Shows<UI_Popup_Tutorial_Lobby>(), "the quest list");
+                game.LookAt("tutorial-list");
+                Assert.Equal((TutorialStatus.Quest_Ing, 1L, 0), (tutorial.status, tutorial.tableID, tutorial.step));
+
+                game.FollowTutorialUntil(() => tutorial.step > 0, "the first step");
+                Assert.Equal(1, tutorial.step);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void TheQuestsFromTheFirstMasterTestOnAreWonAndClaimedToTheLastReward() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                Stash.InTutorialQuest(TutorialCategory.MastersTest_Skill);
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorialUntil(
+                    () => tutorial.status == TutorialStatus.Tutorial_End && Quiet(game),
+                    "the end",
+                    900
+                );
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
+    public void AQuestLeftHalfwayPlaysAgainFromItsFirstStepAfterARestart() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                Stash.InTutorialQuest(TutorialCategory.Basepack);
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorialUntil(() => tutorial.step >= 3, "step 3");
+                game.LookAt("tutorial-halfway");
+            },
+            game =>
+            {
+                game.ToLobby();
+                var tutorial = TutorialManager.instance;
+                game.StepUntil(() => tutorial.step > 0);
+                Assert.Equal((13L, 1), (tutorial.tableID, tutorial.step));
+                game.FollowTutorialUntil(
+                    () => tutorial.tableID == 14 && tutorial.status == TutorialStatus.Quest_Ing,
+                    "the next quest"
+                );
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    static bool Quiet(Game game) => !game.Shows<UI_Popup_Tutorial>() && !game.Shows<UI_Popup_GetReward>();
+}
