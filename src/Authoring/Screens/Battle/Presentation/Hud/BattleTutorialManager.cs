@@ -12,8 +12,9 @@ internal static class BattleTutorialLayout
     private const int FirstText = 9740001;
     private const string NextText = "9740000";
 
-    /// <summary>Where the trainer speaks from: below the HUD's top, or above its bottom row.</summary>
+    /// <summary>Where the trainer speaks from: below the HUD's top, in the middle, or above its bottom row.</summary>
     private const float Low = -110,
+        Middle = 40,
         High = 150;
 
     /// <summary>The fighters of the tutorial: the player's own fighter against the trainer.</summary>
@@ -50,7 +51,8 @@ internal static class BattleTutorialLayout
             Stop(overlay, 12, High, me.technicGauge, 96, 12, shiftX: -38),
             Stop(overlay, 13, Low, Part(her, "Stamina"), 16, 14),
             Stop(overlay, 14, High, Widget(hud.naviRoot), 16, 14),
-            Stop(overlay, 15, Low, null, 0, 0),
+            // The last stays on screen under the end notice, which covers it.
+            Stop(overlay, 15, Middle, null, 0, 0),
         ];
 
         overlay.btn_next = Button(NextText, Tone.Positive).Wide(190).Named("btn_Next");
