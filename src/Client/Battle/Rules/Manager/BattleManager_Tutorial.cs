@@ -60,6 +60,8 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
             ResourceLoadMode.Disposable
         );
         bindBattlers();
+        if (!player.Exists() || enemies.Count == 0)
+            return;
         battleSystem.tempEnemyPosition = enemies[0].position;
         StartRoutine(readyBattleProcess());
     }
