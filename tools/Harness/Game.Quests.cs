@@ -69,7 +69,7 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Plays a run that the tutorial started: a training session's pins, a master test, a draw's reveal. Focus runs play
+    /// Plays a run that the tutorial started: a training session's pins, a master test, a draw's chest and its cards. Focus runs play
     /// by themselves.
     /// </summary>
     bool PlayTutorialRun()
@@ -79,6 +79,8 @@ public sealed partial class Game
             PlayMasterTest(null, grade: 1);
             return true;
         }
+        if (Scenes.Find<GachaController>() is { } stage && IsVisible(stage.btn.Node))
+            return Press(stage.btn);
         if (
             Scenes.FindAll<UI_Popup_GachaResult>().FirstOrDefault(reveal => IsVisible(reveal.Node)) is { } reveal
             && IsVisible(reveal.btnComfim.Node)

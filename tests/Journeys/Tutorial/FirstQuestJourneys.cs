@@ -45,4 +45,31 @@ public sealed class FirstQuestJourneys
                 Assert.Equal((int)tutorial.status, (int)stored["Status"]!);
             }
         );
+
+    [Fact]
+    public void AQuestLeftHalfWayPlaysAgainFromItsFirstStepAfterARestartAndCanBeCompleted() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.TakeSuggestedName();
+                game.FollowTutorialUntil(() => tutorial.CheckStep(EnergyQuest, 4), "the energy quest's arrow");
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.StepUntil(() => tutorial.step > 0, what: "the quest to start again");
+                Assert.Equal((EnergyQuest, 1), ((int)tutorial.tableID, tutorial.step));
+
+                game.FollowTutorialUntil(() => tutorial.tableID > EnergyQuest, "the next quest");
+                var stored = Stash.Character()["Tutorial"]!;
+                Assert.Equal(tutorial.tableID, (long)stored["Quest"]!);
+                Assert.Equal(TutorialStatus.Quest_Ing, tutorial.status);
+            }
+        );
+
+    const int EnergyQuest = (int)TutorialCategory.Energy + 1;
 }

@@ -27,6 +27,32 @@ public sealed class TutorialChainJourneys
         );
 
     [Fact]
+    public void ANewPlayerPlaysEveryQuestToTheLastRewardPressingOnlyWhatTheTutorialAsks() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                var started = new HashSet<long>();
+                game.FollowTutorialUntil(
+                    () =>
+                    {
+                        if (tutorial.status == TutorialStatus.Quest_Ing && tutorial.step > 0)
+                            started.Add(tutorial.tableID);
+                        return tutorial.status == TutorialStatus.Tutorial_End && Quiet(game);
+                    },
+                    "the end of the tutorial",
+                    limitSeconds: 2400
+                );
+                Assert.Equal(Enumerable.Range(1, 18).Select(id => (long)id), started.Order());
+                Assert.Equal((int)TutorialStatus.Tutorial_End, (int)Stash.Character()["Tutorial"]!["Status"]!);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
     public void TheQuestsFromTheFirstMasterTestOnAreWonAndClaimedToTheLastReward() =>
         Journey.PlayOn(
             NewPlayer,

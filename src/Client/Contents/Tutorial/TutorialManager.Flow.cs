@@ -32,6 +32,8 @@ public partial class TutorialManager
 
     public bool CheckStep(long id) => status == TutorialStatus.Quest_Ing && tableID == id;
 
+    public bool CheckStep(long id, int step) => CheckStep(id) && this.step == step;
+
     public bool CheckStep(int id, int step) => CheckStep(id) && this.step == step;
 
     /// <summary>Whether the quest of this kind stands at the step, whatever the status.</summary>

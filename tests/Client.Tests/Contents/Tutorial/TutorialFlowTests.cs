@@ -193,6 +193,19 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void ARecordThatComesWhileTheTutorialPopupSpeaksLeavesItOpen()
+    {
+        var popup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!;
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Complete, tableid = 5 });
+        Assert.False(popup.Node.ActiveSelf);
+
+        popup.Node.SetActive(true);
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Complete, tableid = 5 });
+        Assert.True(popup.Node.ActiveSelf);
+        Assert.Same(popup, manager.popup);
+    }
+
+    [Fact]
     public void OnceTheChainHasEndedNoRecordOrMarkCounts()
     {
         manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Tutorial_End, tableid = 18 });

@@ -92,6 +92,39 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     [Fact]
+    public void AStepWaitsAMomentForAScreenStillBeingBuiltAndIsSkippedWithoutIt()
+    {
+        Play(TutorialFlowType.ShowHighlightPopup, TutorialFlowType.ShowHighlightPopup, TutorialFlowType.ShowIntro);
+        Host.StepSeconds(1);
+        var widget = Target(0, 0, 80, 40);
+        overlay.setTutorial([Record(1, widget, TutorialCharPos.LeftDown)]);
+        Host.Step(2);
+        Assert.True(overlay.highlight.ActiveSelf);
+        AssertCovers(widget, overlay.mask[0]);
+
+        overlay.OnClickConfirm();
+        Assert.Equal(2, manager.step);
+        Host.StepSeconds(UI_Tutorial_Highlight.RecordWaitSeconds + 0.5f);
+        Assert.Equal(3, manager.step);
+        Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
+    }
+
+    void Play(params TutorialFlowType[] steps)
+    {
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Ing, tableid = 3 });
+        manager.FlowData = new()
+        {
+            TutorialList =
+            [
+                new(),
+                new(),
+                new() { TutorialData = [.. steps.Select(type => new FlowData { type = type })] },
+            ],
+        };
+        manager.StepReset();
+    }
+
+    [Fact]
     public void AScreenBuiltAgainLightsUpItsNewWidgets()
     {
         var (old, rebuilt) = (Target(-0.5f, 0, 100, 50), Target(0.5f, 0.5f, 100, 50));
@@ -113,24 +146,7 @@ public sealed class TutorialHighlightTests : EngineTest
             Record(1, first, TutorialCharPos.LeftDown, delay: 1),
             Record(2, second, TutorialCharPos.RightUp),
         ]);
-        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Ing, tableid = 3 });
-        manager.FlowData = new()
-        {
-            TutorialList =
-            [
-                new(),
-                new(),
-                new()
-                {
-                    TutorialData =
-                    [
-                        new() { type = TutorialFlowType.ShowHighlightPopup },
-                        new() { type = TutorialFlowType.ShowHighlightPopup },
-                    ],
-                },
-            ],
-        };
-        manager.StepReset();
+        Play(TutorialFlowType.ShowHighlightPopup, TutorialFlowType.ShowHighlightPopup);
         Assert.True(UI_Tutorial_Highlight.isTutoiralHightlight);
 
         overlay.OnClickConfirm();

@@ -10,6 +10,9 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>The side of the mask sprite, in the units in which the holes are scaled.</summary>
     public const float MaskUnit = 70;
 
+    /// <summary>How long a highlight step waits for a screen that has not yet sent its records.</summary>
+    public const float RecordWaitSeconds = 3;
+
     /// <summary>While the overlay is up, the back key and presses outside a popup close nothing.</summary>
     public static bool isTutoiralHightlight { get; set; }
 
@@ -187,13 +190,33 @@ public class UI_Tutorial_Highlight : Component
 
     public void ShowTutorialHightlight(long id, int step)
     {
-        var record = RecordOf(id, step);
-        if (record is null)
-        {
-            hide();
-            return;
-        }
         StopPending();
+        if (RecordOf(id, step) is { } record)
+            Show(record);
+        else
+            pending = StartRoutine(AwaitRecord(id, step));
+    }
+
+    /// <summary>
+    /// Waits a moment for the screen of a step, which may still be loading when the press that opens it goes on with
+    /// the quest; without its record by then, the step is skipped.
+    /// </summary>
+    IEnumerator AwaitRecord(long id, int step)
+    {
+        var until = Clock.RealTime + RecordWaitSeconds;
+        while (Clock.RealTime < until && RecordOf(id, step) is null)
+            yield return Wait.EndOfFrame;
+        pending = null;
+        if (!TutorialManager.instance.CheckStep(id, step))
+            yield break;
+        if (RecordOf(id, step) is { } record)
+            Show(record);
+        else
+            hide();
+    }
+
+    void Show(TutorialHightlight record)
+    {
         isTutoiralHightlight = true;
         main.SetActive(true);
         objBtnConfirm.OrNull()?.SetActive(true);

@@ -20,10 +20,10 @@ public static class HighlightLayout
         Vector2
     >
     {
-        [TutorialCharPos.LeftDown] = new(-340, -218),
-        [TutorialCharPos.RightDown] = new(340, -218),
-        [TutorialCharPos.LeftUp] = new(-340, 162),
-        [TutorialCharPos.RightUp] = new(340, 162),
+        [TutorialCharPos.LeftDown] = new(-360, -262),
+        [TutorialCharPos.RightDown] = new(360, -262),
+        [TutorialCharPos.LeftUp] = new(-360, 170),
+        [TutorialCharPos.RightUp] = new(360, 170),
     };
 
     /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
@@ -37,7 +37,7 @@ public static class HighlightLayout
             {
                 Atlas = Atlases.LinkTo(Skin.Solid.Atlas),
                 SpriteName = Skin.Solid.Name,
-                Color = Palette.Ink with { A = 0.72f },
+                Color = Palette.Ink with { A = 0.8f },
             },
             tutorialOder = QuestBook.Orders(),
         };
@@ -52,13 +52,10 @@ public static class HighlightLayout
         }
 
         overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
-        overlay.arrow = Icon(Icons.Arrow, 72)
-            .Turned(90)
-            .Pivoted(Pivot.Right)
+        // The arrow bobs inside a holder, which the overlay moves to the target.
+        overlay.arrow = Stack(Icon(Icons.Arrow, 72).Turned(90).Pivoted(Pivot.Right).Bobbing(0, -10))
             .Named("Arrow")
-            .Bobbing(0, -10)
-            .Hidden()
-            .Node;
+            .Hidden();
         overlay.btnConfirm = Button(CommonTexts.Confirm, Tone.Positive).Wide(170).Named("btn_Confirm");
         overlay.objBtnConfirm = overlay.btnConfirm.Node;
         overlay.leftDownChar = Speaker(TutorialCharPos.LeftDown, overlay);
@@ -93,10 +90,11 @@ public static class HighlightLayout
     static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
     {
         var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
-        var label = Paragraph(lines: 3).OfSize(19).Left().WrittenByCode().Wide(330);
+        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 78);
         var slot = Space(170, 56).Named("ConfirmSlot");
-        var bubble = Surface(Skin.PaperPanel, new(22, 16, 22, 14), Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
-            .Sized(380, 170)
+        var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
+            .Pad(new Insets(22, 14, 22, 14))
+            .Sized(380, 168)
             .Named("Bubble");
         var master = Photo(150, 180, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
             .Named("Master");
@@ -113,7 +111,7 @@ public static class HighlightLayout
 
     /// <summary>The arrow that a mark puts on its control: it points down at the control from above.</summary>
     public static Node Arrow() =>
-        Icon(Icons.Arrow, 64).Turned(-90).Tinted(Palette.Gold).Named("TutorialArrow").Bobbing(0, 10).Node;
+        Stack(Icon(Icons.Arrow, 64).Turned(-90).Tinted(Palette.Gold).Bobbing(0, 10)).Named("TutorialArrow");
 
     /// <summary>The screen blocker: a faint darkening that takes every press but the lifted control's.</summary>
     public static Node Block() =>

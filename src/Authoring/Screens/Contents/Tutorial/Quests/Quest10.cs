@@ -14,9 +14,9 @@ public sealed class Quest10 : ITutorialQuest
         TutorialFlowType.ShowOrder,
         TutorialFlowType.HideScreenBlock,
         TutorialFlowType.HideScreenBlock,
-        TutorialFlowType.ShowIntro,
+        TutorialFlowType.ShowMenualPopup,
         TutorialFlowType.UpdateTutorial,
-        TutorialFlowType.ShowIntro,
+        TutorialFlowType.ShowMenualPopup,
         TutorialFlowType.ShowCompletePopup,
     ];
 

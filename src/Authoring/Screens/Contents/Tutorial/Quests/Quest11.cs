@@ -14,7 +14,7 @@ public sealed class Quest11 : ITutorialQuest
         TutorialFlowType.AddComponent,
         TutorialFlowType.ShowOrder,
         TutorialFlowType.ExcuteButtonEvent,
-        TutorialFlowType.ShowIntro,
+        TutorialFlowType.ShowMenualPopup,
         TutorialFlowType.End_Update,
     ];
 

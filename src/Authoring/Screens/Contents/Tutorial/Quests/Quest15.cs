@@ -13,9 +13,9 @@ public sealed class Quest15 : ITutorialQuest
         TutorialFlowType.ShowOrder,
         TutorialFlowType.HideScreenBlock,
         TutorialFlowType.HideScreenBlock,
-        TutorialFlowType.ShowIntro,
+        TutorialFlowType.ShowMenualPopup,
         TutorialFlowType.UpdateTutorial,
-        TutorialFlowType.ShowIntro,
+        TutorialFlowType.ShowMenualPopup,
         TutorialFlowType.ShowCompletePopup,
     ];
 
