@@ -90,11 +90,11 @@ public static class HighlightLayout
     static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
     {
         var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
-        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 78);
+        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 84);
         var slot = Space(170, 56).Named("ConfirmSlot");
         var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
             .Pad(new Insets(22, 14, 22, 14))
-            .Sized(380, 168)
+            .Sized(380, 178)
             .Named("Bubble");
         var master = Photo(150, 180, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
             .Named("Master");
