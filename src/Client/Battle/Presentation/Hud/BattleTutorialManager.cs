@@ -110,6 +110,9 @@ public sealed class BattleTutorialManager : Component
 
     protected override void OnDestroy()
     {
+        // A battle torn down under a highlight, by a return to the title, must not leave the whole game stopped.
+        if (btn_next.Exists() && btn_next.Node.ActiveSelf)
+            Clock.Scale = 1;
         listeners.RemoveAll();
         if (instance == this)
             instance = null;
