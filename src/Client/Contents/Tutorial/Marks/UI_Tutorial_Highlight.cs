@@ -162,7 +162,14 @@ public class UI_Tutorial_Highlight : Component
     public static float RatioFor(int width, int height) =>
         (float)width / height > 1.6f ? 3.609748f : (float)height / width * 6.41733f;
 
-    public void setTutorial(List<TutorialHightlight> records) => tutorialHightlight.AddRange(records);
+    public void setTutorial(List<TutorialHightlight> records)
+    {
+        // The records of a screen that is gone light up nothing, and would keep the screen in memory.
+        tutorialHightlight.RemoveAll(record =>
+            record.hightlightBg.Count > 0 && record.hightlightBg.All(widget => !widget.Exists())
+        );
+        tutorialHightlight.AddRange(records);
+    }
 
     /// <summary>
     /// The first record of the step, as screens broadcast them. A screen that is built again broadcasts its records
