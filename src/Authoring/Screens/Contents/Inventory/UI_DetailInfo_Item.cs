@@ -25,36 +25,45 @@ static class DetailPanels
 
     public static UI_DetailInfo_Item Detail() =>
         Make<UI_DetailInfo_Item>(panel =>
-        {
-            panel.connector = IconTemplates(panel.Node);
-            return Column(
-                Gap.Tight,
-                Row(
-                    Gap.Normal,
-                    panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5)
-                        .With(
-                            panel.objMaxLevelLabel = Chip(Palette.Lacquer, Caption("262020"))
-                                .At(Pivot.Bottom, 0, -8)
-                                .Hidden()
-                                .Node
-                        ),
-                    Column(
-                        Gap.Tight,
-                        Row(Gap.Normal, panel.label_name = Heading().Lines(2).Left(), panel.btn_close = CloseButton()),
-                        Row(
-                            Gap.Normal,
-                            PackPassives(panel),
-                            SpacerX(),
-                            panel.btn_preview = SmallButton("9500012", Tone.Dark)
+            {
+                panel.connector = IconTemplates(panel.Node);
+                return Column(
+                    Gap.Tight,
+                    Row(
+                        Gap.Normal,
+                        panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5)
+                            .With(
+                                panel.objMaxLevelLabel = Chip(Palette.Lacquer, Caption("262020"))
+                                    .At(Pivot.Bottom, 0, -8)
+                                    .Hidden()
+                                    .Node
+                            ),
+                        Column(
+                            Gap.Tight,
+                            Row(
+                                Gap.Normal,
+                                panel.label_name = Heading().Lines(2).Left(),
+                                panel.btn_close = CloseButton()
+                            ),
+                            Row(
+                                Gap.Normal,
+                                PackPassives(panel),
+                                SpacerX(),
+                                panel.btn_preview = SmallButton("9500012", Tone.Dark)
+                            )
                         )
-                    )
-                ),
-                Divider(),
-                Rows(panel, withPreview: false),
-                SpacerY(),
-                Commands(panel)
+                    ),
+                    Divider(),
+                    Rows(panel, withPreview: false),
+                    SpacerY(),
+                    Commands(panel)
+                );
+            })
+            .Do(panel =>
+                panel.tutorialOder.Add(
+                    new() { type = TutorialOderType.OnClickEquip, hightlightBg = panel.btn_equip!.button.Face }
+                )
             );
-        });
 
     public static UI_DetailInfo_Levelup Levelup() =>
         Make<UI_DetailInfo_Levelup>(panel =>

@@ -103,7 +103,6 @@ static class SkillBoardPage
         page.inventorySlots = [pack, .. abilities, .. kinds];
         page.tutorialOder =
         [
-            Order(TutorialOderType.ShowEquipmentActive, kinds[0].Node),
             Order(TutorialOderType.ShowPassvie, abilities[0].Node),
             Order(TutorialOderType.ShowBasePack, pack.Node),
         ];
