@@ -5,6 +5,7 @@ public sealed class BattleScreens : ScreenBook
 {
     private const string SystemName = "battle_common";
     private const string CrowdSystemName = "battle_story";
+    private const string TutorialSystemName = "battle_tutorial";
     private const string CameraName = "battle_camera";
 
     /// <summary>The fighters' distance for the bows.</summary>
@@ -27,8 +28,14 @@ public sealed class BattleScreens : ScreenBook
                 SceneState.storybattle_boss,
                 scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Boss")
             ),
+            .. Arena(
+                SceneState.tutorial_battle,
+                scene => scene.On(ResourceSceneType.base_map_enemydojo, "Battle_Sparring"),
+                TutorialSystemName
+            ),
             Recipe.Bundle("system/" + SystemName, BattleSystemTemplate<BattleManager_Common>),
             Recipe.Bundle("system/" + CrowdSystemName, BattleSystemTemplate<BattleManager_StoryMode>),
+            Recipe.Bundle("system/" + TutorialSystemName, TutorialSystemTemplate),
             Recipe.Bundle("system/" + CameraName, BattleCameraRig.Template),
             .. BattleBanners.Recipes(),
         ];
@@ -53,14 +60,30 @@ public sealed class BattleScreens : ScreenBook
         );
 
     private static Node BattleSystemTemplate<TManager>()
+        where TManager : BattleManager_Base, new() => BattleSystem<TManager>(_ => null, spawns: true);
+
+    /// <summary>The tutorial's fighters come from its script, not from the spawner, and its overlay lies over the HUD.</summary>
+    private static Node TutorialSystemTemplate() =>
+        BattleSystem<BattleManager_Tutorial>(
+            BattleTutorialLayout.Overlay,
+            spawns: false,
+            manager => manager.tutorialBattlers = BattleTutorialLayout.Fighters
+        );
+
+    private static Node BattleSystem<TManager>(
+        Func<IngameHUDs, Node?> overlay,
+        bool spawns,
+        Action<TManager>? setUp = null
+    )
         where TManager : BattleManager_Base, new()
     {
         var system = new Node();
         var manager = system.Add<TManager>();
+        setUp?.Invoke(manager);
         var hud = BattleHud.Root(manager);
         var left = DamageCounters.For(HudSide.Player);
         var right = DamageCounters.For(HudSide.Enemy);
-        var ui = Ui.FullScreen(hud, left, right, TalkBars.Root());
+        var ui = Ui.FullScreen(hud, left, right, TalkBars.Root(), overlay(hud));
 
         manager.container = system.Add(
             new BattleTemplateContainer
@@ -78,7 +101,8 @@ public sealed class BattleScreens : ScreenBook
         );
 
         // Last, so that the manager is listening by the time the waves are announced.
-        system.Add<SingleBattleController>();
+        if (spawns)
+            system.Add<SingleBattleController>();
         return SystemTemplate(system.Add<BaseSceneSystem>(), ui, BattleBanners.Preloads());
     }
 

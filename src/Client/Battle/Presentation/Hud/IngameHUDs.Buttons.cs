@@ -9,6 +9,7 @@ public sealed partial class IngameHUDs
     public Toggle toggle_Auto = null!;
     public Label label_Auto = null!;
     public Label label_SparringMember = null!;
+    public Button? btn_Pause;
     public Button btn_option = null!,
         btn_hudon = null!,
         btn_hudoff = null!,
@@ -74,8 +75,12 @@ public sealed partial class IngameHUDs
             && CoreSystemContainer.Sparring.playmode == SparringPlayMode.Continue
         )
             ShowRun(CoreSystemContainer.Sparring);
+        // The tutorial stops the battle itself at each highlight, and a pause would set it going again under one.
         if (BattleSystem.Mode == GameMode.Tutorial)
-            ShowAll([btn_Speed.Node, btn_option.Node], false);
+            ShowAll(
+                [btn_Speed.Node, btn_option.Node, .. btn_Pause.OrNull() is { } pause ? [pause.Node] : (Node[])[]],
+                false
+            );
     }
 
     private void ShowRun(SparringSystem run)

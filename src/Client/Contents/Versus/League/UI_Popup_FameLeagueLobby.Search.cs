@@ -5,11 +5,8 @@ public partial class UI_Popup_FameLeagueLobby
 {
     public void onClickSearch()
     {
-        if (!ProfileData.tutorial_playbattle)
-        {
-            TutorialManager.instance.showBattleTutorialStartPopup();
+        if (TutorialManager.instance.OfferBattleTutorial())
             return;
-        }
         if (!fameSystem.isFameEnter(true, null))
             return;
         if (

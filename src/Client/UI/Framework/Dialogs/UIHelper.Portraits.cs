@@ -26,5 +26,5 @@ public static partial class UIHelper
     public static string HeadName(string hair, string face, string accessory) =>
         $"{StandardModel}_{hair}_{face}_{(accessory.IsNullOrEmpty() ? BareHead : accessory)}";
 
-    private static string PortraitPath(string name) => "textures/portrait_" + name;
+    public static string PortraitPath(string name) => "textures/portrait_" + name;
 }

@@ -101,7 +101,7 @@ internal static class BattleHud
 
     private static Node Buttons(IngameHUDs hud, BattleManager_Base manager)
     {
-        var pause = Medal(Icons.Pause, Palette.Plum, 46).Clickable().Named("btn_Pause");
+        var pause = hud.btn_Pause = Medal(Icons.Pause, Palette.Plum, 46).Clickable().Named("btn_Pause");
         pause.OnClick.Add(manager.TogglePause);
 
         // The text lies beside the face, not on it, because the HUD fades the face at normal speed.

@@ -84,7 +84,7 @@ public sealed class DamageCounterController : Component
 
     private void endAccumulation(Battler? user, BaseSkill? skill) => accumulateDamage = 0;
 
-    /// <summary>A style that the counter lacks shows nothing, and the hint goes to the counter's middle.</summary>
+    /// <summary>Where on the screen the label went; a style that the counter lacks shows nothing, and gives the origin.</summary>
     private Vector3 Pop(DamageLabelType style, Vector3 anchor, string text) =>
         groupDic.TryGetValue(style, out var shown) ? shown.Pop(anchor, text) : Vector3.Zero;
 

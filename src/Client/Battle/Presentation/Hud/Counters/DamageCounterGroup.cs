@@ -12,7 +12,7 @@ public sealed class DamageCounterGroup
     public Node DamageObject = null!;
     public Label label_dmg = null!;
 
-    /// <summary>Shows a text over a point of the world, and returns where on the UI that is.</summary>
+    /// <summary>Shows a text over a point of the world, and returns where on the UI the text stands.</summary>
     public Vector3 Pop(Vector3 anchor, string text)
     {
         label_dmg.Text = text;
@@ -23,7 +23,7 @@ public sealed class DamageCounterGroup
 
         AlphaTween.Begin(DamageObject.Parent!, 0.05f, 1).OnFinished.Add(FadeOut);
         ScaleTween.Begin(DamageObject, 0.05f, Vector3.One * 1.4f).OnFinished.Add(Settle);
-        return DamageObject.LocalPosition;
+        return label_dmg.Node.Position;
     }
 
     private void FadeOut()

@@ -37,7 +37,7 @@ internal sealed class FighterHud(HudSide side)
                     Hand = Layer(
                         side.Bottom(Stroke(Palette.Ink, 500, 112, side.Flipped), -30, -8),
                         side.Bottom(Charges(hud), 148, 16),
-                        side.Bottom(CardBack(), 18, 20),
+                        side.Bottom(CardBack().Named("Card Back"), 18, 20),
                         side.Bottom(Card(hud), 18, 20)
                     )
                 )

@@ -1,0 +1,127 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Battle.Presentation.Hud;
+
+/// <summary>
+/// The battle tutorial's overlay: for each of its fifteen stops, the trainer's word and a frame round the part of the
+/// HUD that she speaks of.
+/// </summary>
+internal static class BattleTutorialLayout
+{
+    /// <summary>The first of the tutorial's texts; the stops follow it in order.</summary>
+    private const int FirstText = 9740001;
+    private const string NextText = "9740000";
+
+    /// <summary>Where the trainer speaks from: below the HUD's top, in the middle, or above its bottom row.</summary>
+    private const float Low = -110,
+        Middle = 40,
+        High = 150;
+
+    /// <summary>The fighters of the tutorial: the player's own fighter against the trainer.</summary>
+    public static List<TutorialBattlerSource> Fighters =>
+        [
+            new() { charType = CharacterType.Player, animname_stance = Stance },
+            new()
+            {
+                charType = CharacterType.Enemy,
+                modelName = Cast.Trainer.Model,
+                animname_stance = Stance,
+            },
+        ];
+
+    private const string Stance = "stance_loop_001";
+
+    public static Node Overlay(IngameHUDs hud)
+    {
+        var (me, her) = (hud.playerUI, hud.enemyUI);
+        var overlay = new BattleTutorialManager();
+        List<Node> stops =
+        [
+            Stop(overlay, 1, Low, Part(me, "Health"), 12, 10),
+            Stop(overlay, 2, High, Part(her, "Card Back"), 14, 14),
+            Blow(overlay, 3, Low),
+            Blow(overlay, 4, Low),
+            Blow(overlay, 5, Low),
+            Stop(overlay, 6, High, me.activeGauge, 96, 12, shiftX: -38),
+            Stop(overlay, 7, High, me.counterGauge, 96, 12, shiftX: -38),
+            Stop(overlay, 8, Low, Part(her, "Health"), 12, 10),
+            Stop(overlay, 9, High, Part(me, "Card Back"), 14, 14),
+            Stop(overlay, 10, Low, Part(me, "Stamina"), 16, 14),
+            Stop(overlay, 11, High, Widget(hud.naviRoot), 16, 14),
+            Stop(overlay, 12, High, me.technicGauge, 96, 12, shiftX: -38),
+            Stop(overlay, 13, Low, Part(her, "Stamina"), 16, 14),
+            Stop(overlay, 14, High, Widget(hud.naviRoot), 16, 14),
+            // The last stays on screen under the end notice, which covers it.
+            Stop(overlay, 15, Middle, null, 0, 0),
+        ];
+
+        overlay.btn_next = Button(NextText, Tone.Positive).Wide(190).Named("btn_Next");
+        return Layer([.. stops, overlay.btn_next.At(Pivot.Bottom, 0, 78).Hidden()])
+            .Named("Battle Tutorial")
+            .Add(overlay)
+            .Node;
+    }
+
+    /// <summary>A stop that frames a widget of the HUD; the frame is sized and placed when it shows.</summary>
+    private static Node Stop(
+        BattleTutorialManager overlay,
+        int step,
+        float speakerY,
+        Component? target,
+        int marginX,
+        int marginY,
+        float shiftX = 0
+    )
+    {
+        var frame = target is null ? null : Frame();
+        overlay.componentList.Add(
+            new BattleTutorialData
+            {
+                step = step,
+                sprite = frame,
+                widget = target is null ? null : Widget(target.Node),
+                size_x = marginX,
+                size_y = marginY,
+                position_x = shiftX,
+            }
+        );
+        return Piece(overlay, step, speakerY, frame);
+    }
+
+    /// <summary>A stop whose frame goes where the blow has just landed.</summary>
+    private static Node Blow(BattleTutorialManager overlay, int step, float speakerY)
+    {
+        var frame = Frame().Sized(190, 96);
+        overlay.componentList.Add(new BattleTutorialData { step = step, sprite = frame });
+        return Piece(overlay, step, speakerY, frame);
+    }
+
+    private static Node Piece(BattleTutorialManager overlay, int step, float speakerY, Sprite? frame)
+    {
+        var shown = Layer(frame, Speaker(step).At(0, speakerY)).Named($"Stop{step}").Hidden();
+        overlay.componentList[^1].ui_object = shown;
+        return shown;
+    }
+
+    private static Sprite Frame() =>
+        Image(Skin.Selection).Tinted(Palette.Vermilion).Pulsing(1.06f, 0.45f).Named("Frame");
+
+    /// <summary>The trainer and her word, on paper as her notices are.</summary>
+    private static Node Speaker(int step)
+    {
+        var text = Paragraph((FirstText + step - 1).ToString(), lines: 4).OfSize(19).Left().Wide(440);
+        var bubble = PaperPanel(text).Sized(500, 150).Named("Bubble");
+        var trainer = Photo(150, 190, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model), PictureFit.Contain)
+            .Named("Trainer");
+        return Row(Gap.Tight, trainer, bubble).Named("Speaker");
+    }
+
+    private static Widget Part(BattlerHUD half, string name) =>
+        Widget(half.Node.FindDeep(name) ?? throw new InvalidOperationException($"The fighter's HUD has no {name}."));
+
+    /// <summary>The widget that shows a part: its own, or the first that it holds, which is its track or its plate.</summary>
+    private static Widget Widget(Node node) =>
+        node.Get<Widget>()
+        ?? node.GetInChildren<Widget>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{node.Name} shows nothing to frame.");
+}

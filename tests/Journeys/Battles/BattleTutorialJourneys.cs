@@ -1,0 +1,115 @@
+using Fivefold.Journeys.Dojo;
+
+namespace Fivefold.Journeys.Battles;
+
+public class BattleTutorialJourneys
+{
+    /// <summary>The stops whose frame lies where a blow landed rather than round a widget.</summary>
+    static readonly int[] StopsAtABlow = [3, 4, 5];
+
+    /// <remarks>
+    /// A new player meets the first sparring once the tutorial's quests are done; the developers' panel moves the chain
+    /// on to its last quest, which the player then follows as the tutorial asks.
+    /// </remarks>
+    [Fact]
+    public void ANewPlayerMeetsTheBattleTutorialBeforeTheFirstSparringAndComesBackToIt() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.UseDevelopmentSet();
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var panel = game.WaitFor<CheatController>();
+                panel.input_tutorial.Text = "18";
+                panel.btn_Tutorial.OnClick.Run();
+                game.Settle();
+                NetworkManager.instance.reqEnterLobby(false);
+                game.FollowTutorialUntil(
+                    () =>
+                        TutorialManager.instance.status == TutorialStatus.Tutorial_End
+                        && game.IsIn(SceneState.mainlobby),
+                    "its end"
+                );
+                var reward = game.WaitFor<UI_Popup_GetReward>();
+                game.StepUntil(() => reward.btn.IsActive);
+                game.Click(reward.btn);
+                game.StepSeconds(1);
+                Assert.False(ProfileData.tutorial_playbattle);
+                game.Click("btn_Sparring");
+                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+                game.LookAt("the start notice");
+                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+
+                game.WaitForScene(SceneState.tutorial_battle);
+                Assert.Equal(GameMode.Tutorial, BattleSystem.Mode);
+                var overlay = game.WaitFor<BattleTutorialManager>();
+                var fighters = (
+                    Hero: CoreSystemContainer.Battle.player!,
+                    Trainer: CoreSystemContainer.Battle.enemies[0]
+                );
+
+                for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
+                {
+                    game.StepUntil(() => overlay.btn_next.Node.ActiveSelf, 3600);
+                    Assert.Equal(stop, overlay.step);
+                    Assert.Equal(0, Clock.Scale);
+                    AssertTheStopShowsItsOwnPiece(overlay, stop);
+                    if (stop is 1 or 3 or 9 or 15)
+                        game.LookAt($"stop {stop}");
+
+                    // Nothing moves while the trainer speaks.
+                    var tern = BattleManager_Tutorial.tern;
+                    game.StepSeconds(1);
+                    Assert.Equal(tern, BattleManager_Tutorial.tern);
+
+                    if (stop == 2)
+                    {
+                        // The back key presses the next button while it is shown, and only then.
+                        game.Back();
+                        Assert.False(overlay.btn_next.Node.ActiveSelf);
+                        game.Back();
+                        game.StepUntil(() => game.Shows<UI_Popup_Toast>());
+                        continue;
+                    }
+                    game.Click(overlay.btn_next);
+                }
+
+                // The script's damage leaves both standing, and the round ended on the script's last turn.
+                Assert.Equal(TutorialData.instance.battleOrder.Count, BattleManager_Tutorial.tern);
+                Assert.True(fighters.Hero.hpGauge.currVal > 0 && fighters.Trainer.hpGauge.currVal > 0);
+
+                game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
+                var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
+                game.LookAt("the end notice");
+                game.Click(notice.btn_ok);
+
+                // Back through the lobby to the sparring list, where the first bout is now a bout.
+                game.WaitForScene(SceneState.mainlobby);
+                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+                game.StepUntil(() => game.IsIn(SceneState.compete_battle) || game.Shows<UI_Popup_Versus>());
+                Assert.NotEqual(GameMode.Tutorial, BattleSystem.Mode);
+                game.Settle();
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    /// <summary>Only the pieces of the stop that is shown are out, and a frame that goes round a widget covers it.</summary>
+    static void AssertTheStopShowsItsOwnPiece(BattleTutorialManager overlay, int stop)
+    {
+        foreach (var piece in overlay.componentList)
+            Assert.Equal(piece.step == stop, piece.ui_object!.ActiveSelf);
+
+        var shown = overlay.componentList.Single(piece => piece.step == stop);
+        if (shown.widget is not { } widget || shown.sprite is not { } frame || StopsAtABlow.Contains(stop))
+            return;
+        var (around, within) = (frame.WorldCorners, widget.WorldCorners);
+        Assert.True(
+            around.Min(corner => corner.X) <= within.Min(corner => corner.X)
+                && around.Max(corner => corner.X) >= within.Max(corner => corner.X)
+                && around.Min(corner => corner.Y) <= within.Min(corner => corner.Y)
+                && around.Max(corner => corner.Y) >= within.Max(corner => corner.Y),
+            $"stop {stop}'s frame misses its widget"
+        );
+    }
+}

@@ -1,0 +1,42 @@
+namespace Fivefold.Dev.Shots;
+
+/// <summary>The battle tutorial: its start notice, each of its stops and its end notice.</summary>
+internal sealed class BattleTutorialAlbum : IAlbum
+{
+    public bool IsLocalised => true;
+
+    public void Take(Studio studio)
+    {
+        var game = studio.Game;
+        game.UseDevelopmentSet();
+        game.ToQuietLobby();
+        var panel = game.WaitFor<CheatController>();
+        game.Click(panel.btn_toggle);
+        game.Click(panel.btn_resetTutorial);
+        game.Settle();
+        game.Click(panel.btn_toggle);
+        game.Press(DiagnosticsOverlay.ToggleKey);
+
+        game.Click("btn_Sparring");
+        game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+        var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
+        game.StepSeconds(0.5f);
+        studio.Save("battle-tutorial-start");
+        game.Click(notice.btn_ok);
+        game.WaitForScene(SceneState.tutorial_battle);
+
+        var overlay = game.WaitFor<BattleTutorialManager>();
+        for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
+        {
+            game.StepUntil(() => overlay.btn_next.Node.ActiveSelf, 3600);
+            game.StepSeconds(0.5f);
+            studio.Save($"battle-tutorial-{stop:00}");
+            game.Click(overlay.btn_next);
+        }
+
+        var end = game.WaitFor<UI_Popup_Tutorial_Alram>(600);
+        game.StepSeconds(0.5f);
+        studio.Save("battle-tutorial-end");
+        game.Click(end.btn_ok);
+    }
+}
