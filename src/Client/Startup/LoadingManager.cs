@@ -89,6 +89,7 @@ public sealed partial class LoadingManager : Component
             Keyboard.Pressed(Key.Escape)
             && (isAssetDownloading || isDisablePopup)
             && !PregameContainer.instance.IsAsking
+            && !ShowcaseStep2.isNextStep
         )
             PregameContainer.instance.showYesNoMessageBox(
                 Text("10012"),

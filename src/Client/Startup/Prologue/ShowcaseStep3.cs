@@ -1,0 +1,32 @@
+namespace Fivefold.Client.Startup.Prologue;
+
+/// <summary>One line of the story, for a few seconds.</summary>
+public sealed class ShowcaseStep3 : BaseShowcaseStepController
+{
+    const float ShownSeconds = 3;
+
+    public Label? label;
+
+    public Routine? waitSkip { get; private set; }
+
+    public override void initStep()
+    {
+        base.initStep();
+        waitSkip = StartRoutine(waitSkipProcess());
+        label.OrNull()?.Text = TableManager.instance.getSystemString("Story_01_03");
+    }
+
+    public override void endStep()
+    {
+        StopRoutine(waitSkip);
+        waitSkip = null;
+        base.endStep();
+    }
+
+    IEnumerator waitSkipProcess()
+    {
+        yield return Wait.Seconds(ShownSeconds);
+        waitSkip = null;
+        Messenger.Broadcast(MessengerType.EndShowcaseStep);
+    }
+}
