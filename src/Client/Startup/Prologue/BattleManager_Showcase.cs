@@ -97,6 +97,8 @@ public sealed class BattleManager_Showcase : BattleManager_Base
         }
 
         BattleSystem.Mode = GameMode.Showcase;
+        // The start-up road has not yet come to where the game reads its battle tuning.
+        BattleData.instance = DataRegister.battleData;
         battleSystem = CoreSystemContainer.Battle;
         sceneMainCam = Camera.Main;
         btnYesName = Text("10001");

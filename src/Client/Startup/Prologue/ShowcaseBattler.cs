@@ -18,9 +18,11 @@ public sealed class ShowcaseBattler : Battler
     public void initialize(BattleManager_Base manager, string stance)
     {
         animName_stance = stance;
-        // The fight reads no stats, but a fighter without its data would fail where the battle looks it up.
+        // The fight reads no stats, but its exchanges empty gauges and look up the fighter's data.
         instance = new CharInstance();
+        initialize(characterType);
         initialize(manager);
+        initGauges();
         loadAllSkills();
     }
 

@@ -7,11 +7,15 @@ public sealed class ShowcaseStep3 : BaseShowcaseStepController
 
     public Label? label;
 
+    /// <summary>What shows the text; it goes when the step ends, though the step's group stays on.</summary>
+    public Node? storyPanel;
+
     public Routine? waitSkip { get; private set; }
 
     public override void initStep()
     {
         base.initStep();
+        storyPanel.OrNull()?.SetActive(true);
         waitSkip = StartRoutine(waitSkipProcess());
         label.OrNull()?.Text = TableManager.instance.getSystemString("Story_01_03");
     }
@@ -20,6 +24,7 @@ public sealed class ShowcaseStep3 : BaseShowcaseStepController
     {
         StopRoutine(waitSkip);
         waitSkip = null;
+        storyPanel.OrNull()?.SetActive(false);
         base.endStep();
     }
 
