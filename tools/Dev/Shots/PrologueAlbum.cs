@@ -16,7 +16,11 @@ internal sealed class PrologueAlbum : IAlbum
         game.Click(title.btn_TermsNextSequence);
 
         var training = game.WaitFor<ShowcaseStep2>();
-        Shoot("prologue-first-strike", () => training.label_naration!.Node.IsActive, 0.9f);
+        Shoot(
+            "prologue-first-strike",
+            () => !game.Shows<LoadingUI>() && training.playerAnimator!.CurrentState.Is(training.pcAnim001),
+            0.4f
+        );
         Shoot("prologue-held-strike", () => training.btn_progress!.Node.IsActive);
         game.Click(training.btn_progress!);
         Shoot("prologue-second-strike", () => true, 0.5f);

@@ -149,17 +149,17 @@ public static class ShowcaseMotions
     public static IEnumerable<Clip> Cameras()
     {
         // The master trains facing +Z, with the dummy in front of him.
-        var dummy = V(0, 1.1f, .55f);
+        var dummy = V(0, 1.05f, .55f);
         yield return CameraMove.Path(
             "cam_father_woodsandbag000",
             2,
-            Sweep(i => (V(-2.6f, 1.4f, .2f) + V(0, 0, .1f * i), dummy))
+            Sweep(t => (V(-3.6f, 1.5f, .4f) + V(0, 0, .15f * t), dummy))
         );
         var views = new (Vector3 From, Vector3 To)[]
         {
-            (V(2.5f, 1.5f, -.9f), V(2, 1.3f, -.2f)),
-            (V(-1.9f, 1, 2.3f), V(-1.4f, 1.15f, 2.5f)),
-            (V(.5f, 1.6f, -2.7f), V(1.2f, 1.4f, -2.3f)),
+            (V(3.6f, 1.7f, -1.2f), V(3, 1.5f, -.4f)),
+            (V(-3, 1.2f, 2.9f), V(-2.4f, 1.3f, 3.2f)),
+            (V(.9f, 1.8f, -3.8f), V(1.8f, 1.6f, -3.4f)),
         };
         for (var i = 0; i < DummyStrikes.Length; i++)
         {

@@ -71,6 +71,11 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
             "Anim_pc_father_Woodsandbag003"
         );
         camAnim000 = "cam_father_woodsandbag000";
+        // The map brings the camera rig, which the step's own template cannot name.
+        var map = UIManager.instance.currContainer;
+        mainCam = mainCam.OrNull() ?? map.OrNull()?.mainCamComponent.OrNull()?.Node;
+        camAnimator = camAnimator.OrNull() ?? map.OrNull()?.camAnimator;
+        SkillCamera.instance.OrNull()?.onSkillCamPivot();
         startStep();
         camAnimator.OrNull()?.Enabled = true;
     }
@@ -80,6 +85,7 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
     {
         base.endStep();
         btn_progress.OrNull()?.Node.SetActive(false);
+        label_naration.OrNull()?.Node.SetActive(false);
         Clock.Scale = 1;
         if (alreadyEnd)
             return;
