@@ -90,6 +90,7 @@ public sealed partial class LoadingManager : Component
             && (isAssetDownloading || isDisablePopup)
             && !PregameContainer.instance.IsAsking
             && !ShowcaseStep2.isNextStep
+            && !BattleManager_Showcase.isPlaying
         )
             PregameContainer.instance.showYesNoMessageBox(
                 Text("10012"),

@@ -48,6 +48,9 @@ public sealed class BattleManager_Showcase : BattleManager_Base
 
     readonly ListenerSet showcaseListeners = new();
 
+    /// <summary>Whether the fight is on, which answers the back key itself in place of the start-up road.</summary>
+    public static bool isPlaying { get; private set; }
+
     /// <summary>The scene's fighters: the hero first, then the opponents in scene order.</summary>
     public IEnumerable<Battler> Fighters => player.Exists() ? enemies.Prepend(player) : enemies;
 
@@ -89,6 +92,7 @@ public sealed class BattleManager_Showcase : BattleManager_Base
 
     protected override void initializeManager()
     {
+        isPlaying = true;
         showcaseListeners.Add(MessengerType.startShowcaseSkill, startShowcaseSkill);
         if (controllBtn.Exists())
         {
@@ -131,6 +135,8 @@ public sealed class BattleManager_Showcase : BattleManager_Base
     }
 
     protected override void initBasicModules() { }
+
+    protected override void OnDisable() => isPlaying = false;
 
     /// <summary>The back key asks whether to quit, and a second press takes the question away.</summary>
     protected override void OnUpdate()
