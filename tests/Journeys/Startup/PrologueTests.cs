@@ -77,6 +77,9 @@ public class PrologueTests
                 Assert.False(training.btn_progress!.Node.IsActive);
 
                 game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);
+                game.Click(fight.controllBtn!.trigger);
+                Assert.Equal(1, Clock.Scale);
+                game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);
                 game.Click(Scenes.FindAll<ShowcaseStep4>().Single().btn_skip!);
                 Assert.Equal(1, Clock.Scale);
                 game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 10);

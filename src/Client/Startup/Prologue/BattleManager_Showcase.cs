@@ -47,6 +47,7 @@ public sealed class BattleManager_Showcase : BattleManager_Base
     public Routine? showcaseBtnCrt;
 
     readonly ListenerSet showcaseListeners = new();
+    bool tapWired;
 
     /// <summary>Whether the fight is on, which answers the back key itself in place of the start-up road.</summary>
     public static bool isPlaying { get; private set; }
@@ -94,11 +95,7 @@ public sealed class BattleManager_Showcase : BattleManager_Base
     {
         isPlaying = true;
         showcaseListeners.Add(MessengerType.startShowcaseSkill, startShowcaseSkill);
-        if (controllBtn.Exists())
-        {
-            controllBtn.trigger.OnPress.Add(onClickShowcaseBtn);
-            controllBtn.hide();
-        }
+        controllBtn.OrNull()?.hide();
 
         BattleSystem.Mode = GameMode.Showcase;
         // The start-up road has not yet come to where the game reads its battle tuning.
@@ -316,7 +313,14 @@ public sealed class BattleManager_Showcase : BattleManager_Base
         var (lead, hold) = timed ? (TimingLeadFrames, TimingHoldFrames) : (0, 0);
         yield return Wait.Seconds(lead / 60f);
         Clock.Scale = SlowMotion;
-        controllBtn.OrNull()?.show();
+        if (controllBtn.Exists())
+        {
+            controllBtn.show();
+            // The control takes its own press when it first shows, and the tap then also ends the slow motion.
+            if (!tapWired)
+                controllBtn.trigger.OnPress.Add(onClickShowcaseBtn);
+            tapWired = true;
+        }
         SoundManager.instance.playSfx("SFX_UI_TimingButton_Create1_a_v1");
         yield return Wait.Seconds(hold / 60f);
         Clock.Scale = 1;
