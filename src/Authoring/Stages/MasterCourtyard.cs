@@ -39,8 +39,8 @@ public sealed class MasterCourtyard(Daylight daylight) : Stage(daylight)
         stage.Stand(4, 40, .7f, stage.Pagoda, y: .9f);
 
         // The training corner: the master's rack and banner beside the dummy, which the prologue brings itself.
-        stage.Stand(TrainingSpot.X + 2, TrainingSpot.Z + 1.6f, 1, stage.StaffRack);
-        stage.Stand(TrainingSpot.X - 1.8f, TrainingSpot.Z + 2.4f, 1, () => stage.Banner(Palette.Vermilion));
+        stage.Stand(TrainingSpot.X + 2.9f, TrainingSpot.Z + 1.8f, 1, stage.StaffRack);
+        stage.Stand(TrainingSpot.X - 2.4f, TrainingSpot.Z - 2.8f, 1, () => stage.Banner(Palette.Vermilion));
         stage.Stand(TrainingSpot.X + 2.2f, TrainingSpot.Z - 2.2f, .85f, stage.StoneLantern);
         stage.Stand(TrainingSpot.X - 2.6f, TrainingSpot.Z - .8f, .85f, stage.StoneLantern);
 

@@ -80,5 +80,5 @@ public sealed class ShowcaseSystem : Component
         LoadingManager.instance.endShowcase();
     }
 
-    static void Report(string step) => TransitionManager.instance.firebaseLogSend(step);
+    static void Report(string step) => TransitionManager.instance.OrNull()?.firebaseLogSend(step);
 }
