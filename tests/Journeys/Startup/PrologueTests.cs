@@ -99,6 +99,13 @@ public class PrologueTests
             {
                 AcceptTerms(game);
                 var training = game.WaitFor<ShowcaseStep2>();
+
+                // The start-up road's quit question, asked before the first strike, is taken down by the strike.
+                game.Press(Key.Escape);
+                Assert.True(PregameContainer.instance.IsAsking);
+                game.StepUntil(() => training.playerAnimator!.CurrentState.Is(training.pcAnim001), 10);
+                Assert.False(PregameContainer.instance.IsAsking);
+
                 game.StepUntil(() => ShowcaseStep2.isNextStep && training.btn_progress!.Node.IsActive, 30);
                 game.Press(Key.Escape);
                 Assert.False(ShowcaseStep2.isNextStep);

@@ -8,7 +8,11 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
 {
     const float FirstStrikeDelay = 1.5f;
     const float FirstStrikeLead = 0.1f;
-    const string MessageBoxName = "ui_popup_messagebox";
+
+    /// <summary>The title screen's message box, and the UI that holds it, as the start-up road names them.</summary>
+    public const string MessageBoxName = "ui_popup_messagebox";
+
+    public const string TitleUiName = "Pregame UI";
 
     /// <summary>Where the camera's holder stands while the master trains, and where it goes back to afterwards.</summary>
     public static readonly Vector3 TrainingCameraSpot = new(9.475f, 0, 16.038f);
@@ -75,6 +79,7 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
         var map = UIManager.instance.currContainer;
         mainCam = mainCam.OrNull() ?? map.OrNull()?.mainCamComponent.OrNull()?.Node;
         camAnimator = camAnimator.OrNull() ?? map.OrNull()?.camAnimator;
+        uIRoot = uIRoot.OrNull() ?? Scenes.FindNode(TitleUiName);
         SkillCamera.instance.OrNull()?.onSkillCamPivot();
         startStep();
         camAnimator.OrNull()?.Enabled = true;
@@ -199,7 +204,9 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
     /// <summary>Takes down the title screen's message box at once, without its closing animation.</summary>
     void messageboxOff()
     {
-        if (uIRoot.OrNull()?.FindChildRecursive(MessageBoxName).OrNull()?.Get<PopupBase>() is not { } box)
+        if (
+            uIRoot.OrNull()?.FindChildRecursive(MessageBoxName).OrNull()?.Get<PopupBase>() is not { isShowed: true } box
+        )
             return;
         box.immediateHide();
     }
