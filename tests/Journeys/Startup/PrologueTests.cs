@@ -17,6 +17,7 @@ public class PrologueTests
                 Assert.Equal(0, Clock.Scale);
                 game.Click(training.btn_progress!);
                 Assert.Equal(1, Clock.Scale);
+                Assert.True(ShowcaseStep2.isNextStep);
 
                 game.WaitFor<ShowcaseStep3>(20);
                 game.StepUntil(() => game.ShowsText("mountain gangs"));
@@ -32,6 +33,7 @@ public class PrologueTests
                 game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 60);
                 Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
                 Assert.Equal(1, Clock.Scale);
+                Assert.False(ShowcaseStep2.isNextStep);
                 game.StepSeconds(0.2f);
                 Assert.Equal(
                     ["f4_pre1_atart", "f5_pre2_touch", "f6_pre3_image", "f7_pre4_fight"],

@@ -77,6 +77,8 @@ public sealed class ShowcaseSystem : Component
             group.systemRoot.OrNull()?.SetActive(false);
         }
         currShowcaseState = ShowcaseState.none;
+        // A tap on the held strike keeps the back key from the start-up road for the prologue, and no longer.
+        ShowcaseStep2.isNextStep = false;
         LoadingManager.instance.endShowcase();
     }
 
