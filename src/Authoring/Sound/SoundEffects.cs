@@ -44,6 +44,11 @@ public static class SoundEffects
         new("SFX_Gold_Get_a_v1", .5f, () => Run(Bell, .045f, 22, 27, 24, 29, 26, 31)),
         new("SFX_TP_Get_a_v1", .5f, () => Whoosh(.4f, 700) + Run(Zither, .06f, 3, 7, 10, 15)),
         new("SFX_Reward_Item", .55f, () => Whoosh(.16f, 2400) + Run(Bell, .06f, 10, 15).After(.08f)),
+        new(
+            "SFX_Gacha_Open",
+            1.1f,
+            () => InHall(Whoosh(.3f, 900) + Gong(147, 1f) * .6f + Run(Bell, .05f, 12, 15, 19, 24, 27, 31).After(.12f))
+        ),
         new("SFX_Reward_Rare", .7f, () => InHall(Run(Bell, .06f, 3, 7, 10, 15, 19, 22, 27) + Gong(196, 1.4f) * .5f)),
         new("SFX_Stat_Up", .5f, () => Run(Zither, .05f, 5, 10, 12, 17)),
         new("SFX_Inven_SkillLvUp1_a_v1", .65f, () => Whoosh(.2f, 1800) + Run(Bell, .05f, 7, 12, 15, 19, 24).After(.1f)),

@@ -79,6 +79,20 @@ public static class Tunes
             Beat(Shaker, .2f, "xxxxxxxx")
         ),
         new(
+            "BGM_Gacha",
+            Tempo: 100,
+            Root: -3,
+            Tune.Bright,
+            Bars: 8,
+            Chords: "04130410",
+            new(Bell, .35f, Morning, Octave: 1),
+            Backing(Zither, .3f, -1, "0.3.5.3."),
+            Backing(Strings, .24f, -1, "0-------"),
+            Backing(Bass, .4f, -2, "0---0-3-"),
+            Beat(() => Drum(90, .3f), .28f, "x...x... x...x.x."),
+            Beat(Shaker, .12f, ".x.x.x.x")
+        ),
+        new(
             "BGM_Battle",
             Tempo: 152,
             Root: -10,

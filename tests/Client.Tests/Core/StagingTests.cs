@@ -53,17 +53,20 @@ public class StagingTests : EngineTest
 
         container.adjustSceneState(SceneState.coachtest_rocksmash);
         Assert.Equal(
-            "SandBag WoodSandBag StaticSandbag Sign Pillar BrokenCar WoodSandBag_Login BrokenDoor Mat",
+            "SandBag WoodSandBag StaticSandbag Sign Pillar BrokenCar WoodSandBag_Login BrokenDoor Mat DrawChest",
             Shown()
         );
 
         container.adjustSceneState(SceneState.storybattle_normal);
-        Assert.Equal("SandBag WoodSandBag StaticSandbag Sign BrokenCar WoodSandBag_Login BrokenDoor Mat", Shown());
+        Assert.Equal(
+            "SandBag WoodSandBag StaticSandbag Sign BrokenCar WoodSandBag_Login BrokenDoor Mat DrawChest",
+            Shown()
+        );
 
         container.adjustSceneState(SceneState.mainlobby);
-        Assert.Equal("SandBag StaticSandbag Sign BrokenCar BrokenDoor", Shown());
+        Assert.Equal("SandBag StaticSandbag Sign BrokenCar BrokenDoor DrawChest", Shown());
 
         container.adjustSceneState(SceneState.autotraining_scooter);
-        Assert.Equal("StaticSandbag Sign BrokenCar BrokenDoor Mat", Shown());
+        Assert.Equal("StaticSandbag Sign BrokenCar BrokenDoor Mat DrawChest", Shown());
     }
 }

@@ -14,7 +14,7 @@ public sealed class GachaJourneys
             Assert.True(skills.freeShown);
             var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
             game.Click(skills.btnFree);
-            var result = game.WaitFor<UI_Popup_GachaResult>();
+            var result = game.ThroughDrawScene(Game.DrawScene.Watched);
             game.StepUntil(() => result.shownCards.Single().Node.IsActive);
             Assert.True(result.inOverview);
             game.Click(result.btnComfim);
@@ -26,7 +26,7 @@ public sealed class GachaJourneys
             var gems = Gems;
             game.Click(skills.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
             game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-            result = game.WaitFor<UI_Popup_GachaResult>();
+            result = game.ThroughDrawScene(Game.DrawScene.Skipped);
             game.StepSeconds(1);
             // A single card is laid out at once: the first back press shows that overview again, the second closes it.
             game.Back();
@@ -43,7 +43,7 @@ public sealed class GachaJourneys
             var abilities = lobby.gachaList.slots[0];
             var abilityCards = ProfileData.currInventory.inventory(ObjectType1st.Passive).Count;
             game.Click(abilities.btnFree);
-            game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Escaped).btnComfim);
             game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
             Assert.Equal(abilityCards + 1, ProfileData.currInventory.inventory(ObjectType1st.Passive).Count);
             game.StepUntil(() => abilities.objBtnGroupParent.ActiveSelf);
@@ -71,6 +71,89 @@ public sealed class GachaJourneys
         });
 
     [Fact]
+    public void TheBookShowsEveryCardByTypeAndByPackAndPreviewsThePickedOne() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            game.Click(lobby.btnBook);
+            var book = game.WaitFor<UI_Popup_Book>();
+            game.Settle();
+            // The lobby's menu and wallet step aside while the book is open.
+            Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf);
+            Assert.Equal(ObjectType2nd.Standard, book.selectTabBook!.skillType);
+            Assert.False(book.skillStats.objStats.ActiveSelf);
+
+            // Only the active cards have a down rate; their grades read from weakest to strongest.
+            game.Click(Tab(book, ObjectType2nd.Active).btn!);
+            game.Settle();
+            Assert.True(book.skillStats.downRate.ActiveSelf && book.skillStats.objStats.ActiveSelf);
+            Assert.All(book.skillStats.labelStats, label => Assert.Matches(@"^\d+ ~ \d+$", label.Text));
+            game.Click(Tab(book, ObjectType2nd.Technic).btn!);
+            game.Settle();
+            Assert.False(book.skillStats.downRate.ActiveSelf);
+
+            // A picked card plays in the preview; after it, another card plays instead.
+            var cards = Cards(book.scroll);
+            game.Click(cards[0]);
+            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
+            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+            game.Click(cards[1]);
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal(book.skillTables[1].uid, preview.skills.Single().tableId);
+            Assert.Equal(1, book.selectIndex);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+
+            // Ability cards come highest grade first, and the panel names the one selected.
+            game.Click(Tab(book, ObjectType2nd.Passive).btn!);
+            game.Settle();
+            Assert.True(book.passiveStats.Node.ActiveSelf && !book.skillStats.Node.ActiveSelf);
+            Assert.Equal(
+                book.passiveTables.Select(row => row.starGrade).OrderDescending(),
+                book.passiveTables.Select(row => row.starGrade)
+            );
+            Assert.NotEmpty(book.passiveStats.lableDesc.Text);
+
+            // By style pack: each pack counts its cards of the tab's type; another pack clears the card selection.
+            game.Click(book.tabPack.btn!);
+            game.Settle();
+            var packs = book.bookSkill;
+            Assert.True(book.showsPacks && !book.typeView.ActiveSelf);
+            var lines = Cards(packs.packScroll).Select(line => line.Get<UI_BookStyleSlot>()!).ToList();
+            Assert.Equal(TableManager.instance.getBasePackList(CharacterType.Player).Count, lines.Count);
+            Assert.All(lines, line => Assert.Matches(@"^\(\d+\)$", line.labelCount.Text));
+            Assert.Equal(0, packs.selectSkillIndex);
+            game.Click(lines[1]);
+            game.Settle();
+            Assert.Equal((1, -1), (packs.selectPackIndex, packs.selectSkillIndex));
+            Assert.Equal(lines[1].table!.id, packs.packId);
+            Assert.All(packs.skillTables, row => Assert.Equal(lines[1].table!.id, row.style));
+
+            // The back key returns to the types, then closes the book, and the lobby's menu returns.
+            game.Back();
+            game.Settle();
+            Assert.True(game.Shows<UI_Popup_Book>() && book.typeView.ActiveSelf && !book.showsPacks);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_Book>());
+            Assert.True(lobby.gachaList.menu.ActiveSelf && lobby.gachaList.costView.ActiveSelf);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    static UI_Tab_Book Tab(UI_Popup_Book book, ObjectType2nd type) => book.tabs.Single(tab => tab.skillType == type);
+
+    /// <summary>The lines of a list that are bound now, from its start.</summary>
+    static List<Node> Cards(RecycleScroll list) =>
+        [
+            .. list
+                .Node.Children.Where(line => line.ActiveSelf)
+                .OrderByDescending(line => line.LocalPosition.Y)
+                .ThenBy(line => line.LocalPosition.X),
+        ];
+
+    [Fact]
     public void ACostumeAlreadyOwnedIsSoldForGold() =>
         Journey.Play(
             game => game.ToQuietLobby(),
@@ -83,7 +166,8 @@ public sealed class GachaJourneys
                 game.Settle();
                 var gold = Game.Gold;
                 game.Click(lobby.gachaList.slots[0].costButtons.Single().btn);
-                game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+                // A skip while the opened chest lingers ends the scene once: the costume is sold, and paid, once.
+                game.Click(game.ThroughDrawScene(Game.DrawScene.SkippedAfterTap).btnComfim);
                 var sold = game.WaitFor<UI_Popup_Auto_Sold>();
                 Assert.Equal("300", sold.labelGetVale.Text);
                 game.Click(sold.button_close!);
@@ -111,7 +195,7 @@ public sealed class GachaJourneys
                 var gems = Gems;
 
                 // Skipped: the skip button lays out all ten at once.
-                var result = Draw(game, ten);
+                var result = Draw(game, ten, Game.DrawScene.Skipped);
                 Assert.True(result.btnSkip.Node.ActiveSelf);
                 Assert.Equal(10, result.shownCards.Count);
                 Assert.Single(result.shownCards, card => card.Node.ActiveSelf);
@@ -123,7 +207,7 @@ public sealed class GachaJourneys
                 game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
 
                 // Tapped through: each tap shows the next card alone, and the tap after the tenth the overview.
-                result = Draw(game, ten);
+                result = Draw(game, ten, Game.DrawScene.Watched);
                 for (var shown = 1; shown < 10; shown++)
                 {
                     game.StepUntil(() => result.shownCards[shown - 1].Node.ActiveSelf);
@@ -146,12 +230,12 @@ public sealed class GachaJourneys
             }
         );
 
-    /// <summary>Draws ten for gems, through the confirmation, and waits for the first card.</summary>
-    static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot)
+    /// <summary>Draws ten for gems, through the confirmation and the scene, and waits for the first card.</summary>
+    static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot, Game.DrawScene scene)
     {
         game.Click(slot.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
         game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-        var result = game.WaitFor<UI_Popup_GachaResult>();
+        var result = game.ThroughDrawScene(scene);
         game.StepUntil(() => result.shownCards.Count == 10 && result.shownCards[0].Node.ActiveSelf);
         return result;
     }

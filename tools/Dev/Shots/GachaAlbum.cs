@@ -1,7 +1,7 @@
 namespace Fivefold.Dev.Shots;
 
 /// <summary>
-/// The draws' lobby on each tab, the odds, a single free draw, and a ten-card draw revealed card by card and then
+/// The draws' lobby on each tab, the odds, the collection book, a single free draw with its scene, and a ten-card draw revealed card by card and then
 /// together.
 /// </summary>
 internal sealed class GachaAlbum : IAlbum
@@ -38,9 +38,42 @@ internal sealed class GachaAlbum : IAlbum
         game.Back();
         game.Settle();
 
+        game.Click(lobby.btnBook);
+        var book = game.WaitFor<UI_Popup_Book>();
+        game.Settle();
+        studio.Save("book-standard");
+        game.Click(book.tabs[1].btn!);
+        game.Settle();
+        studio.Save("book-active");
+        game.Click(book.scroll.Node.Children.First(line => line.IsActive));
+        game.StepSeconds(1.5f);
+        studio.Save("book-preview");
+        game.Back();
+        game.Settle();
+        game.Click(book.tabs[^1].btn!);
+        game.Settle();
+        studio.Save("book-ability");
+        game.Click(book.tabPack.btn!);
+        game.Settle();
+        studio.Save("book-packs");
+        game.Back();
+        game.Settle();
+        game.Back();
+        game.Settle();
+
         game.Click(lobby.shownTabs[0].btn!);
         game.Settle();
         game.Click(lobby.gachaList.slots[0].btnFree);
+        var scene = game.WaitFor<GachaController>();
+        game.StepUntil(() => scene.btnSkip.Node.IsActive);
+        game.StepSeconds(0.8f);
+        studio.Save("gacha-scene-opening");
+        game.StepUntil(() => scene.btn.Node.IsActive);
+        game.StepSeconds(0.5f);
+        studio.Save("gacha-scene-tap");
+        game.Click(scene.btn);
+        game.StepSeconds(0.25f);
+        studio.Save("gacha-scene-open");
         var result = game.WaitFor<UI_Popup_GachaResult>();
         game.StepSeconds(1);
         studio.Save("gacha-reveal");
@@ -51,7 +84,7 @@ internal sealed class GachaAlbum : IAlbum
         var ten = lobby.gachaList.slots.First(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
         game.Click(ten.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
         game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-        result = game.WaitFor<UI_Popup_GachaResult>();
+        result = game.ThroughDrawScene(Game.DrawScene.Skipped);
         game.StepSeconds(1);
         studio.Save("gacha-ten-first-card");
         game.Click(result.btnArea);
@@ -62,5 +95,11 @@ internal sealed class GachaAlbum : IAlbum
         studio.Save("gacha-ten-overview");
         game.Click(result.btnComfim);
         game.Settle();
+
+        // The dojo as the draws leave it: its camera where the scene found it.
+        game.Back();
+        game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+        game.Settle();
+        studio.Save("gacha-dojo-after");
     }
 }

@@ -18,6 +18,9 @@ public sealed class GeneratorBook : RecipeBook
             .. ScriptedMotions.All.Select(motion =>
                 Recipe.BuiltIn(folder + NameOf(motion.Performance.Name), () => MoveEffects.Of(motion))
             ),
+            .. GachaStaging
+                .Generators()
+                .Select(effect => Recipe.BuiltIn(folder + NameOf(effect.Motion), () => effect.Generator)),
             .. UndergroundController.Generators.Select(generator =>
                 Recipe.BuiltIn(
                     folder + NameOf(generator.Generator),

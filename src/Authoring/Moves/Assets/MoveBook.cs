@@ -25,6 +25,7 @@ public sealed class MoveBook : RecipeBook
                                 .Clips()
                                 .Concat(TrainingCameras.Clips())
                                 .Concat(MasterTestCameras.Clips())
+                                .Concat(GachaStaging.CameraClips())
                                 .Select(clip => BattleController.State(clip)),
                         ],
                     }
@@ -34,6 +35,8 @@ public sealed class MoveBook : RecipeBook
             .. Exercises.All().Select(exercise => Controller(exercise.Name, () => Training(exercise))),
             Recipe.Bundle(MasterTestMotions.Controller, MasterTestMotions.Build),
             Recipe.Bundle(MasterTestProps.BambooController, MasterTestProps.BambooReactions),
+            Recipe.Bundle(GachaStaging.Controller, GachaStaging.Motions),
+            Recipe.Bundle(GachaStaging.ChestController, GachaStaging.ChestMotionsController),
             Recipe.Bundle($"prob_object/{MasterTestProps.BambooModel}", MasterTestProps.Bamboo),
             Recipe.Bundle($"prob_object/{MasterTestProps.CandleModel}", MasterTestProps.Candles),
             Controller("woodcut", () => HoldingAxe(Playing([Exercises.Axe().Repetition]))),

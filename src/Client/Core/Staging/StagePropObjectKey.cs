@@ -12,4 +12,7 @@ public enum StagePropObjectKey
     WoodSandBag_Login,
     BrokenDoor,
     Mat,
+
+    /// <summary>The chest that a draw opens.</summary>
+    DrawChest,
 }

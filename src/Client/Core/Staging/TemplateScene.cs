@@ -19,6 +19,7 @@ public class TemplateScene : Component, IActorScene
 
     Action? loadEndEvent;
     int madeActorCount;
+    CameraPose? savedCamera;
 
     public Node? player { get; set; }
     public Node? trainer { get; set; }
@@ -38,6 +39,7 @@ public class TemplateScene : Component, IActorScene
         loadEndEvent = onShow;
         this.endEvent = endEvent;
         this.endLoading = endLoading;
+        savedCamera = CameraPose.Of(UIManager.instance.currContainer);
 
         playerGroup = actors.Find(group => group.charType == CharacterType.Player);
         currActorIdx = playerGroup.Exists() ? MathHelper.RandomValue(0, playerGroup.actors.Count) : 0;
@@ -83,8 +85,30 @@ public class TemplateScene : Component, IActorScene
         screens.currScene.OrNull()?.playBgm();
         screens.loadingEnd();
         screens.currContainer.OrNull()?.resetCameraClearFlags();
+        savedCamera?.Restore();
         screens.currScene.OrNull()?.Node.SetActive(true);
         SystemCameras.OrNull()?.SetActive(true);
+    }
+
+    /// <summary>Where the map's camera rig stood, and how its lens was turned, before a scene may move them.</summary>
+    sealed record CameraPose(Node Rig, Vector3 Position, Quaternion Rotation, Node? Lens, Vector3 LensScale)
+    {
+        public static CameraPose? Of(SceneContainer? container)
+        {
+            if (container.OrNull()?.mainCamComponent.OrNull()?.Node is not { } rig)
+                return null;
+            var lens = container!.mainCamera.OrNull()?.Node;
+            return new(rig, rig.LocalPosition, rig.LocalRotation, lens, lens.OrNull()?.LocalScale ?? Vector3.One);
+        }
+
+        public void Restore()
+        {
+            if (!Rig.Exists())
+                return;
+            Rig.LocalPosition = Position;
+            Rig.LocalRotation = Rotation;
+            Lens.OrNull()?.LocalScale = LensScale;
+        }
     }
 
     void onMadeActor()

@@ -9,6 +9,9 @@ public class UI_GachaList : Component
     public const int SkillTutorial = 11;
     public const int AbilityTutorial = 16;
 
+    /// <summary>The staged scene that plays between a draw and its result.</summary>
+    public const string SceneName = "scene_gacha";
+
     public Node menu = null!;
     public Node listObject = null!;
     public Node costView = null!;
@@ -99,8 +102,7 @@ public class UI_GachaList : Component
                 if (offer.eventlimitcount > 0)
                     offer.buycount++;
                 CachingPopupContainer.instance.isNonBack = true;
-                gachaStart(offer);
-                gachaEnd(reply.reward);
+                UIManager.instance.showTemplateScene(SceneName, () => gachaStart(offer), () => gachaEnd(reply.reward));
                 if (isTutorial)
                     TutorialManager.instance.UpdateStep();
             }

@@ -136,8 +136,13 @@ public class UI_Popup_GachaLobby : PopupBase
 
     public void OnClickShowProbability() => gachaPercentage.show();
 
-    /// <summary>Opens the collection book over the list.</summary>
-    public void OnClickShowBook() => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.BookPopup);
+    /// <summary>Opens the collection book over the list, which hides its menu and wallet while the book is open.</summary>
+    public void OnClickShowBook()
+    {
+        var popups = CachingPopupContainer.instance;
+        popups.getCashedPopup<UI_Popup_Book>(CachingPopupType.BookPopup)?.SetFun(gachaList.activeMenu);
+        popups.showCachedPopup(CachingPopupType.BookPopup);
+    }
 
     public override void onHiddenEvent()
     {

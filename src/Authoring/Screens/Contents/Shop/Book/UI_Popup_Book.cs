@@ -1,0 +1,247 @@
+using static Fivefold.Authoring.Kit.Ui;
+
+namespace Fivefold.Authoring.Screens.Contents.Shop.Book;
+
+/// <summary>
+/// The collection book: a tab for each type of card and one for the style packs, over the cards of the tab and the
+/// sheet that describes the one selected.
+/// </summary>
+public static class BookLayouts
+{
+    const int CardWidth = 112,
+        CardHeight = 150,
+        CellWidth = CardWidth + 12,
+        CellHeight = CardHeight + 12,
+        SheetWidth = 520,
+        ListHeight = 2 * CellHeight + 100,
+        PackLineWidth = 250,
+        PackLineHeight = 64;
+
+    static readonly (string Key, ObjectType2nd Type)[] TypeTabs =
+    [
+        ("9670001", ObjectType2nd.Standard),
+        ("111065", ObjectType2nd.Active),
+        ("111066", ObjectType2nd.Technic),
+        ("111067", ObjectType2nd.Counter),
+        ("111068", ObjectType2nd.DownCombo),
+        ("111071", ObjectType2nd.Passive),
+    ];
+
+    public static UI_Popup_Book Book() =>
+        Popup<UI_Popup_Book>(
+            "9650002",
+            popup =>
+            {
+                popup.lineTemplate = Line().Node;
+                var list = List(out popup.scroll, columns: 4, CellWidth, CellHeight);
+                popup.typeView = Row(
+                    Gap.Normal,
+                    Well(list.Sized(4 * CellWidth + 12, ListHeight)),
+                    Stack(
+                            popup.skillStats = Sheet(),
+                            popup.passiveStats = AbilityPanel().Hidden().Get<UI_Book_Passive>()!
+                        )
+                        .Sized(SheetWidth, ListHeight)
+                );
+                popup.bookSkill = PackPanel().Hidden().Get<UI_Book_Skill>()!;
+                return Column(
+                    Gap.Normal,
+                    Row(
+                        Gap.Tight,
+                        [
+                            .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, 150))],
+                            popup.tabPack = ControlWidgets.ScreenTab("9670002", TabType.None, 150).Named("tab_Packs"),
+                        ]
+                    ),
+                    Stack(popup.typeView, popup.bookSkill)
+                );
+            }
+        );
+
+    /// <summary>The skill cards by style pack: the packs, the cards of the selected one, and the sheet.</summary>
+    static Node PackPanel() =>
+        Make<UI_Book_Skill>(panel =>
+        {
+            panel.packTemplate = PackLine().Node;
+            panel.skillTemplate = Line().Node;
+            var packs = List(out panel.packScroll, columns: 1, PackLineWidth, PackLineHeight);
+            var cards = List(out panel.skillScroll, columns: 3, CellWidth, CellHeight);
+            return Column(
+                Gap.Tight,
+                Row(Gap.Tight, panel.tabs = [.. TypeTabs.Skip(1).Take(4).Select(tab => Tab(tab.Key, tab.Type, 150))]),
+                Row(
+                    Gap.Normal,
+                    Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),
+                    Well(cards.Sized(3 * CellWidth + 12, ListHeight - 50)),
+                    Stack(panel.SkillStats = Sheet()).Sized(SheetWidth - 120, ListHeight - 50)
+                )
+            );
+        })
+            .Node.Named("PackPanel");
+
+    static ScrollView List(out RecycleScroll scroll, int columns, int cellWidth, int cellHeight)
+    {
+        var view = ScrollList(Axis.Vertical);
+        scroll = view.Node.Add(
+            new RecycleScroll
+            {
+                mGrid = new InternalGrid
+                {
+                    arrangement = InternalGrid.Arrangement.Vertical,
+                    pivot = Pivot.Top,
+                    cellWidth = cellWidth,
+                    cellHeight = -cellHeight,
+                    maxPerLine = columns,
+                },
+            }
+        );
+        return view;
+    }
+
+    /// <summary>A tab of one card type, which counts the book's cards of that type.</summary>
+    static UI_Tab_Book Tab(string key, ObjectType2nd type, int width) =>
+        Make<UI_Tab_Book>(tab =>
+            {
+                tab.skillType = type;
+                var looks = Stack(
+                        tab.objDisable = Surface(
+                                Skin.TabOff,
+                                new(10, 4),
+                                Row(
+                                    Gap.Tight,
+                                    tab.labelDisableName = Heading(key).OfSize(15).Tinted(Palette.Parchment),
+                                    tab.labelDisableSkillCount = Caption().Showing("99").Tinted(Palette.Parchment)
+                                )
+                            )
+                            .Grow()
+                            .Node,
+                        tab.objEnable = Surface(
+                                Skin.TabOn,
+                                new(10, 4),
+                                Row(
+                                    Gap.Tight,
+                                    tab.labelEnableName = Display(key, 15),
+                                    tab.lableSkillCount = Caption().Showing("99")
+                                )
+                            )
+                            .Grow()
+                            .Hidden()
+                            .Node
+                    )
+                    .Sized(width, 44)
+                    .With(tab.objAlram = Badge().Hidden().Node);
+                tab.btn = looks.Clickable().Do(button => button.SoundKind = (int)BtnSoundType.Choice);
+                return looks;
+            })
+            .Named($"tab_{type}");
+
+    /// <summary>A card of the list: a skill card's face or an ability card's, and the selection around it.</summary>
+    static UI_BookSlot Line() =>
+        Make<UI_BookSlot>(line =>
+                Stack(
+                        line.skillSlot = SkillFace(),
+                        line.passiveSlot = AbilityFace().Hidden().Get<UI_BookAbilityCard>()!,
+                        line.objSelect = Selection().Hidden()
+                    )
+                    .Sized(CardWidth, CardHeight)
+            )
+            .Do(line => line.Node.Named("BookCard").Clickable().Do(button => button.Face = null));
+
+    static UI_BookSkillSlot SkillFace() =>
+        Make<UI_BookSkillSlot>(face =>
+            CardFace(
+                    CardKind.Active,
+                    CardWidth,
+                    CardHeight,
+                    out face.outerBG,
+                    out face.innerBG,
+                    face.itemIcon = ItemWidgets.AnyIcon(CardWidth - 14, ItemWidgets.SkillAtlases).At(0, 16),
+                    CardFoot(
+                        CardHeight * 36 / 100,
+                        face.labelTitle = Strong().OfSize(13).Slanted().Wide(CardWidth - 22),
+                        face.labelName = Caption().OfSize(11).Wide(CardWidth - 22)
+                    )
+                )
+                .With((face.labelStyle = Caption().OfSize(10).Tinted(Palette.Parchment)).At(Pivot.Top, 0, -9))
+        );
+
+    static Node AbilityFace() =>
+        Make<UI_BookAbilityCard>(face =>
+            CardFace(
+                CardKind.Passive,
+                CardWidth,
+                CardHeight,
+                out _,
+                out _,
+                face.spriteIcon = ItemWidgets.AnyIcon(CardWidth * 3 / 5, AtlasType.atlas_icon_skill_ability).At(0, 18),
+                CardFoot(
+                    CardHeight * 36 / 100,
+                    face.labelTitle = Strong().OfSize(13).Slanted().Wide(CardWidth - 22),
+                    face.gridStarGrade = Stars(CardSkin.Grades, 13, out _)
+                )
+            )
+        ).Node;
+
+    /// <summary>A style pack of the pack list, on the ground of the tab's card type.</summary>
+    static UI_BookStyleSlot PackLine() =>
+        Make<UI_BookStyleSlot>(line =>
+                ListRow(
+                        PackLineWidth - 6,
+                        PackLineHeight - 6,
+                        Stack(
+                            line.spriteBg = Image(CardSkin.Ground(CardKind.Standard)).Sized(48, 48),
+                            line.spriteIcon = ItemWidgets.AnyIcon(44, ItemWidgets.SkillAtlases)
+                        ),
+                        line.labelName = Strong().OfSize(16).Left().Wide(120),
+                        line.labelCount = Body().Showing("(99)").Right()
+                    )
+                    .With(line.objSelect = Selection().Hidden())
+            )
+            .Do(line => line.Node.Named("PackLine").Clickable().Do(button => button.Face = null));
+
+    /// <summary>The ranges of a card type, for each star grade and then for its skill stats.</summary>
+    static UI_Book_SkillStats Sheet() =>
+        Make<UI_Book_SkillStats>(sheet =>
+        {
+            var grades = Enumerable.Range(1, CardSkin.Grades).ToArray();
+            sheet.labelStats = new Label[grades.Length];
+            sheet.spriteStats = new Sprite[grades.Length];
+            sheet.objStats = Column(
+                    Gap.Tight,
+                    [
+                        Strong("9670003").OfSize(16),
+                        .. grades.Select(grade =>
+                            Row(
+                                Gap.Tight,
+                                Stars(grade, 14, out _).Wide(100),
+                                sheet.spriteStats[grade - 1] = Image(AtlasType.atlas_common, 22, 22),
+                                sheet.labelStats[grade - 1] = Strong().Showing("999 ~ 999").Right()
+                            )
+                        ),
+                    ]
+                )
+                .Wide(280);
+            sheet.objStatsDetail = Column(
+                    Gap.Tight,
+                    StatLine(null, "991024", out sheet.labelAttack),
+                    StatLine(null, "991026", out sheet.labelStamina),
+                    StatLine(null, "991025", out sheet.labelCriticalRate),
+                    sheet.downRate = StatLine(null, "991027", out sheet.labelDownRate)
+                )
+                .Wide(280);
+            sheet.movePosDetail = new Vector3(0, 150, 0);
+            return Stack(sheet.objStats.At(0, 60), Stack(sheet.objStatsDetail).At(0, -120));
+        });
+
+    static Node AbilityPanel() =>
+        Make<UI_Book_Passive>(panel =>
+            PaperInset(
+                    Column(
+                        Gap.Normal,
+                        panel.lableName = Heading().Showing("Iron skin of the old masters").OfSize(22),
+                        panel.lableDesc = Paragraph(lines: 6).Showing(new string('M', 160)).Left()
+                    )
+                )
+                .Sized(SheetWidth - 20, ListHeight - 40)
+        ).Node;
+}

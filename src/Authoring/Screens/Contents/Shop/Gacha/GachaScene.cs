@@ -1,0 +1,151 @@
+using static Fivefold.Authoring.Kit.Ui;
+using static Fivefold.Authoring.Modeling.Shaping;
+
+namespace Fivefold.Authoring.Screens.Contents.Shop.Gacha;
+
+/// <summary>
+/// The scene of a draw: a wooden dais under a hanging lantern, the chest on it, the player's fighter before the chest,
+/// and over it all the tap that opens the draw and the skip.
+/// </summary>
+public static class GachaScene
+{
+    public const string Name = "scene_gacha";
+
+    const QZLayer Layer = QZLayer.BGUI;
+
+    static readonly Dye Boards = 0x6B4A30,
+        BoardEdge = 0x4A3020,
+        Mat = 0xB8A070,
+        Cord = 0xC83828,
+        Paper = 0xF2D89A,
+        Trim = 0xB88A30,
+        Panel = 0x7A1E22;
+
+    public static GachaController Build()
+    {
+        var root = new Node(Name);
+        var stage = root.CreateChild("Stage");
+        var dais = FighterModels.Rigid("Dais", Dais());
+        dais.SetParent(stage, keepWorld: false);
+        var lantern = FighterModels.Rigid("Lantern", Lantern());
+        lantern.SetParent(stage, keepWorld: false);
+        lantern.LocalPosition = V(1.3f, 0, -1.2f);
+        var screen = FighterModels.Rigid("Screen", Screen());
+        screen.SetParent(stage, keepWorld: false);
+
+        var chest = GachaStaging.Chest();
+        chest.SetParent(stage, keepWorld: false);
+        chest.LocalPosition = GachaStaging.ChestPlace;
+        chest.LocalEuler = V(0, 180, 0);
+
+        var (stir, burst) = GachaStaging.ChestMotions;
+        var group = root.CreateChild("Player")
+            .Add(
+                new TemplateActorGroup
+                {
+                    charType = CharacterType.Player,
+                    modelTag = "Player",
+                    autoCostume = true,
+                    animatorAsset = Path.GetFileName(GachaStaging.Controller),
+                }
+            );
+        foreach (var (index, way) in GachaStaging.Ways.Index())
+        {
+            var spot = group.Node.CreateChild(way.Gathering);
+            group.actors.Add(
+                spot.Add(
+                    new TemplateActor
+                    {
+                        idx = index,
+                        animationName = [way.Gathering, way.Strike],
+                        camAnimationName = [way.GatheringShot, way.StrikeShot],
+                        stagePropObject =
+                        [
+                            new StagePropObject { key = StagePropObjectKey.DrawChest, animationName = [stir, burst] },
+                        ],
+                    }
+                )
+            );
+        }
+
+        // The game's own cameras are off while the scene plays, so it brings one for its buttons, on a layer that
+        // nothing else of the screen uses.
+        var system = root.CreateChild("System");
+        var camera = CanvasCamera(Layer, depth: 1);
+        (camera.Node.LocalPosition, camera.Near, camera.Far) = (new Vector3(0, 0, -10), 0, 20);
+        camera.Node.SetParent(system, keepWorld: false);
+        var canvas = UiStack.CanvasOn(Layer, "UI");
+        canvas.SetParent(system, keepWorld: false);
+        Button tap = null!,
+            skip = null!;
+        var ui = FullScreen(
+            tap = Button("9660001", Tone.Positive)
+                .Wide(300)
+                .Pulsing(1.06f, .8f)
+                .Named("btn_Open")
+                .At(Pivot.Bottom, 0, 90),
+            skip = Button("991002", Tone.Quiet).Wide(180).Named("btn_Skip").At(Pivot.TopRight, -40, -40)
+        );
+        ui.SetParent(canvas, keepWorld: false);
+        canvas.SetLayerRecursive(Layer);
+        system.SetActive(false);
+
+        return root.Add(
+            new GachaController
+            {
+                stage = stage,
+                objSystem = system,
+                objectPivot = root.CreateChild("Objects"),
+                stagePropObjects = [new StagePropObejct { key = StagePropObjectKey.DrawChest, propObject = chest }],
+                bgmData = BgmData.Always("Gacha"),
+                actors = [group],
+                btn = tap,
+                btnSkip = skip,
+            }
+        );
+    }
+
+    /// <summary>A square dais of boards with a straw mat on top, its top at the floor's height.</summary>
+    static PaintedMesh Dais()
+    {
+        var shapes = new MeshBuilder { Dye = BoardEdge };
+        shapes.Box(V(0, -.2f, .2f), V(8, .36f, 5.6f));
+        shapes.Dye = Boards;
+        shapes.Box(V(0, -.03f, .2f), V(7.8f, .06f, 5.4f));
+        shapes.Dye = Mat;
+        shapes.Box(V(0, .002f, .7f), V(2.6f, .01f, 3));
+        return PaintedMesh.Of(shapes);
+    }
+
+    /// <summary>A folding screen of red panels in gold frames, behind the fighter.</summary>
+    static PaintedMesh Screen()
+    {
+        var shapes = new MeshBuilder { Dye = BoardEdge };
+        // Eight panels in a shallow arc, open towards the chest, and longer on the side that the shots look across.
+        for (var index = 0; index < 8; index++)
+        {
+            var side = index - 2.5f;
+            var turn = side * 9;
+            var centre = V(side * 1.25f, 1.3f, -2.4f + side * side * .07f);
+            shapes.Transform = Matrix4x4.CreateRotationY(-turn * Degrees) * Matrix4x4.CreateTranslation(centre);
+            shapes.Dye = Trim;
+            shapes.Box(Vector3.Zero, V(1.25f, 2.6f, .06f));
+            shapes.Dye = Panel;
+            shapes.Box(V(0, 0, .01f), V(1.1f, 2.4f, .06f));
+        }
+        return PaintedMesh.Of(shapes);
+    }
+
+    /// <summary>A paper lantern on a post, to the side of the chest.</summary>
+    static PaintedMesh Lantern()
+    {
+        var shapes = new MeshBuilder { Dye = BoardEdge };
+        shapes.Rod([V(0, 0, 0), V(0, 1.9f, 0), V(.3f, 1.95f, 0)], .03f, 6, 4);
+        shapes.Dye = Paper;
+        shapes.Blob(V(.3f, 1.6f, 0), V(.16f, .22f, .16f), 1, 14);
+        shapes.Dye = Cord;
+        shapes.Box(V(.3f, 1.84f, 0), V(.14f, .04f, .14f));
+        shapes.Box(V(.3f, 1.36f, 0), V(.14f, .04f, .14f));
+        return PaintedMesh.Of(shapes);
+    }
+}
