@@ -39,7 +39,15 @@ internal sealed class PrologueAlbum : IAlbum
         )
         {
             Shoot(name + "-ring", () => fight.showcase4State == step && fight.controllBtn!.Node.IsActive, 0.1f);
-            Shoot(name, () => true, 0.8f);
+            // The player answers the second ring; the others run out.
+            if (step == BattleManager_Showcase.Showcase4State.step3)
+            {
+                var ring = fight.controllBtn!;
+                game.StepUntil(() => ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width);
+                game.Click(ring.trigger);
+                Shoot(name + "-tapped", () => true, 0.2f);
+            }
+            Shoot(name, () => true, 1.6f);
         }
         Shoot("prologue-fight-twin", () => fight.showcase4State == BattleManager_Showcase.Showcase4State.step5, 1.2f);
         Shoot("prologue-stand-firm", () => fight.showcase4State == BattleManager_Showcase.Showcase4State.step6, 1.4f);

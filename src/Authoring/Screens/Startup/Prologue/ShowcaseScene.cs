@@ -21,8 +21,8 @@ public sealed class ShowcaseScene : RecipeBook
     const string SkipKey = "9760111",
         TapKey = "9760112";
 
-    /// <summary>How far from the master the crowd stands.</summary>
-    const float CrowdRadius = 3.4f;
+    /// <summary>How far from the master the crowd stands: beyond the cameras that film his moves.</summary>
+    const float CrowdRadius = 4.8f;
 
     static readonly FighterLook[] Gang = [Cast.Goro, Cast.Odell, Cast.Kestrel, Cast.Jian];
 
