@@ -125,6 +125,18 @@ public class PrologueTests
             }
         );
 
+    [Fact]
+    public void ANewPlayerWhoSignsInOnTheWayPassesThePrologueByItsSkips() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.SignIn();
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
+            }
+        );
+
     static UI_Pregame AcceptTerms(Game game)
     {
         var title = game.WaitFor<UI_Pregame>();
