@@ -43,6 +43,13 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>The skip button of the prologue's step that is playing, once it can be pressed.</summary>
+    public static Button? PrologueSkip() =>
+        Scenes
+            .FindAll<BaseShowcaseStepController>()
+            .Select(step => step.btn_skip)
+            .FirstOrDefault(button => button.Exists() && IsReachable(button.Node));
+
     /// <summary>Signs in and waits for the lobby. Whatever greets the player there is left open.</summary>
     public void ToLobby()
     {
@@ -70,13 +77,6 @@ public sealed partial class Game
         }
         throw Failure("The lobby does not come to rest.");
     }
-
-    /// <summary>The skip button of the prologue's step that is playing, once it can be pressed.</summary>
-    public static Button? PrologueSkip() =>
-        Scenes
-            .FindAll<BaseShowcaseStepController>()
-            .Select(step => step.btn_skip)
-            .FirstOrDefault(button => button.Exists() && IsReachable(button.Node));
 
     /// <summary>The buttons that take the title screen a step further.</summary>
     public static Button[] Answers(UI_Pregame title, Button? account = null) =>
