@@ -34,6 +34,7 @@ public class PrologueTests
                 Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
                 Assert.Equal(1, Clock.Scale);
                 Assert.False(ShowcaseStep2.isNextStep);
+                Assert.False(UIManager.instance.currContainer!.mainCamera!.Node.IsActive);
                 game.StepSeconds(0.2f);
                 Assert.Equal(
                     ["f4_pre1_atart", "f5_pre2_touch", "f6_pre3_image", "f7_pre4_fight"],

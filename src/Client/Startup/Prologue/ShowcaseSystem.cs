@@ -79,6 +79,8 @@ public sealed class ShowcaseSystem : Component
         currShowcaseState = ShowcaseState.none;
         // A tap on the held strike keeps the back key from the start-up road for the prologue, and no longer.
         ShowcaseStep2.isNextStep = false;
+        // The title covers the courtyard until the lobby replaces it, and the map need not be drawn under it.
+        UIManager.instance.currContainer.OrNull()?.activeScene(false);
         LoadingManager.instance.endShowcase();
     }
 
