@@ -24,10 +24,17 @@ public sealed partial class Game
         while (title.Exists())
         {
             StepUntil(
-                () => !title.Exists() || answers.Any(button => button.IsRunning),
+                () => !title.Exists() || answers.Any(button => button.IsRunning) || PrologueSkip() is not null,
                 120,
                 "the next step of the title screen"
             );
+            // A brand-new player meets the prologue after the terms; a journey about something else skips through it.
+            if (PrologueSkip() is { } skip)
+            {
+                Click(skip);
+                StepUntil(() => !skip.Node.IsActive);
+                continue;
+            }
             if (answers.FirstOrDefault(button => button.IsRunning) is { } answer)
             {
                 Click(answer);
@@ -35,6 +42,13 @@ public sealed partial class Game
             }
         }
     }
+
+    /// <summary>The skip button of the prologue's step that is playing, once it can be pressed.</summary>
+    public static Button? PrologueSkip() =>
+        Scenes
+            .FindAll<BaseShowcaseStepController>()
+            .Select(step => step.btn_skip)
+            .FirstOrDefault(button => button.Exists() && IsReachable(button.Node));
 
     /// <summary>Signs in and waits for the lobby. Whatever greets the player there is left open.</summary>
     public void ToLobby()

@@ -62,6 +62,9 @@ public sealed partial class Game : IDisposable
         Messenger.SignatureMismatch += ReportMismatch;
         DesktopServices.Register(Path.Combine(folder, "identities"));
         ConnectTo(Server.Address);
+        // Only a brand-new player sees the prologue; the journeys of the contents begin where it has been seen.
+        if (tweaks?.Tutorial != true)
+            Prefs.SetInt(PlayerPrefKey.ShowcasePassed, 1);
         Scenes.Load("Logo");
     }
 

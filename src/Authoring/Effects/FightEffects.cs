@@ -82,6 +82,18 @@ public static class FightEffects
             )
     );
 
+    /// <summary>The wave that rolls out over the fallen when the master stands firm at the end of the prologue's fight.</summary>
+    public static readonly NamedEffect StandFirm = new(
+        "fx_skills_down_show_long_001",
+        () =>
+            Effect(
+                Swell(EffectArt.Ring, PaleGold, 7, 1.3f).Flat(),
+                Swell(EffectArt.Ring, Vermilion, 4.5f, .9f).Flat(),
+                Clouds(26, 5.5f, .5f),
+                Rising(EffectArt.Twinkle, 70, 1.4f, .2f, 2.8f, new(2, .3f, 2), Gold)
+            )
+    );
+
     /// <summary>Embers on the body of a fighter whose strength is raised; the game ends it.</summary>
     public static readonly NamedEffect Fury = new(
         "fx_fist_001",
@@ -127,6 +139,7 @@ public static class FightEffects
             FinishAura,
             Recovery,
             ChestBurst,
+            StandFirm,
         ];
 
     private static ParticleStyle Spray(int count, float speed) =>

@@ -24,6 +24,7 @@ public static class Repertoire
         .. Karate(FightStance.Karate),
         .. Kickboxing(FightStance.Kickboxing),
         .. Shared(FightStance.Common),
+        .. Master(FightStance.Common),
     ];
 
     private static SkillMove[] Taekwondo(FightStance stance) =>
@@ -237,5 +238,30 @@ public static class Repertoire
             new("finish_crescent_flip", Finish, stance, Roundhouse(Left, Mid), KneeStrike(Right), Somersault.Heavy),
             new("multiple_whirlwind", MultipleAttack, stance, Roundhouse(Left).Heavy, SideKick().Heavy),
             Intrusion,
+        ];
+
+    /// <summary>The four moves with which the master beats a crowd in the prologue.</summary>
+    private static SkillMove[] Master(FightStance stance) =>
+        [
+            new(
+                "show_striketech_6punchrush_att",
+                Technic,
+                stance,
+                Jab,
+                Cross,
+                Hook(Left),
+                Straight(Right, Mid),
+                Uppercut(Left),
+                Cross.Heavy
+            ),
+            new("show_intrusionCounter_dodgespinkick_att", Counter, stance, Roundhouse(Left, Mid), SpinningHook.Heavy)
+            {
+                Opening = Evasion.Sway,
+            },
+            new("show_intrusionCounter_footcross_att", Counter, stance, FrontKick(Left, push: true), Cross.Heavy)
+            {
+                Opening = Evasion.Duck,
+            },
+            new("show_multiple_finish1kick_att", MultipleAttack, stance, Roundhouse(Right).Heavy, SideKick().Heavy),
         ];
 }

@@ -28,13 +28,19 @@ public static class SoundEffects
         new("SFX_UI_Button_Cancle1_a_v1", .42f, () => Woodblock(660) + Woodblock(495).After(.07f)) { IsCarried = true },
         new("SFX_UI_Button_Close1_a_v1", .4f, () => Whoosh(.12f, 1500) + Woodblock(520).After(.07f)),
         new("SFX_UI_Button_Lobby", .6f, () => Drum(110, .25f) + Run(Zither, .05f, 0, 7, 12) * .6f),
-        new(
-            "SFX_UI_TimingButton_Create1_a_v1",
-            .45f,
-            () => Signal.Tone(.3f, t => 600 + t * 2000, 1, .2f).Swelling(.8f)
-        ),
-        new("SFX_UI_TimingButton_Touch_Success1_a_v1", .65f, () => Drum(130, .2f) + Run(Bell, .05f, 12, 19, 24)),
-        new("SFX_UI_TimingButton_Touch_Fail1_a_v1", .35f, () => Run(Bass, .09f, -17, -23).Saturated(2)),
+        new("SFX_UI_TimingButton_Create1_a_v1", .45f, () => Signal.Tone(.3f, t => 600 + t * 2000, 1, .2f).Swelling(.8f))
+        {
+            // The prologue's fight, before the download, sounds these and the blows below.
+            IsCarried = true,
+        },
+        new("SFX_UI_TimingButton_Touch_Success1_a_v1", .65f, () => Drum(130, .2f) + Run(Bell, .05f, 12, 19, 24))
+        {
+            IsCarried = true,
+        },
+        new("SFX_UI_TimingButton_Touch_Fail1_a_v1", .35f, () => Run(Bass, .09f, -17, -23).Saturated(2))
+        {
+            IsCarried = true,
+        },
         new("SFX_Gold_Get_a_v1", .5f, () => Run(Bell, .045f, 22, 27, 24, 29, 26, 31)),
         new("SFX_TP_Get_a_v1", .5f, () => Whoosh(.4f, 700) + Run(Zither, .06f, 3, 7, 10, 15)),
         new("SFX_Reward_Item", .55f, () => Whoosh(.16f, 2400) + Run(Bell, .06f, 10, 15).After(.08f)),
@@ -98,14 +104,20 @@ public static class SoundEffects
         new("SFX_Swing_Heavy", .6f, () => Whoosh(.38f, 520, seed: 4) + Whoosh(.3f, 1500, seed: 5).After(.06f) * .4f),
         new("SFX_Dodge", .4f, () => Whoosh(.2f, 3000, seed: 6)),
         new("SFX_Step", .25f, () => Signal.Noise(.12f).Band(_ => 600).Struck(.03f, attack: .01f)),
-        new("SFX_CommHit_Weak1", .6f, () => Blow(.1f, 2400)),
-        new("SFX_CommHit_Weak2", .6f, () => Blow(.2f, 1900, seed: 2)),
-        new("SFX_CommHit_Normal1", .75f, () => Blow(.45f, 1800, seed: 3)),
-        new("SFX_CommHit_Normal2", .75f, () => Blow(.55f, 1400, seed: 4)),
-        new("SFX_CommHit_Strong1", .9f, () => Blow(.85f, 1500, seed: 5)),
-        new("SFX_CommHit_Strong2", .9f, () => Blow(.95f, 1150, seed: 6)),
-        new("SFX_CommHit_Strong3", .9f, () => Blow(1, 2000, seed: 7) + Blow(.2f, 3000).After(.03f) * .5f),
-        new("SFX_CommHit_Critical", .9f, () => InHall(Blow(1, 2600, seed: 8) + Gong(330, .7f) * .4f)),
+        new("SFX_CommHit_Weak1", .6f, () => Blow(.1f, 2400)) { IsCarried = true },
+        new("SFX_CommHit_Weak2", .6f, () => Blow(.2f, 1900, seed: 2)) { IsCarried = true },
+        new("SFX_CommHit_Normal1", .75f, () => Blow(.45f, 1800, seed: 3)) { IsCarried = true },
+        new("SFX_CommHit_Normal2", .75f, () => Blow(.55f, 1400, seed: 4)) { IsCarried = true },
+        new("SFX_CommHit_Strong1", .9f, () => Blow(.85f, 1500, seed: 5)) { IsCarried = true },
+        new("SFX_CommHit_Strong2", .9f, () => Blow(.95f, 1150, seed: 6)) { IsCarried = true },
+        new("SFX_CommHit_Strong3", .9f, () => Blow(1, 2000, seed: 7) + Blow(.2f, 3000).After(.03f) * .5f)
+        {
+            IsCarried = true,
+        },
+        new("SFX_CommHit_Critical", .9f, () => InHall(Blow(1, 2600, seed: 8) + Gong(330, .7f) * .4f))
+        {
+            IsCarried = true,
+        },
         new("SFX_Guard_Light", .55f, () => Blow(.15f, 800, seed: 9) + Woodblock(380) * .6f),
         new("SFX_Guard_Heavy", .7f, () => Blow(.5f, 650, seed: 10) + Woodblock(290) * .8f),
         new(

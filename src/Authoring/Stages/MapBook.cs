@@ -23,6 +23,16 @@ public sealed class MapBook : RecipeBook
             Map(ResourceSceneType.base_map_sparring_01, new SparringGround(Daylight.Night)),
             Map(ResourceSceneType.base_map_underground_night, new UndergroundPit(Daylight.Night)),
             Recipe.Bundle(RockPillar.Controller, RockPillar.Reactions),
+            // The prologue's map plays before the download, so the app carries it, with its camera's clips.
+            Recipe.BuiltIn(
+                $"{Scenes.BuiltInFolder}/{ResourceSceneType.base_map_showcase}",
+                () =>
+                    MapRig.Around(
+                        MasterCourtyard.AtDusk,
+                        ResourceSceneType.base_map_showcase,
+                        Link.ToBuiltIn<AnimationController>(MasterCourtyard.CameraClips)
+                    )
+            ),
         ];
 
     private static Recipe Map(ResourceSceneType type, Stage stage) =>

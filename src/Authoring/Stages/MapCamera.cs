@@ -4,7 +4,8 @@ namespace Fivefold.Authoring.Stages;
 public static class MapCamera
 {
     /// <summary>Adds the camera to a map, as a root of the scene whose template is <paramref name="map"/>.</summary>
-    public static void AddTo(Node map, SceneContainer container)
+    /// <param name="clips">The controller of the camera's clips; that of the downloaded maps unless given.</param>
+    public static void AddTo(Node map, SceneContainer container, AnimationController? clips = null)
     {
         var holder = map.CreateChild("Main Camera Holder");
         holder.Add<SkillCamera>();
@@ -12,7 +13,11 @@ public static class MapCamera
 
         var pivot = holder.CreateChild("Pivot");
         container.camAnimator = pivot.Add(
-            new Animator { Enabled = false, Controller = Link.ToBundle<AnimationController>(MoveBook.CameraController) }
+            new Animator
+            {
+                Enabled = false,
+                Controller = clips ?? Link.ToBundle<AnimationController>(MoveBook.CameraController),
+            }
         );
 
         var lens = pivot.CreateChild("Main Camera");

@@ -3,7 +3,8 @@ namespace Fivefold.Authoring.Stages;
 /// <summary>Makes a stage into a map: a scene with its container, camera and lights.</summary>
 public static class MapRig
 {
-    public static Node Around(Stage stage, ResourceSceneType type)
+    /// <param name="cameraClips">The controller of the camera's clips; that of the downloaded maps unless given.</param>
+    public static Node Around(Stage stage, ResourceSceneType type, AnimationController? cameraClips = null)
     {
         var scene = new Node();
         var root = scene.CreateChild("Map");
@@ -24,7 +25,7 @@ public static class MapRig
                 characterLight = root.CreateChild("Character Light").Add(new Light { Mask = ~UiStack.WorldMask }),
             }
         );
-        MapCamera.AddTo(scene, container);
+        MapCamera.AddTo(scene, container, cameraClips);
         if (stage is SparringGround or MountainRoad)
             BattleRing.AddTo(container);
         return scene;

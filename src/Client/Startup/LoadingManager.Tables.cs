@@ -7,11 +7,25 @@ public sealed partial class LoadingManager
     const string FirstNotificationKey = "FirstNotification";
     const int ReminderDelaySeconds = 24 * 60 * 60;
 
-    /// <summary>Goes on after the terms. The game has no prologue yet, so the bundle step is next.</summary>
+    /// <summary>
+    /// Goes on after the terms: on a first start with the prologue, which plays from what the app carries before anything
+    /// is downloaded; otherwise with the bundles.
+    /// </summary>
     public void checkShowcase()
     {
         PlayerPrefsManager.SetInt(TermsPassedKey, 1);
-        tryDownloadBundle();
+        if (PlayerPrefsManager.GetInt(ShowcasePassedKey) == 0)
+        {
+            pregameUI.Node.SetActive(false);
+            TransitionManager
+                .instance.loadingUI.OrNull()
+                ?.activeLoading(LoadingUIState.show, LoadingUIType.texture, LoadingUISize.full);
+            UIManager.instance.setState(SceneState.showcase);
+        }
+        else
+        {
+            tryDownloadBundle();
+        }
         SoundManager.instance.playBGM("BGM_Showcase_ImageMovie1_A");
     }
 

@@ -89,6 +89,8 @@ public sealed partial class LoadingManager : Component
             Keyboard.Pressed(Key.Escape)
             && (isAssetDownloading || isDisablePopup)
             && !PregameContainer.instance.IsAsking
+            && !ShowcaseStep2.isNextStep
+            && !BattleManager_Showcase.isPlaying
         )
             PregameContainer.instance.showYesNoMessageBox(
                 Text("10012"),

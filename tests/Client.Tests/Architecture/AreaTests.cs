@@ -53,7 +53,8 @@ public class AreaTests
         ["Contents/Training"] = ModesMayUse,
         ["Contents/Versus"] = ModesMayUse,
         ["Lobby"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Contents"],
-        ["Startup"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Lobby"],
+        ["Startup"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Lobby", "Startup/Prologue"],
+        ["Startup/Prologue"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Lobby", "Startup"],
         ["DevTools"] = ["Core", "Data", "UI", "Net", "Platform", "Player", "Battle", "Lobby", "Startup"],
     };
 

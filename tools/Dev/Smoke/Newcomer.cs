@@ -46,6 +46,8 @@ internal sealed class Newcomer
     private IEnumerable<Component?> Wishes() =>
         [
             .. Scenes.Find<UI_Pregame>() is { } title ? Game.Answers(title) : [],
+            // The prologue of a first start holds its second strike until the player taps.
+            Scenes.Find<ShowcaseStep2>()?.btn_progress,
             Scenes.Find<UI_Popup_CommonMessage>()?.btnYes,
             Scenes.Find<UI_Popup_CommonMessage>()?.btnConfirm,
             Scenes.Find<UI_CreateNicknamePopup>()?.btn_trainer,

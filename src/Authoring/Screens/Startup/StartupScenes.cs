@@ -33,7 +33,10 @@ public sealed class StartupScenes : RecipeBook
     // Roots wake in order: the server set and the plug-ins come before whatever uses them.
     static Node Start()
     {
-        var (notice, messageBox) = (NoticeLayouts.SystemNotice().Hidden(), MessageLayouts.MessageBox().Hidden());
+        var (notice, messageBox) = (
+            NoticeLayouts.SystemNotice().Hidden(),
+            MessageLayouts.MessageBox().Hidden().Named(ShowcaseStep2.MessageBoxName)
+        );
         return Group(
             Holder(new SelectGameOptionController()),
             Holder(new PluginManager()).Do(plugins => plugins.Add<Notifications>()),
@@ -45,7 +48,7 @@ public sealed class StartupScenes : RecipeBook
                 new LoadingManager { SystemNoticePopup = notice, pregameTemplate = Link.ToBuiltIn<Node>(TitlePath) }
             ),
             Holder(new PregameContainer { messageBox = messageBox }),
-            CanvasRoot(QZLayer.FrontOverUI, notice, messageBox).Named("Pregame UI")
+            CanvasRoot(QZLayer.FrontOverUI, notice, messageBox).Named(ShowcaseStep2.TitleUiName)
         );
     }
 

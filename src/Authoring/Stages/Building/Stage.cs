@@ -100,6 +100,16 @@ public abstract class Stage(Daylight daylight)
         mesh.Vertices = [.. mesh.Vertices, .. used.Select(index => finish(shapes.Vertices[index]))];
     }
 
+    /// <summary>A piece that stands apart from the scenery, lit as the stage is, for a template that moves it.</summary>
+    protected Node Loose(string name, Action<StageBuilder> build)
+    {
+        var shapes = new StageBuilder(daylight);
+        build(shapes);
+        var piece = new Node(name);
+        piece.Add(Scenery(shapes, new SceneryLight(shapes), _ => true));
+        return piece;
+    }
+
     private StagePropObejct MakeProp(Node root, SceneryLight light, StagePropObjectKey key, Action<StageBuilder> build)
     {
         var shapes = new StageBuilder(daylight);

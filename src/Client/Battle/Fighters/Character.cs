@@ -53,7 +53,7 @@ public class Character : Component
     }
 
     /// <summary>Joins a battle. A second call changes nothing.</summary>
-    public void initialize(BattleManager_Base? manager)
+    public virtual void initialize(BattleManager_Base? manager)
     {
         if (initialized)
             return;

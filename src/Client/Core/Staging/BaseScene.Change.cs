@@ -82,7 +82,12 @@ public partial class BaseScene
         }
 
         Report(LoadingStepType.PreProcess);
-        yield return ResourceManager.LoadSceneAsync(this, resourceSceneType);
+        // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
+        yield return ResourceManager.LoadSceneAsync(
+            this,
+            resourceSceneType,
+            additive: sceneState == SceneState.showcase
+        );
         Report(LoadingStepType.PreLoadScene);
     }
 

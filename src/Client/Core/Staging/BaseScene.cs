@@ -90,7 +90,11 @@ public partial class BaseScene : Component, IActorScene
         if (string.IsNullOrEmpty(name))
             return null;
 
-        var template = ResourceManager.Load<Node>("system/" + name.ToLowerInvariant(), ResourceLoadMode.Disposable);
+        // The prologue plays before any bundle is on the device, so its systems are the app's own.
+        var template =
+            sceneState == SceneState.showcase
+                ? ResourceManager.Load<Node>(ResourceDir.Type.System, name)
+                : ResourceManager.Load<Node>("system/" + name.ToLowerInvariant(), ResourceLoadMode.Disposable);
         if (!template.Exists())
             return null;
 

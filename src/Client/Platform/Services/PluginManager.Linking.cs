@@ -42,7 +42,10 @@ public sealed partial class PluginManager
             if (isFacebookLogin)
                 Social.SignOut();
             isGoogleLogin = isFacebookLogin = false;
+            // A device that has had an account has seen the prologue, or passed it by, for good.
+            var prologueSeen = PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed);
             Prefs.DeleteAll();
+            PlayerPrefsManager.SetInt(PlayerPrefKey.ShowcasePassed, prologueSeen);
             Prefs.Save();
             ProfileData.tutorial_playbattle = false;
         });

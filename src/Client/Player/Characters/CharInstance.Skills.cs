@@ -37,7 +37,10 @@ public sealed partial class CharInstance
 
     private static List<BaseSkill> getMonsterSkills(ObjectType2nd equipmentKind)
     {
-        var rows = TableManager.instance.getSkillsOfType(Equipment.SkillKindOf(equipmentKind));
+        // Moves out of use, such as the prologue's, are nobody's to draw.
+        var rows = TableManager
+            .instance.getSkillsOfType(Equipment.SkillKindOf(equipmentKind))
+            .FindAll(row => row.useFlag);
         return equipmentKind switch
         {
             ObjectType2nd.Equipment_Active => draw(3, template => new ActiveSkill(template)),

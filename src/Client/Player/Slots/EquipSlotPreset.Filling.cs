@@ -40,7 +40,7 @@ public sealed partial class EquipSlotPreset
 
     public void createEquipmentByMonster(MonsterTable.EquipmentStruct entry, int index, ObjectType2nd kind)
     {
-        var skills = TableManager.instance.getSkillsOfType(Equipment.SkillKindOf(kind));
+        var skills = TableManager.instance.getSkillsOfType(Equipment.SkillKindOf(kind)).FindAll(row => row.useFlag);
         var info = localRecord(kind, index, entry.statGrade, skills, level: 1, maxLevel: 1);
         equipLocal(kind, index, info);
     }
@@ -99,7 +99,7 @@ public sealed partial class EquipSlotPreset
         var skillKind = Equipment.SkillKindOf(kind);
         var skills =
             entry.style == 0
-                ? TableManager.instance.getSkillsOfType(skillKind)
+                ? TableManager.instance.getSkillsOfType(skillKind).FindAll(row => row.useFlag)
                 : TableManager.instance.getSkillsOfStyle(skillKind, entry.style);
         var info = localRecord(kind, index, row.starGrade, skills, entry.level, row.maxLevel);
         if (entry.statID > 0)

@@ -34,7 +34,8 @@ public partial class BattleManager_Base : Component
 
     public Battler? player => battleSystem.player;
     public List<Battler> enemies => battleSystem.enemies;
-    public IngameHUDs gameHUDs => container.gameHUDs;
+    public IngameHUDs gameHUDs =>
+        container.gameHUDs.OrNull() ?? throw new InvalidOperationException("This battle shows no HUD.");
 
     protected static RevengeModeSystem Story => CoreSystemContainer.RevengeMode;
     protected static ContentSystem Contents => CoreSystemContainer.Contents;

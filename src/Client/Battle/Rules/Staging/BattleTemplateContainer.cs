@@ -9,7 +9,9 @@ public sealed class BattleTemplateContainer : Component
     public Node? undergroundDirection;
     public List<ConventionGroup> conventionMotions = [];
     public Node? HUDtemplate;
-    public IngameHUDs gameHUDs = null!;
+
+    /// <summary>The HUD; the prologue's fight, which plays before the download, shows none.</summary>
+    public IngameHUDs? gameHUDs;
     public Node? damageCounterTemplate_left;
     public Node? damageCounterTemplate_right;
     public StoryIngameController? storyUIModule;
@@ -99,9 +101,9 @@ public sealed class BattleTemplateContainer : Component
 
     public void offStage() => ShowStage(false);
 
-    public void showUI() => gameHUDs.Node.SetActive(true);
+    public void showUI() => gameHUDs.OrNull()?.Node.SetActive(true);
 
-    public void hideUI() => gameHUDs.Node.SetActive(false);
+    public void hideUI() => gameHUDs.OrNull()?.Node.SetActive(false);
 
     public ConventionGroup? getConvention(ConventionMotionKey key) => conventionMotionDic.GetValueOrDefault(key);
 

@@ -14,29 +14,9 @@ public static class HudArt
         PerfectTo = 135,
         SuccessTo = 160;
 
-    public static readonly SpriteArt Ring = Own(
-        "timing_ring",
-        256,
-        256,
-        p =>
-        {
-            p.Line(Disc(128, 128, 122), Ink, 11);
-            p.Line(Disc(128, 128, 122), Paper, 6);
-        }
-    );
+    public static readonly SpriteArt Ring = Own("timing_ring", 256, 256, PaintRing);
 
-    public static readonly SpriteArt Band = Own(
-        "timing_band",
-        BandOuter,
-        BandOuter,
-        p =>
-        {
-            const float middle = BandOuter / 2f;
-            p.Fill(Disc(middle, middle, middle), Ink, 0.55f);
-            p.Line(Disc(middle, middle, (BandOuter + BandInner) / 4f), Gold, (BandOuter - BandInner) / 2f, 0.8f);
-            p.Line(Disc(middle, middle, middle - 2) + Disc(middle, middle, BandInner / 2f), Ink, 4);
-        }
-    );
+    public static readonly SpriteArt Band = Own("timing_band", BandOuter, BandOuter, PaintBand);
 
     /// <summary>The pin starts at the left end and turns clockwise.</summary>
     public static readonly SpriteArt HalfMoon = Own(
@@ -63,6 +43,22 @@ public static class HudArt
 
     public static SpriteArt Digit(int digit) =>
         Own($"timer_{digit}", 30, 36, p => p.Letters($"{digit}", 14, 30, 32, White));
+
+    /// <summary>The ring that shrinks onto the band, 256 units square.</summary>
+    public static void PaintRing(Painter p)
+    {
+        p.Line(Disc(128, 128, 122), Ink, 11);
+        p.Line(Disc(128, 128, 122), Paper, 6);
+    }
+
+    /// <summary>The band that a press must catch the ring in, <see cref="BandOuter"/> units square.</summary>
+    public static void PaintBand(Painter p)
+    {
+        const float middle = BandOuter / 2f;
+        p.Fill(Disc(middle, middle, middle), Ink, 0.55f);
+        p.Line(Disc(middle, middle, (BandOuter + BandInner) / 4f), Gold, (BandOuter - BandInner) / 2f, 0.8f);
+        p.Line(Disc(middle, middle, middle - 2) + Disc(middle, middle, BandInner / 2f), Ink, 4);
+    }
 
     private static SpriteArt Own(string name, int width, int height, Action<Painter> paint) =>
         new(name, width, height, paint) { Atlas = AtlasType.atlas_ingame_hud };

@@ -5,7 +5,11 @@ namespace Fivefold.Authoring.Screens.Battle.Presentation.Hud.Timing;
 /// <summary>The two controls that ask for a timed press, anywhere on the screen.</summary>
 internal static class TimingControls
 {
-    public static IGC_2Circle Ring() =>
+    public static IGC_2Circle Ring() => Ring(HudArt.Ring, HudArt.Band);
+
+    /// <param name="pin">The shrinking ring, painted as <see cref="HudArt.PaintRing"/>.</param>
+    /// <param name="band">The band, painted as <see cref="HudArt.PaintBand"/>.</param>
+    public static IGC_2Circle Ring(SpriteArt pin, SpriteArt band) =>
         Make<IGC_2Circle>(ring =>
             {
                 ring.center = Icon(Skin.Dot, HudArt.BandInner)
@@ -13,9 +17,9 @@ internal static class TimingControls
                     .Faded(0.5f)
                     .With(Icon(Icons.Hand, 60));
                 ring.panel = Stack(
-                    ring.inner = Image(HudArt.Band),
+                    ring.inner = Image(band),
                     ring.center,
-                    ring.pin = Icon(HudArt.Ring, 500),
+                    ring.pin = Icon(pin, 500),
                     ring.succ = Verdict("930020", Palette.Gold),
                     ring.fail = Verdict("930021", Palette.Ash)
                 );

@@ -1,0 +1,150 @@
+namespace Fivefold.Journeys.Startup;
+
+public class PrologueTests
+{
+    static readonly ServerTweaks NewPlayer = new(Tutorial: true);
+
+    [Fact]
+    public void AFirstStartPlaysThePrologueThroughAndNeverAgain() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                var title = AcceptTerms(game);
+
+                var training = game.WaitFor<ShowcaseStep2>();
+                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
+                Assert.Equal(0, Clock.Scale);
+                game.Click(training.btn_progress!);
+                Assert.Equal(1, Clock.Scale);
+                Assert.True(ShowcaseStep2.isNextStep);
+
+                game.WaitFor<ShowcaseStep3>(20);
+                game.StepUntil(() => game.ShowsText("mountain gangs"));
+
+                var fight = game.WaitFor<BattleManager_Showcase>(20);
+                Assert.Equal(Vector3.Zero, MainCameraHolder().LocalPosition);
+                foreach (var move in new[] { "spinning kick", "front kick", "six punches", "fells them both" })
+                    game.StepUntil(() => game.ShowsText(move), 30, move);
+                Assert.Equal(BattleManager_Showcase.Showcase4State.step5, fight.showcase4State);
+                Assert.All([1, 3, 5], beaten => Assert.False(fight.enemies[beaten].Node.ActiveSelf));
+                Assert.All([2, 4, 6], standing => Assert.True(fight.enemies[standing].Node.ActiveSelf));
+
+                game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 60);
+                Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
+                Assert.Equal(1, Clock.Scale);
+                Assert.False(ShowcaseStep2.isNextStep);
+                Assert.False(UIManager.instance.currContainer!.mainCamera!.Node.IsActive);
+                game.StepSeconds(0.2f);
+                Assert.Equal(
+                    ["f4_pre1_atart", "f5_pre2_touch", "f6_pre3_image", "f7_pre4_fight"],
+                    game.Logged.Where(line => line.StartsWith("Analytics: f", StringComparison.Ordinal))
+                        .Select(line => line["Analytics: ".Length..])
+                        .Where(step => step.Contains("_pre"))
+                );
+                game.SignIn();
+                game.WaitForScene(SceneState.mainlobby);
+            },
+            game =>
+            {
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Empty(Scenes.FindAll<ShowcaseSystem>());
+            }
+        );
+
+    [Fact]
+    public void EachStepOfThePrologueCanBeSkippedAndLeavesNothingRunning() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                var title = AcceptTerms(game);
+
+                // Skipped while the held strike waits for the tap, with the game frozen.
+                var training = game.WaitFor<ShowcaseStep2>();
+                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
+                game.Click(training.btn_skip!);
+                Assert.Equal(1, Clock.Scale);
+                Assert.True(training.alreadyEnd);
+                Assert.Equal(Vector3.Zero, MainCameraHolder().LocalPosition);
+
+                var story = game.WaitFor<ShowcaseStep3>(5);
+                game.StepSeconds(0.5f);
+                game.Click(story.btn_skip!);
+                Assert.False(training.btn_progress!.Node.IsActive);
+
+                // The story's wait would have ended the fight 3 s after the story began.
+                var fight = game.WaitFor<BattleManager_Showcase>(5);
+                game.StepSeconds(4);
+                Assert.True(fight.Node.IsActive);
+                Assert.False(training.btn_progress!.Node.IsActive);
+
+                game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);
+                game.Click(fight.controllBtn!.trigger);
+                Assert.Equal(1, Clock.Scale);
+                game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);
+                game.Click(Scenes.FindAll<ShowcaseStep4>().Single().btn_skip!);
+                Assert.Equal(1, Clock.Scale);
+                game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 10);
+                Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
+                Assert.False(fight.Node.IsActive);
+
+                game.SignIn();
+                game.WaitForScene(SceneState.mainlobby);
+            }
+        );
+
+    [Fact]
+    public void TheBackKeyAdvancesTheHeldStrikeAndAsksBeforeQuittingTheFight() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                AcceptTerms(game);
+                var training = game.WaitFor<ShowcaseStep2>();
+
+                // The start-up road's quit question, asked before the first strike, is taken down by the strike.
+                game.Press(Key.Escape);
+                Assert.True(PregameContainer.instance.IsAsking);
+                game.StepUntil(() => training.playerAnimator!.CurrentState.Is(training.pcAnim001), 10);
+                Assert.False(PregameContainer.instance.IsAsking);
+
+                game.StepUntil(() => ShowcaseStep2.isNextStep && training.btn_progress!.Node.IsActive, 30);
+                game.Press(Key.Escape);
+                Assert.False(ShowcaseStep2.isNextStep);
+                Assert.Equal(1, Clock.Scale);
+                Assert.False(PregameContainer.instance.IsAsking);
+
+                game.WaitFor<BattleManager_Showcase>(20);
+                game.StepSeconds(1);
+                game.Press(Key.Escape);
+                Assert.True(PregameContainer.instance.IsAsking);
+                game.StepSeconds(0.5f);
+                Assert.True(game.ShowsText("quit the game?"));
+                game.Press(Key.Escape);
+                Assert.False(PregameContainer.instance.IsAsking);
+            }
+        );
+
+    [Fact]
+    public void ANewPlayerWhoSignsInOnTheWayPassesThePrologueByItsSkips() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.SignIn();
+                game.WaitForScene(SceneState.mainlobby);
+                Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
+            }
+        );
+
+    static UI_Pregame AcceptTerms(Game game)
+    {
+        var title = game.WaitFor<UI_Pregame>();
+        game.StepUntil(() => title.btn_TermsNextSequence.IsRunning);
+        game.Click(title.btn_TermsNextSequence);
+        return title;
+    }
+
+    static Node MainCameraHolder() => UIManager.instance.currContainer!.mainCamComponent!.Node;
+}
