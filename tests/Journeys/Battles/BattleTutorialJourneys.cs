@@ -53,6 +53,9 @@ public class BattleTutorialJourneys
 
                 game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
                 var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
+                // The round's end decided the battle: no turn, and no stop, came after it.
+                Assert.Equal(BattleTutorialManager.LastStep, overlay.step);
+                Assert.Equal(TutorialData.instance.battleOrder.Count, BattleManager_Tutorial.tern);
                 game.LookAt("the end notice");
                 game.Click(notice.btn_ok);
 
