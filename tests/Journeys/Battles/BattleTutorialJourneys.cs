@@ -39,41 +39,13 @@ public class BattleTutorialJourneys
                 game.Click("btn_Sparring");
                 game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
                 game.LookAt("the start notice");
-                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
-
-                game.WaitForScene(SceneState.tutorial_battle);
-                Assert.Equal(GameMode.Tutorial, BattleSystem.Mode);
-                var overlay = game.WaitFor<BattleTutorialManager>();
+                var overlay = EnterThroughTheNotice(game);
                 var fighters = (
                     Hero: CoreSystemContainer.Battle.player!,
                     Trainer: CoreSystemContainer.Battle.enemies[0]
                 );
 
-                for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
-                {
-                    game.StepUntil(() => overlay.btn_next.Node.ActiveSelf, 3600);
-                    Assert.Equal(stop, overlay.step);
-                    Assert.Equal(0, Clock.Scale);
-                    AssertTheStopShowsItsOwnPiece(overlay, stop);
-                    if (stop is 1 or 3 or 9 or 15)
-                        game.LookAt($"stop {stop}");
-
-                    // Nothing moves while the trainer speaks.
-                    var tern = BattleManager_Tutorial.tern;
-                    game.StepSeconds(1);
-                    Assert.Equal(tern, BattleManager_Tutorial.tern);
-
-                    if (stop == 2)
-                    {
-                        // The back key presses the next button while it is shown, and only then.
-                        game.Back();
-                        Assert.False(overlay.btn_next.Node.ActiveSelf);
-                        game.Back();
-                        game.StepUntil(() => game.Shows<UI_Popup_Toast>());
-                        continue;
-                    }
-                    game.Click(overlay.btn_next);
-                }
+                PlayStops(game, overlay, BattleTutorialManager.LastStep, look: true);
 
                 // The script's damage leaves both standing, and the round ended on the script's last turn.
                 Assert.Equal(TutorialData.instance.battleOrder.Count, BattleManager_Tutorial.tern);
@@ -81,6 +53,9 @@ public class BattleTutorialJourneys
 
                 game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
                 var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
+                // The round's end decided the battle: no turn, and no stop, came after it.
+                Assert.Equal(BattleTutorialManager.LastStep, overlay.step);
+                Assert.Equal(TutorialData.instance.battleOrder.Count, BattleManager_Tutorial.tern);
                 game.LookAt("the end notice");
                 game.Click(notice.btn_ok);
 
@@ -93,6 +68,71 @@ public class BattleTutorialJourneys
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
+
+    /// <remarks>
+    /// The first lesson is cut short by a return to the title; the next sparring starts it again, and every stop comes
+    /// again, the down combo after the counter too.
+    /// </remarks>
+    [Fact]
+    public void ALessonCutShortByAReturnToTheTitlePlaysWholeTheNextTime() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.UseDevelopmentSet();
+                game.ToLobby();
+                game.TakeSuggestedName();
+                TutorialManager.instance.showBattleTutorialStartPopup();
+                PlayStops(game, EnterThroughTheNotice(game), 9);
+
+                UIHelper.ReturnTitle();
+                game.WaitFor<UIPanel_LogoPlay>();
+                game.ToLobby();
+                game.StepUntil(() => ProfileData.isDoneEnterLobby);
+                Assert.False(ProfileData.tutorial_playbattle);
+                TutorialManager.instance.showBattleTutorialStartPopup();
+                PlayStops(game, EnterThroughTheNotice(game), BattleTutorialManager.LastStep);
+                game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
+            }
+        );
+
+    static BattleTutorialManager EnterThroughTheNotice(Game game)
+    {
+        game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+        game.WaitForScene(SceneState.tutorial_battle);
+        Assert.Equal(GameMode.Tutorial, BattleSystem.Mode);
+        return game.WaitFor<BattleTutorialManager>();
+    }
+
+    /// <summary>Waits for each stop up to the last one asked for, checks it and presses next.</summary>
+    static void PlayStops(Game game, BattleTutorialManager overlay, int last, bool look = false)
+    {
+        for (var stop = 1; stop <= last; stop++)
+        {
+            game.StepUntil(() => overlay.btn_next.Node.ActiveSelf, 3600, $"stop {stop}");
+            Assert.Equal(stop, overlay.step);
+            Assert.Equal(0, Clock.Scale);
+            AssertTheStopShowsItsOwnPiece(overlay, stop);
+            if (look && stop is 1 or 3 or 9 or 15)
+                game.LookAt($"stop {stop}");
+
+            // Nothing moves while the trainer speaks.
+            var tern = BattleManager_Tutorial.tern;
+            game.StepSeconds(1);
+            Assert.Equal(tern, BattleManager_Tutorial.tern);
+
+            if (stop == 2 && look)
+            {
+                // The back key presses the next button while it is shown, and only then.
+                game.Back();
+                Assert.False(overlay.btn_next.Node.ActiveSelf);
+                game.Back();
+                game.StepUntil(() => game.Shows<UI_Popup_Toast>());
+                continue;
+            }
+            game.Click(overlay.btn_next);
+        }
+    }
 
     /// <summary>Only the pieces of the stop that is shown are out, and a frame that goes round a widget covers it.</summary>
     static void AssertTheStopShowsItsOwnPiece(BattleTutorialManager overlay, int stop)

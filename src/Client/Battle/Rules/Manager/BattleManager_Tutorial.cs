@@ -32,6 +32,7 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
     protected override void initializeManager()
     {
         tern = 0;
+        GE_Status_Down.newTutorialLesson();
         TutorialData.instance = DataRegister.tutorialData;
         initBasicModules();
 

@@ -31,6 +31,10 @@ internal static class BattleTutorialLayout
 
     private const string Stance = "stance_loop_001";
 
+    // A gauge's frame takes in its name on the left and its card count on the right.
+    private const int GaugeMarginX = 128;
+    private const float GaugeShiftX = -24;
+
     public static Node Overlay(IngameHUDs hud)
     {
         var (me, her) = (hud.playerUI, hud.enemyUI);
@@ -42,13 +46,13 @@ internal static class BattleTutorialLayout
             Blow(overlay, 3, Low),
             Blow(overlay, 4, Low),
             Blow(overlay, 5, Low),
-            Stop(overlay, 6, High, me.activeGauge, 96, 12, shiftX: -38),
-            Stop(overlay, 7, High, me.counterGauge, 96, 12, shiftX: -38),
+            Stop(overlay, 6, High, me.activeGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
+            Stop(overlay, 7, High, me.counterGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
             Stop(overlay, 8, Low, Part(her, "Health"), 12, 10),
             Stop(overlay, 9, High, Part(me, "Card Back"), 14, 14),
             Stop(overlay, 10, Low, Part(me, "Stamina"), 16, 14),
             Stop(overlay, 11, High, Widget(hud.naviRoot), 16, 14),
-            Stop(overlay, 12, High, me.technicGauge, 96, 12, shiftX: -38),
+            Stop(overlay, 12, High, me.technicGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
             Stop(overlay, 13, Low, Part(her, "Stamina"), 16, 14),
             Stop(overlay, 14, High, Widget(hud.naviRoot), 16, 14),
             // The last stays on screen under the end notice, which covers it.

@@ -5,10 +5,16 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill = null) : GameEvent(Even
 {
     private const float PauseAfterActiveSkill = 0.15f;
 
-    /// <summary>The tutorial shows its down combo once in a run of the game.</summary>
+    /// <summary>The tutorial shows its down combo once in a lesson: after the first counter, and not after a later one.</summary>
     private static bool tutorialWatched;
 
     private Routine? downCrt;
+
+    /// <summary>
+    /// A new lesson shows the down combo again. A lesson cut short by a return to the title is played again in the same
+    /// run of the game, and its stops count on this one.
+    /// </summary>
+    public static void newTutorialLesson() => tutorialWatched = false;
 
     protected override void Execute(Battler actor)
     {
