@@ -2,8 +2,8 @@ namespace Fivefold.Client.Startup;
 
 public sealed partial class LoadingManager
 {
-    const string TermsPassedKey = "TermPassed";
-    const string ShowcasePassedKey = "ShowcasePassed";
+    const string TermsPassedKey = PlayerPrefKey.TermPassed;
+    const string ShowcasePassedKey = PlayerPrefKey.ShowcasePassed;
     const string FirstNotificationKey = "FirstNotification";
     const int ReminderDelaySeconds = 24 * 60 * 60;
 

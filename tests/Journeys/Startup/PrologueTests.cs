@@ -2,6 +2,8 @@ namespace Fivefold.Journeys.Startup;
 
 public class PrologueTests
 {
+    const string RingChime = "SFX_UI_TimingButton_Create1_a_v1";
+
     static readonly ServerTweaks NewPlayer = new(Tutorial: true);
 
     [Fact]
@@ -80,6 +82,8 @@ public class PrologueTests
                 Assert.False(training.btn_progress!.Node.IsActive);
 
                 game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);
+                // The ring chimes as it appears, once, as it does in every battle.
+                Assert.Single(Scenes.FindAll<SoundSource>(), sound => sound.Node.Name == RingChime);
                 game.Click(fight.controllBtn!.trigger);
                 Assert.Equal(1, Clock.Scale);
                 game.StepUntil(() => fight.controllBtn!.Node.IsActive && Clock.Scale < 1, 30);

@@ -17,6 +17,7 @@ public sealed class BattleManager_Showcase : BattleManager_Base
     const string FinalCamera = "cam_show_father_final_advance";
     const string FinalMotion = "show_father_final_advance";
     const string FinalEffect = "fx_skills_down_show_long_001";
+    const string RingChime = "SFX_UI_TimingButton_Create1_a_v1";
 
     public enum Showcase4State
     {
@@ -315,13 +316,15 @@ public sealed class BattleManager_Showcase : BattleManager_Base
         Clock.Scale = SlowMotion;
         if (controllBtn.Exists())
         {
+            // The ring chimes as it appears, and a second chime in the same frame would only double its volume.
             controllBtn.show();
             // The control takes its own press when it first shows, and the tap then also ends the slow motion.
             if (!tapWired)
                 controllBtn.trigger.OnPress.Add(onClickShowcaseBtn);
             tapWired = true;
         }
-        SoundManager.instance.playSfx("SFX_UI_TimingButton_Create1_a_v1");
+        else
+            SoundManager.instance.playSfx(RingChime);
         yield return Wait.Seconds(hold / 60f);
         Clock.Scale = 1;
     }
