@@ -205,6 +205,45 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(3, (await guest.Do("PvpBattle/LeagueRankingReward")).Int("league/currentseason"));
     }
 
+    [Fact]
+    public async Task ASeasonsRivalsAndRanksDependOnTheSeasonAloneNotOnWhatTheServerDrewBefore()
+    {
+        using var busy = new TestServer(leagueSeason: Season);
+        List<string> seen = [];
+        foreach (var (run, sparrings) in new[] { (server, 0), (busy, 1) })
+        {
+            var guest = await run.NewGuest();
+            await guest.LogIn();
+            for (var fight = 0; fight < 3; fight++)
+                await Fight(guest, won: true);
+            run.Pass(Season.TotalSeconds);
+            // Searches for sparring opponents draw from the server's random before anything looks at the league.
+            for (var search = 0; search < sparrings; search++)
+                await guest.Do("Battle/SparringVSFindEnemy&isretry=False");
+            await guest.Do("PvpBattle/LeagueRankingReward");
+            var next = await guest.Do("PvpBattle/GetLeagueTopRanker&grade=1&lastupdatetick=-1");
+            var last = await guest.Do("PvpBattle/GetLastSeasonRankInfo");
+            seen.Add(next.At("rankersummery").ToJsonString() + last.ToJsonString());
+        }
+        Assert.Equal(seen[0], seen[1]);
+    }
+
+    [Fact]
+    public async Task AShortSeasonOfTheServerIsWhatTheClientsTablesSay()
+    {
+        var version = (await server.Ask("Account/VerifyVersion?")).Text("tableversion");
+        var table = await (
+            await server.Fetch($"tables/{version}/QZ_PvP_Ex001_Table.csv", HttpMethod.Get)
+        ).Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
+        var rows = table.Split('\n').Select(line => line.TrimEnd('\r').Split(',')).ToDictionary(cells => cells[0]);
+        Assert.Equal(("Minutely", "30"), (rows["PvP_Season_Value"][3], rows["PvP_Season_Value"][4]));
+        Assert.Equal("10", rows["PvP_NotEnterTimer"][3]);
+
+        // The tables' own length stands when the server sets none, and each kind of copy has its own version.
+        using var weekly = new TestServer();
+        Assert.NotEqual(version, (await weekly.Ask("Account/VerifyVersion?")).Text("tableversion"));
+    }
+
     static async Task<JsonNode> Fight(Guest guest, bool won)
     {
         await guest.Do("PvpBattle/RankingBattleFind&isretry=False");

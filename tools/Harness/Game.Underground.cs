@@ -21,6 +21,7 @@ public sealed partial class Game
     public void TrainUntilNight()
     {
         Click("btn_PrivateTraining");
+        Click("btn_SingleTraining");
         while (TimeManager.currentTimeZone == TimeZone.Day)
             Train(StatusType.Strength, TrainingGrade.Success);
         WaitForScene(SceneState.mainlobby);

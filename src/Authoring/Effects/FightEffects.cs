@@ -95,6 +95,15 @@ public static class FightEffects
                 .Node
     );
 
+    /// <summary>
+    /// The light that bursts out of the draw's chest when the fighter strikes it open. Unlike a hit's spark it is drawn
+    /// in front of the stage: the draw's stage is built of the same solid models as the chest.
+    /// </summary>
+    public static readonly NamedEffect ChestBurst = new(
+        "chest_burst",
+        () => Effect(Swell(EffectArt.Ring, PaleGold, 2.2f, .3f), Blast(EffectArt.Star, 1.3f, .33f), Spray(24, 9))
+    );
+
     /// <summary>All that the hit-effect table and the generators may name.</summary>
     public static IEnumerable<NamedEffect> All =>
         [
@@ -117,6 +126,7 @@ public static class FightEffects
             DownAura,
             FinishAura,
             Recovery,
+            ChestBurst,
         ];
 
     private static ParticleStyle Spray(int count, float speed) =>

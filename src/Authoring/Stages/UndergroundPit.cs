@@ -34,7 +34,16 @@ public sealed class UndergroundPit(Daylight daylight) : Stage(daylight)
         }
         foreach (
             var (x, z, yaw) in ((float, float, float)[])
-                [(0, 6, 0), (6, 0, 90), (-6, 0, 90), (4.4f, 4.4f, 45), (-4.4f, 4.4f, -45)]
+                [
+                    (0, 6, 0),
+                    (6, 0, 90),
+                    (-6, 0, 90),
+                    (4.4f, 4.4f, 45),
+                    (-4.4f, 4.4f, -45),
+                    (0, -6, 0),
+                    (4.4f, -4.4f, -45),
+                    (-4.4f, -4.4f, 45),
+                ]
         )
         {
             stage.Place(V(x, 0, z), yaw, 1, () => stage.Block(V(0, .22f, 0), V(3.6f, .44f, .6f), 0x6B3B2A));
@@ -53,9 +62,14 @@ public sealed class UndergroundPit(Daylight daylight) : Stage(daylight)
         }
         stage.Stand(7.5f, 7.5f, .9f, stage.StoneLantern);
         stage.Stand(-7.5f, 7.5f, .9f, stage.StoneLantern);
+        stage.Stand(7.5f, -7.5f, .9f, stage.StoneLantern);
+        stage.Stand(-7.5f, -7.5f, .9f, stage.StoneLantern);
         stage.Stand(7.2f, -3, .9f, stage.Drum);
         stage.Stand(-7.2f, -3, .9f, stage.Drum);
-        foreach (var (x, z) in ((float, float)[])[(8.2f, 2.6f), (-8.2f, 2.6f), (2.5f, 8.4f), (-2.5f, 8.4f)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(8.2f, 2.6f), (-8.2f, 2.6f), (2.5f, 8.4f), (-2.5f, 8.4f), (2.5f, -8.4f), (-2.5f, -8.4f)]
+        )
             stage.Stand(x, z, 1, () => stage.Banner(x > 0 ? Palette.Lacquer : Palette.Indigo));
     }
 

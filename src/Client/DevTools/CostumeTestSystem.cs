@@ -51,11 +51,8 @@ public sealed class CostumeTestSystem : Component
         Scenes.Find<UI_Pregame>().OrNull()?.Node.SetActive(false);
         ResourceManager.LoadScene(selectMap.ToString());
         controller = Player.OrNull()?.Get<CostumeControl>();
-        basicCostume[CostumeBoneType.UpperBody] = "pc_male_kun_onebody001_u";
-        basicCostume[CostumeBoneType.LowerBody] = "pc_male_kun_onebody001_l";
-        basicCostume[CostumeBoneType.Hand] = "pc_male_kun_hand001";
-        basicCostume[CostumeBoneType.Hair] = "pc_male_kun_hair001";
-        basicCostume[CostumeBoneType.Face] = "pc_male_kun_face001";
+        foreach (var (bone, part) in TestOutfits.Hero)
+            basicCostume[bone] = part;
         if (entryList.Count == 0)
             entryList = [.. Bones.Select(static bone => new CostumeEntry { boneType = bone })];
         btnChange.OrNull()?.OnClick.Add(Refresh);
@@ -163,6 +160,11 @@ public sealed class CostumeTestSystem : Component
         var spot = Scenes.Find<BattleSpawner>()?.findSpawner(CharacterType.Player)?.Node.Position ?? Vector3.Zero;
         Player.Position = spot;
         controller = Player.Get<CostumeControl>();
+        // The left and right keys turn the model, and so does a drag over it, to see a part from every side.
+        Player.Add<RotationController>();
+        if (Player.Get<BoxCollider>() is null)
+            Player.Add(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(0.8f, 1.8f, 0.5f) });
+        Player.Add<DynamicObject>();
         if (Camera.Main.OrNull() is { } camera)
         {
             var front = Vector3.Transform(Vector3.UnitZ, Player.Rotation);

@@ -95,6 +95,10 @@ public sealed class EffectViewController : Component
         enemy = spawner.createModel(CharacterType.Enemy, null);
         if (!player.Exists() || !enemy.Exists())
             yield break;
+        TestOutfits.Dress(player, TestOutfits.Hero);
+        TestOutfits.Dress(enemy, TestOutfits.Rival);
+        // The keys walk the attacker to another distance; space plays the motion, and return pauses it.
+        player.Add(new PlayerMove { spaceAction = playAnimation, enterAction = onPause });
 
         playerMotions = player.GetInChildren<AnimationModule>(includeInactive: true) ?? player.Add<AnimationModule>();
         pAnimator = playerMotions.animator;

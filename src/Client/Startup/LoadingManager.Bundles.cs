@@ -182,9 +182,9 @@ public sealed partial class LoadingManager
 
     IEnumerator downloadAssetPackagePostProcess()
     {
-        if (startScene != StartSceneType.Develope || !isDevelopLoad)
+        if (!SignsIn || !isDevelopLoad)
             LoadStartScene();
-        isDevelopLoad = startScene == StartSceneType.Develope;
+        isDevelopLoad = SignsIn;
 
         Notifications.Instance.Cancel(NotificationID.FirstActiveGameID);
         PlayerPrefsManager.SetBool(FirstNotificationKey, false);
@@ -200,5 +200,13 @@ public sealed partial class LoadingManager
         startGameProcess();
     }
 
-    void LoadStartScene() => ResourceManager.LoadScene(startScene.ToString(), true);
+    /// <summary>Whether the start scene needs the game signed in: the game itself, and the viewer that rides on it.</summary>
+    bool SignsIn => startScene is StartSceneType.Develope or StartSceneType.SceneViewer;
+
+    void LoadStartScene()
+    {
+        if (startScene == StartSceneType.SceneViewer)
+            ResourceManager.LoadScene(nameof(StartSceneType.Develope), true);
+        ResourceManager.LoadScene(startScene.ToString(), true);
+    }
 }

@@ -149,7 +149,7 @@ public sealed partial class LoadingManager
 
     void nextStepPlatformLogin()
     {
-        if (startScene == StartSceneType.Develope)
+        if (SignsIn)
         {
             startGameProcess();
             return;

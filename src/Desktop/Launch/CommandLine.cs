@@ -54,6 +54,7 @@ internal static class CommandLine
         StartSceneType.TestBattle,
         StartSceneType.CostumeTest,
         StartSceneType.ModelViewer,
+        StartSceneType.SceneViewer,
     ];
 
     private static readonly Option<StartSceneType?> Start = new("--start")
@@ -64,7 +65,7 @@ internal static class CommandLine
             + " (an attack motion and its effects, stopped and stepped frame by frame; one chosen skill played again and"
             + " again between two fighters; a series of test battles whose balancing log goes to the log file; the hero's"
             + " model dressed part by part from the costume tables; the hero's model stripped, dressed or moved from a"
-            + " bar of buttons).",
+            + " bar of buttons; the game itself, signed in, with buttons that jump to any lobby or training scene).",
         HelpName = "SCENE",
         CustomParser = ParseStartScene,
     };

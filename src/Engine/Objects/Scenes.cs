@@ -70,6 +70,8 @@ public static class Scenes
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
+    public static Node[] FindAllByTag(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
+
     internal static void FinishLoads()
     {
         for (var i = 0; i < Pending.Count; i++)

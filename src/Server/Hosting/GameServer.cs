@@ -23,7 +23,7 @@ public sealed class GameServer : IDisposable
     /// <exception cref="ServerStartException">The content, the data folder or the address cannot be used.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        var content = ContentLibrary.Open(options.ContentFolder);
+        var content = ContentLibrary.Open(options.ContentFolder, options.LeagueSeason);
         var tables = GameTables.Load(content.TableFolder);
         var store = AccountStore.Open(options.DataFolder);
         var router = new CommandRouter(options, content, tables, store);

@@ -19,8 +19,15 @@ sealed class RivalMaker(PlayerContext player, int season)
     const int LevelsPerTier = 4;
 
     readonly GameTables tables = player.Tables;
-    readonly Random random = player.Random;
+    readonly Random random = SeasonRandom(player, season);
     long lastItemIdx;
+
+    /// <summary>
+    /// Each season's rivals come from a random of their own, so that whatever the server drew before the season opened,
+    /// and whoever's command opened it, a seeded server invents the same rivals for the same season.
+    /// </summary>
+    static Random SeasonRandom(PlayerContext player, int season) =>
+        new(player.Options.Seed is { } seed ? unchecked(seed + season * 1_000_003) : player.Random.Next());
 
     /// <summary>The width in points of the top tier, which has no ceiling of its own.</summary>
     public static int TopTierWidth(IReadOnlyList<LeagueTable> leagues) =>

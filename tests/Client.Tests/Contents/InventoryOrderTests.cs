@@ -147,6 +147,21 @@ public sealed class InventoryOrderTests : RulesTest
             )
         );
 
+    [Fact]
+    public void ACardFoundInThePresetTakesTheIndexOfItsSlotAndTheOthersStayUnequipped()
+    {
+        var owner = NewCharacter();
+        var slots = owner.currEquipSlotPreset.getAllEquipmentSlots(ObjectType2nd.Equipment_Active);
+        var (worn, spare) = (Card(1), Card(2));
+        owner.currEquipSlotPreset.equip(ObjectType2nd.Equipment_Active, worn, 1);
+        var inventory = Node.Create("Inventory").Add<UI_SkillInventory>();
+        inventory.initialize(owner, ObjectType2nd.Equipment_Active);
+
+        inventory.checkEquipmentInven(ObjectType2nd.Equipment_Active, [worn, spare]);
+        Assert.Equal((true, slots[1].idx), (worn.pEquip!.isEquipped, worn.pEquip.equipSlotIdx));
+        Assert.False(spare.pEquip!.isEquipped);
+    }
+
     static BaseObject Card(
         long idx,
         ObjectType2nd kind = ObjectType2nd.Equipment_Active,

@@ -24,6 +24,8 @@ public sealed class TestSceneJourneys
         {
             var viewer = Reach<EffectViewController>(game, StartSceneType.TestEffect);
             game.StepUntil(() => viewer.player is not null && viewer.playerAnim.Length > 0, 60, "the two models");
+            Assert.NotEmpty(viewer.player!.FindChildRecursive("UpperBody")!.Children);
+            Assert.NotEmpty(viewer.enemy!.FindChildRecursive("UpperBody")!.Children);
             game.Click(viewer.input_stopFrame);
             game.Type("12");
             game.Click(viewer.btn_play);
@@ -49,6 +51,12 @@ public sealed class TestSceneJourneys
             var test = Reach<SkillTestController>(game, StartSceneType.TestSkill);
             game.StepUntil(() => test.initialized, 120, "the two fighters");
             var (player, enemy) = (test.owner!, test.enemy!);
+            // The model viewers dress both fighters in their outfits, not in the bare body.
+            foreach (var (fighter, outfit) in new[] { (player, TestOutfits.Hero), (enemy, TestOutfits.Rival) })
+            {
+                var top = fighter.Node.FindChildRecursive("UpperBody")!;
+                Assert.Contains(top.Tree(), node => node.Name.StartsWith(outfit[CostumeBoneType.UpperBody]));
+            }
             var distance = Vector3.Distance(player.position, enemy.position);
             Assert.Equal("Standard", SkillViewData.instance.selectSkillType.ToString());
 
@@ -137,6 +145,66 @@ public sealed class TestSceneJourneys
             game.StepSeconds(viewer.clip!.Length + 0.2f);
             Assert.False(animator.CurrentState.Is(viewer.clip.Name));
             Assert.Equal(home, model.Position);
+        });
+
+    [Fact]
+    public void TheSceneViewerJumpsBetweenScenesOverTheSignedInGameAndGathersThemBack() =>
+        Journey.Play(game =>
+        {
+            game.StartAt(StartSceneType.SceneViewer);
+            game.ToQuietLobby();
+            var viewer = game.WaitFor<SceneViewController>();
+            game.StepUntil(() => viewer.menuRoot!.ActiveSelf, 10, "the viewer over the lobby");
+            Assert.True(viewer.contentsRoot!.ActiveSelf);
+            Assert.False(viewer.btn_Save!.IsRunning);
+
+            foreach (
+                var (contents, scene) in new[]
+                {
+                    (1, SceneState.coachtraining_type002),
+                    (0, SceneState.autotraining_pushup),
+                }
+            )
+            {
+                if (!viewer.contentsRoot.ActiveSelf)
+                    game.Click(viewer.btn_ListOpen!);
+                game.Click(viewer.contents[contents].btn!);
+                var list = viewer.contents[contents].sceneList!;
+                Assert.True(list.ActiveSelf);
+                Assert.All(
+                    viewer.contents.Where(other => other.sceneList != list),
+                    other => Assert.False(other.sceneList!.ActiveSelf)
+                );
+                game.Click(
+                    viewer.singleTrainings.Concat(viewer.coachTrainings).Single(info => info.sceneState == scene).btn!
+                );
+                game.WaitForScene(scene);
+                game.StepUntil(() => !UIManager.instance.isLoading, 300, scene + " loaded");
+                Assert.False(viewer.contentsRoot.ActiveSelf);
+                Assert.True(viewer.btn_Save.IsRunning);
+            }
+
+            game.Click(viewer.btn_ListOpen!);
+            game.Click(viewer.lobbys.Single().btn!);
+            game.WaitForScene(SceneState.mainlobby);
+            game.StepUntil(() => !UIManager.instance.isLoading, 300, "the lobby loaded");
+            game.Settle();
+
+            // Gathering moves everything under the viewer's pivots and straight back.
+            game.StepUntil(() => Scenes.FindByTag("Player") is not null, 30, "the fighter");
+            var player = Scenes.FindByTag("Player")!;
+            var (parent, position) = (player.Parent, player.Position);
+            var systems = UIManager.instance.currScene!.systemPivot!;
+            var system = systems.Children.ToArray();
+            Assert.NotEmpty(system);
+            game.Click(viewer.btn_Save);
+            Assert.Same(parent, player.Parent);
+            Assert.Equal(position, player.Position);
+            Assert.Equal(system, systems.Children);
+            Assert.Empty(viewer.objectPivot!.Children);
+            Assert.Empty(viewer.systemPivot!.Children);
+            Assert.DoesNotContain("(Clone)", UIManager.instance.currScene!.Node.Name);
+            game.LookAt("sceneviewer-lobby");
         });
 
     /// <summary>Starts at a developers' scene, agreeing to what the title asks before the scene opens without a login.</summary>

@@ -37,7 +37,20 @@ public class LeagueJourneys
             AcceptTierChange(game, LeagueTierState.DOWN, "league-fall");
             Assert.Equal(1, Game.Fame.currLeagueTier);
 
-            // Giving up opponents can cost a tier too, and the fall starts from the tier that was given up.
+            // Giving up opponents can cost a tier too, and the fall starts from the tier that was given up. The way back
+            // up is against an opponent far below the player, so that the battle is won whoever the search finds.
+            traffic.Next(
+                "RankingBattleFind",
+                reply =>
+                    reply.Edited<ToC_RankingBattleFind>(found =>
+                    {
+                        foreach (var stat in found.characterinfo.stattable.stat.Keys.ToList())
+                            found.characterinfo.stattable.stat[stat] = Math.Max(
+                                1,
+                                found.characterinfo.stattable.stat[stat] / 20
+                            );
+                    })
+            );
             Fight(game, lobby, won: true);
             AcceptTierChange(game, LeagueTierState.UP, "league-rise-again");
             while (Game.Fame.currLeagueTier == 2)

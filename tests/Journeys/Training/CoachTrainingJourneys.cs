@@ -4,6 +4,37 @@ namespace Fivefold.Journeys.Training;
 public sealed class CoachTrainingJourneys
 {
     [Fact]
+    public void ATrainingMenuBuiltAtNightShowsTheCoachShutAndItsEntryDoesNothing() =>
+        Journey.Play(game =>
+        {
+            game.UseDevelopmentSet();
+            game.ToQuietLobby();
+            var panel = game.WaitFor<CheatController>();
+            game.Click(panel.btn_toggle);
+            game.Click(panel.btn_ChangeTimezone);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            Assert.Equal(TimeZone.Night, TimeManager.currentTimeZone);
+
+            game.Click("btn_PrivateTraining");
+            var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+            game.StepSeconds(0.6f);
+            Assert.True(menu.masterTrainingLock.IsActive);
+            Assert.Equal((false, true), (menu.trainingTexture[0].ActiveSelf, menu.trainingTexture[1].ActiveSelf));
+            // By day the entry's two lines differ in tone; at night both are greyed alike.
+            Assert.Equal(menu.lockControllLabel[0].Color, menu.lockControllLabel[1].Color);
+            game.LookAt("training-menu-night");
+
+            // The coach's entry was left unbound, so a tap leaves the menu as it is; single training still opens.
+            game.Click(menu.btn_Training);
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_Popup_MasterTraining>());
+            Assert.True(menu.IsRunning);
+            game.Click(menu.btn_SingleTraining);
+            game.WaitFor<UI_Popup_SingleTraining>();
+        });
+
+    [Fact]
     public void EveryCourseIsTrainedOnceAndTheAllClearIsPaidOnce() =>
         Journey.Play(game =>
         {

@@ -72,7 +72,9 @@ internal sealed class GachaAlbum : IAlbum
         game.StepSeconds(0.5f);
         studio.Save("gacha-scene-tap");
         game.Click(scene.btn);
-        game.StepSeconds(0.25f);
+        game.StepSeconds(0.12f);
+        studio.Save("gacha-scene-burst");
+        game.StepSeconds(0.13f);
         studio.Save("gacha-scene-open");
         var result = game.WaitFor<UI_Popup_GachaResult>();
         game.StepSeconds(1);

@@ -19,6 +19,12 @@ internal sealed class TrainingAlbum : IAlbum
             game.Click("btn_FocusTraining");
             game.WaitFor<UI_Popup_FocusTraining>();
             game.StepSeconds(0.6f);
+            // The levels that the coach's courses gave open slots, which the lobby announces over the choice.
+            while (Scenes.Find<UI_Popup_CommonMessage>() is { } box && game.Shows<UI_Popup_CommonMessage>())
+            {
+                game.Click(box.btnConfirm.IsRunning ? box.btnConfirm : box.btnYes);
+                game.StepSeconds(0.6f);
+            }
             studio.Save("focus-choice");
             game.Click(button);
             var run = game.WaitFor<UI_FocusTrainingSystem>();
@@ -43,17 +49,22 @@ internal sealed class TrainingAlbum : IAlbum
         game.StepUntil(() => list.serverInfo is not null);
         game.StepSeconds(0.6f);
         studio.Save("coach-list");
-        game.Click("btn_Course1");
-        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
-        var coach = game.WaitFor<CoachTrainingSystem>();
-        game.StepSeconds(6);
-        studio.Save("coach-course");
-        var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
-        game.StepSeconds(0.6f);
-        studio.Save("coach-result");
-        game.Click(result.btn_confirm);
-        game.Settle();
-        list = game.WaitFor<UI_Popup_MasterTraining>();
+        // Every course has a drill and a camera of its own.
+        for (var course = 1; course <= 5; course++)
+        {
+            game.Click($"btn_Course{course}");
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            game.WaitFor<CoachTrainingSystem>();
+            game.StepSeconds(6);
+            studio.Save(course == 1 ? "coach-course" : $"coach-course{course}");
+            var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
+            game.StepSeconds(0.6f);
+            if (course == 1)
+                studio.Save("coach-result");
+            game.Click(result.btn_confirm);
+            game.Settle();
+            list = game.WaitFor<UI_Popup_MasterTraining>();
+        }
         game.Click(list.button_close!);
         game.Settle();
     }

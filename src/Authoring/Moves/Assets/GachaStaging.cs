@@ -17,6 +17,9 @@ public static class GachaStaging
     public const string ChestController = "animation_controller/animator_gacha_chest";
     public const string ChestModel = "gacha_chest";
 
+    /// <summary>The chest's node in the scene, on which the burst of the strike is placed.</summary>
+    public const string ChestNode = "DrawChest";
+
     const string Ready = "gacha_ready";
     const string ChestRest = "gacha_chest_rest";
     const string ChestStir = "gacha_chest_stir";
@@ -202,7 +205,7 @@ public static class GachaStaging
     /// <summary>A red lacquered chest with gold corners; its lid is a part of its own, hinged at the back.</summary>
     public static Node Chest()
     {
-        var root = new Node("Chest");
+        var root = new Node(ChestNode);
         var box = new MeshBuilder { Dye = Lacquer, Gloss = .5f };
         box.Box(V(0, ChestHeight / 2, 0), V(.62f, ChestHeight, .42f));
         box.Dye = Inside;
@@ -226,6 +229,18 @@ public static class GachaStaging
         return root;
     }
 
+    /// <summary>
+    /// Where a way's burst stands, in the chest's frame, whose axes are those of the shots' rig: out from the chest's
+    /// mouth towards the strike's shot by as much as its star and ring are drawn behind their place, so that they are
+    /// seen in the mouth.
+    /// </summary>
+    static Vector3 BurstPlace(Way way)
+    {
+        const float DrawnBehind = .38f;
+        var (sin, cos) = SinCos(way.Turn * .55f * Degrees);
+        return V(0, ChestHeight + .15f, 0) + V(-sin, .05f, -cos).Normalized() * DrawnBehind;
+    }
+
     /// <summary>The effects by motion: a glow as the fighter gathers, and a burst of light out of the chest.</summary>
     public static IEnumerable<(string Motion, VFXGenerator Generator)> Generators() =>
         Ways.SelectMany(way =>
@@ -234,22 +249,19 @@ public static class GachaStaging
                 (
                     way.Gathering,
                     Generator(
-                        (FightEffects.TechnicAura, 0, V(0, .05f, 0)),
-                        (FightEffects.LandingDust, 40, V(0, .07f, 0))
+                        (FightEffects.TechnicAura, 0, V(0, .05f, 0), null),
+                        (FightEffects.LandingDust, 40, V(0, .07f, 0), null)
                     )
                 ),
-                (
-                    way.Strike,
-                    Generator(
-                        (FightEffects.CriticalHit, 4, ChestPlace + V(0, ChestHeight + .1f, 0)),
-                        (FightEffects.LastHit, 8, ChestPlace + V(0, ChestHeight + .3f, 0))
-                    )
-                ),
+                (way.Strike, Generator((FightEffects.ChestBurst, 4, BurstPlace(way), ChestNode))),
             }
         );
 
-    /// <summary>Effects at points of the spot, each so many frames after the motion starts.</summary>
-    static VFXGenerator Generator(params (NamedEffect Effect, int Frame, Vector3 At)[] cues) =>
+    /// <summary>
+    /// Effects each so many frames after the motion starts, at points of the fighter or, where a node of the scene is
+    /// named, of that node.
+    /// </summary>
+    static VFXGenerator Generator(params (NamedEffect Effect, int Frame, Vector3 At, string? On)[] cues) =>
         new Node().Add(
             new VFXGenerator
             {
@@ -263,6 +275,8 @@ public static class GachaStaging
                             name = cue.Item.Effect.Name,
                             frame = VFXGenerator.FirstFrame + cue.Item.Frame,
                             bone = BodyPropType.None,
+                            isBGObjectPivot = cue.Item.On is not null,
+                            pivotName = cue.Item.On ?? "",
                             position = cue.Item.At,
                         }),
                 ],

@@ -33,11 +33,12 @@ public static class TrainingCameras
     /// <summary>The master's place, in the fighter's own space.</summary>
     public static readonly Vector3 MasterPlace = V(.9f, 0, 1.3f);
 
+    // Each view keeps the master well to one side of the fighter, so that he never stands in front of the fighter.
     private static readonly (string Name, float Angle, float Distance, float Rise)[] CoachViews =
     [
-        ("coach_01", 25, 4.6f, .3f),
+        ("coach_01", -62, 4.8f, .35f),
         ("coach_02", -40, 4.2f, .1f),
-        ("coach_03", 70, 5f, .6f),
+        ("coach_03", 105, 5f, .6f),
         ("coach_04", 5, 3.6f, -.15f),
     ];
 

@@ -8,4 +8,6 @@ public static class TrainingProps
     public static Node ChoppingBlock() => FighterModels.Rigid("ChoppingBlock", ExerciseGear.ChoppingBlock());
 
     public static Node ChinUpBar() => FighterModels.Rigid("ChinUpBar", ExerciseGear.ChinUpBar());
+
+    public static Node Scooter() => FighterModels.Rigid("Scooter", ExerciseGear.Scooter());
 }

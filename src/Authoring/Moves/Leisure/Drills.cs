@@ -8,7 +8,38 @@ namespace Fivefold.Authoring.Moves.Leisure;
 public static class Drills
 {
     public static IEnumerable<Take> All() =>
-        [Jog(), HorseStance(), PushUps(), LegGrip(), SitUps(), Bridge(), Sandbag(), Dummy()];
+        [Jog(), HorseStance(), PushUps(), LegGrip(), SitUps(), Bridge(), Sandbag(), Dummy(), Scooter()];
+
+    /// <summary>The middle of the scooter's bar, in the space of the fighter who rides it.</summary>
+    public static readonly Vector3 ScooterBar = V(0, 1.02f, .46f);
+
+    /// <summary>
+    /// Riding the delivery scooter of the gold job: the front foot on the deck, the back one on it behind, both hands on
+    /// the bar, the body bobbing over the road and leaning into it.
+    /// </summary>
+    public static Take Scooter()
+    {
+        BodyPose Riding(float dip, float lean)
+        {
+            var pose = FightStance
+                .Standing.Plant(Left, -.06f, .16f, -8)
+                .Plant(Right, .06f, -.24f, 14)
+                .Shift(y: -dip)
+                .Lean(lean)
+                .Look(0, 4);
+            foreach (var side in BodySides.Both)
+            {
+                var s = (int)side;
+                pose = pose.Reach(side, ScooterBar with { X = s * .25f }, V(s * .6f, -.2f, -.5f));
+            }
+            return pose;
+        }
+
+        return new KeySequence(Riding(.03f, 10))
+            .To(20, Riding(.07f, 13), Pace.Flow)
+            .To(20, Riding(.03f, 10), Pace.Flow)
+            .Finish("focus_scooter", loop: true);
+    }
 
     /// <summary>High knees on the spot: each foot comes down a hand's breadth from where it rose, and back next time.</summary>
     public static Take Jog()

@@ -61,6 +61,26 @@ public static class ExerciseGear
             shapes.Tube([bar - V(halfSpan, 0, 0), bar + V(halfSpan, 0, 0)], _ => new Vector2(.02f), 8, 1);
         });
 
+    /// <summary>The delivery scooter of the gold job: a low deck, two small wheels, the stem and the bar in the fighter's
+    /// hands, and the crate of deliveries behind.</summary>
+    public static PaintedMesh Scooter() =>
+        Shaped(shapes =>
+        {
+            (shapes.Dye, shapes.Gloss) = (Lacquer, .6f);
+            shapes.Box(V(0, .07f, -.02f), V(.2f, .04f, .86f));
+            shapes.Box(V(0, .1f, -.48f), V(.18f, .06f, .08f));
+            (shapes.Dye, shapes.Gloss) = (Iron, 1);
+            shapes.Rod([V(0, .09f, .4f), Drills.ScooterBar with { X = 0 }], .022f, 8, 4);
+            shapes.Rod([Drills.ScooterBar with { X = -.3f }, Drills.ScooterBar with { X = .3f }], .018f, 8, 4);
+            foreach (var z in new[] { -.46f, .46f })
+            {
+                shapes.Dye = 0x2A2430;
+                shapes.Rod([V(-.035f, .055f, z), V(.035f, .055f, z)], .055f, 12, 1);
+            }
+            shapes.Dye = Heartwood;
+            shapes.Box(V(0, .24f, -.5f), V(.3f, .22f, .16f));
+        });
+
     /// <summary>The axe, about the middle of the fist that holds it.</summary>
     public static PaintedMesh Axe() =>
         Shaped(shapes =>

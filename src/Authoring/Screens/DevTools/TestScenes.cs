@@ -16,8 +16,10 @@ public sealed class TestScenes : RecipeBook
             Recipe.Bundle($"scene/{StartSceneType.TestSkill}", TestSkill),
             Recipe.Bundle($"scene/{StartSceneType.CostumeTest}", CostumeTest),
             Recipe.Bundle($"scene/{StartSceneType.ModelViewer}", ModelViewer),
-            Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120 }),
-            Recipe.Bundle(EnemyStats, () => new BattleStatData()),
+            Recipe.Bundle($"scene/{StartSceneType.SceneViewer}", SceneViewer),
+            // Each side wears a whole-body costume of its own, so that the series reads at a glance.
+            Recipe.Bundle(PlayerStats, () => new BattleStatData { strength = 120, costumeID = 400701 }),
+            Recipe.Bundle(EnemyStats, () => new BattleStatData { costumeID = 400705 }),
         ];
 
     /// <summary>A series of ten battles on the sparring ground, started by one button.</summary>
@@ -99,11 +101,30 @@ public sealed class TestScenes : RecipeBook
         holder.Add(data);
         holder.Add(new Preloader { preloadEffects = [.. Battle.BattleBanners.Preloads()] });
         canvas.SetParent(holder, keepWorld: false);
-        return Group(
-            holder,
-            new Node("PlayerCostumeController").Add(new ModelViewController { modelTag = "Player" }).Node,
-            new Node("EnemyCostumeController").Add(new ModelViewController { modelTag = "Enemy" }).Node
-        );
+        // The fighters' model viewers live as long as the controller does, past the map's arrival.
+        CostumeController("PlayerCostumeController", "Player", TestOutfits.Hero).SetParent(holder, keepWorld: false);
+        CostumeController("EnemyCostumeController", "Enemy", TestOutfits.Rival).SetParent(holder, keepWorld: false);
+        return Group(holder);
+    }
+
+    /// <summary>A model viewer for one of the fighters, which dresses it in its outfit whenever it strips it.</summary>
+    static Node CostumeController(string name, string tag, IReadOnlyDictionary<CostumeBoneType, string> outfit)
+    {
+        var controller = new Node(name).Add(new ModelViewController { modelTag = tag }).Node;
+        Node part(CostumeBoneType bone) => Link.ToBundle<Node>("costume/" + outfit[bone]);
+        controller
+            .CreateChild("Nude")
+            .Add(
+                new NudeModel
+                {
+                    nHair = part(CostumeBoneType.Hair),
+                    nFace = part(CostumeBoneType.Face),
+                    nUbody = part(CostumeBoneType.UpperBody),
+                    nLbody = part(CostumeBoneType.LowerBody),
+                    nHand = part(CostumeBoneType.Hand),
+                }
+            );
+        return controller;
     }
 
     /// <summary>The hero's model dressed from one pair per bone, each edited from the bar: the bone, then its part.</summary>
@@ -161,9 +182,109 @@ public sealed class TestScenes : RecipeBook
                 )
             )
             .Hug();
-        var canvas = CanvasRoot(QZLayer.UI, bar.At(Pivot.Bottom, 0, 16));
+        var overlay = new FbxSceneUI();
+        var canvas = CanvasRoot(
+            QZLayer.UI,
+            bar.At(Pivot.Bottom, 0, 16),
+            overlay.btn_Play = Corner("Play").At(Pivot.TopLeft, 0, 0),
+            overlay.btn_repos = Corner("repos").At(Pivot.TopLeft, 100, 0)
+        );
         var holder = Holder(viewer);
+        holder.Add(overlay);
         canvas.SetParent(holder, keepWorld: false);
         return Group(holder);
+
+        static Button Corner(string text) =>
+            Button(Tone.Sky, Strong().Showing(text).Verbatim()).Sized(100, 100).Named("btn_" + text);
+    }
+
+    /// <summary>
+    /// Buttons over the running game that jump to the lobby or to any training scene, and gather the scene's parts
+    /// under the viewer's own pivots and back: the list button opens and closes the lists.
+    /// </summary>
+    static Node SceneViewer()
+    {
+        var viewer = new SceneViewController { charTags = ["Player", "Enemy"] };
+        var menu = new SceneViewMenu { sceneViewCtrl = viewer };
+        viewer.sceneViewMenuCtrl = menu;
+        SceneState[] singles =
+        [
+            SceneState.selftraining_fightpoint,
+            SceneState.autotraining_sandbag,
+            SceneState.autotraining_woodman,
+            SceneState.autotraining_pushup,
+            SceneState.autotraining_scooter,
+            SceneState.focustraining_horse,
+            SceneState.focustraining_running,
+            SceneState.focustraining_scooterjop,
+        ];
+        SceneState[] coaches =
+        [
+            SceneState.coachtraining_type001,
+            SceneState.coachtraining_type002,
+            SceneState.coachtraining_type003,
+            SceneState.coachtraining_type004,
+            SceneState.coachtraining_type005,
+            SceneState.coachtest_breakbamboo,
+            SceneState.coachtest_blowcandle,
+            SceneState.coachtest_rocksmash,
+        ];
+        viewer.lobbys = [Scene(SceneState.mainlobby)];
+        viewer.singleTrainings = [.. singles.Select(Scene)];
+        viewer.coachTrainings = [.. coaches.Select(Scene)];
+        var singleList = List(viewer.singleTrainings).Named("singleTrainings").Hidden();
+        var coachList = List(viewer.coachTrainings).Named("coachTrainings").Hidden();
+        viewer.contents =
+        [
+            new() { btn = SmallButton("9790001", Tone.Sky).Named("btn_singleTrainings"), sceneList = singleList },
+            new() { btn = SmallButton("9790002", Tone.Sky).Named("btn_coachTrainings"), sceneList = coachList },
+        ];
+
+        var lists = DarkPanel(
+                Row(
+                    Gap.Normal,
+                    Column(
+                        Gap.Tight,
+                        [.. viewer.lobbys.Select(info => info.btn), .. viewer.contents.Select(info => info.btn)]
+                    ),
+                    Stack(singleList, coachList)
+                )
+            )
+            .Hug()
+            .Named("contentsRoot");
+        viewer.contentsRoot = lists.Node;
+        var buttons = Row(
+                Gap.Normal,
+                viewer.btn_ListOpen = SmallButton("9790003", Tone.Primary).Named("btn_ListOpen"),
+                viewer.btn_Save = SmallButton("9790004", Tone.Sky).Named("btn_Save")
+            )
+            .Hug();
+        var menuRoot = Column(Gap.Tight, buttons, lists).Hug().Named("SceneViewMenu");
+        viewer.menuRoot = menuRoot;
+        menuRoot.Add(menu);
+        var canvas = CanvasRoot(QZLayer.FrontOverUI, menuRoot.At(Pivot.Left, 16, 0));
+        var holder = Holder(viewer);
+        viewer.systemPivot = Gatherer("systemPivot");
+        viewer.objectPivot = Gatherer("objectPivot");
+        viewer.propPivot = Gatherer("propPivot");
+        canvas.SetParent(holder, keepWorld: false);
+        return Group(holder);
+
+        Node Gatherer(string name)
+        {
+            var pivot = new Node(name);
+            pivot.SetParent(holder, keepWorld: false);
+            return pivot;
+        }
+
+        static SceneButtonInfo Scene(SceneState state) =>
+            new()
+            {
+                sceneState = state,
+                timeZone = TimeZone.None,
+                btn = Button(Tone.Sky, Strong().Showing(state.ToString()).Verbatim()).Wide(260).Named("btn_" + state),
+            };
+
+        static Node List(List<SceneButtonInfo> scenes) => Column(Gap.Tight, scenes.Select(info => info.btn));
     }
 }

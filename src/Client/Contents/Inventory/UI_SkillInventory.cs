@@ -206,7 +206,7 @@ public sealed partial class UI_SkillInventory : Component
     {
         foreach (var slot in preset?.getAllEquipmentSlots(type) ?? [])
         foreach (var card in cards.Where(card => card.pItem?.serverIdx == slot.slotItem?.pItem?.serverIdx))
-            card.pEquip?.forcedSetEquipState(true);
+            card.pEquip?.forcedSetEquipSlot(slot.idx);
     }
 
     public void hideAllInfoUI()

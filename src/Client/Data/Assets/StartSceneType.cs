@@ -11,4 +11,7 @@ public enum StartSceneType
     // The scenes that no build starts with, which only a developer's start option opens.
     CostumeTest,
     ModelViewer,
+
+    // The game itself, signed in, with the scene viewer over it.
+    SceneViewer,
 }

@@ -105,7 +105,11 @@ public sealed class ModelViewController : Component
             var eye = spot + new Vector3(0, CameraHeight, 0);
             camera.Node.Position = eye + Vector3.Transform(Vector3.UnitZ, model.Rotation) * CameraDistance;
             camera.Node.LookAt(eye);
+            // The keys and a drag fly the camera round the model.
+            camera.Node.GetOrAdd<DynamicCamera>();
         }
+        if (Node.Get<FbxSceneUI>() is { } overlay)
+            overlay.target = model;
         start();
     }
 

@@ -16,6 +16,9 @@ public sealed class MultiBattleModule : Component
     private const float LongestPause = 0.2f;
     private const float ShortestPause = 0.05f;
     private const float ElbowRoom = 0.925f;
+
+    /// <summary>How far apart across the picture two fighters stand when neither hides the other.</summary>
+    public const float BodyWidth = 0.8f;
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;
 
@@ -113,6 +116,11 @@ public sealed class MultiBattleModule : Component
             actionCrt = StartRoutine(giveWay(fighter));
             return true;
         }
+        if (state == CrowdState.Idle && stepIntoView(crowd) is { } step)
+        {
+            actionCrt = StartRoutine(comeIntoView(step));
+            return true;
+        }
         var nearest = crowd
             .Where(other =>
                 other != this
@@ -142,6 +150,43 @@ public sealed class MultiBattleModule : Component
             .MinBy(distanceTo);
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
+
+    /// <summary>The step that takes this minion off the fighting pair in the camera's picture, behind or before them.</summary>
+    private Vector3? stepIntoView(IEnumerable<MultiBattleModule> crowd)
+    {
+        if (Camera.Main.OrNull() is not { } camera)
+            return null;
+        return crowd
+            .Where(other => other != this && other.isEngaged && !other.owner.isDead)
+            .Select(other => (Battler?)other.owner)
+            .Append(owner.target)
+            .OfType<Battler>()
+            .Where(fighter => fighter.Exists())
+            .Select(fighter => StepToBeSeen(camera.Node.Position, owner.position, fighter.position))
+            .Where(step => step != Vector3.Zero)
+            .Select(step => (Vector3?)step)
+            .FirstOrDefault();
+    }
+
+    /// <summary>
+    /// How a minion must step, across his line of sight from the eye, so that a fighter stands beside him in the picture
+    /// rather than before or behind him; zero when the eye already sees them apart.
+    /// </summary>
+    public static Vector3 StepToBeSeen(Vector3 eye, Vector3 minion, Vector3 fighter)
+    {
+        var (toMinion, toFighter) = (flat(minion - eye), flat(fighter - eye));
+        var (far, near) = (toMinion.Length(), toFighter.Length());
+        if (near < 0.01f || far < 0.01f)
+            return Vector3.Zero;
+        var across = Vector3.Normalize(new Vector3(toMinion.Z, 0, -toMinion.X));
+        // The fighter's place across the minion's line of sight, carried back to the minion's depth.
+        var offset = Vector3.Dot(toFighter, across) * far / near;
+        if (MathF.Abs(offset) >= BodyWidth)
+            return Vector3.Zero;
+        return across * (offset > 0 ? -1 : 1) * (BodyWidth - MathF.Abs(offset));
+
+        static Vector3 flat(Vector3 direction) => direction with { Y = 0 };
+    }
 
     private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
@@ -228,6 +273,17 @@ public sealed class MultiBattleModule : Component
             MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max),
             fighter
         );
+        yield return owner.waitSeconds(SeparationSeconds);
+        if (checkAvailableCrowdAction())
+            finish();
+        else
+            state = CrowdState.Idle;
+    }
+
+    private IEnumerator comeIntoView(Vector3 step)
+    {
+        state = CrowdState.Collide;
+        owner.moveModule.stepAside(step);
         yield return owner.waitSeconds(SeparationSeconds);
         if (checkAvailableCrowdAction())
             finish();

@@ -7,8 +7,8 @@ namespace Fivefold.Client.Contents.Shop.Book;
 /// </summary>
 public sealed class UI_Book_SkillStats : Component
 {
-    /// <summary>Shown where a card type has no rows to work a range out from.</summary>
-    public const string EmptyText = "-";
+    /// <summary>Shown, as nothing, where a card type has no rows to work a range out from.</summary>
+    public const string EmptyText = "";
 
     public UI_Popup_SimulateSkill? simulateSkill;
     public Node objStats = null!;

@@ -17,6 +17,9 @@ public sealed class P_Equip(BaseObject parent) : IProperty
     /// <summary>Mirrors a state that the server already has.</summary>
     public void forcedSetEquipState(bool equipped) => isEquipped = equipped;
 
+    /// <summary>Mirrors a slot that the server already has the item in.</summary>
+    public void forcedSetEquipSlot(int slotIdx) => (isEquipped, equipSlotIdx) = (true, slotIdx);
+
     public void equip(int slotIdx, Action? onSuccess)
     {
         onFinishEquip = onSuccess;

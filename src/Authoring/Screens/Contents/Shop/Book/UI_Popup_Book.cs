@@ -1,3 +1,4 @@
+using Fivefold.Authoring.Screens.Contents.Shop.Gacha;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Shop.Book;
@@ -12,10 +13,12 @@ public static class BookLayouts
         CardHeight = 150,
         CellWidth = CardWidth + 12,
         CellHeight = CardHeight + 12,
-        SheetWidth = 520,
-        ListHeight = 2 * CellHeight + 100,
+        SheetWidth = 542,
+        ListHeight = 3 * CellHeight + 30,
         PackLineWidth = 250,
-        PackLineHeight = 64;
+        PackLineHeight = 64,
+        // Seven tabs fill the width of the book.
+        TabWidth = 156;
 
     static readonly (string Key, ObjectType2nd Type)[] TypeTabs =
     [
@@ -44,17 +47,21 @@ public static class BookLayouts
                         .Sized(SheetWidth, ListHeight)
                 );
                 popup.bookSkill = PackPanel().Hidden().Get<UI_Book_Skill>()!;
+                // As large as the draws' lobby, which it opens over and so hides whole.
                 return Column(
-                    Gap.Normal,
-                    Row(
-                        Gap.Tight,
-                        [
-                            .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, 150))],
-                            popup.tabPack = ControlWidgets.ScreenTab("9670002", TabType.None, 150).Named("tab_Packs"),
-                        ]
-                    ),
-                    Stack(popup.typeView, popup.bookSkill)
-                );
+                        Gap.Normal,
+                        Row(
+                            Gap.Tight,
+                            [
+                                .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, TabWidth))],
+                                popup.tabPack = ControlWidgets
+                                    .ScreenTab("9670002", TabType.None, TabWidth)
+                                    .Named("tab_Packs"),
+                            ]
+                        ),
+                        Stack(popup.typeView, popup.bookSkill)
+                    )
+                    .Sized(GachaLayouts.ContentWidth, GachaLayouts.ContentHeight);
             }
         );
 
@@ -68,7 +75,10 @@ public static class BookLayouts
             var cards = List(out panel.skillScroll, columns: 3, CellWidth, CellHeight);
             return Column(
                 Gap.Tight,
-                Row(Gap.Tight, panel.tabs = [.. TypeTabs.Skip(1).Take(4).Select(tab => Tab(tab.Key, tab.Type, 150))]),
+                Row(
+                    Gap.Tight,
+                    panel.tabs = [.. TypeTabs.Skip(1).Take(4).Select(tab => Tab(tab.Key, tab.Type, TabWidth))]
+                ),
                 Row(
                     Gap.Normal,
                     Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),

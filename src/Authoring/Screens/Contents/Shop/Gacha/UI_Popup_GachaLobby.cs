@@ -11,6 +11,13 @@ public static partial class GachaLayouts
     const int SlotWidth = 360,
         SlotHeight = 460;
 
+    /// <summary>
+    /// The size of the lobby's content, which the collection book takes too, so that the book covers the lobby that
+    /// it opens over.
+    /// </summary>
+    public const int ContentWidth = 1120,
+        ContentHeight = 586;
+
     public static UI_Popup_GachaLobby Lobby() =>
         Popup<UI_Popup_GachaLobby>(
             "291001",
@@ -37,16 +44,17 @@ public static partial class GachaLayouts
                                 lobby.btnProbability = SmallButton("9650001", Tone.Quiet).Named("btn_Probability"),
                                 lobby.btnBook = SmallButton("9650002", Tone.Quiet).Named("btn_Book")
                             )
-                            .Wide(1120),
+                            .Wide(ContentWidth),
                         list.listObject = Stack(
                             list.scrollView = ScrollList(
                                     Axis.Horizontal,
                                     list.grid = Cells(SlotWidth + 16, SlotHeight, 0, Pivot.Left)
                                 )
-                                .Sized(1120, SlotHeight + 10)
+                                .Sized(ContentWidth, SlotHeight + 10)
                         ),
                         list.costView = Row(Gap.Normal, lobby.costs)
                     )
+                    .Sized(ContentWidth, ContentHeight)
                     .With(lobby.tabTemplate, list.slotTemplate, (lobby.gachaPercentage = Odds()).Node);
             }
         );

@@ -3,7 +3,7 @@ namespace Fivefold.Authoring.Screens.Contents.Training.Focus;
 /// <summary>
 /// Focus and auto training: their popups, and the scenes of the dojo in which the fighter trains on its own. Auto
 /// training shares the drills of the focus runs: the bag and the dummy train stats, the stance earns training points
-/// and the woodcutting earns gold.
+/// and the deliveries on the scooter earn gold.
 /// </summary>
 public sealed class FocusBook : ScreenBook
 {
@@ -15,10 +15,10 @@ public sealed class FocusBook : ScreenBook
             .. ScreenOf(SceneState.autotraining_sandbag, AtTheBag, System),
             .. ScreenOf(SceneState.autotraining_woodman, AtTheDummy, System),
             .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup"), System),
-            .. ScreenOf(SceneState.autotraining_scooter, Woodcut, System),
+            .. ScreenOf(SceneState.autotraining_scooter, ScooterJob, System),
             .. ScreenOf(SceneState.focustraining_running, Drill("focus_running"), System),
             .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
-            .. ScreenOf(SceneState.focustraining_scooterjop, Woodcut, System),
+            .. ScreenOf(SceneState.focustraining_scooterjop, ScooterJob, System),
         ];
 
     /// <summary>The fighter stands beside the heavy bag and faces it, at the reach of its punches.</summary>
@@ -44,7 +44,7 @@ public sealed class FocusBook : ScreenBook
     /// <summary>From the fighter's feet to the middle of the bag that its punches land on.</summary>
     const float BagReach = 1.05f;
 
-    static readonly Action<BaseScene> Woodcut = Drill("axe_loop", "animator_woodcut", TrainingProps.ChoppingBlock);
+    static readonly Action<BaseScene> ScooterJob = Drill("focus_scooter", prop: TrainingProps.Scooter);
 
     /// <summary>The lobby's own system, which shows the run's panel in these scenes.</summary>
     static Node System() => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights));

@@ -96,7 +96,7 @@ static class CoachScreens
             )
         );
 
-    /// <summary>The course's clock and gauge along the bottom, and the result group that replaces them.</summary>
+    /// <summary>The course's clock and gauge along the top, clear of the fighter on the floor, and the result group that replaces them.</summary>
     public static Node CourseGauge(CoachTrainingSystem coach, MasterTrainingIngameSystem scene) =>
         FullScreen(
             coach.controlBar = DarkPanel(
@@ -121,7 +121,7 @@ static class CoachScreens
                     )
                 )
                 .Wide(GaugeWidth + 60)
-                .At(Pivot.Bottom, 0, 24)
+                .At(Pivot.Top, 0, -24)
                 .Hidden()
                 .Node,
             Space()

@@ -213,7 +213,8 @@ public static class ItemWidgets
             Veil(Icon(Icons.Gold, 48)),
             Veil(Icon(Icons.Rise, 48)),
         ];
-        item.With([.. overlays, item.newItemAlram = Badge().Hidden().Node]);
+        // The new mark hangs over the card's right edge, below the level that the top right corner shows.
+        item.With([.. overlays, item.newItemAlram = Badge().At(Pivot.TopRight, 9, -30).Hidden().Node]);
         item.stateGroup =
         [
             .. overlays.Select(
