@@ -92,6 +92,8 @@ public sealed partial class Game : IDisposable
 
     static string InstalledBundles => Path.GetDirectoryName(ApplicationHelper.AssetVersionPath)!;
 
+    static string InstalledMovies => ApplicationHelper.MovieBundlePath;
+
     /// <summary>
     /// Makes this a developer's game: the client runs as the development set, against a server that accepts the cheat
     /// commands. Call it while the game stands at the logo.
@@ -118,7 +120,12 @@ public sealed partial class Game : IDisposable
     }
 
     /// <summary>Makes this a truly first start, which has every bundle to download.</summary>
-    public void RemoveBundles() => Directory.Delete(InstalledBundles, recursive: true);
+    public void RemoveBundles()
+    {
+        Directory.Delete(InstalledBundles, recursive: true);
+        if (Directory.Exists(InstalledMovies))
+            Directory.Delete(InstalledMovies, recursive: true);
+    }
 
     public void Step(int frames = 1)
     {
@@ -170,11 +177,16 @@ public sealed partial class Game : IDisposable
     /// <summary>Copying is much quicker than the download, which few runs are about.</summary>
     void InstallBundles()
     {
-        foreach (var file in Directory.EnumerateFiles(Content.Bundles, "*", SearchOption.AllDirectories))
+        foreach (var (from, to) in new[] { (Content.Bundles, InstalledBundles), (Content.Movies, InstalledMovies) })
         {
-            var copy = Path.Combine(InstalledBundles, Path.GetRelativePath(Content.Bundles, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
+            if (!Directory.Exists(from))
+                continue;
+            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
         }
     }
 

@@ -9,6 +9,10 @@ namespace Fivefold.Authoring.Films;
 public sealed class FilmBook : RecipeBook
 {
     const float ShotSeconds = 4;
+    const int ShotsInAFilm = 3;
+
+    /// <summary>How long each film runs.</summary>
+    public const float FilmSeconds = ShotSeconds * ShotsInAFilm;
 
     static readonly Vector2 Left = new(.4f, .5f),
         Middle = new(.5f, .5f),

@@ -68,16 +68,15 @@ public class BackKeyTests
         Journey.Play(game =>
         {
             game.ToLobby();
-            SystemPopupManger.instance.StoryIntroObj = new Node { Tag = "intro" };
             var naming = game.WaitFor<UI_CreateNicknamePopup>();
             game.Click(naming.btn_trainer);
             game.Click(naming.nicknameField);
 
             game.Press(Key.P);
-            Assert.False(Scenes.FindByTag("intro").Exists());
+            Assert.Null(Scenes.Find<CinematicViewer_ButtonType>());
             TextField.Blur();
             game.Press(Key.P);
-            Assert.True(Scenes.FindByTag("intro").Exists());
+            Assert.NotNull(Scenes.Find<CinematicViewer_ButtonType>());
         });
 
     static void GoBack(Game game)

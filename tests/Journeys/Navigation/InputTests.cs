@@ -28,15 +28,14 @@ public class InputTests
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            SystemPopupManger.instance.StoryIntroObj = new Node("intro");
-            var front = PersistantController.instance.frontUIRoot.Children;
-            var before = front.Count;
-            game.Press(Key.P);
-            Assert.Equal(before + 1, front.Count);
-
             CachingPopupContainer.instance.showCachedPopup(CachingPopupType.CreateNicknamePopup);
             game.Click(game.WaitFor<UI_CreateNicknamePopup>().nicknameField);
             game.Press(Key.P);
-            Assert.Equal(before + 1, front.Count);
+            game.StepSeconds(1);
+            Assert.False(game.Shows<CinematicViewer_ButtonType>());
+
+            TextField.Blur();
+            game.Press(Key.P);
+            game.WaitFor<CinematicViewer_ButtonType>();
         });
 }

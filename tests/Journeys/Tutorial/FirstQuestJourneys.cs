@@ -71,5 +71,33 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    [Fact]
+    public void ClosingTheTrainingMenuThatAnArrowPointsIntoSendsTheQuestBackToTheLobbysButton() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Stat);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.CheckStep(StatQuest, 2) && tutorial.isActiveArrow(),
+                    "the menu's arrow"
+                );
+                var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+                game.Click(menu.button_close!);
+                game.StepSeconds(0.5f);
+
+                Assert.Equal(1, tutorial.step);
+                Assert.True(tutorial.isActiveArrow());
+                Assert.Equal("btn_PrivateTraining", tutorial.arrow!.Parent!.Name);
+                game.FollowTutorialUntil(() => tutorial.tableID > StatQuest, "the next quest");
+            }
+        );
+
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
+    const int StatQuest = (int)TutorialCategory.Stat + 1;
 }

@@ -6,12 +6,14 @@ public partial class TutorialManager
     /// <summary>The current guide arrow.</summary>
     public Node? arrow { get; private set; }
 
-    /// <summary>Every mark registered in this run, in order; those of destroyed screens are skipped.</summary>
+    /// <summary>Every mark of the screens that are loaded, in the order they registered.</summary>
     public List<TutorialComponentData> componentList { get; } = [];
 
     /// <summary>Registers a screen's mark, and shows it at once when its quest step is the current one.</summary>
     public void AddTutorialComponent(TutorialComponentData mark)
     {
+        // The marks of a screen that is gone would be skipped, and would keep the screen in memory.
+        componentList.RemoveAll(listed => !listed.parent.Exists());
         if (status == TutorialStatus.Tutorial_End)
             return;
         componentList.Add(mark);

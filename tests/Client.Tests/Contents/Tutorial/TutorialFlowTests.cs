@@ -100,6 +100,15 @@ public sealed class TutorialFlowTests : EngineTest
         Assert.False(manager.isActiveArrow());
     }
 
+    // An arrow points down; from its place beside or below the control it turns to point at the control's middle.
+    [Theory]
+    [InlineData(0, 74, 0)]
+    [InlineData(0, -64, 180)]
+    [InlineData(120, 0, 270)]
+    [InlineData(-120, 0, 90)]
+    public void AMarksArrowPointsAtItsControlFromWhereItStands(float x, float y, float degrees) =>
+        Assert.Equal(degrees, TutorialComponentList.TurnToward(new() { offset_x = x, offset_y = y }), 3);
+
     [Fact]
     public void AClickAtAnotherStepThanItsMarksDoesNotGoOn()
     {

@@ -54,6 +54,15 @@ public sealed class TutorialHighlightTests : EngineTest
             delay = delay,
         };
 
+    // The order's arrow points up from below; from beside or above its target it turns to point at the middle.
+    [Theory]
+    [InlineData(0, -71, 0)]
+    [InlineData(0, 71, 180)]
+    [InlineData(200, 0, 90)]
+    [InlineData(-200, 0, 270)]
+    public void AnOrdersArrowPointsAtItsTargetFromWhereItStands(float x, float y, float degrees) =>
+        Assert.Equal(degrees, UI_Tutorial_Highlight.TurnToward(x, y), 3);
+
     [Theory]
     [InlineData(1280, 720, 3.609748f)]
     [InlineData(1024, 768, 4.8129975f)]
@@ -187,6 +196,21 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
         Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
+
+        // Its screen is gone: the order waits for the screen's next build rather than run the old one's action.
+        menu.Node.Destroy();
+        Host.Step();
+        overlay.ShowTutorialOder(3, 1);
+        Host.Step(3);
+        Assert.False(overlay.highlight.ActiveSelf);
+        var rebuilt = Target(0.3f, -0.3f, 80, 80);
+        overlay.setTutorialOder(
+            new() { type = TutorialOderType.ShowMenu, hightlightBg = rebuilt },
+            () => pressed += 10
+        );
+        Host.Step(2);
+        overlay.OnClickBtn();
+        Assert.Equal(11, pressed);
     }
 
     [Fact]

@@ -12,12 +12,36 @@ public class UI_Popup_TrainingMenu : ContentMenu
     public Node[] trainingTexture = [];
     public Label[] lockControllLabel = [];
 
+    /// <summary>Whether the menu closes because the player goes on into one of its entries.</summary>
+    bool isEntering;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        btn_SingleTraining.OnClick.Set(() => Enter(ContentType.SingleTraining_Lobby));
+        btn_SingleTraining.OnClick.Set(() =>
+        {
+            isEntering = true;
+            Enter(ContentType.SingleTraining_Lobby);
+            isEntering = false;
+        });
         if (buttonLock)
             btn_Training.OnClick.Set(() => Enter(ContentType.MasterTraining_Lobby));
+    }
+
+    public override void hide()
+    {
+        base.hide();
+        // Closed while a quest points into it, the menu takes that arrow away: the quest begins again at the lobby's
+        // train button, which the player can see.
+        var tutorial = TutorialManager.instance;
+        if (
+            !isEntering
+            && (
+                tutorial.CheckStep((int)TutorialCategory.Stat + 1, 2)
+                || tutorial.CheckStep((int)TutorialCategory.PersonalTraining_HP + 1, 2)
+            )
+        )
+            tutorial.StepReset();
     }
 
     protected override void ShowLocks(bool isDay)

@@ -43,7 +43,7 @@ public class CinematicViewer_ButtonType : PagedCinematic
         Log.Info("cinema is started");
         imgBg.Alpha = textDialog.Alpha = 0;
         // The back key turns the pages here, so it must not close what lies beneath.
-        CachingPopupContainer.instance.setBackButtonCommand(Node, isNonBack: true);
+        CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(Node, isNonBack: true);
         LoadPages();
         turning = StartRoutine(ShowPage(0));
     }

@@ -58,13 +58,26 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
                     mark.arrowInstance = template.Clone(Node);
                     mark.arrowInstance.SetActive(true);
                     mark.arrowInstance.LocalPosition = new Vector3(mark.offset_x, mark.offset_y, mark.offset_z);
-                    // The arrow points down at its control from above; from below it turns to point up.
-                    if (mark.offset_y < 0)
-                        mark.arrowInstance.LocalEuler += new Vector3(0, 0, 180);
+                    mark.arrowInstance.LocalEuler += new Vector3(0, 0, TurnToward(mark));
+                    manager.SetArrow(mark.arrowInstance);
+                    break;
+                case TutorialTemplateType.Arrow:
+                    // Still there from an earlier pass of the quest, as in a menu that was closed: the current arrow
+                    // again, or a press on it would be taken for one beside the arrow.
+                    mark.arrowInstance!.SetActive(true);
                     manager.SetArrow(mark.arrowInstance);
                     break;
             }
     }
+
+    /// <summary>
+    /// The degrees by which an arrow that points down turns to point from its offset at the control's middle: none from
+    /// above, half a turn from below, a quarter from either side.
+    /// </summary>
+    public static float TurnToward(TutorialComponentData mark) =>
+        mark.offset_x == 0 && mark.offset_y >= 0
+            ? 0
+            : (MathF.Atan2(-mark.offset_y, -mark.offset_x) * 180 / MathF.PI + 450) % 360;
 
     public void HideObject(TutorialComponentData mark)
     {

@@ -10,6 +10,9 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>The side of the mask sprite, in the units in which the holes are scaled.</summary>
     public const float MaskUnit = 70;
 
+    /// <summary>How far a hole's frame stands outside the hole, in canvas units.</summary>
+    const int FrameMargin = 6;
+
     /// <summary>How long a highlight step waits for a screen that has not yet sent its records.</summary>
     public const float RecordWaitSeconds = 3;
 
@@ -162,7 +165,14 @@ public class UI_Tutorial_Highlight : Component
     public static float RatioFor(int width, int height) =>
         (float)width / height > 1.6f ? 3.609748f : (float)height / width * 6.41733f;
 
-    public void setTutorial(List<TutorialHightlight> records) => tutorialHightlight.AddRange(records);
+    public void setTutorial(List<TutorialHightlight> records)
+    {
+        // The records of a screen that is gone light up nothing, and would keep the screen in memory.
+        tutorialHightlight.RemoveAll(record =>
+            record.hightlightBg.Count > 0 && record.hightlightBg.All(widget => !widget.Exists())
+        );
+        tutorialHightlight.AddRange(records);
+    }
 
     /// <summary>
     /// The first record of the step, as screens broadcast them. A screen that is built again broadcasts its records
@@ -245,8 +255,20 @@ public class UI_Tutorial_Highlight : Component
         HideSpeakers();
         btn.OrNull()?.Node.SetActive(false);
         HideMasks();
-        pending = StartRoutine(LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay));
+        // A target whose screen is gone counts as not yet registered: its action belongs to that screen.
+        pending = StartRoutine(
+            LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay || IsGone(order.oder.hightlightBg))
+        );
     }
+
+    /// <summary>
+    /// The degrees by which the arrow, which points up from below its target, turns to point from its offset at the
+    /// target's middle.
+    /// </summary>
+    public static float TurnToward(float x, float y) =>
+        x == 0 && y <= 0 ? 0 : (MathF.Atan2(-y, -x) * 180 / MathF.PI + 270) % 360;
+
+    static bool IsGone(Widget? target) => target is { IsDestroyed: true };
 
     IEnumerator LayOutAfter(float delay, Action lay, Func<bool>? waitsForTarget = null)
     {
@@ -313,6 +335,7 @@ public class UI_Tutorial_Highlight : Component
     {
         arrow.Position = mask[0].Node.Position;
         arrow.LocalPosition += new Vector3(order.arrowPos_x, order.arrowPos_y, order.arrowPos_z);
+        arrow.LocalEuler = new Vector3(0, 0, TurnToward(order.arrowPos_x, order.arrowPos_y));
         if (btn.OrNull()?.Node.Get<Widget>() is { } face)
         {
             face.Size = target.Size;
@@ -340,7 +363,8 @@ public class UI_Tutorial_Highlight : Component
         if (i < highlightSprite.Count)
         {
             var frame = highlightSprite[i];
-            frame.Size = widget.Size;
+            // A little larger than the hole, so that it rings the widget rather than crowd what it holds.
+            frame.Size = widget.Size + new Vector2(FrameMargin * 2);
             frame.Node.Position = middle;
         }
     }

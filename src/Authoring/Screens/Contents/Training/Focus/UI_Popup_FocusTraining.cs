@@ -35,6 +35,8 @@ static class FocusChoice
                                 popup.btn_GoldTraining = Start("btn_GoldTraining")
                             )
                         ),
+                        // Room under the start buttons for the tutorial's arrow, clear of these lines.
+                        Space(0, 24),
                         Row(
                             Gap.Normal,
                             Icon(Icons.Fatigue, 28),

@@ -16,8 +16,9 @@ static class TrainingMenuPage
                             Heading("151001").OfSize(22),
                             Caption("9200036").OfSize(14),
                             menu.btn_SingleTraining = Start("btn_SingleTraining")
-                                .Marked(TutorialCategory.Stat, 2)
-                                .Marked(TutorialCategory.PersonalTraining_HP, 2)
+                                // Beside the button: above it the arrow would cover the caption.
+                                .Marked(TutorialCategory.Stat, 2, y: 0, x: TutorialMarks.Beside(160))
+                                .Marked(TutorialCategory.PersonalTraining_HP, 2, y: 0, x: TutorialMarks.Beside(160))
                         ),
                         Entry(
                                 Stack(

@@ -65,6 +65,44 @@ public static class CinemaLayouts
             );
         });
 
+    /// <summary>
+    /// The intro films of a first start, each with a line of story from the app's own strings, which ends the
+    /// prologue's first step when the last film is over.
+    /// </summary>
+    public static IntroStateManager IntroFilms()
+    {
+        var screen = Photo(UiRoot.Width, UiRoot.Height).Named("Film");
+        var under = Photo(UiRoot.Width, UiRoot.Height).Named("Under");
+        var player = screen.Node.Add(new FilmPlayer { screen = screen, under = under });
+        player.speaker = screen.Node.Add<SoundSource>();
+        var line = Line();
+        var story = Make<IntroStateManager>(intro =>
+        {
+            intro.videoPlayer = screen.Node;
+            intro.clipInfos =
+            [
+                IntroLine(FilmBook.RevengeFilms[0], "9770201"),
+                IntroLine(FilmBook.RevengeFilms[1], "9770202"),
+            ];
+            return Screen(under, screen, Band(line));
+        });
+        story.Node.Add<MovieContorller>();
+        story.Node.Add(new StoryTextController { textStory = line });
+        return story;
+    }
+
+    static IntroStateManager.ClipInfo IntroLine(string film, string line) =>
+        new()
+        {
+            clipName = film,
+            playTime = FilmBook.FilmSeconds,
+            textFadeInDelay = 0.8f,
+            textFadeInDuration = 1,
+            textCode = line,
+            textFadeOutDelay = 1.5f,
+            textFadeOutDuration = 0.8f,
+        };
+
     static Node Screen(params IEnumerable<SceneObject?> children) =>
         FullScreen([Wash(Palette.Ink).Solid(), .. children]).InPanel(FrontDepth);
 
@@ -74,7 +112,7 @@ public static class CinemaLayouts
         Stack(Image(Skin.Solid).Tinted(Palette.Ink with { A = .72f }).Sized(UiRoot.Width, BandHeight), line)
             .At(Pivot.Bottom);
 
-    static Button Corner(Button button) => button.Wide(220).At(Pivot.BottomRight, 36, 34);
+    static Button Corner(Button button) => button.Wide(220).At(Pivot.BottomRight, -36, 34);
 
-    static Button Skip() => SmallButton("9770001", Tone.Quiet).Named("btn_Skip").At(Pivot.TopRight, 28, 22);
+    static Button Skip() => SmallButton("9770001", Tone.Quiet).Named("btn_Skip").At(Pivot.TopRight, -28, -22);
 }

@@ -10,16 +10,21 @@ public static class TutorialMarks
     public const float Below = -64;
 
     /// <summary>Points an arrow at the control at a step of a quest; a press on it then goes on with the quest.</summary>
-    public static T Marked<T>(this T control, TutorialCategory quest, int step, float y = Above)
+    /// <param name="y">Where the arrow stands from the control's middle, and so from where it points.</param>
+    public static T Marked<T>(this T control, TutorialCategory quest, int step, float y = Above, float x = 0)
         where T : SceneObject =>
         control.Marked(
             new TutorialComponentData
             {
                 id = (int)quest + 1,
                 step = step,
+                offset_x = x,
                 offset_y = y,
             }
         );
+
+    /// <summary>Beside a control's right edge, for one of the given width, the arrow points left at it.</summary>
+    public static float Beside(int width) => width / 2f + 40;
 
     /// <summary>Adds marks to the control's list, which it makes if it has none.</summary>
     public static T Marked<T>(this T control, params TutorialComponentData[] marks)

@@ -52,10 +52,8 @@ public static class HighlightLayout
         }
 
         overlay.btn = Space(100, 100).Named("btn_Order").Do(node => node.Add<Widget>()).Clickable().Hidden();
-        // The arrow bobs inside a holder, which the overlay moves to the target.
-        overlay.arrow = Stack(Icon(Icons.Arrow, 72).Turned(90).Pivoted(Pivot.Right).Bobbing(0, -10))
-            .Named("Arrow")
-            .Hidden();
+        // The arrow points up and bobs inside a holder, which the overlay moves beside the target and turns.
+        overlay.arrow = Stack(Icon(Icons.Arrow, 60).Turned(90).Bobbing(0, -8)).Named("Arrow").Hidden();
         overlay.btnConfirm = Button(CommonTexts.Confirm, Tone.Positive).Wide(170).Named("btn_Confirm");
         overlay.objBtnConfirm = overlay.btnConfirm.Node;
         overlay.leftDownChar = Speaker(TutorialCharPos.LeftDown, overlay);
@@ -90,11 +88,11 @@ public static class HighlightLayout
     static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
     {
         var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
-        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 78);
+        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 84);
         var slot = Space(170, 56).Named("ConfirmSlot");
         var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
             .Pad(new Insets(22, 14, 22, 14))
-            .Sized(380, 168)
+            .Sized(380, 178)
             .Named("Bubble");
         var master = Photo(150, 180, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
             .Named("Master");

@@ -30,7 +30,8 @@ public static class TopBarLayout
                                     .At(Pivot.Bottom)
                                     .Hidden()
                             ),
-                        bar.goodsGroup = Stack(bar.goodsGrid = Balances(bar)),
+                        // Sized as its purses, for the tutorial to light them up together.
+                        bar.goodsGroup = Stack(bar.goodsGrid = Balances(bar)).Do(group => group.Add<Widget>()),
                         bar.fixedMenuGroup = Menus(bar)
                     )
                 )
@@ -73,7 +74,7 @@ public static class TopBarLayout
                 "9701001",
                 TutorialCharPos.LeftDown,
                 bar.userInfo.Node.Get<Widget>(),
-                bar.goodsGrid.Node.Get<Widget>()
+                bar.goodsGroup.Get<Widget>()
             ),
             TutorialMarks.Highlight(
                 TutorialCategory.Energy,

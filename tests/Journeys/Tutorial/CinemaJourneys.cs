@@ -1,0 +1,194 @@
+namespace Fivefold.Journeys.Tutorial;
+
+public class CinemaJourneys
+{
+    const float PageSeconds = 1.5f;
+
+    [Fact]
+    public void TheStoryIntroTurnsByButtonAndBackKeyAndEndsOnce() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Press(Key.P);
+            var viewer = game.WaitFor<CinematicViewer_ButtonType>();
+            game.LookAt("story-intro", PageSeconds);
+            Assert.Equal(4, viewer.maxIndex);
+            Assert.True(game.ShowsText("Your master once stood unbeaten"));
+            Assert.Equal("Go on", Caption(viewer.btn_Next));
+
+            // A second click while the page fades, and the key while an intro plays, ask for nothing.
+            game.Click(viewer.btn_Next);
+            game.Click(viewer.btn_Next);
+            game.Press(Key.P);
+            Assert.Equal(1, viewer.curIndex);
+            Assert.Single(Scenes.FindAll<CinematicViewer_ButtonType>());
+
+            game.StepSeconds(PageSeconds);
+            game.Back();
+            game.StepSeconds(PageSeconds);
+            Assert.Equal(2, viewer.curIndex);
+            Assert.True(game.ShowsText("Now the masters of rival schools"));
+
+            game.Click(viewer.btn_Next);
+            game.StepSeconds(PageSeconds);
+            Assert.Equal("Continue", Caption(viewer.btn_Next));
+            game.Click(viewer.btn_Next);
+            game.StepUntil(() => !viewer.Exists());
+
+            game.Press(Key.P);
+            Assert.Equal(0, game.WaitFor<CinematicViewer_ButtonType>().curIndex);
+        });
+
+    [Fact]
+    public void TheLeagueIntroPlaysItsFilmsOnceAndTheServerKeepsThatItWasSeen() =>
+        Journey.Play(
+            game =>
+            {
+                game.UseDevelopmentSet();
+                game.ToQuietLobby();
+                var forgotten = false;
+                NetworkManager.instance.reqResetPlayTutorial(TutorialType.League, _ => forgotten = true);
+                game.StepUntil(() => forgotten);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.False(ProfileData.tutorial_playleague);
+                game.OpenLeague();
+                var viewer = game.WaitFor<CinematicViewer_Next>();
+                game.LookAt("league-intro", 3);
+                Assert.True(viewer.videoPlayer.IsPlaying);
+                Assert.NotNull(viewer.videoPlayer.screen.Texture);
+                Assert.False(viewer.btn_Next.Node.IsActive);
+                Assert.True(game.ShowsText("The Fame League gathers"));
+
+                game.StepUntil(() => viewer.btn_Next.Node.IsActive, 20);
+                Assert.Equal("Continue", Caption(viewer.btn_Next));
+                game.Click(viewer.btn_Next);
+                game.StepUntil(() => viewer.playIndex == 1 && viewer.btn_Next.Node.IsActive, 20);
+                Assert.Equal("Go on", Caption(viewer.btn_Next));
+                game.Click(viewer.btn_Next);
+                game.StepUntil(() => !viewer.Exists() && ProfileData.tutorial_playleague);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                game.OpenLeague();
+                game.StepSeconds(2);
+                Assert.False(game.Shows<CinematicViewer_Next>());
+            }
+        );
+
+    [Fact]
+    public void TheStoryModeIntroCanBeSkippedAndIsNotShownAgain() =>
+        Journey.Play(
+            game =>
+            {
+                game.UseDevelopmentSet();
+                game.ToQuietLobby();
+                var forgotten = false;
+                NetworkManager.instance.reqResetPlayTutorial(TutorialType.Revenge, _ => forgotten = true);
+                game.StepUntil(() => forgotten);
+            },
+            game =>
+            {
+                game.OpenStory();
+                var viewer = game.WaitFor<CinematicViewer_Next>();
+                game.StepSeconds(2);
+                Assert.True(game.ShowsText("Rival schools have challenged"));
+                game.Click(viewer.btn_Skip!);
+                game.StepUntil(() => !viewer.Exists() && ProfileData.tutorial_playrevenge);
+            },
+            game =>
+            {
+                game.OpenStory();
+                game.StepSeconds(2);
+                Assert.False(game.Shows<CinematicViewer_Next>());
+            }
+        );
+
+    [Fact]
+    public void TheTutorialIntroStartsTheChainAndAShowingAgainBeginsAtItsFirstPage() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                game.LookAt("tutorial-intro", PageSeconds);
+                Assert.Equal(3, intro.length);
+                Assert.True(game.ShowsText("Welcome to the dojo!"));
+                Assert.Equal("Next", intro.label_btn_name.Text);
+
+                game.Click(intro.btn_next);
+                game.Back();
+                game.StepSeconds(0.5f);
+                Assert.Equal(2, intro.index);
+                Assert.Equal("OK", intro.label_btn_name.Text);
+                Assert.True(game.ShowsText("Train every day"));
+                game.Click(intro.btn_next);
+                game.StepUntil(() => TutorialManager.instance.status == TutorialStatus.Quest_Ing);
+                Assert.False(intro.Node.IsActive);
+
+                TutorialManager.instance.showTutorialIntroPopup();
+                game.StepUntil(() => intro.Node.IsActive);
+                game.StepSeconds(1);
+                Assert.Equal(0, intro.index);
+                Assert.True(game.ShowsText("Welcome to the dojo!"), string.Join(" | ", game.Texts));
+            }
+        );
+
+    [Fact]
+    public void TheStoryIntroResumesOnlyTheFirstQuestWaitingAtItsIntroStep() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                while (intro.Node.IsActive)
+                    game.Click(intro.btn_next);
+                var tutorial = TutorialManager.instance;
+                game.StepUntil(() => tutorial.CheckStep(1));
+
+                // The first quest waits elsewhere: the intro that the key opens changes nothing.
+                tutorial.FlowData = new()
+                {
+                    TutorialList = [new() { TutorialData = [Step(TutorialFlowType.ShowIntro), Step(Inert)] }],
+                };
+                var step = tutorial.step;
+                WatchStoryIntro(game);
+                Assert.Equal(step, tutorial.step);
+
+                tutorial.FlowData.TutorialList[0].TutorialData =
+                [
+                    Step(Inert),
+                    Step(TutorialFlowType.ShowIntro),
+                    Step(Inert),
+                ];
+                while (tutorial.curFlowType != TutorialFlowType.ShowIntro)
+                    tutorial.ForceUpdateStep();
+                step = tutorial.step;
+                WatchStoryIntro(game);
+                Assert.Equal(step + 1, tutorial.step);
+            }
+        );
+
+    // A kind of step that the script interpreter passes over.
+    const TutorialFlowType Inert = TutorialFlowType.HideMenualPopup;
+
+    static FlowData Step(TutorialFlowType type) => new() { type = type };
+
+    static void WatchStoryIntro(Game game)
+    {
+        Messenger.Broadcast(MessengerType.ShowStoryIntro);
+        var viewer = game.WaitFor<CinematicViewer_ButtonType>();
+        game.StepUntil(() => viewer.isPlayingProcess);
+        game.Click(viewer.btn_Skip!);
+        game.StepUntil(() => !viewer.Exists());
+    }
+
+    static string Caption(Button button) => button.Node.GetInChildren<Label>(includeInactive: true)!.Text;
+}
