@@ -23,6 +23,10 @@ internal sealed class MonkeyChore : IChore
                 Description = "The same seed gives the same run.",
                 DefaultValueFactory = _ => 1,
             };
+            var newPlayer = new Option<bool>("--new-player")
+            {
+                Description = "Starts as a brand-new player, with the prologue and the tutorial ahead.",
+            };
             var command = new Command(
                 "monkey",
                 "Plays at random with clicks, drags, the wheel, typing, key chords and the back key, and fails on errors, dead ends, "
@@ -31,19 +35,26 @@ internal sealed class MonkeyChore : IChore
             {
                 actions,
                 seed,
+                newPlayer,
             };
-            command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(actions)));
+            command.SetAction(parsed =>
+                Run(
+                    parsed.GetValue(seed),
+                    parsed.GetValue(actions),
+                    new ServerTweaks(Tutorial: parsed.GetValue(newPlayer))
+                )
+            );
             return command;
         }
     }
 
-    static int Run(int seed, int actions)
+    static int Run(int seed, int actions, ServerTweaks tweaks)
     {
         var tally = new Tally { Seed = seed, Actions = actions };
         var watch = Stopwatch.StartNew();
         try
         {
-            Journey.PlayWhile(() => !tally.IsFinished, game => Monkey.Play(game, tally), seed, LongestStart);
+            Journey.PlayWhile(() => !tally.IsFinished, game => Monkey.Play(game, tally), seed, LongestStart, tweaks);
         }
         catch (JourneyException failure)
         {
