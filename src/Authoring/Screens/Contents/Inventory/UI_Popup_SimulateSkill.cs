@@ -6,14 +6,17 @@ namespace Fivefold.Authoring.Screens.Contents.Inventory;
 static class SkillPreviewPopup
 {
     const int Width = 700,
-        Height = 440;
+        Height = 440,
+        StageWidth = Width - 40,
+        StageHeight = Height - 40;
     const float ModelScale = 170;
 
     public static UI_Popup_SimulateSkill Build() =>
-        Popup<UI_Popup_SimulateSkill>(
-            "9500020",
+        // The stage lies beside the window rather than in it, so that a screen may show it without the window.
+        Overlay<UI_Popup_SimulateSkill>(
             popup =>
             {
+                popup.tweens.Add(PopupTweenType.Scale);
                 Node Spot(float x, float turn) =>
                     Space()
                         .At(Pivot.Bottom, x, 60)
@@ -55,8 +58,16 @@ static class SkillPreviewPopup
                         popup.pos_cam,
                         popup.camRoot
                     )
-                    .Sized(Width - 40, Height - 40);
-                return Well(popup.parentPivot).Sized(Width, Height);
-            }
+                    .Sized(StageWidth, StageHeight)
+                    .Named("Stage");
+                popup.stageSlot = Space(StageWidth, StageHeight).Named("StageSlot");
+                var window = Window(Title("9500020"), Well(popup.stageSlot).Sized(Width, Height))
+                    .At(0, -TitleHeight / 5);
+                window.With(popup.button_close = CloseButton().At(Pivot.TopRight, 14, 14));
+                popup.frame = Stack(Dim(), window).Named("Frame");
+                popup.frame.Add<StackedWindow>();
+                return Stack(popup.frame, popup.parentPivot);
+            },
+            dim: 0
         );
 }

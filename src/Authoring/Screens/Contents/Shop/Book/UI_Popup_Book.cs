@@ -13,8 +13,11 @@ public static class BookLayouts
         CardHeight = 150,
         CellWidth = CardWidth + 12,
         CellHeight = CardHeight + 12,
-        SheetWidth = 542,
+        SheetWidth = 560,
         ListHeight = 3 * CellHeight + 30,
+        // The preview of the selected card stands over the sheet's two columns of ranges.
+        PreviewHeight = 290,
+        SheetColumnWidth = (SheetWidth - Gap.Normal) / 2,
         PackLineWidth = 250,
         PackLineHeight = 64,
         // Seven tabs fill the width of the book.
@@ -41,7 +44,7 @@ public static class BookLayouts
                     Gap.Normal,
                     Well(list.Sized(4 * CellWidth + 12, ListHeight)),
                     Stack(
-                            popup.skillStats = Sheet(),
+                            popup.skillStats = Sheet(withPreview: true),
                             popup.passiveStats = AbilityPanel().Hidden().Get<UI_Book_Passive>()!
                         )
                         .Sized(SheetWidth, ListHeight)
@@ -83,7 +86,7 @@ public static class BookLayouts
                     Gap.Normal,
                     Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),
                     Well(cards.Sized(3 * CellWidth + 12, ListHeight - 50)),
-                    Stack(panel.SkillStats = Sheet()).Sized(SheetWidth - 120, ListHeight - 50)
+                    Stack(panel.SkillStats = Sheet(withPreview: false)).Sized(SheetWidth - 140, ListHeight - 50)
                 )
             );
         })
@@ -209,10 +212,14 @@ public static class BookLayouts
             )
             .Do(line => line.Node.Named("PackLine").Clickable().Do(button => button.Face = null));
 
-    /// <summary>The ranges of a card type, for each star grade and then for its skill stats.</summary>
-    static UI_Book_SkillStats Sheet() =>
+    /// <summary>
+    /// The ranges of a card type, for each star grade and then for its skill stats; with the preview above them, or
+    /// in a window of its own where the sheet has no room for it.
+    /// </summary>
+    static UI_Book_SkillStats Sheet(bool withPreview) =>
         Make<UI_Book_SkillStats>(sheet =>
         {
+            var columnWidth = withPreview ? SheetColumnWidth : 280;
             var grades = Enumerable.Range(1, CardSkin.Grades).ToArray();
             sheet.labelStats = new Label[grades.Length];
             sheet.spriteStats = new Sprite[grades.Length];
@@ -230,7 +237,7 @@ public static class BookLayouts
                         ),
                     ]
                 )
-                .Wide(280);
+                .Wide(columnWidth);
             sheet.objStatsDetail = Column(
                     Gap.Tight,
                     StatLine(null, "991024", out sheet.labelAttack),
@@ -238,9 +245,24 @@ public static class BookLayouts
                     StatLine(null, "991025", out sheet.labelCriticalRate),
                     sheet.downRate = StatLine(null, "991027", out sheet.labelDownRate)
                 )
-                .Wide(280);
-            sheet.movePosDetail = new Vector3(0, 150, 0);
-            return Stack(sheet.objStats.At(0, 60), Stack(sheet.objStatsDetail).At(0, -120));
+                .Wide(columnWidth);
+            if (!withPreview)
+            {
+                sheet.movePosDetail = new Vector3(0, 150, 0);
+                return Stack(sheet.objStats.At(0, 60), Stack(sheet.objStatsDetail).At(0, -120));
+            }
+
+            // The standard tab has no grades: its stats then stand in the middle, under the preview.
+            sheet.movePosDetail = new Vector3(-(columnWidth + Gap.Normal) / 2f, 0, 0);
+            var spot = Well().Sized(SheetWidth, PreviewHeight).Named("PreviewSpot");
+            sheet.simulateSkillSize = new Vector2(SheetWidth - 16, PreviewHeight - 16);
+            LayoutBox.Of(spot.Node).Placed += area =>
+                sheet.simulateSkillPos = new Vector3(Vector2.Transform(area.Center, spot.Node.PlaneTo(null)), 0);
+            return Column(
+                Gap.Normal,
+                spot,
+                Row(Gap.Normal, sheet.objStats, Stack(sheet.objStatsDetail).Wide(columnWidth)).Grow()
+            );
         });
 
     static Node AbilityPanel() =>
