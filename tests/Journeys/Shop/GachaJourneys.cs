@@ -99,6 +99,15 @@ public sealed class GachaJourneys
             // A skill tab plays its first card at once, beside the list, which stays in use under it.
             game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
             Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);
+            var screen = book.Node.Parent;
+            var spot = book.skillStats.Node.GetAllInChildren<Widget>().Single(w => w.Node.Name == "PreviewSpot").Node;
+            Assert.Equal(
+                Vector2.Transform(Vector2.Zero, spot.PlaneTo(screen)),
+                Vector2.Transform(Vector2.Zero, preview.parentPivot.PlaneTo(screen))
+            );
+            var stage = preview.parentPivot.OwnArea().Size * preview.parentPivot.LocalScale.X;
+            Assert.Equal(book.skillStats.simulateSkillSize, Vector2.Round(stage));
+            Assert.True(preview.parentPivot.LocalScale.X < 1, "The stage is shrunk to the room, not cut by it.");
             Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
             var playing = preview.skills;
             // The same card again changes nothing; another card plays from its start.

@@ -41,6 +41,7 @@ internal sealed class GachaAlbum : IAlbum
         game.Click(lobby.btnBook);
         var book = game.WaitFor<UI_Popup_Book>();
         game.Settle();
+        game.StepSeconds(1.5f);
         studio.Save("book-standard");
         // A skill tab plays its selected card beside the list at once.
         game.Click(book.tabs[1].btn!);

@@ -33,6 +33,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     private Routine? skillPlay;
     private List<PopupTweenType> framedTweens = [];
 
+    /// <summary>The stage's size in its window.</summary>
+    private Vector2 stageSize;
+
     /// <summary>The room that the screen gives the stage when the preview is placed on it; null in its window.</summary>
     private Vector2? room;
 
@@ -87,14 +90,20 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
 
     private void Open()
     {
+        // Taken before the first opening changes them, which is before the popup first wakes.
+        if (stageSize == Vector2.Zero)
+            (framedTweens, stageSize) = ([.. tweens], parentPivot.OwnArea().Size);
         frame.SetActive(!isPlaced);
         // A placed preview fades in where it stands; growing would sweep it in from the middle of the screen.
         tweens = isPlaced ? framedTweens.FindAll(tween => tween != PopupTweenType.Scale) : [.. framedTweens];
-        var stage = parentPivot.OwnArea().Size;
-        parentPivot.LocalScale =
-            room is { } size && stage.X > 0 && stage.Y > 0
-                ? new Vector3(Math.Min(size.X / stage.X, size.Y / stage.Y))
-                : Vector3.One;
+        // Placed, the stage keeps its height to the room and widens to fill it: the camera then films more of the
+        // floor on either side rather than leave bare bands.
+        var scale =
+            room is { } size && stageSize is { X: > 0, Y: > 0 }
+                ? Math.Min(size.X / stageSize.X, size.Y / stageSize.Y)
+                : 1;
+        parentPivot.LocalScale = new Vector3(scale);
+        parentPivot.Get<Widget>().OrNull()?.Size = room is { } fitted ? fitted / scale : stageSize;
         base.show();
         // The blocker is made when the popup first wakes, so it is switched once the popup is shown.
         Node.Get<BoxCollider>().OrNull()?.Enabled = !isPlaced;
@@ -134,7 +143,6 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        framedTweens = [.. tweens];
         camAnimator.OrNull()?.Enabled = false;
     }
 

@@ -51,18 +51,17 @@ static class SkillPreviewPopup
                         Clear = CameraClear.Depth,
                     }
                 );
-                popup.parentPivot = Stack(
-                        Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
-                        popup.pos_p,
-                        popup.pos_e,
-                        popup.pos_cam,
-                        popup.camRoot
-                    )
+                popup.parentPivot = Stack(popup.pos_p, popup.pos_e, popup.pos_cam, popup.camRoot)
                     .Sized(StageWidth, StageHeight)
                     .Named("Stage");
                 popup.stageSlot = Space(StageWidth, StageHeight).Named("StageSlot");
-                var window = Window(Title("9500020"), Well(popup.stageSlot).Sized(Width, Height))
-                    .At(0, -TitleHeight / 5);
+                // The floor under the fighters is the window's: a screen that places the stage gives its own.
+                var floor = Stack(
+                        Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
+                        popup.stageSlot
+                    )
+                    .Sized(StageWidth, StageHeight);
+                var window = Window(Title("9500020"), Well(floor).Sized(Width, Height)).At(0, -TitleHeight / 5);
                 window.With(popup.button_close = CloseButton().At(Pivot.TopRight, 14, 14));
                 popup.frame = Stack(Dim(), window).Named("Frame");
                 popup.frame.Add<StackedWindow>();
