@@ -98,16 +98,7 @@ public sealed class GachaJourneys
 
             // A skill tab plays its first card at once, beside the list, which stays in use under it.
             game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
-            Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);
-            var screen = book.Node.Parent;
-            var spot = book.skillStats.Node.GetAllInChildren<Widget>().Single(w => w.Node.Name == "PreviewSpot").Node;
-            Assert.Equal(
-                Vector2.Transform(Vector2.Zero, spot.PlaneTo(screen)),
-                Vector2.Transform(Vector2.Zero, preview.parentPivot.PlaneTo(screen))
-            );
-            var stage = preview.parentPivot.OwnArea().Size * preview.parentPivot.LocalScale.X;
-            Assert.Equal(book.skillStats.simulateSkillSize, Vector2.Round(stage));
-            Assert.True(preview.parentPivot.LocalScale.X < 1, "The stage is shrunk to the room, not cut by it.");
+            StandsOnItsSpot(preview, book.skillStats);
             Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
             var playing = preview.skills;
             // The same card again changes nothing; another card plays from its start.
@@ -141,6 +132,10 @@ public sealed class GachaJourneys
             game.Settle();
             var packs = book.bookSkill;
             Assert.True(book.showsPacks && !book.typeView.ActiveSelf);
+            // The first pack's first card plays beside the packs' own sheet.
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal(packs.skillTables[0].uid, preview.skills.Single().tableId);
+            StandsOnItsSpot(preview, packs.SkillStats);
             var lines = Cards(packs.packScroll).Select(line => line.Get<UI_BookStyleSlot>()!).ToList();
             Assert.Equal(TableManager.instance.getBasePackList(CharacterType.Player).Count, lines.Count);
             Assert.All(lines, line => Assert.Matches(@"^\(\d+\)$", line.labelCount.Text));
@@ -164,6 +159,21 @@ public sealed class GachaJourneys
             Assert.True(lobby.gachaList.menu.ActiveSelf && lobby.gachaList.costView.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
+    static void StandsOnItsSpot(UI_Popup_SimulateSkill preview, UI_Book_SkillStats sheet)
+    {
+        Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);
+        var screen = preview.Node.Parent;
+        var spot = sheet.Node.GetAllInChildren<Widget>().Single(widget => widget.Node.Name == "PreviewSpot").Node;
+        Assert.Equal(
+            Vector2.Transform(Vector2.Zero, spot.PlaneTo(screen)),
+            Vector2.Transform(Vector2.Zero, preview.parentPivot.PlaneTo(screen))
+        );
+        var stage = preview.parentPivot.OwnArea().Size * preview.parentPivot.LocalScale.X;
+        Assert.Equal(sheet.simulateSkillSize, Vector2.Round(stage));
+        Assert.True(preview.parentPivot.LocalScale.X < 1, "The stage is shrunk to the room, not cut by it.");
+    }
 
     static UI_Tab_Book Tab(UI_Popup_Book book, ObjectType2nd type) => book.tabs.Single(tab => tab.skillType == type);
 

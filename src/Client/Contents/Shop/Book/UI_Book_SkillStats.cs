@@ -29,10 +29,7 @@ public sealed class UI_Book_SkillStats : Component
     /// <summary>Where the preview stands on the screen, beside the list.</summary>
     public Vector3 simulateSkillPos;
 
-    /// <summary>
-    /// The room that the sheet keeps for the preview there. A sheet without room opens the preview as a window over
-    /// the screen instead.
-    /// </summary>
+    /// <summary>The room that the sheet keeps for the preview there.</summary>
     public Vector2 simulateSkillSize;
 
     /// <summary>The sheet of a card type.</summary>
@@ -66,20 +63,16 @@ public sealed class UI_Book_SkillStats : Component
         labelCriticalRate.Text = GetMinMaxStats(SkillStatType.CriticalRate, packs);
     }
 
-    /// <summary>Plays one card in the preview, from its start.</summary>
+    /// <summary>Plays one card in the preview, from its start, beside the list that stays in use.</summary>
     public void SetMotion(BaseSkill skill)
     {
-        var popups = CachingPopupContainer.instance;
-        if (simulateSkillSize is { X: > 0, Y: > 0 })
-        {
-            simulateSkill = popups.getCashedPopup<UI_Popup_SimulateSkill>(CachingPopupType.SlmulateSkillPopup);
-            simulateSkill.OrNull()?.showPlaced(simulateSkillSize);
-        }
-        else
-            simulateSkill = popups.showCachedPopup<UI_Popup_SimulateSkill>(CachingPopupType.SlmulateSkillPopup);
-        simulateSkill
-            .OrNull()
-            ?.init([skill], simulateSkillPos.X, simulateSkillPos.Y, simulateSkillPos.Z, isInven: false);
+        simulateSkill = CachingPopupContainer.instance.getCashedPopup<UI_Popup_SimulateSkill>(
+            CachingPopupType.SlmulateSkillPopup
+        );
+        if (!simulateSkill.Exists())
+            return;
+        simulateSkill.showPlaced(simulateSkillSize);
+        simulateSkill.init([skill], simulateSkillPos.X, simulateSkillPos.Y, simulateSkillPos.Z, isInven: false);
     }
 
     public bool showsMotion => simulateSkill.Exists() && simulateSkill.Node.ActiveSelf;

@@ -15,9 +15,8 @@ public static class BookLayouts
         CellHeight = CardHeight + 12,
         SheetWidth = 560,
         ListHeight = 3 * CellHeight + 30,
-        // The preview of the selected card stands over the sheet's two columns of ranges.
-        PreviewHeight = 290,
-        SheetColumnWidth = (SheetWidth - Gap.Normal) / 2,
+        PackSheetWidth = 540,
+        PackListHeight = ListHeight - 50,
         PackLineWidth = 250,
         PackLineHeight = 64,
         // Seven tabs fill the width of the book.
@@ -44,7 +43,7 @@ public static class BookLayouts
                     Gap.Normal,
                     Well(list.Sized(4 * CellWidth + 12, ListHeight)),
                     Stack(
-                            popup.skillStats = Sheet(withPreview: true),
+                            popup.skillStats = Sheet(SheetWidth, previewHeight: 290),
                             popup.passiveStats = AbilityPanel().Hidden().Get<UI_Book_Passive>()!
                         )
                         .Sized(SheetWidth, ListHeight)
@@ -75,7 +74,7 @@ public static class BookLayouts
             panel.packTemplate = PackLine().Node;
             panel.skillTemplate = Line().Node;
             var packs = List(out panel.packScroll, columns: 1, PackLineWidth, PackLineHeight);
-            var cards = List(out panel.skillScroll, columns: 3, CellWidth, CellHeight);
+            var cards = List(out panel.skillScroll, columns: 2, CellWidth, CellHeight);
             return Column(
                 Gap.Tight,
                 Row(
@@ -84,9 +83,10 @@ public static class BookLayouts
                 ),
                 Row(
                     Gap.Normal,
-                    Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),
-                    Well(cards.Sized(3 * CellWidth + 12, ListHeight - 50)),
-                    Stack(panel.SkillStats = Sheet(withPreview: false)).Sized(SheetWidth - 140, ListHeight - 50)
+                    Well(packs.Sized(PackLineWidth + 12, PackListHeight)),
+                    Well(cards.Sized(2 * CellWidth + 12, PackListHeight)),
+                    Stack(panel.SkillStats = Sheet(PackSheetWidth, previewHeight: 250))
+                        .Sized(PackSheetWidth, PackListHeight)
                 )
             );
         })
@@ -213,13 +213,13 @@ public static class BookLayouts
             .Do(line => line.Node.Named("PackLine").Clickable().Do(button => button.Face = null));
 
     /// <summary>
-    /// The ranges of a card type, for each star grade and then for its skill stats; with the preview above them, or
-    /// in a window of its own where the sheet has no room for it.
+    /// The ranges of a card type, for each star grade and then for its skill stats, in two columns under the preview
+    /// of the selected card.
     /// </summary>
-    static UI_Book_SkillStats Sheet(bool withPreview) =>
+    static UI_Book_SkillStats Sheet(int width, int previewHeight) =>
         Make<UI_Book_SkillStats>(sheet =>
         {
-            var columnWidth = withPreview ? SheetColumnWidth : 280;
+            var columnWidth = (width - Gap.Normal) / 2;
             var grades = Enumerable.Range(1, CardSkin.Grades).ToArray();
             sheet.labelStats = new Label[grades.Length];
             sheet.spriteStats = new Sprite[grades.Length];
@@ -246,16 +246,10 @@ public static class BookLayouts
                     sheet.downRate = StatLine(null, "991027", out sheet.labelDownRate)
                 )
                 .Wide(columnWidth);
-            if (!withPreview)
-            {
-                sheet.movePosDetail = new Vector3(0, 150, 0);
-                return Stack(sheet.objStats.At(0, 60), Stack(sheet.objStatsDetail).At(0, -120));
-            }
-
             // The standard tab has no grades: its stats then stand in the middle, under the preview.
             sheet.movePosDetail = new Vector3(-(columnWidth + Gap.Normal) / 2f, 0, 0);
-            var spot = Well().Sized(SheetWidth, PreviewHeight).Named("PreviewSpot");
-            sheet.simulateSkillSize = new Vector2(SheetWidth - 16, PreviewHeight - 16);
+            var spot = Well().Sized(width, previewHeight).Named("PreviewSpot");
+            sheet.simulateSkillSize = new Vector2(width - 16, previewHeight - 16);
             LayoutBox.Of(spot.Node).Placed += area =>
                 sheet.simulateSkillPos = new Vector3(Vector2.Transform(area.Center, spot.Node.PlaneTo(null)), 0);
             return Column(
