@@ -10,7 +10,8 @@ public static partial class Ui
         TopBarDepth = 200,
         PopupDepth = 300;
 
-    const int TitleHeight = 84;
+    /// <summary>The height of a window's banner.</summary>
+    public const int TitleHeight = 84;
 
     /// <summary>A panel as large as the screen, with its children placed against its edges.</summary>
     public static Node FullScreen(params IEnumerable<SceneObject?> children) =>

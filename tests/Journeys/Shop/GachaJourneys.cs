@@ -83,6 +83,9 @@ public sealed class GachaJourneys
             Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf);
             Assert.Equal(ObjectType2nd.Standard, book.selectTabBook!.skillType);
             Assert.False(book.skillStats.objStats.ActiveSelf);
+            // It opens playing its first card.
+            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
+            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
 
             // Only the active cards have a down rate; their grades read from weakest to strongest.
             game.Click(Tab(book, ObjectType2nd.Active).btn!);
@@ -93,24 +96,31 @@ public sealed class GachaJourneys
             game.Settle();
             Assert.False(book.skillStats.downRate.ActiveSelf);
 
-            // A picked card plays in the preview; after it, another card plays instead.
+            // A skill tab plays its first card at once, beside the list, which stays in use under it.
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            StandsOnItsSpot(preview, book.skillStats);
+            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
+            var playing = preview.skills;
+            // The same card again changes nothing; another card plays from its start.
             var cards = Cards(book.scroll);
             game.Click(cards[0]);
-            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
-            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
-            game.Back();
-            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+            game.Settle();
+            Assert.Same(playing, preview.skills);
             game.Click(cards[1]);
-            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            game.StepUntil(() => preview.skills != playing);
             Assert.Equal(book.skillTables[1].uid, preview.skills.Single().tableId);
-            Assert.Equal(1, book.selectIndex);
-            game.Back();
-            game.StepUntil(() => !game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal((1, 1), (book.selectIndex, book.selectSimuIndex));
+            // Another tab starts again from its first card.
+            game.Click(Tab(book, ObjectType2nd.Counter).btn!);
+            game.Settle();
+            Assert.True(game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal(book.skillTables[0].uid, preview.skills.Single().tableId);
 
             // Ability cards come highest grade first, and the panel names the one selected.
             game.Click(Tab(book, ObjectType2nd.Passive).btn!);
             game.Settle();
             Assert.True(book.passiveStats.Node.ActiveSelf && !book.skillStats.Node.ActiveSelf);
+            Assert.False(game.Shows<UI_Popup_SimulateSkill>());
             Assert.Equal(
                 book.passiveTables.Select(row => row.starGrade).OrderDescending(),
                 book.passiveTables.Select(row => row.starGrade)
@@ -122,6 +132,10 @@ public sealed class GachaJourneys
             game.Settle();
             var packs = book.bookSkill;
             Assert.True(book.showsPacks && !book.typeView.ActiveSelf);
+            // The first pack's first card plays beside the packs' own sheet.
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
+            Assert.Equal(packs.skillTables[0].uid, preview.skills.Single().tableId);
+            StandsOnItsSpot(preview, packs.SkillStats);
             var lines = Cards(packs.packScroll).Select(line => line.Get<UI_BookStyleSlot>()!).ToList();
             Assert.Equal(TableManager.instance.getBasePackList(CharacterType.Player).Count, lines.Count);
             Assert.All(lines, line => Assert.Matches(@"^\(\d+\)$", line.labelCount.Text));
@@ -136,11 +150,30 @@ public sealed class GachaJourneys
             game.Back();
             game.Settle();
             Assert.True(game.Shows<UI_Popup_Book>() && book.typeView.ActiveSelf && !book.showsPacks);
+            // With a card playing, the back key closes the book and its preview together.
+            game.Click(Tab(book, ObjectType2nd.Active).btn!);
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>());
             game.Back();
             game.StepUntil(() => !game.Shows<UI_Popup_Book>());
+            Assert.False(game.Shows<UI_Popup_SimulateSkill>());
             Assert.True(lobby.gachaList.menu.ActiveSelf && lobby.gachaList.costView.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
+    static void StandsOnItsSpot(UI_Popup_SimulateSkill preview, UI_Book_SkillStats sheet)
+    {
+        Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);
+        var screen = preview.Node.Parent;
+        var spot = sheet.Node.GetAllInChildren<Widget>().Single(widget => widget.Node.Name == "PreviewSpot").Node;
+        Assert.Equal(
+            Vector2.Transform(Vector2.Zero, spot.PlaneTo(screen)),
+            Vector2.Transform(Vector2.Zero, preview.parentPivot.PlaneTo(screen))
+        );
+        var stage = preview.parentPivot.OwnArea().Size * preview.parentPivot.LocalScale.X;
+        Assert.Equal(sheet.simulateSkillSize, Vector2.Round(stage));
+        Assert.True(preview.parentPivot.LocalScale.X < 1, "The stage is shrunk to the room, not cut by it.");
+    }
 
     static UI_Tab_Book Tab(UI_Popup_Book book, ObjectType2nd type) => book.tabs.Single(tab => tab.skillType == type);
 

@@ -41,15 +41,20 @@ internal sealed class GachaAlbum : IAlbum
         game.Click(lobby.btnBook);
         var book = game.WaitFor<UI_Popup_Book>();
         game.Settle();
+        game.StepSeconds(1.5f);
         studio.Save("book-standard");
+        // A skill tab plays its selected card beside the list at once.
         game.Click(book.tabs[1].btn!);
         game.Settle();
+        game.StepSeconds(1.5f);
         studio.Save("book-active");
-        game.Click(book.scroll.Node.Children.First(line => line.IsActive));
+        game.Click(book.scroll.Node.Children.Where(line => line.IsActive).Skip(1).First());
         game.StepSeconds(1.5f);
         studio.Save("book-preview");
-        game.Back();
+        game.Click(book.tabs[2].btn!);
         game.Settle();
+        game.StepSeconds(1.5f);
+        studio.Save("book-technic");
         game.Click(book.tabs[^1].btn!);
         game.Settle();
         studio.Save("book-ability");

@@ -2,7 +2,8 @@ namespace Fivefold.Client.Contents.Inventory;
 
 /// <summary>
 /// Plays skills in a loop on the player's fighter, against a dummy with the skill's own camera where the skill has a
-/// defender, and on the fighter alone, the camera turned to the spine, where it has none.
+/// defender, and on the fighter alone, the camera turned to the spine, where it has none. It opens as a window of its
+/// own over a dimmed screen, or as a part of the screen that asks for it (<see cref="showPlaced"/>).
 /// </summary>
 public sealed class UI_Popup_SimulateSkill : PopupBase
 {
@@ -19,11 +20,24 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     public Node pos_cam = null!;
     public Node parentPivot = null!;
 
+    /// <summary>The dimming and the window, which a preview placed on another screen goes without.</summary>
+    public Node frame = null!;
+
+    /// <summary>Where on the window the stage stands.</summary>
+    public Node stageSlot = null!;
+
     /// <summary>The camera on <see cref="cam"/>, which films the window's stage alone.</summary>
     public Camera? lens;
 
     private Routine? mainLoop;
     private Routine? skillPlay;
+    private List<PopupTweenType> framedTweens = [];
+
+    /// <summary>The stage's size in its window.</summary>
+    private Vector2 stageSize;
+
+    /// <summary>The room that the screen gives the stage when the preview is placed on it; null in its window.</summary>
+    private Vector2? room;
 
     public List<BaseSkill> skills { get; private set; } = [];
 
@@ -53,11 +67,56 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             _ => ("", ""),
         };
 
+    /// <summary>Whether the preview stands on the screen that opened it rather than in its window.</summary>
+    public bool isPlaced => room is not null;
+
+    /// <summary>Opens the preview in its window, over a dimmed screen that it blocks.</summary>
+    public override void show()
+    {
+        room = null;
+        Open();
+    }
+
+    /// <summary>
+    /// Opens the preview as a part of the screen behind it: no window, no dimming, nothing blocked, the stage made to
+    /// fit the room given. <see cref="init"/> then puts it in place on the screen. The back key is left to that
+    /// screen, which hides the preview when it closes.
+    /// </summary>
+    public void showPlaced(Vector2 size)
+    {
+        room = size;
+        Open();
+    }
+
+    private void Open()
+    {
+        // Taken before the first opening changes them, which is before the popup first wakes.
+        if (stageSize == Vector2.Zero)
+            (framedTweens, stageSize) = ([.. tweens], parentPivot.OwnArea().Size);
+        frame.SetActive(!isPlaced);
+        // A placed preview fades in where it stands; growing would sweep it in from the middle of the screen.
+        tweens = isPlaced ? framedTweens.FindAll(tween => tween != PopupTweenType.Scale) : [.. framedTweens];
+        // Placed, the stage keeps its height to the room and widens to fill it: the camera then films more of the
+        // floor on either side rather than leave bare bands.
+        var scale =
+            room is { } size && stageSize is { X: > 0, Y: > 0 }
+                ? Math.Min(size.X / stageSize.X, size.Y / stageSize.Y)
+                : 1;
+        parentPivot.LocalScale = new Vector3(scale);
+        parentPivot.Get<Widget>().OrNull()?.Size = room is { } fitted ? fitted / scale : stageSize;
+        base.show();
+        // The blocker is made when the popup first wakes, so it is switched once the popup is shown.
+        Node.Get<BoxCollider>().OrNull()?.Enabled = !isPlaced;
+    }
+
     public void init(List<BaseSkill> toPlay, float x, float y, float z, bool isInven)
     {
         skills = toPlay;
         this.isInven = isInven;
-        parentPivot.LocalPosition = new Vector3(x, y, z);
+        // In the window the place is taken from where its stage stands; on a screen, from the screen's middle.
+        if (!isPlaced)
+            parentPivot.Position = stageSlot.Position;
+        parentPivot.LocalPosition = (isPlaced ? Vector3.Zero : parentPivot.LocalPosition) + new Vector3(x, y, z);
         var board = BoardManager.GetBoard<CachingModelBoard>();
         player = board.loadModel(CachingModelType.Common) ?? LoadPlayer(board);
         enemy = board.loadModel(CachingModelType.SimulationEnemy) ?? LoadDummy(board);
@@ -106,7 +165,8 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             var skill = skills[index];
             if (index != prepared)
             {
-                var (attack, defense) = Clips(skill);
+                // The clips are the skill's own; only the states that play them are fixed by kind.
+                var (attack, defense) = (skill.attackAnimation, skill.defenseAnimation1);
                 player.TrySetActive(true);
                 if (isCoupleAction)
                     enemy.TrySetActive(true);
@@ -189,7 +249,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
                 ?.Get<Animator>()
                 .OrNull()
                 ?.CrossFade(isInven ? skill.animNode_def_base : FixedNames(skill.type2).Defense, 0);
-        var length = you.Get<Animator>() is { } animator ? AnimatorHelper.getAnimtionLength(animator, attack) : 0;
+        var length = you.Get<Animator>() is { } animator
+            ? AnimatorHelper.getAnimtionLength(animator, skill.attackAnimation)
+            : 0;
         yield return null;
 
         cam.SetActive(true);
@@ -227,9 +289,6 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             Vector2.Max(min.AsVector2(), max.AsVector2())
         );
     }
-
-    private (string Attack, string Defense) Clips(BaseSkill skill) =>
-        isInven ? (skill.attackAnimation, skill.defenseAnimation1) : FixedNames(skill.type2);
 
     private Node? LoadPlayer(CachingModelBoard board)
     {

@@ -6,14 +6,17 @@ namespace Fivefold.Authoring.Screens.Contents.Inventory;
 static class SkillPreviewPopup
 {
     const int Width = 700,
-        Height = 440;
+        Height = 440,
+        StageWidth = Width - 40,
+        StageHeight = Height - 40;
     const float ModelScale = 170;
 
     public static UI_Popup_SimulateSkill Build() =>
-        Popup<UI_Popup_SimulateSkill>(
-            "9500020",
+        // The stage lies beside the window rather than in it, so that a screen may show it without the window.
+        Overlay<UI_Popup_SimulateSkill>(
             popup =>
             {
+                popup.tweens.Add(PopupTweenType.Scale);
                 Node Spot(float x, float turn) =>
                     Space()
                         .At(Pivot.Bottom, x, 60)
@@ -48,15 +51,22 @@ static class SkillPreviewPopup
                         Clear = CameraClear.Depth,
                     }
                 );
-                popup.parentPivot = Stack(
+                popup.parentPivot = Stack(popup.pos_p, popup.pos_e, popup.pos_cam, popup.camRoot)
+                    .Sized(StageWidth, StageHeight)
+                    .Named("Stage");
+                popup.stageSlot = Space(StageWidth, StageHeight).Named("StageSlot");
+                // The floor under the fighters is the window's: a screen that places the stage gives its own.
+                var floor = Stack(
                         Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
-                        popup.pos_p,
-                        popup.pos_e,
-                        popup.pos_cam,
-                        popup.camRoot
+                        popup.stageSlot
                     )
-                    .Sized(Width - 40, Height - 40);
-                return Well(popup.parentPivot).Sized(Width, Height);
-            }
+                    .Sized(StageWidth, StageHeight);
+                var window = Window(Title("9500020"), Well(floor).Sized(Width, Height)).At(0, -TitleHeight / 5);
+                window.With(popup.button_close = CloseButton().At(Pivot.TopRight, 14, 14));
+                popup.frame = Stack(Dim(), window).Named("Frame");
+                popup.frame.Add<StackedWindow>();
+                return Stack(popup.frame, popup.parentPivot);
+            },
+            dim: 0
         );
 }

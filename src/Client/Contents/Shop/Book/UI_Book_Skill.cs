@@ -22,9 +22,6 @@ public sealed class UI_Book_Skill : UI_BookMain
 
     bool packsBuilt;
 
-    /// <summary>The player has picked a card, so that the preview may open; a new tab or pack waits for the next pick.</summary>
-    bool previewWanted;
-
     ObjectType2nd TabType => GetTabBook().OrNull()?.skillType ?? ObjectType2nd.Standard;
 
     public override void SetTab(TabData? data)
@@ -35,7 +32,6 @@ public sealed class UI_Book_Skill : UI_BookMain
         selectPackIndex = 0;
         selectSkillIndex = 0;
         selectSimuIndex = -1;
-        previewWanted = false;
         if (GetTabBook() is { } tab)
             SkillStats.SetState(tab.skillType);
         SetPackList();
@@ -101,7 +97,7 @@ public sealed class UI_Book_Skill : UI_BookMain
         line.SetActive(true);
         var skill = UI_BookSlot.SkillOf(skillTables[index]);
         line.Get<UI_BookSlot>()?.Init(skill, index == selectSkillIndex);
-        if (index != selectSkillIndex || index == selectSimuIndex || !previewWanted)
+        if (index != selectSkillIndex || index == selectSimuIndex)
             return;
         selectSimuIndex = index;
         SkillStats.SetMotion(skill);
@@ -114,18 +110,14 @@ public sealed class UI_Book_Skill : UI_BookMain
         selectPackIndex = index;
         selectSkillIndex = -1;
         selectSimuIndex = -1;
-        previewWanted = false;
         packScroll.refreshAllMember();
     }
 
-    /// <summary>Selects a card and opens it in the preview, unless the preview shows it already.</summary>
+    /// <summary>Selects a card, which then plays in the preview from its start.</summary>
     public void OnClickSkill(Node line, int index)
     {
-        previewWanted = true;
-        if (index == selectSkillIndex && SkillStats.showsMotion)
+        if (index == selectSkillIndex)
             return;
-        if (!SkillStats.showsMotion)
-            selectSimuIndex = -1;
         selectSkillIndex = index;
         skillScroll.refreshAllMember();
     }

@@ -25,7 +25,12 @@ public sealed class UI_Book_SkillStats : Component
 
     /// <summary>Where the stat block stands on the standard tab, which has no per-grade block above it.</summary>
     public Vector3 movePosDetail;
+
+    /// <summary>Where the preview stands on the screen, beside the list.</summary>
     public Vector3 simulateSkillPos;
+
+    /// <summary>The room that the sheet keeps for the preview there.</summary>
+    public Vector2 simulateSkillSize;
 
     /// <summary>The sheet of a card type.</summary>
     public void SetState(ObjectType2nd type)
@@ -58,15 +63,16 @@ public sealed class UI_Book_SkillStats : Component
         labelCriticalRate.Text = GetMinMaxStats(SkillStatType.CriticalRate, packs);
     }
 
-    /// <summary>Plays one card in the preview.</summary>
+    /// <summary>Plays one card in the preview, from its start, beside the list that stays in use.</summary>
     public void SetMotion(BaseSkill skill)
     {
-        simulateSkill = CachingPopupContainer.instance.showCachedPopup<UI_Popup_SimulateSkill>(
+        simulateSkill = CachingPopupContainer.instance.getCashedPopup<UI_Popup_SimulateSkill>(
             CachingPopupType.SlmulateSkillPopup
         );
-        simulateSkill
-            .OrNull()
-            ?.init([skill], simulateSkillPos.X, simulateSkillPos.Y, simulateSkillPos.Z, isInven: false);
+        if (!simulateSkill.Exists())
+            return;
+        simulateSkill.showPlaced(simulateSkillSize);
+        simulateSkill.init([skill], simulateSkillPos.X, simulateSkillPos.Y, simulateSkillPos.Z, isInven: false);
     }
 
     public bool showsMotion => simulateSkill.Exists() && simulateSkill.Node.ActiveSelf;

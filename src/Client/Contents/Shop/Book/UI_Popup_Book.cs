@@ -28,9 +28,6 @@ public sealed class UI_Popup_Book : PopupBase
     public bool isInit { get; private set; }
     public Action<bool>? closeGachaPopup { get; private set; }
 
-    /// <summary>The player has picked a card, so that the preview may open; a new tab waits for the next pick.</summary>
-    bool previewWanted;
-
     public bool showsPacks => bookSkill.Node.ActiveSelf;
 
     protected override void OnCreate()
@@ -69,7 +66,6 @@ public sealed class UI_Popup_Book : PopupBase
         selectTab = data;
         selectTabBook = GetTabBook();
         selectIndex = selectSimuIndex = -1;
-        previewWanted = false;
         foreach (var tab in tabs)
         {
             tab.SetEnable();
@@ -166,20 +162,17 @@ public sealed class UI_Popup_Book : PopupBase
         line.SetActive(true);
         var skill = UI_BookSlot.SkillOf(skillTables[index]);
         line.Get<UI_BookSlot>()?.Init(skill, index == selectIndex);
-        if (index != selectIndex || index == selectSimuIndex || !previewWanted)
+        if (index != selectIndex || index == selectSimuIndex)
             return;
         selectSimuIndex = index;
         skillStats.SetMotion(skill);
     }
 
-    /// <summary>Selects a card; a skill card also opens in the preview, unless the preview shows it already.</summary>
+    /// <summary>Selects a card; a skill card then plays in the preview from its start.</summary>
     public void OnClickSlot(Node line, int index)
     {
-        previewWanted = true;
-        if (index == selectIndex && skillStats.showsMotion)
+        if (index == selectIndex)
             return;
-        if (!skillStats.showsMotion)
-            selectSimuIndex = -1;
         selectIndex = index;
         scroll.refreshAllMember();
     }
@@ -201,11 +194,18 @@ public sealed class UI_Popup_Book : PopupBase
 
     public void ShowTypes()
     {
+        var fromPacks = showsPacks;
         bookSkill.SkillStats.HideMotion();
         bookSkill.Hide();
         typeView.SetActive(true);
         MarkTabs(packs: false);
         CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
+        // The preview was put away with the types; the selected card plays again.
+        if (fromPacks && isInit)
+        {
+            selectSimuIndex = -1;
+            scroll.refreshAllMember();
+        }
     }
 
     /// <summary>Marks the pack tab, or the type tab that the type view shows.</summary>

@@ -13,8 +13,10 @@ public static class BookLayouts
         CardHeight = 150,
         CellWidth = CardWidth + 12,
         CellHeight = CardHeight + 12,
-        SheetWidth = 542,
+        SheetWidth = 560,
         ListHeight = 3 * CellHeight + 30,
+        PackSheetWidth = 540,
+        PackListHeight = ListHeight - 50,
         PackLineWidth = 250,
         PackLineHeight = 64,
         // Seven tabs fill the width of the book.
@@ -41,7 +43,7 @@ public static class BookLayouts
                     Gap.Normal,
                     Well(list.Sized(4 * CellWidth + 12, ListHeight)),
                     Stack(
-                            popup.skillStats = Sheet(),
+                            popup.skillStats = Sheet(SheetWidth, previewHeight: 290),
                             popup.passiveStats = AbilityPanel().Hidden().Get<UI_Book_Passive>()!
                         )
                         .Sized(SheetWidth, ListHeight)
@@ -72,7 +74,7 @@ public static class BookLayouts
             panel.packTemplate = PackLine().Node;
             panel.skillTemplate = Line().Node;
             var packs = List(out panel.packScroll, columns: 1, PackLineWidth, PackLineHeight);
-            var cards = List(out panel.skillScroll, columns: 3, CellWidth, CellHeight);
+            var cards = List(out panel.skillScroll, columns: 2, CellWidth, CellHeight);
             return Column(
                 Gap.Tight,
                 Row(
@@ -81,9 +83,10 @@ public static class BookLayouts
                 ),
                 Row(
                     Gap.Normal,
-                    Well(packs.Sized(PackLineWidth + 12, ListHeight - 50)),
-                    Well(cards.Sized(3 * CellWidth + 12, ListHeight - 50)),
-                    Stack(panel.SkillStats = Sheet()).Sized(SheetWidth - 120, ListHeight - 50)
+                    Well(packs.Sized(PackLineWidth + 12, PackListHeight)),
+                    Well(cards.Sized(2 * CellWidth + 12, PackListHeight)),
+                    Stack(panel.SkillStats = Sheet(PackSheetWidth, previewHeight: 250))
+                        .Sized(PackSheetWidth, PackListHeight)
                 )
             );
         })
@@ -209,10 +212,14 @@ public static class BookLayouts
             )
             .Do(line => line.Node.Named("PackLine").Clickable().Do(button => button.Face = null));
 
-    /// <summary>The ranges of a card type, for each star grade and then for its skill stats.</summary>
-    static UI_Book_SkillStats Sheet() =>
+    /// <summary>
+    /// The ranges of a card type, for each star grade and then for its skill stats, in two columns under the preview
+    /// of the selected card.
+    /// </summary>
+    static UI_Book_SkillStats Sheet(int width, int previewHeight) =>
         Make<UI_Book_SkillStats>(sheet =>
         {
+            var columnWidth = (width - Gap.Normal) / 2;
             var grades = Enumerable.Range(1, CardSkin.Grades).ToArray();
             sheet.labelStats = new Label[grades.Length];
             sheet.spriteStats = new Sprite[grades.Length];
@@ -230,7 +237,7 @@ public static class BookLayouts
                         ),
                     ]
                 )
-                .Wide(280);
+                .Wide(columnWidth);
             sheet.objStatsDetail = Column(
                     Gap.Tight,
                     StatLine(null, "991024", out sheet.labelAttack),
@@ -238,9 +245,18 @@ public static class BookLayouts
                     StatLine(null, "991025", out sheet.labelCriticalRate),
                     sheet.downRate = StatLine(null, "991027", out sheet.labelDownRate)
                 )
-                .Wide(280);
-            sheet.movePosDetail = new Vector3(0, 150, 0);
-            return Stack(sheet.objStats.At(0, 60), Stack(sheet.objStatsDetail).At(0, -120));
+                .Wide(columnWidth);
+            // The standard tab has no grades: its stats then stand in the middle, under the preview.
+            sheet.movePosDetail = new Vector3(-(columnWidth + Gap.Normal) / 2f, 0, 0);
+            var spot = Well().Sized(width, previewHeight).Named("PreviewSpot");
+            sheet.simulateSkillSize = new Vector2(width - 16, previewHeight - 16);
+            LayoutBox.Of(spot.Node).Placed += area =>
+                sheet.simulateSkillPos = new Vector3(Vector2.Transform(area.Center, spot.Node.PlaneTo(null)), 0);
+            return Column(
+                Gap.Normal,
+                spot,
+                Row(Gap.Normal, sheet.objStats, Stack(sheet.objStatsDetail).Wide(columnWidth)).Grow()
+            );
         });
 
     static Node AbilityPanel() =>
