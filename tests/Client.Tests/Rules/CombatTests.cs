@@ -323,26 +323,49 @@ public sealed class CombatTests : RulesTest
     }
 
     [Fact]
-    public void AMinionWhomTheFightHidesFromTheCameraGlidesIntoView()
+    public void AMinionWhomTheFightHidesFromTheCameraWalksIntoViewWithTheSideStepOfThatSide()
     {
         BattleData.instance.nearDist = 1;
+        (BattleData.instance.actions_moveLeft, BattleData.instance.actions_moveRight) = (["to_left"], ["to_right"]);
         Meet(NewCharacter());
         var waiting = Spawn(NewCharacter());
         waiting.setTarget(attacker);
         waiting.initialize(manager: null);
         waiting.readyForBattleProcess().MoveNext();
-        (attacker.position, defender.position, waiting.position) = (new(0, 0, 2), new(0, 0, 4), new(0, 0, 6));
         attacker.setTarget(defender);
         var crowd = waiting.Node.Add<MultiBattleModule>();
         crowd.init(waiting);
         CoreSystemContainer.Battle.enemies.AddRange(defender, waiting);
-        Node.Create("Eye").Add(new Camera()).Node.Tag = Camera.MainTag;
+        var eye = Node.Create("Eye").Add(new Camera()).Node;
 
+        // Without a camera nobody needs to see him, and he stays where he is.
+        eye.Tag = "";
+        (attacker.position, defender.position, waiting.position) = (new(0, 0, 2), new(0, 0, 4), new(0, 0, 6));
         crowd.crowdAction();
-        Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
-        Host.StepSeconds(1);
-        Assert.Equal(Vector3.Zero, MultiBattleModule.StepToBeSeen(Vector3.Zero, waiting.position, defender.position));
-        Assert.Equal(6, waiting.position.Z, 1);
+        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
+        crowd.stopMotion();
+
+        // The eye at the origin looks along +z, and sees him straight through the pair; either way out will do, as
+        // long as the motion carries him that way. The test's fighters have no clips, so nothing else moves him.
+        eye.Tag = Camera.MainTag;
+        foreach (var side in new[] { -1, 1 })
+        {
+            (attacker.position, defender.position, waiting.position) = (
+                new(0, 0, 2),
+                new(0, 0, 4),
+                new(side * 0.2f, 0, 6)
+            );
+            crowd.crowdAction();
+            Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
+            var played = waiting.animModule.currAnimationName;
+            var facing = Rotations.LookAlong(Vector3.Normalize(attacker.position - waiting.position));
+            var travel = facing.Rotate(played.Contains("to_right") ? Vector3.UnitX : -Vector3.UnitX);
+            Assert.True(played.Contains("to_right") || played.Contains("to_left"), played);
+            Assert.Equal(side, MathF.Sign(travel.X));
+            Host.StepSeconds(1);
+            Assert.Equal(new Vector3(side * 0.2f, 0, 6), waiting.position);
+            Assert.Equal(MultiBattleModule.CrowdState.Idle, crowd.state);
+        }
     }
 
     [Theory]
