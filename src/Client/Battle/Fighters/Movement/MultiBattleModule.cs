@@ -324,15 +324,21 @@ public sealed class MultiBattleModule : Component
             state = CrowdState.Idle;
     }
 
-    /// <summary>The side step, left or right as the minion faces his target, that goes the way of a step.</summary>
+    /// <summary>The side step, left or right, whose motion carries the minion the way of a step.</summary>
+    /// <remarks>
+    /// The motions say which way they go: a side is named as the one who steps sees it, which need not be the way that
+    /// his model's axes point. Without motions that travel, his model's right stands for the right.
+    /// </remarks>
     private MultiBattleActionType sideTowards(Vector3 step)
     {
-        var ahead = owner.target is { } target && target.Exists() ? target.position - owner.position : Vector3.Zero;
-        ahead = ahead with { Y = 0 };
-        if (ahead.LengthSquared() < 1e-6f)
-            return MultiBattleActionType.MoveRight;
-        var right = Rotations.LookAlong(Vector3.Normalize(ahead)).Rotate(Vector3.UnitX);
+        var right = travelOf(tuning.actions_moveRight) - travelOf(tuning.actions_moveLeft);
+        if (right.LengthSquared() < 1e-6f)
+            right = owner.Node.Rotation.Rotate(Vector3.UnitX);
         return Vector3.Dot(step, right) >= 0 ? MultiBattleActionType.MoveRight : MultiBattleActionType.MoveLeft;
+
+        // The kind's first motion tells its way, so that no random draw is spent on asking.
+        Vector3 travelOf(List<string> motions) =>
+            motions is [var motion, ..] ? AnimatorHelper.getMotionTravel(owner.modelAnimator, motion) : Vector3.Zero;
     }
 
     private IEnumerator apart(MultiBattleModule other)
