@@ -323,67 +323,26 @@ public sealed class CombatTests : RulesTest
     }
 
     [Fact]
-    public void AMinionWhomTheFightHidesFromTheCameraWalksIntoViewWithTheSideStepThatGoesThatWay()
+    public void AMinionWhomTheFightHidesFromTheCameraGlidesIntoView()
     {
         BattleData.instance.nearDist = 1;
-        (BattleData.instance.actions_moveLeft, BattleData.instance.actions_moveRight) = (["to_left"], ["to_right"]);
         Meet(NewCharacter());
         var waiting = Spawn(NewCharacter());
         waiting.setTarget(attacker);
         waiting.initialize(manager: null);
         waiting.readyForBattleProcess().MoveNext();
+        (attacker.position, defender.position, waiting.position) = (new(0, 0, 2), new(0, 0, 4), new(0, 0, 6));
         attacker.setTarget(defender);
         var crowd = waiting.Node.Add<MultiBattleModule>();
         crowd.init(waiting);
         CoreSystemContainer.Battle.enemies.AddRange(defender, waiting);
-        // The side steps are named as the one who steps sees them, which is the other way from his model's x axis.
-        var animator = waiting.modelAnimator;
-        animator.ApplyRootMotion = true;
-        animator.Controller = new AnimationController
-        {
-            States = [SideStep("to_left", 0.4f), SideStep("to_right", -0.4f)],
-        };
-        var eye = Node.Create("Eye").Add(new Camera()).Node;
-        void Line(float x) =>
-            (attacker.position, defender.position, waiting.position) = (new(0, 0, 2), new(0, 0, 4), new(x, 0, 6));
+        Node.Create("Eye").Add(new Camera()).Node.Tag = Camera.MainTag;
 
-        // Without a camera nobody needs to see him, and he stays where he is.
-        eye.Tag = "";
-        Line(0);
         crowd.crowdAction();
-        Assert.NotEqual(MultiBattleModule.CrowdState.Collide, crowd.state);
-        crowd.stopMotion();
-
-        // The eye at the origin looks along +z, and sees him through the pair, a little to one side or the other.
-        eye.Tag = Camera.MainTag;
-        foreach (var side in new[] { -1, 1 })
-        {
-            Line(side * 0.2f);
-            waiting.lookTargetNow();
-            crowd.crowdAction();
-            Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
-            Host.StepSeconds(2);
-            // Only the steps' own travel carried him: out to his side, at his depth, and clear of the pair.
-            Assert.Equal(MultiBattleModule.CrowdState.Idle, crowd.state);
-            Assert.True(side * waiting.position.X >= 0.6f, $"{waiting.position}");
-            Assert.Equal(
-                Vector3.Zero,
-                MultiBattleModule.StepToBeSeen(Vector3.Zero, waiting.position, defender.position)
-            );
-        }
-
-        static AnimationState SideStep(string name, float x) =>
-            new()
-            {
-                Group = nameof(CharAnimState.InterludeAction),
-                Name = name,
-                Clip = new Clip
-                {
-                    Name = name,
-                    Length = 0.3f,
-                    RootMotion = [Vector3.Zero, new(x, 0, 0)],
-                },
-            };
+        Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
+        Host.StepSeconds(1);
+        Assert.Equal(Vector3.Zero, MultiBattleModule.StepToBeSeen(Vector3.Zero, waiting.position, defender.position));
+        Assert.Equal(6, waiting.position.Z, 1);
     }
 
     [Theory]

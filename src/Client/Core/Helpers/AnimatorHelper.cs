@@ -1,26 +1,11 @@
 namespace Fivefold.Client.Core.Helpers;
 
-/// <summary>Clip lengths and travels, and the folders and names of battle animations.</summary>
+/// <summary>Clip lengths, and the folders and names of battle animations.</summary>
 public static class AnimatorHelper
 {
     /// <summary>The length of the named clip, or 0. A prefix that ends in a dot is ignored.</summary>
     public static float getAnimtionLength(Animator animator, string name) =>
         animator.Controller?.FindClip(name.AsSpan(name.LastIndexOf('.') + 1))?.Length ?? 0;
-
-    /// <summary>
-    /// How far one play of a motion carries the animated object over the ground, turned as the object stands now;
-    /// nothing when the motion stays on the spot or the animator does not move its object.
-    /// </summary>
-    public static Vector3 getMotionTravel(Animator animator, string motion)
-    {
-        if (
-            !animator.ApplyRootMotion
-            || animator.Controller?.FindClip(motion) is not { RootMotion: [var first, .., var last] }
-        )
-            return Vector3.Zero;
-        var node = animator.Node;
-        return node.Rotation.Rotate((last - first) * Vector3.CopySign(Vector3.One, node.LocalScale));
-    }
 
     public static string getSkillAnimationFolder(ObjectType2nd kind) =>
         kind switch

@@ -20,9 +20,6 @@ public sealed class MultiBattleModule : Component
     /// <summary>How far apart across the picture two fighters stand when neither hides the other.</summary>
     public const float BodyWidth = 0.8f;
     private const float SeparationSeconds = 0.55f;
-
-    /// <summary>The most side steps that a minion takes at once to come into the camera's view.</summary>
-    private const int StepsIntoView = 3;
     private const int ActionLots = 13;
 
     private static readonly (float Min, float Max) RestSeconds = (0.2f, 0.5f);
@@ -303,42 +300,15 @@ public sealed class MultiBattleModule : Component
             state = CrowdState.Idle;
     }
 
-    /// <summary>
-    /// Walks sideways to his target, by the crowd's own side steps, towards the side that the step needs, until the
-    /// camera sees him clear of the pair or the steps run out.
-    /// </summary>
     private IEnumerator comeIntoView(Vector3 step)
     {
         state = CrowdState.Collide;
-        owner.lookTarget();
-        var kind = sideTowards(step);
-        for (var left = StepsIntoView; left > 0 && checkAvailableCrowdAction(); left--)
-        {
-            yield return play(kind);
-            if (stepIntoView() is not { } further || sideTowards(further) != kind)
-                break;
-        }
+        owner.moveModule.stepAside(step);
+        yield return owner.waitSeconds(SeparationSeconds);
         if (checkAvailableCrowdAction())
             finish();
         else
             state = CrowdState.Idle;
-    }
-
-    /// <summary>The side step, left or right, whose motion carries the minion the way of a step.</summary>
-    /// <remarks>
-    /// The motions say which way they go: a side is named as the one who steps sees it, which need not be the way that
-    /// his model's axes point. Without motions that travel, his model's right stands for the right.
-    /// </remarks>
-    private MultiBattleActionType sideTowards(Vector3 step)
-    {
-        var right = travelOf(tuning.actions_moveRight) - travelOf(tuning.actions_moveLeft);
-        if (right.LengthSquared() < 1e-6f)
-            right = owner.Node.Rotation.Rotate(Vector3.UnitX);
-        return Vector3.Dot(step, right) >= 0 ? MultiBattleActionType.MoveRight : MultiBattleActionType.MoveLeft;
-
-        // The kind's first motion tells its way, so that no random draw is spent on asking.
-        Vector3 travelOf(List<string> motions) =>
-            motions is [var motion, ..] ? AnimatorHelper.getMotionTravel(owner.modelAnimator, motion) : Vector3.Zero;
     }
 
     private IEnumerator apart(MultiBattleModule other)
