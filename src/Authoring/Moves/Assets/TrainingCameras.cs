@@ -39,7 +39,7 @@ public static class TrainingCameras
         ("coach_01", -62, 4.8f, .35f),
         ("coach_02", -40, 4.2f, .1f),
         ("coach_03", 105, 5f, .6f),
-        ("coach_04", 5, 3.6f, -.15f),
+        ("coach_04", -18, 4.6f, -.1f),
     ];
 
     /// <summary>The camera states of a coach course, which take turns through it.</summary>

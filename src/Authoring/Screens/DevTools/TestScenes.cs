@@ -262,7 +262,8 @@ public sealed class TestScenes : RecipeBook
         var menuRoot = Column(Gap.Tight, buttons, lists).Hug().Named("SceneViewMenu");
         viewer.menuRoot = menuRoot;
         menuRoot.Add(menu);
-        var canvas = CanvasRoot(QZLayer.FrontOverUI, menuRoot.At(Pivot.Left, 16, 0));
+        // Hung from the top left, below the lobby's portrait, so that the two buttons stay clear of it with the lists shut.
+        var canvas = CanvasRoot(QZLayer.FrontOverUI, menuRoot.At(Pivot.TopLeft, 16, -104));
         var holder = Holder(viewer);
         viewer.systemPivot = Gatherer("systemPivot");
         viewer.objectPivot = Gatherer("objectPivot");

@@ -108,28 +108,36 @@ public sealed class MultiBattleModule : Component
     /// Parts this minion from the nearest waiting one who stands too close, or sends him out of the way of the pair
     /// who fight; true when he moves.
     /// </summary>
+    /// <remarks>It runs at every tick of every waiting minion, so it walks the enemy list without allocating.</remarks>
     public bool needApart()
     {
-        var crowd = CoreSystemContainer.Battle.enemies.Select(enemy => enemy.multiModule).OfType<MultiBattleModule>();
-        if (fighterInTheWay(crowd) is { } fighter)
+        if (fighterInTheWay() is { } fighter)
         {
             actionCrt = StartRoutine(giveWay(fighter));
             return true;
         }
-        if (state == CrowdState.Idle && stepIntoView(crowd) is { } step)
+        if (state == CrowdState.Idle && stepIntoView() is { } step)
         {
             actionCrt = StartRoutine(comeIntoView(step));
             return true;
         }
-        var nearest = crowd
-            .Where(other =>
-                other != this
-                && other.state != CrowdState.Collide
-                && !other.isEngaged
-                && other.owner.condition != ConditionType.Dead
-                && distanceTo(other.owner) < ElbowRoom
+        MultiBattleModule? nearest = null;
+        var nearestDistance = ElbowRoom;
+        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+        {
+            if (
+                enemy.multiModule.OrNull() is not { } other
+                || other == this
+                || other.state == CrowdState.Collide
+                || other.isEngaged
+                || other.owner.condition == ConditionType.Dead
             )
-            .MinBy(other => distanceTo(other.owner));
+                continue;
+            // Strictly nearer, so that of two at the same distance the first in the list is taken.
+            var distance = distanceTo(other.owner);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (other, distance);
+        }
         if (!nearest.Exists())
             return false;
         actionCrt = StartRoutine(apart(nearest));
@@ -140,32 +148,44 @@ public sealed class MultiBattleModule : Component
     /// The nearest of the fighting pair, when he stands too close. The pair never give way: a blow that carries one
     /// of them into the crowd must not end inside a waiting minion.
     /// </summary>
-    private Battler? fighterInTheWay(IEnumerable<MultiBattleModule> crowd) =>
-        crowd
-            .Where(other => other != this && other.isEngaged && !other.owner.isDead)
-            .Select(other => (Battler?)other.owner)
-            .Append(owner.target)
-            .OfType<Battler>()
-            .Where(fighter => fighter.Exists() && distanceTo(fighter) < ElbowRoom)
-            .MinBy(distanceTo);
+    private Battler? fighterInTheWay()
+    {
+        Battler? nearest = null;
+        var nearestDistance = ElbowRoom;
+        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+            if (isFighting(enemy) && distanceTo(enemy) < nearestDistance)
+                (nearest, nearestDistance) = (enemy, distanceTo(enemy));
+        if (owner.target is { } player && player.Exists() && distanceTo(player) < nearestDistance)
+            nearest = player;
+        return nearest;
+    }
+
+    /// <summary>Another minion, alive, whom the player is fighting.</summary>
+    private bool isFighting(Battler enemy) =>
+        enemy.multiModule.OrNull() is { } other && other != this && other.isEngaged && !enemy.isDead;
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
 
-    /// <summary>The step that takes this minion off the fighting pair in the camera's picture, behind or before them.</summary>
-    private Vector3? stepIntoView(IEnumerable<MultiBattleModule> crowd)
+    /// <summary>
+    /// The step that takes this minion off the fighting pair in the camera's picture, behind or before them, if any.
+    /// Without a camera nobody sees the crowd, and every other rule of it holds as it does on screen.
+    /// </summary>
+    private Vector3? stepIntoView()
     {
         if (Camera.Main.OrNull() is not { } camera)
             return null;
-        return crowd
-            .Where(other => other != this && other.isEngaged && !other.owner.isDead)
-            .Select(other => (Battler?)other.owner)
-            .Append(owner.target)
-            .OfType<Battler>()
-            .Where(fighter => fighter.Exists())
-            .Select(fighter => StepToBeSeen(camera.Node.Position, owner.position, fighter.position))
-            .Where(step => step != Vector3.Zero)
-            .Select(step => (Vector3?)step)
-            .FirstOrDefault();
+        var eye = camera.Node.Position;
+        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+            if (
+                isFighting(enemy)
+                && StepToBeSeen(eye, owner.position, enemy.position) is var step
+                && step != Vector3.Zero
+            )
+                return step;
+        if (owner.target is { } player && player.Exists())
+            if (StepToBeSeen(eye, owner.position, player.position) is var step && step != Vector3.Zero)
+                return step;
+        return null;
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Fivefold.Client.Battle.Rules.Tuning;
 [Baked]
 public sealed class TestMainPassiveInfo : TestAbilityInfo
 {
-    public MainValues maininfo;
-
-    public record struct MainValues(float value1, float value2, float value3);
+    public TestPackMainInfo maininfo;
 }
+
+/// <summary>The three extra values that a test fighter's main passive hands to its test hook.</summary>
+public record struct TestPackMainInfo(float value1, float value2, float value3);

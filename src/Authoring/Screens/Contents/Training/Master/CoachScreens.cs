@@ -110,9 +110,11 @@ static class CoachScreens
                             coach.labelGauge = Strong().WrittenByCode().OfSize(22).Showing("100%").Right()
                         ),
                         Stack(
-                            coach.pointGauge = Gauge(Tone.Positive, 20).Wide(GaugeWidth),
-                            coach.effectGauge = Gauge(Tone.Gold, 20).Wide(GaugeWidth).Faded(0.6f),
-                            coach.effectGaugeAddtive = Gauge(Tone.Gold, 20).Wide(GaugeWidth),
+                            // The trailing gold runs are fills alone, over the gauge's own: a track of theirs would
+                            // hide what the course has gained.
+                            coach.pointGauge = Gauge(Tone.Positive, 20)
+                                .Wide(GaugeWidth)
+                                .With(Trail(out coach.effectGauge).Faded(0.6f), Trail(out coach.effectGaugeAddtive)),
                             coach.progressBarEffectOrigin = Space().At(Pivot.Left).Named("origin"),
                             coach.progressGlowEffectTransform = Space().At(Pivot.Left).Named("glow"),
                             coach.progressGreenEffectTransform = Space().At(Pivot.Left).Named("green"),
@@ -130,6 +132,13 @@ static class CoachScreens
                 .With(coach.pointGainTemplate = StatWidgets.Floater().Hidden()),
             scene.resultObject = Result(coach, scene).Hidden().Node
         );
+
+    static Sprite Trail(out ProgressBar? bar)
+    {
+        var fill = GaugeFill(Tone.Gold, 20);
+        bar = fill.Node.Add(new ProgressBar { Foreground = fill });
+        return fill;
+    }
 
     static Sprite Result(CoachTrainingSystem coach, MasterTrainingIngameSystem scene)
     {
