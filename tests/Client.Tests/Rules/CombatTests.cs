@@ -306,46 +306,6 @@ public sealed class CombatTests : RulesTest
     }
 
     [Theory]
-    // The eye looks along +z from the origin; a fighter stands 4 ahead of it.
-    [InlineData(0, 6, 0.8f)] // straight behind: a whole body's width aside
-    [InlineData(0.3f, 6, 0.5f)] // a little to the right, so further right
-    [InlineData(-0.3f, 6, -0.5f)]
-    [InlineData(1.5f, 6, 0)] // already beside him in the picture
-    [InlineData(0, 3, 0.8f)] // before the fighter, hiding him
-    [InlineData(1.2f, 3, 0)] // before him and beside
-    public void AWaitingMinionInLineWithAFighterInThePictureStepsOutToTheNearerSide(float x, float z, float across)
-    {
-        var step = MultiBattleModule.StepToBeSeen(Vector3.Zero, new(x, 0, z), new(0, 0, 4));
-        Assert.Equal(0, step.Y);
-        // The step goes across the minion's line of sight, so it changes his depth by nothing.
-        Assert.Equal(0, Vector3.Dot(step, Vector3.Normalize(new Vector3(x, 0, z))), 3);
-        Assert.Equal(across, step.X, 1);
-    }
-
-    [Fact]
-    public void AMinionWhomTheFightHidesFromTheCameraGlidesIntoView()
-    {
-        BattleData.instance.nearDist = 1;
-        Meet(NewCharacter());
-        var waiting = Spawn(NewCharacter());
-        waiting.setTarget(attacker);
-        waiting.initialize(manager: null);
-        waiting.readyForBattleProcess().MoveNext();
-        (attacker.position, defender.position, waiting.position) = (new(0, 0, 2), new(0, 0, 4), new(0, 0, 6));
-        attacker.setTarget(defender);
-        var crowd = waiting.Node.Add<MultiBattleModule>();
-        crowd.init(waiting);
-        CoreSystemContainer.Battle.enemies.AddRange(defender, waiting);
-        Node.Create("Eye").Add(new Camera()).Node.Tag = Camera.MainTag;
-
-        crowd.crowdAction();
-        Assert.Equal(MultiBattleModule.CrowdState.Collide, crowd.state);
-        Host.StepSeconds(1);
-        Assert.Equal(Vector3.Zero, MultiBattleModule.StepToBeSeen(Vector3.Zero, waiting.position, defender.position));
-        Assert.Equal(6, waiting.position.Z, 1);
-    }
-
-    [Theory]
     [InlineData("hitEvent_2", "hitEvent 2")]
     [InlineData("comboEnd_", "comboEnd 0")]
     [InlineData("healStamina_5", "healStamina 0")]

@@ -133,15 +133,6 @@ public sealed class MoveModule : Component
             start(backAway(other, Vector3.Distance(other.position, owner.position + awayFrom(other) * distance)));
     }
 
-    /// <summary>Glides the fighter by a short step, at the pace of a separation.</summary>
-    public void stepAside(Vector3 step)
-    {
-        moveKind = MoveKind.Apart;
-        currMoveSpeed = SeparationSpeed;
-        if (moveTimeScale > 0 && step != Vector3.Zero)
-            start(glide(owner.position + step));
-    }
-
     public void skillMoveMotion(MoveKind kind, float distance)
     {
         if (kind != MoveKind.Close)
@@ -231,18 +222,6 @@ public sealed class MoveModule : Component
             owner.position += direction * step;
             if (moveTimeScale <= 0)
                 break;
-            yield return null;
-        }
-        isMoving = false;
-    }
-
-    private IEnumerator glide(Vector3 destination)
-    {
-        while (moveTimeScale > 0 && Vector3.Distance(owner.position, destination) > 0.01f)
-        {
-            var left = destination - owner.position;
-            var step = Clock.Delta * currMoveSpeed;
-            owner.position = left.Length() <= step ? destination : owner.position + left.Normalized() * step;
             yield return null;
         }
         isMoving = false;

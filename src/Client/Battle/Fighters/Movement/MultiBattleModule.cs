@@ -17,8 +17,6 @@ public sealed class MultiBattleModule : Component
     private const float ShortestPause = 0.05f;
     private const float ElbowRoom = 0.925f;
 
-    /// <summary>How far apart across the picture two fighters stand when neither hides the other.</summary>
-    public const float BodyWidth = 0.8f;
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;
 
@@ -116,11 +114,6 @@ public sealed class MultiBattleModule : Component
             actionCrt = StartRoutine(giveWay(fighter));
             return true;
         }
-        if (state == CrowdState.Idle && stepIntoView() is { } step)
-        {
-            actionCrt = StartRoutine(comeIntoView(step));
-            return true;
-        }
         MultiBattleModule? nearest = null;
         var nearestDistance = ElbowRoom;
         foreach (var enemy in CoreSystemContainer.Battle.enemies)
@@ -165,48 +158,6 @@ public sealed class MultiBattleModule : Component
         enemy.multiModule.OrNull() is { } other && other != this && other.isEngaged && !enemy.isDead;
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
-
-    /// <summary>
-    /// The step that takes this minion off the fighting pair in the camera's picture, behind or before them, if any.
-    /// Without a camera nobody sees the crowd, and every other rule of it holds as it does on screen.
-    /// </summary>
-    private Vector3? stepIntoView()
-    {
-        if (Camera.Main.OrNull() is not { } camera)
-            return null;
-        var eye = camera.Node.Position;
-        foreach (var enemy in CoreSystemContainer.Battle.enemies)
-            if (
-                isFighting(enemy)
-                && StepToBeSeen(eye, owner.position, enemy.position) is var step
-                && step != Vector3.Zero
-            )
-                return step;
-        if (owner.target is { } player && player.Exists())
-            if (StepToBeSeen(eye, owner.position, player.position) is var step && step != Vector3.Zero)
-                return step;
-        return null;
-    }
-
-    /// <summary>
-    /// How a minion must step, across his line of sight from the eye, so that a fighter stands beside him in the picture
-    /// rather than before or behind him; zero when the eye already sees them apart.
-    /// </summary>
-    public static Vector3 StepToBeSeen(Vector3 eye, Vector3 minion, Vector3 fighter)
-    {
-        var (toMinion, toFighter) = (flat(minion - eye), flat(fighter - eye));
-        var (far, near) = (toMinion.Length(), toFighter.Length());
-        if (near < 0.01f || far < 0.01f)
-            return Vector3.Zero;
-        var across = Vector3.Normalize(new Vector3(toMinion.Z, 0, -toMinion.X));
-        // The fighter's place across the minion's line of sight, carried back to the minion's depth.
-        var offset = Vector3.Dot(toFighter, across) * far / near;
-        if (MathF.Abs(offset) >= BodyWidth)
-            return Vector3.Zero;
-        return across * (offset > 0 ? -1 : 1) * (BodyWidth - MathF.Abs(offset));
-
-        static Vector3 flat(Vector3 direction) => direction with { Y = 0 };
-    }
 
     private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
@@ -293,17 +244,6 @@ public sealed class MultiBattleModule : Component
             MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max),
             fighter
         );
-        yield return owner.waitSeconds(SeparationSeconds);
-        if (checkAvailableCrowdAction())
-            finish();
-        else
-            state = CrowdState.Idle;
-    }
-
-    private IEnumerator comeIntoView(Vector3 step)
-    {
-        state = CrowdState.Collide;
-        owner.moveModule.stepAside(step);
         yield return owner.waitSeconds(SeparationSeconds);
         if (checkAvailableCrowdAction())
             finish();
