@@ -41,13 +41,20 @@ public static class Journey
     /// <paramref name="again"/> says after each. The script's captures travel as in <see cref="Play"/>.
     /// </summary>
     /// <param name="seed">The seed of the client and the server in every start.</param>
-    public static void PlayWhile(Func<bool> again, Action<Game> script, int seed, TimeSpan longestStart)
+    /// <param name="tweaks">The server's settings in every start.</param>
+    public static void PlayWhile(
+        Func<bool> again,
+        Action<Game> script,
+        int seed,
+        TimeSpan longestStart,
+        ServerTweaks? tweaks = null
+    )
     {
         var folder = Directory.CreateTempSubdirectory("fivefold-");
         try
         {
             for (var index = 0; index == 0 || again(); index++)
-                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), seed, longestStart);
+                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), seed, longestStart, tweaks);
         }
         finally
         {

@@ -266,7 +266,9 @@ internal sealed class Monkey
             {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:
             {string.Join('\n', tally.Recent)}
-            Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}
+            Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}{(
+                tally.IsNewPlayer ? " --new-player" : ""
+            )}
             """
         );
 }

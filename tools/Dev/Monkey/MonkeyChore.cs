@@ -23,6 +23,11 @@ internal sealed class MonkeyChore : IChore
                 Description = "The same seed gives the same run.",
                 DefaultValueFactory = _ => 1,
             };
+            var newPlayer = new Option<bool>("--new-player")
+            {
+                Description =
+                    "Plays as a brand-new player, who meets the prologue at the first start and the tutorial on a new account.",
+            };
             var command = new Command(
                 "monkey",
                 "Plays at random with clicks, drags, the wheel, typing, key chords and the back key, and fails on errors, dead ends, "
@@ -31,19 +36,33 @@ internal sealed class MonkeyChore : IChore
             {
                 actions,
                 seed,
+                newPlayer,
             };
-            command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(actions)));
+            command.SetAction(parsed =>
+                Run(parsed.GetValue(seed), parsed.GetValue(actions), parsed.GetValue(newPlayer))
+            );
             return command;
         }
     }
 
-    static int Run(int seed, int actions)
+    static int Run(int seed, int actions, bool newPlayer)
     {
-        var tally = new Tally { Seed = seed, Actions = actions };
+        var tally = new Tally
+        {
+            Seed = seed,
+            Actions = actions,
+            IsNewPlayer = newPlayer,
+        };
         var watch = Stopwatch.StartNew();
         try
         {
-            Journey.PlayWhile(() => !tally.IsFinished, game => Monkey.Play(game, tally), seed, LongestStart);
+            Journey.PlayWhile(
+                () => !tally.IsFinished,
+                game => Monkey.Play(game, tally),
+                seed,
+                LongestStart,
+                new ServerTweaks(Tutorial: newPlayer)
+            );
         }
         catch (JourneyException failure)
         {
