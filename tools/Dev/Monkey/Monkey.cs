@@ -250,6 +250,11 @@ internal sealed class Monkey
         + " "
         + string.Join('|', game.Texts);
 
+    static string Tutorial() =>
+        TutorialManager.Existing.OrNull() is { } tutorial
+            ? $"{tutorial.status}, quest {tutorial.tableID}, step {tutorial.step}"
+            : "not started";
+
     Vector2 RandomPoint() => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
 
     void Note(string action) => tally.Note(action);
@@ -262,6 +267,7 @@ internal sealed class Monkey
             The monkey failed with seed {tally.Seed}, at action {tally.Done} of {tally.Actions}, in start {tally.Starts}.
             {reason}
             The screen: {Signature()}
+            The tutorial: {Tutorial()}
             The log ends:
             {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:
