@@ -241,14 +241,21 @@ internal sealed class Monkey
             throw Failed("The balances differ. " + string.Join("; ", found));
     }
 
+    /// <summary>
+    /// What the screen shows. A toast is left out: it only says why a press did nothing, and a screen that answers
+    /// every press with one has no way out either.
+    /// </summary>
     string Signature() =>
         $"{UIManager.Existing.OrNull()?.currentScene} "
         + string.Join(
             ',',
-            Scenes.FindAll<PopupBase>().Where(popup => popup.Node.IsActive).Select(popup => popup.GetType().Name)
+            Scenes
+                .FindAll<PopupBase>()
+                .Where(popup => popup.Node.IsActive && popup is not UI_Popup_Toast)
+                .Select(popup => popup.GetType().Name)
         )
         + " "
-        + string.Join('|', game.Texts);
+        + string.Join('|', game.TextsOutside<UI_Popup_Toast>());
 
     static string Tutorial() =>
         TutorialManager.Existing.OrNull() is { } tutorial
