@@ -129,7 +129,8 @@ internal sealed class Monkey
                 Drag();
                 break;
             case < 72:
-                var point = RandomPoint();
+                // Half the wheels go over something that may scroll, such as a list whose button has gone out of view.
+                var point = dice.Next(2) == 0 ? Aim() : RandomPoint();
                 var notches = dice.Next(1, 4) * (dice.Next(2) == 0 ? -1 : 1);
                 Note($"wheel {notches} at {Show(point)}");
                 game.ScrollAt(point, notches);
@@ -179,10 +180,16 @@ internal sealed class Monkey
         game.ClickAt(point);
     }
 
-    void DoubleClick()
+    /// <summary>The middle of something that a click would reach, or anywhere when nothing can be reached.</summary>
+    Vector2 Aim()
     {
         var targets = Game.Reachable.ToList();
-        var point = targets.Count > 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+        return targets.Count > 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+    }
+
+    void DoubleClick()
+    {
+        var point = Aim();
         Note($"double click {HitTest.At(point)?.Path ?? "nothing"} at {Show(point)}");
         game.ClickAt(point);
         if (dice.Next(2) == 0)
