@@ -8,10 +8,16 @@ public sealed partial class Game
     const float PatienceSeconds = 10;
 
     /// <summary>The texts on the screen, without their markup.</summary>
-    public IEnumerable<string> Texts =>
+    public IEnumerable<string> Texts => TextsWhere(_ => true);
+
+    /// <summary>The texts on the screen, without their markup, but for those inside a <typeparamref name="T"/>.</summary>
+    public IEnumerable<string> TextsOutside<T>()
+        where T : Component => TextsWhere(label => label.Node.GetInParents<T>() is null);
+
+    static IEnumerable<string> TextsWhere(Func<Label, bool> keep) =>
         Scenes
             .FindAll<Label>()
-            .Where(label => label.Enabled && IsVisible(label.Node) && label.Text != "")
+            .Where(label => label.Enabled && IsVisible(label.Node) && label.Text != "" && keep(label))
             .Select(label => Markup.Strip(label.Text));
 
     public bool Shows<T>()

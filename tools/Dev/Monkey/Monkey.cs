@@ -129,7 +129,8 @@ internal sealed class Monkey
                 Drag();
                 break;
             case < 72:
-                var point = RandomPoint();
+                // Half the wheels go over something that may scroll, such as a list whose button has gone out of view.
+                var point = dice.Next(2) == 0 ? Aim() : RandomPoint();
                 var notches = dice.Next(1, 4) * (dice.Next(2) == 0 ? -1 : 1);
                 Note($"wheel {notches} at {Show(point)}");
                 game.ScrollAt(point, notches);
@@ -179,10 +180,16 @@ internal sealed class Monkey
         game.ClickAt(point);
     }
 
-    void DoubleClick()
+    /// <summary>The middle of something that a click would reach, or anywhere when nothing can be reached.</summary>
+    Vector2 Aim()
     {
         var targets = Game.Reachable.ToList();
-        var point = targets.Count > 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+        return targets.Count > 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+    }
+
+    void DoubleClick()
+    {
+        var point = Aim();
         Note($"double click {HitTest.At(point)?.Path ?? "nothing"} at {Show(point)}");
         game.ClickAt(point);
         if (dice.Next(2) == 0)
@@ -241,14 +248,26 @@ internal sealed class Monkey
             throw Failed("The balances differ. " + string.Join("; ", found));
     }
 
+    /// <summary>
+    /// What the screen shows. A toast is left out: it only says why a press did nothing, and a screen that answers
+    /// every press with one has no way out either.
+    /// </summary>
     string Signature() =>
         $"{UIManager.Existing.OrNull()?.currentScene} "
         + string.Join(
             ',',
-            Scenes.FindAll<PopupBase>().Where(popup => popup.Node.IsActive).Select(popup => popup.GetType().Name)
+            Scenes
+                .FindAll<PopupBase>()
+                .Where(popup => popup.Node.IsActive && popup is not UI_Popup_Toast)
+                .Select(popup => popup.GetType().Name)
         )
         + " "
-        + string.Join('|', game.Texts);
+        + string.Join('|', game.TextsOutside<UI_Popup_Toast>());
+
+    static string Tutorial() =>
+        TutorialManager.Existing.OrNull() is { } tutorial
+            ? $"{tutorial.status}, quest {tutorial.tableID}, step {tutorial.step}"
+            : "not started";
 
     Vector2 RandomPoint() => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
 
@@ -262,11 +281,14 @@ internal sealed class Monkey
             The monkey failed with seed {tally.Seed}, at action {tally.Done} of {tally.Actions}, in start {tally.Starts}.
             {reason}
             The screen: {Signature()}
+            The tutorial: {Tutorial()}
             The log ends:
             {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:
             {string.Join('\n', tally.Recent)}
-            Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}
+            Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}{(
+                tally.IsNewPlayer ? " --new-player" : ""
+            )}
             """
         );
 }

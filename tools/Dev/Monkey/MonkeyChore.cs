@@ -25,7 +25,8 @@ internal sealed class MonkeyChore : IChore
             };
             var newPlayer = new Option<bool>("--new-player")
             {
-                Description = "Starts as a brand-new player, with the prologue and the tutorial ahead.",
+                Description =
+                    "Plays as a brand-new player, who meets the prologue at the first start and the tutorial on a new account.",
             };
             var command = new Command(
                 "monkey",
@@ -38,23 +39,30 @@ internal sealed class MonkeyChore : IChore
                 newPlayer,
             };
             command.SetAction(parsed =>
-                Run(
-                    parsed.GetValue(seed),
-                    parsed.GetValue(actions),
-                    new ServerTweaks(Tutorial: parsed.GetValue(newPlayer))
-                )
+                Run(parsed.GetValue(seed), parsed.GetValue(actions), parsed.GetValue(newPlayer))
             );
             return command;
         }
     }
 
-    static int Run(int seed, int actions, ServerTweaks tweaks)
+    static int Run(int seed, int actions, bool newPlayer)
     {
-        var tally = new Tally { Seed = seed, Actions = actions };
+        var tally = new Tally
+        {
+            Seed = seed,
+            Actions = actions,
+            IsNewPlayer = newPlayer,
+        };
         var watch = Stopwatch.StartNew();
         try
         {
-            Journey.PlayWhile(() => !tally.IsFinished, game => Monkey.Play(game, tally), seed, LongestStart, tweaks);
+            Journey.PlayWhile(
+                () => !tally.IsFinished,
+                game => Monkey.Play(game, tally),
+                seed,
+                LongestStart,
+                new ServerTweaks(Tutorial: newPlayer)
+            );
         }
         catch (JourneyException failure)
         {

@@ -10,6 +10,9 @@ internal sealed class Tally
     public int Done;
     public int Starts;
 
+    /// <summary>Whether the run plays as a brand-new player, who meets the prologue and the tutorial.</summary>
+    public bool IsNewPlayer;
+
     /// <summary>A digest of every action so far, which is the same on every run from the same seed.</summary>
     public ulong Digest = 14695981039346656037;
 
