@@ -49,4 +49,20 @@ public sealed class TutorialQuestScriptTests
             .Where(quest => quest.texts != quest.guides || !quest.ends);
         Assert.Empty(faults);
     }
+
+    /// <summary>An order step without its order waits for ever, and an order at any other step never shows.</summary>
+    [Fact]
+    public void EveryOrderStepHasItsOrderAndNoOrderStandsElsewhere()
+    {
+        var orderSteps = Scripts
+            .SelectMany(
+                (script, index) =>
+                    script
+                        .TutorialData.Select((step, at) => (step.type, id: index + 1L, step: at + 1))
+                        .Where(step => step.type == TutorialFlowType.ShowOrder)
+                        .Select(step => (step.id, step.step))
+            )
+            .Order();
+        Assert.Equal(orderSteps, QuestBook.Orders().Select(order => (order.tutorialId, order.tutorialStep)).Order());
+    }
 }
