@@ -123,6 +123,14 @@ public sealed class TutorialTests : IDisposable
             Assert.True((await guest.Do(Lobby)).At("tutorial").Bool(key));
         }
         Assert.NotEqual(1, await guest.Result("Lobby/PlayTutorial&tutorialtype=4"));
+
+        // The battle's own report sets its flag either way, by the status's name.
+        foreach (var (status, played) in new[] { ("NotComplete", false), ("Complete", true) })
+        {
+            await guest.Do($"Lobby/UpdateBattleTutorial&status={status}");
+            Assert.Equal(played, (await guest.Do(Lobby)).At("tutorial").Bool("playbatte"));
+        }
+        Assert.NotEqual(1, await guest.Result("Lobby/UpdateBattleTutorial&status=1"));
     }
 
     [Theory]

@@ -96,6 +96,17 @@ static class TutorialCommands
         return new();
     }
 
+    /// <summary>Notes the scripted battle as played or, told it is not complete, as still ahead.</summary>
+    [Handles(Commands.UpdateBattleTutorial)]
+    static ToC_UpdateBattleTutorial UpdateBattle(PlayerContext player)
+    {
+        if (player.Args.Name<TutorialBattleStatus>("status") == TutorialBattleStatus.Complete)
+            player.Tutorial.Played.Add(TutorialType.Battle);
+        else
+            player.Tutorial.Played.Remove(TutorialType.Battle);
+        return new();
+    }
+
     /// <summary>Sets the chain running at a quest, or puts all of it behind the character with 0.</summary>
     public static void SetAt(PlayerContext player, long quest)
     {

@@ -8,6 +8,8 @@ public sealed class TutorialTable : ITableRow
     public string maincategoryString = "";
     public string questCode = "";
     public string questString = "";
+
+    /// <summary>The texts of the quest's guide steps, in order; a blank cell gives none.</summary>
     public List<string> questPopupString = [];
     public string questTextrue = "";
     public string questRewardString = "";
@@ -23,7 +25,10 @@ public sealed class TutorialTable : ITableRow
         { 3, (r, c) => r.maincategoryString = c.StringKey },
         { 4, (r, c) => r.questCode = c.Text },
         { 5, (r, c) => r.questString = c.StringKey },
-        { 6, (r, c) => r.questPopupString = c.IdIn<StringTable>().Each(p => p.Text) },
+        {
+            6,
+            (r, c) => r.questPopupString = [.. c.IdIn<StringTable>().Each(p => p.Text).Where(key => !Cell.IsEmpty(key))]
+        },
         { 7, (r, c) => r.questTextrue = c.Text },
         { 8, (r, c) => r.questRewardString = c.StringKey },
         { 9, (r, c) => r.questRewardTextrue = c.Text },
