@@ -31,8 +31,8 @@ public static class QuestOrders
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
     /// target, unless it would cover what lies there: beside the menu's skill tile, whose neighbour's name is below it;
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
-    /// above the equip button, whose neighbour below has a caption; and left of the first slot, over the gap between
-    /// the panels, where below it the cards' heading stands.
+    /// above the equip button, whose neighbour below has a caption; and below left of the first slot, in the gap between
+    /// the panels, clear of the preview button beside it and of the cards' heading below it.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -41,7 +41,7 @@ public static class QuestOrders
             TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
             TutorialOderType.OnClickEquip => (0, Below),
-            TutorialOderType.OnClickSlot => (-66, 0),
+            TutorialOderType.OnClickSlot => (-62, -36),
             _ => (0, -Below),
         };
 }
