@@ -3,16 +3,45 @@ namespace Fivefold.Authoring.Screens.Contents.Tutorial.Quests;
 /// <summary>The orders of the quests' scripts: an arrow over a control that a screen registers when it is shown.</summary>
 public static class QuestOrders
 {
+    /// <summary>The height of a card of the inventory, under which the arrow stands clear of its name.</summary>
+    const int CardHeight = 140;
+
+    /// <summary>How far below its target's middle the arrow stands, unless the target needs it elsewhere.</summary>
+    const float Below = 71;
+
     /// <summary>
     /// An order at one step. It waits for its screen, which may open only with the press of the step before, to
     /// register the control.
     /// </summary>
-    public static TutorialOder At(long tableId, int step, TutorialOderType target) =>
-        new()
+    public static TutorialOder At(long tableId, int step, TutorialOderType target)
+    {
+        var (x, y) = ArrowFor(target);
+        return new()
         {
             oder = new() { type = target },
             tutorialId = tableId,
             tutorialStep = step,
             isDelay = true,
+            arrowPos_x = x,
+            arrowPos_y = y,
+        };
+    }
+
+    /// <summary>
+    /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
+    /// target, unless it would cover what lies there: beside the menu's skill tile, whose neighbour's name is below it;
+    /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
+    /// above the equip button, whose neighbour below has a caption; and below left of the first slot, in the gap between
+    /// the panels, clear of the preview button beside it and of the cards' heading below it.
+    /// </summary>
+    public static (float X, float Y) ArrowFor(TutorialOderType target) =>
+        target switch
+        {
+            TutorialOderType.ShowSkillManagement => (215, 0),
+            TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
+            TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
+            TutorialOderType.OnClickEquip => (0, Below),
+            TutorialOderType.OnClickSlot => (-62, -36),
+            _ => (0, -Below),
         };
 }
