@@ -138,5 +138,26 @@ public sealed class TableCheckTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AShopPictureIsABakedTextureOrACommonSprite()
+    {
+        const string Row = ",Gems,3,0,-,-,0,1500,-,-,false,10,20,0,0,false,-,5,-,-,{0},-,0,-,-,-,-,-";
+        File.AppendAllLines(
+            Path.Combine(folder, ShopTable.TableName + TableFile.Extension),
+            [
+                .. ((string[])["icon_cash_pile", "shop_gems", "icon_nowhere"]).Select(
+                    (name, i) => $"{9609901 + i}" + string.Format(Row, name)
+                ),
+            ]
+        );
+        var tables = new SourceTables(folder);
+        var baked = new HashSet<Link> { new("textures/shop_gems", IsBuiltIn: false) };
+
+        AssetReferences.Check(tables, new BakedContent(folder, new ContentFolder(folder), baked));
+
+        var fault = Assert.Single(tables.Faults, fault => fault.StartsWith(ShopTable.TableName));
+        Assert.Contains("(row 9609903), column 20 (imagestring): 'icon_nowhere' is neither baked", fault);
+    }
+
     List<string> Faults() => [.. TableCheck.FaultsWithin(new SourceTables(folder))];
 }

@@ -1,7 +1,7 @@
 namespace Fivefold.Authoring.Tables;
 
 /// <summary>Follows the cells that name a sprite, a texture, a model, a clip, an effect or a sound.</summary>
-sealed class AssetReferences(SourceTables tables, BakedContent content)
+public sealed class AssetReferences(SourceTables tables, BakedContent content)
 {
     public static void Check(SourceTables tables, BakedContent content)
     {
@@ -21,6 +21,16 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
             Cell.IsEmpty(name) || content.HasBundle($"{folder}/{name}") || content.HasBuiltIn($"{folder}/{name}"),
             column,
             $"is not baked in {folder}/"
+        );
+
+    /// <summary>A picture that the shop shows as a texture when there is one, and else as a common sprite.</summary>
+    void Picture(SourceRow row, string column, string name) =>
+        row.Expect(
+            Cell.IsEmpty(name)
+                || content.HasBundle($"textures/{name}")
+                || HasSprite(nameof(AtlasType.atlas_common), name),
+            column,
+            "is neither baked in textures/ nor a sprite of atlas_common"
         );
 
     void CheckIcons()
@@ -50,6 +60,10 @@ sealed class AssetReferences(SourceTables tables, BakedContent content)
             Sprite(row, nameof(pack.listIcon), pack.listIcon, pack.listAtlas);
             Sprite(row, nameof(pack.ingameIcon), pack.ingameIcon, nameof(AtlasType.atlas_icon_skill_bs));
         }
+        foreach (var (goods, row) in tables.Of<ShopTable>())
+            Picture(row, nameof(goods.data.imagestring), goods.data.imagestring);
+        foreach (var (package, row) in tables.Of<PackageTable>())
+            Picture(row, nameof(package.packageImage), package.packageImage);
         foreach (var (nation, row) in tables.Of<NationInfoTable>())
             Sprite(row, nameof(nation.flagResName), nation.flagResName);
         foreach (var (offer, row) in tables.Of<TrainerShopTable>())

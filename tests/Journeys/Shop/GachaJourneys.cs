@@ -212,6 +212,47 @@ public sealed class GachaJourneys
         );
 
     [Fact]
+    public void ASecondTapOnADrawWhoseReplyHasComeBuysNothingMore() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.OwnCostumes(400100, 400101, 400102, 400103);
+                Store.Execute(
+                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 10000)"
+                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+                );
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
+                game.Settle();
+                var gold = Game.Gold;
+
+                // The second tap lands after the first draw's reply, while the list is still under the pointer.
+                var button = lobby.gachaList.slots[0].costButtons.Single().btn;
+                game.StepUntil(() => Game.IsReachable(button.Node));
+                var point = Game.PointOf(button.Node);
+                game.ClickAt(point);
+                game.StepUntil(() => NetworkManager.instance.Connector.IsIdle);
+                game.ClickAt(point);
+                game.StepUntil(() => NetworkManager.instance.Connector.IsIdle);
+
+                // The wallet counts the sold costume's price from the reply on, not from the popup that lists it.
+                var result = game.ThroughDrawScene();
+                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                game.Click(result.btnComfim);
+                var sold = game.WaitFor<UI_Popup_Auto_Sold>();
+                Assert.Equal("300", sold.labelGetVale.Text);
+                game.Click(sold.button_close!);
+                game.StepUntil(() => !game.Shows<UI_Popup_Auto_Sold>());
+                game.StepSeconds(1);
+                Assert.False(game.Shows<GachaController>() || game.Shows<UI_Popup_GachaResult>());
+                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
     public void TenCardsAreSkippedToTheirOverviewOrTappedThroughOneByOne() =>
         Journey.Play(
             game => game.ToQuietLobby(),

@@ -1,6 +1,9 @@
 namespace Fivefold.Client.Contents.Shop;
 
-/// <summary>Lists the costumes that were sold at once because the player owned them already.</summary>
+/// <summary>
+/// Lists the costumes that were sold at once because the player owned them already, and what they fetched; the wallet
+/// took the gold when the reply came.
+/// </summary>
 public sealed class UI_Popup_Auto_Sold : PopupBase
 {
     public Grid reward_grid = null!;
@@ -25,7 +28,6 @@ public sealed class UI_Popup_Auto_Sold : PopupBase
 
         reward_grid.Reposition();
         labelGetVale.Text = $"{total}";
-        ProfileData.GetWealthData(WealthType.Gold)?.addValue(total);
         Messenger.Broadcast(MessengerType.RefreshTopUI);
     }
 

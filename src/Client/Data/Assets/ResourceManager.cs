@@ -34,6 +34,19 @@ public static partial class ResourceManager
         return LoadFromFile<T>(GetBundlePath(path.ToLowerInvariant()), mode);
     }
 
+    /// <summary>
+    /// Whether "folder/name" has a bundle, for a picture that may be a texture or else a sprite of the same name; asking
+    /// does not warn as a load of a missing bundle does.
+    /// </summary>
+    public static bool HasBundle(string path) =>
+        !IsAssetFolderBuild
+        && path.Split('/') is [_, var name]
+        && !Cell.IsEmpty(name)
+        && (
+            FindOpen(GetBundlePath(path.ToLowerInvariant()), ResourceLoadMode.Disposable) is not null
+            || File.Exists(GetBundlePath(path.ToLowerInvariant()))
+        );
+
     /// <summary>Loads from the movie bundles, where a path need have no folder.</summary>
     public static T? LoadMovie<T>(string path, ResourceLoadMode mode)
         where T : class =>

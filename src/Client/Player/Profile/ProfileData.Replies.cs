@@ -36,11 +36,20 @@ public static partial class ProfileData
         if (reward is null)
             return;
         addWealth(reward.amount);
+        // A costume already owned comes sold: its price is in the server's gold but not in the reward's amounts, and
+        // is counted here, with the reply, so that the wallet is right before any popup lists the sale.
+        AddWealth((long)WealthType.Gold, SalePrice(reward.costume));
         currInventory.addEquipmentFromServer(reward.equipment);
         currInventory.addCostumeFromServer(reward.costume);
         currInventory.addAbilityCardFromServer(reward.passive);
         SetNewItemList(reward);
     }
+
+    /// <summary>What the costumes that came sold fetch, by their item rows; a costume without a row fetches nothing.</summary>
+    public static int SalePrice(IEnumerable<COSTUME_ITEM_INFO> costumes) =>
+        costumes
+            .Where(costume => costume.sold)
+            .Sum(costume => TableManager.instance.getItemTable(costume.itemid)?.sellPrice ?? 0);
 
     public static void setContentsData(CONTENTS_DATA? data)
     {

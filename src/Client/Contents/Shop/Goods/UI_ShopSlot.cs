@@ -70,7 +70,11 @@ public class UI_ShopSlot : Component
         spriteItem.Node.SetActive(false);
         if (texGoods.Exists())
         {
-            var texture = ResourceManager.Load<Texture>("Textures/" + name, ResourceLoadMode.Permanent);
+            // Most goods' pictures are sprites, so a missing texture is no fault to warn of.
+            var path = "Textures/" + name;
+            var texture = ResourceManager.HasBundle(path)
+                ? ResourceManager.Load<Texture>(path, ResourceLoadMode.Permanent)
+                : null;
             spriteGoods.Node.SetActive(texture is null);
             texGoods.Node.SetActive(texture is not null);
             if (texture is not null)
