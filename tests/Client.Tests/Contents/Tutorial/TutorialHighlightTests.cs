@@ -185,11 +185,14 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
         overlay.ShowTutorialOder(3, 1);
         Host.Step(3);
-        Assert.False(overlay.highlight.ActiveSelf);
+        // Nothing darkens the screen while the order waits, so that the player can open the target's screen.
+        Assert.False(overlay.main.ActiveSelf);
+        Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
 
         var menu = Target(0.3f, -0.3f, 80, 80);
         overlay.setTutorialOder(new() { type = TutorialOderType.ShowMenu, hightlightBg = menu }, () => pressed++);
         Host.Step(2);
+        Assert.True(overlay.main.ActiveSelf && UI_Tutorial_Highlight.isTutoiralHightlight);
         Assert.True(overlay.arrow.ActiveSelf);
         AssertCovers(menu, overlay.mask[0]);
 

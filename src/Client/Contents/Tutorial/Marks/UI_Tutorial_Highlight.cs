@@ -248,8 +248,10 @@ public class UI_Tutorial_Highlight : Component
             return;
         }
         StopPending();
-        isTutoiralHightlight = true;
-        main.SetActive(true);
+        // The screen stays usable until the target is laid out: its screen may open only when the player opens it,
+        // and an overlay up meanwhile would shut that screen's way.
+        isTutoiralHightlight = false;
+        main.SetActive(false);
         objBtnConfirm.OrNull()?.SetActive(false);
         arrow.SetActive(false);
         HideSpeakers();
@@ -317,6 +319,8 @@ public class UI_Tutorial_Highlight : Component
 
     void LayOut(TutorialOder order)
     {
+        isTutoiralHightlight = true;
+        main.SetActive(true);
         highlight.SetActive(true);
         arrow.SetActive(true);
         btn.OrNull()?.Node.SetActive(true);
