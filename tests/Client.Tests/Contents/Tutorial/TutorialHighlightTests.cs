@@ -200,6 +200,18 @@ public sealed class TutorialHighlightTests : EngineTest
         Assert.Equal(1, pressed);
         Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
 
+        // Its screen was closed: the arrow comes back once the player opens it again.
+        menu.Node.SetActive(false);
+        overlay.ShowTutorialOder(3, 1);
+        Host.Step(3);
+        Assert.False(overlay.main.ActiveSelf);
+        menu.Node.SetActive(true);
+        Host.Step(2);
+        Assert.True(overlay.arrow.ActiveSelf);
+        AssertCovers(menu, overlay.mask[0]);
+        overlay.OnClickBtn();
+        Assert.Equal(2, pressed);
+
         // Its screen is gone: the order waits for the screen's next build rather than run the old one's action.
         menu.Node.Destroy();
         Host.Step();
@@ -213,7 +225,7 @@ public sealed class TutorialHighlightTests : EngineTest
         );
         Host.Step(2);
         overlay.OnClickBtn();
-        Assert.Equal(11, pressed);
+        Assert.Equal(12, pressed);
     }
 
     [Fact]
