@@ -139,6 +139,36 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    [Fact]
+    public void AQuestWaitingToBeClaimedIsClaimedFromTheListWhichThenOffersTheNextQuest() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Stat, TutorialStatus.Quest_Complete);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.Click("btn_tutorial");
+                var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                var claim = list
+                    .categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
+                    .Single(block => block.btn_reward.Node.ActiveSelf);
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ClaimCaption.GetRegionString()));
+                game.Click(claim.btn_reward);
+
+                game.FollowTutorialUntil(
+                    () => tutorial.tableID == StatQuest + 1 && game.Shows<UI_Popup_Tutorial_Lobby>(),
+                    "the list on the next quest"
+                );
+                Assert.Equal(TutorialStatus.Quest_Ing, tutorial.status);
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.StartCaption.GetRegionString()));
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
     const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
     const int StatQuest = (int)TutorialCategory.Stat + 1;

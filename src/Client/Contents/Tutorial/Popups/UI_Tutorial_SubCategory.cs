@@ -76,6 +76,8 @@ public class UI_Tutorial_SubCategory : Component
         var manager = TutorialManager.instance;
         if (manager.status == TutorialStatus.Quest_Complete)
         {
+            // Pressed once: a second press while the list fades would claim again.
+            btn_reward.Node.SetActive(false);
             CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
             manager.TutorialGetRewardAndNextStart(isRestart: false);
             return;
