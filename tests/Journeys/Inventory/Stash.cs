@@ -64,9 +64,9 @@ static class Stash
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
         );
 
-    public static void InTutorialQuest(TutorialCategory quest) =>
+    public static void InTutorialQuest(TutorialCategory quest, TutorialStatus status = TutorialStatus.Quest_Ing) =>
         Run(
-            $"UPDATE accounts SET state = json_set(state, '$.Character.Tutorial', json('{{\"Status\":2,\"Quest\":{(long)quest + 1},\"Played\":[1,2,3]}}')) WHERE state <> '';"
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Tutorial', json('{{\"Status\":{(int)status},\"Quest\":{(long)quest + 1},\"Played\":[1,2,3]}}')) WHERE state <> '';"
         );
 
     public static JsonNode Character() =>

@@ -98,6 +98,78 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    [Fact]
+    public void APlayerWhoWandersIntoTheOptionsDuringAFocusQuestCanStillOpenTheFocusRunAndFinishIt() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.HardTraining_Alba);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.CheckStep(FocusQuest, 1) && tutorial.isActiveArrow(),
+                    "the focus button's arrow"
+                );
+
+                // Each close of the options reports to the lobby, which moves the quest on past its first steps.
+                while (tutorial.CheckStep(FocusQuest, tutorial.step) && tutorial.step < 5)
+                {
+                    if (
+                        Scenes.FindAll<UI_Popup_Tutorial_Alram>().FirstOrDefault(alarm => alarm.btn_ok.Node.IsActive) is
+                        { } guide
+                    )
+                        game.Click(guide.btn_ok);
+                    else if (!UI_Tutorial_Highlight.isTutoiralHightlight)
+                    {
+                        game.Click("btn_Option");
+                        game.WaitFor<UI_GameOptionPopup>();
+                        game.Back();
+                    }
+                    game.StepSeconds(0.5f);
+                }
+                Assert.Equal(5, tutorial.step);
+
+                // The step's arrow waits for the focus popup: the lobby must still let the player open it.
+                game.Click("btn_FocusTraining");
+                game.FollowTutorialUntil(() => tutorial.tableID > FocusQuest, "the next quest");
+            }
+        );
+
+    [Fact]
+    public void AQuestWaitingToBeClaimedIsClaimedFromTheListWhichThenOffersTheNextQuest() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Stat, TutorialStatus.Quest_Complete);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.Click("btn_tutorial");
+                var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                var claim = list
+                    .categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
+                    .Single(block => block.btn_reward.Node.ActiveSelf);
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ClaimCaption.GetRegionString()));
+                game.Click(claim.btn_reward);
+
+                game.FollowTutorialUntil(
+                    () => tutorial.tableID == StatQuest + 1 && game.Shows<UI_Popup_Tutorial_Lobby>(),
+                    "the list on the next quest"
+                );
+                Assert.Equal(TutorialStatus.Quest_Ing, tutorial.status);
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.StartCaption.GetRegionString()));
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
     const int StatQuest = (int)TutorialCategory.Stat + 1;
 }

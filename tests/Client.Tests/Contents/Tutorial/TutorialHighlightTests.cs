@@ -185,17 +185,32 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
         overlay.ShowTutorialOder(3, 1);
         Host.Step(3);
-        Assert.False(overlay.highlight.ActiveSelf);
+        // Nothing darkens the screen while the order waits, so that the player can open the target's screen.
+        Assert.False(overlay.main.ActiveSelf);
+        Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
 
         var menu = Target(0.3f, -0.3f, 80, 80);
         overlay.setTutorialOder(new() { type = TutorialOderType.ShowMenu, hightlightBg = menu }, () => pressed++);
         Host.Step(2);
+        Assert.True(overlay.main.ActiveSelf && UI_Tutorial_Highlight.isTutoiralHightlight);
         Assert.True(overlay.arrow.ActiveSelf);
         AssertCovers(menu, overlay.mask[0]);
 
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
         Assert.False(UI_Tutorial_Highlight.isTutoiralHightlight);
+
+        // Its screen was closed: the arrow comes back once the player opens it again.
+        menu.Node.SetActive(false);
+        overlay.ShowTutorialOder(3, 1);
+        Host.Step(3);
+        Assert.False(overlay.main.ActiveSelf);
+        menu.Node.SetActive(true);
+        Host.Step(2);
+        Assert.True(overlay.arrow.ActiveSelf);
+        AssertCovers(menu, overlay.mask[0]);
+        overlay.OnClickBtn();
+        Assert.Equal(2, pressed);
 
         // Its screen is gone: the order waits for the screen's next build rather than run the old one's action.
         menu.Node.Destroy();
@@ -210,7 +225,7 @@ public sealed class TutorialHighlightTests : EngineTest
         );
         Host.Step(2);
         overlay.OnClickBtn();
-        Assert.Equal(11, pressed);
+        Assert.Equal(12, pressed);
     }
 
     [Fact]

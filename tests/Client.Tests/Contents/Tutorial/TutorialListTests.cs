@@ -66,6 +66,31 @@ public sealed class TutorialListTests : EngineTest
     }
 
     [Theory]
+    [InlineData(TutorialStatus.Quest_Ing, 2, UI_Tutorial_SubCategory.StartCaption)]
+    [InlineData(TutorialStatus.Quest_Complete, 2, UI_Tutorial_SubCategory.ClaimCaption)] // else no claim, no way out
+    [InlineData(TutorialStatus.Quest_Ing, 3, UI_Tutorial_SubCategory.StartCaption)] // listed under its first row
+    [InlineData(TutorialStatus.Quest_Complete, 3, UI_Tutorial_SubCategory.ClaimCaption)]
+    [InlineData(TutorialStatus.First_Ready, 1, null)]
+    [InlineData(TutorialStatus.Tutorial_Complete, 4, null)]
+    public void TheCurrentQuestsButtonStartsItWhileItRunsAndClaimsItOnceDone(
+        TutorialStatus status,
+        long quest,
+        string? caption
+    )
+    {
+        At(status, quest);
+        var block = Block();
+        block.Init(quest, 1, isButtonAllowed: true);
+
+        Assert.Equal(caption is not null, block.btn_reward.Node.ActiveSelf);
+        if (caption is null)
+            return;
+        var expected = Node.Create("Expected").Add<Label>();
+        expected.Text = caption.GetRegionString();
+        Assert.Equal(expected.Text, block.btn_reward.Node.GetAllInChildren<Label>(includeInactive: true)[0].Text);
+    }
+
+    [Theory]
     [InlineData(TutorialStatus.Quest_Ing, 4, true, "3/5", 145, false)]
     [InlineData(TutorialStatus.Quest_Complete, 5, true, "4/5", 200, true)]
     [InlineData(TutorialStatus.First_Ready, 1, true, "1/5", 145, false)]
@@ -108,6 +133,7 @@ public sealed class TutorialListTests : EngineTest
                 btn_reward = node.CreateChild("Start").Add<Button>(),
             }
         );
+        block.btn_reward.Node.CreateChild("Caption").Add<Label>();
         return block;
     }
 

@@ -248,16 +248,23 @@ public class UI_Tutorial_Highlight : Component
             return;
         }
         StopPending();
-        isTutoiralHightlight = true;
-        main.SetActive(true);
+        // The screen stays usable until the target is laid out: its screen may open only when the player opens it,
+        // and an overlay up meanwhile would shut that screen's way.
+        isTutoiralHightlight = false;
+        main.SetActive(false);
         objBtnConfirm.OrNull()?.SetActive(false);
         arrow.SetActive(false);
         HideSpeakers();
         btn.OrNull()?.Node.SetActive(false);
         HideMasks();
-        // A target whose screen is gone counts as not yet registered: its action belongs to that screen.
+        // A target whose screen is gone counts as not yet registered: its action belongs to that screen. One whose
+        // screen was closed waits for the player to open it again, rather than point at nothing.
         pending = StartRoutine(
-            LayOutAfter(order.delay, () => LayOut(order), () => order.isDelay || IsGone(order.oder.hightlightBg))
+            LayOutAfter(
+                order.delay,
+                () => LayOut(order),
+                () => order.isDelay || IsGone(order.oder.hightlightBg) || IsHidden(order.oder.hightlightBg)
+            )
         );
     }
 
@@ -269,6 +276,8 @@ public class UI_Tutorial_Highlight : Component
         x == 0 && y <= 0 ? 0 : (MathF.Atan2(-y, -x) * 180 / MathF.PI + 270) % 360;
 
     static bool IsGone(Widget? target) => target is { IsDestroyed: true };
+
+    static bool IsHidden(Widget? target) => target.Exists() && !target.Node.IsActive;
 
     IEnumerator LayOutAfter(float delay, Action lay, Func<bool>? waitsForTarget = null)
     {
@@ -317,6 +326,8 @@ public class UI_Tutorial_Highlight : Component
 
     void LayOut(TutorialOder order)
     {
+        isTutoiralHightlight = true;
+        main.SetActive(true);
         highlight.SetActive(true);
         arrow.SetActive(true);
         btn.OrNull()?.Node.SetActive(true);

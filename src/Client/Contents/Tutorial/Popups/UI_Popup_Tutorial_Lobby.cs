@@ -51,7 +51,11 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
         RewardPopups.CloseAsCancel(rewardpopup);
     }
 
-    /// <summary>The back key: the list cannot be left by it. An open preview or confirmation closes on its own entry.</summary>
+    /// <summary>
+    /// The back key: while the list offers the current quest's start or claim, that button is the way on and the key
+    /// only says so; a list with nothing to press closes, so that it never holds the player. An open preview or
+    /// confirmation closes on its own entry.
+    /// </summary>
     public void OnBack()
     {
         if (rewardpopup is { isShowed: true })
@@ -59,11 +63,17 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
             rewardpopup.hide();
             rewardpopup = null;
         }
-        else
+        else if (isOffering)
             CachingPopupContainer
                 .instance.showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)
                 ?.showToast("113012".GetRegionString());
+        else
+            CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
     }
+
+    /// <summary>Whether a category block shows the current quest's button.</summary>
+    public bool isOffering =>
+        categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>().Any(block => block.btn_reward.Node.ActiveSelf);
 
     /// <summary>
     /// One block per main category, in table order. The sums of the blocks' heights give how far down the running

@@ -1,6 +1,9 @@
 namespace Fivefold.Client.Contents.Tutorial.Popups;
 
-/// <summary>One main category of the quest list: its name, a line per quest, and the running quest's start button.</summary>
+/// <summary>
+/// One main category of the quest list: its name, a line per quest, and the current quest's button, which starts it
+/// while it runs and claims it once it is done.
+/// </summary>
 public class UI_Tutorial_SubCategory : Component
 {
     /// <summary>The height of a quest line and of the block around its lines, and how far the button moves per line.</summary>
@@ -13,6 +16,10 @@ public class UI_Tutorial_SubCategory : Component
     public Grid categorypivot = null!;
     public Sprite sprite_bg = null!;
     public Button btn_reward = null!;
+
+    /// <summary>The button's caption while the quest runs, and once it waits to be claimed.</summary>
+    public const string StartCaption = "940081",
+        ClaimCaption = "132014";
 
     public long id { get; private set; }
     public long tableId { get; private set; }
@@ -31,14 +38,20 @@ public class UI_Tutorial_SubCategory : Component
         categorypivot.Node.DestroyChildren();
 
         var manager = TutorialManager.instance;
+        var isActing = manager.status is TutorialStatus.Quest_Ing or TutorialStatus.Quest_Complete;
         var quests = tables.getTutorialCategoryList(category);
         foreach (var quest in quests)
         {
             categorypivot.Node.AddShown<UI_Tutorial_Category>(categorytemplate).Init(quest.id);
-            if (quest.id == manager.tableID && manager.status == TutorialStatus.Quest_Ing)
+            // Rows that share a name are one quest, listed by its first row: the later rows act on the same line.
+            if (isActing && IsCurrent(quest, manager))
             {
                 tableId = quest.id;
                 btn_reward.Node.SetActive(true);
+                if (btn_reward.Node.GetAllInChildren<Label>(includeInactive: true).FirstOrDefault() is { } caption)
+                    caption.Text = (
+                        manager.status == TutorialStatus.Quest_Complete ? ClaimCaption : StartCaption
+                    ).GetRegionString();
             }
         }
         if (!isButtonAllowed)
@@ -51,12 +64,24 @@ public class UI_Tutorial_SubCategory : Component
         categorypivot.Reposition();
     }
 
-    /// <summary>Claims a completed quest, or asks to start the running one and then plays its first step.</summary>
+    static bool IsCurrent(TutorialTable quest, TutorialManager manager) =>
+        quest.id == manager.tableID || (manager.table is { } row && row.questString == quest.questString);
+
+    /// <summary>
+    /// Claims a completed quest, closing the list (the reward reopens it on the next quest), or asks to start the
+    /// running one and then plays its first step.
+    /// </summary>
     public void OnClickReward()
     {
         var manager = TutorialManager.instance;
         if (manager.status == TutorialStatus.Quest_Complete)
+        {
+            // Pressed once: a second press while the list fades would claim again.
+            btn_reward.Node.SetActive(false);
+            CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
             manager.TutorialGetRewardAndNextStart(isRestart: false);
+            return;
+        }
         if (manager.status != TutorialStatus.Quest_Ing)
             return;
         if (TutorialTags.StartOf(manager.tableID) is { } tag)
