@@ -127,7 +127,9 @@ public static class TutorialPopupLayout
                         18,
                         -46
                     ),
-                    block.btn_reward = SmallButton("940081", Tone.Positive)
+                    // The caption says start or claim, as the quest stands; the longer of the two gives the room.
+                    block.btn_reward = SmallButton(UI_Tutorial_SubCategory.ClaimCaption, Tone.Positive)
+                        .WrittenByCode()
                         .Named("btn_reward")
                         .Wide(120)
                         .Pulsing(1.05f)
