@@ -130,5 +130,32 @@ public sealed class TutorialChainJourneys
             }
         );
 
+    [Fact]
+    public void TheQuestListOpenedWhileAQuestWaitsForItsClaimIsLeftByTheBackKey() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorialUntil(
+                    () => tutorial.status == TutorialStatus.Quest_Complete && !game.Shows<UI_Popup_Tutorial>(),
+                    "the first claim"
+                );
+                game.Click(Scenes.Find<LobbyMainController>()!.btn_tutorial);
+                game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                Assert.DoesNotContain(
+                    Scenes.FindAll<UI_Tutorial_SubCategory>(),
+                    block => block.btn_reward.Node.IsActive
+                );
+
+                game.Back();
+                game.StepUntil(() => !game.Shows<UI_Popup_Tutorial_Lobby>(), 5);
+                game.FollowTutorialUntil(() => tutorial.tableID == 2, "the second quest");
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
     static bool Quiet(Game game) => !game.Shows<UI_Popup_Tutorial>() && !game.Shows<UI_Popup_GetReward>();
 }

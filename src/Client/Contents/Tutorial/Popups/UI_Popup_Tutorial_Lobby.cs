@@ -21,7 +21,8 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
     protected override void OnEnable()
     {
         Refresh();
-        CachingPopupContainer.instance.setBackButtonCommand(Node, () => { }, isNonBack: true, isNonDetele: true);
+        // The list answers the back key itself, since it closes only when it offers nothing to start.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, OnBack, isNonDetele: true);
     }
 
     public void Refresh()
@@ -51,13 +52,21 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
         RewardPopups.CloseAsCancel(rewardpopup);
     }
 
-    /// <summary>The back key: the list cannot be left by it. An open preview or confirmation closes on its own entry.</summary>
+    /// <summary>
+    /// The back key: an open preview closes first. The list cannot be left by it while it offers a quest to start; with
+    /// none running, as when a quest waits for its claim on the lobby's panel, it has no other way out, so it closes.
+    /// </summary>
     public void OnBack()
     {
         if (rewardpopup is { isShowed: true })
         {
             rewardpopup.hide();
             rewardpopup = null;
+        }
+        else if (TutorialManager.instance.status != TutorialStatus.Quest_Ing)
+        {
+            CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
+            CachingPopupContainer.instance.BackPopupClear();
         }
         else
             CachingPopupContainer
