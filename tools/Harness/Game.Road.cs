@@ -43,6 +43,39 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// Accepts the terms and plays the prologue through as a brand-new player: presses the held strike's button and
+    /// taps the fight's timing ring when they come, and never a skip. Ends at the title's download question.
+    /// </summary>
+    public void PlayPrologue(float limitSeconds = 240)
+    {
+        var title = WaitFor<UI_Pregame>();
+        StepUntil(() => title.btn_TermsNextSequence.IsRunning);
+        Click(title.btn_TermsNextSequence);
+        WaitFor<ShowcaseStep2>();
+        for (var deadline = Clock.RealTime + limitSeconds; ; )
+        {
+            if (title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset)
+                return;
+            if (Clock.RealTime > deadline)
+                throw Failure("The prologue did not come to its end.");
+            if (
+                Scenes.Find<ShowcaseStep2>() is { btn_progress: { } strike }
+                && strike.Node.IsActive
+                && IsReachable(strike.Node)
+            )
+                Click(strike);
+            else if (
+                Scenes.Find<BattleManager_Showcase>() is { controllBtn: { } ring }
+                && ring.Node.IsActive
+                && Clock.Scale < 1
+            )
+                Click(ring.trigger);
+            else
+                Step();
+        }
+    }
+
     /// <summary>The skip button of the prologue's step that is playing, once it can be pressed.</summary>
     public static Button? PrologueSkip() =>
         Scenes

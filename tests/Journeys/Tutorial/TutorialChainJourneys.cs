@@ -26,12 +26,18 @@ public sealed class TutorialChainJourneys
             }
         );
 
+    /// <remarks>
+    /// From the very first start: the terms, the prologue played through, the name, every quest to the last reward,
+    /// and the battle lesson that the first sparring then leads into.
+    /// </remarks>
     [Fact]
     public void ANewPlayerPlaysEveryQuestToTheLastRewardPressingOnlyWhatTheTutorialAsks() =>
         Journey.PlayOn(
             NewPlayer,
             game =>
             {
+                game.PlayPrologue();
+                Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
                 game.ToLobby();
                 game.TakeSuggestedName();
                 var tutorial = TutorialManager.instance;
@@ -48,6 +54,24 @@ public sealed class TutorialChainJourneys
                 );
                 Assert.Equal(Enumerable.Range(1, 18).Select(id => (long)id), started.Order());
                 Assert.Equal((int)TutorialStatus.Tutorial_End, (int)Stash.Character()["Tutorial"]!["Status"]!);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+                // The first sparring sends the player into the battle lesson, played by its next button.
+                Assert.False(ProfileData.tutorial_playbattle);
+                game.Click("btn_Sparring");
+                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+                game.WaitForScene(SceneState.tutorial_battle);
+                var lesson = game.WaitFor<BattleTutorialManager>();
+                for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
+                {
+                    game.StepUntil(() => lesson.btn_next.Node.ActiveSelf, 600, $"stop {stop}");
+                    game.Click(lesson.btn_next);
+                }
+                game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
+                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );

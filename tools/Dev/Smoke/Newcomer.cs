@@ -65,6 +65,12 @@ internal sealed class Newcomer
                 ?.btn_reward,
             Scenes.Find<UI_Tutorial_Highlight>()?.btnConfirm,
             Scenes.Find<UI_Tutorial_Highlight>()?.btn,
+            // The first sparring is the battle lesson, which stops the bout until the player reads on.
+            Scenes.Find<BattleTutorialManager>()
+                is { } lesson
+            && lesson.btn_next.Node.ActiveSelf
+                ? lesson.btn_next
+                : null,
             isHurrying ? null : Scenes.Find<IngameHUDs>()?.btn_Speed,
             Scenes.Find<UI_Popup_Versus>()?.btn_start,
             Scenes.FindNode("btn_fight")?.Get<Button>(),
