@@ -98,7 +98,8 @@ public static class DiagnosticsLayout
                     Row(
                         Gap.Normal,
                         console.btn_clear = SmallButton("9700021", Tone.Sky).Named("btn_clearConsole"),
-                        console.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeConsole")
+                        console.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeConsole"),
+                        console.tooltip = Caption("9790005").Named("ClearTooltip").Hidden()
                     )
                 )
             )

@@ -12,6 +12,9 @@ public sealed class LogCat : Component
     public Button btn_clear = null!;
     public Button btn_close = null!;
 
+    /// <summary>Says what the clear button does while the pointer rests on it.</summary>
+    public Label? tooltip;
+
     private LogEntries? entries;
 
     public IReadOnlyList<LogEntry> Entries => Lines.All;
@@ -31,6 +34,17 @@ public sealed class LogCat : Component
     }
 
     protected override void OnDisable() => Log.Written -= Collect;
+
+    protected override void OnUpdate()
+    {
+        if (tooltip.OrNull() is not { } tip || !show)
+            return;
+        var onClear = false;
+        for (var node = UiInput.Hovered; node.Exists() && !onClear; node = node!.Parent)
+            onClear = btn_clear.Exists() && node == btn_clear.Node;
+        if (tip.Node.ActiveSelf != onClear)
+            tip.Node.SetActive(onClear);
+    }
 
     public void Switch()
     {
