@@ -167,6 +167,30 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void ARecordStartsAQuestThatTheRunHasNotSeenAndMovesNoneThatHasStarted()
+    {
+        // A quest at its mark, then waiting for the run that only the run's own end reports.
+        Play(5, TutorialFlowType.AddComponent, TutorialFlowType.ShowMenualPopup, TutorialFlowType.End);
+        Assert.Equal(1, manager.step);
+        Record(5);
+        Assert.Equal(1, manager.step);
+        manager.UpdateStep();
+        Record(5);
+        Record(5);
+        Assert.Equal((2, TutorialFlowType.ShowMenualPopup), (manager.step, manager.curFlowType));
+
+        // A record of another quest starts it; once the steps are reset for the list's start, a record waits too.
+        Record(6);
+        Assert.Equal((6L, 1), (manager.tableID, manager.step));
+        manager.Reset();
+        Record(6);
+        Assert.Equal(0, manager.step);
+    }
+
+    void Record(long quest) =>
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Ing, tableid = quest });
+
+    [Fact]
     public void HooksTestWhatTheirScreensRelyOn()
     {
         Play(8, TutorialFlowType.AddComponent, TutorialFlowType.AddComponent, TutorialFlowType.ShowHighlightPopup);
