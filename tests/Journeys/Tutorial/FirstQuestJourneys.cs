@@ -127,6 +127,20 @@ public sealed class FirstQuestJourneys
                 Assert.True(tutorial.isActiveArrow());
                 Assert.Equal("btn_FocusTraining", tutorial.arrow!.Parent!.Name);
 
+                // The quest list, opened meanwhile, goes on with the started quest where it stands.
+                game.Click("btn_tutorial");
+                var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ContinueCaption.GetRegionString()));
+                game.Click(
+                    list.categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
+                        .Single(block => block.btn_reward.Node.ActiveSelf)
+                        .btn_reward
+                );
+                game.StepSeconds(0.5f);
+                Assert.False(game.Shows<UI_Popup_Tutorial_Lobby>());
+                Assert.Equal(1, tutorial.step);
+                Assert.True(tutorial.isActiveArrow());
+
                 var ran = false;
                 game.FollowTutorialUntil(
                     () =>
