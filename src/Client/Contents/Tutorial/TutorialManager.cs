@@ -55,11 +55,10 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         if (info is null || status == TutorialStatus.Tutorial_End)
             return;
         BindPopup();
-        var (isFirst, counted) = (!isInit, tableID);
+        var counted = tableID;
         Take(info);
         // The steps counted belong to the quest they were counted in.
-        var isAnotherQuest = tableID != counted;
-        if (isAnotherQuest)
+        if (tableID != counted)
             Reset();
 
         if (status == TutorialStatus.Quest_Complete && table is null)
@@ -84,10 +83,10 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
 
         if (status == TutorialStatus.Quest_Complete && WaitsForClaim.Contains(tableID))
             return;
-        // A record starts the running quest only when this run has not yet seen it, as after a restart. Records also
-        // follow the options, sorts, sales and level-ups; a quest already started or waiting for its start in the list
-        // goes on only by its own steps, or a record could pass an arrow, or the run that the quest asks for, unpressed.
-        if (status == TutorialStatus.Quest_Ing && !isFirst && !isAnotherQuest)
+        // A record starts a running quest that has not started, as after a restart. Records also follow the options,
+        // sorts, sales and level-ups: a quest that has started goes on only by its own steps, or a record could pass an
+        // arrow, or the run that the quest asks for, that the player never pressed.
+        if (status == TutorialStatus.Quest_Ing && step > 0)
             return;
         PlayTutorial();
     }

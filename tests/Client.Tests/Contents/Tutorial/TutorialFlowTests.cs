@@ -167,7 +167,7 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
-    public void ARecordStartsAQuestThatTheRunHasNotSeenAndMovesNoneThatHasStarted()
+    public void ARecordStartsAQuestThatHasNotStartedAndMovesNoneThatHas()
     {
         // A quest at its mark, then waiting for the run that only the run's own end reports.
         Play(5, TutorialFlowType.AddComponent, TutorialFlowType.ShowMenualPopup, TutorialFlowType.End);
@@ -179,12 +179,12 @@ public sealed class TutorialFlowTests : EngineTest
         Record(5);
         Assert.Equal((2, TutorialFlowType.ShowMenualPopup), (manager.step, manager.curFlowType));
 
-        // A record of another quest starts it; once the steps are reset for the list's start, a record waits too.
+        // A record of another quest starts it from its first step, as does one of a quest that has not started.
         Record(6);
         Assert.Equal((6L, 1), (manager.tableID, manager.step));
         manager.Reset();
         Record(6);
-        Assert.Equal(0, manager.step);
+        Assert.Equal(1, manager.step);
     }
 
     void Record(long quest) =>
