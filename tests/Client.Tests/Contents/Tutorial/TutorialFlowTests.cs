@@ -8,6 +8,7 @@ public sealed class TutorialFlowTests : EngineTest
 
     public TutorialFlowTests()
     {
+        GuideReader.Holds = false;
         tables.tutorialTable.AddRange(
             Enumerable
                 .Range(1, 18)
@@ -226,6 +227,17 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void AGuideThatTheQuestListCoveredIsShownAgainWhenTheQuestGoesOn()
+    {
+        GuideReader.Read.Clear();
+        GuideReader.Holds = true;
+        Play(3, TutorialFlowType.ShowGuidePopup, TutorialFlowType.End);
+        manager.ResumeStep();
+        Assert.Equal((1, 0), (manager.step, manager.guideindex));
+        Assert.Equal(["guide1", "guide1"], GuideReader.Read);
+    }
+
+    [Fact]
     public void ARecordThatComesWhileTheTutorialPopupSpeaksLeavesItOpen()
     {
         var popup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!;
@@ -256,9 +268,13 @@ public sealed class GuideReader : UI_Popup_Tutorial
 {
     public static List<string> Read { get; } = [];
 
+    /// <summary>Leaves the guide open instead, as a player who has not read it yet.</summary>
+    public static bool Holds { get; set; }
+
     public override void ShowTutoGuidePopup(string key, Action? onEnd)
     {
         Read.Add(key);
-        onEnd?.Invoke();
+        if (!Holds)
+            onEnd?.Invoke();
     }
 }
