@@ -58,6 +58,8 @@ static class MasterTestCommands
 
         var run = player.Finish(test.contentsid);
         var reply = new ToC_MasterTestComplete();
+        if (run.IsTaught)
+            player.TakeLesson();
         if (run.IsFree && !run.IsTaught && CoolTime(player, test) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);
