@@ -9,6 +9,9 @@ internal sealed class BattlesChore : IChore
     /// <summary>Keeps the bouts of one seed apart from those of the next.</summary>
     const int BoutsPerSeed = 100_000;
 
+    /// <summary>Keeps each game well inside the time that a journey's process is given.</summary>
+    const int MostPerGame = 250;
+
     public Command Command
     {
         get
@@ -87,17 +90,15 @@ internal sealed class BattlesChore : IChore
     {
         var schedule = plan.Schedule;
         List<ModeResult> results = [];
-        var fromLobby = share.Where(place => schedule.ModeOf(place) != BattleMode.TestBattle).ToArray();
-        if (fromLobby.Length > 0)
-            results.AddRange(PlayFromLobby(plan, fromLobby, logPath));
+        foreach (var game in share.Where(place => schedule.ModeOf(place) != BattleMode.TestBattle).Chunk(MostPerGame))
+            results.AddRange(PlayFromLobby(plan, game, logPath));
         foreach (
             var series in share
                 .Where(place => schedule.ModeOf(place) == BattleMode.TestBattle)
                 .GroupBy(schedule.SettingOf)
+                .SelectMany(setting => setting.Chunk(MostPerGame))
         )
-            results.AddRange(
-                PlaySeries(plan, [.. series]).Select(result => new ModeResult(BattleMode.TestBattle, result))
-            );
+            results.AddRange(PlaySeries(plan, series).Select(result => new ModeResult(BattleMode.TestBattle, result)));
         return results;
     }
 
