@@ -18,24 +18,30 @@ public sealed partial class HostileRequestTests : IDisposable
     /// <param name="Once">Whether the request, answered, is refused when sent again at once, as a claim is.</param>
     /// <param name="Follows">Whether it is refused unless the requests before it were sent, as a completion is.</param>
     /// <param name="Idempotent">Whether, answered, it changes nothing more when sent again at once, as a start does.</param>
+    /// <param name="Refused">Whether even the request as the client sends it is refused here, as a claim not yet due is.</param>
     sealed record Case(
         string Query = "",
         string[]? Before = null,
         bool Once = false,
         bool Follows = false,
-        bool Idempotent = false
+        bool Idempotent = false,
+        bool Refused = false
     );
 
     // Braces stand for the player's own things, looked up just before the case: {character}, {mail}, two spare skill
     // cards of one kind ({card}, {card2}), an equipped one ({equipped}), two spare ability cards ({ability},
-    // {ability2}) and a whole-body costume ({avatar}).
+    // {ability2}), a whole-body costume put away ({avatar}) and one worn ({worn}), the first coach course not cleared
+    // ({course}) and a fighter of the league's rankings ({rival}).
     static readonly Dictionary<string, Case> Cases = new()
     {
         [Commands.VerifyVersion] = new("mainversion=0.1.0&marketid=1000&os=G"),
         [Commands.GetAuthenticode] = new("guestid=other"),
         [Commands.LoginAccount] = new("osver=1&guestid=other"),
         [Commands.CreateAccount] = new("nation=KR&guestid=other"),
-        [Commands.UpdateNickname] = new("Nickname=Haneul&isfirst=True"),
+        [Commands.UpdateNickname] = new(
+            "Nickname=Haneul&isfirst=True",
+            [Stored + "UPDATE accounts SET state = json_set(state, '$.RenameLockedUntil', '2000-01-01T00:00:00')"]
+        ),
         [Commands.CheckAccount] = new("googletoken=gamestoken"),
         [Commands.AttachPlatform] = new("platform=2&token=gamestoken"),
         [Commands.DetachPlatform] = new("platform=2", ["Account/AttachPlatform&platform=2&token=gamestoken"]),
@@ -45,10 +51,10 @@ public sealed partial class HostileRequestTests : IDisposable
 
         [Commands.GameTimeSync] = new("characteridx={character}"),
         [Commands.EnterLobby] = new("first=True", Idempotent: true),
-        [Commands.ContentsConfirm] = new("name=Sparring_MainLobby&popup=True"),
+        [Commands.ContentsConfirm] = new("slotid=13&popup=True"),
         [Commands.AdvertiseComplete] = new(Once: true),
         [Commands.GetMailBox] = new("mailtype=Normal&lastmailidx=-1", Idempotent: true),
-        [Commands.GetMailItem] = new("mailitemidx={mail}", Once: true),
+        [Commands.GetMailItem] = new("mailitemidx={mail}", [Gift], Once: true),
         [Commands.GetAllMailItem] = new("mailtype=Normal"),
         [Commands.UpdateInventoryEvent] = new("inventorytype=Equipment_Active"),
         [Commands.MissionStart] = new(),
@@ -71,11 +77,11 @@ public sealed partial class HostileRequestTests : IDisposable
             Once: true,
             Follows: true
         ),
-        [Commands.TutorialAllCompleteReward] = new(Once: true),
+        [Commands.TutorialAllCompleteReward] = new(Refused: true),
 
         [Commands.EnterShop] = new("ver=0"),
         [Commands.BuyShopItem] = new("shopid=9600401"),
-        [Commands.NoMorePopup] = new("shopid=9600301"),
+        [Commands.NoMorePopup] = new("shopid=9600601"),
         [Commands.GachaEnter] = new(),
         [Commands.GachaBuy] = new("id=1&payid=10"),
         [Commands.MakeHerbsMedicine] = new("shopid=1&count=2"),
@@ -85,7 +91,10 @@ public sealed partial class HostileRequestTests : IDisposable
         ),
         [Commands.UseHerbsMedicineExhaustion] = new(
             "itemid=5001&count=1",
-            ["MedicalTrainer/MakeHerbsMedicine&shopid=1&count=2", "Cheat/CheatInitExhausion&initvalue=0"]
+            [
+                "MedicalTrainer/MakeHerbsMedicine&shopid=1&count=2",
+                Stored + "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 10)",
+            ]
         ),
 
         [Commands.GetBasePackItemSlot] = new(),
@@ -94,9 +103,13 @@ public sealed partial class HostileRequestTests : IDisposable
         [Commands.GetAllEquipmentItemInventory] = new("lastidx=-1"),
         [Commands.EquipSkillItem] = new("itemidx={card}&slotindex=0&equipmenttype={cardkind}"),
         [Commands.UnEquipSkillItem] = new("itemidx={equipped}&equipmenttype={equippedkind}", Once: true),
-        [Commands.UnlockBasePack] = new("basepackid=2", Once: true),
+        [Commands.UnlockBasePack] = new(
+            "basepackid=2",
+            [Stored + "UPDATE accounts SET state = json_set(state, '$.Character.OtherPacks', json('[]'))"],
+            Once: true
+        ),
         [Commands.SelectBasePack] = new("basepackid=1"),
-        [Commands.UnlockEquipSlot] = new("slotid=1"),
+        [Commands.UnlockEquipSlot] = new("slotid=13"),
         [Commands.LevelUpBasePack] = new("basepackid=1"),
         [Commands.LevelUpPassiveItem] = new("itemidx={ability}&materialitemidxs={ability2}", Once: true),
         [Commands.LevelUpEquipmentSkillItem] = new("itemidx={card}&materialitemidxs={card2}", Once: true),
@@ -104,7 +117,7 @@ public sealed partial class HostileRequestTests : IDisposable
         [Commands.ChangeActionEquipmentSkillItem] = new("itemidx={card}&materialitemidx={card2}", Once: true),
         [Commands.GetUserCostumeInventory] = new(),
         [Commands.EquipCostumeItem] = new("itemidx={avatar}"),
-        [Commands.UnEquipCostumeItem] = new("itemidx={avatar}", ["costume/EquipCostumeItem&itemidx={avatar}"], true),
+        [Commands.UnEquipCostumeItem] = new("itemidx={worn}", ["costume/EquipCostumeItem&itemidx={avatar}"], true),
         [Commands.SellCostumeItem] = new("costumeitemidxs={avatar}", Once: true),
 
         [Commands.SingleTrainingEnter] = new(),
@@ -116,20 +129,20 @@ public sealed partial class HostileRequestTests : IDisposable
             true
         ),
         [Commands.AutoTrainingEnter] = new(),
-        [Commands.AutoTrainingStart] = new(Once: true),
+        [Commands.AutoTrainingStart] = new(Before: ["Training/AutoTrainingReward&iscomplete=True", "+301"], Once: true),
         [Commands.AutoTrainingCompleteReward] = new("iscomplete=True", ["Training/AutoTrainingStart"], Follows: true),
         [Commands.FocusTrainingStart] = new("contentsid=112", Idempotent: true),
         [Commands.FocusTrainingUpdate] = new("contentsid=112&count=1", ["Training/FocusTrainingStart&contentsid=112"]),
         [Commands.FocusTrainingEnd] = new("contentsid=112&pausems=500", ["Training/FocusTrainingStart&contentsid=112"]),
-        [Commands.FocusTrainingResume] = new("contentsid=112"),
+        [Commands.FocusTrainingResume] = new("contentsid=112", Refused: true),
         [Commands.MasterTrainingEnter] = new(),
-        [Commands.MasterTrainingStart] = new("trainingid=1", Idempotent: true),
+        [Commands.MasterTrainingStart] = new("trainingid={course}", Idempotent: true),
         [Commands.MasterTrainingComplete] = new(
-            Before: ["Master/MasterTrainingStart&trainingid=2"],
+            Before: ["Master/MasterTrainingStart&trainingid={course}"],
             Once: true,
             Follows: true
         ),
-        [Commands.MasterTrainingAllClearReward] = new(Once: true),
+        [Commands.MasterTrainingAllClearReward] = new(Refused: true),
         [Commands.MasterTestEnter] = new("testid=1"),
         [Commands.MasterTestStart] = new(
             "testid=1",
@@ -138,8 +151,8 @@ public sealed partial class HostileRequestTests : IDisposable
         ),
         [Commands.MasterTestComplete] = new("testid=1&grade=1", ["Master/MasterTestStart&testid=1"], true, true),
 
-        [Commands.SparringStart] = new("type=1"),
-        [Commands.SparringComplete] = new("sparringresult=1"),
+        [Commands.SparringStart] = new("type=1", Refused: true),
+        [Commands.SparringComplete] = new("sparringresult=1", Refused: true),
         [Commands.SparringVSEnter] = new(),
         [Commands.SparringVSFindEnemy] = new("isretry=True"),
         [Commands.SparringVsStart] = new(
@@ -153,14 +166,14 @@ public sealed partial class HostileRequestTests : IDisposable
             true,
             true
         ),
-        [Commands.SparringVSMissionCompleteReward] = new(Once: true),
+        [Commands.SparringVSMissionCompleteReward] = new(Refused: true),
 
         [Commands.GetLeagueAverageData] = new("grade=1&lastupdatetick=-1"),
         [Commands.GetTotalTopRanker] = new("lastupdatetick=-1"),
         [Commands.GetLeagueTopRanker] = new("grade=1&lastupdatetick=-1"),
         [Commands.GetLastTopRanker] = new("lastupdatetick=-1"),
-        [Commands.GetRankerInfo] = new("gloaluserid=R1-1"),
-        [Commands.GetLastSeasonRankerInfo] = new("rank=1"),
+        [Commands.GetRankerInfo] = new("gloaluserid={rival}"),
+        [Commands.GetLastSeasonRankerInfo] = new("rank=1", ["+604800", "PvpBattle/LeagueRankingReward"]),
         [Commands.RankingBattleFind] = new("isretry=False"),
         [Commands.RankingBattleFindRetrySucceed] = new(
             Before: ["PvpBattle/RankingBattleFind&isretry=False", "PvpBattle/RankingBattleFind&isretry=True"],
@@ -185,29 +198,24 @@ public sealed partial class HostileRequestTests : IDisposable
         ),
         [Commands.RankerBattleStart] = new(),
         [Commands.RankerBattleComplete] = new("battleresult=1"),
-        [Commands.LeagueRankingReward] = new(Once: true),
+        [Commands.LeagueRankingReward] = new(Refused: true),
         [Commands.GetLastSeasonRankInfo] = new(),
 
         [Commands.StoryModeEnter] = new(),
-        [Commands.StoryBattleStart] = new("battletype=1", ["story/StoryScenarioComplete"], Idempotent: true),
+        [Commands.StoryBattleStart] = new("battletype=0", ["story/StoryScenarioComplete"], Idempotent: true),
         [Commands.StoryBattleComplete] = new(
             "issucceed=True",
-            ["story/StoryScenarioComplete", "story/storybattlestart&battletype=1"],
+            ["story/StoryScenarioComplete", "story/storybattlestart&battletype=0"],
             true,
             true
         ),
-        [Commands.StoryChapterAllClearReward] = new(Once: true),
+        [Commands.StoryChapterAllClearReward] = new(Refused: true),
         [Commands.StoryScenarioComplete] = new(),
         [Commands.SetStoryModeBossInfo] = new("bossinfo=1%3B2%3B3%3B4%3B5%3B6"),
-        [Commands.UndergroundStart] = new(Before: ["Cheat/CheatChangeTimeZone"], Idempotent: true),
-        [Commands.UndergroundBetting] = new("side=1", ["Cheat/CheatChangeTimeZone", "Underground/UndergroundStart"]),
+        [Commands.UndergroundStart] = new(Before: [Night], Idempotent: true),
+        [Commands.UndergroundBetting] = new("side=1", [Night, "Underground/UndergroundStart"]),
         [Commands.UndergroundEnd] = new(
-            Before:
-            [
-                "Cheat/CheatChangeTimeZone",
-                "Underground/UndergroundStart",
-                "Underground/UndergroundBetting&side=0",
-            ]
+            Before: [Night, "Underground/UndergroundStart", "Underground/UndergroundBetting&side=0"]
         ),
 
         [Commands.CheatAddEquipment] = new("count=2"),
@@ -220,9 +228,20 @@ public sealed partial class HostileRequestTests : IDisposable
         [Commands.CheatAddGameTime] = new(),
         [Commands.CheatChangeTimeZone] = new(),
         [Commands.CheatCompleteMission] = new(),
-        [Commands.CheatChangeStoryModeStage] = new("stageid=1&status=1"),
+        [Commands.CheatChangeStoryModeStage] = new("stageid=101&status=1"),
         [Commands.CheatWealth] = new("type=Gold&amount=5"),
     };
+
+    // Steps before a request that are no request: a change of what is stored, and a wait of so many seconds.
+    const string Stored = "SQL ",
+        Wait = "+";
+
+    const string Gift =
+        Stored
+        + "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends) "
+        + "SELECT id, 0, 'A gift', '', 20, 100, 0, 0, NULL FROM accounts";
+
+    const string Night = Stored + "UPDATE accounts SET state = json_set(state, '$.Character.IsDay', json('false'))";
 
     /// <summary>What a spoilt value is replaced with, beside another player's character and mail.</summary>
     static readonly string[] Spoilt =
@@ -265,10 +284,7 @@ public sealed partial class HostileRequestTests : IDisposable
 
         foreach (var (command, @case) in Cases)
         {
-            await Restock(player);
-            var things = await Things(player);
-            foreach (var before in @case.Before ?? [])
-                await player.Try(Fill(before, things));
+            var things = await Ready(player, @case);
             var good = Fill(@case.Query, things);
             foreach (var spoilt in Spoilings(good, foreign))
             {
@@ -283,10 +299,16 @@ public sealed partial class HostileRequestTests : IDisposable
                 {
                     if (Negative().Match(Holdings()) is { Success: true } negative)
                         faults.Add($"{request}: left {negative.Value} stored");
-                    foreach (var before in @case.Before ?? [])
-                        await player.Try(Fill(before, things));
+                    await Prepare(player, @case, things);
                 }
             }
+
+            // The request as the client sends it, which the cases keep answerable.
+            things = await Ready(player, @case);
+            good = Fill(@case.Query, things);
+            var answer = await player.Result(Request(command, good));
+            if (!Faulted(good, answer, faults) && answer == ToC_Base.Success == @case.Refused)
+                faults.Add($"{command}&{good}: answered {answer} as the client sends it");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -311,10 +333,7 @@ public sealed partial class HostileRequestTests : IDisposable
                 faults.Add($"{early}: answered before what it follows");
 
             // Again: sent a second time at once, a claim is refused and changes nothing.
-            await Restock(player);
-            var things = await Things(player);
-            foreach (var before in @case.Before ?? [])
-                await player.Try(Fill(before, things));
+            var things = await Ready(player, @case);
             var request = Request(command, Fill(@case.Query, things));
             if ((@case.Once || @case.Idempotent) && await player.Result(request) == ToC_Base.Success)
             {
@@ -325,8 +344,7 @@ public sealed partial class HostileRequestTests : IDisposable
             }
 
             // Twice at once: the same request, its two copies racing.
-            foreach (var before in @case.Before ?? [])
-                await player.Try(Fill(before, things));
+            await Prepare(player, @case, things);
             var results = await Task.WhenAll(player.Result(request), player.Result(request));
             if (results.Any(code => Faulted(request, code, faults)))
                 continue;
@@ -340,12 +358,38 @@ public sealed partial class HostileRequestTests : IDisposable
     {
         var guest = await server.NewGuest(id);
         await guest.Do("Lobby/EnterLobby&first=True");
+        await guest.Do("Cheat/GainCharacterLevelExp&exp=1000");
         return guest;
     }
 
-    /// <summary>Keeps the player rich and holding spare cards, so that a refusal is never for want of them.</summary>
-    static async Task Restock(Guest player)
+    /// <summary>Brings the player to where the case's request is sent, and says what its braces stand for then.</summary>
+    async Task<Dictionary<string, string>> Ready(Guest player, Case @case)
     {
+        await Restock(player);
+        await Prepare(player, @case, await Things(player));
+        return await Things(player);
+    }
+
+    async Task Prepare(Guest player, Case @case, Dictionary<string, string> things)
+    {
+        foreach (var before in @case.Before ?? [])
+            if (before.StartsWith(Stored, StringComparison.Ordinal))
+                server.Execute(before[Stored.Length..]);
+            else if (before.StartsWith(Wait, StringComparison.Ordinal))
+                server.Pass(double.Parse(before[Wait.Length..]));
+            else
+                await player.Try(Fill(before, things));
+    }
+
+    /// <summary>
+    /// Keeps the player rich, rested, in the daylight of a new day with its gift in the mail and holding spare cards,
+    /// so that a refusal is never for want of them.
+    /// </summary>
+    async Task Restock(Guest player)
+    {
+        server.Pass(TimeSpan.FromHours(2).TotalSeconds);
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.IsDay', json('true'))");
+        await player.Try("PvpBattle/LeagueRankingReward");
         foreach (var currency in new[] { "Gold", "Cash", "BlackMarketCoin", "TrainingPoint" })
             await player.Try($"Cheat/CheatWealth&type={currency}&amount=100000");
         await player.Do("Cheat/CheatAddEquipment&count=6");
@@ -369,9 +413,16 @@ public sealed partial class HostileRequestTests : IDisposable
             .List("passiveitem")
             .Where(card => card.Int("slotidx") < 0)
             .ToList();
-        var avatar = (await player.Do("costume/GetUserCostumeInventory"))
+        var avatars = (await player.Do("costume/GetUserCostumeInventory"))
             .List("costume")
-            .FirstOrDefault(costume => costume.Text("partstpye") == "Costume_Avatar");
+            .Where(costume => costume.Text("partstpye") == "Costume_Avatar")
+            .ToList();
+        var (avatar, worn) = (
+            avatars.FirstOrDefault(costume => !costume.Bool("isequip")),
+            avatars.FirstOrDefault(costume => costume.Bool("isequip"))
+        );
+        var cleared = (await player.Do("Master/MasterTrainingEnter")).List("cleartrainingids").Select(id => (int)id);
+        var rival = (await player.Do("PvpBattle/GetLeagueTopRanker&grade=1&lastupdatetick=-1")).List("rankersummery");
         return new()
         {
             ["character"] = $"{await CharacterOf(player)}",
@@ -384,6 +435,9 @@ public sealed partial class HostileRequestTests : IDisposable
             ["ability"] = abilities[0].At("idx").ToJsonString(),
             ["ability2"] = abilities[1].At("idx").ToJsonString(),
             ["avatar"] = avatar?.At("idx").ToJsonString() ?? "0",
+            ["worn"] = worn?.At("idx").ToJsonString() ?? "0",
+            ["course"] = $"{Enumerable.Range(1, 5).Except(cleared).DefaultIfEmpty(1).First()}",
+            ["rival"] = rival.FirstOrDefault()?.Text("globaluid") ?? "",
         };
     }
 
