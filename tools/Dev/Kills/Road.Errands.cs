@@ -126,10 +126,15 @@ internal sealed partial class Road
                 return true;
             }
         }
-        if (Held(WealthType.Cash) < 30)
+        // The bundle sells once, and only for its first days.
+        var shop = Ask<ToC_EnterShop>("the shop's goods", done => Net.reqEnterShop(0, done));
+        var bundle = shop
+            .shopgoods.Values.SelectMany(tab => tab.goods.Values)
+            .FirstOrDefault(goods => goods.id == StarterBundle);
+        if (bundle is null || bundle.buycount >= bundle.buylimitcount || Held(WealthType.Cash) < bundle.pricecash)
             return false;
-        var bought = Ask<ToC_BuyShopItem>("the bundle", done => Net.reqBuyShopItem(StarterBundle, done));
-        return bought.result == ToC_Base.Success;
+        Ask<ToC_BuyShopItem>("the bundle", done => Net.reqBuyShopItem(StarterBundle, done));
+        return true;
     }
 
     /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>

@@ -3,8 +3,8 @@ using static Fivefold.Protocol.Enums.TrainingGrade;
 namespace Fivefold.Dev.Kills;
 
 /// <summary>
-/// One start of the game on the way that a new player takes: the first download, naming, training and sparring, over
-/// and over. It tells its parent on standard output where it is and what the server has answered, for the parent may
+/// One start of the game on the way that a new player takes: the first download, naming, then an errand in another
+/// content, training and sparring, over and over. It tells its parent on standard output where it is and what the server has answered, for the parent may
 /// kill it at any moment and must know what the server had acknowledged by then.
 /// </summary>
 internal sealed partial class Road
