@@ -222,6 +222,11 @@ internal sealed record Platform(string Runtime, string Program, string Starter, 
             Path.Combine(folder, "Fivefold.Desktop" + (Unix == Unix.None ? ".exe" : "")),
             Path.Combine(folder, Program)
         );
+        // The symbols of the native libraries that come with the packages are of no use to a player, unlike the
+        // game's own, which let a log's stack name its lines.
+        foreach (var symbols in Directory.GetFiles(folder, "*.pdb"))
+            if (!Path.GetFileName(symbols).StartsWith("Fivefold.", StringComparison.Ordinal))
+                File.Delete(symbols);
         if (Unix == Unix.None)
             return;
         File.WriteAllText(Path.Combine(folder, Starter), Unix == Unix.Linux ? Starters.Linux : Starters.Mac);
