@@ -80,6 +80,13 @@ internal sealed class PackageChore : IChore
         {
             Console.WriteLine($"{platform.Runtime}: building...");
             var folder = Path.Combine(output, platform.Runtime, Name);
+            var archive = Path.Combine(
+                output,
+                $"{Name}-{typeof(PackageChore).Assembly.GetName().Version!.ToString(3)}-{platform.Runtime}"
+                    + (platform.Unix == Unix.None ? ".zip" : ".tar.gz")
+            );
+            // Nothing of an earlier package may stand in for one that fails now.
+            File.Delete(archive);
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
             if (!Publish(checkout, platform, folder))
@@ -96,7 +103,8 @@ internal sealed class PackageChore : IChore
                 continue;
             }
             Console.WriteLine($"{platform.Runtime}: {folder}");
-            Console.WriteLine($"{platform.Runtime}: {Pack(platform, folder, output)}");
+            Pack(platform, folder, archive);
+            Console.WriteLine($"{platform.Runtime}: {archive}");
         }
         return faults == 0 ? 0 : 1;
     }
@@ -146,14 +154,8 @@ internal sealed class PackageChore : IChore
     }
 
     /// <summary>Packs the folder as its platform's players expect: a zip for Windows, a tar.gz that keeps the modes for the rest.</summary>
-    static string Pack(Platform platform, string folder, string output)
+    static void Pack(Platform platform, string folder, string archive)
     {
-        var archive = Path.Combine(
-            output,
-            $"{Name}-{typeof(PackageChore).Assembly.GetName().Version!.ToString(3)}-{platform.Runtime}"
-                + (platform.Unix == Unix.None ? ".zip" : ".tar.gz")
-        );
-        File.Delete(archive);
         if (platform.Unix == Unix.None)
             ZipFile.CreateFromDirectory(folder, archive, CompressionLevel.Optimal, includeBaseDirectory: true);
         else
@@ -184,7 +186,6 @@ internal sealed class PackageChore : IChore
                 );
             }
         }
-        return archive;
     }
 }
 
@@ -232,14 +233,14 @@ internal sealed record Platform(string Runtime, string Program, string Starter, 
         File.WriteAllText(Path.Combine(folder, Starter), Unix == Unix.Linux ? Starters.Linux : Starters.Mac);
         if (OperatingSystem.IsWindows())
             return;
-        foreach (var runnable in Runnables)
+        foreach (var runnable in Runnables.Where(runnable => File.Exists(Path.Combine(folder, runnable))))
             File.SetUnixFileMode(Path.Combine(folder, runnable), Mode(runnable));
     }
 
-    /// <summary>The files that are run rather than read.</summary>
-    public IEnumerable<string> Runnables => Unix == Unix.None ? [] : [Program, Starter];
+    /// <summary>The files that are run rather than read: the runtime's crash dumper among them.</summary>
+    public IEnumerable<string> Runnables => Unix == Unix.None ? [] : [Program, Starter, "createdump"];
 
-    /// <summary>The mode that a file or folder of the package is packed with, whatever the system that packs it.</summary>
+    /// <summary>The mode that a file of the package is packed with, whatever the system that packs it.</summary>
     public UnixFileMode Mode(string name) =>
         Runnables.Contains(name)
             ? Runnable
