@@ -19,7 +19,8 @@ internal sealed class Monkey
 
     const int ActionsPerLatency = 150;
 
-    const float QuitWeight = 0.05f;
+    /// <summary>The chance that a click at what the question whether to quit offers says yes.</summary>
+    const float QuitChance = 0.02f;
 
     /// <summary>How many clicks on a target weigh it down to a half, to a third at twice as many, and so on.</summary>
     const int ClicksPerHalfWeight = 30;
@@ -233,18 +234,22 @@ internal sealed class Monkey
 
     /// <summary>
     /// Picks what to click, each by its weight: what has been clicked less often weighs more, so that the monkey
-    /// wanders off the beaten track to every screen, and the yes of the question whether to quit weighs little, since
-    /// a start of the game ends with it and another costs the time of hundreds of actions.
+    /// wanders off the beaten track to every screen. The yes of the question whether to quit is taken seldom, whatever
+    /// the others weigh, since a start of the game ends with it and another costs the time of hundreds of actions.
     /// </summary>
     Node Choose(List<Node> targets)
     {
         var quitting = QuitAnswers();
         var weights = targets
-            .Select(target =>
-                (quitting.Contains(target) ? QuitWeight : 1)
-                / (1 + tally.Clicks.GetValueOrDefault(target.Path) / (float)ClicksPerHalfWeight)
-            )
+            .Select(target => 1 / (1 + tally.Clicks.GetValueOrDefault(target.Path) / (float)ClicksPerHalfWeight))
             .ToList();
+        var others = targets.Count(target => !quitting.Contains(target));
+        var rest = weights.Where((_, index) => !quitting.Contains(targets[index])).Sum();
+        for (var index = 0; index < targets.Count; index++)
+        {
+            if (quitting.Contains(targets[index]))
+                weights[index] = others == 0 ? 1 : rest * QuitChance / (1 - QuitChance) / (targets.Count - others);
+        }
         var roll = dice.NextDouble() * weights.Sum();
         for (var index = 0; index < targets.Count; index++)
         {
