@@ -19,8 +19,8 @@ internal static class Starters
             echo "$known" | grep -q "${library%%:*}" || missing="$missing ${library#*:}"
           done
           if [ -n "$missing" ]; then
-            echo "Fivefold Fist needs these system libraries, which seem to be missing:$missing" >&2
-            echo "On Debian and Ubuntu they are packages of those names (libicu with its number, such as libicu72)." >&2
+            echo "Fivefold Fist needs system libraries that seem to be missing. On Debian and Ubuntu they come in" >&2
+            echo "these packages:$missing (libicu with its number, such as libicu72)." >&2
           fi
         fi
 
