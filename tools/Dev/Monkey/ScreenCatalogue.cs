@@ -32,8 +32,16 @@ internal static class ScreenCatalogue
         var popups = tallies.SelectMany(tally => tally.Popups.Keys).ToHashSet();
         var missedScenes = Scenes.Where(scene => !scenes.Contains(scene)).ToList();
         var missedPopups = Popups.Where(popup => !popups.Contains(popup)).ToList();
+        var staged = Scenes.ToHashSet();
+        var elsewhere = scenes
+            .Where(scene =>
+                !staged.Contains(scene) && Enum.TryParse<SceneState>(scene, out var state) && state != SceneState.none
+            )
+            .Order(StringComparer.Ordinal)
+            .ToList();
         return $"""
             Scenes reached: {Scenes.Count - missedScenes.Count} of {Scenes.Count}. Never: {Listed(missedScenes)}.
+            Outside the scene table, also: {Listed(elsewhere)}.
             Popups reached: {Popups.Count - missedPopups.Count} of {Popups.Count}. Never: {Listed(missedPopups)}.
             """;
     }
