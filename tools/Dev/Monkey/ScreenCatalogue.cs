@@ -1,16 +1,28 @@
 namespace Fivefold.Dev.Monkey;
 
 /// <summary>
-/// Every screen that a player can open: the scenes that the game stages, and the kinds of popup that the client
-/// holds, leaving out the developers' own, which a player never meets.
+/// Every screen that a player can open: the scenes that the scene table gives a stage, and the kinds of popup that
+/// the client holds, leaving out the developers' own, which a player never meets.
 /// </summary>
 internal static class ScreenCatalogue
 {
-    /// <summary>The scenes that are no place of their own: the absence of one, and the end of the list.</summary>
-    static readonly SceneState[] NoScenes = [SceneState.none, SceneState.MAX];
+    const string SceneTable = "QZ_BgScene_Table.csv";
+
+    /// <summary>The column of the scene table that names a scene's state.</summary>
+    const int SceneColumn = 3;
+
+    /// <summary>The rows of a table before its first record: the file's mark, then the names of the columns.</summary>
+    const int HeadRows = 2;
 
     public static IReadOnlyList<string> Scenes { get; } =
-    [.. Enum.GetValues<SceneState>().Except(NoScenes).Select(scene => scene.ToString()).Order()];
+    [
+        .. File.ReadLines(Path.Combine(ContentFolder.Locate().Tables, SceneTable))
+            .Skip(HeadRows)
+            .Select(row => row.Split(',') is { Length: > SceneColumn } cells ? cells[SceneColumn] : "")
+            .Where(scene => Enum.TryParse<SceneState>(scene, out _))
+            .Distinct()
+            .Order(StringComparer.Ordinal),
+    ];
 
     public static IReadOnlyList<string> Popups { get; } =
     [
