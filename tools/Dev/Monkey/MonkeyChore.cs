@@ -188,5 +188,7 @@ internal sealed class MonkeyChore : IChore
         $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game, in {tally.Seconds:0} s, "
         + $"{tally.Frames / (double)Math.Max(1, tally.Done):0.0} frames an action, digest {tally.Digest:x16}.\n"
         + "  Actions by scene: "
-        + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"));
+        + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))
+        + "\n  Actions by open popup: "
+        + string.Join(", ", tally.Popups.Select(popup => $"{popup.Key} {popup.Value}"));
 }
