@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Fivefold.Dev.Monkey;
 
 /// <summary>
@@ -24,16 +26,30 @@ internal static class ScreenCatalogue
             .Order(StringComparer.Ordinal),
     ];
 
+    /// <summary>
+    /// The popups that a screen of the content lays out, which its builder hands back. Some classes of the client are
+    /// laid out by none and opened by nothing, so no player meets them; a popup laid out inside another screen counts
+    /// once it has been seen open.
+    /// </summary>
     public static IReadOnlyList<string> Popups { get; } =
     [
-        .. typeof(PopupBase)
-            .Assembly.GetTypes()
+        .. Assembly
+            .Load("Fivefold.Authoring")
+            .GetTypes()
+            .SelectMany(type =>
+                type.GetMethods(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            .Select(method => method.ReturnType)
             .Where(type =>
-                type.IsSubclassOf(typeof(PopupBase))
+                !type.IsGenericParameter
+                && type.IsSubclassOf(typeof(PopupBase))
                 && !type.IsAbstract
                 && type.Namespace?.StartsWith("Fivefold.Client.DevTools", StringComparison.Ordinal) != true
             )
             .Select(type => type.Name)
+            .Distinct()
             .Order(StringComparer.Ordinal),
     ];
 
@@ -43,7 +59,8 @@ internal static class ScreenCatalogue
         var scenes = tallies.SelectMany(tally => tally.Scenes.Keys).ToHashSet();
         var popups = tallies.SelectMany(tally => tally.Popups.Keys).ToHashSet();
         var missedScenes = Scenes.Where(scene => !scenes.Contains(scene)).ToList();
-        var missedPopups = Popups.Where(popup => !popups.Contains(popup)).ToList();
+        var laidOut = Popups.Concat(popups).Distinct().ToList();
+        var missedPopups = laidOut.Where(popup => !popups.Contains(popup)).ToList();
         var staged = Scenes.ToHashSet();
         var elsewhere = scenes
             .Where(scene =>
@@ -54,7 +71,7 @@ internal static class ScreenCatalogue
         return $"""
             Scenes reached: {Scenes.Count - missedScenes.Count} of {Scenes.Count}. Never: {Listed(missedScenes)}.
             Outside the scene table, also: {Listed(elsewhere)}.
-            Popups reached: {Popups.Count - missedPopups.Count} of {Popups.Count}. Never: {Listed(missedPopups)}.
+            Popups reached: {laidOut.Count - missedPopups.Count} of {laidOut.Count}. Never: {Listed(missedPopups)}.
             """;
     }
 
