@@ -114,6 +114,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public async Task AServerSetToAQuestStartsNewCharactersThereAndTheChainGoesOnFromIt()
+    {
+        using var midway = new TestServer(newAccountTutorialQuest: 7);
+        var guest = await midway.NewGuest();
+        var start = (await guest.Do(Lobby)).At("tutorial");
+        Assert.Equal(((2, 7L), false), (Status(start), start.Bool("playbatte")));
+        Assert.NotEqual(1, await guest.Result("Lobby/TutorialStart"));
+        Assert.Equal((3, 7L), Status(await guest.Do("Lobby/TutorialComplete")));
+        Assert.Equal((2, 8L), Status(await guest.Do("Lobby/TutorialGetRewardAndNextStart")));
+
+        // A quest that the tables lack makes no character at all, rather than one whose chain is lost.
+        using var astray = new TestServer(newAccountTutorialQuest: 99);
+        var account = await astray.Ask("Account/CreateAccount?&nation=&guestid=astray");
+        var made = await astray.Ask($"Character/CreateCharacter?AuthentiCode={account["AuthentiCode"]}");
+        Assert.NotEqual(1, made.Int("result"));
+    }
+
+    [Fact]
     public async Task EachOneOffTutorialIsStoredAsPlayed()
     {
         var guest = await server.NewGuest();
