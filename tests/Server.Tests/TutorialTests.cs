@@ -217,6 +217,45 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(122, await guest.Result($"Gacha/Buy&id={(offer == 1 ? 3 : 1)}&payid=0"));
     }
 
+    [Theory]
+    [InlineData(
+        8,
+        true,
+        "Training/SingleTrainingStart&contentsid=10",
+        "Training/SingleTrainingEnd&contentsid=10&results=2"
+    )]
+    [InlineData(10, true, "Master/MasterTestStart&testid=1", "Master/MasterTestComplete&testid=1&grade=1")]
+    [InlineData(11, true, "Gacha/Buy&id=1&payid=0")]
+    [InlineData(
+        4,
+        true,
+        "Training/FocusTrainingStart&contentsid=112",
+        "Training/FocusTrainingUpdate&contentsid=112&count=1"
+    )]
+    [InlineData(8, false, "Training/SingleTrainingStart&contentsid=10")]
+    [InlineData(4, false, "Training/FocusTrainingStart&contentsid=112")]
+    public async Task ARestartAfterAQuestsFreeActionFindsTheQuestDoneRatherThanAskItAgainAtItsPrice(
+        long quest,
+        bool isTaken,
+        params string[] action
+    )
+    {
+        var guest = await server.NewGuest();
+        await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
+        foreach (var command in action)
+        {
+            server.Pass(30);
+            await guest.Do(command);
+        }
+
+        // The run in which it was taken goes on with the quest's own steps; a new run finds it waiting for its claim,
+        // unless the action was begun and never had.
+        Assert.Equal((2, quest), Status((await guest.Do(Lobby)).At("tutorial")));
+        await guest.LogIn();
+        var first = (await guest.Do("Lobby/EnterLobby&first=True")).At("tutorial");
+        Assert.Equal((isTaken ? 3 : 2, quest), Status(first));
+    }
+
     void SetEnergy(int energy) =>
         server.Execute($"UPDATE accounts SET state = json_set(state, '$.Character.Energy', {energy})");
 

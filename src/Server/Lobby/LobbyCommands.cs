@@ -27,7 +27,10 @@ static class LobbyCommands
     {
         var isFirst = player.Args.Bool("first");
         if (isFirst)
+        {
             MailCommands.SendDailyGift(player);
+            TutorialCommands.CompleteTakenLesson(player);
+        }
         var letters = player.Store.Letters;
         return new()
         {

@@ -58,6 +58,20 @@ static class TutorialCommands
         return new() { info = Info(player) };
     }
 
+    /// <summary>
+    /// Completes, at the first lobby entry of a run, a running quest whose free action is behind it. The client plays a
+    /// quest again from its first step after a restart, and would otherwise ask for that action again, now at its price,
+    /// which the player may not have; the quest waits for its claim instead.
+    /// </summary>
+    public static void CompleteTakenLesson(PlayerContext player)
+    {
+        if (
+            player.Character.Tutorial is { Status: TutorialStatus.Quest_Ing } chain
+            && chain.LessonTakenIn == chain.Quest
+        )
+            chain.Status = TutorialStatus.Quest_Complete;
+    }
+
     /// <summary>Pays the done quest's reward, once, and starts the next quest, or leaves the chain's last reward ahead.</summary>
     [Handles(Commands.TutorialGetRewardAndNextStart)]
     static ToC_TutorialGetRewardAndNextStart Claim(PlayerContext player)

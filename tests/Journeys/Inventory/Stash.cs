@@ -64,9 +64,14 @@ static class Stash
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
         );
 
-    public static void InTutorialQuest(TutorialCategory quest, TutorialStatus status = TutorialStatus.Quest_Ing) =>
+    /// <summary>Sets the chain at a quest; with <paramref name="isLessonTaken"/>, as if its free action had been had.</summary>
+    public static void InTutorialQuest(
+        TutorialCategory quest,
+        TutorialStatus status = TutorialStatus.Quest_Ing,
+        bool isLessonTaken = false
+    ) =>
         Run(
-            $"UPDATE accounts SET state = json_set(state, '$.Character.Tutorial', json('{{\"Status\":{(int)status},\"Quest\":{(long)quest + 1},\"Played\":[1,2,3]}}')) WHERE state <> '';"
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Tutorial', json('{{\"Status\":{(int)status},\"Quest\":{(long)quest + 1},\"LessonTakenIn\":{(isLessonTaken ? (long)quest + 1 : 0)},\"Played\":[1,2,3]}}')) WHERE state <> '';"
         );
 
     public static JsonNode Character() =>

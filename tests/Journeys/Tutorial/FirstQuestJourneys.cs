@@ -156,6 +156,30 @@ public sealed class FirstQuestJourneys
         );
 
     [Fact]
+    public void ADrawQuestWhoseFreeDrawWasHadBeforeTheGameStoppedGoesOnToTheNextQuestAfterTheRestart() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                // As the game leaves it when stopped between the free draw and the quest's end: that draw is not free
+                // again, and the offer's own free draw may be hours away.
+                Stash.InTutorialQuest(TutorialCategory.Equip_Skill_A, isLessonTaken: true);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.StepUntil(() => tutorial.step > 0, what: "a quest to start");
+                Assert.Equal(
+                    (DrawQuest + 1, TutorialStatus.Quest_Ing, 1),
+                    (tutorial.tableID, tutorial.status, tutorial.step)
+                );
+                game.WaitFor<UI_Popup_Tutorial>();
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    [Fact]
     public void AQuestWaitingToBeClaimedIsClaimedFromTheListWhichThenOffersTheNextQuest() =>
         Journey.Play(
             game =>
@@ -188,4 +212,5 @@ public sealed class FirstQuestJourneys
     const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
     const int StatQuest = (int)TutorialCategory.Stat + 1;
+    const long DrawQuest = (long)TutorialCategory.Equip_Skill_A + 1;
 }

@@ -94,7 +94,7 @@ public class UI_Popup_Tutorial : PopupBase
     }
 
     /// <summary>Asks whether to start the current quest; yes runs <paramref name="onEnd"/>.</summary>
-    public void ShowTutoCheckPopup(Action? onEnd)
+    public virtual void ShowTutoCheckPopup(Action? onEnd)
     {
         isCheckPopup = true;
         var name = TutorialManager.instance.table?.questString.GetRegionString() ?? "";

@@ -17,7 +17,7 @@ public sealed class TutorialFlowTests : EngineTest
                     id = id,
                     maincategory = 1,
                     questString = $"quest{id}",
-                    questPopupString = id == 3 ? ["guide1", "guide2"] : [],
+                    questPopupString = id is 3 or 17 ? ["guide1", "guide2"] : [],
                     rewardID = id == 5 ? 7 : 0,
                 })
         );
@@ -238,6 +238,23 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void AGuideThatARecordStartedWhileTheListAskedToStartIsShownAgainByTheYes()
+    {
+        // A quest that sends no event at its start, which the list otherwise reports first.
+        GuideReader.Holds = true;
+        Play(17, TutorialFlowType.ShowGuidePopup, TutorialFlowType.End);
+        manager.Reset();
+        GuideReader.Read.Clear();
+        Node.Create("Block").Add<UI_Tutorial_SubCategory>().OnClickReward();
+
+        // The record's guide shows in the popup that the yes then puts away with the list.
+        Play(17, TutorialFlowType.ShowGuidePopup, TutorialFlowType.End);
+        GuideReader.Yes!();
+        Assert.Equal((1, 0), (manager.step, manager.guideindex));
+        Assert.Equal(["guide1", "guide1"], GuideReader.Read);
+    }
+
+    [Fact]
     public void ARecordThatComesWhileTheTutorialPopupSpeaksLeavesItOpen()
     {
         var popup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!;
@@ -270,6 +287,11 @@ public sealed class GuideReader : UI_Popup_Tutorial
 
     /// <summary>Leaves the guide open instead, as a player who has not read it yet.</summary>
     public static bool Holds { get; set; }
+
+    /// <summary>The yes of the last question whether to start a quest.</summary>
+    public static Action? Yes { get; private set; }
+
+    public override void ShowTutoCheckPopup(Action? onEnd) => Yes = onEnd;
 
     public override void ShowTutoGuidePopup(string key, Action? onEnd)
     {

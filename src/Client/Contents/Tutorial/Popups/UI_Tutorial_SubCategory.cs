@@ -104,9 +104,12 @@ public class UI_Tutorial_SubCategory : Component
             {
                 CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
                 CachingPopupContainer.instance.BackPopupClear();
-                // Only a quest that is still to start: a record or a hook may have started it while the box was open.
+                // Only a quest that is still to start: a record or a hook may have started it while the box was open,
+                // and its guide, shown in this popup, has just been put away with the list.
                 if (manager.step == 0)
                     manager.UpdateStep();
+                else
+                    manager.ResumeStep();
                 Messenger.Broadcast(MessengerType.ShowTutorialInfo);
             });
     }
