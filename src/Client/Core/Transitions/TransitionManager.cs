@@ -82,29 +82,20 @@ public partial class TransitionManager : Component
         curFont = BuiltIn.Load<Font>("Font/" + FontType.NotoSansCJKkr_Medium);
     }
 
+    /// <summary>
+    /// Raised as a cover comes up, before it waits on the clock: what stops the clock for the scene being left, such as
+    /// a pause, lets go of it here, or the screen would stay covered.
+    /// </summary>
+    public event Action? CoverOpening;
+
     void Open(IEnumerator cover)
     {
-        EndPause();
+        CoverOpening?.Invoke();
         // A cover that is cut short must not stay on the screen.
         StopRoutine(startLoadingCrt);
         transitionUI.SetActive(false);
         IsCovering = true;
         startLoadingCrt = StartRoutine(cover);
-    }
-
-    /// <summary>
-    /// Lets go of a pause, which belongs to the scene being left and would stop the clock that the cover waits on, so
-    /// that the screen stayed covered under a resume button that it hides.
-    /// </summary>
-    static void EndPause()
-    {
-        var pause = CachingPopupContainer
-            .instance.OrNull()
-            ?.getCashedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup);
-        if (!pause.Exists() || !pause.Node.ActiveSelf)
-            return;
-        pause.resume();
-        pause.hide();
     }
 
     IEnumerator Fade(Action onCovered)

@@ -15,8 +15,28 @@ public class UI_Popup_Pause : PopupBase
             hide();
         });
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         CachingPopupContainer.instance.setBackButtonCommand(Node, null, isNonBack: true);
+        if (TransitionManager.instance.OrNull() is { } transitions)
+            transitions.CoverOpening += EndUnderCover;
+    }
+
+    protected override void OnDisable()
+    {
+        if (TransitionManager.instance.OrNull() is { } transitions)
+            transitions.CoverOpening -= EndUnderCover;
+    }
+
+    /// <summary>
+    /// Lets go of the pause as a cover comes: it belongs to the scene being left and would stop the clock that the cover
+    /// waits on, so that the screen stayed covered under a resume button that it hides.
+    /// </summary>
+    void EndUnderCover()
+    {
+        resume();
+        hide();
+    }
 
     /// <summary>
     /// Stops the clock, or starts it again when it stands. A screen that a transition covers cannot be paused: the
