@@ -50,9 +50,6 @@ internal sealed class ModeSetups
         }
     }
 
-    public string Pools =>
-        $"{sparring.Count} sparring opponents, {league.Count} of the league's search, {rankers.Count} rankers";
-
     /// <summary>How the bout of the mode is set up and watched.</summary>
     /// <param name="hand">Draws what the player does and which opponent comes.</param>
     public BoutSetting For(BattleMode mode, Random hand) =>
