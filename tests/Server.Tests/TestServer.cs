@@ -18,11 +18,13 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <param name="leagueSeason">The length of a season of the fame league, unset for the tables' own.</param>
     /// <param name="undergroundWinChance">The chance that a bet in the underground wins, unset for the tables' own.</param>
     /// <param name="newAccountTutorial">Where new characters start the tutorial chain: behind them unless asked.</param>
+    /// <param name="newAccountTutorialQuest">The quest at which new characters' chain stands running, if any.</param>
     public TestServer(
         bool isDevelopment = false,
         TimeSpan? leagueSeason = null,
         double? undergroundWinChance = null,
-        TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End
+        TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End,
+        long? newAccountTutorialQuest = null
     )
     {
         Options = new()
@@ -35,6 +37,7 @@ sealed class TestServer : TimeProvider, IDisposable
             LeagueSeason = leagueSeason,
             UndergroundWinChance = undergroundWinChance,
             NewAccountTutorial = newAccountTutorial,
+            NewAccountTutorialQuest = newAccountTutorialQuest,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))
@@ -50,6 +53,8 @@ sealed class TestServer : TimeProvider, IDisposable
     public IReadOnlyList<string> Faults => faults;
 
     public bool ExpectsFaults { get; set; }
+
+    public void ClearFaults() => faults.Clear();
 
     public string Database => Path.Combine(Options.DataFolder, "accounts.db");
 

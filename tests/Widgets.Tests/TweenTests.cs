@@ -38,6 +38,29 @@ public sealed class TweenTests : UiBench
     }
 
     [Fact]
+    public void OnlyOnceTweensOnTheirWayCountAsPlaying()
+    {
+        var before = Tween.PlayingOnce;
+        var box = Place<Widget>();
+        box.Node.Add(new AlphaTween { To = 0.5f, Style = TweenStyle.Loop });
+        var fade = box.Node.Add(new AlphaTween { Duration = 0.2f });
+        var other = Place<Widget>();
+        other.Node.Add(new ScaleTween { Duration = 5 });
+        var gone = Place<Widget>();
+        gone.Node.Add(new PositionTween { Duration = 5 });
+        Host.Step();
+        Assert.Equal(before + 3, Tween.PlayingOnce);
+
+        // Finished, on a node put away, or on a node destroyed, a tween is no longer on its way.
+        other.Node.SetActive(false);
+        gone.Node.DestroyNow();
+        Host.StepSeconds(0.5f);
+        Assert.Equal((false, before), (fade.Enabled, Tween.PlayingOnce));
+        fade.Restart();
+        Assert.Equal(before + 1, Tween.PlayingOnce);
+    }
+
+    [Fact]
     public void BeginningATweenAgainLeavesNoGarbage()
     {
         var node = Place<Widget>().Node;

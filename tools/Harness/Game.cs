@@ -41,6 +41,7 @@ public sealed partial class Game : IDisposable
             LeagueSeason = tweaks?.LeagueSeasonSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : null,
             UndergroundWinChance = tweaks?.UndergroundWinChance,
             NewAccountTutorial = tweaks?.Tutorial == true ? TutorialStatus.First_Ready : TutorialStatus.Tutorial_End,
+            NewAccountTutorialQuest = tweaks?.TutorialQuest,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

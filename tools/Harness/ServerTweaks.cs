@@ -11,8 +11,13 @@ namespace Fivefold.Harness;
 /// false, the player has seen the prologue and accounts start with the tutorial finished, as every journey of another
 /// content expects.
 /// </param>
+/// <param name="TutorialQuest">
+/// The table id of the quest at which a new account's tutorial chain stands running, as for a player who has seen the
+/// prologue and played the quests before it. It overrides <see cref="Tutorial"/> for the chain.
+/// </param>
 public sealed record ServerTweaks(
     double? LeagueSeasonSeconds = null,
     double? UndergroundWinChance = null,
-    bool Tutorial = false
+    bool Tutorial = false,
+    long? TutorialQuest = null
 );

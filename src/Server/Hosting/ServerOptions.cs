@@ -32,6 +32,13 @@ public sealed record ServerOptions
     /// </summary>
     public TutorialStatus NewAccountTutorial { get; init; } = TutorialStatus.First_Ready;
 
+    /// <summary>
+    /// The table id of the quest that a new character's chain stands running at, past the introduction and the quests
+    /// before it; unset, the chain starts as <see cref="NewAccountTutorial"/> says. For playing a stretch of the chain
+    /// without the whole road to it.
+    /// </summary>
+    public long? NewAccountTutorialQuest { get; init; }
+
     /// <summary>Told of each unexpected fault, by command and never with the request's values.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 }

@@ -12,11 +12,15 @@ static class TutorialCommands
 
     public static long TableIdOf(TutorialCategory quest) => (long)quest + 1;
 
-    /// <summary>What a character starts with: the chain ahead of it, or behind it as the server is set.</summary>
-    public static SavedTutorial ForNewCharacter(PlayerContext player) =>
-        player.Options.NewAccountTutorial == TutorialStatus.Tutorial_End
+    /// <summary>What a character starts with: the chain ahead of it, behind it or running at a quest, as the server is set.</summary>
+    public static SavedTutorial ForNewCharacter(PlayerContext player)
+    {
+        if (player.Options.NewAccountTutorialQuest is { } quest)
+            return new() { Status = TutorialStatus.Quest_Ing, Quest = Row(player, quest).id };
+        return player.Options.NewAccountTutorial == TutorialStatus.Tutorial_End
             ? SavedTutorial.Finished(Last(player).id)
             : new() { Status = TutorialStatus.First_Ready, Quest = First(player).id };
+    }
 
     public static TutorialInfo Info(PlayerContext player)
     {
@@ -114,7 +118,11 @@ static class TutorialCommands
         if (quest == 0)
             player.Character.Tutorial = SavedTutorial.Finished(Last(player).id);
         else
-            (player.Tutorial.Status, player.Tutorial.Quest) = (TutorialStatus.Quest_Ing, quest);
+            (player.Tutorial.Status, player.Tutorial.Quest, player.Tutorial.LessonTakenIn) = (
+                TutorialStatus.Quest_Ing,
+                quest,
+                0
+            );
     }
 
     static TutorialTable First(PlayerContext player) => player.Tables.Tutorials.MinBy(row => row.id)!;

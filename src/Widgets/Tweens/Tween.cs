@@ -5,6 +5,13 @@ public abstract class Tween : Component
 {
     float waited;
     bool reversed;
+    bool isCounted;
+
+    /// <summary>
+    /// How many tweens that play once are running, on their way to an end: none while the screen has come to rest but
+    /// for what loops.
+    /// </summary>
+    public static int PlayingOnce { get; private set; }
 
     [field: Baked]
     public float Duration { get; set; } = 1;
@@ -73,6 +80,20 @@ public abstract class Tween : Component
     protected abstract void Apply(float eased);
 
     protected override void OnStart() => Sample(Progress);
+
+    protected override void OnEnable()
+    {
+        isCounted = Style == TweenStyle.Once;
+        if (isCounted)
+            PlayingOnce++;
+    }
+
+    protected override void OnDisable()
+    {
+        if (isCounted)
+            PlayingOnce--;
+        isCounted = false;
+    }
 
     protected override void OnUpdate()
     {

@@ -19,6 +19,18 @@ internal sealed class Monkey
 
     const int ActionsPerLatency = 150;
 
+    /// <summary>The chance that a click at what the question whether to quit offers says yes.</summary>
+    const float QuitChance = 0.02f;
+
+    /// <summary>How many clicks on a target weigh it down to a half, to a third at twice as many, and so on.</summary>
+    const int ClicksPerHalfWeight = 30;
+
+    /// <summary>The most frames that a wait for the screen to come to rest lasts.</summary>
+    const int LongestWait = 120;
+
+    /// <summary>The most frames between one action and the next, when the monkey looks before it acts.</summary>
+    const int LongestPause = 12;
+
     static readonly int[] Latencies = [0, 0, 0, 1, 3, 8, 20, 45];
 
     static readonly string[] Writings =
@@ -92,14 +104,19 @@ internal sealed class Monkey
     {
         tally.Starts++;
         tally.Note($"start {tally.Starts}");
+        var firstFrame = Clock.Frame;
         try
         {
+            if (tally.Starts == 1 && tally.TutorialQuest is { } quest)
+                FollowTutorialTo(quest, tally.TutorialStep);
             while (!tally.IsFinished && !App.IsQuitting)
             {
                 if (tally.Done % ActionsPerLatency == 0)
                     game.Host.Latency = Latencies[dice.Next(Latencies.Length)];
                 var scene = UIManager.Existing.OrNull()?.currentScene.ToString() ?? "title";
                 tally.Scenes[scene] = tally.Scenes.GetValueOrDefault(scene) + 1;
+                foreach (var popup in OpenPopups())
+                    tally.Popups[popup] = tally.Popups.GetValueOrDefault(popup) + 1;
                 Act();
                 tally.Done++;
                 Audit();
@@ -109,6 +126,23 @@ internal sealed class Monkey
         {
             throw Failed(failure.Message);
         }
+        finally
+        {
+            tally.Frames += Clock.Frame - firstFrame;
+        }
+    }
+
+    /// <summary>Signs in to the new account and does what its tutorial asks until the quest stands at the step.</summary>
+    void FollowTutorialTo(long quest, int step)
+    {
+        game.ToLobby();
+        game.TakeSuggestedName();
+        var tutorial = TutorialManager.instance;
+        game.FollowTutorialUntil(
+            () => tutorial.tableID > quest || tutorial.tableID == quest && tutorial.step >= step,
+            $"step {step} of quest {quest}"
+        );
+        tally.Note($"followed the tutorial to quest {tutorial.tableID}, step {tutorial.step}");
     }
 
     void Act()
@@ -151,16 +185,38 @@ internal sealed class Monkey
                 game.Press(Key.Escape);
                 break;
             default:
-                var frames = dice.Next(1, 120);
-                Note($"wait {frames} frames");
-                game.Step(frames);
+                // A player who waits looks on until the screen comes to rest, or as long as it takes to lose patience
+                // with one that never does, such as a bout that plays by itself.
+                var patience = dice.Next(1, LongestWait);
+                Note($"wait at most {patience} frames");
+                Settle(patience);
                 break;
         }
 
-        // Often the next action comes before the last one's animation or request has finished.
-        if (!App.IsQuitting)
-            game.Step(dice.Next(0, 12));
+        // Often the next action comes before the last one's animation or request has finished; else once it has.
+        if (!App.IsQuitting && dice.Next(3) > 0)
+            Settle(dice.Next(1, LongestPause));
     }
+
+    /// <summary>
+    /// Steps until nothing is on its way: no request waits for its reply, no scene loads, no transition covers the
+    /// screen and no tween that plays once is still running. It gives up after so many frames.
+    /// </summary>
+    void Settle(int mostFrames)
+    {
+        for (var frame = 0; frame < mostFrames && !App.IsQuitting; frame++)
+        {
+            game.Step();
+            if (IsSettled())
+                return;
+        }
+    }
+
+    static bool IsSettled() =>
+        Tween.PlayingOnce == 0
+        && NetworkManager.Existing?.Connector.IsIdle != false
+        && UIManager.Existing.OrNull()?.isLoading != true
+        && TransitionManager.instance.OrNull()?.IsShown != true;
 
     void ClickSomething()
     {
@@ -170,8 +226,51 @@ internal sealed class Monkey
             Click(RandomPoint(), "anywhere, having nothing to aim at");
             return;
         }
-        var target = targets[dice.Next(targets.Count)];
-        Click(Game.PointOf(target), target.Path);
+        var target = Choose(targets);
+        var path = target.Path;
+        tally.Clicks[path] = tally.Clicks.GetValueOrDefault(path) + 1;
+        Click(Game.PointOf(target), path);
+    }
+
+    /// <summary>
+    /// Picks what to click, each by its weight: what has been clicked less often weighs more, so that the monkey
+    /// wanders off the beaten track to every screen. The yes of the question whether to quit is taken seldom, whatever
+    /// the others weigh, since a start of the game ends with it and another costs the time of hundreds of actions.
+    /// </summary>
+    Node Choose(List<Node> targets)
+    {
+        var quitting = QuitAnswers();
+        var weights = targets
+            .Select(target => 1 / (1 + tally.Clicks.GetValueOrDefault(target.Path) / (float)ClicksPerHalfWeight))
+            .ToList();
+        var others = targets.Count(target => !quitting.Contains(target));
+        var rest = weights.Where((_, index) => !quitting.Contains(targets[index])).Sum();
+        for (var index = 0; index < targets.Count; index++)
+        {
+            if (quitting.Contains(targets[index]))
+                weights[index] = others == 0 ? 1 : rest * QuitChance / (1 - QuitChance) / (targets.Count - others);
+        }
+        var roll = dice.NextDouble() * weights.Sum();
+        for (var index = 0; index < targets.Count; index++)
+        {
+            roll -= weights[index];
+            if (roll < 0)
+                return targets[index];
+        }
+        return targets[^1];
+    }
+
+    /// <summary>The yes buttons of the boxes that ask whether to quit the game.</summary>
+    static HashSet<Node> QuitAnswers()
+    {
+        var question = TableManager.instance.getSystemString("10011");
+        return
+        [
+            .. Scenes
+                .FindAll<UI_Popup_CommonMessage>()
+                .Where(box => box.Node.IsActive && box.labelText.Text == question)
+                .Select(box => box.btnYes.Node),
+        ];
     }
 
     void Click(Vector2 point, string what)
@@ -184,7 +283,7 @@ internal sealed class Monkey
     Vector2 Aim()
     {
         var targets = Game.Reachable.ToList();
-        return targets.Count > 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+        return targets.Count > 0 ? Game.PointOf(Choose(targets)) : RandomPoint();
     }
 
     void DoubleClick()
@@ -199,9 +298,7 @@ internal sealed class Monkey
 
     void Drag()
     {
-        var targets = Game.Reachable.ToList();
-        var from =
-            targets.Count > 0 && dice.Next(2) == 0 ? Game.PointOf(targets[dice.Next(targets.Count)]) : RandomPoint();
+        var from = dice.Next(2) == 0 ? Aim() : RandomPoint();
         var to = dice.Next(3) == 0 ? RandomPoint() : from + new Vector2(dice.Next(-300, 300), dice.Next(-300, 300));
         var frames = dice.Next(1, 25);
         Note($"drag from {HitTest.At(from)?.Path ?? "nothing"} at {Show(from)} to {Show(to)} in {frames} frames");
@@ -254,15 +351,13 @@ internal sealed class Monkey
     /// </summary>
     string Signature() =>
         $"{UIManager.Existing.OrNull()?.currentScene} "
-        + string.Join(
-            ',',
-            Scenes
-                .FindAll<PopupBase>()
-                .Where(popup => popup.Node.IsActive && popup is not UI_Popup_Toast)
-                .Select(popup => popup.GetType().Name)
-        )
+        + string.Join(',', OpenPopups().Where(popup => popup != nameof(UI_Popup_Toast)))
         + " "
         + string.Join('|', game.TextsOutside<UI_Popup_Toast>());
+
+    /// <summary>The kinds of the popups that are open, by the names of their classes.</summary>
+    static IEnumerable<string> OpenPopups() =>
+        Scenes.FindAll<PopupBase>().Where(popup => popup.Node.IsActive).Select(popup => popup.GetType().Name);
 
     static string Tutorial() =>
         TutorialManager.Existing.OrNull() is { } tutorial
@@ -286,9 +381,7 @@ internal sealed class Monkey
             {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:
             {string.Join('\n', tally.Recent)}
-            Repeat it with: ./dev monkey --actions {tally.Actions} --seed {tally.Seed}{(
-                tally.IsNewPlayer ? " --new-player" : ""
-            )}
+            Repeat it with: ./dev monkey {tally.Options}
             """
         );
 }

@@ -3,11 +3,17 @@ using System.Diagnostics;
 
 namespace Fivefold.Dev.Monkey;
 
-/// <summary>Plays the game headless at random, starting it again whenever it quits, until the actions are spent.</summary>
+/// <summary>
+/// Plays the game headless at random, starting it again whenever it quits, until the actions are spent: one seed, or
+/// several side by side, each in games of its own.
+/// </summary>
 internal sealed class MonkeyChore : IChore
 {
     // A start that takes longer has hung inside a frame, where the monkey cannot see it.
     static readonly TimeSpan LongestStart = TimeSpan.FromHours(1);
+
+    /// <summary>The most games that play side by side: each uses several threads, and the machine is shared.</summary>
+    const int MostJobs = 3;
 
     public Command Command
     {
@@ -15,12 +21,22 @@ internal sealed class MonkeyChore : IChore
         {
             var actions = new Option<int>("--actions")
             {
-                Description = "How many actions to take in all.",
+                Description = "How many actions to take for each seed.",
                 DefaultValueFactory = _ => 20_000,
             };
             var seed = new Option<int>("--seed")
             {
-                Description = "The same seed gives the same run.",
+                Description = "The same seed gives the same run; with --seeds, the first of them.",
+                DefaultValueFactory = _ => 1,
+            };
+            var seeds = new Option<int>("--seeds")
+            {
+                Description = "How many seeds to play, one after the other from --seed.",
+                DefaultValueFactory = _ => 1,
+            };
+            var jobs = new Option<int>("--jobs")
+            {
+                Description = $"How many seeds play side by side, at most {MostJobs}.",
                 DefaultValueFactory = _ => 1,
             };
             var newPlayer = new Option<bool>("--new-player")
@@ -28,57 +44,149 @@ internal sealed class MonkeyChore : IChore
                 Description =
                     "Plays as a brand-new player, who meets the prologue at the first start and the tutorial on a new account.",
             };
+            var quest = new Option<long?>("--tutorial-quest")
+            {
+                Description =
+                    "Plays an account whose tutorial stands running at the quest of this table id, as for a player who has played those before it.",
+            };
+            var step = new Option<int>("--tutorial-step")
+            {
+                Description =
+                    "With --tutorial-quest, first does what the tutorial asks until its quest stands at this step.",
+                DefaultValueFactory = _ => 1,
+            };
+            var mixed = new Option<bool>("--mixed")
+            {
+                Description =
+                    "Gives each seed an account of its own kind in turn: a finished tutorial, a brand-new player, and a tutorial "
+                    + "at a quest and step that the seed chooses.",
+            };
             var command = new Command(
                 "monkey",
                 "Plays at random with clicks, drags, the wheel, typing, key chords and the back key, and fails on errors, dead ends, "
-                    + "endless loading and balances that differ from the server's."
+                    + "endless loading and balances that differ from the server's. It reports the screens reached and missed."
             )
             {
                 actions,
                 seed,
+                seeds,
+                jobs,
                 newPlayer,
+                quest,
+                step,
+                mixed,
             };
             command.SetAction(parsed =>
-                Run(parsed.GetValue(seed), parsed.GetValue(actions), parsed.GetValue(newPlayer))
-            );
+            {
+                var tallies = Enumerable
+                    .Range(parsed.GetValue(seed), Math.Max(1, parsed.GetValue(seeds)))
+                    .Select(number =>
+                        parsed.GetValue(mixed)
+                            ? Mixed(number, parsed.GetValue(actions))
+                            : new Tally
+                            {
+                                Seed = number,
+                                Actions = parsed.GetValue(actions),
+                                IsNewPlayer = parsed.GetValue(newPlayer),
+                                TutorialQuest = parsed.GetValue(quest),
+                                TutorialStep = parsed.GetValue(quest) is null ? 0 : parsed.GetValue(step),
+                            }
+                    )
+                    .ToList();
+                return Run(tallies, Math.Clamp(parsed.GetValue(jobs), 1, MostJobs));
+            });
             return command;
         }
     }
 
-    static int Run(int seed, int actions, bool newPlayer)
+    /// <summary>The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one.</summary>
+    static Tally Mixed(int seed, int actions)
     {
-        var tally = new Tally
+        var tally = new Tally { Seed = seed, Actions = actions };
+        switch (seed % 3)
         {
-            Seed = seed,
-            Actions = actions,
-            IsNewPlayer = newPlayer,
-        };
+            case 1:
+                tally.IsNewPlayer = true;
+                break;
+            case 2:
+                var dice = new Random(seed);
+                tally.TutorialQuest = dice.Next(1, TutorialQuests + 1);
+                tally.TutorialStep = dice.Next(1, 4);
+                break;
+        }
+        return tally;
+    }
+
+    /// <summary>How many quests the tutorial chain has, by table id from 1.</summary>
+    const int TutorialQuests = 18;
+
+    static int Run(List<Tally> tallies, int jobs)
+    {
+        var watch = Stopwatch.StartNew();
+        var failed = 0;
+        var printing = new Lock();
+        var played = new Tally[tallies.Count];
+        Parallel.For(
+            0,
+            tallies.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = jobs },
+            index =>
+            {
+                var (tally, report) = Play(tallies[index]);
+                played[index] = tally;
+                lock (printing)
+                {
+                    if (report is null)
+                        Console.WriteLine(Summary(tally));
+                    else
+                    {
+                        failed++;
+                        Console.Error.WriteLine(report);
+                    }
+                }
+            }
+        );
+        tallies = [.. played];
+
+        var done = tallies.Sum(tally => tally.Done);
+        var seconds = watch.Elapsed.TotalSeconds;
+        Console.WriteLine(
+            $"{done} actions over {tallies.Count} seeds, {failed} failed, in {seconds:0} s: {done / seconds:0} actions a second."
+        );
+        Console.WriteLine(ScreenCatalogue.Report(tallies));
+        return failed > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Plays one seed to its end. The tally comes back from the game's last process as a new object, with what went
+    /// wrong, or null when the run was clean.
+    /// </summary>
+    static (Tally Tally, string? Failure) Play(Tally tally)
+    {
         var watch = Stopwatch.StartNew();
         try
         {
             Journey.PlayWhile(
                 () => !tally.IsFinished,
                 game => Monkey.Play(game, tally),
-                seed,
+                tally.Seed,
                 LongestStart,
-                new ServerTweaks(Tutorial: newPlayer)
+                new ServerTweaks(Tutorial: tally.IsNewPlayer, TutorialQuest: tally.TutorialQuest)
             );
+            tally.Seconds = watch.Elapsed.TotalSeconds;
+            return (tally, null);
         }
         catch (JourneyException failure)
         {
             // The other process's stack trace says nothing that the actions do not.
             var lines = failure.Message.Split('\n').Where(line => !line.StartsWith("   at ", StringComparison.Ordinal));
-            Console.Error.WriteLine(string.Join('\n', lines).Replace($"{typeof(MonkeyFailure).FullName}: ", ""));
-            return 1;
+            return (tally, string.Join('\n', lines).Replace($"{typeof(MonkeyFailure).FullName}: ", ""));
         }
-
-        Console.WriteLine(
-            $"Seed {seed}: {tally.Done} actions in {tally.Starts} starts of the game, in {watch.Elapsed.TotalSeconds:0} s, "
-                + $"digest {tally.Digest:x16}."
-        );
-        Console.WriteLine(
-            "Actions by scene: " + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))
-        );
-        return 0;
     }
+
+    static string Summary(Tally tally) =>
+        $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game, in {tally.Seconds:0} s, "
+        + $"{tally.Frames / (double)Math.Max(1, tally.Done):0.0} frames an action, digest {tally.Digest:x16}.\n"
+        + "  Actions by scene: "
+        + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"));
 }

@@ -13,6 +13,18 @@ internal sealed class Tally
     /// <summary>Whether the run plays as a brand-new player, who meets the prologue and the tutorial.</summary>
     public bool IsNewPlayer;
 
+    /// <summary>The table id of the quest at which the account's tutorial stands running, if it is midway.</summary>
+    public long? TutorialQuest;
+
+    /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
+    public int TutorialStep;
+
+    /// <summary>How many frames the game has stepped, in all its starts.</summary>
+    public long Frames;
+
+    /// <summary>How long the whole run took.</summary>
+    public double Seconds;
+
     /// <summary>A digest of every action so far, which is the same on every run from the same seed.</summary>
     public ulong Digest = 14695981039346656037;
 
@@ -22,7 +34,25 @@ internal sealed class Tally
     /// <summary>How many actions were taken in each scene.</summary>
     public SortedDictionary<string, int> Scenes = [];
 
+    /// <summary>How many actions were taken while each kind of popup was open, by the name of its class.</summary>
+    public SortedDictionary<string, int> Popups = [];
+
+    /// <summary>How often each target has been clicked, by its path.</summary>
+    public Dictionary<string, int> Clicks = [];
+
     public bool IsFinished => Done >= Actions;
+
+    /// <summary>What account the run plays, as its command line says it.</summary>
+    public string Account =>
+        IsNewPlayer ? "a new player"
+        : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
+        : "the tutorial finished";
+
+    /// <summary>The options that repeat this run.</summary>
+    public string Options =>
+        $"--actions {Actions} --seed {Seed}"
+        + (IsNewPlayer ? " --new-player" : "")
+        + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "");
 
     public void Note(string action)
     {
