@@ -76,7 +76,7 @@ public sealed class MasterTestTests : IDisposable
     }
 
     [Fact]
-    public async Task ATestThatItsTutorialQuestStartsCostsNothingAndKeepsTheFreeTry()
+    public async Task ATestThatItsTutorialQuestAsksForCostsNothingOnceAndKeepsTheFreeTry()
     {
         var guest = await server.NewGuest();
         await guest.LogIn();
@@ -87,10 +87,8 @@ public sealed class MasterTestTests : IDisposable
         var taught = await guest.Do("Master/MasterTestComplete&testid=1&grade=1");
         Assert.Equal((false, 0), (taught.Bool("free"), taught.Int("contentsdata/energy/addvalue")));
 
-        // The free try is still there once the quest is over, and then the next one is paid.
-        server.Execute(
-            "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100, '$.Character.Tutorial.Status', 3)"
-        );
+        // The quest still runs, but has had its test: the free try is still there, and then the next one is paid.
+        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Energy', 100)");
         Assert.Equal(0, (await guest.Do(Breaking)).Int("wealthvalue"));
         Assert.True((await guest.Do("Master/MasterTestComplete&testid=1&grade=1")).Bool("free"));
         Assert.Equal(300, (await guest.Do(Breaking)).Int("wealthvalue"));

@@ -54,6 +54,8 @@ sealed class TestServer : TimeProvider, IDisposable
 
     public bool ExpectsFaults { get; set; }
 
+    public void ClearFaults() => faults.Clear();
+
     public string Database => Path.Combine(Options.DataFolder, "accounts.db");
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;

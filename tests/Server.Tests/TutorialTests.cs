@@ -152,45 +152,53 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, "Training/FocusTrainingStart&contentsid=112")]
-    [InlineData(5, "Training/FocusTrainingStart&contentsid=111")]
-    [InlineData(7, "Training/FocusTrainingStart&contentsid=110")]
-    public async Task TheFocusQuestsRunWithoutEnergy(long quest, string start)
+    [InlineData(4, 112, 111)]
+    [InlineData(5, 111, 110)]
+    [InlineData(7, 110, 112)]
+    public async Task EachFocusQuestRunsItsOwnRunOnePeriodWithoutEnergyOnce(long quest, int run, int other)
     {
         var guest = await server.NewGuest();
-        server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Energy', 0)");
+        var start = $"Training/FocusTrainingStart&contentsid={run}";
+        SetEnergy(0);
         Assert.Equal(112, await guest.Result(start));
-
         await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
+        Assert.Equal(112, await guest.Result($"Training/FocusTrainingStart&contentsid={other}"));
+
+        // The run may start again, as after a restart, until its free period is paid; the periods after it cost energy.
         await guest.Do(start);
+        await guest.Do(start);
+        SetEnergy(1);
         server.Pass(30);
-        var update = await guest.Do(start.Replace("Start", "Update") + "&count=3");
-        Assert.Equal((0, false), (update.Int("energy/addvalue"), update.Bool("stop")));
+        var update = await guest.Do($"Training/FocusTrainingUpdate&contentsid={run}&count=3");
+        Assert.Equal((0, true), (update.Int("energy/addvalue"), update.Bool("stop")));
         Assert.True(update.Int("gainwealth") > 0 || update.Int("addexp/Vitality") > 0);
+
+        await guest.Do($"Training/FocusTrainingEnd&contentsid={run}&pausems=0");
+        Assert.Equal(112, await guest.Result(start));
     }
 
     [Fact]
-    public async Task TheVitalityQuestPaysForTheFirstTrainingAndKeepsTheFreeTry()
+    public async Task TheVitalityQuestPaysForOneSessionOfTheFirstTrainingAndKeepsTheFreeTry()
     {
         var guest = await server.NewGuest();
         server.Execute("UPDATE accounts SET state = json_set(state, '$.Character.Holdings.30', 0)");
         await guest.Do("Cheat/SetTutorialCheat&tableid=8");
-        for (var time = 0; time < 2; time++)
-        {
-            await guest.Do("Training/SingleTrainingStart&contentsid=10");
-            var end = await guest.Do("Training/SingleTrainingEnd&contentsid=10&results=2");
-            Assert.Equal((false, 0, 0), (end.Bool("free"), end.Int("usewealth"), end.Int("totalwealth")));
-        }
+        const string Start = "Training/SingleTrainingStart&contentsid=10",
+            End = "Training/SingleTrainingEnd&contentsid=10&results=2";
+        await guest.Do(Start);
+        var taught = await guest.Do(End);
+        Assert.Equal((false, 0, 0), (taught.Bool("free"), taught.Int("usewealth"), taught.Int("totalwealth")));
 
-        // Only the first training is taught; the others take the free try as ever.
-        await guest.Do("Training/SingleTrainingStart&contentsid=11");
-        Assert.True((await guest.Do("Training/SingleTrainingEnd&contentsid=11&results=2")).Bool("free"));
+        // While the quest still runs, the next session takes the free try as ever, and the one after it is paid for.
+        await guest.Do(Start);
+        Assert.True((await guest.Do(End)).Bool("free"));
+        Assert.Equal(111, await guest.Result(Start));
     }
 
     [Theory]
     [InlineData(11, 1, "reward/equipment/0/equipmenttype", "Equipment_Active")]
     [InlineData(16, 3, "reward/passive/0/id", null)]
-    public async Task TheDrawQuestsDrawFreeWhateverTheCoolTime(long quest, long offer, string path, string? kind)
+    public async Task TheDrawQuestsDrawOnceFreeWhateverTheCoolTime(long quest, long offer, string path, string? kind)
     {
         var guest = await server.NewGuest();
         var free = $"Gacha/Buy&id={offer}&payid=0";
@@ -198,20 +206,19 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(122, await guest.Result(free));
 
         await guest.Do($"Cheat/SetTutorialCheat&tableid={quest}");
-        for (var time = 0; time < 2; time++)
-        {
-            // Each draw brings a card of the offer's kind, and the skill card quest an Active one.
-            var card = (await guest.Do(free)).At(path).ToString();
-            if (kind is not null)
-                Assert.Equal(kind, card);
-        }
+        // The draw brings a card of the offer's kind, and the skill card quest an Active one.
+        var card = (await guest.Do(free)).At(path).ToString();
+        if (kind is not null)
+            Assert.Equal(kind, card);
+        Assert.Equal(122, await guest.Result(free));
 
         // The other offer is not taught by this quest.
         await guest.Do($"Gacha/Buy&id={(offer == 1 ? 3 : 1)}&payid=0");
         Assert.Equal(122, await guest.Result($"Gacha/Buy&id={(offer == 1 ? 3 : 1)}&payid=0"));
-        await guest.Do("Lobby/TutorialComplete");
-        Assert.Equal(122, await guest.Result(free));
     }
+
+    void SetEnergy(int energy) =>
+        server.Execute($"UPDATE accounts SET state = json_set(state, '$.Character.Energy', {energy})");
 
     static (int status, long id) Status(JsonNode reply) =>
         reply["info"] is { } info ? Status(info) : (reply.Int("queststatus"), reply.Long("tableid"));

@@ -16,7 +16,10 @@ public sealed partial class Game
             if (!overlay.highlight.ActiveSelf)
                 return false;
             if (overlay.objBtnConfirm is { IsActive: true } && overlay.btnConfirm is { } confirm)
+            {
+                AssertSpeakerClear(overlay);
                 return Press(confirm);
+            }
             return overlay.btn is { } order && order.Node.IsActive && Press(order);
         }
 
@@ -48,6 +51,16 @@ public sealed partial class Game
         )
             return Press(panel.btn_enter);
         return false;
+    }
+
+    /// <summary>Fails when the master's box lies over a hole of the step, hiding what he explains.</summary>
+    void AssertSpeakerClear(UI_Tutorial_Highlight overlay)
+    {
+        var holes = overlay.mask.Where(hole => hole.Node.IsActive).Select(hole => hole.WorldArea);
+        var tutorial = TutorialManager.instance;
+        foreach (var box in overlay.Speakers.Select(speaker => speaker.obj.OrNull()?.Get<Widget>()).OfType<Widget>())
+            if (box.Node.IsActive && holes.Any(hole => hole.Overlaps(box.WorldArea)))
+                throw Failure($"At quest {tutorial.tableID}, step {tutorial.step}, {box.Node.Name} covers a hole.");
     }
 
     /// <summary>Follows the tutorial until the condition holds, confirming rewards and gains on the way.</summary>

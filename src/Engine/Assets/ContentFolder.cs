@@ -24,11 +24,15 @@ public sealed record ContentFolder(string Root)
         }
     }
 
-    /// <summary>The checkout's baked content, or else the folder "content" beside the program.</summary>
-    public static ContentFolder Locate() =>
-        new(
-            Checkout is { } checkout
-                ? Path.Combine(checkout, InCheckout)
-                : Path.Combine(AppContext.BaseDirectory, "content")
+    /// <summary>
+    /// The folder "content" beside the program, which a packaged game carries, or else the baked content of the
+    /// checkout that the program was built in.
+    /// </summary>
+    public static ContentFolder Locate()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        return new(
+            Directory.Exists(beside) || Checkout is not { } checkout ? beside : Path.Combine(checkout, InCheckout)
         );
+    }
 }

@@ -46,7 +46,10 @@ static class GachaCommands
 
         var reply = new ToC_GachaBuy { useitemid = payKey };
         if (taught is not null)
+        {
             reply.free = true;
+            player.TakeLesson();
+        }
         else if (free is not null)
         {
             player.Character.FreeAgainAt[(int)free.id] = player.Now.AddSeconds(free.freeCooltime);
@@ -78,8 +81,9 @@ static class GachaCommands
         && (offer.eventLimitCount < 1 || player.Character.Drawn.GetValueOrDefault(offer.id) < offer.eventLimitCount);
 
     /// <summary>
-    /// What the free draw of an offer gives while a tutorial quest teaches it, whatever its cool time, which it leaves
-    /// as it is: the skill card quest's draw brings an Active card, to be equipped in the quest after it.
+    /// What the free draw of an offer gives while a tutorial quest teaches it and has not yet given it, whatever its cool
+    /// time, which it leaves as it is: the skill card quest's draw brings an Active card, to be equipped in the quest
+    /// after it.
     /// </summary>
     static long? TaughtReward(PlayerContext player, GachaOfferTable offer) =>
         offer.id switch

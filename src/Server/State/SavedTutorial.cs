@@ -8,6 +8,12 @@ sealed class SavedTutorial
     /// <summary>The table id of the quest that the chain stands at.</summary>
     public long Quest;
 
+    /// <summary>
+    /// The quest whose free action has been taken. A quest waives the price of what it asks once; after that the
+    /// action costs what it always does, even while the quest runs.
+    /// </summary>
+    public long LessonTakenIn;
+
     /// <summary>The one-off tutorials played: the scripted battle and the league and story introductions.</summary>
     public HashSet<TutorialType> Played = [];
 

@@ -37,6 +37,8 @@ static class SingleTrainingCommands
 
         var run = player.Finish(training.contentsId);
         var reply = new ToC_SingleTrainingEnd { wealthtype = training.costType };
+        if (run.IsTaught)
+            player.TakeLesson();
         if (run.IsFree && !run.IsTaught && CoolTime(player, training) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);
@@ -66,7 +68,7 @@ static class SingleTrainingCommands
         return player.Tables.SingleTrainings.Find(row => row.contentsId == contentId) ?? throw Refusal.BadRequest;
     }
 
-    /// <summary>The tutorial quest of single training teaches the first training, which then costs nothing.</summary>
+    /// <summary>The tutorial quest of single training teaches the first training, whose first session costs nothing.</summary>
     static bool IsTaught(PlayerContext player, SingleTrainingTable training) =>
         player.IsTeaching(TutorialCategory.PersonalTraining_HP) && training == player.Tables.SingleTrainings[0];
 

@@ -118,7 +118,11 @@ static class TutorialCommands
         if (quest == 0)
             player.Character.Tutorial = SavedTutorial.Finished(Last(player).id);
         else
-            (player.Tutorial.Status, player.Tutorial.Quest) = (TutorialStatus.Quest_Ing, quest);
+            (player.Tutorial.Status, player.Tutorial.Quest, player.Tutorial.LessonTakenIn) = (
+                TutorialStatus.Quest_Ing,
+                quest,
+                0
+            );
     }
 
     static TutorialTable First(PlayerContext player) => player.Tables.Tutorials.MinBy(row => row.id)!;

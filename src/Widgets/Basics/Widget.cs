@@ -91,6 +91,10 @@ public class Widget : Component
     /// <inheritdoc cref="Area.Corners"/>
     public Vector3[] WorldCorners => Array.ConvertAll(LocalCorners, Node.ToWorld);
 
+    /// <summary>The smallest upright rectangle in world space that holds the widget.</summary>
+    public Area WorldArea =>
+        WorldCorners.Aggregate(Area.Nothing, (area, corner) => area.Union(new Vector2(corner.X, corner.Y)));
+
     /// <summary>The panel that draws the widget.</summary>
     public Panel? Panel => Node.GetInParents<Panel>();
 

@@ -7,6 +7,9 @@ public class BattleTutorialJourneys
     /// <summary>The stops whose frame lies where a blow landed rather than round a widget.</summary>
     static readonly int[] StopsAtABlow = [3, 4, 5];
 
+    /// <summary>The room, in the canvas's units, that a frame may leave between a portrait and the bar it frames.</summary>
+    const float BesidePortrait = 4;
+
     /// <remarks>
     /// A new player meets the first sparring once the tutorial's quests are done; the developers' panel moves the chain
     /// on to its last quest, which the player then follows as the tutorial asks.
@@ -55,6 +58,8 @@ public class BattleTutorialJourneys
                 var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
                 // The round's end decided the battle: no turn, and no stop, came after it.
                 Assert.Equal(BattleTutorialManager.LastStep, overlay.step);
+                // The last stop went with its next button: its trainer does not stand beside the notice.
+                Assert.DoesNotContain(overlay.componentList, piece => piece.ui_object!.ActiveSelf);
                 Assert.Equal(TutorialData.instance.battleOrder.Count, BattleManager_Tutorial.tern);
                 game.LookAt("the end notice");
                 game.Click(notice.btn_ok);
@@ -120,6 +125,8 @@ public class BattleTutorialJourneys
             var tern = BattleManager_Tutorial.tern;
             game.StepSeconds(1);
             Assert.Equal(tern, BattleManager_Tutorial.tern);
+            if (StopsAtABlow.Contains(stop))
+                Assert.True(NumberShown(), $"the number of stop {stop} has faded under its frame");
 
             if (stop == 2 && look)
             {
@@ -134,22 +141,49 @@ public class BattleTutorialJourneys
         }
     }
 
-    /// <summary>Only the pieces of the stop that is shown are out, and a frame that goes round a widget covers it.</summary>
+    /// <summary>
+    /// Only the pieces of the stop that is shown are out, and a frame that goes round a widget takes it in, but for
+    /// where the widget runs under a fighter's portrait, into which no frame cuts.
+    /// </summary>
     static void AssertTheStopShowsItsOwnPiece(BattleTutorialManager overlay, int stop)
     {
         foreach (var piece in overlay.componentList)
             Assert.Equal(piece.step == stop, piece.ui_object!.ActiveSelf);
 
         var shown = overlay.componentList.Single(piece => piece.step == stop);
-        if (shown.widget is not { } widget || shown.sprite is not { } frame || StopsAtABlow.Contains(stop))
+        if (shown.sprite is not { } frame)
             return;
-        var (around, within) = (frame.WorldCorners, widget.WorldCorners);
+        var hud = Scenes.Find<IngameHUDs>()!;
+        var portraits = new[] { hud.playerUI, hud.enemyUI }.Select(half =>
+            half.portrait!.Node.Parent!.Get<Widget>()!.WorldArea
+        );
+        Assert.False(portraits.Any(frame.WorldArea.Overlaps), $"stop {stop}'s frame cuts into a portrait");
+        if (shown.widget is not { } widget || StopsAtABlow.Contains(stop))
+            return;
+        // A frame may leave a little room past the portrait's ring.
+        var room = BesidePortrait * frame.WorldArea.Size.Y / frame.Height;
+        var within = portraits
+            .Where(widget.WorldArea.Overlaps)
+            .Aggregate(widget.WorldArea, (bar, portrait) => Beside(bar, portrait, room));
+        var around = frame.WorldArea;
         Assert.True(
-            around.Min(corner => corner.X) <= within.Min(corner => corner.X)
-                && around.Max(corner => corner.X) >= within.Max(corner => corner.X)
-                && around.Min(corner => corner.Y) <= within.Min(corner => corner.Y)
-                && around.Max(corner => corner.Y) >= within.Max(corner => corner.Y),
+            around.Min.X <= within.Min.X
+                && around.Max.X >= within.Max.X
+                && around.Min.Y <= within.Min.Y
+                && around.Max.Y >= within.Max.Y,
             $"stop {stop}'s frame misses its widget"
         );
     }
+
+    /// <summary>The part of a bar that comes out from under a portrait, less the room beside the portrait.</summary>
+    static Area Beside(Area bar, Area portrait, float room) =>
+        portrait.Center.X < bar.Center.X
+            ? new(new Vector2(portrait.Max.X + room, bar.Min.Y), bar.Max)
+            : new(bar.Min, new Vector2(portrait.Min.X - room, bar.Max.Y));
+
+    static bool NumberShown() =>
+        Scenes
+            .FindAll<DamageCounterController>()
+            .SelectMany(counter => counter.group)
+            .Any(style => style.DamageObject.IsActive && style.DamageObject.Parent!.Get<Widget>()?.Alpha > 0.9f);
 }

@@ -99,7 +99,7 @@ public sealed class FirstQuestJourneys
         );
 
     [Fact]
-    public void APlayerWhoWandersIntoTheOptionsDuringAFocusQuestCanStillOpenTheFocusRunAndFinishIt() =>
+    public void OptionsChangedDuringAFocusQuestLeaveItsArrowOnTheFocusButtonAndItsRunToBeMade() =>
         Journey.Play(
             game =>
             {
@@ -115,27 +115,43 @@ public sealed class FirstQuestJourneys
                     "the focus button's arrow"
                 );
 
-                // Each close of the options reports to the lobby, which moves the quest on past its first steps.
-                while (tutorial.CheckStep(FocusQuest, tutorial.step) && tutorial.step < 5)
+                // Each close of the options reports to the lobby, whose record must pass no step the player has not done.
+                for (var change = 0; change < 4; change++)
                 {
-                    if (
-                        Scenes.FindAll<UI_Popup_Tutorial_Alram>().FirstOrDefault(alarm => alarm.btn_ok.Node.IsActive) is
-                        { } guide
-                    )
-                        game.Click(guide.btn_ok);
-                    else if (!UI_Tutorial_Highlight.isTutoiralHightlight)
-                    {
-                        game.Click("btn_Option");
-                        game.WaitFor<UI_GameOptionPopup>();
-                        game.Back();
-                    }
+                    game.Click("btn_Option");
+                    game.WaitFor<UI_GameOptionPopup>();
+                    game.Back();
                     game.StepSeconds(0.5f);
                 }
-                Assert.Equal(5, tutorial.step);
+                Assert.Equal(1, tutorial.step);
+                Assert.True(tutorial.isActiveArrow());
+                Assert.Equal("btn_FocusTraining", tutorial.arrow!.Parent!.Name);
 
-                // The step's arrow waits for the focus popup: the lobby must still let the player open it.
-                game.Click("btn_FocusTraining");
-                game.FollowTutorialUntil(() => tutorial.tableID > FocusQuest, "the next quest");
+                // The quest list, opened meanwhile, goes on with the started quest where it stands.
+                game.Click("btn_tutorial");
+                var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ContinueCaption.GetRegionString()));
+                game.Click(
+                    list.categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
+                        .Single(block => block.btn_reward.Node.ActiveSelf)
+                        .btn_reward
+                );
+                game.StepSeconds(0.5f);
+                Assert.False(game.Shows<UI_Popup_Tutorial_Lobby>());
+                Assert.Equal(1, tutorial.step);
+                Assert.True(tutorial.isActiveArrow());
+
+                var ran = false;
+                game.FollowTutorialUntil(
+                    () =>
+                    {
+                        ran |= Scenes.Find<UI_FocusTrainingSystem>() is not null;
+                        return tutorial.tableID > FocusQuest;
+                    },
+                    "the next quest"
+                );
+                Assert.True(ran);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
 

@@ -1,55 +1,103 @@
 namespace Fivefold.Dev.Battles;
 
-/// <summary>Sums up a sweep of battles.</summary>
-internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
+/// <summary>Sums up a sweep of battles, and judges it.</summary>
+internal sealed class BattleReport(List<ModeResult> results, int firstSeed, BattleMode? only, TimeSpan took)
 {
     const int MostFaultsShown = 20;
 
+    /// <summary>The band of wins in 100 that every style keeps against the others.</summary>
+    const float LeastWins = 45;
+    const float MostWins = 55;
+
+    /// <summary>
+    /// Fewer battles than this leave a style's figure too uncertain to judge: at 400 the band is about two standard
+    /// errors wide on either side.
+    /// </summary>
+    const int LeastToJudge = 400;
+
+    List<ModeResult> Ended => results.FindAll(result => result.Result.Faults.Length == 0);
+
+    List<BoutResult> EvenDuels =>
+        [
+            .. Ended
+                .Where(result => result.Mode == BattleMode.Duel && result.Result.Bout.IsEven)
+                .Select(result => result.Result),
+        ];
+
+    public bool Passes => Ended.Count == results.Count && Unbalanced().Count == 0;
+
     public void Print()
     {
-        var ended = results.FindAll(result => result.Faults.Length == 0);
-        foreach (var result in results.Except(ended).Take(MostFaultsShown))
-            Console.WriteLine($"{Replay(result)}: {string.Join("\n  ", result.Faults)}");
-        Console.WriteLine($"{ended.Count} of {results.Count} battles ended without an error.");
-        PrintSettings();
+        foreach (var result in results.Except(Ended).Take(MostFaultsShown))
+            Console.WriteLine(
+                $"{result.Mode}, {Replay(result.Result)}:\n  {string.Join("\n  ", result.Result.Faults)}"
+            );
+        Console.WriteLine(
+            $"{Ended.Count} of {results.Count} battles ended without an error, in {took.TotalMinutes:0.0} minutes."
+        );
+        PrintModes();
 
-        var even = ended.FindAll(result => result.Bout.IsEven);
+        var even = EvenDuels;
         if (even.Count > 0)
         {
             PrintLengths(even);
             PrintSkillMix(even);
-            PrintWinRates(even);
+            PrintStyles(even);
         }
-        PrintRate($"{Matchmaker.Advantage - 1:0%} stronger", ended.Except(even), result => result.Winner.Might > 1);
+        var uneven = Ended.Where(result => result.Mode == BattleMode.Duel && !result.Result.Bout.IsEven);
+        PrintRate(
+            $"{Matchmaker.Advantage - 1:0%} stronger",
+            uneven.Select(result => result.Result),
+            result => result.Winner.Might > 1
+        );
+        foreach (var (style, wins, battles) in Unbalanced())
+            Console.WriteLine(
+                $"{(SkillStyle)style} wins {wins:0} in 100 against the others, outside {LeastWins} to {MostWins} ({battles} battles)."
+            );
+    }
+
+    string Replay(BoutResult result) =>
+        $"--seed {firstSeed / 100_000} --skip {result.Bout.Seed - firstSeed} --count 1"
+        + (only is { } mode ? $" --mode {mode}" : "");
+
+    /// <summary>Every mode at every frame rate and speed: how many of its battles end, how long they take, who wins.</summary>
+    void PrintModes()
+    {
+        Console.WriteLine(
+            $"  {"mode", -10} {"frames", 6} {"speed", 5}  {"ended", 11}  {"median", 6}  {"longest", 7}  player wins"
+        );
+        foreach (
+            var setting in results
+                .GroupBy(result => (result.Mode, result.Result.Bout.Frames, result.Result.Bout.Fast))
+                .OrderBy(group => group.Key)
+        )
+        {
+            List<BoutResult> ended =
+            [
+                .. setting
+                    .Select(result => result.Result)
+                    .Where(result => result.Faults.Length == 0)
+                    .OrderBy(result => result.Seconds),
+            ];
+            var rate = setting.Key.Frames == FrameSettingType.High ? 60 : 30;
+            var wins =
+                ended.Count == 0 ? 0 : 100f * ended.Count(result => result.Outcome == GameState.Victory) / ended.Count;
+            Console.WriteLine(
+                $"  {setting.Key.Mode, -10} {rate, 6} {(setting.Key.Fast ? "fast" : "1x"), 5}  {$"{ended.Count} of {setting.Count()}", 11}  "
+                    + $"{ended.ElementAtOrDefault(ended.Count / 2)?.Seconds ?? 0, 5:0}s  {ended.LastOrDefault()?.Seconds ?? 0, 6:0}s  {wins, 5:0} in 100"
+            );
+        }
+        Console.WriteLine("  (seconds of battle at speed 1)");
     }
 
     void PrintLengths(List<BoutResult> even)
     {
         var byLength = even.OrderBy(result => result.Seconds).ToList();
-        Console.WriteLine($"Equal fighters take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
+        Console.WriteLine($"Equal duellists take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
         Console.WriteLine(
             $"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])})."
         );
     }
-
-    /// <summary>Shows that every frame rate and speed is played, how many of its battles end, and how long they take at speed 1.</summary>
-    void PrintSettings()
-    {
-        foreach (var setting in results.GroupBy(result => (result.Bout.Frames, result.Bout.Fast)).OrderBy(g => g.Key))
-        {
-            List<float> ended =
-            [
-                .. setting.Where(result => result.Faults.Length == 0).Select(result => result.Seconds).Order(),
-            ];
-            var rate = setting.Key.Frames == FrameSettingType.High ? 60 : 30;
-            var speed = setting.Key.Fast ? "fast" : "at speed 1";
-            Console.WriteLine(
-                $"  {rate} frames a second {speed, -10}: {ended.Count} of {setting.Count()} ended, median {ended.ElementAtOrDefault(ended.Count / 2):0} s."
-            );
-        }
-    }
-
-    string Replay(BoutResult result) => $"--skip {result.Bout.Seed - firstSeed}";
 
     static void PrintSkillMix(List<BoutResult> even)
     {
@@ -58,27 +106,68 @@ internal sealed class BattleReport(List<BoutResult> results, int firstSeed)
             .ToDictionary(row => row.uid, row => row.skillType);
         var uses = even.SelectMany(result => result.Skills).CountBy(id => kinds[id]).OrderBy(kind => kind.Key);
         Console.WriteLine(
-            "Skills in a battle: "
+            "Skills in a duel: "
                 + string.Join(", ", uses.Select(kind => $"{(float)kind.Value / even.Count:0.0} {kind.Key}"))
                 + "."
         );
     }
 
-    static void PrintWinRates(List<BoutResult> even)
+    /// <summary>The wins in 100 of each style against each other, from the duels of equal fighters of two styles.</summary>
+    static void PrintStyles(List<BoutResult> even)
     {
-        var mixed = even.FindAll(result => result.Bout.Player.Pack != result.Bout.Enemy.Pack);
-        foreach (
-            var pack in mixed
-                .SelectMany(result => new[] { result.Bout.Player.Pack, result.Bout.Enemy.Pack })
-                .Distinct()
-                .Order()
-        )
-            PrintRate(
-                $"{(SkillStyle)pack}",
-                mixed.Where(result => result.Bout.Player.Pack == pack || result.Bout.Enemy.Pack == pack),
-                result => result.Winner.Pack == pack
-            );
+        var mixed = Mixed(even);
+        var styles = Styles(mixed);
+        Console.WriteLine("Wins in 100 of the row's style against the column's, in duels of equal fighters:");
+        Console.WriteLine(
+            $"  {"", -11}" + string.Concat(styles.Select(style => $"{Short(style), 12}")) + $"{"all others", 16}"
+        );
+        foreach (var style in styles)
+        {
+            var cells = styles.Select(other =>
+            {
+                if (other == style)
+                    return $"{"-", 12}";
+                var (wins, battles) = Rate(mixed, style, other);
+                return $"{$"{wins:0} ({battles})", 12}";
+            });
+            var (all, allBattles) = Rate(mixed, style, null);
+            Console.WriteLine($"  {Short(style), -11}" + string.Concat(cells) + $"{$"{all:0} ({allBattles})", 16}");
+        }
+        Console.WriteLine("  (in brackets, the battles that a figure rests on)");
         PrintRate("The player's side", even, result => result.Outcome == GameState.Victory);
+
+        static string Short(long style) => ((SkillStyle)style).ToString();
+    }
+
+    /// <summary>The styles that win outside the band against the others, where the figure rests on enough battles.</summary>
+    List<(long Style, float Wins, int Battles)> Unbalanced()
+    {
+        var mixed = Mixed(EvenDuels);
+        return
+        [
+            .. Styles(mixed)
+                .Select(style => (Style: style, Rate: Rate(mixed, style, null)))
+                .Where(entry => entry.Rate.Battles >= LeastToJudge && entry.Rate.Wins is < LeastWins or > MostWins)
+                .Select(entry => (entry.Style, entry.Rate.Wins, entry.Rate.Battles)),
+        ];
+    }
+
+    static List<BoutResult> Mixed(List<BoutResult> even) =>
+        even.FindAll(result => result.Bout.Player.Pack != result.Bout.Enemy.Pack);
+
+    static List<long> Styles(List<BoutResult> mixed) =>
+        [.. mixed.SelectMany(result => new[] { result.Bout.Player.Pack, result.Bout.Enemy.Pack }).Distinct().Order()];
+
+    /// <summary>The style's wins in 100 against the other style, or against all others.</summary>
+    static (float Wins, int Battles) Rate(List<BoutResult> mixed, long style, long? other)
+    {
+        var met = mixed.FindAll(result =>
+        {
+            var (one, two) = (result.Bout.Player.Pack, result.Bout.Enemy.Pack);
+            return (one == style && (other is null || two == other))
+                || (two == style && (other is null || one == other));
+        });
+        return (met.Count == 0 ? 0 : 100f * met.Count(result => result.Winner.Pack == style) / met.Count, met.Count);
     }
 
     static void PrintRate(string who, IEnumerable<BoutResult> bouts, Func<BoutResult, bool> won)

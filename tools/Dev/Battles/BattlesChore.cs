@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Fivefold.Dev.Battles;
 
@@ -8,13 +9,16 @@ internal sealed class BattlesChore : IChore
     /// <summary>Keeps the bouts of one seed apart from those of the next.</summary>
     const int BoutsPerSeed = 100_000;
 
+    /// <summary>Keeps each game well inside the time that a journey's process is given.</summary>
+    const int MostPerGame = 250;
+
     public Command Command
     {
         get
         {
             var count = new Option<int>("--count")
             {
-                Description = "How many battles to play.",
+                Description = "How many battles to play; the whole sweep is --count 10000.",
                 DefaultValueFactory = _ => 100,
             };
             var seed = new Option<int>("--seed")
@@ -36,67 +40,107 @@ internal sealed class BattlesChore : IChore
                 Description =
                     "Write the balancing log of every battle to this file; the battles are then played one at a time.",
             };
-            var story = new Option<bool>("--story")
+            var mode = new Option<BattleMode?>("--mode")
             {
-                Description = "Play the story's crowd battles instead: random waves of a random stage.",
+                Description =
+                    "Play only this mode. Without it every other battle is a duel of random loadouts, and the rest "
+                    + "take the other modes in turn.",
             };
-            var command = new Command("battles", "Play battles between random loadouts, and report hangs and balance.")
+            var command = new Command(
+                "battles",
+                "Play battles of every mode, at both frame rates and speeds, and report hangs and the balance."
+            )
             {
                 count,
                 seed,
                 skip,
                 jobs,
                 log,
-                story,
+                mode,
             };
             command.SetAction(parsed =>
             {
-                var first = parsed.GetValue(seed) * BoutsPerSeed;
+                var plan = new Plan(parsed.GetValue(seed) * BoutsPerSeed, parsed.GetValue(mode));
                 var logPath = parsed.GetValue(log)?.FullName;
-                var crowds = parsed.GetValue(story);
-                var results = Play(
-                    [.. Enumerable.Range(first + parsed.GetValue(skip), parsed.GetValue(count))],
-                    // The engine's log is one for the whole process, so a written log needs the games one at a time.
-                    logPath is null
-                        ? parsed.GetValue(jobs)
-                        : 1,
-                    logPath,
-                    crowds
-                );
-                if (crowds)
-                    CrowdBattles.Print(results, first);
-                else
-                    new BattleReport(results, first).Print();
-                return results.Any(result => result.Faults.Length > 0) ? 1 : 0;
+                var places = Enumerable.Range(parsed.GetValue(skip), parsed.GetValue(count)).ToArray();
+                var clock = Stopwatch.StartNew();
+                // The engine's log is one for the whole process, so a written log needs the games one at a time.
+                var results = Play(plan, places, logPath is null ? parsed.GetValue(jobs) : 1, logPath);
+                var report = new BattleReport(results, plan.FirstSeed, plan.Only, clock.Elapsed);
+                report.Print();
+                return report.Passes ? 0 : 1;
             });
             return command;
         }
     }
 
-    static List<BoutResult> Play(int[] seeds, int jobs, string? logPath, bool crowds)
+    static List<ModeResult> Play(Plan plan, int[] places, int jobs, string? logPath)
     {
-        var shares = seeds
-            .GroupBy(seed => seed % Math.Max(1, jobs))
+        var shares = places
+            .GroupBy(place => place % Math.Max(1, jobs))
             .Select(share =>
-                Task.Factory.StartNew(
-                    () => crowds ? CrowdBattles.PlayInOneGame([.. share]) : PlayInOneGame([.. share], logPath),
-                    TaskCreationOptions.LongRunning
-                )
+                Task.Factory.StartNew(() => PlayShare(plan, [.. share], logPath), TaskCreationOptions.LongRunning)
             )
             .ToList();
-        return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Bout.Seed)];
+        return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Result.Bout.Seed)];
     }
 
-    static List<BoutResult> PlayInOneGame(int[] seeds, string? logPath)
+    /// <summary>The bouts of one job: those from the lobby in one game, each setting of the test series in another.</summary>
+    static List<ModeResult> PlayShare(Plan plan, int[] share, string? logPath)
     {
-        var results = new List<BoutResult>();
+        var schedule = plan.Schedule;
+        List<ModeResult> results = [];
+        foreach (var game in share.Where(place => schedule.ModeOf(place) != BattleMode.TestBattle).Chunk(MostPerGame))
+            results.AddRange(PlayFromLobby(plan, game, logPath));
+        foreach (
+            var series in share
+                .Where(place => schedule.ModeOf(place) == BattleMode.TestBattle)
+                .GroupBy(schedule.SettingOf)
+                .SelectMany(setting => setting.Chunk(MostPerGame))
+        )
+            results.AddRange(PlaySeries(plan, series).Select(result => new ModeResult(BattleMode.TestBattle, result)));
+        return results;
+    }
+
+    static List<ModeResult> PlayFromLobby(Plan plan, int[] places, string? logPath)
+    {
+        var results = new List<ModeResult>();
         Journey.Play(game =>
         {
+            game.UseDevelopmentSet();
             var arena = new Arena(game);
+            var setups = new ModeSetups(game);
+            var schedule = plan.Schedule;
             using var balancing = logPath is null ? null : new BalancingLogFile(logPath);
-            foreach (var seed in seeds)
-                results.Add(arena.Fight(Matchmaker.Draw(seed)));
+            foreach (var place in places)
+            {
+                var bout = schedule.BoutOf(plan.FirstSeed, place);
+                var mode = schedule.ModeOf(place);
+                var hand = new Random(Matchmaker.Scatter(bout.Seed));
+                results.Add(new(mode, arena.Fight(bout, setups.For(mode, hand))));
+            }
         });
         return results;
     }
+
+    static List<BoutResult> PlaySeries(Plan plan, int[] places)
+    {
+        var results = new List<BoutResult>();
+        Journey.Play(game =>
+            results.AddRange(
+                TestSeries.Play(game, () => [.. places.Select(place => plan.Schedule.BoutOf(plan.FirstSeed, place))])
+            )
+        );
+        return results;
+    }
 }
+
+/// <summary>What a sweep plays, as plain data that travels to each game's process.</summary>
+/// <param name="Only">The one mode played, or null for all.</param>
+internal sealed record Plan(int FirstSeed, BattleMode? Only)
+{
+    public Schedule Schedule => new(Only);
+}
+
+/// <summary>A bout's result with the mode that it was played in.</summary>
+internal sealed record ModeResult(BattleMode Mode, BoutResult Result);

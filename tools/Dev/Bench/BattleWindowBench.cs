@@ -15,6 +15,8 @@ internal sealed class BattleWindowBench : IBench
 
     public string Name => "battle-window";
 
+    public bool MeasuresFrames => true;
+
     public bool Run()
     {
         using var folder = new ScratchFolder();
@@ -29,11 +31,20 @@ internal sealed class BattleWindowBench : IBench
         Play(QualitySettingType.Normal, Bouts + 1);
         Console.Error.WriteLine($"  {Bouts} bouts at the default quality");
         var normal = Play(QualitySettingType.Normal, 1);
-        Print("battle_frame_ms", Percentile(normal, 50).ToString("0.00"));
-        Print("battle_frame_p99_ms", Percentile(normal, 99).ToString("0.00"));
+        var median = Percentile(normal, 50);
+        Print("battle_frame_ms", median.ToString("0.00"), "at most 0.7 × the look prototype's \"battle Fxaa\"");
+        Print(
+            "battle_frame_p99_ms",
+            Percentile(normal, 99).ToString("0.00"),
+            $"at most 1.5 × the median, {1.5 * median:0.00}"
+        );
         Console.Error.WriteLine($"  {Bouts} bouts at the lowest quality");
         var low = Play(QualitySettingType.Low, 1);
-        Print("battle_frame_low_ms", Percentile(low, 50).ToString("0.00"));
+        Print(
+            "battle_frame_low_ms",
+            Percentile(low, 50).ToString("0.00"),
+            "at most 0.5 × the look prototype's \"battle Fxaa\""
+        );
         Print("battle_bytes_per_frame", normal.Concat(low).Average(frame => frame.Bytes).ToString("0"));
         Console.Error.WriteLine($"  ({normal.Count} frames at the default quality, {low.Count} at the lowest)");
         return faults == 0;
@@ -83,5 +94,7 @@ internal sealed class BattleWindowBench : IBench
         return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
     }
 
-    public static void Print(string name, string value) => Console.WriteLine($"{name} {value}");
+    /// <param name="bound">What the figure must stay within, where it has a bound.</param>
+    public static void Print(string name, string value, string? bound = null) =>
+        Console.WriteLine(bound is null ? $"{name} {value}" : $"{name} {value} ({bound})");
 }

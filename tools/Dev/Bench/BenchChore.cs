@@ -10,12 +10,22 @@ internal sealed class BenchChore : IChore
         get
         {
             var benches = Tooling.Discover<IBench>();
-            var only = new Option<string>("--only") { Description = "Run one bench alone." };
+            var only = new Option<string[]>("--only")
+            {
+                Description = "Run only these benches.",
+                AllowMultipleArgumentsPerToken = true,
+            };
             only.AcceptOnlyFromAmong([.. benches.Select(bench => bench.Name)]);
-            var command = new Command("bench", "Measure how fast the game runs.") { only };
+            var frames = new Option<bool>("--frames") { Description = "Run only the benches of frames in the window." };
+            var command = new Command("bench", "Measure how fast the game runs.") { only, frames };
             command.SetAction(parsed =>
-                benches.Where(bench => (parsed.GetValue(only) ?? bench.Name) == bench.Name).Count(bench => !Run(bench))
-            );
+            {
+                var (named, framesOnly) = (parsed.GetValue(only) ?? [], parsed.GetValue(frames));
+                return benches
+                    .Where(bench => named.Length == 0 || named.Contains(bench.Name))
+                    .Where(bench => !framesOnly || bench.MeasuresFrames)
+                    .Count(bench => !Run(bench));
+            });
             return command;
         }
     }

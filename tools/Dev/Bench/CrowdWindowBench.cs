@@ -15,6 +15,8 @@ internal sealed class CrowdWindowBench : IBench
 
     public string Name => "crowd-window";
 
+    public bool MeasuresFrames => true;
+
     public bool Run()
     {
         using var folder = new ScratchFolder();
@@ -54,7 +56,11 @@ internal sealed class CrowdWindowBench : IBench
         }
 
         var sorted = frames.Order().ToArray();
-        BattleWindowBench.Print("crowd_frame_ms", sorted[sorted.Length / 2].ToString("0.00"));
+        BattleWindowBench.Print(
+            "crowd_frame_ms",
+            sorted[sorted.Length / 2].ToString("0.00"),
+            "at most 1.0 × the look prototype's \"eight Fxaa\""
+        );
         BattleWindowBench.Print(
             "crowd_frame_p99_ms",
             sorted[Math.Min(sorted.Length - 1, sorted.Length * 99 / 100)].ToString("0.00")

@@ -86,8 +86,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             var kind =
                 line.Word == "lobby" ? "lobby"
                 : line.Rest is "result-win" ? "result"
+                : Road.ErrandNames.Contains(line.Rest) ? "errand"
                 : line.Rest;
-            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result")
+            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand")
                 lasted[kind] = next.Heard - line.Heard;
         }
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)

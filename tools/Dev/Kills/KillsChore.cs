@@ -23,6 +23,7 @@ internal sealed class KillsChore : IChore
         ("result", 0.15),
         ("after-win", 0.3),
         ("request", 0.003),
+        ("errand", 0.5),
     ];
 
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>

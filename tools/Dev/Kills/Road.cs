@@ -3,11 +3,11 @@ using static Fivefold.Protocol.Enums.TrainingGrade;
 namespace Fivefold.Dev.Kills;
 
 /// <summary>
-/// One start of the game on the way that a new player takes: the first download, naming, training and sparring, over
-/// and over. It tells its parent on standard output where it is and what the server has answered, for the parent may
+/// One start of the game on the way that a new player takes: the first download, naming, then an errand in another
+/// content, training and sparring, over and over. It tells its parent on standard output where it is and what the server has answered, for the parent may
 /// kill it at any moment and must know what the server had acknowledged by then.
 /// </summary>
-internal sealed class Road
+internal sealed partial class Road
 {
     public const string Mark = "@@";
 
@@ -28,10 +28,18 @@ internal sealed class Road
     readonly Game game;
     readonly string database;
     readonly Lock gate = new();
+    readonly int firstErrand;
     int requestsInFlight;
     string phase = "";
 
-    Road(Game game, string database) => (this.game, this.database) = (game, database);
+    /// <summary>The errand under way, which names the moment while it runs.</summary>
+    string? errand;
+
+    Road(Game game, string database, int firstErrand) =>
+        (this.game, this.database, this.firstErrand) = (game, database, firstErrand);
+
+    /// <summary>A season of the league lasts a few hours of the game's clock, so that the road sees seasons end.</summary>
+    static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(6).TotalSeconds);
 
     /// <param name="isFresh">Whether no start has yet finished the first download.</param>
     /// <param name="checkOnly">Whether to quit once the lobby has been reached and checked.</param>
@@ -39,11 +47,16 @@ internal sealed class Road
     {
         // The harness copies the bundles into a folder that is missing; the first download must find none.
         var hadBundles = Directory.Exists(Path.Combine(folder, "player", "assetbundle"));
-        using var game = new Game(folder, at, seed);
+        using var game = new Game(folder, at, seed, tweaks: Tweaks);
         if (isFresh && !hadBundles)
             game.RemoveBundles();
 
-        var road = new Road(game, Standing.DatabaseIn(folder));
+        // Each start begins with another errand, chosen by its clock, which every start moves on.
+        var road = new Road(
+            game,
+            Standing.DatabaseIn(folder),
+            (int)((at - Game.FirstStart).TotalMinutes % ErrandNames.Length)
+        );
         var relay = game.Intercept();
         relay.Arriving += road.Arrive;
         relay.Answered += road.Answer;
@@ -79,6 +92,7 @@ internal sealed class Road
 
         for (var round = 0; round < Rounds; round++)
         {
+            RunErrand(firstErrand + round);
             if (Scenes.Find<MissionBoard>() is { } board && board.btnStartMisson.IsRunning)
             {
                 game.Click(board.btnStartMisson);
@@ -178,8 +192,10 @@ internal sealed class Road
         Say("phase", now);
     }
 
-    static string Phase()
+    string Phase()
     {
+        if (errand is not null)
+            return errand;
         if (Scenes.Find<UI_Pregame>() is { } title)
             return title.state is UI_Pregame.State.DownloadingAsset or UI_Pregame.State.CheckDownloadAsset ? "download"
                 : Scenes.Find<UI_CreateNicknamePopup>() is { Node.IsActive: true } ? "naming"

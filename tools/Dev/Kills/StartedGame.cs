@@ -132,6 +132,8 @@ internal sealed class StartedGame : IDisposable
                 .Any(line => line.Word == "ack"),
             "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
             "lobby" => said.Any(line => line.Word == "lobby"),
+            "errand" => said.SkipWhile(line => line.Word != "lobby")
+                .Any(line => line.Word == "phase" && Road.ErrandNames.Contains(line.Rest)),
             "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
             // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
             "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")

@@ -5,6 +5,8 @@ internal sealed class BattleTutorialAlbum : IAlbum
 {
     public bool IsLocalised => true;
 
+    public int[] Heights => [720, 1080];
+
     public void Take(Studio studio)
     {
         var game = studio.Game;
@@ -21,7 +23,7 @@ internal sealed class BattleTutorialAlbum : IAlbum
         game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
         var notice = game.WaitFor<UI_Popup_Tutorial_Alram>();
         game.StepSeconds(0.5f);
-        studio.Save("battle-tutorial-start");
+        studio.Save($"battle-tutorial-start-{Screen.Height}");
         game.Click(notice.btn_ok);
         game.WaitForScene(SceneState.tutorial_battle);
 
@@ -30,13 +32,13 @@ internal sealed class BattleTutorialAlbum : IAlbum
         {
             game.StepUntil(() => overlay.btn_next.Node.ActiveSelf, 3600);
             game.StepSeconds(0.5f);
-            studio.Save($"battle-tutorial-{stop:00}");
+            studio.Save($"battle-tutorial-{stop:00}-{Screen.Height}");
             game.Click(overlay.btn_next);
         }
 
         var end = game.WaitFor<UI_Popup_Tutorial_Alram>(600);
         game.StepSeconds(0.5f);
-        studio.Save("battle-tutorial-end");
+        studio.Save($"battle-tutorial-end-{Screen.Height}");
         game.Click(end.btn_ok);
     }
 }

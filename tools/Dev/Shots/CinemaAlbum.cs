@@ -22,7 +22,7 @@ internal sealed class CinemaAlbum : IAlbum
         for (var page = 1; story.Exists(); page++)
         {
             game.LookAt("cinema-story", PageSeconds);
-            studio.Save($"cinema-story-{page}");
+            studio.Save($"cinema-story-{page}-{Screen.Height}");
             game.Click(story.btn_Next);
             game.StepSeconds(0.1f);
         }
@@ -30,14 +30,14 @@ internal sealed class CinemaAlbum : IAlbum
         Messenger.Broadcast(MessengerType.ShowLeagueIntro);
         var league = game.WaitFor<CinematicViewer_Next>();
         game.LookAt("cinema-league", 2.5f);
-        studio.Save("cinema-league-film");
+        studio.Save($"cinema-league-film-{Screen.Height}");
         game.StepSeconds(1.8f);
-        studio.Save("cinema-league-cut");
+        studio.Save($"cinema-league-cut-{Screen.Height}");
         for (var film = 1; league.Exists(); film++)
         {
             game.StepUntil(() => league.btn_Next.Node.IsActive, 20);
             game.LookAt("cinema-league");
-            studio.Save($"cinema-league-end-{film}");
+            studio.Save($"cinema-league-end-{film}-{Screen.Height}");
             game.Click(league.btn_Next);
             game.StepSeconds(0.2f);
         }
@@ -45,17 +45,17 @@ internal sealed class CinemaAlbum : IAlbum
         Messenger.Broadcast(MessengerType.ShowRevengeIntro);
         var revenge = game.WaitFor<CinematicViewer_Next>();
         game.LookAt("cinema-revenge", 6);
-        studio.Save("cinema-revenge-film");
+        studio.Save($"cinema-revenge-film-{Screen.Height}");
         game.Click(revenge.btn_Skip!);
         game.StepUntil(() => !revenge.Exists());
         game.LookAt("cinema-after");
-        studio.Save("cinema-after");
+        studio.Save($"cinema-after-{Screen.Height}");
 
         // The films of a first start, which the prologue shows only when its scene starts with them.
         var intro = PersistantController.instance.frontUIRoot.AddChild(studio.Load<Node>(CinemaBook.IntroFilmsPath));
         var state = intro.Require<IntroStateManager>();
         game.LookAt("cinema-intro-films", 3);
-        studio.Save("cinema-intro-films");
+        studio.Save($"cinema-intro-films-{Screen.Height}");
         game.StepUntil(() => state.currState == IntroState.End, 40);
         intro.Destroy();
     }

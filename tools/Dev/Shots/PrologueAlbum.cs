@@ -57,7 +57,7 @@ internal sealed class PrologueAlbum : IAlbum
         {
             game.StepUntil(ready, 90, name);
             game.StepSeconds(settle);
-            studio.Save(name);
+            studio.Save($"{name}-{Screen.Height}");
         }
     }
 }

@@ -48,6 +48,13 @@ internal sealed class TutorialAlbum : IAlbum
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
         game.StepSeconds(0.5f);
         studio.Save($"tutorial-panel-{Screen.Height}");
+
+        // Opened again once the quest has started, the list goes on with it where it stands.
+        tutorial.UpdateStep();
+        tutorial.showTutorialLobbyPopup();
+        Shoot("tutorial-list-continue", 0.6f);
+        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
+        game.StepSeconds(0.5f);
         tutorial.TutorialComplete();
         game.StepUntil(() => tutorial.status == TutorialStatus.Quest_Complete);
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);

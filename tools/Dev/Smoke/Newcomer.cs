@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Fivefold.Dev.Smoke;
 
 /// <summary>Looks at the running game and clicks, through the window system, whatever leads towards a first battle.</summary>
-internal sealed class Newcomer
+/// <param name="album">A folder for a picture of the window before each click, if one is wanted.</param>
+internal sealed class Newcomer(string? album = null)
 {
     private const float PauseSeconds = 0.7f;
     private const float PatienceSeconds = 600;
@@ -11,6 +12,7 @@ internal sealed class Newcomer
 
     private float nextLook;
     private bool isHurrying;
+    private int clicks;
 
     public string? Failure { get; private set; } = "The game ended before a battle did.";
 
@@ -21,19 +23,29 @@ internal sealed class Newcomer
         nextLook = Clock.RealTime + PauseSeconds;
 
         if (Scenes.Find<UI_Popup_BattleResult>() is not null)
+        {
+            Keep(window, "result");
             Finish(
                 window.Capture().Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count()
                 < FewestColors
                     ? "The window shows no picture."
                     : null
             );
+        }
         else if (Clock.RealTime > PatienceSeconds)
             Finish($"Stuck at: {string.Join(" | ", Scenes.FindAll<Label>().Select(label => label.Text))}");
         else if (Wishes().FirstOrDefault(wish => wish.Exists() && Game.IsReachable(wish.Node)) is { } target)
         {
             isHurrying |= target == Scenes.Find<IngameHUDs>()?.btn_Speed;
+            Keep(window, $"{++clicks:000}");
             Click(Game.PointOf(target.Node));
         }
+    }
+
+    private void Keep(GameWindow window, string name)
+    {
+        if (album is not null)
+            SafeFile.Write(Path.Combine(album, name + ".png"), window.Capture().EncodePng());
     }
 
     private static void Click(Vector2 point)

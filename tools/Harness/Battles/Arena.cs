@@ -3,8 +3,14 @@ namespace Fivefold.Harness.Battles;
 /// <summary>Plays bouts one after another in the real battle scene, without telling the server of them.</summary>
 public sealed class Arena
 {
-    const float LoadingLimitSeconds = 60;
+    const float LoadingLimitSeconds = 120;
     const float BattleLimitSeconds = 400;
+
+    /// <summary>
+    /// More frames than the time limit holds at the highest rate: a battle whose clock stands still while its frames run
+    /// on never reaches the limit in seconds.
+    /// </summary>
+    const int MostFrames = (int)(BattleLimitSeconds * 60 * 1.5f);
 
     readonly Game game;
     readonly List<long> skills = [];
@@ -41,20 +47,36 @@ public sealed class Arena
     /// <param name="onEquipped">Runs when both sides are made, before the scene loads.</param>
     /// <param name="content">The battle's content, whose scene and manager it is fought with.</param>
     /// <returns>False if the battle never starts.</returns>
-    public bool Enter(Bout bout, Action? onEquipped = null, ContentType content = ContentType.Sparring_Vs_Battle)
+    public bool Enter(Bout bout, Action? onEquipped = null, ContentType content = ContentType.Sparring_Vs_Battle) =>
+        Enter(bout, new BoutSetting { OnEquipped = onEquipped, Content = content });
+
+    /// <summary>Loads a bout as the setting has it, and steps to its first turn.</summary>
+    /// <returns>False if the battle never starts.</returns>
+    public bool Enter(Bout bout, BoutSetting setting)
     {
         Leave();
         Defines.SetFrame(bout.Frames);
         Dice.Seed(Matchmaker.Scatter(~bout.Seed));
-        BattleSystem.Mode = GameMode.Sparring;
-        Equip(bout);
-        onEquipped?.Invoke();
+        BattleSystem.Mode = setting.Mode;
+        Equip(bout, setting);
+        setting.OnEquipped?.Invoke();
+        var content = setting.Content;
         skills.Clear();
         passives.Clear();
         BattleManager_Base.Pattern = GamePattern.Before;
         // A story battle is no content that repeats of itself, as sparring is; a run of them enters it anew.
         CoreSystemContainer.Contents.enterContent(content, force: true);
-        if (!game.Host.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, LoadingLimitSeconds))
+        // The hand is at work from the load on: a lesson stops to be read before its first turn.
+        if (
+            !game.Host.StepUntil(
+                () =>
+                {
+                    setting.EachFrame?.Invoke();
+                    return BattleManager_Base.Pattern == GamePattern.During;
+                },
+                LoadingLimitSeconds
+            )
+        )
             return false;
 
         App.TargetFrameRate = (int)Defines.DEFAULT_FRAME;
@@ -69,25 +91,36 @@ public sealed class Arena
     /// <summary>A bout of another content than sparring, with what it needs before, at the start and on each frame.</summary>
     public BoutResult Fight(Bout bout, BoutSetting setting)
     {
-        var started = Enter(bout, setting.OnEquipped, setting.Content);
+        var started = Enter(bout, setting);
         if (started)
             setting.OnStart?.Invoke();
-        var start = Clock.RealTime;
+        var (start, battleStart) = (Clock.RealTime, Clock.Time);
+        var frames = 0;
         var ended =
             started
             && game.Host.StepUntil(
                 () =>
                 {
                     setting.EachFrame?.Invoke();
-                    return BattleManager_Base.State != GameState.None;
+                    return BattleManager_Base.State != GameState.None || ++frames > MostFrames;
                 },
                 BattleLimitSeconds
-            );
-        var seconds = (float)(Clock.RealTime - start) * BattleHelper.getGameSpeed();
+            )
+            && frames <= MostFrames;
+        // The battle's own clock, which stands still while a lesson stops to explain.
+        var seconds = Clock.Time - battleStart;
+        var hang = (started, frames > MostFrames) switch
+        {
+            (false, _) => "The battle never started.",
+            (true, true) => $"Ran {frames} frames in {Clock.RealTime - start:0} s of its clock. {Standing()}",
+            _ => $"Not over after {BattleLimitSeconds} s. {Standing()}",
+        };
+        var afterwards = ended ? setting.AfterEnd?.Invoke() : null;
         string[] faults =
         [
             .. game.Host.Errors.Distinct(),
-            .. ended ? [] : (string[])[started ? Standing() : "The battle never started."],
+            .. ended ? [] : (string[])[hang],
+            .. afterwards is null ? [] : (string[])[afterwards],
         ];
         game.Host.Errors.Clear();
         return new(
@@ -107,36 +140,43 @@ public sealed class Arena
             return;
         manager.StopAllRoutines();
         manager.destroy();
+        // A scene that is entered again is not loaded again; leaving it would have freed its spawn points.
+        UIManager.instance.currContainer.OrNull()?.battleSpawner.OrNull()?.clear();
     }
 
-    static void Equip(Bout bout)
+    /// <summary>Makes both sides, from the bout's loadouts or from what the server sent for them.</summary>
+    static void Equip(Bout bout, BoutSetting setting)
     {
         var last = ProfileData.currPlayer;
         last.terminate();
         var player = new CharInstance();
+        var own = setting.OwnFighter;
         player.createPlayer(
             new()
             {
                 idx = last.serverIdx,
-                league = new(),
-                id = "0",
-                stattable = bout.Player.Stats(),
-                presetskill = bout.Player.Preset(),
+                league = new() { leaguepoint = own?.leaguepoint ?? 0 },
+                id = own?.id ?? "0",
+                stattable = own?.stattable ?? bout.Player.Stats(),
+                presetskill = own?.presetskill ?? bout.Player.Preset(),
+                combatpower = own?.combatpower ?? 0,
             }
         );
         foreach (var worn in last.costumeSlot.equipedSlots.Values)
             player.costumeSlot.equip(worn.costume);
         ProfileData.addPlayerSlotByTest(player);
 
-        var enemy = new ENEMY_CHARACTER_SKILL_INFO
-        {
-            idx = -last.serverIdx,
-            id = "0",
-            nickname = "Challenger",
-            stattable = bout.Enemy.Stats(),
-            presetskill = bout.Enemy.Preset(),
-        };
-        ProfileData.cachingEnemyInfo(GameMode.Sparring, enemy);
+        var enemy =
+            setting.Opponent
+            ?? new ENEMY_CHARACTER_SKILL_INFO
+            {
+                idx = -last.serverIdx,
+                id = "0",
+                nickname = "Challenger",
+                stattable = bout.Enemy.Stats(),
+                presetskill = bout.Enemy.Preset(),
+            };
+        ProfileData.cachingEnemyInfo(setting.Mode, enemy);
         ProfileData.addEnemySlot(enemy);
     }
 
@@ -166,8 +206,20 @@ public sealed record BoutSetting
     /// <summary>Runs before the first turn.</summary>
     public Action? OnStart { get; init; }
 
-    /// <summary>Runs on each frame of the bout, as a player's hand would.</summary>
+    /// <summary>Runs on each frame of the bout from its load on, as a player's hand would.</summary>
     public Action? EachFrame { get; init; }
 
+    /// <summary>Runs once the bout is decided, as a player goes on from it; gives a fault, or null.</summary>
+    public Func<string?>? AfterEnd { get; init; }
+
     public ContentType Content { get; init; } = ContentType.Sparring_Vs_Battle;
+
+    /// <summary>The mode whose rules and opponent cache the bout uses.</summary>
+    public GameMode Mode { get; init; } = GameMode.Sparring;
+
+    /// <summary>The opponent as the server sent it; left null, the bout's enemy loadout.</summary>
+    public ENEMY_CHARACTER_SKILL_INFO? Opponent { get; init; }
+
+    /// <summary>The player's own fighter as the server describes it; left null, the bout's player loadout.</summary>
+    public ENEMY_CHARACTER_SKILL_INFO? OwnFighter { get; init; }
 }

@@ -55,7 +55,11 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
         if (info is null || status == TutorialStatus.Tutorial_End)
             return;
         BindPopup();
+        var counted = tableID;
         Take(info);
+        // The steps counted belong to the quest they were counted in.
+        if (tableID != counted)
+            Reset();
 
         if (status == TutorialStatus.Quest_Complete && table is null)
         {
@@ -79,7 +83,22 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
 
         if (status == TutorialStatus.Quest_Complete && WaitsForClaim.Contains(tableID))
             return;
+        // A record starts a running quest that has not started, as after a restart. Records also follow the options,
+        // sorts, sales and level-ups: a quest that has started goes on only by its own steps, or a record could pass an
+        // arrow, or the run that the quest asks for, that the player never pressed.
+        if (status == TutorialStatus.Quest_Ing && step > 0)
+            return;
         PlayTutorial();
+    }
+
+    /// <summary>
+    /// Shows again what the running quest's step asks, when the quest list took its place: the list and the guide
+    /// share the tutorial popup. Other steps show on their own screens or on the overlay, which the list leaves be.
+    /// </summary>
+    public void ResumeStep()
+    {
+        if (status == TutorialStatus.Quest_Ing && step > 0 && curFlowType == TutorialFlowType.ShowGuidePopup)
+            PlayTutorialFlow();
     }
 
     /// <summary>

@@ -14,9 +14,15 @@ static class FocusTrainingCommands
     {
         var contentId = player.Args.Int("contentsid");
         var row = Row(player, contentId);
-        Refusal.Unless(IsTaught(player) || player.Energy >= Cost(player, contentId), ResultCode.NotEnoughEnergy);
+        var isTaught = IsTaught(player, contentId);
+        Refusal.Unless(isTaught || player.Energy >= Cost(player, contentId), ResultCode.NotEnoughEnergy);
         var kept = Kept(player, row, contentId);
-        player.Character.FocusRun = new() { ContentId = contentId, Since = player.Now.AddMilliseconds(-kept) };
+        player.Character.FocusRun = new()
+        {
+            ContentId = contentId,
+            Since = player.Now.AddMilliseconds(-kept),
+            IsTaught = isTaught,
+        };
         return new() { gaugems = kept, contentsid = contentId };
     }
 
@@ -28,11 +34,16 @@ static class FocusTrainingCommands
         var run = player.Character.FocusRun is { } open && open.ContentId == contentId ? open : null;
 
         var passed = run is null ? 0 : (int)((player.Now - run.Since + Slack) / Period(row)) - run.PeriodsPaid;
-        var isTaught = IsTaught(player);
-        var periods = Math.Max(0, Math.Min(count, isTaught ? passed : Math.Min(passed, player.Energy)));
+        var due = Math.Max(0, Math.Min(count, passed));
+        // A quest's run shows one period free; any more that it runs are paid as in any run.
+        var isTaught = run is { IsTaught: true } && IsTaught(player, contentId);
+        var free = isTaught ? Math.Min(due, 1) : 0;
+        var periods = free + Math.Min(due - free, player.Energy);
         run?.PeriodsPaid += periods;
-        if (!isTaught)
-            player.ChangeEnergy(-periods);
+        if (!isTaught || periods > free)
+            player.ChangeEnergy(free - periods);
+        if (free > 0)
+            player.TakeLesson();
 
         var reply = new ToC_FocusTrainingUpdate { wealthtype = WealthType.Gold };
         switch ((ContentType)contentId)
@@ -52,7 +63,7 @@ static class FocusTrainingCommands
 
         reply.totalwealth = player.Balance(reply.wealthtype);
         reply.energy = player.EnergyInfo;
-        reply.stop = !isTaught && player.Energy < Cost(player, contentId);
+        reply.stop = !(isTaught && free == 0) && player.Energy < Cost(player, contentId);
         reply.statdata = player.StatTable;
         return reply;
     }
@@ -81,13 +92,15 @@ static class FocusTrainingCommands
         };
     }
 
-    /// <summary>The tutorial quests of focus training run it without spending energy.</summary>
-    static bool IsTaught(PlayerContext player) =>
-        player.IsTeaching(
-            TutorialCategory.HardTraining_Alba,
-            TutorialCategory.HardTraining_Master,
-            TutorialCategory.HardTraining_Personal
-        );
+    /// <summary>Whether the running tutorial quest teaches this run, whose first period then spends no energy.</summary>
+    static bool IsTaught(PlayerContext player, int contentId) =>
+        (ContentType)contentId switch
+        {
+            ContentType.FocusGoldTraining => player.IsTeaching(TutorialCategory.HardTraining_Alba),
+            ContentType.FocusPointTraining => player.IsTeaching(TutorialCategory.HardTraining_Master),
+            ContentType.FocusStatTraining => player.IsTeaching(TutorialCategory.HardTraining_Personal),
+            _ => false,
+        };
 
     static FocusTrainingTable Row(PlayerContext player, int contentId) =>
         player.Tables.FocusTrainings.Find(row => row.contentsId == contentId && row.standradTime > 0)

@@ -23,10 +23,19 @@ static class MasterTestCommands
         };
     }
 
+    /// <summary>Pays for a try and opens it, or goes back to the try of this test that is open and already paid.</summary>
     [Handles(Commands.MasterTestStart)]
     static ToC_MasterTestStart Start(PlayerContext player)
     {
         var test = Test(player, player.Args.Long("testid"));
+        if (player.Character.Started?.TestId == test.id)
+            return new()
+            {
+                testid = (int)test.id,
+                wealthtype = test.costType,
+                totalwealth = player.Balance(test.costType),
+            };
+
         var isTaught = IsTaught(player, test);
         var isFree = IsFree(player, test);
         player.Start(
@@ -58,6 +67,8 @@ static class MasterTestCommands
 
         var run = player.Finish(test.contentsid);
         var reply = new ToC_MasterTestComplete();
+        if (run.IsTaught)
+            player.TakeLesson();
         if (run.IsFree && !run.IsTaught && CoolTime(player, test) is { } free)
         {
             (reply.free, reply.freetableidx) = (true, (int)free.id);

@@ -8,6 +8,7 @@ public sealed class TutorialFlowTests : EngineTest
 
     public TutorialFlowTests()
     {
+        GuideReader.Holds = false;
         tables.tutorialTable.AddRange(
             Enumerable
                 .Range(1, 18)
@@ -167,6 +168,30 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void ARecordStartsAQuestThatHasNotStartedAndMovesNoneThatHas()
+    {
+        // A quest at its mark, then waiting for the run that only the run's own end reports.
+        Play(5, TutorialFlowType.AddComponent, TutorialFlowType.ShowMenualPopup, TutorialFlowType.End);
+        Assert.Equal(1, manager.step);
+        Record(5);
+        Assert.Equal(1, manager.step);
+        manager.UpdateStep();
+        Record(5);
+        Record(5);
+        Assert.Equal((2, TutorialFlowType.ShowMenualPopup), (manager.step, manager.curFlowType));
+
+        // A record of another quest starts it from its first step, as does one of a quest that has not started.
+        Record(6);
+        Assert.Equal((6L, 1), (manager.tableID, manager.step));
+        manager.Reset();
+        Record(6);
+        Assert.Equal(1, manager.step);
+    }
+
+    void Record(long quest) =>
+        manager.Initialize(new TutorialInfo { queststatus = TutorialStatus.Quest_Ing, tableid = quest });
+
+    [Fact]
     public void HooksTestWhatTheirScreensRelyOn()
     {
         Play(8, TutorialFlowType.AddComponent, TutorialFlowType.AddComponent, TutorialFlowType.ShowHighlightPopup);
@@ -202,6 +227,17 @@ public sealed class TutorialFlowTests : EngineTest
     }
 
     [Fact]
+    public void AGuideThatTheQuestListCoveredIsShownAgainWhenTheQuestGoesOn()
+    {
+        GuideReader.Read.Clear();
+        GuideReader.Holds = true;
+        Play(3, TutorialFlowType.ShowGuidePopup, TutorialFlowType.End);
+        manager.ResumeStep();
+        Assert.Equal((1, 0), (manager.step, manager.guideindex));
+        Assert.Equal(["guide1", "guide1"], GuideReader.Read);
+    }
+
+    [Fact]
     public void ARecordThatComesWhileTheTutorialPopupSpeaksLeavesItOpen()
     {
         var popup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!;
@@ -232,9 +268,13 @@ public sealed class GuideReader : UI_Popup_Tutorial
 {
     public static List<string> Read { get; } = [];
 
+    /// <summary>Leaves the guide open instead, as a player who has not read it yet.</summary>
+    public static bool Holds { get; set; }
+
     public override void ShowTutoGuidePopup(string key, Action? onEnd)
     {
         Read.Add(key);
-        onEnd?.Invoke();
+        if (!Holds)
+            onEnd?.Invoke();
     }
 }

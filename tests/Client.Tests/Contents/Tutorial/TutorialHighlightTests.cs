@@ -228,6 +228,57 @@ public sealed class TutorialHighlightTests : EngineTest
         Assert.Equal(12, pressed);
     }
 
+    // Holes in canvas units (the middle and the size), and where the master then speaks from.
+    [Theory]
+    [InlineData(TutorialCharPos.LeftDown, 0, 200, 200, 100, "LeftDown")]
+    [InlineData(TutorialCharPos.LeftDown, -360, -262, 200, 100, "RightDown")]
+    [InlineData(TutorialCharPos.RightUp, 360, 170, 200, 100, "LeftUp")]
+    [InlineData(TutorialCharPos.LeftDown, 0, -262, 1200, 100, "LeftUp")]
+    [InlineData(TutorialCharPos.LeftDown, 210, -20, 820, 590, "LeftSide")]
+    [InlineData(TutorialCharPos.RightDown, -210, -20, 820, 590, "RightSide")]
+    [InlineData(TutorialCharPos.RightUp, 0, 0, 1280, 720, "RightUp")]
+    public void TheMasterSpeaksFromTheNamedCornerUnlessHisBoxWouldCoverAHole(
+        TutorialCharPos corner,
+        float x,
+        float y,
+        int width,
+        int height,
+        string speaker
+    )
+    {
+        // The overlay's canvas: 1280 by 720 units over the 2 world units of the screen's height.
+        var canvas = Node.Create("Canvas");
+        canvas.LocalScale = new Vector3(1 / 360f, 1 / 360f, 1);
+        overlay.highlight.LocalScale = canvas.LocalScale;
+        (overlay.leftDownChar, overlay.rightDownChar) = (Box("LeftDown", -360, -262), Box("RightDown", 360, -262));
+        (overlay.leftUpChar, overlay.rightUpChar) = (Box("LeftUp", -360, 170), Box("RightUp", 360, 170));
+        (overlay.leftSideChar, overlay.rightSideChar) = (
+            Box("LeftSide", -438, -171, 380, 362),
+            Box("RightSide", 438, -171, 380, 362)
+        );
+        var hole = canvas.CreateChild("Board").Add<Widget>();
+        hole.SetSize(width, height);
+        hole.Node.LocalPosition = new Vector3(x, y, 0);
+
+        // As the layouts give it, the record puts the box where the box stands.
+        var home = overlay.Speakers.Single(box => box.obj!.Name == $"{corner}").obj!.LocalPosition;
+        var record = Record(1, hole, corner);
+        (record.text, record.descPos_x, record.descPos_y) = ("9701013", home.X, home.Y);
+        overlay.setTutorial([record]);
+        overlay.ShowTutorialHightlight(3, 1);
+        Host.Step();
+
+        Assert.Equal([speaker], overlay.Speakers.Where(box => box.obj!.ActiveSelf).Select(box => box.obj!.Name));
+    }
+
+    TutorialDescObject Box(string name, float x, float y, int width = 536, int height = 180)
+    {
+        var box = Speaker(name);
+        box.obj!.Add<Widget>().SetSize(width, height);
+        box.obj.LocalPosition = new Vector3(x, y, 0);
+        return box;
+    }
+
     [Fact]
     public void TheDarkeningLeavesExactlyTheHolesOpen()
     {

@@ -66,19 +66,24 @@ public sealed class TutorialListTests : EngineTest
     }
 
     [Theory]
-    [InlineData(TutorialStatus.Quest_Ing, 2, UI_Tutorial_SubCategory.StartCaption)]
-    [InlineData(TutorialStatus.Quest_Complete, 2, UI_Tutorial_SubCategory.ClaimCaption)] // else no claim, no way out
-    [InlineData(TutorialStatus.Quest_Ing, 3, UI_Tutorial_SubCategory.StartCaption)] // listed under its first row
-    [InlineData(TutorialStatus.Quest_Complete, 3, UI_Tutorial_SubCategory.ClaimCaption)]
-    [InlineData(TutorialStatus.First_Ready, 1, null)]
-    [InlineData(TutorialStatus.Tutorial_Complete, 4, null)]
-    public void TheCurrentQuestsButtonStartsItWhileItRunsAndClaimsItOnceDone(
+    [InlineData(TutorialStatus.Quest_Ing, 2, false, UI_Tutorial_SubCategory.StartCaption)]
+    [InlineData(TutorialStatus.Quest_Ing, 2, true, UI_Tutorial_SubCategory.ContinueCaption)]
+    [InlineData(TutorialStatus.Quest_Complete, 2, false, UI_Tutorial_SubCategory.ClaimCaption)] // else no way out
+    [InlineData(TutorialStatus.Quest_Ing, 3, false, UI_Tutorial_SubCategory.StartCaption)] // listed under its first row
+    [InlineData(TutorialStatus.Quest_Complete, 3, false, UI_Tutorial_SubCategory.ClaimCaption)]
+    [InlineData(TutorialStatus.First_Ready, 1, false, null)]
+    [InlineData(TutorialStatus.Tutorial_Complete, 4, false, null)]
+    public void TheCurrentQuestsButtonStartsItContinuesItAndClaimsItOnceDone(
         TutorialStatus status,
         long quest,
+        bool isStarted,
         string? caption
     )
     {
+        // The first record of a run starts a running quest; the steps go back to 0 for a start from the list.
         At(status, quest);
+        if (!isStarted)
+            manager.Reset();
         var block = Block();
         block.Init(quest, 1, isButtonAllowed: true);
 
@@ -88,6 +93,14 @@ public sealed class TutorialListTests : EngineTest
         var expected = Node.Create("Expected").Add<Label>();
         expected.Text = caption.GetRegionString();
         Assert.Equal(expected.Text, block.btn_reward.Node.GetAllInChildren<Label>(includeInactive: true)[0].Text);
+
+        // A started quest goes on where it stands: the press passes none of its steps.
+        if (!isStarted)
+            return;
+        Node.Create("Popups").Add<CachingPopupContainer>().initPopup();
+        var step = manager.step;
+        block.OnClickReward();
+        Assert.Equal((TutorialStatus.Quest_Ing, step), (manager.status, manager.step));
     }
 
     [Theory]

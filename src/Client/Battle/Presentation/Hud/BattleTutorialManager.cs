@@ -79,10 +79,10 @@ public sealed class BattleTutorialManager : Component
     {
         Clock.Scale = 1;
         btn_next.Node.SetActive(false);
+        // The last stop goes too, or its trainer would stand beside the end notice that follows.
+        deactivate();
         if (step == LastStep)
             TutorialManager.instance.PlayTutorial(TutorialType.Battle);
-        else
-            deactivate();
     }
 
     public void deactivate()

@@ -31,6 +31,13 @@ public class UI_Tutorial_Highlight : Component
     public TutorialDescObject leftDownChar = new();
     public TutorialDescObject rightUpChar = new();
     public TutorialDescObject leftUpChar = new();
+
+    /// <summary>
+    /// The master standing up the left or the right edge, narrower than in a corner: for a step whose holes leave no
+    /// corner clear, such as one that lights up a whole board.
+    /// </summary>
+    public TutorialDescObject leftSideChar = new();
+    public TutorialDescObject rightSideChar = new();
     public Node arrow = null!;
     public Node main = null!;
     public Node highlight = null!;
@@ -301,8 +308,7 @@ public class UI_Tutorial_Highlight : Component
                 if (record.hightlightBg[i].Exists() && record.hightlightBg[i].Node.IsActive)
                     Cut(i, record.hightlightBg[i]);
         }
-        var speaker = Speaker(record.charPosType);
-        speaker?.SetTutorial(record);
+        var speaker = PlaceSpeaker(record);
         PlaceConfirm(speaker?.confirmSlot);
     }
 
@@ -380,6 +386,57 @@ public class UI_Tutorial_Highlight : Component
         }
     }
 
+    /// <summary>
+    /// Shows the record's speaker in the corner that it names, unless the box would cover a hole of the step, which it
+    /// is there to explain; then in the first other place that covers none. With no place clear it keeps its corner.
+    /// </summary>
+    TutorialDescObject? PlaceSpeaker(TutorialHightlight record)
+    {
+        if (Speaker(record.charPosType) is not { } named)
+            return null;
+        named.SetTutorial(record);
+        var holes = HoleAreas();
+        if (!named.Covers(holes))
+            return named;
+        foreach (var other in StandIns(record.charPosType))
+        {
+            other.SetTutorial(record);
+            other.GoHome();
+            if (!other.Covers(holes))
+            {
+                named.obj.OrNull()?.SetActive(false);
+                return other;
+            }
+            other.obj.OrNull()?.SetActive(false);
+        }
+        return named;
+    }
+
+    /// <summary>The places to try after a corner: across, then up or down, then the far corner, then the edges.</summary>
+    IEnumerable<TutorialDescObject> StandIns(TutorialCharPos corner)
+    {
+        var (left, down) = (
+            corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp,
+            corner is TutorialCharPos.LeftDown or TutorialCharPos.RightDown
+        );
+        yield return Corner(!left, down);
+        yield return Corner(left, !down);
+        yield return Corner(!left, !down);
+        yield return left ? leftSideChar : rightSideChar;
+        yield return left ? rightSideChar : leftSideChar;
+    }
+
+    TutorialDescObject Corner(bool left, bool down) =>
+        (left, down) switch
+        {
+            (true, true) => leftDownChar,
+            (false, true) => rightDownChar,
+            (true, false) => leftUpChar,
+            _ => rightUpChar,
+        };
+
+    List<Area> HoleAreas() => [.. covered.Select(entry => entry.Widget.WorldArea)];
+
     TutorialDescObject? Speaker(TutorialCharPos corner) =>
         corner switch
         {
@@ -429,9 +486,12 @@ public class UI_Tutorial_Highlight : Component
         highlightSprite.ForEach(frame => frame.Node.SetActive(false));
     }
 
+    public IEnumerable<TutorialDescObject> Speakers =>
+        [rightDownChar, leftDownChar, rightUpChar, leftUpChar, leftSideChar, rightSideChar];
+
     void HideSpeakers()
     {
-        foreach (var speaker in new[] { rightDownChar, leftDownChar, rightUpChar, leftUpChar })
+        foreach (var speaker in Speakers)
             speaker.obj.OrNull()?.SetActive(false);
     }
 }

@@ -17,8 +17,9 @@ public class UI_Tutorial_SubCategory : Component
     public Sprite sprite_bg = null!;
     public Button btn_reward = null!;
 
-    /// <summary>The button's caption while the quest runs, and once it waits to be claimed.</summary>
+    /// <summary>The button's caption before the quest starts, once it has started, and once it waits to be claimed.</summary>
     public const string StartCaption = "940081",
+        ContinueCaption = "940099",
         ClaimCaption = "132014";
 
     public long id { get; private set; }
@@ -50,7 +51,9 @@ public class UI_Tutorial_SubCategory : Component
                 btn_reward.Node.SetActive(true);
                 if (btn_reward.Node.GetAllInChildren<Label>(includeInactive: true).FirstOrDefault() is { } caption)
                     caption.Text = (
-                        manager.status == TutorialStatus.Quest_Complete ? ClaimCaption : StartCaption
+                        manager.status == TutorialStatus.Quest_Complete ? ClaimCaption
+                        : manager.step > 0 ? ContinueCaption
+                        : StartCaption
                     ).GetRegionString();
             }
         }
@@ -68,8 +71,9 @@ public class UI_Tutorial_SubCategory : Component
         quest.id == manager.tableID || (manager.table is { } row && row.questString == quest.questString);
 
     /// <summary>
-    /// Claims a completed quest, closing the list (the reward reopens it on the next quest), or asks to start the
-    /// running one and then plays its first step.
+    /// Claims a completed quest, closing the list (the reward reopens it on the next quest), asks to start the running
+    /// one and then plays its first step, or closes the list over a quest that has started, which goes on where it
+    /// stands: a step is passed by doing what it asks, never from the list.
     /// </summary>
     public void OnClickReward()
     {
@@ -84,6 +88,12 @@ public class UI_Tutorial_SubCategory : Component
         }
         if (manager.status != TutorialStatus.Quest_Ing)
             return;
+        if (manager.step > 0)
+        {
+            CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
+            manager.ResumeStep();
+            return;
+        }
         if (TutorialTags.StartOf(manager.tableID) is { } tag)
             manager.SendTag(tag);
 
@@ -94,7 +104,9 @@ public class UI_Tutorial_SubCategory : Component
             {
                 CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
                 CachingPopupContainer.instance.BackPopupClear();
-                manager.UpdateStep();
+                // Only a quest that is still to start: a record or a hook may have started it while the box was open.
+                if (manager.step == 0)
+                    manager.UpdateStep();
                 Messenger.Broadcast(MessengerType.ShowTutorialInfo);
             });
     }

@@ -41,21 +41,20 @@ internal static class BattleTutorialLayout
         var overlay = new BattleTutorialManager();
         List<Node> stops =
         [
-            Stop(overlay, 1, Low, Part(me, "Health"), 12, 10),
+            PastPortrait(overlay, 1, Low, Part(me, "Health"), HealthUnderPortrait, 10, Mine),
             Stop(overlay, 2, High, Part(her, "Card Back"), 14, 14),
             Blow(overlay, 3, Low),
             Blow(overlay, 4, Low),
             Blow(overlay, 5, Low),
             Stop(overlay, 6, High, me.activeGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
             Stop(overlay, 7, High, me.counterGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
-            Stop(overlay, 8, Low, Part(her, "Health"), 12, 10),
+            PastPortrait(overlay, 8, Low, Part(her, "Health"), HealthUnderPortrait, 10, Hers),
             Stop(overlay, 9, High, Part(me, "Card Back"), 14, 14),
-            Stop(overlay, 10, Low, Part(me, "Stamina"), 16, 14),
+            PastPortrait(overlay, 10, Low, Part(me, "Stamina"), StaminaUnderPortrait, 14, Mine),
             Stop(overlay, 11, High, Widget(hud.naviRoot), 16, 14),
             Stop(overlay, 12, High, me.technicGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
-            Stop(overlay, 13, Low, Part(her, "Stamina"), 16, 14),
+            PastPortrait(overlay, 13, Low, Part(her, "Stamina"), StaminaUnderPortrait, 14, Hers),
             Stop(overlay, 14, High, Widget(hud.naviRoot), 16, 14),
-            // The last stays on screen under the end notice, which covers it.
             Stop(overlay, 15, Middle, null, 0, 0),
         ];
 
@@ -91,6 +90,40 @@ internal static class BattleTutorialLayout
         );
         return Piece(overlay, step, speakerY, frame);
     }
+
+    // The health and stamina bars start under the fighter's portrait, by so much and a little room past its ring.
+    private const int HealthUnderPortrait = 24,
+        StaminaUnderPortrait = 12;
+
+    /// <summary>How far the frame stands out at the bar's inner end.</summary>
+    private const int BarMargin = 6;
+
+    /// <summary>
+    /// A stop that frames a bar from where it comes out from under the portrait to its inner end, so that the frame
+    /// cuts into no face.
+    /// </summary>
+    private static Node PastPortrait(
+        BattleTutorialManager overlay,
+        int step,
+        float speakerY,
+        Widget bar,
+        int underPortrait,
+        int marginY,
+        int inwards
+    ) =>
+        Stop(
+            overlay,
+            step,
+            speakerY,
+            bar,
+            BarMargin - underPortrait,
+            marginY,
+            shiftX: inwards * (underPortrait + BarMargin) / 2f
+        );
+
+    /// <summary>Which way along x a half's bars run from its portrait towards the middle.</summary>
+    private const int Mine = 1,
+        Hers = -1;
 
     /// <summary>A stop whose frame goes where the blow has just landed.</summary>
     private static Node Blow(BattleTutorialManager overlay, int step, float speakerY)

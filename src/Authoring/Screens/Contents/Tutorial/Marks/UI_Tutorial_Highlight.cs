@@ -26,6 +26,10 @@ public static class HighlightLayout
         [TutorialCharPos.RightUp] = new(360, 170),
     };
 
+    /// <summary>Where the speakers up the edges stand: at the bottom, as close to the edge as those in the corners.</summary>
+    const float SideX = 438,
+        SideY = -171;
+
     /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
     const int HighlightDepth = 1000;
 
@@ -60,6 +64,8 @@ public static class HighlightLayout
         overlay.rightDownChar = Speaker(TutorialCharPos.RightDown, overlay);
         overlay.leftUpChar = Speaker(TutorialCharPos.LeftUp, overlay);
         overlay.rightUpChar = Speaker(TutorialCharPos.RightUp, overlay);
+        overlay.leftSideChar = SideSpeaker(onLeft: true);
+        overlay.rightSideChar = SideSpeaker(onLeft: false);
 
         overlay.holes = Stack(overlay.mask).Named("Holes");
         overlay.highlight = Stack([
@@ -69,6 +75,8 @@ public static class HighlightLayout
                 overlay.rightDownChar.obj,
                 overlay.leftUpChar.obj,
                 overlay.rightUpChar.obj,
+                overlay.leftSideChar.obj,
+                overlay.rightSideChar.obj,
                 overlay.arrow,
                 overlay.btn,
                 overlay.btnConfirm.At(Pivot.Bottom, 0, 40),
@@ -88,15 +96,8 @@ public static class HighlightLayout
     static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
     {
         var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
-        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 84);
-        var slot = Space(170, 56).Named("ConfirmSlot");
-        var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
-            .Pad(new Insets(22, 14, 22, 14))
-            .Sized(380, 178)
-            .Named("Bubble");
-        var master = Photo(150, 180, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
-            .Named("Master");
-        var row = onLeft ? Row(Gap.Tight, master, bubble) : Row(Gap.Tight, bubble, master);
+        var (bubble, label, slot) = Bubble();
+        var row = onLeft ? Row(Gap.Tight, Master(), bubble) : Row(Gap.Tight, bubble, Master());
         var at = Corners[corner];
         var speaker = row.Named(corner + "Char").At(at.X, at.Y).Hidden();
         return new TutorialDescObject
@@ -106,6 +107,42 @@ public static class HighlightLayout
             confirmSlot = slot,
         };
     }
+
+    /// <summary>The master above his bubble, on the side of the screen's edge, to fit beside a wide hole.</summary>
+    static TutorialDescObject SideSpeaker(bool onLeft)
+    {
+        var (bubble, label, slot) = Bubble();
+        var master = Stack(Master().At(onLeft ? Pivot.Left : Pivot.Right, 0, 0)).Sized(BubbleWidth, MasterHeight);
+        var speaker = Column(0, master, bubble)
+            .Named(onLeft ? "LeftSideChar" : "RightSideChar")
+            .At(onLeft ? -SideX : SideX, SideY)
+            .Hidden();
+        return new TutorialDescObject
+        {
+            obj = speaker,
+            labelDesc = label,
+            confirmSlot = slot,
+        };
+    }
+
+    const int BubbleWidth = 380,
+        MasterHeight = 180;
+
+    /// <summary>A speaker's bubble: the text, and a slot for the confirm button under it.</summary>
+    static (Sprite Bubble, Label Label, Node Slot) Bubble()
+    {
+        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 84);
+        var slot = Space(170, 56).Named("ConfirmSlot");
+        var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
+            .Pad(new Insets(22, 14, 22, 14))
+            .Sized(BubbleWidth, 178)
+            .Named("Bubble");
+        return (bubble, label, slot);
+    }
+
+    static Picture Master() =>
+        Photo(150, MasterHeight, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
+            .Named("Master");
 
     /// <summary>The arrow that a mark puts on its control: it points down at the control from above.</summary>
     public static Node Arrow() =>

@@ -21,17 +21,28 @@ public sealed class DamageCounterGroup
         DamageObject.LocalScale = Vector3.One;
         DamageObject.MoveBy(new Vector2(0, Lift));
 
-        AlphaTween.Begin(DamageObject.Parent!, 0.05f, 1).OnFinished.Add(FadeOut);
-        ScaleTween.Begin(DamageObject, 0.05f, Vector3.One * 1.4f).OnFinished.Add(Settle);
+        OnBattleTime(AlphaTween.Begin(DamageObject.Parent!, 0.05f, 1)).OnFinished.Add(FadeOut);
+        OnBattleTime(ScaleTween.Begin(DamageObject, 0.05f, Vector3.One * 1.4f)).OnFinished.Add(Settle);
         return label_dmg.Node.Position;
     }
 
     private void FadeOut()
     {
-        var fade = AlphaTween.Begin(DamageObject.Parent!, 0.3f, 0);
+        var fade = OnBattleTime(AlphaTween.Begin(DamageObject.Parent!, 0.3f, 0));
         fade.Delay = 0.5f;
         fade.Restart();
     }
 
-    private void Settle() => ScaleTween.Begin(DamageObject, 0.03f, Vector3.One);
+    private void Settle() => OnBattleTime(ScaleTween.Begin(DamageObject, 0.03f, Vector3.One));
+
+    /// <summary>
+    /// The battle tutorial stands the battle still to point at a number that has just landed: there the number waits
+    /// with the battle rather than fade under the frame. Elsewhere it keeps to the screen's time.
+    /// </summary>
+    private static T OnBattleTime<T>(T tween)
+        where T : Tween
+    {
+        tween.Time = BattleSystem.Mode == GameMode.Tutorial ? TweenTime.Scaled : TweenTime.Real;
+        return tween;
+    }
 }

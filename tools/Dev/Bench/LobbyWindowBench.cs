@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Fivefold.Dev.Bench;
+
+/// <summary>
+/// What a frame of the dojo costs in the window at the default quality: the fighter at rest in the lobby under the top
+/// bar, with nothing open over it, stepped as fast as the computer goes.
+/// </summary>
+internal sealed class LobbyWindowBench : IBench
+{
+    const int WarmFrames = 300;
+    const int MeasuredFrames = 1_800;
+
+    public string Name => "lobby-window";
+
+    public bool MeasuresFrames => true;
+
+    public bool Run()
+    {
+        using var folder = new ScratchFolder();
+        using var window = new GameWindow(1280, 720);
+        using var game = new Game(folder.Path);
+        game.Host.Draw = window.Draw;
+        Defines.SetQuality(QualitySettingType.Normal);
+        try
+        {
+            game.ToQuietLobby();
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
+
+        Console.Error.WriteLine($"  {MeasuredFrames} frames of the dojo");
+        var frames = new List<double>(MeasuredFrames);
+        for (var frame = 0; frame < WarmFrames + MeasuredFrames && game.Host.Errors.Count == 0; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            window.Present();
+            if (frame >= WarmFrames)
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        foreach (var error in game.Host.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        if (game.Host.Errors.Count > 0 || !game.IsIn(SceneState.mainlobby))
+        {
+            Console.Error.WriteLine("The dojo did not stay open while it was measured.");
+            return false;
+        }
+        var sorted = frames.Order().ToArray();
+        BattleWindowBench.Print(
+            "lobby_frame_ms",
+            sorted[sorted.Length / 2].ToString("0.00"),
+            "at most 0.8 × the look prototype's \"lobby Fxaa\""
+        );
+        return true;
+    }
+}

@@ -1,0 +1,245 @@
+namespace Fivefold.Dev.Kills;
+
+// The errands that a start runs beside training and sparring, one a round, so that the kills fall in every content
+// that pays or charges: each asks the server through the client's own requests, whose replies bring the profile up to
+// date as a screen's would. An errand that the player cannot run now gives way to the next.
+internal sealed partial class Road
+{
+    const long GoldForGems = 9600401,
+        AbilityScroll = 9600502,
+        StarterBundle = 9600101;
+    const long SkillCardDraw = 1,
+        AbilityCardDraw = 3;
+    const int GoldJob = (int)ContentType.FocusGoldTraining;
+
+    static NetworkManager Net => NetworkManager.instance;
+
+    static int Held(WealthType currency) => ProfileData.GetWealthData(currency)?.getValue() ?? 0;
+
+    public static readonly string[] ErrandNames =
+    [
+        "purchase",
+        "draw",
+        "mail",
+        "bet",
+        "season",
+        "coach",
+        "focus",
+        "level-up",
+        "sale",
+    ];
+
+    Func<bool> ErrandOf(string name) =>
+        name switch
+        {
+            "purchase" => Purchase,
+            "draw" => Draw,
+            "mail" => Mail,
+            "bet" => Bet,
+            "season" => Season,
+            "coach" => Coach,
+            "focus" => Focus,
+            "level-up" => LevelUp,
+            _ => Sale,
+        };
+
+    /// <summary>Runs the errand of this turn, or the first after it that the player can run now.</summary>
+    void RunErrand(int turn)
+    {
+        for (var tried = 0; tried < ErrandNames.Length; tried++)
+        {
+            var name = ErrandNames[(turn + tried) % ErrandNames.Length];
+            errand = name;
+            try
+            {
+                if (ErrandOf(name)())
+                    return;
+            }
+            finally
+            {
+                errand = null;
+                game.Settle();
+            }
+        }
+    }
+
+    /// <summary>Sends a request and waits for its reply; a refusal leaves its box up and fails the wait.</summary>
+    T Ask<T>(string what, Action<PacketResponseComplete> send)
+        where T : ToC_Base
+    {
+        T? reply = null;
+        send(response => reply = response.Require<T>());
+        game.StepUntil(() => reply is not null, 30, what);
+        return reply!;
+    }
+
+    bool Purchase()
+    {
+        var item =
+            Held(WealthType.Cash) >= 10 ? GoldForGems
+            : Held(WealthType.Gold) >= 800 ? AbilityScroll
+            : 0;
+        if (item == 0)
+            return false;
+        Ask<ToC_EnterShop>("the shop's goods", done => Net.reqEnterShop(0, done));
+        Ask<ToC_BuyShopItem>($"the purchase of {item}", done => Net.reqBuyShopItem(item, done));
+        return true;
+    }
+
+    /// <summary>A free draw when one is due, or else one paid with a scroll or with gems.</summary>
+    bool Draw()
+    {
+        var offers = Ask<ToC_GachaEnter>("the draws", done => Net.reqGachaEnter(done));
+        foreach (var offer in new[] { SkillCardDraw, AbilityCardDraw })
+        {
+            var family = offer == SkillCardDraw ? ObjectType1st.Equipment : ObjectType1st.Passive;
+            if (ProfileData.currInventory.inventory(family).Count >= 40)
+                continue;
+            var data = offers.gachagoods.Values.SelectMany(tab => tab.goods.Values).First(goods => goods.id == offer);
+            var free = TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.Gacha, offer);
+            var isFree = free is not null && ProfileData.GetFreeCooltime((int)free.id).IsNullOrEmpty();
+            long? pay = isFree ? 0 : data.cost.Where(CanPay).Select(cost => (long?)cost.Key).FirstOrDefault();
+            if (pay is not { } payKey)
+                continue;
+            Ask<ToC_GachaBuy>($"the draw {offer} paid with {payKey}", done => Net.reqGachaBuy(offer, payKey, done));
+            return true;
+        }
+        return false;
+
+        static bool CanPay(KeyValuePair<long, int> cost) =>
+            ProfileData.GetWealthData(cost.Key) is { } wealth
+                ? wealth.getValue() >= cost.Value
+                : new[] { ObjectType2nd.Equipment_Book, ObjectType2nd.Passive_Book }.Any(kind =>
+                    ProfileData.currInventory.getCount(cost.Key, kind) >= cost.Value
+                );
+    }
+
+    /// <summary>Takes a mail, buying the bundle that comes by mail when the box is empty and the gems allow.</summary>
+    bool Mail()
+    {
+        foreach (var kind in new[] { MailType.Normal, MailType.Shop })
+        {
+            var box = Ask<ToC_GetMailBox>($"the {kind} mails", done => Net.reqGetMailBox(kind, -1, done));
+            if (box.mailbox.FirstOrDefault(mail => mail.count > 0) is { } letter)
+            {
+                Ask<ToC_GetMailItem>($"mail {letter.idx}", done => Net.reqGetMailItem(letter.idx, done));
+                return true;
+            }
+        }
+        // The bundle sells once, and only for its first days.
+        var shop = Ask<ToC_EnterShop>("the shop's goods", done => Net.reqEnterShop(0, done));
+        var bundle = shop
+            .shopgoods.Values.SelectMany(tab => tab.goods.Values)
+            .FirstOrDefault(goods => goods.id == StarterBundle);
+        if (bundle is null || bundle.buycount >= bundle.buylimitcount || Held(WealthType.Cash) < bundle.pricecash)
+            return false;
+        Ask<ToC_BuyShopItem>("the bundle", done => Net.reqBuyShopItem(StarterBundle, done));
+        return true;
+    }
+
+    /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>
+    bool Bet()
+    {
+        if (TimeManager.currentTimeZone != TimeZone.Night || Held(WealthType.BlackMarketCoin) < 1)
+            return false;
+        Ask<ToC_UndergroundStart>("the stake", done => Net.reqUndergroundStart(done));
+        Ask<ToC_UndergroundBetting>("the bet", done => Net.reqUndergroundBetting(0, done));
+        Ask<ToC_UndergroundEnd>("the pot", done => Net.reqUndergroundCompleteReward(done));
+        return true;
+    }
+
+    /// <summary>Claims an ended season's reward, or fights a league battle while the season is open.</summary>
+    bool Season()
+    {
+        var fame = CoreSystemContainer.Fame;
+        if (fame.status == LeagueStatus.REWARD)
+        {
+            var claimed = false;
+            fame.leagueRankingReward(() => claimed = true);
+            game.StepUntil(() => claimed, 30, "the season's reward");
+            return true;
+        }
+        if (!fame.isFameEnter(false, null))
+            return false;
+        Ask<ToC_RankingBattleFind>("a league opponent", done => Net.reqRankingBattleFind(false, done));
+        Ask<ToC_RankingBattleStart>("the league battle", done => Net.reqRankingBattleStart(done));
+        var result = ProfileData.currPlayer.level % 2 == 0 ? GameState.Victory : GameState.Defeat;
+        Ask<ToC_RankingBattleComplete>("the league result", done => Net.reqRankingBattleComplete(result, done));
+        return true;
+    }
+
+    /// <summary>Trains the next coach course that is affordable, or claims the all-clear once every one is cleared.</summary>
+    bool Coach()
+    {
+        var coach = Ask<ToC_MasterTrainingEnter>("the coach", done => Net.reqMasterTrainingEnter(done));
+        if (coach.isallclear)
+        {
+            Ask<ToC_MasterTrainingAllClearReward>("the all-clear", done => Net.reqMasterTrainingAllClearReward(done));
+            return true;
+        }
+        var course = TableManager
+            .instance.getMasterTrainingTable()
+            .FirstOrDefault(row => !coach.cleartrainingids.Contains(row.id) && Held(row.priceType) >= row.priceValue);
+        if (course is null || !ExhaustionManager.instance.isAvailable((ContentType)course.contentsid, false, false))
+            return false;
+        Ask<ToC_MasterTrainingStart>($"coach course {course.id}", done => Net.reqMasterTrainingStart(course.id, done));
+        game.StepSeconds(1);
+        Ask<ToC_MasterTrainingComplete>("the course's end", done => Net.reqMasterTrainingComplete(done));
+        return true;
+    }
+
+    /// <summary>Runs the gold job of focus training for a period or two, reporting each, and stops.</summary>
+    bool Focus()
+    {
+        if (ExhaustionManager.instance.getExhaustion() < 2)
+            return false;
+        var period = TableManager.instance.getFocusTrainingTable(GoldJob)!.standradTime;
+        var start = Ask<ToC_FocusTrainingStart>("a focus run", done => Net.reqFocusTrainingStart(GoldJob, done));
+        var periods = 1 + ProfileData.currPlayer.level % 2;
+        game.Time.Advance(TimeSpan.FromSeconds(period * periods) - TimeSpan.FromMilliseconds(start.gaugems));
+        game.StepSeconds(0.2f);
+        Ask<ToC_FocusTrainingUpdate>("the run's periods", done => Net.reqFocuseTrainingUpdate(GoldJob, periods, done));
+        Ask<ToC_FocusTrainingEnd>("the run's stop", done => Net.reqFocusTrainingEnd(GoldJob, 0, done));
+        return true;
+    }
+
+    /// <summary>Spends an unequipped card on another of its kind, as the card's page does.</summary>
+    bool LevelUp()
+    {
+        foreach (var family in new[] { ObjectType1st.Equipment, ObjectType1st.Passive })
+        {
+            var spare = Spare(family);
+            var pair = spare
+                .GroupBy(card => card.type2)
+                .Select(kind => kind.ToList())
+                .FirstOrDefault(kind =>
+                    kind.Count >= 2 && kind[0].pLevel is { } level && level.currLevel < level.maxLevel
+                );
+            if (pair is null || pair[0].pLevel!.getLevelupCost([pair[1]]) > Held(WealthType.Gold))
+                continue;
+            var done = false;
+            pair[0].pLevel!.levelUpWithMaterial([pair[1].pItem!.serverIdx], () => done = true);
+            game.StepUntil(() => done, 30, "the card's level-up");
+            ProfileData.currInventory.removeItem(pair[1].pItem!.serverIdx);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Sells an unequipped card.</summary>
+    bool Sale()
+    {
+        var card = Spare(ObjectType1st.Equipment).Concat(Spare(ObjectType1st.Passive)).FirstOrDefault();
+        if (card is null)
+            return false;
+        var sold = false;
+        card.pItem!.sell(() => sold = true);
+        game.StepUntil(() => sold, 30, "the card's sale");
+        return true;
+    }
+
+    static List<BaseObject> Spare(ObjectType1st family) =>
+        ProfileData
+            .currInventory.inventory(family)
+            .FindAll(card => card.pItem is not null && card.pEquip?.isEquipped != true);
+}
