@@ -102,6 +102,22 @@ public class SceneChangeTests
         });
 
     [Fact]
+    public void AScreenLeftOpenAtAReturnToTheTitleIsNotRedrawnAfterwards() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.WaitFor<UI_Popup_Versus>();
+            UIHelper.ReturnTitle();
+            game.WaitFor<UIPanel_LogoPlay>();
+            game.ToQuietLobby();
+            game.Click("btn_Mail");
+            game.Back();
+            game.Settle();
+        });
+
+    [Fact]
     public void TheBackKeyDoesNotPauseABoutUnderTheLoadingScreen() =>
         Journey.Play(game =>
         {
