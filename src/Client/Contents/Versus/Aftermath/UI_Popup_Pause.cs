@@ -25,11 +25,6 @@ public class UI_Popup_Pause : PopupBase
             transitions.CoverOpening += EndUnderCover;
     }
 
-    protected override void OnDisable()
-    {
-        if (TransitionManager.instance.OrNull() is { } transitions)
-            transitions.CoverOpening -= EndUnderCover;
-    }
 
     /// <summary>
     /// Lets go of the pause as a cover comes: it belongs to the scene being left and would stop the clock that the cover
@@ -76,6 +71,8 @@ public class UI_Popup_Pause : PopupBase
 
     protected override void OnDisable()
     {
+        if (TransitionManager.instance.OrNull() is { } transitions)
+            transitions.CoverOpening -= EndUnderCover;
         if (hasStopped)
             resume();
     }
