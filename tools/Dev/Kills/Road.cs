@@ -103,9 +103,14 @@ internal sealed partial class Road
 
             game.Click("btn_SingleTraining");
             var page = game.WaitFor<UI_Popup_SingleTraining>();
-            var stat = MainStats.All[round % MainStats.All.Count];
-            if (page.labelFree.IsRunning || CanAfford(page))
-                game.Train(stat, Perfect, Success, Perfect);
+            // A stat that has gained all it can is trained no more.
+            var stat = MainStats
+                .All.Skip(round)
+                .Concat(MainStats.All)
+                .Cast<StatusType?>()
+                .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
+            if (stat is { } open && (page.labelFree.IsRunning || CanAfford(page)))
+                game.Train(open, Perfect, Success, Perfect);
             CloseInLobby<UI_Popup_SingleTraining>();
 
             // A tired player rests before the next fight.
