@@ -39,7 +39,7 @@ internal sealed partial class Road
         (this.game, this.database, this.firstErrand) = (game, database, firstErrand);
 
     /// <summary>A season of the league lasts a few hours of the game's clock, so that the road sees seasons end.</summary>
-    static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(6).TotalSeconds);
+    static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(2).TotalSeconds);
 
     /// <param name="isFresh">Whether no start has yet finished the first download.</param>
     /// <param name="checkOnly">Whether to quit once the lobby has been reached and checked.</param>
