@@ -45,6 +45,24 @@ public sealed class ContentTests : HostedTest
     }
 
     [Fact]
+    public void Released_built_in_content_stays_shared_while_in_use_and_can_be_collected_once_unused()
+    {
+        Bake("textures/kept", new Texture(2, 2) { Name = "kept" });
+        Bake("textures/dropped", new Texture(2, 2) { Name = "dropped" });
+        var kept = BuiltIn.Load<Texture>("textures/kept")!;
+        var dropped = LoadWeakly("textures/dropped");
+
+        GC.Collect();
+        Assert.True(IsAlive(dropped));
+        BuiltIn.Release();
+        GC.Collect();
+
+        Assert.False(IsAlive(dropped));
+        Assert.Same(kept, BuiltIn.Load<Texture>("textures/kept"));
+        Assert.Equal("dropped", BuiltIn.Load<Texture>("textures/dropped")?.Name);
+    }
+
+    [Fact]
     public void Baking_reports_what_would_be_lost_or_missing()
     {
         var holder = Template();
@@ -98,6 +116,12 @@ public sealed class ContentTests : HostedTest
         Assert.False(Prefs.Has("volume"));
         Assert.Equal("{ half", File.ReadAllText(file + ".damaged1"));
     }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture> LoadWeakly(string path) => new(BuiltIn.Load<Texture>(path)!);
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static bool IsAlive(WeakReference<Texture> weak) => weak.TryGetTarget(out _);
 
     private static Holder Template()
     {

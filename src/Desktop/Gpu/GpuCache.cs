@@ -2,17 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Fivefold.Desktop.Gpu;
 
-/// <summary>An upload that may hold the only copy of its asset's data, which then cannot be uploaded again.</summary>
-internal interface ISoleCopy
-{
-    bool IsSoleCopy { get; }
-}
-
 /// <summary>
 /// Keeps the uploaded twin of each asset, and frees those that have not been drawn for a while. A twin that is the only
-/// copy of its asset's data is kept instead, undrawn, until the asset itself is gone.
+/// copy of its asset's data is kept instead, undrawn, until the asset itself is gone; such a twin must hold no
+/// reference to its asset, or the asset would never go.
 /// </summary>
-internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
+/// <param name="isSoleCopy">Whether the twin of an asset holds the only copy of its data; none ever does if absent.</param>
+internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, Func<TSource, bool>? isSoleCopy = null)
     where TSource : class
     where TUpload : IDisposable
 {
@@ -55,7 +51,7 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
         {
             if (frame - entry.LastUsed <= KeptFrames || !entries.Remove(source))
                 continue;
-            if (entry.Upload is ISoleCopy { IsSoleCopy: true })
+            if (isSoleCopy?.Invoke(source) == true)
             {
                 var holder = new Holder(entry.Upload);
                 resting.Add(source, holder);

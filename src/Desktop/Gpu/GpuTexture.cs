@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Fivefold.Desktop.Gpu;
 
-/// <summary>An uploaded texture, which follows its source's changes and takes the pixels of one that never changes.</summary>
-internal sealed unsafe class GpuTexture(Texture source) : IDisposable, ISoleCopy
+/// <summary>
+/// An uploaded texture, which follows its source's changes and takes the pixels of one that never changes. It holds
+/// no reference to its source, so that a cache that keeps it may still let the source go.
+/// </summary>
+internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int TextureMinFilter = 0x2801;
     private const int LinearMipmapNearest = 0x2701;
@@ -11,18 +14,19 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable, ISoleCopy
     private Texture2D uploaded;
     private int version = -1;
 
-    public bool IsSoleCopy => !source.HasPixels;
+    /// <summary>Whether this holds the only copy of the source's pixels, which then cannot be uploaded again.</summary>
+    public static bool IsSoleCopy(Texture source) => !source.HasPixels;
 
-    public void Bind()
+    public void Bind(Texture source)
     {
         if (version != source.Version)
-            Upload();
+            Upload(source);
         Rlgl.EnableTexture(uploaded.Id);
     }
 
     public void Dispose() => Raylib.UnloadTexture(uploaded);
 
-    private void Upload()
+    private void Upload(Texture source)
     {
         version = source.Version;
         if (!source.HasPixels)

@@ -9,9 +9,13 @@ internal sealed class TextureBinder
         Height = 1,
         Pixels = [255, 255, 255, 255],
     };
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), GpuTexture.IsSoleCopy);
 
-    public void Bind(Texture? texture) => textures[texture ?? white].Bind();
+    public void Bind(Texture? texture)
+    {
+        var source = texture ?? white;
+        textures[source].Bind(source);
+    }
 
     public void EndFrame() => textures.EndFrame();
 }

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Fivefold.Engine.Assets;
 
-/// <summary>The content that the app carries. Paths are blind to case, and what is loaded stays loaded.</summary>
+/// <summary>
+/// The content that the app carries. Paths are blind to case, and what is loaded stays loaded until
+/// <see cref="Release"/>.
+/// </summary>
 public static class BuiltIn
 {
     private static readonly ConcurrentDictionary<string, object[]?> Loaded = new(StringComparer.OrdinalIgnoreCase);
@@ -34,6 +37,12 @@ public static class BuiltIn
 
     internal static object[]? Contents(string path) =>
         Loaded.GetOrAdd(path, static path => File.Exists(FileOf(path)) ? ContentFile.Read(FileOf(path)) : null);
+
+    /// <summary>
+    /// Lets go of what was loaded, so that content that no scene uses any more, such as the prologue's, can be
+    /// collected with its uploads. What is still in use is found again by the next load rather than read twice.
+    /// </summary>
+    public static void Release() => Loaded.Clear();
 
     internal static void Forget()
     {

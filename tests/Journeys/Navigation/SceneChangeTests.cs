@@ -29,6 +29,30 @@ public class SceneChangeTests
             Assert.False(lobby.Exists());
         });
 
+    /// <remarks>
+    /// A pause that stood when a scene change began stopped the clock that the cover waits on, and one asked for under
+    /// the cover lay out of reach beneath it: either way the screen stayed covered for good.
+    /// </remarks>
+    [Fact]
+    public void APauseGivesWayToACoverAndIsRefusedUnderOne() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var screens = UIManager.instance;
+            var pause = CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)!;
+            pause.pause();
+            Assert.Equal(0, Clock.Scale);
+
+            screens.setState(SceneState.mainlobby);
+            game.StepUntil(() => TransitionManager.instance.IsShown, 5);
+            Assert.Equal(1, Clock.Scale);
+            game.StepUntil(() => !pause.Node.ActiveSelf, 2);
+            CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)!.pause();
+            Assert.Equal(1, Clock.Scale);
+            game.StepUntil(() => !pause.Node.ActiveSelf, 2);
+            game.WaitForScene(SceneState.mainlobby);
+        });
+
     // The training page hides the scene behind it with a still picture. While a cover fades in over the page, that
     // picture must stay, or the empty scene shows through: once the gear of the last exercise, once a bare screen.
     [Fact]

@@ -23,6 +23,31 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void AfterAReturnToTheTitleTheStoryAsksWhereItStandsAndItsStageHasItsEnemies() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            UIHelper.ReturnTitle();
+            game.WaitFor<UIPanel_LogoPlay>();
+            game.OpenStory();
+            Assert.NotEmpty(Story.minions);
+            game.FightStage(win: true);
+            Assert.True(Story.clearPoint > 0);
+            AssertEqualToServer();
+        });
+
+    [Fact]
+    public void AStageEnteredAgainStraightAfterItsBattleHasItsEnemies() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            game.FightStage(win: true);
+            Story.cachingDataInit();
+            game.FightStage(win: true);
+            AssertEqualToServer();
+        });
+
+    [Fact]
     public void TheBossRoadIsLostAndWonAtTheFollowersAndAtTheDuel() =>
         Journey.Play(game =>
         {

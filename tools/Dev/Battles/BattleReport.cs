@@ -50,6 +50,10 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
             uneven.Select(result => result.Result),
             result => result.Winner.Might > 1
         );
+        if (FewestPerStyle() is var fewest and < LeastToJudge)
+            Console.WriteLine(
+                $"Too few duels to judge the balance: a style's figure rests on {fewest} of the {LeastToJudge} it needs."
+            );
         foreach (var (style, wins, battles) in Unbalanced())
             Console.WriteLine(
                 $"{(SkillStyle)style} wins {wins:0} in 100 against the others, outside {LeastWins} to {MostWins} ({battles} battles)."
@@ -150,6 +154,12 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
                 .Where(entry => entry.Rate.Battles >= LeastToJudge && entry.Rate.Wins is < LeastWins or > MostWins)
                 .Select(entry => (entry.Style, entry.Rate.Wins, entry.Rate.Battles)),
         ];
+    }
+
+    int FewestPerStyle()
+    {
+        var mixed = Mixed(EvenDuels);
+        return Styles(mixed).Select(style => Rate(mixed, style, null).Battles).DefaultIfEmpty(0).Min();
     }
 
     static List<BoutResult> Mixed(List<BoutResult> even) =>

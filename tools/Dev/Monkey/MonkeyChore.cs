@@ -178,15 +178,25 @@ internal sealed class MonkeyChore : IChore
         }
         catch (JourneyException failure)
         {
-            // The other process's stack trace says nothing that the actions do not.
-            var lines = failure.Message.Split('\n').Where(line => !line.StartsWith("   at ", StringComparison.Ordinal));
+            // The frames of the harness and the monkey say nothing that the actions do not; the game's own tell where
+            // it failed.
+            var lines = failure
+                .Message.Split('\n')
+                .Where(line => !line.StartsWith("   at ", StringComparison.Ordinal) || IsGameFrame(line));
             return (tally, string.Join('\n', lines).Replace($"{typeof(MonkeyFailure).FullName}: ", ""));
         }
     }
+
+    static bool IsGameFrame(string line) =>
+        GameAssemblies.Any(name => line.StartsWith($"   at Fivefold.{name}.", StringComparison.Ordinal));
+
+    static readonly string[] GameAssemblies = ["Client", "Engine", "Widgets", "Protocol", "Server"];
 
     static string Summary(Tally tally) =>
         $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game, in {tally.Seconds:0} s, "
         + $"{tally.Frames / (double)Math.Max(1, tally.Done):0.0} frames an action, digest {tally.Digest:x16}.\n"
         + "  Actions by scene: "
-        + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"));
+        + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))
+        + "\n  Actions by open popup: "
+        + string.Join(", ", tally.Popups.Select(popup => $"{popup.Key} {popup.Value}"));
 }

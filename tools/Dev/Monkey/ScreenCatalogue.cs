@@ -1,27 +1,55 @@
+using System.Reflection;
+
 namespace Fivefold.Dev.Monkey;
 
 /// <summary>
-/// Every screen that a player can open: the scenes that the game stages, and the kinds of popup that the client
-/// holds, leaving out the developers' own, which a player never meets.
+/// Every screen that a player can open: the scenes that the scene table gives a stage, and the kinds of popup that
+/// the client holds, leaving out the developers' own, which a player never meets.
 /// </summary>
 internal static class ScreenCatalogue
 {
-    /// <summary>The scenes that are no place of their own: the absence of one, and the end of the list.</summary>
-    static readonly SceneState[] NoScenes = [SceneState.none, SceneState.MAX];
+    const string SceneTable = "QZ_BgScene_Table.csv";
+
+    /// <summary>The column of the scene table that names a scene's state.</summary>
+    const int SceneColumn = 3;
+
+    /// <summary>The rows of a table before its first record: the file's mark, then the names of the columns.</summary>
+    const int HeadRows = 2;
 
     public static IReadOnlyList<string> Scenes { get; } =
-    [.. Enum.GetValues<SceneState>().Except(NoScenes).Select(scene => scene.ToString()).Order()];
+    [
+        .. File.ReadLines(Path.Combine(ContentFolder.Locate().Tables, SceneTable))
+            .Skip(HeadRows)
+            .Select(row => row.Split(',') is { Length: > SceneColumn } cells ? cells[SceneColumn] : "")
+            .Where(scene => Enum.TryParse<SceneState>(scene, out _))
+            .Distinct()
+            .Order(StringComparer.Ordinal),
+    ];
 
+    /// <summary>
+    /// The popups that a screen of the content lays out, which its builder hands back. Some classes of the client are
+    /// laid out by none and opened by nothing, so no player meets them; a popup laid out inside another screen counts
+    /// once it has been seen open.
+    /// </summary>
     public static IReadOnlyList<string> Popups { get; } =
     [
-        .. typeof(PopupBase)
-            .Assembly.GetTypes()
+        .. Assembly
+            .Load("Fivefold.Authoring")
+            .GetTypes()
+            .SelectMany(type =>
+                type.GetMethods(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            .Select(method => method.ReturnType)
             .Where(type =>
-                type.IsSubclassOf(typeof(PopupBase))
+                !type.IsGenericParameter
+                && type.IsSubclassOf(typeof(PopupBase))
                 && !type.IsAbstract
                 && type.Namespace?.StartsWith("Fivefold.Client.DevTools", StringComparison.Ordinal) != true
             )
             .Select(type => type.Name)
+            .Distinct()
             .Order(StringComparer.Ordinal),
     ];
 
@@ -31,10 +59,19 @@ internal static class ScreenCatalogue
         var scenes = tallies.SelectMany(tally => tally.Scenes.Keys).ToHashSet();
         var popups = tallies.SelectMany(tally => tally.Popups.Keys).ToHashSet();
         var missedScenes = Scenes.Where(scene => !scenes.Contains(scene)).ToList();
-        var missedPopups = Popups.Where(popup => !popups.Contains(popup)).ToList();
+        var laidOut = Popups.Concat(popups).Distinct().ToList();
+        var missedPopups = laidOut.Where(popup => !popups.Contains(popup)).ToList();
+        var staged = Scenes.ToHashSet();
+        var elsewhere = scenes
+            .Where(scene =>
+                !staged.Contains(scene) && Enum.TryParse<SceneState>(scene, out var state) && state != SceneState.none
+            )
+            .Order(StringComparer.Ordinal)
+            .ToList();
         return $"""
             Scenes reached: {Scenes.Count - missedScenes.Count} of {Scenes.Count}. Never: {Listed(missedScenes)}.
-            Popups reached: {Popups.Count - missedPopups.Count} of {Popups.Count}. Never: {Listed(missedPopups)}.
+            Outside the scene table, also: {Listed(elsewhere)}.
+            Popups reached: {laidOut.Count - missedPopups.Count} of {laidOut.Count}. Never: {Listed(missedPopups)}.
             """;
     }
 

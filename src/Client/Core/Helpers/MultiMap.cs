@@ -34,6 +34,13 @@ public class MultiMap<T> : IEnumerable<T>
 
     public bool Remove(T value) => _dictionary.Values.Any(list => list.Remove(value));
 
+    /// <summary>Takes every value that matches out of every list.</summary>
+    public void RemoveAll(Predicate<T> match)
+    {
+        foreach (var list in _dictionary.Values)
+            list.RemoveAll(match);
+    }
+
     public IEnumerator<T> GetEnumerator() => _dictionary.Values.SelectMany(list => list).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -99,8 +99,15 @@ public class SceneContainer : Component
         StartRoutine(hideObject(2, animator.Node));
     }
 
-    /// <summary>Takes the container off the list of maps. Unloading its map does not: there it stays, destroyed.</summary>
+    /// <summary>Takes the container off the list of maps.</summary>
     public void OnDestory() => UIManager.instance.removeContainer(resourceSceneType);
+
+    // A destroyed container left on the list would keep its whole map, textures and meshes, in memory for good.
+    protected override void OnDestroy()
+    {
+        if (UIManager.Existing is { } screens && screens.containers.GetValueOrDefault(resourceSceneType) == this)
+            screens.removeContainer(resourceSceneType);
+    }
 
     protected override void OnCreate()
     {

@@ -84,11 +84,27 @@ public partial class TransitionManager : Component
 
     void Open(IEnumerator cover)
     {
+        EndPause();
         // A cover that is cut short must not stay on the screen.
         StopRoutine(startLoadingCrt);
         transitionUI.SetActive(false);
         IsCovering = true;
         startLoadingCrt = StartRoutine(cover);
+    }
+
+    /// <summary>
+    /// Lets go of a pause, which belongs to the scene being left and would stop the clock that the cover waits on, so
+    /// that the screen stayed covered under a resume button that it hides.
+    /// </summary>
+    static void EndPause()
+    {
+        var pause = CachingPopupContainer
+            .instance.OrNull()
+            ?.getCashedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup);
+        if (!pause.Exists() || !pause.Node.ActiveSelf)
+            return;
+        pause.resume();
+        pause.hide();
     }
 
     IEnumerator Fade(Action onCovered)

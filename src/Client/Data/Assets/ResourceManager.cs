@@ -119,7 +119,12 @@ public static partial class ResourceManager
             bundle.Close();
     }
 
-    public static void Unload() => CloseAll(disposableResources);
+    /// <summary>Closes the disposable bundles and lets go of the built-in content, as a new scene comes in.</summary>
+    public static void Unload()
+    {
+        CloseAll(disposableResources);
+        BuiltIn.Release();
+    }
 
     public static void LoadFont(string fontName) =>
         curFont = new FontInfo(fontName, BuiltIn.Load<Font>("Font/" + fontName));

@@ -7,6 +7,9 @@ static class DetailPanels
 {
     const int IconWidth = 72;
 
+    /// <summary>A row of the panel's stats, and a passive's description, which wraps at that width.</summary>
+    const int RowWidth = SkillBoardPage.SideWidth - 50;
+
     static readonly (ItemStatType Stat, string Key)[] CardRows =
     [
         (ItemStatType.Level, "991021"),
@@ -152,7 +155,7 @@ static class DetailPanels
                         statType = row.Stat,
                         label_statName = isText ? null : Body(row.Key).OfSize(14).Left(),
                         label_statValue = isText
-                            ? Paragraph(lines: 3).OfSize(14)
+                            ? Paragraph(lines: 3).OfSize(14).Left().Wide(RowWidth)
                             // Wide enough for a style's or a stat's name, which would otherwise shrink to fit.
                             : Strong().OfSize(16).Slanted().Right().Wide(withPreview ? 100 : 150),
                     };
@@ -162,7 +165,11 @@ static class DetailPanels
                         pair.label_nextStatValue = Strong().OfSize(17).Slanted().Tinted(Palette.Jade).Right().Wide(70);
                     }
                     else if (withPreview)
-                        pair.label_nextStatValue = Paragraph(lines: 3).OfSize(14).Tinted(Palette.Jade);
+                        pair.label_nextStatValue = Paragraph(lines: 3)
+                            .OfSize(14)
+                            .Tinted(Palette.Jade)
+                            .Left()
+                            .Wide(RowWidth);
                     panel.statLabelPairs.Add(pair);
                     return isText
                         ? Column(0, pair.label_statValue, pair.label_nextStatValue)
@@ -173,25 +180,33 @@ static class DetailPanels
                                 pair.nextMark,
                                 pair.label_nextStatValue
                             )
-                            .Wide(SkillBoardPage.SideWidth - 50);
+                            .Wide(RowWidth);
                 })
             )
         ).Tall(250).Node;
 
     static Node PackPassives(UI_DetailInfo_Item panel)
     {
-        panel.pivot_mainPassive = ItemWidgets.AnyIcon(48, AtlasType.atlas_icon_skill_ability);
+        // Small enough that the preview beside them stays inside the panel.
+        panel.pivot_mainPassive = ItemWidgets.AnyIcon(40, AtlasType.atlas_icon_skill_ability);
         panel.pivot_subPassive =
         [
-            .. Enumerable.Range(0, 3).Select(_ => ItemWidgets.AnyIcon(36, AtlasType.atlas_icon_skill_ability)),
+            .. Enumerable.Range(0, 3).Select(_ => ItemWidgets.AnyIcon(28, AtlasType.atlas_icon_skill_ability)),
         ];
         return Row(Gap.Tight, [panel.pivot_mainPassive, .. panel.pivot_subPassive]);
     }
 
-    /// <summary>A command button whose caption is a little smaller than a screen's, to fit two abreast.</summary>
+    /// <summary>Two commands abreast, each in a cell of the grid with a gap between.</summary>
+    const int CommandCell = 164,
+        CommandWidth = CommandCell - Gap.Normal;
+
+    /// <summary>
+    /// A command button whose caption is a little smaller than a screen's, all of one width so that two fit abreast; a
+    /// long caption shrinks to fit.
+    /// </summary>
     static UI_CommonButton Command(string key, Tone tone, string disabledKey = "")
     {
-        var button = Button(key, tone, fontSize: 18);
+        var button = Button(key, tone, fontSize: 18).Wide(CommandWidth);
         return button.Node.Add(
             new UI_CommonButton
             {
@@ -214,7 +229,7 @@ static class DetailPanels
         panel.btn_skillChange = Command("262031", Tone.Dark);
         panel.btn_sell = Command("9500008", Tone.Dark);
         return Cells(
-                164,
+                CommandCell,
                 60,
                 2,
                 Pivot.Center,

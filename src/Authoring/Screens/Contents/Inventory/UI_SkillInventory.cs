@@ -90,8 +90,9 @@ static class InventoryPanel
         inventory.btn_dumping = ControlWidgets.CommandButton("9500007", Tone.Dark);
         inventory.btn_dumpingOK = ControlWidgets.CommandButton("9500008", Tone.Primary);
         inventory.btn_dumpingCancel = ControlWidgets.CommandButton("112017", Tone.Dark);
+        // Room for the widest caption beside its neighbour, so that the two do not touch.
         var buttons = Cells(
-            150,
+            170,
             60,
             2,
             Pivot.Right,

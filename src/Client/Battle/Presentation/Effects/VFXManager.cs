@@ -183,6 +183,8 @@ public sealed partial class VFXManager : Component
         if (!template.Exists())
             return null;
 
+        // A destroyed instance still holds its old parents, and through them the whole scene that it played in.
+        effectPool.RemoveAll(static effect => !effect.Exists());
         var effect = template.Clone();
         effectPool.Add(effectName, effect);
         return effect;

@@ -39,6 +39,14 @@ public class UI_SingleTrainingItem : Component
             labelNeedWealth.Text = $"{row.costValue:n0}";
             SetNeedWealth(Balance);
         }
+        else
+        {
+            // The taught session is free from the start, and its plate is written here as the others' are by refresh.
+            UIHelper.ResetLabelText(
+                freeObj.GetInChildren<Label>(includeInactive: true),
+                TableManager.instance.getString("152001")
+            );
+        }
 
         foreach (var mark in tutorialOder.Where(mark => mark.type == TutorialOderType.OnClickSingleTraining))
             Messenger.Broadcast<TutorialOderObject, Action>(MessengerType.SettingTutorialOder, mark, checkTutorial);

@@ -18,8 +18,17 @@ public class UI_Popup_Pause : PopupBase
     protected override void OnEnable() =>
         CachingPopupContainer.instance.setBackButtonCommand(Node, null, isNonBack: true);
 
+    /// <summary>
+    /// Stops the clock, or starts it again when it stands. A screen that a transition covers cannot be paused: the
+    /// cover waits on the clock, and the popup would lie under it out of reach.
+    /// </summary>
     public void pause()
     {
+        if (Clock.Scale != 0 && TransitionManager.instance.OrNull()?.IsShown == true)
+        {
+            hide();
+            return;
+        }
         if (Clock.Scale != 0)
         {
             Clock.Scale = 0;

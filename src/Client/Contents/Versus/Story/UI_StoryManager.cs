@@ -50,6 +50,16 @@ public class UI_StoryManager : PopupBase
         isActive = false;
     }
 
+    /// <summary>
+    /// Ends the visit with the popup, as on a return to the title, which takes the story's state with it: the next
+    /// visit opens the popup again and asks the server where the story stands.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        (isActive, isEnter) = (false, false);
+    }
+
     public override void contentDispatcher(ContentType type)
     {
         if (type == ContentType.StoryMode_Boss_Vs)

@@ -145,6 +145,10 @@ public class UI_StoryStageLobby : PopupBase
                     {
                         BattleSystem.Mode = GameMode.StoryMode;
                         BattleManager_Base.startLoadingBattle = true;
+                        // The end of a battle drops the stage's roster, and the lobby may be entered again before
+                        // the story is asked where it stands, which draws the next; the stage then draws it itself.
+                        if (story.minions.Count == 0)
+                            story.createEnemyInstance();
                         story.waves = [story.minions];
                         contents.enterContent(ContentType.StoryMode_Minion_Battle);
                     }

@@ -128,13 +128,22 @@ public static class HighlightLayout
     const int BubbleWidth = 380,
         MasterHeight = 180;
 
+    /// <summary>What the confirm button leaves beside it for the ornament in the bubble's corner.</summary>
+    const int OrnamentRoom = 12;
+
     /// <summary>A speaker's bubble: the text, and a slot for the confirm button under it.</summary>
     static (Sprite Bubble, Label Label, Node Slot) Bubble()
     {
-        var label = Paragraph(lines: 3).OfSize(18).Left().WrittenByCode().Sized(330, 84);
+        // Clear of the paper's corner ornaments, which a third line and the button would otherwise touch.
+        var padding = new Insets(30, 20, 22, 14);
+        var label = Paragraph(lines: 3)
+            .OfSize(18)
+            .Left()
+            .WrittenByCode()
+            .Sized(BubbleWidth - (int)(padding.Left + padding.Right), 84);
         var slot = Space(170, 56).Named("ConfirmSlot");
-        var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot)))
-            .Pad(new Insets(22, 14, 22, 14))
+        var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot, Space(OrnamentRoom))))
+            .Pad(padding)
             .Sized(BubbleWidth, 178)
             .Named("Bubble");
         return (bubble, label, slot);
