@@ -86,6 +86,10 @@ public sealed class ShopJourneys
                     game.ClickText("112017".GetRegionString());
                 game.Click(promotion.toggle_CheckBox);
                 game.StepUntil(() => !game.Shows<UI_ShopPromotion>());
+                // The offer covered the dojo; gone, it leaves the dojo and its buttons in view again.
+                game.Settle();
+                Assert.True(UIManager.instance.currScene!.IsActive);
+                Assert.True(Scenes.Find<LobbyMainController>()!.lobbyUIPanel.IsActive);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             },
             game =>

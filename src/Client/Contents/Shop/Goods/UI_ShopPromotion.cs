@@ -95,11 +95,16 @@ public class UI_ShopPromotion : PopupBase
             NetworkManager.instance.reqNoMorePopup(row.data.id, _ => Leave());
     }
 
-    /// <summary>Every way out, the back key's too, asks for the next promotion of the queue.</summary>
+    /// <summary>
+    /// Every way out, the back key's too, asks for the next promotion of the queue. The offer hid the dojo as it came
+    /// up, and no content follows it to bring the dojo back: the last of the queue does so itself.
+    /// </summary>
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
         Messenger.Broadcast(MessengerType.ShopPromotionShow, beforeFlag);
+        if (SystemPopupManger.instance.OrNull() is not { isShow: true })
+            UIHelper.activeBack(true);
     }
 
     void Leave() => hide();
