@@ -25,7 +25,6 @@ public class UI_Popup_Pause : PopupBase
             transitions.CoverOpening += EndUnderCover;
     }
 
-
     /// <summary>
     /// Lets go of the pause as a cover comes: it belongs to the scene being left and would stop the clock that the cover
     /// waits on, so that the screen stayed covered under a resume button that it hides.
