@@ -26,6 +26,10 @@ public sealed class EnergyQuestJourneys
                     var error = Assert.Throws<JourneyException>(() => game.Click(other));
                     Assert.Contains("ScreenBlock", error.Message);
                 }
+                // Nor does the back key open the quit box, which would lie under the blocker.
+                game.Back();
+                game.StepUntil(() => game.Shows<UI_Popup_Toast>(), what: "the toast");
+                Assert.False(game.Shows<UI_Popup_CommonMessage>());
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
 
                 var step = tutorial.step;
