@@ -53,6 +53,26 @@ public class SceneChangeTests
             game.WaitForScene(SceneState.mainlobby);
         });
 
+    [Fact]
+    public void APauseEndsWithItsPopupHoweverThePopupCloses() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            foreach (
+                var close in new Action<UI_Popup_Pause>[] { pause => pause.hide(), pause => pause.immediateHide() }
+            )
+            {
+                var pause = CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(
+                    CachingPopupType.PausePopup
+                )!;
+                pause.pause();
+                Assert.Equal(0, Clock.Scale);
+                close(pause);
+                game.Step();
+                Assert.Equal(1, Clock.Scale);
+            }
+        });
+
     // The training page hides the scene behind it with a still picture. While a cover fades in over the page, that
     // picture must stay, or the empty scene shows through: once the gear of the last exercise, once a bare screen.
     [Fact]
@@ -99,6 +119,22 @@ public class SceneChangeTests
             game.Back();
             game.Click(game.WaitFor<UI_Popup_Pause>().btn);
             Assert.Equal(1, Clock.Scale);
+        });
+
+    [Fact]
+    public void AScreenLeftOpenAtAReturnToTheTitleIsNotRedrawnAfterwards() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.WaitFor<UI_Popup_Versus>();
+            UIHelper.ReturnTitle();
+            game.WaitFor<UIPanel_LogoPlay>();
+            game.ToQuietLobby();
+            game.Click("btn_Mail");
+            game.Back();
+            game.Settle();
         });
 
     [Fact]

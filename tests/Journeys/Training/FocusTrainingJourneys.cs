@@ -57,6 +57,20 @@ public sealed class FocusTrainingJourneys
     }
 
     [Fact]
+    public void ClosingTheChoiceGoesBackToTheLobby() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_FocusTraining");
+            var choice = game.WaitFor<UI_Popup_FocusTraining>();
+            game.Click(choice.button_close!);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            Assert.False(game.Shows<UI_Popup_FocusTraining>());
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    [Fact]
     public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
         Journey.Play(game =>
         {

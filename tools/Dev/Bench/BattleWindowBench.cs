@@ -88,11 +88,8 @@ internal sealed class BattleWindowBench : IBench
         }
     }
 
-    static double Percentile(List<(double Milliseconds, long Bytes)> frames, int percent)
-    {
-        var sorted = frames.Select(frame => frame.Milliseconds).Order().ToArray();
-        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
-    }
+    static double Percentile(List<(double Milliseconds, long Bytes)> frames, int percent) =>
+        FrameTimes.Percentile([.. frames.Select(frame => frame.Milliseconds).Order()], percent);
 
     /// <param name="bound">What the figure must stay within, where it has a bound.</param>
     public static void Print(string name, string value, string? bound = null) =>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fivefold.Dev.Bench;
 
 /// <summary>
@@ -38,33 +36,25 @@ internal sealed class CrowdWindowBench : IBench
             return false;
         }
         Console.Error.WriteLine($"  {MeasuredFrames} frames of the player against {WaveSize} minions");
-        var frames = new List<double>(MeasuredFrames);
-        for (var frame = 0; frame < WarmFrames + MeasuredFrames && BattleManager_Base.State == GameState.None; frame++)
+        var sorted = FrameTimes.Measure(
+            game,
+            window,
+            WarmFrames,
+            MeasuredFrames,
+            () => BattleManager_Base.State == GameState.None
+        );
+        if (sorted.Length < MeasuredFrames / 2 || game.Host.Errors.Count > 0)
         {
-            var start = Stopwatch.GetTimestamp();
-            game.Host.Step();
-            window.Present();
-            if (frame >= WarmFrames)
-                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        foreach (var error in game.Host.Errors.Distinct())
-            Console.Error.WriteLine(error);
-        if (frames.Count < MeasuredFrames / 2 || game.Host.Errors.Count > 0)
-        {
-            Console.Error.WriteLine($"The crowd battle ended after {frames.Count} measured frames.");
+            Console.Error.WriteLine($"The crowd battle ended after {sorted.Length} measured frames.");
             return false;
         }
 
-        var sorted = frames.Order().ToArray();
         BattleWindowBench.Print(
             "crowd_frame_ms",
-            sorted[sorted.Length / 2].ToString("0.00"),
+            FrameTimes.Percentile(sorted, 50).ToString("0.00"),
             "at most 1.0 × the look prototype's \"eight Fxaa\""
         );
-        BattleWindowBench.Print(
-            "crowd_frame_p99_ms",
-            sorted[Math.Min(sorted.Length - 1, sorted.Length * 99 / 100)].ToString("0.00")
-        );
+        BattleWindowBench.Print("crowd_frame_p99_ms", FrameTimes.Percentile(sorted, 99).ToString("0.00"));
         return true;
     }
 

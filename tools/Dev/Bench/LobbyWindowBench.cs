@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fivefold.Dev.Bench;
 
 /// <summary>
@@ -33,26 +31,15 @@ internal sealed class LobbyWindowBench : IBench
         }
 
         Console.Error.WriteLine($"  {MeasuredFrames} frames of the dojo");
-        var frames = new List<double>(MeasuredFrames);
-        for (var frame = 0; frame < WarmFrames + MeasuredFrames && game.Host.Errors.Count == 0; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            game.Host.Step();
-            window.Present();
-            if (frame >= WarmFrames)
-                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        foreach (var error in game.Host.Errors.Distinct())
-            Console.Error.WriteLine(error);
+        var sorted = FrameTimes.Measure(game, window, WarmFrames, MeasuredFrames, () => game.Host.Errors.Count == 0);
         if (game.Host.Errors.Count > 0 || !game.IsIn(SceneState.mainlobby))
         {
             Console.Error.WriteLine("The dojo did not stay open while it was measured.");
             return false;
         }
-        var sorted = frames.Order().ToArray();
         BattleWindowBench.Print(
             "lobby_frame_ms",
-            sorted[sorted.Length / 2].ToString("0.00"),
+            FrameTimes.Percentile(sorted, 50).ToString("0.00"),
             "at most 0.8 × the look prototype's \"lobby Fxaa\""
         );
         return true;

@@ -203,18 +203,14 @@ internal sealed partial class Road
         return true;
     }
 
-    /// <summary>Spends an unequipped card on another of its kind, as the card's page does.</summary>
+    /// <summary>Spends an unequipped card on another of its family, as the card's page does.</summary>
     bool LevelUp()
     {
-        foreach (var family in new[] { ObjectType1st.Equipment, ObjectType1st.Passive })
+        foreach (var family in new[] { ObjectType1st.Passive, ObjectType1st.Equipment })
         {
             var spare = Spare(family);
-            var pair = spare
-                .GroupBy(card => card.type2)
-                .Select(kind => kind.ToList())
-                .FirstOrDefault(kind =>
-                    kind.Count >= 2 && kind[0].pLevel is { } level && level.currLevel < level.maxLevel
-                );
+            var pair =
+                spare.Count >= 2 && spare[0].pLevel is { } level && level.currLevel < level.maxLevel ? spare : null;
             if (pair is null || pair[0].pLevel!.getLevelupCost([pair[1]]) > Held(WealthType.Gold))
                 continue;
             var done = false;
@@ -226,10 +222,11 @@ internal sealed partial class Road
         return false;
     }
 
-    /// <summary>Sells an unequipped card.</summary>
+    /// <summary>Sells an unequipped skill card, or an ability card once they are plenty, for the level-ups spend those.</summary>
     bool Sale()
     {
-        var card = Spare(ObjectType1st.Equipment).Concat(Spare(ObjectType1st.Passive)).FirstOrDefault();
+        var abilities = Spare(ObjectType1st.Passive);
+        var card = Spare(ObjectType1st.Equipment).Concat(abilities.Count > 4 ? abilities : []).FirstOrDefault();
         if (card is null)
             return false;
         var sold = false;

@@ -39,7 +39,7 @@ internal sealed partial class Road
         (this.game, this.database, this.firstErrand) = (game, database, firstErrand);
 
     /// <summary>A season of the league lasts a few hours of the game's clock, so that the road sees seasons end.</summary>
-    static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(6).TotalSeconds);
+    static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(2).TotalSeconds);
 
     /// <param name="isFresh">Whether no start has yet finished the first download.</param>
     /// <param name="checkOnly">Whether to quit once the lobby has been reached and checked.</param>
@@ -103,9 +103,14 @@ internal sealed partial class Road
 
             game.Click("btn_SingleTraining");
             var page = game.WaitFor<UI_Popup_SingleTraining>();
-            var stat = MainStats.All[round % MainStats.All.Count];
-            if (page.labelFree.IsRunning || CanAfford(page))
-                game.Train(stat, Perfect, Success, Perfect);
+            // A stat that has gained all it can is trained no more.
+            var stat = MainStats
+                .All.Skip(round)
+                .Concat(MainStats.All)
+                .Cast<StatusType?>()
+                .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
+            if (stat is { } open && (page.labelFree.IsRunning || CanAfford(page)))
+                game.Train(open, Perfect, Success, Perfect);
             CloseInLobby<UI_Popup_SingleTraining>();
 
             // A tired player rests before the next fight.

@@ -377,6 +377,9 @@ internal sealed class Monkey
             {reason}
             The screen: {Signature()}
             The tutorial: {Tutorial()}
+            The clock: at {Clock.Scale:0.##} times real time, {(TransitionManager.instance.OrNull()?.IsShown == true ? "under a cover" : "uncovered")}, {(
+                NetworkManager.Existing?.Connector.IsIdle == false ? "a request waiting for its reply" : "no request waiting"
+            )}
             The log ends:
             {string.Join('\n', game.Logged.TakeLast(20).Select(line => "  " + line[..Math.Min(line.Length, 300)]))}
             The last actions:

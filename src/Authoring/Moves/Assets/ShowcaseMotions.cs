@@ -59,20 +59,10 @@ public static class ShowcaseMotions
     public static Take Advance()
     {
         var guard = FightStance.Neutral;
-        var crossed = guard
-            .Shift(y: .04f)
-            .Turn(30, 20)
-            .Lean(14)
-            .Look(6, 26)
-            .Arms(
-                new ArmPose(V(-.27f, .05f, .22f), V(.4f, -1, .4f), -30),
-                new ArmPose(V(-.27f, .03f, .29f), V(.4f, -1, .4f), -30)
-            );
-        var rooted = guard.Shift(y: -.13f).Turn(34, 26).Lean(-4).Look(8, -4).Arms(ArmPose.AtHip);
         return new KeySequence(guard)
-            .To(24, crossed)
+            .To(24, Gestures.Gathered(guard))
             .Hold(18)
-            .To(8, rooted, Pace.Snap, FaceMood.Shout)
+            .To(8, Gestures.Rooted(guard), Pace.Snap, FaceMood.Shout)
             .Sound(MoveSound.Aura, framesAgo: 6)
             .Hold(90)
             .Finish(FinalAdvance);

@@ -33,6 +33,22 @@ public static class Gestures
         .Plant(Right, .24f, .1f, 22)
         .Arms(ArmPose.Akimbo, ArmPose.Raised);
 
+    /// <summary>Gathering himself from a guard: arms crossed low, turned away from the foe.</summary>
+    public static BodyPose Gathered(BodyPose guard) =>
+        guard
+            .Shift(y: .04f)
+            .Turn(30, 20)
+            .Lean(14)
+            .Look(6, 26)
+            .Arms(
+                new ArmPose(V(-.27f, .05f, .22f), V(.4f, -1, .4f), -30),
+                new ArmPose(V(-.27f, .03f, .29f), V(.4f, -1, .4f), -30)
+            );
+
+    /// <summary>Sunk low from a guard with fists at the hips, the stance that he gathers himself into.</summary>
+    public static BodyPose Rooted(BodyPose guard) =>
+        guard.Shift(y: -.13f).Turn(34, 26).Lean(-4).Look(8, -4).Arms(ArmPose.AtHip);
+
     private static readonly BodyPose Guard = FightStance.Neutral;
     private static readonly BodyPose Standing = FightStance.Standing;
 

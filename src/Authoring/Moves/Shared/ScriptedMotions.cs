@@ -123,20 +123,10 @@ public static class ScriptedMotions
 
     private static KeySequence Gathering()
     {
-        var crossed = Guard
-            .Shift(y: .04f)
-            .Turn(30, 20)
-            .Lean(14)
-            .Look(6, 26)
-            .Arms(
-                new ArmPose(V(-.27f, .05f, .22f), V(.4f, -1, .4f), -30),
-                new ArmPose(V(-.27f, .03f, .29f), V(.4f, -1, .4f), -30)
-            );
-        var rooted = Guard.Shift(y: -.13f).Turn(34, 26).Lean(-4).Look(8, -4).Arms(ArmPose.AtHip);
         return new KeySequence(Guard)
-            .To(12, crossed)
+            .To(12, Gestures.Gathered(Guard))
             .Hold(6)
-            .To(7, rooted, Pace.Snap, Shout)
+            .To(7, Gestures.Rooted(Guard), Pace.Snap, Shout)
             .Sound(MoveSound.Aura, framesAgo: 6)
             .Hold(23);
     }

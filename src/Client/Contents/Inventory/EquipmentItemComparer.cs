@@ -27,29 +27,24 @@ public static class EquipmentItemComparer
         IReadOnlyList<EquipmentSortingOptions> options,
         bool ascending,
         int start
-    )
-    {
-        for (var i = start; i < options.Count; i++)
-        {
-            var order = options[i] switch
-            {
-                EquipmentSortingOptions.Style => ((int)StyleOf(a)).CompareTo((int)StyleOf(b)),
-                EquipmentSortingOptions.Skill => ((int)a.type2).CompareTo((int)b.type2),
-                EquipmentSortingOptions.Star => ByValue(StarOf(a), StarOf(b), ascending),
-                EquipmentSortingOptions.Level => ByValue(LevelOf(a), LevelOf(b), ascending),
-                EquipmentSortingOptions.Stat => ByStat(a, b, SkillStatType.BonusStatValue, ascending),
-                EquipmentSortingOptions.Attack => ByStat(a, b, SkillStatType.AttackParam, ascending),
-                EquipmentSortingOptions.Stamina => ByStat(a, b, SkillStatType.StaminaCost, ascending),
-                EquipmentSortingOptions.Critical => ByStat(a, b, SkillStatType.CriticalRate, ascending),
-                _ => (int?)null,
-            };
-            if (order is not { } decided)
-                return 0;
-            if (decided != 0)
-                return decided;
-        }
-        return 0;
-    }
+    ) =>
+        FirstDecided(
+            options,
+            start,
+            option =>
+                option switch
+                {
+                    EquipmentSortingOptions.Style => ((int)StyleOf(a)).CompareTo((int)StyleOf(b)),
+                    EquipmentSortingOptions.Skill => ((int)a.type2).CompareTo((int)b.type2),
+                    EquipmentSortingOptions.Star => ByValue(StarOf(a), StarOf(b), ascending),
+                    EquipmentSortingOptions.Level => ByValue(LevelOf(a), LevelOf(b), ascending),
+                    EquipmentSortingOptions.Stat => ByStat(a, b, SkillStatType.BonusStatValue, ascending),
+                    EquipmentSortingOptions.Attack => ByStat(a, b, SkillStatType.AttackParam, ascending),
+                    EquipmentSortingOptions.Stamina => ByStat(a, b, SkillStatType.StaminaCost, ascending),
+                    EquipmentSortingOptions.Critical => ByStat(a, b, SkillStatType.CriticalRate, ascending),
+                    _ => (int?)null,
+                }
+        );
 
     /// <summary>Equipped cards first, by their slots; then the chosen order.</summary>
     public static int preprocessCompare_Equipment(
@@ -78,6 +73,22 @@ public static class EquipmentItemComparer
     internal static int StarOf(BaseObject card) => card.pSkillInfo?.starGrade ?? 0;
 
     internal static int LevelOf(BaseObject card) => card.pLevel?.currLevel ?? 0;
+
+    /// <summary>
+    /// The first of the chosen orders, from <paramref name="start"/> on, that tells two cards apart; an option that no
+    /// order answers ends the comparison as a tie.
+    /// </summary>
+    internal static int FirstDecided<TOption>(IReadOnlyList<TOption> options, int start, Func<TOption, int?> order)
+    {
+        for (var i = start; i < options.Count; i++)
+        {
+            if (order(options[i]) is not { } decided)
+                return 0;
+            if (decided != 0)
+                return decided;
+        }
+        return 0;
+    }
 
     /// <summary>The greater value first, unless the order ascends.</summary>
     internal static int ByValue(float a, float b, bool ascending) =>

@@ -24,29 +24,24 @@ public static class PassiveComparer
         IReadOnlyList<AbilitySortingOptions> options,
         bool ascending,
         int start
-    )
-    {
-        for (var i = start; i < options.Count; i++)
-        {
-            var order = options[i] switch
-            {
-                AbilitySortingOptions.Star => EquipmentItemComparer.ByValue(
-                    EquipmentItemComparer.StarOf(a),
-                    EquipmentItemComparer.StarOf(b),
-                    ascending
-                ),
-                AbilitySortingOptions.Level => EquipmentItemComparer.ByValue(
-                    EquipmentItemComparer.LevelOf(a),
-                    EquipmentItemComparer.LevelOf(b),
-                    ascending
-                ),
-                _ => (int?)null,
-            };
-            if (order is not { } decided)
-                return 0;
-            if (decided != 0)
-                return decided;
-        }
-        return 0;
-    }
+    ) =>
+        EquipmentItemComparer.FirstDecided(
+            options,
+            start,
+            option =>
+                option switch
+                {
+                    AbilitySortingOptions.Star => EquipmentItemComparer.ByValue(
+                        EquipmentItemComparer.StarOf(a),
+                        EquipmentItemComparer.StarOf(b),
+                        ascending
+                    ),
+                    AbilitySortingOptions.Level => EquipmentItemComparer.ByValue(
+                        EquipmentItemComparer.LevelOf(a),
+                        EquipmentItemComparer.LevelOf(b),
+                        ascending
+                    ),
+                    _ => (int?)null,
+                }
+        );
 }

@@ -12,6 +12,19 @@ public sealed class UI_Popup_Auto_Sold : PopupBase
 
     private Action? onEnd;
 
+    /// <summary>Shows what was sold, if anything was, and goes on when it closes; with nothing sold, goes on at once.</summary>
+    public static void ShowThen(List<COSTUME_ITEM_INFO> sold, Action? next)
+    {
+        if (
+            sold.Count > 0
+            && CachingPopupContainer.instance.showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup)
+                is { } sale
+        )
+            sale.SetItem(sold, next);
+        else
+            next?.Invoke();
+    }
+
     public void SetItem(List<COSTUME_ITEM_INFO> costumes, Action? onEnd)
     {
         this.onEnd = onEnd;

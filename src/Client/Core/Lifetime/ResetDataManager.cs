@@ -35,6 +35,8 @@ public class ResetDataManager : SingletonComponent<ResetDataManager>
         screens.OrNull()?.destroyCurrScene();
         Messenger.ClearMssage();
         ProfileData.clearListener();
+        // The screen that set it goes with the rest, unhidden, and a popup closed later would redraw it.
+        UIHelper.refreshUI = null;
         DestoryObject();
     }
 

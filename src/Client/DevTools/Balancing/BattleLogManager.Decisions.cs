@@ -164,48 +164,57 @@ public sealed partial class BattleLogManager
         else
             BLog("  치명타배수 : ", critical);
 
-        if (hit)
-        {
-            var basic = target.instance.basicStatus[StatusType.HitEndurance];
-            BLog("  피격맷집 : ", hitEndurance, "( 레벨값 : ", basic, ", 패시브값 : ", hitEndurance - basic, " )");
-            BLog(
-                "  피격맷집관통 : ",
-                hitPenetration,
-                "( 레벨값 : ",
-                user.instance.basicStatus[StatusType.Penetrate_HE],
-                ", 패시브값 : ",
-                user.battleStatus[StatusType.Penetrate_HE] + skill.getSkillPassiveStat(SkillStatType.Penetrate_HE),
-                " )"
-            );
-        }
-        else
-        {
-            BLog("   피격맷집 : 미적용");
-            BLog("   피격맷집관통 : 미적용");
-        }
-
-        if (guard)
-        {
-            var basic = target.instance.basicStatus[StatusType.GuardEndurance];
-            BLog("   방어맷집 : ", guardEndurance, "( 레벨값 : ", basic, ", 패시브값 : ", guardEndurance - basic, " )");
-            BLog(
-                "  방어맷집관통 : ",
-                guardPenetration,
-                "( 레벨값 : ",
-                user.instance.basicStatus[StatusType.Penetrate_GE],
-                ", 패시브값 : ",
-                user.battleStatus[StatusType.Penetrate_GE] + skill.getSkillPassiveStat(SkillStatType.Penetrate_GE),
-                " )"
-            );
-        }
-        else
-        {
-            BLog("   방어맷집 : 미적용");
-            BLog("   방어맷집관통 : 미적용");
-        }
+        logEndurance(
+            token,
+            hit,
+            ("  피격맷집 : ", "  피격맷집관통 : ", "피격맷집"),
+            (StatusType.HitEndurance, StatusType.Penetrate_HE, SkillStatType.Penetrate_HE),
+            hitEndurance,
+            hitPenetration
+        );
+        logEndurance(
+            token,
+            guard,
+            ("   방어맷집 : ", "  방어맷집관통 : ", "방어맷집"),
+            (StatusType.GuardEndurance, StatusType.Penetrate_GE, SkillStatType.Penetrate_GE),
+            guardEndurance,
+            guardPenetration
+        );
 
         // The damage sheet has no other source: each strike adds what it dealt to the attacker's side.
         saveDamageValue(sideOf(user), Kind.DamageCount, token.skillType, damage);
+    }
+
+    /// <summary>
+    /// The target's endurance against a hit or a guard and the attacker's penetration of it, each with its shares of
+    /// level and passives, or that neither applies to this strike.
+    /// </summary>
+    static void logEndurance(
+        SkillToken token,
+        bool applies,
+        (string Endurance, string Penetration, string Name) labels,
+        (StatusType Endurance, StatusType Penetration, SkillStatType SkillPenetration) stats,
+        float endurance,
+        float penetration
+    )
+    {
+        if (!applies)
+        {
+            BLog("   ", labels.Name, " : 미적용");
+            BLog("   ", labels.Name, "관통 : 미적용");
+            return;
+        }
+        var (user, basic) = (token.user, token.target.instance.basicStatus[stats.Endurance]);
+        BLog(labels.Endurance, endurance, "( 레벨값 : ", basic, ", 패시브값 : ", endurance - basic, " )");
+        BLog(
+            labels.Penetration,
+            penetration,
+            "( 레벨값 : ",
+            user.instance.basicStatus[stats.Penetration],
+            ", 패시브값 : ",
+            user.battleStatus[stats.Penetration] + token.skill.getSkillPassiveStat(stats.SkillPenetration),
+            " )"
+        );
     }
 
     public void onActionResult(BattleLogType.ActionResultType result, SkillToken? token)

@@ -215,14 +215,7 @@ public class UI_Popup_GachaResult : PopupBase
         base.onHiddenEvent();
         var (sold, next) = (sellItems, onEnd);
         (sellItems, onEnd, reward) = ([], null, null);
-        if (
-            sold.Count > 0
-            && CachingPopupContainer.instance.showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup)
-                is { } sale
-        )
-            sale.SetItem(sold, next);
-        else
-            next?.Invoke();
+        UI_Popup_Auto_Sold.ShowThen(sold, next);
         clearRewardItem();
     }
 

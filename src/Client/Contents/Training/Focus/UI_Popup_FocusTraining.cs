@@ -26,6 +26,9 @@ public class UI_Popup_FocusTraining : PopupBase
         btn_StatTraining.OnClick.Set(startStatTraining);
         btn_PointTraining.OnClick.Set(startPointTraining);
         btn_GoldTraining.OnClick.Set(startGoldTraining);
+        // The choice is the whole screen: closing it leaves for the lobby, as the back key does, rather than
+        // leaving the bare scenery behind.
+        button_close.OrNull()?.OnClick.Set(() => Messenger.Broadcast(MessengerType.UIBack));
         foreach (var order in tutorialOder)
         {
             Action? press = order.type switch

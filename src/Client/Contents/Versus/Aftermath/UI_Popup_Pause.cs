@@ -7,6 +7,9 @@ public class UI_Popup_Pause : PopupBase
 
     private Action? action;
 
+    /// <summary>Whether this popup stopped the clock, which then runs again however the popup goes.</summary>
+    private bool hasStopped;
+
     protected override void OnStart() =>
         btn.OnClick.Set(() =>
         {
@@ -22,11 +25,6 @@ public class UI_Popup_Pause : PopupBase
             transitions.CoverOpening += EndUnderCover;
     }
 
-    protected override void OnDisable()
-    {
-        if (TransitionManager.instance.OrNull() is { } transitions)
-            transitions.CoverOpening -= EndUnderCover;
-    }
 
     /// <summary>
     /// Lets go of the pause as a cover comes: it belongs to the scene being left and would stop the clock that the cover
@@ -51,14 +49,33 @@ public class UI_Popup_Pause : PopupBase
         }
         if (Clock.Scale != 0)
         {
-            Clock.Scale = 0;
+            (Clock.Scale, hasStopped) = (0, true);
             return;
         }
         resume();
         hide();
     }
 
-    public void resume() => Clock.Scale = 1;
+    public void resume() => (Clock.Scale, hasStopped) = (1, false);
+
+    /// <summary>
+    /// A screen that closes its popups as it ends, as a training's last round does, would leave the clock stopped and
+    /// nothing to press that starts it.
+    /// </summary>
+    public override void onHiddenEvent()
+    {
+        base.onHiddenEvent();
+        if (hasStopped)
+            resume();
+    }
+
+    protected override void OnDisable()
+    {
+        if (TransitionManager.instance.OrNull() is { } transitions)
+            transitions.CoverOpening -= EndUnderCover;
+        if (hasStopped)
+            resume();
+    }
 
     /// <summary>Runs the action now, and again whenever the player resumes with the button.</summary>
     public void setAction(Action? value)

@@ -88,14 +88,7 @@ public sealed partial class UI_Popup_GetReward : PopupBase
         // Taken first, since the callback may well show the next reward in this same popup.
         var (sold, next) = (sellItems, onEnd);
         (sellItems, reward, onEnd) = ([], null, null);
-        if (
-            sold.Count > 0
-            && CachingPopupContainer.instance.showCachedPopup<UI_Popup_Auto_Sold>(CachingPopupType.AutoSoldPopup)
-                is { } sale
-        )
-            sale.SetItem(sold, next);
-        else
-            next?.Invoke();
+        UI_Popup_Auto_Sold.ShowThen(sold, next);
     }
 
     private static int AbilityGrade(PASSIVE_INFO card) =>

@@ -35,33 +35,19 @@ static class BambooGame
         game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.Chop.HitFrame);
         game.effectTransform = [Space().At(0, 150), Space(), Space(), Space()];
 
-        var ui = FullScreen(
+        var ui = MasterTestHud.Screen(
             game.effectTransform[3],
-            game.btn_end = Layer(Prompt("9100014", Tone.Gold)).Solid().Named("btn_end").Hidden().Add<PressTrigger>(),
-            Stack(Bar(game)).At(Pivot.Bottom, 0, 40),
-            game.btn_start = Layer(Prompt("9100013", Tone.Primary).Pulsing(1.05f))
-                .Clickable()
-                .Named("btn_start")
-                .Do(button => button.Face = button.Node.GetInChildren<Sprite>()),
-            Banner(Palette.Ink, 620, 52, Display("9100011", 24)).At(Pivot.Top, 50, -24).Node,
-            Banner(Palette.Lacquer, 300, 60, Stack(Title("111030", 32))).Turned(2).At(Pivot.TopLeft, 10, -20),
-            Plate(
-                    Row(
-                        Gap.Normal,
-                        Icon(Icons.Timer, 34),
-                        game.timeLabel = Display(size: 30).WrittenByCode().Showing("00:10")
-                    )
-                )
-                .Sized(180, 56)
-                .At(Pivot.TopRight, -40, -30),
+            game.btn_end = MasterTestHud.Press("9100014", "btn_end"),
+            Bar(game),
+            gaugeLift: 40,
+            game.btn_start = MasterTestHud.Start(),
+            task: ("9100011", 24),
+            titleKey: "111030",
+            () => game.timeLabel = MasterTestHud.Time("00:10"),
             game.effectTransform[0]
         );
         return (game, ui, MasterTestEffects.Preloads(MasterTestEffects.Bamboo));
     }
-
-    /// <summary>Only the look of a button: a press anywhere on the screen counts.</summary>
-    public static Sprite Prompt(string key, Tone tone) =>
-        Surface(Skin.Button(tone), new(18, 4, 18, 9), Display(key, 38)).Sized(230, 92).At(Pivot.BottomRight, -40, 26);
 
     static Sprite Bar(MasterTestSystem_BambooBreaker game)
     {

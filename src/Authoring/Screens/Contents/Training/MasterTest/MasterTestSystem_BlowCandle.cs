@@ -50,31 +50,16 @@ static class CandleGame
         game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.CandlePunch.HitFrame);
         game.effectTransform = [Space().At(0, 150), null, Space(), Space()];
 
-        var ui = FullScreen(
-            game.effectTransform[3]!,
-            game.btn_touch = Layer(BambooGame.Prompt("9100022", Tone.Gold))
-                .Solid()
-                .Named("btn_touch")
-                .Hidden()
-                .Add<PressTrigger>(),
-            Stack(Gauge(game)).At(Pivot.Bottom, 0, 48),
-            game.btn_start = Layer(BambooGame.Prompt("9100013", Tone.Primary).Pulsing(1.05f))
-                .Clickable()
-                .Named("btn_start")
-                .Hidden()
-                .Do(button => button.Face = button.Node.GetInChildren<Sprite>()),
-            Banner(Palette.Ink, 620, 52, Display("9100021", 24)).At(Pivot.Top, 50, -24).Node,
-            Banner(Palette.Lacquer, 300, 60, Stack(Title("111031", 32))).Turned(2).At(Pivot.TopLeft, 10, -20),
-            Plate(
-                    Row(
-                        Gap.Normal,
-                        Icon(Icons.Timer, 34),
-                        game.timeLabel = Display(size: 30).WrittenByCode().Showing("00:10")
-                    )
-                )
-                .Sized(180, 56)
-                .At(Pivot.TopRight, -40, -30),
-            game.effectTransform[0]!
+        var ui = MasterTestHud.Screen(
+            game.effectTransform[3],
+            game.btn_touch = MasterTestHud.Press("9100022", "btn_touch"),
+            Gauge(game),
+            gaugeLift: 48,
+            game.btn_start = MasterTestHud.Start(hidden: true),
+            task: ("9100021", 24),
+            titleKey: "111031",
+            () => game.timeLabel = MasterTestHud.Time("00:10"),
+            game.effectTransform[0]
         );
         return (game, ui, MasterTestEffects.Preloads(MasterTestEffects.Gauge));
     }

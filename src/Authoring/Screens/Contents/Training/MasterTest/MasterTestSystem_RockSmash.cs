@@ -44,30 +44,16 @@ static class RockGame
         game.vfx = MasterTestFlourishes.For(game.Node, MasterTestMotions.RockBreak.HitFrame);
         game.effectTransform = [Space().At(0, 150), null, Space(), Space()];
 
-        var ui = FullScreen(
-            game.effectTransform[3]!,
-            game.btn_end = Layer(BambooGame.Prompt("9100032", Tone.Gold))
-                .Solid()
-                .Named("btn_end")
-                .Hidden()
-                .Add<PressTrigger>(),
-            Stack(Slider(game)).At(Pivot.Bottom, 0, 48),
-            game.btn_start = Layer(BambooGame.Prompt("9100013", Tone.Primary).Pulsing(1.05f))
-                .Clickable()
-                .Named("btn_start")
-                .Do(button => button.Face = button.Node.GetInChildren<Sprite>()),
-            Banner(Palette.Ink, 620, 52, Display("9100031", 22)).At(Pivot.Top, 50, -24).Node,
-            Banner(Palette.Lacquer, 300, 60, Stack(Title("111030", 32))).Turned(2).At(Pivot.TopLeft, 10, -20),
-            Plate(
-                    Row(
-                        Gap.Normal,
-                        Icon(Icons.Timer, 34),
-                        game.label_leftTime = Display(size: 30).WrittenByCode().Showing("00:15")
-                    )
-                )
-                .Sized(180, 56)
-                .At(Pivot.TopRight, -40, -30),
-            game.effectTransform[0]!
+        var ui = MasterTestHud.Screen(
+            game.effectTransform[3],
+            game.btn_end = MasterTestHud.Press("9100032", "btn_end"),
+            Slider(game),
+            gaugeLift: 48,
+            game.btn_start = MasterTestHud.Start(),
+            task: ("9100031", 22),
+            titleKey: "111030",
+            () => game.label_leftTime = MasterTestHud.Time("00:15"),
+            game.effectTransform[0]
         );
         return (game, ui, MasterTestEffects.Preloads(MasterTestEffects.Gauge.Concat(MasterTestEffects.Rock)));
     }
