@@ -55,7 +55,7 @@ public sealed class FirstQuestJourneys
                 var tutorial = TutorialManager.instance;
                 game.ToLobby();
                 game.TakeSuggestedName();
-                game.FollowTutorialUntil(() => tutorial.CheckStep(EnergyQuest, 4), "the energy quest's arrow");
+                game.FollowTutorialUntil(() => tutorial.CheckStep(EnergyQuest, 5), "the energy quest's arrow");
             },
             game =>
             {

@@ -230,6 +230,9 @@ public partial class TutorialManager
         }
         RemoveScreenBlock();
         screenBlock = template.Clone(roots.frontOverUIRoot);
+        // The template is kept with the tutorial popup, on that popup's layer: the blocker goes on the layer of the
+        // root above every screen, or the screens' own cameras would draw and hit it among theirs.
+        screenBlock.SetLayerDeep(roots.frontOverUIRoot.Layer);
         screenBlock.SetActive(true);
     }
 

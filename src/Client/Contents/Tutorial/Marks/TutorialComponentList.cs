@@ -45,7 +45,17 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
                     break;
                 case TutorialTemplateType.BlockButton:
                     if (manager.screenBlock.OrNull()?.Get<ScreenBlock>() is { } block)
+                    {
+                        // The control's own arrow of the step, when it has one, is the one lifted with it: a
+                        // second arrow would stand on the control itself.
+                        if (!block.arrow.Exists())
+                            block.arrow = dataList
+                                .FirstOrDefault(other =>
+                                    other.id == id && other.step == step && other.arrowInstance.Exists()
+                                )
+                                ?.arrowInstance;
                         block.AddButton(Node, Node.Parent, manager.popup.OrNull()?.arrowTemplate);
+                    }
                     else
                         Log.Warning($"A mark of tutorial quest {id} lifts {Node.Name}, but no screen blocker is up.");
                     break;

@@ -23,6 +23,18 @@ public static class TutorialMarks
             }
         );
 
+    /// <summary>Lifts the control above the screen blocker at a step of a quest, so that it alone can be pressed.</summary>
+    public static T Lifted<T>(this T control, TutorialCategory quest, int step)
+        where T : SceneObject =>
+        control.Marked(
+            new TutorialComponentData
+            {
+                id = (int)quest + 1,
+                step = step,
+                templateType = TutorialTemplateType.BlockButton,
+            }
+        );
+
     /// <summary>Beside a control's right edge, for one of the given width, the arrow points left at it.</summary>
     public static float Beside(int width) => width / 2f + 40;
 

@@ -55,7 +55,9 @@ public static class TopBarLayout
         bar.tutorialOder.Add(
             new TutorialOderObject { type = TutorialOderType.ShowMenu, hightlightBg = bar.btn_Menu.Face }
         );
-        energy.btn_exhaustionPopup.Marked(TutorialCategory.Energy, 4, TutorialMarks.Below);
+        energy
+            .btn_exhaustionPopup.Marked(TutorialCategory.Energy, 5, TutorialMarks.Below)
+            .Lifted(TutorialCategory.Energy, 5);
         bar.tutorialHightlight.AddRange(Highlights(bar, actionPoints, energy));
 
         return bar;
@@ -86,7 +88,7 @@ public static class TopBarLayout
             TutorialMarks
                 .Highlight(
                     TutorialCategory.Energy,
-                    5,
+                    7,
                     "9701003",
                     TutorialCharPos.LeftDown,
                     energy.exhaustionObject.Get<Widget>()
