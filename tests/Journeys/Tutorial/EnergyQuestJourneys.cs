@@ -26,10 +26,12 @@ public sealed class EnergyQuestJourneys
                     var error = Assert.Throws<JourneyException>(() => game.Click(other));
                     Assert.Contains("ScreenBlock", error.Message);
                 }
-                // Nor does the back key open the quit box, which would lie under the blocker.
+                // Message boxes stand above the blocker: the quit box that the back key opens can still be answered,
+                // as can a box that a lost connection would bring.
                 game.Back();
-                game.StepUntil(() => game.Shows<UI_Popup_Toast>(), what: "the toast");
-                Assert.False(game.Shows<UI_Popup_CommonMessage>());
+                game.StepUntil(() => game.Shows<UI_Popup_CommonMessage>(), what: "the quit box");
+                game.ClickText("Cancel");
+                game.StepUntil(() => !game.Shows<UI_Popup_CommonMessage>(), what: "the quit box to close");
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
 
                 var step = tutorial.step;

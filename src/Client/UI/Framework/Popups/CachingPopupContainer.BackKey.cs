@@ -44,11 +44,7 @@ public partial class CachingPopupContainer
         if (!Keyboard.Pressed(Key.Escape) || isBlockBack || isNonBack)
             return;
 
-        // The tutorial's screen blocker keeps the player on one control: what the back key opens would lie under it.
-        if (
-            UI_Tutorial_Highlight.isTutoiralHightlight
-            || TutorialManager.instance.OrNull()?.screenBlock.Exists() == true
-        )
+        if (UI_Tutorial_Highlight.isTutoiralHightlight)
             showCachedPopup<UI_Popup_Toast>(CachingPopupType.Toast)?.showToast("113012".GetRegionString());
         else if (ProfileData.isBackButtonActive && Indicator.instance.OrNull()?.IsWaiting != true)
             GoBack();
