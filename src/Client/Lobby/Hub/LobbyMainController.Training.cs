@@ -21,6 +21,11 @@ public partial class LobbyMainController
     private FocusTrainingSystem system = null!;
     private CharInstance? currPlayer;
 
+    // The scene listens from the moment it is built, but sets itself up only once the loading screen is done; a
+    // training that ends in between is told when it has.
+    private bool isSetUp;
+    private bool finishWaiting;
+
     /// <summary>The loop effect of a run, once it has started.</summary>
     public Node? focusTrainingLoopEffect { get; private set; }
 
@@ -84,6 +89,11 @@ public partial class LobbyMainController
     /// <summary>The training's time is over: the panel, if open, sees to it; the bare lobby says so.</summary>
     public void autoTrainingFinish()
     {
+        if (!isSetUp)
+        {
+            finishWaiting = true;
+            return;
+        }
         if (AutoTrainingUIPanel.OrNull()?.Node.ActiveSelf == true)
             return;
         if (contentSystem.currContentType != ContentType.MainLobby)
@@ -108,6 +118,18 @@ public partial class LobbyMainController
     {
         currPlayer = ProfileData.currPlayer;
         statDetailInfo.OrNull()?.setStatInfo(currPlayer, isPlayer: true);
+    }
+
+    private void SetUpTraining()
+    {
+        isSetUp = true;
+        if (CoreSystemContainer.FocusTraining.currState == FocusTrainingState.During)
+            autoTrainingStart();
+        if (finishWaiting)
+        {
+            finishWaiting = false;
+            autoTrainingFinish();
+        }
     }
 
     /// <summary>Starts the pulses of a running auto training; the lobby's own flow does so when it comes up.</summary>

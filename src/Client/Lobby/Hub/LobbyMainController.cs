@@ -45,10 +45,9 @@ public partial class LobbyMainController : BaseSceneSystem
         base.initialize();
         preloader.preload();
         startLobbyProcess();
-        if (CoreSystemContainer.FocusTraining.currState == FocusTrainingState.During)
-            autoTrainingStart();
         setEffects();
         effectsControll(true);
+        SetUpTraining();
     }
 
     public void ShowMission()
