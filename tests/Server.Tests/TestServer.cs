@@ -19,12 +19,14 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <param name="undergroundWinChance">The chance that a bet in the underground wins, unset for the tables' own.</param>
     /// <param name="newAccountTutorial">Where new characters start the tutorial chain: behind them unless asked.</param>
     /// <param name="newAccountTutorialQuest">The quest at which new characters' chain stands running, if any.</param>
+    /// <param name="notices">What the lobby announces.</param>
     public TestServer(
         bool isDevelopment = false,
         TimeSpan? leagueSeason = null,
         double? undergroundWinChance = null,
         TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End,
-        long? newAccountTutorialQuest = null
+        long? newAccountTutorialQuest = null,
+        IReadOnlyList<GameNoticeInfo>? notices = null
     )
     {
         Options = new()
@@ -38,6 +40,7 @@ sealed class TestServer : TimeProvider, IDisposable
             UndergroundWinChance = undergroundWinChance,
             NewAccountTutorial = newAccountTutorial,
             NewAccountTutorialQuest = newAccountTutorialQuest,
+            Notices = notices ?? [],
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

@@ -39,6 +39,12 @@ public sealed record ServerOptions
     /// </summary>
     public long? NewAccountTutorialQuest { get; init; }
 
+    /// <summary>
+    /// What the operator announces in the lobby. Each player is told, at the first lobby entry of a run, of those whose
+    /// period holds the server's clock. None by default: a local server has no one to announce anything.
+    /// </summary>
+    public IReadOnlyList<GameNoticeInfo> Notices { get; init; } = [];
+
     /// <summary>Told of each unexpected fault, by command and never with the request's values.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 }

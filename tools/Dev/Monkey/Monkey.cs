@@ -31,6 +31,9 @@ internal sealed class Monkey
     /// <summary>The most frames between one action and the next, when the monkey looks before it acts.</summary>
     const int LongestPause = 12;
 
+    /// <summary>The chance that a day passes before a start of the game, as for a player who comes back tomorrow.</summary>
+    const int StartsPerDayAway = 4;
+
     static readonly int[] Latencies = [0, 0, 0, 1, 3, 8, 20, 45];
 
     static readonly string[] Writings =
@@ -104,6 +107,7 @@ internal sealed class Monkey
     {
         tally.Starts++;
         tally.Note($"start {tally.Starts}");
+        ComeBack();
         var firstFrame = Clock.Frame;
         try
         {
@@ -129,7 +133,24 @@ internal sealed class Monkey
         finally
         {
             tally.Frames += Clock.Frame - firstFrame;
+            tally.ClockTicks = game.Time.GetUtcNow().UtcTicks;
         }
+    }
+
+    /// <summary>
+    /// Sets the clock, while the game stands at its logo, no earlier than where the last start left it, and now and then
+    /// a day or so later: days turn, offers of a new day come, and the league's seasons end.
+    /// </summary>
+    void ComeBack()
+    {
+        var away = TimeSpan.FromTicks(Math.Max(0, tally.ClockTicks - game.Time.GetUtcNow().UtcTicks));
+        if (tally.Starts > 1 && dice.Next(StartsPerDayAway) == 0)
+        {
+            away += TimeSpan.FromHours(dice.Next(20, 29));
+            tally.DaysAway++;
+            tally.Note($"come back {away.TotalHours:0} hours later");
+        }
+        game.Time.Advance(away);
     }
 
     /// <summary>Signs in to the new account and does what its tutorial asks until the quest stands at the step.</summary>

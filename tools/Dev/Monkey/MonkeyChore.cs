@@ -12,6 +12,9 @@ internal sealed class MonkeyChore : IChore
     // A start that takes longer has hung inside a frame, where the monkey cannot see it.
     static readonly TimeSpan LongestStart = TimeSpan.FromHours(1);
 
+    /// <summary>A season of the league lasts a few starts of the game, so that the monkey sees seasons end and pay.</summary>
+    static readonly TimeSpan LeagueSeason = TimeSpan.FromHours(4);
+
     /// <summary>The most games that play side by side: each uses several threads, and the machine is shared.</summary>
     const int MostJobs = 3;
 
@@ -171,7 +174,12 @@ internal sealed class MonkeyChore : IChore
                 game => Monkey.Play(game, tally),
                 tally.Seed,
                 LongestStart,
-                new ServerTweaks(Tutorial: tally.IsNewPlayer, TutorialQuest: tally.TutorialQuest)
+                new ServerTweaks(
+                    LeagueSeasonSeconds: LeagueSeason.TotalSeconds,
+                    Tutorial: tally.IsNewPlayer,
+                    TutorialQuest: tally.TutorialQuest,
+                    Notices: true
+                )
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;
             return (tally, null);
@@ -193,7 +201,8 @@ internal sealed class MonkeyChore : IChore
     static readonly string[] GameAssemblies = ["Client", "Engine", "Widgets", "Protocol", "Server"];
 
     static string Summary(Tally tally) =>
-        $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game, in {tally.Seconds:0} s, "
+        $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game ({tally.DaysAway} a day after the last), "
+        + $"in {tally.Seconds:0} s, "
         + $"{tally.Frames / (double)Math.Max(1, tally.Done):0.0} frames an action, digest {tally.Digest:x16}.\n"
         + "  Actions by scene: "
         + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))

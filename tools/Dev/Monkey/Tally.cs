@@ -19,6 +19,12 @@ internal sealed class Tally
     /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
     public int TutorialStep;
 
+    /// <summary>The game's clock, in ticks, when the last start ended.</summary>
+    public long ClockTicks;
+
+    /// <summary>How many times a day passed between two starts.</summary>
+    public int DaysAway;
+
     /// <summary>How many frames the game has stepped, in all its starts.</summary>
     public long Frames;
 
