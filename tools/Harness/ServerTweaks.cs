@@ -11,6 +11,7 @@ namespace Fivefold.Harness;
 /// false, the player has seen the prologue and accounts start with the tutorial finished, as every journey of another
 /// content expects.
 /// </param>
+/// <param name="StoryAtBoss">Whether a new character's story opens with its first boss road open.</param>
 /// <param name="Notices">Whether the lobby announces <see cref="ServerTweaks.SampleNotices"/>.</param>
 /// <param name="TutorialQuest">
 /// The table id of the quest at which a new account's tutorial chain stands running, as for a player who has seen the
@@ -21,7 +22,8 @@ public sealed record ServerTweaks(
     double? UndergroundWinChance = null,
     bool Tutorial = false,
     long? TutorialQuest = null,
-    bool Notices = false
+    bool Notices = false,
+    bool StoryAtBoss = false
 )
 {
     /// <summary>

@@ -15,6 +15,12 @@ internal sealed class Monkey
 
     const float LongestLoading = 180;
 
+    /// <summary>
+    /// Seconds of its own clock, which a pause stops, that a battle may last: the longest ends in a few minutes, and one
+    /// that goes on and on holds the player as surely as a screen without a way out.
+    /// </summary>
+    const float LongestBattle = 600;
+
     const float SecondsBetweenAudits = 3;
 
     const int ActionsPerLatency = 150;
@@ -33,6 +39,12 @@ internal sealed class Monkey
 
     /// <summary>The chance that a day passes before a start of the game, as for a player who comes back tomorrow.</summary>
     const int StartsPerDayAway = 4;
+
+    /// <summary>
+    /// The chance in each frame that the monkey answers a ring of a crowd battle while it is in time, as a player who
+    /// has the knack of it: a ring that is never answered loses every crowd battle, and the boss behind it is never met.
+    /// </summary>
+    const int FramesPerRingAnswer = 4;
 
     static readonly int[] Latencies = [0, 0, 0, 1, 3, 8, 20, 45];
 
@@ -92,6 +104,8 @@ internal sealed class Monkey
     float lastChange;
     string lastSignature = "";
     float loadingSince = -1;
+    SceneState? battle;
+    float battleSince;
     float nextAudit;
 
     Monkey(Game game, Tally tally)
@@ -228,9 +242,19 @@ internal sealed class Monkey
         for (var frame = 0; frame < mostFrames && !App.IsQuitting; frame++)
         {
             game.Step();
+            AnswerRing();
             if (IsSettled())
                 return;
         }
+    }
+
+    void AnswerRing()
+    {
+        var ring = Scenes.Find<IngameHUDs>()?.igc_2circle;
+        var inTime =
+            ring is { IsRunning: true } && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width;
+        if (inTime && dice.Next(FramesPerRingAnswer) == 0)
+            Click(Screen.Size / 2, "the ring in time");
     }
 
     static bool IsSettled() =>
@@ -340,6 +364,12 @@ internal sealed class Monkey
                     : $"For {LongestStandstill} s nothing could be clicked, and nothing changed."
             );
 
+        var scene = UIManager.Existing.OrNull()?.currentScene;
+        if (scene != battle)
+            (battle, battleSince) = (scene, Clock.Time);
+        else if (IsTimedBattle(scene) && Clock.Time - battleSince > LongestBattle)
+            throw Failed($"The battle has gone on for {LongestBattle} s of its clock.");
+
         var isLoading = game.Shows<LoadingUI>() || UIManager.Existing.OrNull()?.isLoading == true;
         if (!isLoading)
             loadingSince = -1;
@@ -354,6 +384,12 @@ internal sealed class Monkey
             CompareBalances();
         }
     }
+
+    /// <summary>A battle, other than the battle tutorial's, which waits as long as its lesson is read.</summary>
+    static bool IsTimedBattle(SceneState? scene) =>
+        scene is { } state
+        && state != SceneState.tutorial_battle
+        && state.ToString().Contains("battle", StringComparison.Ordinal);
 
     void CompareBalances()
     {

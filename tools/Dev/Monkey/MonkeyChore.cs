@@ -58,11 +58,16 @@ internal sealed class MonkeyChore : IChore
                     "With --tutorial-quest, first does what the tutorial asks until its quest stands at this step.",
                 DefaultValueFactory = _ => 1,
             };
+            var storyAtBoss = new Option<bool>("--story-at-boss")
+            {
+                Description =
+                    "Plays an account whose story opens with its first stage's points earned, so that the boss road stands open.",
+            };
             var mixed = new Option<bool>("--mixed")
             {
                 Description =
                     "Gives each seed an account of its own kind in turn: a finished tutorial, a brand-new player, and a tutorial "
-                    + "at a quest and step that the seed chooses.",
+                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open.",
             };
             var command = new Command(
                 "monkey",
@@ -77,6 +82,7 @@ internal sealed class MonkeyChore : IChore
                 newPlayer,
                 quest,
                 step,
+                storyAtBoss,
                 mixed,
             };
             command.SetAction(parsed =>
@@ -93,6 +99,7 @@ internal sealed class MonkeyChore : IChore
                                 IsNewPlayer = parsed.GetValue(newPlayer),
                                 TutorialQuest = parsed.GetValue(quest),
                                 TutorialStep = parsed.GetValue(quest) is null ? 0 : parsed.GetValue(step),
+                                StoryAtBoss = parsed.GetValue(storyAtBoss),
                             }
                     )
                     .ToList();
@@ -102,12 +109,18 @@ internal sealed class MonkeyChore : IChore
         }
     }
 
-    /// <summary>The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one.</summary>
+    /// <summary>
+    /// The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one, and every other
+    /// finished one with its story at the first boss road.
+    /// </summary>
     static Tally Mixed(int seed, int actions)
     {
         var tally = new Tally { Seed = seed, Actions = actions };
         switch (seed % 3)
         {
+            case 0:
+                tally.StoryAtBoss = seed / 3 % 2 == 1;
+                break;
             case 1:
                 tally.IsNewPlayer = true;
                 break;
@@ -178,7 +191,8 @@ internal sealed class MonkeyChore : IChore
                     LeagueSeasonSeconds: LeagueSeason.TotalSeconds,
                     Tutorial: tally.IsNewPlayer,
                     TutorialQuest: tally.TutorialQuest,
-                    Notices: true
+                    Notices: true,
+                    StoryAtBoss: tally.StoryAtBoss
                 )
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;
