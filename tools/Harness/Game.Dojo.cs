@@ -137,8 +137,6 @@ public sealed partial class Game
             LookAt("reward", 1);
             Click(reward.btn.GetInChildren<Button>()!);
         }
-        else if (Open<IngameNoticePopup>() is { } notice)
-            Click(notice.btn_1_ok.Node.Parent!.ActiveSelf ? notice.btn_1_ok : notice.btn_2_ok);
         else if (Open<UI_Popup_GetStat>() is { } gains)
         {
             if (!gains.btn_close.Interactable)
