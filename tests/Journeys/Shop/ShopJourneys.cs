@@ -38,6 +38,7 @@ public sealed class ShopJourneys
                 game.Settle();
                 Assert.Equal(gold + 1000 - 800 + 3000, Game.Gold);
                 Assert.Empty(mail.loaded);
+                Assert.True(mail.nonMail.ActiveSelf);
                 game.Click(mail.button_close!);
                 game.Settle();
 
