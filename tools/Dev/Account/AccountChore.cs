@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Fivefold.Dev.Account;
 
@@ -23,6 +24,11 @@ internal sealed class AccountChore : IChore
                 Description =
                     "Leaves the tutorial running at the quest of this table id, as for a player who has played those before it.",
             };
+            var language = new Option<string>("--language")
+            {
+                Description = "The system language that the fighter's first start sees, such as en-US or ko-KR.",
+                DefaultValueFactory = _ => "en-US",
+            };
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -31,14 +37,27 @@ internal sealed class AccountChore : IChore
             {
                 data,
                 quest,
+                language,
             };
-            command.SetAction(parsed => Run(parsed.GetValue(data)!, parsed.GetValue(quest)));
+            command.SetAction(parsed =>
+                Run(parsed.GetValue(data)!, parsed.GetValue(quest), parsed.GetValue(language)!)
+            );
             return command;
         }
     }
 
-    static int Run(DirectoryInfo data, long? quest)
+    static int Run(DirectoryInfo data, long? quest, string language)
     {
+        CultureInfo culture;
+        try
+        {
+            culture = CultureInfo.GetCultureInfo(language, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            Console.Error.WriteLine($"{language} is not a language that this system knows.");
+            return 1;
+        }
         if (data.Exists && data.EnumerateFileSystemInfos().Any())
         {
             Console.Error.WriteLine($"{data.FullName} is not empty; name a new folder.");
@@ -50,6 +69,7 @@ internal sealed class AccountChore : IChore
             using var game = new Game(
                 data.FullName,
                 TimeProvider.System.GetUtcNow(),
+                culture: culture,
                 tweaks: new ServerTweaks(TutorialQuest: quest)
             );
             game.ToQuietLobby();
