@@ -196,11 +196,9 @@ public static partial class Icons
             .Select(Lack)
             .Append(Lack(Fatigue) with { Aliases = ["iconf_battery_insuf"] });
 
-    /// <summary>Stakes in the underground, from one coin to a heap.</summary>
-    public static IEnumerable<SpriteArt> Stakes =>
-        Enumerable
-            .Range(1, 6)
-            .Select(count => Icon($"icon_underground_money00{count}", p => Pile(p, BlackCoin, count)));
+    /// <summary>The underground's pot, from one gold coin to a heap as the rounds are won; it is paid in gold.</summary>
+    public static IEnumerable<SpriteArt> Pots =>
+        Enumerable.Range(1, 6).Select(count => Icon($"icon_underground_money00{count}", p => Pile(p, Gold, count)));
 
     /// <summary>The confirm box shows this icon for every price, affordable or not, so it carries no warning.</summary>
     static SpriteArt Lack(SpriteArt goods) => Icon(goods.Name + "_insuff", p => p.Stamp(goods, 0, 0, 48));
