@@ -13,7 +13,10 @@ internal sealed class SeasonedChore : IChore
     {
         get
         {
-            var data = new Argument<DirectoryInfo>("DIR") { Description = "The data folder to make; it must not exist." };
+            var data = new Argument<DirectoryInfo>("DIR")
+            {
+                Description = "The data folder to make; it must not exist.",
+            };
             var language = new Option<string>("--language")
             {
                 Description = "The system language that the fighter's first start sees, such as en-US or ko-KR.",
