@@ -3,7 +3,7 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Versus.FaceOff;
 
 /// <summary>The versus screen: a fighter at each side over a name plate, and their stats between them.</summary>
-static class FaceOffPage
+public static class FaceOffPage
 {
     const int SideWidth = 380,
         AbilitySlots = 4;
