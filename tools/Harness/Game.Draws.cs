@@ -22,6 +22,13 @@ public sealed partial class Game
     /// <summary>Waits for the scene of a draw that has just been paid for, gets through it, and gives the result.</summary>
     public UI_Popup_GachaResult ThroughDrawScene(DrawScene way = DrawScene.Watched)
     {
+        PassDrawScene(way);
+        return WaitFor<UI_Popup_GachaResult>();
+    }
+
+    /// <summary>Waits for the draws' stage, as a paid draw or an opened package brings it up, and gets through it.</summary>
+    public void PassDrawScene(DrawScene way = DrawScene.Watched)
+    {
         var scene = WaitFor<GachaController>();
         StepUntil(() => !scene.Exists() || scene.btnSkip.Node.IsActive, 60, "the draw scene's skip button");
         switch (way)
@@ -42,6 +49,5 @@ public sealed partial class Game
                 Click(scene.btnSkip);
                 break;
         }
-        return WaitFor<UI_Popup_GachaResult>();
     }
 }

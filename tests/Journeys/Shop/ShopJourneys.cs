@@ -32,10 +32,15 @@ public sealed class ShopJourneys
                 Assert.True(mail.tabs[(int)MailType.Shop].data.alram);
                 game.Click(mail.tabs[(int)MailType.Shop].btn!);
                 game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+                var topBar = Scenes.Find<UI_Common_TopBar>()!.Node;
+                var hadTopBar = topBar.ActiveSelf;
                 game.Click(Lines(mail).Single().btnGetMaill);
                 game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+                // A package opens on the draws' stage first, and the top bar comes back with its pieces.
+                game.PassDrawScene(Game.DrawScene.Watched);
                 game.WaitFor<UI_Popup_GetReward>();
                 game.Settle();
+                Assert.Equal(hadTopBar, topBar.ActiveSelf);
                 Assert.Equal(gold + 1000 - 800 + 3000, Game.Gold);
                 Assert.Empty(mail.loaded);
                 Assert.True(mail.nonMail.ActiveSelf);

@@ -68,6 +68,12 @@ internal sealed class ShopAlbum : IAlbum
         game.StepSeconds(1);
         studio.Save("mail-take-package");
         game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+        // The package opens on the draws' stage before its pieces come.
+        var stage = game.WaitFor<GachaController>();
+        game.StepUntil(() => stage.btnSkip.Node.IsActive);
+        studio.Save("mail-package-stage");
+        game.Click(stage.btnSkip);
+        game.WaitFor<UI_Popup_GetReward>();
         game.StepSeconds(1.5f);
         studio.Save("mail-package-reward");
         game.Settle();

@@ -216,9 +216,10 @@ public class UI_Popup_Mail : PopupBase
                 Node.SetActive(false);
                 if (item.type1 == ObjectType1st.Package)
                 {
-                    // A package is revealed piece by piece; the back key waits for the reveal to end.
+                    // A package opens on the draws' stage before its pieces are shown; the back key waits for the
+                    // reveal to end.
                     CachingPopupContainer.instance.isNonBack = true;
-                    gachaEnd(reply.reward);
+                    UIManager.instance.showTemplateScene(UI_GachaList.SceneName, null, () => gachaEnd(reply.reward));
                 }
                 else
                     RewardPopups.Reveal(reply.reward, onEnd);
@@ -357,6 +358,8 @@ public class UI_Popup_Mail : PopupBase
 
     void gachaEnd(REWARD_INFO reward)
     {
+        // The stage hid the top bar of the screen that the mailbox lies over.
+        Messenger.Broadcast(MessengerType.ToggleTopUI, true);
         var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(CachingPopupType.RewardPopup);
         if (!popup.Exists())
         {
