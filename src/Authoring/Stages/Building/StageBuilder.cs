@@ -5,10 +5,6 @@ namespace Fivefold.Authoring.Stages.Building;
 /// <summary>Collects a stage's scenery. Every part of the kit is modelled about its own origin, facing +Z.</summary>
 public sealed class StageBuilder(Daylight daylight) : MeshBuilder
 {
-    /// <summary>The faces of a box's outline that are hollowed out, by their shorter side, and their frame's width.</summary>
-    private const float HollowFrom = .6f;
-    private const float FrameWidth = .3f;
-
     public Daylight Daylight => daylight;
     public Dice Dice { get; } = new(7);
 
@@ -81,45 +77,9 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
                 hull,
                 vertex => Unit(Vector3.TransformNormal(Unplace(vertex.Position - middle) / size, Transform))
             );
-            HollowOut(hull);
         }
 
         int Cells(Vector3 edge) => (int)MathF.Ceiling(edge.Length() / grain);
-    }
-
-    /// <summary>
-    /// Cuts the middle out of a large face of a box's outline, leaving a frame. The outline draws only the faces that
-    /// look away, and these lie behind the box's own faces, which hide all but the rim that the outline pushes out; so
-    /// the middle only ever cost the pixels that fail the depth test, a whole wall's worth on the dojo's walls.
-    /// </summary>
-    private void HollowOut(VertexGrid face)
-    {
-        int[] rim = [face[0, 0], face[1, 0], face[1, 1], face[0, 1]];
-        var corners = Array.ConvertAll(rim, index => BoxHulls.Vertices[index].Position);
-        var shorter = MathF.Min(Vector3.Distance(corners[0], corners[1]), Vector3.Distance(corners[1], corners[2]));
-        if (shorter < HollowFrom)
-            return;
-        var inset = MathF.Min(FrameWidth, shorter / 4);
-        var first = BoxHulls.Vertices.Count;
-        for (var k = 0; k < 4; k++)
-        {
-            var (next, previous) = (corners[(k + 1) % 4], corners[(k + 3) % 4]);
-            var inner = corners[k] + (Unit(next - corners[k]) + Unit(previous - corners[k])) * inset;
-            // Not pushed out, so that the frame's inner edge stays on the face, behind the box.
-            var vertex = BoxHulls.Vertices[rim[k]];
-            BoxHulls.Vertices.Add(vertex with { Position = inner, Skin = vertex.Skin with { W = 0 } });
-        }
-        // The frame turns the same way as the face whose two triangles it replaces.
-        var flipped = BoxHulls.Indices[^5] != rim[1];
-        BoxHulls.Indices.RemoveRange(BoxHulls.Indices.Count - 6, 6);
-        for (var k = 0; k < 4; k++)
-        {
-            int a = rim[k],
-                b = rim[(k + 1) % 4],
-                c = first + (k + 1) % 4,
-                d = first + k;
-            BoxHulls.Indices.AddRange(flipped ? [a, c, b, a, d, c] : [a, b, c, a, c, d]);
-        }
     }
 
     /// <summary>A body turned about the upright, from (height, radius) pairs.</summary>
