@@ -71,6 +71,34 @@ public sealed class GachaJourneys
         });
 
     [Fact]
+    public void AScrollBoughtWhileTheLobbyIsOpenPaysForASkillCard() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            var skills = lobby.gachaList.slots[0];
+            game.Click(skills.btnFree);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Escaped).btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            game.StepUntil(() => skills.objBtnGroupParent.ActiveSelf);
+            var scroll = skills.costButtons.Single(button => button.costId == SkillScroll);
+            Assert.Equal(Color.Red, scroll.labelCost.Color);
+
+            // The scroll comes in a reply while the lobby stays as it is; its price is then no longer in red.
+            NetworkManager.instance.reqBuyShopItem(ScrollInShop);
+            game.StepUntil(() => ProfileData.currInventory.getCount(SkillScroll, ObjectType2nd.Equipment_Book) == 1);
+            game.Settle();
+            Assert.Equal(Color.White, scroll.labelCost.Color);
+            var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
+            game.Click(scroll.btn);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Escaped).btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(cards + 1, ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count);
+            Assert.Equal(Color.Red, scroll.labelCost.Color);
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    [Fact]
     public void TheBookShowsEveryCardByTypeAndByPackAndPreviewsThePickedOne() =>
         Journey.Play(game =>
         {
@@ -328,6 +356,9 @@ public sealed class GachaJourneys
         game.StepUntil(() => result.shownCards.Count == 10 && result.shownCards[0].Node.ActiveSelf);
         return result;
     }
+
+    const long SkillScroll = 300001,
+        ScrollInShop = 9600501;
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
