@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fivefold.Server.Tests;
 
 public sealed class PlayTests : IDisposable
@@ -218,5 +220,32 @@ public sealed class PlayTests : IDisposable
         Assert.Equal(121, await guest.Result("Lobby/AdvertiseComplete"));
         server.Pass(24 * 3600);
         Assert.Equal(1, (await guest.Do("Lobby/AdvertiseComplete")).Int("advertisementinfo/daycount"));
+    }
+
+    [Fact]
+    public async Task TheLobbyAnnouncesTheNoticesOfTheirPeriodOnceARun()
+    {
+        // Every test server's clock starts at the same moment.
+        var clock = server.GetLocalNow().DateTime;
+        GameNoticeInfo Notice(string id, double fromHours, double toHours) =>
+            new()
+            {
+                id = id,
+                starttime = clock.AddHours(fromHours),
+                endtime = clock.AddHours(toHours),
+                messagetext = $"notice {id}",
+            };
+        using var noticing = new TestServer(
+            notices: [Notice("over", -3, -1), Notice("now", -1, 2), Notice("later", 2, 48)]
+        );
+        var guest = await noticing.NewGuest();
+
+        string[] Ids(JsonNode lobby) => [.. lobby.List("gamenoticelist").Select(notice => notice.Text("id"))];
+        var first = await guest.Do("Lobby/EnterLobby&first=True");
+        Assert.Equal(["now"], Ids(first));
+        Assert.Equal("notice now", first.List("gamenoticelist")[0].Text("messagetext"));
+        Assert.Empty(Ids(await guest.Do("Lobby/EnterLobby&first=False")));
+        noticing.Pass(TimeSpan.FromHours(3).TotalSeconds);
+        Assert.Equal(["later"], Ids(await guest.Do("Lobby/EnterLobby&first=True")));
     }
 }

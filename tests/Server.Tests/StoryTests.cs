@@ -54,6 +54,21 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public async Task ASetServerOpensOnlyTheFirstBossRoadOfANewStory()
+    {
+        using var deep = new TestServer(isDevelopment: true, newAccountStoryAtBoss: true);
+        var guest = await deep.NewGuest();
+        await guest.LogIn();
+        Assert.Equal((0, 1, 101, 90, ""), Progress(await guest.Do(Enter)));
+        Assert.Equal(BadRequest, await guest.Result("story/storybattlestart&battletype=1"));
+        await guest.Do("story/StoryScenarioComplete");
+
+        await Battle(guest, StoryStageType.Boss, won: true);
+        Assert.Equal((1, 1, 102, 0, ""), Progress(await guest.Do(Enter)));
+        Assert.Equal(TooEarly, await guest.Result("story/storybattlestart&battletype=1"));
+    }
+
+    [Fact]
     public async Task EachChapterPaysOnceThenOpensTheNextAndTheLastLeavesOnlyStageBattles()
     {
         var guest = await NewPlayer();

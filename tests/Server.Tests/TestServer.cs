@@ -19,12 +19,16 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <param name="undergroundWinChance">The chance that a bet in the underground wins, unset for the tables' own.</param>
     /// <param name="newAccountTutorial">Where new characters start the tutorial chain: behind them unless asked.</param>
     /// <param name="newAccountTutorialQuest">The quest at which new characters' chain stands running, if any.</param>
+    /// <param name="notices">What the lobby announces.</param>
+    /// <param name="newAccountStoryAtBoss">Whether new characters' story opens with its first boss road open.</param>
     public TestServer(
         bool isDevelopment = false,
         TimeSpan? leagueSeason = null,
         double? undergroundWinChance = null,
         TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End,
-        long? newAccountTutorialQuest = null
+        long? newAccountTutorialQuest = null,
+        IReadOnlyList<GameNoticeInfo>? notices = null,
+        bool newAccountStoryAtBoss = false
     )
     {
         Options = new()
@@ -38,6 +42,8 @@ sealed class TestServer : TimeProvider, IDisposable
             UndergroundWinChance = undergroundWinChance,
             NewAccountTutorial = newAccountTutorial,
             NewAccountTutorialQuest = newAccountTutorialQuest,
+            Notices = notices ?? [],
+            NewAccountStoryAtBoss = newAccountStoryAtBoss,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

@@ -11,6 +11,9 @@ public sealed partial class Game
     public bool FollowTutorial()
     {
         var tutorial = TutorialManager.instance;
+        // A notice of the lobby comes up over the tutorial, and a player reads it first.
+        if (Scenes.FindAll<IngameNoticePopup>().FirstOrDefault(notice => notice.Node.IsActive) is { } notice)
+            return Press(notice.btn_1_ok.Node.Parent!.ActiveSelf ? notice.btn_1_ok : notice.btn_2_ok);
         if (Scenes.Find<UI_Tutorial_Highlight>() is { } overlay && overlay.main.ActiveSelf)
         {
             if (!overlay.highlight.ActiveSelf)

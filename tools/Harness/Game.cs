@@ -42,6 +42,8 @@ public sealed partial class Game : IDisposable
             UndergroundWinChance = tweaks?.UndergroundWinChance,
             NewAccountTutorial = tweaks?.Tutorial == true ? TutorialStatus.First_Ready : TutorialStatus.Tutorial_End,
             NewAccountTutorialQuest = tweaks?.TutorialQuest,
+            Notices = tweaks?.Notices == true ? ServerTweaks.SampleNotices : [],
+            NewAccountStoryAtBoss = tweaks?.StoryAtBoss == true,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

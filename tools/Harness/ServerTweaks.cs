@@ -11,6 +11,8 @@ namespace Fivefold.Harness;
 /// false, the player has seen the prologue and accounts start with the tutorial finished, as every journey of another
 /// content expects.
 /// </param>
+/// <param name="StoryAtBoss">Whether a new character's story opens with its first boss road open.</param>
+/// <param name="Notices">Whether the lobby announces <see cref="ServerTweaks.SampleNotices"/>.</param>
 /// <param name="TutorialQuest">
 /// The table id of the quest at which a new account's tutorial chain stands running, as for a player who has seen the
 /// prologue and played the quests before it. It overrides <see cref="Tutorial"/> for the chain.
@@ -19,5 +21,44 @@ public sealed record ServerTweaks(
     double? LeagueSeasonSeconds = null,
     double? UndergroundWinChance = null,
     bool Tutorial = false,
-    long? TutorialQuest = null
-);
+    long? TutorialQuest = null,
+    bool Notices = false,
+    bool StoryAtBoss = false
+)
+{
+    /// <summary>
+    /// Two notices for the whole of the harness's years: one that can be hidden for the day and closes, one with a link.
+    /// </summary>
+    public static IReadOnlyList<GameNoticeInfo> SampleNotices { get; } =
+    [
+        Notice(
+            "dojo-hours",
+            "DAY1ST",
+            "CLOSE",
+            "The dojo closes for its spring cleaning on the first morning of April.",
+            ""
+        ),
+        Notice(
+            "league-rules",
+            "ALWAYS",
+            "DETAILVIEW_CLOSE",
+            "The league's rules have changed: read what is new.",
+            "LINK"
+        ),
+    ];
+
+    static GameNoticeInfo Notice(string id, string showtype, string button, string text, string linktype) =>
+        new()
+        {
+            id = id,
+            starttime = Game.FirstStart.UtcDateTime.AddYears(-1),
+            endtime = Game.FirstStart.UtcDateTime.AddYears(10),
+            showtype = showtype,
+            button = button,
+            platform = "ALL",
+            messagetype = "TEXT",
+            messagetext = text,
+            linktype = linktype,
+            linkurl = linktype == "" ? "" : "https://fivefold.invalid/league",
+        };
+}

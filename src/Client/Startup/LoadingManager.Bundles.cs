@@ -60,11 +60,17 @@ public sealed partial class LoadingManager
         pregameUI.downloadPopup.SetActive(true);
         pregameUI.predownloadMessage.Text = TableManager.instance.getSystemString(
             "11002",
-            (file_size / BytesPerMegabyte).ToString()
+            DownloadMegabytes(file_size).ToString()
         );
         ReportStep("f9_down");
         pregameUI.btn_downloadConfirm.OnClick.Set(startDownloadMovieBundle);
     }
+
+    /// <summary>
+    /// A download's size in whole megabytes, rounded up: a download of a few kilobytes is asked about as 1 MB, not as
+    /// nothing.
+    /// </summary>
+    public static long DownloadMegabytes(long bytes) => (bytes + BytesPerMegabyte - 1) / BytesPerMegabyte;
 
     /// <summary>Hands over the server's list, or null when it cannot be fetched or read: an older copy will not do.</summary>
     static IEnumerator FetchList(string localFile, Action<AssetInfo?> onEnd)

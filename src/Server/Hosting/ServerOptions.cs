@@ -39,6 +39,18 @@ public sealed record ServerOptions
     /// </summary>
     public long? NewAccountTutorialQuest { get; init; }
 
+    /// <summary>
+    /// Whether a new character's story opens with its first stage's points earned, so that the boss road stands open:
+    /// for playing the boss road and the chapter's end without the stage battles before them.
+    /// </summary>
+    public bool NewAccountStoryAtBoss { get; init; }
+
+    /// <summary>
+    /// What the operator announces in the lobby. Each player is told, at the first lobby entry of a run, of those whose
+    /// period holds the server's clock. None by default: a local server has no one to announce anything.
+    /// </summary>
+    public IReadOnlyList<GameNoticeInfo> Notices { get; init; } = [];
+
     /// <summary>Told of each unexpected fault, by command and never with the request's values.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 }

@@ -39,6 +39,15 @@ static class LobbyCommands
             // The client queues the promotions of every first entry, and never clears its queue.
             shoppopuplist = isFirst ? ShopCommands.Promotions(player) : [],
             shopbannerlist = ShopCommands.Banners(player),
+            // Like the promotions, the notices are queued by the client on each first entry and shown once there.
+            gamenoticelist = isFirst
+                ?
+                [
+                    .. player.Options.Notices.Where(notice =>
+                        notice.starttime <= player.Now && player.Now < notice.endtime
+                    ),
+                ]
+                : [],
             eventinfo = new()
             {
                 contentslist =

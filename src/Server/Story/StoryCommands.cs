@@ -142,7 +142,11 @@ static class StoryCommands
     {
         var story = player.Character.Story;
         if (story.ChapterId == 0)
+        {
             MoveTo(player, story, player.Tables.Stages[0], StoryModeStateType.First);
+            if (player.Options.NewAccountStoryAtBoss)
+                story.ClearPoint = Stage(player, story).maxClearPoint;
+        }
         return story;
     }
 

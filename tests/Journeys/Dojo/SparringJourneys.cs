@@ -49,6 +49,40 @@ public class SparringJourneys
             Assert.True(game.ShowsText("You have stopped the run."));
         });
 
+    /// <summary>
+    /// By the time the scene after the fight asks, the fight's report has come back with its charge, so enough energy
+    /// for one more fight is enough.
+    /// </summary>
+    [Fact]
+    public void ARunStoppedWithEnergyForOneMoreFightIsNotCalledTired() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            var cost = TableManager.instance.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
+            Stash.Energy(2 * cost);
+            StartRun(game);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 1200);
+            game.Click(game.WaitFor<IngameHUDs>().Node.GetInChildren<Toggle>()!);
+            game.Click(game.WaitFor<UI_Popup_BattleResult>(600).btn);
+            game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.InRange(ExhaustionManager.instance.getExhaustion(), cost, 2 * cost - 1);
+            Assert.True(game.ShowsText("You have stopped the run."));
+        });
+
+    [Fact]
+    public void AFightThatLeavesEnergyForOneMoreReturnsToTheSparringLobby() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            var cost = TableManager.instance.getContents(ContentType.Sparring_Vs_Battle)!.costExhaustion;
+            Stash.Energy(2 * cost);
+            game.Click("btn_fight");
+            game.Click("btn_start");
+            game.FinishFights();
+            Assert.InRange(ExhaustionManager.instance.getExhaustion(), cost, 2 * cost - 1);
+            game.WaitFor<UI_Popup_Sparring>();
+        });
+
     [Fact]
     public void ARunFindsItsWayBackWhenTheExpectedChangeOfTimeDoesNotCome() =>
         Journey.Play(game =>

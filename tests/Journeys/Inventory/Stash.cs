@@ -64,6 +64,12 @@ static class Stash
             $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.\"{(int)currency}\"', {amount}) WHERE state <> '';"
         );
 
+    /// <summary>Leaves the player this much energy, as of now.</summary>
+    public static void Energy(int energy) =>
+        Run(
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Energy', {energy}, '$.Character.EnergySince', '{Clock.UtcNow:o}') WHERE state <> '';"
+        );
+
     /// <summary>Sets the chain at a quest; with <paramref name="isLessonTaken"/>, as if its free action had been had.</summary>
     public static void InTutorialQuest(
         TutorialCategory quest,

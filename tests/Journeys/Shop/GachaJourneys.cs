@@ -187,6 +187,21 @@ public sealed class GachaJourneys
         ];
 
     [Fact]
+    public void ClosingTheDrawsGoesBackToTheDojo() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Gacha");
+            var lobby = game.WaitFor<UI_Popup_GachaLobby>();
+            game.Settle();
+            game.Click(lobby.button_close!);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            Assert.False(game.Shows<UI_Popup_GachaLobby>());
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    [Fact]
     public void ACostumeAlreadyOwnedIsSoldForGold() =>
         Journey.Play(
             game => game.ToQuietLobby(),

@@ -28,6 +28,8 @@ public sealed class ShopJourneys
                 Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
                 var mail = game.WaitFor<UI_Popup_Mail>();
+                // It opens on the messages, and the purchases' tab is marked for the bundle before it is loaded.
+                Assert.True(mail.tabs[(int)MailType.Shop].data.alram);
                 game.Click(mail.tabs[(int)MailType.Shop].btn!);
                 game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
                 game.Click(Lines(mail).Single().btnGetMaill);
@@ -36,6 +38,7 @@ public sealed class ShopJourneys
                 game.Settle();
                 Assert.Equal(gold + 1000 - 800 + 3000, Game.Gold);
                 Assert.Empty(mail.loaded);
+                Assert.True(mail.nonMail.ActiveSelf);
                 game.Click(mail.button_close!);
                 game.Settle();
 

@@ -1,24 +1,27 @@
 namespace Fivefold.Journeys.Tutorial;
 
+/// <summary>The first quests that point at a gauge of the top bar: energy, then action points.</summary>
 public sealed class EnergyQuestJourneys
 {
-    [Fact]
-    public void WhileTheArrowPointsAtTheEnergyGaugeOnlyTheGaugeCanBePressed() =>
+    [Theory]
+    [InlineData(TutorialCategory.Energy, "btn_exhaustionPopup")]
+    [InlineData(TutorialCategory.Action, "ActionPoints")]
+    public void WhileTheArrowPointsAtTheGaugeOnlyTheGaugeCanBePressed(TutorialCategory quest, string gauge) =>
         Journey.Play(
             game =>
             {
                 game.ToQuietLobby();
-                Stash.InTutorialQuest(TutorialCategory.Energy);
+                Stash.InTutorialQuest(quest);
             },
             game =>
             {
                 var tutorial = TutorialManager.instance;
                 game.ToLobby();
                 game.FollowTutorialUntil(
-                    () => tutorial.IsQuest(TutorialCategory.Energy) && tutorial.isActiveArrow(),
+                    () => tutorial.IsQuest(quest) && tutorial.isActiveArrow(),
                     "the gauge's arrow"
                 );
-                Assert.Equal("btn_exhaustionPopup", tutorial.arrow!.Parent!.Name);
+                Assert.Equal(gauge, tutorial.arrow!.Parent!.Name);
 
                 // Sparring, or any other screen opened now, would stand over the lobby with the quest half-way.
                 foreach (var other in new[] { "btn_Sparring", "btn_FocusTraining", "btn_tutorial" })
@@ -35,13 +38,11 @@ public sealed class EnergyQuestJourneys
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
 
                 var step = tutorial.step;
-                game.Click("btn_exhaustionPopup");
+                game.Click(gauge);
                 game.StepSeconds(0.5f);
                 Assert.Equal(step + 2, tutorial.step);
                 Assert.False(tutorial.screenBlock.Exists());
-                game.FollowTutorialUntil(() => tutorial.tableID > EnergyQuest, "the next quest");
+                game.FollowTutorialUntil(() => tutorial.tableID > (int)quest + 1, "the next quest");
             }
         );
-
-    const int EnergyQuest = (int)TutorialCategory.Energy + 1;
 }

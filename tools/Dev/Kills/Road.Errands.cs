@@ -10,6 +10,11 @@ internal sealed partial class Road
         StarterBundle = 9600101;
     const long SkillCardDraw = 1,
         AbilityCardDraw = 3;
+    const int GemsForGold = 10,
+        GemsPerDraw = 30;
+
+    /// <summary>The spare cards of a family that the sale leaves, so that a level-up always finds a card and its material.</summary>
+    const int KeptForLevelUp = 2;
     const int GoldJob = (int)ContentType.FocusGoldTraining;
 
     static NetworkManager Net => NetworkManager.instance;
@@ -75,8 +80,9 @@ internal sealed partial class Road
 
     bool Purchase()
     {
+        // Gems are changed for gold only beyond the price of a draw, so that draws bring the cards that level-ups spend.
         var item =
-            Held(WealthType.Cash) >= 10 ? GoldForGems
+            Held(WealthType.Cash) >= GemsForGold + GemsPerDraw ? GoldForGems
             : Held(WealthType.Gold) >= 800 ? AbilityScroll
             : 0;
         if (item == 0)
@@ -209,24 +215,26 @@ internal sealed partial class Road
         foreach (var family in new[] { ObjectType1st.Passive, ObjectType1st.Equipment })
         {
             var spare = Spare(family);
-            var pair =
-                spare.Count >= 2 && spare[0].pLevel is { } level && level.currLevel < level.maxLevel ? spare : null;
-            if (pair is null || pair[0].pLevel!.getLevelupCost([pair[1]]) > Held(WealthType.Gold))
+            var target = spare.FirstOrDefault(card => card.pLevel is { } level && level.currLevel < level.maxLevel);
+            var material = spare.FirstOrDefault(card => card != target);
+            if (target is null || material is null || target.pLevel!.getLevelupCost([material]) > Held(WealthType.Gold))
                 continue;
             var done = false;
-            pair[0].pLevel!.levelUpWithMaterial([pair[1].pItem!.serverIdx], () => done = true);
+            target.pLevel.levelUpWithMaterial([material.pItem!.serverIdx], () => done = true);
             game.StepUntil(() => done, 30, "the card's level-up");
-            ProfileData.currInventory.removeItem(pair[1].pItem!.serverIdx);
+            ProfileData.currInventory.removeItem(material.pItem.serverIdx);
             return true;
         }
         return false;
     }
 
-    /// <summary>Sells an unequipped skill card, or an ability card once they are plenty, for the level-ups spend those.</summary>
+    /// <summary>Sells an unequipped card of a family that has more spare than a level-up needs.</summary>
     bool Sale()
     {
-        var abilities = Spare(ObjectType1st.Passive);
-        var card = Spare(ObjectType1st.Equipment).Concat(abilities.Count > 4 ? abilities : []).FirstOrDefault();
+        var card = new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
+            .Select(Spare)
+            .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
+            ?.Last();
         if (card is null)
             return false;
         var sold = false;

@@ -15,6 +15,12 @@ internal sealed class Monkey
 
     const float LongestLoading = 180;
 
+    /// <summary>
+    /// Seconds of its own clock, which a pause stops, that a battle may last: the longest ends in a few minutes, and one
+    /// that goes on and on holds the player as surely as a screen without a way out.
+    /// </summary>
+    const float LongestBattle = 600;
+
     const float SecondsBetweenAudits = 3;
 
     const int ActionsPerLatency = 150;
@@ -30,6 +36,15 @@ internal sealed class Monkey
 
     /// <summary>The most frames between one action and the next, when the monkey looks before it acts.</summary>
     const int LongestPause = 12;
+
+    /// <summary>The chance that a day passes before a start of the game, as for a player who comes back tomorrow.</summary>
+    const int StartsPerDayAway = 4;
+
+    /// <summary>
+    /// The chance in each frame that the monkey answers a ring of a crowd battle while it is in time, as a player who
+    /// has the knack of it: a ring that is never answered loses every crowd battle, and the boss behind it is never met.
+    /// </summary>
+    const int FramesPerRingAnswer = 4;
 
     static readonly int[] Latencies = [0, 0, 0, 1, 3, 8, 20, 45];
 
@@ -89,6 +104,8 @@ internal sealed class Monkey
     float lastChange;
     string lastSignature = "";
     float loadingSince = -1;
+    SceneState? battle;
+    float battleSince;
     float nextAudit;
 
     Monkey(Game game, Tally tally)
@@ -104,6 +121,7 @@ internal sealed class Monkey
     {
         tally.Starts++;
         tally.Note($"start {tally.Starts}");
+        ComeBack();
         var firstFrame = Clock.Frame;
         try
         {
@@ -129,7 +147,24 @@ internal sealed class Monkey
         finally
         {
             tally.Frames += Clock.Frame - firstFrame;
+            tally.ClockTicks = game.Time.GetUtcNow().UtcTicks;
         }
+    }
+
+    /// <summary>
+    /// Sets the clock, while the game stands at its logo, no earlier than where the last start left it, and now and then
+    /// a day or so later: days turn, offers of a new day come, and the league's seasons end.
+    /// </summary>
+    void ComeBack()
+    {
+        var away = TimeSpan.FromTicks(Math.Max(0, tally.ClockTicks - game.Time.GetUtcNow().UtcTicks));
+        if (tally.Starts > 1 && dice.Next(StartsPerDayAway) == 0)
+        {
+            away += TimeSpan.FromHours(dice.Next(20, 29));
+            tally.DaysAway++;
+            tally.Note($"come back {away.TotalHours:0} hours later");
+        }
+        game.Time.Advance(away);
     }
 
     /// <summary>Signs in to the new account and does what its tutorial asks until the quest stands at the step.</summary>
@@ -207,9 +242,19 @@ internal sealed class Monkey
         for (var frame = 0; frame < mostFrames && !App.IsQuitting; frame++)
         {
             game.Step();
+            AnswerRing();
             if (IsSettled())
                 return;
         }
+    }
+
+    void AnswerRing()
+    {
+        var ring = Scenes.Find<IngameHUDs>()?.igc_2circle;
+        var inTime =
+            ring is { IsRunning: true } && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width;
+        if (inTime && dice.Next(FramesPerRingAnswer) == 0)
+            Click(Screen.Size / 2, "the ring in time");
     }
 
     static bool IsSettled() =>
@@ -319,6 +364,12 @@ internal sealed class Monkey
                     : $"For {LongestStandstill} s nothing could be clicked, and nothing changed."
             );
 
+        var scene = UIManager.Existing.OrNull()?.currentScene;
+        if (scene != battle)
+            (battle, battleSince) = (scene, Clock.Time);
+        else if (IsTimedBattle(scene) && Clock.Time - battleSince > LongestBattle)
+            throw Failed($"The battle has gone on for {LongestBattle} s of its clock.");
+
         var isLoading = game.Shows<LoadingUI>() || UIManager.Existing.OrNull()?.isLoading == true;
         if (!isLoading)
             loadingSince = -1;
@@ -333,6 +384,12 @@ internal sealed class Monkey
             CompareBalances();
         }
     }
+
+    /// <summary>A battle, other than the battle tutorial's, which waits as long as its lesson is read.</summary>
+    static bool IsTimedBattle(SceneState? scene) =>
+        scene is { } state
+        && state != SceneState.tutorial_battle
+        && state.ToString().Contains("battle", StringComparison.Ordinal);
 
     void CompareBalances()
     {

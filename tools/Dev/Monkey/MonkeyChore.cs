@@ -12,6 +12,9 @@ internal sealed class MonkeyChore : IChore
     // A start that takes longer has hung inside a frame, where the monkey cannot see it.
     static readonly TimeSpan LongestStart = TimeSpan.FromHours(1);
 
+    /// <summary>A season of the league lasts a few starts of the game, so that the monkey sees seasons end and pay.</summary>
+    static readonly TimeSpan LeagueSeason = TimeSpan.FromHours(4);
+
     /// <summary>The most games that play side by side: each uses several threads, and the machine is shared.</summary>
     const int MostJobs = 3;
 
@@ -55,11 +58,16 @@ internal sealed class MonkeyChore : IChore
                     "With --tutorial-quest, first does what the tutorial asks until its quest stands at this step.",
                 DefaultValueFactory = _ => 1,
             };
+            var storyAtBoss = new Option<bool>("--story-at-boss")
+            {
+                Description =
+                    "Plays an account whose story opens with its first stage's points earned, so that the boss road stands open.",
+            };
             var mixed = new Option<bool>("--mixed")
             {
                 Description =
                     "Gives each seed an account of its own kind in turn: a finished tutorial, a brand-new player, and a tutorial "
-                    + "at a quest and step that the seed chooses.",
+                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open.",
             };
             var command = new Command(
                 "monkey",
@@ -74,6 +82,7 @@ internal sealed class MonkeyChore : IChore
                 newPlayer,
                 quest,
                 step,
+                storyAtBoss,
                 mixed,
             };
             command.SetAction(parsed =>
@@ -90,6 +99,7 @@ internal sealed class MonkeyChore : IChore
                                 IsNewPlayer = parsed.GetValue(newPlayer),
                                 TutorialQuest = parsed.GetValue(quest),
                                 TutorialStep = parsed.GetValue(quest) is null ? 0 : parsed.GetValue(step),
+                                StoryAtBoss = parsed.GetValue(storyAtBoss),
                             }
                     )
                     .ToList();
@@ -99,12 +109,18 @@ internal sealed class MonkeyChore : IChore
         }
     }
 
-    /// <summary>The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one.</summary>
+    /// <summary>
+    /// The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one, and every other
+    /// finished one with its story at the first boss road.
+    /// </summary>
     static Tally Mixed(int seed, int actions)
     {
         var tally = new Tally { Seed = seed, Actions = actions };
         switch (seed % 3)
         {
+            case 0:
+                tally.StoryAtBoss = seed / 3 % 2 == 1;
+                break;
             case 1:
                 tally.IsNewPlayer = true;
                 break;
@@ -171,7 +187,13 @@ internal sealed class MonkeyChore : IChore
                 game => Monkey.Play(game, tally),
                 tally.Seed,
                 LongestStart,
-                new ServerTweaks(Tutorial: tally.IsNewPlayer, TutorialQuest: tally.TutorialQuest)
+                new ServerTweaks(
+                    LeagueSeasonSeconds: LeagueSeason.TotalSeconds,
+                    Tutorial: tally.IsNewPlayer,
+                    TutorialQuest: tally.TutorialQuest,
+                    Notices: true,
+                    StoryAtBoss: tally.StoryAtBoss
+                )
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;
             return (tally, null);
@@ -193,7 +215,8 @@ internal sealed class MonkeyChore : IChore
     static readonly string[] GameAssemblies = ["Client", "Engine", "Widgets", "Protocol", "Server"];
 
     static string Summary(Tally tally) =>
-        $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game, in {tally.Seconds:0} s, "
+        $"Seed {tally.Seed} ({tally.Account}): {tally.Done} actions in {tally.Starts} starts of the game ({tally.DaysAway} a day after the last), "
+        + $"in {tally.Seconds:0} s, "
         + $"{tally.Frames / (double)Math.Max(1, tally.Done):0.0} frames an action, digest {tally.Digest:x16}.\n"
         + "  Actions by scene: "
         + string.Join(", ", tally.Scenes.Select(scene => $"{scene.Key} {scene.Value}"))

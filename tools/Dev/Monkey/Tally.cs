@@ -16,8 +16,17 @@ internal sealed class Tally
     /// <summary>The table id of the quest at which the account's tutorial stands running, if it is midway.</summary>
     public long? TutorialQuest;
 
+    /// <summary>Whether the account's story opens with its first boss road open.</summary>
+    public bool StoryAtBoss;
+
     /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
     public int TutorialStep;
+
+    /// <summary>The game's clock, in ticks, when the last start ended.</summary>
+    public long ClockTicks;
+
+    /// <summary>How many times a day passed between two starts.</summary>
+    public int DaysAway;
 
     /// <summary>How many frames the game has stepped, in all its starts.</summary>
     public long Frames;
@@ -46,13 +55,15 @@ internal sealed class Tally
     public string Account =>
         IsNewPlayer ? "a new player"
         : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
+        : StoryAtBoss ? "the tutorial finished, the first boss road open"
         : "the tutorial finished";
 
     /// <summary>The options that repeat this run.</summary>
     public string Options =>
         $"--actions {Actions} --seed {Seed}"
         + (IsNewPlayer ? " --new-player" : "")
-        + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "");
+        + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "")
+        + (StoryAtBoss ? " --story-at-boss" : "");
 
     public void Note(string action)
     {

@@ -81,11 +81,15 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
         return _exhaustion = forceValue > 0 ? forceValue : energy;
     }
 
-    /// <summary>Whether the content can be paid for. A sparring fight asks before its own charge has arrived, so that charge is taken off first.</summary>
+    /// <summary>
+    /// Whether the content can be paid for. A sparring fight asks at its end, and while the fight's report has not come
+    /// back with its own charge, that charge is taken off first; once it has, it must not be taken twice.
+    /// </summary>
     public bool isAvailable(ContentType content, bool isSetDiff, bool onMaxPopup)
     {
         var cost = TableManager.instance.getContents(content)!.costExhaustion;
-        var left = getExhaustion() - (content == ContentType.Sparring_Vs_Battle ? cost : 0);
+        var isChargeToCome = content == ContentType.Sparring_Vs_Battle && CoreSystemContainer.Sparring.isReportPending;
+        var left = getExhaustion() - (isChargeToCome ? cost : 0);
         Log.Info("남은 피로도 : " + left);
         Log.Info("사용 피로도 : " + cost);
         if (left < cost)

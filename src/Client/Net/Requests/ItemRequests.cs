@@ -57,8 +57,8 @@ public sealed class ToS_EquipCostumeItem(long itemidx) : ToS_BaseLoged(Commands.
 public sealed class ToS_UnEquipCostumeItem(long itemidx)
     : ToS_BaseLoged(Commands.UnEquipCostumeItem, ("itemidx", itemidx));
 
-public sealed class ToS_SellCostumeItem(IReadOnlyList<long> costumeitemidxs)
-    : ToS_BaseLoged(Commands.SellCostumeItem, ("costumeitemidxs", costumeitemidxs));
+public sealed class ToS_SellCostumeItem(IReadOnlyList<long> costumeidxs)
+    : ToS_BaseLoged(Commands.SellCostumeItem, ("costumeitemidxs", costumeidxs));
 
 // The focus-skill slots have requests but, as yet, neither a sender nor a reply.
 

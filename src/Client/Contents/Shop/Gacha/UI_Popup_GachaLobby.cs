@@ -30,6 +30,9 @@ public class UI_Popup_GachaLobby : PopupBase
             cost.init();
         btnProbability.OnClick.Set(OnClickShowProbability);
         btnBook.OnClick.Set(OnClickShowBook);
+        // The draws' lobby stands in for the dojo's screen: closing it leaves for the dojo, as the back key does,
+        // rather than leaving the bare scenery behind.
+        button_close.OrNull()?.OnClick.Set(() => Messenger.Broadcast(MessengerType.UIBack));
         // The book is offered once the cache holds one.
         btnBook.Node.SetActive(CachingPopupContainer.instance.getCashedPopup(CachingPopupType.BookPopup) is not null);
     }

@@ -19,6 +19,9 @@ public static class PackageDelivery
             || tables.getPackageTable(item.refTableId) is not { } package
         )
             return;
+        // The server mails each package bought, and the mailbox's and the top bar's marks count the shop's mails.
+        ProfileData.shopMailCount++;
+        Messenger.Broadcast(MessengerType.RefreshAlramTopUI);
         UIHelper.showYesNoMessageBox(
             "112038".GetRegionString(),
             "353002".GetRegionString(package.packageName.GetRegionString()),

@@ -233,6 +233,8 @@ public class UI_Popup_Mail : PopupBase
         else
             ProfileData.mailCount = ProfileData.normalMailCount = Math.Max(0, ProfileData.normalMailCount - 1);
         selectTab?.alram = ProfileData.mailCount > 0;
+        // Taking the last mail says that there is none, as opening an empty tab does.
+        nonMail.SetActive(mailDatas.Count == 0);
         SetList();
         SetLabel();
     }

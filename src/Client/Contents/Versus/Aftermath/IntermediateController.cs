@@ -89,12 +89,21 @@ public class IntermediateController : Component
         if (fame.isRankerVs)
         {
             NetworkManager.instance.reqRankerBattleComplete(fame.fameResult);
-            ReturnFromLeague();
+            FameEnd();
         }
         else if (fame.toc_complete is { } report)
-            RewardPopups.Reveal(report.reward, () => RewardPopups.CountExp(ReturnFromLeague));
+            RewardPopups.Reveal(report.reward, FameEnd);
         else
             ReturnFromLeague();
+    }
+
+    /// <summary>A ranker fight pays no experience, so it goes back at once; a league fight counts its experience first.</summary>
+    private static void FameEnd()
+    {
+        if (fame.isRankerVs)
+            ReturnFromLeague();
+        else
+            RewardPopups.CountExp(ReturnFromLeague);
     }
 
     private void MinionReward() =>

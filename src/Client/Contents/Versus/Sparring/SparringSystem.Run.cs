@@ -10,6 +10,12 @@ public partial class SparringSystem
     public int battleWinCount { get; set; }
     public int battleLoseCount { get; set; }
     public List<REWARD_INFO> rewardlist { get; } = [];
+
+    /// <summary>
+    /// A fight of the run has been reported and its reply, which brings the reward and the fight's charge of energy, has
+    /// not come back: each fight is counted when it is reported, and its reward is kept when the reply comes.
+    /// </summary>
+    public bool isReportPending => rewardlist.Count < battleWinCount + battleLoseCount;
     public List<CONTENTS_DATA> explist { get; } = [];
 
     /// <summary>A run's exp is still to be counted up, be it in the battle scene or in the scene after it.</summary>

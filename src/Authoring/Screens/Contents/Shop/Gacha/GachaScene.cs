@@ -121,10 +121,11 @@ public static class GachaScene
     static PaintedMesh Screen()
     {
         var shapes = new MeshBuilder { Dye = BoardEdge };
-        // Eight panels in a shallow arc, open towards the chest, and longer on the side that the shots look across.
-        for (var index = 0; index < 8; index++)
+        // Ten panels in a shallow arc, open towards the chest. The ways of opening a draw film it from either side,
+        // and each shot looks across to the far wing, so both wings reach past the edge of the picture.
+        for (var index = 0; index < 10; index++)
         {
-            var side = index - 2.5f;
+            var side = index - 4.5f;
             var turn = side * 9;
             var centre = V(side * 1.25f, 1.3f, -2.4f + side * side * .07f);
             shapes.Transform = Matrix4x4.CreateRotationY(-turn * Degrees) * Matrix4x4.CreateTranslation(centre);

@@ -170,7 +170,8 @@ static class FaceOffPage
             .Named("btn_start")
             .Sized(420, 84);
         page.btn_fight_sparring = page.btn_start.SpendingEnergy();
+        // Level with the title, and out past the column's edge, so that it leaves the wide title clear.
         return Stack(page.btn_start)
-            .With(page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 0, 520).Hidden());
+            .With(page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 70, 520).Hidden());
     }
 }

@@ -18,7 +18,7 @@ public static partial class MessageLayouts
                 tip.tutorialHightlight.Add(
                     TutorialMarks.Highlight(
                         TutorialCategory.Action,
-                        4,
+                        6,
                         "9701005",
                         TutorialCharPos.LeftDown,
                         tip.objToolTip.Get<Widget>(),

@@ -20,7 +20,9 @@ public static class TopBarLayout
                         ActionPointCounter
                             .ActionPoints()
                             .Explained(TooltipStyle.TimeZone, below: 64)
-                            .Marked(TutorialCategory.Action, 3, TutorialMarks.Below)
+                            .Named("ActionPoints")
+                            .Marked(TutorialCategory.Action, 4, TutorialMarks.Below)
+                            .Lifted(TutorialCategory.Action, 4)
                             .Out(out var actionPoints),
                         EnergyGauge
                             .Energy()

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Fivefold.Dev.Account;
+
+/// <summary>
+/// Fills a data folder with a signed-in fighter, named and in the dojo, for <c>./play --data DIR</c> to open: past the
+/// tutorial, or standing at one of its quests. The folder is laid out as the game's own, with its server's database,
+/// the player's preferences and downloads and the guest's identity, and its clock is the wall clock.
+/// </summary>
+internal sealed class AccountChore : IChore
+{
+    public Command Command
+    {
+        get
+        {
+            var data = new Option<DirectoryInfo>("--data")
+            {
+                Description = "The data folder to fill; it must not exist yet, or be empty.",
+                Required = true,
+            };
+            var quest = new Option<long?>("--tutorial-quest")
+            {
+                Description =
+                    "Leaves the tutorial running at the quest of this table id, as for a player who has played those before it.",
+            };
+            var language = new Option<string>("--language")
+            {
+                Description = "The system language that the fighter's first start sees, such as en-US or ko-KR.",
+                DefaultValueFactory = _ => "en-US",
+            };
+            var command = new Command(
+                "account",
+                "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
+                    + "for ./play --data DIR."
+            )
+            {
+                data,
+                quest,
+                language,
+            };
+            command.SetAction(parsed =>
+                Run(parsed.GetValue(data)!, parsed.GetValue(quest), parsed.GetValue(language)!)
+            );
+            return command;
+        }
+    }
+
+    static int Run(DirectoryInfo data, long? quest, string language)
+    {
+        CultureInfo culture;
+        try
+        {
+            culture = CultureInfo.GetCultureInfo(language, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            Console.Error.WriteLine($"{language} is not a language that this system knows.");
+            return 1;
+        }
+        if (data.Exists && data.EnumerateFileSystemInfos().Any())
+        {
+            Console.Error.WriteLine($"{data.FullName} is not empty; name a new folder.");
+            return 1;
+        }
+        data.Create();
+        try
+        {
+            using var game = new Game(
+                data.FullName,
+                TimeProvider.System.GetUtcNow(),
+                culture: culture,
+                tweaks: new ServerTweaks(TutorialQuest: quest)
+            );
+            game.ToQuietLobby();
+            Console.WriteLine(
+                $"{ProfileData.Nickname} stands in the dojo"
+                    + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
+                    + $". Start the game with ./play --data {data.FullName}"
+            );
+            return 0;
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine("The account could not be made: " + failure.Message);
+            return 1;
+        }
+    }
+}
