@@ -5,12 +5,13 @@ internal sealed class GpuProgram(string vertex, string fragment)
 {
     private const string Version = "#version 330\n";
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Version + vertex, Version + fragment);
+    // Compiled when first used, so that the first frame waits only for the programs that it draws with.
+    private Shader? compiled;
     private readonly Dictionary<string, int> locations = [];
 
     public GpuProgram Use()
     {
-        Rlgl.EnableShader(shader.Id);
+        Rlgl.EnableShader(Compiled.Id);
         return this;
     }
 
@@ -25,7 +26,7 @@ internal sealed class GpuProgram(string vertex, string fragment)
 
     public GpuProgram Set(string name, Matrix4x4 value)
     {
-        Raylib.SetShaderValueMatrix(shader, Locate(name), Matrix4x4.Transpose(value));
+        Raylib.SetShaderValueMatrix(Compiled, Locate(name), Matrix4x4.Transpose(value));
         return this;
     }
 
@@ -33,10 +34,12 @@ internal sealed class GpuProgram(string vertex, string fragment)
         where T : unmanaged
     {
         fixed (T* first = values)
-            Raylib.SetShaderValueV(shader, Locate(name), first, type, values.Length);
+            Raylib.SetShaderValueV(Compiled, Locate(name), first, type, values.Length);
         return this;
     }
 
+    private Shader Compiled => compiled ??= Raylib.LoadShaderFromMemory(Version + vertex, Version + fragment);
+
     private int Locate(string name) =>
-        locations.TryGetValue(name, out var at) ? at : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out var at) ? at : locations[name] = Raylib.GetShaderLocation(Compiled, name);
 }

@@ -14,6 +14,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D uploaded;
     private int version = -1;
 
+    // The driver's copy lies outside the managed heap, where the collector cannot see it. A texture that holds the
+    // only copy goes only when its picture is collected, so the collector must know what the copy weighs, or a scene
+    // that is gone would keep its pictures in the driver until the next full collection, which may be long in coming.
+    private long weight;
+
     /// <summary>Whether this holds the only copy of the source's pixels, which then cannot be uploaded again.</summary>
     public static bool IsSoleCopy(Texture source) => !source.HasPixels;
 
@@ -24,7 +29,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.EnableTexture(uploaded.Id);
     }
 
-    public void Dispose() => Raylib.UnloadTexture(uploaded);
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(uploaded);
+        uploaded = default;
+        if (weight == 0)
+            return;
+        GC.RemoveMemoryPressure(weight);
+        weight = 0;
+    }
 
     private void Upload(Texture source)
     {
@@ -51,6 +64,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
         source.ReleasePixels();
+        Weigh(source);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         if (!source.Mipmaps)
@@ -58,5 +72,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         Raylib.GenTextureMipmaps(ref uploaded);
         // Blending two levels would double the cost of every pixel without a GPU.
         Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);
+    }
+
+    private void Weigh(Texture source)
+    {
+        var bytes = 4L * source.Width * source.Height * (source.Mipmaps ? 4 : 3) / 3;
+        if (bytes == weight)
+            return;
+        if (weight > 0)
+            GC.RemoveMemoryPressure(weight);
+        GC.AddMemoryPressure(weight = bytes);
     }
 }

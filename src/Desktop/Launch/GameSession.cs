@@ -76,15 +76,15 @@ public static class GameSession
             }
         );
         DesktopServices.Register(Path.Combine(options.DataFolder, "identities"));
-        App.Provide(server.Settings);
+        App.Provide(new Lazy<ServerSettings>(() => server.Settings));
         Scenes.Load("Logo");
 
-        RunFrames(window, afterDrawing);
+        RunFrames(window, server, afterDrawing);
         FrameLoop.Stop();
         Speakers.Close();
     }
 
-    private static void RunFrames(GameWindow window, Action<GameWindow>? afterDrawing)
+    private static void RunFrames(GameWindow window, ServerLink server, Action<GameWindow>? afterDrawing)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
@@ -100,6 +100,8 @@ public static class GameSession
             window.ReadInput(FrameLoop.Input);
             FrameLoop.Run(delta, draw);
             window.Present();
+            server.StartServer();
+            server.ThrowIfFailed();
         }
     }
 

@@ -62,10 +62,14 @@ public static class App
     public static void Provide<T>(T service)
         where T : class => Services[typeof(T)] = service;
 
+    /// <summary>Offers a service that the host is still making: the first ask waits for it.</summary>
+    public static void Provide<T>(Lazy<T> service)
+        where T : class => Services[typeof(T)] = service;
+
     public static T Service<T>()
         where T : class =>
         Services.TryGetValue(typeof(T), out var service)
-            ? (T)service
+            ? service as T ?? ((Lazy<T>)service).Value
             : throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     /// <summary>Called by the host when its window gains or loses the focus.</summary>
