@@ -48,6 +48,22 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void OptionsOpenedAsAStageBattleStartsCloseWithoutBringingTheTopBarOverIt() =>
+        Journey.Play(game =>
+        {
+            var lobby = game.OpenStory();
+            var topBar = Scenes.Find<UI_Common_TopBar>()!;
+            // The top bar still answers between the press on Enter and the battle's scene.
+            game.Click(lobby.btnEnter.button);
+            CachingPopupContainer.instance.showCachedPopup(CachingPopupType.OptionPopup);
+            game.WaitForScene(SceneState.storybattle_normal);
+            game.Click(game.WaitFor<UI_GameOptionPopup>().btn_close);
+            game.Settle();
+            Assert.False(topBar.Node.ActiveSelf);
+            game.PlayCrowd(win: true);
+        });
+
+    [Fact]
     public void TheBossRoadIsLostAndWonAtTheFollowersAndAtTheDuel() =>
         Journey.Play(game =>
         {

@@ -212,6 +212,7 @@ internal sealed partial class Road
     /// <summary>Spends an unequipped card on another of its family, as the card's page does.</summary>
     bool LevelUp()
     {
+        LoadCards();
         foreach (var family in new[] { ObjectType1st.Passive, ObjectType1st.Equipment })
         {
             var spare = Spare(family);
@@ -231,6 +232,7 @@ internal sealed partial class Road
     /// <summary>Sells an unequipped card of a family that has more spare than a level-up needs.</summary>
     bool Sale()
     {
+        LoadCards();
         var card = new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
             .Select(Spare)
             .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
@@ -241,6 +243,20 @@ internal sealed partial class Road
         card.pItem!.sell(() => sold = true);
         game.StepUntil(() => sold, 30, "the card's sale");
         return true;
+    }
+
+    /// <summary>
+    /// Fetches the cards as the card pages do: the sign-in brings only those in the slots, and the rest come when a
+    /// page asks for its kind.
+    /// </summary>
+    void LoadCards()
+    {
+        foreach (var kind in Equipment.Kinds.Append(ObjectType2nd.Ability_Card))
+        {
+            var loaded = false;
+            ProfileData.currInventory.loadInventory(kind, _ => loaded = true);
+            game.StepUntil(() => loaded, 30, $"the {kind} cards");
+        }
     }
 
     static List<BaseObject> Spare(ObjectType1st family) =>

@@ -30,6 +30,9 @@ public partial class UI_GameOptionPopup : PopupBase
     private List<LanguageCodeTable> languageCodeTable = [];
     private string languageType = "";
 
+    /// <summary>The scene that the popup opened over, whose top bar it gives back when it closes.</summary>
+    private SceneState? openedOver;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -42,6 +45,12 @@ public partial class UI_GameOptionPopup : PopupBase
         BindNotifications();
         BindAccount();
         init(0);
+    }
+
+    public override void show()
+    {
+        base.show();
+        openedOver = UIManager.Existing.OrNull()?.currentScene;
     }
 
     protected override void OnEnable()
@@ -58,7 +67,10 @@ public partial class UI_GameOptionPopup : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
-        Messenger.Broadcast(MessengerType.ToggleTopUI, true);
+        // A battle may have begun under the popup, opened as its start was asked for. The battle has no top bar, and
+        // one brought back over it would open the shop and other screens over the fight, which then waits for ever.
+        if (UIManager.Existing.OrNull()?.currentScene == openedOver)
+            Messenger.Broadcast(MessengerType.ToggleTopUI, true);
         Messenger.RemoveListener<int>(MessengerType.OptionRefresh, init, MessengerKeyType.DontDestroy);
         NetworkManager.instance.reqEnterLobby(false, null);
         saveOption();
