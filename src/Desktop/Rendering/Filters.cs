@@ -18,16 +18,17 @@ internal sealed class Filters
     // Finds the edge from the mean of each 2 x 2 block around the pixel, and blends two points on either side of the
     // pixel along it. Both points lie within the pixel's 3 x 3 neighbours, so these nine are fetched once and mixed
     // here: the software driver fetches a whole pixel far faster than it filters one at a place that changes from pixel
-    // to pixel.
+    // to pixel. The nine are fetched at fixed offsets from one place, which the driver works out once for all nine;
+    // clamping each of the nine places to the picture cost more than the fetches themselves. So the place is clamped
+    // once, and a pixel of the outermost ring takes the blend of its neighbour within, which never shows.
     private readonly GpuProgram smooth = new(
         Cover,
         Inputs
             + """
-            ivec2 here, last;
-            vec4 tap(int x, int y) { return texelFetch(image, clamp(here + ivec2(x, y), ivec2(0), last), 0); }
+            ivec2 here;
+            #define tap(x, y) texelFetchOffset(image, here, 0, ivec2(x, y))
             void main() {
-                last = textureSize(image, 0) - 1;
-                here = ivec2(at / texel);
+                here = clamp(ivec2(at / texel), ivec2(1), max(textureSize(image, 0) - 2, ivec2(1)));
                 vec4 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1), w = tap(-1, 0), o = tap(0, 0), e = tap(1, 0);
                 vec4 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
                 float a = sw.g + s.g + w.g + o.g, b = s.g + se.g + o.g + e.g;
