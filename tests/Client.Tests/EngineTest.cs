@@ -1,6 +1,9 @@
 namespace Fivefold.Client.Tests;
 
-/// <summary>Base of tests that need a running engine: each gets an empty scene and an empty preference store.</summary>
+/// <summary>
+/// Base of tests that need a running engine: each gets an empty scene, an empty preference store and no battle mode,
+/// whatever the test before it left.
+/// </summary>
 [Collection(nameof(EngineTest))]
 public abstract class EngineTest : IDisposable
 {
@@ -17,6 +20,9 @@ public abstract class EngineTest : IDisposable
             }
         );
         Messenger.ClearMssage();
+        // The mode is global, and the tests of a collection run in a random order: a story mode left behind makes the
+        // damage counter, among others, stand still.
+        BattleSystem.Mode = GameMode.None;
     }
 
     protected SteppedTime Time { get; } = new(new DateTimeOffset(2030, 3, 5, 10, 0, 0, TimeSpan.Zero));
