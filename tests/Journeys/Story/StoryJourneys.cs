@@ -37,6 +37,28 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void ABoutLeftWithoutItsResultHasNoSayInTheNextStageBattle() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.WaitForScene(SceneState.compete_battle);
+            // The bout's scene goes before it has begun, so its manager never tears the battle down.
+            CoreSystemContainer.Contents.enterContent(ContentType.MainLobby);
+            game.WaitForScene(SceneState.mainlobby);
+
+            game.Click(game.OpenStory().btnEnter.button);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+            // The HUD is set up by this battle alone, so it speaks the player's language.
+            Assert.Contains("Dock Thug", game.Texts);
+            game.PlayCrowd(win: true);
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+        });
+
+    [Fact]
     public void AStageEnteredAgainStraightAfterItsBattleHasItsEnemies() =>
         Journey.Play(game =>
         {

@@ -134,7 +134,11 @@ public sealed class BattleManager_Showcase : BattleManager_Base
 
     protected override void initBasicModules() { }
 
-    protected override void OnDisable() => isPlaying = false;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isPlaying = false;
+    }
 
     /// <summary>The back key asks whether to quit, and a second press takes the question away.</summary>
     protected override void OnUpdate()

@@ -55,6 +55,16 @@ public partial class BattleManager_Base : Component
         isPause = true;
     }
 
+    /// <summary>
+    /// A battle whose scene goes without its tear-down, such as a bout left while it loads, stops listening here:
+    /// otherwise it would answer the next battle's announcements too, and deal cards to fighters still loading.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        refereeing.RemoveAll();
+        listeners.RemoveAll();
+    }
+
     protected override void OnStart()
     {
         if (BattleSystem.Mode != GameMode.Tutorial)
