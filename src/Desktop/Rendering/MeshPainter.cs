@@ -45,23 +45,12 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         };
         textures.Bind(material.Texture);
         Place(program, model);
-        // A body's eye in its own space, where its triangles are sorted by the way they face.
-        Vector4? eye =
-            material.Shading == Shading.Cel
-            && !material.DoubleSided
-            && renderer is MeshRenderer
-            && Matrix4x4.Invert(model, out var toMesh)
-                ? Vector4.Transform(view.Eye, toMesh)
-                : null;
-        if (eye is { } seen)
-            meshes[mesh].DrawFacing(seen);
-        else
-            meshes[mesh].Draw();
+        meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, eye);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
@@ -138,7 +127,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
-    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped, Vector4? eye)
+    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
     {
         GpuState.SetCulling(true, !flipped);
         Place(
@@ -149,9 +138,6 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
                 .Set("fogShare", isBody ? 0 : 1.25f),
             model
         );
-        if (mesh.Hull is null && eye is { } seen)
-            meshes[mesh].DrawOutlinedAway(seen);
-        else
-            meshes[mesh.Hull ?? mesh].DrawOutlined();
+        meshes[mesh.Hull ?? mesh].DrawOutlined();
     }
 }
