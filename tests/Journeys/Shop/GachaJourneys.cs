@@ -14,6 +14,18 @@ public sealed class GachaJourneys
             Assert.True(skills.freeShown);
             var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
             game.Click(skills.btnFree);
+            // The scene loads under the fade, which carries the busy mark until the scene plays.
+            var marked = false;
+            game.StepUntil(
+                () =>
+                {
+                    marked |= TransitionManager.instance.IsCovering && Indicator.instance.IsWaiting;
+                    return Scenes.Find<GachaController>() is { isShown: true };
+                },
+                what: "the draw's scene"
+            );
+            Assert.True(marked);
+            Assert.False(Indicator.instance.IsWaiting);
             var result = game.ThroughDrawScene(Game.DrawScene.Watched);
             game.StepUntil(() => result.shownCards.Single().Node.IsActive);
             Assert.True(result.inOverview);
