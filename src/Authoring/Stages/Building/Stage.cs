@@ -105,7 +105,7 @@ public abstract class Stage(Daylight daylight)
 
         public Vertex Lit(int index) => lit[index] ??= light(shapes.Vertices[index]);
 
-        /// <summary>The far part that the triangle at this place of the indices is made in, or -1.</summary>
+        /// <summary>The far part that the index at this place, and so its triangle, is made in, or -1.</summary>
         public int FarPart(int triangle) => partOf[triangle];
 
         /// <summary>Where a triangle counts as standing: where its far part stands, or else at its first corner.</summary>
@@ -151,7 +151,8 @@ public abstract class Stage(Daylight daylight)
 
     /// <summary>
     /// A sector's scenery with its far parts built coarse, and the box around them in both forms; none for a sector
-    /// whose far parts, if any, come out the same. It shares the fine scenery's outline, since only what has no ink is built coarser.
+    /// whose far parts, if any, come out the same. It shares the fine scenery's outline, since only what has no ink
+    /// is built coarser.
     /// </summary>
     private static (Mesh Twin, Bounds Area)? Twin(
         Mesh mesh,
@@ -186,11 +187,11 @@ public abstract class Stage(Daylight daylight)
 
         var area = default(Bounds?);
         foreach (var shapes in (Finishing[])[fine, coarse])
-            for (var triangle = 0; triangle < shapes.Shapes.Indices.Count; triangle++)
+            for (var index = 0; index < shapes.Shapes.Indices.Count; index++)
             {
-                if (shapes.FarPart(triangle) is >= 0 and var part && taken[part])
+                if (shapes.FarPart(index) is >= 0 and var part && taken[part])
                 {
-                    var corner = shapes.Shapes.Vertices[shapes.Shapes.Indices[triangle]].Position;
+                    var corner = shapes.Shapes.Vertices[shapes.Shapes.Indices[index]].Position;
                     area = area?.Including(corner) ?? new Bounds(corner, Vector3.Zero);
                 }
             }
