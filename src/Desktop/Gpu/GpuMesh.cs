@@ -25,6 +25,32 @@ internal sealed class GpuMesh : IDisposable
             piece.Buffers.Draw(0, Math.Min(piece.IndexCount, source.IndexCount));
     }
 
+    /// <summary>Draws runs of the indices, of a mesh that fits in one piece; the whole of a larger one.</summary>
+    public void Draw(ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (pieces is not [var only])
+        {
+            Draw();
+            return;
+        }
+        Refresh();
+        foreach (var (first, count) in runs)
+            only.Buffers.Draw(first, count);
+    }
+
+    /// <summary>Draws runs of an outline's indices, every triangle of which has an outline; or all of those that do.</summary>
+    public void DrawOutlined(ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (pieces is not [{ IndexCount: var all, OutlinedCount: var outlined } only] || outlined != all)
+        {
+            DrawOutlined();
+            return;
+        }
+        Refresh();
+        foreach (var (first, count) in runs)
+            only.Buffers.Draw(all + first, count);
+    }
+
     /// <summary>Draws only the triangles that have an outline.</summary>
     public void DrawOutlined()
     {

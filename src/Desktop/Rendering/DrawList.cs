@@ -5,7 +5,11 @@ namespace Fivefold.Desktop.Rendering;
 /// <summary>What one camera sees, in the order in which it is drawn.</summary>
 internal sealed class DrawList
 {
+    /// <summary>Those patches of large meshes that may be seen, merged where little lies between them.</summary>
+    private const int MergedGap = 900;
+
     private readonly List<Item> items = [];
+    private readonly List<(int First, int Count)> runs = [];
     private readonly SkinBatcher skins;
 
     /// <summary>
@@ -18,12 +22,17 @@ internal sealed class DrawList
 
     public ReadOnlySpan<Item> Items => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
 
+    /// <summary>The runs of indices that an item sends, of a mesh cut into patches; none for a whole mesh.</summary>
+    public ReadOnlySpan<(int First, int Count)> Runs(Range? range) =>
+        range is { } taken ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(runs)[taken] : default;
+
     /// <summary>Whether there are edges worth smoothing.</summary>
     public bool HasSolids { get; private set; }
 
     public void Collect(in View view, List<(Canvas Canvas, IReadOnlyList<CanvasBatch> Batches)> canvases)
     {
         items.Clear();
+        runs.Clear();
         skins.Begin();
         shadowSkins.Begin();
         // The lowest quality draws the coarse twins already.
@@ -49,7 +58,18 @@ internal sealed class DrawList
             if (material.Shading is Shading.Scenery or Shading.Unlit && view.Misses(mesh.Bounds, renderer.ModelMatrix))
                 continue;
             anyBehind |= material.BehindBodies;
-            Add(view, renderer, mesh, material);
+            if (mesh.Patches.Length == 0)
+            {
+                Add(view, renderer, mesh, material);
+                continue;
+            }
+            var (seen, inked) = (Seen(view, renderer.ModelMatrix, mesh.Patches), (Range?)null);
+            if (mesh.Hull is { Patches.Length: > 0 } hull)
+                inked = Seen(view, renderer.ModelMatrix, hull.Patches);
+            var isInked = inked is { } ink && ink.Start.Value < ink.End.Value;
+            if (seen.Start.Value == seen.End.Value && !isInked)
+                continue;
+            Add(view, renderer, mesh, material, runs: seen, hullRuns: inked);
         }
         var (joined, casting) = (skins.Finish(), shadowSkins.Finish());
         // Each batch of the one list has its twin in the other, unless the coarser parts fitted into fewer batches.
@@ -96,7 +116,37 @@ internal sealed class DrawList
         shadowSkins.EndFrame();
     }
 
-    private void Add(in View view, Renderer renderer, Mesh mesh, Material material, Mesh? shadow = null)
+    /// <summary>Adds the runs of the patches that the view may see, and gives where they lie among the runs.</summary>
+    private Range Seen(in View view, Matrix4x4 model, Patch[] patches)
+    {
+        var (start, first, end) = (runs.Count, -1, 0);
+        foreach (ref readonly var patch in patches.AsSpan())
+        {
+            if (view.Misses(patch.Bounds, model))
+                continue;
+            if (first >= 0 && patch.First - end > MergedGap)
+            {
+                runs.Add((first, end - first));
+                first = -1;
+            }
+            if (first < 0)
+                first = patch.First;
+            end = patch.First + patch.Count;
+        }
+        if (first >= 0)
+            runs.Add((first, end - first));
+        return start..runs.Count;
+    }
+
+    private void Add(
+        in View view,
+        Renderer renderer,
+        Mesh mesh,
+        Material material,
+        Mesh? shadow = null,
+        Range? runs = null,
+        Range? hullRuns = null
+    )
     {
         var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
         items.Add(
@@ -110,6 +160,8 @@ internal sealed class DrawList
                 Mesh = mesh,
                 Shadow = shadow ?? mesh,
                 Material = material,
+                Runs = runs,
+                HullRuns = hullRuns,
             }
         );
     }
@@ -136,6 +188,11 @@ internal sealed class DrawList
         /// <summary>What casts the body's shadow, which may be coarser than what is drawn.</summary>
         public Mesh? Shadow { get; init; }
         public Material? Material { get; init; }
+
+        /// <summary>For a mesh cut into patches, where the runs that it sends lie in <see cref="DrawList.Runs"/>.</summary>
+        public Range? Runs { get; init; }
+
+        public Range? HullRuns { get; init; }
         public Canvas? Canvas { get; init; }
         public IReadOnlyList<CanvasBatch>? Batches { get; init; }
     }

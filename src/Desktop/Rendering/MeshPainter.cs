@@ -20,7 +20,16 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
     public void EndFrame() => meshes.EndFrame();
 
-    public void Draw(Renderer renderer, Mesh mesh, Material material, bool ignoreDepth)
+    /// <param name="runs">For a mesh cut into patches, the runs of its indices that the camera may see.</param>
+    /// <param name="hullRuns">Those of its outline, if that is cut into patches too.</param>
+    public void Draw(
+        Renderer renderer,
+        Mesh mesh,
+        Material material,
+        bool ignoreDepth,
+        ReadOnlySpan<(int First, int Count)> runs = default,
+        ReadOnlySpan<(int First, int Count)> hullRuns = default
+    )
     {
         var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
         var flipped = view.Camera.Mirrored ^ model.GetDeterminant() < 0;
@@ -45,12 +54,15 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         };
         textures.Bind(material.Texture);
         Place(program, model);
-        meshes[mesh].Draw();
+        if (mesh.Patches.Length > 0)
+            meshes[mesh].Draw(runs);
+        else
+            meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
@@ -127,7 +139,13 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
-    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
+    private void DrawOutline(
+        Mesh mesh,
+        Matrix4x4 model,
+        bool isBody,
+        bool flipped,
+        ReadOnlySpan<(int First, int Count)> runs
+    )
     {
         GpuState.SetCulling(true, !flipped);
         Place(
@@ -138,6 +156,10 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
                 .Set("fogShare", isBody ? 0 : 1.25f),
             model
         );
-        meshes[mesh.Hull ?? mesh].DrawOutlined();
+        var hull = mesh.Hull ?? mesh;
+        if (hull.Patches.Length > 0)
+            meshes[hull].DrawOutlined(runs);
+        else
+            meshes[hull].DrawOutlined();
     }
 }

@@ -138,7 +138,7 @@ internal sealed class SceneRenderer
                 continue;
             if (material.Shading == Shading.Floor)
                 DrawShadows(items, renderer, mesh);
-            meshPainter.Draw(renderer, mesh, material, ignoreDepth);
+            meshPainter.Draw(renderer, mesh, material, ignoreDepth, list.Runs(item.Runs), list.Runs(item.HullRuns));
         }
     }
 

@@ -15,6 +15,12 @@ public sealed class Mesh : Asset
     /// <summary>Drawn for the outline in place of this mesh, where hard edges would tear the outline open.</summary>
     public Mesh? Hull;
 
+    /// <summary>
+    /// For a large mesh that cameras see only part of: its triangles in runs that follow one another through the
+    /// indices, each with its box, so that a camera can send only the runs that it may see.
+    /// </summary>
+    public Patch[] Patches = [];
+
     private Bounds? bounds;
     private (int Vertices, int Indices)? used;
 
@@ -63,3 +69,6 @@ public sealed class Mesh : Asset
         return Bounds.Between(min, max);
     }
 }
+
+/// <summary>A run of a mesh's indices, and the box around the corners that they use.</summary>
+public readonly record struct Patch(int First, int Count, Bounds Bounds);

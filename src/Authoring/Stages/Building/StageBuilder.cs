@@ -5,8 +5,27 @@ namespace Fivefold.Authoring.Stages.Building;
 /// <summary>Collects a stage's scenery. Every part of the kit is modelled about its own origin, facing +Z.</summary>
 public sealed class StageBuilder(Daylight daylight) : MeshBuilder
 {
+    private int depth;
+    private bool isFar;
+
     public Daylight Daylight => daylight;
     public Dice Dice { get; } = new(7);
+
+    /// <summary>A part placed at least this far from the stage's middle is a far one; with 0 none is.</summary>
+    public float FarFrom { get; init; }
+
+    /// <summary>Whether far parts are built coarse, for the twin that is drawn when they are seen from afar.</summary>
+    public bool Thinned { get; init; }
+
+    /// <summary>
+    /// Whether what is being built belongs to a far part and may be built coarser. Only what has no ink may change, so
+    /// that the twin shares the outline of the fine scenery; and a coarse part throws the dice as often as a fine one,
+    /// so that the rest of the stage comes out the same in both.
+    /// </summary>
+    public bool Coarse => Thinned && isFar;
+
+    /// <summary>The far parts in order: their triangles and those of their boxes' outlines, and where each stands.</summary>
+    public List<(Range Triangles, Range Hulls, Vector3 At)> FarParts { get; } = [];
 
     /// <summary>The outlines of boxes, whose own hard edges would tear an outline open.</summary>
     public MeshBuilder BoxHulls { get; } = new();
@@ -23,8 +42,17 @@ public sealed class StageBuilder(Daylight daylight) : MeshBuilder
     {
         var outer = (Transform, Outline, Gloss);
         Transform = frame * Transform;
+        var at = Transform.Translation;
+        var starts = depth++ == 0 && FarFrom > 0 && new Vector2(at.X, at.Z).Length() >= FarFrom;
+        var (triangles, hulls) = (Indices.Count, BoxHulls.Indices.Count);
+        isFar |= starts;
         build();
+        depth--;
         (Transform, Outline, Gloss) = outer;
+        if (!starts)
+            return;
+        isFar = false;
+        FarParts.Add((triangles..Indices.Count, hulls..BoxHulls.Indices.Count, at));
     }
 
     /// <summary>Builds something on the ground, facing the middle of the stage.</summary>

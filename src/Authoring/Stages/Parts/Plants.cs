@@ -121,13 +121,19 @@ internal static class Plants
             var outward = dice.OnUnitSphere;
             var (sin, cos) = MathF.SinCos(dice.Range(1.8f, 4.5f));
             var turn = Rotations.FromEuler(0, dice.Range(-60f, 60f), 0);
-            stage.Dye = leaves.Dark.Towards(leaves.Light, Smooth(-.5f, 1.2f, outward.Y + dice.Range(-.3f, .3f)));
+            var dye = leaves.Dark.Towards(leaves.Light, Smooth(-.5f, 1.2f, outward.Y + dice.Range(-.3f, .3f)));
+            var root = centre + outward * size * dice.Range(.7f, 1.1f);
+            // From afar, half as many leaves, each as large as two, so that the crown is as full.
+            if (stage.Coarse && i % 2 == 1)
+                continue;
+            var grown = stage.Coarse ? length * MathF.Sqrt(2) : length;
+            stage.Dye = dye;
             stage.Plain(
                 () =>
                     stage.Leaf(
-                        centre + outward * size * dice.Range(.7f, 1.1f),
-                        turn.Rotate(V(sin, cos, .4f)) * length,
-                        turn.Rotate(V(cos, -sin, 0)) * length * .32f,
+                        root,
+                        turn.Rotate(V(sin, cos, .4f)) * grown,
+                        turn.Rotate(V(cos, -sin, 0)) * grown * .32f,
                         outward
                     ),
                 glow: i % 3 == 0 || stage.Daylight.IsDark ? 0 : .5f
