@@ -115,3 +115,19 @@ public sealed class ParticleTests : HostedTest
         Assert.All(emitter.MeshFor(camera)!.Vertices[..4], corner => Assert.Equal(alpha, corner.Color.W, 0.01));
     }
 }
+
+public sealed class QuadIndexTests
+{
+    [Fact]
+    public void Each_quad_is_two_triangles_over_its_own_four_corners_in_any_index_width()
+    {
+        int[] two = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7];
+        Assert.Equal(two, Mesh.QuadIndices(2));
+
+        // The largest batch of a canvas reaches the last corner that 16 bits can index.
+        var wide = new ushort[(ushort.MaxValue + 1) / 4 * 6];
+        Mesh.FillQuadIndices<ushort>(wide);
+        ushort[] last = [65532, 65533, 65534, 65532, 65534, 65535];
+        Assert.Equal(last, wide[^6..]);
+    }
+}

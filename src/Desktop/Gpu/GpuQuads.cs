@@ -29,11 +29,8 @@ internal sealed class GpuQuads(CanvasBatch source) : IDisposable
         Dispose();
         version = -1;
         var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(corners, 16));
-        return new(
-            [2, 2, 4],
-            capacity,
-            [.. Mesh.QuadIndices(capacity / 4).Select(index => (ushort)index)],
-            changes: true
-        );
+        var indices = new ushort[capacity / 4 * 6];
+        Mesh.FillQuadIndices<ushort>(indices);
+        return new([2, 2, 4], capacity, indices, changes: true);
     }
 }

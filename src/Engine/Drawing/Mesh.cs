@@ -48,12 +48,21 @@ public sealed class Mesh : Asset
         };
 
     /// <summary>The triangles of so many quads, each with four corners in order around it.</summary>
-    public static int[] QuadIndices(int quads) =>
-        [
-            .. Enumerable
-                .Range(0, quads)
-                .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner)),
-        ];
+    public static int[] QuadIndices(int quads)
+    {
+        var indices = new int[quads * 6];
+        FillQuadIndices<int>(indices);
+        return indices;
+    }
+
+    /// <summary>Writes the triangles of as many quads as the span holds, without a step that allocates.</summary>
+    public static void FillQuadIndices<T>(Span<T> indices)
+        where T : struct, System.Numerics.IBinaryInteger<T>
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = T.CreateTruncating(i / 6 * 4 + corners[i % 6]);
+    }
 
     /// <summary>Tells that the vertices were rewritten, and how much of both arrays is in use.</summary>
     public void MarkChanged(int vertexCount, int indexCount) =>

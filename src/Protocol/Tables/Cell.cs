@@ -57,6 +57,11 @@ public readonly struct Cell(string text, int column = 0, ICellInspector? inspect
     public static T ToEnum<T>(string? name)
         where T : struct, Enum => IsName<T>(name) ? Enum.Parse<T>(name!) : default;
 
+    /// <summary>As <see cref="ToEnum{T}(string?)"/>, for a part of a text, which need not be cut out of it.</summary>
+    public static T ToEnum<T>(ReadOnlySpan<char> name)
+        where T : struct, Enum =>
+        Enum.TryParse<T>(name, out var value) && name.SequenceEqual(Enum.GetName(value)) ? value : default;
+
     public T As<T>()
         where T : struct, Enum => IsName<T>(text) ? Enum.Parse<T>(text) : Unreadable<T>("a name of " + typeof(T).Name);
 

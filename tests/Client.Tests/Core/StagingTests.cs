@@ -41,6 +41,22 @@ public class StagingTests : EngineTest
     }
 
     [Fact]
+    public void ADestroyedMapIsNoLongerTheLastContainerWhileANewerOneStays()
+    {
+        var (older, newer) = (
+            Node.Create("Old map").Add<SceneContainer>(),
+            Node.Create("New map").Add<SceneContainer>()
+        );
+        older.Node.Destroy();
+        Host.Step();
+        Assert.Same(newer, SceneContainer.containerInstance);
+
+        newer.Node.Destroy();
+        Host.Step();
+        Assert.Null(SceneContainer.containerInstance);
+    }
+
+    [Fact]
     public void EachScreenSetsTheMapsPropsAndLeavesTheOthersAsTheyWere()
     {
         var container = Node.Create("Map").Add<SceneContainer>();

@@ -45,7 +45,13 @@ internal sealed class BattleWindowBench : IBench
             Percentile(low, 50).ToString("0.00"),
             "at most 0.5 × the look prototype's \"battle Fxaa\""
         );
-        Print("battle_bytes_per_frame", normal.Concat(low).Average(frame => frame.Bytes).ToString("0"));
+        List<long> bytes = [.. normal.Concat(low).Select(frame => frame.Bytes).Order()];
+        Print(
+            "battle_bytes_per_frame",
+            bytes.Average().ToString("0"),
+            $"at most 1,024, and none in the median frame: it left {bytes[bytes.Count / 2]}, "
+                + $"and {bytes.Count(frame => frame == 0)} of {bytes.Count} frames left none"
+        );
         Console.Error.WriteLine($"  ({normal.Count} frames at the default quality, {low.Count} at the lowest)");
         return faults == 0;
 

@@ -105,6 +105,9 @@ public class SceneContainer : Component
     // A destroyed container left on the list would keep its whole map, textures and meshes, in memory for good.
     protected override void OnDestroy()
     {
+        // A map that is gone must not stay in memory beside the next one through this.
+        if (containerInstance == this)
+            containerInstance = null;
         if (UIManager.Existing is { } screens && screens.containers.GetValueOrDefault(resourceSceneType) == this)
             screens.removeContainer(resourceSceneType);
     }

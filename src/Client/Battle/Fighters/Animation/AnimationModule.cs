@@ -97,8 +97,9 @@ public sealed partial class AnimationModule : Component, IClipEventListener
 
     public void OnClipEvent(string tag)
     {
+        // Clips tell their tags many times a bout, so they are read in place rather than cut into new texts.
         if (tag.StartsWith(EffectTagPrefix, StringComparison.Ordinal))
-            generateEffect(tag[EffectTagPrefix.Length..]);
+            generateEffect(Cell.ToEnum<PreloadEffect.Type>(tag.AsSpan(EffectTagPrefix.Length)));
         else
             tagAniEvent(tag);
     }
@@ -106,11 +107,14 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     /// <summary>Reads a tag of the form "category_value". A text without the "_" is some other listener's.</summary>
     public void tagAniEvent(string? tag)
     {
-        var parts = tag?.Split('_');
-        if (parts is not [var name, var text, ..])
+        if (tag is null || tag.IndexOf('_') is var cut && cut < 0)
             return;
+        var name = tag.AsSpan(0, cut);
+        var text = tag.AsSpan(cut + 1);
+        if (text.IndexOf('_') is var end and >= 0)
+            text = text[..end];
         // A name that is no category counts as a hit.
-        var category = name.ParseEnum<TagEventCategory>();
+        var category = Cell.ToEnum<TagEventCategory>(name);
         switch (category)
         {
             case TagEventCategory.hitEvent
@@ -134,9 +138,10 @@ public sealed partial class AnimationModule : Component, IClipEventListener
     public void tagEventOccured(TagEventCategory category, int value) => tagEvent?.Invoke(category, value);
 
     /// <summary>Shows a preloaded effect at the scene's point for it.</summary>
-    public void generateEffect(string typeName)
+    public void generateEffect(string typeName) => generateEffect(typeName.ParseEnum<PreloadEffect.Type>());
+
+    private void generateEffect(PreloadEffect.Type type)
     {
-        var type = typeName.ParseEnum<PreloadEffect.Type>();
         var effect = VFXManager.instance.showPreloadEffect(type);
         var pivot = UIManager.instance.currScene.OrNull()?.getEffectPivot(type);
         if (effect.Exists() && pivot.Exists())
