@@ -99,7 +99,8 @@ public static class FaceOffPage
                         info.leagueTierIcon = Icon(null, 44),
                         info.leaguePoint = Strong().Outlined().Wide(110)
                     )
-                    .At(Pivot.TopLeft, 0, 48)
+                    // On the outer corner of each side: the fighter's feet reach over the inner one.
+                    .At(place == ItemDetailContentsType.VersusRight ? Pivot.TopRight : Pivot.TopLeft, 0, 48)
             );
     }
 
