@@ -77,8 +77,15 @@ public class LeagueJourneys
 
             var versus = game.SearchLeague(lobby);
             var (first, gold) = (Opponent(), Game.Gold);
+            // The fighters stand only on the versus screen itself, never over the lobby that shows through it.
+            var overTheLobby = false;
             game.Click(versus.btn_leagueResearch.btn_ok);
-            game.StepUntil(() => Game.Gold != gold && versus.IsRunning);
+            game.StepUntil(() =>
+            {
+                overTheLobby |= ShowsFighters(versus) && versus.Node.Get<Panel>()!.Alpha < 1;
+                return Game.Gold != gold && versus.IsRunning;
+            });
+            Assert.False(overTheLobby);
             Assert.Equal(gold - RetryGold, Game.Gold);
             Assert.NotEqual(first, Opponent());
 
@@ -246,4 +253,9 @@ public class LeagueJourneys
         game.Click(popup.BtnOk);
         game.StepUntil(() => Game.Fame.tierState == LeagueTierState.UNCHANGE);
     }
+
+    static bool ShowsFighters(UI_Popup_Versus versus) =>
+        new[] { versus.pivot_playerModel, versus.pivot_enemyModel }.Any(pivot =>
+            pivot.Children.Any(static model => model.IsActive)
+        );
 }

@@ -4,22 +4,28 @@ namespace Fivefold.Journeys.Story;
 public sealed class CrowdBattleTests
 {
     const long Minion = 1001;
-    const int WaveSize = 3;
-
-    /// <summary>A draw in which the fight comes onto a waiting minion who does not give way.</summary>
-    const int Roster = 5;
 
     static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
 
-    [Fact]
-    public void APlayerWhoAnswersTheRingBeatsTheWholeWaveOneAtATime() =>
+    /// <remarks>
+    /// The first draw brings the fight onto a waiting minion who does not give way; the larger wave has minions called to
+    /// fight while they part from another.
+    /// </remarks>
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(11, 6)]
+    public void APlayerWhoAnswersTheRingBeatsTheWholeWaveOneAtATime(int roster, int waveSize) =>
         Journey.Play(game =>
         {
             Assert.True(
-                new Arena(game).Enter(Matchmaker.Draw(seed: Roster), StageWave, ContentType.StoryMode_Minion_Battle)
+                new Arena(game).Enter(
+                    Matchmaker.Draw(seed: roster),
+                    () => StageWave(waveSize),
+                    ContentType.StoryMode_Minion_Battle
+                )
             );
             var battle = CoreSystemContainer.Battle;
-            Assert.Equal(WaveSize, battle.enemies.Count);
+            Assert.Equal(waveSize, battle.enemies.Count);
             var (closest, crowding, highest, faced) = (float.MaxValue, float.MaxValue, 0f, new HashSet<Battler>());
 
             game.StepUntil(
@@ -42,7 +48,7 @@ public sealed class CrowdBattleTests
 
             Assert.Equal(GameState.Victory, BattleManager_Base.State);
             Assert.All(battle.enemies, static enemy => Assert.Equal(ConditionType.Dead, enemy.condition));
-            Assert.Equal(WaveSize, faced.Count);
+            Assert.Equal(waveSize, faced.Count);
             Assert.True(highest < 0.05f, $"A fighter left the floor by {highest} m.");
             Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
             Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
@@ -72,7 +78,7 @@ public sealed class CrowdBattleTests
             .Min();
     }
 
-    static void StageWave()
+    static void StageWave(int waveSize)
     {
         var story = CoreSystemContainer.RevengeMode;
         story.isBoss = false;
@@ -80,7 +86,7 @@ public sealed class CrowdBattleTests
         story.selectButton(StoryStageType.Minion);
         story.waves =
         [
-            [.. Enumerable.Range(0, WaveSize).Select(_ => story.createCharInstance(Minion))],
+            [.. Enumerable.Range(0, waveSize).Select(_ => story.createCharInstance(Minion))],
         ];
         BattleSystem.Mode = GameMode.StoryMode;
     }

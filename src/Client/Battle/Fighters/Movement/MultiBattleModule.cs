@@ -111,6 +111,7 @@ public sealed class MultiBattleModule : Component
     {
         if (fighterInTheWay() is { } fighter)
         {
+            halt();
             actionCrt = StartRoutine(giveWay(fighter));
             return true;
         }
@@ -121,7 +122,6 @@ public sealed class MultiBattleModule : Component
             if (
                 enemy.multiModule.OrNull() is not { } other
                 || other == this
-                || other.state == CrowdState.Collide
                 || other.isEngaged
                 || other.owner.condition == ConditionType.Dead
             )
@@ -133,9 +133,20 @@ public sealed class MultiBattleModule : Component
         }
         if (!nearest.Exists())
             return false;
+        halt();
+        // One who is parting from another already goes his way: this one steps aside from him alone.
+        if (nearest.state == CrowdState.Collide)
+        {
+            actionCrt = StartRoutine(giveWay(nearest.owner));
+            return true;
+        }
+        // Both leave what they were doing: a step of either, still under way, would walk them back together.
+        nearest.halt();
         actionCrt = StartRoutine(apart(nearest));
         return true;
     }
+
+    private void halt() => StopRoutine(actionCrt);
 
     /// <summary>
     /// The nearest of the fighting pair, when he stands too close. The pair never give way: a blow that carries one
@@ -186,7 +197,10 @@ public sealed class MultiBattleModule : Component
     {
         yield return pause(0);
         if (!checkAvailableCrowdAction())
+        {
+            state = CrowdState.Idle;
             yield break;
+        }
         yield return play(MultiBattleActionType.QuickMoveBack);
         finish();
     }
@@ -195,7 +209,10 @@ public sealed class MultiBattleModule : Component
     {
         yield return pause(0);
         if (!checkAvailableCrowdAction())
+        {
+            state = CrowdState.Idle;
             yield break;
+        }
         yield return play(
             owner.targetDist <= tuning.farRunDist
                 ? MultiBattleActionType.QuickMoveFront
@@ -258,9 +275,10 @@ public sealed class MultiBattleModule : Component
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
         mover.owner.moveModule.apartFromTarget(distance, stayer.owner);
         yield return owner.waitSeconds(SeparationSeconds);
-        if (!checkAvailableCrowdAction())
-            yield break;
-        mover.stopMotion();
+        // Both wait again even when one was called to fight meanwhile: a minion left parting would never move again,
+        // and the others, who pass over one parting, would walk into him.
+        if (mover.checkAvailableCrowdAction())
+            mover.stopMotion();
         state = other.state = CrowdState.Idle;
     }
 }

@@ -61,7 +61,9 @@ public partial class UI_Popup_Versus : PopupBase
         base.onHiddenEvent();
         isSetUp = false;
         UIHelper.refreshUI = null;
+        // Both leave at once, or they would stand over the screen beneath while the page fades out.
         playerModel.OrNull()?.SetActive(false);
+        enemyModel.OrNull()?.SetActive(false);
     }
 
     /// <summary>The shop, opened over the face-off to buy herbs or gems, leaves it waiting beneath.</summary>

@@ -16,6 +16,8 @@ public static class FaceOffPage
             page =>
             {
                 (page.animatorName, page.animationName) = ("animator_versus", ["versus_pose_1", "versus_pose_2"]);
+                // The fighters are no part of the page's fade: faded in, it would show them over the screen beneath.
+                page.isNonTween = true;
                 page.herbSlotTemplate = Herb().Node;
                 return Layer(
                     Side(
@@ -97,7 +99,8 @@ public static class FaceOffPage
                         info.leagueTierIcon = Icon(null, 44),
                         info.leaguePoint = Strong().Outlined().Wide(110)
                     )
-                    .At(Pivot.TopLeft, 0, 48)
+                    // On the outer corner of each side: the fighter's feet reach over the inner one.
+                    .At(place == ItemDetailContentsType.VersusRight ? Pivot.TopRight : Pivot.TopLeft, 0, 48)
             );
     }
 
