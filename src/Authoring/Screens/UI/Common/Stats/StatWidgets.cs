@@ -110,21 +110,30 @@ public static class StatWidgets
                 .Pad(14, 12);
         });
 
-    /// <summary>A "+N" that rises and fades.</summary>
-    public static UI_StatGainValue Floater() =>
-        Make<UI_StatGainValue>(gain =>
+    /// <summary>
+    /// A "+N" that rises through its spot and fades. It rises at an even pace that ends with the fade, so that gains
+    /// shown one after another up the same path keep their distance rather than pile up where they would stop.
+    /// </summary>
+    public static UI_StatGainValue Floater()
+    {
+        const float Rise = 140,
+            Shown = 0.7f,
+            Fading = 0.4f;
+        return Make<UI_StatGainValue>(gain =>
             Row(Gap.Tight, gain.Icon = Icon(null, 44), gain.gainValue = Display(size: 36).Showing("+9,999").Left())
-                .SlidingIn(0, -70, 0.9f)
+                .At(0, Rise / 2)
+                .Moving(new Vector3(0, -Rise, 0), new PositionTween { Duration = Shown + Fading })
                 .Playing(
                     gain.ta = new AlphaTween
                     {
                         From = 1,
                         To = 0,
-                        Delay = 0.7f,
-                        Duration = 0.4f,
+                        Delay = Shown,
+                        Duration = Fading,
                     }
                 )
         );
+    }
 
     /// <summary>
     /// A spot that the client moves over a fighter, with a hidden <see cref="Floater"/> for it to copy there. The spot
