@@ -81,8 +81,15 @@ public class UI_DetailInfo_Item : Component
         label_name.TrySetText(NameLine(item));
         initButtons();
         refreshCommands();
+        RelayCommands();
         RefreshIcon(item);
     }
+
+    /// <summary>
+    /// Closes the commands' grid up over the buttons that went, and opens it for those that came: left where they were
+    /// laid for the last item, a button would stand over the rows above or leave a hole.
+    /// </summary>
+    void RelayCommands() => btn_levelup.OrNull()?.Node.Parent.OrNull()?.Get<Arranger>()?.RepositionLater();
 
     public void show() => Node.SetActive(true);
 
@@ -108,8 +115,9 @@ public class UI_DetailInfo_Item : Component
         foreach (var button in (UI_CommonButton?[])[btn_levelup, btn_sell, btn_skillChange])
             if (button.Exists())
             {
+                // Held, not disabled: a disabled level-up reads "max level", which a card being slotted is not.
                 if (picking)
-                    button.setDisable();
+                    button.hold();
                 else
                     button.setEnable();
             }
@@ -117,6 +125,7 @@ public class UI_DetailInfo_Item : Component
         btn_equip.OrNull()?.Node.SetActive(!picking);
         if (!picking && item is not null)
             refreshCommands();
+        RelayCommands();
     }
 
     /// <summary>Whether the item is in the owner's loadout: a card or costume by its own state, a pack by the loadout.</summary>
