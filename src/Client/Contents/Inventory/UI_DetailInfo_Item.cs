@@ -187,7 +187,11 @@ public class UI_DetailInfo_Item : Component
                 btn_sell.setEnable();
         }
 
-        foreach (var row in RowsOf(currType))
+        // A row that this kind lacks is hidden, or it would keep the figure of the item shown before.
+        var rows = RowsOf(currType).ToList();
+        foreach (var pair in statLabelPairs.Where(pair => !rows.Contains(pair.statType)))
+            ShowRow(pair, null);
+        foreach (var row in rows)
             checkStats(row);
         if (currType == ObjectType2nd.Pack)
             PassiveIcons(shown as BasePack);
@@ -240,6 +244,12 @@ public class UI_DetailInfo_Item : Component
                 when shown is BasePack { subPassives: [{ description: { Length: > 0 } text }, ..] } => text,
             _ => null,
         };
+        ShowRow(row, value);
+    }
+
+    /// <summary>Shows a row with its value, or hides it, name and line too, when it has none.</summary>
+    void ShowRow(StatLabelPair row, string? value)
+    {
         var shownRow = value is not null;
         row.label_nextStatValue.TrySetActive(false);
         row.nextMark.TrySetActive(false);
