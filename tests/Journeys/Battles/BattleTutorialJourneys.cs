@@ -66,7 +66,11 @@ public class BattleTutorialJourneys
 
                 // Back through the lobby to the sparring list, where the first bout is now a bout.
                 game.WaitForScene(SceneState.mainlobby);
-                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+                var list = game.WaitFor<UI_Popup_Sparring>();
+                game.Settle();
+                // The list stands on its backdrop with the dojo hidden behind it, as when the dojo opens it.
+                Assert.False(UIManager.instance.currScene!.IsActive, "the dojo shows through the sparring list");
+                game.Click(list.btn_fight);
                 game.StepUntil(() => game.IsIn(SceneState.compete_battle) || game.Shows<UI_Popup_Versus>());
                 Assert.NotEqual(GameMode.Tutorial, BattleSystem.Mode);
                 game.Settle();

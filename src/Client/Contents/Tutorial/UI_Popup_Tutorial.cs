@@ -154,7 +154,22 @@ public class UI_Popup_Tutorial : PopupBase
         Messenger.Broadcast(BattleMessengerType.EndBattleTutorial);
         Clock.Scale = 1;
         var back = prevContent;
-        UIManager.instance.toLobby(() => CoreSystemContainer.Contents.enterContent(back));
+        // The popup is hidden by now; the manager outlives the change of scene.
+        UIManager.instance.toLobby(() => TutorialManager.instance.StartRoutine(EnterOnceSettled(back)));
+    }
+
+    /// <summary>
+    /// Enters the content that the battle tutorial stood in for once the lobby has settled. Entered while the lobby is
+    /// still loading, a screen would open without the backdrop that hides the lobby, which then shows through it.
+    /// </summary>
+    static IEnumerator EnterOnceSettled(ContentType content)
+    {
+        var screens = UIManager.instance;
+        while (!screens.loadingFInished || screens.isLoading)
+            yield return null;
+        // The lobby's own screens start in the frame that loading ends.
+        yield return null;
+        CoreSystemContainer.Contents.enterContent(content);
     }
 }
 

@@ -9,6 +9,9 @@ public static class QuestOrders
     /// <summary>How far below its target's middle the arrow stands, unless the target needs it elsewhere.</summary>
     const float Below = 71;
 
+    /// <summary>How far right of the equip button's middle the arrow stands: past the caption, inside the button.</summary>
+    const float BesideEquip = 52;
+
     /// <summary>
     /// An order at one step. It waits for its screen, which may open only with the press of the step before, to
     /// register the control.
@@ -31,8 +34,9 @@ public static class QuestOrders
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
     /// target, unless it would cover what lies there: beside the menu's skill tile, whose neighbour's name is below it;
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
-    /// above the equip button, whose neighbour below has a caption; and below left of the first slot, in the gap between
-    /// the panels, clear of the preview button beside it and of the cards' heading below it.
+    /// on the equip button's own right end, beside its caption, since a passive's description stands above it and
+    /// captioned buttons beside and below; and below left of the first slot, in the gap between the panels, clear of
+    /// the preview button beside it and of the cards' heading below it.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -40,7 +44,7 @@ public static class QuestOrders
             TutorialOderType.ShowSkillManagement => (215, 0),
             TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
-            TutorialOderType.OnClickEquip => (0, Below),
+            TutorialOderType.OnClickEquip => (BesideEquip, 0),
             TutorialOderType.OnClickSlot => (-62, -36),
             _ => (0, -Below),
         };
