@@ -45,12 +45,23 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         };
         textures.Bind(material.Texture);
         Place(program, model);
-        meshes[mesh].Draw();
+        // A body's eye in its own space, where its triangles are sorted by the way they face.
+        Vector4? eye =
+            material.Shading == Shading.Cel
+            && !material.DoubleSided
+            && renderer is MeshRenderer
+            && Matrix4x4.Invert(model, out var toMesh)
+                ? Vector4.Transform(view.Eye, toMesh)
+                : null;
+        if (eye is { } seen)
+            meshes[mesh].DrawFacing(seen);
+        else
+            meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, eye);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
@@ -127,7 +138,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             .Set("paint", paint * LampOn(renderer.Node.Layer));
     }
 
-    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped)
+    private void DrawOutline(Mesh mesh, Matrix4x4 model, bool isBody, bool flipped, Vector4? eye)
     {
         GpuState.SetCulling(true, !flipped);
         Place(
@@ -138,6 +149,9 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
                 .Set("fogShare", isBody ? 0 : 1.25f),
             model
         );
-        meshes[mesh.Hull ?? mesh].DrawOutlined();
+        if (mesh.Hull is null && eye is { } seen)
+            meshes[mesh].DrawOutlinedAway(seen);
+        else
+            meshes[mesh.Hull ?? mesh].DrawOutlined();
     }
 }
