@@ -79,17 +79,12 @@ public class UI_DetailInfo_Item : Component
         if (item is null)
             return;
         label_name.TrySetText(NameLine(item));
+        // An ability card has no motion to play, and a button that opens nothing is not offered.
+        btn_preview.TrySetActive(PreviewSkills(item).Count > 0);
         initButtons();
         refreshCommands();
-        RelayCommands();
         RefreshIcon(item);
     }
-
-    /// <summary>
-    /// Closes the commands' grid up over the buttons that went, and opens it for those that came: left where they were
-    /// laid for the last item, a button would stand over the rows above or leave a hole.
-    /// </summary>
-    void RelayCommands() => btn_levelup.OrNull()?.Node.Parent.OrNull()?.Get<Arranger>()?.RepositionLater();
 
     public void show() => Node.SetActive(true);
 
@@ -115,9 +110,14 @@ public class UI_DetailInfo_Item : Component
         foreach (var button in (UI_CommonButton?[])[btn_levelup, btn_sell, btn_skillChange])
             if (button.Exists())
             {
-                // Held, not disabled: a disabled level-up reads "max level", which a card being slotted is not.
                 if (picking)
-                    button.hold();
+                {
+                    // Waiting for a slot is no level cap: the buttons grey out under the captions they had.
+                    var caption = button.label.OrNull()?.Text;
+                    button.setDisable();
+                    if (caption is not null)
+                        button.label.TrySetText(caption);
+                }
                 else
                     button.setEnable();
             }
@@ -136,6 +136,10 @@ public class UI_DetailInfo_Item : Component
                 or (>= ObjectType2nd.Costume_Top and <= ObjectType2nd.Costume_Avatar)
             ? of.pEquip?.isEquipped == true
             : owner?.currEquipSlotPreset.isCommonSkillEquipped(of.type2, of.pProfile.tableId) == true;
+
+    /// <summary>Whether an equipped item can leave its slot empty: a card or a costume, not a pack.</summary>
+    private static bool CanTakeOff(BaseObject of) =>
+        BaseObject.IsCardKind(of.type2) || BaseObject.IsCostumeKind(of.type2);
 
     protected virtual void initButtons()
     {
@@ -170,7 +174,8 @@ public class UI_DetailInfo_Item : Component
             {
                 var on = IsEquipped(shown);
                 btn_equip.Node.SetActive(!on);
-                btn_unequip.Node.SetActive(on);
+                // The style slot is never empty: a pack is changed by equipping another, never taken off.
+                btn_unequip.Node.SetActive(on && CanTakeOff(shown));
             }
         }
         if (shown.hasCommand(BaseObject.Command.SkillChange) && btn_skillChange.Exists())
@@ -187,10 +192,10 @@ public class UI_DetailInfo_Item : Component
                 btn_sell.setEnable();
         }
 
-        // A row that this kind lacks is hidden, or it would keep the figure of the item shown before.
+        // One panel serves every kind, so the rows of another kind must not keep the last item's values.
         var rows = RowsOf(currType).ToList();
-        foreach (var pair in statLabelPairs.Where(pair => !rows.Contains(pair.statType)))
-            ShowRow(pair, null);
+        foreach (var row in statLabelPairs.Where(row => !rows.Contains(row.statType)))
+            ShowRow(row, null);
         foreach (var row in rows)
             checkStats(row);
         if (currType == ObjectType2nd.Pack)
@@ -215,6 +220,7 @@ public class UI_DetailInfo_Item : Component
                 btn_levelup.setTextCode(MaxLevelText);
             }
         }
+        RelayCommands();
     }
 
     /// <summary>Fills one row; null rows and those the panel lacks are skipped.</summary>
@@ -247,8 +253,8 @@ public class UI_DetailInfo_Item : Component
         ShowRow(row, value);
     }
 
-    /// <summary>Shows a row with its value, or hides it, name and line too, when it has none.</summary>
-    void ShowRow(StatLabelPair row, string? value)
+    /// <summary>Writes a row's value, or hides the whole row when it has none.</summary>
+    protected void ShowRow(StatLabelPair row, string? value)
     {
         var shownRow = value is not null;
         row.label_nextStatValue.TrySetActive(false);
@@ -297,12 +303,7 @@ public class UI_DetailInfo_Item : Component
     /// <summary>Opens the skill preview with the card's skill, or a pack's standard skills.</summary>
     protected static void OpenPreview(BaseObject? of, Vector3 place)
     {
-        List<BaseSkill> skills = of switch
-        {
-            Equipment { skill: { } skill } => [skill],
-            BasePack pack => [.. pack.standardSkills],
-            _ => [],
-        };
+        var skills = PreviewSkills(of);
         if (skills.Count == 0)
             return;
         CachingPopupContainer
@@ -310,10 +311,35 @@ public class UI_DetailInfo_Item : Component
             ?.init(skills, place.X, place.Y, place.Z, isInven: true);
     }
 
+    /// <summary>The skills that a preview of an item plays: a card's own, a pack's standard ones, else none.</summary>
+    protected static List<BaseSkill> PreviewSkills(BaseObject? of) =>
+        of switch
+        {
+            Equipment { skill: { } skill } => [skill],
+            BasePack pack => [.. pack.standardSkills],
+            _ => [],
+        };
+
     protected virtual void OnCreated() =>
         btn_preview.OrNull()?.OnClick.Set(() => OpenPreview(item, new(previewPos_x, previewPos_y, previewPos_z)));
 
     protected sealed override void OnCreate() => OnCreated();
+
+    /// <summary>
+    /// Closes up the rows of command buttons over those that this item does not offer, so that an equip button takes
+    /// the place of an unequip button and leaves no hole.
+    /// </summary>
+    private void RelayCommands()
+    {
+        foreach (
+            var grid in buttons
+                .Values.Append(btn_cancel)
+                .Select(button => button.OrNull()?.Node.Parent.OrNull()?.Get<Arranger>())
+                .OfType<Arranger>()
+                .Distinct()
+        )
+            grid.RepositionLater();
+    }
 
     private bool UnlockPasses(BaseObject shown)
     {
