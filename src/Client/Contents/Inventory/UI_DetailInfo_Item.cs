@@ -83,7 +83,6 @@ public class UI_DetailInfo_Item : Component
         btn_preview.TrySetActive(PreviewSkills(item).Count > 0);
         initButtons();
         refreshCommands();
-        RelayCommands();
         RefreshIcon(item);
     }
 
@@ -111,9 +110,14 @@ public class UI_DetailInfo_Item : Component
         foreach (var button in (UI_CommonButton?[])[btn_levelup, btn_sell, btn_skillChange])
             if (button.Exists())
             {
-                // Held, not disabled: a disabled level-up reads "max level", which a card being slotted is not.
                 if (picking)
-                    button.hold();
+                {
+                    // Waiting for a slot is no level cap: the buttons grey out under the captions they had.
+                    var caption = button.label.OrNull()?.Text;
+                    button.setDisable();
+                    if (caption is not null)
+                        button.label.TrySetText(caption);
+                }
                 else
                     button.setEnable();
             }
@@ -249,8 +253,8 @@ public class UI_DetailInfo_Item : Component
         ShowRow(row, value);
     }
 
-    /// <summary>Shows a row with its value, or hides it, name and line too, when it has none.</summary>
-    void ShowRow(StatLabelPair row, string? value)
+    /// <summary>Writes a row's value, or hides the whole row when it has none.</summary>
+    protected void ShowRow(StatLabelPair row, string? value)
     {
         var shownRow = value is not null;
         row.label_nextStatValue.TrySetActive(false);

@@ -43,9 +43,6 @@ public sealed class UI_CommonButton : Component
 
     public void setDisable() => SetLook(false, disableLabelCode, Color.Gray);
 
-    /// <summary>Greys the button while something else is under way, keeping the caption that says what it does.</summary>
-    public void hold() => SetLook(false, "", Color.Gray);
-
     public void addClickEvent(Action? callback) => button.OnClick.Set(callback);
 
     protected override void OnCreate() => initialize();
