@@ -95,9 +95,11 @@ public sealed class CrowdBattleTests
         story.selectButton(StoryStageType.Minion);
         story.waves =
         [
-            [.. Enumerable
+            [
+                .. Enumerable
                     .Range(0, waveSize)
-                    .Select(index => story.createCharInstance(mixed ? Harbour[index % Harbour.Length] : Minion))],
+                    .Select(index => story.createCharInstance(mixed ? Harbour[index % Harbour.Length] : Minion)),
+            ],
         ];
         BattleSystem.Mode = GameMode.StoryMode;
     }
