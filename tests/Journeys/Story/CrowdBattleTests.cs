@@ -5,27 +5,31 @@ public sealed class CrowdBattleTests
 {
     const long Minion = 1001;
 
+    /// <summary>The harbour gang's three kinds of minion, each with a name and a health of his own.</summary>
+    static readonly long[] Harbour = [1101, 1102, 1103];
+
     static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
 
     /// <remarks>
-    /// The first draw brings the fight onto a waiting minion who does not give way; the larger wave has minions called to
-    /// fight while they part from another.
+    /// The first draw brings the fight onto a waiting minion who does not give way; the larger wave, of several kinds,
+    /// has minions called to fight while they part from another, and the HUD names each one the player turns to.
     /// </remarks>
     [Theory]
-    [InlineData(5, 3)]
-    [InlineData(11, 6)]
-    public void APlayerWhoAnswersTheRingBeatsTheWholeWaveOneAtATime(int roster, int waveSize) =>
+    [InlineData(5, 3, false)]
+    [InlineData(11, 6, true)]
+    public void APlayerWhoAnswersTheRingBeatsTheWholeWaveOneAtATime(int roster, int waveSize, bool mixed) =>
         Journey.Play(game =>
         {
             Assert.True(
                 new Arena(game).Enter(
                     Matchmaker.Draw(seed: roster),
-                    () => StageWave(waveSize),
+                    () => StageWave(waveSize, mixed),
                     ContentType.StoryMode_Minion_Battle
                 )
             );
             var battle = CoreSystemContainer.Battle;
             Assert.Equal(waveSize, battle.enemies.Count);
+            var misnamed = "";
             var (closest, crowding, highest, faced) = (float.MaxValue, float.MaxValue, 0f, new HashSet<Battler>());
 
             game.StepUntil(
@@ -40,7 +44,11 @@ public sealed class CrowdBattleTests
                     closest = Math.Min(closest, ClosestWaiting(battle));
                     crowding = Math.Min(crowding, ClosestToTheFight(battle));
                     if (battle.player!.target is { } target)
+                    {
                         faced.Add(target);
+                        if (Hud.enemyUI.owner == target && Hud.enemyUI.idLabel.Text != target.instance.nickname)
+                            misnamed = $"{Hud.enemyUI.idLabel.Text} for {target.instance.nickname}";
+                    }
                     return BattleManager_Base.State != GameState.None;
                 },
                 limitSeconds: 300
@@ -49,6 +57,7 @@ public sealed class CrowdBattleTests
             Assert.Equal(GameState.Victory, BattleManager_Base.State);
             Assert.All(battle.enemies, static enemy => Assert.Equal(ConditionType.Dead, enemy.condition));
             Assert.Equal(waveSize, faced.Count);
+            Assert.Equal("", misnamed);
             Assert.True(highest < 0.05f, $"A fighter left the floor by {highest} m.");
             Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
             Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
@@ -78,7 +87,7 @@ public sealed class CrowdBattleTests
             .Min();
     }
 
-    static void StageWave(int waveSize)
+    static void StageWave(int waveSize, bool mixed)
     {
         var story = CoreSystemContainer.RevengeMode;
         story.isBoss = false;
@@ -86,7 +95,11 @@ public sealed class CrowdBattleTests
         story.selectButton(StoryStageType.Minion);
         story.waves =
         [
-            [.. Enumerable.Range(0, waveSize).Select(_ => story.createCharInstance(Minion))],
+            [
+                .. Enumerable
+                    .Range(0, waveSize)
+                    .Select(index => story.createCharInstance(mixed ? Harbour[index % Harbour.Length] : Minion)),
+            ],
         ];
         BattleSystem.Mode = GameMode.StoryMode;
     }

@@ -60,6 +60,8 @@ public sealed partial class BattlerHUD : Component
                 ResourceLoadMode.Disposable
             );
         createPassiveSlot(character);
+        // A new target mid-battle brings his own name and level, not only his face and gauges.
+        refresh();
     }
 
     /// <summary>Fills in the name, the level and the flag, and shows those that the game mode wants.</summary>
