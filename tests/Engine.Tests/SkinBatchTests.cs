@@ -163,6 +163,25 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void Parts_that_come_back_in_another_order_keep_their_batch_but_a_missing_one_does_not()
+    {
+        var hair = Part("Hair", Red);
+        Part("UpperBody", Blue);
+        var first = Assert.Single(Gather());
+
+        // Hidden and shown again, the hair now comes after the body in the scene's list.
+        hair.Enabled = false;
+        hair.Enabled = true;
+        Host.Step();
+        Assert.NotSame(hair, Renderer.All.OfType<SkinnedMeshRenderer>().First());
+        Assert.Same(first, Assert.Single(Gather()));
+
+        hair.Enabled = false;
+        Host.Step();
+        Assert.Equal(3, Assert.Single(Gather()).Mesh.VertexCount);
+    }
+
+    [Fact]
     public void Coarse_twins_joined_by_a_batcher_that_shares_atlases_get_their_own_mesh_over_the_same_atlas()
     {
         var (hair, top) = (Part("Hair", Red), Part("UpperBody", Blue, corners: 4));

@@ -30,13 +30,34 @@ internal sealed class SkinGroup
             batch.Atlas?.LastUsed = frame;
     }
 
+    /// <summary>
+    /// Whether the same parts came in, in any order: renderers change places in the scene's list when some of them are
+    /// hidden and shown again, and joining them again for that would cost a new mesh, perhaps a new atlas, and its upload.
+    /// </summary>
     private bool Unchanged()
     {
         if (parts.Count != Incoming.Count)
             return false;
-        for (var i = 0; i < parts.Count; i++)
+        var inOrder = true;
+        for (var i = 0; i < parts.Count && inOrder; i++)
+            inOrder = parts[i].Matches(Incoming[i]);
+        return inOrder || (parts.Count <= MostPartsMatchedApart && SameParts());
+    }
+
+    private const int MostPartsMatchedApart = 64;
+
+    private bool SameParts()
+    {
+        Span<bool> taken = stackalloc bool[parts.Count];
+        foreach (var incoming in Incoming)
         {
-            if (!parts[i].Matches(Incoming[i]))
+            var found = false;
+            for (var i = 0; i < parts.Count && !found; i++)
+            {
+                if (!taken[i] && parts[i].Matches(incoming))
+                    taken[i] = found = true;
+            }
+            if (!found)
                 return false;
         }
         return true;
