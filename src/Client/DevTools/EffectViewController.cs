@@ -64,6 +64,8 @@ public sealed class EffectViewController : Component
         btn_play.OnClick.Add(playAnimation);
         btn_pause.OnClick.Add(onPause);
         btn_pass.OnClick.Add(passByOneFrame);
+        // Nothing has played yet: the bar starts empty beside the "0 / 0" frames.
+        slider_anim.Value = 0;
     }
 
     protected override void OnStart() => StartRoutine(setUp());

@@ -197,6 +197,9 @@ public sealed partial class LoadingManager
         Log.Info("FirstActiveGameIDCancel");
         PlayerPrefsManager.SetString(ResourceVersionKey, version.resourceversion);
 
+        // A test scene runs without a login: signing in would lay the lobby over it.
+        if (!SignsIn)
+            yield break;
         if (!HasIdentity())
         {
             pregameUI.setState(UI_Pregame.State.ShowLoginGroup);

@@ -99,6 +99,21 @@ public sealed class TestSceneJourneys
         });
 
     [Fact]
+    public void ATestSceneOnADeviceThatHasSignedInBeforeOpensWithoutTheLobby() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                var test = Reach<SkillTestController>(game, StartSceneType.TestSkill);
+                game.StepUntil(() => test.initialized, 120, "the two fighters");
+                game.StepSeconds(5);
+                Assert.Null(Scenes.Find<LobbyMainController>());
+                Assert.DoesNotContain(game.Logged, line => line.Contains("spawner is null"));
+                Assert.True(test.owner.Exists() && test.enemy.Exists());
+            }
+        );
+
+    [Fact]
     public void TheCostumeTestDressesTheModelFromItsPairsAndTheBasicParts() =>
         Journey.Play(game =>
         {
