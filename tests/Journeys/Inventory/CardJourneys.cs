@@ -276,6 +276,65 @@ public sealed class CardJourneys
         );
 
     [Fact]
+    public void TheDetailPanelShowsOnlyWhatTheItemInHandOffers() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Cards(Actives, 1);
+                Stash.AbilityCards(1, Spare + 20);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var inventory = Open(game, ObjectType2nd.Equipment_Active);
+                var panel = inventory.detailInfoUI ?? inventory.memberGroups[0].detailInfo!;
+
+                // Equip and unequip take turns in one place, and waiting for a slot is not the level cap.
+                TapWhere(game, inventory.memberGroups[0], card => card.pEquip?.isEquipped == true);
+                var spot = panel.btn_unequip!.Node.LocalPosition;
+                Tap(game, inventory, Spare);
+                Assert.Equal(spot, panel.btn_equip!.Node.LocalPosition);
+                game.Click(panel.btn_equip!);
+                Assert.Equal("262013".GetRegionString(), panel.btn_levelup!.label!.Text);
+                game.Click(panel.btn_cancel!);
+                game.Back();
+
+                // An ability card after a skill card: none of the skill card's rows, and no preview to open.
+                var board = game.WaitFor<UI_Popup_SkillManagement>();
+                game.Click(board.inventorySlots.Find(slot => slot.type == ObjectType2nd.Ability_Card)!.button!);
+                game.StepSeconds(1);
+                Tap(
+                    game,
+                    inventory,
+                    Spare + 20,
+                    inventory.memberGroups.Single(g => g.type == ObjectType2nd.Ability_Card)
+                );
+                Assert.Equal(
+                    [ItemStatType.Level, ItemStatType.PassiveDescription],
+                    panel.statLabelPairs.Where(row => row.label_statValue.Node.ActiveSelf).Select(row => row.statType)
+                );
+                Assert.False(panel.btn_preview!.Node.ActiveSelf);
+                game.Back();
+
+                // The pack in the style slot is changed, never taken off, and it levels without a gauge of exp.
+                game.Click(board.inventorySlots.Find(slot => slot.type == ObjectType2nd.Pack)!.button!);
+                game.StepSeconds(1);
+                var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
+                TapPack(game, packs, ProfileData.currPlayer.currEquipSlotPreset.basePack!.pProfile.tableId);
+                Assert.False(panel.btn_unequip!.Node.ActiveSelf || panel.btn_equip!.Node.ActiveSelf);
+                game.Click(panel.btn_levelup!);
+                game.StepSeconds(1);
+                var levelup = inventory.levelupInfoUI!;
+                Assert.False(levelup.levelexpSlider!.Node.ActiveSelf);
+                Assert.Equal(
+                    "111001".GetRegionString() + levelup.item!.pLevel!.currLevel,
+                    levelup.label_levelupPrevLevel!.Text
+                );
+            }
+        );
+
+    [Fact]
     public void ACardEquippedOnTheBoardIsPlayedInTheNextSpar() =>
         Journey.Play(
             game =>
@@ -367,6 +426,17 @@ public sealed class CardJourneys
             .recycleScroll!.Node.GetAllInChildren<UI_Item>()
             .First(line => line.item?.pProfile.tableId == id);
         game.Click(line.btn!);
+        game.StepSeconds(0.5f);
+    }
+
+    static void TapWhere(Game game, UI_SkillInventory.InventoryMember group, Func<BaseObject, bool> which)
+    {
+        game.Click(
+            group
+                .recycleScroll!.Node.GetAllInChildren<UI_Item>()
+                .First(line => line.item is { } card && which(card))
+                .btn!
+        );
         game.StepSeconds(0.5f);
     }
 

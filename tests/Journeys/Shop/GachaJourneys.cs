@@ -14,6 +14,18 @@ public sealed class GachaJourneys
             Assert.True(skills.freeShown);
             var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
             game.Click(skills.btnFree);
+            // The scene loads under the fade, which carries the busy mark until the scene plays.
+            var marked = false;
+            game.StepUntil(
+                () =>
+                {
+                    marked |= TransitionManager.instance.IsCovering && Indicator.instance.IsWaiting;
+                    return Scenes.Find<GachaController>() is { isShown: true };
+                },
+                what: "the draw's scene"
+            );
+            Assert.True(marked);
+            Assert.False(Indicator.instance.IsWaiting);
             var result = game.ThroughDrawScene(Game.DrawScene.Watched);
             game.StepUntil(() => result.shownCards.Single().Node.IsActive);
             Assert.True(result.inOverview);
@@ -97,6 +109,51 @@ public sealed class GachaJourneys
             Assert.Equal(Color.Red, scroll.labelCost.Color);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
+
+    /// <remarks>
+    /// The tutorial's scripted draw holds a slot in a layout of its own, and slots are reused across the tabs: once the
+    /// quest is over, the slot shows its own offer's prices, in red only where the player is short.
+    /// </remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Equip_Skill_A)]
+    [InlineData(TutorialCategory.Equip_Passive_A)]
+    public void AfterATutorialDrawEverySlotShowsItsOwnOffersPrices(TutorialCategory quest) =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(quest);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                // The quest is over once the scripted draw is paid; its scene and cards come after.
+                game.FollowTutorialUntil(() => tutorial.tableID > (long)quest + 1, "the next quest");
+                game.Click(game.ThroughDrawScene().btnComfim);
+                game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+                var lobby = game.WaitFor<UI_Popup_GachaLobby>();
+                game.StepSeconds(1);
+                Assert.All(lobby.gachaList.slots.Where(slot => slot.Node.ActiveSelf), PricesAreTheOffers);
+            }
+        );
+
+    static void PricesAreTheOffers(UI_GachaSlot slot)
+    {
+        var offer = slot.gachaData!;
+        Assert.False(slot.objTutorialBtn.ActiveSelf, $"offer {offer.id} keeps the tutorial's button");
+        if (!slot.objBtnGroupParent.ActiveSelf)
+            return;
+        var shown = slot
+            .objBtnGroup.Where(group => group.ActiveSelf)
+            .SelectMany(group => group.Children)
+            .Where(child => child.ActiveSelf)
+            .Select(child => child.Require<UI_CostButton>())
+            .ToList();
+        Assert.Equal(offer.cost.Select(price => (price.Key, price.Value)), shown.Select(b => (b.costId, b.costCount)));
+        foreach (var button in shown)
+            Assert.Equal(button.needCount > 0 ? Color.Red : Color.White, button.labelCost.Color);
+    }
 
     [Fact]
     public void TheBookShowsEveryCardByTypeAndByPackAndPreviewsThePickedOne() =>

@@ -78,6 +78,25 @@ public sealed class AutoTrainingJourneys
             Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
         });
 
+    /// <summary>Each term floats its gains over the fighter, each "+N" on one line, and leaves nothing behind.</summary>
+    [Fact]
+    public void ATermsGainsRiseOverTheFighterAndAreGoneAfterwards() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Start(game);
+            game.Time.Advance(TimeSpan.FromSeconds(185));
+            game.StepUntil(() => Scenes.FindAll<UI_StatGainValue>().Any(gain => gain.Node.IsActive));
+            game.StepSeconds(0.2f);
+            var gain = Scenes.FindAll<UI_StatGainValue>().Single(gain => gain.Node.IsActive);
+            game.LookAt("auto-gain");
+            Assert.Equal(("+10", 1), (gain.gainValue.Text, gain.gainValue.LineCount));
+
+            var spot = Scenes.Find<LobbyMainController>()!.statParent!;
+            game.StepSeconds(6);
+            Assert.DoesNotContain(spot.Children, effect => effect.IsActive);
+        });
+
     static void Start(Game game)
     {
         game.Click("btn_AutoTrainingReady");

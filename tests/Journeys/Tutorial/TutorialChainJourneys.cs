@@ -100,6 +100,26 @@ public sealed class TutorialChainJourneys
         );
 
     [Fact]
+    public void TheLobbysNoticesAreClosedBeforeAStepThatCameWithThem() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: 9, Notices: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                var notice = game.WaitFor<IngameNoticePopup>();
+                game.StepUntil(() => overlay.highlight.ActiveSelf);
+                game.Click(notice.btn_1_ok);
+                game.StepUntil(() => notice.btn_2_ok.Node.IsActive);
+                game.Click(notice.btn_2_ok);
+                game.StepUntil(() => !game.Shows<IngameNoticePopup>());
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorialUntil(() => tutorial.tableID > 9 || tutorial.step >= 2, "step 2 of quest 9", 60);
+            }
+        );
+
+    [Fact]
     public void AQuestLeftHalfwayPlaysAgainFromItsFirstStepAfterARestart() =>
         Journey.PlayOn(
             NewPlayer,

@@ -109,7 +109,15 @@ internal sealed partial class Road
                 .Concat(MainStats.All)
                 .Cast<StatusType?>()
                 .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
-            if (stat is { } open && (page.labelFree.IsRunning || CanAfford(page)))
+            // A paid session costs energy too, which a tired player lacks; a free one does not.
+            if (
+                stat is { } open
+                && (
+                    page.labelFree.IsRunning
+                    || CanAfford(page)
+                        && ExhaustionManager.instance.isAvailable(ContentType.SingleTraining_Vitality, false, false)
+                )
+            )
                 game.Train(open, Perfect, Success, Perfect);
             CloseInLobby<UI_Popup_SingleTraining>();
 

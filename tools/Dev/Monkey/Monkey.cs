@@ -46,6 +46,15 @@ internal sealed class Monkey
     /// </summary>
     const int FramesPerRingAnswer = 4;
 
+    /// <summary>
+    /// The chance in four that the monkey, when a ring of a crowd battle waits for its press, looks on until it is in
+    /// time, as a player who has learnt that a press too early misses it. Else it acts as it would anywhere.
+    /// </summary>
+    const int RingsWatchedInFour = 3;
+
+    /// <summary>The most frames that the monkey looks on at one ring.</summary>
+    const int LongestRingWatch = 240;
+
     static readonly int[] Latencies = [0, 0, 0, 1, 3, 8, 20, 45];
 
     static readonly string[] Writings =
@@ -131,7 +140,7 @@ internal sealed class Monkey
             {
                 if (tally.Done % ActionsPerLatency == 0)
                     game.Host.Latency = Latencies[dice.Next(Latencies.Length)];
-                var scene = UIManager.Existing.OrNull()?.currentScene.ToString() ?? "title";
+                var scene = SceneShown();
                 tally.Scenes[scene] = tally.Scenes.GetValueOrDefault(scene) + 1;
                 foreach (var popup in OpenPopups())
                     tally.Popups[popup] = tally.Popups.GetValueOrDefault(popup) + 1;
@@ -182,6 +191,11 @@ internal sealed class Monkey
 
     void Act()
     {
+        if (WaitingRing() is not null && dice.Next(4) < RingsWatchedInFour)
+        {
+            WatchRing();
+            return;
+        }
         var roll = dice.Next(100);
         switch (roll)
         {
@@ -256,6 +270,34 @@ internal sealed class Monkey
         if (inTime && dice.Next(FramesPerRingAnswer) == 0)
             Click(Screen.Size / 2, "the ring in time");
     }
+
+    /// <summary>The ring of a crowd battle, while it waits for its press and nothing lies over it, such as the pause.</summary>
+    static IGC_2Circle? WaitingRing() =>
+        Scenes.Find<IngameHUDs>()?.igc_2circle is { IsRunning: true } ring
+        && ring.boxCollider.Enabled
+        && Game.IsReachable(ring.boxCollider.Node)
+            ? ring
+            : null;
+
+    /// <summary>Looks on at the ring, pressing it once in time, until it has had its press or the battle leaves.</summary>
+    void WatchRing()
+    {
+        Note("watch the ring");
+        for (var frame = 0; frame < LongestRingWatch && WaitingRing() is not null && !App.IsQuitting; frame++)
+        {
+            game.Step();
+            AnswerRing();
+        }
+    }
+
+    /// <summary>
+    /// The scene that the screen shows, by its name. A ranker's bout plays in the league's battle scene, and the scene
+    /// table's own row for it is never entered, so such a bout counts as that row.
+    /// </summary>
+    static string SceneShown() =>
+        UIManager.Existing.OrNull()?.currentScene is not { } scene ? "title"
+        : scene == SceneState.fame_battle && CoreSystemContainer.Fame.isRankerVs ? nameof(SceneState.fame_rankerbattle)
+        : scene.ToString();
 
     static bool IsSettled() =>
         Tween.PlayingOnce == 0

@@ -79,6 +79,8 @@ public class UI_DetailInfo_Item : Component
         if (item is null)
             return;
         label_name.TrySetText(NameLine(item));
+        // An ability card has no motion to play, and a button that opens nothing is not offered.
+        btn_preview.TrySetActive(PreviewSkills(item).Count > 0);
         initButtons();
         refreshCommands();
         RefreshIcon(item);
@@ -109,7 +111,13 @@ public class UI_DetailInfo_Item : Component
             if (button.Exists())
             {
                 if (picking)
+                {
+                    // Waiting for a slot is no level cap: the buttons grey out under the captions they had.
+                    var caption = button.label.OrNull()?.Text;
                     button.setDisable();
+                    if (caption is not null)
+                        button.label.TrySetText(caption);
+                }
                 else
                     button.setEnable();
             }
@@ -117,6 +125,7 @@ public class UI_DetailInfo_Item : Component
         btn_equip.OrNull()?.Node.SetActive(!picking);
         if (!picking && item is not null)
             refreshCommands();
+        RelayCommands();
     }
 
     /// <summary>Whether the item is in the owner's loadout: a card or costume by its own state, a pack by the loadout.</summary>
@@ -127,6 +136,10 @@ public class UI_DetailInfo_Item : Component
                 or (>= ObjectType2nd.Costume_Top and <= ObjectType2nd.Costume_Avatar)
             ? of.pEquip?.isEquipped == true
             : owner?.currEquipSlotPreset.isCommonSkillEquipped(of.type2, of.pProfile.tableId) == true;
+
+    /// <summary>Whether an equipped item can leave its slot empty: a card or a costume, not a pack.</summary>
+    private static bool CanTakeOff(BaseObject of) =>
+        BaseObject.IsCardKind(of.type2) || BaseObject.IsCostumeKind(of.type2);
 
     protected virtual void initButtons()
     {
@@ -161,7 +174,8 @@ public class UI_DetailInfo_Item : Component
             {
                 var on = IsEquipped(shown);
                 btn_equip.Node.SetActive(!on);
-                btn_unequip.Node.SetActive(on);
+                // The style slot is never empty: a pack is changed by equipping another, never taken off.
+                btn_unequip.Node.SetActive(on && CanTakeOff(shown));
             }
         }
         if (shown.hasCommand(BaseObject.Command.SkillChange) && btn_skillChange.Exists())
@@ -178,7 +192,11 @@ public class UI_DetailInfo_Item : Component
                 btn_sell.setEnable();
         }
 
-        foreach (var row in RowsOf(currType))
+        // One panel serves every kind, so the rows of another kind must not keep the last item's values.
+        var rows = RowsOf(currType).ToList();
+        foreach (var row in statLabelPairs.Where(row => !rows.Contains(row.statType)))
+            ShowRow(row, null);
+        foreach (var row in rows)
             checkStats(row);
         if (currType == ObjectType2nd.Pack)
             PassiveIcons(shown as BasePack);
@@ -202,6 +220,7 @@ public class UI_DetailInfo_Item : Component
                 btn_levelup.setTextCode(MaxLevelText);
             }
         }
+        RelayCommands();
     }
 
     /// <summary>Fills one row; null rows and those the panel lacks are skipped.</summary>
@@ -231,6 +250,12 @@ public class UI_DetailInfo_Item : Component
                 when shown is BasePack { subPassives: [{ description: { Length: > 0 } text }, ..] } => text,
             _ => null,
         };
+        ShowRow(row, value);
+    }
+
+    /// <summary>Writes a row's value, or hides the whole row when it has none.</summary>
+    protected void ShowRow(StatLabelPair row, string? value)
+    {
         var shownRow = value is not null;
         row.label_nextStatValue.TrySetActive(false);
         row.nextMark.TrySetActive(false);
@@ -278,12 +303,7 @@ public class UI_DetailInfo_Item : Component
     /// <summary>Opens the skill preview with the card's skill, or a pack's standard skills.</summary>
     protected static void OpenPreview(BaseObject? of, Vector3 place)
     {
-        List<BaseSkill> skills = of switch
-        {
-            Equipment { skill: { } skill } => [skill],
-            BasePack pack => [.. pack.standardSkills],
-            _ => [],
-        };
+        var skills = PreviewSkills(of);
         if (skills.Count == 0)
             return;
         CachingPopupContainer
@@ -291,10 +311,35 @@ public class UI_DetailInfo_Item : Component
             ?.init(skills, place.X, place.Y, place.Z, isInven: true);
     }
 
+    /// <summary>The skills that a preview of an item plays: a card's own, a pack's standard ones, else none.</summary>
+    protected static List<BaseSkill> PreviewSkills(BaseObject? of) =>
+        of switch
+        {
+            Equipment { skill: { } skill } => [skill],
+            BasePack pack => [.. pack.standardSkills],
+            _ => [],
+        };
+
     protected virtual void OnCreated() =>
         btn_preview.OrNull()?.OnClick.Set(() => OpenPreview(item, new(previewPos_x, previewPos_y, previewPos_z)));
 
     protected sealed override void OnCreate() => OnCreated();
+
+    /// <summary>
+    /// Closes up the rows of command buttons over those that this item does not offer, so that an equip button takes
+    /// the place of an unequip button and leaves no hole.
+    /// </summary>
+    private void RelayCommands()
+    {
+        foreach (
+            var grid in buttons
+                .Values.Append(btn_cancel)
+                .Select(button => button.OrNull()?.Node.Parent.OrNull()?.Get<Arranger>())
+                .OfType<Arranger>()
+                .Distinct()
+        )
+            grid.RepositionLater();
+    }
 
     private bool UnlockPasses(BaseObject shown)
     {

@@ -178,7 +178,9 @@ public sealed class UI_DetailInfo_Levelup : UI_DetailInfo_Item
         activeNonButton?.Invoke(true);
         if (item?.pLevel is not { } level)
             return;
+        // The gauge goes back to where the card stood before, and its figures with it.
         ShowGauge(prevExp, prevMaxExp);
+        label_currExp.TrySetText($"{prevExp} / {prevMaxExp}");
         WriteLevels(prevLevel, level.maxLevel);
         refreshAllLevelupStats(prevLevel);
         StopRoutine(filling);
@@ -223,8 +225,15 @@ public sealed class UI_DetailInfo_Levelup : UI_DetailInfo_Item
         base.refreshCommands();
         if (mode != Mode.Levelup || item?.pLevel is not { } level)
             return;
-        if (BaseObject.GetType1(currType) is not (ObjectType1st.Equipment or ObjectType1st.Passive))
+        var byExp = BaseObject.GetType1(currType) is ObjectType1st.Equipment or ObjectType1st.Passive;
+        levelexpSlider.TrySetActive(byExp);
+        label_currExp.TrySetActive(byExp);
+        if (!byExp)
+        {
+            // A pack levels for gold alone, a level at a time: no gauge, only the level it stands at and the next.
+            WriteLevels(level.currLevel, level.maxLevel);
             return;
+        }
         (prevLevel, prevExp, prevMaxExp) = (level.currLevel, level.currExp, level.currNeedExp);
         ShowGauge(level.previewCurrExp, level.previewNeedExp);
         LevelTexts(level);

@@ -26,6 +26,9 @@ public class TemplateScene : Component, IActorScene
     public Node? sabu { get; set; }
     public int currActorIdx { get; set; }
 
+    /// <summary>The actors are built and the scene plays, over whatever covered its loading.</summary>
+    public bool isShown { get; private set; }
+
     Node? IActorScene.ModelRoot => objectPivot;
     List<Node> IActorScene.OtherModels => enemys;
 
@@ -72,6 +75,7 @@ public class TemplateScene : Component, IActorScene
 
         loadEndEvent?.Invoke();
         ActiveScene(true);
+        isShown = true;
     }
 
     protected override void OnCreate() => SoundManager.instance.playBGM(getBGM(TimeManager.currentTimeZone));

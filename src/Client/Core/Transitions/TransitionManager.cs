@@ -12,6 +12,9 @@ public partial class TransitionManager : Component
 
     Routine? startLoadingCrt;
     Routine? endLoadingCrt;
+
+    /// <summary>Whether the fade's busy mark is up, as one of the waits that the indicator counts.</summary>
+    bool marking;
     BaseScene? currentScene;
 
     public static TransitionManager instance { get; private set; } = null!;
@@ -91,11 +94,23 @@ public partial class TransitionManager : Component
     void Open(IEnumerator cover)
     {
         CoverOpening?.Invoke();
-        // A cover that is cut short must not stay on the screen.
+        // A cover that is cut short must not stay on the screen, nor its busy mark.
         StopRoutine(startLoadingCrt);
+        Mark(false);
         transitionUI.SetActive(false);
         IsCovering = true;
         startLoadingCrt = StartRoutine(cover);
+    }
+
+    void Mark(bool waiting)
+    {
+        if (waiting == marking)
+            return;
+        marking = waiting;
+        if (waiting)
+            Indicator.instance.addIndicator();
+        else
+            Indicator.instance.endIndicator();
     }
 
     IEnumerator Fade(Action onCovered)
@@ -105,8 +120,14 @@ public partial class TransitionManager : Component
         yield return TaskWaitHelper.Wait(FadeSeconds);
 
         onCovered();
+        // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
+        // next screen is built, or until a scene staged over the cover is up and plays.
+        Mark(true);
         do yield return null;
-        while (UIManager.instance.isLoading);
+        while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
+        Mark(false);
+        while (UIManager.instance.isLoading)
+            yield return null;
 
         yield return TaskWaitHelper.Wait(SettleSeconds);
         IsCovering = false;

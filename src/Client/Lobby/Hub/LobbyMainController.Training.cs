@@ -18,6 +18,9 @@ public partial class LobbyMainController
     public Node? PointTrainingUIPanel;
     public Node? GoldTrainingUIPanel;
 
+    /// <summary>How long the bonus shines after each gain of a term.</summary>
+    private const float BonusSeconds = 0.6f;
+
     private FocusTrainingSystem system = null!;
     private CharInstance? currPlayer;
 
@@ -225,8 +228,9 @@ public partial class LobbyMainController
                 gain.DestroyObject();
                 if (!bonus.Exists())
                     return;
+                // The bonus loops until it is taken away, so it goes after a beat of its own.
                 bonus.SetActive(true);
-                bonus.Add(new TimeBomb());
+                bonus.Destroy(BonusSeconds);
             }
         );
     }

@@ -48,7 +48,14 @@ static class InventoryPanel
         inventory.slotTemplateConnector = Templates(inventory.Node, "SlotCards", CardWidth * 2 / 3, lines: false);
         inventory.memberGroups = [.. Kinds.Select(kind => Group(kind, detail, levelup, count: null))];
         inventory.levelupMaterialGroup = Group(ObjectType2nd.AllEquipment, detail, levelup, Body().Right());
-        inventory.levelupAbilityGroup = Group(ObjectType2nd.AllAbility, detail, levelup, null);
+        // The header is hidden while materials are chosen, so each material list carries its own count.
+        inventory.label_abilityLevelItemCount = Body().Right();
+        inventory.levelupAbilityGroup = Group(
+            ObjectType2nd.AllAbility,
+            detail,
+            levelup,
+            inventory.label_abilityLevelItemCount
+        );
         inventory.motionChangeGroup = Group(ObjectType2nd.Equipment_Active, motion, null, Body().Right());
         inventory.sellMaterialGroup = Group(ObjectType2nd.Equipment_Active, detail, null, null);
         inventory.sellAbilityGroup = Group(ObjectType2nd.Ability_Card, detail, null, null);
@@ -112,7 +119,6 @@ static class InventoryPanel
                 inventory.label_name = Title(size: 30).Showing("Ability Cards").Left().Hug(),
                 inventory.label_itemCount = Strong().Showing("[FE2E2E]100[-] / 100").Left().Wide(160),
                 inventory.label_motion_name = Strong().Hidden().Hug(),
-                inventory.label_abilityLevelItemCount = Strong().Hidden().Hug(),
                 SpacerX(),
                 inventory.btn_exit = CloseButton()
             )

@@ -42,9 +42,9 @@ static class LobbyScreen
     /// <summary>Where the gains of auto training rise over the fighter, with the gain that each one copies.</summary>
     static Node GainAnchor(LobbyMainController lobby)
     {
-        var anchor = Space().Named("statParent");
+        var anchor = StatWidgets.FloaterSpot("statParent", out var gain);
         lobby.statParent = lobby.itemAniPosition = lobby.focusTrainingValueTrans = anchor;
-        anchor.With(lobby.statGainTemplate = StatWidgets.Floater().Hidden());
+        lobby.statGainTemplate = gain;
         return anchor;
     }
 

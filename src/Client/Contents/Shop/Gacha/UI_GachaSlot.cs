@@ -43,6 +43,7 @@ public class UI_GachaSlot : Component
     private bool isFree;
     private bool isCoolTime;
     private string costText = "";
+    private bool heldByTutorial;
 
     /// <summary>The banner fetch of the offer bound now; an older fetch that ends late is dropped.</summary>
     private Routine? download;
@@ -70,7 +71,6 @@ public class UI_GachaSlot : Component
 
     public void init(GACHA_DATA offer)
     {
-        btnBuy.Clear();
         freeTable = null;
         gachaData = offer;
         freeTable = TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.Gacha, offer.id);
@@ -107,6 +107,7 @@ public class UI_GachaSlot : Component
 
     void TutorialLayout()
     {
+        heldByTutorial = true;
         objFreeBtn.SetActive(false);
         objCoolTime.SetActive(false);
         objFree.SetActive(false);
@@ -116,7 +117,9 @@ public class UI_GachaSlot : Component
 
     public void SetButton()
     {
-        var offer = gachaData!;
+        // The prices are bound even under the tutorial's layout: slots are reused across the tabs, and buttons left
+        // unbound would show, once the layout gives way, an earlier offer's prices and pay for that offer.
+        BindPrices();
         if (InTutorial)
         {
             Log.Info($"Tutorial draw at step {TutorialManager.instance.step}.");
@@ -124,12 +127,25 @@ public class UI_GachaSlot : Component
             return;
         }
 
-        objFreeBtn.SetActive(freeTable is not null);
-        objCoolTime.SetActive(freeTable is not null);
-        objFree.SetActive(freeTable is not null);
-        objBtnGroupParent.SetActive(freeTable is null);
-        objTutorialBtn.SetActive(false);
+        OfferLayout();
+    }
 
+    /// <summary>The free draw while it can be had, else the countdown to it and the prices.</summary>
+    void OfferLayout()
+    {
+        heldByTutorial = false;
+        var free = freeTable is not null && isFree;
+        objTutorialBtn.SetActive(false);
+        objCoolTime.SetActive(freeTable is not null && !free);
+        objBtnGroupParent.SetActive(!free);
+        objFree.SetActive(free);
+        objFreeBtn.SetActive(free);
+    }
+
+    void BindPrices()
+    {
+        var offer = gachaData!;
+        btnBuy.Clear();
         var keys = offer.cost.Keys.ToList();
         foreach (var (index, group) in objBtnGroup.Index())
         {
@@ -240,10 +256,7 @@ public class UI_GachaSlot : Component
             TutorialLayout();
             return;
         }
-        objCoolTime.SetActive(!isFree);
-        objBtnGroupParent.SetActive(!isFree);
-        objFree.SetActive(isFree);
-        objFreeBtn.SetActive(isFree);
+        OfferLayout();
     }
 
     /// <summary>Each cost button's press: an offer whose event has ended says so and leaves the list.</summary>
@@ -294,6 +307,9 @@ public class UI_GachaSlot : Component
     {
         if (gachaData is null || InTutorial)
             return;
+        // A quest that ends while its scripted draw holds the slot gives the slot back to the offer.
+        if (heldByTutorial)
+            OfferLayout();
         SetFree();
         var running = EventRunning;
         if (isCoolTime && running)

@@ -58,6 +58,10 @@ public partial class UI_FocusTrainingSystem : Component
     {
         isEnd = false;
         SetUp();
+
+        // A run that is stopped before its start still leaves by its button, whatever the player does with the notice.
+        btn_exitTraining.OnClick.Set(trainingComplete);
+        energy.SetTrainingEnd(TrainingUpdateServer, SetForceValue);
         if (!FirstExhaustionCheck())
             return;
 
@@ -74,8 +78,6 @@ public partial class UI_FocusTrainingSystem : Component
                 timeControllRoutine = StartRoutine(PeriodTimer());
             }
         );
-        btn_exitTraining.OnClick.Set(trainingComplete);
-        energy.SetTrainingEnd(TrainingUpdateServer, SetForceValue);
     }
 
     protected override void OnEnable()

@@ -6,7 +6,7 @@ public sealed class MasterTrainingCandleData : Component
     /// <summary>Descending: the first that the final gauge reaches, at index i, leaves i candles burning.</summary>
     public float[] gaugeRange = [];
 
-    /// <summary>Descending: the first that the gauge reaches is its band, and the band less one is the grade.</summary>
+    /// <summary>Descending: the first that the gauge reaches is its band, and the band plus one is the grade.</summary>
     public float[] resultRange = [];
     public float[] increasseValue = [];
 

@@ -30,6 +30,11 @@ public class Indicator : Component
 
     protected override void OnCreate() => instance = this;
 
+    Node Instantiate() =>
+        uiIndicatorTemplate.Parent is { } covers
+            ? uiIndicatorTemplate.Clone(covers)
+            : UIHelper.InstantiatePersistant(uiIndicatorTemplate);
+
     protected override void OnUpdate()
     {
         if (!indicatorQueue.TryPeek(out var head))
@@ -38,7 +43,8 @@ public class Indicator : Component
             return;
         }
 
-        uiIndicator = uiIndicator.OrNull() ?? UIHelper.InstantiatePersistant(uiIndicatorTemplate);
+        // The mark stands beside its template, over the fade and the loading view: a wait under a cover shows it too.
+        uiIndicator = uiIndicator.OrNull() ?? Instantiate();
         uiIndicator.SetActive(true);
         if (!head.isAlive)
             indicatorQueue.Dequeue().end();

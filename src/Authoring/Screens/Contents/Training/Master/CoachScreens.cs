@@ -126,10 +126,7 @@ static class CoachScreens
                 .At(Pivot.Top, 0, -24)
                 .Hidden()
                 .Node,
-            Space()
-                .Named("pointParent")
-                .Do(anchor => coach.pointParent = anchor)
-                .With(coach.pointGainTemplate = StatWidgets.Floater().Hidden()),
+            coach.pointParent = StatWidgets.FloaterSpot("pointParent", out coach.pointGainTemplate),
             scene.resultObject = Result(coach, scene).Hidden().Node
         );
 

@@ -31,7 +31,7 @@ public static class HighlightLayout
         SideY = -171;
 
     /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
-    const int HighlightDepth = 1000;
+    public const int HighlightDepth = 1000;
 
     public static UI_Tutorial_Highlight Overlay()
     {

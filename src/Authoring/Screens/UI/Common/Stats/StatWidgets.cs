@@ -126,6 +126,17 @@ public static class StatWidgets
                 )
         );
 
+    /// <summary>
+    /// A spot that the client moves over a fighter, with a hidden <see cref="Floater"/> for it to copy there. The spot
+    /// is the floater's own size: a smaller one would squeeze the copy's "+N" into a column of tiny characters.
+    /// </summary>
+    public static Node FloaterSpot(string name, out UI_StatGainValue template)
+    {
+        template = Floater();
+        var size = template.Node.Require<Widget>().Size;
+        return Space((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)).Named(name).With(template.Hidden());
+    }
+
     static ProgressBar GlowingGauge(
         Tone tone,
         int height,

@@ -1,3 +1,4 @@
+using Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.UI.Framework.Notices;
@@ -35,6 +36,9 @@ public sealed partial class NoticeLayouts : ScreenBook
                     ),
                 closeButton: false
             )
+            // The lobby announces its notices as it opens, when a tutorial step may be cutting its holes already;
+            // the player reads them first, as the tutorial leaves them the back key.
+            .InPanel(HighlightLayout.HighlightDepth + 10)
             .OnLayer(QZLayer.FrontOverUI);
 
     static Button CloseNotice() => Button("900003", Tone.Quiet).Wide(220).Named("btn_CloseNotice");
