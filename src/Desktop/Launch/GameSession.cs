@@ -61,6 +61,8 @@ public static class GameSession
 
     private static void Run(LaunchOptions options, Action<GameWindow>? afterDrawing)
     {
+        // While the window opens, which leaves the other cores idle.
+        Font.LoadAhead();
         var content = ContentFolder.Locate();
         using var server = new ServerLink(options, content);
         using var window = new GameWindow(options.Window.Width, options.Window.Height);

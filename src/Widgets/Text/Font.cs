@@ -15,6 +15,22 @@ public sealed class Font : Asset
 
     public static Font Default { get; } = new() { Name = nameof(Default) };
 
+    /// <summary>
+    /// Unpacks the Latin face and outlines a glyph with it on a worker, so that the first text drawn, a few frames into
+    /// the game, does not wait for the face and the rasteriser to be ready. Any fault is left for that text to meet.
+    /// </summary>
+    public static void LoadAhead() =>
+        ThreadPool.QueueUserWorkItem(static _ =>
+        {
+            try
+            {
+                var glyph = Default.Find(new Rune('A'));
+                using var font = FontGlyph.Open(glyph.Face, 32);
+                using var path = font.GetGlyphPath(glyph.Id);
+            }
+            catch (Exception) { }
+        });
+
     /// <summary>Whether this machine can draw every character of a text.</summary>
     public bool Covers(string text) => text.EnumerateRunes().All(rune => Find(rune).Id != 0);
 

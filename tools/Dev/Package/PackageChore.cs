@@ -74,6 +74,7 @@ internal sealed class PackageChore : IChore
             return 1;
         }
         output ??= Path.Combine(checkout, "artifacts", "package");
+        Directory.CreateDirectory(output);
         var content = ContentFolder.Locate();
         var faults = 0;
         foreach (var platform in Platforms.Where(platform => names?.Contains(platform.Runtime) ?? true))

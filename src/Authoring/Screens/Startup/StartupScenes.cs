@@ -25,9 +25,15 @@ public sealed class StartupScenes : RecipeBook
                 Ui.Title(size: 44).Showing("Fivefold Dojo")
             )
             .Hug();
-        var canvas = CanvasRoot(QZLayer.UI, Wash(Palette.Ink), Layer(crest).Hidden());
+        var canvas = CanvasRoot(QZLayer.UI, Layer(crest).Hidden());
         canvas.Add(new UIPanel_LogoPlay { Logos = [crest], duration = 4 });
-        return Group(canvas, CanvasCamera(QZLayer.UI, depth: 0).Do(camera => camera.Clear = CameraClear.Color));
+        // The camera paints the ground itself: a wash would be drawn from the common atlas, and the first frame would
+        // wait for that whole atlas and its mipmaps to be uploaded.
+        return Group(
+            canvas,
+            CanvasCamera(QZLayer.UI, depth: 0)
+                .Do(camera => (camera.Clear, camera.Background) = (CameraClear.Color, Palette.Ink))
+        );
     }
 
     // Roots wake in order: the server set and the plug-ins come before whatever uses them.
