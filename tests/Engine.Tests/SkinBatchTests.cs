@@ -182,6 +182,17 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void A_painted_atlas_gives_up_its_pixels_once_uploaded()
+    {
+        var parts = new[] { Part("Hair", Red), Part("UpperBody", Blue) };
+        var atlas = Assert.Single(Gather()).Material.Texture!;
+
+        Assert.DoesNotContain(atlas, parts.Select(part => part.Material!.Texture));
+        Assert.True(atlas.ReleasePixels());
+        Assert.False(atlas.HasPixels);
+    }
+
+    [Fact]
     public void Coarse_twins_joined_by_a_batcher_that_shares_atlases_get_their_own_mesh_over_the_same_atlas()
     {
         var (hair, top) = (Part("Hair", Red), Part("UpperBody", Blue, corners: 4));

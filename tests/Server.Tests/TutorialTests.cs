@@ -132,6 +132,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public async Task AChainStartedPastADrawQuestHoldsTheCardsThatItsDrawsWouldHaveGiven()
+    {
+        long?[] quests = [null, 11, 12, 16, 17];
+        var held = new List<(long, long)>();
+        foreach (var quest in quests)
+        {
+            using var started = new TestServer(newAccountTutorialQuest: quest);
+            await started.NewGuest();
+            held.Add(
+                (
+                    (long)started.Query("SELECT json_array_length(state, '$.Character.SkillCards') FROM accounts")!,
+                    (long)started.Query("SELECT json_array_length(state, '$.Character.AbilityCards') FROM accounts")!
+                )
+            );
+        }
+        var (skills, abilities) = held[0];
+        Assert.Equal(
+            [(skills, abilities), (skills, abilities), (skills + 1, abilities), (skills + 1, abilities), (skills + 1, abilities + 1)],
+            held
+        );
+    }
+
+    [Fact]
     public async Task EachOneOffTutorialIsStoredAsPlayed()
     {
         var guest = await server.NewGuest();

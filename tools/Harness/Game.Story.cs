@@ -25,6 +25,7 @@ public sealed partial class Game
         FinishFights();
         var clear = WaitFor<UI_StoryStageClear>();
         StepUntil(() => clear.btnConfirm.Node.IsActive);
+        AssertOutcomeShown(clear, win);
         LookAt("story-stage-clear");
         Click(clear.btnConfirm);
         Settle();
@@ -52,6 +53,7 @@ public sealed partial class Game
             FinishFights();
             var clear = WaitFor<UI_StoryStageClear>();
             StepUntil(() => clear.btnConfirm.Node.IsActive);
+            AssertOutcomeShown(clear, won: false);
             Click(clear.btnConfirm);
             Settle();
             WaitFor<UI_StoryStageLobby>();
@@ -89,6 +91,14 @@ public sealed partial class Game
         }
         Settle();
         WaitFor<UI_StoryStageLobby>();
+    }
+
+    /// <summary>Fails when the popup after a stage battle heads it with another outcome than the battle's.</summary>
+    void AssertOutcomeShown(UI_StoryStageClear clear, bool won)
+    {
+        var outcome = TableManager.instance.getString(won ? "940097" : "940098");
+        if (clear.labelTitle.Text != outcome)
+            throw Failure($"The popup after a {(won ? "won" : "lost")} battle is headed \"{clear.labelTitle.Text}\".");
     }
 
     /// <summary>Waits for the staging before a boss road's battle, and looks at it as its talk comes up.</summary>

@@ -15,6 +15,7 @@ public sealed class SkillTestController : Component
     private const float StanceFade = 0.1f;
     private const float CameraDistance = 5;
     private const float CameraHeight = 0.9f;
+    private const float BodyRoom = 1.2f;
 
     /// <summary>The battle maps that the map button goes through.</summary>
     private static readonly ResourceSceneType[] Maps =
@@ -271,8 +272,19 @@ public sealed class SkillTestController : Component
         var middle = (owner.position + enemy.position) / 2 + new Vector3(0, CameraHeight, 0);
         var across = Vector3.Cross(Vector3.UnitY, enemy.position - owner.position);
         if (across.LengthSquared() > 0)
-            camera.Node.Position = middle + Vector3.Normalize(across) * CameraDistance + new Vector3(0, 0.4f, 0);
+            camera.Node.Position =
+                middle
+                + Vector3.Normalize(across) * DistanceToFrame(camera, Vector3.Distance(owner.position, enemy.position))
+                + new Vector3(0, 0.4f, 0);
         camera.Node.LookAt(middle);
+    }
+
+    /// <summary>How far back the camera stands to hold both fighters, a body's room beyond each, across the screen.</summary>
+    private static float DistanceToFrame(Camera camera, float apart)
+    {
+        var aspect = Screen.Size.X / Math.Max(1, Screen.Size.Y);
+        var halfWidth = MathF.Tan(camera.FieldOfView * MathF.PI / 360) * aspect;
+        return Math.Max(CameraDistance, (apart / 2 + BodyRoom) / halfWidth);
     }
 
     private void changeStance(bool duringPlay)

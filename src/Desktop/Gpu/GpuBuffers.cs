@@ -33,21 +33,6 @@ internal sealed unsafe class GpuBuffers<TVertex> : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(TVertex), 0);
     }
 
-    /// <summary>Writes over part of the indices, from the given one on.</summary>
-    public void FillIndices(ReadOnlySpan<ushort> indices, int firstIndex)
-    {
-        // The indices belong to the vertex array, which must be bound while they are written.
-        Rlgl.EnableVertexArray(array);
-        fixed (ushort* first = indices)
-            Rlgl.UpdateVertexBufferElements(
-                indexBuffer,
-                first,
-                indices.Length * sizeof(ushort),
-                firstIndex * sizeof(ushort)
-            );
-        Rlgl.DisableVertexArray();
-    }
-
     public void Draw(int firstIndex, int indexCount)
     {
         if (indexCount == 0)

@@ -61,51 +61,6 @@ internal sealed class GpuMesh : IDisposable
             piece.Buffers.Draw(piece.IndexCount, piece.OutlinedCount);
     }
 
-    /// <summary>
-    /// Draws the mesh less the triangles that plainly face away from the eye, which is given in the mesh's own space.
-    /// The driver would shade their corners only to drop them; leaving them out changes no pixel.
-    /// </summary>
-    public void DrawFacing(Vector4 eye)
-    {
-        if (Sorted(eye) is not { } sides)
-        {
-            Draw();
-            return;
-        }
-        var piece = pieces[0];
-        var kept = sides.KeepFacing();
-        piece.Buffers.FillIndices(kept, piece.PickedAt);
-        piece.Buffers.Draw(piece.PickedAt, kept.Length);
-    }
-
-    /// <summary>
-    /// Draws the outlined triangles less those that plainly face the eye: the hull shows only its far side. A triangle
-    /// is kept unless both it and all three of its corners face the eye, since the hull is pushed out along the corners'
-    /// normals, which may lean away from the triangle's own.
-    /// </summary>
-    public void DrawOutlinedAway(Vector4 eye)
-    {
-        if (Sorted(eye) is not { } sides)
-        {
-            DrawOutlined();
-            return;
-        }
-        var piece = pieces[0];
-        var kept = sides.KeepOutlineAway();
-        piece.Buffers.FillIndices(kept, piece.PickedOutlineAt);
-        piece.Buffers.Draw(piece.PickedOutlineAt, kept.Length);
-    }
-
-    /// <summary>The sides of a mesh that changes, as the eye sees it now; none for a mesh that stays as it is.</summary>
-    private TriangleSides? Sorted(Vector4 eye)
-    {
-        Refresh();
-        if (pieces is not [{ Sides: { } sides }])
-            return null;
-        sides.Sort(source.Vertices.AsSpan(0, source.VertexCount), eye, source.Version, source.IndexCount / 3);
-        return sides;
-    }
-
     public void Dispose() => pieces.ForEach(piece => piece.Buffers.Dispose());
 
     private void Refresh()
@@ -146,9 +101,7 @@ internal sealed class GpuMesh : IDisposable
                 outlinedTriangles++;
         }
         var outlined = 3 * outlinedTriangles;
-        // A mesh that changes keeps room after its own indices for those that a pass picks, frame by frame.
-        var changes = source.Version > 0;
-        var length = indices.Length + outlined + (changes ? indices.Length + outlined : 0);
+        var length = indices.Length + outlined;
         var upload = ArrayPool<ushort>.Shared.Rent(length);
         try
         {
@@ -162,17 +115,14 @@ internal sealed class GpuMesh : IDisposable
                 upload[at++] = (ushort)indices[3 * t + 1];
                 upload[at++] = (ushort)indices[3 * t + 2];
             }
-            // The room is written over before any of it is drawn.
-            var buffers = new GpuBuffers<Vertex>([3, 3, 2, 4, 4], vertices.Length, upload.AsSpan(0, length), changes);
-            buffers.Fill(vertices);
-            pieces.Add(
-                new Piece(buffers, indices.Length, outlined)
-                {
-                    Sides = changes
-                        ? new TriangleSides(upload.AsSpan(0, indices.Length), vertices.Length, Outlined())
-                        : null,
-                }
+            var buffers = new GpuBuffers<Vertex>(
+                [3, 3, 2, 4, 4],
+                vertices.Length,
+                upload.AsSpan(0, length),
+                changes: source.Version > 0
             );
+            buffers.Fill(vertices);
+            pieces.Add(new Piece(buffers, indices.Length, outlined));
         }
         finally
         {
@@ -180,27 +130,7 @@ internal sealed class GpuMesh : IDisposable
         }
 
         bool HasOutline(int triangle) => vertices[indices[3 * triangle]].Skin.W > 0;
-
-        int[] Outlined()
-        {
-            var found = new int[outlinedTriangles];
-            for (int t = 0, at = 0; t < triangles; t++)
-            {
-                if (HasOutline(t))
-                    found[at++] = t;
-            }
-            return found;
-        }
     }
 
-    private sealed record Piece(GpuBuffers<Vertex> Buffers, int IndexCount, int OutlinedCount)
-    {
-        /// <summary>Which way the triangles face, kept for a mesh that changes and so cannot be sorted once.</summary>
-        public TriangleSides? Sides { get; init; }
-
-        /// <summary>Where the triangles that a pass picks from the whole mesh go, and those picked from its outline.</summary>
-        public int PickedAt => IndexCount + OutlinedCount;
-
-        public int PickedOutlineAt => PickedAt + IndexCount;
-    }
+    private sealed record Piece(GpuBuffers<Vertex> Buffers, int IndexCount, int OutlinedCount);
 }

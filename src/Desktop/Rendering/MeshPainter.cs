@@ -54,25 +54,15 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         };
         textures.Bind(material.Texture);
         Place(program, model);
-        // A body's eye in its own space, where its triangles are sorted by the way they face.
-        Vector4? eye =
-            material.Shading == Shading.Cel
-            && !material.DoubleSided
-            && renderer is MeshRenderer
-            && Matrix4x4.Invert(model, out var toMesh)
-                ? Vector4.Transform(view.Eye, toMesh)
-                : null;
         if (mesh.Patches.Length > 0)
             meshes[mesh].Draw(runs);
-        else if (eye is { } seen)
-            meshes[mesh].DrawFacing(seen);
         else
             meshes[mesh].Draw();
         if (
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns, eye);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns);
     }
 
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
@@ -154,8 +144,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         Matrix4x4 model,
         bool isBody,
         bool flipped,
-        ReadOnlySpan<(int First, int Count)> runs,
-        Vector4? eye
+        ReadOnlySpan<(int First, int Count)> runs
     )
     {
         GpuState.SetCulling(true, !flipped);
@@ -170,8 +159,6 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         var hull = mesh.Hull ?? mesh;
         if (hull.Patches.Length > 0)
             meshes[hull].DrawOutlined(runs);
-        else if (mesh.Hull is null && eye is { } seen)
-            meshes[mesh].DrawOutlinedAway(seen);
         else
             meshes[hull].DrawOutlined();
     }

@@ -13,6 +13,8 @@ internal sealed class SceneRenderer
     private readonly MeshPainter meshPainter;
     private readonly CanvasPainter canvasPainter;
     private Camera? stillOwner;
+    private Rect window;
+    private bool windowDepthCleared;
 
     public SceneRenderer()
     {
@@ -23,15 +25,16 @@ internal sealed class SceneRenderer
     public void Draw(Vector2 windowSize, Vector2 screenOrigin)
     {
         GpuState.Count = default;
-        var window = Rect.Between(Vector2.Zero, windowSize);
+        window = Rect.Between(Vector2.Zero, windowSize);
         GpuTarget.DrawIntoWindow(window);
         Gather();
 
         // Without a GPU a clear of the window is paid pixel by pixel, so what a later camera paints over is not drawn:
-        // neither the black around the screen nor the cameras before it. The depth is still cleared, for a camera
-        // after it that draws solids over its picture without clearing.
+        // neither the black around the screen nor the cameras before it.
         var first = FirstShown(window, screenOrigin);
-        GpuState.Clear(first == 0 ? Color.Black : null);
+        if (first == 0)
+            GpuState.Clear(Color.Black);
+        windowDepthCleared = first == 0;
         for (var i = first; i < cameras.Count; i++)
             DrawCamera(new View(cameras[i], screenOrigin));
 
@@ -123,9 +126,29 @@ internal sealed class SceneRenderer
 
         // Without solids of its own a camera has nothing to hide behind, and can leave the depth alone.
         GpuTarget.DrawIntoWindow(view.Area);
-        if (background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth))
+        var clears = background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth);
+        if (list.HasSolids)
+            ClearWindowDepthOnce(view.Area, clearedByCamera: clears && view.Area == window);
+        if (clears)
             GpuState.Clear(background);
         DrawItems(view, items, ignoreDepth: !list.HasSolids);
+    }
+
+    /// <summary>
+    /// Clears the window's depth before the first camera that draws solids into the window itself, since one that
+    /// does not clear finds there the depth of those before it. Nothing else writes that depth, so this is the same as
+    /// clearing it as the frame begins, and at the default quality, where the cameras that fill the window draw into
+    /// a picture of their own, it is mostly never needed.
+    /// </summary>
+    private void ClearWindowDepthOnce(Rect area, bool clearedByCamera)
+    {
+        if (!windowDepthCleared && !clearedByCamera)
+        {
+            GpuTarget.DrawIntoWindow(window);
+            GpuState.Clear(null);
+            GpuTarget.DrawIntoWindow(area);
+        }
+        windowDepthCleared = true;
     }
 
     private void DrawItems(in View view, ReadOnlySpan<DrawList.Item> items, bool ignoreDepth = false)

@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         Raylib.SwapScreenBuffer();
-        QuickTaps.Look();
+        QuickTaps.Watch();
         Raylib.PollInputEvents();
     }
 

@@ -21,7 +21,7 @@ internal static class InputReader
 
     public static void Read(InputState state)
     {
-        state.PointerHeld = QuickTaps.Take() | Raylib.IsMouseButtonDown(MouseButton.Left);
+        state.PointerHeld = QuickTaps.Held(Raylib.IsMouseButtonDown(MouseButton.Left));
         state.Wheel = Raylib.GetMouseWheelMoveV().Y;
         while (Raylib.GetCharPressed() is > 0 and var character)
             state.Typed += char.ConvertFromUtf32(character);

@@ -86,14 +86,35 @@ static class GachaCommands
     /// after it.
     /// </summary>
     static long? TaughtReward(PlayerContext player, GachaOfferTable offer) =>
-        offer.id switch
+        Array.Find(TaughtDraws, draw => draw.Offer == offer.id) is { Teacher: not TutorialCategory.None and var teacher }
+        && player.IsTeaching(teacher)
+            ? LessonOf(player, offer)
+            : null;
+
+    static long LessonOf(PlayerContext player, GachaOfferTable offer) =>
+        offer.id == SkillCardOffer ? player.Tables.Number("Tutorial_Gacha_Reward") : offer.freeRewardId;
+
+    /// <summary>
+    /// Gives what the tutorial's draws before a quest would have given, as drawn, for a chain that starts at that quest
+    /// without the road to it.
+    /// </summary>
+    public static void GiveTaughtDrawsBefore(PlayerContext player, long quest)
+    {
+        foreach (var (offerId, teacher) in TaughtDraws)
         {
-            SkillCardOffer when player.IsTeaching(TutorialCategory.Equip_Skill_A) => player.Tables.Number(
-                "Tutorial_Gacha_Reward"
-            ),
-            AbilityCardOffer when player.IsTeaching(TutorialCategory.Equip_Passive_A) => offer.freeRewardId,
-            _ => null,
-        };
+            if (quest <= TutorialCommands.TableIdOf(teacher))
+                continue;
+            var offer = player.Tables.GachaOffers.Find(offer => offer.id == offerId)!;
+            player.Character.Drawn[offerId] = player.Character.Drawn.GetValueOrDefault(offerId) + 1;
+            player.Grant(LessonOf(player, offer));
+        }
+    }
+
+    static readonly (long Offer, TutorialCategory Teacher)[] TaughtDraws =
+    [
+        (SkillCardOffer, TutorialCategory.Equip_Skill_A),
+        (AbilityCardOffer, TutorialCategory.Equip_Passive_A),
+    ];
 
     static FreeCoolTimeTable? FreeRow(PlayerContext player, GachaOfferTable offer) =>
         player.Tables.FreeCoolTimes.Find(row =>

@@ -16,7 +16,12 @@ static class TutorialCommands
     public static SavedTutorial ForNewCharacter(PlayerContext player)
     {
         if (player.Options.NewAccountTutorialQuest is { } quest)
-            return new() { Status = TutorialStatus.Quest_Ing, Quest = Row(player, quest).id };
+        {
+            var chain = new SavedTutorial { Status = TutorialStatus.Quest_Ing, Quest = Row(player, quest).id };
+            // The quests after a draw put its card to use, so the cards of the draws passed are in hand.
+            GachaCommands.GiveTaughtDrawsBefore(player, chain.Quest);
+            return chain;
+        }
         return player.Options.NewAccountTutorial == TutorialStatus.Tutorial_End
             ? SavedTutorial.Finished(Last(player).id)
             : new() { Status = TutorialStatus.First_Ready, Quest = First(player).id };

@@ -122,6 +122,7 @@ public class BattleTutorialJourneys
             Assert.Equal(stop, overlay.step);
             Assert.Equal(0, Clock.Scale);
             AssertTheStopShowsItsOwnPiece(overlay, stop);
+            AssertBothFacesShow(overlay, stop);
             if (look && stop is 1 or 3 or 9 or 15)
                 game.LookAt($"stop {stop}");
 
@@ -177,6 +178,25 @@ public class BattleTutorialJourneys
                 && around.Max.Y >= within.Max.Y,
             $"stop {stop}'s frame misses its widget"
         );
+    }
+
+    /// <summary>The trainer's word, her picture and its frame leave the face of each fighter that the camera shows.</summary>
+    static void AssertBothFacesShow(BattleTutorialManager overlay, int stop)
+    {
+        var speaker = overlay
+            .componentList.Single(piece => piece.step == stop)
+            .ui_object!.FindDeep("Speaker")!
+            .Get<Widget>()!
+            .WorldArea;
+        var fighters = new[] { CoreSystemContainer.Battle.player!, CoreSystemContainer.Battle.enemies[0] };
+        foreach (var fighter in fighters)
+        {
+            var face = UIHelper.GetCharcterUIPosition(fighter.animModule.pivot_head!.Position);
+            Assert.False(
+                speaker.Contains(new Vector2(face.X, face.Y)),
+                $"at stop {stop} the trainer's word covers the face of {fighter.Node.Name}"
+            );
+        }
     }
 
     /// <summary>The part of a bar that comes out from under a portrait, less the room beside the portrait.</summary>

@@ -36,6 +36,36 @@ public class BackKeyTests
             Assert.True(App.IsQuitting);
         });
 
+    /// <summary>
+    /// A box still fading out takes no second answer, by the key or by its button: a won followers' wave leads on to
+    /// its boss from such a box, and a second answer tore the boss's battle down as it began.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClosingBoxAnswersOnce(bool keyFirst) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var answers = 0;
+            var box = UIHelper.showMessageBox("", "once", () => answers++)!;
+            game.StepUntil(() => ProfileData.isBackButtonActive);
+            var button = Game.PointOf(box.btnConfirm.Node);
+            if (keyFirst)
+            {
+                game.Press(Key.Escape);
+                game.ClickAt(button);
+            }
+            else
+            {
+                game.ClickAt(button);
+                game.Press(Key.Escape);
+            }
+            game.StepSeconds(0.5f);
+            Assert.Equal(1, answers);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+        });
+
     [Fact]
     public void NoticesComeOneByOneAndOpenOnlyWebLinks() =>
         Journey.Play(game =>

@@ -31,6 +31,8 @@ public class PrologueTests
                 Assert.Equal(BattleManager_Showcase.Showcase4State.step5, fight.showcase4State);
                 Assert.All([1, 3, 5], beaten => Assert.False(fight.enemies[beaten].Node.ActiveSelf));
                 Assert.All([2, 4, 6], standing => Assert.True(fight.enemies[standing].Node.ActiveSelf));
+                game.StepUntil(() => !fight.player!.Node.ActiveSelf, 30);
+                Assert.All(fight.enemies, left => Assert.False(left.Node.ActiveSelf));
 
                 game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 60);
                 Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));

@@ -29,6 +29,14 @@ internal sealed class AccountChore : IChore
                 Description = "The system language that the fighter's first start sees, such as en-US or ko-KR.",
                 DefaultValueFactory = _ => "en-US",
             };
+            var storyAtBoss = new Option<bool>("--story-at-boss")
+            {
+                Description = "Opens the story's first boss road, as for a player who has won the stage's battles.",
+            };
+            var night = new Option<bool>("--night")
+            {
+                Description = "Spends the day's actions in sparring, so that the fighter stands in the dojo at night.",
+            };
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -38,15 +46,23 @@ internal sealed class AccountChore : IChore
                 data,
                 quest,
                 language,
+                storyAtBoss,
+                night,
             };
             command.SetAction(parsed =>
-                Run(parsed.GetValue(data)!, parsed.GetValue(quest), parsed.GetValue(language)!)
+                Run(
+                    parsed.GetValue(data)!,
+                    parsed.GetValue(quest),
+                    parsed.GetValue(language)!,
+                    parsed.GetValue(storyAtBoss),
+                    parsed.GetValue(night)
+                )
             );
             return command;
         }
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language)
+    static int Run(DirectoryInfo data, long? quest, string language, bool storyAtBoss, bool night)
     {
         CultureInfo culture;
         try
@@ -70,12 +86,37 @@ internal sealed class AccountChore : IChore
                 data.FullName,
                 TimeProvider.System.GetUtcNow(),
                 culture: culture,
-                tweaks: new ServerTweaks(TutorialQuest: quest)
+                tweaks: new ServerTweaks(TutorialQuest: quest, StoryAtBoss: storyAtBoss)
             );
             game.ToQuietLobby();
+            if (storyAtBoss)
+            {
+                // The server opens the boss road on the story's first visit, so the story is visited once here.
+                game.OpenStory();
+                game.Back();
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+            }
+            if (night)
+            {
+                // Half the day goes on training each strength once, the other half on the five sparring opponents.
+                game.Click("btn_PrivateTraining");
+                game.Click("btn_SingleTraining");
+                foreach (var stat in MainStats.All)
+                    game.Train(stat, TrainingGrade.Success);
+                game.Back();
+                game.Settle();
+                game.Click("btn_Sparring");
+                while (TimeManager.currentTimeZone == TimeZone.Day)
+                    game.Spar();
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+            }
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
+                    + (storyAtBoss ? ", with the story's first boss road open" : "")
+                    + (night ? ", at night" : "")
                     + $". Start the game with ./play --data {data.FullName}"
             );
             return 0;

@@ -87,8 +87,10 @@ public partial class BaseScene
         Report(LoadingStepType.CreateActor);
         yield return null;
 
-        // The previous scene's assets are garbage by now, and the pause is still hidden.
-        GC.Collect();
+        // The previous scene's assets are garbage by now, and the pause is still hidden. The loading itself made
+        // hundreds of megabytes of garbage, which a plain collection frees but keeps in hand for what may come; this
+        // one gives that room back, or the next scene would be loaded on top of it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         playBgm();
         yield return null;
 

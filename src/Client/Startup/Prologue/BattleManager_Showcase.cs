@@ -295,6 +295,9 @@ public sealed class BattleManager_Showcase : BattleManager_Base
         yield return Wait.Seconds(length - FinalEffectDelay);
         offStage();
         hero.Node.SetActive(false);
+        // With the courtyard gone, the gang still standing would hang in a void: the fight closes on the dark.
+        foreach (var enemy in enemies)
+            enemy.Node.SetActive(false);
         yield return Wait.Seconds(LastPictureSeconds);
         destroy();
         end_effect.OrNull()?.SetActive(false);

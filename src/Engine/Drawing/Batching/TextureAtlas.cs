@@ -69,7 +69,14 @@ internal sealed class TextureAtlas
     {
         var height = Rounded(rowY + rowHeight);
         var width = places.Max(place => place.X + Rounded(place.Texture.Width));
-        var atlas = new Texture(width, height) { Mipmaps = mipmaps };
+        // Painted once and never again, so, like a loaded picture, it hands its pixels over once uploaded.
+        var atlas = new Texture
+        {
+            Width = width,
+            Height = height,
+            Pixels = new byte[width * height * 4],
+            Mipmaps = mipmaps,
+        };
         foreach (var (texture, x, y) in places)
             Copy(texture, atlas, x, y);
         return atlas;

@@ -1,8 +1,10 @@
 namespace Fivefold.Client.Contents.Versus.Story;
 
-/// <summary>After a stage battle: the clear points that it earned, filling the stage's gauge.</summary>
+/// <summary>After a stage battle: whether it was won, and the clear points that it earned, filling the stage's gauge.</summary>
 public class UI_StoryStageClear : PopupBase
 {
+    /// <summary>The popup's heading: the battle's outcome, since a lost battle comes here too.</summary>
+    public Label labelTitle = null!;
     public Label labelClearName = null!;
     public Label labelProcess = null!;
     public ProgressBar clearGauge = null!;
@@ -17,6 +19,7 @@ public class UI_StoryStageClear : PopupBase
         CachingPopupContainer.instance.setBackButtonCommand(Node, exit);
         system_ = CoreSystemContainer.RevengeMode;
         var extra = system_.stateType == StoryModeStateType.ExtraMode;
+        labelTitle.Text = getTableString(system_.revengeResult == GameState.Victory ? "940097" : "940098");
         labelClearName.Text = getTableString("142014", extra ? "-" : system_.stage.ToString());
         StopRoutine(filling);
         if (extra)

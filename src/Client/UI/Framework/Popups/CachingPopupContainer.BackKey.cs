@@ -58,7 +58,8 @@ public partial class CachingPopupContainer
             UIHelper.QuitGame();
             return;
         }
-        if (top.isNonBack)
+        // A popup that fades out after its button was pressed has already answered: the key waits until it has gone.
+        if (top.isNonBack || top.popup.Get<PopupBase>() is { popupState: PopupBase.PopupState.Hide })
             return;
 
         // The entry goes first, since its action may open the same popup again.

@@ -12,10 +12,11 @@ internal static class BattleTutorialLayout
     private const int FirstText = 9740001;
     private const string NextText = "9740000";
 
-    /// <summary>Where the trainer speaks from: below the HUD's top, in the middle, or above its bottom row.</summary>
-    private const float Low = -110,
-        Middle = 40,
-        High = 150;
+    /// <summary>
+    /// Where the trainer speaks from, at every stop: below the middle, at the fighters' waists, where the camera's
+    /// close-ups keep no face and the HUD's bars, cards and turn order along the edges stay clear.
+    /// </summary>
+    private const float SpeakerY = -110;
 
     /// <summary>The fighters of the tutorial: the player's own fighter against the trainer.</summary>
     public static List<TutorialBattlerSource> Fighters =>
@@ -41,21 +42,21 @@ internal static class BattleTutorialLayout
         var overlay = new BattleTutorialManager();
         List<Node> stops =
         [
-            PastPortrait(overlay, 1, Low, Part(me, "Health"), HealthUnderPortrait, 10, Mine),
-            Stop(overlay, 2, High, Part(her, "Card Back"), 14, 14),
-            Blow(overlay, 3, Low),
-            Blow(overlay, 4, Low),
-            Blow(overlay, 5, Low),
-            Stop(overlay, 6, High, me.activeGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
-            Stop(overlay, 7, High, me.counterGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
-            PastPortrait(overlay, 8, Low, Part(her, "Health"), HealthUnderPortrait, 10, Hers),
-            Stop(overlay, 9, High, Part(me, "Card Back"), 14, 14),
-            PastPortrait(overlay, 10, Low, Part(me, "Stamina"), StaminaUnderPortrait, 14, Mine),
-            Stop(overlay, 11, High, Widget(hud.naviRoot), 16, 14),
-            Stop(overlay, 12, High, me.technicGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
-            PastPortrait(overlay, 13, Low, Part(her, "Stamina"), StaminaUnderPortrait, 14, Hers),
-            Stop(overlay, 14, High, Widget(hud.naviRoot), 16, 14),
-            Stop(overlay, 15, Middle, null, 0, 0),
+            PastPortrait(overlay, 1, Part(me, "Health"), HealthUnderPortrait, 10, Mine),
+            Stop(overlay, 2, Part(her, "Card Back"), 14, 14),
+            Blow(overlay, 3),
+            Blow(overlay, 4),
+            Blow(overlay, 5),
+            Stop(overlay, 6, me.activeGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
+            Stop(overlay, 7, me.counterGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
+            PastPortrait(overlay, 8, Part(her, "Health"), HealthUnderPortrait, 10, Hers),
+            Stop(overlay, 9, Part(me, "Card Back"), 14, 14),
+            PastPortrait(overlay, 10, Part(me, "Stamina"), StaminaUnderPortrait, 14, Mine),
+            Stop(overlay, 11, Widget(hud.naviRoot), 16, 14),
+            Stop(overlay, 12, me.technicGauge, GaugeMarginX, 12, shiftX: GaugeShiftX),
+            PastPortrait(overlay, 13, Part(her, "Stamina"), StaminaUnderPortrait, 14, Hers),
+            Stop(overlay, 14, Widget(hud.naviRoot), 16, 14),
+            Stop(overlay, 15, null, 0, 0),
         ];
 
         overlay.btn_next = Button(NextText, Tone.Positive).Wide(190).Named("btn_Next");
@@ -69,7 +70,6 @@ internal static class BattleTutorialLayout
     private static Node Stop(
         BattleTutorialManager overlay,
         int step,
-        float speakerY,
         Component? target,
         int marginX,
         int marginY,
@@ -88,7 +88,7 @@ internal static class BattleTutorialLayout
                 position_x = shiftX,
             }
         );
-        return Piece(overlay, step, speakerY, frame);
+        return Piece(overlay, step, frame);
     }
 
     // The health and stamina bars start under the fighter's portrait, by so much and a little room past its ring.
@@ -105,7 +105,6 @@ internal static class BattleTutorialLayout
     private static Node PastPortrait(
         BattleTutorialManager overlay,
         int step,
-        float speakerY,
         Widget bar,
         int underPortrait,
         int marginY,
@@ -114,7 +113,6 @@ internal static class BattleTutorialLayout
         Stop(
             overlay,
             step,
-            speakerY,
             bar,
             BarMargin - underPortrait,
             marginY,
@@ -126,16 +124,16 @@ internal static class BattleTutorialLayout
         Hers = -1;
 
     /// <summary>A stop whose frame goes where the blow has just landed.</summary>
-    private static Node Blow(BattleTutorialManager overlay, int step, float speakerY)
+    private static Node Blow(BattleTutorialManager overlay, int step)
     {
         var frame = Frame().Sized(190, 96);
         overlay.componentList.Add(new BattleTutorialData { step = step, sprite = frame });
-        return Piece(overlay, step, speakerY, frame);
+        return Piece(overlay, step, frame);
     }
 
-    private static Node Piece(BattleTutorialManager overlay, int step, float speakerY, Sprite? frame)
+    private static Node Piece(BattleTutorialManager overlay, int step, Sprite? frame)
     {
-        var shown = Layer(frame, Speaker(step).At(0, speakerY)).Named($"Stop{step}").Hidden();
+        var shown = Layer(frame, Speaker(step).At(0, SpeakerY)).Named($"Stop{step}").Hidden();
         overlay.componentList[^1].ui_object = shown;
         return shown;
     }

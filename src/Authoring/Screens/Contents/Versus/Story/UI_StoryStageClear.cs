@@ -2,12 +2,12 @@ using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Versus.Story;
 
-/// <summary>The stage-clear popup: the stage's gauge filling with what the battle earned.</summary>
+/// <summary>The stage-clear popup: the battle's outcome, and the stage's gauge filling with what it earned.</summary>
 static class StageClearPopup
 {
     public static UI_StoryStageClear Build() =>
         Popup<UI_StoryStageClear>(
-            "9400412",
+            popup => popup.labelTitle = Title("940097").WrittenByCode(),
             popup =>
                 Column(
                         Gap.Normal,
