@@ -35,7 +35,8 @@ internal sealed class AccountChore : IChore
             };
             var night = new Option<bool>("--night")
             {
-                Description = "Spends the day's actions in sparring, so that the fighter stands in the dojo at night.",
+                Description =
+                    "Spends the day's actions on training and sparring, so that the fighter stands in the dojo at night.",
             };
             var command = new Command(
                 "account",
