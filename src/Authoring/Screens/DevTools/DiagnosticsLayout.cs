@@ -70,11 +70,7 @@ public static class DiagnosticsLayout
     {
         var body = DarkPanel(track.label = Caption().Left().Lines(LogLines).Wide(PanelWidth - 40))
             .Sized(PanelWidth, PanelHeight);
-        var panel = Column(
-                Gap.Tight,
-                track.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeLog"),
-                body
-            )
+        var panel = Column(Gap.Tight, track.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeLog"), body)
             .Named(nameof(LogTrack));
         track.tween = new PositionTween
         {
