@@ -149,7 +149,13 @@ public sealed class TutorialTests : IDisposable
         }
         var (skills, abilities) = held[0];
         Assert.Equal(
-            [(skills, abilities), (skills, abilities), (skills + 1, abilities), (skills + 1, abilities), (skills + 1, abilities + 1)],
+            [
+                (skills, abilities),
+                (skills, abilities),
+                (skills + 1, abilities),
+                (skills + 1, abilities),
+                (skills + 1, abilities + 1),
+            ],
             held
         );
     }

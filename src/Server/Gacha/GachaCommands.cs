@@ -86,7 +86,8 @@ static class GachaCommands
     /// after it.
     /// </summary>
     static long? TaughtReward(PlayerContext player, GachaOfferTable offer) =>
-        Array.Find(TaughtDraws, draw => draw.Offer == offer.id) is { Teacher: not TutorialCategory.None and var teacher }
+        Array.Find(TaughtDraws, draw => draw.Offer == offer.id)
+            is { Teacher: not TutorialCategory.None and var teacher }
         && player.IsTeaching(teacher)
             ? LessonOf(player, offer)
             : null;

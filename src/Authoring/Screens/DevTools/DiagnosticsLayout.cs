@@ -12,6 +12,9 @@ public static class DiagnosticsLayout
     const int LogLines = 12;
     const int ConsoleLines = 26;
 
+    /// <summary>How far past the screen's edge the closed log panel rests, beyond its own height and its margin.</summary>
+    const int RestBelowEdge = 16;
+
     public static Node Build()
     {
         var overlay = new DiagnosticsOverlay();
@@ -19,6 +22,7 @@ public static class DiagnosticsLayout
         var frameRate = new FPSRender();
         var memory = new MemoryOutputPrinter();
         var version = new VersionViewer();
+        var track = new LogTrack { maxCount = LogLines };
 
         var readouts = DarkPanel(
                 Column(
@@ -27,7 +31,11 @@ public static class DiagnosticsLayout
                     frameRate.label = Readout("FPS - 000"),
                     memory.label = Readout("Memory - [0000/0000MB] / GC - [0000MB]"),
                     version.label = Readout("v0.0.0"),
-                    overlay.btn_console = SmallButton("9700020", Tone.Sky).Named("btn_console")
+                    Row(
+                        Gap.Tight,
+                        overlay.btn_console = SmallButton("9700020", Tone.Sky).Named("btn_console"),
+                        track.btn_open = SmallButton("9700019", Tone.Sky).Named("btn_openLog")
+                    )
                 )
             )
             .Hug()
@@ -37,9 +45,10 @@ public static class DiagnosticsLayout
         readouts.Node.Add(memory);
         readouts.Node.Add(version);
 
+        // Below the fighters' plates and their marks, and clear of the bars and buttons along the bottom edge.
         overlay.content = FullScreen(
-                readouts.At(Pivot.TopLeft, 8, -96),
-                LogPanel().At(Pivot.Bottom, 0, 8),
+                readouts.At(Pivot.TopLeft, 8, -140),
+                LogPanel(track).At(Pivot.Bottom, 0, 8),
                 Console(overlay)
             )
             .Named("Diagnostics");
@@ -53,22 +62,15 @@ public static class DiagnosticsLayout
 
     static Label Readout(string sample) => Caption().Showing(sample).Verbatim().Left();
 
-    /// <summary>The log panel, which rests below the screen's edge with its tab showing.</summary>
-    static Node LogPanel()
+    /// <summary>
+    /// The log panel, which rests wholly below the screen's edge until the readouts' button brings it up, and covers
+    /// nothing of the game meanwhile.
+    /// </summary>
+    static Node LogPanel(LogTrack track)
     {
-        var track = new LogTrack();
-        track.maxCount = LogLines;
         var body = DarkPanel(track.label = Caption().Left().Lines(LogLines).Wide(PanelWidth - 40))
             .Sized(PanelWidth, PanelHeight);
-        var panel = Column(
-                Gap.Tight,
-                Row(
-                    Gap.Tight,
-                    track.btn_open = SmallButton("9700019", Tone.Sky).Named("btn_openLog"),
-                    track.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeLog")
-                ),
-                body
-            )
+        var panel = Column(Gap.Tight, track.btn_close = SmallButton("9700022", Tone.Sky).Named("btn_closeLog"), body)
             .Named(nameof(LogTrack));
         track.tween = new PositionTween
         {
@@ -77,10 +79,10 @@ public static class DiagnosticsLayout
             Enabled = false,
         };
         panel.Add(track.tween);
-        LayoutBox.Of(body.Node).Placed += area =>
+        LayoutBox.Of(panel).Placed += area =>
         {
             var open = panel.LocalPosition;
-            panel.LocalPosition = open - new Vector3(0, area.Size.Y + Gap.Tight, 0);
+            panel.LocalPosition = open - new Vector3(0, area.Size.Y + RestBelowEdge, 0);
             (track.tween.From, track.tween.To) = (panel.LocalPosition, open);
         };
         panel.Add(track);

@@ -9,6 +9,12 @@ public static class QuestOrders
     /// <summary>How far below its target's middle the arrow stands, unless the target needs it elsewhere.</summary>
     const float Below = 71;
 
+    /// <summary>
+    /// How far below left of the menu button's middle the arrow stands: in the gap under the top bar, since the next
+    /// quest may begin over the exchange, whose buttons stand right below the menu button.
+    /// </summary>
+    const float BesideMenu = 40;
+
     /// <summary>How far right of the equip button's middle the arrow stands: past the caption, inside the button.</summary>
     const float BesideEquip = 52;
 
@@ -32,7 +38,8 @@ public static class QuestOrders
 
     /// <summary>
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
-    /// target, unless it would cover what lies there: beside the menu's skill tile, whose neighbour's name is below it;
+    /// target, unless it would cover what lies there: below left of the menu button, clear of the exchange's buttons
+    /// under it; beside the menu's skill tile, whose neighbour's name is below it;
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
     /// on the equip button's own right end, beside its caption, since a passive's description stands above it and
     /// captioned buttons beside and below; and below left of the first slot, in the gap between the panels, clear of
@@ -41,6 +48,7 @@ public static class QuestOrders
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
         {
+            TutorialOderType.ShowMenu => (-BesideMenu, -BesideMenu),
             TutorialOderType.ShowSkillManagement => (215, 0),
             TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
