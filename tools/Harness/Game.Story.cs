@@ -38,9 +38,10 @@ public sealed partial class Game
 
     /// <summary>
     /// Takes the boss road from the stage lobby: the followers' wave, and when it is won the duel, which a developer's
-    /// key decides. Ends on the story's next screen.
+    /// key decides. Ends on the story's next screen. With <paramref name="answerTwice"/> the box after the followers
+    /// gets its answer a second time, which must neither start the duel twice nor tear it down.
     /// </summary>
-    public void FightBossRoad(bool winFollowers, bool winDuel)
+    public void FightBossRoad(bool winFollowers, bool winDuel, bool answerTwice = false)
     {
         Click(WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
         var versus = WaitFor<UI_Popup_Versus>();
@@ -63,7 +64,10 @@ public sealed partial class Game
         var boxes = Scenes.FindAll<UI_Popup_CommonMessage>;
         StepUntil(() => boxes().Any(box => box.IsRunning && box.popupState == PopupBase.PopupState.Active), 30);
         LookAt("story-followers-beaten");
+        var followers = Scenes.Find<BattleManager_StoryMode>()!;
         Click(boxes().First(box => box.IsRunning).btnConfirm);
+        if (answerTwice)
+            followers.endBattle();
         WaitForScene(SceneState.storybattle_boss);
         WatchStaging("story-staging-boss");
         StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);

@@ -105,6 +105,19 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void TheFollowersBoxAnsweredTwiceLeadsToOneWholeBossDuel() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                game.OpenStory();
+                game.FightBossRoad(winFollowers: true, winDuel: true, answerTwice: true);
+                Assert.Equal((102L, 0, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
+                AssertEqualToServer();
+            }
+        );
+
+    [Fact]
     public void TheChapterRewardIsPaidOnceAndOpensTheNextChapter() =>
         Journey.Play(game =>
         {

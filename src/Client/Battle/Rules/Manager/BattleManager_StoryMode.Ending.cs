@@ -4,6 +4,9 @@ public sealed partial class BattleManager_StoryMode
 {
     private const int LastActionOfSlot = 1;
 
+    /// <summary>Whether <see cref="endBattle"/> has run for this battle.</summary>
+    private bool ended;
+
     /// <summary>
     /// Keeps the result for the story. A won follower wave leads straight on to its boss, unreported; every other
     /// battle is reported, from here when it took the slot's last action, else from the scene after the battle.
@@ -65,8 +68,15 @@ public sealed partial class BattleManager_StoryMode
         popup.show();
     }
 
+    /// <summary>
+    /// Tears the battle down and leads on, once: a second call, such as a second answer to the box after a won
+    /// followers' wave, would tear down the boss's battle as it loads and leave its scene without a boss.
+    /// </summary>
     public void endBattle()
     {
+        if (ended)
+            return;
+        ended = true;
         destroy();
         SkillCamera.instance.OrNull()?.offSkillCamPivot();
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.ExpRewardPopup);

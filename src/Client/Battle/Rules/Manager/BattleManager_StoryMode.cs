@@ -62,6 +62,7 @@ public sealed partial class BattleManager_StoryMode : BattleManager_Base
         var tuning = BattleData.instance;
         (rate_F, rate_A, rate_T, rate_D1) = (tuning.rate_F, tuning.rate_A, tuning.rate_T, tuning.rate_D1);
         (storyStep, targetChangeCount) = (StoryModeBattleStep.UserAttack, 0);
+        ended = false;
     }
 
     protected override void bindBattlers()
