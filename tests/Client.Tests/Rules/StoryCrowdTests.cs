@@ -1,6 +1,8 @@
 namespace Fivefold.Client.Tests.Rules;
 
 /// <summary>The draws by which a crowd battle decides who takes the initiative.</summary>
+/// <remarks>It seeds the game's shared dice, so it runs apart from the other tests that draw from them.</remarks>
+[Collection(nameof(EngineTest))]
 public sealed class StoryCrowdTests
 {
     [Theory]
