@@ -259,8 +259,16 @@ internal sealed partial class Road
         }
     }
 
+    /// <summary>
+    /// The cards of a family that no slot holds. A card fetched with its kind does not know that a slot holds it, so
+    /// the preset is asked as well, as the card page does.
+    /// </summary>
     static List<BaseObject> Spare(ObjectType1st family) =>
         ProfileData
             .currInventory.inventory(family)
-            .FindAll(card => card.pItem is not null && card.pEquip?.isEquipped != true);
+            .FindAll(card =>
+                card.pItem is { } item
+                && card.pEquip?.isEquipped != true
+                && !ProfileData.currPlayer.currEquipSlotPreset.isEquippedItem(card.type2, item.serverIdx)
+            );
 }
