@@ -204,8 +204,14 @@ internal sealed partial class Road
         var periods = 1 + ProfileData.currPlayer.level % 2;
         game.Time.Advance(TimeSpan.FromSeconds(period * periods) - TimeSpan.FromMilliseconds(start.gaugems));
         game.StepSeconds(0.2f);
-        Ask<ToC_FocusTrainingUpdate>("the run's periods", done => Net.reqFocuseTrainingUpdate(GoldJob, periods, done));
-        Ask<ToC_FocusTrainingEnd>("the run's stop", done => Net.reqFocusTrainingEnd(GoldJob, 0, done));
+        // The periods spend energy, which the replies bring back as the focus screen takes them.
+        var update = Ask<ToC_FocusTrainingUpdate>(
+            "the run's periods",
+            done => Net.reqFocuseTrainingUpdate(GoldJob, periods, done)
+        );
+        ExhaustionManager.instance.refresh(update.energy);
+        var end = Ask<ToC_FocusTrainingEnd>("the run's stop", done => Net.reqFocusTrainingEnd(GoldJob, 0, done));
+        ExhaustionManager.instance.refresh(end.energy);
         return true;
     }
 
