@@ -33,6 +33,50 @@ public sealed class DrawingTests : UiBench
         Assert.Equal((quads, left, right), (xs.Count / 4, xs.DefaultIfEmpty().Min(), xs.DefaultIfEmpty().Max()));
     }
 
+    /// <summary>The plate with only its left quarter painted, or nothing at all.</summary>
+    [Theory]
+    [InlineData(SpriteMode.Simple, Flip.None, 1, -50, -25, 0, 0.25f)]
+    [InlineData(SpriteMode.Simple, Flip.Horizontal, 1, 25, 50, 0, 0.25f)]
+    [InlineData(SpriteMode.Sliced, Flip.None, 3, -50, -42, 0, 0.25f)]
+    [InlineData(SpriteMode.Sliced, Flip.Horizontal, 3, 42, 50, 0, 0.25f)]
+    [InlineData(SpriteMode.Simple, Flip.None, 0, 0, 0, 0, 0, true)]
+    public void ASpriteDrawsOnlyThePartsOfItsImageThatShowAnything(
+        SpriteMode mode,
+        Flip flip,
+        int quads,
+        float left,
+        float right,
+        float uvLeft,
+        float uvRight,
+        bool blank = false
+    )
+    {
+        var sprite = Plate();
+        AtlasPatch[] shown = blank ? [] : [new AtlasPatch(0, 0, 8, 32)];
+        sprite.Atlas = new Atlas
+        {
+            Texture = atlas.Texture,
+            Entries = { ["plate"] = new AtlasEntry(0, 0, 32, 32, Border: 8, Shown: shown) },
+        };
+        (sprite.Mode, sprite.Flip) = (mode, flip);
+        var corners = Root.Batches.SelectMany(batch => batch.Vertices).ToList();
+        var (xs, us) = (
+            corners.Select(corner => corner.Position.X).ToList(),
+            corners.Select(corner => corner.Uv.X).ToList()
+        );
+
+        Assert.Equal(
+            (quads, left, right, uvLeft, uvRight),
+            (
+                xs.Count / 4,
+                xs.DefaultIfEmpty().Min(),
+                xs.DefaultIfEmpty().Max(),
+                us.DefaultIfEmpty().Min(),
+                us.DefaultIfEmpty().Max()
+            )
+        );
+    }
+
     [Fact]
     public void ASpriteTakesItsPaintedSizeWithPaddingAndMayLockItsAspect()
     {

@@ -132,8 +132,59 @@ public class Sprite : Widget
                 continue;
             var uv = Cell(uvCuts, column, row);
             var partUv = new Area(uv.At((part.Min - cell.Min) / cell.Size), uv.At((part.Max - cell.Min) / cell.Size));
-            geometry.AddQuad(part, partUv, Color with { A = 1 });
+            AddShownQuad(geometry, entry, part, partUv);
         }
+    }
+
+    /// <summary>Adds a quad of the entry, cut to the parts of it that show anything.</summary>
+    /// <param name="uv">The texture coordinates at the least and the greatest corner of <paramref name="area"/>.</param>
+    protected void AddShownQuad(Geometry geometry, AtlasEntry entry, Area area, Area uv)
+    {
+        var color = Color with { A = 1 };
+        if (entry.Shown is not { } patches)
+        {
+            geometry.AddQuad(area, uv, color);
+            return;
+        }
+        var size = new Vector2(Atlas!.Texture.Width, Atlas.Texture.Height);
+        foreach (var patch in patches)
+        {
+            var (min, max) = (
+                new Vector2(entry.X + patch.X, entry.Y + patch.Y) / size,
+                new Vector2(entry.X + patch.X + patch.Width, entry.Y + patch.Y + patch.Height) / size
+            );
+            var (x, u) = (new Extent(area.Min.X, area.Max.X), new Extent(uv.Min.X, uv.Max.X));
+            var (y, v) = (new Extent(area.Min.Y, area.Max.Y), new Extent(uv.Min.Y, uv.Max.Y));
+            if (Extent.Cut(ref x, ref u, min.X, max.X) && Extent.Cut(ref y, ref v, min.Y, max.Y))
+                geometry.AddQuad(
+                    new Area(new(x.From, y.From), new(x.To, y.To)),
+                    new Area(new(u.From, v.From), new(u.To, v.To)),
+                    color
+                );
+        }
+    }
+
+    /// <summary>One side of a quad, along one axis, in place or in texture coordinates.</summary>
+    readonly record struct Extent(float From, float To)
+    {
+        /// <summary>Narrows a side to where its texture coordinates lie from one bound to the other.</summary>
+        /// <returns>False if nothing of it lies there.</returns>
+        public static bool Cut(ref Extent place, ref Extent uv, float low, float high)
+        {
+            if (uv.From == uv.To)
+                return uv.From >= low && uv.From < high;
+            var (start, end) = ((low - uv.From) / (uv.To - uv.From), (high - uv.From) / (uv.To - uv.From));
+            if (start > end)
+                (start, end) = (end, start);
+            (start, end) = (MathF.Max(start, 0), MathF.Min(end, 1));
+            if (start >= end)
+                return false;
+            if (start > 0 || end < 1)
+                (place, uv) = (place.Part(start, end), uv.Part(start, end));
+            return true;
+        }
+
+        Extent Part(float start, float end) => new(From + (To - From) * start, From + (To - From) * end);
     }
 
     static Area Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>

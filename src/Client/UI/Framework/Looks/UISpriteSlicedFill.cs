@@ -10,14 +10,14 @@ public class UISpriteSlicedFill : Sprite
         else if (Atlas != null && Entry is { } entry)
         {
             geometry.Texture = Atlas.Texture;
-            SlicedFill(geometry, Atlas.UvOf(entry), Atlas.UvOf(entry, entry.Border));
+            SlicedFill(geometry, entry, Atlas.UvOf(entry), Atlas.UvOf(entry, entry.Border));
         }
     }
 
     static float Share(float filled, float whole) => whole > 0 ? Maths.Clamp01(filled / whole) : 0;
 
     /// <summary>The caps are cropped as they grow; the middle is always whole, squeezed into the width filled so far.</summary>
-    void SlicedFill(Geometry geometry, Area outer, Area inner)
+    void SlicedFill(Geometry geometry, AtlasEntry entry, Area outer, Area inner)
     {
         var (area, border) = (DrawingArea, Border);
         var filled = FillAmount * Width;
@@ -52,13 +52,11 @@ public class UISpriteSlicedFill : Sprite
             {
                 if (HollowCenter && (column, row) == (1, 1))
                     continue;
-                geometry.AddQuad(
+                AddShownQuad(
+                    geometry,
+                    entry,
                     new Area(new(x[column], y[row]), new(x[column + 1], y[row + 1])),
-                    new Area(new(u[column], v[row]), new(u[column + 1], v[row + 1])),
-                    Color with
-                    {
-                        A = 1,
-                    }
+                    new Area(new(u[column], v[row]), new(u[column + 1], v[row + 1]))
                 );
             }
         }
