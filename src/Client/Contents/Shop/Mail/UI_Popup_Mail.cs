@@ -122,7 +122,10 @@ public class UI_Popup_Mail : PopupBase
                 if (!this.Exists())
                     return;
                 var reply = response.Require<ToC_GetMailBox>();
-                if (kind != selectMailType && !isShow || isShow && openedOver != CoreSystemContainer.Contents.currContentType)
+                if (
+                    kind != selectMailType && !isShow
+                    || isShow && openedOver != CoreSystemContainer.Contents.currContentType
+                )
                     return;
                 TakePage(kind, reply);
                 if (isShow)
