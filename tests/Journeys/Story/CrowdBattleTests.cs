@@ -43,6 +43,8 @@ public sealed class CrowdBattleTests
                         highest = Math.Max(highest, Math.Abs(fighter.position.Y));
                     closest = Math.Min(closest, ClosestWaiting(battle));
                     crowding = Math.Min(crowding, ClosestToTheFight(battle));
+                    // The second of an attack on two at once is faced too.
+                    faced.UnionWith(battle.enemies.Where(battle.player!.isTargeting));
                     if (battle.player!.target is { } target)
                     {
                         faced.Add(target);
@@ -82,6 +84,8 @@ public sealed class CrowdBattleTests
             var (closest, crowding, faced) = (float.MaxValue, float.MaxValue, new HashSet<Battler>());
             var inTheWay = new Dictionary<Battler, float>();
             var (longest, who) = (0f, "");
+            var lastPlace = new Dictionary<Battler, Vector3>();
+            var (fastest, glider) = (0f, "");
             game.StepUntil(
                 () =>
                 {
@@ -99,7 +103,26 @@ public sealed class CrowdBattleTests
                             : 0;
                         if (inTheWay[minion] > longest)
                             (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                        // A move of his own, not a parting carried by his move module nor a blow of an attack on
+                        // two at once, is walked.
+                        if (
+                            lastPlace.TryGetValue(minion, out var last)
+                            && Clock.Delta > 0
+                            && !minion.moveModule.isMoving
+                            && !battle.player!.isTargeting(minion)
+                            && !IsStepping(minion)
+                        )
+                        {
+                            var speed =
+                                Vector3.Distance(last with { Y = 0 }, minion.position with { Y = 0 }) / Clock.Delta;
+                            if (speed > fastest)
+                                (fastest, glider) = (speed, minion.instance.nickname);
+                        }
                     }
+                    lastPlace.Clear();
+                    // Nor is the last step of a parting, taken in the frame that ends it.
+                    foreach (var minion in Waiting(battle).Where(minion => !minion.moveModule.isMoving))
+                        lastPlace[minion] = minion.position;
                     return BattleManager_Base.State != GameState.None;
                 },
                 limitSeconds: 300
@@ -110,8 +133,29 @@ public sealed class CrowdBattleTests
             Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
             Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
             Assert.True(longest < 0.5f, $"{who} stood in the camera's way for {longest:0.00} s.");
+            Assert.True(fastest < WalkingPace, $"{glider} glided {fastest:0.00} m/s without a step.");
             Assert.Empty(game.Host.Errors);
         });
+
+    /// <summary>Faster than this on the ground, a fighter who does not step reads as sliding.</summary>
+    const float WalkingPace = 2;
+
+    /// <summary>Whether the minion plays one of the crowd's walking or side-step motions.</summary>
+    static bool IsStepping(Battler minion)
+    {
+        var tuning = BattleData.instance;
+        var name = minion.modelAnimator.CurrentState.Name;
+        return new[]
+        {
+            tuning.actions_moveLeft,
+            tuning.actions_moveRight,
+            tuning.actions_moveFront,
+            tuning.actions_moveBack,
+            tuning.actions_immediateFront,
+            tuning.actions_immediateBack,
+            tuning.actions_varyQuickFront,
+        }.Any(names => names.Contains(name));
+    }
 
     static IEnumerable<Battler> Waiting(BattleSystem battle) =>
         battle.enemies.Where(enemy => !enemy.isDead && battle.player!.target != enemy);

@@ -26,8 +26,14 @@ public sealed class MultiBattleModule : Component
     /// <summary>How near on the ground a waiting minion may come to the camera.</summary>
     private const float CameraRoom = 1.5f;
 
-    /// <summary>How fast a waiting minion makes way for the camera, in metres a second.</summary>
-    private const float CameraWaySpeed = 6;
+    /// <summary>How fast a waiting minion steps out of the camera's way, in metres a second: a brisk shuffle.</summary>
+    private const float WalkingPace = 2.5f;
+
+    /// <summary>How fast a body shoves a waiting minion out of it, in metres a second: a few centimetres a frame.</summary>
+    private const float ShovePace = 4.5f;
+
+    /// <summary>A smaller move in a frame is not seen, and needs no step.</summary>
+    private const float Unseen = 0.002f;
 
     /// <summary>Nearer than this, two places count as one and give no direction.</summary>
     private const float Overlapping = 0.001f;
@@ -40,6 +46,12 @@ public sealed class MultiBattleModule : Component
 
     private Battler owner = null!;
     private Routine? actionCrt;
+
+    /// <summary>The step that carries this minion out of the way, while it plays.</summary>
+    private (Routine Steps, MultiBattleActionType Kind, string Motion)? makingWay;
+
+    /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
+    private MultiBattleModule? partner;
 
     public bool initialized { get; private set; }
     public CrowdState state { get; private set; }
@@ -164,7 +176,8 @@ public sealed class MultiBattleModule : Component
     /// <summary>
     /// Keeps a waiting minion out of the others' bodies and out of the camera's way, after every frame's moves: the
     /// separation routines run only at his own ticks and between his motions, while a blow or a rush of the fighting
-    /// pair carries them into the crowd at any moment, and a camera that swings round the pair comes through it.
+    /// pair carries them into the crowd at any moment, and a camera that swings round the pair comes through it. He
+    /// walks his way out, at a walking pace and stepping as he goes; a body shoves him a few centimetres a frame.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -181,9 +194,12 @@ public sealed class MultiBattleModule : Component
         )
             return;
         var place = owner.position;
-        if (Camera.Main.OrNull() is { } camera)
-            place = outOfSight(place, camera.Node.Position, player);
-        place = keptFrom(place, player.position, BodyRoom, 1);
+        var walk = Camera.Main.OrNull() is { } camera
+            ? upTo(outOfSight(place, camera.Node.Position, player), WalkingPace * Clock.Delta)
+            : Vector3.Zero;
+        // The walk must not take him into a body, so the bodies shove him from where it ends.
+        var walked = place + walk;
+        var shoved = keptFrom(walked, player.position, BodyRoom, 1);
         foreach (var enemy in CoreSystemContainer.Battle.enemies)
         {
             if (enemy == owner || !enemy.Exists())
@@ -193,10 +209,76 @@ public sealed class MultiBattleModule : Component
             var fought = player.isTargeting(enemy);
             if (!fought && (enemy.isDead || enemy.condition == ConditionType.Dead))
                 continue;
-            place = keptFrom(place, enemy.position, BodyRoom, fought ? 1 : 0.5f);
+            shoved = keptFrom(shoved, enemy.position, BodyRoom, fought ? 1 : 0.5f);
         }
-        if (place != owner.position)
-            owner.position = place;
+        var move = walk + upTo(shoved - walked, ShovePace * Clock.Delta);
+        if (move.Length() < Unseen)
+            return;
+        stepTowards(move);
+        owner.position = place + move;
+    }
+
+    /// <summary>The move, shortened to the given length.</summary>
+    private static Vector3 upTo(Vector3 move, float most) => move.Length() > most ? move / move.Length() * most : move;
+
+    /// <summary>
+    /// Plays the crowd step nearest to the move's direction, facing the target, unless a step that way still plays.
+    /// </summary>
+    private void stepTowards(Vector3 move)
+    {
+        if (
+            makingWay is { } going
+            && !going.Steps.IsDone
+            && going.Steps == actionCrt
+            && owner.modelAnimator.CurrentState.Name == going.Motion
+            && Vector3.Dot(stepDirection(going.Kind), move) > 0
+        )
+            return;
+        var kind = MultiBattleActionType.MoveBack;
+        var best = float.MinValue;
+        foreach (
+            var candidate in (ReadOnlySpan<MultiBattleActionType>)
+                [
+                    MultiBattleActionType.MoveLeft,
+                    MultiBattleActionType.MoveRight,
+                    MultiBattleActionType.MoveFront,
+                    MultiBattleActionType.MoveBack,
+                ]
+        )
+            if (Vector3.Dot(stepDirection(candidate), move) is var along && along > best)
+                (kind, best) = (candidate, along);
+        halt();
+        // A parting given up for this step must not leave the other one parting for ever.
+        if (partner is { state: CrowdState.Collide } other)
+            other.state = CrowdState.Idle;
+        partner = null;
+        state = CrowdState.Action;
+        owner.lookTarget();
+        var motion = owner.crossFadeAction(kind, Fade);
+        var steps = StartRoutine(makeWay(motion));
+        (actionCrt, makingWay) = (steps, (steps, kind, motion));
+    }
+
+    /// <summary>Where on the ground a crowd step of the kind carries this minion as he stands now.</summary>
+    private Vector3 stepDirection(MultiBattleActionType kind)
+    {
+        var body = owner.modelAnimator.Node;
+        var local = kind switch
+        {
+            MultiBattleActionType.MoveLeft => -Vector3.UnitX,
+            MultiBattleActionType.MoveRight => Vector3.UnitX,
+            MultiBattleActionType.MoveFront => Vector3.UnitZ,
+            _ => -Vector3.UnitZ,
+        };
+        // As the motion's own travel turns with the body, and a mirrored body steps the mirrored way.
+        return body.Rotation.Rotate(local * Vector3.CopySign(Vector3.One, body.LocalScale)) with { Y = 0 };
+    }
+
+    private IEnumerator makeWay(string motion)
+    {
+        yield return owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, motion));
+        makingWay = null;
+        finish();
     }
 
     /// <summary>The place, moved straight away from the other on the ground until the two stand the room apart.</summary>
@@ -212,8 +294,8 @@ public sealed class MultiBattleModule : Component
     }
 
     /// <summary>
-    /// The place, moved a frame's way out of the camera's reach and across its line of sight to the fighting pair
-    /// when this minion would stand before one of them in the picture.
+    /// The way out of the camera's reach and across its line of sight to the fighting pair, when this minion would
+    /// stand before one of them in the picture.
     /// </summary>
     private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player)
     {
@@ -223,8 +305,7 @@ public sealed class MultiBattleModule : Component
             way +=
                 (fromEye.Length() > Overlapping ? fromEye / fromEye.Length() : Vector3.UnitX)
                 * (CameraRoom - fromEye.Length());
-        var most = CameraWaySpeed * Clock.Delta;
-        return way.Length() > most ? place + way / way.Length() * most : place + way;
+        return way;
     }
 
     /// <summary>
@@ -388,6 +469,7 @@ public sealed class MultiBattleModule : Component
     private IEnumerator apart(MultiBattleModule other)
     {
         state = other.state = CrowdState.Collide;
+        partner = other;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
         mover.owner.moveModule.apartFromTarget(distance, stayer.owner);
@@ -397,5 +479,6 @@ public sealed class MultiBattleModule : Component
         if (mover.checkAvailableCrowdAction())
             mover.stopMotion();
         state = other.state = CrowdState.Idle;
+        partner = null;
     }
 }
