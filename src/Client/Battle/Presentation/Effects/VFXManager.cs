@@ -25,7 +25,15 @@ public sealed partial class VFXManager : Component
     {
         current = this;
         Node.KeepAcrossScenes();
+        Messenger.AddListener(MessengerType.OnSceneStarted, ForgetDestroyed, MessengerKeyType.DontDestroy);
     }
+
+    protected override void OnDestroy() =>
+        Messenger.RemoveListener(MessengerType.OnSceneStarted, ForgetDestroyed, MessengerKeyType.DontDestroy);
+
+    // An effect shown on a fighter goes with that fighter's scene, but the pool still holds it, and through its
+    // parents the whole of the scene that is gone.
+    private void ForgetDestroyed() => effectPool.RemoveAll(static effect => !effect.Exists());
 
     public void initialize()
     {

@@ -82,6 +82,17 @@ public sealed class ScenarioManager
         enemies = enemy;
     }
 
+    /// <summary>
+    /// Lets go of the fighters once their battle's scene is gone. The last manager stays the instance until the next
+    /// battle makes its own, and would otherwise keep the finished battle's fighters, stage and all, in memory.
+    /// </summary>
+    public void forgetBattlers()
+    {
+        player = null;
+        enemies = [];
+        currScenario = null;
+    }
+
     public void terminate()
     {
         // From the back until none is left, because an exchange that ends may queue another.

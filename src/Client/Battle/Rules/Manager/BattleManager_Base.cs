@@ -65,6 +65,8 @@ public partial class BattleManager_Base : Component
         listeners.RemoveAll();
     }
 
+    protected override void OnDestroy() => scenarioManager.forgetBattlers();
+
     protected override void OnStart()
     {
         if (BattleSystem.Mode != GameMode.Tutorial)
