@@ -45,6 +45,25 @@ public sealed class ContentTests : HostedTest
     }
 
     [Fact]
+    public void A_picture_painted_in_patches_keeps_only_what_the_renderer_has_not_taken()
+    {
+        var sheet = Texture.InPatches(8, 4, "sheet");
+        var version = sheet.Version;
+
+        sheet.Paint(6, 2, 2, 2, new byte[16]);
+        sheet.Paint(0, 0, 1, 1, [1, 2, 3, 4]);
+
+        Assert.Equal((false, 0), (sheet.HasPixels, sheet.Pixels.Length));
+        Assert.Equal([(6, 2), (0, 0)], sheet.Patches.Select(patch => (patch.X, patch.Y)));
+        Assert.Equal(version + 2, sheet.Version);
+        sheet.ForgetPatches();
+        Assert.Empty(sheet.Patches);
+        Assert.Throws<ArgumentOutOfRangeException>(() => sheet.Paint(7, 0, 2, 1, new byte[8]));
+        Assert.Throws<ArgumentOutOfRangeException>(() => sheet.Paint(0, 0, 2, 2, new byte[8]));
+        Assert.Throws<InvalidOperationException>(() => new Texture(2, 2).Paint(0, 0, 1, 1, new byte[4]));
+    }
+
+    [Fact]
     public void Released_built_in_content_stays_shared_while_in_use_and_can_be_collected_once_unused()
     {
         Bake("textures/kept", new Texture(2, 2) { Name = "kept" });

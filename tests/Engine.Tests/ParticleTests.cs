@@ -84,6 +84,38 @@ public sealed class ParticleTests : HostedTest
         }
     }
 
+    [Fact]
+    public void A_spent_trail_back_in_its_pool_lets_the_fighter_it_followed_go()
+    {
+        var pool = Node.Create("Pool");
+        var trail = pool.CreateChild("Trail").Add(new Trail { Duration = 0.1f, Life = 0.1f });
+        var fighter = Follow(trail);
+
+        Assert.True(Host.StepUntil(() => !trail.Node.ActiveSelf, 1));
+        trail.Node.SetParent(pool);
+        Destroy("Fighter");
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(fighter.TryGetTarget(out _));
+    }
+
+    // Made apart, so that no local of the test holds the fighter.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Timeline> Follow(Trail trail)
+    {
+        var fighter = Node.Create("Fighter").Add<Timeline>();
+        trail.Node.SetParent(fighter.Node);
+        trail.Node.SetActive(true);
+        Host.Step();
+        return new WeakReference<Timeline>(fighter);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Destroy(string name) => Scenes.FindNode(name)!.Destroy();
+
     [Theory]
     [InlineData(1.5f, 3f, 1f)]
     [InlineData(1.5f, 1.125f, 0.5f)]

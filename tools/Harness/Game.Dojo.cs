@@ -60,6 +60,25 @@ public sealed partial class Game
         Settle();
     }
 
+    /// <summary>
+    /// Spends the day from the dojo: each strength trained once, stopping the pin for these grades, then sparring until
+    /// night falls; ends in the dojo by night.
+    /// </summary>
+    public void SpendTheDay(params TrainingGrade[] grades)
+    {
+        Click("btn_PrivateTraining");
+        Click("btn_SingleTraining");
+        foreach (var stat in MainStats.All)
+            Train(stat, grades);
+        Back();
+        Settle();
+        Click("btn_Sparring");
+        while (TimeManager.currentTimeZone == TimeZone.Day)
+            Spar();
+        WaitForScene(SceneState.mainlobby);
+        Settle();
+    }
+
     /// <summary>Fights the selected opponent from the sparring page, and closes all that follows.</summary>
     public void Spar()
     {

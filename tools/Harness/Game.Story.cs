@@ -97,12 +97,22 @@ public sealed partial class Game
         WaitFor<UI_StoryStageLobby>();
     }
 
-    /// <summary>Fails when the popup after a stage battle heads it with another outcome than the battle's.</summary>
+    /// <summary>
+    /// Fails when the popup after a stage battle heads it with another outcome than the battle's, or fills the stage's
+    /// gauge to other points than those that the battle's report brought back.
+    /// </summary>
     void AssertOutcomeShown(UI_StoryStageClear clear, bool won)
     {
         var outcome = TableManager.instance.getString(won ? "940097" : "940098");
         if (clear.labelTitle.Text != outcome)
             throw Failure($"The popup after a {(won ? "won" : "lost")} battle is headed \"{clear.labelTitle.Text}\".");
+        var story = CoreSystemContainer.RevengeMode;
+        var progress = UI_StoryGauge.PercentText(story.clearPoint, story.maxClearPoint);
+        if (clear.labelProcess.Text != progress)
+            throw Failure(
+                $"After a {(won ? "won" : "lost")} battle at {story.clearPoint} of {story.maxClearPoint} points the popup "
+                    + $"shows {clear.labelProcess.Text}."
+            );
     }
 
     /// <summary>Waits for the staging before a boss road's battle, and looks at it as its talk comes up.</summary>

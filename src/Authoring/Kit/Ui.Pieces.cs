@@ -6,6 +6,10 @@ public static partial class Ui
     public static Node Medal(SpriteArt? icon, Color ground, int size = 66) =>
         Ringed(ground, size, Icon(icon, size * 2 / 3)).Named(nameof(Medal));
 
+    /// <summary>A medal whose icon the client sets, starting on <paramref name="icon"/>.</summary>
+    public static Node Medal(SpriteArt? icon, Color ground, int size, out Sprite face) =>
+        Ringed(ground, size, face = Icon(icon, size * 2 / 3)).Named(nameof(Medal));
+
     /// <summary>A round, gold-rimmed portrait; the picture that it gives stands for the whole in a layout.</summary>
     public static Picture Portrait(int size, Color ground, Texture? face = null)
     {

@@ -4,8 +4,9 @@ namespace Fivefold.Desktop.Gpu;
 
 /// <summary>
 /// Keeps the uploaded twin of each asset, and frees those that have not been drawn for a while. A twin that is the only
-/// copy of its asset's data is kept instead, undrawn, until the asset itself is gone; such a twin must hold no
-/// reference to its asset, or the asset would never go.
+/// copy of its asset's data is kept instead, drawn or not, until the asset itself is gone: it holds its asset weakly
+/// from its upload on, so that the scenes that use the asset decide how long both live, and it goes with the first
+/// full collection after its scene. Such a twin must hold no reference to its asset, or the asset would never go.
 /// </summary>
 /// <param name="isSoleCopy">Whether the twin of an asset holds the only copy of its data; none ever does if absent.</param>
 internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, Func<TSource, bool>? isSoleCopy = null)
@@ -18,33 +19,56 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
         ReferenceEqualityComparer.Instance
     );
 
-    // Holds the assets weakly, so that the scenes that use them decide how long they live.
-    private readonly ConditionalWeakTable<TSource, Holder> resting = [];
-    private readonly List<(WeakReference<TSource> Source, Holder Holder)> restingOrder = [];
+    private readonly ConditionalWeakTable<TSource, Holder> sole = [];
+    private readonly List<(WeakReference<TSource> Source, Holder Holder)> soleOrder = [];
     private int frame;
+    private int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+
+    /// <summary>Runs after a sweep that freed the twins of assets that were gone.</summary>
+    public event Action? Freed;
 
     public TUpload this[TSource source]
     {
         get
         {
-            TUpload found;
             if (entries.TryGetValue(source, out var entry))
-                found = entry.Upload;
-            else if (resting.TryGetValue(source, out var holder))
             {
-                resting.Remove(source);
-                restingOrder.RemoveAll(rest => rest.Holder == holder);
-                found = holder.Upload;
+                // A texture gives up its pixels as its twin is first bound, after it was made here.
+                if (isSoleCopy?.Invoke(source) == true)
+                    Keep(source, entry.Upload);
+                else
+                    entries[source] = (entry.Upload, frame);
+                return entry.Upload;
             }
-            else
-                found = upload(source);
-            entries[source] = (found, frame);
-            return found;
+            if (sole.TryGetValue(source, out var holder))
+                return holder.Upload;
+            var made = upload(source);
+            Keep(source, made);
+            return made;
         }
+    }
+
+    /// <summary>Keeps a twin: weakly from the moment that its asset has no copy of its own.</summary>
+    private void Keep(TSource source, TUpload made)
+    {
+        if (isSoleCopy?.Invoke(source) != true)
+        {
+            entries[source] = (made, frame);
+            return;
+        }
+        entries.Remove(source);
+        var holder = new Holder(made);
+        sole.Add(source, holder);
+        soleOrder.Add((new WeakReference<TSource>(source), holder));
     }
 
     public void EndFrame()
     {
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var collected = collections != fullCollections;
+        fullCollections = collections;
+        if (collected && SweepSole())
+            Freed?.Invoke();
         if (++frame % KeptFrames != 0)
             return;
         foreach (var (source, entry) in entries)
@@ -52,22 +76,22 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
             if (frame - entry.LastUsed <= KeptFrames || !entries.Remove(source))
                 continue;
             if (isSoleCopy?.Invoke(source) == true)
-            {
-                var holder = new Holder(entry.Upload);
-                resting.Add(source, holder);
-                restingOrder.Add((new WeakReference<TSource>(source), holder));
-            }
+                Keep(source, entry.Upload);
             else
                 entry.Upload.Dispose();
         }
-        restingOrder.RemoveAll(rest =>
+        SweepSole();
+    }
+
+    /// <summary>Frees the twins of the sole copies whose assets are gone, and says whether there were any.</summary>
+    private bool SweepSole() =>
+        soleOrder.RemoveAll(rest =>
         {
             if (rest.Source.TryGetTarget(out _))
                 return false;
             rest.Holder.Upload.Dispose();
             return true;
-        });
-    }
+        }) > 0;
 
     private sealed record Holder(TUpload Upload);
 }

@@ -42,6 +42,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload(Texture source)
     {
         version = source.Version;
+        if (source.IsInPatches)
+        {
+            UploadPatches(source);
+            return;
+        }
         if (!source.HasPixels)
             return;
         fixed (byte* pixels = source.Pixels)
@@ -72,6 +77,48 @@ internal sealed unsafe class GpuTexture : IDisposable
         Raylib.GenTextureMipmaps(ref uploaded);
         // Blending two levels would double the cost of every pixel without a GPU.
         Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);
+    }
+
+    /// <summary>Makes the blank picture on its first upload, then copies in what was painted since the last.</summary>
+    private void UploadPatches(Texture source)
+    {
+        if ((uploaded.Width, uploaded.Height) != (source.Width, source.Height))
+        {
+            Dispose();
+            uploaded = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, source.Width, source.Height, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = source.Width,
+                Height = source.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Clear();
+            Weigh(source);
+            Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        }
+        foreach (var patch in source.Patches)
+        {
+            fixed (byte* pixels = patch.Pixels)
+                Raylib.UpdateTextureRec(uploaded, new Rectangle(patch.X, patch.Y, patch.Width, patch.Height), pixels);
+        }
+        source.ForgetPatches();
+    }
+
+    /// <summary>Fills a new picture with transparent black, a band at a time, as the driver leaves it undefined.</summary>
+    private void Clear()
+    {
+        const int BandRows = 16;
+        var band = new byte[uploaded.Width * BandRows * 4];
+        fixed (byte* zeros = band)
+        {
+            for (var y = 0; y < uploaded.Height; y += BandRows)
+            {
+                var rows = Math.Min(BandRows, uploaded.Height - y);
+                Raylib.UpdateTextureRec(uploaded, new Rectangle(0, y, uploaded.Width, rows), zeros);
+            }
+        }
     }
 
     private void Weigh(Texture source)

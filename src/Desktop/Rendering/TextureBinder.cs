@@ -11,6 +11,9 @@ internal sealed class TextureBinder
     };
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), GpuTexture.IsSoleCopy);
 
+    // What a scene's pictures took goes back to the system once they go, after the collection that ends the scene.
+    public TextureBinder() => textures.Freed += NativeHeap.GiveBack;
+
     public void Bind(Texture? texture)
     {
         var source = texture ?? white;

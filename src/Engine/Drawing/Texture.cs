@@ -14,11 +14,31 @@ public sealed class Texture : Asset
     /// <summary>Set for a picture that code draws into, which must keep its pixels.</summary>
     private bool isDrawnInto;
 
+    private readonly List<Patch> patches = [];
+
     public Texture() { }
 
     /// <summary>An empty picture to draw into.</summary>
     public Texture(int width, int height) =>
         (Width, Height, Pixels, isDrawnInto) = (width, height, new byte[width * height * 4], true);
+
+    /// <summary>
+    /// A blank picture that code paints a rectangle at a time, such as glyphs as they are first needed. It keeps no
+    /// pixels of its own: the renderer keeps the whole, and takes each rectangle once.
+    /// </summary>
+    public static Texture InPatches(int width, int height, string name) =>
+        new()
+        {
+            Width = width,
+            Height = height,
+            Name = name,
+            IsInPatches = true,
+        };
+
+    public bool IsInPatches { get; private init; }
+
+    /// <summary>The rectangles painted since the renderer last took them, in the order they were painted.</summary>
+    public IReadOnlyList<Patch> Patches => patches;
 
     /// <summary>Grows with each change, which tells the renderer to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -46,6 +66,20 @@ public sealed class Texture : Asset
             Pixels = converted.Bytes,
         };
     }
+
+    /// <summary>Paints a rectangle of a picture made <see cref="InPatches"/>: its rows from the top, RGBA.</summary>
+    public void Paint(int x, int y, int width, int height, byte[] pixels)
+    {
+        if (!IsInPatches)
+            throw new InvalidOperationException($"{Name} keeps its pixels, which are drawn into in place.");
+        if (x < 0 || y < 0 || x + width > Width || y + height > Height || pixels.Length != width * height * 4)
+            throw new ArgumentOutOfRangeException(nameof(pixels), $"The rectangle does not fit in {Name}.");
+        patches.Add(new Patch(x, y, width, height, pixels));
+        Version++;
+    }
+
+    /// <summary>Called by the renderer once it holds the patches painted so far.</summary>
+    public void ForgetPatches() => patches.Clear();
 
     public void MarkChanged()
     {
@@ -77,4 +111,7 @@ public sealed class Texture : Asset
 
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A rectangle painted into a picture: its rows from the top, four bytes a pixel.</summary>
+    public sealed record Patch(int X, int Y, int Width, int Height, byte[] Pixels);
 }

@@ -65,6 +65,13 @@ public sealed class Trail : Renderer
         (count, time) = (0, 0);
     }
 
+    // A pooled trail outlives the fighter that it last followed, and would keep that fighter's whole scene alive.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        timeline = null;
+    }
+
     protected override void OnLateUpdate()
     {
         // A pooled trail is given its parent only after it is shown.

@@ -13,7 +13,8 @@ sealed class GlyphSheet
     readonly List<(int X, int Y, int Height)> shelves = [];
     int usedHeight;
 
-    GlyphSheet(int side) => Texture = new Texture(side, side) { Name = "Glyphs" };
+    // Only the renderer keeps the whole sheet: each glyph is handed over once, as it is rasterised.
+    GlyphSheet(int side) => Texture = Texture.InPatches(side, side, "Glyphs");
 
     /// <summary>The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn.</summary>
     public static GlyphSheet Current { get; private set; } = new(FirstSide);
@@ -92,10 +93,11 @@ sealed class GlyphSheet
     void Copy(SKBitmap mask, int left, int top)
     {
         var coverage = mask.GetPixelSpan();
+        var pixels = new byte[mask.Width * mask.Height * 4];
         for (var y = 0; y < mask.Height; y++)
         for (var x = 0; x < mask.Width; x++)
-            Texture.Pixels.AsSpan(((top + y) * Texture.Width + left + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
-        Texture.MarkChanged();
+            pixels.AsSpan((y * mask.Width + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
+        Texture.Paint(left, top, mask.Width, mask.Height, pixels);
     }
 
     /// <summary>A glyph as it is to be drawn, in screen pixels.</summary>

@@ -18,18 +18,7 @@ public class FirstDayJourneys
                 game.Click("btnStartMisson");
                 game.StepUntil(() => CoreSystemContainer.MasterMission.state == MissionState.Playing);
 
-                game.Click("btn_PrivateTraining");
-
-                game.Click("btn_SingleTraining");
-                foreach (var stat in MainStats.All)
-                    game.Train(stat, Perfect, Success);
-                game.Back();
-                game.Settle();
-
-                game.Click("btn_Sparring");
-                while (TimeManager.currentTimeZone == TimeZone.Day)
-                    game.Spar();
-                game.WaitForScene(SceneState.mainlobby);
+                game.SpendTheDay(Perfect, Success);
                 Assert.Equal(
                     ResourceSceneType.base_map_herodojo_night,
                     UIManager.instance.currScene!.resourceSceneType

@@ -131,14 +131,19 @@ public class SparringJourneys
             var (tonics, brews, gold) = (HerbMedicine.Owned(Tonic), HerbMedicine.Owned(TigerBrew), Game.Gold);
             game.Click("btn_Herbalist");
             var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
-            foreach (var row in herbalist.listParents.GetAllInChildren<Button>().Take(2))
+            var pictures = new List<string?>();
+            foreach (var row in herbalist.listParents.GetAllInChildren<UI_TrainerItemListElement>().Take(2))
             {
-                game.Click(row);
+                game.Click(row.Btn);
+                // The description shows the medicine picked, as its row does.
+                Assert.Equal(row.sprite_Medicine.SpriteName, herbalist.sprite_des.SpriteName);
+                pictures.Add(herbalist.sprite_des.SpriteName);
                 gold -= herbalist.btn_UseGoods.costOfGoods;
                 game.Click(herbalist.btn_UseGoods.btn_ok);
                 game.Settle();
                 Assert.Equal(gold, Game.Gold);
             }
+            Assert.Equal(2, pictures.Distinct().Count());
             game.LeaveHerbalist();
 
             var power = $"{ProfileData.currPlayer.combatPower:n0}";

@@ -137,6 +137,27 @@ public class SceneChangeTests
             game.Settle();
         });
 
+    // The top bar still answers while the energy leaves its gauge, after the bout's start has been pressed.
+    [Fact]
+    public void AMailboxOpenedAsABoutStartsGoesBeforeTheBout() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.Click("btn_Mail");
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, limitSeconds: 120);
+            game.StepUntil(
+                () =>
+                {
+                    Assert.False(game.Shows<UI_Popup_Mail>());
+                    return game.Shows<UI_Popup_BattleResult>();
+                },
+                limitSeconds: 300
+            );
+        });
+
     [Fact]
     public void TheBackKeyDoesNotPauseABoutUnderTheLoadingScreen() =>
         Journey.Play(game =>

@@ -64,6 +64,81 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// Draws in which a blow or a rush of the fighting pair carried them into a waiting minion, and a camera that swung
+    /// round the pair came to stand behind one, who then hid the fight or filled the picture.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(10, 5)]
+    [InlineData(19, 6)]
+    public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+            Assert.True(arena.Enter(bout, () => StageWave(waveSize, mixed: true), ContentType.StoryMode_Minion_Battle));
+            var battle = CoreSystemContainer.Battle;
+            var (closest, crowding, faced) = (float.MaxValue, float.MaxValue, new HashSet<Battler>());
+            var inTheWay = new Dictionary<Battler, float>();
+            var (longest, who) = (0f, "");
+            game.StepUntil(
+                () =>
+                {
+                    var ring = Hud.igc_2circle;
+                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                        game.Host.Click(Screen.Size / 2);
+                    // The second of an attack on two at once is faced too.
+                    faced.UnionWith(battle.enemies.Where(battle.player!.isTargeting));
+                    closest = Math.Min(closest, ClosestWaiting(battle));
+                    crowding = Math.Min(crowding, ClosestToTheFight(battle));
+                    foreach (var minion in Waiting(battle))
+                    {
+                        inTheWay[minion] = IsInTheCamerasWay(battle, minion)
+                            ? inTheWay.GetValueOrDefault(minion) + Clock.Delta
+                            : 0;
+                        if (inTheWay[minion] > longest)
+                            (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                    }
+                    return BattleManager_Base.State != GameState.None;
+                },
+                limitSeconds: 300
+            );
+
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.Equal(waveSize, faced.Count);
+            Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
+            Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
+            Assert.True(longest < 0.5f, $"{who} stood in the camera's way for {longest:0.00} s.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    static IEnumerable<Battler> Waiting(BattleSystem battle) =>
+        battle.enemies.Where(enemy => !enemy.isDead && battle.player!.target != enemy);
+
+    /// <summary>
+    /// Whether the camera sees the minion's chest before the chest of one of the fighting pair, the two bodies
+    /// overlapping in the picture, or has him within a metre of its lens.
+    /// </summary>
+    static bool IsInTheCamerasWay(BattleSystem battle, Battler minion)
+    {
+        const float HalfBody = 0.3f;
+        var chest = new Vector3(0, 1.2f, 0);
+        var eye = Camera.Main!.Node.Position;
+        var toMinion = minion.position + chest - eye;
+        if (toMinion.Length() < 1)
+            return true;
+        var player = battle.player!;
+        return new[] { player, player.target }
+            .OfType<Battler>()
+            .Select(fighter => fighter.position + chest - eye)
+            .Any(toFighter =>
+                toMinion.Length() < toFighter.Length()
+                && MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(toMinion), Vector3.Normalize(toFighter)), -1, 1))
+                    < MathF.Atan(HalfBody / toMinion.Length()) + MathF.Atan(HalfBody / toFighter.Length())
+            );
+    }
+
     /// <summary>The least distance between two minions who wait their turn.</summary>
     static float ClosestWaiting(BattleSystem battle)
     {

@@ -99,20 +99,7 @@ internal sealed class AccountChore : IChore
                 game.Settle();
             }
             if (night)
-            {
-                // Half the day goes on training each strength once, the other half on the five sparring opponents.
-                game.Click("btn_PrivateTraining");
-                game.Click("btn_SingleTraining");
-                foreach (var stat in MainStats.All)
-                    game.Train(stat, TrainingGrade.Success);
-                game.Back();
-                game.Settle();
-                game.Click("btn_Sparring");
-                while (TimeManager.currentTimeZone == TimeZone.Day)
-                    game.Spar();
-                game.WaitForScene(SceneState.mainlobby);
-                game.Settle();
-            }
+                game.SpendTheDay(TrainingGrade.Success);
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")

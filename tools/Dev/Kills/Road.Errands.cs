@@ -204,8 +204,14 @@ internal sealed partial class Road
         var periods = 1 + ProfileData.currPlayer.level % 2;
         game.Time.Advance(TimeSpan.FromSeconds(period * periods) - TimeSpan.FromMilliseconds(start.gaugems));
         game.StepSeconds(0.2f);
-        Ask<ToC_FocusTrainingUpdate>("the run's periods", done => Net.reqFocuseTrainingUpdate(GoldJob, periods, done));
-        Ask<ToC_FocusTrainingEnd>("the run's stop", done => Net.reqFocusTrainingEnd(GoldJob, 0, done));
+        // The periods spend energy, which the replies bring back as the focus screen takes them.
+        var update = Ask<ToC_FocusTrainingUpdate>(
+            "the run's periods",
+            done => Net.reqFocuseTrainingUpdate(GoldJob, periods, done)
+        );
+        ExhaustionManager.instance.refresh(update.energy);
+        var end = Ask<ToC_FocusTrainingEnd>("the run's stop", done => Net.reqFocusTrainingEnd(GoldJob, 0, done));
+        ExhaustionManager.instance.refresh(end.energy);
         return true;
     }
 
@@ -259,8 +265,16 @@ internal sealed partial class Road
         }
     }
 
+    /// <summary>
+    /// The cards of a family that no slot holds. A card fetched with its kind does not know that a slot holds it, so
+    /// the preset is asked as well, as the card page does.
+    /// </summary>
     static List<BaseObject> Spare(ObjectType1st family) =>
         ProfileData
             .currInventory.inventory(family)
-            .FindAll(card => card.pItem is not null && card.pEquip?.isEquipped != true);
+            .FindAll(card =>
+                card.pItem is { } item
+                && card.pEquip?.isEquipped != true
+                && !ProfileData.currPlayer.currEquipSlotPreset.isEquippedItem(card.type2, item.serverIdx)
+            );
 }

@@ -16,11 +16,12 @@ public sealed class Arena
     readonly List<long> skills = [];
     readonly HashSet<long> passives = [];
 
-    /// <param name="game">A game that still stands at the logo.</param>
-    public Arena(Game game)
+    /// <param name="game">A game that still stands at the logo, or with <paramref name="signIn"/> false one in its lobby.</param>
+    public Arena(Game game, bool signIn = true)
     {
         this.game = game;
-        game.ToQuietLobby();
+        if (signIn)
+            game.ToQuietLobby();
         const MessengerKeyType Always = MessengerKeyType.DontDestroy;
         Messenger.AddListener<Battler, BaseSkill>(
             BattleMessengerType.OnExcuteSkill,

@@ -7,6 +7,9 @@ public class UI_HerbsMedicinePopupController : PopupBase
 
     public Node listParents = null!;
     public Label Label_des = null!;
+
+    /// <summary>The selected medicine's picture beside its description.</summary>
+    public Sprite sprite_des = null!;
     public UI_UseOfGoods btn_UseGoods = null!;
     public UI_UseOfGoods btn_UseGoods1st = null!;
     public UI_UseOfGoods btn_UseGoods2st = null!;
@@ -86,10 +89,9 @@ public class UI_HerbsMedicinePopupController : PopupBase
     public void HerbSelect(int index)
     {
         var shop = TableManager.instance.getTrainerShopTable(index)!;
-        var itemEffectDetail = Either(
-            shop.itemEffectDetail,
-            TableManager.instance.getItemTable(shop.itemID)!.descStringId
-        );
+        var item = TableManager.instance.getItemTable(shop.itemID)!;
+        var itemEffectDetail = Either(shop.itemEffectDetail, item.descStringId);
+        sprite_des.SpriteName = item.sprite_default;
         Label_des.Text = TableManager.instance.getString(
             itemEffectDetail,
             HerbMedicine.Strength(TableManager.instance.getHerbMedicineTable(index)!)

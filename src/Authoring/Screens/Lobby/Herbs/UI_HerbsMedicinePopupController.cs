@@ -27,7 +27,7 @@ static class HerbalistPage
                         PaperPanel(
                                 Column(
                                     Gap.Normal,
-                                    Medal(Icons.Teacup, Palette.Pine, 120),
+                                    Medal(Icons.Medicine, Palette.Pine, 120, out page.sprite_des),
                                     page.Label_des = Paragraph().OfSize(22).Lines(3),
                                     Divider(),
                                     SpacerY(),

@@ -37,10 +37,16 @@ public static class ControlWidgets
         });
 
     /// <summary>
-    /// Lets a button show the energy that it spends: a bolt and a figure rise from its right half, clear of the
+    /// Lets a button show the energy that it spends: a bolt and a figure rise to a place against a side of the button,
+    /// shifted right and up, which must be room of their own. By default that is above its right half, clear of the
     /// price that a box shows above its buttons.
     /// </summary>
-    public static UI_Button_UseFatigue SpendingEnergy(this Button button)
+    public static UI_Button_UseFatigue SpendingEnergy(
+        this Button button,
+        Pivot side = Pivot.Top,
+        float right = 60,
+        float up = 64
+    )
     {
         var fatigue = button.Node.Add<UI_Button_UseFatigue>();
         fatigue.effect = Row(
@@ -49,7 +55,7 @@ public static class ControlWidgets
                 fatigue.label_count = Display(size: 30).Tinted(Palette.PaleGold).Showing("-100%").Left()
             )
             .Hug()
-            .At(Pivot.Top, 60, 64)
+            .At(side, right, up)
             .InPanel()
             .SlidingIn(0, -60, 0.6f)
             .Playing(

@@ -17,6 +17,21 @@ public sealed class MultiBattleModule : Component
     private const float ShortestPause = 0.05f;
     private const float ElbowRoom = 0.925f;
 
+    /// <summary>Nearer than this on the ground, two fighters stand inside each other.</summary>
+    private const float BodyRoom = 0.6f;
+
+    /// <summary>How far across the picture a waiting minion keeps, at his own depth, from a fighter of the pair behind him.</summary>
+    private const float BodyWidth = 0.8f;
+
+    /// <summary>How near on the ground a waiting minion may come to the camera.</summary>
+    private const float CameraRoom = 1.5f;
+
+    /// <summary>How fast a waiting minion makes way for the camera, in metres a second.</summary>
+    private const float CameraWaySpeed = 6;
+
+    /// <summary>Nearer than this, two places count as one and give no direction.</summary>
+    private const float Overlapping = 0.001f;
+
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;
 
@@ -144,6 +159,108 @@ public sealed class MultiBattleModule : Component
         nearest.halt();
         actionCrt = StartRoutine(apart(nearest));
         return true;
+    }
+
+    /// <summary>
+    /// Keeps a waiting minion out of the others' bodies and out of the camera's way, after every frame's moves: the
+    /// separation routines run only at his own ticks and between his motions, while a blow or a rush of the fighting
+    /// pair carries them into the crowd at any moment, and a camera that swings round the pair comes through it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (
+            !initialized
+            || owner.characterType == CharacterType.Player
+            || BattleManager_Base.Pattern != GamePattern.During
+            || !BattleHelper.isCrowdBattle
+            || isEngaged
+            || owner.isDead
+            || owner.condition == ConditionType.Dead
+            || owner.target is not { } player
+            || !player.Exists()
+        )
+            return;
+        var place = owner.position;
+        if (Camera.Main.OrNull() is { } camera)
+            place = outOfSight(place, camera.Node.Position, player);
+        place = keptFrom(place, player.position, BodyRoom, 1);
+        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+        {
+            if (enemy == owner || !enemy.Exists())
+                continue;
+            // One of the fighting pair never gives way, not even as the last blow throws him down; two who wait share
+            // the way out; the fallen lie where they are.
+            var fought = player.isTargeting(enemy);
+            if (!fought && (enemy.isDead || enemy.condition == ConditionType.Dead))
+                continue;
+            place = keptFrom(place, enemy.position, BodyRoom, fought ? 1 : 0.5f);
+        }
+        if (place != owner.position)
+            owner.position = place;
+    }
+
+    /// <summary>The place, moved straight away from the other on the ground until the two stand the room apart.</summary>
+    private static Vector3 keptFrom(Vector3 place, Vector3 other, float room, float share)
+    {
+        var away = (place - other) with { Y = 0 };
+        var distance = away.Length();
+        if (distance >= room)
+            return place;
+        // Two on the very same spot part along any line; one that does not change keeps them from jittering.
+        var direction = distance > Overlapping ? away / distance : Vector3.UnitX;
+        return place + direction * ((room - distance) * share);
+    }
+
+    /// <summary>
+    /// The place, moved a frame's way out of the camera's reach and across its line of sight to the fighting pair
+    /// when this minion would stand before one of them in the picture.
+    /// </summary>
+    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player)
+    {
+        var way = stepOutOfSight(eye, place, player.position, player.target.OrNull()?.position ?? player.position);
+        var fromEye = (place - eye) with { Y = 0 };
+        if (fromEye.Length() < CameraRoom)
+            way +=
+                (fromEye.Length() > Overlapping ? fromEye / fromEye.Length() : Vector3.UnitX)
+                * (CameraRoom - fromEye.Length());
+        var most = CameraWaySpeed * Clock.Delta;
+        return way.Length() > most ? place + way / way.Length() * most : place + way;
+    }
+
+    /// <summary>
+    /// The shortest move of a minion across his line of sight from the eye after which neither fighter farther from
+    /// the eye stands behind him in the picture: past both, or between them where they stand far enough apart; zero
+    /// when the eye already sees him beside them.
+    /// </summary>
+    private static Vector3 stepOutOfSight(Vector3 eye, Vector3 minion, Vector3 fighter, Vector3 other)
+    {
+        var toMinion = (minion - eye) with { Y = 0 };
+        var near = toMinion.Length();
+        if (near < Overlapping)
+            return Vector3.Zero;
+        var across = new Vector3(toMinion.Z, 0, -toMinion.X) / near;
+        // Each fighter's place across the minion's line of sight, brought forward to the minion's depth.
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var body in (ReadOnlySpan<Vector3>)[fighter, other])
+        {
+            var toBody = (body - eye) with { Y = 0 };
+            if (toBody.Length() <= near)
+                continue;
+            var offset = Vector3.Dot(toBody, across) * near / toBody.Length();
+            (left, right) = (Math.Min(left, offset), Math.Max(right, offset));
+        }
+        if (left > right || left >= BodyWidth || right <= -BodyWidth)
+            return Vector3.Zero;
+        var (pastLeft, pastRight) = (left - BodyWidth, right + BodyWidth);
+        var shift = -pastLeft < pastRight ? pastLeft : pastRight;
+        // Between the two, where they stand more than two bodies apart across the picture.
+        if (right - left > 2 * BodyWidth && 0 > left && 0 < right)
+        {
+            var between = Math.Clamp(0, left + BodyWidth, right - BodyWidth);
+            if (Math.Abs(between) < Math.Abs(shift))
+                shift = between;
+        }
+        return across * shift;
     }
 
     private void halt() => StopRoutine(actionCrt);

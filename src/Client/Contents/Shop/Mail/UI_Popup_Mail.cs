@@ -29,6 +29,9 @@ public class UI_Popup_Mail : PopupBase
     private int allGetItemCount;
     private long lastMailIndex = -1;
 
+    /// <summary>The content beneath the box when it was asked to open; it opens when its first page comes.</summary>
+    private ContentType openedOver;
+
     public MailType shownKind => selectMailType;
 
     /// <summary>The mails loaded for the tab shown, in the server's order.</summary>
@@ -38,8 +41,20 @@ public class UI_Popup_Mail : PopupBase
     {
         if (!isAwake)
             Awake();
+        openedOver = CoreSystemContainer.Contents.currContentType;
         SetTab(tabs[0].data, true);
         nonMail.SetActive(false);
+    }
+
+    /// <summary>
+    /// The box lies over the screen that it was opened on, and goes when a content is entered beneath it, such as a bout
+    /// whose start was pressed a moment before: over the bout, a reward taken from it would hide the fighters for good.
+    /// A box whose first page comes after such a change does not open at all.
+    /// </summary>
+    public override void contentDispatcher(ContentType type)
+    {
+        if (popupState != PopupState.Hide)
+            hide();
     }
 
     public override void onHiddenEvent()
@@ -107,7 +122,10 @@ public class UI_Popup_Mail : PopupBase
                 if (!this.Exists())
                     return;
                 var reply = response.Require<ToC_GetMailBox>();
-                if (kind != selectMailType && !isShow)
+                if (
+                    kind != selectMailType && !isShow
+                    || isShow && openedOver != CoreSystemContainer.Contents.currContentType
+                )
                     return;
                 TakePage(kind, reply);
                 if (isShow)

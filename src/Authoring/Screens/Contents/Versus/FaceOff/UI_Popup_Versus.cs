@@ -172,7 +172,10 @@ public static class FaceOffPage
             )
             .Named("btn_start")
             .Sized(420, 84);
-        page.btn_fight_sparring = page.btn_start.SpendingEnergy();
+        // The herbs fill the room above the button, so the energy rises over its own right end, past its caption. The
+        // figure's room, made for the widest figure, reaches past the button's end; a figure of one or two digits
+        // stays on it.
+        page.btn_fight_sparring = page.btn_start.SpendingEnergy(Pivot.Right, 20, 0);
         // Level with the title, and out past the column's edge, so that it leaves the wide title clear.
         return Stack(page.btn_start)
             .With(page.btn_leagueResearch = HerbalistPage.Offer().At(Pivot.TopRight, 70, 520).Hidden());

@@ -79,8 +79,9 @@ static class StageLobby
                             .GrowY()
                             .Do(_ =>
                             {
-                                lobby.btnEnter = enter.SpendingEnergy();
-                                lobby.btnBossEnter = boss.SpendingEnergy();
+                                // The energy rises past the row of the boss's and the rewards' buttons above.
+                                lobby.btnEnter = enter.SpendingEnergy(up: 140);
+                                lobby.btnBossEnter = boss.SpendingEnergy(up: 140);
                                 lobby.btnEnterObj = Look(enter);
                                 lobby.btnBossEnterObj = Look(boss);
                                 lobby.btnGetReward = Look(reward);

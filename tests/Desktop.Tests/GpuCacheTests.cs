@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using Fivefold.Desktop.Gpu;
+
+namespace Fivefold.Desktop.Tests;
+
+public sealed class GpuCacheTests
+{
+    [Fact]
+    public void A_sole_copy_does_not_outlive_its_asset_even_when_just_drawn()
+    {
+        var cache = new GpuCache<Asset, Twin>(_ => new Twin(), asset => asset.HasGivenUp);
+        var freed = 0;
+        cache.Freed += () => freed++;
+
+        var (asset, twin) = DrawnTwice(cache);
+        cache.EndFrame();
+        Assert.False(twin.IsDisposed);
+
+        Collect();
+        cache.EndFrame();
+
+        Assert.False(asset.TryGetTarget(out _));
+        Assert.True(twin.IsDisposed);
+        Assert.Equal(1, freed);
+    }
+
+    [Fact]
+    public void A_sole_copy_whose_asset_lives_is_kept_however_long_it_goes_undrawn()
+    {
+        var cache = new GpuCache<Asset, Twin>(_ => new Twin(), asset => asset.HasGivenUp);
+        var asset = new Asset();
+        var twin = cache[asset];
+        asset.HasGivenUp = true;
+
+        for (var frame = 0; frame < 1_000; frame++)
+            cache.EndFrame();
+        Collect();
+        cache.EndFrame();
+
+        Assert.False(twin.IsDisposed);
+        Assert.Same(twin, cache[asset]);
+        GC.KeepAlive(asset);
+    }
+
+    [Fact]
+    public void An_ordinary_twin_is_freed_when_undrawn_and_made_again_when_drawn()
+    {
+        var cache = new GpuCache<Asset, Twin>(_ => new Twin(), asset => asset.HasGivenUp);
+        var asset = new Asset();
+        var twin = cache[asset];
+
+        for (var frame = 0; frame < 600; frame++)
+            cache.EndFrame();
+
+        Assert.True(twin.IsDisposed);
+        Assert.NotSame(twin, cache[asset]);
+    }
+
+    // Made apart, so that no local of the test holds the asset.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<Asset>, Twin) DrawnTwice(GpuCache<Asset, Twin> cache)
+    {
+        var asset = new Asset();
+        var twin = cache[asset];
+        asset.HasGivenUp = true;
+        Assert.Same(twin, cache[asset]);
+        return (new WeakReference<Asset>(asset), twin);
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    private sealed class Asset
+    {
+        public bool HasGivenUp;
+    }
+
+    private sealed class Twin : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
