@@ -18,10 +18,11 @@ static class AtlasPacker
     const int PatchCell = 4 * Gutter;
 
     /// <summary>
-    /// The least clear hole, in pixels, that a sprite's quads go around. Quads cut around every clear square were four
-    /// times as many and drew no faster, so only a large hole, as in a ring or a frame, is worth them.
+    /// The least clear hole, in pixels, that a sprite's quads go around, as in the middle of a frame. Quads cut around
+    /// every clear square were four times as many and drew no faster, and the smaller rings, which a bout makes as it
+    /// goes, made more garbage with their eight quads than their holes were worth.
     /// </summary>
-    const int LeastHole = 64 * 64;
+    const int LeastHole = 256 * 256;
 
     public static Atlas Pack(string name, SpriteArt[] sprites)
     {
