@@ -50,17 +50,21 @@ public sealed class ContentTests : HostedTest
         var sheet = Texture.InPatches(8, 4, "sheet");
         var version = sheet.Version;
 
-        sheet.Paint(6, 2, 2, 2, new byte[16]);
-        sheet.Paint(0, 0, 1, 1, [1, 2, 3, 4]);
+        sheet.Paint(6, 2, 2, 2).Fill(9);
+        // The second rectangle outgrows the shared buffer: the first must keep its pixels through the move.
+        ((byte[])[1, 2, 3, 4]).CopyTo(sheet.Paint(0, 0, 1, 1));
 
         Assert.Equal((false, 0), (sheet.HasPixels, sheet.Pixels.Length));
         Assert.Equal([(6, 2), (0, 0)], sheet.Patches.Select(patch => (patch.X, patch.Y)));
+        Assert.Equal(Enumerable.Repeat((byte)9, 16), sheet.PixelsOf(sheet.Patches[0]).ToArray());
+        Assert.Equal([1, 2, 3, 4], sheet.PixelsOf(sheet.Patches[1]).ToArray());
         Assert.Equal(version + 2, sheet.Version);
         sheet.ForgetPatches();
         Assert.Empty(sheet.Patches);
-        Assert.Throws<ArgumentOutOfRangeException>(() => sheet.Paint(7, 0, 2, 1, new byte[8]));
-        Assert.Throws<ArgumentOutOfRangeException>(() => sheet.Paint(0, 0, 2, 2, new byte[8]));
-        Assert.Throws<InvalidOperationException>(() => new Texture(2, 2).Paint(0, 0, 1, 1, new byte[4]));
+        ((byte[])[5, 6, 7, 8]).CopyTo(sheet.Paint(1, 1, 1, 1));
+        Assert.Equal([5, 6, 7, 8], sheet.PixelsOf(sheet.Patches[0]).ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => sheet.Paint(7, 0, 2, 1));
+        Assert.Throws<InvalidOperationException>(() => new Texture(2, 2).Paint(0, 0, 1, 1));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
         foreach (var patch in source.Patches)
         {
-            fixed (byte* pixels = patch.Pixels)
+            fixed (byte* pixels = source.PixelsOf(patch))
                 Raylib.UpdateTextureRec(uploaded, new Rectangle(patch.X, patch.Y, patch.Width, patch.Height), pixels);
         }
         source.ForgetPatches();

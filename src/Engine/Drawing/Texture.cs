@@ -15,6 +15,8 @@ public sealed class Texture : Asset
     private bool isDrawnInto;
 
     private readonly List<Patch> patches = [];
+    private byte[] staging = [];
+    private int staged;
 
     public Texture() { }
 
@@ -67,19 +69,34 @@ public sealed class Texture : Asset
         };
     }
 
-    /// <summary>Paints a rectangle of a picture made <see cref="InPatches"/>: its rows from the top, RGBA.</summary>
-    public void Paint(int x, int y, int width, int height, byte[] pixels)
+    /// <summary>
+    /// Paints a rectangle of a picture made <see cref="InPatches"/>: the caller fills the span returned, its rows from the
+    /// top, RGBA, before it paints again. The rectangles share one buffer, kept from one upload to the next.
+    /// </summary>
+    public Span<byte> Paint(int x, int y, int width, int height)
     {
         if (!IsInPatches)
             throw new InvalidOperationException($"{Name} keeps its pixels, which are drawn into in place.");
-        if (x < 0 || y < 0 || x + width > Width || y + height > Height || pixels.Length != width * height * 4)
-            throw new ArgumentOutOfRangeException(nameof(pixels), $"The rectangle does not fit in {Name}.");
-        patches.Add(new Patch(x, y, width, height, pixels));
+        if (x < 0 || y < 0 || width < 0 || height < 0 || x + width > Width || y + height > Height)
+            throw new ArgumentOutOfRangeException(nameof(width), $"The rectangle does not fit in {Name}.");
+        var length = width * height * 4;
+        if (staged + length > staging.Length)
+            Array.Resize(ref staging, Math.Max(2 * staging.Length, staged + length));
+        patches.Add(new Patch(x, y, width, height, staged));
+        staged += length;
         Version++;
+        return staging.AsSpan(staged - length, length);
     }
 
+    /// <summary>The pixels of a rectangle painted since the renderer last took them.</summary>
+    public ReadOnlySpan<byte> PixelsOf(Patch patch) => staging.AsSpan(patch.Offset, patch.Width * patch.Height * 4);
+
     /// <summary>Called by the renderer once it holds the patches painted so far.</summary>
-    public void ForgetPatches() => patches.Clear();
+    public void ForgetPatches()
+    {
+        patches.Clear();
+        staged = 0;
+    }
 
     public void MarkChanged()
     {
@@ -112,6 +129,6 @@ public sealed class Texture : Asset
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>A rectangle painted into a picture: its rows from the top, four bytes a pixel.</summary>
-    public sealed record Patch(int X, int Y, int Width, int Height, byte[] Pixels);
+    /// <summary>A rectangle painted into a picture, and where its pixels start in the buffer that the rectangles share.</summary>
+    public readonly record struct Patch(int X, int Y, int Width, int Height, int Offset);
 }

@@ -93,11 +93,10 @@ sealed class GlyphSheet
     void Copy(SKBitmap mask, int left, int top)
     {
         var coverage = mask.GetPixelSpan();
-        var pixels = new byte[mask.Width * mask.Height * 4];
+        var pixels = Texture.Paint(left, top, mask.Width, mask.Height);
         for (var y = 0; y < mask.Height; y++)
         for (var x = 0; x < mask.Width; x++)
-            pixels.AsSpan((y * mask.Width + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
-        Texture.Paint(left, top, mask.Width, mask.Height, pixels);
+            pixels.Slice((y * mask.Width + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
     }
 
     /// <summary>A glyph as it is to be drawn, in screen pixels.</summary>
