@@ -174,6 +174,29 @@ public sealed class ShopJourneys
             Assert.True(ProfileData.IsUseMedicine());
         });
 
+    [Fact]
+    public void TheBackKeyClosesTheMailboxOpenedForABundleBeforeTheShop() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var shop = OpenShop(game);
+            Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.Click(mail.tabs[(int)MailType.Shop].btn!);
+            game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+            game.Click(Lines(mail).Single().btnGetMaill);
+            game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+            game.PassDrawScene(Game.DrawScene.Watched);
+            game.WaitFor<UI_Popup_GetReward>();
+            game.Settle();
+
+            game.Back();
+            game.Settle();
+            Assert.False(mail.IsRunning);
+            Assert.True(shop.IsRunning);
+        });
+
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
     internal static UI_Shop OpenShop(Game game)

@@ -391,7 +391,7 @@ public class UI_Popup_Mail : PopupBase
 
     void onEnd()
     {
-        Node.SetActive(true);
+        Reopen();
         SetLastIndex();
         allGetItemCount = 0;
         scroll.refreshAllMember();
@@ -401,7 +401,7 @@ public class UI_Popup_Mail : PopupBase
 
     void onAllGetEnd()
     {
-        Node.SetActive(true);
+        Reopen();
         lastMailIndex = -1;
         mailDatas.Clear();
         if (selectMailType == MailType.Normal)
@@ -411,5 +411,15 @@ public class UI_Popup_Mail : PopupBase
         mailDatas = [];
         GetMail(selectMailType, false);
         CachingPopupContainer.instance.isNonBack = false;
+    }
+
+    /// <summary>
+    /// Shows the mailbox again after a reveal. Hidden, it lost the back key, so the key is claimed again, or it would
+    /// close the screen beneath instead.
+    /// </summary>
+    void Reopen()
+    {
+        Node.SetActive(true);
+        CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
     }
 }
