@@ -59,7 +59,10 @@ internal static class InputReader
 
     /// <summary>Whether the key writes a character: the printable keys of the main block and of the number pad.</summary>
     private static bool MakesCharacter(int key) =>
-        key is >= (int)KeyboardKey.Space and <= (int)KeyboardKey.Grave
-            or >= (int)KeyboardKey.Kp0 and <= (int)KeyboardKey.KpAdd
-            or (int)KeyboardKey.KpEqual;
+        key
+            is >= (int)KeyboardKey.Space
+                and <= (int)KeyboardKey.Grave
+                or >= (int)KeyboardKey.Kp0
+                and <= (int)KeyboardKey.KpAdd
+                or (int)KeyboardKey.KpEqual;
 }
