@@ -35,12 +35,25 @@ internal static class InputReader
             if (Raylib.IsKeyPressedRepeat(native))
                 state.RepeatedKeys.Add(key);
         }
-        // The window queues every press, so two strokes of one key between frames are both kept. It queues the
-        // characters apart from the keys, so each character is put back after the key that made it: a letter typed
-        // after a back space must land after it. Those that no key accounts for, as from an input method, come last.
         var commanding = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         var altered = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        var presses = new List<int>();
         while (Raylib.GetKeyPressed() is > 0 and var pressed)
+            presses.Add(pressed);
+        Strike(state, presses, characters, shortcut: commanding && !altered);
+    }
+
+    /// <summary>
+    /// Gives the state the keys and characters of a frame. The window queues every press, so two strokes of one key
+    /// between frames are both kept. It queues the characters apart from the keys, so each character is put back after
+    /// the key that made it: a letter typed after a back space must land after it. Those that no key accounts for, as
+    /// from an input method, come last.
+    /// </summary>
+    /// <param name="shortcut">Whether Control is held, so that the keys make no characters; AltGr, reported as
+    /// Control and Alt, still does.</param>
+    internal static void Strike(InputState state, IEnumerable<int> presses, Queue<int> characters, bool shortcut)
+    {
+        foreach (var pressed in presses)
         {
             foreach (var (native, key) in Keys)
             {
@@ -49,8 +62,7 @@ internal static class InputReader
                 state.Press(key);
                 state.HeldKeys.Add(key);
             }
-            // A shortcut makes no character, though AltGr, reported as Control and Alt, does.
-            if (MakesCharacter(pressed) && (!commanding || altered) && characters.TryDequeue(out var made))
+            if (MakesCharacter(pressed) && !shortcut && characters.TryDequeue(out var made))
                 state.Type(char.ConvertFromUtf32(made));
         }
         while (characters.TryDequeue(out var left))
