@@ -190,9 +190,25 @@ public sealed class ControlTests : UiBench
         var field = Control<TextField>();
         (field.Label, field.Text) = (Place<Label>(parent: field.Node), "abcd");
         field.IsFocused = true;
-        FrameLoop.Input.Presses.AddRange([Key.Left, Key.Backspace, Key.Backspace]);
+        foreach (var key in (Key[])[Key.Left, Key.Backspace, Key.Backspace])
+            FrameLoop.Input.Press(key);
         Host.Step();
         Assert.Equal("ad", field.Text);
+    }
+
+    [Fact]
+    public void KeysAndLettersWithinOneFrameApplyInTheOrderTheyCame()
+    {
+        var field = Control<TextField>();
+        (field.Label, field.Text) = (Place<Label>(parent: field.Node), "");
+        field.IsFocused = true;
+        FrameLoop.Input.Type("ab");
+        FrameLoop.Input.Press(Key.Backspace);
+        FrameLoop.Input.Type("c");
+        FrameLoop.Input.Press(Key.Left);
+        FrameLoop.Input.Type("d");
+        Host.Step();
+        Assert.Equal("adc", field.Text);
     }
 
     [Fact]

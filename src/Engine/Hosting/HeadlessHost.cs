@@ -80,13 +80,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void Press(Key key)
     {
-        FrameLoop.Input.Presses.Add(key);
+        FrameLoop.Input.Press(key);
         Step();
     }
 
     public void Type(string text)
     {
-        FrameLoop.Input.Typed = text;
+        FrameLoop.Input.Type(text);
         Step();
     }
 

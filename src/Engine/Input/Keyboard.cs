@@ -5,14 +5,11 @@ public static class Keyboard
 {
     private static InputState state = new();
 
-    /// <summary>The characters entered in this frame.</summary>
-    public static string Typed => state.Typed;
-
-    /// <summary>The keys that went down in this frame, in order; one struck twice is listed twice.</summary>
-    public static IReadOnlyList<Key> Presses => state.Presses;
+    /// <summary>The keys that went down and the characters entered in this frame, in the order they came.</summary>
+    public static IReadOnlyList<KeyStroke> Strokes => state.Strokes;
 
     /// <summary>Whether the key went down in this frame.</summary>
-    public static bool Pressed(Key key) => state.Presses.Contains(key);
+    public static bool Pressed(Key key) => state.Pressed(key);
 
     /// <summary>Whether the key repeats in this frame because it is held, without having gone down in it.</summary>
     public static bool RepeatedOnly(Key key) => state.RepeatedKeys.Contains(key) && !Pressed(key);

@@ -2,12 +2,17 @@ namespace Fivefold.Widgets.Controls;
 
 public partial class TextField
 {
-    /// <summary>Plays the keys of this frame in the order they were struck, then those that repeat while held.</summary>
+    /// <summary>Plays the keys and characters of this frame in the order they came, then the keys that repeat while held.</summary>
     void Edit()
     {
-        foreach (var key in Keyboard.Presses)
+        foreach (var stroke in Keyboard.Strokes)
         {
-            if (!IsFocused || Apply(key))
+            if (!IsFocused)
+                return;
+            // Characters come with Control held too, where AltGr is reported as Control and Alt.
+            if (stroke.Text is { } typed)
+                Insert(typed);
+            else if (Apply(stroke.Key))
                 return;
         }
         foreach (var key in (ReadOnlySpan<Key>)[Key.Backspace, Key.Delete, Key.Left, Key.Right])

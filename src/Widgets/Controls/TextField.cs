@@ -128,9 +128,6 @@ public partial class TextField : Component, IPressHandler, IDragHandler
     {
         if (!IsFocused)
             return;
-        // Characters come with Control held too, where AltGr is reported as Control and Alt.
-        if (Keyboard.Typed.Length > 0)
-            Insert(Keyboard.Typed);
         Edit();
 
         blinkTime += Clock.RealDelta;

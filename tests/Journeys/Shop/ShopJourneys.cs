@@ -197,6 +197,35 @@ public sealed class ShopJourneys
             Assert.True(shop.IsRunning);
         });
 
+    /// <summary>
+    /// The mailbox hides the dojo behind the still backdrop as it opens, whether over the lobby or over the shop that
+    /// the shop's own close then sets right; closed over the lobby, by its X or by the back key, it must bring it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDojoComesBackWhenTheMailboxOpenedOverTheLobbyCloses(bool byBackKey) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.StepUntil(() => mail.IsRunning);
+            game.Settle();
+            Assert.False(UIManager.instance.currScene!.IsActive);
+
+            if (byBackKey)
+                game.Back();
+            else
+                game.Click(mail.button_close!);
+            game.Settle();
+            Assert.False(mail.IsRunning);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            Assert.True(UIManager.instance.currScene!.IsActive);
+            Assert.True(UIManager.instance.currContainer!.stage!.ActiveSelf);
+            Assert.False(PersistantController.instance!.popupBack!.Node.ActiveSelf);
+        });
+
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
     internal static UI_Shop OpenShop(Game game)

@@ -32,6 +32,9 @@ public class UI_Popup_Mail : PopupBase
     /// <summary>The content beneath the box when it was asked to open; it opens when its first page comes.</summary>
     private ContentType openedOver;
 
+    /// <summary>Whether the dojo was up as the box opened, so that the box hid it behind the backdrop.</summary>
+    private bool hidTheDojo;
+
     public MailType shownKind => selectMailType;
 
     /// <summary>The mails loaded for the tab shown, in the server's order.</summary>
@@ -60,6 +63,11 @@ public class UI_Popup_Mail : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
+        // Nothing else brings the dojo back when the box closes over the lobby; over a screen that hid it first, such
+        // as the shop, the dojo stays hidden until that screen goes.
+        if (hidTheDojo)
+            UIHelper.activeBack(true);
+        hidTheDojo = false;
         lastMailIndex = -1;
         mailNormalDatas = mailShopDatas = null;
         mailDatas = [];
@@ -129,7 +137,10 @@ public class UI_Popup_Mail : PopupBase
                     return;
                 TakePage(kind, reply);
                 if (isShow)
+                {
+                    hidTheDojo = UIManager.instance.currScene.OrNull()?.IsActive == true;
                     base.show();
+                }
                 nonMail.SetActive(mailDatas.Count == 0);
                 SetList();
                 SetLabel();
