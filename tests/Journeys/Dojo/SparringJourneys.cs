@@ -50,6 +50,31 @@ public class SparringJourneys
         });
 
     /// <summary>
+    /// The scene after a fight goes on with the run when the player has turned the run back on, even when the start
+    /// of the next fight comes back while that scene is still loading.
+    /// </summary>
+    [Fact]
+    public void ARunTurnedBackOnGoesOnFromTheSceneAfterItsFightWhateverTheLoadingTakes() =>
+        Journey.Play(game =>
+        {
+            var sparring = OpenSparring(game);
+            StartRun(game);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 1200);
+            game.Click(game.WaitFor<IngameHUDs>().Node.GetInChildren<Toggle>()!);
+            var result = game.WaitFor<UI_Popup_BattleResult>(600);
+            sparring.sparringContinue = true;
+            // The scene after the fight loads slowly, and the start of the next fight comes back at once.
+            game.Host.Latency = 45;
+            game.Click(result.btn);
+            game.StepUntil(() => Scenes.FindAll<IntermediateController>().Any());
+            game.Host.Latency = 0;
+            game.WaitForScene(SceneState.compete_battle);
+            // The run goes on once: the fight before is counted once, and the next one is fought.
+            Assert.Equal(1, sparring.battleWinCount + sparring.battleLoseCount);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 1200);
+        });
+
+    /// <summary>
     /// By the time the scene after the fight asks, the fight's report has come back with its charge, so enough energy
     /// for one more fight is enough.
     /// </summary>

@@ -14,7 +14,18 @@ public class IntermediateController : Component
 
     protected override void OnEnable() => prevContent = contentSystem.prevContentType;
 
-    protected override void OnStart()
+    // What follows asks for the next scene, at once or on a reply or a tap, and a scene asked for while this one is
+    // still loading would be dropped, leaving the player here with nothing to do: so it waits until the loading is done.
+    protected override void OnStart() => StartRoutine(SettleWhenLoaded());
+
+    IEnumerator SettleWhenLoaded()
+    {
+        while (!UIManager.instance.loadingFInished || UIManager.instance.isLoading)
+            yield return null;
+        Settle();
+    }
+
+    private void Settle()
     {
         switch (prevContent)
         {
