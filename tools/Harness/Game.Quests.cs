@@ -85,6 +85,28 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// The first sparring after the tutorial, which sends the player into the battle lesson: its stops played by their
+    /// next button, its closing message confirmed, and back in the lobby.
+    /// </summary>
+    public void PlayTheBattleLesson()
+    {
+        Click("btn_Sparring");
+        Click(WaitFor<UI_Popup_Sparring>().btn_fight);
+        Click(WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+        WaitForScene(SceneState.tutorial_battle);
+        var lesson = WaitFor<BattleTutorialManager>();
+        for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
+        {
+            StepUntil(() => lesson.btn_next.Node.ActiveSelf, 600, $"the lesson's stop {stop}");
+            Click(lesson.btn_next);
+        }
+        StepUntil(() => ProfileData.tutorial_playbattle, 600);
+        Click(WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+        WaitForScene(SceneState.mainlobby);
+        Settle();
+    }
+
+    /// <summary>
     /// Plays a run that the tutorial started: a training session's pins, a master test, a draw's chest and its cards. Focus runs play
     /// by themselves.
     /// </summary>

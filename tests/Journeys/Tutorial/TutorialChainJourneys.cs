@@ -58,20 +58,7 @@ public sealed class TutorialChainJourneys
 
                 // The first sparring sends the player into the battle lesson, played by its next button.
                 Assert.False(ProfileData.tutorial_playbattle);
-                game.Click("btn_Sparring");
-                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
-                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
-                game.WaitForScene(SceneState.tutorial_battle);
-                var lesson = game.WaitFor<BattleTutorialManager>();
-                for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
-                {
-                    game.StepUntil(() => lesson.btn_next.Node.ActiveSelf, 600, $"stop {stop}");
-                    game.Click(lesson.btn_next);
-                }
-                game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
-                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
-                game.WaitForScene(SceneState.mainlobby);
-                game.Settle();
+                game.PlayTheBattleLesson();
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );

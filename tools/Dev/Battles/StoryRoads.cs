@@ -56,20 +56,7 @@ internal static class StoryRoads
             limitSeconds: 2400
         );
 
-        game.Click("btn_Sparring");
-        game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
-        game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
-        game.WaitForScene(SceneState.tutorial_battle);
-        var lesson = game.WaitFor<BattleTutorialManager>();
-        for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
-        {
-            game.StepUntil(() => lesson.btn_next.Node.ActiveSelf, 600, $"the lesson's stop {stop}");
-            game.Click(lesson.btn_next);
-        }
-        game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
-        game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
-        game.WaitForScene(SceneState.mainlobby);
-        game.Settle();
+        game.PlayTheBattleLesson();
         // The lesson leads back to the sparring page that sent the player into it.
         if (game.Shows<UI_Popup_Sparring>())
         {
