@@ -32,8 +32,8 @@ internal static class StoryRoads
                 foreach (var stage in stages)
                     for (var round = 0; round < plan.Count; round++)
                     {
-                        battles.Add(Followers(game, arena, own, stage, Bout(seed++)));
-                        battles.Add(Duel(arena, own, stage, Bout(seed++)));
+                        battles.Add(Fight(game, arena, own, stage, Bout(seed++), boss: false));
+                        battles.Add(Fight(game, arena, own, stage, Bout(seed++), boss: true));
                     }
             }
         );
@@ -119,37 +119,11 @@ internal static class StoryRoads
         game.Settle();
     }
 
-    static RoadBattle Followers(Game game, Arena arena, ENEMY_CHARACTER_SKILL_INFO own, long stage, Bout bout)
-    {
-        var result = arena.Fight(
-            bout,
-            new BoutSetting
-            {
-                OwnFighter = own,
-                OnEquipped = () =>
-                {
-                    Enter(stage);
-                    Story.isBoss = false;
-                    Story.selectStage(StoryStageType.Minion);
-                    Story.selectButton(StoryStageType.Boss);
-                    Story.waves = [Story.BossMinion];
-                },
-                EachFrame = () => AnswerInBand(game),
-                // The box that leads on to the duel is left unanswered: the next battle is set up by hand.
-                AfterEnd = () =>
-                {
-                    foreach (var box in Scenes.FindAll<UI_Popup_CommonMessage>())
-                        box.hide();
-                    return null;
-                },
-                Content = ContentType.StoryMode_Minion_Battle,
-                Mode = GameMode.StoryMode,
-            }
-        );
-        return new(stage, false, result.Outcome == GameState.Victory, result.Seconds, 0, result.Faults);
-    }
-
-    static RoadBattle Duel(Arena arena, ENEMY_CHARACTER_SKILL_INFO own, long stage, Bout bout)
+    /// <summary>
+    /// One of the boss road's two battles: the boss's followers, whose rings are answered in their band, or the boss
+    /// himself, whose life left at the end is noted.
+    /// </summary>
+    static RoadBattle Fight(Game game, Arena arena, ENEMY_CHARACTER_SKILL_INFO own, long stage, Bout bout, bool boss)
     {
         var bossLeft = 0f;
         var result = arena.Fight(
@@ -160,22 +134,30 @@ internal static class StoryRoads
                 OnEquipped = () =>
                 {
                     Enter(stage);
-                    Story.isBoss = true;
-                    Story.selectStage(StoryStageType.Boss);
+                    Story.isBoss = boss;
+                    Story.selectStage(boss ? StoryStageType.Boss : StoryStageType.Minion);
                     Story.selectButton(StoryStageType.Boss);
-                    Story.waves = [Story.Boss];
+                    Story.waves = [boss ? Story.Boss : Story.BossMinion];
                 },
+                EachFrame = boss ? null : () => AnswerInBand(game),
                 AfterEnd = () =>
                 {
-                    var boss = CoreSystemContainer.Battle.enemies[0].hpGauge;
-                    bossLeft = boss.currVal / boss.maxVal;
+                    if (boss)
+                    {
+                        var life = CoreSystemContainer.Battle.enemies[0].hpGauge;
+                        bossLeft = life.currVal / life.maxVal;
+                    }
+                    else
+                        // The box that leads on to the duel is left unanswered: the next battle is set up by hand.
+                        foreach (var box in Scenes.FindAll<UI_Popup_CommonMessage>())
+                            box.hide();
                     return null;
                 },
-                Content = ContentType.StoryMode_Boss_Battle,
+                Content = boss ? ContentType.StoryMode_Boss_Battle : ContentType.StoryMode_Minion_Battle,
                 Mode = GameMode.StoryMode,
             }
         );
-        return new(stage, true, result.Outcome == GameState.Victory, result.Seconds, bossLeft, result.Faults);
+        return new(stage, boss, result.Outcome == GameState.Victory, result.Seconds, bossLeft, result.Faults);
     }
 
     /// <summary>Presses as the ring crosses its band, as a player with good timing does every time.</summary>
