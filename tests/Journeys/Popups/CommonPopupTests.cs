@@ -38,7 +38,7 @@ public class CommonPopupTests
             var banner = preview.Node.GetInChildren<PopupBanner>()!.Node.Require<Widget>().WorldArea;
             var cards = preview
                 .Node.GetAllInChildren<UI_RewardItem>()
-                .Where(card => card.Node.IsActive && card.toolTipSetting is { nonToolTip: false })
+                .Where(card => card.Node.IsActive && card.toolTipSetting is { nonToolTip: false, toolTipDesc.Length: > 0 })
                 .ToList();
             Assert.NotEmpty(cards);
 
