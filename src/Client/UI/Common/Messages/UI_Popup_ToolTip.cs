@@ -32,12 +32,16 @@ public sealed class UI_Popup_ToolTip : PopupBase
         }
         else
         {
-            // A titled tip opens over its widget, or under it where the screen's top leaves no room.
+            // A titled tip opens under its widget, where it hides least of what the widget belongs to (its popup's
+            // title and headings lie above), or over it where the screen's bottom leaves no room.
             var widget = InPopup(pivot);
             var height = tip.OwnArea().Size.Y;
-            var over = widget.Max.Y + Gap + height / 2;
+            var under = Below(widget, height);
             tip.MoveTo(
-                new Vector2(widget.Center.X, over + height / 2 > UiRoot.Size.Y / 2 ? Below(widget, height) : over)
+                new Vector2(
+                    widget.Center.X,
+                    under - height / 2 < -UiRoot.Size.Y / 2 ? widget.Max.Y + Gap + height / 2 : under
+                )
             );
             tip.LocalPosition += offset;
         }
