@@ -38,7 +38,9 @@ public class CommonPopupTests
             var banner = preview.Node.GetInChildren<PopupBanner>()!.Node.Require<Widget>().WorldArea;
             var cards = preview
                 .Node.GetAllInChildren<UI_RewardItem>()
-                .Where(card => card.Node.IsActive && card.toolTipSetting is { nonToolTip: false, toolTipDesc.Length: > 0 })
+                .Where(card =>
+                    card.Node.IsActive && card.toolTipSetting is { nonToolTip: false, toolTipDesc.Length: > 0 }
+                )
                 .ToList();
             Assert.NotEmpty(cards);
 
@@ -47,9 +49,9 @@ public class CommonPopupTests
                 game.Click(card.Node);
                 var tooltip = game.WaitFor<UI_Popup_ToolTip>();
                 game.Settle();
-                var tip = (
-                    tooltip.objToolTipTitleDesc.IsActive ? tooltip.objToolTipTitleDesc : tooltip.objToolTip
-                ).Require<Widget>().WorldArea;
+                var tip = (tooltip.objToolTipTitleDesc.IsActive ? tooltip.objToolTipTitleDesc : tooltip.objToolTip)
+                    .Require<Widget>()
+                    .WorldArea;
                 var face = card.Node.WidgetArea(card.Node).Transformed(card.Node.PlaneTo(null));
                 Assert.False(tip.Overlaps(banner), $"The tip of {card.Node.Name} covers the popup's title.");
                 Assert.True(
