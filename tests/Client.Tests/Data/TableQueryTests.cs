@@ -24,6 +24,30 @@ public class TableQueryTests : EngineTest
         Assert.Equal(text, Tables.getString(key, "5", 9));
     }
 
+    /// <remarks>A Latin name ends as its last letter sounds; one that ends in a symbol keeps both forms.</remarks>
+    [Theory]
+    [InlineData("사과", "사과가 사과를 사과는 사과와 사과로")]
+    [InlineData("한약", "한약이 한약을 한약은 한약과 한약으로")]
+    [InlineData("서울", "서울이 서울을 서울은 서울과 서울로")]
+    [InlineData(
+        "기본 패키지 (3)",
+        "기본 패키지 (3)이 기본 패키지 (3)을 기본 패키지 (3)은 기본 패키지 (3)과 기본 패키지 (3)으로"
+    )]
+    [InlineData("x2", "x2가 x2를 x2는 x2와 x2로")]
+    [InlineData("x7", "x7이 x7을 x7은 x7과 x7로")]
+    [InlineData("100", "100이 100을 100은 100과 100으로")]
+    [InlineData("English", "English가 English를 English는 English와 English로")]
+    [InlineData("Bell", "Bell이 Bell을 Bell은 Bell과 Bell로")]
+    [InlineData("Kang", "Kang이 Kang을 Kang은 Kang과 Kang으로")]
+    [InlineData("★", "★이(가) ★을(를) ★은(는) ★와(과) ★(으)로")]
+    public void AFilledInNameTakesTheParticleThatSuitsItsLastSound(string name, string text)
+    {
+        StringTable.Fill(store.stringTable, Rows("7,{0}이(가) {0}을(를) {0}은(는) {0}와(과) {0}(으)로,-"), nonIndex: 0);
+        Tables.setStringTableIndex(1);
+
+        Assert.Equal(text, Tables.getString("7", name));
+    }
+
     [Fact]
     public void ASceneRowServesItsSlotOrEverySlot()
     {

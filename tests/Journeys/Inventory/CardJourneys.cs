@@ -441,6 +441,29 @@ public sealed class CardJourneys
     }
 
     /// <summary>Opens the skill board from the top bar's menu, and the inventory of one kind from it.</summary>
+    /// <remarks>The ability cards' mark stood over the last of their slots, which stays locked until level 25.</remarks>
+    [Fact]
+    public void EachNewCardMarkSitsOnTheSlotOfItsKind() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            foreach (var badge in UI_Popup_MangementMenu.CardBadges)
+                ProfileData.SetNewItemList(badge, true);
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_SkillSetting);
+            var board = game.WaitFor<UI_Popup_SkillManagement>();
+            game.StepSeconds(1);
+
+            foreach (var (mark, kind) in board.skillAlramObejcts.Zip(UI_Popup_MangementMenu.CardBadges))
+            {
+                Assert.True(mark.IsActive, $"No mark of new {kind} cards.");
+                var spot = mark.Require<Widget>().WorldArea.Center;
+                var slot = board.inventorySlots.First(slot => slot.type.ToString() == kind);
+                var area = slot.Node.WidgetArea(slot.Node).Transformed(slot.Node.PlaneTo(null));
+                Assert.True(area.Contains(spot), $"The mark of new {kind} cards lies off its slot.");
+            }
+        });
+
     internal static UI_SkillInventory Open(Game game, ObjectType2nd kind)
     {
         game.Click("btn_Menu");

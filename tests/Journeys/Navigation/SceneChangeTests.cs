@@ -105,6 +105,33 @@ public class SceneChangeTests
             Assert.Equal(0, bared);
         });
 
+    // The training page's cards went a moment before the cover of the training's loading came up over the rest of it.
+    [Fact]
+    public void TheTrainingPageStaysUntilTheCoverHidesIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
+            var page = game.WaitFor<UI_Popup_SingleTraining>();
+            game.Settle();
+
+            var covers = TransitionManager.instance;
+            var (watching, looked, bared) = (true, 0, 0);
+            game.Passing += screen => watching &= screen != "training-ready";
+            game.Host.Draw = () =>
+            {
+                if (!watching || !covers.IsCovering || covers.IsCovered)
+                    return;
+                looked++;
+                if (!page.Node.IsActive || page.Node.InheritedAlpha() < 1)
+                    bared++;
+            };
+            game.Train(StatusType.Strength, TrainingGrade.Perfect);
+            Assert.True(looked > 0);
+            Assert.Equal(0, bared);
+        });
+
     // The covers wait on game time, so a pause opened beneath one would leave it on the screen for good.
     [Fact]
     public void TheBackKeyDoesNotPauseATrainingUnderTheLoadingScreen() =>

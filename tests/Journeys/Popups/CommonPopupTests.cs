@@ -24,6 +24,45 @@ public class CommonPopupTests
             Assert.Equal("first second", answers);
         });
 
+    /// <summary>A titled tip stood in one place for every widget, over the title of the popup that held the reward.</summary>
+    [Fact]
+    public void ARewardsTipOpensByItAndLeavesThePopupsTitleClear() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var preview = CachingPopupContainer.instance.showCachedPopup<UI_ShowRewardInfoPopup>(
+                CachingPopupType.RewardInfoPopup
+            )!;
+            preview.initialize(RewardInfoType.Sparring);
+            game.Settle();
+            var banner = preview.Node.GetInChildren<PopupBanner>()!.Node.Require<Widget>().WorldArea;
+            var cards = preview
+                .Node.GetAllInChildren<UI_RewardItem>()
+                .Where(card =>
+                    card.Node.IsActive && card.toolTipSetting is { nonToolTip: false, toolTipDesc.Length: > 0 }
+                )
+                .ToList();
+            Assert.NotEmpty(cards);
+
+            foreach (var card in cards)
+            {
+                game.Click(card.Node);
+                var tooltip = game.WaitFor<UI_Popup_ToolTip>();
+                game.Settle();
+                var tip = (tooltip.objToolTipTitleDesc.IsActive ? tooltip.objToolTipTitleDesc : tooltip.objToolTip)
+                    .Require<Widget>()
+                    .WorldArea;
+                var face = card.Node.WidgetArea(card.Node).Transformed(card.Node.PlaneTo(null));
+                Assert.False(tip.Overlaps(banner), $"The tip of {card.Node.Name} covers the popup's title.");
+                Assert.True(
+                    MathF.Min(MathF.Abs(tip.Min.Y - face.Max.Y), MathF.Abs(face.Min.Y - tip.Max.Y)) < face.Size.Y / 4,
+                    $"The tip of {card.Node.Name} stands away from it."
+                );
+                Messenger.Broadcast(MessengerType.HideToolTip);
+                game.StepUntil(() => !game.Shows<UI_Popup_ToolTip>());
+            }
+        });
+
     /// <summary>A popup grows and shrinks as it opens and closes; the dim behind it only fades, or it shows as a dark box.</summary>
     [Fact]
     public void APopupsDimCoversTheScreenInEveryFrameOfItsOpeningAndClosing() =>

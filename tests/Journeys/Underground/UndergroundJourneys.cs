@@ -35,6 +35,10 @@ public class UndergroundJourneys
                 game.Click(lobby.btn_Stop);
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
                 Collect(game, lobby);
+                Assert.True(
+                    Scenes.Find<UI_Common_TopBar>()!.Node.IsActive,
+                    "The top bar stays away after the pot is collected."
+                );
                 Assert.Equal((gold + Rewards[0], coins - Stake), (Game.Gold, Coins));
                 Assert.True(ExhaustionManager.instance.getExhaustion() < energy);
                 Assert.False(lobby.isCheckEnter);
@@ -61,6 +65,11 @@ public class UndergroundJourneys
                 game.Back();
                 game.Settle();
                 lobby = game.WaitFor<UI_Popup_UndergroundLobby>();
+                game.Settle();
+                Assert.True(
+                    Scenes.Find<UI_Common_TopBar>()!.Node.IsActive,
+                    "The top bar stays away after a lost round."
+                );
                 Assert.Equal((gold, coins - Stake, 0), (Game.Gold, Coins, ProfileData.gambleInfo.battleResult));
                 Assert.False(lobby.isCheckEnter);
                 Assert.True(lobby.btn_Betting.Node.IsActive);

@@ -12,6 +12,7 @@ public partial class TransitionManager : Component
 
     Routine? startLoadingCrt;
     Routine? endLoadingCrt;
+    bool covered;
 
     /// <summary>Whether the fade's busy mark is up, as one of the waits that the indicator counts.</summary>
     bool marking;
@@ -24,6 +25,9 @@ public partial class TransitionManager : Component
 
     /// <summary>The screen is hidden, or being hidden, and has not begun to clear.</summary>
     public bool IsCovering { get; private set; }
+
+    /// <summary>The cover hides the whole screen, so that what is left of the last one can go unseen.</summary>
+    public bool IsCovered => IsCovering && covered;
 
     /// <summary>
     /// A cover is on the screen, however far it has faded. Its waits run on game time, so a pause opened beneath it
@@ -98,7 +102,7 @@ public partial class TransitionManager : Component
         StopRoutine(startLoadingCrt);
         Mark(false);
         transitionUI.SetActive(false);
-        IsCovering = true;
+        (IsCovering, covered) = (true, false);
         startLoadingCrt = StartRoutine(cover);
     }
 
@@ -119,6 +123,7 @@ public partial class TransitionManager : Component
         transitionAlpha.PlayForward();
         yield return TaskWaitHelper.Wait(FadeSeconds);
 
+        covered = true;
         onCovered();
         // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
         // next screen is built, or until a scene staged over the cover is up and plays.
@@ -154,6 +159,7 @@ public partial class TransitionManager : Component
             );
             while (!loadingUI.fadeInComplete)
                 yield return null;
+            covered = true;
         }
         else
         {

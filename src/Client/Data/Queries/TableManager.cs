@@ -41,10 +41,11 @@ public sealed partial class TableManager : Singleton<TableManager>
     public string getSystemString(string key, params object?[] args) =>
         Format(TextOf(dataBase.OrNull()?.systemStringTable, key), args) ?? key;
 
+    /// <summary>Fills in the arguments, and the Korean particle after each where the text writes both forms.</summary>
     private static string? Format(string? text, object?[] args)
     {
         for (var i = 0; i < args.Length; i++)
-            text = text?.Replace($"{{{i}}}", args[i]?.ToString());
+            text = text is null ? null : KoreanParticles.Fill(text, $"{{{i}}}", args[i]?.ToString() ?? "");
         return text;
     }
 

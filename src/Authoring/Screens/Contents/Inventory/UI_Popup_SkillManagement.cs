@@ -106,7 +106,8 @@ static class SkillBoardPage
             Order(TutorialOderType.ShowPassvie, abilities[0].Node),
             Order(TutorialOderType.ShowBasePack, pack.Node),
         ];
-        var abilityRow = Row(Gap.Wide, abilities);
+        // New ability cards are marked on the first slot, which is always open: the last ones stay locked for long.
+        var abilityRow = Row(Gap.Wide, [Marked(abilities[0], 4), .. abilities.Skip(1).Select(slot => slot.Node)]);
 
         return PaperPanel(
                 Column(
@@ -114,18 +115,7 @@ static class SkillBoardPage
                     [
                         Heading("111072").Left(),
                         pack,
-                        Row(
-                            Gap.Wide,
-                            Heading("111071").Left().Wide(200),
-                            Stack(abilityRow)
-                                .With(
-                                    Badge()
-                                        .Pulsing(1.2f)
-                                        .Hidden()
-                                        .Do(badge => page.skillAlramObejcts[4] = badge.Node)
-                                        .At(Pivot.TopRight, 8, 8)
-                                )
-                        ),
+                        Row(Gap.Wide, Heading("111071").Left().Wide(200), abilityRow),
                         Divider(),
                         Heading("122002").Left(),
                         .. kinds.Select((slot, mark) => Marked(slot, mark)),

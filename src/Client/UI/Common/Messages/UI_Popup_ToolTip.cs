@@ -9,6 +9,9 @@ public sealed class UI_Popup_ToolTip : PopupBase
     public Label labelToolTipTitle = null!;
     public Label labelToolTipDesc = null!;
 
+    /// <summary>Room between a tip and its widget.</summary>
+    private const float Gap = 8;
+
     private long shownInFrame;
 
     public void SetTooltip(TooltipType type, TooltipStyle style, string title, string desc, Node? pivot, Vector3 offset)
@@ -19,12 +22,31 @@ public sealed class UI_Popup_ToolTip : PopupBase
         labelToolTipTitle.Text = style == TooltipStyle.Normal ? title : "";
         labelToolTip.Text = labelToolTipDesc.Text = Description(style, desc);
 
-        if (pivot.Exists())
+        var tip = type == TooltipType.Des ? objToolTip : objToolTipTitleDesc;
+        if (!pivot.Exists())
+            tip.LocalPosition = offset;
+        else if (tip == objToolTip)
+        {
             objToolTip.Position = pivot.Position;
+            objToolTip.LocalPosition += offset;
+        }
         else
-            objToolTip.LocalPosition = Vector3.Zero;
-        objToolTip.LocalPosition += offset;
-        KeepOnScreen();
+        {
+            // A titled tip opens under its widget, where it hides least of what the widget belongs to (its popup's
+            // title and headings lie above), or over it where the screen's bottom leaves no room.
+            var widget = InPopup(pivot);
+            var height = tip.OwnArea().Size.Y;
+            var under = Below(widget, height);
+            tip.MoveTo(
+                new Vector2(
+                    widget.Center.X,
+                    under - height / 2 < -UiRoot.Size.Y / 2 ? widget.Max.Y + Gap + height / 2 : under
+                )
+            );
+            tip.LocalPosition += offset;
+        }
+        KeepClearOfTheTitle(tip, pivot);
+        KeepOnScreen(tip);
     }
 
     protected override void OnCreate()
@@ -73,11 +95,35 @@ public sealed class UI_Popup_ToolTip : PopupBase
         };
     }
 
-    private void KeepOnScreen()
+    /// <summary>The height of the tip's centre when it opens just under the widget.</summary>
+    private static float Below(Area widget, float height) => widget.Min.Y - Gap - height / 2;
+
+    /// <summary>
+    /// Moves a tip that would cover the title of the popup its widget lies in to just under the widget, which the
+    /// player has just pressed and can spare.
+    /// </summary>
+    private void KeepClearOfTheTitle(Node tip, Node? pivot)
+    {
+        if (
+            pivot.OrNull()?.GetInParents<PopupBase>()?.Node.GetInChildren<PopupBanner>() is not { } banner
+            || !InPopup(banner.Node).Overlaps(tip.WidgetArea(Node))
+        )
+            return;
+        tip.MoveTo(new Vector2(tip.LocalPosition.X, Below(InPopup(pivot!), tip.OwnArea().Size.Y)));
+    }
+
+    private void KeepOnScreen(Node tip)
     {
         var room = UiRoot.Size / 2;
-        var area = objToolTip.WidgetArea(Node);
+        var area = tip.WidgetArea(Node);
         if (!area.IsNothing)
-            objToolTip.MoveBy(Vector2.Max(-room - area.Min, Vector2.Zero) + Vector2.Min(room - area.Max, Vector2.Zero));
+            tip.MoveBy(Vector2.Max(-room - area.Min, Vector2.Zero) + Vector2.Min(room - area.Max, Vector2.Zero));
+    }
+
+    /// <summary>A node's rectangle, with all that it shows, in this popup's space, wherever in the UI it lies.</summary>
+    private Area InPopup(Node node)
+    {
+        Matrix3x2.Invert(Node.PlaneTo(null), out var fromWorld);
+        return node.WidgetArea(node).Transformed(node.PlaneTo(null) * fromWorld);
     }
 }

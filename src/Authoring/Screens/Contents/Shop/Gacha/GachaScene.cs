@@ -4,8 +4,8 @@ using static Fivefold.Authoring.Modeling.Shaping;
 namespace Fivefold.Authoring.Screens.Contents.Shop.Gacha;
 
 /// <summary>
-/// The scene of a draw: a wooden dais under a hanging lantern, the chest on it, the player's fighter before the chest,
-/// and over it all the tap that opens the draw and the skip.
+/// The scene of a draw: a wooden dais in a timber hall, under lanterns hung high, the chest on it, the player's fighter
+/// before the chest, and over it all the tap that opens the draw and the skip.
 /// </summary>
 public static class GachaScene
 {
@@ -19,17 +19,28 @@ public static class GachaScene
         Cord = 0xC83828,
         Paper = 0xF2D89A,
         Trim = 0xB88A30,
-        Panel = 0x7A1E22;
+        Panel = 0x7A1E22,
+        FloorBoards = 0x5A3E2A,
+        WallBoards = 0x7A5238,
+        Ceiling = 0x3E2A20;
+
+    /// <summary>The height of the hall's ceiling over the floor of the dais.</summary>
+    const float HallHeight = 4.2f;
 
     public static GachaController Build()
     {
         var root = new Node(Name);
         var stage = root.CreateChild("Stage");
+        FighterModels.Rigid("Hall", Hall()).SetParent(stage, keepWorld: false);
         var dais = FighterModels.Rigid("Dais", Dais());
         dais.SetParent(stage, keepWorld: false);
-        var lantern = FighterModels.Rigid("Lantern", Lantern());
-        lantern.SetParent(stage, keepWorld: false);
-        lantern.LocalPosition = V(1.3f, 0, -1.2f);
+        // High over the screen's wings, so that no shot sees one behind the fighter's head.
+        foreach (var x in (float[])[-3.4f, 3.4f])
+        {
+            var lantern = FighterModels.Rigid("Lantern", Lantern());
+            lantern.SetParent(stage, keepWorld: false);
+            lantern.LocalPosition = V(x, 0, -2.9f);
+        }
         var screen = FighterModels.Rigid("Screen", Screen());
         screen.SetParent(stage, keepWorld: false);
 
@@ -137,16 +148,57 @@ public static class GachaScene
         return PaintedMesh.Of(shapes);
     }
 
-    /// <summary>A paper lantern on a post, to the side of the chest.</summary>
+    /// <summary>A paper lantern hanging on its cord from the hall's beams.</summary>
     static PaintedMesh Lantern()
     {
         var shapes = new MeshBuilder { Dye = BoardEdge };
-        shapes.Rod([V(0, 0, 0), V(0, 1.9f, 0), V(.3f, 1.95f, 0)], .03f, 6, 4);
+        shapes.Rod([V(0, HallHeight, 0), V(0, 3.55f, 0)], .012f, 5, 2);
         shapes.Dye = Paper;
-        shapes.Blob(V(.3f, 1.6f, 0), V(.16f, .22f, .16f), 1, 14);
+        shapes.Blob(V(0, 3.3f, 0), V(.2f, .27f, .2f), 1, 14);
         shapes.Dye = Cord;
-        shapes.Box(V(.3f, 1.84f, 0), V(.14f, .04f, .14f));
-        shapes.Box(V(.3f, 1.36f, 0), V(.14f, .04f, .14f));
+        shapes.Box(V(0, 3.56f, 0), V(.17f, .05f, .17f));
+        shapes.Box(V(0, 3.04f, 0), V(.17f, .05f, .17f));
+        return PaintedMesh.Of(shapes);
+    }
+
+    /// <summary>
+    /// The hall round the dais: a plank floor, timber walls all round with a band of paper windows, and the beams of
+    /// its ceiling, so that the shots, which look across the dais from low down, never see past it.
+    /// </summary>
+    static PaintedMesh Hall()
+    {
+        const int Sides = 12;
+        const float Radius = 9,
+            Floor = -.38f;
+        var shapes = new MeshBuilder { Dye = FloorBoards };
+        shapes.Box(V(0, Floor - .02f, 0), V(2 * Radius + 2, .04f, 2 * Radius + 2));
+        shapes.Dye = BoardEdge;
+        for (var x = -Radius; x <= Radius; x += 1.2f)
+            shapes.Box(V(x, Floor + .001f, 0), V(.02f, .002f, 2 * Radius));
+        var width = 2 * Radius * MathF.Tan(MathF.PI / Sides) + .1f;
+        for (var side = 0; side < Sides; side++)
+        {
+            var turn = side * 360f / Sides;
+            var (sin, cos) = MathF.SinCos(turn * Degrees);
+            shapes.Transform =
+                Matrix4x4.CreateRotationY(turn * Degrees) * Matrix4x4.CreateTranslation(V(sin, 0, cos) * Radius);
+            var middle = (Floor + HallHeight) / 2;
+            shapes.Dye = WallBoards;
+            shapes.Box(V(0, middle, .1f), V(width, HallHeight - Floor, .1f));
+            shapes.Dye = Paper;
+            shapes.Box(V(0, 2.6f, 0), V(width - .8f, 1.1f, .06f));
+            shapes.Dye = BoardEdge;
+            shapes.Box(V(0, 2.6f, -.02f), V(.08f, 1.1f, .06f));
+            shapes.Box(V(-width / 2 + .1f, middle, -.04f), V(.3f, HallHeight - Floor, .2f));
+            shapes.Box(V(0, 1.95f, -.03f), V(width, .12f, .1f));
+            shapes.Box(V(0, 3.25f, -.03f), V(width, .12f, .1f));
+        }
+        shapes.Transform = Matrix4x4.Identity;
+        shapes.Dye = Ceiling;
+        shapes.Box(V(0, HallHeight + .05f, 0), V(2 * Radius + 2, .1f, 2 * Radius + 2));
+        shapes.Dye = BoardEdge;
+        for (var z = -Radius + 1.5f; z < Radius; z += 1.5f)
+            shapes.Box(V(0, HallHeight - .1f, z), V(2 * Radius, .2f, .22f));
         return PaintedMesh.Of(shapes);
     }
 }
