@@ -194,6 +194,33 @@ public class LeagueJourneys
             }
         );
 
+    /// <summary>
+    /// A season that ran out while the game was shut comes back as a reward to claim; the lobby, opened for the first
+    /// time since the start, must announce it as one whose countdown ran out before the player's eyes does.
+    /// </summary>
+    [Fact]
+    public void ASeasonThatEndedWhileTheGameWasClosedIsAnnouncedAndPaidOnTheNextVisit() =>
+        Journey.PlayOn(
+            new ServerTweaks(LeagueSeasonSeconds: 30 * 60),
+            game =>
+            {
+                game.ToQuietLobby();
+                game.OpenLeague();
+            },
+            game =>
+            {
+                game.Time.Advance(TimeSpan.FromMinutes(31));
+                game.ToQuietLobby();
+                game.OpenLeague();
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+                var season = game.WaitFor<UI_Popup_Reward_Season>();
+                game.StepUntil(() => season.currentSeason.ActiveSelf);
+                game.Click(season.btn_ok);
+                game.WaitFor<UI_Popup_GetReward>();
+                Assert.NotEmpty(Game.Fame.seasonReward!.amount);
+            }
+        );
+
     static string Opponent() => ProfileData.enemySlot.getIndexBy(0)!.nickname;
 
     /// <param name="backWhileReporting">Press the back key while the result is on its way to the server, which must not skip it.</param>

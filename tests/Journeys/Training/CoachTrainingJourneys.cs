@@ -61,6 +61,8 @@ public sealed class CoachTrainingJourneys
                 var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
                 Assert.Equal(course * 20, CoreSystemContainer.MasterTraining.currGainTrainingPoint);
                 Assert.True(Game.Gold < gold);
+                // A fifth of the way per course, as a player reads it: 60%, not the float's 60.000004%.
+                Assert.Equal($"{course * 20}%", result.labelTrainingGauge.Text);
                 game.LookAt("coach-result");
                 game.Click(result.btn_confirm);
                 game.Settle();
@@ -69,6 +71,7 @@ public sealed class CoachTrainingJourneys
                 list = game.WaitFor<UI_Popup_MasterTraining>();
                 game.StepUntil(() => list.serverInfo?.cleartrainingids.Count == course);
                 Assert.False(list.enterTrainingObject[course - 1].btn_States[1].ActiveSelf);
+                Assert.Equal($"{course * 20}%", list.progressUI.labelTrainingGauge.Text);
             }
 
             Assert.True(list.rewardGetBtn.Node.ActiveSelf);
@@ -80,6 +83,51 @@ public sealed class CoachTrainingJourneys
             game.StepUntil(() => list.serverInfo is { isallclear: false });
             Assert.False(list.rewardGetBtn.Node.ActiveSelf);
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
+    /// <summary>
+    /// The course list is its content's only screen, opened over the dojo's hidden scene: closed by its X or by the back
+    /// key, from the training menu or on the way back from a course, it must leave for the dojo, not for a bare backdrop
+    /// under the list's title whose back arrow does nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ClosingTheCourseListGoesBackToTheDojo(bool byBackKey, bool afterACourse) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_Training");
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            game.StepUntil(() => list.serverInfo is not null);
+            if (afterACourse)
+            {
+                game.Click("btn_Course1");
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.Click(game.WaitFor<UI_TrainingInfo>(limitSeconds: 90).btn_confirm);
+                game.Settle();
+                list = game.WaitFor<UI_Popup_MasterTraining>();
+                game.StepUntil(() => list.serverInfo?.cleartrainingids.Count == 1);
+            }
+            game.Settle();
+
+            if (byBackKey)
+                game.Back();
+            else
+                game.Click(list.button_close!);
+            game.Settle();
+            Assert.False(list.IsRunning);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            Assert.True(UIManager.instance.currScene!.IsActive);
+            Assert.False(PersistantController.instance!.popupBack!.Node.ActiveSelf);
+            Assert.True(game.WaitFor<UI_Common_TopBar>().userInfo.Node.ActiveSelf);
+
+            // The training menu opens the list again.
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_Training");
+            game.WaitFor<UI_Popup_MasterTraining>();
         });
 
     [Fact]

@@ -13,7 +13,7 @@ public class UI_MasterTrainingProgress : Component
         var max = ProfileData.masterTrainingInfo?.maxpoint ?? 0;
         var share = max > 0 ? point / max : 0;
         trainingGuage.Value = share;
-        labelTrainingGauge.Text = string.Format("{0}%", share * 100);
+        labelTrainingGauge.Text = string.Format("{0}%", UIHelper.FloatText(share * 100));
     }
 
     /// <summary>The reward is previewed in its own popup; here it shows nothing.</summary>

@@ -27,6 +27,7 @@ public class UI_Popup_MasterTraining : PopupBase
         contentSystem = CoreSystemContainer.Contents;
         rewardInfoBtn.OnClick.Set(onClickReward);
         rewardGetBtn.OnClick.Set(onClickReward);
+        button_close.OrNull()?.OnClick.Set(leave);
         loadActorModel();
         refresh();
     }
@@ -35,7 +36,14 @@ public class UI_Popup_MasterTraining : PopupBase
     {
         refresh();
         UIHelper.refreshUI = refreshTrainingItems;
+        CachingPopupContainer.instance.setBackButtonCommand(Node, leave);
     }
+
+    /// <summary>
+    /// The list is the only screen of its content, and the top bar's back has nothing to do there: closing it, by its X
+    /// or by the back key, leaves for the dojo, which would otherwise stay hidden under the content's title.
+    /// </summary>
+    public void leave() => contentSystem.finishContent();
 
     public override void onHiddenEvent()
     {

@@ -47,7 +47,7 @@ public class UI_TrainingInfo : PopupBase
         Log.Info($"coach progress {points}, {share}");
         trainingGuage.Value = share;
         resultLabel.Text = "332006".GetRegionString() + " : " + Info?.updatetrainingpoint;
-        labelTrainingGauge.Text = string.Format("{0}%", share * 100);
+        labelTrainingGauge.Text = string.Format("{0}%", UIHelper.FloatText(share * 100));
     }
 
     public void ConfirmBtn()

@@ -98,7 +98,9 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
 
     protected override void OnLateUpdate()
     {
-        if (popupState != PopupState.Active)
+        // The lobby's first opening leaves it waiting, as every cached popup's does, yet it is open: only a closing
+        // one skips the checks, or a season that ended while the game was shut would never be announced.
+        if (popupState == PopupState.Hide)
             return;
         if (fameSystem.tierState == LeagueTierState.UNCHANGE)
             ShowEndFameLeague();

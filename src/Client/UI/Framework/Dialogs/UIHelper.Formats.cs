@@ -1,10 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Fivefold.Client.UI.Framework.Dialogs;
 
 public static partial class UIHelper
 {
     public static string DigitNumber(long number) => number.ToString("n0");
+
+    /// <summary>
+    /// A float in its plain text form, to the seven digits that a float holds: a share of 0.6 shown as a percentage reads
+    /// 60, where the shortest exact form would read 60.000004.
+    /// </summary>
+    public static string FloatText(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     public static float GetRoundValue(float value, int digits) => (float)Math.Round(value, digits);
 
