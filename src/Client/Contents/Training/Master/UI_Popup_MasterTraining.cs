@@ -27,6 +27,9 @@ public class UI_Popup_MasterTraining : PopupBase
         contentSystem = CoreSystemContainer.Contents;
         rewardInfoBtn.OnClick.Set(onClickReward);
         rewardGetBtn.OnClick.Set(onClickReward);
+        // The list is a content of the lobby: closing it leaves that content, as the back key does, so that the top
+        // bar does not stay dressed for the list over the bare lobby.
+        button_close.OrNull()?.OnClick.Set(() => Messenger.Broadcast(MessengerType.UIBack));
         loadActorModel();
         refresh();
     }

@@ -41,6 +41,10 @@ public sealed partial class UI_Common_TopBar
                 Contents.finishContent();
                 TutorialManager.instance.StepReset();
                 break;
+            // The course list shows the back button like every lobby screen, and leaves as the coach's tests do.
+            case MasterTraining_Lobby:
+                popupBackBtn(CachingPopupType.MasterTrainingPopup);
+                break;
             case MasterTest_Lobby:
                 popupBackBtn(CachingPopupType.MasterTestPopup);
                 TutorialManager.instance.StepReset();
