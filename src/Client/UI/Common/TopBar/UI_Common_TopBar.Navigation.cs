@@ -213,7 +213,11 @@ public sealed partial class UI_Common_TopBar
         refresh(Contents.currContentType);
         Contents.forceSetCurrentContent(Contents.currContentType);
         Log.Info($"{Contents.currContentPopupType}");
-        CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType).TrySetActive(true);
+        var page = CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType);
+        page.TrySetActive(true);
+        // Hidden beneath the shop, the page lost its place on the back key, which would then ask whether to quit.
+        if (page.Exists() && page.ActiveSelf)
+            CachingPopupContainer.instance.setBackButtonCommand(page, () => Messenger.Broadcast(MessengerType.UIBack));
         goShopBtn_Set(true);
     }
 }
