@@ -37,6 +37,44 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// A page of the lobby that the shop or the mailbox of the top bar lay over lost its place on the back key, so
+    /// that once they had closed, the key on the page asked whether to quit the game.
+    /// </summary>
+    [Theory]
+    [InlineData("btn_Sparring", "the shop")]
+    [InlineData("btn_Sparring", "the mailbox")]
+    [InlineData("btn_Pvp", "the shop")]
+    public void ThePageBeneathTheTopBarsScreensIsLeftForTheLobby(string page, string over) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click(page);
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType != ContentType.MainLobby);
+            game.Settle();
+            var content = CoreSystemContainer.Contents.currContentType;
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            if (over == "the shop")
+            {
+                game.Click(bar.btn_gold);
+                game.WaitFor<UI_Shop>();
+            }
+            else
+            {
+                game.Click(bar.btn_message);
+                game.WaitFor<UI_Popup_Mail>();
+            }
+            game.Settle();
+            GoBack(game);
+            game.StepSeconds(1);
+            Assert.Equal(content, CoreSystemContainer.Contents.currContentType);
+
+            GoBack(game);
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>(), "The key asked whether to quit.");
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    /// <summary>
     /// A box still fading out takes no second answer, by the key or by its button: a won followers' wave leads on to
     /// its boss from such a box, and a second answer tore the boss's battle down as it began.
     /// </summary>

@@ -34,6 +34,33 @@ public sealed class CoachTrainingJourneys
             game.WaitFor<UI_Popup_SingleTraining>();
         });
 
+    // The back key did nothing on the list, and a second one asked whether to quit the game; the close button left the
+    // top bar dressed for the list over the bare lobby.
+    [Theory]
+    [InlineData("the back key")]
+    [InlineData("the close button")]
+    public void TheCourseListIsLeftForTheLobby(string way) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_Training");
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            game.StepUntil(() => list.serverInfo is not null);
+            game.Settle();
+            if (way == "the back key")
+                game.Back();
+            else
+                game.Click(list.button_close!);
+            game.StepUntil(() => !game.Shows<UI_Popup_MasterTraining>(), 5, "the list to close");
+            game.StepSeconds(1);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            Assert.Equal((false, true), (bar.btnBack.Node.IsActive, bar.userInfo.Node.IsActive));
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.False(game.Shows<UI_Popup_TrainingMenu>());
+        });
+
     [Fact]
     public void EveryCourseIsTrainedOnceAndTheAllClearIsPaidOnce() =>
         Journey.Play(game =>

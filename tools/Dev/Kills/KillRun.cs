@@ -33,7 +33,14 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         var nth = dice.Next(1, KillsChore.RequestsToChooseFrom + 1);
         var wasWinAcknowledged = winIsAcknowledged;
 
-        using var start = new StartedGame(folder, clock, seed, fresh: !isDownloaded, checkOnly: false);
+        using var start = new StartedGame(
+            folder,
+            clock,
+            seed,
+            fresh: !isDownloaded,
+            checkOnly: false,
+            KillsChore.ErrandFor(kind)
+        );
         var failure = start.WaitFor(kind, delay, nth);
         Observe(start.Lines);
         if (failure is null && !start.Quit)
@@ -86,9 +93,10 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             var kind =
                 line.Word == "lobby" ? "lobby"
                 : line.Rest is "result-win" ? "result"
+                : line.Rest is Road.CoachCourse ? "coach"
                 : Road.ErrandNames.Contains(line.Rest) ? "errand"
                 : line.Rest;
-            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand")
+            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand" or "coach")
                 lasted[kind] = next.Heard - line.Heard;
         }
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)

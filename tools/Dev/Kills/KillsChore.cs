@@ -24,7 +24,11 @@ internal sealed class KillsChore : IChore
         ("after-win", 0.3),
         ("request", 0.003),
         ("errand", 0.5),
+        ("coach", 0.15),
     ];
+
+    /// <summary>The errand that a start aimed at a moment inside it runs in every round.</summary>
+    public static string? ErrandFor(string kind) => kind == "coach" ? "coach" : null;
 
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
     public const int RequestsToChooseFrom = 12;
@@ -48,12 +52,19 @@ internal sealed class KillsChore : IChore
             {
                 Description = "A file to write, for each start, all that it did until it was killed.",
             };
+            var only = new Option<string?>("--moment")
+            {
+                Description =
+                    "Aims every kill after the first download and the naming at this moment, in place of all of them in turn.",
+            };
+            only.AcceptOnlyFromAmong([.. Moments.Select(moment => moment.Kind)]);
 
             // The other side: one start of the game, which the chore kills.
             var start = new Option<string?>("--start") { Hidden = true };
             var at = new Option<long>("--at") { Hidden = true };
             var fresh = new Option<bool>("--fresh") { Hidden = true };
             var checkOnly = new Option<bool>("--check-only") { Hidden = true };
+            var errand = new Option<string?>("--errand") { Hidden = true };
             var command = new Command(
                 "kills",
                 "Kills the game (kill -9) at random moments from the first download on, and checks that every next "
@@ -63,10 +74,12 @@ internal sealed class KillsChore : IChore
                 count,
                 seed,
                 trace,
+                only,
                 start,
                 at,
                 fresh,
                 checkOnly,
+                errand,
             };
             command.SetAction(parsed =>
                 parsed.GetValue(start) is { } folder
@@ -75,20 +88,21 @@ internal sealed class KillsChore : IChore
                         new DateTimeOffset(parsed.GetValue(at), TimeSpan.Zero),
                         parsed.GetValue(seed),
                         parsed.GetValue(fresh),
-                        parsed.GetValue(checkOnly)
+                        parsed.GetValue(checkOnly),
+                        parsed.GetValue(errand)
                     )
-                    : Run(parsed.GetValue(count), parsed.GetValue(seed), parsed.GetValue(trace))
+                    : Run(parsed.GetValue(count), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(only))
             );
             return command;
         }
     }
 
-    static int Run(int count, int seed, string? trace)
+    static int Run(int count, int seed, string? trace, string? only)
     {
         using var folder = new ScratchFolder();
         var run = new KillRun(folder.Path, seed, trace);
         var dice = new Random(seed);
-        var planned = Plan(count, dice);
+        var planned = Plan(count, dice, only);
         var failures = 0;
         for (var index = 0; index < count; index++)
         {
@@ -114,14 +128,14 @@ internal sealed class KillsChore : IChore
 
     /// <summary>
     /// The first kills fall in the first download, the next on the naming; the rest are spread over the other
-    /// moments in an order that the seed shuffles.
+    /// moments in an order that the seed shuffles, or all fall in the one moment asked for.
     /// </summary>
-    static string[] Plan(int count, Random dice)
+    static string[] Plan(int count, Random dice, string? only)
     {
         var early = new[] { "download", "download", "download", "naming" };
         var rest = Enumerable
             .Range(0, Math.Max(0, count - early.Length))
-            .Select(index => Moments[index % Moments.Length].Kind)
+            .Select(index => only ?? Moments[index % Moments.Length].Kind)
             .ToArray();
         dice.Shuffle(rest);
         return [.. early.Concat(rest).Take(count)];

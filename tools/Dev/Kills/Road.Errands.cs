@@ -2,7 +2,8 @@ namespace Fivefold.Dev.Kills;
 
 // The errands that a start runs beside training and sparring, one a round, so that the kills fall in every content
 // that pays or charges: each asks the server through the client's own requests, whose replies bring the profile up to
-// date as a screen's would. An errand that the player cannot run now gives way to the next.
+// date as a screen's would; the coach's course runs through its own screens, for its timed scene is the moment to kill
+// in. An errand that the player cannot run now gives way to the next.
 internal sealed partial class Road
 {
     const long GoldForGems = 9600401,
@@ -48,9 +49,14 @@ internal sealed partial class Road
             _ => Sale,
         };
 
-    /// <summary>Runs the errand of this turn, or the first after it that the player can run now.</summary>
+    /// <summary>
+    /// Runs the errand of this turn, or the first after it that the player can run now. A start told to run one errand
+    /// begins every turn with it.
+    /// </summary>
     void RunErrand(int turn)
     {
+        if (onlyErrand is { } chosen)
+            turn = Array.IndexOf(ErrandNames, chosen);
         for (var tried = 0; tried < ErrandNames.Length; tried++)
         {
             var name = ErrandNames[(turn + tried) % ErrandNames.Length];
@@ -174,24 +180,83 @@ internal sealed partial class Road
         return true;
     }
 
-    /// <summary>Trains the next coach course that is affordable, or claims the all-clear once every one is cleared.</summary>
+    /// <summary>
+    /// Trains the next coach course that is affordable through the coach's screens, as a player does: the list, the
+    /// price, the timed course and its result, then back to the lobby; or claims the all-clear once every one is
+    /// cleared. The coach trains only by day, and only from a training menu first shown by day.
+    /// </summary>
     bool Coach()
     {
-        var coach = Ask<ToC_MasterTrainingEnter>("the coach", done => Net.reqMasterTrainingEnter(done));
-        if (coach.isallclear)
+        if (TimeManager.currentTimeZone != TimeZone.Day)
+            return false;
+        game.Click("btn_PrivateTraining");
+        var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+        game.StepSeconds(0.6f);
+        if (menu.masterTrainingLock.IsActive)
         {
-            Ask<ToC_MasterTrainingAllClearReward>("the all-clear", done => Net.reqMasterTrainingAllClearReward(done));
+            CloseInLobby<UI_Popup_TrainingMenu>();
+            return false;
+        }
+        game.Click(menu.btn_Training);
+        var list = game.WaitFor<UI_Popup_MasterTraining>();
+        game.StepUntil(() => list.serverInfo is not null, 30, "the coach's courses");
+        var cleared = list.serverInfo!.cleartrainingids;
+        if (list.serverInfo.isallclear)
+        {
+            game.Click(list.rewardGetBtn);
+            game.Settle();
+            LeaveCoach();
             return true;
         }
-        var course = TableManager
-            .instance.getMasterTrainingTable()
-            .FirstOrDefault(row => !coach.cleartrainingids.Contains(row.id) && Held(row.priceType) >= row.priceValue);
-        if (course is null || !ExhaustionManager.instance.isAvailable((ContentType)course.contentsid, false, false))
+        var rows = TableManager.instance.getMasterTrainingTable();
+        var index = rows.FindIndex(row => !cleared.Contains(row.id) && Held(row.priceType) >= row.priceValue);
+        if (index < 0 || !ExhaustionManager.instance.isAvailable((ContentType)rows[index].contentsid, false, false))
+        {
+            LeaveCoach();
             return false;
-        Ask<ToC_MasterTrainingStart>($"coach course {course.id}", done => Net.reqMasterTrainingStart(course.id, done));
-        game.StepSeconds(1);
-        Ask<ToC_MasterTrainingComplete>("the course's end", done => Net.reqMasterTrainingComplete(done));
+        }
+        game.Click($"btn_Course{index + 1}");
+        var price = game.WaitFor<UI_Popup_ActionMessage>();
+        // From the start's request to the result that the settling's reply brings, the course runs.
+        errand = CoachCourse;
+        game.Click(price.confirmBtn);
+        var result = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
+        errand = "coach";
+        game.Click(result.btn_confirm);
+        game.Settle();
+        LeaveCoach();
         return true;
+    }
+
+    /// <summary>The moment from a coach course's start to its result.</summary>
+    public const string CoachCourse = "coach-course";
+
+    /// <summary>
+    /// Closes the course list and the training menu beneath it, wherever the course's end left them. Each is waited for
+    /// until it has gone from the screen, for the back key pressed while one is still fading reaches the lobby, which
+    /// asks whether to quit.
+    /// </summary>
+    void LeaveCoach()
+    {
+        game.StepUntil(
+            () => game.IsIn(SceneState.mainlobby) && !UIManager.instance.isLoading,
+            60,
+            "the lobby after the coach"
+        );
+        game.Settle();
+        CloseIfShown<UI_Popup_MasterTraining>();
+        CloseIfShown<UI_Popup_TrainingMenu>();
+        game.WaitForScene(SceneState.mainlobby);
+    }
+
+    void CloseIfShown<T>()
+        where T : PopupBase
+    {
+        if (!game.Shows<T>())
+            return;
+        game.Back();
+        game.StepUntil(() => !game.Shows<T>(), 10, $"{typeof(T).Name} to close");
+        game.Settle();
     }
 
     /// <summary>Runs the gold job of focus training for a period or two, reporting each, and stops.</summary>

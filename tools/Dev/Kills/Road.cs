@@ -29,21 +29,25 @@ internal sealed partial class Road
     readonly string database;
     readonly Lock gate = new();
     readonly int firstErrand;
+
+    /// <summary>The errand that each round tries first, when the parent aims at a moment inside it.</summary>
+    readonly string? onlyErrand;
     int requestsInFlight;
     string phase = "";
 
     /// <summary>The errand under way, which names the moment while it runs.</summary>
     string? errand;
 
-    Road(Game game, string database, int firstErrand) =>
-        (this.game, this.database, this.firstErrand) = (game, database, firstErrand);
+    Road(Game game, string database, int firstErrand, string? onlyErrand) =>
+        (this.game, this.database, this.firstErrand, this.onlyErrand) = (game, database, firstErrand, onlyErrand);
 
     /// <summary>A season of the league lasts a few hours of the game's clock, so that the road sees seasons end.</summary>
     static readonly ServerTweaks Tweaks = new(LeagueSeasonSeconds: TimeSpan.FromHours(2).TotalSeconds);
 
     /// <param name="isFresh">Whether no start has yet finished the first download.</param>
     /// <param name="checkOnly">Whether to quit once the lobby has been reached and checked.</param>
-    public static int Play(string folder, DateTimeOffset at, int seed, bool isFresh, bool checkOnly)
+    /// <param name="errand">The errand to begin every round with, in place of the one that the clock chooses.</param>
+    public static int Play(string folder, DateTimeOffset at, int seed, bool isFresh, bool checkOnly, string? errand)
     {
         // The harness copies the bundles into a folder that is missing; the first download must find none.
         var hadBundles = Directory.Exists(Path.Combine(folder, "player", "assetbundle"));
@@ -55,7 +59,8 @@ internal sealed partial class Road
         var road = new Road(
             game,
             Standing.DatabaseIn(folder),
-            (int)((at - Game.FirstStart).TotalMinutes % ErrandNames.Length)
+            (int)((at - Game.FirstStart).TotalMinutes % ErrandNames.Length),
+            errand
         );
         var relay = game.Intercept();
         relay.Arriving += road.Arrive;

@@ -14,7 +14,8 @@ internal sealed class StartedGame : IDisposable
 
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
-    public StartedGame(string folder, DateTimeOffset at, int seed, bool fresh, bool checkOnly)
+    /// <param name="errand">The errand that the start begins every round with, if not the one its clock chooses.</param>
+    public StartedGame(string folder, DateTimeOffset at, int seed, bool fresh, bool checkOnly, string? errand = null)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (
@@ -30,6 +31,7 @@ internal sealed class StartedGame : IDisposable
                     $"{seed}",
                     .. fresh ? ["--fresh"] : Array.Empty<string>(),
                     .. checkOnly ? ["--check-only"] : Array.Empty<string>(),
+                    .. errand is null ? Array.Empty<string>() : ["--errand", errand],
                 ]
         )
             info.ArgumentList.Add(argument);
@@ -134,6 +136,8 @@ internal sealed class StartedGame : IDisposable
             "lobby" => said.Any(line => line.Word == "lobby"),
             "errand" => said.SkipWhile(line => line.Word != "lobby")
                 .Any(line => line.Word == "phase" && Road.ErrandNames.Contains(line.Rest)),
+            "coach" => said.SkipWhile(line => line.Word != "lobby")
+                .Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
             "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
             // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
             "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")

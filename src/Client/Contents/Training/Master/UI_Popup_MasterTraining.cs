@@ -27,7 +27,9 @@ public class UI_Popup_MasterTraining : PopupBase
         contentSystem = CoreSystemContainer.Contents;
         rewardInfoBtn.OnClick.Set(onClickReward);
         rewardGetBtn.OnClick.Set(onClickReward);
-        button_close.OrNull()?.OnClick.Set(leave);
+        // The list is a content of the lobby: closing it leaves that content, as the back key does, so that the top
+        // bar does not stay dressed for the list over the bare lobby.
+        button_close.OrNull()?.OnClick.Set(() => Messenger.Broadcast(MessengerType.UIBack));
         loadActorModel();
         refresh();
     }
@@ -36,14 +38,7 @@ public class UI_Popup_MasterTraining : PopupBase
     {
         refresh();
         UIHelper.refreshUI = refreshTrainingItems;
-        CachingPopupContainer.instance.setBackButtonCommand(Node, leave);
     }
-
-    /// <summary>
-    /// The list is the only screen of its content, and the top bar's back has nothing to do there: closing it, by its X
-    /// or by the back key, leaves for the dojo, which would otherwise stay hidden under the content's title.
-    /// </summary>
-    public void leave() => contentSystem.finishContent();
 
     public override void onHiddenEvent()
     {

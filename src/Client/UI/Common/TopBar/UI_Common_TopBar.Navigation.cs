@@ -41,6 +41,10 @@ public sealed partial class UI_Common_TopBar
                 Contents.finishContent();
                 TutorialManager.instance.StepReset();
                 break;
+            // The course list shows the back button like every lobby screen, and leaves as the coach's tests do.
+            case MasterTraining_Lobby:
+                popupBackBtn(CachingPopupType.MasterTrainingPopup);
+                break;
             case MasterTest_Lobby:
                 popupBackBtn(CachingPopupType.MasterTestPopup);
                 TutorialManager.instance.StepReset();
@@ -209,7 +213,11 @@ public sealed partial class UI_Common_TopBar
         refresh(Contents.currContentType);
         Contents.forceSetCurrentContent(Contents.currContentType);
         Log.Info($"{Contents.currContentPopupType}");
-        CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType).TrySetActive(true);
+        var page = CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType);
+        page.TrySetActive(true);
+        // Hidden beneath the shop, the page lost its place on the back key, which would then ask whether to quit.
+        if (page.Exists() && page.ActiveSelf)
+            CachingPopupContainer.instance.setBackButtonCommand(page, () => Messenger.Broadcast(MessengerType.UIBack));
         goShopBtn_Set(true);
     }
 }
