@@ -2,7 +2,8 @@ namespace Fivefold.Authoring.Tests;
 
 /// <summary>
 /// The coarse mesh stands in for the full one in crowds and at low quality: it must be much lighter, yet wear the
-/// same texture on the same bones, and the hero's parts must still hide the bare body under them.
+/// same texture on the same bones, and the hero's parts must still hide the bare body under them. The lightest
+/// stand-in casts only the shadow.
 /// </summary>
 public sealed class CoarseMeshTests
 {
@@ -39,6 +40,67 @@ public sealed class CoarseMeshTests
         Assert.Equal((fine.Picture.Width, fine.Picture.Height), (coarse.Picture.Width, coarse.Picture.Height));
         Assert.True(fine.Picture.GetPixelSpan().SequenceEqual(coarse.Picture.GetPixelSpan()));
         Assert.Equal(Bones(fine), Bones(coarse));
+    }
+
+    /// <summary>
+    /// The shadow's stand-in is the coarse mesh lightened: flattened along a low sun onto the floor, on a grid of 4 mm,
+    /// it must cover what the coarse mesh covers within a few cells in a hundred, no more than the coarse mesh itself
+    /// differs from the fine one, and with at most two thirds of its triangles.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void TheShadowStandInCastsTheCoarseShadow(string model)
+    {
+        var look = Cast.All.Single(look => look.Model == model);
+        var mesh = FighterModels.Whole(look).GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!.Mesh!;
+        var (coarse, standIn) = (mesh.Coarse!, mesh.Shadow!);
+        Assert.Same(standIn, coarse.Shadow);
+        Assert.Equal(coarse.BindPoses, standIn.BindPoses);
+
+        var sun = Vector3.Normalize(new Vector3(.5f, -1, .35f));
+        var (fine, wanted, cast) = (Shadow(mesh, sun), Shadow(coarse, sun), Shadow(standIn, sun));
+        var differs = wanted.Count(cell => !cast.Contains(cell)) + cast.Count(cell => !wanted.Contains(cell));
+        var coarseDiffers = fine.Count(cell => !wanted.Contains(cell)) + wanted.Count(cell => !fine.Contains(cell));
+
+        Assert.InRange(standIn.Indices.Length, 1, coarse.Indices.Length * 2 / 3);
+        Assert.True(
+            differs <= Math.Max(coarseDiffers, wanted.Count / 25),
+            $"The stand-in's shadow differs in {differs} of {wanted.Count} cells, the coarse mesh's in {coarseDiffers}"
+        );
+    }
+
+    /// <summary>The cells of the floor that a mesh's triangles cover, flattened along the sun.</summary>
+    private static HashSet<(int, int)> Shadow(Mesh mesh, Vector3 sun)
+    {
+        const float cell = .004f;
+        HashSet<(int, int)> covered = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Flat(mesh.Indices[i]), Flat(mesh.Indices[i + 1]), Flat(mesh.Indices[i + 2]));
+            var area = Side(a, b, c);
+            if (MathF.Abs(area) < 1e-9f)
+                continue;
+            var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            for (var x = (int)MathF.Floor(min.X); x <= (int)MathF.Ceiling(max.X); x++)
+            {
+                for (var y = (int)MathF.Floor(min.Y); y <= (int)MathF.Ceiling(max.Y); y++)
+                {
+                    var p = new Vector2(x + .5f, y + .5f);
+                    if (Side(b, c, p) / area >= 0 && Side(c, a, p) / area >= 0 && Side(a, b, p) / area >= 0)
+                        covered.Add((x, y));
+                }
+            }
+        }
+        return covered;
+
+        Vector2 Flat(int index)
+        {
+            var p = mesh.Vertices[index].Position;
+            var q = p - sun * (p.Y / sun.Y);
+            return new Vector2(q.X, q.Z) / cell;
+        }
+
+        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
     }
 
     /// <summary>

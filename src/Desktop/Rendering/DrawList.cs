@@ -13,8 +13,10 @@ internal sealed class DrawList
     private readonly SkinBatcher skins;
 
     /// <summary>
-    /// The same parts by their coarse twins, which cast the shadows: a shadow is a flat patch of shade on the floor
-    /// that shows no more of the finer mesh than its outline, and this spares the driver most of a pass of vertices.
+    /// The same parts by the lightest stand-ins that they have, which cast the shadows: a shadow is a flat patch of
+    /// shade on the floor that shows no more of the mesh than its outline, and the driver pays for every triangle of
+    /// it that faces the sun. At the lowest quality too, where the bodies are already coarse, the stand-ins cost one
+    /// more bending of a small mesh and spare about half the shadow's triangles.
     /// </summary>
     private readonly SkinBatcher shadowSkins;
 
@@ -35,8 +37,6 @@ internal sealed class DrawList
         runs.Clear();
         skins.Begin();
         shadowSkins.Begin();
-        // The lowest quality draws the coarse twins already.
-        var coarseShadows = App.Quality != Quality.Low;
         var anyBehind = false;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
@@ -48,8 +48,7 @@ internal sealed class DrawList
             {
                 if (skins.Add(skinned, rest, material))
                 {
-                    if (coarseShadows)
-                        shadowSkins.Add(skinned, rest.Coarse ?? rest, material);
+                    shadowSkins.Add(skinned, rest.Shadow ?? rest.Coarse ?? rest, material);
                     continue;
                 }
             }

@@ -12,6 +12,12 @@ public sealed class Mesh : Asset
     /// <summary>A coarser mesh for low quality, with the same bones and texture.</summary>
     public Mesh? Coarse;
 
+    /// <summary>
+    /// The lightest stand-in, with the same bones, which casts the shadow: flat on the floor only its outline shows,
+    /// and that needs far fewer corners than the mesh.
+    /// </summary>
+    public Mesh? Shadow;
+
     /// <summary>Drawn for the outline in place of this mesh, where hard edges would tear the outline open.</summary>
     public Mesh? Hull;
 

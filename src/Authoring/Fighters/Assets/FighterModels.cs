@@ -5,6 +5,9 @@ namespace Fivefold.Authoring.Fighters.Assets;
 /// <summary>Builds the templates of fighters and of the parts that they wear.</summary>
 public static class FighterModels
 {
+    /// <summary>How far a shadow's stand-in may stray from the coarse mesh: a shadow shows nothing smaller.</summary>
+    private const float ShadowTolerance = 0.05f;
+
     /// <summary>A fighter in one piece. It has no costume control, so nothing is ever put on over it.</summary>
     public static Node Whole(FighterLook look)
     {
@@ -146,7 +149,15 @@ public static class FighterModels
                 Cel(fine),
                 Bound(fine)
             );
-            renderer.Mesh.Coarse = Bound(shape(true));
+            var coarse = Bound(shape(true));
+            var (vertices, indices) = Simplifier.Simplify(coarse.Vertices, coarse.Indices, ShadowTolerance);
+            renderer.Mesh.Shadow = coarse.Shadow = new Mesh
+            {
+                Vertices = vertices,
+                Indices = indices,
+                BindPoses = bindPoses,
+            };
+            renderer.Mesh.Coarse = coarse;
             return node;
         }
 
