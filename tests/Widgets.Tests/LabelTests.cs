@@ -53,6 +53,60 @@ public sealed class LabelTests : UiBench
         );
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void GlyphQuadsHoldTheInkAndNoMore(bool display, float outline)
+    {
+        var label = Place<Label>(width: 300, height: 60);
+        (label.FontSize, label.Display, label.OutlineWidth, label.Text) = (30, display, outline, "AVW.ij-");
+        var corners = Print(label);
+        var sheet = Painted(label);
+        var side = sheet.GetLength(0);
+
+        foreach (var quad in corners.Chunk(4))
+        {
+            var (min, max) = (Vector2.Min(quad[0].Uv, quad[2].Uv) * side, Vector2.Max(quad[0].Uv, quad[2].Uv) * side);
+            var (left, top, right, bottom) = (
+                (int)MathF.Round(min.X),
+                (int)MathF.Round(min.Y),
+                (int)MathF.Round(max.X),
+                (int)MathF.Round(max.Y)
+            );
+            Assert.True(Enumerable.Range(top, bottom - top).Any(y => sheet[left, y] > 0), "The left column is clear.");
+            Assert.True(
+                Enumerable.Range(top, bottom - top).Any(y => sheet[right - 1, y] > 0),
+                "The right column is clear."
+            );
+            Assert.True(Enumerable.Range(left, right - left).Any(x => sheet[x, top] > 0), "The top row is clear.");
+            Assert.True(
+                Enumerable.Range(left, right - left).Any(x => sheet[x, bottom - 1] > 0),
+                "The bottom row is clear."
+            );
+            for (var x = left - 1; x <= right; x++)
+                Assert.True(sheet[x, top - 1] == 0 && sheet[x, bottom] == 0, "Ink lies above or below the quad.");
+            for (var y = top - 1; y <= bottom; y++)
+                Assert.True(sheet[left - 1, y] == 0 && sheet[right, y] == 0, "Ink lies beside the quad.");
+        }
+    }
+
+    /// <summary>The coverage of the label's glyph sheet, from every patch painted into it so far.</summary>
+    static byte[,] Painted(Label label)
+    {
+        var geometry = new Geometry();
+        label.Fill(geometry);
+        var texture = geometry.Texture!;
+        var coverage = new byte[texture.Width, texture.Height];
+        foreach (var patch in texture.Patches)
+        {
+            var pixels = texture.PixelsOf(patch);
+            for (var y = 0; y < patch.Height; y++)
+            for (var x = 0; x < patch.Width; x++)
+                coverage[patch.X + x, patch.Y + y] = pixels[(y * patch.Width + x) * 4 + 3];
+        }
+        return coverage;
+    }
+
     static List<Geometry.Corner> Print(Label label)
     {
         var geometry = new Geometry();

@@ -14,11 +14,15 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(Mesh source)
     {
         (this.source, version) = (source, source.Version);
+        IsPlain = source.Version == 0 && Array.TrueForAll(source.Vertices, vertex => vertex.Color == Vector4.One);
         if (source.Vertices.Length <= MostVertices)
             AddPiece(source.Vertices, source.Indices);
         else
             AddPieces();
     }
+
+    /// <summary>Whether every corner is opaque white, so that a colour given to the whole mesh says all of it.</summary>
+    public bool IsPlain { get; }
 
     public void Draw()
     {

@@ -47,6 +47,9 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
                 .Set("paint", paint),
             Shading.Floor => Lit(shaders.Floor, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(renderer, mesh)),
+            _ when opaque && meshes[mesh].IsPlain => shaders
+                .Backdrop.Set("paint", paint)
+                .Set("offset", material.TextureOffset),
             _ => shaders
                 .Unlit.Set("paint", paint)
                 .Set("offset", material.TextureOffset)

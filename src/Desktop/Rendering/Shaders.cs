@@ -83,6 +83,31 @@ internal sealed class Shaders
             Tinted
         );
 
+    /// <summary>
+    /// An opaque mesh in plain white corners, such as the sky: the paint is the same for every pixel, so each pixel
+    /// takes only its place in the texture from the corners, which under software drawing is work saved at every one.
+    /// </summary>
+    public GpuProgram Backdrop { get; } =
+        new(
+            MeshInputs
+                + """
+                uniform vec2 offset;
+                out vec2 at;
+                void main() {
+                    bend();
+                    at = uv + offset;
+                    gl_Position = viewProjection * vec4(world(), 1);
+                }
+                """,
+            """
+            in vec2 at;
+            uniform sampler2D image;
+            uniform vec4 paint;
+            out vec4 pixel;
+            void main() { pixel = texture(image, at, -.6) * paint; }
+            """
+        );
+
     public GpuProgram Cel { get; } =
         new(
             MeshInputs

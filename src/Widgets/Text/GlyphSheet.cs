@@ -64,13 +64,34 @@ sealed class GlyphSheet
             canvas.DrawPath(path, paint);
         Copy(mask, x, y);
 
+        // The cell keeps its clear margin in the sheet, so that a stretched label never reaches a neighbour; but its
+        // quad covers only what the glyph inks, since a clear pixel costs as much to draw as any.
+        if (Inked(mask) is not var (left, top, right, bottom))
+            return default(Cell);
         return new Cell(
-            new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)),
             new Area(
-                new Vector2(x, y + bounds.Height) / Texture.Width,
-                new Vector2(x + bounds.Width, y) / Texture.Width
-            )
+                new Vector2(bounds.Left + left, -(bounds.Top + bottom)),
+                new Vector2(bounds.Left + right, -(bounds.Top + top))
+            ),
+            new Area(new Vector2(x + left, y + bottom) / Texture.Width, new Vector2(x + right, y + top) / Texture.Width)
         );
+    }
+
+    /// <summary>The least rectangle that holds every pixel with any coverage, right and bottom exclusive.</summary>
+    static (int Left, int Top, int Right, int Bottom)? Inked(SKBitmap mask)
+    {
+        var coverage = mask.GetPixelSpan();
+        var (left, top, right, bottom) = (mask.Width, mask.Height, 0, 0);
+        for (var y = 0; y < mask.Height; y++)
+        {
+            var row = coverage.Slice(y * mask.RowBytes, mask.Width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right > left ? (left, top, right, bottom) : null;
     }
 
     (int X, int Y)? Reserve(int width, int height)
