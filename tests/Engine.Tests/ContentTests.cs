@@ -31,6 +31,31 @@ public sealed class ContentTests : HostedTest
     }
 
     [Fact]
+    public void A_bundle_of_pictures_leaves_them_to_their_takers_and_reads_them_again_once_none_is_left()
+    {
+        var bundle = Bundle.Open(Bake("textures/kit", new Texture(2, 2) { Name = "kit" }))!;
+        var gone = TakenAndDropped(bundle);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.TryGetTarget(out _));
+        var again = bundle.Load<Texture>("kit")!;
+        Assert.Equal((2, true), (again.Width, again.HasPixels));
+        Assert.Null(bundle.Load<Holder>("kit"));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture> TakenAndDropped(Bundle bundle)
+    {
+        var taken = bundle.Load<Texture>("kit")!;
+        // Shown and uploaded: the renderer holds its pixels now.
+        taken.ReleasePixels();
+        Assert.Same(taken, bundle.Load<Texture>("KIT"));
+        return new WeakReference<Texture>(taken);
+    }
+
+    [Fact]
     public void Only_a_picture_that_nothing_draws_into_gives_up_its_pixels()
     {
         var loaded = Bundle.Open(Bake("atlas/kit", new Texture(2, 2) { Name = "kit" }))!.Load<Texture>("kit")!;

@@ -182,6 +182,34 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void A_destroyed_skeleton_is_let_go_at_the_end_of_its_frame_with_all_that_hangs_from_it()
+    {
+        var gone = DrawnThenDestroyed();
+        batcher.EndFrame();
+        batcher.Begin();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Node> DrawnThenDestroyed()
+    {
+        var fighter = Node.Create("Fighter");
+        fighter.Add<CelBody>();
+        var renderer = fighter.CreateChild("Hair").Add<SkinnedMeshRenderer>();
+        (renderer.Bones, renderer.RootBone, renderer.Mesh) = ([fighter.CreateChild("Bone")], fighter, Triangles(3));
+        renderer.Material = new Material { Shading = Shading.Cel, Texture = Painted(Red) };
+        Host.Step();
+        Assert.Single(Gather());
+        fighter.DestroyNow();
+        Host.Step();
+        return new WeakReference<Node>(fighter);
+    }
+
+    [Fact]
     public void A_painted_atlas_gives_up_its_pixels_once_uploaded()
     {
         var parts = new[] { Part("Hair", Red), Part("UpperBody", Blue) };

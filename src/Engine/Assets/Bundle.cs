@@ -1,13 +1,22 @@
 namespace Fivefold.Engine.Assets;
 
-/// <summary>A downloaded content file. What was loaded from it lives on after it is closed.</summary>
+/// <summary>
+/// A downloaded content file. What was loaded from it lives on after it is closed. A bundle of pictures holds them only
+/// until one is taken: from then on whoever shows it keeps it, and once nothing does, the next load reads the file
+/// again, so that a bundle kept open for good does not keep a picture and its upload that no screen shows any more.
+/// </summary>
 public sealed class Bundle
 {
     private static readonly List<Bundle> Opened = [];
 
+    private readonly string file;
     private object[] contents;
 
-    private Bundle(string file, object[] contents) => (Name, this.contents) = (Path.GetFileName(file), contents);
+    /// <summary>Whether its pictures were taken, and are held by their takers instead.</summary>
+    private bool isLetGo;
+
+    private Bundle(string file, object[] contents) =>
+        (this.file, Name, this.contents) = (file, Path.GetFileName(file), contents);
 
     public string Name { get; }
 
@@ -31,24 +40,39 @@ public sealed class Bundle
 
     /// <summary>The template, root component or asset of that name, blind to case.</summary>
     public T? Load<T>(string name)
-        where T : class =>
-        (T?)
+        where T : class
+    {
+        // It holds pictures only, which another kind of asset cannot be: no need to read it again for that.
+        if (isLetGo && !typeof(T).IsAssignableFrom(typeof(Texture)))
+            return null;
+        var held = Contents();
+        var found = (T?)
             ContentFile.Pick(
-                contents.Where(content =>
+                held.Where(content =>
                     name.Equals((content as Node)?.Name ?? (content as Asset)?.Name, StringComparison.OrdinalIgnoreCase)
                 ),
                 typeof(T)
             );
+        if (found is not null && held.Length > 0 && held.All(content => content is Texture))
+            (contents, isLetGo) = ([], true);
+        return found;
+    }
 
     public Loading<T> LoadAsync<T>(string name)
         where T : class => Loading<T>.Finished(Load<T>(name));
 
     public void Close()
     {
-        contents = [];
+        (contents, isLetGo) = ([], false);
         lock (Opened)
             Opened.Remove(this);
     }
+
+    /// <summary>
+    /// What the file holds: as it was opened, or once its pictures were taken, as the reader finds them still in use or
+    /// else reads them again.
+    /// </summary>
+    private object[] Contents() => isLetGo ? ContentFile.Read(file) ?? [] : contents;
 
     /// <summary>The template of that name in the bundle opened last that has one.</summary>
     internal static Node? FindTemplate(string name)

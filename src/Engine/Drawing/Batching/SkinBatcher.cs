@@ -76,20 +76,24 @@ public sealed class SkinBatcher
         return batches;
     }
 
-    /// <summary>Forgets, now and then, the batches that have not been drawn for a while.</summary>
+    /// <summary>
+    /// Forgets at once the batches of skeletons that were destroyed, and now and then those that have not been drawn for
+    /// a while. A destroyed skeleton never comes back, and its batch holds its parts and through them their whole scene,
+    /// which the collection that ends the next scene's loading would otherwise keep until the collection after it.
+    /// </summary>
     public void EndFrame()
     {
-        if (++frame % KeptFrames != 0)
-            return;
+        var sweeps = ++frame % KeptFrames == 0;
         foreach (var (look, group) in groups)
         {
-            if (frame - group.LastUsed > KeptFrames)
+            if (look.Skeleton.IsDestroyed || sweeps && frame - group.LastUsed > KeptFrames)
                 stale.Add(look);
         }
         foreach (var look in stale)
             groups.Remove(look);
         stale.Clear();
-        atlases.Forget(frame);
+        if (sweeps)
+            atlases.Forget(frame);
     }
 
     /// <summary>What the parts of one batch must share. Solids ignore their colour's alpha.</summary>
