@@ -116,4 +116,32 @@ public sealed class WardrobeJourneys
         game.Click(line.btn!);
         game.StepSeconds(0.5f);
     }
+
+    /// <summary>
+    /// The wardrobe stands the fighter in front of every window; the mailbox, opened from the top bar over it, must not
+    /// have him standing over its mails, and must stand him back when it closes.
+    /// </summary>
+    [Fact]
+    public void TheMailboxOpenedOverTheWardrobeIsNotCoveredByTheFighter() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+            game.WaitFor<UI_Popup_CostumeManagement>();
+            game.StepSeconds(1);
+            var fighter = BoardManager.GetBoard<CachingModelBoard>().loadModel(CachingModelType.Common)!;
+            Assert.True(fighter.ActiveSelf);
+
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.StepUntil(() => mail.IsRunning);
+            game.Settle();
+            Assert.False(fighter.ActiveSelf);
+
+            game.Click(mail.button_close!);
+            game.Settle();
+            Assert.False(mail.IsRunning);
+            Assert.True(fighter.ActiveSelf);
+        });
 }

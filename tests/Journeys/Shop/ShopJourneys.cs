@@ -127,7 +127,15 @@ public sealed class ShopJourneys
                 var first = Lines(mail).First();
                 var taken = first.mailData!.count;
                 game.Click(first.btnGetMaill);
-                game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+                var confirm = game.WaitFor<UI_Popup_PurchaseConfirm>();
+                game.StepSeconds(1);
+                // A gift shown once more is titled as the mailbox is, in the player's language, and its card stands clear
+                // of its text.
+                Assert.Equal("9600042".GetRegionString(), confirm.titleLabel!.Text);
+                var card = confirm.itemPivot.GetAllInChildren<UI_RewardItem>().Single().Node.Get<Widget>()!;
+                Assert.False(card.WorldArea.Overlaps(confirm.mailDescLabel.WorldArea));
+                Assert.False(card.WorldArea.Overlaps(confirm.mailTitleLabel.WorldArea));
+                game.Click(confirm.confirmBtn);
                 game.WaitFor<UI_Popup_GetReward>();
                 game.Settle();
                 var pages = mail.loaded.Count;

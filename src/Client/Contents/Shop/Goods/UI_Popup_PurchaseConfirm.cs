@@ -3,6 +3,9 @@ namespace Fivefold.Client.Contents.Shop.Goods;
 /// <summary>Shows goods or a mail once more before the player takes it.</summary>
 public class UI_Popup_PurchaseConfirm : PopupBase
 {
+    /// <summary>The mailbox's own title, which a mail shown once more keeps rather than the last goods' title.</summary>
+    const string MailTitleKey = "9600042";
+
     public Label? titleLabel;
     public Label confirmLabel = null!;
     public Label cancelLabel = null!;
@@ -66,6 +69,7 @@ public class UI_Popup_PurchaseConfirm : PopupBase
     )
     {
         ShowForm(mail, confirmKey, cancelKey, onClickConfirm, onClickCancel, btnType);
+        titleLabel.TrySetText(MailTitleKey.GetRegionString());
         mailTitleLabel.Text = letter.title;
         var hasText = !letter.text.IsNullOrEmpty();
         mailDescLabel.Text = hasText ? letter.text : "";

@@ -35,6 +35,12 @@ public class UI_Popup_Mail : PopupBase
     /// <summary>Whether the dojo was up as the box opened, so that the box hid it behind the backdrop.</summary>
     private bool hidTheDojo;
 
+    /// <summary>
+    /// Whether the fighter that a screen of the management menu, such as the wardrobe, stands over the interface was up
+    /// as the box opened: drawn in front of every window, he would stand over the box, so it hides him while it is open.
+    /// </summary>
+    private bool hidTheFighter;
+
     public MailType shownKind => selectMailType;
 
     /// <summary>The mails loaded for the tab shown, in the server's order.</summary>
@@ -67,7 +73,9 @@ public class UI_Popup_Mail : PopupBase
         // as the shop, the dojo stays hidden until that screen goes.
         if (hidTheDojo)
             UIHelper.activeBack(true);
-        hidTheDojo = false;
+        if (hidTheFighter)
+            BoardManager.GetBoard<CachingModelBoard>().toggleCharacter(CachingModelType.Common, true);
+        hidTheDojo = hidTheFighter = false;
         lastMailIndex = -1;
         mailNormalDatas = mailShopDatas = null;
         mailDatas = [];
@@ -139,6 +147,9 @@ public class UI_Popup_Mail : PopupBase
                 if (isShow)
                 {
                     hidTheDojo = UIManager.instance.currScene.OrNull()?.IsActive == true;
+                    var models = BoardManager.GetBoard<CachingModelBoard>();
+                    hidTheFighter = models.loadModel(CachingModelType.Common)?.ActiveSelf == true;
+                    models.toggleCharacter(CachingModelType.Common, false);
                     base.show();
                 }
                 nonMail.SetActive(mailDatas.Count == 0);

@@ -24,7 +24,7 @@ public static partial class GoodsLayouts
                                             popup.mailDescLabel = Paragraph(lines: 3).Verbatim().Wide(440)
                                         ),
                                         popup.itemPivot = Stack()
-                                            .Sized(96, 96)
+                                            .Sized(RewardLayouts.CellWidth, RewardLayouts.CellHeight)
                                             .With(popup.itemBase = RewardLayouts.Templates())
                                     )
                                     .Hidden()
