@@ -75,6 +75,31 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// A page of the lobby can lose its place on the key in many ways: a screen that hides it for a while, a press that
+    /// steps back inside the page, the tutorial's clearing of the list. With the page still shown, the key leaves it
+    /// as its back button does, and only the bare lobby asks whether to quit.
+    /// </summary>
+    [Fact]
+    public void APageThatLostItsPlaceOnTheKeyIsStillLeftForTheLobby() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            var page = game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
+            CachingPopupContainer.instance.BackPopupClear();
+
+            GoBack(game);
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>(), "The key asked whether to quit.");
+            Assert.False(page.isShowed);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>());
+        });
+
+    /// <summary>
     /// A box still fading out takes no second answer, by the key or by its button: a won followers' wave leads on to
     /// its boss from such a box, and a second answer tore the boss's battle down as it began.
     /// </summary>

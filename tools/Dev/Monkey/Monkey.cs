@@ -231,7 +231,7 @@ internal sealed class Monkey
                 break;
             case < 93:
                 Note("Escape");
-                game.Press(Key.Escape);
+                PressBack();
                 break;
             default:
                 // A player who waits looks on until the screen comes to rest, or as long as it takes to lose patience
@@ -346,6 +346,30 @@ internal sealed class Monkey
         }
         return targets[^1];
     }
+
+    /// <summary>
+    /// Presses the back key, and fails when it asks whether to quit the game from a content of the lobby: the key leaves
+    /// a content's screen for the lobby, and only the bare lobby offers to quit.
+    /// </summary>
+    void PressBack()
+    {
+        var from = LobbyContent();
+        var wasAsked = QuitAnswers().Count > 0;
+        game.Press(Key.Escape);
+        if (from is { } content && !wasAsked && QuitAnswers().Count > 0)
+            throw Failed($"The back key asked whether to quit the game from the lobby's content {content}.");
+    }
+
+    /// <summary>
+    /// The content that the lobby shows, when it is not the bare lobby. The first naming is left out: its back key
+    /// offers to quit, since a player without a name has nowhere else to go.
+    /// </summary>
+    static ContentType? LobbyContent() =>
+        UIManager.Existing.OrNull() is { currentScene: SceneState.mainlobby, isLoading: false }
+        && CoreSystemContainer.Contents.currContentType is var content and not ContentType.MainLobby
+        && Scenes.Find<UI_CreateNicknamePopup>() is not { Node.IsActive: true }
+            ? content
+            : null;
 
     /// <summary>The yes buttons of the boxes that ask whether to quit the game.</summary>
     static HashSet<Node> QuitAnswers()

@@ -50,12 +50,22 @@ public partial class CachingPopupContainer
             GoBack();
     }
 
+    bool IsLobbyPageShown() =>
+        UIManager.Existing.OrNull() is { currentScene: SceneState.mainlobby, isLoading: false }
+        && CoreSystemContainer.Contents is { currContentType: not ContentType.MainLobby } contents
+        && getCashedPopup(contents.currContentPopupType) is { ActiveSelf: true };
+
     void GoBack()
     {
         RemoveBackPopup();
         if (backPopups is not [.., var top])
         {
-            UIHelper.QuitGame();
+            // Only the bare lobby offers to quit. A page of the lobby that lost its place on the key, as when another
+            // screen hid it for a while, is left as its own entry would have left it.
+            if (IsLobbyPageShown())
+                Messenger.Broadcast(MessengerType.UIBack);
+            else
+                UIHelper.QuitGame();
             return;
         }
         // A popup that fades out after its button was pressed has already answered: the key waits until it has gone.
