@@ -152,11 +152,13 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
     {
         GpuState.SetCulling(true, !flipped);
         Place(
-            shaders
-                .Outline.Set("width", (isBody ? BodyOutline : SceneryOutline) * view.HalfHeight)
-                .Set("inkColor", isBody ? BodyInk : SceneryInk)
-                .Set("fogColor", Ambience.Current.FogColor.Rgb)
-                .Set("fogShare", isBody ? 0 : 1.25f),
+            isBody
+                ? shaders.BodyOutline.Set("width", BodyOutline * view.HalfHeight).Set("inkColor", BodyInk)
+                : shaders
+                    .Outline.Set("width", SceneryOutline * view.HalfHeight)
+                    .Set("inkColor", SceneryInk)
+                    .Set("fogColor", Ambience.Current.FogColor.Rgb)
+                    .Set("fogShare", 1.25f),
             model
         );
         var hull = mesh.Hull ?? mesh;

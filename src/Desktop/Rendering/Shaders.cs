@@ -161,24 +161,47 @@ internal sealed class Shaders
             """
         );
 
-    /// <summary>The inverted hull. It is pushed away from the eye, so that joins between parts get no line.</summary>
+    /// <summary>
+    /// Where a corner of an inverted hull goes: out along its normal by the ink's width, which is kept the same on the
+    /// screen, and pushed away from the eye, so that joins between parts get no line.
+    /// </summary>
+    private const string HullCorner = """
+        uniform float width;
+        vec3 hullCorner() {
+            bend();
+            vec3 p = world(), n = normalize(mat3(model) * bentNormal);
+            float depth = (viewProjection * vec4(p, 1)).w;
+            return p + n * skin.w * width * depth * (1. - .3 * n.y) - towardsEye(p) * .008 * length(model[1].xyz);
+        }
+
+        """;
+
+    /// <summary>The scenery's inverted hull, whose ink fades into the fog.</summary>
     public GpuProgram Outline { get; } =
         new(
             MeshInputs
+                + HullCorner
                 + """
-                uniform float width, fogShare;
+                uniform float fogShare;
                 uniform vec3 inkColor, fogColor;
                 out vec3 ink;
                 void main() {
-                    bend();
-                    vec3 p = world(), n = normalize(mat3(model) * bentNormal);
-                    float depth = (viewProjection * vec4(p, 1)).w;
-                    p += n * skin.w * width * depth * (1. - .3 * n.y) - towardsEye(p) * .008 * length(model[1].xyz);
+                    vec3 p = hullCorner();
                     ink = mix(inkColor, fogColor, uv.y * fogShare);
                     gl_Position = viewProjection * vec4(p, 1);
                 }
                 """,
             "in vec3 ink; out vec4 pixel; void main() { pixel = vec4(ink, 1); }"
+        );
+
+    /// <summary>
+    /// A body's inverted hull, in one ink. With nothing to spread across its triangles the driver sets each of them up
+    /// and starts each of its blocks of pixels with less work, and the hull sends nearly as many triangles as the body.
+    /// </summary>
+    public GpuProgram BodyOutline { get; } =
+        new(
+            MeshInputs + HullCorner + "void main() { gl_Position = viewProjection * vec4(hullCorner(), 1); }",
+            "uniform vec3 inkColor; out vec4 pixel; void main() { pixel = vec4(inkColor, 1); }"
         );
 
     public GpuProgram Scenery { get; } =
