@@ -77,6 +77,42 @@ public sealed class DrawingTests : UiBench
         );
     }
 
+    /// <summary>A picture whose left half is clear, and of whose right half only the top half shows anything.</summary>
+    [Theory]
+    [InlineData(PictureFit.Stretch, Flip.None)]
+    [InlineData(PictureFit.Stretch, Flip.Horizontal)]
+    [InlineData(PictureFit.Cover, Flip.None)]
+    [InlineData(PictureFit.Contain, Flip.Vertical)]
+    public void APictureDrawsOnlyThePartsOfItsTextureThatShowAnything(PictureFit fit, Flip flip)
+    {
+        var picture = Place<Picture>(width: 100, height: 50);
+        (picture.Texture, picture.Fit, picture.Flip) = (new Texture(64, 64), fit, flip);
+        picture.UvRect = new Rect(0.25f, 0, 0.75f, 1);
+        var whole = Corners(picture);
+        var shown = new Rect(0.5f, 0, 0.5f, 0.5f);
+        picture.Texture = new Texture(64, 64) { Shown = [shown] };
+        var cut = Corners(picture);
+
+        // Each corner lies where the whole picture shows its place in the texture, and just the shown part is drawn.
+        var (min, max) = (whole[0], whole[2]);
+        foreach (var corner in cut)
+        {
+            var expected = min.Position + (corner.Uv - min.Uv) / (max.Uv - min.Uv) * (max.Position - min.Position);
+            Assert.True(Vector2.Distance(expected, corner.Position) < 1e-3f, $"{corner.Position} is not at {expected}");
+        }
+        var (low, high) = (Vector2.Min(min.Uv, max.Uv), Vector2.Max(min.Uv, max.Uv));
+        var drawn = Vector2.Max(Vector2.Min(high, shown.Max) - Vector2.Max(low, shown.Min), Vector2.Zero);
+        Assert.Equal(4, cut.Count);
+        Assert.True(Vector2.Distance(drawn, Vector2.Abs(cut[2].Uv - cut[0].Uv)) < 1e-5f);
+    }
+
+    static List<Geometry.Corner> Corners(Widget widget)
+    {
+        var geometry = new Geometry();
+        widget.Fill(geometry);
+        return geometry.Corners;
+    }
+
     [Fact]
     public void ASpriteTakesItsPaintedSizeWithPaddingAndMayLockItsAspect()
     {

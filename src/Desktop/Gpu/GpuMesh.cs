@@ -14,7 +14,6 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(Mesh source)
     {
         (this.source, version) = (source, source.Version);
-        IsPlain = source.Version == 0 && Array.TrueForAll(source.Vertices, vertex => vertex.Color == Vector4.One);
         if (source.Vertices.Length <= MostVertices)
             AddPiece(source.Vertices, source.Indices);
         else
@@ -22,7 +21,21 @@ internal sealed class GpuMesh : IDisposable
     }
 
     /// <summary>Whether every corner is opaque white, so that a colour given to the whole mesh says all of it.</summary>
-    public bool IsPlain { get; }
+    public bool IsPlain
+    {
+        get
+        {
+            if (plainAt != source.Version)
+                (plain, plainAt) = (
+                    Array.TrueForAll(source.Vertices, vertex => vertex.Color == Vector4.One),
+                    source.Version
+                );
+            return plain;
+        }
+    }
+
+    private bool plain;
+    private int plainAt = -1;
 
     public void Draw()
     {

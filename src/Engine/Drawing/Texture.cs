@@ -11,6 +11,12 @@ public sealed class Texture : Asset
     public bool Mipmaps;
     public bool Repeat;
 
+    /// <summary>
+    /// The parts of the picture outside which it is clear, apart from one another, as fractions from its top left; all
+    /// of it if null. What draws it may keep to them, since a clear pixel costs as much to draw as any.
+    /// </summary>
+    public Rect[]? Shown;
+
     /// <summary>Set for a picture that code draws into, which must keep its pixels.</summary>
     private bool isDrawnInto;
 

@@ -65,11 +65,35 @@ public class Picture : Widget
         uv = (Flip ^ Flip.Vertical).Apply(uv);
         if (!Round)
         {
-            geometry.AddQuad(area, uv, color);
+            AddShown(geometry, area, uv, color);
             return;
         }
         for (var i = 0; i < RoundSegments; i++)
             geometry.AddWedge(area, uv, OnCircle(i), OnCircle(i + 1), color);
+    }
+
+    /// <summary>Adds the quad, cut to the parts of the texture that show anything.</summary>
+    void AddShown(Geometry geometry, Area area, Area uv, Color color)
+    {
+        if (Texture!.Shown is not { } parts)
+        {
+            geometry.AddQuad(area, uv, color);
+            return;
+        }
+        foreach (var part in parts)
+        {
+            var (x, u) = (new Sprite.Extent(area.Min.X, area.Max.X), new Sprite.Extent(uv.Min.X, uv.Max.X));
+            var (y, v) = (new Sprite.Extent(area.Min.Y, area.Max.Y), new Sprite.Extent(uv.Min.Y, uv.Max.Y));
+            if (
+                Sprite.Extent.Cut(ref x, ref u, part.Min.X, part.Max.X)
+                && Sprite.Extent.Cut(ref y, ref v, part.Min.Y, part.Max.Y)
+            )
+                geometry.AddQuad(
+                    new Area(new(x.From, y.From), new(x.To, y.To)),
+                    new Area(new(u.From, v.From), new(u.To, v.To)),
+                    color
+                );
+        }
     }
 
     static Vector2 OnCircle(int segment)

@@ -165,7 +165,7 @@ public class Sprite : Widget
     }
 
     /// <summary>One side of a quad, along one axis, in place or in texture coordinates.</summary>
-    readonly record struct Extent(float From, float To)
+    internal readonly record struct Extent(float From, float To)
     {
         /// <summary>Narrows a side to where its texture coordinates lie from one bound to the other.</summary>
         /// <returns>False if nothing of it lies there.</returns>

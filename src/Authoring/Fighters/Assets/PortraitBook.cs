@@ -30,6 +30,7 @@ public sealed class PortraitBook : RecipeBook
                 using var picture = take();
                 var texture = Texture.From(picture);
                 texture.Mipmaps = true;
+                texture.Shown = ShownParts.Of(texture);
                 return texture;
             }
         );
