@@ -179,6 +179,37 @@ public class CinemaTests : EngineTest
             };
     }
 
+    [Fact]
+    public void AViewerThatEndedIsNotKeptWithItsPicturesByTheWatchOverCinematics()
+    {
+        var picture = EndedViewersPicture();
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(picture.TryGetTarget(out _));
+        Assert.False(CinemaWatch.AnyShown);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<Texture> EndedViewersPicture()
+    {
+        var texture = new Texture(4, 4);
+        var viewer = Viewer<CinematicViewer>(viewer =>
+        {
+            viewer.imgBg = Part<Picture>(viewer);
+            viewer.scenarios = [new CinematicViewer.Scenario { texture = texture }];
+        });
+        Host.StepSeconds(1);
+        Assert.True(CinemaWatch.AnyShown);
+        viewer.onClickBtnSkip();
+        viewer.onPlayEnd();
+        Host.Step();
+        Assert.False(viewer.Exists());
+        return new WeakReference<Texture>(texture);
+    }
+
     static IntroStateManager.ClipInfo Clip(string name) => new() { clipName = name, playTime = 0.5f };
 
     /// <summary>A viewer as its template would give it, with the parts that the kind needs.</summary>

@@ -159,6 +159,8 @@ public class SystemPopupManger : Component
         viewer.onCompleteCinema += completeCinema;
         viewer.onCompleteCinema += ProfileData.attachGuideCall;
         viewer.onCompleteCinema += viewer.onPlayEnd;
+        // The finished intro goes with its pictures, which this manager, kept for the whole run, would hold.
+        viewer.onCompleteCinema += () => storyViewer = null;
     }
 
     void LeaguePopupShow()
