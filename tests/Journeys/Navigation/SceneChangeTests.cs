@@ -185,6 +185,39 @@ public class SceneChangeTests
             );
         });
 
+    // A mailbox that took all its mail as the bout began hid itself for the reveal, and was closed beneath it as the
+    // bout was entered; the reveal's end showed it again over the bout, closed, so that neither its button nor the back
+    // key could take it away.
+    [Fact]
+    public void AMailboxClosedBeneathItsRevealAsABoutStartsStaysClosed() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Shop.Store.PostGifts(count: 2, gold: 10);
+                game.ToQuietLobby();
+                game.Click("btn_Sparring");
+                game.Click("btn_fight");
+                game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+                game.Click("btn_Mail");
+                var mail = game.WaitFor<UI_Popup_Mail>();
+                game.StepUntil(() => mail.loaded.Count > 0);
+                game.Click(mail.btnAllGetMail);
+                var reward = game.WaitFor<UI_Popup_GetReward>();
+                game.StepUntil(() => mail.popupState == PopupBase.PopupState.Hide, what: "the box to close beneath");
+                game.StepUntil(() => reward.btn.IsActive);
+                game.Click(reward.btn.GetInChildren<Button>()!);
+                game.StepUntil(
+                    () =>
+                    {
+                        Assert.False(game.Shows<UI_Popup_Mail>());
+                        return game.Shows<UI_Popup_BattleResult>();
+                    },
+                    limitSeconds: 300
+                );
+            }
+        );
+
     [Fact]
     public void TheBackKeyDoesNotPauseABoutUnderTheLoadingScreen() =>
         Journey.Play(game =>

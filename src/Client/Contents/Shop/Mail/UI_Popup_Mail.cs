@@ -437,10 +437,13 @@ public class UI_Popup_Mail : PopupBase
 
     /// <summary>
     /// Shows the mailbox again after a reveal. Hidden, it lost the back key, so the key is claimed again, or it would
-    /// close the screen beneath instead.
+    /// close the screen beneath instead. A box that was closed while the reveal hid it, as when a bout was entered
+    /// beneath it, stays closed: shown again, it could be closed no more.
     /// </summary>
     void Reopen()
     {
+        if (popupState == PopupState.Hide)
+            return;
         Node.SetActive(true);
         CachingPopupContainer.instance.setBackButtonCommand(Node, hide);
     }

@@ -217,7 +217,7 @@ public sealed partial class UI_Common_TopBar
         page.TrySetActive(true);
         // Hidden beneath the shop, the page lost its place on the back key, which would then ask whether to quit.
         if (page.Exists() && page.ActiveSelf)
-            CachingPopupContainer.instance.setBackButtonCommand(page, () => Messenger.Broadcast(MessengerType.UIBack));
+            CachingPopupContainer.instance.setPageBackButton(page);
         goShopBtn_Set(true);
     }
 }

@@ -50,10 +50,11 @@ public partial class CachingPopupContainer
             GoBack();
     }
 
+    /// <summary>Whether the page that was last opened to work like the screen's back button still stands in the lobby.</summary>
     bool IsLobbyPageShown() =>
         UIManager.Existing.OrNull() is { currentScene: SceneState.mainlobby, isLoading: false }
-        && CoreSystemContainer.Contents is { currContentType: not ContentType.MainLobby } contents
-        && getCashedPopup(contents.currContentPopupType) is { ActiveSelf: true };
+        && lastPage.Exists()
+        && lastPage!.ActiveSelf;
 
     void GoBack()
     {

@@ -7,6 +7,9 @@ public partial class CachingPopupContainer : Component
 
     readonly Dictionary<CachingPopupType, Node> cachedPopups = [];
 
+    /// <summary>The popup last opened to work like the screen's back button: a page of a content.</summary>
+    Node? lastPage;
+
     /// <summary>Absent until the login; message boxes then go to the title's own.</summary>
     public static CachingPopupContainer instance { get; private set; } = null!;
 
@@ -37,7 +40,7 @@ public partial class CachingPopupContainer : Component
         if (popup.OrNull()?.blockedBackBtn != true)
         {
             if (isBack)
-                setBackButtonCommand(node, () => Messenger.Broadcast(MessengerType.UIBack), isNonBack);
+                setPageBackButton(node, isNonBack);
             else if (popup.Exists())
                 setBackButtonCommand(node, popup.hide, isNonBack);
         }
@@ -47,6 +50,13 @@ public partial class CachingPopupContainer : Component
         else
             node.SetActive(true);
         return node;
+    }
+
+    /// <summary>Gives the back key to a page of a content, on which it works like the screen's back button.</summary>
+    public void setPageBackButton(Node page, bool isNonBack = false)
+    {
+        setBackButtonCommand(page, () => Messenger.Broadcast(MessengerType.UIBack), isNonBack);
+        lastPage = page;
     }
 
     /// <inheritdoc cref="showCachedPopup(CachingPopupType, bool, bool)"/>
