@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fivefold.Journeys.Training;
 
 /// <summary>Auto training of twenty three-minute terms, followed by a cool time of five minutes.</summary>
@@ -76,6 +78,46 @@ public sealed class AutoTrainingJourneys
             game.Click(result.btn_ok);
             game.StepUntil(() => !result.IsRunning || !result.Node.ActiveSelf);
             Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    /// <summary>The top bar counts the collected gold up once, from the old balance to the new, and never back.</summary>
+    [Fact]
+    public void TheCollectedGoldCountsUpOnTheTopBarWithoutJumpingBack() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Start(game);
+            game.Time.Advance(TimeSpan.FromSeconds(400));
+            game.StepSeconds(1);
+            game.Click("btn_AutoTrainingDuring");
+            var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            var before = Holdings.Of(WealthType.Gold);
+            var earned = panel.gold;
+            Assert.True(earned > 0);
+
+            // Every frame from the click until well after the count, which runs once the stat rows are done.
+            var shown = new List<int>();
+            var (collecting, framesAfter) = (false, 0);
+            game.Click(panel.btn_getReward);
+            game.StepUntil(
+                () =>
+                {
+                    shown.Add(int.Parse(bar.val_gold.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture));
+                    collecting |= panel.reward_stat.ActiveSelf;
+                    if (collecting && !panel.reward_stat.ActiveSelf)
+                        framesAfter++;
+                    return framesAfter > 240;
+                },
+                limitSeconds: 120
+            );
+
+            Assert.Equal(before, shown[0]);
+            Assert.Equal(Holdings.Of(WealthType.Gold), shown[^1]);
+            Assert.True(shown[^1] > before);
+            var drops = shown.Zip(shown.Skip(1)).Where(pair => pair.Second < pair.First).ToList();
+            Assert.Empty(drops);
+            Assert.True(shown.Distinct().Count() > 3, "the gold should count up, not jump");
         });
 
     /// <summary>Each term floats its gains over the fighter, each "+N" on one line, and leaves nothing behind.</summary>

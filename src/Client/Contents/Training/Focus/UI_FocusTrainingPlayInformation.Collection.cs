@@ -25,6 +25,8 @@ public partial class UI_FocusTrainingPlayInformation
                 else
                     focusSystem.setChangeStartTime(reply.endtime);
 
+                // The reply has set the new totals; the top bar keeps the old ones until it counts the gains up.
+                HoldBackGains(earned.gold, earned.trainingpoint);
                 grid_stat.SetActive(false);
                 reward_stat.SetActive(true);
                 foreach (var (row, gain) in rewardStat.Zip(gains))
@@ -47,7 +49,15 @@ public partial class UI_FocusTrainingPlayInformation
     {
         label_gold.TrySetActive(true);
         label_trainingPoint.TrySetActive(true);
+        HoldBackGains(0, 0);
         Messenger.Broadcast(MessengerType.TrainingWealthActive, collectedGold, collectedPoints, 0, 0);
+    }
+
+    private static void HoldBackGains(int gold, int trainingPoints)
+    {
+        ProfileData.GetWealthData(WealthType.Gold)?.setShowValue(gold);
+        ProfileData.GetWealthData(WealthType.TrainingPoint)?.setShowValue(trainingPoints);
+        Messenger.Broadcast(MessengerType.RefreshTopUI);
     }
 
     public void AddCombatPower(int increase)

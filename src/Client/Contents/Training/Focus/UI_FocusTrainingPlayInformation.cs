@@ -85,7 +85,12 @@ public partial class UI_FocusTrainingPlayInformation : Component
         displayCrt = StartRoutine(Display());
     }
 
-    protected override void OnDisable() => StopRoutine(displayCrt);
+    protected override void OnDisable()
+    {
+        StopRoutine(displayCrt);
+        // Left before the gains reached the top bar: the totals show as they are.
+        HoldBackGains(0, 0);
+    }
 
     /// <summary>Works out what the finished terms have earned since the gains were last collected.</summary>
     public void getGetExp()

@@ -4,6 +4,7 @@ public sealed partial class UI_Common_TopBar
 {
     private const float CountingSeconds = 1.5f;
     private const float LingerSeconds = 0.5f;
+    private const string BalanceFormat = "n0";
 
     public Preloader preloader = null!;
     public Node cashAnchor = null!;
@@ -63,8 +64,22 @@ public sealed partial class UI_Common_TopBar
         Flash(gainLabel, "+ " + gain);
         SoundManager.instance.playSfxLoop(sound);
         var counter = balanceLabel.Node.Require<RollingNumbers>();
+        counter.format = BalanceFormat;
         counter.Init(Holdings.Of(currency) - gain);
         counter.StartRolling(Holdings.Of(currency));
+    }
+
+    /// <summary>Writes a balance, leaving a label that is counting up to the count, which only follows a new total.</summary>
+    private static void ShowBalance(Label label, WealthType currency)
+    {
+        var balance = Holdings.Of(currency);
+        if (label.Node.Get<RollingNumbers>() is { IsRolling: true } counter)
+        {
+            if (counter.Target != balance)
+                counter.StartRolling(balance);
+        }
+        else
+            label.Text = balance.ToString(BalanceFormat);
     }
 
     private void setEffects()

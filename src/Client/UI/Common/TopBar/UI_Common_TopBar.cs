@@ -100,8 +100,8 @@ public sealed partial class UI_Common_TopBar : Component
 
     public void refreshWealth()
     {
-        val_gold.Text = $"{Holdings.Of(WealthType.Gold):n0}";
-        val_bp.Text = $"{Holdings.Of(WealthType.TrainingPoint):n0}";
+        ShowBalance(val_gold, WealthType.Gold);
+        ShowBalance(val_bp, WealthType.TrainingPoint);
         val_cash.Text = $"{Holdings.Of(WealthType.Cash):n0}";
         val_blackmarketcoin.Text = $"{Holdings.Of(WealthType.BlackMarketCoin):n0}";
         refreshAlram();

@@ -7,21 +7,42 @@ public class RollingNumbers : Component
     public Label? labelNum;
     public float duration = 1.5f;
 
-    double currValue;
+    /// <summary>How the number is written; plain digits when unset.</summary>
+    public string? format;
 
-    public void Init(float value) => Show(value);
+    double currValue;
+    double maxValue;
+
+    /// <summary>Whether a count is on its way and the label is not yet at its target.</summary>
+    public bool IsRolling => currValue < maxValue;
+
+    public double Target => maxValue;
+
+    public void Init(float value)
+    {
+        maxValue = value;
+        Show(value);
+    }
 
     /// <summary>Counts up from the number shown; a lower target is shown at once.</summary>
     public void StartRolling(float target)
     {
         StopAllRoutines();
+        maxValue = target;
         if (Node.IsActive)
-            StartRoutine(Roll(target));
+            StartRoutine(Roll());
         else
             Show(target);
     }
 
-    IEnumerator Roll(double maxValue)
+    // A count cut short by hiding the label would otherwise leave it short of its target.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Show(maxValue);
+    }
+
+    IEnumerator Roll()
     {
         var rate = (maxValue - currValue) / duration;
         while (currValue < maxValue)
@@ -35,6 +56,9 @@ public class RollingNumbers : Component
     void Show(double value)
     {
         currValue = value;
-        (labelNum.OrNull() ?? Node.Get<Label>()).OrNull()?.Text = ((long)value).ToString();
+        var whole = (long)value;
+        (labelNum.OrNull() ?? Node.Get<Label>())
+            .OrNull()
+            ?.Text = format is null ? whole.ToString() : whole.ToString(format);
     }
 }

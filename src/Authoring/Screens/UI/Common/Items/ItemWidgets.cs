@@ -84,10 +84,11 @@ public static class ItemWidgets
         Make<UI_InvenSlot>(slot =>
         {
             slot.type = ObjectType2nd.Ability_Card;
-            // A small tile shrinks and lowers its icon, so that the level keeps clear of it and of the corner.
+            // A small tile shrinks and lowers its icon, so that the level keeps clear of it; on every tile the level
+            // keeps off the cut corner.
             var compact = size < 64;
             var icon = AnyIcon(compact ? size / 2 : size * 5 / 8, AtlasType.atlas_icon_skill_ability);
-            var tile = Well(slot.skillIcon = icon.At(0, compact ? -1 : 3))
+            var tile = Well(slot.skillIcon = icon.At(0, compact ? -1 : 1))
                 .Sized(size, size)
                 .With(
                     Stars(CardSkin.Grades, size / 6, out var stars).At(Pivot.Bottom, 0, 3),
@@ -97,7 +98,7 @@ public static class ItemWidgets
                         .Outlined()
                         .Left()
                         .Hug()
-                        .At(Pivot.TopLeft, compact ? 7 : 4, compact ? -4 : -1),
+                        .At(Pivot.TopLeft, compact ? 7 : 9, compact ? -4 : -6),
                     slot.locked = Column(
                             0,
                             Icon(Icons.Padlock, size * 2 / 5),
