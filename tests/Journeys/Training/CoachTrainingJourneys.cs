@@ -42,11 +42,7 @@ public sealed class CoachTrainingJourneys
     public void TheCourseListIsLeftForTheLobby(string way) =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_PrivateTraining");
-            game.Click("btn_Training");
-            var list = game.WaitFor<UI_Popup_MasterTraining>();
-            game.StepUntil(() => list.serverInfo is not null);
+            var list = OpenCourseList(game);
             game.Settle();
             if (way == "the back key")
                 game.Back();
@@ -65,11 +61,7 @@ public sealed class CoachTrainingJourneys
     public void EveryCourseIsTrainedOnceAndTheAllClearIsPaidOnce() =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_PrivateTraining");
-            game.Click("btn_Training");
-            var list = game.WaitFor<UI_Popup_MasterTraining>();
-            game.StepUntil(() => list.serverInfo is not null);
+            var list = OpenCourseList(game);
             game.LookAt("coach-list");
 
             for (var course = 1; course <= 5; course++)
@@ -124,11 +116,7 @@ public sealed class CoachTrainingJourneys
     public void ClosingTheCourseListGoesBackToTheDojo(bool byBackKey, bool afterACourse) =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_PrivateTraining");
-            game.Click("btn_Training");
-            var list = game.WaitFor<UI_Popup_MasterTraining>();
-            game.StepUntil(() => list.serverInfo is not null);
+            var list = OpenCourseList(game);
             if (afterACourse)
             {
                 game.Click("btn_Course1");
@@ -179,4 +167,15 @@ public sealed class CoachTrainingJourneys
             Assert.Equal(gold, Game.Gold);
             Assert.False(game.Shows<UI_TrainingInfo>());
         });
+
+    /// <summary>From a quiet dojo, opens the coach's course list through the training menu, with the server's state on it.</summary>
+    static UI_Popup_MasterTraining OpenCourseList(Game game)
+    {
+        game.ToQuietLobby();
+        game.Click("btn_PrivateTraining");
+        game.Click("btn_Training");
+        var list = game.WaitFor<UI_Popup_MasterTraining>();
+        game.StepUntil(() => list.serverInfo is not null);
+        return list;
+    }
 }
