@@ -114,8 +114,10 @@ internal sealed class Shaders
                 + $$"""
                 uniform mat4 toLight;
                 uniform vec4 capsules[{{CelBody.MaxCapsules * 2}}];
-                out vec3 facing, toEye;
-                out vec2 at, clear;
+                uniform vec3 key, rim;
+                out vec4 facing;
+                out vec3 clear;
+                out vec2 at;
                 out vec4 tint;
                 // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map. How
                 // far a corner lies outside the nearest capsule changes evenly across a triangle, so it is measured
@@ -125,13 +127,17 @@ internal sealed class Shaders
                     vec4 nearest = mix(a, b, clamp(dot(p.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
                     return distance(p.xy, nearest.xy) - nearest.w * clamp((nearest.z - p.z) * 20., 0., 1.);
                 }
+                // How the surface faces the light, the eye, the rim light and the gloss is measured at the corners
+                // too: a body's triangles are a few pixels across, so what the pixels draw sharp, where these cross
+                // their thresholds, moves by a pixel at most, and each pixel is spared two roots and four products.
                 void main() {
                     bend();
                     vec3 p = world(), inLight = (toLight * vec4(p, 1)).xyz;
-                    facing = mat3(model) * bentNormal;
-                    toEye = towardsEye(p);
+                    vec3 n = normalize(mat3(model) * bentNormal), e = towardsEye(p);
+                    float light = dot(n, key);
+                    facing = vec4(light, 1. - dot(n, e), smoothstep(-.1, .55, dot(n, rim)), dot(n, normalize(key + e)));
                     tint = color;
-                    clear = vec2(1, shaded);
+                    clear = vec3(1, shaded, 1. + .16 * (1. - smoothstep(-.8, -.35, light)));
                     for (int i = 0; i < {{CelBody.MaxCapsules
                     * 2}}; i += 2) clear.x = min(clear.x, clearOf(inLight, capsules[i], capsules[i + 1]));
                     at = uv;
@@ -139,22 +145,23 @@ internal sealed class Shaders
                 }
                 """,
             """
-            in vec3 facing, toEye;
-            in vec2 at, clear;
+            in vec4 facing; // Towards the light, the rim of the eye's view, the rim light and the gloss.
+            in vec3 clear; // Outside the capsules' shade, whether they reach, and how deep the shade is.
+            in vec2 at;
             in vec4 tint;
             uniform sampler2D image;
-            uniform vec3 key, rim, rimColor;
+            uniform vec3 rimColor;
             uniform vec4 paint;
             out vec4 pixel;
             void main() {
-                vec3 n = normalize(facing), base = texture(image, at, -.6).rgb * tint.rgb;
-                float light = dot(n, key), edge = 1. - dot(n, toEye);
+                vec3 base = texture(image, at, -.6).rgb * tint.rgb;
+                float light = facing.x;
                 vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
-                shade *= 1. + .16 * (1. - smoothstep(-.8, -.35, light));
+                shade *= clear.z;
                 float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear.x), clear.y);
                 vec3 c = mix(shade, base * (.95 + .07 * light), lit);
-                c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, dot(n, normalize(key + toEye)));
-                float rimmed = smoothstep(.50, .53, edge * smoothstep(-.1, .55, dot(n, rim)));
+                c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, facing.w);
+                float rimmed = smoothstep(.50, .53, facing.y * facing.z);
                 c = mix(c, base * 1.15 + rimColor * rimColor * vec3(.3, .22, .3), rimmed);
                 pixel = vec4(c * paint.rgb, 1) * paint.a;
             }
