@@ -52,4 +52,52 @@ public sealed class FighterModelTests
             }
         );
     }
+
+    /// <summary>
+    /// The heights at which the whole figure, dressed in something that covers the area, begins the limb again: the
+    /// bare body that such a part hides must lie above them, or skin would be missing below its hem.
+    /// </summary>
+    public static TheoryData<Covered, float> HiddenAbove =>
+        new()
+        {
+            { Covered.UpperArms, 1.165f },
+            { Covered.Seat, .82f },
+            { Covered.Legs, .38f },
+        };
+
+    [Theory]
+    [MemberData(nameof(HiddenAbove))]
+    public void WhatClothesHideOfTheBareBodyLiesAboveTheirHems(Covered area, float hem)
+    {
+        var hero = FighterModels.Dressable(Cast.Hero);
+        foreach (var mesh in Areas.Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!))
+        foreach (var twin in (Mesh[])[mesh, mesh.Coarse!])
+        {
+            Assert.True(twin.Areas.Length is 0 || twin.Areas.Length == twin.Indices.Length / 3);
+            for (var t = 0; t < twin.Areas.Length; t++)
+            {
+                if (twin.Areas[t] == (int)area)
+                    Assert.All(twin.Indices[(3 * t)..(3 * t + 3)], i => Assert.True(twin.Vertices[i].Position.Y > hem));
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryAreaThatClothesCoverHidesSomeOfTheBareBodyAndAGarmentSaysWhatItCovers()
+    {
+        var hero = FighterModels.Dressable(Cast.Hero);
+        var tagged = Areas
+            .Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!)
+            .SelectMany(mesh => mesh.Areas.Concat(mesh.Coarse!.Areas))
+            .Aggregate(0, (all, area) => all | area);
+        Assert.Equal(
+            (int)(Covered.Trunk | Covered.UpperArms | Covered.Hands | Covered.Seat | Covered.Legs | Covered.Feet),
+            tagged
+        );
+
+        var trousers = Cast.Hero.Bottom;
+        var part = FighterModels.Part(Cast.Hero, "Bottom", trousers);
+        Assert.Equal((int)trousers.Covers, part.GetInChildren<SkinnedMeshRenderer>()!.Covers);
+        Assert.Empty(FighterModels.Whole(Cast.Hero).GetInChildren<SkinnedMeshRenderer>()!.Mesh!.Areas);
+    }
 }

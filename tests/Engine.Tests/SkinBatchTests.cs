@@ -163,6 +163,30 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void What_a_worn_part_covers_of_the_body_is_left_out_until_it_is_taken_off()
+    {
+        // A body of four triangles in three areas (bits 1 and 2), one of them always shown; a body alone keeps its mesh.
+        var body = Part("UpperBody", Red, corners: 6);
+        body.Mesh!.Areas = [0, 1, 2, 1];
+        Assert.Same(body.Mesh, Assert.Single(Gather()).Mesh);
+
+        var sleeves = Part("Sleeves", Blue);
+        sleeves.Covers = 1;
+        var dressed = Assert.Single(Gather());
+        Assert.Equal([0, 1, 2, 0, 3, 4, 6, 7, 8], dressed.Mesh.Indices);
+        Assert.Equal(9, dressed.Mesh.VertexCount);
+
+        // A part that covers more leaves out more; once it is gone the body is whole again.
+        sleeves.Node.Destroy();
+        Part("Robe", Blue).Covers = 3;
+        Host.Step();
+        Assert.Equal([0, 1, 2, 6, 7, 8], Assert.Single(Gather()).Mesh.Indices);
+        Renderer.All.OfType<SkinnedMeshRenderer>().Last().Node.Destroy();
+        Host.Step();
+        Assert.Same(body.Mesh, Assert.Single(Gather()).Mesh);
+    }
+
+    [Fact]
     public void Parts_that_come_back_in_another_order_keep_their_batch_but_a_missing_one_does_not()
     {
         var hair = Part("Hair", Red);

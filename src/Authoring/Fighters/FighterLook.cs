@@ -28,6 +28,7 @@ public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
     {
         Garment[] worn = [.. new Garment?[] { Face, Top, Bottom, Handwear, Hair, Accessory }.OfType<Garment>()];
         var covered = worn.Aggregate(Covered.Nothing, (all, garment) => all | garment.Covers);
+        // Nothing is ever worn over it, so no triangle of it needs to know what would hide it.
         return Sew(
             tailor =>
             {
@@ -40,7 +41,10 @@ public sealed record FighterLook(string Model, Physique Physique, Dye Skin)
                     Hands.Sew(tailor);
             },
             coarse
-        );
+        ) with
+        {
+            Areas = [],
+        };
     }
 
     /// <summary>Anything else, cut to this fighter's measures.</summary>

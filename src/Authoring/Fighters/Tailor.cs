@@ -8,6 +8,9 @@ public sealed class Tailor(Physique physique, Dye skin, bool coarse = false) : M
 {
     private readonly TextureSheet sheet = new();
 
+    /// <summary>For each triangle so far that clothes may hide, the area of the body that it lies in.</summary>
+    private readonly Dictionary<int, Covered> hideable = [];
+
     public Physique Physique => physique;
     public Dye Skin => skin;
 
@@ -39,7 +42,33 @@ public sealed class Tailor(Physique physique, Dye skin, bool coarse = false) : M
         * Smooth(from, to, y)
         * (Sin(angle * Degrees * 4 + y * 17) * .6f + Sin(angle * Degrees * 2 - y * 33) * .5f);
 
-    public PaintedMesh Finish() => PaintedMesh.Of(this, sheet);
+    /// <summary>
+    /// Marks the triangles made since the builder held so many indices, or those of them whose corners all stand above
+    /// a height, as lying in an area of the body that a part worn over it hides.
+    /// </summary>
+    public void Hideable(int since, Covered area, float above = float.NegativeInfinity)
+    {
+        for (var first = since; first + 2 < Indices.Count; first += 3)
+        {
+            if (
+                Vertices[Indices[first]].Position.Y > above
+                && Vertices[Indices[first + 1]].Position.Y > above
+                && Vertices[Indices[first + 2]].Position.Y > above
+            )
+                hideable[first / 3] = area;
+        }
+    }
+
+    public PaintedMesh Finish()
+    {
+        var painted = PaintedMesh.Of(this, sheet);
+        if (hideable.Count == 0)
+            return painted;
+        var areas = new int[Indices.Count / 3];
+        foreach (var (triangle, area) in hideable)
+            areas[triangle] = (int)area;
+        return painted with { Areas = areas };
+    }
 
     public void Rigid(Bone bone) => Weights = _ => new BoneBlend((int)bone, (int)bone, 0);
 

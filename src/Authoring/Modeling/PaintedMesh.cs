@@ -5,6 +5,9 @@ namespace Fivefold.Authoring.Modeling;
 /// <summary>A finished model with its texture, ready to be baked or photographed.</summary>
 public sealed record PaintedMesh(Vertex[] Vertices, int[] Indices, SKBitmap Picture)
 {
+    /// <summary>For each triangle, the areas of the body beneath clothes that it lies in, if any do.</summary>
+    public int[] Areas { get; init; } = [];
+
     /// <summary>Paints the sheet and turns the builder's pixel coordinates into shares of it.</summary>
     public static PaintedMesh Of(MeshBuilder shapes, TextureSheet? sheet = null)
     {

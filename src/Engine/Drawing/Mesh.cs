@@ -27,6 +27,12 @@ public sealed class Mesh : Asset
     /// </summary>
     public Patch[] Patches = [];
 
+    /// <summary>
+    /// For a body that clothes are worn over: for each triangle, the areas (as bits) that a part worn over it may
+    /// hide (<see cref="SkinnedMeshRenderer.Covers"/>), 0 for a triangle that always shows; empty if none may be hidden.
+    /// </summary>
+    public int[] Areas = [];
+
     private Bounds? bounds;
     private (int Vertices, int Indices)? used;
 

@@ -12,6 +12,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>The node that carries the skeleton's scale or mirroring; the first bone's parent if unset.</summary>
     public Node? RootBone;
 
+    /// <summary>
+    /// The areas of the body beneath (as bits of <see cref="Mesh.Areas"/>) that this part hides, whose triangles
+    /// are left out where the two are drawn as one.
+    /// </summary>
+    public int Covers;
+
     private (Mesh Source, int Version, Node?[] Bones, SkinPose Pose)? posed;
     private Skinner? skinner;
 

@@ -20,6 +20,12 @@ public enum Covered
 public static class BareBody
 {
     public const int TrunkSides = 24;
+
+    // Above these heights a sleeve, a trouser leg and a seat hide the limb under them: each lies a little above the
+    // ring where the whole figure, dressed so, lets the limb begin.
+    private const float SleeveReach = 1.19f;
+    private const float TrouserReach = .40f;
+    private const float SeatReach = .84f;
     public const int LimbSides = 12;
 
     public static readonly (float, float, float, float)[] Wrist =
@@ -116,6 +122,7 @@ public static class BareBody
 
         if (!covered.HasFlag(Covered.Trunk))
         {
+            var trunk = tailor.Indices.Count;
             tailor.OnTrunk();
             tailor.Loft(
                 Trunk(tailor.Physique),
@@ -123,6 +130,7 @@ public static class BareBody
                 tailor.Steps,
                 tailor.Sheet.Cell(768, 256, 102, 160, tailor.Skin, pen => DrawMuscles(pen, tailor))
             );
+            tailor.Hideable(trunk, Covered.Trunk);
         }
 
         var cell = tailor.Sheet.Cell(
@@ -161,11 +169,14 @@ public static class BareBody
         {
             Swell = Yoke,
         };
+        var arms = tailor.Indices.Count;
         tailor.OnArms(() => tailor.Loft(arm, tailor.Sides(LimbSides), tailor.Steps, cell));
+        tailor.Hideable(arms, Covered.UpperArms, above: SleeveReach);
     }
 
     public static void Lower(Tailor tailor, Covered covered)
     {
+        var briefs = tailor.Indices.Count;
         if (!covered.HasFlag(Covered.Seat))
         {
             var waist = tailor.Physique.Waist;
@@ -211,7 +222,10 @@ public static class BareBody
             .. Calf,
         ]);
         tailor.OnLegs(() => tailor.Loft(leg, tailor.Sides(LimbSides), tailor.Steps, cell));
+        tailor.Hideable(briefs, Covered.Legs, above: TrouserReach);
+        tailor.Hideable(briefs, Covered.Seat, above: SeatReach);
 
+        var feet = tailor.Indices.Count;
         if (!covered.HasFlag(Covered.Feet))
             tailor.OnFeet(() =>
             {
@@ -228,6 +242,7 @@ public static class BareBody
                             6
                         );
             });
+        tailor.Hideable(feet, Covered.Feet);
     }
 
     /// <summary>The shape of a foot, or with some room that of a shoe.</summary>

@@ -33,7 +33,14 @@ public static class FighterModels
                 look.Face.SewUnderneath(tailor);
             }
         );
-        module.mesh_hand = Area("Hand", Hands.Sew);
+        module.mesh_hand = Area(
+            "Hand",
+            tailor =>
+            {
+                Hands.Sew(tailor);
+                tailor.Hideable(0, Covered.Hands);
+            }
+        );
         module.mesh_upbody = Area("UpperBody", tailor => BareBody.Upper(tailor, Covered.Nothing));
         module.mesh_lowbody = Area("LowerBody", tailor => BareBody.Lower(tailor, Covered.Nothing));
         Child(model[Bone.Head], "AccPivot", Vector3.Zero);
@@ -45,7 +52,8 @@ public static class FighterModels
     public static Node Part(FighterLook wearer, string name, Garment garment)
     {
         var model = new Frame(wearer);
-        model.Skin(name, coarse => wearer.Sew(garment.Sew, coarse));
+        var part = model.Skin(name, coarse => wearer.Sew(garment.Sew, coarse));
+        part.Get<SkinnedMeshRenderer>()!.Covers = (int)garment.Covers;
         return model.Root;
     }
 
@@ -137,6 +145,7 @@ public static class FighterModels
                 {
                     Vertices = mesh.Vertices,
                     Indices = mesh.Indices,
+                    Areas = mesh.Areas,
                     BindPoses = bindPoses,
                 };
 

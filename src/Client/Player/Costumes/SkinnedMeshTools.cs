@@ -20,6 +20,7 @@ public static class SkinnedMeshTools
             Material = source.Material,
             Bones = [.. source.Bones.Select(namesake)],
             RootBone = namesake(source.RootBone),
+            Covers = source.Covers,
         };
         var piece = Node.Create(source.Node.Name);
         piece.Layer = source.Node.Layer;

@@ -10,13 +10,15 @@ public sealed class SkinBatch
 
     /// <param name="places">For each part, where each of its bind poses went in the pose.</param>
     /// <param name="atlas">Holds the textures of all the parts.</param>
+    /// <param name="hidden">The areas of the body that parts of the skeleton cover (<see cref="Mesh.Areas"/>).</param>
     internal SkinBatch(
         ReadOnlySpan<SkinPart> parts,
         IReadOnlyList<int[]> places,
         SkinPose pose,
         TextureAtlas atlas,
         AtlasCache atlases,
-        int frame
+        int frame,
+        int hidden = 0
     )
     {
         var first = parts[0];
@@ -24,7 +26,10 @@ public sealed class SkinBatch
         if (parts.Length == 1)
         {
             Material = first.Material;
-            Mesh = InOrder(places[0]) ? first.Rest : Join(parts, places, null, first.Texture);
+            Mesh =
+                InOrder(places[0]) && !Hides(first.Rest, hidden)
+                    ? first.Rest
+                    : Join(parts, places, null, first.Texture, hidden);
             return;
         }
 
@@ -32,7 +37,7 @@ public sealed class SkinBatch
         var texture = Atlas?.Painted ?? first.Texture;
         Material = first.Material.Copy();
         Material.Texture = texture;
-        Mesh = Join(parts, places, atlas, texture);
+        Mesh = Join(parts, places, atlas, texture, hidden);
     }
 
     /// <summary>The first part's renderer, whose skeleton, body and layer all the parts share.</summary>
@@ -64,17 +69,41 @@ public sealed class SkinBatch
         return true;
     }
 
+    /// <summary>Whether any triangle of the mesh lies in an area that is hidden.</summary>
+    private static bool Hides(Mesh mesh, int hidden)
+    {
+        if (hidden == 0 || !HasAreas(mesh))
+            return false;
+        foreach (var area in mesh.Areas)
+        {
+            if ((area & hidden) != 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool HasAreas(Mesh mesh) => mesh.Areas.Length == mesh.IndexCount / 3;
+
+    private static bool Shows(Mesh mesh, int triangle, int hidden) =>
+        hidden == 0 || !HasAreas(mesh) || (mesh.Areas[triangle] & hidden) == 0;
+
     /// <param name="atlas">Where the parts' textures lie in the painted one; none if they keep their own.</param>
+    /// <param name="hidden">The areas whose triangles are left out.</param>
     private static Mesh Join(
         ReadOnlySpan<SkinPart> parts,
         IReadOnlyList<int[]> places,
         TextureAtlas? atlas,
-        Texture painted
+        Texture painted,
+        int hidden
     )
     {
         var (vertexCount, indexCount) = (0, 0);
         foreach (var part in parts)
-            (vertexCount, indexCount) = (vertexCount + part.Rest.VertexCount, indexCount + part.Rest.IndexCount);
+        {
+            vertexCount += part.Rest.VertexCount;
+            for (var t = 0; t < part.Rest.IndexCount / 3; t++)
+                indexCount += Shows(part.Rest, t, hidden) ? 3 : 0;
+        }
         var mesh = new Mesh { Vertices = new Vertex[vertexCount], Indices = new int[indexCount] };
         var (vertexAt, indexAt) = (0, 0);
         for (var p = 0; p < parts.Length; p++)
@@ -92,8 +121,15 @@ public sealed class SkinBatch
                 var second = (int)vertex.Skin.Y;
                 (vertex.Skin.X, vertex.Skin.Y) = (place[(int)vertex.Skin.X], second < place.Length ? place[second] : 0);
             }
-            foreach (var index in part.Rest.Indices.AsSpan(0, part.Rest.IndexCount))
-                mesh.Indices[indexAt++] = index + vertexAt;
+            var indices = part.Rest.Indices.AsSpan(0, part.Rest.IndexCount);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                if (!Shows(part.Rest, i / 3, hidden))
+                    continue;
+                mesh.Indices[indexAt++] = indices[i] + vertexAt;
+                mesh.Indices[indexAt++] = indices[i + 1] + vertexAt;
+                mesh.Indices[indexAt++] = indices[i + 2] + vertexAt;
+            }
             vertexAt += vertices.Length;
         }
         return mesh;

@@ -67,6 +67,10 @@ internal sealed class SkinGroup
     {
         Batches.Clear();
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parts);
+        // What the clothes hide of the body beneath them is never drawn, in whichever batch it falls.
+        var hidden = 0;
+        foreach (var part in span)
+            hidden |= part.Renderer.Covers;
         while (!span.IsEmpty)
         {
             var (atlas, pose, places, vertices) = (
@@ -90,7 +94,7 @@ internal sealed class SkinGroup
                     break;
             }
             var taken = places.Count;
-            Batches.Add(new SkinBatch(span[..taken], places, pose, atlas, atlases, frame));
+            Batches.Add(new SkinBatch(span[..taken], places, pose, atlas, atlases, frame, hidden));
             span = span[taken..];
         }
     }
