@@ -115,6 +115,26 @@ public sealed class GachaTests : IDisposable
         Assert.Equal(109, await guest.Result($"Gacha/Buy&id={Festival}&payid=10"));
     }
 
+    [Fact]
+    public void EveryDrawnCostumeIsAWholeBodyOneThatSellsForLessThanItsDraw()
+    {
+        var costumes = TableFile.Load<CostumeTable>(Folder).ToDictionary(row => (long)row.id);
+        var items = TableFile.Load<ItemTable>(Folder).ToDictionary(row => row.id);
+        var prizes = TableFile.Load<RewardTable>(Folder).Where(row => row.itemType == nameof(ObjectType1st.Costume));
+        var wrong = TableFile
+            .Load<GachaOfferTable>(Folder)
+            .SelectMany(offer => prizes.Where(prize => prize.id == offer.rewardId).Select(prize => (offer, prize)))
+            .Where(pair =>
+            {
+                var item = items[pair.prize.itemId];
+                // The wardrobe lists only whole-body costumes; a second copy is sold at once for its price.
+                return costumes[item.refTableId].objectType2 != ObjectType2nd.Costume_Avatar
+                    || pair.offer.cost.TryGetValue((long)WealthType.Gold, out var price) && item.sellPrice >= price;
+            })
+            .Select(pair => (pair.offer.id, pair.prize.itemId));
+        Assert.Empty(wrong);
+    }
+
     /// <summary>The odds lines of an offer, as the player reads them, by the costume that each names.</summary>
     static IEnumerable<(long ItemId, double Share)> StatedOdds(long offerId)
     {

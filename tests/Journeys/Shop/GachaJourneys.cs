@@ -287,12 +287,48 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void ACostumeAlreadyOwnedIsSoldForGold() =>
+    public void ADrawnCostumeIsWornFromTheWardrobe() =>
         Journey.Play(
-            game => game.ToQuietLobby(),
             game =>
             {
-                Store.OwnCostumes(400100, 400101, 400102, 400103);
+                game.ToQuietLobby();
+                Stash.Holding(WealthType.Gold, 3000);
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
+                game.Settle();
+                game.Click(lobby.gachaList.slots[0].costButtons.Single().btn);
+                var result = game.ThroughDrawScene(Game.DrawScene.Escaped);
+                game.Click(result.btnComfim);
+                game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+                game.Click(lobby.button_close!);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+
+                // The wardrobe lists whole-body costumes alone, so that is what the draw pays.
+                game.Click("btn_Menu");
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+                var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
+                game.StepSeconds(1);
+                Assert.Contains(Assert.Single(wardrobe.currInventoryList).pProfile.tableId, WardrobePrizes);
+                Assert.Equal(0, Game.Gold);
+            }
+        );
+
+    [Fact]
+    public void ACostumeAlreadyOwnedIsSoldForGold() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.Holding(WealthType.Gold, 3000);
+            },
+            game =>
+            {
+                Store.OwnCostumes(WardrobePrizes);
                 game.ToQuietLobby();
                 var lobby = OpenLobby(game);
                 game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
@@ -302,10 +338,10 @@ public sealed class GachaJourneys
                 // A skip while the opened chest lingers ends the scene once: the costume is sold, and paid, once.
                 game.Click(game.ThroughDrawScene(Game.DrawScene.SkippedAfterTap).btnComfim);
                 var sold = game.WaitFor<UI_Popup_Auto_Sold>();
-                Assert.Equal("300", sold.labelGetVale.Text);
+                Assert.Equal("2,500", sold.labelGetVale.Text);
                 game.Click(sold.button_close!);
                 game.StepUntil(() => !game.Shows<UI_Popup_Auto_Sold>());
-                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                Assert.Equal(gold - WardrobeDrawPrice + PrizeSellPrice, Game.Gold);
                 Assert.True(lobby.gachaList.slots[0].Node.IsActive);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
@@ -317,7 +353,7 @@ public sealed class GachaJourneys
             game => game.ToQuietLobby(),
             game =>
             {
-                Store.OwnCostumes(400100, 400101, 400102, 400103);
+                Store.OwnCostumes(WardrobePrizes);
                 Store.Execute(
                     "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.20', 10000)"
                         + " WHERE json_extract(state, '$.Character') IS NOT NULL"
@@ -339,15 +375,15 @@ public sealed class GachaJourneys
 
                 // The wallet counts the sold costume's price from the reply on, not from the popup that lists it.
                 var result = game.ThroughDrawScene();
-                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                Assert.Equal(gold - WardrobeDrawPrice + PrizeSellPrice, Game.Gold);
                 game.Click(result.btnComfim);
                 var sold = game.WaitFor<UI_Popup_Auto_Sold>();
-                Assert.Equal("300", sold.labelGetVale.Text);
+                Assert.Equal("2,500", sold.labelGetVale.Text);
                 game.Click(sold.button_close!);
                 game.StepUntil(() => !game.Shows<UI_Popup_Auto_Sold>());
                 game.StepSeconds(1);
                 Assert.False(game.Shows<GachaController>() || game.Shows<UI_Popup_GachaResult>());
-                Assert.Equal(gold - 2000 + 300, Game.Gold);
+                Assert.Equal(gold - WardrobeDrawPrice + PrizeSellPrice, Game.Gold);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
@@ -413,6 +449,11 @@ public sealed class GachaJourneys
         game.StepUntil(() => result.shownCards.Count == 10 && result.shownCards[0].Node.ActiveSelf);
         return result;
     }
+
+    // The wardrobe draw's four outfits, its price in gold and what a second copy of one sells for.
+    static readonly long[] WardrobePrizes = [400712, 400713, 400717, 400722];
+    const int WardrobeDrawPrice = 3000,
+        PrizeSellPrice = 2500;
 
     const long SkillScroll = 300001,
         ScrollInShop = 9600501;

@@ -38,13 +38,13 @@ static class Store
                 + " 'isnew', json('false'))) FROM n)) WHERE json_extract(state, '$.Character') IS NOT NULL"
         );
 
-    /// <summary>Gives the one account the costumes of these items, as if it had drawn them before.</summary>
+    /// <summary>Gives the one account the whole-body costumes of these items, as if it had drawn them before.</summary>
     public static void OwnCostumes(params long[] itemIds)
     {
         foreach (var (index, id) in itemIds.Index())
             Execute(
                 "UPDATE accounts SET state = json_insert(state, '$.Character.Costumes[#]', json_object("
-                    + $"'idx', {800000 + index}, 'itemid', {id}, 'partstpye', 'Costume_Top', 'isequip', json('false'),"
+                    + $"'idx', {800000 + index}, 'itemid', {id}, 'partstpye', 'Costume_Avatar', 'isequip', json('false'),"
                     + " 'isnew', json('false'), 'sold', json('false'))) WHERE json_extract(state, '$.Character') IS NOT NULL"
             );
     }

@@ -98,12 +98,21 @@ public sealed class AutoTrainingJourneys
 
             // Every frame from the click until well after the count, which runs once the stat rows are done.
             var shown = new List<int>();
-            var (collecting, framesAfter) = (false, 0);
+            var (collecting, framesAfter, gainsShown) = (false, 0, 0);
+            var panelArea = panel.Node.Get<Widget>()!.WorldArea;
+            var overGains = new List<string>();
             game.Click(panel.btn_getReward);
             game.StepUntil(
                 () =>
                 {
                     shown.Add(int.Parse(bar.val_gold.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture));
+                    // The bar's "+ N" rises over the panel's frame only if the two stand apart.
+                    foreach (var gain in new[] { bar.label_gold, bar.label_trainingPoint }.Where(g => g.Node.IsActive))
+                    {
+                        gainsShown++;
+                        if (gain.WorldArea.Overlaps(panelArea))
+                            overGains.Add(gain.Text);
+                    }
                     collecting |= panel.reward_stat.ActiveSelf;
                     if (collecting && !panel.reward_stat.ActiveSelf)
                         framesAfter++;
@@ -118,6 +127,8 @@ public sealed class AutoTrainingJourneys
             var drops = shown.Zip(shown.Skip(1)).Where(pair => pair.Second < pair.First).ToList();
             Assert.Empty(drops);
             Assert.True(shown.Distinct().Count() > 3, "the gold should count up, not jump");
+            Assert.True(gainsShown > 0);
+            Assert.Empty(overGains.Distinct());
         });
 
     /// <summary>Each term floats its gains over the fighter, each "+N" on one line, and leaves nothing behind.</summary>

@@ -189,6 +189,40 @@ public sealed class MasterTestJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    // Closing the test's progress refreshes the lobby before the page comes back; a slow reply shows the busy mark.
+    [Fact]
+    public void ASlowRefreshAfterATestShowsTheBusyMarkUntilThePageIsBack() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            game.Click(page.masterItems[1].btnStart);
+            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+            game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(test.btn_start);
+            game.Click(game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30).btn);
+            var progress = game.WaitFor<UI_Popup_GetStat>();
+            game.StepSeconds(3);
+
+            game.Host.Latency = 3 * App.TargetFrameRate;
+            game.Click(progress.btn_close);
+            var (marked, bare) = (0, 0);
+            game.StepUntil(() =>
+            {
+                if (game.Shows<UI_Popup_MasterTest>())
+                    return true;
+                if (Scenes.FindAll<BusyCover>().Any(cover => cover.Node.IsActive && cover.look.InheritedAlpha() > 0.5f))
+                    marked++;
+                else
+                    bare++;
+                return false;
+            });
+            game.Host.Latency = 0;
+            Assert.True(marked > App.TargetFrameRate, $"the mark showed for {marked} frames");
+            Assert.True(bare < App.TargetFrameRate, $"{bare} frames showed neither the page nor the mark");
+        });
+
     // The breaking test runs the bamboo and the rock by turns: after a rock, one more bamboo.
     static MasterTestSystem_RockSmash StartTheRock(Game game)
     {

@@ -121,7 +121,9 @@ static class PersistentUi
             )
             .FadingIn(delay: 0.4f);
         mark.Add<AutoResetTweens>();
-        return FullScreen(Layer(mark).Solid()).InPanel(IndicatorDepth).Named("BusyMark");
+        var cover = Layer(mark).Solid();
+        cover.Add(new BusyCover { look = mark });
+        return FullScreen(cover).InPanel(IndicatorDepth).Named("BusyMark");
     }
 
     /// <summary>Makes the node transparent, with a fade-in that waits for the client to play it.</summary>

@@ -39,7 +39,13 @@ public class Indicator : Component
     {
         if (!indicatorQueue.TryPeek(out var head))
         {
-            uiIndicator.OrNull()?.SetActive(false);
+            if (!uiIndicator.Exists() || !uiIndicator.ActiveSelf)
+                return;
+            var tap = uiIndicator.GetInChildren<BusyCover>()?.TakeHeldTap();
+            uiIndicator.SetActive(false);
+            // Played on whatever is now at its point, as a tap just after the reply would have been.
+            if (tap is { } point && HitTest.At(point) is { } target)
+                UiInput.Click(target);
             return;
         }
 

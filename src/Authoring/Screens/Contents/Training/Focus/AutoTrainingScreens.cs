@@ -84,7 +84,8 @@ static class AutoTrainingScreens
                     .Wide(PanelWidth)
             )
             .Named("AutoTrainingUIPanel")
-            .At(Pivot.Right, -24, 24)
+            // Low enough that the top bar's "+ N" of a collection rises clear of the frame.
+            .At(Pivot.Right, -24, -8)
             .Hidden();
 
     /// <summary>What the finished terms have earned, in the order of the panel's labels.</summary>
