@@ -41,10 +41,10 @@ public class Indicator : Component
         {
             if (!uiIndicator.Exists() || !uiIndicator.ActiveSelf)
                 return;
-            var tap = uiIndicator.GetInChildren<BusyCover>()?.TakeHeldTap();
+            var target = uiIndicator.GetInChildren<BusyCover>()?.TakeHeldTarget();
             uiIndicator.SetActive(false);
-            // Played on whatever is now at its point, as a tap just after the reply would have been.
-            if (tap is { } point && HitTest.At(point) is { } target)
+            // Played as a tap just after the reply would have been, on what it was aimed at.
+            if (target.Exists())
                 UiInput.Click(target);
             return;
         }
