@@ -93,6 +93,18 @@ public sealed class AnimationTests : HostedTest
         Assert.True(Vector3.Distance(new(2.5f, 0, 0), animator.Node.Position) < 1e-3f);
     }
 
+    [Fact]
+    public void A_clip_that_fades_in_carries_the_node_by_its_share_of_the_pose()
+    {
+        animator.ApplyRootMotion = true;
+        animator.CrossFade("idle", 1);
+        Host.StepSeconds(1);
+        // A weight that grows evenly from 0 to 1 carries it half of the second's metre.
+        Assert.InRange(animator.Node.Position.Z, 0.45f, 0.55f);
+        Host.StepSeconds(1);
+        Assert.InRange(animator.Node.Position.Z, 1.45f, 1.55f);
+    }
+
     private static Clip Tagged(string name, bool loop = false) =>
         new()
         {

@@ -59,9 +59,10 @@ public static partial class MoveInspection
             .Concat(GuardsMissed(performance))
             .Concat(BadTags(performance))
             .Concat(Hops(performance))
-            .Concat(performance.Takes.SelectMany(Twitches))
             .Concat(
-                performance.Takes.Where(take => !take.Leaps).SelectMany(take => Fidgets(take).Concat(Hovers(take)))
+                performance
+                    .Takes.Where(take => !take.Leaps)
+                    .SelectMany(take => Twitches(take).Concat(Fidgets(take)).Concat(Hovers(take)))
             );
 
     private static IEnumerable<string> Sinking(Take take) =>
@@ -164,7 +165,7 @@ public static partial class MoveInspection
 
     /// <summary>
     /// A foot that goes up only to come down a few centimetres away squares the stance by a difference that nobody
-    /// would see, and reads as a twitch. A kick may come down where it left; it goes high.
+    /// would see, and reads as a twitch. A kick may come down where it left, as it goes high, and so may a hop.
     /// </summary>
     private static IEnumerable<string> Twitches(Take take) =>
         from side in BodySides.Both

@@ -48,9 +48,13 @@ public abstract class ClipDriver : Component
         Time += delta;
         fadeElapsed += delta;
         Sample();
+        // While the clip fades in, it carries the node only as far as its share of the pose: a foot that the clip
+        // plants must not slide under the pose that it fades from.
         if (ApplyRootMotion && clip.RootMotion.Length > 1)
             Node.Position += Node.Rotation.Rotate(
-                (Travel(clip, Time) - Travel(clip, before)) * Vector3.CopySign(Vector3.One, Node.LocalScale)
+                (Travel(clip, Time) - Travel(clip, before))
+                    * Vector3.CopySign(Vector3.One, Node.LocalScale)
+                    * (fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1)
             );
         if (delta > 0)
             TellEvents(clip);

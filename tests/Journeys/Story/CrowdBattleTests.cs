@@ -86,6 +86,8 @@ public sealed class CrowdBattleTests
             var (longest, who) = (0f, "");
             var lastPlace = new Dictionary<Battler, Vector3>();
             var (fastest, glider) = (0f, "");
+            var lastToes = new Dictionary<Node, (Vector3 At, Vector3 Place, Quaternion Facing)>();
+            var (slide, slider) = (0f, "");
             game.StepUntil(
                 () =>
                 {
@@ -119,9 +121,36 @@ public sealed class CrowdBattleTests
                                 (fastest, glider) = (speed, minion.instance.nickname);
                         }
                     }
+                    foreach (var minion in Waiting(battle).Where(minion => !battle.player!.isTargeting(minion)))
+                    foreach (var toe in Toes(minion))
+                    {
+                        (Vector3 At, Vector3 Place, Quaternion Facing) now = (
+                            toe.Position,
+                            minion.position,
+                            minion.Node.Rotation
+                        );
+                        // While the body travels, a foot that stays on the floor must stay where it stands.
+                        if (
+                            Clock.RealDelta > 0
+                            && lastToes.TryGetValue(toe, out var was)
+                            && IsPlanted(was.At)
+                            && IsPlanted(now.At)
+                            && Flat(now.Place - was.Place) / Clock.RealDelta > Still
+                            && Slid(was, now) / Clock.RealDelta is var speed
+                            && speed > slide
+                        )
+                            (slide, slider) = (
+                                speed,
+                                $"{minion.instance.nickname} ({minion.modelAnimator.CurrentState.Name})"
+                            );
+                        lastToes[toe] = now;
+                    }
                     lastPlace.Clear();
-                    // Nor is the last step of a parting, taken in the frame that ends it.
-                    foreach (var minion in Waiting(battle).Where(minion => !minion.moveModule.isMoving))
+                    // Nor is the last move of a parting or a step, made in the frame that ends it.
+                    foreach (
+                        var minion in Waiting(battle)
+                            .Where(minion => !minion.moveModule.isMoving && !IsStepping(minion))
+                    )
                         lastPlace[minion] = minion.position;
                     return BattleManager_Base.State != GameState.None;
                 },
@@ -134,27 +163,57 @@ public sealed class CrowdBattleTests
             Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
             Assert.True(longest < 0.5f, $"{who} stood in the camera's way for {longest:0.00} s.");
             Assert.True(fastest < WalkingPace, $"{glider} glided {fastest:0.00} m/s without a step.");
+            Assert.True(slide < Creeping, $"{slider}'s planted foot slid {slide:0.00} m/s over the floor.");
             Assert.Empty(game.Host.Errors);
         });
 
     /// <summary>Faster than this on the ground, a fighter who does not step reads as sliding.</summary>
     const float WalkingPace = 2;
 
-    /// <summary>Whether the minion plays one of the crowd's walking or side-step motions.</summary>
+    /// <summary>Slower than this on the ground, a body does not travel: it only shifts its weight.</summary>
+    const float Still = 0.5f;
+
+    /// <summary>
+    /// A planted foot creeps this fast, for a frame, as one motion fades into the next and takes it to its own place; a
+    /// body that glides over its feet, or a step that the body outruns, moves it faster.
+    /// </summary>
+    const float Creeping = 2.5f;
+
+    /// <summary>Whether a toe bears the foot on the floor: at a ball's height, neither lifting nor pointed.</summary>
+    static bool IsPlanted(Vector3 toe) => Math.Abs(toe.Y - BallHeight) < 0.003f;
+
+    const float BallHeight = 0.02f;
+
+    static IEnumerable<Node> Toes(Battler minion) =>
+        new[] { "Bip001 L Toe0", "Bip001 R Toe0" }.Select(name => minion.Node.FindDeep(name)!);
+
+    /// <summary>
+    /// How far a toe moved over the floor between two frames, leaving out the turn of the whole body about its place,
+    /// by which a waiting minion keeps facing the player.
+    /// </summary>
+    static float Slid(
+        (Vector3 At, Vector3 Place, Quaternion Facing) was,
+        (Vector3 At, Vector3 Place, Quaternion Facing) now
+    ) => Flat(now.At - was.Place - Vector3.Transform(was.At - was.Place, now.Facing * Quaternion.Inverse(was.Facing)));
+
+    static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    /// <summary>Whether the minion plays one of the crowd's walking, side-step or hopping motions.</summary>
     static bool IsStepping(Battler minion)
     {
         var tuning = BattleData.instance;
         var name = minion.modelAnimator.CurrentState.Name;
-        return new[]
-        {
-            tuning.actions_moveLeft,
-            tuning.actions_moveRight,
-            tuning.actions_moveFront,
-            tuning.actions_moveBack,
-            tuning.actions_immediateFront,
-            tuning.actions_immediateBack,
-            tuning.actions_varyQuickFront,
-        }.Any(names => names.Contains(name));
+        return MultiBattleModule.Ways.Any(way => way.Step == name || way.Hop == name)
+            || new[]
+            {
+                tuning.actions_moveLeft,
+                tuning.actions_moveRight,
+                tuning.actions_moveFront,
+                tuning.actions_moveBack,
+                tuning.actions_immediateFront,
+                tuning.actions_immediateBack,
+                tuning.actions_varyQuickFront,
+            }.Any(names => names.Contains(name));
     }
 
     static IEnumerable<Battler> Waiting(BattleSystem battle) =>

@@ -1,3 +1,4 @@
+using Fivefold.Client.Battle.Fighters.Movement;
 using static System.MathF;
 using static Fivefold.Authoring.Modeling.Shaping;
 
@@ -40,6 +41,9 @@ public static class Footwork
             Shuffle("crowd_back", 0, -.35f, 24),
             Shuffle("crowd_quick_front", 0, .7f, 18),
             Shuffle("crowd_quick_back", 0, -.7f, 18),
+            Shuffle("crowd_quick_left", -.7f, 0, 18),
+            Shuffle("crowd_quick_right", .7f, 0, 18),
+            .. MultiBattleModule.Ways.Select(way => Hop(way.Hop, way.Way.Z)),
             Run("crowd_rush"),
             Taunt(),
         ];
@@ -50,6 +54,67 @@ public static class Footwork
             .To(frames - 10, Guard.Shift(y: .01f).Travelled(z, x))
             .To(5, Guard.Travelled(z, x))
             .Finish(name);
+
+    /// <summary>
+    /// A minion's hop clear of another who stands too close. The game carries him, the hop's way being only the
+    /// nearest of four to his, so the hop stays on the spot: he pushes off, and both feet stay off the floor for longer
+    /// than he is carried.
+    /// </summary>
+    private static Take Hop(string name, float forward)
+    {
+        const int landing = 4,
+            settling = 10;
+        // The push-off in whole frames, and a flight a frame or two longer than the longest carry.
+        int pushOff = (int)Round(MultiBattleModule.PushOffSeconds * Take.FrameRate),
+            flight = (int)Ceiling(MultiBattleModule.LongestCarrySeconds * Take.FrameRate) + 2;
+        var lean = Guard.Lean(6 * forward);
+        // He rises onto the balls of his feet before they leave the floor, and so lifts them straight up.
+        var onTheBalls = OnTheBalls(lean.Shift(y: .02f));
+        return new KeySequence(Guard)
+            .To(2, Guard.Shift(y: -.05f))
+            .To(1, onTheBalls)
+            .To(pushOff - 3, OffTheFloor(onTheBalls, .09f), Pace.Jolt)
+            .To(flight, OffTheFloor(onTheBalls, .06f))
+            .To(landing, Guard.Shift(y: -.07f))
+            .To(settling, Guard)
+            .Finish(name) with
+        {
+            Leaps = true,
+        };
+    }
+
+    private static BodyPose OnTheBalls(BodyPose pose)
+    {
+        foreach (var side in BodySides.Both)
+            pose = pose.Leg(side, pose.Leg(side) with { Heel = 40 });
+        return pose;
+    }
+
+    /// <summary>The pose raised by a height, each foot lifted straight up from where it stands.</summary>
+    private static BodyPose OffTheFloor(BodyPose pose, float height)
+    {
+        var raised = pose.Shift(y: height);
+        foreach (var side in BodySides.Both)
+        {
+            var leg = pose.Leg(side);
+            var heading = BodyTurn.Heading(leg.Yaw);
+            var ball = Vector3.Transform(
+                Skeleton.Standard.Offset(Bone.Toes),
+                heading * Quaternion.CreateFromAxisAngle(Vector3.UnitX, leg.Heel * Degrees)
+            );
+            raised = raised.Leg(
+                side,
+                leg with
+                {
+                    At = leg.At - ball + V(0, height, 0),
+                    Knee = Vector3.Transform(Vector3.UnitZ, heading),
+                    Air = 1,
+                    Point = 10,
+                }
+            );
+        }
+        return raised;
+    }
 
     private static Take Taunt()
     {

@@ -11,7 +11,9 @@ public sealed class MoveModule : Component
     }
 
     private const float ShowcaseSpeed = 10;
-    private const float SeparationSpeed = 8;
+
+    /// <summary>How fast a minion is carried clear of another who stands too close, in metres a second.</summary>
+    public const float SeparationSpeed = 8;
     private const float LongestStrikeDistance = 5;
     private const float MotionFade = 0.1f;
 

@@ -13,12 +13,21 @@ public sealed class MultiBattleModule : Component
     }
 
     private const float Fade = 0.09f;
+
+    /// <summary>How long a minion stopped in mid-step takes to settle into his stance.</summary>
+    private const float SettlingFade = 0.3f;
+
+    /// <summary>
+    /// A hop fades in over nearly all of its push-off: the shorter the fade, the faster the feet sweep to where its
+    /// crouch has them.
+    /// </summary>
+    private const float HopFade = 0.075f;
     private const float LongestPause = 0.2f;
     private const float ShortestPause = 0.05f;
     private const float ElbowRoom = 0.925f;
 
-    /// <summary>Nearer than this on the ground, two fighters stand inside each other.</summary>
-    private const float BodyRoom = 0.6f;
+    /// <summary>Nearer than this to a body in his way, a minion's step or hop carries him no farther.</summary>
+    private const float WayRoom = 0.7f;
 
     /// <summary>How far across the picture a waiting minion keeps, at his own depth, from a fighter of the pair behind him.</summary>
     private const float BodyWidth = 0.8f;
@@ -26,14 +35,8 @@ public sealed class MultiBattleModule : Component
     /// <summary>How near on the ground a waiting minion may come to the camera.</summary>
     private const float CameraRoom = 1.5f;
 
-    /// <summary>How fast a waiting minion steps out of the camera's way, in metres a second: a brisk shuffle.</summary>
-    private const float WalkingPace = 2.5f;
-
-    /// <summary>How fast a body shoves a waiting minion out of it, in metres a second: a few centimetres a frame.</summary>
-    private const float ShovePace = 4.5f;
-
-    /// <summary>A smaller move in a frame is not seen, and needs no step.</summary>
-    private const float Unseen = 0.002f;
+    /// <summary>A shorter way out of the camera's sight is not worth a step.</summary>
+    private const float Unseen = 0.05f;
 
     /// <summary>Nearer than this, two places count as one and give no direction.</summary>
     private const float Overlapping = 0.001f;
@@ -41,14 +44,35 @@ public sealed class MultiBattleModule : Component
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;
 
+    /// <summary>How long a parting minion pushes off the floor before he is carried clear.</summary>
+    public const float PushOffSeconds = 5 / 60f;
+
     private static readonly (float Min, float Max) RestSeconds = (0.2f, 0.5f);
     private static readonly (float Min, float Max) SeparationDistance = (0.95f, 1.45f);
+
+    /// <summary>The longest that a parting minion is carried, feet off the floor.</summary>
+    public static readonly float LongestCarrySeconds = SeparationDistance.Max / MoveModule.SeparationSpeed;
+
+    /// <summary>
+    /// The ways that a waiting minion goes, in his own frame: the quick step that carries him out of the camera's way,
+    /// and the hop in which he is carried clear of a body.
+    /// </summary>
+    public static readonly (Vector3 Way, string Step, string Hop)[] Ways =
+    [
+        (-Vector3.UnitX, "crowd_quick_left", "crowd_hop_left"),
+        (Vector3.UnitX, "crowd_quick_right", "crowd_hop_right"),
+        (Vector3.UnitZ, "crowd_quick_front", "crowd_hop_front"),
+        (-Vector3.UnitZ, "crowd_quick_back", "crowd_hop_back"),
+    ];
 
     private Battler owner = null!;
     private Routine? actionCrt;
 
-    /// <summary>The step that carries this minion out of the way, while it plays.</summary>
-    private (Routine Steps, MultiBattleActionType Kind, string Motion)? makingWay;
+    /// <summary>The step that carries this minion out of the camera's way, while it plays.</summary>
+    private (Routine Steps, Vector3 Way, string Motion)? makingWay;
+
+    /// <summary>This minion's last hop, and whom it takes him clear of.</summary>
+    private (string Motion, Battler From)? hop;
 
     /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
     private MultiBattleModule? partner;
@@ -88,7 +112,8 @@ public sealed class MultiBattleModule : Component
     {
         if (!initialized || owner.characterType == CharacterType.Player || CoreSystemContainer.Battle.enemies.Count < 2)
             return;
-        if (!checkAvailableCrowdAction() || state is CrowdState.MovingBack or CrowdState.Collide)
+        // A step out of the camera's way is taken to its end, or he would turn back in it at every tick.
+        if (!checkAvailableCrowdAction() || state is CrowdState.MovingBack or CrowdState.Collide || isMakingWay)
             return;
         // Two who wait on the same spot step apart before anything else, or they would stand inside each other.
         if (needApart())
@@ -175,12 +200,26 @@ public sealed class MultiBattleModule : Component
 
     /// <summary>
     /// Keeps a waiting minion out of the others' bodies and out of the camera's way, after every frame's moves: the
-    /// separation routines run only at his own ticks and between his motions, while a blow or a rush of the fighting
-    /// pair carries them into the crowd at any moment, and a camera that swings round the pair comes through it. He
-    /// walks his way out, at a walking pace and stepping as he goes; a body shoves him a few centimetres a frame.
+    /// crowd's ticks run only between his motions, while a blow or a rush of the fighting pair carries them into the
+    /// crowd at any moment, and a camera that swings round the pair comes through it. He hops clear of a body as two
+    /// who wait part, and steps out of the camera's way; his clips carry him, so that his feet never slide.
     /// </summary>
     protected override void OnLateUpdate()
     {
+        if (isHopping)
+        {
+            // A third body that comes into his way ends the carry, and so lands him short of it.
+            if (
+                owner.moveModule.isMoving
+                && hop is { } going
+                && headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
+            )
+                owner.moveModule.stopMoving();
+            return;
+        }
+        // A crowd step that would walk him into a body ends where he stands, even as the player turns to him.
+        if (initialized && !owner.isDead && stepsIntoABody())
+            standStill();
         if (
             !initialized
             || owner.characterType == CharacterType.Player
@@ -193,84 +232,52 @@ public sealed class MultiBattleModule : Component
             || !player.Exists()
         )
             return;
-        var place = owner.position;
-        var walk = Camera.Main.OrNull() is { } camera
-            ? upTo(outOfSight(place, camera.Node.Position, player), WalkingPace * Clock.Delta)
-            : Vector3.Zero;
-        // The walk must not take him into a body, so the bodies shove him from where it ends.
-        var walked = place + walk;
-        var shoved = keptFrom(walked, player.position, BodyRoom, 1);
-        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+        // One who waits for another to hop clear of him still gets out of the fighting pair's way.
+        if (state == CrowdState.Collide && fighterInTheWay() is { } fighter)
         {
-            if (enemy == owner || !enemy.Exists())
-                continue;
-            // One of the fighting pair never gives way, not even as the last blow throws him down; two who wait share
-            // the way out; the fallen lie where they are.
-            var fought = player.isTargeting(enemy);
-            if (!fought && (enemy.isDead || enemy.condition == ConditionType.Dead))
-                continue;
-            shoved = keptFrom(shoved, enemy.position, BodyRoom, fought ? 1 : 0.5f);
-        }
-        var move = walk + upTo(shoved - walked, ShovePace * Clock.Delta);
-        if (move.Length() < Unseen)
+            leaveParting();
+            actionCrt = StartRoutine(giveWay(fighter));
             return;
-        stepTowards(move);
-        owner.position = place + move;
+        }
+        if (state != CrowdState.Collide && needApart() || Camera.Main.OrNull() is not { } camera)
+            return;
+        var way = outOfSight(owner.position, camera.Node.Position, player);
+        if (way.Length() >= Unseen)
+            stepTowards(way);
     }
 
-    /// <summary>The move, shortened to the given length.</summary>
-    private static Vector3 upTo(Vector3 move, float most) => move.Length() > most ? move / move.Length() * most : move;
-
-    /// <summary>
-    /// Plays the crowd step nearest to the move's direction, facing the target, unless a step that way still plays.
-    /// </summary>
-    private void stepTowards(Vector3 move)
+    /// <summary>Plays the quick step nearest to the way, facing the target, unless a step that way still plays.</summary>
+    private void stepTowards(Vector3 way)
     {
-        if (
-            makingWay is { } going
-            && !going.Steps.IsDone
-            && going.Steps == actionCrt
-            && owner.modelAnimator.CurrentState.Name == going.Motion
-            && Vector3.Dot(stepDirection(going.Kind), move) > 0
-        )
+        if (isMakingWay && Vector3.Dot(makingWay!.Value.Way, way) > 0)
             return;
-        var kind = MultiBattleActionType.MoveBack;
-        var best = float.MinValue;
-        foreach (
-            var candidate in (ReadOnlySpan<MultiBattleActionType>)
-                [
-                    MultiBattleActionType.MoveLeft,
-                    MultiBattleActionType.MoveRight,
-                    MultiBattleActionType.MoveFront,
-                    MultiBattleActionType.MoveBack,
-                ]
-        )
-            if (Vector3.Dot(stepDirection(candidate), move) is var along && along > best)
-                (kind, best) = (candidate, along);
-        halt();
-        // A parting given up for this step must not leave the other one parting for ever.
-        if (partner is { state: CrowdState.Collide } other)
-            other.state = CrowdState.Idle;
-        partner = null;
+        var (ahead, step) = nearestWay(way);
+        leaveParting();
         state = CrowdState.Action;
         owner.lookTarget();
-        var motion = owner.crossFadeAction(kind, Fade);
+        var motion = owner.crossFadeAction(CharAnimState.InterludeAction, Ways[step].Step, Fade);
         var steps = StartRoutine(makeWay(motion));
-        (actionCrt, makingWay) = (steps, (steps, kind, motion));
+        (actionCrt, makingWay) = (steps, (steps, ahead, motion));
     }
 
-    /// <summary>Where on the ground a crowd step of the kind carries this minion as he stands now.</summary>
-    private Vector3 stepDirection(MultiBattleActionType kind)
+    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
+    private (Vector3 Way, int Index) nearestWay(Vector3 way)
+    {
+        var (nearest, best, along) = (0, float.MinValue, Vector3.Zero);
+        for (var i = 0; i < Ways.Length; i++)
+        {
+            var ground = onTheGround(Ways[i].Way);
+            if (Vector3.Dot(ground, way) is var dot && dot > best)
+                (nearest, best, along) = (i, dot, ground);
+        }
+        return (along, nearest);
+    }
+
+    /// <summary>Where on the ground a way of his own frame leads, as this minion stands now.</summary>
+    private Vector3 onTheGround(Vector3 local)
     {
         var body = owner.modelAnimator.Node;
-        var local = kind switch
-        {
-            MultiBattleActionType.MoveLeft => -Vector3.UnitX,
-            MultiBattleActionType.MoveRight => Vector3.UnitX,
-            MultiBattleActionType.MoveFront => Vector3.UnitZ,
-            _ => -Vector3.UnitZ,
-        };
-        // As the motion's own travel turns with the body, and a mirrored body steps the mirrored way.
+        // As a clip's own travel turns with the body, and a mirrored body steps the mirrored way.
         return body.Rotation.Rotate(local * Vector3.CopySign(Vector3.One, body.LocalScale)) with { Y = 0 };
     }
 
@@ -279,18 +286,6 @@ public sealed class MultiBattleModule : Component
         yield return owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, motion));
         makingWay = null;
         finish();
-    }
-
-    /// <summary>The place, moved straight away from the other on the ground until the two stand the room apart.</summary>
-    private static Vector3 keptFrom(Vector3 place, Vector3 other, float room, float share)
-    {
-        var away = (place - other) with { Y = 0 };
-        var distance = away.Length();
-        if (distance >= room)
-            return place;
-        // Two on the very same spot part along any line; one that does not change keeps them from jittering.
-        var direction = distance > Overlapping ? away / distance : Vector3.UnitX;
-        return place + direction * ((room - distance) * share);
     }
 
     /// <summary>
@@ -346,6 +341,15 @@ public sealed class MultiBattleModule : Component
 
     private void halt() => StopRoutine(actionCrt);
 
+    /// <summary>Stops what this minion does; a parting given up must not leave the other one parting for ever.</summary>
+    private void leaveParting()
+    {
+        halt();
+        if (partner is { state: CrowdState.Collide } other)
+            other.state = CrowdState.Idle;
+        partner = null;
+    }
+
     /// <summary>
     /// The nearest of the fighting pair, when he stands too close. The pair never give way: a blow that carries one
     /// of them into the crowd must not end inside a waiting minion.
@@ -362,11 +366,73 @@ public sealed class MultiBattleModule : Component
         return nearest;
     }
 
-    /// <summary>Another minion, alive, whom the player is fighting.</summary>
+    /// <summary>Another minion whom the player is fighting, even as the last blow throws him down.</summary>
     private bool isFighting(Battler enemy) =>
-        enemy.multiModule.OrNull() is { } other && other != this && other.isEngaged && !enemy.isDead;
+        enemy.multiModule.OrNull() is { } other && other != this && other.isEngaged;
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
+
+    private Vector3 awayFrom(Battler other) => (owner.position - other.position) with { Y = 0 };
+
+    /// <summary>Whether a step out of the camera's way carries this minion.</summary>
+    private bool isMakingWay =>
+        makingWay is { } going
+        && !going.Steps.IsDone
+        && going.Steps == actionCrt
+        && owner.modelAnimator.CurrentState.Is(going.Motion);
+
+    /// <summary>Whether this minion's hop is under way: he pushes off, or it carries him.</summary>
+    private bool isHopping =>
+        hop is { } going
+        && owner.modelAnimator.CurrentState is var now
+        && now.Is(going.Motion)
+        // The push-off, with a frame's grace for the carry to begin after it.
+        && (now.Time < 2 * PushOffSeconds || owner.moveModule.isMoving);
+
+    /// <summary>
+    /// Whether a body stands near this minion, ahead of him on his way, other than the one he leaves: his steps and hops
+    /// carry him only straight on, whoever stands there.
+    /// </summary>
+    /// <remarks>The room grows by what he travels in a frame, so that the next frame's move stops short of it.</remarks>
+    private bool headsInto(Vector3 way, float speed, Battler? leaving = null)
+    {
+        var room = WayRoom + speed * Clock.Delta;
+        var blocked = owner.target.OrNull() is { } player && isAhead(player, way, room, leaving);
+        foreach (var body in CoreSystemContainer.Battle.enemies)
+            blocked |= isAhead(body, way, room, leaving);
+        return blocked;
+    }
+
+    /// <summary>Whether a crowd step that plays carries this minion towards a body near him.</summary>
+    private bool stepsIntoABody() =>
+        owner.modelAnimator.CurrentState
+            is {
+                State.Group: nameof(CharAnimState.InterludeAction),
+                NormalizedTime: < 1,
+                Clip: { RootMotion.Length: > 1 } clip,
+            }
+        && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
+        // Twice the clip's mean pace, about its fastest.
+        && headsInto(travel, 2 * travel.Length() / clip.Length);
+
+    // One of the fighting pair is in the way even as the last blow throws him down; the fallen lie where they are.
+    private bool isAhead(Battler body, Vector3 way, float room, Battler? leaving) =>
+        body.Exists()
+        && body != owner
+        && body != leaving
+        && (!body.isDead || owner.target.OrNull()?.isTargeting(body) == true)
+        && distanceTo(body) < room
+        && Vector3.Dot(way, body.position - owner.position) > 0;
+
+    /// <summary>
+    /// Stops a step's travel where he stands: into a body, or after one who hops clear of him. His feet settle into the
+    /// stance slowly enough not to be seen sliding.
+    /// </summary>
+    private void standStill()
+    {
+        if (owner.modelAnimator.CurrentState.Clip is { RootMotion.Length: > 1 } && !owner.isDead)
+            owner.playStanceMotion(SettlingFade);
+    }
 
     private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
@@ -455,10 +521,7 @@ public sealed class MultiBattleModule : Component
     private IEnumerator giveWay(Battler fighter)
     {
         state = CrowdState.Collide;
-        owner.moveModule.apartFromTarget(
-            MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max),
-            fighter
-        );
+        yield return hopClear(this, fighter, MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max));
         yield return owner.waitSeconds(SeparationSeconds);
         if (checkAvailableCrowdAction())
             finish();
@@ -472,7 +535,8 @@ public sealed class MultiBattleModule : Component
         partner = other;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
-        mover.owner.moveModule.apartFromTarget(distance, stayer.owner);
+        stayer.standStill();
+        yield return hopClear(mover, stayer.owner, distance);
         yield return owner.waitSeconds(SeparationSeconds);
         // Both wait again even when one was called to fight meanwhile: a minion left parting would never move again,
         // and the others, who pass over one parting, would walk into him.
@@ -480,5 +544,24 @@ public sealed class MultiBattleModule : Component
             mover.stopMotion();
         state = other.state = CrowdState.Idle;
         partner = null;
+    }
+
+    /// <summary>
+    /// The mover hops clear of the other: he pushes off, and is carried away only once his feet have left the floor.
+    /// </summary>
+    private static IEnumerator hopClear(MultiBattleModule mover, Battler other, float distance)
+    {
+        var (_, way) = mover.nearestWay(mover.awayFrom(other));
+        mover.makingWay = null;
+        mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
+        yield return mover.owner.waitSeconds(PushOffSeconds);
+        // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
+        // body hops on the spot.
+        if (
+            !mover.isEngaged
+            && other.Exists()
+            && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
+        )
+            mover.owner.moveModule.apartFromTarget(distance, other);
     }
 }
