@@ -44,6 +44,69 @@ public sealed class AtlasPatchTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The broad stroke's clear corners, where it tapers, are left out, and so are most of a crescent's.</summary>
+    [Theory]
+    [InlineData("stroke_broad", 0.9f)]
+    [InlineData("timing_halfmoon", 0.65f)]
+    public void ATaperingSpriteIsCutToItsOutline(string spriteName, float mostShare)
+    {
+        var entry = Atlases
+            .Used.SelectMany(type => Atlases.Get(type).Entries)
+            .First(pair => pair.Key == spriteName)
+            .Value;
+        var columns = Assert.IsType<AtlasColumn[]>(entry.Outline);
+        var area = columns
+            .Zip(columns.Skip(1))
+            .Sum(strip =>
+                (strip.Second.X - strip.First.X)
+                * (strip.First.Bottom - strip.First.Top + strip.Second.Bottom - strip.Second.Top)
+                / 2f
+            );
+        Assert.InRange(area / (entry.Width * entry.Height), 0, mostShare);
+    }
+
+    /// <summary>A pixel lies inside a strip of the outline if its whole square does.</summary>
+    [Theory]
+    [MemberData(nameof(Used))]
+    public void EveryPaintedPixelAndItsFringeLieInsideTheOutline(AtlasType type)
+    {
+        var atlas = Atlases.Get(type);
+        var faults = new List<string>();
+        foreach (var (name, entry) in atlas.Entries.DistinctBy(pair => (pair.Value.X, pair.Value.Y)))
+        {
+            if (entry.Outline is not { } columns)
+                continue;
+            var covers = new int[entry.Width * entry.Height];
+            for (var i = 0; i + 1 < columns.Length; i++)
+            {
+                var (a, b) = (columns[i], columns[i + 1]);
+                if (
+                    b.X <= a.X
+                    || a.Top > a.Bottom
+                    || a.X < 0
+                    || b.X > entry.Width
+                    || a.Top < 0
+                    || a.Bottom > entry.Height
+                )
+                    faults.Add($"{name}: {a} to {b} is out of order or leaves the sprite");
+                for (var x = Math.Max(0, a.X); x < Math.Min(entry.Width, b.X); x++)
+                {
+                    var (left, right) = ((float)(x - a.X) / (b.X - a.X), (float)(x + 1 - a.X) / (b.X - a.X));
+                    var top = Math.Max(a.Top + (b.Top - a.Top) * left, a.Top + (b.Top - a.Top) * right);
+                    var bottom = Math.Min(
+                        a.Bottom + (b.Bottom - a.Bottom) * left,
+                        a.Bottom + (b.Bottom - a.Bottom) * right
+                    );
+                    for (var y = (int)MathF.Ceiling(top); y + 1 <= bottom; y++)
+                        covers[y * entry.Width + x] = 1;
+                }
+            }
+            if (Uncovered(atlas.Texture, entry, covers) is { } pixel)
+                faults.Add($"{name}: {pixel} is left out");
+        }
+        Assert.Empty(faults);
+    }
+
     static (int X, int Y)? Uncovered(Texture texture, AtlasEntry entry, int[] covers)
     {
         var (width, height) = (entry.Width, entry.Height);

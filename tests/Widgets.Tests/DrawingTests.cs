@@ -106,6 +106,73 @@ public sealed class DrawingTests : UiBench
         Assert.True(Vector2.Distance(drawn, Vector2.Abs(cut[2].Uv - cut[0].Uv)) < 1e-5f);
     }
 
+    /// <summary>
+    /// A stroke that narrows to both ends: drawn with its full height it takes the strips of its outline, cut where a
+    /// fill ends across it; a fill that ends along it falls back to the stroke's box.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        SpriteMode.Simple,
+        FillDirection.LeftToRight,
+        Flip.None,
+        "0,12 0,20 16,0 16,32 | 16,0 16,32 32,12 32,20"
+    )]
+    [InlineData(
+        SpriteMode.Simple,
+        FillDirection.LeftToRight,
+        Flip.Horizontal,
+        "0,12 0,20 16,0 16,32 | 16,0 16,32 32,12 32,20"
+    )]
+    [InlineData(SpriteMode.Filled, FillDirection.LeftToRight, Flip.None, "0,12 0,20 8,6 8,26")]
+    [InlineData(SpriteMode.Filled, FillDirection.RightToLeft, Flip.Vertical, "24,6 24,26 32,12 32,20")]
+    [InlineData(SpriteMode.Filled, FillDirection.BottomToTop, Flip.None, "0,24 0,32 32,24 32,32")]
+    public void AStrokeDrawsTheStripsOfItsOutline(SpriteMode mode, FillDirection direction, Flip flip, string strips)
+    {
+        var sprite = Plate();
+        sprite.Atlas = new Atlas
+        {
+            Texture = atlas.Texture,
+            Entries =
+            {
+                ["plate"] = new AtlasEntry(
+                    0,
+                    0,
+                    32,
+                    32,
+                    Shown: [new AtlasPatch(0, 0, 32, 32)],
+                    Outline: [new(0, 12, 20), new(16, 0, 32), new(32, 12, 20)]
+                ),
+            },
+        };
+        (sprite.Mode, sprite.Flip, sprite.FillDirection) = (SpriteMode.Simple, flip, direction);
+        var whole = Corners(sprite);
+        (sprite.Mode, sprite.FillAmount) = (mode, 0.25f);
+        var cut = Corners(sprite);
+
+        var (first, last) = (
+            whole.MinBy(corner => corner.Uv.X + corner.Uv.Y),
+            whole.MaxBy(corner => corner.Uv.X + corner.Uv.Y)
+        );
+        foreach (var corner in cut)
+        {
+            var expected =
+                first.Position + (corner.Uv - first.Uv) / (last.Uv - first.Uv) * (last.Position - first.Position);
+            Assert.True(Vector2.Distance(expected, corner.Position) < 1e-3f, $"{corner.Position} is not at {expected}");
+        }
+        var drawn = cut.Chunk(4)
+            .Select(quad =>
+                string.Join(
+                    ' ',
+                    quad.Select(corner => corner.Uv * 32)
+                        .OrderBy(uv => uv.X)
+                        .ThenBy(uv => uv.Y)
+                        .Select(uv => $"{MathF.Round(uv.X)},{MathF.Round(uv.Y)}")
+                )
+            )
+            .Order();
+        Assert.Equal(strips, string.Join(" | ", drawn));
+    }
+
     static List<Geometry.Corner> Corners(Widget widget)
     {
         var geometry = new Geometry();

@@ -19,6 +19,15 @@ public sealed class Geometry
         Corners.Add(new Corner(area.At(Pivot.BottomRight), uv.At(Pivot.BottomRight), bottom));
     }
 
+    /// <summary>Adds a quad of any shape, from its corners in order around it.</summary>
+    public void AddQuad(Corner a, Corner b, Corner c, Corner d)
+    {
+        Corners.Add(a);
+        Corners.Add(b);
+        Corners.Add(c);
+        Corners.Add(d);
+    }
+
     /// <summary>Adds the triangle between the centre of an area and two points, given as fractions of it.</summary>
     public void AddWedge(Area area, Area uv, Vector2 from, Vector2 to, Color color)
     {

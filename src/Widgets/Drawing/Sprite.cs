@@ -141,6 +141,8 @@ public class Sprite : Widget
     protected void AddShownQuad(Geometry geometry, AtlasEntry entry, Area area, Area uv)
     {
         var color = Color with { A = 1 };
+        if (entry.Outline is { Length: > 1 } outline && AddOutlined(geometry, entry, outline, area, uv, color))
+            return;
         if (entry.Shown is not { } patches)
         {
             geometry.AddQuad(area, uv, color);
@@ -162,6 +164,57 @@ public class Sprite : Widget
                     color
                 );
         }
+    }
+
+    /// <summary>
+    /// Adds the strips of the entry's outline that the quad holds, if it holds the entry's full height: a strip cut
+    /// across its height would no longer hold what it shows.
+    /// </summary>
+    bool AddOutlined(Geometry geometry, AtlasEntry entry, AtlasColumn[] outline, Area area, Area uv, Color color)
+    {
+        const float Slack = 1e-4f;
+        var size = new Vector2(Atlas!.Texture.Width, Atlas.Texture.Height);
+        var (pixelsMin, pixelsMax) = (uv.Min * size, uv.Max * size);
+        var reach = pixelsMax - pixelsMin;
+        if (
+            reach.X == 0
+            || reach.Y == 0
+            || MathF.Min(pixelsMin.Y, pixelsMax.Y) > entry.Y + Slack
+            || MathF.Max(pixelsMin.Y, pixelsMax.Y) < entry.Y + entry.Height - Slack
+        )
+            return false;
+        var (left, right) = (
+            MathF.Min(pixelsMin.X, pixelsMax.X) - entry.X,
+            MathF.Max(pixelsMin.X, pixelsMax.X) - entry.X
+        );
+        for (var i = 0; i + 1 < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[i + 1]);
+            var (from, to) = (MathF.Max(a.X, left), MathF.Min(b.X, right));
+            if (from >= to)
+                continue;
+            var (fromTop, fromBottom) = Across(a, b, from);
+            var (toTop, toBottom) = Across(a, b, to);
+            geometry.AddQuad(Place(from, fromBottom), Place(from, fromTop), Place(to, toTop), Place(to, toBottom));
+        }
+        return true;
+
+        Geometry.Corner Place(float x, float y)
+        {
+            var pixel = new Vector2(entry.X + x, entry.Y + y);
+            return new(area.Min + (pixel - pixelsMin) / reach * area.Size, pixel / size, color);
+        }
+    }
+
+    /// <summary>Where a strip's top and bottom lie at a place between its two columns.</summary>
+    static (float Top, float Bottom) Across(AtlasColumn a, AtlasColumn b, float x)
+    {
+        if (x <= a.X)
+            return (a.Top, a.Bottom);
+        if (x >= b.X)
+            return (b.Top, b.Bottom);
+        var along = (x - a.X) / (b.X - a.X);
+        return (a.Top + (b.Top - a.Top) * along, a.Bottom + (b.Bottom - a.Bottom) * along);
     }
 
     /// <summary>One side of a quad, along one axis, in place or in texture coordinates.</summary>

@@ -52,7 +52,7 @@ static class AtlasPacker
         }
 
         atlas.Texture = new Texture(width, y + shelfHeight) { Name = name, Mipmaps = true };
-        var shown = new AtlasPatch[]?[sprites.Length];
+        var shown = new (AtlasPatch[]? Patches, AtlasColumn[]? Outline)[sprites.Length];
         Parallel.For(
             0,
             sprites.Length,
@@ -61,7 +61,11 @@ static class AtlasPacker
         for (var i = 0; i < sprites.Length; i++)
         {
             foreach (var spriteName in sprites[i].Aliases.Prepend(sprites[i].Name))
-                atlas.Entries[spriteName] = atlas.Entries[spriteName] with { Shown = shown[i] };
+                atlas.Entries[spriteName] = atlas.Entries[spriteName] with
+                {
+                    Shown = shown[i].Patches,
+                    Outline = shown[i].Outline,
+                };
         }
         return atlas;
     }
@@ -69,8 +73,11 @@ static class AtlasPacker
     /// <summary>Cells are whole multiples of the gutter, which keeps sprites aligned in the smaller mipmaps too.</summary>
     static int Cell(int units) => (units * Density + 3 * Gutter - 1) / Gutter * Gutter;
 
-    /// <returns>The patches of the sprite that show anything, or null if all of it may.</returns>
-    static AtlasPatch[]? Paint(SpriteArt sprite, AtlasEntry entry, Texture texture)
+    /// <returns>
+    /// The patches of the sprite that show anything, or null if all of it may, and the outline inside them where it
+    /// tapers.
+    /// </returns>
+    static (AtlasPatch[]?, AtlasColumn[]?) Paint(SpriteArt sprite, AtlasEntry entry, Texture texture)
     {
         using var painter = new Painter(sprite.Width, sprite.Height, Density);
         sprite.Paint(painter);
@@ -84,7 +91,12 @@ static class AtlasPacker
             from.CopyTo(to[Gutter..]);
             to[^Gutter..].Fill(from[^1]);
         }
-        return ShownPatches(source, entry.Width, entry.Height, holed: entry.Border == default);
+        var unsliced = entry.Border == default;
+        var patches = ShownPatches(source, entry.Width, entry.Height, holed: unsliced);
+        if (!unsliced || patches is { Length: not 1 })
+            return (patches, null);
+        var box = patches?[0] ?? new AtlasPatch(0, 0, entry.Width, entry.Height);
+        return (patches, SpriteOutline.Of(source, entry.Width, entry.Height, box, ClearMargin));
     }
 
     /// <summary>
