@@ -30,8 +30,8 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     public Camera? lens;
 
     /// <summary>
-    /// Turns on the stage while the camera is off. It fades in only after a while, so that it shows while the fighters
-    /// and their motions load, and never in the frames between two plays.
+    /// A ring that spins on the stage while the camera is off. It fades in only after a while, so that it shows while
+    /// the fighters and their motions load, and never in the frames between two plays.
     /// </summary>
     public Node? loadingMark;
 
