@@ -246,6 +246,38 @@ public sealed class GachaJourneys
         });
 
     /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
+    /// <summary>The preview's stage says that it is loading while its fighters load, and stays bare between plays.</summary>
+    [Fact]
+    public void ThePreviewShowsItsLoadingButNotThePauseBetweenItsPlays() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            game.Host.Latency = App.TargetFrameRate;
+            game.Click(lobby.btnBook);
+            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
+            var markedWhileLoading = false;
+            game.StepUntil(() =>
+            {
+                markedWhileLoading |= Marked(preview);
+                return preview.cam.IsActive;
+            });
+            game.Host.Latency = 0;
+            Assert.True(markedWhileLoading);
+
+            // Several plays, each with its own restart.
+            var marked = 0;
+            for (var frame = 0; frame < 10 * App.TargetFrameRate; frame++)
+            {
+                game.Host.Step();
+                marked += Marked(preview) ? 1 : 0;
+            }
+            Assert.Equal(0, marked);
+        });
+
+    static bool Marked(UI_Popup_SimulateSkill preview) =>
+        preview.loadingMark is { IsActive: true } mark && mark.InheritedAlpha() > 0.5f;
+
     static void StandsOnItsSpot(UI_Popup_SimulateSkill preview, UI_Book_SkillStats sheet)
     {
         Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);

@@ -29,6 +29,12 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     /// <summary>The camera on <see cref="cam"/>, which films the window's stage alone.</summary>
     public Camera? lens;
 
+    /// <summary>
+    /// A ring that spins on the stage while the camera is off. It fades in only after a while, so that it shows while
+    /// the fighters and their motions load, and never in the frames between two plays.
+    /// </summary>
+    public Node? loadingMark;
+
     private Routine? mainLoop;
     private Routine? skillPlay;
     private List<PopupTweenType> framedTweens = [];
@@ -145,6 +151,8 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         base.OnCreate();
         camAnimator.OrNull()?.Enabled = false;
     }
+
+    protected override void OnUpdate() => loadingMark.TrySetActive(skills.Count > 0 && !cam.ActiveSelf);
 
     protected override void OnLateUpdate()
     {

@@ -51,7 +51,15 @@ static class SkillPreviewPopup
                         Clear = CameraClear.Depth,
                     }
                 );
-                popup.parentPivot = Stack(popup.pos_p, popup.pos_e, popup.pos_cam, popup.camRoot)
+                var loading = Image(Skin.BrushRing)
+                    .Tinted(Palette.Gold)
+                    .Sized(72, 72)
+                    .Spinning(0.9f)
+                    .FadingIn(delay: 0.4f)
+                    .Hidden();
+                loading.Node.Add<AutoResetTweens>();
+                popup.loadingMark = loading.Node;
+                popup.parentPivot = Stack(popup.pos_p, popup.pos_e, popup.pos_cam, popup.camRoot, popup.loadingMark)
                     .Sized(StageWidth, StageHeight)
                     .Named("Stage");
                 popup.stageSlot = Space(StageWidth, StageHeight).Named("StageSlot");
