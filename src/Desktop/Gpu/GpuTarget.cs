@@ -9,6 +9,7 @@ internal sealed partial class GpuTarget
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const int ColorBuffer = 0x4000;
+    private const int DepthBuffer = 0x100;
 
     private RenderTexture2D target;
 
@@ -35,6 +36,14 @@ internal sealed partial class GpuTarget
         GpuState.SetViewport(new Rect(0, 0, width, height));
     }
 
+    /// <summary>Gives the picture back, until it is drawn into again.</summary>
+    public void Release()
+    {
+        if (target.Id != 0)
+            Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+
     public void CopyFromWindow(Rect area)
     {
         DrawInto(area.Size);
@@ -51,6 +60,21 @@ internal sealed partial class GpuTarget
             (int)Size.Y,
             ColorBuffer
         );
+    }
+
+    /// <summary>
+    /// Copies the colour and the depth into another picture, made the same size, which is then drawn into. Pictures
+    /// alike in size and kind copy as a block of memory, unless a scissor stands in the way.
+    /// </summary>
+    public void CopyTo(GpuTarget other)
+    {
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        other.DrawInto(Size);
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, other.target.Id);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer | DepthBuffer);
+        other.DrawInto(Size);
     }
 
     public void Bind() => Rlgl.EnableTexture(target.Texture.Id);

@@ -68,6 +68,14 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns);
     }
 
+    /// <summary>Keeps a mesh uploaded that is not drawn, since its picture is kept.</summary>
+    public void Keep(Mesh mesh)
+    {
+        _ = meshes[mesh];
+        if (mesh.Hull is { } hull)
+            _ = meshes[hull];
+    }
+
     /// <summary>Draws the shadow that a body casts on a floor.</summary>
     public void DrawShadow(Renderer body, Mesh mesh, Renderer floor, Mesh floorMesh)
     {

@@ -8,6 +8,7 @@ internal sealed class SceneRenderer
     private readonly DrawList list = new();
     private readonly GpuTarget unsmoothed = new();
     private readonly GpuTarget still = new();
+    private readonly SceneryCache scenery = new();
     private readonly List<Camera> cameras = [];
     private readonly List<(Canvas, IReadOnlyList<CanvasBatch>)> canvases = [];
     private readonly MeshPainter meshPainter;
@@ -40,6 +41,7 @@ internal sealed class SceneRenderer
 
         GpuTarget.DrawIntoWindow(window);
         textures.EndFrame();
+        scenery.EndFrame();
         meshPainter.EndFrame();
         canvasPainter.EndFrame();
         list.EndFrame();
@@ -111,9 +113,9 @@ internal sealed class SceneRenderer
             var meshCount = 0;
             while (meshCount < items.Length && items[meshCount].Canvas is null)
                 meshCount++;
-            unsmoothed.DrawInto(view.Area.Size * (App.Quality == Quality.High ? 2 : 1));
-            GpuState.Clear(background ?? Color.Clear);
-            DrawItems(view, items[..meshCount]);
+            var size = view.Area.Size * (App.Quality == Quality.High ? 2 : 1);
+            unsmoothed.DrawInto(size);
+            DrawSolids(view, items[..meshCount], size, background);
             filters.Show(
                 unsmoothed,
                 view.Area,
@@ -151,7 +153,41 @@ internal sealed class SceneRenderer
         windowDepthCleared = true;
     }
 
-    private void DrawItems(in View view, ReadOnlySpan<DrawList.Item> items, bool ignoreDepth = false)
+    /// <summary>Draws the solids into the unsmoothed picture, from the kept stage where it still stands.</summary>
+    private void DrawSolids(in View view, ReadOnlySpan<DrawList.Item> solids, Vector2 size, Color? background)
+    {
+        var finding = scenery.Find(view, solids, size, background);
+        if (finding == SceneryCache.Finding.Kept)
+        {
+            scenery.Restore(unsmoothed);
+            DrawItems(view, solids, part: Part.Rest);
+            return;
+        }
+        GpuState.Clear(background ?? Color.Clear);
+        if (finding == SceneryCache.Finding.Changed)
+        {
+            DrawItems(view, solids);
+            return;
+        }
+        DrawItems(view, solids, part: Part.Scenery);
+        scenery.Keep(unsmoothed);
+        DrawItems(view, solids, part: Part.Rest);
+    }
+
+    /// <summary>Which of the items to draw: all, the scenery alone, or all but the scenery.</summary>
+    private enum Part
+    {
+        All,
+        Scenery,
+        Rest,
+    }
+
+    private void DrawItems(
+        in View view,
+        ReadOnlySpan<DrawList.Item> items,
+        bool ignoreDepth = false,
+        Part part = Part.All
+    )
     {
         foreach (ref readonly var item in items)
         {
@@ -159,8 +195,16 @@ internal sealed class SceneRenderer
                 canvasPainter.Draw(view, canvas, batches);
             if (item is not { Renderer: { } renderer, Mesh: { } mesh, Material: { } material })
                 continue;
-            if (material.Shading == Shading.Floor)
+            var isScenery = part != Part.All && SceneryCache.IsScenery(item);
+            if (part == Part.Scenery && !isScenery)
+                continue;
+            if (material.Shading == Shading.Floor && part != Part.Scenery)
                 DrawShadows(items, renderer, mesh);
+            if (part == Part.Rest && isScenery)
+            {
+                meshPainter.Keep(mesh);
+                continue;
+            }
             meshPainter.Draw(renderer, mesh, material, ignoreDepth, list.Runs(item.Runs), list.Runs(item.HullRuns));
         }
     }
