@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fivefold.Engine.Tests;
 
 public sealed class RoutineTests : HostedTest
@@ -88,6 +90,32 @@ public sealed class RoutineTests : HostedTest
             owner.Node.DestroyNow();
             yield return null;
             laps++;
+        }
+    }
+
+    // A finished routine is kept as the handle to stop the next one, and its steps may hold a whole scene.
+    [Fact]
+    public void An_ended_or_stopped_routine_lets_go_of_its_steps()
+    {
+        var (ended, endedHeld) = Start(endless: false);
+        var (stopped, stoppedHeld) = Start(endless: true);
+        Host.Step(3);
+        stopped.Stop();
+        GC.Collect();
+        Assert.Equal((true, true), (ended.IsDone, stopped.IsDone));
+        Assert.Equal((false, false), (endedHeld.IsAlive, stoppedHeld.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Routine Routine, WeakReference Held) Start(bool endless)
+    {
+        var held = new object();
+        return (owner.StartRoutine(Hold(held, endless)), new WeakReference(held));
+
+        static IEnumerator Hold(object held, bool endless)
+        {
+            do yield return held;
+            while (endless);
         }
     }
 

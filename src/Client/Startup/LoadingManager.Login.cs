@@ -257,5 +257,8 @@ public sealed partial class LoadingManager
         Plugins.trackEvent_login();
         ProfileData.loginToken = true;
         pregameUI.Node.Destroy();
+        // Its full-window pictures, the title and the wordmark, would stay in memory for the whole run: a return to
+        // the title loads the start scene again, and the manager that it makes reads the template again.
+        pregameTemplate = null;
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class LoadingManager : Component
 
     public SystemNoticePopup SystemNoticePopup = null!;
     public StartSceneType startScene;
-    public Node pregameTemplate = null!;
+
+    /// <summary>The title screen's template, let go once the player is in: a return to the title starts anew.</summary>
+    public Node? pregameTemplate;
 
     UI_Pregame pregameUI = null!;
     ToC_VerifyVersion version = new();
@@ -129,7 +131,7 @@ public sealed partial class LoadingManager : Component
 
     void createPregameUI()
     {
-        pregameUI = pregameTemplate.Clone(Node).Require<UI_Pregame>();
+        pregameUI = pregameTemplate!.Clone(Node).Require<UI_Pregame>();
         pregameUI.onFaceBookLogin += login_fb;
         pregameUI.onGoogleLogin += login_google;
         pregameUI.onGuestLogin += onCompletePlatformLogin;

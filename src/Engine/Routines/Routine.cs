@@ -19,7 +19,7 @@ public sealed class Routine : Operation
     }
 
     internal Component Owner { get; }
-    internal IEnumerator Steps { get; }
+    internal IEnumerator Steps { get; private set; }
 
     public void Stop()
     {
@@ -27,6 +27,9 @@ public sealed class Routine : Operation
             return;
         IsDone = true;
         Owner.RoutineCount--;
+        // A routine is often kept after it ends, as the handle to stop the next one: it must not keep what its steps
+        // hold, such as the scene that a callback of theirs was given, long after that scene is gone.
+        (Steps, current, callers, awaited) = (Ended.Steps, Ended.Steps, null, null);
     }
 
     /// <summary>Runs to the next pause. A fault is logged and ends the routine.</summary>
@@ -69,6 +72,9 @@ public sealed class Routine : Operation
         {
             if (current.MoveNext())
             {
+                // The steps stopped their own routine.
+                if (IsDone)
+                    return;
                 if (current.Current is not IEnumerator nested)
                 {
                     Pause(current.Current);
@@ -94,4 +100,16 @@ public sealed class Routine : Operation
 
     private void Pause(object? yielded) =>
         (awaited, yieldedFrame, remaining) = (yielded, Clock.Frame, (yielded as Wait)?.Duration ?? 0);
+
+    /// <summary>What an ended routine holds in place of its steps.</summary>
+    private sealed class Ended : IEnumerator
+    {
+        public static readonly IEnumerator Steps = new Ended();
+
+        public object? Current => null;
+
+        public bool MoveNext() => false;
+
+        public void Reset() { }
+    }
 }

@@ -284,6 +284,37 @@ public class SceneChangeTests
             }
         });
 
+    /// <remarks>
+    /// Much outlives a bout and held on to it: the battle's state, the back key's list, the camera's manager, the
+    /// effects' pool, the opponent's skills and the cover's finished routine each kept the bout, its stage and their
+    /// pictures beside the lobby and on into the loading of the next bout.
+    /// </remarks>
+    [Fact]
+    public void ABoutThatHasEndedIsNotKeptInTheLobby() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            var bout = Fight();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(bout.IsAlive);
+
+            WeakReference Fight()
+            {
+                game.Click("btn_fight");
+                game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+                var battle = new WeakReference(game.WaitFor<BattleManager_Base>(limitSeconds: 300));
+                game.FinishFights();
+                return battle;
+            }
+        });
+
     [Fact]
     public void NightfallSendsAnyRequestHomeBehindItsOwnLoadingView() =>
         Journey.Play(game =>

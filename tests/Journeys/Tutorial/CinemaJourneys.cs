@@ -127,15 +127,22 @@ public class CinemaJourneys
                 Assert.Equal(2, intro.index);
                 Assert.Equal("OK", intro.label_btn_name.Text);
                 Assert.True(game.ShowsText("Train every day"));
+                var picture = Shown();
                 game.Click(intro.btn_next);
                 game.StepUntil(() => TutorialManager.instance.status == TutorialStatus.Quest_Ing);
                 Assert.False(intro.Node.IsActive);
+                // The popup is kept for good, and its full-window pictures are not.
+                GC.Collect();
+                Assert.False(picture.IsAlive);
 
                 TutorialManager.instance.showTutorialIntroPopup();
                 game.StepUntil(() => intro.Node.IsActive);
                 game.StepSeconds(1);
                 Assert.Equal(0, intro.index);
                 Assert.True(game.ShowsText("Welcome to the dojo!"), string.Join(" | ", game.Texts));
+                Assert.NotNull(intro.curtexture.Texture);
+
+                WeakReference Shown() => new(intro.curtexture.Texture);
             }
         );
 

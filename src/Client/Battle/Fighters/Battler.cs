@@ -209,7 +209,22 @@ public partial class Battler : Character
         lookTarget();
     }
 
-    protected override void OnDestroy() => terminate();
+    protected override void OnDestroy()
+    {
+        terminate();
+        // The skills and passives belong to the fighter's record, which outlives the battle: bound to the fighter,
+        // they would keep the whole of its battle in memory.
+        foreach (var skills in skillDic.Values)
+        {
+            foreach (var skill in skills)
+                skill.releaseOwner(this);
+        }
+        foreach (var passive in equippedPassives.Concat(buffs))
+        {
+            if (ReferenceEquals(passive.owner, this))
+                passive.detatchBattle();
+        }
+    }
 
     private void updateState()
     {

@@ -142,6 +142,13 @@ public partial class BaseSkill : BaseObject
         pStatus?.refreshBattle();
     }
 
+    /// <summary>Forgets the fighter once it is gone, whose whole battle it would keep otherwise.</summary>
+    public void releaseOwner(Battler fighter)
+    {
+        if (ReferenceEquals(owner, fighter))
+            owner = null;
+    }
+
     /// <summary>Adds a passive's value to one of the skill's stats, or takes it off.</summary>
     public void applyPassive(BasePassive passive, SkillStatType stat, bool add)
     {

@@ -54,6 +54,13 @@ public sealed class BattleCameraManager : Component
 
     protected override void OnStart() => instance = this;
 
+    // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnEnable()
     {
         listeners.Add(MessengerType.SwitchCameraAuto, switchToBattleCamera);

@@ -33,7 +33,20 @@ public sealed partial class VFXManager : Component
 
     // An effect shown on a fighter goes with that fighter's scene, but the pool still holds it, and through its
     // parents the whole of the scene that is gone.
-    private void ForgetDestroyed() => effectPool.RemoveAll(static effect => !effect.Exists());
+    // The scene that is left is only doomed when the next one starts, and goes at the end of the frame.
+    private void ForgetDestroyed() => effectPool.RemoveAll(static effect => IsGoing(effect));
+
+    private static bool IsGoing(Node effect)
+    {
+        for (var node = effect.OrNull(); node.Exists(); node = node.Parent.OrNull())
+        {
+            if (node.IsDoomed)
+                return true;
+            if (node.Parent is { } parent && !parent.Exists())
+                return true;
+        }
+        return !effect.Exists();
+    }
 
     public void initialize()
     {

@@ -42,6 +42,11 @@ public sealed partial class BattleSystem : CoreSystem
     public void terminate()
     {
         player = null;
+        // The system outlives its battles, and a fighter kept here would keep the whole finished battle, its stage
+        // and its textures, through the lobby and into the loading of the next one.
+        lastEnemy = null;
+        entry.Clear();
+        semiEntry.Clear();
         refresh();
         rac_battle = null;
         didSuccessSignBreak = false;

@@ -35,12 +35,14 @@ public class Cinema_Tutorial_Intro : Component
     {
         btn_next.OnClick.Set(next);
         index = 0;
-        Load();
+        ReadPages();
     }
 
     protected override void OnEnable()
     {
         CinemaWatch.Shows(this);
+        if (!isResourceLoad)
+            Load();
         Refresh();
     }
 
@@ -50,7 +52,7 @@ public class Cinema_Tutorial_Intro : Component
             next();
     }
 
-    void Load()
+    void ReadPages()
     {
         if (TableManager.instance.getValTable(PagesKey) is { } row)
         {
@@ -58,6 +60,10 @@ public class Cinema_Tutorial_Intro : Component
             textID = row.stringVal2.Split(';');
         }
         length = textureID.Length;
+    }
+
+    void Load()
+    {
         texture =
         [
             .. textureID.Select(name =>
@@ -87,9 +93,11 @@ public class Cinema_Tutorial_Intro : Component
 
     void End()
     {
-        // A second showing starts again from the first page.
+        // A second showing starts again from the first page, and reads the pictures again: the popup is kept for
+        // good, and they are full-window pictures that it may never show again.
         index = 0;
         Node.SetActive(false);
+        (texture, curtexture.Texture, isResourceLoad) = ([], null, false);
         if (popupType == TutorialPopupType.Intro)
             TutorialManager.instance.TutorialStart();
         else if (popupType == TutorialPopupType.TutorialEnd)

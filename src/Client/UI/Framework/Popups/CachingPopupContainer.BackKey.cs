@@ -39,6 +39,9 @@ public partial class CachingPopupContainer
 
     protected override void OnUpdate()
     {
+        // The container outlives the scenes, and the entry of a screen that went with its scene, such as a battle's,
+        // would keep the whole of that scene in memory.
+        backPopups.RemoveAll(static entry => !entry.popup.Exists());
         if (Clock.RealTime >= rearmTime)
             ProfileData.isBackButtonActive = true;
         if (!Keyboard.Pressed(Key.Escape) || isBlockBack || isNonBack)
