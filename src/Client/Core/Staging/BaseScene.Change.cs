@@ -83,11 +83,12 @@ public partial class BaseScene
 
         Report(LoadingStepType.PreProcess);
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
-        yield return ResourceManager.LoadSceneAsync(
-            this,
-            resourceSceneType,
-            additive: sceneState == SceneState.showcase
-        );
+        var additive = sceneState == SceneState.showcase;
+        yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
+        // The map that was left is gone now, and the new one is not drawn yet. A collection here lets the renderer free
+        // the old map's pictures before it uploads the new map's, which would otherwise share the loading's peak.
+        if (!additive)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         Report(LoadingStepType.PreLoadScene);
     }
 
