@@ -85,10 +85,11 @@ public partial class BaseScene
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
         var additive = sceneState == SceneState.showcase;
         yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
-        // The map that was left is gone now, and the new one is not drawn yet. A collection here lets the renderer free
-        // the old map's pictures before it uploads the new map's, which would otherwise share the loading's peak.
+        // The map that was left is gone now. A collection started here lets the renderer free the old map's pictures
+        // before it uploads the rest of the new scene's, which would otherwise share the loading's peak. It runs
+        // beside the loading, which it does not hold up.
         if (!additive)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Report(LoadingStepType.PreLoadScene);
     }
 
