@@ -24,6 +24,30 @@ public sealed class GpuCacheTests
         Assert.Equal(1, freed);
     }
 
+    // A new scene is drawn in the frame after the collection that found the old one gone: waiting for the end of that
+    // frame would pay for both scenes' pictures at once.
+    [Fact]
+    public void The_twins_of_collected_assets_go_before_the_next_is_made()
+    {
+        List<Twin> made = [];
+        List<bool> othersGoneFirst = [];
+        var cache = new GpuCache<Asset, Twin>(
+            _ =>
+            {
+                othersGoneFirst.Add(made.All(twin => twin.IsDisposed));
+                made.Add(new Twin());
+                return made[^1];
+            },
+            asset => asset.HasGivenUp
+        );
+
+        DrawnTwice(cache);
+        Collect();
+        _ = cache[new Asset()];
+
+        Assert.Equal([true, true], othersGoneFirst);
+    }
+
     [Fact]
     public void A_sole_copy_whose_asset_lives_is_kept_however_long_it_goes_undrawn()
     {

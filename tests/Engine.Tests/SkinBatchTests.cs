@@ -233,6 +233,47 @@ public sealed class SkinBatchTests : HostedTest
         return new WeakReference<Node>(fighter);
     }
 
+    // The cache keeps atlases for a minute for the fighters that come back; one whose textures are gone never will.
+    [Fact]
+    public void An_atlas_goes_with_the_textures_that_it_was_painted_from()
+    {
+        var (texture, atlas) = AtlasOfDestroyedFighter();
+        batcher.EndFrame();
+        batcher.Begin();
+        Collect();
+        for (var frame = 0; frame < 300; frame++)
+            batcher.EndFrame();
+        Collect();
+
+        Assert.False(texture.TryGetTarget(out _));
+        Assert.False(atlas.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private (WeakReference<Texture> Texture, WeakReference<Texture> Atlas) AtlasOfDestroyedFighter()
+    {
+        var fighter = Node.Create("Fighter");
+        var bone = fighter.CreateChild("Bone");
+        foreach (var (name, colour) in new[] { ("Hair", Red), ("UpperBody", Blue) })
+        {
+            var part = fighter.CreateChild(name).Add<SkinnedMeshRenderer>();
+            (part.Bones, part.RootBone, part.Mesh) = ([bone], fighter, Triangles(3));
+            part.Material = new Material { Shading = Shading.Cel, Texture = Painted(colour) };
+        }
+        var atlas = Assert.Single(Gather()).Material.Texture!;
+        var texture = fighter.GetInChildren<SkinnedMeshRenderer>()!.Material!.Texture!;
+        fighter.DestroyNow();
+        Host.Step();
+        return (new WeakReference<Texture>(texture), new WeakReference<Texture>(atlas));
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     [Fact]
     public void A_painted_atlas_gives_up_its_pixels_once_uploaded()
     {

@@ -257,8 +257,8 @@ public sealed partial class LoadingManager
         Plugins.trackEvent_login();
         ProfileData.loginToken = true;
         pregameUI.Node.Destroy();
-        // Its full-window pictures, the title and the wordmark, would stay in memory for the whole run: a return to
-        // the title loads the start scene again, and the manager that it makes reads the template again.
-        pregameTemplate = null;
+        // The screen and its template would keep their full-window pictures, the title and the wordmark, for the whole
+        // run: a return to the title loads the start scene again, whose new manager reads the template again.
+        (pregameUI, pregameTemplate) = (null!, null);
     }
 }

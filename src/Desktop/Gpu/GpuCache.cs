@@ -42,6 +42,9 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
             }
             if (sole.TryGetValue(source, out var holder))
                 return holder.Upload;
+            // A new scene is first drawn right after the old one went, with the collection that found it gone: its
+            // twins go first, or both scenes' would be paid for at once.
+            SweepIfCollected();
             var made = upload(source);
             Keep(source, made);
             return made;
@@ -64,11 +67,7 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
 
     public void EndFrame()
     {
-        var collections = GC.CollectionCount(GC.MaxGeneration);
-        var collected = collections != fullCollections;
-        fullCollections = collections;
-        if (collected && SweepSole())
-            Freed?.Invoke();
+        SweepIfCollected();
         if (++frame % KeptFrames != 0)
             return;
         foreach (var (source, entry) in entries)
@@ -81,6 +80,17 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
                 entry.Upload.Dispose();
         }
         SweepSole();
+    }
+
+    /// <summary>Frees the twins of the assets that went in the full collections since the last look.</summary>
+    private void SweepIfCollected()
+    {
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        if (collections == fullCollections)
+            return;
+        fullCollections = collections;
+        if (SweepSole())
+            Freed?.Invoke();
     }
 
     /// <summary>Frees the twins of the sole copies whose assets are gone, and says whether there were any.</summary>

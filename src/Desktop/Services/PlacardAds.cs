@@ -5,25 +5,28 @@ sealed class PlacardAds : IRewardedAds
 {
     public IRewardedAd Create(string unitId) => new PlacardAd();
 
+    /// <remarks>
+    /// The placard is the title's own pictures, full-window ones: it is read again as it is shown, rather than held
+    /// from its load for as long as the lobby might offer it, through every bout's loading.
+    /// </remarks>
     sealed class PlacardAd : IRewardedAd
     {
-        Node? template;
-
         public event Action? LoadEnded;
         public event Action? FailedToShow;
         public event Action? RewardEarned;
         public event Action? Closed;
 
-        public bool IsLoaded => template.Exists();
+        public bool IsLoaded { get; private set; }
 
         public void Load()
         {
-            template = BuiltIn.Load<Node>(AdPlacard.ResourcePath);
+            IsLoaded = Placard().Exists();
             LoadEnded?.Invoke();
         }
 
         public void Show()
         {
+            var template = IsLoaded ? Placard() : null;
             if (!template.Exists() || PersistantController.instance.OrNull() is not { } ui)
             {
                 FailedToShow?.Invoke();
@@ -38,7 +41,9 @@ sealed class PlacardAds : IRewardedAds
                         RewardEarned?.Invoke();
                     Closed?.Invoke();
                 });
-            template = null;
+            IsLoaded = false;
         }
+
+        static Node? Placard() => BuiltIn.Load<Node>(AdPlacard.ResourcePath);
     }
 }

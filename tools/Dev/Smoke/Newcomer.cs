@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Fivefold.Dev.Smoke;
 
@@ -25,12 +26,7 @@ internal sealed class Newcomer(string? album = null)
         if (Scenes.Find<UI_Popup_BattleResult>() is not null)
         {
             Keep(window, "result");
-            Finish(
-                window.Capture().Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count()
-                < FewestColors
-                    ? "The window shows no picture."
-                    : null
-            );
+            Finish(ShowsAPicture(window.Capture().Pixels) ? null : "The window shows no picture.");
         }
         else if (Clock.RealTime > PatienceSeconds)
             Finish($"Stuck at: {string.Join(" | ", Scenes.FindAll<Label>().Select(label => label.Text))}");
@@ -40,6 +36,19 @@ internal sealed class Newcomer(string? album = null)
             Keep(window, $"{++clicks:000}");
             Click(Game.PointOf(target.Node));
         }
+    }
+
+    // Counted in place: the peak memory bench measures this process, and a look that took tens of megabytes of
+    // garbage at the end of the road would be counted as the game's.
+    private static bool ShowsAPicture(byte[] pixels)
+    {
+        var colors = new HashSet<int>();
+        foreach (var color in MemoryMarshal.Cast<byte, int>(pixels))
+        {
+            if (colors.Add(color) && colors.Count >= FewestColors)
+                return true;
+        }
+        return false;
     }
 
     private void Keep(GameWindow window, string name)

@@ -83,11 +83,13 @@ public partial class BaseScene
 
         Report(LoadingStepType.PreProcess);
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
-        yield return ResourceManager.LoadSceneAsync(
-            this,
-            resourceSceneType,
-            additive: sceneState == SceneState.showcase
-        );
+        var additive = sceneState == SceneState.showcase;
+        yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
+        // The map that was left is gone now. A collection started here lets the renderer free the old map's pictures
+        // before it uploads the rest of the new scene's, which would otherwise share the loading's peak. It runs
+        // beside the loading, which it does not hold up.
+        if (!additive)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Report(LoadingStepType.PreLoadScene);
     }
 

@@ -45,13 +45,17 @@ internal sealed class TextureAtlas
     public int[] Versions() => [.. places.Select(place => place.Texture.Version)];
 
     /// <summary>Whether an atlas painted from these textures, in this order, has the same layout.</summary>
-    public bool Matches(Texture[] sources, int[] versions)
+    public bool Matches(WeakReference<Texture>[] sources, int[] versions)
     {
         if (sources.Length != places.Count)
             return false;
         for (var i = 0; i < sources.Length; i++)
         {
-            if (sources[i] != places[i].Texture || versions[i] != places[i].Texture.Version)
+            if (
+                !sources[i].TryGetTarget(out var source)
+                || source != places[i].Texture
+                || versions[i] != places[i].Texture.Version
+            )
                 return false;
         }
         return true;
