@@ -74,6 +74,9 @@ public sealed class MultiBattleModule : Component
     /// <summary>This minion's last hop, and whom it takes him clear of.</summary>
     private (string Motion, Battler From)? hop;
 
+    /// <summary>The motion that plays as his move module carries him for his hop, while it does.</summary>
+    private AnimationState? carriedIn;
+
     /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
     private MultiBattleModule? partner;
 
@@ -206,6 +209,13 @@ public sealed class MultiBattleModule : Component
     /// </summary>
     protected override void OnLateUpdate()
     {
+        // Another motion that takes over from his hop ends its carry, or he would glide on in it.
+        if (carriedIn is { } motion && (!owner.moveModule.isMoving || owner.modelAnimator.CurrentState.State != motion))
+        {
+            if (owner.moveModule.isMoving)
+                owner.moveModule.stopMoving();
+            carriedIn = null;
+        }
         if (isHopping)
         {
             // A third body that comes into his way ends the carry, and so lands him short of it.
@@ -562,6 +572,9 @@ public sealed class MultiBattleModule : Component
             && other.Exists()
             && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
         )
+        {
             mover.owner.moveModule.apartFromTarget(distance, other);
+            mover.carriedIn = mover.owner.moveModule.isMoving ? mover.owner.modelAnimator.CurrentState.State : null;
+        }
     }
 }
