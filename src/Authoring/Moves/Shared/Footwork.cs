@@ -62,7 +62,9 @@ public static class Footwork
     /// </summary>
     private static Take Hop(string name, float forward)
     {
-        const int landing = 4,
+        const int crouching = 2,
+            rising = 1,
+            landing = 4,
             settling = 10;
         // The push-off in whole frames, and a flight a frame or two longer than the longest carry.
         int pushOff = (int)Round(MultiBattleModule.PushOffSeconds * Take.FrameRate),
@@ -71,9 +73,9 @@ public static class Footwork
         // He rises onto the balls of his feet before they leave the floor, and so lifts them straight up.
         var onTheBalls = OnTheBalls(lean.Shift(y: .02f));
         return new KeySequence(Guard)
-            .To(2, Guard.Shift(y: -.05f))
-            .To(1, onTheBalls)
-            .To(pushOff - 3, OffTheFloor(onTheBalls, .09f), Pace.Jolt)
+            .To(crouching, Guard.Shift(y: -.05f))
+            .To(rising, onTheBalls)
+            .To(pushOff - crouching - rising, OffTheFloor(onTheBalls, .09f), Pace.Jolt)
             .To(flight, OffTheFloor(onTheBalls, .06f))
             .To(landing, Guard.Shift(y: -.07f))
             .To(settling, Guard)

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Fighters.Movement;
 
 /// <summary>Gives a minion who waits for his turn a life of his own: he keeps his distance, circles and taunts.</summary>
-public sealed class MultiBattleModule : Component
+public sealed partial class MultiBattleModule : Component
 {
     public enum CrowdState
     {
@@ -73,6 +73,9 @@ public sealed class MultiBattleModule : Component
 
     /// <summary>This minion's last hop, and whom it takes him clear of.</summary>
     private (string Motion, Battler From)? hop;
+
+    /// <summary>The motion that plays as his move module carries him for his hop, while it does.</summary>
+    private AnimationState? carriedIn;
 
     /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
     private MultiBattleModule? partner;
@@ -198,147 +201,6 @@ public sealed class MultiBattleModule : Component
         return true;
     }
 
-    /// <summary>
-    /// Keeps a waiting minion out of the others' bodies and out of the camera's way, after every frame's moves: the
-    /// crowd's ticks run only between his motions, while a blow or a rush of the fighting pair carries them into the
-    /// crowd at any moment, and a camera that swings round the pair comes through it. He hops clear of a body as two
-    /// who wait part, and steps out of the camera's way; his clips carry him, so that his feet never slide.
-    /// </summary>
-    protected override void OnLateUpdate()
-    {
-        if (isHopping)
-        {
-            // A third body that comes into his way ends the carry, and so lands him short of it.
-            if (
-                owner.moveModule.isMoving
-                && hop is { } going
-                && headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
-            )
-                owner.moveModule.stopMoving();
-            return;
-        }
-        // A crowd step that would walk him into a body ends where he stands, even as the player turns to him.
-        if (initialized && !owner.isDead && stepsIntoABody())
-            standStill();
-        if (
-            !initialized
-            || owner.characterType == CharacterType.Player
-            || BattleManager_Base.Pattern != GamePattern.During
-            || !BattleHelper.isCrowdBattle
-            || isEngaged
-            || owner.isDead
-            || owner.condition == ConditionType.Dead
-            || owner.target is not { } player
-            || !player.Exists()
-        )
-            return;
-        // One who waits for another to hop clear of him still gets out of the fighting pair's way.
-        if (state == CrowdState.Collide && fighterInTheWay() is { } fighter)
-        {
-            leaveParting();
-            actionCrt = StartRoutine(giveWay(fighter));
-            return;
-        }
-        if (state != CrowdState.Collide && needApart() || Camera.Main.OrNull() is not { } camera)
-            return;
-        var way = outOfSight(owner.position, camera.Node.Position, player);
-        if (way.Length() >= Unseen)
-            stepTowards(way);
-    }
-
-    /// <summary>Plays the quick step nearest to the way, facing the target, unless a step that way still plays.</summary>
-    private void stepTowards(Vector3 way)
-    {
-        if (isMakingWay && Vector3.Dot(makingWay!.Value.Way, way) > 0)
-            return;
-        var (ahead, step) = nearestWay(way);
-        leaveParting();
-        state = CrowdState.Action;
-        owner.lookTarget();
-        var motion = owner.crossFadeAction(CharAnimState.InterludeAction, Ways[step].Step, Fade);
-        var steps = StartRoutine(makeWay(motion));
-        (actionCrt, makingWay) = (steps, (steps, ahead, motion));
-    }
-
-    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
-    private (Vector3 Way, int Index) nearestWay(Vector3 way)
-    {
-        var (nearest, best, along) = (0, float.MinValue, Vector3.Zero);
-        for (var i = 0; i < Ways.Length; i++)
-        {
-            var ground = onTheGround(Ways[i].Way);
-            if (Vector3.Dot(ground, way) is var dot && dot > best)
-                (nearest, best, along) = (i, dot, ground);
-        }
-        return (along, nearest);
-    }
-
-    /// <summary>Where on the ground a way of his own frame leads, as this minion stands now.</summary>
-    private Vector3 onTheGround(Vector3 local)
-    {
-        var body = owner.modelAnimator.Node;
-        // As a clip's own travel turns with the body, and a mirrored body steps the mirrored way.
-        return body.Rotation.Rotate(local * Vector3.CopySign(Vector3.One, body.LocalScale)) with { Y = 0 };
-    }
-
-    private IEnumerator makeWay(string motion)
-    {
-        yield return owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, motion));
-        makingWay = null;
-        finish();
-    }
-
-    /// <summary>
-    /// The way out of the camera's reach and across its line of sight to the fighting pair, when this minion would
-    /// stand before one of them in the picture.
-    /// </summary>
-    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player)
-    {
-        var way = stepOutOfSight(eye, place, player.position, player.target.OrNull()?.position ?? player.position);
-        var fromEye = (place - eye) with { Y = 0 };
-        if (fromEye.Length() < CameraRoom)
-            way +=
-                (fromEye.Length() > Overlapping ? fromEye / fromEye.Length() : Vector3.UnitX)
-                * (CameraRoom - fromEye.Length());
-        return way;
-    }
-
-    /// <summary>
-    /// The shortest move of a minion across his line of sight from the eye after which neither fighter farther from
-    /// the eye stands behind him in the picture: past both, or between them where they stand far enough apart; zero
-    /// when the eye already sees him beside them.
-    /// </summary>
-    private static Vector3 stepOutOfSight(Vector3 eye, Vector3 minion, Vector3 fighter, Vector3 other)
-    {
-        var toMinion = (minion - eye) with { Y = 0 };
-        var near = toMinion.Length();
-        if (near < Overlapping)
-            return Vector3.Zero;
-        var across = new Vector3(toMinion.Z, 0, -toMinion.X) / near;
-        // Each fighter's place across the minion's line of sight, brought forward to the minion's depth.
-        var (left, right) = (float.MaxValue, float.MinValue);
-        foreach (var body in (ReadOnlySpan<Vector3>)[fighter, other])
-        {
-            var toBody = (body - eye) with { Y = 0 };
-            if (toBody.Length() <= near)
-                continue;
-            var offset = Vector3.Dot(toBody, across) * near / toBody.Length();
-            (left, right) = (Math.Min(left, offset), Math.Max(right, offset));
-        }
-        if (left > right || left >= BodyWidth || right <= -BodyWidth)
-            return Vector3.Zero;
-        var (pastLeft, pastRight) = (left - BodyWidth, right + BodyWidth);
-        var shift = -pastLeft < pastRight ? pastLeft : pastRight;
-        // Between the two, where they stand more than two bodies apart across the picture.
-        if (right - left > 2 * BodyWidth && 0 > left && 0 < right)
-        {
-            var between = Math.Clamp(0, left + BodyWidth, right - BodyWidth);
-            if (Math.Abs(between) < Math.Abs(shift))
-                shift = between;
-        }
-        return across * shift;
-    }
-
     private void halt() => StopRoutine(actionCrt);
 
     /// <summary>Stops what this minion does; a parting given up must not leave the other one parting for ever.</summary>
@@ -373,66 +235,6 @@ public sealed class MultiBattleModule : Component
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
 
     private Vector3 awayFrom(Battler other) => (owner.position - other.position) with { Y = 0 };
-
-    /// <summary>Whether a step out of the camera's way carries this minion.</summary>
-    private bool isMakingWay =>
-        makingWay is { } going
-        && !going.Steps.IsDone
-        && going.Steps == actionCrt
-        && owner.modelAnimator.CurrentState.Is(going.Motion);
-
-    /// <summary>Whether this minion's hop is under way: he pushes off, or it carries him.</summary>
-    private bool isHopping =>
-        hop is { } going
-        && owner.modelAnimator.CurrentState is var now
-        && now.Is(going.Motion)
-        // The push-off, with a frame's grace for the carry to begin after it.
-        && (now.Time < 2 * PushOffSeconds || owner.moveModule.isMoving);
-
-    /// <summary>
-    /// Whether a body stands near this minion, ahead of him on his way, other than the one he leaves: his steps and hops
-    /// carry him only straight on, whoever stands there.
-    /// </summary>
-    /// <remarks>The room grows by what he travels in a frame, so that the next frame's move stops short of it.</remarks>
-    private bool headsInto(Vector3 way, float speed, Battler? leaving = null)
-    {
-        var room = WayRoom + speed * Clock.Delta;
-        var blocked = owner.target.OrNull() is { } player && isAhead(player, way, room, leaving);
-        foreach (var body in CoreSystemContainer.Battle.enemies)
-            blocked |= isAhead(body, way, room, leaving);
-        return blocked;
-    }
-
-    /// <summary>Whether a crowd step that plays carries this minion towards a body near him.</summary>
-    private bool stepsIntoABody() =>
-        owner.modelAnimator.CurrentState
-            is {
-                State.Group: nameof(CharAnimState.InterludeAction),
-                NormalizedTime: < 1,
-                Clip: { RootMotion.Length: > 1 } clip,
-            }
-        && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
-        // Twice the clip's mean pace, about its fastest.
-        && headsInto(travel, 2 * travel.Length() / clip.Length);
-
-    // One of the fighting pair is in the way even as the last blow throws him down; the fallen lie where they are.
-    private bool isAhead(Battler body, Vector3 way, float room, Battler? leaving) =>
-        body.Exists()
-        && body != owner
-        && body != leaving
-        && (!body.isDead || owner.target.OrNull()?.isTargeting(body) == true)
-        && distanceTo(body) < room
-        && Vector3.Dot(way, body.position - owner.position) > 0;
-
-    /// <summary>
-    /// Stops a step's travel where he stands: into a body, or after one who hops clear of him. His feet settle into the
-    /// stance slowly enough not to be seen sliding.
-    /// </summary>
-    private void standStill()
-    {
-        if (owner.modelAnimator.CurrentState.Clip is { RootMotion.Length: > 1 } && !owner.isDead)
-            owner.playStanceMotion(SettlingFade);
-    }
 
     private void begin(CrowdState next, IEnumerator action, bool drawsDistance = false)
     {
@@ -516,52 +318,5 @@ public sealed class MultiBattleModule : Component
         if (checkAvailableCrowdAction())
             yield return owner.waitSeconds(MathHelper.RandomValue(RestSeconds.Min, RestSeconds.Max));
         finish();
-    }
-
-    private IEnumerator giveWay(Battler fighter)
-    {
-        state = CrowdState.Collide;
-        yield return hopClear(this, fighter, MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max));
-        yield return owner.waitSeconds(SeparationSeconds);
-        if (checkAvailableCrowdAction())
-            finish();
-        else
-            state = CrowdState.Idle;
-    }
-
-    private IEnumerator apart(MultiBattleModule other)
-    {
-        state = other.state = CrowdState.Collide;
-        partner = other;
-        var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
-        var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
-        stayer.standStill();
-        yield return hopClear(mover, stayer.owner, distance);
-        yield return owner.waitSeconds(SeparationSeconds);
-        // Both wait again even when one was called to fight meanwhile: a minion left parting would never move again,
-        // and the others, who pass over one parting, would walk into him.
-        if (mover.checkAvailableCrowdAction())
-            mover.stopMotion();
-        state = other.state = CrowdState.Idle;
-        partner = null;
-    }
-
-    /// <summary>
-    /// The mover hops clear of the other: he pushes off, and is carried away only once his feet have left the floor.
-    /// </summary>
-    private static IEnumerator hopClear(MultiBattleModule mover, Battler other, float distance)
-    {
-        var (_, way) = mover.nearestWay(mover.awayFrom(other));
-        mover.makingWay = null;
-        mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
-        yield return mover.owner.waitSeconds(PushOffSeconds);
-        // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
-        // body hops on the spot.
-        if (
-            !mover.isEngaged
-            && other.Exists()
-            && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
-        )
-            mover.owner.moveModule.apartFromTarget(distance, other);
     }
 }

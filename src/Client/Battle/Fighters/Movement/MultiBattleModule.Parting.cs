@@ -1,0 +1,54 @@
+namespace Fivefold.Client.Battle.Fighters.Movement;
+
+public partial class MultiBattleModule
+{
+    private IEnumerator giveWay(Battler fighter)
+    {
+        state = CrowdState.Collide;
+        yield return hopClear(this, fighter, MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max));
+        yield return owner.waitSeconds(SeparationSeconds);
+        if (checkAvailableCrowdAction())
+            finish();
+        else
+            state = CrowdState.Idle;
+    }
+
+    private IEnumerator apart(MultiBattleModule other)
+    {
+        state = other.state = CrowdState.Collide;
+        partner = other;
+        var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
+        var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
+        stayer.standStill();
+        yield return hopClear(mover, stayer.owner, distance);
+        yield return owner.waitSeconds(SeparationSeconds);
+        // Both wait again even when one was called to fight meanwhile: a minion left parting would never move again,
+        // and the others, who pass over one parting, would walk into him.
+        if (mover.checkAvailableCrowdAction())
+            mover.stopMotion();
+        state = other.state = CrowdState.Idle;
+        partner = null;
+    }
+
+    /// <summary>
+    /// The mover hops clear of the other: he pushes off, and is carried away only once his feet have left the floor.
+    /// </summary>
+    private static IEnumerator hopClear(MultiBattleModule mover, Battler other, float distance)
+    {
+        var (_, way) = mover.nearestWay(mover.awayFrom(other));
+        mover.makingWay = null;
+        mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
+        yield return mover.owner.waitSeconds(PushOffSeconds);
+        // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
+        // body hops on the spot.
+        if (
+            !mover.isEngaged
+            && other.Exists()
+            && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
+        )
+        {
+            mover.owner.moveModule.apartFromTarget(distance, other);
+            mover.carriedIn = mover.owner.moveModule.isMoving ? mover.owner.modelAnimator.CurrentState.State : null;
+        }
+    }
+}
