@@ -142,11 +142,7 @@ public sealed class MasterTestJourneys
     public void TheBackKeyPausesATestsCountdownAndASecondPressResumesIt() =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_MasterTest");
-            game.Click(game.WaitFor<UI_Popup_MasterTest>().masterItems[1].btnStart);
-            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
-            game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            var (_, test) = StartTheCandles(game);
             game.Click(test.btn_start);
             game.StepSeconds(1.5f);
 
@@ -168,12 +164,7 @@ public sealed class MasterTestJourneys
     public void ARefusedGradeLeavesTheTestWithoutRewardsAndTheNextTryStartsAfresh() =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_MasterTest");
-            var page = game.WaitFor<UI_Popup_MasterTest>();
-            game.Click(page.masterItems[1].btnStart);
-            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
-            game.StepUntil(() => test.isStart && test.btn_start.IsRunning);
+            var (page, test) = StartTheCandles(game);
             game.Click(test.btn_start);
             ForgetTheStartedContent();
 
@@ -194,12 +185,7 @@ public sealed class MasterTestJourneys
     public void ASlowRefreshAfterATestShowsTheBusyMarkUntilThePageIsBack() =>
         Journey.Play(game =>
         {
-            game.ToQuietLobby();
-            game.Click("btn_MasterTest");
-            var page = game.WaitFor<UI_Popup_MasterTest>();
-            game.Click(page.masterItems[1].btnStart);
-            var test = game.WaitFor<MasterTestSystem_BlowCandle>();
-            game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            var (page, test) = StartTheCandles(game);
             game.Click(test.btn_start);
             game.Click(game.WaitFor<UI_Popup_GetReward>(limitSeconds: 30).btn);
             var progress = game.WaitFor<UI_Popup_GetStat>();
@@ -222,6 +208,18 @@ public sealed class MasterTestJourneys
             Assert.True(marked > App.TargetFrameRate, $"the mark showed for {marked} frames");
             Assert.True(bare < App.TargetFrameRate, $"{bare} frames showed neither the page nor the mark");
         });
+
+    // The candles, from the dojo, once their countdown is up and nothing covers them.
+    static (UI_Popup_MasterTest Page, MasterTestSystem_BlowCandle Test) StartTheCandles(Game game)
+    {
+        game.ToQuietLobby();
+        game.Click("btn_MasterTest");
+        var page = game.WaitFor<UI_Popup_MasterTest>();
+        game.Click(page.masterItems[1].btnStart);
+        var test = game.WaitFor<MasterTestSystem_BlowCandle>();
+        game.StepUntil(() => test.isStart && test.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+        return (page, test);
+    }
 
     // The breaking test runs the bamboo and the rock by turns: after a rock, one more bamboo.
     static MasterTestSystem_RockSmash StartTheRock(Game game)
