@@ -149,45 +149,6 @@ public class OptionJourneys
             Assert.False(game.Shows<UI_Popup_CommonMessage>());
         });
 
-    /// <summary>
-    /// Closing the options refreshes the lobby from the server. A tap that lands while that reply is out, before the
-    /// busy mark has shown, still reaches what it was aimed at once the reply is in.
-    /// </summary>
-    [Fact]
-    public void ATapJustAfterTheOptionsCloseIsNotLost() =>
-        Journey.Play(game =>
-        {
-            game.ToQuietLobby();
-            game.Click("btn_Option");
-            var options = game.WaitFor<UI_GameOptionPopup>();
-            game.Settle();
-            var draws = Game.PointOf(Scenes.Find<LobbyMainController>()!.btn_Gacha.Node);
-
-            TapWhileTheReplyIsOut(game, options, draws, latencyFrames: 10);
-            var lobby = game.WaitFor<UI_Popup_GachaLobby>(limitSeconds: 5);
-            game.Click(lobby.button_close!);
-            game.WaitForScene(SceneState.mainlobby);
-            game.Settle();
-
-            // A wait long enough to show the mark drops the tap: the player has seen that the game was busy.
-            game.Click("btn_Option");
-            game.Settle();
-            TapWhileTheReplyIsOut(game, options, draws, latencyFrames: 3 * App.TargetFrameRate);
-            game.StepUntil(() => !Indicator.instance.IsWaiting);
-            game.StepSeconds(1);
-            Assert.False(game.Shows<UI_Popup_GachaLobby>());
-        });
-
-    static void TapWhileTheReplyIsOut(Game game, UI_GameOptionPopup options, Vector2 point, int latencyFrames)
-    {
-        game.Host.Latency = latencyFrames;
-        game.Click(options.btn_close);
-        game.StepUntil(() => !game.Shows<UI_GameOptionPopup>());
-        Assert.True(Indicator.instance.IsWaiting);
-        game.ClickAt(point);
-        game.Host.Latency = 0;
-    }
-
     static PopupBanner[] Banners(Component popup) => popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
 
     static void AssertChanged(bool localConsent)

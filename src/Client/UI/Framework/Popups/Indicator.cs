@@ -39,13 +39,7 @@ public class Indicator : Component
     {
         if (!indicatorQueue.TryPeek(out var head))
         {
-            if (!uiIndicator.Exists() || !uiIndicator.ActiveSelf)
-                return;
-            var target = uiIndicator.GetInChildren<BusyCover>()?.TakeHeldTarget();
-            uiIndicator.SetActive(false);
-            // Played as a tap just after the reply would have been, on what it was aimed at.
-            if (target.Exists())
-                UiInput.Click(target);
+            uiIndicator.OrNull()?.SetActive(false);
             return;
         }
 
