@@ -44,7 +44,8 @@ internal sealed partial class GpuTarget
         target = default;
     }
 
-    public void CopyFromWindow(Rect area)
+    /// <summary>Copies a part of the window into the picture, made its size, with the window's depth if asked.</summary>
+    public void CopyFromWindow(Rect area, bool withDepth = false)
     {
         DrawInto(area.Size);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
@@ -58,8 +59,28 @@ internal sealed partial class GpuTarget
             0,
             (int)Size.X,
             (int)Size.Y,
-            ColorBuffer
+            withDepth ? ColorBuffer | DepthBuffer : ColorBuffer
         );
+    }
+
+    /// <summary>Puts the picture's colour and depth back into the part of the window that it was copied from.</summary>
+    public void CopyToWindow(Rect area)
+    {
+        GpuTarget.DrawIntoWindow(area);
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        rlBlitFramebuffer(
+            0,
+            0,
+            (int)Size.X,
+            (int)Size.Y,
+            (int)area.X,
+            (int)area.Y,
+            (int)area.Max.X,
+            (int)area.Max.Y,
+            ColorBuffer | DepthBuffer
+        );
+        GpuTarget.DrawIntoWindow(area);
     }
 
     /// <summary>

@@ -131,9 +131,38 @@ internal sealed class SceneRenderer
         var clears = background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth);
         if (list.HasSolids)
             ClearWindowDepthOnce(view.Area, clearedByCamera: clears && view.Area == window);
+        if (list.HasSolids && background is not null)
+        {
+            DrawStageInWindow(view, items, background.Value);
+            return;
+        }
         if (clears)
             GpuState.Clear(background);
         DrawItems(view, items, ignoreDepth: !list.HasSolids);
+    }
+
+    /// <summary>
+    /// Draws a camera that paints its own background straight into the window, from the kept stage where it still
+    /// stands. The stage is kept from the window itself, colour and depth, so that what is put back is what was drawn.
+    /// </summary>
+    private void DrawStageInWindow(in View view, ReadOnlySpan<DrawList.Item> items, Color background)
+    {
+        var finding = scenery.Find(view, items, view.Area.Size, background);
+        if (finding == SceneryCache.Finding.Kept)
+        {
+            scenery.RestoreWindow(view.Area);
+            DrawItems(view, items, part: Part.Rest);
+            return;
+        }
+        GpuState.Clear(background);
+        if (finding == SceneryCache.Finding.Changed)
+        {
+            DrawItems(view, items);
+            return;
+        }
+        DrawItems(view, items, part: Part.Scenery);
+        scenery.KeepWindow(view.Area);
+        DrawItems(view, items, part: Part.Rest);
     }
 
     /// <summary>
@@ -191,7 +220,7 @@ internal sealed class SceneRenderer
     {
         foreach (ref readonly var item in items)
         {
-            if (item is { Canvas: { } canvas, Batches: { } batches })
+            if (item is { Canvas: { } canvas, Batches: { } batches } && part != Part.Scenery)
                 canvasPainter.Draw(view, canvas, batches);
             if (item is not { Renderer: { } renderer, Mesh: { } mesh, Material: { } material })
                 continue;

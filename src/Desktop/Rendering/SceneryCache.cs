@@ -130,8 +130,19 @@ internal sealed class SceneryCache
         holds = true;
     }
 
+    /// <summary>Keeps what a part of the window holds now, which is the stage alone, as the last comparison found it.</summary>
+    public void KeepWindow(Rect area)
+    {
+        kept.CopyFromWindow(area, withDepth: true);
+        GpuTarget.DrawIntoWindow(area);
+        Hold();
+    }
+
     /// <summary>Puts the kept stage, colour and depth, into the target, which is then drawn into.</summary>
     public void Restore(GpuTarget target) => kept.CopyTo(target);
+
+    /// <summary>Puts the kept stage, colour and depth, back into the part of the window that it came from.</summary>
+    public void RestoreWindow(Rect area) => kept.CopyToWindow(area);
 
     private static bool Alike(List<Look> a, List<Look> b)
     {
