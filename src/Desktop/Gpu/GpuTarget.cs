@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -11,7 +12,35 @@ internal sealed partial class GpuTarget
     private const int ColorBuffer = 0x4000;
     private const int DepthBuffer = 0x100;
 
+    private const int StencilBuffer = 0x400;
+
+    private static (bool Known, int Depth, int Stencil) window;
+
+    private readonly bool likeWindow;
     private RenderTexture2D target;
+
+    /// <param name="likeWindow">
+    /// Whether the picture is made in the window's own formats, so that its colour and depth copy to and from the window
+    /// without a conversion, and the depth keeps the very values that the window's depth test compares.
+    /// </param>
+    public GpuTarget(bool likeWindow = false) => this.likeWindow = likeWindow;
+
+    /// <summary>
+    /// Whether a picture can be made in the window's formats: a depth of another kind than the window's does not copy
+    /// to it at all.
+    /// </summary>
+    public static bool CanMatchWindow
+    {
+        get
+        {
+            if (!window.Known && !GlCalls.IsMissing)
+            {
+                var (_, _, depth, stencil) = GlCalls.WindowFormat();
+                window = (true, depth, stencil);
+            }
+            return window is { Known: true, Depth: 24, Stencil: 0 or 8 };
+        }
+    }
 
     public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
 
@@ -28,13 +57,49 @@ internal sealed partial class GpuTarget
         {
             if (target.Id != 0)
                 Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(width, height);
+            target = likeWindow ? LoadLikeWindow(width, height) : Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
         Rlgl.EnableFramebuffer(target.Id);
         GpuState.SetViewport(new Rect(0, 0, width, height));
     }
+
+    /// <summary>
+    /// A picture whose colour is stored in the window's order of channels and whose depth has the window's kind,
+    /// stencil included where the window has one, since a depth and stencil copy only as a whole.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadLikeWindow(int width, int height)
+    {
+        var made = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(made.Id);
+        made.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.EnableTexture(made.Texture.Id);
+        GlCalls.TextureRoom(width, height, GlCalls.Bgra);
+        Rlgl.DisableTexture();
+        GlCalls.AttachTexture(made.Texture.Id);
+        var stencil = window.Stencil > 0;
+        made.Depth = made.Texture with
+        {
+            Id = GlCalls.NewRenderbuffer(stencil ? GlCalls.Depth24Stencil8 : GlCalls.DepthComponent24, width, height),
+        };
+        GlCalls.AttachRenderbuffer(stencil ? GlCalls.DepthStencilAttachment : GlCalls.DepthAttachment, made.Depth.Id);
+        if (!GlCalls.IsComplete())
+            throw new InvalidOperationException(
+                $"A picture of {width} x {height} in the window's formats was refused."
+            );
+        return made;
+    }
+
+    /// <summary>What copies between a picture like the window and the window: all of their buffers.</summary>
+    private static int WholeMask => ColorBuffer | DepthBuffer | (window.Stencil > 0 ? StencilBuffer : 0);
 
     /// <summary>Gives the picture back, until it is drawn into again.</summary>
     public void Release()
@@ -44,43 +109,54 @@ internal sealed partial class GpuTarget
         target = default;
     }
 
-    /// <summary>Copies a part of the window into the picture, made its size, with the window's depth if asked.</summary>
+    /// <summary>Copies a part of the window into the picture, made its size.</summary>
+    /// <param name="withDepth">
+    /// Whether the window's depth comes too, which only a picture like the window takes. Such a copy is kept with its
+    /// rows in the window's order, which is upside down to a picture's: it is only ever put back, and a copy that turns
+    /// the rows over costs about twice as much.
+    /// </param>
     public void CopyFromWindow(Rect area, bool withDepth = false)
     {
         DrawInto(area.Size);
+        // A scissor stands in the way of a copy of whole blocks of memory.
+        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        var (whole, top) = (withDepth && likeWindow, (int)Size.Y);
         rlBlitFramebuffer(
             (int)area.X,
             (int)area.Y,
             (int)area.Max.X,
             (int)area.Max.Y,
             0,
-            0,
+            whole ? top : 0,
             (int)Size.X,
-            (int)Size.Y,
-            withDepth ? ColorBuffer | DepthBuffer : ColorBuffer
+            whole ? 0 : top,
+            whole ? WholeMask : ColorBuffer
         );
+        DrawInto(area.Size);
     }
 
-    /// <summary>Puts the picture's colour and depth back into the part of the window that it was copied from.</summary>
+    /// <summary>Puts a picture like the window back into the part of the window that it was copied from.</summary>
     public void CopyToWindow(Rect area)
     {
-        GpuTarget.DrawIntoWindow(area);
+        Debug.Assert(likeWindow, "Only a picture in the window's formats puts the window's depth back.");
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         rlBlitFramebuffer(
             0,
-            0,
-            (int)Size.X,
             (int)Size.Y,
+            (int)Size.X,
+            0,
             (int)area.X,
             (int)area.Y,
             (int)area.Max.X,
             (int)area.Max.Y,
-            ColorBuffer | DepthBuffer
+            WholeMask
         );
-        GpuTarget.DrawIntoWindow(area);
+        DrawIntoWindow(area);
     }
 
     /// <summary>

@@ -131,7 +131,7 @@ internal sealed class SceneRenderer
         var clears = background is not null || (list.HasSolids && view.Camera.Clear == CameraClear.Depth);
         if (list.HasSolids)
             ClearWindowDepthOnce(view.Area, clearedByCamera: clears && view.Area == window);
-        if (list.HasSolids && background is not null)
+        if (list.HasSolids && background is not null && SceneryCache.KeepsWindow)
         {
             DrawStageInWindow(view, items, background.Value);
             return;

@@ -13,6 +13,7 @@ namespace Fivefold.Desktop.Rendering;
 internal sealed class SceneryCache
 {
     private readonly GpuTarget kept = new();
+    private readonly GpuTarget keptWindow = new(likeWindow: true);
     private readonly List<Look> held = [];
     private List<Look> now = [];
     private List<Look> before = [];
@@ -110,6 +111,7 @@ internal sealed class SceneryCache
         if (idle <= ReleasedAfter || !holds)
             return;
         kept.Release();
+        keptWindow.Release();
         held.Clear();
         holds = false;
     }
@@ -117,6 +119,7 @@ internal sealed class SceneryCache
     /// <summary>Keeps what the target holds now, which is the stage alone, as the last comparison found it.</summary>
     public void Keep(GpuTarget target)
     {
+        keptWindow.Release();
         target.CopyTo(kept);
         target.DrawInto(target.Size);
         Hold();
@@ -130,10 +133,14 @@ internal sealed class SceneryCache
         holds = true;
     }
 
+    /// <summary>Whether a stage drawn straight into the window can be kept, which needs a copy in its own formats.</summary>
+    public static bool KeepsWindow => GpuTarget.CanMatchWindow;
+
     /// <summary>Keeps what a part of the window holds now, which is the stage alone, as the last comparison found it.</summary>
     public void KeepWindow(Rect area)
     {
-        kept.CopyFromWindow(area, withDepth: true);
+        kept.Release();
+        keptWindow.CopyFromWindow(area, withDepth: true);
         GpuTarget.DrawIntoWindow(area);
         Hold();
     }
@@ -142,7 +149,7 @@ internal sealed class SceneryCache
     public void Restore(GpuTarget target) => kept.CopyTo(target);
 
     /// <summary>Puts the kept stage, colour and depth, back into the part of the window that it came from.</summary>
-    public void RestoreWindow(Rect area) => kept.CopyToWindow(area);
+    public void RestoreWindow(Rect area) => keptWindow.CopyToWindow(area);
 
     private static bool Alike(List<Look> a, List<Look> b)
     {

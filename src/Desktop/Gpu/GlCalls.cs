@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Fivefold.Desktop.Gpu;
+
+/// <summary>
+/// The few calls of the graphics library that the drawing layer's own functions do not reach: the formats of the
+/// window's buffers, and pictures made in those formats. The native library holds the entry points that it loaded, and
+/// these are read from it; where it does not show them, <see cref="IsMissing"/> says so and nothing here may be called.
+/// </summary>
+internal static unsafe class GlCalls
+{
+    public const int Framebuffer = 0x8D40;
+    public const int Renderbuffer = 0x8D41;
+    public const int Texture2D = 0x0DE1;
+    public const int DrawFramebuffer = 0x8CA9;
+    public const int Rgba8 = 0x8058;
+    public const int Bgra = 0x80E1;
+    public const int UnsignedByte = 0x1401;
+    public const int Depth24Stencil8 = 0x88F0;
+    public const int DepthComponent24 = 0x81A6;
+    public const int ColorAttachment = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+    public const int DepthStencilAttachment = 0x821A;
+    public const int FramebufferComplete = 0x8CD5;
+
+    private const int BackLeft = 0x0402;
+    private const int Depth = 0x1801;
+    private const int Stencil = 0x1802;
+    private const int RedSize = 0x8212;
+    private const int AlphaSize = 0x8215;
+    private const int DepthSize = 0x8216;
+    private const int StencilSize = 0x8217;
+
+    private static readonly nint[] entries = new nint[9];
+
+    private static bool? available;
+
+    /// <summary>Whether the calls cannot be made. It is known only once the window is open.</summary>
+    public static bool IsMissing => !(available ??= Load());
+
+    private static bool Load()
+    {
+        string[] names =
+        [
+            "glGetFramebufferAttachmentParameteriv",
+            "glGenRenderbuffers",
+            "glBindRenderbuffer",
+            "glRenderbufferStorage",
+            "glFramebufferRenderbuffer",
+            "glDeleteRenderbuffers",
+            "glTexImage2D",
+            "glFramebufferTexture2D",
+            "glCheckFramebufferStatus",
+        ];
+        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library))
+            return false;
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (!NativeLibrary.TryGetExport(library, "glad_" + names[i], out var slot) || *(nint*)slot == 0)
+                return false;
+            entries[i] = *(nint*)slot;
+        }
+        return true;
+    }
+
+    /// <summary>The window's colour, depth and stencil, in bits per pixel, and whether its colour has an alpha.</summary>
+    public static (int Color, bool Alpha, int Depth, int Stencil) WindowFormat()
+    {
+        Rlgl.DisableFramebuffer();
+        return (
+            Attachment(BackLeft, RedSize) * 3,
+            Attachment(BackLeft, AlphaSize) > 0,
+            Attachment(Depth, DepthSize),
+            Attachment(Stencil, StencilSize)
+        );
+    }
+
+    private static int Attachment(int attachment, int name)
+    {
+        var value = 0;
+        ((delegate* unmanaged<int, int, int, int*, void>)entries[0])(DrawFramebuffer, attachment, name, &value);
+        return value;
+    }
+
+    public static uint NewRenderbuffer(int format, int width, int height)
+    {
+        uint id = 0;
+        ((delegate* unmanaged<int, uint*, void>)entries[1])(1, &id);
+        ((delegate* unmanaged<int, uint, void>)entries[2])(Renderbuffer, id);
+        ((delegate* unmanaged<int, int, int, int, void>)entries[3])(Renderbuffer, format, width, height);
+        ((delegate* unmanaged<int, uint, void>)entries[2])(Renderbuffer, 0);
+        return id;
+    }
+
+    public static void AttachRenderbuffer(int attachment, uint id) =>
+        ((delegate* unmanaged<int, int, int, uint, void>)entries[4])(Framebuffer, attachment, Renderbuffer, id);
+
+    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)entries[5])(1, &id);
+
+    /// <summary>Gives the bound texture room for a picture, stored in the given order of its channels.</summary>
+    public static void TextureRoom(int width, int height, int order) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)entries[6])(
+            Texture2D,
+            0,
+            Rgba8,
+            width,
+            height,
+            0,
+            order,
+            UnsignedByte,
+            null
+        );
+
+    public static void AttachTexture(uint id) =>
+        ((delegate* unmanaged<int, int, int, uint, int, void>)entries[7])(
+            Framebuffer,
+            ColorAttachment,
+            Texture2D,
+            id,
+            0
+        );
+
+    public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[8])(Framebuffer) == FramebufferComplete;
+}
