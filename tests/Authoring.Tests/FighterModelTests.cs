@@ -71,7 +71,7 @@ public sealed class FighterModelTests
     {
         var hero = FighterModels.Dressable(Cast.Hero);
         foreach (var mesh in Areas.Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!))
-        foreach (var twin in (Mesh[])[mesh, mesh.Coarse!])
+        foreach (var twin in (Mesh[])[mesh, mesh.Coarse!, mesh.Shadow!])
         {
             Assert.True(twin.Areas.Length is 0 || twin.Areas.Length == twin.Indices.Length / 3);
             for (var t = 0; t < twin.Areas.Length; t++)
@@ -86,14 +86,24 @@ public sealed class FighterModelTests
     public void EveryAreaThatClothesCoverHidesSomeOfTheBareBodyAndAGarmentSaysWhatItCovers()
     {
         var hero = FighterModels.Dressable(Cast.Hero);
-        var tagged = Areas
-            .Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!)
-            .SelectMany(mesh => mesh.Areas.Concat(mesh.Coarse!.Areas))
-            .Aggregate(0, (all, area) => all | area);
-        Assert.Equal(
-            (int)(Covered.Trunk | Covered.UpperArms | Covered.Hands | Covered.Seat | Covered.Legs | Covered.Feet),
-            tagged
-        );
+        var meshes = Areas.Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!).ToArray();
+        // The fine mesh, its coarse twin and the shadow's stand-in each know every area.
+        foreach (var twin in (Func<Mesh, Mesh>[])[mesh => mesh, mesh => mesh.Coarse!, mesh => mesh.Shadow!])
+        {
+            Assert.Equal(
+                (int)(
+                    Covered.Trunk
+                    | Covered.UpperArms
+                    | Covered.Hands
+                    | Covered.Seat
+                    | Covered.Legs
+                    | Covered.Feet
+                    | Covered.Scalp
+                    | Covered.Face
+                ),
+                meshes.SelectMany(mesh => twin(mesh).Areas).Aggregate(0, (all, area) => all | area)
+            );
+        }
 
         var trousers = Cast.Hero.Bottom;
         var part = FighterModels.Part(Cast.Hero, "Bottom", trousers);

@@ -24,13 +24,22 @@ public static class FighterModels
         Node Area(string name, Action<Tailor> sew) => model.Skin(name, coarse => look.Sew(sew, coarse));
 
         var module = model.Equip();
-        module.mesh_hair = Area("Hair", tailor => Hairdo.Cap(tailor, look.Face.Brows, .002f));
+        module.mesh_hair = Area(
+            "Hair",
+            tailor =>
+            {
+                Hairdo.Cap(tailor, look.Face.Brows, .002f);
+                tailor.Hideable(0, Covered.Scalp);
+            }
+        );
         module.mesh_face = Area(
             "Face",
             tailor =>
             {
                 Skull.Sew(tailor);
+                var painted = tailor.Indices.Count;
                 look.Face.SewUnderneath(tailor);
+                tailor.Hideable(painted, Covered.Face);
             }
         );
         module.mesh_hand = Area(
@@ -159,11 +168,18 @@ public static class FighterModels
                 Bound(fine)
             );
             var coarse = Bound(shape(true));
-            var (vertices, indices) = Simplifier.Simplify(coarse.Vertices, coarse.Indices, ShadowTolerance);
+            var (vertices, indices, areas) = Simplifier.Simplify(
+                coarse.Vertices,
+                coarse.Indices,
+                ShadowTolerance,
+                areas: coarse.Areas
+            );
+            // The stand-in keeps the areas, so that what clothes hide casts no shadow through them either.
             renderer.Mesh.Shadow = coarse.Shadow = new Mesh
             {
                 Vertices = vertices,
                 Indices = indices,
+                Areas = areas,
                 BindPoses = bindPoses,
             };
             renderer.Mesh.Coarse = coarse;
