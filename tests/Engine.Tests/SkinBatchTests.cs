@@ -173,14 +173,20 @@ public sealed class SkinBatchTests : HostedTest
         var sleeves = Part("Sleeves", Blue);
         sleeves.Covers = 1;
         var dressed = Assert.Single(Gather());
-        Assert.Equal([0, 1, 2, 0, 3, 4, 6, 7, 8], dressed.Mesh.Indices);
-        Assert.Equal(9, dressed.Mesh.VertexCount);
+        // The corner that only hidden triangles use goes with them, and those after it close up.
+        Assert.Equal([0, 1, 2, 0, 3, 4, 5, 6, 7], dressed.Mesh.Indices);
+        Assert.Equal(8, dressed.Mesh.VertexCount);
+        Assert.Equal(Corner(4), dressed.Mesh.Vertices[4].Position);
+        Assert.Equal(Corner(0), dressed.Mesh.Vertices[5].Position);
 
         // A part that covers more leaves out more; once it is gone the body is whole again.
         sleeves.Node.Destroy();
         Part("Robe", Blue).Covers = 3;
         Host.Step();
-        Assert.Equal([0, 1, 2, 6, 7, 8], Assert.Single(Gather()).Mesh.Indices);
+        var robed = Assert.Single(Gather()).Mesh;
+        Assert.Equal([0, 1, 2, 3, 4, 5], robed.Indices);
+        Assert.Equal(6, robed.VertexCount);
+        Assert.Equal(Corner(2), robed.Vertices[2].Position);
         Renderer.All.OfType<SkinnedMeshRenderer>().Last().Node.Destroy();
         Host.Step();
         Assert.Same(body.Mesh, Assert.Single(Gather()).Mesh);
