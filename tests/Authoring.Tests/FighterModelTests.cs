@@ -54,6 +54,31 @@ public sealed class FighterModelTests
     }
 
     /// <summary>
+    /// From the battle's camera, 5.5 m to the side, the trunk and limbs of the hero and of what he wears are drawn by
+    /// their coarse twins; the hands, the face and the hair never are, and a close-up sees every part fine.
+    /// </summary>
+    [Fact]
+    public void TheBattlesCameraSeesCoarseTubesButFineHandsFaceAndHair()
+    {
+        var hero = FighterModels.Dressable(Cast.Hero);
+        foreach (var (name, garment) in Wardrobe.Parts.Where(part => part.Garment is not Accessory))
+            FighterModels.Part(Cast.Hero, name, garment).FindDeep(name)!.SetParent(hero, keepWorld: false);
+        var camera = new Node("Camera").Add<Camera>();
+        foreach (var (distance, tubesCoarse) in new[] { (5.5f, true), (2.5f, false) })
+        {
+            camera.Node.LocalPosition = new Vector3(0, 1.15f, -distance);
+            foreach (var renderer in hero.GetAllInChildren<SkinnedMeshRenderer>())
+            {
+                var name = renderer.Node.Name;
+                var tube = name is "UpperBody" or "LowerBody" || name.StartsWith("top_") || name.StartsWith("bottom_");
+                tube |= name.Contains("onebody");
+                var coarse = renderer.RestMeshFor(camera) == renderer.Mesh!.Coarse;
+                Assert.True(coarse == (tube && tubesCoarse), $"{renderer.Node.Name} at {distance} m");
+            }
+        }
+    }
+
+    /// <summary>
     /// The heights at which the whole figure, dressed in something that covers the area, begins the limb again: the
     /// bare body that such a part hides must lie above them, or skin would be missing below its hem.
     /// </summary>

@@ -193,6 +193,35 @@ public sealed class SkinBatchTests : HostedTest
     }
 
     [Fact]
+    public void A_fighter_that_the_camera_comes_near_and_leaves_again_keeps_the_batches_of_both_distances()
+    {
+        App.Quality = Quality.Medium;
+        var top = Part("UpperBody", Blue, corners: 4);
+        (top.Mesh!.Coarse, top.CoarseArea, top.CoarseBeyond) = (Triangles(corners: 3), top.Mesh.Bounds, 10);
+        Part("Hand", Red);
+        var (near, far) = (new Vector3(0, 0, -2), new Vector3(0, 0, -20));
+
+        camera.Node.Position = far;
+        var seenFar = Assert.Single(Gather());
+        Assert.Equal(6, seenFar.Mesh.VertexCount);
+        camera.Node.Position = near;
+        var seenNear = Assert.Single(Gather());
+        Assert.Equal(7, seenNear.Mesh.VertexCount);
+        foreach (var (at, seen) in new[] { (far, seenFar), (near, seenNear), (far, seenFar) })
+        {
+            camera.Node.Position = at;
+            Assert.Same(seen, Assert.Single(Gather()));
+        }
+
+        // Another mesh builds anew, and the batches before it stay at hand.
+        var worn = top.Mesh;
+        top.Mesh = Triangles(corners: 5);
+        Assert.Equal(8, Assert.Single(Gather()).Mesh.VertexCount);
+        top.Mesh = worn;
+        Assert.Same(seenFar, Assert.Single(Gather()));
+    }
+
+    [Fact]
     public void Parts_that_come_back_in_another_order_keep_their_batch_but_a_missing_one_does_not()
     {
         var hair = Part("Hair", Red);
