@@ -54,6 +54,31 @@ public sealed class FighterModelTests
     }
 
     /// <summary>
+    /// From the battle's camera, 5.5 m to the side, the trunk and limbs of the hero and of what he wears are drawn by
+    /// their coarse twins; the hands, the face and the hair never are, and a close-up sees every part fine.
+    /// </summary>
+    [Fact]
+    public void TheBattlesCameraSeesCoarseTubesButFineHandsFaceAndHair()
+    {
+        var hero = FighterModels.Dressable(Cast.Hero);
+        foreach (var (name, garment) in Wardrobe.Parts.Where(part => part.Garment is not Accessory))
+            FighterModels.Part(Cast.Hero, name, garment).FindDeep(name)!.SetParent(hero, keepWorld: false);
+        var camera = new Node("Camera").Add<Camera>();
+        foreach (var (distance, tubesCoarse) in new[] { (5.5f, true), (2.5f, false) })
+        {
+            camera.Node.LocalPosition = new Vector3(0, 1.15f, -distance);
+            foreach (var renderer in hero.GetAllInChildren<SkinnedMeshRenderer>())
+            {
+                var name = renderer.Node.Name;
+                var tube = name is "UpperBody" or "LowerBody" || name.StartsWith("top_") || name.StartsWith("bottom_");
+                tube |= name.Contains("onebody");
+                var coarse = renderer.RestMeshFor(camera) == renderer.Mesh!.Coarse;
+                Assert.True(coarse == (tube && tubesCoarse), $"{renderer.Node.Name} at {distance} m");
+            }
+        }
+    }
+
+    /// <summary>
     /// The heights at which the whole figure, dressed in something that covers the area, begins the limb again: the
     /// bare body that such a part hides must lie above them, or skin would be missing below its hem.
     /// </summary>
@@ -71,7 +96,7 @@ public sealed class FighterModelTests
     {
         var hero = FighterModels.Dressable(Cast.Hero);
         foreach (var mesh in Areas.Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!))
-        foreach (var twin in (Mesh[])[mesh, mesh.Coarse!])
+        foreach (var twin in (Mesh[])[mesh, mesh.Coarse!, mesh.Shadow!])
         {
             Assert.True(twin.Areas.Length is 0 || twin.Areas.Length == twin.Indices.Length / 3);
             for (var t = 0; t < twin.Areas.Length; t++)
@@ -86,14 +111,24 @@ public sealed class FighterModelTests
     public void EveryAreaThatClothesCoverHidesSomeOfTheBareBodyAndAGarmentSaysWhatItCovers()
     {
         var hero = FighterModels.Dressable(Cast.Hero);
-        var tagged = Areas
-            .Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!)
-            .SelectMany(mesh => mesh.Areas.Concat(mesh.Coarse!.Areas))
-            .Aggregate(0, (all, area) => all | area);
-        Assert.Equal(
-            (int)(Covered.Trunk | Covered.UpperArms | Covered.Hands | Covered.Seat | Covered.Legs | Covered.Feet),
-            tagged
-        );
+        var meshes = Areas.Select(name => hero.FindDeep(name)!.Get<SkinnedMeshRenderer>()!.Mesh!).ToArray();
+        // The fine mesh, its coarse twin and the shadow's stand-in each know every area.
+        foreach (var twin in (Func<Mesh, Mesh>[])[mesh => mesh, mesh => mesh.Coarse!, mesh => mesh.Shadow!])
+        {
+            Assert.Equal(
+                (int)(
+                    Covered.Trunk
+                    | Covered.UpperArms
+                    | Covered.Hands
+                    | Covered.Seat
+                    | Covered.Legs
+                    | Covered.Feet
+                    | Covered.Scalp
+                    | Covered.Face
+                ),
+                meshes.SelectMany(mesh => twin(mesh).Areas).Aggregate(0, (all, area) => all | area)
+            );
+        }
 
         var trousers = Cast.Hero.Bottom;
         var part = FighterModels.Part(Cast.Hero, "Bottom", trousers);

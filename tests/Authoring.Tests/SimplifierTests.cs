@@ -16,7 +16,7 @@ public sealed class SimplifierTests
     public void TheStandInKeepsTheSurfaceAndItsFacing(bool keepsNormals)
     {
         var (vertices, indices) = Tube();
-        var (kept, keptIndices) = Simplifier.Simplify(vertices, indices, Tolerance, keepsNormals);
+        var (kept, keptIndices, _) = Simplifier.Simplify(vertices, indices, Tolerance, keepsNormals);
 
         Assert.InRange(keptIndices.Length, 1, indices.Length / 3);
         var triangles = Triangles(kept, keptIndices).ToArray();
@@ -36,7 +36,7 @@ public sealed class SimplifierTests
     public void TheStandInBendsAsTheMeshDoes()
     {
         var (vertices, indices) = Tube();
-        var (kept, keptIndices) = Simplifier.Simplify(vertices, indices, Tolerance);
+        var (kept, keptIndices, _) = Simplifier.Simplify(vertices, indices, Tolerance);
         // The upper bone turns a right angle about the tube's middle, as an elbow does.
         var turn =
             Matrix4x4.CreateTranslation(0, -Length / 2, 0)
@@ -52,6 +52,35 @@ public sealed class SimplifierTests
             .MaxBy(pair => bent.Min(triangle => Distance(pair.Second.Position, triangle)));
         var farthest = bent.Min(triangle => Distance(worst.Second.Position, triangle));
         Assert.True(farthest <= Tolerance * 2, $"{farthest} at {worst.First.Position} {worst.First.Skin}");
+    }
+
+    [Fact]
+    public void EachAreaKeepsItsBorderSoThatLeavingOneOutOpensNoGapInTheOther()
+    {
+        // The lower quarter is one area, as a sleeve hides an arm above its hem; the rest another.
+        const float border = Length / 4;
+        var (vertices, indices) = Tube();
+        int[] areas =
+        [
+            .. Enumerable
+                .Range(0, indices.Length / 3)
+                .Select(t => vertices[indices[3 * t]].Position.Y < border - 1e-4f ? 2 : 0),
+        ];
+        var (kept, keptIndices, keptAreas) = Simplifier.Simplify(vertices, indices, Tolerance, areas: areas);
+
+        Assert.Equal(keptIndices.Length / 3, keptAreas.Length);
+        Assert.Equal([0, 2], keptAreas.Distinct().Order());
+        var triangles = Triangles(kept, keptIndices).ToArray();
+        for (var t = 0; t < triangles.Length; t++)
+        {
+            var (a, b, c) = triangles[t];
+            var (low, high) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
+            Assert.True(keptAreas[t] == 2 ? high <= border + 1e-4f : low >= border - 1e-4f, $"{t}: {low}-{high}");
+        }
+        // Every corner of the area that stays shown still lies on its own triangles.
+        var shown = triangles.Where((_, t) => keptAreas[t] == 0).ToArray();
+        foreach (var vertex in vertices.Where(vertex => vertex.Position.Y >= border - 1e-4f))
+            Assert.InRange(shown.Min(triangle => Distance(vertex.Position, triangle)), 0, Tolerance * 1.5f);
     }
 
     /// <summary>

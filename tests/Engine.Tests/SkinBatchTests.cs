@@ -173,17 +173,52 @@ public sealed class SkinBatchTests : HostedTest
         var sleeves = Part("Sleeves", Blue);
         sleeves.Covers = 1;
         var dressed = Assert.Single(Gather());
-        Assert.Equal([0, 1, 2, 0, 3, 4, 6, 7, 8], dressed.Mesh.Indices);
-        Assert.Equal(9, dressed.Mesh.VertexCount);
+        // The corner that only hidden triangles use goes with them, and those after it close up.
+        Assert.Equal([0, 1, 2, 0, 3, 4, 5, 6, 7], dressed.Mesh.Indices);
+        Assert.Equal(8, dressed.Mesh.VertexCount);
+        Assert.Equal(Corner(4), dressed.Mesh.Vertices[4].Position);
+        Assert.Equal(Corner(0), dressed.Mesh.Vertices[5].Position);
 
         // A part that covers more leaves out more; once it is gone the body is whole again.
         sleeves.Node.Destroy();
         Part("Robe", Blue).Covers = 3;
         Host.Step();
-        Assert.Equal([0, 1, 2, 6, 7, 8], Assert.Single(Gather()).Mesh.Indices);
+        var robed = Assert.Single(Gather()).Mesh;
+        Assert.Equal([0, 1, 2, 3, 4, 5], robed.Indices);
+        Assert.Equal(6, robed.VertexCount);
+        Assert.Equal(Corner(2), robed.Vertices[2].Position);
         Renderer.All.OfType<SkinnedMeshRenderer>().Last().Node.Destroy();
         Host.Step();
         Assert.Same(body.Mesh, Assert.Single(Gather()).Mesh);
+    }
+
+    [Fact]
+    public void A_fighter_that_the_camera_comes_near_and_leaves_again_keeps_the_batches_of_both_distances()
+    {
+        App.Quality = Quality.Medium;
+        var top = Part("UpperBody", Blue, corners: 4);
+        (top.Mesh!.Coarse, top.CoarseArea, top.CoarseBeyond) = (Triangles(corners: 3), top.Mesh.Bounds, 10);
+        Part("Hand", Red);
+        var (near, far) = (new Vector3(0, 0, -2), new Vector3(0, 0, -20));
+
+        camera.Node.Position = far;
+        var seenFar = Assert.Single(Gather());
+        Assert.Equal(6, seenFar.Mesh.VertexCount);
+        camera.Node.Position = near;
+        var seenNear = Assert.Single(Gather());
+        Assert.Equal(7, seenNear.Mesh.VertexCount);
+        foreach (var (at, seen) in new[] { (far, seenFar), (near, seenNear), (far, seenFar) })
+        {
+            camera.Node.Position = at;
+            Assert.Same(seen, Assert.Single(Gather()));
+        }
+
+        // Another mesh builds anew, and the batches before it stay at hand.
+        var worn = top.Mesh;
+        top.Mesh = Triangles(corners: 5);
+        Assert.Equal(8, Assert.Single(Gather()).Mesh.VertexCount);
+        top.Mesh = worn;
+        Assert.Same(seenFar, Assert.Single(Gather()));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Fivefold.Authoring.Modeling;
 /// Makes a lighter stand-in for a skinned mesh by folding edges, each time the one whose fold moves the surface least,
 /// until every further fold would move it by more than the tolerance. A fold keeps one of its two corners as it was,
 /// place, bones and all, and lets the other go, so the stand-in bends as the mesh does; corners on different bones
-/// never fold together.
+/// never fold together. Where the mesh marks its triangles with areas, a corner where areas meet never folds away, so
+/// that each area keeps its own border and leaving one out opens no gap in the others.
 /// </summary>
 public static class Simplifier
 {
@@ -28,15 +29,19 @@ public static class Simplifier
     /// Whether corners must also agree in their normal and ink to be one point, as an outline needs; a shadow needs only
     /// the shape.
     /// </param>
-    public static (Vertex[] Vertices, int[] Indices) Simplify(
+    /// <param name="areas">For each triangle, the area it lies in; the stand-in's triangles keep theirs.</param>
+    public static (Vertex[] Vertices, int[] Indices, int[] Areas) Simplify(
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<int> indices,
         float tolerance,
         bool keepsNormals = false,
-        float boneShift = 0.1f
+        float boneShift = 0.1f,
+        ReadOnlySpan<int> areas = default
     )
     {
-        var folding = new Folding(vertices, indices, keepsNormals, boneShift);
+        if (!areas.IsEmpty && areas.Length != indices.Length / 3)
+            throw new ArgumentException("Each triangle needs its area, or none does.", nameof(areas));
+        var folding = new Folding(vertices, indices, keepsNormals, boneShift, areas);
         folding.Run((double)tolerance * tolerance);
         return folding.Result();
     }
@@ -66,12 +71,23 @@ public static class Simplifier
         private readonly List<int>[] around;
         private readonly Quadric[] quadrics;
         private readonly bool[] gone;
+        private readonly int[] areas;
+
+        /// <summary>The corners where triangles of different areas meet, which stay where they are.</summary>
+        private readonly bool[] onBorder;
         private readonly PriorityQueue<(int From, int To), double> queue = new();
 
-        public Folding(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool keepsNormals, float boneShift)
+        public Folding(
+            ReadOnlySpan<Vertex> vertices,
+            ReadOnlySpan<int> indices,
+            bool keepsNormals,
+            float boneShift,
+            ReadOnlySpan<int> areas
+        )
         {
-            (this.keepsNormals, this.boneShift) = (keepsNormals, boneShift);
+            (this.keepsNormals, this.boneShift, this.areas) = (keepsNormals, boneShift, areas.ToArray());
             (corners, triangles) = Weld(vertices, indices);
+            onBorder = new bool[corners.Length];
             around = new List<int>[corners.Length];
             for (var i = 0; i < around.Length; i++)
                 around[i] = [];
@@ -94,6 +110,7 @@ public static class Simplifier
                 quadrics[c] += plane;
             }
             HoldRims();
+            MarkBorders();
         }
 
         public void Run(double most)
@@ -105,7 +122,7 @@ public static class Simplifier
                 if (cost > most)
                     break;
                 var (from, to) = fold;
-                if (around[from].Count == 0 || !Neighbours(from, to))
+                if (around[from].Count == 0 || onBorder[from] || !Neighbours(from, to))
                     continue;
                 var now = Cost(from, to);
                 if (now > cost * 1.0001 + 1e-12)
@@ -118,16 +135,19 @@ public static class Simplifier
             }
         }
 
-        public (Vertex[], int[]) Result()
+        public (Vertex[], int[], int[]) Result()
         {
             var places = new int[corners.Length];
             Array.Fill(places, -1);
             List<Vertex> kept = [];
             List<int> indices = [];
+            List<int> keptAreas = [];
             for (var t = 0; t < gone.Length; t++)
             {
                 if (gone[t])
                     continue;
+                if (areas.Length > 0)
+                    keptAreas.Add(areas[t]);
                 for (var k = 0; k < 3; k++)
                 {
                     var corner = triangles[3 * t + k];
@@ -139,7 +159,18 @@ public static class Simplifier
                     indices.Add(places[corner]);
                 }
             }
-            return ([.. kept], [.. indices]);
+            return ([.. kept], [.. indices], [.. keptAreas]);
+        }
+
+        private void MarkBorders()
+        {
+            if (areas.Length == 0)
+                return;
+            for (var v = 0; v < corners.Length; v++)
+            {
+                foreach (var t in around[v])
+                    onBorder[v] |= areas[t] != areas[around[v][0]];
+            }
         }
 
         private (int, int, int) Corners(int t) => (triangles[3 * t], triangles[3 * t + 1], triangles[3 * t + 2]);

@@ -14,6 +14,12 @@ public enum Covered
     Seat = 8,
     Legs = 16,
     Feet = 32,
+
+    /// <summary>The close crop that a bare head wears, under any hairdo's own.</summary>
+    Scalp = 64,
+
+    /// <summary>The calm face painted on a bare head, under a face part's own.</summary>
+    Face = 128,
 }
 
 /// <summary>The body under the clothes, and the profiles that clothes are cut from.</summary>

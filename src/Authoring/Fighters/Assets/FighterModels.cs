@@ -8,6 +8,13 @@ public static class FighterModels
     /// <summary>How far a shadow's stand-in may stray from the coarse mesh: a shadow shows nothing smaller.</summary>
     private const float ShadowTolerance = 0.05f;
 
+    /// <summary>
+    /// From how far a camera sees the trunk and the limbs by their coarse twins, at every quality: the battle's camera
+    /// stands about 5.5 m off, where a tube of two thirds the sides differs by under a pixel, while the hands, the
+    /// face and the hair keep their shapes. Close-ups come nearer and see the fine mesh.
+    /// </summary>
+    private const float TubesCoarseBeyond = 4.5f;
+
     /// <summary>A fighter in one piece. It has no costume control, so nothing is ever put on over it.</summary>
     public static Node Whole(FighterLook look)
     {
@@ -24,13 +31,22 @@ public static class FighterModels
         Node Area(string name, Action<Tailor> sew) => model.Skin(name, coarse => look.Sew(sew, coarse));
 
         var module = model.Equip();
-        module.mesh_hair = Area("Hair", tailor => Hairdo.Cap(tailor, look.Face.Brows, .002f));
+        module.mesh_hair = Area(
+            "Hair",
+            tailor =>
+            {
+                Hairdo.Cap(tailor, look.Face.Brows, .002f);
+                tailor.Hideable(0, Covered.Scalp);
+            }
+        );
         module.mesh_face = Area(
             "Face",
             tailor =>
             {
                 Skull.Sew(tailor);
+                var painted = tailor.Indices.Count;
                 look.Face.SewUnderneath(tailor);
+                tailor.Hideable(painted, Covered.Face);
             }
         );
         module.mesh_hand = Area(
@@ -41,8 +57,8 @@ public static class FighterModels
                 tailor.Hideable(0, Covered.Hands);
             }
         );
-        module.mesh_upbody = Area("UpperBody", tailor => BareBody.Upper(tailor, Covered.Nothing));
-        module.mesh_lowbody = Area("LowerBody", tailor => BareBody.Lower(tailor, Covered.Nothing));
+        module.mesh_upbody = FarCoarse(Area("UpperBody", tailor => BareBody.Upper(tailor, Covered.Nothing)));
+        module.mesh_lowbody = FarCoarse(Area("LowerBody", tailor => BareBody.Lower(tailor, Covered.Nothing)));
         Child(model[Bone.Head], "AccPivot", Vector3.Zero);
         model.Root.Add<CostumeControl>();
         return model.Root;
@@ -54,7 +70,17 @@ public static class FighterModels
         var model = new Frame(wearer);
         var part = model.Skin(name, coarse => wearer.Sew(garment.Sew, coarse));
         part.Get<SkinnedMeshRenderer>()!.Covers = (int)garment.Covers;
+        if (garment is UpperGarment or Trousers)
+            FarCoarse(part);
         return model.Root;
+    }
+
+    /// <summary>Lets a part of tubes be seen by its coarse twin from the battle's distance on.</summary>
+    private static Node FarCoarse(Node part)
+    {
+        var renderer = part.Get<SkinnedMeshRenderer>()!;
+        (renderer.CoarseArea, renderer.CoarseBeyond) = (renderer.Mesh!.Bounds, TubesCoarseBeyond);
+        return part;
     }
 
     /// <summary>A rigid part, about the joint of the head.</summary>
@@ -159,11 +185,18 @@ public static class FighterModels
                 Bound(fine)
             );
             var coarse = Bound(shape(true));
-            var (vertices, indices) = Simplifier.Simplify(coarse.Vertices, coarse.Indices, ShadowTolerance);
+            var (vertices, indices, areas) = Simplifier.Simplify(
+                coarse.Vertices,
+                coarse.Indices,
+                ShadowTolerance,
+                areas: coarse.Areas
+            );
+            // The stand-in keeps the areas, so that what clothes hide casts no shadow through them either.
             renderer.Mesh.Shadow = coarse.Shadow = new Mesh
             {
                 Vertices = vertices,
                 Indices = indices,
+                Areas = areas,
                 BindPoses = bindPoses,
             };
             renderer.Mesh.Coarse = coarse;

@@ -33,6 +33,9 @@ public sealed record Countenance(Dye Eyes, Dye Brows, FaceMarks Marks = FaceMark
 {
     private const float LayerGap = .0005f;
 
+    /// <summary>The calm face lies over the bare head's, on the same corners and a layer higher.</summary>
+    public override Covered Covers => Covered.Face;
+
     public override void Sew(Tailor tailor)
     {
         Lay(tailor, FaceMood.Calm, Bone.Head, 2 * LayerGap);

@@ -10,6 +10,9 @@ public record Hairdo(Dye Color) : Garment
     /// <summary>The colour of a headband, if one is worn.</summary>
     public Dye? Headband { get; init; }
 
+    /// <summary>Every hairdo starts from a crop that lies over the bare head's along the same hairline.</summary>
+    public override Covered Covers => Covered.Scalp;
+
     /// <summary>A pointed lock, lit mostly as part of the skull so that the hair reads as one mass.</summary>
     public static void Lock(Tailor tailor, float width, params Vector3[] path)
     {

@@ -21,6 +21,8 @@ public static class SkinnedMeshTools
             Bones = [.. source.Bones.Select(namesake)],
             RootBone = namesake(source.RootBone),
             Covers = source.Covers,
+            CoarseArea = source.CoarseArea,
+            CoarseBeyond = source.CoarseBeyond,
         };
         var piece = Node.Create(source.Node.Name);
         piece.Layer = source.Node.Layer;

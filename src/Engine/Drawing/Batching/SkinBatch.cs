@@ -88,7 +88,10 @@ public sealed class SkinBatch
         hidden == 0 || !HasAreas(mesh) || (mesh.Areas[triangle] & hidden) == 0;
 
     /// <param name="atlas">Where the parts' textures lie in the painted one; none if they keep their own.</param>
-    /// <param name="hidden">The areas whose triangles are left out.</param>
+    /// <param name="hidden">
+    /// The areas whose triangles are left out, with the corners that only they use: those would otherwise be bent and
+    /// uploaded every frame for nothing.
+    /// </param>
     private static Mesh Join(
         ReadOnlySpan<SkinPart> parts,
         IReadOnlyList<int[]> places,
@@ -97,25 +100,46 @@ public sealed class SkinBatch
         int hidden
     )
     {
+        // For each part, where each of its corners goes in the joined mesh; -1 for one that no shown triangle uses.
+        var slots = new int[parts.Length][];
         var (vertexCount, indexCount) = (0, 0);
-        foreach (var part in parts)
-        {
-            vertexCount += part.Rest.VertexCount;
-            for (var t = 0; t < part.Rest.IndexCount / 3; t++)
-                indexCount += Shows(part.Rest, t, hidden) ? 3 : 0;
-        }
-        var mesh = new Mesh { Vertices = new Vertex[vertexCount], Indices = new int[indexCount] };
-        var (vertexAt, indexAt) = (0, 0);
         for (var p = 0; p < parts.Length; p++)
         {
-            var (part, place) = (parts[p], places[p]);
+            var rest = parts[p].Rest;
+            var slot = slots[p] = new int[rest.VertexCount];
+            var whole = !Hides(rest, hidden);
+            if (!whole)
+                Array.Fill(slot, -1);
+            var indices = rest.Indices.AsSpan(0, rest.IndexCount);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                if (!whole && !Shows(rest, i / 3, hidden))
+                    continue;
+                indexCount += 3;
+                for (var k = 0; k < 3 && !whole; k++)
+                    slot[indices[i + k]] = 0;
+            }
+            for (var v = 0; v < slot.Length; v++)
+            {
+                if (slot[v] == 0 || whole)
+                    slot[v] = vertexCount++;
+            }
+        }
+        var mesh = new Mesh { Vertices = new Vertex[vertexCount], Indices = new int[indexCount] };
+        var indexAt = 0;
+        for (var p = 0; p < parts.Length; p++)
+        {
+            var (part, place, slot) = (parts[p], places[p], slots[p]);
             var (scale, offset) = atlas is null or { Count: 1 }
                 ? (Vector2.One, Vector2.Zero)
                 : atlas.Mapping(part.Texture, painted);
-            var vertices = mesh.Vertices.AsSpan(vertexAt, part.Rest.VertexCount);
-            part.Rest.Vertices.AsSpan(0, vertices.Length).CopyTo(vertices);
-            foreach (ref var vertex in vertices)
+            var from = part.Rest.Vertices.AsSpan(0, slot.Length);
+            for (var v = 0; v < from.Length; v++)
             {
+                if (slot[v] < 0)
+                    continue;
+                ref var vertex = ref mesh.Vertices[slot[v]];
+                vertex = from[v];
                 vertex.Uv = vertex.Uv * scale + offset;
                 // The second bone is read only where it has a weight.
                 var second = (int)vertex.Skin.Y;
@@ -126,11 +150,10 @@ public sealed class SkinBatch
             {
                 if (!Shows(part.Rest, i / 3, hidden))
                     continue;
-                mesh.Indices[indexAt++] = indices[i] + vertexAt;
-                mesh.Indices[indexAt++] = indices[i + 1] + vertexAt;
-                mesh.Indices[indexAt++] = indices[i + 2] + vertexAt;
+                mesh.Indices[indexAt++] = slot[indices[i]];
+                mesh.Indices[indexAt++] = slot[indices[i + 1]];
+                mesh.Indices[indexAt++] = slot[indices[i + 2]];
             }
-            vertexAt += vertices.Length;
         }
         return mesh;
     }
