@@ -17,8 +17,17 @@ sealed class Batcher
         SortByDepth(widgets);
         batches.Clear();
         foreach (var widget in ordered)
-            (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
+        {
+            // A widget's quads do not overlap one another, so its plain ones may go first, into a batch of their own.
+            if (widget.PlainVertices.Count > 0)
+                Add(widget.PlainKey, widget.PlainVertices, widget.PlainBounds);
+            if (widget.Vertices.Count > 0)
+                Add(widget.Key, widget.Vertices, widget.TexturedBounds);
+        }
     }
+
+    void Add(BatchKey key, List<CanvasVertex> vertices, Area bounds) =>
+        (FindGroup(key, bounds) ?? OpenGroup(key)).Add(vertices, bounds);
 
     /// <summary>An insertion sort: it keeps equals in the order of the tree, and most depths are equal.</summary>
     void SortByDepth(List<DrawnWidget> widgets)
@@ -33,14 +42,14 @@ sealed class Batcher
         }
     }
 
-    Group? FindGroup(DrawnWidget widget)
+    Group? FindGroup(BatchKey key, Area bounds)
     {
         Group? earliest = null;
         for (var i = batches.Count - 1; i >= 0; i--)
         {
-            if (groups[i].Key == widget.Key)
+            if (groups[i].Key == key)
                 earliest = groups[i];
-            if (groups[i].Overlaps(widget.Bounds))
+            if (groups[i].Overlaps(bounds))
                 break;
         }
         return earliest;
@@ -71,10 +80,10 @@ sealed class Batcher
             covered.Clear();
         }
 
-        public void Add(DrawnWidget widget)
+        public void Add(List<CanvasVertex> vertices, Area bounds)
         {
-            Batch.Vertices.AddRange(widget.Vertices);
-            covered.Add(widget.Bounds);
+            Batch.Vertices.AddRange(vertices);
+            covered.Add(bounds);
         }
 
         public bool Overlaps(Area area)
