@@ -76,7 +76,42 @@ public sealed class SceneryCacheTests : IDisposable
         cache.EndFrame();
         for (var frame = 0; frame < 31; frame++)
             cache.EndFrame();
+        Assert.Equal(Finding.Changed, Find(cache));
         Assert.Equal(Finding.Steady, Find(cache));
+    }
+
+    /// <remarks>
+    /// Under a loading's cover no camera finds a stage, and the last two compared held the stage that was left, with
+    /// its meshes and pictures, past the collection that ends the loading.
+    /// </remarks>
+    [Fact]
+    public void A_stage_that_no_camera_has_found_for_half_a_second_is_not_held()
+    {
+        var cache = new SceneryCache();
+        var picture = LookedAtAndLeft(cache);
+        host.Step();
+        for (var frame = 0; frame <= 31; frame++)
+            cache.EndFrame();
+        GC.Collect();
+        Assert.False(picture.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference LookedAtAndLeft(SceneryCache cache)
+    {
+        var floor = Node.Create("Floor")
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Quad(),
+                    Material = new Material { Shading = Shading.Scenery, Texture = new Texture(4, 4) },
+                }
+            );
+        var view = new View(camera, Vector2.Zero);
+        cache.Find(view, [Item(floor, 0)], Size, null);
+        cache.Find(view, [Item(floor, 0)], Size, null);
+        floor.Node.DestroyNow();
+        return new WeakReference(floor.Material!.Texture);
     }
 
     /// <summary>Each of these changes what the kept picture shows, which must then be drawn anew.</summary>

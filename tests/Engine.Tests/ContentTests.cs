@@ -69,6 +69,38 @@ public sealed class ContentTests : HostedTest
         Assert.Throws<InvalidOperationException>(loaded.EncodePng);
     }
 
+    /// <remarks>
+    /// A loaded picture's pixels were an array, which stayed in the collector's heap beside their upload until the next
+    /// full collection: a new stage's pictures were paid for twice through its loading.
+    /// </remarks>
+    [Fact]
+    public void A_loaded_picture_reads_its_pixels_outside_the_heap_and_gives_them_back_as_it_hands_them_over()
+    {
+        const int Side = 512;
+        var painted = new Texture
+        {
+            Name = "floor",
+            Width = Side,
+            Height = Side,
+            Pixels = [.. Enumerable.Range(0, Side * Side * 4).Select(i => (byte)(i * 7 + i / 4096))],
+        };
+        var file = Bake("textures/floor", painted);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var loaded = Bundle.Open(file)!.Load<Texture>("floor")!;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, painted.Pixels.Length / 4);
+
+        Assert.True(loaded.PixelSpan.SequenceEqual(painted.Pixels));
+        Assert.True(loaded.ReleasePixels());
+        Assert.Equal((false, 0), (loaded.HasPixels, loaded.PixelSpan.Length));
+
+        // Asked for as an array, a loaded picture's pixels become one, and stay it.
+        var again = Bundle.Open(Bake("textures/again", painted))!.Load<Texture>("floor")!;
+        var pixels = again.Pixels;
+        Assert.Equal(painted.Pixels, pixels);
+        Assert.Same(pixels, again.Pixels);
+    }
+
     [Fact]
     public void A_picture_painted_in_patches_keeps_only_what_the_renderer_has_not_taken()
     {

@@ -49,7 +49,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
         if (!source.HasPixels)
             return;
-        fixed (byte* pixels = source.Pixels)
+        fixed (byte* pixels = source.PixelSpan)
         {
             if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height))
                 Raylib.UpdateTexture(uploaded, pixels);

@@ -108,7 +108,13 @@ internal sealed class SceneryCache
     {
         idle = used ? 0 : idle + 1;
         used = false;
-        if (idle <= ReleasedAfter || !holds)
+        if (idle <= ReleasedAfter)
+            return;
+        // The last stages compared go too, or under a loading's cover the stage left, with its meshes and pictures,
+        // would outlive its scene until a new stage was drawn, past the collection that ends the loading.
+        now.Clear();
+        before.Clear();
+        if (!holds)
             return;
         kept.Release();
         keptWindow.Release();

@@ -61,8 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The picture that was drawn and is not yet presented.</summary>
     public Texture Capture()
     {
-        var picture = new Texture((int)Size.X, (int)Size.Y);
-        var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        // Read first: the reading turns the rows over in a copy of its own, which is gone before the picture is made.
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        var picture = new Texture(width, height);
         new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
         Raylib.MemFree(pixels);
         return picture;

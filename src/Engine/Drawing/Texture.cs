@@ -7,7 +7,6 @@ public sealed class Texture : Asset
 {
     public int Width;
     public int Height;
-    public byte[] Pixels = [];
     public bool Mipmaps;
     public bool Repeat;
 
@@ -16,6 +15,9 @@ public sealed class Texture : Asset
     /// of it if null. What draws it may keep to them, since a clear pixel costs as much to draw as any.
     /// </summary>
     public Rect[]? Shown;
+
+    [Baked]
+    private PixelBuffer? pixels;
 
     /// <summary>Set for a picture that code draws into, which must keep its pixels.</summary>
     private bool isDrawnInto;
@@ -26,9 +28,37 @@ public sealed class Texture : Asset
 
     public Texture() { }
 
+    /// <summary>The pixels as an array, which code may draw into; those of a loaded picture become one when asked for.</summary>
+    public byte[] Pixels
+    {
+        get => Buffer.ToArray();
+        set => pixels = PixelBuffer.Of(value);
+    }
+
+    /// <summary>The pixels where they lie, to read or to upload.</summary>
+    public ReadOnlySpan<byte> PixelSpan => Buffer.Span;
+
+    private PixelBuffer Buffer => pixels ?? PixelBuffer.Empty;
+
     /// <summary>An empty picture to draw into.</summary>
     public Texture(int width, int height) =>
-        (Width, Height, Pixels, isDrawnInto) = (width, height, new byte[width * height * 4], true);
+        (Width, Height, pixels, isDrawnInto) = (width, height, PixelBuffer.Of(new byte[width * height * 4]), true);
+
+    /// <summary>
+    /// A blank picture that code paints once before it is first drawn, such as an atlas, and that then hands its
+    /// pixels over as a loaded picture does; <see cref="PixelsToPaint"/> holds them until then.
+    /// </summary>
+    public static Texture PaintedOnce(int width, int height, bool mipmaps) =>
+        new()
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = mipmaps,
+            pixels = PixelBuffer.Outside(width * height * 4),
+        };
+
+    /// <summary>The pixels of a picture made <see cref="PaintedOnce"/>, until it is handed over.</summary>
+    public Span<byte> PixelsToPaint => Buffer.Span;
 
     /// <summary>
     /// A blank picture that code paints a rectangle at a time, such as glyphs as they are first needed. It keeps no
@@ -52,7 +82,7 @@ public sealed class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>False once the pixels were given up to a copy that the renderer keeps.</summary>
-    public bool HasPixels => Pixels.Length == Width * Height * 4;
+    public bool HasPixels => Buffer.Length == Width * Height * 4;
 
     /// <summary>Reads a PNG, JPEG or WebP file; null if the bytes are none of these.</summary>
     public static Texture? Decode(byte[] file)
@@ -119,7 +149,8 @@ public sealed class Texture : Asset
     {
         if (isDrawnInto || !HasPixels)
             return false;
-        Pixels = [];
+        Buffer.Free();
+        pixels = PixelBuffer.Empty;
         return true;
     }
 
@@ -127,7 +158,7 @@ public sealed class Texture : Asset
     {
         if (!HasPixels)
             throw new InvalidOperationException($"The pixels of {Name} were handed to the renderer.");
-        using var image = SKImage.FromPixelCopy(Layout(Width, Height), Pixels);
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), PixelSpan);
         using var data = image.Encode();
         return data.ToArray();
     }

@@ -18,6 +18,8 @@ internal sealed record Codec(Action<GraphWriter, object?> Write, Func<GraphReade
             return OrNull((writer, value) => writer.Write((string)value), reader => reader.ReadString());
         if (Nullable.GetUnderlyingType(type) is { } inner)
             return For(inner) is { } codec ? OrNull(codec.Write, codec.Read) : null;
+        if (type == typeof(PixelBuffer))
+            return Pixels();
         if (IsPlainBytes(type))
             return Call<Codec>(nameof(Bytes), type);
         if (type.IsValueType)
@@ -115,6 +117,18 @@ internal sealed record Codec(Action<GraphWriter, object?> Write, Func<GraphReade
                 reader.ReadExactly(MemoryMarshal.AsBytes(new Span<T>(ref value)));
                 return value;
             }
+        );
+
+    /// <summary>Written as an array of bytes is, and read into memory that is given back once it is uploaded.</summary>
+    private static Codec Pixels() =>
+        OrNull(
+            (writer, value) =>
+            {
+                var pixels = ((PixelBuffer)value).Span;
+                writer.Write7BitEncodedInt(pixels.Length);
+                writer.Write(pixels);
+            },
+            reader => PixelBuffer.Read(reader, reader.ReadCount())
         );
 
     private static Codec ByteArray<T>()

@@ -74,13 +74,7 @@ internal sealed class TextureAtlas
         var height = Rounded(rowY + rowHeight);
         var width = places.Max(place => place.X + Rounded(place.Texture.Width));
         // Painted once and never again, so, like a loaded picture, it hands its pixels over once uploaded.
-        var atlas = new Texture
-        {
-            Width = width,
-            Height = height,
-            Pixels = new byte[width * height * 4],
-            Mipmaps = mipmaps,
-        };
+        var atlas = Texture.PaintedOnce(width, height, mipmaps);
         foreach (var (texture, x, y) in places)
             Copy(texture, atlas, x, y);
         return atlas;
@@ -90,8 +84,8 @@ internal sealed class TextureAtlas
     {
         const int Pixel = 4;
         var (width, height) = (Rounded(texture.Width), Rounded(texture.Height));
-        var from = texture.Pixels.AsSpan();
-        var to = atlas.Pixels.AsSpan();
+        var from = texture.PixelSpan;
+        var to = atlas.PixelsToPaint;
         for (var row = 0; row < height; row++)
         {
             var source = from.Slice(Math.Min(row, texture.Height - 1) * texture.Width * Pixel, texture.Width * Pixel);
