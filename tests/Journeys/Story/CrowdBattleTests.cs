@@ -77,95 +77,127 @@ public sealed class CrowdBattleTests
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {
-            var arena = new Arena(game);
-            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
-            Assert.True(arena.Enter(bout, () => StageWave(waveSize, mixed: true), ContentType.StoryMode_Minion_Battle));
-            var battle = CoreSystemContainer.Battle;
-            var (closest, crowding, faced) = (float.MaxValue, float.MaxValue, new HashSet<Battler>());
-            var inTheWay = new Dictionary<Battler, float>();
-            var (longest, who) = (0f, "");
-            var lastPlace = new Dictionary<Battler, Vector3>();
-            var (fastest, glider) = (0f, "");
-            var lastToes = new Dictionary<Node, (Vector3 At, Vector3 Place, Quaternion Facing)>();
-            var (slide, slider) = (0f, "");
-            game.StepUntil(
-                () =>
-                {
-                    var ring = Hud.igc_2circle;
-                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
-                        game.Host.Click(Screen.Size / 2);
-                    // The second of an attack on two at once is faced too.
-                    faced.UnionWith(battle.enemies.Where(battle.player!.isTargeting));
-                    closest = Math.Min(closest, ClosestWaiting(battle));
-                    crowding = Math.Min(crowding, ClosestToTheFight(battle));
-                    foreach (var minion in Waiting(battle))
-                    {
-                        inTheWay[minion] = IsInTheCamerasWay(battle, minion)
-                            ? inTheWay.GetValueOrDefault(minion) + Clock.Delta
-                            : 0;
-                        if (inTheWay[minion] > longest)
-                            (longest, who) = (inTheWay[minion], minion.instance.nickname);
-                        // A move of his own, not a parting carried by his move module nor a blow of an attack on
-                        // two at once, is walked.
-                        if (
-                            lastPlace.TryGetValue(minion, out var last)
-                            && Clock.Delta > 0
-                            && !minion.moveModule.isMoving
-                            && !battle.player!.isTargeting(minion)
-                            && !IsStepping(minion)
-                        )
-                        {
-                            var speed =
-                                Vector3.Distance(last with { Y = 0 }, minion.position with { Y = 0 }) / Clock.Delta;
-                            if (speed > fastest)
-                                (fastest, glider) = (speed, minion.instance.nickname);
-                        }
-                    }
-                    foreach (var minion in Waiting(battle).Where(minion => !battle.player!.isTargeting(minion)))
-                    foreach (var toe in Toes(minion))
-                    {
-                        (Vector3 At, Vector3 Place, Quaternion Facing) now = (
-                            toe.Position,
-                            minion.position,
-                            minion.Node.Rotation
-                        );
-                        // While the body travels, a foot that stays on the floor must stay where it stands.
-                        if (
-                            Clock.RealDelta > 0
-                            && lastToes.TryGetValue(toe, out var was)
-                            && IsPlanted(was.At)
-                            && IsPlanted(now.At)
-                            && Flat(now.Place - was.Place) / Clock.RealDelta > Still
-                            && Slid(was, now) / Clock.RealDelta is var speed
-                            && speed > slide
-                        )
-                            (slide, slider) = (
-                                speed,
-                                $"{minion.instance.nickname} ({minion.modelAnimator.CurrentState.Name})"
-                            );
-                        lastToes[toe] = now;
-                    }
-                    lastPlace.Clear();
-                    // Nor is the last move of a parting or a step, made in the frame that ends it.
-                    foreach (
-                        var minion in Waiting(battle)
-                            .Where(minion => !minion.moveModule.isMoving && !IsStepping(minion))
-                    )
-                        lastPlace[minion] = minion.position;
-                    return BattleManager_Base.State != GameState.None;
-                },
-                limitSeconds: 300
-            );
-
+            var watched = Watch(game, draw, waveSize);
             Assert.Equal(GameState.Victory, BattleManager_Base.State);
-            Assert.Equal(waveSize, faced.Count);
-            Assert.True(closest > 0.5f, $"Two waiting minions stood {closest} m apart.");
-            Assert.True(crowding > 0.5f, $"A waiting minion stood {crowding} m from the fighting pair.");
-            Assert.True(longest < 0.5f, $"{who} stood in the camera's way for {longest:0.00} s.");
-            Assert.True(fastest < WalkingPace, $"{glider} glided {fastest:0.00} m/s without a step.");
-            Assert.True(slide < Creeping, $"{slider}'s planted foot slid {slide:0.00} m/s over the floor.");
+            Assert.Equal(waveSize, watched.Faced);
+            Assert.True(watched.Closest > 0.5f, $"Two waiting minions stood {watched.Closest} m apart.");
+            Assert.True(
+                watched.Crowding > 0.5f,
+                $"A waiting minion stood {watched.Crowding} m from the fighting pair."
+            );
+            Assert.True(
+                watched.InTheWay < 0.5f,
+                $"{watched.Obstructor} stood in the camera's way for {watched.InTheWay:0.00} s."
+            );
+            Assert.True(
+                watched.Fastest < WalkingPace,
+                $"{watched.Glider} glided {watched.Fastest:0.00} m/s without a step."
+            );
+            Assert.True(
+                watched.Slide < Creeping,
+                $"{watched.Slider}'s planted foot slid {watched.Slide:0.00} m/s over the floor."
+            );
             Assert.Empty(game.Host.Errors);
         });
+
+    /// <summary>What a wave's waiting minions did while the player beat it.</summary>
+    internal sealed record Watched(
+        int Faced,
+        float Closest,
+        float Crowding,
+        float InTheWay,
+        string Obstructor,
+        float Fastest,
+        string Glider,
+        float Slide,
+        string Slider
+    );
+
+    /// <summary>Plays a wave of the draw to its end, answering the ring, and watches the minions who wait.</summary>
+    internal static Watched Watch(Game game, int draw, int waveSize)
+    {
+        var arena = new Arena(game);
+        var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+        Assert.True(arena.Enter(bout, () => StageWave(waveSize, mixed: true), ContentType.StoryMode_Minion_Battle));
+        var battle = CoreSystemContainer.Battle;
+        var (closest, crowding, faced) = (float.MaxValue, float.MaxValue, new HashSet<Battler>());
+        var inTheWay = new Dictionary<Battler, float>();
+        var (longest, who) = (0f, "");
+        var lastPlace = new Dictionary<Battler, Vector3>();
+        var (fastest, glider) = (0f, "");
+        var lastToes = new Dictionary<Node, (Vector3 At, Vector3 Place, Quaternion Facing)>();
+        var (slide, slider) = (0f, "");
+        game.StepUntil(
+            () =>
+            {
+                var ring = Hud.igc_2circle;
+                if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                    game.Host.Click(Screen.Size / 2);
+                // The second of an attack on two at once is faced too.
+                faced.UnionWith(battle.enemies.Where(battle.player!.isTargeting));
+                closest = Math.Min(closest, ClosestWaiting(battle));
+                crowding = Math.Min(crowding, ClosestToTheFight(battle));
+                // A minion called to fight meanwhile starts afresh when he waits again.
+                foreach (var minion in battle.enemies.Except(Waiting(battle)))
+                    inTheWay[minion] = 0;
+                foreach (var minion in Waiting(battle))
+                {
+                    inTheWay[minion] = IsInTheCamerasWay(battle, minion)
+                        ? inTheWay.GetValueOrDefault(minion) + Clock.Delta
+                        : 0;
+                    if (inTheWay[minion] > longest)
+                        (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                    // A move of his own, not a parting carried by his move module nor a blow of an attack on
+                    // two at once, is walked.
+                    if (
+                        lastPlace.TryGetValue(minion, out var last)
+                        && Clock.Delta > 0
+                        && !minion.moveModule.isMoving
+                        && !battle.player!.isTargeting(minion)
+                        && !IsStepping(minion)
+                    )
+                    {
+                        var speed = Vector3.Distance(last with { Y = 0 }, minion.position with { Y = 0 }) / Clock.Delta;
+                        if (speed > fastest)
+                            (fastest, glider) = (speed, minion.instance.nickname);
+                    }
+                }
+                foreach (var minion in Waiting(battle).Where(minion => !battle.player!.isTargeting(minion)))
+                foreach (var toe in Toes(minion))
+                {
+                    (Vector3 At, Vector3 Place, Quaternion Facing) now = (
+                        toe.Position,
+                        minion.position,
+                        minion.Node.Rotation
+                    );
+                    // While the body travels, a foot that stays on the floor must stay where it stands.
+                    if (
+                        Clock.RealDelta > 0
+                        && lastToes.TryGetValue(toe, out var was)
+                        && IsPlanted(was.At)
+                        && IsPlanted(now.At)
+                        && Flat(now.Place - was.Place) / Clock.RealDelta > Still
+                        && Slid(was, now) / Clock.RealDelta is var speed
+                        && speed > slide
+                    )
+                        (slide, slider) = (
+                            speed,
+                            $"{minion.instance.nickname} ({minion.modelAnimator.CurrentState.Name})"
+                        );
+                    lastToes[toe] = now;
+                }
+                lastPlace.Clear();
+                // Nor is the last move of a parting or a step, made in the frame that ends it.
+                foreach (
+                    var minion in Waiting(battle).Where(minion => !minion.moveModule.isMoving && !IsStepping(minion))
+                )
+                    lastPlace[minion] = minion.position;
+                return BattleManager_Base.State != GameState.None;
+            },
+            limitSeconds: 300
+        );
+        return new(faced.Count, closest, crowding, longest, who, fastest, glider, slide, slider);
+    }
 
     /// <summary>Faster than this on the ground, a fighter who does not step reads as sliding.</summary>
     const float WalkingPace = 2;
