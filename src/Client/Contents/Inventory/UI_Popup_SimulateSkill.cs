@@ -205,9 +205,6 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             yield break;
         }
         you.Get<Animator>().OrNull()?.ApplyRootMotion = isCoupleAction;
-        // Only the fighter is carried by his motion. A take that throws the dummy back carries him metres away, out
-        // of a stage framed for two fighters at arm's length: he reacts where he stands.
-        dummy.OrNull()?.Get<Animator>().OrNull()?.ApplyRootMotion = false;
         if (!isCoupleAction)
             dummy.TrySetActive(false);
         you.Get<Animator>().OrNull()?.CrossFade(StandLoop, 0);
