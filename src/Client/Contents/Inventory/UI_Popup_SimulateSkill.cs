@@ -12,6 +12,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     private const string StandLoop = "box_stand001_loop";
     private const string StandardClip = "StandardSkill_001";
 
+    /// <summary>The shape of the picture that the skills' camera paths were made for.</summary>
+    private const float BattleAspect = 16f / 9;
+
     public Node pos_p = null!;
     public Node pos_e = null!;
     public Node cam = null!;
@@ -34,6 +37,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     /// the fighters and their motions load, and never in the frames between two plays.
     /// </summary>
     public Node? loadingMark;
+
+    /// <summary>The field of view that the lens was made with.</summary>
+    private float? frontField;
 
     private Routine? mainLoop;
     private Routine? skillPlay;
@@ -215,7 +221,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         you.LocalPosition = pos_p.LocalPosition;
         you.LocalRotation = pos_p.LocalRotation;
         FitLens();
-        if (isCoupleAction && !string.IsNullOrEmpty(skill.skillCamName) && camAnimator.Exists())
+        var filmed = isCoupleAction && !string.IsNullOrEmpty(skill.skillCamName) && camAnimator.Exists();
+        FitField(filmed);
+        if (filmed)
         {
             // The rig moves in metres; the models stand scaled to the window.
             cam.LocalEuler = new Vector3(0, 180, 0);
@@ -280,6 +288,26 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         }
         yield return Wait.Seconds(Math.Max(length, 0.5f));
         onEnd();
+    }
+
+    /// <summary>
+    /// A skill's camera path holds both fighters through the throw that ends it only as wide as the battle films it;
+    /// the lens's own, narrower field is for the fighter filmed alone from the front.
+    /// </summary>
+    private void FitField(bool filmed)
+    {
+        if (!lens.Exists())
+            return;
+        frontField ??= lens.FieldOfView;
+        if (!filmed)
+        {
+            lens.FieldOfView = frontField.Value;
+            return;
+        }
+        // As wide across and as high as the battle's picture, whatever the stage's shape.
+        var across = MathF.Tan(SkillCamera.FieldOfView / 2 * Maths.DegToRad) * BattleAspect;
+        var field = 2 * MathF.Atan(across / MathF.Max(lens.Aspect, 0.1f)) * Maths.RadToDeg;
+        lens.FieldOfView = MathF.Max(field, SkillCamera.FieldOfView);
     }
 
     /// <summary>Gives the camera the window's rectangle on the screen, as the UI's own camera sees it.</summary>
