@@ -354,6 +354,79 @@ public sealed partial class HostileRequestTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// The wardrobe draw, paid in gold, which neither a refusal nor a race may make cheaper or dearer: every answer,
+    /// however it was sent, takes the offer's price once and gives one of its outfits, a second copy sold for its price.
+    /// </summary>
+    [Fact]
+    public async Task EveryAnsweredWardrobeDrawTakesItsPriceOnceForOneOfItsOutfits()
+    {
+        const long Wardrobe = 5,
+            Gold = (long)WealthType.Gold;
+        var folder = Path.Combine(AppContext.BaseDirectory, "tables");
+        var offer = TableFile.Load<GachaOfferTable>(folder).Single(offer => offer.id == Wardrobe);
+        var outfits = TableFile
+            .Load<RewardTable>(folder)
+            .Where(row => row.id == offer.rewardId)
+            .Select(row => (long)row.itemId);
+        var sellPrices = TableFile.Load<ItemTable>(folder).ToDictionary(item => item.id, item => (long)item.sellPrice);
+        var price = offer.cost[Gold];
+
+        var faults = new List<string>();
+        var player = await Player("drawer");
+        var account = (long)server.Query("SELECT max(id) FROM accounts")!;
+        var other = await Player("other");
+        var foreign = new[] { $"{await CharacterOf(other)}", $"{await MailOf(other)}" };
+        long Of(string value) => (long)server.Query($"SELECT ifnull({value}, 0) FROM accounts WHERE id = {account}")!;
+        long GoldHeld() => Of($"json_extract(state, '$.Character.Holdings.{Gold}')");
+        long Owned() => Of("json_array_length(state, '$.Character.Costumes')");
+        void HoldGold(long amount) =>
+            server.Execute(
+                $"UPDATE accounts SET state = json_set(state, '$.Character.Holdings.{Gold}', {amount}) WHERE id = {account}"
+            );
+
+        // Sends the requests at once and holds what the answers took and gave against the gold and wardrobe before.
+        async Task Send(long gold, params string[] requests)
+        {
+            HoldGold(gold);
+            var (stored, owned) = (server.Stored(), Owned());
+            var replies = await Task.WhenAll(requests.Select(player.Try));
+            var sent = string.Join(" with ", requests);
+            if (replies.Any(reply => Faulted(sent, reply.Int("result"), faults)))
+                return;
+            var answered = replies.Where(reply => reply.Int("result") == ToC_Base.Success).ToList();
+            if (answered.Count == 0)
+            {
+                if (server.Stored() != stored)
+                    faults.Add($"{sent}: refused, but changed what is stored");
+                return;
+            }
+            var prizes = answered.SelectMany(reply => reply.List("reward/costume")).ToList();
+            var sold = prizes.Where(prize => prize.Bool("sold")).Sum(prize => sellPrices[prize.Long("itemid")]);
+            if (answered.Any(reply => reply.List("reward/costume").Length != 1 || reply.Bool("free")))
+                faults.Add($"{sent}: an answer gave other than one outfit for its price");
+            if (prizes.Any(prize => !outfits.Contains(prize.Long("itemid"))))
+                faults.Add($"{sent}: gave an outfit that the draw does not hold");
+            if (GoldHeld() < 0)
+                faults.Add($"{sent}: {answered.Count} answered for {gold} gold, which left {GoldHeld()}");
+            else if (GoldHeld() != gold - price * answered.Count + sold)
+                faults.Add(
+                    $"{sent}: {answered.Count} answered and {sold} sold took {gold - GoldHeld()} of {gold} gold"
+                );
+            if (Owned() != owned + prizes.Count(prize => !prize.Bool("sold")))
+                faults.Add($"{sent}: {answered.Count} answered, but the wardrobe went from {owned} to {Owned()}");
+        }
+
+        var draw = $"id={Wardrobe}&payid={Gold}";
+        foreach (var spoilt in Spoilings(draw, foreign))
+            await Send(100 * price, Request(Commands.GachaBuy, spoilt));
+        await Send(100 * price, Request(Commands.GachaBuy, draw), Request(Commands.GachaBuy, draw));
+        // Two at once for the last price's worth, of which one may be answered, and for a little less, which neither may.
+        await Send(price, Request(Commands.GachaBuy, draw), Request(Commands.GachaBuy, draw));
+        await Send(price - 1, Request(Commands.GachaBuy, draw), Request(Commands.GachaBuy, draw));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     async Task<Guest> Player(string id)
     {
         var guest = await server.NewGuest(id);

@@ -10,7 +10,8 @@ internal sealed partial class Road
         AbilityScroll = 9600502,
         StarterBundle = 9600101;
     const long SkillCardDraw = 1,
-        AbilityCardDraw = 3;
+        AbilityCardDraw = 3,
+        WardrobeDraw = 5;
     const int GemsForGold = 10,
         GemsPerDraw = 30;
 
@@ -98,16 +99,28 @@ internal sealed partial class Road
         return true;
     }
 
-    /// <summary>A free draw when one is due, or else one paid with a scroll or with gems.</summary>
+    /// <summary>
+    /// A free draw when one is due, or else one paid with a scroll, gems or gold: of the card draws and the wardrobe's,
+    /// the one drawn least so far that the player can pay for.
+    /// </summary>
     bool Draw()
     {
-        var offers = Ask<ToC_GachaEnter>("the draws", done => Net.reqGachaEnter(done));
-        foreach (var offer in new[] { SkillCardDraw, AbilityCardDraw })
+        var offers = Ask<ToC_GachaEnter>("the draws", done => Net.reqGachaEnter(done))
+            .gachagoods.Values.SelectMany(tab => tab.goods.Values)
+            .Where(goods => goods.id is SkillCardDraw or AbilityCardDraw or WardrobeDraw)
+            .OrderBy(goods => goods.buycount)
+            .ThenBy(goods => goods.id);
+        foreach (var data in offers)
         {
-            var family = offer == SkillCardDraw ? ObjectType1st.Equipment : ObjectType1st.Passive;
+            var offer = data.id;
+            var family = offer switch
+            {
+                SkillCardDraw => ObjectType1st.Equipment,
+                AbilityCardDraw => ObjectType1st.Passive,
+                _ => ObjectType1st.Costume,
+            };
             if (ProfileData.currInventory.inventory(family).Count >= 40)
                 continue;
-            var data = offers.gachagoods.Values.SelectMany(tab => tab.goods.Values).First(goods => goods.id == offer);
             var free = TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.Gacha, offer);
             var isFree = free is not null && ProfileData.GetFreeCooltime((int)free.id).IsNullOrEmpty();
             long? pay = isFree ? 0 : data.cost.Where(CanPay).Select(cost => (long?)cost.Key).FirstOrDefault();
@@ -160,7 +173,7 @@ internal sealed partial class Road
         return true;
     }
 
-    /// <summary>Claims an ended season's reward, or fights a league battle while the season is open.</summary>
+    /// <summary>Claims an ended season's reward, or fights a league battle while the season is open and energy lasts.</summary>
     bool Season()
     {
         var fame = CoreSystemContainer.Fame;
@@ -171,7 +184,10 @@ internal sealed partial class Road
             game.StepUntil(() => claimed, 30, "the season's reward");
             return true;
         }
-        if (!fame.isFameEnter(false, null))
+        if (
+            !fame.isFameEnter(false, null)
+            || !ExhaustionManager.instance.isAvailable(ContentType.Fame_Battle, false, false)
+        )
             return false;
         Ask<ToC_RankingBattleFind>("a league opponent", done => Net.reqRankingBattleFind(false, done));
         Ask<ToC_RankingBattleStart>("the league battle", done => Net.reqRankingBattleStart(done));

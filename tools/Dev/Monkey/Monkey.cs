@@ -23,6 +23,12 @@ internal sealed class Monkey
 
     const float SecondsBetweenAudits = 3;
 
+    /// <summary>
+    /// Seconds that a balance may be held back from display, as a collection holds its gains while it counts them up;
+    /// a hold that outlasts every count shows the player a wrong balance.
+    /// </summary>
+    const float LongestHold = 30;
+
     const int ActionsPerLatency = 150;
 
     /// <summary>The chance that a click at what the question whether to quit offers says yes.</summary>
@@ -116,6 +122,7 @@ internal sealed class Monkey
     SceneState? battle;
     float battleSince;
     float nextAudit;
+    float heldSince = -1;
 
     Monkey(Game game, Tally tally)
     {
@@ -444,6 +451,17 @@ internal sealed class Monkey
         else if (now - loadingSince > LongestLoading)
             throw Failed($"The game has been loading for {LongestLoading} s.");
 
+        var held = ProfileData
+            .wealthData.Where(wealth => wealth.Value.IsHeldBack)
+            .Select(wealth => wealth.Key)
+            .ToList();
+        if (held.Count == 0)
+            heldSince = -1;
+        else if (heldSince < 0)
+            heldSince = now;
+        else if (now - heldSince > LongestHold)
+            throw Failed($"For {LongestHold} s the top bar has held back some of the {string.Join(" and ", held)}.");
+
         if (now >= nextAudit && game.IsIn(SceneState.mainlobby) && NetworkManager.instance.Connector.IsIdle)
         {
             nextAudit = now + SecondsBetweenAudits;
@@ -461,8 +479,10 @@ internal sealed class Monkey
     {
         var differences =
             from stored in game.ServerBalances()
-            let shown = ProfileData.GetWealthData(stored.Key)?.getValue()
-            where shown is { } value && value != stored.Value
+            let wealth = ProfileData.GetWealthData(stored.Key)
+            // A balance held back is shown short of the total until its count reaches the top bar.
+            where wealth is { IsHeldBack: false } && wealth.getValue() != stored.Value
+            let shown = wealth.getValue()
             select $"{stored.Key}: the client has {shown}, the server {stored.Value}";
         if (differences.ToList() is [_, ..] found)
             throw Failed("The balances differ. " + string.Join("; ", found));

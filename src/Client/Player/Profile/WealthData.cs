@@ -26,4 +26,7 @@ public sealed class WealthData(string spriteName, string bigSpriteName)
     public void setShowValue(int amount) => showValue = amount;
 
     public int getValue() => realValue - showValue;
+
+    /// <summary>Whether some of the balance is held back from display.</summary>
+    public bool IsHeldBack => showValue != 0;
 }
