@@ -91,11 +91,12 @@ internal sealed partial class GpuTarget
             Id = GlCalls.NewRenderbuffer(stencil ? GlCalls.Depth24Stencil8 : GlCalls.DepthComponent24, width, height),
         };
         GlCalls.AttachRenderbuffer(stencil ? GlCalls.DepthStencilAttachment : GlCalls.DepthAttachment, made.Depth.Id);
-        if (!GlCalls.IsComplete())
-            throw new InvalidOperationException(
-                $"A picture of {width} x {height} in the window's formats was refused."
-            );
-        return made;
+        if (GlCalls.IsComplete())
+            return made;
+        // A driver that refuses the window's formats for a picture gets none asked of it again.
+        Raylib.UnloadRenderTexture(made);
+        window = window with { Depth = 0 };
+        return Raylib.LoadRenderTexture(width, height);
     }
 
     /// <summary>What copies between a picture like the window and the window: all of their buffers.</summary>

@@ -148,7 +148,8 @@ internal sealed class SceneryCache
         kept.Release();
         keptWindow.CopyFromWindow(area, withDepth: true);
         GpuTarget.DrawIntoWindow(area);
-        Hold();
+        if (KeepsWindow)
+            Hold();
     }
 
     /// <summary>Puts the kept stage, colour and depth, into the target, which is then drawn into.</summary>
