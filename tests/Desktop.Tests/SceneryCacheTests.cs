@@ -74,9 +74,10 @@ public sealed class SceneryCacheTests : IDisposable
         Assert.Equal(Finding.Kept, Find(cache));
 
         cache.EndFrame();
-        for (var frame = 0; frame < 31; frame++)
+        for (var frame = 0; frame < 40; frame++)
             cache.EndFrame();
         Assert.Equal(Finding.Changed, Find(cache));
+        cache.EndFrame();
         Assert.Equal(Finding.Steady, Find(cache));
     }
 

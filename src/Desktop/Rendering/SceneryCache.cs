@@ -110,10 +110,13 @@ internal sealed class SceneryCache
         used = false;
         if (idle <= ReleasedAfter)
             return;
-        // The last stages compared go too, or under a loading's cover the stage left, with its meshes and pictures,
-        // would outlive its scene until a new stage was drawn, past the collection that ends the loading.
-        now.Clear();
-        before.Clear();
+        // The last stages compared go too, once, or under a loading's cover the stage left, with its meshes and
+        // pictures, would outlive its scene until a new stage was drawn, past the collection that ends the loading.
+        if (idle == ReleasedAfter + 1)
+        {
+            now.Clear();
+            before.Clear();
+        }
         if (!holds)
             return;
         kept.Release();

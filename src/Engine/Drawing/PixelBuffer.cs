@@ -20,7 +20,7 @@ public sealed unsafe class PixelBuffer
 
     private PixelBuffer(byte[] array) => (this.array, length) = (array, array.Length);
 
-    private PixelBuffer(int length)
+    private PixelBuffer(int length, bool cleared)
     {
         this.length = length;
         if (length < SmallestOutside)
@@ -28,7 +28,7 @@ public sealed unsafe class PixelBuffer
             array = new byte[length];
             return;
         }
-        memory = (byte*)NativeMemory.AllocZeroed((nuint)length);
+        memory = (byte*)(cleared ? NativeMemory.AllocZeroed((nuint)length) : NativeMemory.Alloc((nuint)length));
         // The collector must know what a picture that nobody uploads weighs, or it would let such pictures pile up.
         GC.AddMemoryPressure(length);
     }
@@ -39,15 +39,12 @@ public sealed unsafe class PixelBuffer
 
     public int Length => length;
 
-    /// <summary>Whether the pixels lie outside the collector's heap.</summary>
-    public bool IsOutside => memory is not null;
-
     public Span<byte> Span => memory is not null ? new Span<byte>(memory, length) : array.AsSpan();
 
     public static PixelBuffer Of(byte[] array) => array.Length == 0 ? Empty : new PixelBuffer(array);
 
     /// <summary>Room for pixels that are written once and then handed over, cleared.</summary>
-    public static PixelBuffer Outside(int length) => length == 0 ? Empty : new PixelBuffer(length);
+    public static PixelBuffer Outside(int length) => length == 0 ? Empty : new PixelBuffer(length, cleared: true);
 
     /// <summary>The pixels as an array: one kept outside becomes one, which the collector then carries.</summary>
     public byte[] ToArray()
@@ -82,7 +79,7 @@ public sealed unsafe class PixelBuffer
     /// <summary>Reads pixels that a file holds as a counted run of bytes, as an array is written.</summary>
     internal static PixelBuffer Read(BinaryReader reader, int length)
     {
-        var buffer = Outside(length);
+        var buffer = length == 0 ? Empty : new PixelBuffer(length, cleared: false);
         reader.ReadExactly(buffer.Span);
         return buffer;
     }

@@ -91,8 +91,10 @@ public sealed class WebRequest : Operation
 
     private async Task<byte[]> ReadBody(HttpContent content)
     {
-        using var body = new MemoryStream();
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        if (content.Headers.ContentLength is { } length && length <= Array.MaxLength)
+            return await ReadBody(stream, (int)length);
+        using var body = new MemoryStream();
         var buffer = new byte[Math.Clamp(content.Headers.ContentLength ?? long.MaxValue, 1, 64 * 1024)];
         while (await stream.ReadAsync(buffer, cancellation.Token) is > 0 and var count)
         {
@@ -102,6 +104,30 @@ public sealed class WebRequest : Operation
                 Volatile.Write(ref progress, (float)body.Length / total);
         }
         return body.ToArray();
+    }
+
+    /// <summary>
+    /// Reads a body of a known length straight into its array. Grown as it came and then copied, it left three times
+    /// its size of garbage, so that a first start's downloads of every bundle piled up in the heap beside the prologue.
+    /// </summary>
+    private async Task<byte[]> ReadBody(Stream stream, int length)
+    {
+        const int Chunk = 64 * 1024;
+        var body = new byte[length];
+        var read = 0;
+        while (
+            read < length
+            && await stream.ReadAsync(body.AsMemory(read, Math.Min(length - read, Chunk)), cancellation.Token)
+                is > 0
+                    and var count
+        )
+        {
+            read += count;
+            cancellation.CancelAfter(LongestSilence);
+            Volatile.Write(ref progress, (float)read / length);
+        }
+        // One cut short is what came of it, as with a body of unknown length.
+        return read == length ? body : body[..read];
     }
 
     private sealed class Reply
