@@ -4,12 +4,13 @@ namespace Fivefold.Journeys.Inventory;
 public sealed class SkillPreviewJourneys
 {
     /// <summary>
-    /// A skill's camera path is made to hold both fighters through the throw that ends the skill as widely as the
-    /// battle films it; filmed more narrowly, the dummy was thrown out of the picture. Through every Technic and Down
-    /// Combo the middle of each fighter stays in it, from the guard to the fall.
+    /// A skill's camera path holds both fighters from the guard to the fall as the battle films them. The preview threw
+    /// the dummy out of its picture: its lens was narrower than the battle's, and its fighters, scaled into the window,
+    /// were carried by their motions more than twice as far as their size. Through every skill played against the
+    /// dummy the middle of each fighter keeps clear of the picture's sides.
     /// </summary>
     [Fact]
-    public void TheSkillsCameraKeepsBothFightersInThePicture() =>
+    public void EverySkillAgainstTheDummyKeepsBothFightersInThePicture() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -25,7 +26,9 @@ public sealed class SkillPreviewJourneys
 
             var strays = new List<string>();
             var played = 0;
-            foreach (var kind in (ObjectType2nd[])[ObjectType2nd.Technic, ObjectType2nd.DownCombo])
+            foreach (
+                var kind in (ObjectType2nd[])[ObjectType2nd.Technic, ObjectType2nd.Counter, ObjectType2nd.DownCombo]
+            )
             foreach (var row in TableManager.instance.getSkillsOfTypeForBook(kind))
             {
                 preview.init([UI_BookSlot.SkillOf(row)], 0, 0, 0, isInven: false);
@@ -42,7 +45,7 @@ public sealed class SkillPreviewJourneys
                     }
                 }
                 played++;
-                if (nearest < 0 || farthest > 1)
+                if (nearest < 0.1f || farthest > 0.9f)
                     strays.Add($"{row.uid}: from {nearest:F2} to {farthest:F2} of the stage's width");
             }
             Assert.True(played > 10);
