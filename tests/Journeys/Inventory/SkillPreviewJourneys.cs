@@ -14,15 +14,7 @@ public sealed class SkillPreviewJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var inventory = CardJourneys.Open(game, ObjectType2nd.Equipment_Technic);
-            var card = inventory
-                .memberGroups.SelectMany(group => group.recycleScroll!.Node.GetAllInChildren<UI_Item>())
-                .First(line => line.item is Equipment { skill.type2: ObjectType2nd.Technic });
-            game.Click(card.btn!);
-            game.StepSeconds(0.5f);
-            game.Click((inventory.detailInfoUI ?? inventory.memberGroups[0].detailInfo!).btn_preview!);
-            var preview = game.WaitFor<UI_Popup_SimulateSkill>();
-            game.StepUntil(() => preview.cam.IsActive);
+            var preview = OpenOnACard(game);
 
             var strays = new List<string>();
             var played = 0;
@@ -51,4 +43,46 @@ public sealed class SkillPreviewJourneys
             Assert.True(played > 10);
             Assert.True(strays.Count == 0, string.Join("; ", strays));
         });
+
+    /// <summary>The window's closing shrinks the preview, and the book's sheet, which places it, never grew it back.</summary>
+    [Fact]
+    public void APreviewClosedInItsWindowShowsItsFighterOnTheBooksSheet() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var preview = OpenOnACard(game);
+            // Back from the preview, the card, the board and the menu to the dojo.
+            for (var step = 0; step < 4; step++)
+            {
+                game.Back();
+                game.StepSeconds(1.5f);
+            }
+            game.Click("btn_Gacha");
+            var lobby = game.WaitFor<UI_Popup_GachaLobby>();
+            game.StepUntil(() => lobby.gachaList.slots.Count > 0);
+            game.Settle();
+            game.Click(lobby.btnBook);
+            game.WaitFor<UI_Popup_Book>();
+            game.StepUntil(() => game.Shows<UI_Popup_SimulateSkill>() && preview.cam.IsActive);
+
+            Assert.True(preview.isPlaced);
+            Assert.InRange(preview.lens!.Viewport.Width, 0.2f, 1);
+            var spine = preview.lens.WorldToViewport(preview.player!.Get<AnimationModule>()!.pivot_spine!.Position);
+            Assert.InRange(spine.X, 0.1f, 0.9f);
+        });
+
+    /// <summary>Opens the preview in its window from the first Technic card on the skill board.</summary>
+    static UI_Popup_SimulateSkill OpenOnACard(Game game)
+    {
+        var inventory = CardJourneys.Open(game, ObjectType2nd.Equipment_Technic);
+        var card = inventory
+            .memberGroups.SelectMany(group => group.recycleScroll!.Node.GetAllInChildren<UI_Item>())
+            .First(line => line.item is Equipment { skill.type2: ObjectType2nd.Technic });
+        game.Click(card.btn!);
+        game.StepSeconds(0.5f);
+        game.Click((inventory.detailInfoUI ?? inventory.memberGroups[0].detailInfo!).btn_preview!);
+        var preview = game.WaitFor<UI_Popup_SimulateSkill>();
+        game.StepUntil(() => preview.cam.IsActive);
+        return preview;
+    }
 }
