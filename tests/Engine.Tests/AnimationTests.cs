@@ -93,6 +93,22 @@ public sealed class AnimationTests : HostedTest
         Assert.True(Vector3.Distance(new(2.5f, 0, 0), animator.Node.Position) < 1e-3f);
     }
 
+    /// <summary>A model scaled into a window steps the clip's metres at its own size, not the world's.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 0.5f)]
+    [InlineData(0.002f, 170)]
+    public void Root_motion_travels_at_the_nodes_own_size(float window, float model)
+    {
+        var parent = Node.Create();
+        parent.LocalScale = new Vector3(window);
+        animator.Node.SetParent(parent, keepWorld: false);
+        (animator.ApplyRootMotion, animator.Node.LocalScale) = (true, new Vector3(model));
+        animator.Play("idle");
+        Host.StepSeconds(2);
+        Assert.Equal(2 * window * model, animator.Node.Position.Z, 1e-3f);
+    }
+
     [Fact]
     public void A_clip_that_fades_in_carries_the_node_by_its_share_of_the_pose()
     {

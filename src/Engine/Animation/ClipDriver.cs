@@ -58,11 +58,12 @@ public abstract class ClipDriver : Component
         fadeElapsed += delta;
         Sample();
         // While the clip fades in, it carries the node only as far as its share of the pose: a foot that the clip
-        // plants must not slide under the pose that it fades from.
+        // plants must not slide under the pose that it fades from. The travel is the clip's metres at the node's own
+        // size, so that a fighter scaled into a window steps as far as his legs carry him.
         if (ApplyRootMotion && clip.RootMotion.Length > 1)
             Node.Position += Node.Rotation.Rotate(
                 (Travel(clip, Time) - Travel(clip, before))
-                    * Vector3.CopySign(Vector3.One, Node.LocalScale)
+                    * Vector3.CopySign(Vector3.Abs(Node.WorldScale), Node.LocalScale)
                     * (fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1)
             );
         if (delta > 0)

@@ -108,6 +108,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         frame.SetActive(!isPlaced);
         // A placed preview fades in where it stands; growing would sweep it in from the middle of the screen.
         tweens = isPlaced ? framedTweens.FindAll(tween => tween != PopupTweenType.Scale) : [.. framedTweens];
+        // Nothing grows a placed preview back from the size that its window's closing shrank it to.
+        if (isPlaced)
+            Node.LocalScale = Vector3.One;
         // Placed, the stage keeps its height to the room and widens to fill it: the camera then films more of the
         // floor on either side rather than leave bare bands.
         var scale =
