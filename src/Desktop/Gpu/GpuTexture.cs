@@ -22,11 +22,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether this holds the only copy of the source's pixels, which then cannot be uploaded again.</summary>
     public static bool IsSoleCopy(Texture source) => !source.HasPixels;
 
-    public void Bind(Texture source)
+    /// <returns>Whether the source handed its pixels over to this upload just now.</returns>
+    public bool Bind(Texture source)
     {
-        if (version != source.Version)
-            Upload(source);
+        var handedOver = version != source.Version && Upload(source);
         Rlgl.EnableTexture(uploaded.Id);
+        return handedOver;
     }
 
     public void Dispose()
@@ -39,16 +40,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         weight = 0;
     }
 
-    private void Upload(Texture source)
+    private bool Upload(Texture source)
     {
         version = source.Version;
         if (source.IsInPatches)
         {
             UploadPatches(source);
-            return;
+            return false;
         }
         if (!source.HasPixels)
-            return;
+            return false;
         fixed (byte* pixels = source.PixelSpan)
         {
             if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height))
@@ -68,15 +69,17 @@ internal sealed unsafe class GpuTexture : IDisposable
                 );
             }
         }
-        source.ReleasePixels();
+        var handedOver = source.ReleasePixels();
         Weigh(source);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        if (!source.Mipmaps)
-            return;
-        Raylib.GenTextureMipmaps(ref uploaded);
-        // Blending two levels would double the cost of every pixel without a GPU.
-        Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);
+        if (source.Mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref uploaded);
+            // Blending two levels would double the cost of every pixel without a GPU.
+            Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);
+        }
+        return handedOver;
     }
 
     /// <summary>Makes the blank picture on its first upload, then copies in what was painted since the last.</summary>

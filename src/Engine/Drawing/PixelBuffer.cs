@@ -28,7 +28,7 @@ public sealed unsafe class PixelBuffer
             array = new byte[length];
             return;
         }
-        memory = (byte*)(cleared ? NativeMemory.AllocZeroed((nuint)length) : NativeMemory.Alloc((nuint)length));
+        memory = Map(length, cleared);
         // The collector must know what a picture that nobody uploads weighs, or it would let such pictures pile up.
         GC.AddMemoryPressure(length);
     }
@@ -67,7 +67,7 @@ public sealed unsafe class PixelBuffer
         {
             if (memory is not null)
             {
-                NativeMemory.Free(memory);
+                Unmap(memory, length);
                 GC.RemoveMemoryPressure(length);
                 memory = null;
             }
@@ -75,6 +75,33 @@ public sealed unsafe class PixelBuffer
             GC.SuppressFinalize(this);
         }
     }
+
+    // The C library's allocator would keep the room of a freed buffer for what may come, paid for; pages of their own
+    // go back to the system the moment they are let go, and come cleared.
+    private static byte* Map(int length, bool cleared)
+    {
+        if (!OperatingSystem.IsLinux())
+            return (byte*)(cleared ? NativeMemory.AllocZeroed((nuint)length) : NativeMemory.Alloc((nuint)length));
+        var pages = mmap(0, (nuint)length, ReadAndWrite, PrivateAnonymous, -1, 0);
+        return pages == -1 ? throw new OutOfMemoryException() : (byte*)pages;
+    }
+
+    private static void Unmap(byte* memory, int length)
+    {
+        if (OperatingSystem.IsLinux())
+            munmap((nint)memory, (nuint)length);
+        else
+            NativeMemory.Free(memory);
+    }
+
+    private const int ReadAndWrite = 1 | 2;
+    private const int PrivateAnonymous = 0x02 | 0x20;
+
+    [DllImport("libc", EntryPoint = "mmap")]
+    private static extern nint mmap(nint address, nuint length, int protection, int flags, int file, nint offset);
+
+    [DllImport("libc", EntryPoint = "munmap")]
+    private static extern int munmap(nint address, nuint length);
 
     /// <summary>Reads pixels that a file holds as a counted run of bytes, as an array is written.</summary>
     internal static PixelBuffer Read(BinaryReader reader, int length)
