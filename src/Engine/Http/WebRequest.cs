@@ -6,6 +6,12 @@ namespace Fivefold.Engine.Http;
 public sealed class WebRequest : Operation
 {
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// The largest body whose announced length is taken on trust and set aside at once; a larger one grows as it comes,
+    /// so that a length a peer merely claims cannot claim the memory.
+    /// </summary>
+    private const long LargestPresized = 256L * 1024 * 1024;
     private static readonly HttpClient Client = new(
         new SocketsHttpHandler
         {
@@ -92,7 +98,7 @@ public sealed class WebRequest : Operation
     private async Task<byte[]> ReadBody(HttpContent content)
     {
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
-        if (content.Headers.ContentLength is { } length && length <= Array.MaxLength)
+        if (content.Headers.ContentLength is { } length && length <= LargestPresized)
             return await ReadBody(stream, (int)length);
         using var body = new MemoryStream();
         var buffer = new byte[Math.Clamp(content.Headers.ContentLength ?? long.MaxValue, 1, 64 * 1024)];
