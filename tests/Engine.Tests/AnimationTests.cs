@@ -105,6 +105,19 @@ public sealed class AnimationTests : HostedTest
         Assert.InRange(animator.Node.Position.Z, 1.45f, 1.55f);
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 1)]
+    public void A_clip_that_follows_the_engines_clock_is_not_slowed_by_its_timeline(bool follows, float travelled)
+    {
+        animator.Node.Add(new Timeline { clockName = "slowed" });
+        Clock.Named("slowed").Scale = 0.25f;
+        (animator.ApplyRootMotion, animator.FollowsEngineClock) = (true, follows);
+        animator.Play("idle");
+        Host.StepSeconds(1);
+        Assert.InRange(animator.Node.Position.Z, travelled - 0.02f, travelled + 0.02f);
+    }
+
     private static Clip Tagged(string name, bool loop = false) =>
         new()
         {

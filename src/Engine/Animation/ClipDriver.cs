@@ -7,6 +7,9 @@ public abstract class ClipDriver : Component
 
     /// <summary>Plays on while the game's time is scaled or stopped.</summary>
     public bool UsesRealTime;
+
+    /// <summary>Plays at the game's own pace, neither slowed nor stopped by the clock of its node's timeline.</summary>
+    public bool FollowsEngineClock { get; set; }
     public bool ApplyRootMotion;
 
     private readonly Dictionary<Clip, ClipBinding> bindings = [];
@@ -20,7 +23,13 @@ public abstract class ClipDriver : Component
     public float Time { get; private set; }
 
     protected abstract Clip? CurrentClip { get; }
-    protected float Delta => Speed * (UsesRealTime ? Clock.RealDelta : Node.Get<Timeline>()?.Delta ?? Clock.Delta);
+    protected float Delta =>
+        Speed
+        * (
+            UsesRealTime ? Clock.RealDelta
+            : FollowsEngineClock ? Clock.Delta
+            : Node.Get<Timeline>()?.Delta ?? Clock.Delta
+        );
 
     /// <summary>Poses the nodes now instead of at the frame's animation step.</summary>
     public void Sample()

@@ -68,12 +68,16 @@ public sealed class CrowdBattleTests
 
     /// <remarks>
     /// Draws in which a blow or a rush of the fighting pair carried them into a waiting minion, and a camera that swung
-    /// round the pair came to stand behind one, who then hid the fight or filled the picture.
+    /// round the pair came to stand behind one, who then hid the fight or filled the picture. In the last two a minion
+    /// stood in its way for most of a second: his steps slowed with the fight's slow motion while the camera swung at
+    /// full pace, and one turned to another step before the first had carried him anywhere.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
     [InlineData(10, 5)]
     [InlineData(19, 6)]
+    [InlineData(26, 6)]
+    [InlineData(42, 4)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {

@@ -38,7 +38,7 @@ public partial class MultiBattleModule
         var (_, way) = mover.nearestWay(mover.awayFrom(other));
         mover.makingWay = null;
         mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
-        yield return mover.owner.waitSeconds(PushOffSeconds);
+        yield return PushOff;
         // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
         // body hops on the spot.
         if (

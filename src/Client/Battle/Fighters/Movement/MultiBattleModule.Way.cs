@@ -10,6 +10,7 @@ public partial class MultiBattleModule
     /// </summary>
     protected override void OnLateUpdate()
     {
+        keepPace();
         // Another motion that takes over from his hop ends its carry, or he would glide on in it.
         if (carriedIn is { } motion && (!owner.moveModule.isMoving || owner.modelAnimator.CurrentState.State != motion))
         {
@@ -57,10 +58,13 @@ public partial class MultiBattleModule
             stepTowards(way);
     }
 
-    /// <summary>Plays the quick step nearest to the way, facing the target, unless a step that way still plays.</summary>
+    /// <summary>
+    /// Plays the quick step nearest to the way, facing the target, unless a step still plays: one turned back before
+    /// its feet carry him anywhere leaves him where he stood, however often he tries.
+    /// </summary>
     private void stepTowards(Vector3 way)
     {
-        if (isMakingWay && Vector3.Dot(makingWay!.Value.Way, way) > 0)
+        if (isMakingWay && !(hasTravelled && Vector3.Dot(makingWay!.Value.Way, way) > 0))
             return;
         var (ahead, step) = nearestWay(way);
         leaveParting();
@@ -92,11 +96,32 @@ public partial class MultiBattleModule
         return body.Rotation.Rotate(local * Vector3.CopySign(Vector3.One, body.LocalScale)) with { Y = 0 };
     }
 
+    /// <summary>Waits for the step to end on his own animator, which may play it at the engine's pace, not his clock's.</summary>
     private IEnumerator makeWay(string motion)
     {
-        yield return owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, motion));
+        while (owner.modelAnimator.CurrentState is var now && now.Is(motion) && now.NormalizedTime < 1)
+            yield return null;
+        var ended = owner.modelAnimator.CurrentState.Is(motion);
         makingWay = null;
-        finish();
+        // Another motion that took over from the step, such as his settling short of a body, plays on.
+        if (ended)
+            finish();
+        else
+            state = CrowdState.Idle;
+    }
+
+    /// <summary>
+    /// A minion's own way out of the camera's sight or clear of a body keeps the engine's pace in the fight's slow
+    /// motion, as the move module's moves do, and stops with his clock: the camera swings at that pace, and the move
+    /// module carries a hop at it.
+    /// </summary>
+    private void keepPace()
+    {
+        if (!initialized)
+            return;
+        var engine = !owner.isDead && (isMakingWay || isHopping) && owner.timeLine.Scale > 0;
+        if (owner.modelAnimator.FollowsEngineClock != engine)
+            owner.modelAnimator.FollowsEngineClock = engine;
     }
 
     /// <summary>
@@ -156,6 +181,23 @@ public partial class MultiBattleModule
         && !going.Steps.IsDone
         && going.Steps == actionCrt
         && owner.modelAnimator.CurrentState.Is(going.Motion);
+
+    /// <summary>
+    /// Whether the step that carries him out of the way has done its travel and only settles, so that a step on the
+    /// same way may follow from there.
+    /// </summary>
+    private bool hasTravelled =>
+        owner.modelAnimator.CurrentState is { Clip.RootMotion: { Length: > 1 } travel } now
+        && now.NormalizedTime * (travel.Length - 1) >= lastMove(travel);
+
+    /// <summary>The last sample of a clip's root motion that still travels.</summary>
+    private static int lastMove(Vector3[] travel)
+    {
+        var last = travel.Length - 1;
+        while (last > 0 && travel[last - 1] == travel[^1])
+            last--;
+        return last;
+    }
 
     /// <summary>Whether this minion's hop is under way: he pushes off, or it carries him.</summary>
     private bool isHopping =>

@@ -47,6 +47,9 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>How long a parting minion pushes off the floor before he is carried clear.</summary>
     public const float PushOffSeconds = 5 / 60f;
 
+    /// <summary>The push-off on the engine's time, as his hop plays at its pace and the move module carries him at it.</summary>
+    private static readonly Wait PushOff = Wait.Seconds(PushOffSeconds);
+
     private static readonly (float Min, float Max) RestSeconds = (0.2f, 0.5f);
     private static readonly (float Min, float Max) SeparationDistance = (0.95f, 1.45f);
 
