@@ -59,8 +59,9 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
-    /// Plays the quick step nearest to the way, facing the target, unless a step still plays: one turned back before
-    /// its feet carry him anywhere leaves him where he stood, however often he tries.
+    /// Plays the quick step nearest to the way, facing the target. A step under way plays on until it has travelled,
+    /// since one turned back before its feet carry him anywhere leaves him where he stood, however often he tries;
+    /// then a step the same way may follow as the first settles, where one step is too short to take him out of sight.
     /// </summary>
     private void stepTowards(Vector3 way)
     {
