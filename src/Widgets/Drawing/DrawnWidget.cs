@@ -16,13 +16,8 @@ sealed class DrawnWidget(Widget widget)
     /// <summary>The quads that sample the texture.</summary>
     public List<CanvasVertex> Vertices { get; } = [];
 
-    /// <summary>The quads of one colour, drawn in it without the texture, which is cheaper. Not to be added to.</summary>
-    public List<CanvasVertex> PlainVertices => plainVertices ?? NoVertices;
-
-    static readonly List<CanvasVertex> NoVertices = [];
-
-    // Made on first use: most widgets have no plain quads, and a bout makes widgets as it goes.
-    List<CanvasVertex>? plainVertices;
+    /// <summary>The quads of one colour, drawn in it without the texture, which is cheaper.</summary>
+    public List<CanvasVertex> PlainVertices { get; } = [];
 
     /// <summary>Around all of the widget's quads.</summary>
     public Area Bounds { get; private set; }
@@ -75,13 +70,13 @@ sealed class DrawnWidget(Widget widget)
         var (textured, plain) = (Area.Nothing, Area.Nothing);
         var (corners, marked) = (geometry.Corners, geometry.PlainQuads);
         Vertices.Clear();
-        plainVertices?.Clear();
+        PlainVertices.Clear();
         for (int quad = 0, next = 0; quad * 4 < corners.Count; quad++)
         {
             Color? texel = next < marked.Count && marked[next].Quad == quad ? marked[next++].Texel : null;
             var isPlain = texel is not null && SamplesOnlyItsSlice(quad);
             var tint = isPlain ? shade * texel!.Value : shade;
-            var (into, bounds) = isPlain ? (plainVertices ??= [], plain) : (Vertices, textured);
+            var (into, bounds) = isPlain ? (PlainVertices, plain) : (Vertices, textured);
             for (var i = quad * 4; i < quad * 4 + 4 && i < corners.Count; i++)
             {
                 var corner = corners[i];

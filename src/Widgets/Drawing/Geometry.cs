@@ -12,18 +12,13 @@ public sealed class Geometry
     /// The quads, by their place in <see cref="Corners"/>, whose texels are all of one colour: drawn not much smaller
     /// than their texels, they look the same drawn in that colour without the texture.
     /// </summary>
-    public IReadOnlyList<(int Quad, Color Texel)> PlainQuads => plainQuads ?? NoQuads;
-
-    static readonly List<(int Quad, Color Texel)> NoQuads = [];
-
-    // Made on first use: most widgets have no plain quads, and a bout makes widgets as it goes.
-    List<(int Quad, Color Texel)>? plainQuads;
+    public List<(int Quad, Color Texel)> PlainQuads { get; } = [];
 
     /// <summary>
     /// Marks the quad just added as one whose texels are all of one colour. It must overlap no other quad of the
     /// widget, since the two may then be drawn in either order.
     /// </summary>
-    public void MarkPlain(Color texel) => (plainQuads ??= []).Add((Corners.Count / 4 - 1, texel));
+    public void MarkPlain(Color texel) => PlainQuads.Add((Corners.Count / 4 - 1, texel));
 
     /// <param name="uv">The texture coordinates at the least and the greatest corner of <paramref name="area"/>.</param>
     public void AddQuad(Area area, Area uv, Color color) => AddQuad(area, uv, color, color);
@@ -59,7 +54,7 @@ public sealed class Geometry
     {
         Texture = null;
         Corners.Clear();
-        plainQuads?.Clear();
+        PlainQuads.Clear();
     }
 
     /// <summary>A corner of a quad; texture coordinates start at the top left.</summary>
