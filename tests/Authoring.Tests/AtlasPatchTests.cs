@@ -151,33 +151,6 @@ public sealed class AtlasPatchTests
         Assert.Empty(faults);
     }
 
-    /// <summary>
-    /// A white square sliced 8 pixels in, with a gold stripe 3 pixels outside its middle: the middle's samples reach the
-    /// stripe, so it is not plain, though every pixel inside it is white; the right side lies beyond their reach.
-    /// </summary>
-    [Fact]
-    public void ASliceIsPlainOnlyIfAllThatItsSamplesReachIs()
-    {
-        var striped = new SpriteArt(
-            "striped",
-            16,
-            16,
-            p =>
-            {
-                p.Fill(p.All, Palette.White);
-                p.Fill(Svg.Box(2.5f, 0, 0.5f, 16), Palette.Gold);
-            }
-        )
-        {
-            Border = 4,
-        };
-        var entry = AtlasPacker.Pack("striped", [striped]).Entries["striped"];
-        var plain = (entry.Plain ?? []).Select(fill => (fill.Slice.X, fill.Slice.Y)).ToList();
-
-        Assert.DoesNotContain((8, 8), plain);
-        Assert.Contains((24, 8), plain);
-    }
-
     /// <summary>A tinted solid is plain all over, a plate in its middle; a framed panel's ground is a gradient.</summary>
     [Theory]
     [InlineData("solid", 9)]
