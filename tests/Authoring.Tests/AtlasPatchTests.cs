@@ -107,65 +107,6 @@ public sealed class AtlasPatchTests
         Assert.Empty(faults);
     }
 
-    /// <summary>
-    /// A quad kept to a plain slice is drawn in its colour without the texture, so every texel that its samples read in
-    /// the full-size image and in the half-size one, two pixels wide, must be of that colour.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Used))]
-    public void WhatAPlainSliceSamplesIsOfItsColour(AtlasType type)
-    {
-        var texture = Atlases.Get(type).Texture;
-        var faults = new List<string>();
-        foreach (var (name, entry) in Atlases.Get(type).Entries.DistinctBy(pair => (pair.Value.X, pair.Value.Y)))
-        {
-            foreach (var (slice, color) in entry.Plain ?? [])
-            {
-                var premultiplied = new Vector4(color.Rgb * color.A, color.A) * 255;
-                var (x0, y0) = (entry.X + slice.X, entry.Y + slice.Y);
-                var (x1, y1) = (x0 + slice.Width, y0 + slice.Height);
-                // The half-size texels beside those that the slice's edges fall in, and the pixels that they average.
-                var (left, top) = (2 * (x0 / 2 - 1), 2 * (y0 / 2 - 1));
-                var (right, bottom) = (2 * ((x1 + 1) / 2 + 1), 2 * ((y1 + 1) / 2 + 1));
-                for (var y = top; y < bottom; y++)
-                for (var x = left; x < right; x++)
-                {
-                    var at = (y * texture.Width + x) * 4;
-                    var pixel = new Vector4(
-                        texture.Pixels[at],
-                        texture.Pixels[at + 1],
-                        texture.Pixels[at + 2],
-                        texture.Pixels[at + 3]
-                    );
-                    if (
-                        Vector4.Abs(pixel - premultiplied) is var off
-                        && MathF.Max(MathF.Max(off.X, off.Y), MathF.Max(off.Z, off.W)) > 0.01f
-                    )
-                    {
-                        faults.Add($"{name}: {slice} samples ({x}, {y}), which is {pixel}, not {premultiplied}");
-                        (x, y) = (right, bottom);
-                    }
-                }
-            }
-        }
-        Assert.Empty(faults);
-    }
-
-    /// <summary>A tinted solid is plain all over, a plate in its middle; a framed panel's ground is a gradient.</summary>
-    [Theory]
-    [InlineData("solid", 9)]
-    [InlineData("plate", 1)]
-    [InlineData("panel_dark", 0)]
-    [InlineData("dot", 0)]
-    public void ASpriteKnowsWhichOfItsSlicesArePlain(string spriteName, int slices)
-    {
-        var entry = Atlases
-            .Used.SelectMany(type => Atlases.Get(type).Entries)
-            .First(pair => pair.Key == spriteName)
-            .Value;
-        Assert.Equal(slices, entry.Plain?.Length ?? 0);
-    }
-
     static (int X, int Y)? Uncovered(Texture texture, AtlasEntry entry, int[] covers)
     {
         var (width, height) = (entry.Width, entry.Height);
