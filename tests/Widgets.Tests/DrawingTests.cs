@@ -197,39 +197,6 @@ public sealed class DrawingTests : UiBench
         Assert.Equal(50, sprite.Height);
     }
 
-    /// <summary>
-    /// The plate's middle is plain red: it is drawn in the sprite's tint times red without the texture, unless it is
-    /// shrunk so far that its samples would reach past it.
-    /// </summary>
-    [Theory]
-    [InlineData(100, 1)]
-    [InlineData(17, 0)]
-    public void APlainSliceIsDrawnInItsColourWithoutTheTexture(int size, int plainQuads)
-    {
-        var sprite = PlainPlate();
-        (sprite.Width, sprite.Height, sprite.Color) = (size, size, new Color(0.5f, 1, 1, 0.5f));
-
-        var plain = Root.Batches.Where(batch => batch.Texture is null).SelectMany(batch => batch.Vertices).ToList();
-        Assert.Equal(plainQuads, plain.Count / 4);
-        Assert.All(plain, corner => Assert.Equal(new Color(0.5f, 0, 0, 0.4f), corner.Color));
-        Assert.Equal(9, Root.Batches.Sum(batch => batch.Vertices.Count) / 4);
-    }
-
-    /// <summary>
-    /// Plain middles of plates apart share a batch, but one that lies over another plate's textured border must come
-    /// after it.
-    /// </summary>
-    [Fact]
-    public void APlainSliceJoinsNoBatchDrawnBeforeWhatItCovers()
-    {
-        PlainPlate(x: -200);
-        PlainPlate(x: 200);
-        Assert.Equal([null, atlas.Texture], Root.Batches.Select(batch => batch.Texture));
-
-        PlainPlate(x: 150);
-        Assert.Equal([null, atlas.Texture, null, atlas.Texture], Root.Batches.Select(batch => batch.Texture));
-    }
-
     [Fact]
     public void CaptionedRowsShareTwoBatchesUntilSomethingCoversACaption()
     {
@@ -303,19 +270,6 @@ public sealed class DrawingTests : UiBench
 
         var shade = Root.Batches[0].Vertices[0].Color;
         Assert.Equal((0.55f, 0.5f), (shade.R, shade.A));
-    }
-
-    Sprite PlainPlate(float x = 0)
-    {
-        var sprite = Place<Sprite>(x: x);
-        AtlasFill[] plain = [new(new AtlasPatch(8, 8, 16, 16), new Color(1, 0, 0, 0.8f))];
-        sprite.Atlas = new Atlas
-        {
-            Texture = atlas.Texture,
-            Entries = { ["plate"] = new AtlasEntry(0, 0, 32, 32, Border: 8, Plain: plain) },
-        };
-        (sprite.SpriteName, sprite.Mode) = ("plate", SpriteMode.Sliced);
-        return sprite;
     }
 
     Sprite Plate(float y = 0, Node? parent = null)

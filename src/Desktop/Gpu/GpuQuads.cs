@@ -7,6 +7,10 @@ internal sealed class GpuQuads(CanvasBatch source) : IDisposable
 {
     private const int MostCorners = ushort.MaxValue + 1;
 
+    // Every batch's quads take the same triangles, so one list of them, grown to the largest, serves them all; the
+    // batches of each new screen would otherwise make their own.
+    private static ushort[] quadIndices = [];
+
     private GpuBuffers<CanvasVertex>? buffers;
     private int version = -1;
 
@@ -29,8 +33,12 @@ internal sealed class GpuQuads(CanvasBatch source) : IDisposable
         Dispose();
         version = -1;
         var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(corners, 16));
-        var indices = new ushort[capacity / 4 * 6];
-        Mesh.FillQuadIndices<ushort>(indices);
-        return new([2, 2, 4], capacity, indices, changes: true);
+        var count = capacity / 4 * 6;
+        if (quadIndices.Length < count)
+        {
+            quadIndices = new ushort[count];
+            Mesh.FillQuadIndices<ushort>(quadIndices);
+        }
+        return new([2, 2, 4], capacity, quadIndices.AsSpan(0, count), changes: true);
     }
 }

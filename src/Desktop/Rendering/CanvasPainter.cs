@@ -21,10 +21,8 @@ internal sealed class CanvasPainter(Shaders shaders, TextureBinder textures)
             if (!Shows(view.Camera, canvas, batch))
                 continue;
             GpuState.SetBlend(batch.Blend);
-            // Without a texture the quads are of one colour, which spares a sample for each pixel.
-            var program = batch.Texture is null ? shaders.PlainCanvas : shaders.Canvas;
             textures.Bind(batch.Texture);
-            program.Set("toClip", toClip).Set("covers", batch.Blend == Blend.Additive ? 0 : 1).Use();
+            shaders.Canvas.Set("toClip", toClip).Set("covers", batch.Blend == Blend.Additive ? 0 : 1).Use();
             quads[batch].Draw();
         }
         GpuState.SetScissor(view.Area);

@@ -44,33 +44,24 @@ internal sealed class Shaders
         }
         """;
 
-    private const string CanvasCorners = """
-        layout(location=0) in vec2 position;
-        layout(location=1) in vec2 uv;
-        layout(location=2) in vec4 color;
-        uniform mat4 toClip;
-        uniform float covers;
-        out vec2 at;
-        out vec4 tint;
-        void main() {
-            at = uv;
-            tint = vec4(color.rgb, covers) * color.a;
-            vec4 clip = toClip * vec4(position, 0, 1);
-            gl_Position = vec4(clip.xy, 0, clip.w);
-        }
-        """;
-
-    public GpuProgram Canvas { get; } = new(CanvasCorners, Tinted);
-
-    /// <summary>Draws canvas quads in their colours alone, as the canvas program does with a white texture.</summary>
-    public GpuProgram PlainCanvas { get; } =
+    public GpuProgram Canvas { get; } =
         new(
-            CanvasCorners,
             """
-            in vec4 tint;
-            out vec4 pixel;
-            void main() { pixel = tint; }
-            """
+            layout(location=0) in vec2 position;
+            layout(location=1) in vec2 uv;
+            layout(location=2) in vec4 color;
+            uniform mat4 toClip;
+            uniform float covers;
+            out vec2 at;
+            out vec4 tint;
+            void main() {
+                at = uv;
+                tint = vec4(color.rgb, covers) * color.a;
+                vec4 clip = toClip * vec4(position, 0, 1);
+                gl_Position = vec4(clip.xy, 0, clip.w);
+            }
+            """,
+            Tinted
         );
 
     public GpuProgram Unlit { get; } =

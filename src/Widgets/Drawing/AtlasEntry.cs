@@ -11,11 +11,6 @@ namespace Fivefold.Widgets.Drawing;
 /// Where a long shape such as a brush stroke tapers inside <paramref name="Shown"/>: the sprite drawn whole is cut to
 /// the strips between each column and the next, which hold all that it shows.
 /// </param>
-/// <param name="Plain">
-/// The slices of the stored sprite (all of it, if it is not sliced) that are of one colour, as is every pixel that the
-/// filtering of the two largest mipmaps reads from there. A quad that keeps to one of them may be drawn in that colour
-/// without reading the texture.
-/// </param>
 public record struct AtlasEntry(
     int X,
     int Y,
@@ -24,23 +19,11 @@ public record struct AtlasEntry(
     Insets Border = default,
     Insets Padding = default,
     AtlasPatch[]? Shown = null,
-    AtlasColumn[]? Outline = null,
-    AtlasFill[]? Plain = null
+    AtlasColumn[]? Outline = null
 );
 
 /// <summary>A rectangle of a sprite, in pixels from its top left.</summary>
-public readonly record struct AtlasPatch(int X, int Y, int Width, int Height)
-{
-    /// <summary>Whether the rectangle between two points lies inside, give or take a rounding error.</summary>
-    public bool Holds(Vector2 min, Vector2 max)
-    {
-        const float Slack = 1e-3f;
-        return min.X >= X - Slack && min.Y >= Y - Slack && max.X <= X + Width + Slack && max.Y <= Y + Height + Slack;
-    }
-}
-
-/// <summary>A rectangle of a sprite, in pixels from its top left, that is all of one colour.</summary>
-public readonly record struct AtlasFill(AtlasPatch Slice, Color Color);
+public readonly record struct AtlasPatch(int X, int Y, int Width, int Height);
 
 /// <summary>A column of a sprite's outline, in pixels from its top left: what shows there lies from top to bottom.</summary>
 public readonly record struct AtlasColumn(int X, int Top, int Bottom);

@@ -17,17 +17,8 @@ sealed class Batcher
         SortByDepth(widgets);
         batches.Clear();
         foreach (var widget in ordered)
-        {
-            // A widget's quads do not overlap one another, so its plain ones may go first, into a batch of their own.
-            if (widget.PlainVertices.Count > 0)
-                Add(widget.PlainKey, widget.PlainVertices, widget.PlainBounds);
-            if (widget.Vertices.Count > 0)
-                Add(widget.Key, widget.Vertices, widget.TexturedBounds);
-        }
+            (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
     }
-
-    void Add(BatchKey key, List<CanvasVertex> vertices, Area bounds) =>
-        (FindGroup(key, bounds) ?? OpenGroup(key)).Add(vertices, bounds);
 
     /// <summary>An insertion sort: it keeps equals in the order of the tree, and most depths are equal.</summary>
     void SortByDepth(List<DrawnWidget> widgets)
@@ -42,14 +33,14 @@ sealed class Batcher
         }
     }
 
-    Group? FindGroup(BatchKey key, Area bounds)
+    Group? FindGroup(DrawnWidget widget)
     {
         Group? earliest = null;
         for (var i = batches.Count - 1; i >= 0; i--)
         {
-            if (groups[i].Key == key)
+            if (groups[i].Key == widget.Key)
                 earliest = groups[i];
-            if (groups[i].Overlaps(bounds))
+            if (groups[i].Overlaps(widget.Bounds))
                 break;
         }
         return earliest;
@@ -80,10 +71,10 @@ sealed class Batcher
             covered.Clear();
         }
 
-        public void Add(List<CanvasVertex> vertices, Area bounds)
+        public void Add(DrawnWidget widget)
         {
-            Batch.Vertices.AddRange(vertices);
-            covered.Add(bounds);
+            Batch.Vertices.AddRange(widget.Vertices);
+            covered.Add(widget.Bounds);
         }
 
         public bool Overlaps(Area area)

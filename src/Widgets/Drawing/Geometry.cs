@@ -8,18 +8,6 @@ public sealed class Geometry
     /// <summary>Four corners for each quad, in order around it. The widget's own alpha is applied later.</summary>
     public List<Corner> Corners { get; } = [];
 
-    /// <summary>
-    /// The quads, by their place in <see cref="Corners"/>, whose texels are all of one colour: drawn not much smaller
-    /// than their texels, they look the same drawn in that colour without the texture.
-    /// </summary>
-    public List<(int Quad, Color Texel)> PlainQuads { get; } = [];
-
-    /// <summary>
-    /// Marks the quad just added as one whose texels are all of one colour. It must overlap no other quad of the
-    /// widget, since the two may then be drawn in either order.
-    /// </summary>
-    public void MarkPlain(Color texel) => PlainQuads.Add((Corners.Count / 4 - 1, texel));
-
     /// <param name="uv">The texture coordinates at the least and the greatest corner of <paramref name="area"/>.</param>
     public void AddQuad(Area area, Area uv, Color color) => AddQuad(area, uv, color, color);
 
@@ -54,7 +42,6 @@ public sealed class Geometry
     {
         Texture = null;
         Corners.Clear();
-        PlainQuads.Clear();
     }
 
     /// <summary>A corner of a quad; texture coordinates start at the top left.</summary>

@@ -143,12 +143,12 @@ public class Sprite : Widget
         var color = Color with { A = 1 };
         if (entry.Outline is { Length: > 1 } outline && AddOutlined(geometry, entry, outline, area, uv, color))
             return;
-        var size = new Vector2(Atlas!.Texture.Width, Atlas.Texture.Height);
         if (entry.Shown is not { } patches)
         {
-            AddQuad(area, uv);
+            geometry.AddQuad(area, uv, color);
             return;
         }
+        var size = new Vector2(Atlas!.Texture.Width, Atlas.Texture.Height);
         foreach (var patch in patches)
         {
             var (min, max) = (
@@ -158,24 +158,11 @@ public class Sprite : Widget
             var (x, u) = (new Extent(area.Min.X, area.Max.X), new Extent(uv.Min.X, uv.Max.X));
             var (y, v) = (new Extent(area.Min.Y, area.Max.Y), new Extent(uv.Min.Y, uv.Max.Y));
             if (Extent.Cut(ref x, ref u, min.X, max.X) && Extent.Cut(ref y, ref v, min.Y, max.Y))
-                AddQuad(new Area(new(x.From, y.From), new(x.To, y.To)), new Area(new(u.From, v.From), new(u.To, v.To)));
-        }
-
-        void AddQuad(Area area, Area uv)
-        {
-            geometry.AddQuad(area, uv, color);
-            if (entry.Plain is not { } plain)
-                return;
-            var (a, b) = (uv.Min * size - new Vector2(entry.X, entry.Y), uv.Max * size - new Vector2(entry.X, entry.Y));
-            var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-            foreach (var fill in plain)
-            {
-                if (fill.Slice.Holds(min, max))
-                {
-                    geometry.MarkPlain(fill.Color);
-                    return;
-                }
-            }
+                geometry.AddQuad(
+                    new Area(new(x.From, y.From), new(x.To, y.To)),
+                    new Area(new(u.From, v.From), new(u.To, v.To)),
+                    color
+                );
         }
     }
 

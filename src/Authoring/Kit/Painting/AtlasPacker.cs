@@ -24,12 +24,6 @@ static class AtlasPacker
     /// </summary>
     const int LeastHole = 256 * 256;
 
-    /// <summary>
-    /// How far from a slice the pixels lie that its samples blend in: half a pixel in the full-size image, and up to
-    /// three in the half-size one, whose pixels are two wide and blend with their neighbours.
-    /// </summary>
-    const int SampleReach = 4;
-
     public static Atlas Pack(string name, SpriteArt[] sprites)
     {
         var area = sprites.Sum(sprite => Cell(sprite.Width) * Cell(sprite.Height));
@@ -58,7 +52,7 @@ static class AtlasPacker
         }
 
         atlas.Texture = new Texture(width, y + shelfHeight) { Name = name, Mipmaps = true };
-        var shown = new (AtlasPatch[]? Patches, AtlasColumn[]? Outline, AtlasFill[]? Plain)[sprites.Length];
+        var shown = new (AtlasPatch[]? Patches, AtlasColumn[]? Outline)[sprites.Length];
         Parallel.For(
             0,
             sprites.Length,
@@ -71,7 +65,6 @@ static class AtlasPacker
                 {
                     Shown = shown[i].Patches,
                     Outline = shown[i].Outline,
-                    Plain = shown[i].Plain,
                 };
         }
         return atlas;
@@ -81,10 +74,10 @@ static class AtlasPacker
     static int Cell(int units) => (units * Density + 3 * Gutter - 1) / Gutter * Gutter;
 
     /// <returns>
-    /// The patches of the sprite that show anything, or null if all of it may, the outline inside them where it
-    /// tapers, and its slices that are of one colour.
+    /// The patches of the sprite that show anything, or null if all of it may, and the outline inside them where it
+    /// tapers.
     /// </returns>
-    static (AtlasPatch[]?, AtlasColumn[]?, AtlasFill[]?) Paint(SpriteArt sprite, AtlasEntry entry, Texture texture)
+    static (AtlasPatch[]?, AtlasColumn[]?) Paint(SpriteArt sprite, AtlasEntry entry, Texture texture)
     {
         using var painter = new Painter(sprite.Width, sprite.Height, Density);
         sprite.Paint(painter);
@@ -100,53 +93,10 @@ static class AtlasPacker
         }
         var unsliced = entry.Border == default;
         var patches = ShownPatches(source, entry.Width, entry.Height, holed: unsliced);
-        var plain = PlainSlices(source, entry);
         if (!unsliced || patches is { Length: not 1 })
-            return (patches, null, plain);
+            return (patches, null);
         var box = patches?[0] ?? new AtlasPatch(0, 0, entry.Width, entry.Height);
-        return (patches, SpriteOutline.Of(source, entry.Width, entry.Height, box, ClearMargin), plain);
-    }
-
-    /// <summary>
-    /// The slices of a sprite, or all of it if it is not sliced, whose pixels and those within
-    /// <see cref="SampleReach"/> of them are all of one colour that is not clear; null if none are. Past the sprite's
-    /// edges the gutter repeats its edge pixels, so the reach stops there.
-    /// </summary>
-    /// <param name="pixels">Rows of premultiplied RGBA, alpha in the highest byte.</param>
-    static AtlasFill[]? PlainSlices(ReadOnlySpan<uint> pixels, AtlasEntry entry)
-    {
-        var (width, height) = (entry.Width, entry.Height);
-        var border = entry.Border;
-        ReadOnlySpan<int> xs = [0, (int)border.Left, width - (int)border.Right, width];
-        ReadOnlySpan<int> ys = [0, (int)border.Top, height - (int)border.Bottom, height];
-        List<AtlasFill> plain = [];
-        for (var column = 0; column < 3; column++)
-        for (var row = 0; row < 3; row++)
-        {
-            var (x0, x1, y0, y1) = (xs[column], xs[column + 1], ys[row], ys[row + 1]);
-            if (x1 <= x0 || y1 <= y0)
-                continue;
-            var (left, right) = (Math.Max(0, x0 - SampleReach), Math.Min(width, x1 + SampleReach));
-            var (top, bottom) = (Math.Max(0, y0 - SampleReach), Math.Min(height, y1 + SampleReach));
-            var colour = pixels[top * width + left];
-            var same = colour >> 24 != 0;
-            for (var y = top; y < bottom && same; y++)
-                same = !pixels.Slice(y * width + left, right - left).ContainsAnyExcept(colour);
-            if (same)
-                plain.Add(new AtlasFill(new AtlasPatch(x0, y0, x1 - x0, y1 - y0), Straight(colour)));
-        }
-        return plain.Count == 0 ? null : [.. plain];
-
-        static Color Straight(uint premultiplied)
-        {
-            var alpha = (float)(premultiplied >> 24);
-            return new Color(
-                (premultiplied & 0xFF) / alpha,
-                (premultiplied >> 8 & 0xFF) / alpha,
-                (premultiplied >> 16 & 0xFF) / alpha,
-                alpha / 255
-            );
-        }
+        return (patches, SpriteOutline.Of(source, entry.Width, entry.Height, box, ClearMargin));
     }
 
     /// <summary>
