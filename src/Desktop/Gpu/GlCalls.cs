@@ -5,7 +5,7 @@ namespace Fivefold.Desktop.Gpu;
 
 /// <summary>
 /// The few calls of the graphics library that the drawing layer's own functions do not reach: the formats of the
-/// window's buffers, and pictures made in those formats. The native library holds the entry points that it loaded, and
+/// window's depth, and pictures made in those formats. The native library holds the entry points that it loaded, and
 /// these are read from it; where it does not show them, <see cref="IsMissing"/> says so and nothing here may be called.
 /// </summary>
 internal static unsafe class GlCalls
@@ -24,15 +24,12 @@ internal static unsafe class GlCalls
     public const int DepthStencilAttachment = 0x821A;
     public const int FramebufferComplete = 0x8CD5;
 
-    private const int BackLeft = 0x0402;
     private const int Depth = 0x1801;
     private const int Stencil = 0x1802;
-    private const int RedSize = 0x8212;
-    private const int AlphaSize = 0x8215;
     private const int DepthSize = 0x8216;
     private const int StencilSize = 0x8217;
 
-    private static readonly nint[] entries = new nint[9];
+    private static readonly nint[] entries = new nint[8];
 
     private static bool? available;
 
@@ -48,7 +45,6 @@ internal static unsafe class GlCalls
             "glBindRenderbuffer",
             "glRenderbufferStorage",
             "glFramebufferRenderbuffer",
-            "glDeleteRenderbuffers",
             "glTexImage2D",
             "glFramebufferTexture2D",
             "glCheckFramebufferStatus",
@@ -64,16 +60,11 @@ internal static unsafe class GlCalls
         return true;
     }
 
-    /// <summary>The window's colour, depth and stencil, in bits per pixel, and whether its colour has an alpha.</summary>
-    public static (int Color, bool Alpha, int Depth, int Stencil) WindowFormat()
+    /// <summary>The bits per pixel of the window's depth and of its stencil.</summary>
+    public static (int Depth, int Stencil) WindowFormat()
     {
         Rlgl.DisableFramebuffer();
-        return (
-            Attachment(BackLeft, RedSize) * 3,
-            Attachment(BackLeft, AlphaSize) > 0,
-            Attachment(Depth, DepthSize),
-            Attachment(Stencil, StencilSize)
-        );
+        return (Attachment(Depth, DepthSize), Attachment(Stencil, StencilSize));
     }
 
     private static int Attachment(int attachment, int name)
@@ -96,11 +87,9 @@ internal static unsafe class GlCalls
     public static void AttachRenderbuffer(int attachment, uint id) =>
         ((delegate* unmanaged<int, int, int, uint, void>)entries[4])(Framebuffer, attachment, Renderbuffer, id);
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)entries[5])(1, &id);
-
     /// <summary>Gives the bound texture room for a picture, stored in the given order of its channels.</summary>
     public static void TextureRoom(int width, int height, int order) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)entries[6])(
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)entries[5])(
             Texture2D,
             0,
             Rgba8,
@@ -113,7 +102,7 @@ internal static unsafe class GlCalls
         );
 
     public static void AttachTexture(uint id) =>
-        ((delegate* unmanaged<int, int, int, uint, int, void>)entries[7])(
+        ((delegate* unmanaged<int, int, int, uint, int, void>)entries[6])(
             Framebuffer,
             ColorAttachment,
             Texture2D,
@@ -121,5 +110,5 @@ internal static unsafe class GlCalls
             0
         );
 
-    public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[8])(Framebuffer) == FramebufferComplete;
+    public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[7])(Framebuffer) == FramebufferComplete;
 }

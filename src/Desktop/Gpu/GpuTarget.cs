@@ -35,7 +35,7 @@ internal sealed partial class GpuTarget
         {
             if (!window.Known && !GlCalls.IsMissing)
             {
-                var (_, _, depth, stencil) = GlCalls.WindowFormat();
+                var (depth, stencil) = GlCalls.WindowFormat();
                 window = (true, depth, stencil);
             }
             return window is { Known: true, Depth: 24, Stencil: 0 or 8 };
