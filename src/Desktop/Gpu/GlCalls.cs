@@ -28,8 +28,9 @@ internal static unsafe class GlCalls
     private const int Stencil = 0x1802;
     private const int DepthSize = 0x8216;
     private const int StencilSize = 0x8217;
+    private const int SampleBuffers = 0x80A8;
 
-    private static readonly nint[] entries = new nint[8];
+    private static readonly nint[] entries = new nint[9];
 
     private static bool? available;
 
@@ -48,6 +49,7 @@ internal static unsafe class GlCalls
             "glTexImage2D",
             "glFramebufferTexture2D",
             "glCheckFramebufferStatus",
+            "glGetIntegerv",
         ];
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library))
             return false;
@@ -60,11 +62,16 @@ internal static unsafe class GlCalls
         return true;
     }
 
-    /// <summary>The bits per pixel of the window's depth and of its stencil.</summary>
-    public static (int Depth, int Stencil) WindowFormat()
+    /// <summary>
+    /// The bits per pixel of the window's depth and of its stencil, and whether it holds several samples a pixel,
+    /// which a picture of one sample a pixel cannot be copied into.
+    /// </summary>
+    public static (int Depth, int Stencil, bool Multisampled) WindowFormat()
     {
         Rlgl.DisableFramebuffer();
-        return (Attachment(Depth, DepthSize), Attachment(Stencil, StencilSize));
+        var buffers = 0;
+        ((delegate* unmanaged<int, int*, void>)entries[8])(SampleBuffers, &buffers);
+        return (Attachment(Depth, DepthSize), Attachment(Stencil, StencilSize), buffers > 0);
     }
 
     private static int Attachment(int attachment, int name)

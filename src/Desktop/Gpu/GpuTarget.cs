@@ -14,7 +14,7 @@ internal sealed partial class GpuTarget
 
     private const int StencilBuffer = 0x400;
 
-    private static (bool Known, int Depth, int Stencil) window;
+    private static (bool Known, int Depth, int Stencil, bool Multisampled) window;
 
     private readonly bool likeWindow;
     private RenderTexture2D target;
@@ -27,7 +27,7 @@ internal sealed partial class GpuTarget
 
     /// <summary>
     /// Whether a picture can be made in the window's formats: a depth of another kind than the window's does not copy
-    /// to it at all.
+    /// to it at all, and nothing copies into a window of several samples a pixel.
     /// </summary>
     public static bool CanMatchWindow
     {
@@ -35,10 +35,10 @@ internal sealed partial class GpuTarget
         {
             if (!window.Known && !GlCalls.IsMissing)
             {
-                var (depth, stencil) = GlCalls.WindowFormat();
-                window = (true, depth, stencil);
+                var (depth, stencil, multisampled) = GlCalls.WindowFormat();
+                window = (true, depth, stencil, multisampled);
             }
-            return window is { Known: true, Depth: 24, Stencil: 0 or 8 };
+            return window is { Known: true, Depth: 24, Stencil: 0 or 8, Multisampled: false };
         }
     }
 
