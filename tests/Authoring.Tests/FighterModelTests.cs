@@ -74,6 +74,10 @@ public sealed class FighterModelTests
                 tube |= name.Contains("onebody");
                 var coarse = renderer.RestMeshFor(camera) == renderer.Mesh!.Coarse;
                 Assert.True(coarse == (tube && tubesCoarse), $"{renderer.Node.Name} at {distance} m");
+                // Every tube changes with the others, so that the fighter has but two sets of meshes.
+                Assert.True(
+                    !tube || renderer.CoarseArea == hero.FindDeep("UpperBody")!.Get<SkinnedMeshRenderer>()!.CoarseArea
+                );
             }
         }
     }

@@ -75,11 +75,18 @@ public static class FighterModels
         return model.Root;
     }
 
+    /// <summary>
+    /// Where a standing fighter is, in the skeleton's space. Every part measures its distance to the camera from the
+    /// same box, so that all of a fighter's parts change together: parts that changed one by one would make a new batch
+    /// at each step, and more than the two sets of meshes that a skeleton keeps batches for.
+    /// </summary>
+    private static readonly Bounds Figure = Bounds.Between(V(-.9f, 0, -.5f), V(.9f, 2, .5f));
+
     /// <summary>Lets a part of tubes be seen by its coarse twin from the battle's distance on.</summary>
     private static Node FarCoarse(Node part)
     {
         var renderer = part.Get<SkinnedMeshRenderer>()!;
-        (renderer.CoarseArea, renderer.CoarseBeyond) = (renderer.Mesh!.Bounds, TubesCoarseBeyond);
+        (renderer.CoarseArea, renderer.CoarseBeyond) = (Figure, TubesCoarseBeyond);
         return part;
     }
 
