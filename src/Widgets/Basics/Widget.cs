@@ -100,8 +100,10 @@ public class Widget : Component
 
     public Anchors Anchors => Node.GetOrAdd<Anchors>();
 
+    DrawnWidget? drawn;
+
     /// <summary>What the panel last made of this widget.</summary>
-    internal DrawnWidget Drawn => field ??= new DrawnWidget(this);
+    internal DrawnWidget Drawn => drawn ??= new DrawnWidget(this);
 
     internal bool IsStale { get; set; } = true;
 
@@ -138,7 +140,19 @@ public class Widget : Component
     }
 
     /// <summary>Has <see cref="Fill"/> run again before the widget is next drawn.</summary>
-    public void MarkChanged() => IsStale = true;
+    public void MarkChanged()
+    {
+        IsStale = true;
+        // What was made before may hold a texture the widget has just let go, as a picture hidden and cleared does.
+        drawn?.Release();
+    }
+
+    protected override void OnDestroy()
+    {
+        drawn?.Release();
+        drawn = null;
+        IsStale = true;
+    }
 
     /// <summary>Adds the widget's quads, in the node's space, to an empty <paramref name="geometry"/>.</summary>
     public virtual void Fill(Geometry geometry) { }

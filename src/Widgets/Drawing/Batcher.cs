@@ -18,6 +18,22 @@ sealed class Batcher
         batches.Clear();
         foreach (var widget in ordered)
             (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
+        ReleaseSpareGroups();
+    }
+
+    /// <summary>Forgets every batch, as for a panel that is no longer drawn.</summary>
+    public void Clear()
+    {
+        ordered.Clear();
+        batches.Clear();
+        ReleaseSpareGroups();
+    }
+
+    // Groups past the last batch are kept for reuse, but not the textures and vertices of a frame gone by.
+    void ReleaseSpareGroups()
+    {
+        for (var i = batches.Count; i < groups.Count; i++)
+            groups[i].Release();
     }
 
     /// <summary>An insertion sort: it keeps equals in the order of the tree, and most depths are equal.</summary>
@@ -66,6 +82,17 @@ sealed class Batcher
         public void Reset(BatchKey key)
         {
             (Batch.Texture, Batch.Blend, Batch.Layer) = Key = key;
+            Batch.Vertices.Clear();
+            Batch.MarkChanged();
+            covered.Clear();
+        }
+
+        public void Release()
+        {
+            if (Key == default && Batch.Texture is null)
+                return;
+            Key = default;
+            Batch.Texture = null;
             Batch.Vertices.Clear();
             Batch.MarkChanged();
             covered.Clear();

@@ -38,6 +38,17 @@ sealed class DrawnWidget(Widget widget)
         return true;
     }
 
+    /// <summary>
+    /// Lets go of the vertices and of the texture they draw with. A widget whose geometry is stale or whose node is
+    /// gone must not keep a picture that it no longer shows; the next drawn frame fills it again.
+    /// </summary>
+    public void Release()
+    {
+        geometry.Clear();
+        Vertices.Clear();
+        (placed, Key, Bounds) = (default, default, Area.Nothing);
+    }
+
     static Matrix3x2 Snapped(Matrix3x2 plane, Matrix3x2 toPixels, Matrix3x2 panelToPixels)
     {
         if (toPixels.M12 != 0 || panelToPixels.M11 == 0 || panelToPixels.M22 == 0)

@@ -25,8 +25,19 @@ public sealed partial class Panel
                 || shown.Count != shownBefore.Count
             )
                 batcher.Build(shown);
+            // Last frame's list has done its work; kept, it would hold widgets destroyed since, and their pictures.
+            shownBefore.Clear();
             return batcher.Batches;
         }
+    }
+
+    /// <summary>A panel that is not drawn keeps no batches, nor the textures in them, until it is shown again.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        shown.Clear();
+        shownBefore.Clear();
+        batcher.Clear();
     }
 
     /// <returns>Whether anything on or below the node differs from the last drawn frame.</returns>

@@ -20,6 +20,14 @@ public partial class TutorialManager
         ActivateComponent((int)tableID, step);
     }
 
+    /// <summary>Drops the marks of a control that is gone, and the arrow if it stood on that control.</summary>
+    public void ForgetMarks(IReadOnlyCollection<TutorialComponentData> marks)
+    {
+        componentList.RemoveAll(marks.Contains);
+        if (marks.Any(mark => mark.arrowInstance is { } shown && ReferenceEquals(shown, arrow)))
+            arrow = null;
+    }
+
     /// <summary>Shows the marks of one quest step on the screens that are loaded.</summary>
     public void ActivateComponent(int id, int step)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fivefold.Client.Tests.Contents.Tutorial;
 
 public sealed class TutorialFlowTests : EngineTest
@@ -109,6 +111,33 @@ public sealed class TutorialFlowTests : EngineTest
     [InlineData(-120, 0, 90)]
     public void AMarksArrowPointsAtItsControlFromWhereItStands(float x, float y, float degrees) =>
         Assert.Equal(degrees, TutorialComponentList.TurnToward(new() { offset_x = x, offset_y = y }), 3);
+
+    /// <remarks>A mark kept the lobby's button, whose handler kept the lobby, its player model and its stage through a bout.</remarks>
+    [Fact]
+    public void AMarkedControlThatIsDestroyedLeavesNothingOfItsScreenWithTheTutorial()
+    {
+        var screen = MarkedScreenThenGone();
+        Host.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(screen.IsAlive);
+        Assert.Null(manager.arrow);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference MarkedScreenThenGone()
+    {
+        var screen = new object();
+        var control = MarkedControl(3, 1);
+        control.Add<Button>().OnClick.Add(() => GC.KeepAlive(screen));
+        Play(3, TutorialFlowType.AddComponent);
+        Assert.True(manager.isActiveArrow());
+
+        control.DestroyNow();
+        return new WeakReference(screen);
+    }
 
     [Fact]
     public void AClickAtAnotherStepThanItsMarksDoesNotGoOn()

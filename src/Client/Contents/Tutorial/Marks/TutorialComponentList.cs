@@ -10,6 +10,10 @@ public class TutorialComponentList : Component, IClickHandler, IPressHandler
 
     protected override void OnCreate() => dataList.ForEach(Register);
 
+    // A mark outliving its control would keep the control, its click handlers and through them the whole screen
+    // that made it, until some later screen happened to register a mark of its own.
+    protected override void OnDestroy() => TutorialManager.Existing.OrNull()?.ForgetMarks(dataList);
+
     public void setData(int id, int step, TutorialTemplateType templateType, float x, float y)
     {
         dataList.Add(

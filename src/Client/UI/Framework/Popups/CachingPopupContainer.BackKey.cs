@@ -56,8 +56,9 @@ public partial class CachingPopupContainer
     /// <summary>Whether the page that was last opened to work like the screen's back button still stands in the lobby.</summary>
     bool IsLobbyPageShown() =>
         UIManager.Existing.OrNull() is { currentScene: SceneState.mainlobby, isLoading: false }
-        && lastPage.Exists()
-        && lastPage!.ActiveSelf;
+        && lastPage.TryGetTarget(out var page)
+        && page.Exists()
+        && page.ActiveSelf;
 
     void GoBack()
     {

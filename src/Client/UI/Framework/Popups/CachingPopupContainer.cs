@@ -7,8 +7,11 @@ public partial class CachingPopupContainer : Component
 
     readonly Dictionary<CachingPopupType, Node> cachedPopups = [];
 
-    /// <summary>The popup last opened to work like the screen's back button: a page of a content.</summary>
-    Node? lastPage;
+    /// <summary>
+    /// The popup last opened to work like the screen's back button: a page of a content. Only asked whether it still
+    /// shows, so it is held weakly: a page of a scene that has ended must not keep that scene.
+    /// </summary>
+    readonly WeakReference<Node?> lastPage = new(null);
 
     /// <summary>Absent until the login; message boxes then go to the title's own.</summary>
     public static CachingPopupContainer instance { get; private set; } = null!;
@@ -56,7 +59,7 @@ public partial class CachingPopupContainer : Component
     public void setPageBackButton(Node page, bool isNonBack = false)
     {
         setBackButtonCommand(page, () => Messenger.Broadcast(MessengerType.UIBack), isNonBack);
-        lastPage = page;
+        lastPage.SetTarget(page);
     }
 
     /// <inheritdoc cref="showCachedPopup(CachingPopupType, bool, bool)"/>

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+
+namespace Fivefold.Widgets.Tests;
+
+/// <summary>A full-window picture weighs megabytes, so nothing that drew it may keep it once it is no longer shown.</summary>
+public sealed class ReleaseTests : UiBench
+{
+    public enum Leaving
+    {
+        HiddenThenCleared,
+        Destroyed,
+        ClearedUnderAHiddenPanel,
+    }
+
+    [Theory]
+    [InlineData(Leaving.HiddenThenCleared)]
+    [InlineData(Leaving.Destroyed)]
+    [InlineData(Leaving.ClearedUnderAHiddenPanel)]
+    public void APictureNoLongerShownKeepsNoHoldOnItsTexture(Leaving how)
+    {
+        var panel = Root.Node.CreateChild("Inner").Add<Panel>();
+        var texture = ShowThenLeave(panel, how);
+        Host.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(texture.IsAlive);
+    }
+
+    [Fact]
+    public void APictureShownAgainDrawsAsBefore()
+    {
+        var panel = Root.Node.CreateChild("Inner").Add<Panel>();
+        var picture = Place<Picture>(parent: panel.Node);
+        picture.Texture = new Texture(8, 8);
+        var before = panel.Batches.Single().Vertices.ToList();
+
+        panel.Node.SetActive(false);
+        panel.Node.SetActive(true);
+        var again = panel.Batches.Single();
+
+        Assert.Equal(before, again.Vertices);
+        Assert.Same(picture.Texture, again.Texture);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShowThenLeave(Panel panel, Leaving how)
+    {
+        var picture = Place<Picture>(parent: panel.Node);
+        var texture = new Texture(8, 8);
+        picture.Texture = texture;
+        Assert.Same(texture, panel.Batches.Single().Texture);
+        switch (how)
+        {
+            case Leaving.HiddenThenCleared:
+                picture.Node.SetActive(false);
+                Assert.Empty(panel.Batches);
+                picture.Texture = null;
+                break;
+            case Leaving.Destroyed:
+                picture.Node.DestroyNow();
+                Assert.Empty(panel.Batches);
+                break;
+            case Leaving.ClearedUnderAHiddenPanel:
+                panel.Node.SetActive(false);
+                picture.Texture = null;
+                break;
+        }
+        return new WeakReference(texture);
+    }
+}
