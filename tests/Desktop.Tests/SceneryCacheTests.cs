@@ -97,8 +97,30 @@ public sealed class SceneryCacheTests : IDisposable
         Assert.False(picture.IsAlive);
     }
 
+    /// <remarks>
+    /// A bout's camera moves most of the time, so it is seldom found steady; the stage that it last looked at must go
+    /// under the loading's cover all the same.
+    /// </remarks>
+    [Fact]
+    public void A_stage_that_a_moving_camera_looked_at_last_is_not_held_once_no_camera_finds_one()
+    {
+        var cache = new SceneryCache();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            camera.Node.Position += new Vector3(0, 0, .01f);
+            Assert.Equal(Finding.Changed, Find(cache));
+            cache.EndFrame();
+        }
+        var picture = LookedAtAndLeft(cache, moving: true);
+        host.Step();
+        for (var frame = 0; frame <= 31; frame++)
+            cache.EndFrame();
+        GC.Collect();
+        Assert.False(picture.IsAlive);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private WeakReference LookedAtAndLeft(SceneryCache cache)
+    private WeakReference LookedAtAndLeft(SceneryCache cache, bool moving = false)
     {
         var floor = Node.Create("Floor")
             .Add(
@@ -110,7 +132,12 @@ public sealed class SceneryCacheTests : IDisposable
             );
         var view = new View(camera, Vector2.Zero);
         cache.Find(view, [Item(floor, 0)], Size, null);
-        cache.Find(view, [Item(floor, 0)], Size, null);
+        if (moving)
+        {
+            camera.Node.Position += new Vector3(0, 0, .01f);
+            view = new View(camera, Vector2.Zero);
+        }
+        Assert.Equal(moving ? Finding.Changed : Finding.Steady, cache.Find(view, [Item(floor, 0)], Size, null));
         floor.Node.DestroyNow();
         return new WeakReference(floor.Material!.Texture);
     }

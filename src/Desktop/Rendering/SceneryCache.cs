@@ -26,6 +26,12 @@ internal sealed class SceneryCache
     /// <summary>Frames in a row in which none did.</summary>
     private int idle;
 
+    /// <summary>Whether a camera compared a stage this frame, whether or not it found one to keep.</summary>
+    private bool compared;
+
+    /// <summary>Frames in a row in which none did.</summary>
+    private int unseen;
+
     private const int ReleasedAfter = 30;
 
     /// <summary>What the stage looks like, which a frame either finds kept, or should keep, or neither.</summary>
@@ -94,6 +100,7 @@ internal sealed class SceneryCache
         }
         if (next.Count == 1)
             return Finding.Changed;
+        compared = true;
         (before, now, next) = (now, next, before);
         var finding =
             holds && Alike(now, held) ? Finding.Kept
@@ -107,17 +114,17 @@ internal sealed class SceneryCache
     public void EndFrame()
     {
         idle = used ? 0 : idle + 1;
-        used = false;
-        if (idle <= ReleasedAfter)
-            return;
-        // The last stages compared go too, once, or under a loading's cover the stage left, with its meshes and
-        // pictures, would outlive its scene until a new stage was drawn, past the collection that ends the loading.
-        if (idle == ReleasedAfter + 1)
+        unseen = compared ? 0 : unseen + 1;
+        (used, compared) = (false, false);
+        // The last stages compared go once no camera compares one, or under a loading's cover the stage left, with its
+        // meshes and pictures, would outlive its scene until a new stage was drawn, past the collection that ends the
+        // loading. A camera that moves keeps comparing, and its next two frames alike are still found steady.
+        if (unseen == ReleasedAfter + 1)
         {
             now.Clear();
             before.Clear();
         }
-        if (!holds)
+        if (idle <= ReleasedAfter || !holds)
             return;
         kept.Release();
         keptWindow.Release();
