@@ -7,13 +7,19 @@ namespace Fivefold.Desktop.Gpu;
 /// The few calls of the graphics library that the drawing layer's own functions do not reach: the formats of the
 /// window's depth, and pictures made in those formats. The native library holds the entry points that it loaded, and
 /// these are read from it; where it does not show them, <see cref="IsMissing"/> says so and nothing here may be called.
+/// The graphics library's numbers for its buffers and formats, which the drawing layer's copies also name, are kept here
+/// alone.
 /// </summary>
 internal static unsafe class GlCalls
 {
     public const int Framebuffer = 0x8D40;
     public const int Renderbuffer = 0x8D41;
     public const int Texture2D = 0x0DE1;
-    public const int DrawFramebuffer = 0x8CA9;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const int ColorBuffer = 0x4000;
+    public const int DepthBuffer = 0x100;
+    public const int StencilBuffer = 0x400;
     public const int Rgba8 = 0x8058;
     public const int Bgra = 0x80E1;
     public const int UnsignedByte = 0x1401;
@@ -77,7 +83,7 @@ internal static unsafe class GlCalls
     private static int Attachment(int attachment, int name)
     {
         var value = 0;
-        ((delegate* unmanaged<int, int, int, int*, void>)entries[0])(DrawFramebuffer, attachment, name, &value);
+        ((delegate* unmanaged<int, int, int, int*, void>)entries[0])((int)DrawFramebuffer, attachment, name, &value);
         return value;
     }
 

@@ -7,13 +7,6 @@ namespace Fivefold.Desktop.Gpu;
 /// <summary>A picture off screen that can be drawn into. It is made anew when another size is asked of it.</summary>
 internal sealed partial class GpuTarget
 {
-    private const uint ReadFramebuffer = 0x8CA8;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBuffer = 0x4000;
-    private const int DepthBuffer = 0x100;
-
-    private const int StencilBuffer = 0x400;
-
     private static (bool Known, int Depth, int Stencil, bool Multisampled) window;
 
     private readonly bool likeWindow;
@@ -100,7 +93,8 @@ internal sealed partial class GpuTarget
     }
 
     /// <summary>What copies between a picture like the window and the window: all of their buffers.</summary>
-    private static int WholeMask => ColorBuffer | DepthBuffer | (window.Stencil > 0 ? StencilBuffer : 0);
+    private static int WholeMask =>
+        GlCalls.ColorBuffer | GlCalls.DepthBuffer | (window.Stencil > 0 ? GlCalls.StencilBuffer : 0);
 
     /// <summary>Gives the picture back, until it is drawn into again.</summary>
     public void Release()
@@ -121,8 +115,8 @@ internal sealed partial class GpuTarget
         DrawInto(area.Size);
         // A scissor stands in the way of a copy of whole blocks of memory.
         Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(GlCalls.ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlCalls.DrawFramebuffer, target.Id);
         var (whole, top) = (withDepth && likeWindow, (int)Size.Y);
         rlBlitFramebuffer(
             (int)area.X,
@@ -133,7 +127,7 @@ internal sealed partial class GpuTarget
             whole ? top : 0,
             (int)Size.X,
             whole ? 0 : top,
-            whole ? WholeMask : ColorBuffer
+            whole ? WholeMask : GlCalls.ColorBuffer
         );
         DrawInto(area.Size);
     }
@@ -144,8 +138,8 @@ internal sealed partial class GpuTarget
         Debug.Assert(likeWindow, "Only a picture in the window's formats puts the window's depth back.");
         Rlgl.DisableFramebuffer();
         Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlCalls.ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(GlCalls.DrawFramebuffer, 0);
         rlBlitFramebuffer(
             0,
             (int)Size.Y,
@@ -169,9 +163,9 @@ internal sealed partial class GpuTarget
         var (width, height) = ((int)Size.X, (int)Size.Y);
         other.DrawInto(Size);
         Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, other.target.Id);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer | DepthBuffer);
+        Rlgl.BindFramebuffer(GlCalls.ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(GlCalls.DrawFramebuffer, other.target.Id);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlCalls.ColorBuffer | GlCalls.DepthBuffer);
         other.DrawInto(Size);
     }
 
