@@ -29,6 +29,8 @@ internal static unsafe class GlCalls
     public const int DepthAttachment = 0x8D00;
     public const int DepthStencilAttachment = 0x821A;
     public const int FramebufferComplete = 0x8CD5;
+    public const int TextureMinFilter = 0x2801;
+    public const int LinearMipmapNearest = 0x2701;
 
     private const int Depth = 0x1801;
     private const int Stencil = 0x1802;

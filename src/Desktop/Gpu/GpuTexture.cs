@@ -8,9 +8,6 @@ namespace Fivefold.Desktop.Gpu;
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const int TextureMinFilter = 0x2801;
-    private const int LinearMipmapNearest = 0x2701;
-
     private Texture2D uploaded;
     private int version = -1;
 
@@ -77,7 +74,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Raylib.GenTextureMipmaps(ref uploaded);
             // Blending two levels would double the cost of every pixel without a GPU.
-            Rlgl.TextureParameters(uploaded.Id, TextureMinFilter, LinearMipmapNearest);
+            Rlgl.TextureParameters(uploaded.Id, GlCalls.TextureMinFilter, GlCalls.LinearMipmapNearest);
         }
         return handedOver;
     }
