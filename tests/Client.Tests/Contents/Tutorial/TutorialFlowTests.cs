@@ -126,6 +126,34 @@ public sealed class TutorialFlowTests : EngineTest
         Assert.Null(manager.arrow);
     }
 
+    /// <summary>
+    /// A screen made again, as the lobby is after a bout, shows the arrow on its new control, which a click then takes
+    /// on, whether the old screen goes before the new one is made or after.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkedControlMadeAgainShowsTheArrowOnTheNewOne(bool oldGoesAfter)
+    {
+        var old = MarkedControl(3, 1);
+        Play(3, TutorialFlowType.AddComponent);
+        Assert.True(manager.isActiveArrow());
+
+        if (!oldGoesAfter)
+            old.DestroyNow();
+        var control = MarkedControl(3, 1);
+        if (oldGoesAfter)
+            old.DestroyNow();
+        Host.Step(2);
+
+        Assert.True(manager.isActiveArrow());
+        Assert.Equal(control, Assert.Single(control.Children).Parent);
+        Assert.Same(control.Children[0], manager.arrow);
+        UiInput.Click(control);
+        Host.Step();
+        Assert.Equal(2, manager.step);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference MarkedScreenThenGone()
     {
