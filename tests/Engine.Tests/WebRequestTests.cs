@@ -34,6 +34,46 @@ public sealed class WebRequestTests : HostedTest
         Assert.Equal((true, null, 200, "ok"), (request.IsDone, request.Error, request.StatusCode, request.Text));
     }
 
+    /// <remarks>
+    /// A reply to a question about a file's size announces the file's length and carries none of it: the sizes of a
+    /// first start's downloads, asked all at once, set aside their whole length again in the heap.
+    /// </remarks>
+    [Fact]
+    public async Task A_reply_that_only_tells_a_length_sets_none_of_it_aside()
+    {
+        const long Announced = 250_000_000;
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var served = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
+            using var stream = client.GetStream();
+            var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
+            await stream.WriteAsync(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Announced}\r\nConnection: close\r\n\r\n"),
+                TestContext.Current.CancellationToken
+            );
+            return line;
+        });
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var request = WebRequest.Head($"http://127.0.0.1:{port}/bundle");
+        Assert.StartsWith(
+            "HEAD /bundle ",
+            await served.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken)
+        );
+        for (var wait = 0; !request.IsDone && wait < 1000; wait++)
+        {
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+            Host.Step();
+        }
+
+        Assert.Equal((true, null, $"{Announced}"), (request.IsDone, request.Error, request.Header("Content-Length")));
+        Assert.Empty(request.Bytes);
+        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < Announced / 10);
+    }
+
     [Fact]
     public void A_downloaded_picture_keeps_its_pixels_and_other_bytes_are_none()
     {

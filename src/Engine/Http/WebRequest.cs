@@ -85,7 +85,8 @@ public sealed class WebRequest : Operation
                         header => string.Join(", ", header.Value),
                         StringComparer.OrdinalIgnoreCase
                     ),
-                Body = await ReadBody(response.Content),
+                // A reply to a HEAD announces the length of a body that it never sends.
+                Body = method == HttpMethod.Head ? [] : await ReadBody(response.Content),
             };
         }
         catch (Exception exception)
