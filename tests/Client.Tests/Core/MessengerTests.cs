@@ -25,7 +25,12 @@ public class MessengerTests : EngineTest
     public void AKeyKeepsOneSignatureAcrossBothTablesUntilItsLastListenerLeaves()
     {
         Messenger.AddListener<string>("key", heard.Add, Kept);
-        Assert.Throws<Messenger.ListenerException>(() => Messenger.AddListener<bool>("key", _ => { }));
+        var conflict = Assert.Throws<Messenger.ListenerException>(() => Messenger.AddListener<bool>("key", _ => { }));
+        Assert.Equal(
+            "Attempting to add listener with inconsistent signature for event type key. "
+                + $"Current listeners have type {typeof(Callback<string>)} and listener being added has type {typeof(Callback<bool>)}",
+            conflict.Message
+        );
         Assert.Throws<InvalidCastException>(() => Messenger.RemoveListener<bool>("key", _ => { }, Kept));
 
         Messenger.RemoveListener<string>("key", heard.Add, Kept);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Fivefold.Client.Core.Messaging;
 
 /// <summary>
@@ -7,6 +10,13 @@ namespace Fivefold.Client.Core.Messaging;
 public static class Messenger
 {
     const MessengerKeyType Dynamic = MessengerKeyType.Dynamic;
+
+    static readonly CompositeFormat AddingConflict = CompositeFormat.Parse(
+        "Attempting to add listener with inconsistent signature for event type {0}. Current listeners have type {1} and listener being added has type {2}"
+    );
+    static readonly CompositeFormat RemovingConflict = CompositeFormat.Parse(
+        "Attempting to remove listener with inconsistent signature for event type {0}. Current listeners have type {1} and listener being removed has type {2}"
+    );
 
     static readonly Dictionary<MessageKey, Delegate?> eventTable = [];
     static readonly Dictionary<MessageKey, Delegate?> dontDestroyTable = [];
@@ -138,15 +148,13 @@ public static class Messenger
 
         OnListenerRemoving(key, listeners, handler, table);
         data[key] = Delegate.Remove(listeners, handler);
+        OnListenerRemoved(key, table);
     }
 
     static void OnListenerAdding(MessageKey key, Delegate? listeners, Delegate handler)
     {
         if (listeners != null && listeners.GetType() != handler.GetType())
-            throw new ListenerException(
-                $"Attempting to add listener with inconsistent signature for event type {key}. "
-                    + $"Current listeners have type {listeners.GetType()} and listener being added has type {handler.GetType()}"
-            );
+            throw new ListenerException(Conflict(AddingConflict, key, listeners, handler));
     }
 
     static void OnListenerRemoving(MessageKey key, Delegate listeners, Delegate handler, MessengerKeyType table)
@@ -154,11 +162,19 @@ public static class Messenger
         if (listeners.GetType() == handler.GetType())
             return;
 
-        var message =
-            $"Attempting to remove listener with inconsistent signature for event type {key}. "
-            + $"Current listeners have type {listeners.GetType()} and listener being removed has type {handler.GetType()}";
+        var message = Conflict(RemovingConflict, key, listeners, handler);
         throw table == Dynamic ? new ListenerException(message) : new InvalidCastException(message);
     }
+
+    /// <summary>A scene's keys come and go with its listeners; a key kept across scenes stays, empty.</summary>
+    static void OnListenerRemoved(MessageKey key, MessengerKeyType table)
+    {
+        if (table == Dynamic && eventTable.GetValueOrDefault(key) == null)
+            eventTable.Remove(key);
+    }
+
+    static string Conflict(CompositeFormat format, MessageKey key, Delegate listeners, Delegate handler) =>
+        string.Format(CultureInfo.InvariantCulture, format, key, listeners.GetType(), handler.GetType());
 
     /// <summary>A listener's signature differs from that of the key's other listeners.</summary>
     public class ListenerException(string message) : Exception(message);
