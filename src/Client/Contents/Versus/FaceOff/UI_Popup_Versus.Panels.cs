@@ -14,8 +14,7 @@ public partial class UI_Popup_Versus
         player.setCombatPower();
         setCharInfo(player, player_DefaultInfo);
         setCharInfo(enemy, enemy_DefaultInfo);
-        leftStat.Show(player.previewStatus, enemy.previewStatus, FontColor.playerStat);
-        rightStat.Show(enemy.previewStatus, player.previewStatus, FontColor.otherStat);
+        initStatComparison(player, enemy);
         if (contentType == ContentType.Fame_Vs)
             CachingPopupContainer.instance.setBackButtonCommand(
                 Node,
@@ -23,6 +22,13 @@ public partial class UI_Popup_Versus
                 isNonBack: false,
                 isNonDetele: true
             );
+    }
+
+    /// <summary>Each side's stats, coloured where they are the better of the two.</summary>
+    private void initStatComparison(CharInstance own, CharInstance rival)
+    {
+        leftStat.Show(own.previewStatus, rival.previewStatus, FontColor.playerStat);
+        rightStat.Show(rival.previewStatus, own.previewStatus, FontColor.otherStat);
     }
 
     private void setCharInfo(CharInstance fighter, UserInfo panel)

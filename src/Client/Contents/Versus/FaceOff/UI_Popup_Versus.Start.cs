@@ -122,18 +122,21 @@ public partial class UI_Popup_Versus
             EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
         });
 
+    /// <summary>A ranker fight needs nothing of the server's answer, so it begins without waiting for it.</summary>
     private static void requestFameRankerBattleStart()
     {
         NetworkManager.instance.reqRankerBattleStart();
-        EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
+        startFameRankerBattle();
     }
+
+    private static void startFameRankerBattle() => EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
 
     private void connectBattle()
     {
         switch (contentType)
         {
-            case ContentType.Sparring_Vs when UI_Popup_Sparring.CheckEnergy():
-                ShowEnergyUse(ContentType.Sparring_Vs_Battle, startCompete);
+            case ContentType.Sparring_Vs:
+                onClickSparringStart();
                 break;
             case ContentType.StoryMode_Boss_Vs
                 when CheckEnergy(ContentType.StoryMode_Boss_Battle, ContentsPopupType.RevengeBoss):
@@ -146,6 +149,12 @@ public partial class UI_Popup_Versus
                 requestFameRankerBattleStart();
                 break;
         }
+    }
+
+    private void onClickSparringStart()
+    {
+        if (UI_Popup_Sparring.CheckEnergy())
+            ShowEnergyUse(ContentType.Sparring_Vs_Battle, startCompete);
     }
 
     private void startCompete()
