@@ -10,12 +10,16 @@ public partial class TransitionManager : Component
     public Node transitionUI = null!;
     public AlphaTween transitionAlpha = null!;
 
+    /// <summary>
+    /// The fade's own busy mark, over it while what it covers loads. It is none of the indicator's waits: the request
+    /// pump closes one of those on every frame that it idles, which took the mark away as soon as it was put up.
+    /// </summary>
+    public Node? busyMark;
+
     Routine? startLoadingCrt;
     Routine? endLoadingCrt;
     bool covered;
 
-    /// <summary>Whether the fade's busy mark is up, as one of the waits that the indicator counts.</summary>
-    bool marking;
     BaseScene? currentScene;
 
     public static TransitionManager instance { get; private set; } = null!;
@@ -106,16 +110,7 @@ public partial class TransitionManager : Component
         startLoadingCrt = StartRoutine(cover);
     }
 
-    void Mark(bool waiting)
-    {
-        if (waiting == marking)
-            return;
-        marking = waiting;
-        if (waiting)
-            Indicator.instance.addIndicator();
-        else
-            Indicator.instance.endIndicator();
-    }
+    void Mark(bool waiting) => busyMark.OrNull()?.SetActive(waiting);
 
     IEnumerator Fade(Action onCovered)
     {
