@@ -121,10 +121,13 @@ public partial class TransitionManager : Component
         covered = true;
         onCovered();
         // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
-        // next screen is built, or until a scene staged over the cover is up and plays.
-        Mark(true);
-        do yield return null;
-        while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
+        // next screen is built, or until a scene staged over the cover is up and plays. While a request waits, the
+        // indicator shows its own mark in the same place, and one is enough.
+        do
+        {
+            Mark(Indicator.instance.OrNull()?.IsWaiting != true);
+            yield return null;
+        } while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
         Mark(false);
         while (UIManager.instance.isLoading)
             yield return null;
