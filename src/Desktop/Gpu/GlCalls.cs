@@ -38,7 +38,9 @@ internal static unsafe class GlCalls
     private const int StencilSize = 0x8217;
     private const int SampleBuffers = 0x80A8;
 
-    private static readonly nint[] entries = new nint[9];
+    private const int NoError = 0;
+
+    private static readonly nint[] entries = new nint[10];
 
     private static bool? available;
 
@@ -58,6 +60,7 @@ internal static unsafe class GlCalls
             "glFramebufferTexture2D",
             "glCheckFramebufferStatus",
             "glGetIntegerv",
+            "glGetError",
         ];
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library))
             return false;
@@ -124,6 +127,16 @@ internal static unsafe class GlCalls
             id,
             0
         );
+
+    /// <summary>Whether the calls since the last look raised an error, such as a driver out of memory; it clears them.</summary>
+    public static bool Failed()
+    {
+        var failed = false;
+        // The driver keeps one error of each kind until it is asked; a few asks clear them all.
+        for (var ask = 0; ask < 8 && ((delegate* unmanaged<int>)entries[9])() != NoError; ask++)
+            failed = true;
+        return failed;
+    }
 
     public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[7])(Framebuffer) == FramebufferComplete;
 }

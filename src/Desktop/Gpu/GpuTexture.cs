@@ -6,7 +6,7 @@ namespace Fivefold.Desktop.Gpu;
 /// An uploaded texture, which follows its source's changes and takes the pixels of one that never changes. It holds
 /// no reference to its source, so that a cache that keeps it may still let the source go.
 /// </summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture(ITextureDriver driver) : IDisposable
 {
     private Texture2D uploaded;
     private int version = -1;
@@ -16,20 +16,27 @@ internal sealed unsafe class GpuTexture : IDisposable
     // that is gone would keep its pictures in the driver until the next full collection, which may be long in coming.
     private long weight;
 
+    public GpuTexture()
+        : this(WindowTextureDriver.Instance) { }
+
     /// <summary>Whether this holds the only copy of the source's pixels, which then cannot be uploaded again.</summary>
     public static bool IsSoleCopy(Texture source) => !source.HasPixels;
+
+    /// <summary>Whether the driver holds the picture; until it does, each bind asks it again.</summary>
+    public bool IsUploaded => uploaded.Id != 0;
 
     /// <returns>Whether the source handed its pixels over to this upload just now.</returns>
     public bool Bind(Texture source)
     {
         var handedOver = version != source.Version && Upload(source);
-        Rlgl.EnableTexture(uploaded.Id);
+        driver.Bind(uploaded.Id);
         return handedOver;
     }
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(uploaded);
+        if (uploaded.Id != 0)
+            driver.Unload(uploaded);
         uploaded = default;
         if (weight == 0)
             return;
@@ -37,73 +44,65 @@ internal sealed unsafe class GpuTexture : IDisposable
         weight = 0;
     }
 
+    /// <summary>
+    /// Puts the picture in the driver. Its pixels go only once the driver holds them: where it refuses, they stay to be
+    /// offered again at the next bind, so that a driver short of room for a moment loses no picture.
+    /// </summary>
     private bool Upload(Texture source)
     {
-        version = source.Version;
         if (source.IsInPatches)
         {
-            UploadPatches(source);
+            if (UploadPatches(source))
+                version = source.Version;
             return false;
         }
         if (!source.HasPixels)
+        {
+            version = source.Version;
             return false;
+        }
         fixed (byte* pixels = source.PixelSpan)
         {
-            if ((uploaded.Width, uploaded.Height) == (source.Width, source.Height))
-                Raylib.UpdateTexture(uploaded, pixels);
+            if (IsUploaded && (uploaded.Width, uploaded.Height) == (source.Width, source.Height))
+                driver.Update(uploaded, new Rectangle(0, 0, source.Width, source.Height), pixels);
             else
             {
                 Dispose();
-                uploaded = Raylib.LoadTextureFromImage(
-                    new Image
-                    {
-                        Data = pixels,
-                        Width = source.Width,
-                        Height = source.Height,
-                        Mipmaps = 1,
-                        Format = PixelFormat.UncompressedR8G8B8A8,
-                    }
-                );
+                uploaded = driver.Load(pixels, source.Width, source.Height);
             }
         }
+        if (!IsUploaded)
+            return false;
+        version = source.Version;
         var handedOver = source.ReleasePixels();
         Weigh(source);
-        Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        if (source.Mipmaps)
-        {
-            Raylib.GenTextureMipmaps(ref uploaded);
-            // Blending two levels would double the cost of every pixel without a GPU.
-            Rlgl.TextureParameters(uploaded.Id, GlCalls.TextureMinFilter, GlCalls.LinearMipmapNearest);
-        }
+        driver.Sample(ref uploaded, source.Repeat, source.Mipmaps);
         return handedOver;
     }
 
     /// <summary>Makes the blank picture on its first upload, then copies in what was painted since the last.</summary>
-    private void UploadPatches(Texture source)
+    /// <returns>Whether the driver took them; where it could not make the picture, the patches wait for the next try.</returns>
+    private bool UploadPatches(Texture source)
     {
-        if ((uploaded.Width, uploaded.Height) != (source.Width, source.Height))
+        if (!IsUploaded || (uploaded.Width, uploaded.Height) != (source.Width, source.Height))
         {
             Dispose();
-            uploaded = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(null, source.Width, source.Height, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = source.Width,
-                Height = source.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            uploaded = driver.Load(null, source.Width, source.Height);
+            if (!IsUploaded)
+                return false;
             Clear();
             Weigh(source);
-            Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(uploaded, source.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            driver.Sample(ref uploaded, source.Repeat, mipmaps: false);
         }
         foreach (var patch in source.Patches)
         {
             fixed (byte* pixels = source.PixelsOf(patch))
-                Raylib.UpdateTextureRec(uploaded, new Rectangle(patch.X, patch.Y, patch.Width, patch.Height), pixels);
+            {
+                driver.Update(uploaded, new Rectangle(patch.X, patch.Y, patch.Width, patch.Height), pixels);
+            }
         }
         source.ForgetPatches();
+        return true;
     }
 
     /// <summary>Fills a new picture with transparent black, a band at a time, as the driver leaves it undefined.</summary>
@@ -116,7 +115,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             for (var y = 0; y < uploaded.Height; y += BandRows)
             {
                 var rows = Math.Min(BandRows, uploaded.Height - y);
-                Raylib.UpdateTextureRec(uploaded, new Rectangle(0, y, uploaded.Width, rows), zeros);
+                driver.Update(uploaded, new Rectangle(0, y, uploaded.Width, rows), zeros);
             }
         }
     }

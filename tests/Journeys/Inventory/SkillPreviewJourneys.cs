@@ -7,7 +7,9 @@ public sealed class SkillPreviewJourneys
     /// A skill's camera path holds both fighters from the guard to the fall as the battle films them. The preview threw
     /// the dummy out of its picture: its lens was narrower than the battle's, and its fighters, scaled into the window,
     /// were carried by their motions more than twice as far as their size. Through every skill played against the
-    /// dummy the middle of each fighter keeps clear of the picture's sides.
+    /// dummy the middle of each fighter keeps clear of the picture's sides; and since the path is in metres, filmed by a
+    /// rig of another scale than the fighters' it would show them as dwarfs or giants, so the fighter standing at his
+    /// full height fills a good part of the picture's height, as in a bout.
     /// </summary>
     [Fact]
     public void EverySkillAgainstTheDummyKeepsBothFightersInThePicture() =>
@@ -25,7 +27,7 @@ public sealed class SkillPreviewJourneys
             {
                 preview.init([UI_BookSlot.SkillOf(row)], 0, 0, 0, isInven: false);
                 game.StepUntil(() => preview.cam.IsActive);
-                var (nearest, farthest) = (1f, 0f);
+                var (nearest, farthest, tallest) = (1f, 0f, 0f);
                 while (preview.cam.IsActive)
                 {
                     game.Host.Step();
@@ -35,10 +37,13 @@ public sealed class SkillPreviewJourneys
                         var across = preview.lens!.WorldToViewport(spine).X;
                         (nearest, farthest) = (MathF.Min(nearest, across), MathF.Max(farthest, across));
                     }
+                    tallest = MathF.Max(tallest, Height(preview.lens!, preview.player!));
                 }
                 played++;
                 if (nearest < 0.1f || farthest > 0.9f)
                     strays.Add($"{row.uid}: from {nearest:F2} to {farthest:F2} of the stage's width");
+                if (tallest is < 0.3f or > 0.95f)
+                    strays.Add($"{row.uid}: the fighter at most {tallest:F2} of the stage's height");
             }
             Assert.True(played > 10);
             Assert.True(strays.Count == 0, string.Join("; ", strays));
@@ -70,6 +75,18 @@ public sealed class SkillPreviewJourneys
             var spine = preview.lens.WorldToViewport(preview.player!.Get<AnimationModule>()!.pivot_spine!.Position);
             Assert.InRange(spine.X, 0.1f, 0.9f);
         });
+
+    /// <summary>How much of the picture's height lies between a fighter's head and his lower foot.</summary>
+    static float Height(Camera lens, Node model)
+    {
+        var body = model.Get<AnimationModule>()!;
+        var head = lens.WorldToViewport(body.pivot_head!.Position).Y;
+        var feet = MathF.Min(
+            lens.WorldToViewport(body.getPivot(BodyPropType.LeftFoot)!.Position).Y,
+            lens.WorldToViewport(body.getPivot(BodyPropType.RightFoot)!.Position).Y
+        );
+        return head - feet;
+    }
 
     /// <summary>Opens the preview in its window from the first Technic card on the skill board.</summary>
     static UI_Popup_SimulateSkill OpenOnACard(Game game)

@@ -14,18 +14,28 @@ public sealed class GachaJourneys
             Assert.True(skills.freeShown);
             var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
             game.Click(skills.btnFree);
-            // The scene loads under the fade, which carries the busy mark until the scene plays.
-            var marked = false;
+            // The scene loads under the fade, which carries the busy mark on every frame until the scene plays: the
+            // request pump, idle again once the draw's reply is in, must not take it away.
+            var (covered, unmarked) = (0, 0);
             game.StepUntil(
                 () =>
                 {
-                    marked |= TransitionManager.instance.IsCovering && Indicator.instance.IsWaiting;
-                    return Scenes.Find<GachaController>() is { isShown: true };
+                    if (Scenes.Find<GachaController>() is { isShown: true })
+                        return true;
+                    if (TransitionManager.instance.IsCovered)
+                    {
+                        covered++;
+                        if (!Scenes.FindAll<BusyCover>().Any(mark => mark.Node.IsActive))
+                            unmarked++;
+                    }
+                    return false;
                 },
                 what: "the draw's scene"
             );
-            Assert.True(marked);
-            Assert.False(Indicator.instance.IsWaiting);
+            Assert.True(covered > 1);
+            Assert.Equal(0, unmarked);
+            game.Host.Step();
+            Assert.DoesNotContain(Scenes.FindAll<BusyCover>(), mark => mark.Node.IsActive);
             var result = game.ThroughDrawScene(Game.DrawScene.Watched);
             game.StepUntil(() => result.shownCards.Single().Node.IsActive);
             Assert.True(result.inOverview);

@@ -197,6 +197,8 @@ public sealed class FirstQuestJourneys
                     .categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
                     .Single(block => block.btn_reward.Node.ActiveSelf);
                 Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ClaimCaption.GetRegionString()));
+                var panel = Scenes.Find<TutorialController>()!;
+                Assert.True(panel.btn_enter.Node.ActiveSelf);
                 game.Click(claim.btn_reward);
 
                 game.FollowTutorialUntil(
@@ -205,6 +207,12 @@ public sealed class FirstQuestJourneys
                 );
                 Assert.Equal(TutorialStatus.Quest_Ing, tutorial.status);
                 Assert.True(game.ShowsText(UI_Tutorial_SubCategory.StartCaption.GetRegionString()));
+                // The lobby's panel behind the list names the next quest, and no longer offers the spent claim.
+                Assert.False(panel.btn_enter.Node.ActiveSelf);
+                Assert.Equal(
+                    TableManager.instance.getTutorialTable(StatQuest + 1)!.questString,
+                    panel.tutoInfo!.questString
+                );
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );

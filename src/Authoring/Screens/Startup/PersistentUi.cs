@@ -27,9 +27,11 @@ static class PersistentUi
         {
             transitionUI = fade,
             transitionAlpha = IdleFade(fade, seconds: 0.3f),
+            busyMark = BusyMark().Named("FadeBusyMark").Hidden(),
         };
         var busyMark = BusyMark().Hidden();
-        var covers = CanvasRoot(QZLayer.MostFrontUI, LoadingView(), fade, busyMark).Named("Covers");
+        var covers = CanvasRoot(QZLayer.MostFrontUI, LoadingView(), fade, transitions.busyMark, busyMark)
+            .Named("Covers");
 
         var root = Group(
             Holder(new UIManager { persistantUIRoot = controller.persistantUIRoot }),

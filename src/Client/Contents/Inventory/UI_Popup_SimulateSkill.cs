@@ -12,6 +12,12 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
     private const string StandLoop = "box_stand001_loop";
     private const string StandardClip = "StandardSkill_001";
 
+    /// <summary>
+    /// The scale of the camera rig while a skill's camera path plays, whose metres it turns into the stage's units. The
+    /// fighters' spots stand at the same scale, so that the path films them as the battle does.
+    /// </summary>
+    public const float RigScale = 360;
+
     /// <summary>The shape of the picture that the skills' camera paths were made for.</summary>
     private const float BattleAspect = 16f / 9;
 
@@ -228,9 +234,8 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         FitField(filmed);
         if (filmed)
         {
-            // The rig moves in metres; the models stand scaled to the window.
             cam.LocalEuler = new Vector3(0, 180, 0);
-            camRoot.LocalScale = you.LocalScale;
+            camRoot.LocalScale = new Vector3(RigScale);
         }
         else
         {

@@ -202,6 +202,9 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
             LogSequence(reply.info);
             Reset();
             Take(reply.info);
+            // The lobby panel leaves the claimed quest for the next one, or for nothing once the chain is complete: it
+            // would otherwise offer a claim that is spent until the next quest starts.
+            Messenger.Broadcast(MessengerType.ShowTutorialInfo);
             if (reply.completereward is { } reward)
                 ShowReward(
                     reward,
@@ -214,10 +217,7 @@ public partial class TutorialManager : SingletonComponent<TutorialManager>
                     }
                 );
             else if (isRestart)
-            {
-                Messenger.Broadcast(MessengerType.ShowTutorialInfo);
                 PlayTutorial();
-            }
         });
 
     public void TutorialAllCompleteReward() =>

@@ -10,12 +10,16 @@ public partial class TransitionManager : Component
     public Node transitionUI = null!;
     public AlphaTween transitionAlpha = null!;
 
+    /// <summary>
+    /// The fade's own busy mark, over it while what it covers loads. It is none of the indicator's waits: the request
+    /// pump closes one of those on every frame that it idles, which took the mark away as soon as it was put up.
+    /// </summary>
+    public Node? busyMark;
+
     Routine? startLoadingCrt;
     Routine? endLoadingCrt;
     bool covered;
 
-    /// <summary>Whether the fade's busy mark is up, as one of the waits that the indicator counts.</summary>
-    bool marking;
     BaseScene? currentScene;
 
     public static TransitionManager instance { get; private set; } = null!;
@@ -106,16 +110,7 @@ public partial class TransitionManager : Component
         startLoadingCrt = StartRoutine(cover);
     }
 
-    void Mark(bool waiting)
-    {
-        if (waiting == marking)
-            return;
-        marking = waiting;
-        if (waiting)
-            Indicator.instance.addIndicator();
-        else
-            Indicator.instance.endIndicator();
-    }
+    void Mark(bool waiting) => busyMark.OrNull()?.SetActive(waiting);
 
     IEnumerator Fade(Action onCovered)
     {
@@ -126,10 +121,13 @@ public partial class TransitionManager : Component
         covered = true;
         onCovered();
         // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
-        // next screen is built, or until a scene staged over the cover is up and plays.
-        Mark(true);
-        do yield return null;
-        while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
+        // next screen is built, or until a scene staged over the cover is up and plays. While a request waits, the
+        // indicator shows its own mark in the same place, and one is enough.
+        do
+        {
+            Mark(Indicator.instance.OrNull()?.IsWaiting != true);
+            yield return null;
+        } while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
         Mark(false);
         while (UIManager.instance.isLoading)
             yield return null;

@@ -9,7 +9,9 @@ static class SkillPreviewPopup
         Height = 440,
         StageWidth = Width - 40,
         StageHeight = Height - 40;
-    const float ModelScale = 170;
+
+    // The fighters stand at the scale of the camera rig, whose paths are in metres.
+    const float ModelScale = UI_Popup_SimulateSkill.RigScale;
 
     public static UI_Popup_SimulateSkill Build() =>
         // The stage lies beside the window rather than in it, so that a screen may show it without the window.
