@@ -55,6 +55,42 @@ public sealed class ContentTests : HostedTest
         return new WeakReference<Texture>(taken);
     }
 
+    // A model outlives its template's bundle; one made again from the file must wear the same pictures, not a copy.
+    [Fact]
+    public void A_file_read_again_shares_the_pictures_still_worn_while_they_keep_their_pixels()
+    {
+        var file = Bake("fighters/body", Template().Node);
+        var worn = PictureOfDroppedTemplate(file);
+        Collect();
+
+        var again = PictureOfDroppedTemplate(file);
+        Assert.Same(worn, again);
+        Assert.True(again.HasPixels);
+
+        // Handed to the renderer, it has no pixels left to paint a batch from: the next reading brings its own.
+        worn.ReleasePixels();
+        Collect();
+        var fresh = PictureOfDroppedTemplate(file);
+        Assert.NotSame(worn, fresh);
+        Assert.Equal((1, true), (fresh.Width, fresh.HasPixels));
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static Texture PictureOfDroppedTemplate(string file)
+    {
+        var bundle = Bundle.Open(file)!;
+        var picture = bundle.Load<Holder>("popup")!.picture;
+        bundle.Close();
+        return picture;
+    }
+
     [Fact]
     public void Only_a_picture_that_nothing_draws_into_gives_up_its_pixels()
     {

@@ -240,6 +240,30 @@ public sealed class SkinBatchTests : HostedTest
         Assert.Equal(3, Assert.Single(Gather()).Mesh.VertexCount);
     }
 
+    // The same fighter shown by two screens may list its parts in two orders; its textures are painted together once.
+    [Fact]
+    public void Fighters_who_wear_the_same_textures_in_another_order_share_one_atlas_each_mapped_to_its_own()
+    {
+        var (hair, top) = (Part("Hair", Red), Part("UpperBody", Blue, corners: 4));
+        var first = Assert.Single(Gather());
+        var twin = Node.Create("Twin");
+        twin.Add<CelBody>();
+        var twinBone = twin.CreateChild("Bone");
+        foreach (var worn in new[] { top, hair })
+        {
+            var part = twin.CreateChild(worn.Node.Name).Add<SkinnedMeshRenderer>();
+            (part.Bones, part.RootBone, part.Mesh) = ([twinBone], twin, Triangles(worn.Mesh!.VertexCount));
+            part.Material = new Material { Shading = Shading.Cel, Texture = worn.Material!.Texture };
+        }
+
+        var batches = Gather();
+        Assert.Equal(2, batches.Count);
+        var second = Assert.Single(batches, batch => batch != first);
+        Assert.Same(first.Material.Texture, second.Material.Texture);
+        for (var i = 0; i < 7; i++)
+            Assert.Equal(i < 4 ? Blue : Red, PixelAt(second.Material.Texture!, second.Mesh.Vertices[i].Uv));
+    }
+
     [Fact]
     public void A_destroyed_skeleton_is_let_go_at_the_end_of_its_frame_with_all_that_hangs_from_it()
     {

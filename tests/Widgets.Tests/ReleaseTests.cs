@@ -44,6 +44,42 @@ public sealed class ReleaseTests : UiBench
         Assert.Same(picture.Texture, again.Texture);
     }
 
+    // The full sheet's successor takes the text that is drawn; one kept by hidden labels would weigh on for nothing.
+    [Fact]
+    public void AFullGlyphSheetGoesThoughAHiddenLabelWasPrintedOnItAndTheLabelPrintsAnewWhenShown()
+    {
+        var (hidden, full) = HiddenThenSheetFilled();
+        Host.Step();
+        _ = Root.Batches;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(full.IsAlive);
+
+        // Both on the sheet in use: the four quads of "Kept" beside the three of the filler.
+        hidden.Node.SetActive(true);
+        Assert.Equal(7 * 4, Assert.Single(Root.Batches).Vertices.Count);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (Label Hidden, WeakReference Full) HiddenThenSheetFilled()
+    {
+        var hidden = Place<Label>(width: 400, height: 100);
+        (hidden.FontSize, hidden.Text) = (30, "Kept");
+        var sheet = Root.Batches.Single().Texture!;
+        hidden.Node.SetActive(false);
+
+        // Every size of a glyph takes a cell of its own.
+        var filler = Place<Label>(width: 1200, height: 700);
+        for (var size = 300; filler.Text == "" || Root.Batches.Single().Texture == sheet; size--)
+        {
+            Assert.True(size > 0, "The sheet never filled up.");
+            (filler.FontSize, filler.Text) = (size, "WMQ");
+            Host.Step();
+        }
+        return (hidden, new WeakReference(sheet));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference ShowThenLeave(Panel panel, Leaving how)
     {

@@ -11,7 +11,7 @@ public static class ContentFile
     private const int LargestContent = 1 << 28;
 
     /// <summary>What is still in use is not read twice, so that all who link to an atlas share one texture.</summary>
-    private static readonly ConcurrentDictionary<(string Path, DateTime Written), WeakReference<object>[]> InUse = [];
+    private static readonly ConcurrentDictionary<(string Path, DateTime Written), Known> InUse = [];
     private static readonly Lock ReadLock = new();
 
     private static ReadOnlySpan<byte> Mark => "FFC1"u8;
@@ -38,13 +38,18 @@ public static class ContentFile
             try
             {
                 var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
-                if (InUse.TryGetValue(key, out var known) && Revive(known) is { } alive)
+                if (InUse.TryGetValue(key, out var known) && Revive(known.Contents) is { } alive)
                     return alive;
                 using var file = File.OpenRead(path);
                 using var graph = GraphStream.Open(file);
-                var contents = Graph.Read(graph, (link, type) => Follow(link, type, path));
+                var pictures = new Dictionary<int, WeakReference<Texture>>();
+                var contents = Graph.Read(
+                    graph,
+                    (link, type) => Follow(link, type, path),
+                    (at, read) => read is Texture fresh ? Settle(at, fresh, known?.Pictures, pictures) : read
+                );
                 graph.ReadToEnd();
-                InUse[key] = [.. contents.Select(content => new WeakReference<object>(content))];
+                InUse[key] = new Known([.. contents.Select(content => new WeakReference<object>(content))], pictures);
                 return contents;
             }
             catch (Exception exception)
@@ -63,6 +68,36 @@ public static class ContentFile
             .FirstOrDefault(type.IsInstanceOfType);
 
     internal static void Forget() => InUse.Clear();
+
+    /// <summary>
+    /// A picture of a file read again is the one read before while that one lives on with its pixels: the file is read
+    /// again when its template went while the models made from it still show its pictures, and a second copy of each
+    /// would be paid for beside the first, and would keep the fighters who wear them from sharing one atlas. One that
+    /// gave its pixels up to the renderer is read again, as a batch can only be painted from pixels at hand.
+    /// </summary>
+    private static Texture Settle(
+        int at,
+        Texture fresh,
+        Dictionary<int, WeakReference<Texture>>? before,
+        Dictionary<int, WeakReference<Texture>> now
+    )
+    {
+        var kept =
+            before?.GetValueOrDefault(at) is { } weak
+            && weak.TryGetTarget(out var prior)
+            && prior.HasPixels
+            && prior.Version == fresh.Version
+            && (prior.Width, prior.Height) == (fresh.Width, fresh.Height)
+                ? prior
+                : fresh;
+        if (kept != fresh)
+            fresh.ReleasePixels();
+        now[at] = new WeakReference<Texture>(kept);
+        return kept;
+    }
+
+    /// <summary>What a file held when it was read last, and the pictures among all that it held, by their place.</summary>
+    private sealed record Known(WeakReference<object>[] Contents, Dictionary<int, WeakReference<Texture>> Pictures);
 
     private static object[]? Revive(WeakReference<object>[] known)
     {

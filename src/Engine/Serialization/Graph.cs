@@ -25,10 +25,18 @@ public static class Graph
     }
 
     /// <param name="stream">Must tell its length, within which every count is checked; it need not seek.</param>
+    /// <param name="settle">
+    /// Given each object that is not a node or a component as soon as it is read, with its place in the order of
+    /// reading, which is the same at every reading of the same bytes; whatever it gives back is used in its stead.
+    /// </param>
     /// <exception cref="InvalidDataException">The bytes name a type that is unknown or has changed.</exception>
-    public static object[] Read(Stream stream, Func<Link, Type, object?> follow)
+    public static object[] Read(
+        Stream stream,
+        Func<Link, Type, object?> follow,
+        Func<int, object, object>? settle = null
+    )
     {
-        var reader = new GraphReader(stream, follow: follow);
+        var reader = new GraphReader(stream, follow: follow, settle: settle);
         var contents = new object[reader.ReadCount()];
         for (var i = 0; i < contents.Length; i++)
             contents[i] = reader.ReadReference(typeof(object)) ?? throw new InvalidDataException("An entry is empty.");

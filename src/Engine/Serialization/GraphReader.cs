@@ -3,8 +3,15 @@ using System.Runtime.InteropServices;
 namespace Fivefold.Engine.Serialization;
 
 /// <summary>Reads what a <see cref="GraphWriter"/> wrote. The nodes that it makes are detached.</summary>
-internal sealed class GraphReader(Stream stream, List<object>? shared = null, Func<Link, Type, object?>? follow = null)
-    : BinaryReader(stream)
+/// <param name="settle">
+/// Told of each object as it is read, with its place in the order of reading, and gives back the one to use in its stead.
+/// </param>
+internal sealed class GraphReader(
+    Stream stream,
+    List<object>? shared = null,
+    Func<Link, Type, object?>? follow = null,
+    Func<int, object, object>? settle = null
+) : BinaryReader(stream)
 {
     private readonly List<object> seen = [];
     private readonly List<Shape> shapes = [];
@@ -41,7 +48,9 @@ internal sealed class GraphReader(Stream stream, List<object>? shared = null, Fu
                 ReadTree();
                 return seen[Read7BitEncodedInt()];
             case ReferenceKind.Object:
-                return ReadFields(ReadInstance());
+                var at = seen.Count;
+                var read = ReadFields(ReadInstance());
+                return settle is null ? read : seen[at] = settle(at, read);
             default:
                 throw new InvalidDataException("Unknown kind of reference.");
         }

@@ -13,6 +13,15 @@ sealed class GlyphSheet
     readonly List<(int X, int Y, int Height)> shelves = [];
     int usedHeight;
 
+    /// <summary>The labels that were printed on this sheet, some of which may have moved on or gone since.</summary>
+    readonly List<WeakReference<Label>> printed = [];
+    int prunedAt = LeastPruned;
+    const int LeastPruned = 256;
+
+    /// <summary>The sheets replaced in the frame of the last replacement, which was <see cref="replacedIn"/>.</summary>
+    static readonly List<GlyphSheet> replaced = [];
+    static int replacedIn;
+
     // Only the renderer keeps the whole sheet: each glyph is handed over once, as it is rasterised.
     GlyphSheet(int side) => Texture = Texture.InPatches(side, side, "Glyphs");
 
@@ -20,6 +29,38 @@ sealed class GlyphSheet
     public static GlyphSheet Current { get; private set; } = new(FirstSide);
 
     public Texture Texture { get; }
+
+    /// <summary>Notes a label whose glyphs now lie on this sheet.</summary>
+    public void Adopt(Label label)
+    {
+        if (printed.Count >= prunedAt)
+        {
+            printed.RemoveAll(weak => !weak.TryGetTarget(out _));
+            prunedAt = Math.Max(LeastPruned, 2 * printed.Count);
+        }
+        printed.Add(new WeakReference<Label>(label));
+    }
+
+    /// <summary>
+    /// Once a frame has passed since a sheet was replaced, every label drawn since has moved to its successor, and
+    /// those still on it are not drawn: they let it go, with their geometry, and print anew when they are shown. The
+    /// sheet weighs megabytes in the renderer, and a label hidden in a popup kept for good would otherwise keep it.
+    /// </summary>
+    public static void LetGoOfReplaced()
+    {
+        if (replaced.Count == 0 || replacedIn == Clock.Frame)
+            return;
+        foreach (var old in replaced)
+        {
+            foreach (var weak in old.printed)
+            {
+                if (weak.TryGetTarget(out var label))
+                    label.LeaveSheet(old);
+            }
+            old.printed.Clear();
+        }
+        replaced.Clear();
+    }
 
     /// <summary>The shape's cell; none once the sheet is full, in which case <see cref="Current"/> is a new sheet.</summary>
     public Cell? Find(Shape shape)
@@ -29,7 +70,11 @@ sealed class GlyphSheet
         if (Rasterise(shape) is { } added)
             return cells[shape] = added;
         if (Current == this)
-            Current = new GlyphSheet(LargestSide);
+        {
+            LetGoOfReplaced();
+            replaced.Add(this);
+            (Current, replacedIn) = (new GlyphSheet(LargestSide), Clock.Frame);
+        }
         return null;
     }
 

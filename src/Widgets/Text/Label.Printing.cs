@@ -53,6 +53,8 @@ public partial class Label
         // The sheet may fill up part of the way through, in which case the text goes onto its successor.
         for (var attempt = 0; attempt < 2 && (attempt == 0 || sheet != GlyphSheet.Current); attempt++)
         {
+            if (sheet != GlyphSheet.Current)
+                GlyphSheet.Current.Adopt(this);
             sheet = GlyphSheet.Current;
             geometry.Clear();
             geometry.Texture = sheet.Texture;
@@ -67,6 +69,7 @@ public partial class Label
     /// <summary>While the label is being scaled its glyphs are stretched; they are made anew once it holds still.</summary>
     internal override void Prepare(float pixelsPerUnit)
     {
+        GlyphSheet.LetGoOfReplaced();
         var scale = MathF.Round(pixelsPerUnit * 120) / 120;
         steadyFrames = scale == lastScale ? Math.Min(steadyFrames + 1, SettlingFrames) : 0;
         lastScale = scale;
@@ -122,6 +125,15 @@ public partial class Label
                     );
             }
         }
+    }
+
+    /// <summary>Lets go of a sheet that was replaced, if the text still lies on it; it prints anew when next drawn.</summary>
+    internal void LeaveSheet(GlyphSheet replaced)
+    {
+        if (sheet != replaced)
+            return;
+        sheet = null;
+        MarkChanged();
     }
 
     /// <summary>The colour at a height above the baseline, given as a share of the font size.</summary>

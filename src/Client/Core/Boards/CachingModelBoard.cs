@@ -1,11 +1,20 @@
 namespace Fivefold.Client.Core.Boards;
 
-/// <summary>Character models that one screen builds and the next one shows again.</summary>
+/// <summary>
+/// Character models that one screen builds and the next one shows again. The board outlives every scene, and a model
+/// goes with the scene that holds it: the board holds its models weakly, so that a destroyed one, with its meshes and
+/// pictures, is not kept for a screen that would only find it gone and build another.
+/// </summary>
 public class CachingModelBoard : IBoard
 {
-    readonly Dictionary<CachingModelType, Node?> models = [];
+    readonly Dictionary<CachingModelType, WeakReference<Node>> models = [];
+    WeakReference<Node>? trainer;
 
-    public Node? trainerModel { get; set; }
+    public Node? trainerModel
+    {
+        get => Alive(trainer);
+        set => trainer = Held(value);
+    }
 
     public Node? simulationModel
     {
@@ -32,12 +41,19 @@ public class CachingModelBoard : IBoard
             trainerModel = model;
             model.OrNull()?.GetOrAdd<SceneSurvivor>();
         }
-        else if (Enum.IsDefined(type))
-            models[type] = model;
+        else if (Enum.IsDefined(type) && Held(model) is { } held)
+            models[type] = held;
+        else
+            models.Remove(type);
     }
 
     /// <summary>The model of that type; the trainer's is reached only through <see cref="trainerModel"/>.</summary>
-    public Node? loadModel(CachingModelType type) => models.GetValueOrDefault(type).OrNull();
+    public Node? loadModel(CachingModelType type) => Alive(models.GetValueOrDefault(type));
+
+    static WeakReference<Node>? Held(Node? model) => model.OrNull() is { } alive ? new(alive) : null;
+
+    static Node? Alive(WeakReference<Node>? held) =>
+        held is not null && held.TryGetTarget(out var model) ? model.OrNull() : null;
 
     public void toggleCharacter(CachingModelType type, bool show) => loadModel(type).OrNull()?.SetActive(show);
 

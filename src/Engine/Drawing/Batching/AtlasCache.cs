@@ -23,7 +23,9 @@ internal sealed class AtlasCache
             [
                 .. layout.Sources().Select(source => new WeakReference<Texture>(source)),
             ];
-            entries.Add(entry = new Entry(sources, layout.Versions(), mipmaps, layout.Paint(mipmaps)));
+            entries.Add(
+                entry = new Entry(sources, layout.Versions(), layout.Corners(), mipmaps, layout.Paint(mipmaps))
+            );
         }
         entry.LastUsed = frame;
         return entry;
@@ -34,8 +36,29 @@ internal sealed class AtlasCache
 
     private static bool IsAlive(WeakReference<Texture> source) => source.TryGetTarget(out _);
 
-    public sealed record Entry(WeakReference<Texture>[] Sources, int[] Versions, bool Mipmaps, Texture Painted)
+    /// <summary>
+    /// A painted atlas, which every batch of the same textures shares, whatever order it gathered them in: each maps
+    /// its coordinates by where the textures lie in this one.
+    /// </summary>
+    public sealed record Entry(
+        WeakReference<Texture>[] Sources,
+        int[] Versions,
+        (int X, int Y)[] Corners,
+        bool Mipmaps,
+        Texture Painted
+    )
     {
         public int LastUsed { get; set; }
+
+        /// <summary>Where a texture's coordinates go in the painted atlas: scale, then offset.</summary>
+        public (Vector2 Scale, Vector2 Offset) Mapping(Texture texture)
+        {
+            var at = Array.FindIndex(Sources, source => source.TryGetTarget(out var held) && held == texture);
+            var size = new Vector2(Painted.Width, Painted.Height);
+            return (
+                new Vector2(texture.Width, texture.Height) / size,
+                new Vector2(Corners[at].X, Corners[at].Y) / size
+            );
+        }
     }
 }

@@ -26,10 +26,7 @@ public sealed class SkinBatch
         if (parts.Length == 1)
         {
             Material = first.Material;
-            Mesh =
-                InOrder(places[0]) && !Hides(first.Rest, hidden)
-                    ? first.Rest
-                    : Join(parts, places, null, first.Texture, hidden);
+            Mesh = InOrder(places[0]) && !Hides(first.Rest, hidden) ? first.Rest : Join(parts, places, null, hidden);
             return;
         }
 
@@ -37,7 +34,7 @@ public sealed class SkinBatch
         var texture = Atlas?.Painted ?? first.Texture;
         Material = first.Material.Copy();
         Material.Texture = texture;
-        Mesh = Join(parts, places, atlas, texture, hidden);
+        Mesh = Join(parts, places, Atlas, hidden);
     }
 
     /// <summary>The first part's renderer, whose skeleton, body and layer all the parts share.</summary>
@@ -87,7 +84,7 @@ public sealed class SkinBatch
     private static bool Shows(Mesh mesh, int triangle, int hidden) =>
         hidden == 0 || !HasAreas(mesh) || (mesh.Areas[triangle] & hidden) == 0;
 
-    /// <param name="atlas">Where the parts' textures lie in the painted one; none if they keep their own.</param>
+    /// <param name="atlas">Where the parts' textures lie in the painted one; none if they share one of their own.</param>
     /// <param name="hidden">
     /// The areas whose triangles are left out, with the corners that only they use: those would otherwise be bent and
     /// uploaded every frame for nothing.
@@ -95,8 +92,7 @@ public sealed class SkinBatch
     private static Mesh Join(
         ReadOnlySpan<SkinPart> parts,
         IReadOnlyList<int[]> places,
-        TextureAtlas? atlas,
-        Texture painted,
+        AtlasCache.Entry? atlas,
         int hidden
     )
     {
@@ -130,9 +126,7 @@ public sealed class SkinBatch
         for (var p = 0; p < parts.Length; p++)
         {
             var (part, place, slot) = (parts[p], places[p], slots[p]);
-            var (scale, offset) = atlas is null or { Count: 1 }
-                ? (Vector2.One, Vector2.Zero)
-                : atlas.Mapping(part.Texture, painted);
+            var (scale, offset) = atlas is null ? (Vector2.One, Vector2.Zero) : atlas.Mapping(part.Texture);
             var from = part.Rest.Vertices.AsSpan(0, slot.Length);
             for (var v = 0; v < from.Length; v++)
             {

@@ -44,29 +44,26 @@ internal sealed class TextureAtlas
 
     public int[] Versions() => [.. places.Select(place => place.Texture.Version)];
 
-    /// <summary>Whether an atlas painted from these textures, in this order, has the same layout.</summary>
+    /// <summary>Where each texture's top left corner lies, in the order of <see cref="Sources"/>.</summary>
+    public (int X, int Y)[] Corners() => [.. places.Select(place => (place.X, place.Y))];
+
+    /// <summary>
+    /// Whether an atlas painted from these textures, laid out in whatever order, holds all of this one's and no more,
+    /// as they are now. Each texture lies once in an atlas, so the same number found is the same set.
+    /// </summary>
     public bool Matches(WeakReference<Texture>[] sources, int[] versions)
     {
         if (sources.Length != places.Count)
             return false;
-        for (var i = 0; i < sources.Length; i++)
+        foreach (var (texture, _, _) in places)
         {
-            if (
-                !sources[i].TryGetTarget(out var source)
-                || source != places[i].Texture
-                || versions[i] != places[i].Texture.Version
-            )
+            var found = false;
+            for (var i = 0; i < sources.Length && !found; i++)
+                found = sources[i].TryGetTarget(out var source) && source == texture && versions[i] == texture.Version;
+            if (!found)
                 return false;
         }
         return true;
-    }
-
-    /// <summary>Where a texture's coordinates go in the atlas: scale, then offset.</summary>
-    public (Vector2 Scale, Vector2 Offset) Mapping(Texture texture, Texture atlas)
-    {
-        var (_, x, y) = places[IndexOf(texture)];
-        var size = new Vector2(atlas.Width, atlas.Height);
-        return (new Vector2(texture.Width, texture.Height) / size, new Vector2(x, y) / size);
     }
 
     public Texture Paint(bool mipmaps)
