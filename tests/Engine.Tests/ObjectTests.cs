@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fivefold.Engine.Tests;
 
 public sealed class ObjectTests : HostedTest
@@ -151,6 +153,46 @@ public sealed class ObjectTests : HostedTest
         Host.Step();
         Assert.Equal((true, false, true), (load.IsDone, doomed.Exists(), survivor.IsActive));
         Assert.Same(Scenes.Active, Scenes.FindNode("Arrival")?.Scene);
+    }
+
+    // A loading collects right after the new scene comes in, to free the old one before the rest of the new is read.
+    [Fact]
+    public void A_replaced_scene_is_free_to_collect_as_soon_as_the_next_comes_in()
+    {
+        Bake("scenes/next", new Node());
+        var doomed = Doomed();
+        var loader = Node.Create().Add<Probe>();
+        loader.Node.KeepAcrossScenes();
+        bool? wasHeld = null;
+        loader.StartRoutine(Load());
+
+        for (var frame = 0; frame < 20 && wasHeld is null; frame++)
+            Host.Step();
+
+        Assert.False(wasHeld);
+
+        IEnumerator Load()
+        {
+            yield return Scenes.LoadAsync("Next");
+            GC.Collect();
+            wasHeld = doomed.IsAlive;
+        }
+    }
+
+    /// <summary>A scene's component with every hook and a routine of its own, which has run one frame.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Doomed()
+    {
+        var probe = Node.Create("Doomed").Add<Probe>();
+        probe.StartRoutine(Forever());
+        Host.Step();
+        return new WeakReference(probe.Node);
+
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
     }
 
     [Fact]

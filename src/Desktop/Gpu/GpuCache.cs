@@ -22,7 +22,7 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
     private readonly ConditionalWeakTable<TSource, Holder> sole = [];
     private readonly List<(WeakReference<TSource> Source, Holder Holder)> soleOrder = [];
     private int frame;
-    private int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+    private int fullCollections = FullCollections();
 
     /// <summary>Runs after a sweep that freed the twins of assets that were gone.</summary>
     public event Action? Freed;
@@ -85,13 +85,19 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
     /// <summary>Frees the twins of the assets that went in the full collections since the last look.</summary>
     private void SweepIfCollected()
     {
-        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var collections = FullCollections();
         if (collections == fullCollections)
             return;
         fullCollections = collections;
         if (SweepSole())
             Freed?.Invoke();
     }
+
+    /// <summary>
+    /// Changes with each full collection: at once when it blocks, and again once it has finished, which a background one
+    /// does only some time after it was counted.
+    /// </summary>
+    private static int FullCollections() => GC.CollectionCount(GC.MaxGeneration) + FinishedCollections.Count;
 
     /// <summary>Frees the twins of the sole copies whose assets are gone, and says whether there were any.</summary>
     private bool SweepSole() =>

@@ -35,6 +35,21 @@ internal sealed class HookList(Hook hook)
         members.RemoveRange(kept, count - kept);
     }
 
+    /// <summary>Drops those that stopped, without calling the hook.</summary>
+    public void Prune()
+    {
+        var kept = 0;
+        for (var i = 0; i < members.Count; i++)
+        {
+            var component = members[i];
+            if (component.IsRunning)
+                members[kept++] = component;
+            else
+                component.Listed &= ~hook;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+    }
+
     public void Clear() => members.Clear();
 
     private bool Overrides(Type type)

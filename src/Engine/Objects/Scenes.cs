@@ -92,7 +92,12 @@ public static class Scenes
         // The roots wake only when all are in, so that each can find the others.
         var scene = new Scene(name) { IsLoaded = false };
         if (!additive)
+        {
             EmptyAll();
+            // Their hooks and routines would keep the scenes just emptied until their next pass, past the collection
+            // that a loading may start right after this to free them. No pass runs while scenes come in.
+            World.ForgetStopped();
+        }
         LoadedScenes.Add(scene);
         if (!additive)
             Active = scene;

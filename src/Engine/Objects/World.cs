@@ -49,6 +49,17 @@ internal static class World
         Doomed.RemoveRange(kept, Doomed.Count - kept);
     }
 
+    /// <summary>
+    /// Lets go at once of the components and routines that stopped, which each list would otherwise keep until its next
+    /// pass, and with any one of them the whole tree of a destroyed scene.
+    /// </summary>
+    public static void ForgetStopped()
+    {
+        foreach (var list in AllLists)
+            list.Prune();
+        Scheduler.ForgetEnded();
+    }
+
     public static List<Component> RentComponentList() => SpareLists.TryPop(out var list) ? list : [];
 
     public static void ReturnComponentList(List<Component> list)

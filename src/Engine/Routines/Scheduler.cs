@@ -47,5 +47,8 @@ internal static class Scheduler
         Routines.RemoveAll(static routine => routine.IsDone);
     }
 
+    /// <summary>Drops the routines that ended, which still name their owners, until the next pass would.</summary>
+    public static void ForgetEnded() => Routines.RemoveAll(static routine => routine.IsDone);
+
     public static void Reset() => Routines.Clear();
 }

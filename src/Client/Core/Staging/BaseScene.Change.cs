@@ -85,12 +85,18 @@ public partial class BaseScene
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
         var additive = sceneState == SceneState.showcase;
         yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
-        // The map that was left is gone now. A collection started here lets the renderer free the old map's pictures
-        // before it uploads the rest of the new scene's, which would otherwise share the loading's peak. It runs
-        // beside the loading, which it does not hold up.
+        // The map that was left is gone now. A collection started once this frame is drawn, when the renderer has let go
+        // of the old map's bodies and batches too, frees its pictures before the rest of the new scene's are uploaded,
+        // which would otherwise share the loading's peak. It runs beside the loading, which it does not hold up.
         if (!additive)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            StartRoutine(CollectOnceDrawn());
         Report(LoadingStepType.PreLoadScene);
+    }
+
+    static IEnumerator CollectOnceDrawn()
+    {
+        yield return Wait.EndOfFrame;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     void PlaceSystemCameras()
