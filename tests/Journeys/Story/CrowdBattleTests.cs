@@ -68,9 +68,10 @@ public sealed class CrowdBattleTests
 
     /// <remarks>
     /// Draws in which a blow or a rush of the fighting pair carried them into a waiting minion, and a camera that swung
-    /// round the pair came to stand behind one, who then hid the fight or filled the picture. In the last two a minion
+    /// round the pair came to stand behind one, who then hid the fight or filled the picture. In 26 and 42 a minion
     /// stood in its way for most of a second: his steps slowed with the fight's slow motion while the camera swung at
-    /// full pace, and one turned to another step before the first had carried him anywhere.
+    /// full pace, and one turned to another step before the first had carried him anywhere. In 44 a parting minion was
+    /// carried on after his hop had landed him, his feet dragged over the floor.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -78,6 +79,7 @@ public sealed class CrowdBattleTests
     [InlineData(19, 6)]
     [InlineData(26, 6)]
     [InlineData(42, 4)]
+    [InlineData(44, 6)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {
