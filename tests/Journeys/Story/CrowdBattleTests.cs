@@ -68,9 +68,10 @@ public sealed class CrowdBattleTests
 
     /// <remarks>
     /// Draws in which a blow or a rush of the fighting pair carried them into a waiting minion, and a camera that swung
-    /// round the pair came to stand behind one, who then hid the fight or filled the picture. In the last two a minion
+    /// round the pair came to stand behind one, who then hid the fight or filled the picture. In 26 and 42 a minion
     /// stood in its way for most of a second: his steps slowed with the fight's slow motion while the camera swung at
-    /// full pace, and one turned to another step before the first had carried him anywhere.
+    /// full pace, and one turned to another step before the first had carried him anywhere. In 44 a parting minion was
+    /// carried on after his hop had landed him, his feet dragged over the floor.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -78,6 +79,7 @@ public sealed class CrowdBattleTests
     [InlineData(19, 6)]
     [InlineData(26, 6)]
     [InlineData(42, 4)]
+    [InlineData(44, 6)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {
@@ -131,12 +133,16 @@ public sealed class CrowdBattleTests
         var (fastest, glider) = (0f, "");
         var lastToes = new Dictionary<Node, (Vector3 At, Vector3 Place, Quaternion Facing)>();
         var (slide, slider) = (0f, "");
+        var (lastGame, lastReal) = (Clock.Time, Clock.RealTime);
         game.StepUntil(
             () =>
             {
                 var ring = Hud.igc_2circle;
                 if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
                     game.Host.Click(Screen.Size / 2);
+                // A click steps frames of its own, so a look spans all the time since the last one, not one frame.
+                var (elapsed, realElapsed) = (Clock.Time - lastGame, Clock.RealTime - lastReal);
+                (lastGame, lastReal) = (Clock.Time, Clock.RealTime);
                 // The second of an attack on two at once is faced too.
                 faced.UnionWith(battle.enemies.Where(battle.player!.isTargeting));
                 closest = Math.Min(closest, ClosestWaiting(battle));
@@ -147,7 +153,7 @@ public sealed class CrowdBattleTests
                 foreach (var minion in Waiting(battle))
                 {
                     inTheWay[minion] = IsInTheCamerasWay(battle, minion)
-                        ? inTheWay.GetValueOrDefault(minion) + Clock.Delta
+                        ? inTheWay.GetValueOrDefault(minion) + elapsed
                         : 0;
                     if (inTheWay[minion] > longest)
                         (longest, who) = (inTheWay[minion], minion.instance.nickname);
@@ -155,13 +161,13 @@ public sealed class CrowdBattleTests
                     // two at once, is walked.
                     if (
                         lastPlace.TryGetValue(minion, out var last)
-                        && Clock.Delta > 0
+                        && elapsed > 0
                         && !minion.moveModule.isMoving
                         && !battle.player!.isTargeting(minion)
                         && !IsStepping(minion)
                     )
                     {
-                        var speed = Vector3.Distance(last with { Y = 0 }, minion.position with { Y = 0 }) / Clock.Delta;
+                        var speed = Vector3.Distance(last with { Y = 0 }, minion.position with { Y = 0 }) / elapsed;
                         if (speed > fastest)
                             (fastest, glider) = (speed, minion.instance.nickname);
                     }
@@ -176,12 +182,12 @@ public sealed class CrowdBattleTests
                     );
                     // While the body travels, a foot that stays on the floor must stay where it stands.
                     if (
-                        Clock.RealDelta > 0
+                        realElapsed > 0
                         && lastToes.TryGetValue(toe, out var was)
                         && IsPlanted(was.At)
                         && IsPlanted(now.At)
-                        && Flat(now.Place - was.Place) / Clock.RealDelta > Still
-                        && Slid(was, now) / Clock.RealDelta is var speed
+                        && Flat(now.Place - was.Place) / realElapsed > Still
+                        && Slid(was, now) / realElapsed is var speed
                         && speed > slide
                     )
                         (slide, slider) = (

@@ -38,11 +38,13 @@ public partial class MultiBattleModule
         var (_, way) = mover.nearestWay(mover.awayFrom(other));
         mover.makingWay = null;
         mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
+        var pushingOff = mover.owner.modelAnimator.CurrentState.State;
         yield return PushOff;
         // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
-        // body hops on the spot.
+        // body hops on the spot; so does one whose hop another motion took over from, or he would glide in it.
         if (
-            !mover.isEngaged
+            mover.owner.modelAnimator.CurrentState.State == pushingOff
+            && !mover.isEngaged
             && other.Exists()
             && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
         )

@@ -20,11 +20,15 @@ public partial class MultiBattleModule
         }
         if (isHopping)
         {
-            // A third body that comes into his way ends the carry, and so lands him short of it.
+            // A third body that comes into his way ends the carry, and so lands him short of it; so does his landing,
+            // before the next frame's carry would drag his feet over the floor.
             if (
                 owner.moveModule.isMoving
                 && hop is { } going
-                && headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
+                && (
+                    headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
+                    || owner.modelAnimator.CurrentState.Time + Clock.Delta > LandingSeconds
+                )
             )
                 owner.moveModule.stopMoving();
             return;

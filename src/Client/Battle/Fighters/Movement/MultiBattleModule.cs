@@ -56,6 +56,9 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>The longest that a parting minion is carried, feet off the floor.</summary>
     public static readonly float LongestCarrySeconds = SeparationDistance.Max / MoveModule.SeparationSpeed;
 
+    /// <summary>When into his hop a minion's feet touch the floor again: its flight lasts a frame or two past the longest carry.</summary>
+    private static readonly float LandingSeconds = PushOffSeconds + (MathF.Ceiling(LongestCarrySeconds * 60) + 2) / 60;
+
     /// <summary>
     /// The ways that a waiting minion goes, in his own frame: the quick step that carries him out of the camera's way,
     /// and the hop in which he is carried clear of a body.
