@@ -2,6 +2,9 @@ namespace Fivefold.Client.Core.Staging;
 
 public partial class BaseScene
 {
+    /// <summary>More room than a loading's own garbage takes, which its closing collection gives back.</summary>
+    const long IdleHeapBytes = 64L << 20;
+
     BaseScene? prevScene;
     Node? systemRoot;
 
@@ -84,6 +87,7 @@ public partial class BaseScene
         Report(LoadingStepType.PreProcess);
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
         var additive = sceneState == SceneState.showcase;
+        GiveBackIdleHeap();
         yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
         // The map that was left is gone now. A collection started once this frame is drawn, when the renderer has let go
         // of the old map's bodies and batches too, frees its pictures before the rest of the new scene's are uploaded,
@@ -91,6 +95,20 @@ public partial class BaseScene
         if (!additive)
             StartRoutine(CollectOnceDrawn());
         Report(LoadingStepType.PreLoadScene);
+    }
+
+    /// <summary>
+    /// Gives back the room that the collector keeps in hand where it is far more than what lives in it, as after a first
+    /// start's downloads, each read whole into an array: under the loading's cover, before the next map is read on top
+    /// of it. The collection that ends a loading would give it back only once both maps had been paid for beside it.
+    /// </summary>
+    static void GiveBackIdleHeap()
+    {
+        if (!TransitionManager.instance.IsCovered)
+            return;
+        var heap = GC.GetGCMemoryInfo();
+        if (heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) > IdleHeapBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static IEnumerator CollectOnceDrawn()
