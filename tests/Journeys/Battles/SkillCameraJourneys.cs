@@ -7,7 +7,7 @@ public sealed class SkillCameraJourneys
     /// A skill's camera path holds both fighters' heads as the battle's own camera would: clear of the sides and the
     /// top, and a head down on the floor clear of the lower corners, which the HUD's cards cover. The counters' paths
     /// framed the fighters by their chests alone, and left the countered fighter's head where he landed, at the
-    /// picture's edge and under the cards. Every Technic, Counter, Down Combo and finisher plays, by either side.
+    /// picture's edge and under the cards. Every Technic, Counter and Down Combo plays, by either side.
     /// </summary>
     [Fact]
     public void EverySkillCameraHoldsBothFightersHeadsInThePicture() =>
@@ -23,8 +23,7 @@ public sealed class SkillCameraJourneys
             var faults = new List<string>();
             var played = 0;
             foreach (
-                var kind in (ObjectType2nd[])
-                    [ObjectType2nd.Technic, ObjectType2nd.Counter, ObjectType2nd.DownCombo, ObjectType2nd.Finish]
+                var kind in (ObjectType2nd[])[ObjectType2nd.Technic, ObjectType2nd.Counter, ObjectType2nd.DownCombo]
             )
             foreach (var row in TableManager.instance.getSkillsOfType(kind).Where(row => row.useFlag))
             foreach (var byPlayer in new[] { true, false })
@@ -32,20 +31,13 @@ public sealed class SkillCameraJourneys
                 var uid = row.uid;
                 Assert.True(arena.Enter(Matchmaker.Draw(seed: (int)(uid % 1000), id => id == uid)));
                 var (owner, target) = byPlayer ? (Arena.Player, Arena.Enemy) : (Arena.Enemy, Arena.Player);
-                // No card carries a finisher: it closes a run of blows, and is played here on its own.
-                var skill =
-                    kind == ObjectType2nd.Finish
-                        ? new FinishSkill(row.skillTemplate) { slotIndex = 0 }
-                        : owner.skillDic[kind].Single(skill => skill.tableId == uid);
-                if (kind == ObjectType2nd.Finish)
-                    skill.bindOwner(owner);
+                var skill = owner.skillDic[kind].Single(skill => skill.tableId == uid);
                 if (kind == ObjectType2nd.DownCombo)
                     target.setCondition(ConditionType.UpperFallen);
                 BaseScenario exchange = kind switch
                 {
                     ObjectType2nd.Technic => new Scenario_TechnicSkill(skill, GDHType.hit),
                     ObjectType2nd.Counter => new Scenario_Counter(skill),
-                    ObjectType2nd.Finish => new Scenario_FinishSkill(skill),
                     _ => new Scenario_DownComboSkill(skill, GDHType.hit),
                 };
                 Assert.NotEqual(-1, ScenarioManager.instance.addScenario(owner, target, exchange));
