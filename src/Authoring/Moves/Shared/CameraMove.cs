@@ -23,13 +23,6 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // How much nearer the camera comes at each try to leave the partner out.
     private const float Approach = .05f;
 
-    // How much farther it backs off at each try to hold every head, and how far at most.
-    private const float BackOff = .05f;
-    private const float FarthestBackOff = 3;
-
-    // What the lens takes in above and below its axis, for each metre of distance.
-    private static readonly float HalfHeightSeen = Tan(SkillCamera.FieldOfView / 2 * Degrees);
-
     private static readonly float TallestStature = Cast.All.Max(look => look.Physique.Stature);
 
     /// <summary>The height that it looks at.</summary>
@@ -99,50 +92,7 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
             if (LeavesOut(eye(nearer), target))
                 return (eye(nearer), target);
         }
-        if (Partner > 0)
-            return (eye(distance), target);
-
-        // The fighters' middles alone leave their heads free to leave the picture: one who is thrown or countered
-        // lands with his head well beyond his chest, in a corner that the HUD's cards cover. The camera backs off
-        // until every head around this moment stands where the battle's own camera would hold it.
-        var held = Enumerable
-            .Range(frame - Steadying, 2 * Steadying + 1)
-            .SelectMany(near => Heads(performance, near))
-            .ToArray();
-        for (var farthest = distance + FarthestBackOff; distance < farthest; distance += BackOff)
-        {
-            if (held.All(head => Holds(eye(distance), target, head)))
-                break;
-        }
         return (eye(distance), target);
-    }
-
-    /// <summary>The fighters' heads, as on the tallest of them.</summary>
-    private static IEnumerable<Vector3> Heads(Performance performance, int frame)
-    {
-        yield return Tallest(performance.Lead[frame]);
-        foreach (var other in performance.Defenders)
-            yield return other.Placement.Carry(Tallest(other.Take[frame]));
-
-        static Vector3 Tallest(Posture posture) =>
-            posture.Root + (posture.Joint(Bone.Head) - posture.Root) * TallestStature;
-    }
-
-    /// <summary>
-    /// Whether a head, and the room past its crown, lies within the picture as the battle's camera keeps it: clear of
-    /// the sides and the top, and of the lower corners when it is down on the floor.
-    /// </summary>
-    private static bool Holds(Vector3 eye, Vector3 target, Vector3 head)
-    {
-        var forward = (target - eye).Normalized();
-        var right = Vector3.Cross(Vector3.UnitY, forward).Normalized();
-        var up = Vector3.Cross(forward, right);
-        var offset = head - eye;
-        var depth = Vector3.Dot(offset, forward);
-        var share = head.Y < Framing.LowHead ? Framing.FloorHeadShare : Framing.HeadShare;
-        return depth > 0
-            && Abs(Vector3.Dot(offset, right)) + Framing.HeadRoom <= share * HalfWidthSeen * depth
-            && Vector3.Dot(offset, up) + Framing.HeadRoom <= HalfHeightSeen * depth;
     }
 
     private bool LeavesOut(Vector3 eye, Vector3 target)
