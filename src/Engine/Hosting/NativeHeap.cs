@@ -1,13 +1,14 @@
 using System.Runtime.InteropServices;
 
-namespace Fivefold.Desktop.Gpu;
+namespace Fivefold.Engine.Hosting;
 
 /// <summary>
-/// The C library's allocator, which holds the driver's copies of textures. It keeps the room of a freed copy for what
-/// may come, and only the top of its heap goes back by itself, so a scene's pictures would stay paid for after they
-/// were freed, under the next scene's.
+/// The C library's allocator, which holds the graphics driver's copies of textures and meshes and its own working
+/// room. It keeps the room of what was freed for what may come, and only the top of its heap goes back by itself, so a
+/// scene's pictures would stay paid for after they were freed, under the next scene's, and so would the driver's
+/// garbage under the pictures that a loading reads next.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private static bool isMissing = !OperatingSystem.IsLinux();
 
