@@ -53,8 +53,9 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>
-    /// Lets the map that was replaced go before the new one is drawn: what this renderer still holds of its stage, and
-    /// then, with the collection that finds it gone, its pictures, before the new map's are uploaded beside them.
+    /// Lets the map that was replaced go before the new one is drawn: what this renderer still holds of its stage and
+    /// its bodies, and then, with the collection that finds them gone, their pictures, before the new map's are uploaded
+    /// beside them.
     /// </summary>
     private void LeaveMap()
     {
@@ -63,6 +64,7 @@ internal sealed class SceneRenderer
         if (isFirst)
             return;
         scenery.Forget();
+        list.ForgetDestroyed();
         textures.CollectBeforeNextUpload();
     }
 
