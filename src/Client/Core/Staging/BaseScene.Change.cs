@@ -112,7 +112,6 @@ public partial class BaseScene
             prevScene.Node.DestroyNow();
             // The lists that keep a destroyed node until their next pass would keep the whole scene past this frame.
             Scenes.ForgetDestroyed();
-            CachingPopupContainer.instance.OrNull()?.ForgetDestroyed();
         }
         prevScene = null;
     }
