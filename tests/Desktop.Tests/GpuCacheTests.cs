@@ -48,6 +48,34 @@ public sealed class GpuCacheTests
         Assert.Equal([true, true], othersGoneFirst);
     }
 
+    // A map's loading collects in the background, and the new map's first frame comes before that collection ends.
+    [Fact]
+    public void Twins_of_assets_that_just_became_garbage_go_before_the_next_is_made_when_asked()
+    {
+        List<Twin> made = [];
+        var goneAsMade = new List<bool[]>();
+        var cache = new GpuCache<Asset, Twin>(
+            _ =>
+            {
+                goneAsMade.Add([.. made.Select(twin => twin.IsDisposed)]);
+                made.Add(new Twin());
+                return made[^1];
+            },
+            asset => asset.HasGivenUp
+        );
+        var living = new Asset();
+        _ = cache[living];
+        living.HasGivenUp = true;
+        DrawnTwice(cache);
+
+        cache.CollectBeforeNextUpload();
+        _ = cache[new Asset()];
+
+        // The living asset's twin stays; the garbage one's went before the new twin was made.
+        Assert.Equal([false, true], goneAsMade[^1]);
+        GC.KeepAlive(living);
+    }
+
     [Fact]
     public void A_sole_copy_whose_asset_lives_is_kept_however_long_it_goes_undrawn()
     {

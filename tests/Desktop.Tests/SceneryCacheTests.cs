@@ -119,6 +119,21 @@ public sealed class SceneryCacheTests : IDisposable
         Assert.False(picture.IsAlive);
     }
 
+    /// <remarks>
+    /// A map's loading replaces it with the next in one frame, which draws the new map's stage at once: half a second
+    /// later would keep the old map's pictures beside the new one's.
+    /// </remarks>
+    [Fact]
+    public void A_stage_whose_map_was_replaced_is_let_go_at_once()
+    {
+        var cache = new SceneryCache();
+        var picture = LookedAtAndLeft(cache);
+        host.Step();
+        cache.Forget();
+        GC.Collect();
+        Assert.False(picture.IsAlive);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private WeakReference LookedAtAndLeft(SceneryCache cache, bool moving = false)
     {
@@ -138,6 +153,9 @@ public sealed class SceneryCacheTests : IDisposable
             view = new View(camera, Vector2.Zero);
         }
         Assert.Equal(moving ? Finding.Changed : Finding.Steady, cache.Find(view, [Item(floor, 0)], Size, null));
+        // A third look, so that each of the cache's lists has held the stage.
+        cache.Find(view, [Item(floor, 0)], Size, null);
+        cache.Hold();
         floor.Node.DestroyNow();
         return new WeakReference(floor.Material!.Texture);
     }

@@ -264,11 +264,19 @@ public sealed class SkinBatchTests : HostedTest
             Assert.Equal(i < 4 ? Blue : Red, PixelAt(second.Material.Texture!, second.Mesh.Vertices[i].Uv));
     }
 
-    [Fact]
-    public void A_destroyed_skeleton_is_let_go_at_the_end_of_its_frame_with_all_that_hangs_from_it()
+    // A map's loading replaces it, and draws the next at once: the bodies that went with it go before that frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_destroyed_skeleton_is_let_go_at_the_end_of_its_frame_or_when_asked_with_all_that_hangs_from_it(
+        bool asked
+    )
     {
         var gone = DrawnThenDestroyed();
-        batcher.EndFrame();
+        if (asked)
+            batcher.ForgetDestroyed();
+        else
+            batcher.EndFrame();
         batcher.Begin();
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -23,6 +23,14 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
     private readonly List<(WeakReference<TSource> Source, Holder Holder)> soleOrder = [];
     private int frame;
     private int fullCollections = FullCollections();
+    private bool collectsFirst;
+
+    /// <summary>
+    /// Has the next twin made wait for a full collection, which finds the assets that have just become garbage, such as
+    /// those of a map that was replaced, and frees their twins first. A collection that the loading starts in the
+    /// background ends only after the new map's first frame has uploaded its pictures, while the old map's still stand.
+    /// </summary>
+    public void CollectBeforeNextUpload() => collectsFirst = true;
 
     /// <summary>Runs after a sweep that freed the twins of assets that were gone.</summary>
     public event Action? Freed;
@@ -44,6 +52,11 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload, 
                 return holder.Upload;
             // A new scene is first drawn right after the old one went, with the collection that found it gone: its
             // twins go first, or both scenes' would be paid for at once.
+            if (collectsFirst)
+            {
+                collectsFirst = false;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            }
             SweepIfCollected();
             var made = upload(source);
             Keep(source, made);

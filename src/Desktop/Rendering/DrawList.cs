@@ -115,6 +115,13 @@ internal sealed class DrawList
         shadowSkins.EndFrame();
     }
 
+    /// <summary>Forgets at once the bodies destroyed since the last frame, whose batches hold their whole scene.</summary>
+    public void ForgetDestroyed()
+    {
+        skins.ForgetDestroyed();
+        shadowSkins.ForgetDestroyed();
+    }
+
     /// <summary>Adds the runs of the patches that the view may see, and gives where they lie among the runs.</summary>
     private Range Seen(in View view, Matrix4x4 model, Patch[] patches)
     {

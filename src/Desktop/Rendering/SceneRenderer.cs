@@ -14,6 +14,9 @@ internal sealed class SceneRenderer
     private readonly MeshPainter meshPainter;
     private readonly CanvasPainter canvasPainter;
     private Camera? stillOwner;
+
+    /// <summary>The scene that new nodes joined when the last frame was drawn, which a map's loading replaces.</summary>
+    private Scene? shownMap;
     private Rect window;
     private bool windowDepthCleared;
 
@@ -26,6 +29,8 @@ internal sealed class SceneRenderer
     public void Draw(Vector2 windowSize, Vector2 screenOrigin)
     {
         GpuState.Count = default;
+        if (Scenes.Active != shownMap)
+            LeaveMap();
         window = Rect.Between(Vector2.Zero, windowSize);
         GpuTarget.DrawIntoWindow(window);
         Gather();
@@ -45,6 +50,22 @@ internal sealed class SceneRenderer
         meshPainter.EndFrame();
         canvasPainter.EndFrame();
         list.EndFrame();
+    }
+
+    /// <summary>
+    /// Lets the map that was replaced go before the new one is drawn: what this renderer still holds of its stage and
+    /// its bodies, and then, with the collection that finds them gone, their pictures, before the new map's are uploaded
+    /// beside them.
+    /// </summary>
+    private void LeaveMap()
+    {
+        var isFirst = shownMap is null;
+        shownMap = Scenes.Active;
+        if (isFirst)
+            return;
+        scenery.Forget();
+        list.ForgetDestroyed();
+        textures.CollectBeforeNextUpload();
     }
 
     private void Gather()

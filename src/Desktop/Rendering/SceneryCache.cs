@@ -120,12 +120,33 @@ internal sealed class SceneryCache
         // meshes and pictures, would outlive its scene until a new stage was drawn, past the collection that ends the
         // loading. A camera that moves keeps comparing, and its next two frames alike are still found steady.
         if (unseen == ReleasedAfter + 1)
-        {
-            now.Clear();
-            before.Clear();
-        }
-        if (idle <= ReleasedAfter || !holds)
-            return;
+            ForgetCompared();
+        if (idle > ReleasedAfter && holds)
+            ForgetKept();
+    }
+
+    /// <summary>
+    /// Lets go at once of every stage compared or kept, when the map that they showed has been replaced: under the
+    /// usual half a second, they would hold the old map's meshes and pictures past the first frame of the new one,
+    /// which is when its own are uploaded.
+    /// </summary>
+    public void Forget()
+    {
+        ForgetCompared();
+        if (holds)
+            ForgetKept();
+    }
+
+    private void ForgetCompared()
+    {
+        // The third list still holds the stage of two comparisons ago until the next one begins.
+        now.Clear();
+        before.Clear();
+        next.Clear();
+    }
+
+    private void ForgetKept()
+    {
         kept.Release();
         keptWindow.Release();
         held.Clear();

@@ -23,6 +23,9 @@ internal sealed class TextureBinder
         handedOver |= textures[source].Bind(source);
     }
 
+    /// <inheritdoc cref="GpuCache{TSource, TUpload}.CollectBeforeNextUpload"/>
+    public void CollectBeforeNextUpload() => textures.CollectBeforeNextUpload();
+
     public void EndFrame()
     {
         textures.EndFrame();

@@ -45,6 +45,12 @@ public static class Scenes
         Empty(scene);
     }
 
+    /// <summary>
+    /// Lets go at once of the nodes destroyed since the hook lists' last pass, as the scenes' own replacement does: a
+    /// survivor destroyed right after its map would otherwise be kept, whole, until the next frame's pass.
+    /// </summary>
+    public static void ForgetDestroyed() => World.ForgetStopped();
+
     /// <summary>The roots of all loaded scenes and the survivors, active or not.</summary>
     public static Node[] AllRoots() => [.. LoadedScenes.Append(Survivors).SelectMany(scene => scene.RootList)];
 

@@ -341,6 +341,57 @@ public class SceneChangeTests
             }
         });
 
+    /// <remarks>
+    /// The lobby's map is drawn in the frame that it arrives, which uploads its stage: the bout's scene, with its systems,
+    /// held the bout's stage until the loading's closing collection, and both stages' pictures stood side by side.
+    /// </remarks>
+    [Fact]
+    public void ABoutsStageIsFreeToGoWhenTheLobbysMapIsFirstDrawn() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.WaitFor<BattleManager_Base>(limitSeconds: 300);
+            var (bout, floor) = Bout();
+            bool? boutLived = null;
+            // Late in the frame, when all that the frame's routines do is done and it is about to be drawn.
+            var watch = Node.Create("Watch").Add(new LateWatch());
+            watch.Node.KeepAcrossScenes();
+            watch.Late = () =>
+            {
+                if (boutLived is not null || Scenes.Active == bout)
+                    return;
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                boutLived = floor.IsAlive;
+            };
+            game.FinishFights();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            watch.Node.Destroy();
+            Assert.False(boutLived);
+        });
+
+    sealed class LateWatch : Component
+    {
+        public Action? Late;
+
+        protected override void OnLateUpdate() => Late?.Invoke();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (Scene, WeakReference) Bout()
+    {
+        var floor = Scenes
+            .Active.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .First(renderer => renderer.Material?.Shading == Shading.Floor);
+        return (Scenes.Active, new WeakReference(floor.Material!.Texture));
+    }
+
     [Fact]
     public void NightfallSendsAnyRequestHomeBehindItsOwnLoadingView() =>
         Journey.Play(game =>

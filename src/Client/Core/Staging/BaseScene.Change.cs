@@ -93,8 +93,27 @@ public partial class BaseScene
         // of the old map's bodies and batches too, frees its pictures before the rest of the new scene's are uploaded,
         // which would otherwise share the loading's peak. It runs beside the loading, which it does not hold up.
         if (!additive)
+        {
+            LeavePrevScene();
             StartRoutine(CollectOnceDrawn());
+        }
         Report(LoadingStepType.PreLoadScene);
+    }
+
+    /// <summary>
+    /// Destroys the scene that stood for the map just left, with its systems, before this frame draws the new map: they
+    /// hold the old map's stage and screens, whose pictures would otherwise stand beside the new map's until the
+    /// loading's closing collection.
+    /// </summary>
+    void LeavePrevScene()
+    {
+        if (prevScene.Exists() && prevScene != this)
+        {
+            prevScene.Node.DestroyNow();
+            // The lists that keep a destroyed node until their next pass would keep the whole scene past this frame.
+            Scenes.ForgetDestroyed();
+        }
+        prevScene = null;
     }
 
     /// <summary>

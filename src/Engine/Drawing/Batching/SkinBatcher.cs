@@ -84,6 +84,19 @@ public sealed class SkinBatcher
     public void EndFrame()
     {
         var sweeps = ++frame % KeptFrames == 0;
+        Forget(sweeps);
+        if (sweeps)
+            atlases.Forget(frame);
+    }
+
+    /// <summary>
+    /// Forgets the batches of skeletons destroyed since the last frame ended, such as those of a map just replaced,
+    /// before the next is drawn.
+    /// </summary>
+    public void ForgetDestroyed() => Forget(sweeps: false);
+
+    private void Forget(bool sweeps)
+    {
         foreach (var (look, group) in groups)
         {
             if (look.Skeleton.IsDestroyed || sweeps && frame - group.LastUsed > KeptFrames)
@@ -92,8 +105,6 @@ public sealed class SkinBatcher
         foreach (var look in stale)
             groups.Remove(look);
         stale.Clear();
-        if (sweeps)
-            atlases.Forget(frame);
     }
 
     /// <summary>What the parts of one batch must share. Solids ignore their colour's alpha.</summary>

@@ -37,11 +37,21 @@ public partial class CachingPopupContainer
 
     public void BackPopupClear() => backPopups.Clear();
 
+    /// <summary>
+    /// Drops the entries of screens that went with their scene, such as a battle's: the container outlives the scenes,
+    /// and one such entry would keep the whole of that scene in memory.
+    /// </summary>
+    void ForgetDestroyed() => backPopups.RemoveAll(static entry => !entry.popup.Exists());
+
+    /// <summary>
+    /// Again once the frame's routines have run: a loading destroys the scene that it leaves in them, and the frame then
+    /// draws the next map, whose pictures wait for a collection that must find the old scene gone.
+    /// </summary>
+    protected override void OnLateUpdate() => ForgetDestroyed();
+
     protected override void OnUpdate()
     {
-        // The container outlives the scenes, and the entry of a screen that went with its scene, such as a battle's,
-        // would keep the whole of that scene in memory.
-        backPopups.RemoveAll(static entry => !entry.popup.Exists());
+        ForgetDestroyed();
         if (Clock.RealTime >= rearmTime)
             ProfileData.isBackButtonActive = true;
         if (!Keyboard.Pressed(Key.Escape) || isBlockBack || isNonBack)
