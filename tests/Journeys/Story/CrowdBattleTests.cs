@@ -71,7 +71,9 @@ public sealed class CrowdBattleTests
     /// round the pair came to stand behind one, who then hid the fight or filled the picture. In 26 and 42 a minion
     /// stood in its way for most of a second: his steps slowed with the fight's slow motion while the camera swung at
     /// full pace, and one turned to another step before the first had carried him anywhere. In 44 a parting minion was
-    /// carried on after his hop had landed him, his feet dragged over the floor.
+    /// carried on after his hop had landed him, his feet dragged over the floor. In 83 two who bumped into each other
+    /// both hopped clear, each the other's way, and one hopped before a counter's camera where the other's hop would
+    /// have kept out of it.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -80,6 +82,7 @@ public sealed class CrowdBattleTests
     [InlineData(26, 6)]
     [InlineData(42, 4)]
     [InlineData(44, 6)]
+    [InlineData(83, 6)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {

@@ -23,6 +23,14 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // How much nearer the camera comes at each try to leave the partner out.
     private const float Approach = .05f;
 
+    // How far the aim turns about the eye at each try to hold every head, and how far at most.
+    private const float TurnStep = .25f * Degrees;
+    private const float FarthestTurn = 30 * Degrees;
+
+    // The share of what the battle's camera allows a head that the path keeps to: the fighters who play the move
+    // are shorter than the tallest figure that it is planned on, and lie in their own ways.
+    private const float HeldShare = .95f;
+
     private static readonly float TallestStature = Cast.All.Max(look => look.Physique.Stature);
 
     /// <summary>The height that it looks at.</summary>
@@ -72,6 +80,29 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
 
     public (Vector3 Eye, Vector3 Target) Shot(Performance performance, int frame)
     {
+        var (eye, target) = Framed(performance, frame);
+        if (Partner > 0)
+            return (eye, target);
+
+        // The fighters' middles alone leave their heads free to leave the picture: one who is thrown or countered
+        // lands with his head well beyond his chest, in a corner that the HUD's cards cover. The camera stays where
+        // it stands, near the pair and clear of whoever waits around them, and turns its aim until every head stands
+        // where the battle's own camera would hold it. The turn that a nearby moment needs eases in before it and
+        // out after it, so that the aim never jumps; the largest either way is taken.
+        var (left, right) = (0f, 0f);
+        for (var near = frame - Steadying; near <= frame + Steadying; near++)
+        {
+            var (nearEye, nearTarget) = Framed(performance, near);
+            var weight = 1 - Smooth(0, Steadying + 1, Abs(near - frame));
+            var turn = weight * Aim(nearEye, nearTarget - nearEye, [.. Heads(performance, near)]);
+            (left, right) = (Min(left, turn), Max(right, turn));
+        }
+        return (eye, eye + Turned(target - eye, left + right));
+    }
+
+    /// <summary>The shot that frames the fighters by their chests, steadied over the moments around this one.</summary>
+    private (Vector3 Eye, Vector3 Target) Framed(Performance performance, int frame)
+    {
         var spans = Enumerable
             .Range(frame - Steadying, 2 * Steadying + 1)
             .Select(near => Span(performance, near))
@@ -93,6 +124,60 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
                 return (eye(nearer), target);
         }
         return (eye(distance), target);
+    }
+
+    /// <summary>
+    /// The least turn of the aim about the upright through the eye that holds every head; where none holds them all,
+    /// the one that comes nearest.
+    /// </summary>
+    private static float Aim(Vector3 eye, Vector3 sight, Vector3[] heads)
+    {
+        var (best, worst) = (0f, float.MinValue);
+        for (var turn = 0f; turn <= FarthestTurn; turn += TurnStep)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[turn, -turn])
+            {
+                var held = heads.Min(head => Held(eye, Turned(sight, side), head));
+                if (held >= 1)
+                    return side;
+                if (held > worst)
+                    (best, worst) = (side, held);
+            }
+        }
+        return best;
+    }
+
+    private static Vector3 Turned(Vector3 sight, float angle)
+    {
+        var (sin, cos) = SinCos(angle);
+        return V(sight.X * cos - sight.Z * sin, sight.Y, sight.X * sin + sight.Z * cos);
+    }
+
+    /// <summary>The fighters' heads, as on the tallest of them.</summary>
+    private static IEnumerable<Vector3> Heads(Performance performance, int frame)
+    {
+        yield return Tallest(performance.Lead[frame]);
+        foreach (var other in performance.Defenders)
+            yield return other.Placement.Carry(Tallest(other.Take[frame]));
+
+        static Vector3 Tallest(Posture posture) =>
+            posture.Root + (posture.Joint(Bone.Head) - posture.Root) * TallestStature;
+    }
+
+    /// <summary>
+    /// How well a head, and the room past its crown, lies within the picture's width as the battle's camera keeps it:
+    /// clear of the sides, and of the lower corners when it is down on the floor. At 1 or more it is held.
+    /// </summary>
+    private static float Held(Vector3 eye, Vector3 sight, Vector3 head)
+    {
+        var forward = sight.Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward).Normalized();
+        var offset = head - eye;
+        var depth = Vector3.Dot(offset, forward);
+        if (depth <= 0)
+            return 0;
+        var share = HeldShare * (head.Y < Framing.LowHead ? Framing.FloorHeadShare : Framing.HeadShare);
+        return share * HalfWidthSeen * depth / (Abs(Vector3.Dot(offset, right)) + Framing.HeadRoom);
     }
 
     private bool LeavesOut(Vector3 eye, Vector3 target)

@@ -19,6 +19,10 @@ public partial class MultiBattleModule
         partner = other;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
+        // The one farther from the fight hops clear, unless his hop would carry him before the camera and the
+        // other's would not: a hop is carried straight on to its end, and cannot turn out of the way as a step does.
+        if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
+            (mover, stayer) = (stayer, mover);
         stayer.standStill();
         yield return hopClear(mover, stayer.owner, distance);
         yield return owner.waitSeconds(SeparationSeconds);
@@ -52,5 +56,27 @@ public partial class MultiBattleModule
             mover.owner.moveModule.apartFromTarget(distance, other);
             mover.carriedIn = mover.owner.moveModule.isMoving ? mover.owner.modelAnimator.CurrentState.State : null;
         }
+    }
+
+    /// <summary>
+    /// Whether a hop clear of the other, as far as given, would carry this minion near the camera's lens or before
+    /// the fighting pair in its picture, on the way or where it ends.
+    /// </summary>
+    private bool hopsIntoView(Battler other, float distance)
+    {
+        if (
+            Camera.Main.OrNull() is not { } camera
+            || owner.target.OrNull() is not { } player
+            || awayFrom(other) is var away && away.Length() < Overlapping
+        )
+            return false;
+        var eye = camera.Node.Position;
+        for (var part = 0.5f; part <= 1; part += 0.5f)
+        {
+            var place = owner.position + away / away.Length() * (distance * part);
+            if (outOfSight(place, eye, player).Length() >= Unseen)
+                return true;
+        }
+        return false;
     }
 }

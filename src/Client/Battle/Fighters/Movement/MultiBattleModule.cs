@@ -194,6 +194,10 @@ public sealed partial class MultiBattleModule : Component
         }
         if (!nearest.Exists())
             return false;
+        // One who already hops clear of this one makes the room for both: a second hop, the other way, would carry
+        // this one twice as far as they need, as often as not into the camera's way.
+        if (nearest is { state: CrowdState.Collide, hop.From: var leaving } && leaving == owner)
+            return false;
         halt();
         // One who is parting from another already goes his way: this one steps aside from him alone.
         if (nearest.state == CrowdState.Collide)
