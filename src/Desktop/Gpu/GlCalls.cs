@@ -5,7 +5,7 @@ namespace Fivefold.Desktop.Gpu;
 
 /// <summary>
 /// The few calls of the graphics library that the drawing layer's own functions do not reach: the formats of the
-/// window's depth, and pictures made in those formats. The native library holds the entry points that it loaded, and
+/// window's depth, pictures made in those formats, and the hand-over of the work sent so far. The native library holds the entry points that it loaded, and
 /// these are read from it; where it does not show them, <see cref="IsMissing"/> says so and nothing here may be called.
 /// The graphics library's numbers for its buffers and formats, which the drawing layer's copies also name, are kept here
 /// alone.
@@ -44,6 +44,9 @@ internal static unsafe class GlCalls
 
     private static bool? available;
 
+    /// <summary>The one call that the rest can do without, and so is not needed for <see cref="IsMissing"/>.</summary>
+    private static nint flushEntry;
+
     /// <summary>Whether the calls cannot be made. It is known only once the window is open.</summary>
     public static bool IsMissing => !(available ??= Load());
 
@@ -70,6 +73,8 @@ internal static unsafe class GlCalls
                 return false;
             entries[i] = *(nint*)slot;
         }
+        if (NativeLibrary.TryGetExport(library, "glad_glFlush", out var flush))
+            flushEntry = *(nint*)flush;
         return true;
     }
 
@@ -136,6 +141,13 @@ internal static unsafe class GlCalls
         for (var ask = 0; ask < 8 && ((delegate* unmanaged<int>)entries[9])() != NoError; ask++)
             failed = true;
         return failed;
+    }
+
+    /// <summary>Hands the work sent so far to the driver, which then starts on it while more is sent.</summary>
+    public static void Flush()
+    {
+        if (!IsMissing && flushEntry != 0)
+            ((delegate* unmanaged<void>)flushEntry)();
     }
 
     public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[7])(Framebuffer) == FramebufferComplete;

@@ -10,6 +10,14 @@ internal static class GpuState
 
     public static void CountDraw(int triangles) => Count = (Count.Draws + 1, Count.Triangles + triangles);
 
+    /// <summary>
+    /// Hands what was drawn since the last hand-over to the driver's workers. Without a GPU the driver shades nothing
+    /// until it is handed work, and it bends, clips and sorts each triangle into its blocks on this thread first, so a
+    /// frame sent whole takes turns: this thread prepares while the workers wait, then the workers shade while this
+    /// thread waits. Handed over a mesh at a time, the workers shade one mesh while the next is prepared.
+    /// </summary>
+    public static void HandOver() => GlCalls.Flush();
+
     public static void SetViewport(Rect area)
     {
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);

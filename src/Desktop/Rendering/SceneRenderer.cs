@@ -255,6 +255,9 @@ internal sealed class SceneRenderer
                 meshPainter.Keep(mesh);
                 continue;
             }
+            // What is opaque is large: the bodies and the stage's parts.
+            if (material.Blend == Blend.Opaque)
+                GpuState.HandOver();
             meshPainter.Draw(renderer, mesh, material, ignoreDepth, list.Runs(item.Runs), list.Runs(item.HullRuns));
         }
     }
