@@ -111,6 +111,77 @@ public class LeagueJourneys
             LeagueRecord.AssertSettled();
         });
 
+    /// <summary>
+    /// Each side's league points stand at the outer corner of its name plate, beside the fighter's feet. In either
+    /// pose a foot that reached over the tier's mark or the figure made "0" read as "10".
+    /// </summary>
+    [Fact]
+    public void TheLeaguePointsStandClearOfTheFightersFeet() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var sides = new[]
+            {
+                (Side: "player", Model: Model(versus.pivot_playerModel), Info: versus.player_DefaultInfo),
+                (Side: "opponent", Model: Model(versus.pivot_enemyModel), Info: versus.enemy_DefaultInfo),
+            };
+            foreach (var pose in versus.animationName)
+            {
+                foreach (var side in sides)
+                    UIHelper.ChangeAnimator(side.Model, versus.animatorName, pose);
+                for (var frame = 0; frame < App.TargetFrameRate * 2; frame++)
+                {
+                    game.Step();
+                    foreach (var (side, model, info) in sides)
+                    foreach (var foot in Feet(model))
+                    {
+                        var (tier, points) = (info.leagueTierIcon.WorldArea, PrintedArea(info.leaguePoint));
+                        var where = $"the {side}'s foot at {foot.Center} in {pose}";
+                        Assert.False(foot.Overlaps(tier), $"Over the tier at {tier.Center}: {where}.");
+                        Assert.False(foot.Overlaps(points), $"Over the points at {points.Center}: {where}.");
+                    }
+                }
+            }
+        });
+
+    static Node Model(Node pivot) => pivot.Children.Single(static model => model.IsActive);
+
+    /// <summary>
+    /// Where each foot stands, in the canvas that the fighter stands in: from the heel, a little behind the ankle, to
+    /// the toes, and down to the sole.
+    /// </summary>
+    static IEnumerable<Area> Feet(Node model)
+    {
+        var body = model.Get<AnimationModule>()!;
+        var origin = model.ToWorld(Vector3.Zero);
+        var metre = model.ToWorld(Vector3.UnitY).Y - origin.Y;
+        var (back, ahead) = (0.08f * metre, 0.25f * metre);
+        if (model.ToWorld(Vector3.UnitZ).X < origin.X)
+            (back, ahead) = (ahead, back);
+        foreach (var ankle in new[] { BodyPropType.LeftFoot, BodyPropType.RightFoot })
+        {
+            var at = body.getPivot(ankle)!.Position;
+            yield return new Area(
+                new Vector2(at.X - back, at.Y - 0.1f * metre),
+                new Vector2(at.X + ahead, at.Y + 0.05f * metre)
+            );
+        }
+    }
+
+    /// <summary>The part of a one-line label that its text covers.</summary>
+    static Area PrintedArea(Label label)
+    {
+        var (start, end) = (label.PositionOf(0), label.PositionOf(label.Text.Length));
+        var area = label.WorldArea;
+        var (left, right) = (label.Node.ToWorld(new Vector3(start, 0)).X, label.Node.ToWorld(new Vector3(end, 0)).X);
+        return new Area(
+            new Vector2(MathF.Min(left, right), area.Min.Y),
+            new Vector2(MathF.Max(left, right), area.Max.Y)
+        );
+    }
+
     [Fact]
     public void ARankerIsInspectedAndFoughtWithoutMovingThePoints() =>
         Journey.Play(game =>

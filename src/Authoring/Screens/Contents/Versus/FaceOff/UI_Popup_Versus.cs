@@ -93,15 +93,19 @@ public static class FaceOffPage
             )
             .Pad(24, 16)
             .Wide(SideWidth)
-            .With(
-                info.objLeague = Row(
-                        Gap.Tight,
-                        info.leagueTierIcon = Icon(null, 44),
-                        info.leaguePoint = Strong().Outlined().Wide(110)
-                    )
-                    // On the outer corner of each side: the fighter's feet reach over the inner one.
-                    .At(place == ItemDetailContentsType.VersusRight ? Pivot.TopRight : Pivot.TopLeft, 0, 48)
-            );
+            .With(info.objLeague = League(info, onTheRight: place == ItemDetailContentsType.VersusRight));
+    }
+
+    /// <summary>
+    /// The tier and the points, mirrored on each side so that the tier stands at the outer corner, where the fighter's
+    /// feet reach least, and low enough that a wide stance's toes pass above the points.
+    /// </summary>
+    static Node League(UserInfo info, bool onTheRight)
+    {
+        var tier = info.leagueTierIcon = Icon(null, 44);
+        var points = info.leaguePoint = Strong().Outlined().Wide(110);
+        var row = onTheRight ? Row(Gap.Tight, points.Right(), tier) : Row(Gap.Tight, tier, points.Left());
+        return row.At(onTheRight ? Pivot.TopRight : Pivot.TopLeft, 0, 30);
     }
 
     static Node NameLine(UserDetailInfo line, bool level, bool flag) =>
