@@ -122,12 +122,17 @@ public sealed class AnimationTests : HostedTest
     }
 
     [Theory]
-    [InlineData(false, 0.25f)]
-    [InlineData(true, 1)]
-    public void A_clip_that_follows_the_engines_clock_is_not_slowed_by_its_timeline(bool follows, float travelled)
+    [InlineData(false, 0.25f, 0.25f)]
+    [InlineData(true, 0.25f, 1)]
+    [InlineData(true, 0, 0)]
+    public void A_clip_that_follows_the_engines_clock_is_not_slowed_by_its_timeline_but_stops_with_it(
+        bool follows,
+        float scale,
+        float travelled
+    )
     {
         animator.Node.Add(new Timeline { clockName = "slowed" });
-        Clock.Named("slowed").Scale = 0.25f;
+        Clock.Named("slowed").Scale = scale;
         (animator.ApplyRootMotion, animator.FollowsEngineClock) = (true, follows);
         animator.Play("idle");
         Host.StepSeconds(1);

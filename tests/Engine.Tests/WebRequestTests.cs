@@ -10,23 +10,10 @@ public sealed class WebRequestTests : HostedTest
     [Fact]
     public async Task A_request_goes_out_as_built_and_its_reply_arrives_between_frames()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        var served = Task.Run(async () =>
-        {
-            using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
-            using var stream = client.GetStream();
-            var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
-            await stream.WriteAsync(
-                "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok"u8.ToArray(),
-                TestContext.Current.CancellationToken
-            );
-            return line;
-        });
+        using var server = new OneReplyServer("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok");
 
-        var request = WebRequest.Get($"http://127.0.0.1:{port}/a/./b/../Login?&id=%2B%41&next=x%2Fy");
-        var line = await served.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        var request = WebRequest.Get($"{server.Address}/a/./b/../Login?&id=%2B%41&next=x%2Fy");
+        var line = await server.RequestLine();
         Assert.False(request.IsDone);
 
         Host.Step();
@@ -42,27 +29,13 @@ public sealed class WebRequestTests : HostedTest
     public async Task A_reply_that_only_tells_a_length_sets_none_of_it_aside()
     {
         const long Announced = 250_000_000;
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        var served = Task.Run(async () =>
-        {
-            using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
-            using var stream = client.GetStream();
-            var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
-            await stream.WriteAsync(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Announced}\r\nConnection: close\r\n\r\n"),
-                TestContext.Current.CancellationToken
-            );
-            return line;
-        });
+        using var server = new OneReplyServer(
+            $"HTTP/1.1 200 OK\r\nContent-Length: {Announced}\r\nConnection: close\r\n\r\n"
+        );
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        var request = WebRequest.Head($"http://127.0.0.1:{port}/bundle");
-        Assert.StartsWith(
-            "HEAD /bundle ",
-            await served.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken)
-        );
+        var request = WebRequest.Head($"{server.Address}/bundle");
+        Assert.StartsWith("HEAD /bundle ", await server.RequestLine());
         for (var wait = 0; !request.IsDone && wait < 1000; wait++)
         {
             await Task.Delay(10, TestContext.Current.CancellationToken);
@@ -82,5 +55,33 @@ public sealed class WebRequestTests : HostedTest
         Assert.Equal((2, 1), (decoded.Width, decoded.Height));
         Assert.Equal(picture.Pixels, decoded.Pixels);
         Assert.Null(Texture.Decode("<html>"u8.ToArray()));
+    }
+
+    /// <summary>A server on the loopback that answers the first request it is sent with one reply, and hangs up.</summary>
+    private sealed class OneReplyServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly Task<string?> served;
+
+        public OneReplyServer(string reply)
+        {
+            listener.Start();
+            served = Task.Run(async () =>
+            {
+                using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
+                using var stream = client.GetStream();
+                var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), TestContext.Current.CancellationToken);
+                return line;
+            });
+        }
+
+        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+        /// <summary>The first line of the request it answered, once it has answered.</summary>
+        public Task<string?> RequestLine() =>
+            served.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        public void Dispose() => listener.Dispose();
     }
 }

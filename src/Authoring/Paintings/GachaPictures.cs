@@ -3,14 +3,7 @@ namespace Fivefold.Authoring.Paintings;
 /// <summary>The banners of the draws: a fighter of each kind of prize under a sky of its own.</summary>
 public sealed class GachaPictures : RecipeBook
 {
-    public override string[] Sources =>
-        [
-            .. FighterBook.Folders,
-            "src/Authoring/Paintings",
-            "src/Authoring/Kit/Painting",
-            "src/Widgets/Drawing/Palette.cs",
-            "src/Authoring/Effects/Sheet",
-        ];
+    public override string[] Sources => Likeness.Sources;
 
     public override IEnumerable<Recipe> Recipes() =>
         [

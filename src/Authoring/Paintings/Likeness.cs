@@ -6,6 +6,16 @@ namespace Fivefold.Authoring.Paintings;
 /// <summary>A posed fighter, photographed to be pasted into a painting. It faces right unless reversed.</summary>
 sealed record Likeness(FighterLook Look, Posture Posture)
 {
+    /// <summary>What a painting of posed fighters is made from: they, the painter's kit and the effects' sheet.</summary>
+    public static readonly string[] Sources =
+    [
+        .. FighterBook.Folders,
+        "src/Authoring/Paintings",
+        "src/Authoring/Kit/Painting",
+        "src/Widgets/Drawing/Palette.cs",
+        "src/Authoring/Effects/Sheet",
+    ];
+
     /// <summary>The metres that the photograph takes in, across and down.</summary>
     const float Span = 3.4f;
     const float Distance = 4.5f;

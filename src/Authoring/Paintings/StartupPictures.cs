@@ -23,14 +23,7 @@ public sealed class StartupPictures : RecipeBook
     internal static Texture Name => Link.ToBuiltIn<Texture>(NamePath);
     internal static Texture Title => Link.ToBuiltIn<Texture>(TitlePath);
 
-    public override string[] Sources =>
-        [
-            .. FighterBook.Folders,
-            "src/Authoring/Paintings",
-            "src/Authoring/Kit/Painting",
-            "src/Widgets/Drawing/Palette.cs",
-            "src/Authoring/Effects/Sheet",
-        ];
+    public override string[] Sources => Likeness.Sources;
 
     public override IEnumerable<Recipe> Recipes() =>
         [

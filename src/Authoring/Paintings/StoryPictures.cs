@@ -3,14 +3,7 @@ namespace Fivefold.Authoring.Paintings;
 /// <summary>The pictures of the story's chapters: the hero facing each chapter's boss under its own sky.</summary>
 public sealed class StoryPictures : RecipeBook
 {
-    public override string[] Sources =>
-        [
-            .. FighterBook.Folders,
-            "src/Authoring/Paintings",
-            "src/Authoring/Kit/Painting",
-            "src/Widgets/Drawing/Palette.cs",
-            "src/Authoring/Effects/Sheet",
-        ];
+    public override string[] Sources => Likeness.Sources;
 
     public override IEnumerable<Recipe> Recipes() =>
         [

@@ -8,7 +8,10 @@ public abstract class ClipDriver : Component
     /// <summary>Plays on while the game's time is scaled or stopped.</summary>
     public bool UsesRealTime;
 
-    /// <summary>Plays at the game's own pace, neither slowed nor stopped by the clock of its node's timeline.</summary>
+    /// <summary>
+    /// Plays at the game's own pace: the clock of its node's timeline does not slow it, but stops it when it stands
+    /// still. The stop is read as the clip advances, so a clock stopped earlier in the frame moves it no more.
+    /// </summary>
     public bool FollowsEngineClock { get; set; }
     public bool ApplyRootMotion;
 
@@ -27,8 +30,9 @@ public abstract class ClipDriver : Component
         Speed
         * (
             UsesRealTime ? Clock.RealDelta
-            : FollowsEngineClock ? Clock.Delta
-            : Node.Get<Timeline>()?.Delta ?? Clock.Delta
+            : Node.Get<Timeline>() is { } timeline
+                ? (FollowsEngineClock && timeline.Scale > 0 ? Clock.Delta : timeline.Delta)
+            : Clock.Delta
         );
 
     /// <summary>Poses the nodes now instead of at the frame's animation step.</summary>

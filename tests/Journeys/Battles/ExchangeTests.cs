@@ -243,6 +243,26 @@ public sealed class ExchangeTests
             Assert.Equal(GameState.None, BattleManager_Base.State);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADevelopersOptionsLeadBackToTheTitle(bool developer) =>
+        Journey.Play(game =>
+        {
+            if (developer)
+                game.UseDevelopmentSet();
+            Enter(game);
+
+            game.Click(Hud.btn_option);
+            Assert.Equal((true, developer), (Hud.btn_hudoff.Node.IsActive, Hud.btn_testback.Node.IsActive));
+            if (!developer)
+                return;
+            game.LookAt("hud-developer-options", 0);
+            game.Click(Hud.btn_testback);
+            game.WaitFor<UIPanel_LogoPlay>();
+            game.ToQuietLobby();
+        });
+
     static void Enter(Game game, Action? onEquipped = null) =>
         Assert.True(new Arena(game).Enter(Matchmaker.Draw(seed: 1), onEquipped));
 

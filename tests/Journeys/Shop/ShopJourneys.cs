@@ -183,6 +183,28 @@ public sealed class ShopJourneys
         });
 
     [Fact]
+    public void AWayToTheOpenShopTurnsItToTheTabAndTheBackKeyStillLeavesIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var shop = OpenShop(game);
+            Select(game, shop, ShopType.matter);
+
+            // As a box that finds the gems short leads to them, with the shop open behind it.
+            UIHelper.GoShop(null, ShopType.Cash);
+            game.StepUntil(() => shop.selectedTab == (long)ShopType.Cash);
+            Assert.False(shop.isPopup);
+            game.Settle();
+
+            // Not settled after: that would answer a question whether to quit the game.
+            game.Press(Key.Escape);
+            game.StepUntil(() =>
+                !shop.IsRunning && CoreSystemContainer.Contents.currContentType == ContentType.MainLobby
+            );
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+        });
+
+    [Fact]
     public void TheBackKeyClosesTheMailboxOpenedForABundleBeforeTheShop() =>
         Journey.Play(game =>
         {

@@ -98,6 +98,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
                 : line.Rest;
             if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand" or "coach")
                 lasted[kind] = next.Heard - line.Heard;
+            // A bet is over in three quick requests, far sooner than the errands' usual length.
+            if (line.Rest is "bet")
+                lasted["bet"] = next.Heard - line.Heard;
         }
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)
             lasted["startup"] = lobby.Heard;

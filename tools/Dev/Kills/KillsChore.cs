@@ -25,10 +25,14 @@ internal sealed class KillsChore : IChore
         ("request", 0.003),
         ("errand", 0.5),
         ("coach", 0.15),
+        ("bet", 0.08),
     ];
 
-    /// <summary>The errand that a start aimed at a moment inside it runs in every round.</summary>
-    public static string? ErrandFor(string kind) => kind == "coach" ? "coach" : null;
+    /// <summary>
+    /// The errand that a start aimed at a moment inside it runs in every round. A bet waits for the night, which a start
+    /// killed at its first errand seldom lives to see: such a start spends the day's rounds until it comes.
+    /// </summary>
+    public static string? ErrandFor(string kind) => kind is "coach" or "bet" ? kind : null;
 
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
     public const int RequestsToChooseFrom = 12;

@@ -108,6 +108,8 @@ internal sealed partial class Road
 
             game.Click("btn_SingleTraining");
             var page = game.WaitFor<UI_Popup_SingleTraining>();
+            // The page announces the slots that a level gained on the errand unlocked, over itself.
+            game.Settle();
             // A stat that has gained all it can is trained no more.
             var stat = MainStats
                 .All.Skip(round)

@@ -138,6 +138,7 @@ internal sealed class StartedGame : IDisposable
                 .Any(line => line.Word == "phase" && Road.ErrandNames.Contains(line.Rest)),
             "coach" => said.SkipWhile(line => line.Word != "lobby")
                 .Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
+            "bet" => said.SkipWhile(line => line.Word != "lobby").Any(line => line is { Word: "phase", Rest: "bet" }),
             "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
             // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
             "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")

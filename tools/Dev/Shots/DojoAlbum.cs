@@ -8,12 +8,7 @@ internal sealed class DojoAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen))
-                studio.Save("dojo-" + screen);
-        };
+        studio.SaveEachScreen(screen => "dojo-" + screen);
 
         game.ToLobby();
         ChooseName(game);

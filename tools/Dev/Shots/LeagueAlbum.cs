@@ -9,12 +9,7 @@ internal sealed class LeagueAlbum : IAlbum
     {
         studio.Tweaks = new ServerTweaks(LeagueSeasonSeconds: 30 * 60);
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen))
-                studio.Save(screen);
-        };
+        studio.SaveEachScreen(screen => screen);
 
         game.ToQuietLobby();
         game.LookAt("league-card");

@@ -8,12 +8,7 @@ internal sealed class MasterTestAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen))
-                studio.Save("mastertest-" + screen);
-        };
+        studio.SaveEachScreen(screen => "mastertest-" + screen);
 
         game.ToQuietLobby();
         game.Click("btn_MasterTest");

@@ -11,12 +11,7 @@ internal sealed class StoryAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen))
-                studio.Save(screen);
-        };
+        studio.SaveEachScreen(screen => screen);
 
         var lobby = game.OpenStory();
         game.Click(lobby.btnShowBossInfo.btn!);

@@ -47,6 +47,20 @@ internal sealed class Studio(string folder, string language, (int Width, int Hei
 
     public void Save(string name) => Save(name, Capture());
 
+    /// <summary>
+    /// Saves each screen that the game comes to, the first time it comes, under the name that <paramref name="named"/>
+    /// gives it; a screen it names null is passed over.
+    /// </summary>
+    public void SaveEachScreen(Func<string, string?> named)
+    {
+        HashSet<string> taken = [];
+        Game.Passing += screen =>
+        {
+            if (taken.Add(screen) && named(screen) is { } name)
+                Save(name);
+        };
+    }
+
     public void Save(string name, Texture picture) =>
         SafeFile.Write(
             Path.Combine(folder, language == ShotsChore.English ? $"{name}.png" : $"{name}.{language}.png"),

@@ -9,12 +9,7 @@ internal sealed class UndergroundAlbum : IAlbum
     {
         studio.Tweaks = new ServerTweaks(UndergroundWinChance: 1);
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen))
-                studio.Save(screen);
-        };
+        studio.SaveEachScreen(screen => screen);
 
         game.ToQuietLobby();
         game.TrainUntilNight();

@@ -9,12 +9,7 @@ internal sealed class UndergroundLossAlbum : IAlbum
     {
         studio.Tweaks = new ServerTweaks(UndergroundWinChance: 0);
         var game = studio.Game;
-        HashSet<string> taken = [];
-        game.Passing += screen =>
-        {
-            if (taken.Add(screen) && screen.StartsWith("underground"))
-                studio.Save(screen + "-loss");
-        };
+        studio.SaveEachScreen(screen => screen.StartsWith("underground") ? screen + "-loss" : null);
 
         game.ToQuietLobby();
         game.TrainUntilNight();

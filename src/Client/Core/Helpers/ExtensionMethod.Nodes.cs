@@ -28,6 +28,18 @@ public static partial class ExtensionMethod
 
     public static Node FindRoot(this Node node) => node.Root;
 
+    /// <summary>Shows an effect, plays its tweens from the start, and hides it once its particles have run out.</summary>
+    public static IEnumerator PlayOnce(this Node effect)
+    {
+        effect.SetActive(true);
+        foreach (var tween in effect.GetAllInChildren<Tween>())
+            tween.Restart();
+        var particles = effect.Get<ParticleEmitter>();
+        if (particles.Exists())
+            yield return Wait.Seconds(particles.Duration);
+        effect.SetActive(false);
+    }
+
     public static void SetLayerRecursive(this Node node, int layer) => node.SetLayerDeep(layer);
 
     public static void SetLayerRecursive(this Node node, QZLayer layer) => node.SetLayerDeep((int)layer);

@@ -118,13 +118,13 @@ public partial class MultiBattleModule
     /// <summary>
     /// A minion's own way out of the camera's sight or clear of a body keeps the engine's pace in the fight's slow
     /// motion, as the move module's moves do, and stops with his clock: the camera swings at that pace, and the move
-    /// module carries a hop at it.
+    /// module carries a hop at it. His animator reads the stop itself, in the frame that the clock stops.
     /// </summary>
     private void keepPace()
     {
         if (!initialized)
             return;
-        var engine = !owner.isDead && (isMakingWay || isHopping) && owner.timeLine.Scale > 0;
+        var engine = !owner.isDead && (isMakingWay || isHopping);
         if (owner.modelAnimator.FollowsEngineClock != engine)
             owner.modelAnimator.FollowsEngineClock = engine;
     }

@@ -15,6 +15,9 @@ public sealed partial class IngameHUDs
         btn_hudoff = null!,
         btn_passiveoff = null!;
 
+    /// <summary>The developers' way back to the title, among the options; players on the live set never see it.</summary>
+    public Button btn_testback = null!;
+
     /// <summary>What goes when the player switches the HUD off; <see cref="hideHudui"/> comes in its place.</summary>
     public List<Node> hideObjectList = [];
     public Node? hideHudui;
@@ -98,6 +101,7 @@ public sealed partial class IngameHUDs
         isOptionView = shown;
         btn_hudoff.Node.SetActive(shown);
         btn_passiveoff.Node.SetActive(shown);
+        btn_testback.Node.SetActive(shown && CheatController.IsOffered);
     }
 
     private void onClickSpeed()

@@ -51,16 +51,7 @@ public abstract partial class BaseMasterTestSystem
             StartRoutine(OnEffect(effect));
     }
 
-    public IEnumerator OnEffect(Node effect)
-    {
-        effect.SetActive(true);
-        foreach (var tween in effect.GetAllInChildren<Tween>())
-            tween.Restart();
-        var particles = effect.Get<ParticleEmitter>();
-        if (particles.Exists())
-            yield return Wait.Seconds(particles.Duration);
-        effect.SetActive(false);
-    }
+    public IEnumerator OnEffect(Node effect) => effect.PlayOnce();
 
     /// <summary>Runs the grade's own generator on the fighter, where the test has one.</summary>
     protected void PlayGradeVfx(int grade) =>

@@ -68,7 +68,7 @@ public partial class SingleTrainingProcess
         SoundManager.instance.playSfx(Feedback[grade].Sound);
         Log.Info(Feedback[grade].LogLine);
         foreach (var (_, effect) in gradeEffects.Where(entry => entry.Grade == grade))
-            StartRoutine(PlayOnce(effect));
+            StartRoutine(effect.PlayOnce());
     }
 
     public void OffEffects()
@@ -90,16 +90,5 @@ public partial class SingleTrainingProcess
         yield return Wait.Seconds(0.5f);
         bonusUpEffect.OrNull()?.SetActive(false);
         floating.DestroyObject();
-    }
-
-    private static IEnumerator PlayOnce(Node effect)
-    {
-        effect.SetActive(true);
-        foreach (var tween in effect.GetAllInChildren<Tween>())
-            tween.Restart();
-        var particles = effect.Get<ParticleEmitter>();
-        if (particles.Exists())
-            yield return Wait.Seconds(particles.Duration);
-        effect.SetActive(false);
     }
 }

@@ -115,8 +115,12 @@ internal static class BattleHud
         hud.btn_hudoff = Small("930006").Named("btn_hudoff");
         hud.btn_passiveoff = Small("").Named("btn_passiveoff");
         hud.btn_passiveoff.CaptionLabel.Showing("Passive Off");
+        hud.btn_testback = Small("9700028").Named("btn_testback");
+        hud.btn_testback.OnClick.Add(hud.onClickTestBack);
         return Column(6, pause, hud.btn_Speed, hud.btn_option)
-            .With(Column(Gap.Tight, hud.btn_hudoff, hud.btn_passiveoff).At(Pivot.BottomRight, -54, -42))
+            .With(
+                Column(Gap.Tight, hud.btn_hudoff, hud.btn_passiveoff, hud.btn_testback).At(Pivot.BottomRight, -54, -42)
+            )
             .Named("Buttons");
     }
 
