@@ -214,10 +214,10 @@ public sealed partial class LoadingManager
 
     void LoadStartScene()
     {
-        // The start scene holds every cached screen's pictures, tens of megabytes read at once: the room that the C
-        // library's allocator kept of what the graphics driver freed since the last upload goes back before they are
-        // read, or both would be paid for together.
-        NativeHeap.GiveBack();
+        // The start scene holds every cached screen's pictures, tens of megabytes read at once, and a first start's
+        // downloads have just left their garbage: the room kept in hand goes back before they are read, or both would
+        // be paid for together.
+        IdleMemory.GiveBack();
         if (startScene == StartSceneType.SceneViewer)
             ResourceManager.LoadScene(nameof(StartSceneType.Develope), true);
         ResourceManager.LoadScene(startScene.ToString(), true);

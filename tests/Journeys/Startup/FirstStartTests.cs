@@ -6,6 +6,26 @@ public class FirstStartTests
 {
     const string Bundles = "/assetbundle/Android/";
 
+    /// <remarks>
+    /// The start scene reads every cached screen's pictures at once, at the end of the downloads, on top of the room
+    /// that the C library's allocator kept of what was freed before it.
+    /// </remarks>
+    [Fact]
+    public void TheStartSceneIsReadOnlyOnceTheAllocatorsFreeRoomIsGivenBack() =>
+        Journey.Play(game =>
+        {
+            if (!OperatingSystem.IsLinux())
+                return;
+            using var room = FreeRoom.Make(32 << 20);
+            Assert.True(room.ResidentShare() > 0.9);
+            // Looked at as the start scene is read, before the lobby's map gives the room back too.
+            double? resident = null;
+            Log.Written += (_, text) =>
+                resident ??= text == $"now scene load : {StartSceneType.Develope}" ? room.ResidentShare() : null;
+            game.ToLobby();
+            Assert.True(resident < 0.25, $"{resident:P0} of the free room was still resident.");
+        });
+
     [Fact]
     public void ANewPlayerDownloadsTheGameOnceAndLaterOnlyWhatHasChanged()
     {

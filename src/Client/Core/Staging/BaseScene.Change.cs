@@ -2,9 +2,6 @@ namespace Fivefold.Client.Core.Staging;
 
 public partial class BaseScene
 {
-    /// <summary>More room than a loading's own garbage takes, which its closing collection gives back.</summary>
-    const long IdleHeapBytes = 64L << 20;
-
     BaseScene? prevScene;
     Node? systemRoot;
 
@@ -117,20 +114,14 @@ public partial class BaseScene
     }
 
     /// <summary>
-    /// Gives back the room that the collector keeps in hand where it is far more than what lives in it, as after a first
-    /// start's downloads, each read whole into an array, and the room that the C library's allocator keeps of what the
-    /// graphics driver freed: under the loading's cover, before the next map is read on top of it. The collection that
-    /// ends a loading would give the first back only once both maps had been paid for beside it, and the second goes
-    /// only after a frame that uploads pictures, once the map's are read.
+    /// Gives back the room kept in hand, under the loading's cover, before the next map is read on top of it. The
+    /// collection that ends a loading would give the collector's back only once both maps had been paid for beside it,
+    /// and the allocator's goes by itself only after a frame that uploads pictures, once the map's are read.
     /// </summary>
     static void GiveBackIdleHeap()
     {
-        if (!TransitionManager.instance.IsCovered)
-            return;
-        NativeHeap.GiveBack();
-        var heap = GC.GetGCMemoryInfo();
-        if (heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) > IdleHeapBytes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (TransitionManager.instance.IsCovered)
+            IdleMemory.GiveBack();
     }
 
     static IEnumerator CollectOnceDrawn()
