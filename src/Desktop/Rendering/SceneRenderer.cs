@@ -20,6 +20,13 @@ internal sealed class SceneRenderer
     private Rect window;
     private bool windowDepthCleared;
 
+    /// <summary>
+    /// Whether each opaque mesh is handed to the driver's workers as it is sent (<see cref="GpuState.HandOver"/>):
+    /// only while drawing into a picture of our own. Handed over while drawing into the window, the lowest quality's
+    /// frames came out slower, not faster.
+    /// </summary>
+    private bool handsOver;
+
     public SceneRenderer()
     {
         var shaders = new Shaders();
@@ -136,7 +143,9 @@ internal sealed class SceneRenderer
                 meshCount++;
             var size = view.Area.Size * (App.Quality == Quality.High ? 2 : 1);
             unsmoothed.DrawInto(size);
+            handsOver = true;
             DrawSolids(view, items[..meshCount], size, background);
+            handsOver = false;
             filters.Show(
                 unsmoothed,
                 view.Area,
@@ -256,7 +265,7 @@ internal sealed class SceneRenderer
                 continue;
             }
             // What is opaque is large: the bodies and the stage's parts.
-            if (material.Blend == Blend.Opaque)
+            if (handsOver && material.Blend == Blend.Opaque)
                 GpuState.HandOver();
             meshPainter.Draw(renderer, mesh, material, ignoreDepth, list.Runs(item.Runs), list.Runs(item.HullRuns));
         }
