@@ -93,6 +93,28 @@ public sealed class RoutineTests : HostedTest
         }
     }
 
+    // A loading lets go of the scene it leaves from inside its own routine, in the middle of the routines' pass.
+    [Fact]
+    public void Forgetting_a_destroyed_scene_mid_pass_skips_no_other_routine()
+    {
+        var doomed = Node.Create().Add<Probe>();
+        doomed.StartRoutine(Loop(null));
+        doomed.StartRoutine(Loop(null));
+        owner.StartRoutine(Leave());
+        owner.StartRoutine(Loop(null));
+        Host.Step(3);
+        // The doomed pair's laps of the first frame, and every frame's of the one after the loading's routine.
+        Assert.Equal((false, 2 + 3), (doomed.Exists(), laps));
+        Assert.Empty(Host.Errors);
+
+        IEnumerator Leave()
+        {
+            yield return null;
+            doomed.Node.DestroyNow();
+            Scenes.ForgetDestroyed();
+        }
+    }
+
     // A finished routine is kept as the handle to stop the next one, and its steps may hold a whole scene.
     [Fact]
     public void An_ended_or_stopped_routine_lets_go_of_its_steps()

@@ -40,15 +40,32 @@ internal static class Scheduler
         }
     }
 
+    private static bool passing;
+
     public static void Run(Phase phase)
     {
-        for (int i = 0, count = Routines.Count; i < count; i++)
-            Routines[i].Resume(phase);
+        passing = true;
+        try
+        {
+            for (int i = 0, count = Routines.Count; i < count; i++)
+                Routines[i].Resume(phase);
+        }
+        finally
+        {
+            passing = false;
+        }
         Routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    /// <summary>Drops the routines that ended, which still name their owners, until the next pass would.</summary>
-    public static void ForgetEnded() => Routines.RemoveAll(static routine => routine.IsDone);
+    /// <summary>
+    /// Drops the routines that ended, which still name their owners, until the next pass would. Asked from inside a
+    /// routine, it leaves them to the end of the pass under way, which walks the list by index.
+    /// </summary>
+    public static void ForgetEnded()
+    {
+        if (!passing)
+            Routines.RemoveAll(static routine => routine.IsDone);
+    }
 
     public static void Reset() => Routines.Clear();
 }
