@@ -137,6 +137,94 @@ public sealed class ContentTests : HostedTest
         Assert.Same(pixels, again.Pixels);
     }
 
+    /// <remarks>
+    /// The templates that a cache builds at the start read every atlas that they link to, and held them until each was
+    /// first shown, most of them never.
+    /// </remarks>
+    [Fact]
+    public void Content_linked_for_later_leaves_its_pictures_in_their_files_until_they_are_first_asked_for()
+    {
+        var painted = Patterned(256);
+        Bake("atlas/hidden", painted);
+        Bake("atlas/shown", Patterned(4));
+        Bake("ui/hidden", Holding("atlas/hidden").Node);
+        Bake("ui/shown", Holding("atlas/shown").Node);
+        var cache = new Node("cache").Add(
+            new Cache
+            {
+                kept = Link.Mark(new Node("hidden"), "ui/hidden", isBuiltIn: false),
+                shown = Link.Mark(new Node("shown"), "ui/shown", isBuiltIn: false),
+            }
+        );
+
+        var read = Bundle.Open(Bake("ui/cache", cache.Node))!.Load<Cache>("cache")!;
+        var (hidden, shown) = (read.kept!.Get<Holder>()!.picture, read.shown!.Get<Holder>()!.picture);
+        Assert.Equal((true, true, 256), (hidden.IsLeftInFile, hidden.HasPixels, hidden.Width));
+        Assert.False(shown.IsLeftInFile);
+        // Linked again from where it is shown at once, it is still the same picture, read when drawn.
+        Assert.Same(
+            hidden,
+            Bundle.Open(Bake("ui/again", Holding("atlas/hidden").Node))!.Load<Holder>("popup")!.picture
+        );
+
+        Assert.True(hidden.PixelSpan.SequenceEqual(painted.Pixels));
+        Assert.False(hidden.IsLeftInFile);
+        Assert.True(hidden.ReleasePixels());
+        Assert.Equal((false, 0), (hidden.HasPixels, hidden.PixelSpan.Length));
+    }
+
+    [Fact]
+    public void A_picture_left_in_a_file_that_changed_since_is_drawn_as_nothing_rather_than_from_the_new_file()
+    {
+        Bake("atlas/hidden", Patterned(8));
+        Bake("ui/hidden", Holding("atlas/hidden").Node);
+        var cache = new Node("cache").Add(new Cache { kept = Link.Mark(new Node("hidden"), "ui/hidden", false) });
+        var picture = Bundle.Open(Bake("ui/cache", cache.Node))!.Load<Cache>("cache")!.kept!.Get<Holder>()!.picture;
+        var errors = new List<string>();
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        }
+
+        var file = Bake("atlas/hidden", Patterned(8, seed: 3));
+        File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(file).AddMinutes(1));
+        Log.Written += Note;
+        try
+        {
+            Assert.Equal((0, false), (picture.PixelSpan.Length, picture.HasPixels));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Contains(errors, error => error.Contains("changed", StringComparison.Ordinal));
+    }
+
+    private static Texture Patterned(int side, int seed = 7) =>
+        new()
+        {
+            Name = "kit",
+            Width = side,
+            Height = side,
+            Pixels = [.. Enumerable.Range(0, side * side * 4).Select(i => (byte)(i * seed + i / 4096))],
+        };
+
+    private static Holder Holding(string atlas)
+    {
+        var holder = Template();
+        holder.picture = Link.ToBundle<Texture>(atlas);
+        return holder;
+    }
+
+    public sealed class Cache : Component
+    {
+        [PicturesWhenDrawn]
+        public Node? kept;
+
+        public Node? shown;
+    }
+
     [Fact]
     public void A_picture_painted_in_patches_keeps_only_what_the_renderer_has_not_taken()
     {

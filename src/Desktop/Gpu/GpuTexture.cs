@@ -56,12 +56,14 @@ internal sealed unsafe class GpuTexture(ITextureDriver driver) : IDisposable
                 version = source.Version;
             return false;
         }
+        // Pixels that were left in their file are read as they are asked for; if they could not be, there are none.
+        var span = source.PixelSpan;
         if (!source.HasPixels)
         {
             version = source.Version;
             return false;
         }
-        fixed (byte* pixels = source.PixelSpan)
+        fixed (byte* pixels = span)
         {
             if (IsUploaded && (uploaded.Width, uploaded.Height) == (source.Width, source.Height))
                 driver.Update(uploaded, new Rectangle(0, 0, source.Width, source.Height), pixels);

@@ -31,7 +31,11 @@ public static class ContentFile
     }
 
     /// <summary>The file's contents; null, with a line in the log, if it is damaged.</summary>
-    public static object[]? Read(string path)
+    /// <param name="leavesPictures">
+    /// Whether the pixels of the pictures that it holds, and that the content it links to holds, stay in their files
+    /// until they are first needed. What is still in use from an earlier reading is given as it is.
+    /// </param>
+    public static object[]? Read(string path, bool leavesPictures = false)
     {
         lock (ReadLock)
         {
@@ -45,8 +49,9 @@ public static class ContentFile
                 var pictures = new Dictionary<int, WeakReference<Texture>>();
                 var contents = Graph.Read(
                     graph,
-                    (link, type) => Follow(link, type, path),
-                    (at, read) => read is Texture fresh ? Settle(at, fresh, known?.Pictures, pictures) : read
+                    (link, type, leaves) => Follow(link, type, path, leaves),
+                    (at, read) => read is Texture fresh ? Settle(key, at, fresh, known?.Pictures, pictures) : read,
+                    leavesPictures
                 );
                 graph.ReadToEnd();
                 InUse[key] = new Known([.. contents.Select(content => new WeakReference<object>(content))], pictures);
@@ -58,6 +63,41 @@ public static class ContentFile
                 Log.Error($"{path} could not be read: {exception.Message}");
                 return null;
             }
+        }
+    }
+
+    /// <summary>
+    /// The pixels of the picture at that place in the order of reading of a file, read again; null, with a line in the
+    /// log, if the file has changed since or cannot be read. It keeps out of the lock of <see cref="Read"/>, which a
+    /// loading may hold for long, since it runs as the picture is first drawn.
+    /// </summary>
+    private static PixelBuffer? PixelsAt((string Path, DateTime Written) file, int place)
+    {
+        try
+        {
+            if (File.GetLastWriteTimeUtc(file.Path) != file.Written)
+                throw new InvalidDataException("It has changed since it was read.");
+            using var stream = File.OpenRead(file.Path);
+            using var graph = GraphStream.Open(stream);
+            PixelBuffer? found = null;
+            Graph.Read(
+                graph,
+                (link, type, _) => Follow(link, type, file.Path, leavesPictures: true),
+                (at, read) =>
+                {
+                    if (at == place && read is Texture picture)
+                        found = picture.HandOverPixels();
+                    else if (read is Texture other)
+                        other.ReleasePixels();
+                    return read;
+                }
+            );
+            return found ?? throw new InvalidDataException($"It holds no picture at {place}.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The pixels of a picture of {file.Path} could not be read: {exception.Message}");
+            return null;
         }
     }
 
@@ -76,6 +116,7 @@ public static class ContentFile
     /// gave its pixels up to the renderer is read again, as a batch can only be painted from pixels at hand.
     /// </summary>
     private static Texture Settle(
+        (string Path, DateTime Written) file,
         int at,
         Texture fresh,
         Dictionary<int, WeakReference<Texture>>? before,
@@ -92,6 +133,8 @@ public static class ContentFile
                 : fresh;
         if (kept != fresh)
             fresh.ReleasePixels();
+        else
+            fresh.ReadLeftPixelsWith(() => PixelsAt(file, at));
         now[at] = new WeakReference<Texture>(kept);
         return kept;
     }
@@ -105,13 +148,13 @@ public static class ContentFile
         return alive.Length == known.Length ? alive : null;
     }
 
-    private static object? Follow(Link link, Type type, string from)
+    private static object? Follow(Link link, Type type, string from, bool leavesPictures)
     {
         if (link.Path.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(link.Path))
             throw new InvalidDataException($"The link {link.Path} leads out of the content folder.");
         var contents = link.IsBuiltIn
             ? BuiltIn.Contents(link.Path)
-            : Read(Path.GetFullPath(Path.Combine(from, "..", "..", link.Path)));
+            : Read(Path.GetFullPath(Path.Combine(from, "..", "..", link.Path)), leavesPictures);
         return Pick(contents ?? [], type)
             ?? throw new InvalidDataException($"The link {link.Path} leads to no {type.Name}.");
     }

@@ -37,6 +37,9 @@ public sealed unsafe class PixelBuffer
 
     public static PixelBuffer Empty { get; } = new([]);
 
+    /// <summary>Stands for pixels that were left in their file, to be read when they are first needed.</summary>
+    public static PixelBuffer Left { get; } = new([]);
+
     public int Length => length;
 
     public Span<byte> Span => memory is not null ? new Span<byte>(memory, length) : array.AsSpan();
@@ -102,6 +105,15 @@ public sealed unsafe class PixelBuffer
 
     [DllImport("libc", EntryPoint = "munmap")]
     private static extern int munmap(nint address, nuint length);
+
+    /// <summary>Passes over pixels that a file holds, which are read again when they are needed.</summary>
+    internal static PixelBuffer Skip(BinaryReader reader, int length)
+    {
+        Span<byte> passed = stackalloc byte[4096];
+        for (var left = length; left > 0; left -= passed.Length)
+            reader.ReadExactly(passed[..Math.Min(left, passed.Length)]);
+        return length == 0 ? Empty : Left;
+    }
 
     /// <summary>Reads pixels that a file holds as a counted run of bytes, as an array is written.</summary>
     internal static PixelBuffer Read(BinaryReader reader, int length)

@@ -22,6 +22,11 @@ public sealed class Texture : Asset
     /// <summary>Set for a picture that code draws into, which must keep its pixels.</summary>
     private bool isDrawnInto;
 
+    /// <summary>Reads the pixels of a picture that were left in its file, once they are first needed.</summary>
+    private Func<PixelBuffer?>? readLeft;
+
+    private readonly Lock bringing = new();
+
     private readonly List<Patch> patches = [];
     private byte[] staging = [];
     private int staged;
@@ -38,7 +43,10 @@ public sealed class Texture : Asset
     /// <summary>The pixels where they lie, to read or to upload.</summary>
     public ReadOnlySpan<byte> PixelSpan => Buffer.Span;
 
-    private PixelBuffer Buffer => pixels ?? PixelBuffer.Empty;
+    private PixelBuffer Buffer => pixels == PixelBuffer.Left ? BringIn() : pixels ?? PixelBuffer.Empty;
+
+    /// <summary>Whether its pixels are still in its file, to be read as they are first asked for.</summary>
+    public bool IsLeftInFile => pixels == PixelBuffer.Left;
 
     /// <summary>An empty picture to draw into.</summary>
     public Texture(int width, int height) =>
@@ -82,7 +90,44 @@ public sealed class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>False once the pixels were given up to a copy that the renderer keeps.</summary>
-    public bool HasPixels => Buffer.Length == Width * Height * 4;
+    public bool HasPixels => IsLeftInFile || Buffer.Length == Width * Height * 4;
+
+    /// <summary>
+    /// Gives a picture whose pixels were left in its file the way to read them, which runs once, when they are first
+    /// needed: a picture that nothing draws for a long while, such as an atlas of a screen kept hidden, costs no memory
+    /// until then.
+    /// </summary>
+    internal void ReadLeftPixelsWith(Func<PixelBuffer?> read)
+    {
+        if (IsLeftInFile)
+            readLeft = read;
+    }
+
+    /// <summary>The pixels, which this picture gives up: what the reader of a file left is taken from a copy read again.</summary>
+    internal PixelBuffer HandOverPixels()
+    {
+        var given = pixels ?? PixelBuffer.Empty;
+        pixels = PixelBuffer.Empty;
+        return given;
+    }
+
+    private PixelBuffer BringIn()
+    {
+        lock (bringing)
+        {
+            if (pixels != PixelBuffer.Left)
+                return pixels ?? PixelBuffer.Empty;
+            var read = readLeft?.Invoke();
+            if (read is null || read.Length != Width * Height * 4)
+            {
+                // Drawn as a blank rather than as someone else's pixels; the reader has said why.
+                read?.Free();
+                read = PixelBuffer.Empty;
+            }
+            (pixels, readLeft) = (read, null);
+            return read;
+        }
+    }
 
     /// <summary>Reads a PNG, JPEG or WebP file; null if the bytes are none of these.</summary>
     public static Texture? Decode(byte[] file)
@@ -147,6 +192,11 @@ public sealed class Texture : Asset
     /// <returns>Whether they were dropped; a picture that code draws into keeps them.</returns>
     public bool ReleasePixels()
     {
+        if (IsLeftInFile)
+        {
+            (pixels, readLeft) = (PixelBuffer.Empty, null);
+            return true;
+        }
         if (isDrawnInto || !HasPixels)
             return false;
         Buffer.Free();

@@ -119,7 +119,10 @@ internal sealed record Codec(Action<GraphWriter, object?> Write, Func<GraphReade
             }
         );
 
-    /// <summary>Written as an array of bytes is, and read into memory that is given back once it is uploaded.</summary>
+    /// <summary>
+    /// Written as an array of bytes is, and read into memory that is given back once it is uploaded, or passed over
+    /// where the reader leaves pictures in their file.
+    /// </summary>
     private static Codec Pixels() =>
         OrNull(
             (writer, value) =>
@@ -128,7 +131,10 @@ internal sealed record Codec(Action<GraphWriter, object?> Write, Func<GraphReade
                 writer.Write7BitEncodedInt(pixels.Length);
                 writer.Write(pixels);
             },
-            reader => PixelBuffer.Read(reader, reader.ReadCount())
+            reader =>
+                reader.LeavesPictures
+                    ? PixelBuffer.Skip(reader, reader.ReadCount())
+                    : PixelBuffer.Read(reader, reader.ReadCount())
         );
 
     private static Codec ByteArray<T>()

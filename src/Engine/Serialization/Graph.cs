@@ -29,14 +29,22 @@ public static class Graph
     /// Given each object that is not a node or a component as soon as it is read, with its place in the order of
     /// reading, which is the same at every reading of the same bytes; whatever it gives back is used in its stead.
     /// </param>
+    /// <param name="follow">
+    /// Reads what a link leads to; told whether the pictures that it brings are to stay in their files until drawn.
+    /// </param>
+    /// <param name="leavesPictures">
+    /// Whether the pixels of the pictures read are left in the stream, to be read again when drawn; those read are blanks
+    /// of their size, which <paramref name="settle"/> is given as it is any picture.
+    /// </param>
     /// <exception cref="InvalidDataException">The bytes name a type that is unknown or has changed.</exception>
     public static object[] Read(
         Stream stream,
-        Func<Link, Type, object?> follow,
-        Func<int, object, object>? settle = null
+        Func<Link, Type, bool, object?> follow,
+        Func<int, object, object>? settle = null,
+        bool leavesPictures = false
     )
     {
-        var reader = new GraphReader(stream, follow: follow, settle: settle);
+        var reader = new GraphReader(stream, follow: follow, settle: settle, leavesPictures: leavesPictures);
         var contents = new object[reader.ReadCount()];
         for (var i = 0; i < contents.Length; i++)
             contents[i] = reader.ReadReference(typeof(object)) ?? throw new InvalidDataException("An entry is empty.");

@@ -3,18 +3,27 @@ using System.Runtime.InteropServices;
 namespace Fivefold.Engine.Serialization;
 
 /// <summary>Reads what a <see cref="GraphWriter"/> wrote. The nodes that it makes are detached.</summary>
+/// <param name="follow">Reads linked content; told whether its pictures are to be left in their files until drawn.</param>
 /// <param name="settle">
 /// Told of each object as it is read, with its place in the order of reading, and gives back the one to use in its stead.
 /// </param>
+/// <param name="leavesPictures">Whether the pixels of every picture read are left in the file, to be read when drawn.</param>
 internal sealed class GraphReader(
     Stream stream,
     List<object>? shared = null,
-    Func<Link, Type, object?>? follow = null,
-    Func<int, object, object>? settle = null
+    Func<Link, Type, bool, object?>? follow = null,
+    Func<int, object, object>? settle = null,
+    bool leavesPictures = false
 ) : BinaryReader(stream)
 {
     private readonly List<object> seen = [];
     private readonly List<Shape> shapes = [];
+
+    /// <summary>How many of the fields being read ask for the pictures of what they lead to only when drawn.</summary>
+    private int drawnLater;
+
+    /// <summary>Whether the pixels of a picture read now stay in the file; what is read then is a blank of its size.</summary>
+    public bool LeavesPictures => leavesPictures || drawnLater > 0;
 
     public Node ReadTree()
     {
@@ -27,8 +36,21 @@ internal sealed class GraphReader(
 
     public object ReadFields(object target)
     {
-        foreach (var (field, codec) in Shape.Of(target.GetType()).Fields)
-            field.SetValue(target, codec.Read(this));
+        var shape = Shape.Of(target.GetType());
+        for (var i = 0; i < shape.Fields.Length; i++)
+        {
+            var (field, codec) = shape.Fields[i];
+            var later = shape.DrawsPicturesLater[i];
+            drawnLater += later ? 1 : 0;
+            try
+            {
+                field.SetValue(target, codec.Read(this));
+            }
+            finally
+            {
+                drawnLater -= later ? 1 : 0;
+            }
+        }
         return target;
     }
 
@@ -43,7 +65,7 @@ internal sealed class GraphReader(
             case ReferenceKind.Shared when shared is not null:
                 return shared[Read7BitEncodedInt()];
             case ReferenceKind.Linked when follow is not null:
-                return follow(new Link(ReadString(), ReadBoolean()), declared);
+                return follow(new Link(ReadString(), ReadBoolean()), declared, LeavesPictures);
             case ReferenceKind.Tree:
                 ReadTree();
                 return seen[Read7BitEncodedInt()];

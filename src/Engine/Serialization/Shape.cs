@@ -28,10 +28,14 @@ internal sealed class Shape
             where codec is not null
             select (field, codec),
         ];
+        DrawsPicturesLater = [.. Fields.Select(entry => entry.Field.IsDefined(typeof(PicturesWhenDrawnAttribute)))];
     }
 
     public Type Type { get; }
     public (FieldInfo Field, Codec Codec)[] Fields { get; }
+
+    /// <summary>For each of <see cref="Fields"/>, whether the pictures of what it links to are read when first drawn.</summary>
+    public bool[] DrawsPicturesLater { get; }
 
     /// <summary>The type's name with a digest of its fields, by which a stale file is told from a sound one.</summary>
     public string Layout => field ??= $"{Type.FullName}, {Type.Assembly.GetName().Name}|{Digest()}";

@@ -5,5 +5,8 @@ namespace Fivefold.Client.UI.Framework.Popups;
 public class CachingPopup
 {
     public CachingPopupType type;
+
+    // Most cached popups wait long for their first show, many for ever: their atlases are read as they are drawn.
+    [PicturesWhenDrawn]
     public Node popupObject = null!;
 }
