@@ -25,6 +25,8 @@ public sealed class Texture : Asset
     /// <summary>Reads the pixels of a picture that were left in its file, once they are first needed.</summary>
     private Func<PixelBuffer?>? readLeft;
 
+    private int isReadAhead;
+
     private readonly Lock bringing = new();
 
     private readonly List<Patch> patches = [];
@@ -109,6 +111,16 @@ public sealed class Texture : Asset
         var given = pixels ?? PixelBuffer.Empty;
         pixels = PixelBuffer.Empty;
         return given;
+    }
+
+    /// <summary>
+    /// Starts to read pixels that were left in the file in the background, so that the frame that first draws them
+    /// finds them read, or waits only for the rest of the read.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (IsLeftInFile && Interlocked.Exchange(ref isReadAhead, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static texture => texture.BringIn(), this, preferLocal: false);
     }
 
     private PixelBuffer BringIn()

@@ -7,7 +7,11 @@ public class Sprite : Widget
     public Atlas? Atlas
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (Change(ref field, value))
+                ReadAhead();
+        }
     }
 
     [field: Baked]
@@ -15,7 +19,11 @@ public class Sprite : Widget
     public string SpriteName
     {
         get;
-        set => Change(ref field, value ?? "");
+        set
+        {
+            if (Change(ref field, value ?? ""))
+                ReadAhead();
+        }
     } = "";
 
     [field: Baked]
@@ -63,6 +71,16 @@ public class Sprite : Widget
     }
 
     public AtlasEntry? Entry => Atlas?.Find(StandIn ?? SpriteName);
+
+    /// <summary>
+    /// An atlas that a hidden screen brought, whose pixels are still in its file, starts to read them once a sprite is
+    /// given something of it to show: most often a frame or more before it is drawn, which then need not wait.
+    /// </summary>
+    void ReadAhead()
+    {
+        if (SpriteName.Length > 0)
+            Atlas?.Texture?.ReadAhead();
+    }
 
     /// <summary>The entry's border in canvas units.</summary>
     public Insets Border => Entry is { } entry ? entry.Border * Atlas!.PixelSize : default;
