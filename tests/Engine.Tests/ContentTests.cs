@@ -192,13 +192,15 @@ public sealed class ContentTests : HostedTest
         Log.Written += Note;
         try
         {
+            // A read ahead that fails says nothing and leaves the pixels to the draw, which says why it found none.
+            picture.ReadAhead();
             Assert.Equal((0, false), (picture.PixelSpan.Length, picture.HasPixels));
         }
         finally
         {
             Log.Written -= Note;
         }
-        Assert.Contains(errors, error => error.Contains("changed", StringComparison.Ordinal));
+        Assert.Contains("changed", Assert.Single(errors), StringComparison.Ordinal);
     }
 
     private static Texture Patterned(int side, int seed = 7) =>

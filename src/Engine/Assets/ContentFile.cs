@@ -68,10 +68,10 @@ public static class ContentFile
 
     /// <summary>
     /// The pixels of the picture at that place in the order of reading of a file, read again; null, with a line in the
-    /// log, if the file has changed since or cannot be read. It keeps out of the lock of <see cref="Read"/>, which a
-    /// loading may hold for long, since it runs as the picture is first drawn.
+    /// log if asked, if the file has changed since or cannot be read. It keeps out of the lock of <see cref="Read"/>,
+    /// which a loading may hold for long, since it runs as the picture is first drawn.
     /// </summary>
-    private static PixelBuffer? PixelsAt((string Path, DateTime Written) file, int place)
+    private static PixelBuffer? PixelsAt((string Path, DateTime Written) file, int place, bool tells)
     {
         try
         {
@@ -96,7 +96,8 @@ public static class ContentFile
         }
         catch (Exception exception)
         {
-            Log.Error($"The pixels of a picture of {file.Path} could not be read: {exception.Message}");
+            if (tells)
+                Log.Error($"The pixels of a picture of {file.Path} could not be read: {exception.Message}");
             return null;
         }
     }
@@ -134,7 +135,7 @@ public static class ContentFile
         if (kept != fresh)
             fresh.ReleasePixels();
         else
-            fresh.ReadLeftPixelsWith(() => PixelsAt(file, at));
+            fresh.ReadLeftPixelsWith(tells => PixelsAt(file, at, tells));
         now[at] = new WeakReference<Texture>(kept);
         return kept;
     }

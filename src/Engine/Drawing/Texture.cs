@@ -23,7 +23,7 @@ public sealed class Texture : Asset
     private bool isDrawnInto;
 
     /// <summary>Reads the pixels of a picture that were left in its file, once they are first needed.</summary>
-    private Func<PixelBuffer?>? readLeft;
+    private Func<bool, PixelBuffer?>? readLeft;
 
     private int isReadAhead;
 
@@ -99,7 +99,8 @@ public sealed class Texture : Asset
     /// needed: a picture that nothing draws for a long while, such as an atlas of a screen kept hidden, costs no memory
     /// until then.
     /// </summary>
-    internal void ReadLeftPixelsWith(Func<PixelBuffer?> read)
+    /// <param name="read">Gives the pixels, or null where it cannot, which it logs if told to.</param>
+    internal void ReadLeftPixelsWith(Func<bool, PixelBuffer?> read)
     {
         if (IsLeftInFile)
             readLeft = read;
@@ -120,16 +121,22 @@ public sealed class Texture : Asset
     public void ReadAhead()
     {
         if (IsLeftInFile && Interlocked.Exchange(ref isReadAhead, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static texture => texture.BringIn(), this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static texture => texture.BringIn(isAhead: true), this, preferLocal: false);
     }
 
-    private PixelBuffer BringIn()
+    /// <param name="isAhead">
+    /// Whether nothing waits for them yet: a read that fails then leaves the pixels where they are, and the draw that
+    /// needs them tries again and tells why.
+    /// </param>
+    private PixelBuffer BringIn(bool isAhead = false)
     {
         lock (bringing)
         {
             if (pixels != PixelBuffer.Left)
                 return pixels ?? PixelBuffer.Empty;
-            var read = readLeft?.Invoke();
+            var read = readLeft?.Invoke(!isAhead);
+            if (isAhead && read is null)
+                return PixelBuffer.Left;
             if (read is null || read.Length != Width * Height * 4)
             {
                 // Drawn as a blank rather than as someone else's pixels; the reader has said why.
