@@ -139,7 +139,9 @@ public sealed class Texture : Asset
                 return PixelBuffer.Left;
             if (read is null || read.Length != Width * Height * 4)
             {
-                // Drawn as a blank rather than as someone else's pixels; the reader has said why.
+                // Drawn as a blank rather than as someone else's pixels.
+                if (read is not null)
+                    Log.Error($"{Name} was read again from its file at another size.");
                 read?.Free();
                 read = PixelBuffer.Empty;
             }
