@@ -31,6 +31,26 @@ public sealed class GpuTextureTests
         Assert.Empty(driver.Held);
     }
 
+    /// <remarks>A stage's floor was paid for twice, as pixels and as their copy, at the height of the bout's loading.</remarks>
+    [Fact]
+    public void A_large_picture_goes_up_a_band_at_a_time_and_gives_back_each_band_before_the_next()
+    {
+        const int Width = 1024;
+        const int Height = 1024;
+        var picture = Texture.PaintedOnce(Width, Height, mipmaps: false);
+        picture.PixelsToPaint.Fill(7);
+        List<(int Y, byte FirstPixel, byte LastPixel)> bands = [];
+        var driver = new Driver();
+        driver.Updated += area =>
+            bands.Add(((int)area.Y, picture.PixelSpan[0], picture.PixelSpan[Width * Height * 4 - 1]));
+
+        Assert.True(new GpuTexture(driver).Bind(picture));
+
+        Assert.Equal([(0, 7, 7), (256, 0, 7), (512, 0, 7), (768, 0, 7)], bands);
+        Assert.All(Assert.Single(driver.Held).Value, value => Assert.Equal(7, value));
+        Assert.False(picture.HasPixels);
+    }
+
     [Fact]
     public void Glyphs_painted_while_the_driver_refuses_their_sheet_are_kept_until_it_is_made()
     {
@@ -76,8 +96,11 @@ public sealed class GpuTextureTests
             };
         }
 
+        public event Action<Rectangle>? Updated;
+
         public void Update(Texture2D texture, Rectangle area, byte* pixels)
         {
+            Updated?.Invoke(area);
             var stored = Held[texture.Id];
             var (x, y, width) = ((int)area.X, (int)area.Y, (int)area.Width);
             for (var row = 0; row < (int)area.Height; row++)

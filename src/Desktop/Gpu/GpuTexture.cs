@@ -8,6 +8,9 @@ namespace Fivefold.Desktop.Gpu;
 /// </summary>
 internal sealed unsafe class GpuTexture(ITextureDriver driver) : IDisposable
 {
+    /// <summary>How much of a picture is copied to the driver before its memory is given back.</summary>
+    private const int BandBytes = 1 << 20;
+
     private Texture2D uploaded;
     private int version = -1;
 
@@ -63,23 +66,32 @@ internal sealed unsafe class GpuTexture(ITextureDriver driver) : IDisposable
             version = source.Version;
             return false;
         }
-        fixed (byte* pixels = span)
+        var handedOver = false;
+        if (!IsUploaded || (uploaded.Width, uploaded.Height) != (source.Width, source.Height))
         {
-            if (IsUploaded && (uploaded.Width, uploaded.Height) == (source.Width, source.Height))
-                driver.Update(uploaded, new Rectangle(0, 0, source.Width, source.Height), pixels);
-            else
-            {
-                Dispose();
-                uploaded = driver.Load(pixels, source.Width, source.Height);
-            }
+            Dispose();
+            // Made blank, the picture takes the driver's memory only as its rows are copied in.
+            uploaded = driver.Load(null, source.Width, source.Height);
+            if (!IsUploaded)
+                return false;
+            handedOver = source.HandOverInBands(BandBytes, UpdateRows);
         }
-        if (!IsUploaded)
-            return false;
+        if (!handedOver)
+        {
+            fixed (byte* pixels = span)
+                driver.Update(uploaded, new Rectangle(0, 0, source.Width, source.Height), pixels);
+        }
         version = source.Version;
-        var handedOver = source.ReleasePixels();
+        handedOver |= source.ReleasePixels();
         Weigh(source);
         driver.Sample(ref uploaded, source.Repeat, source.Mipmaps);
         return handedOver;
+    }
+
+    private void UpdateRows(ReadOnlySpan<byte> rows, int y, int count)
+    {
+        fixed (byte* pixels = rows)
+            driver.Update(uploaded, new Rectangle(0, y, uploaded.Width, count), pixels);
     }
 
     /// <summary>Makes the blank picture on its first upload, then copies in what was painted since the last.</summary>

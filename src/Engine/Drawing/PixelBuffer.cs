@@ -63,6 +63,23 @@ public sealed unsafe class PixelBuffer
         }
     }
 
+    /// <summary>Whether it lies outside the collector's heap, where its pages can be given back a part at a time.</summary>
+    public bool IsOutside => memory is not null;
+
+    /// <summary>
+    /// Gives back the whole pages within a part that has been taken, before the rest is: what they held reads as zeros
+    /// from then on. Only for a buffer that is freed once it is all taken.
+    /// </summary>
+    public void GiveBack(int offset, int count)
+    {
+        if (memory is null || !OperatingSystem.IsLinux() || offset < 0 || count <= 0 || offset + count > length)
+            return;
+        var start = ((nint)memory + offset + PageSize - 1) & ~(nint)(PageSize - 1);
+        var end = ((nint)memory + offset + count) & ~(nint)(PageSize - 1);
+        if (end > start)
+            madvise(start, (nuint)(end - start), DontNeed);
+    }
+
     /// <summary>Gives the memory back at once; the buffer is empty from then on.</summary>
     public void Free()
     {
@@ -98,6 +115,8 @@ public sealed unsafe class PixelBuffer
     }
 
     private const int ReadAndWrite = 1 | 2;
+    private const int DontNeed = 4;
+    private const int PageSize = 4096;
     private const int PrivateAnonymous = 0x02 | 0x20;
 
     [DllImport("libc", EntryPoint = "mmap")]
@@ -105,6 +124,9 @@ public sealed unsafe class PixelBuffer
 
     [DllImport("libc", EntryPoint = "munmap")]
     private static extern int munmap(nint address, nuint length);
+
+    [DllImport("libc", EntryPoint = "madvise")]
+    private static extern int madvise(nint address, nuint length, int advice);
 
     /// <summary>Passes over pixels that a file holds, which are read again when they are needed.</summary>
     internal static PixelBuffer Skip(BinaryReader reader, int length)

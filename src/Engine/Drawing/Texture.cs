@@ -225,6 +225,30 @@ public sealed class Texture : Asset
         return true;
     }
 
+    /// <summary>
+    /// Hands the pixels of a loaded picture over a band of rows at a time, and gives the memory of each band back as
+    /// soon as it is taken: a picture and its upload are then never both paid for whole, which for a stage's floor is
+    /// 16 MB at the height of a loading. The pixels are dropped once all are taken, as <see cref="ReleasePixels"/> does.
+    /// </summary>
+    /// <param name="take">Given the rows of a band, the first row's index and their number.</param>
+    /// <returns>False, having taken nothing, for a picture that keeps its pixels or holds them in the collector's heap.</returns>
+    public bool HandOverInBands(int bandBytes, Action<ReadOnlySpan<byte>, int, int> take)
+    {
+        if (isDrawnInto || IsInPatches || !HasPixels || !Buffer.IsOutside)
+            return false;
+        var (buffer, rowBytes) = (Buffer, Width * 4);
+        var rows = Math.Max(1, bandBytes / Math.Max(1, rowBytes));
+        for (var y = 0; y < Height; y += rows)
+        {
+            var count = Math.Min(rows, Height - y);
+            take(buffer.Span.Slice(y * rowBytes, count * rowBytes), y, count);
+            buffer.GiveBack(y * rowBytes, count * rowBytes);
+        }
+        buffer.Free();
+        pixels = PixelBuffer.Empty;
+        return true;
+    }
+
     public byte[] EncodePng()
     {
         if (!HasPixels)
