@@ -19,6 +19,19 @@ public static class IdleMemory
         NativeHeap.GiveBack();
         var heap = GC.GetGCMemoryInfo();
         if (heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) > IdleHeapBytes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Compact();
     }
+
+    /// <summary>
+    /// Finds what has just been let go, such as a map that was left, and gives back all the room that the collector
+    /// holds beyond what lives, and the allocator's: a full collection, for a loading about to read a map.
+    /// </summary>
+    public static void GiveBackAll()
+    {
+        Compact();
+        NativeHeap.GiveBack();
+    }
+
+    private static void Compact() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

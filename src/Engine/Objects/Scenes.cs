@@ -46,6 +46,17 @@ public static class Scenes
     }
 
     /// <summary>
+    /// Empties every loaded scene now, ahead of a map that replaces them, so that what they hold can go before the new
+    /// map is read instead of standing beside it. New nodes join an empty scene until the map comes in.
+    /// </summary>
+    public static void LeaveAll()
+    {
+        EmptyAll();
+        LoadedScenes.Add(Active = new Scene(""));
+        World.ForgetStopped();
+    }
+
+    /// <summary>
     /// Lets go at once of the nodes destroyed since the hook lists' last pass, as the scenes' own replacement does: a
     /// survivor destroyed right after its map would otherwise be kept, whole, until the next frame's pass.
     /// </summary>

@@ -340,7 +340,8 @@ public class SceneChangeTests
 
     /// <remarks>
     /// The lobby's map is drawn in the frame that it arrives, which uploads its stage: the bout's scene, with its systems,
-    /// held the bout's stage until the loading's closing collection, and both stages' pictures stood side by side.
+    /// held the bout's stage until the loading's closing collection, and both stages' pictures stood side by side. The
+    /// map is left before the lobby's is read, and the bout's preloader held its systems until the lobby's came.
     /// </remarks>
     [Fact]
     public void ABoutsStageIsFreeToGoWhenTheLobbysMapIsFirstDrawn() =>
@@ -351,7 +352,7 @@ public class SceneChangeTests
             game.Click("btn_fight");
             game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
             game.WaitFor<BattleManager_Base>(limitSeconds: 300);
-            var (bout, floor) = Bout();
+            var (bout, floor) = Floor();
             bool? boutLived = null;
             // Late in the frame, when all that the frame's routines do is done and it is about to be drawn.
             var watch = Node.Create("Watch").Add(new LateWatch());
@@ -373,6 +374,36 @@ public class SceneChangeTests
             Assert.False(boutLived);
         });
 
+    /// <remarks>
+    /// A map was read whole while the one that it replaced still stood: the lobby's stage, with its bundles, stayed until
+    /// the bout's map had come in, and both maps' pictures were paid for at the loading's peak.
+    /// </remarks>
+    [Fact]
+    public void TheLobbysStageIsFreeToGoBeforeTheBoutsMapIsRead() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var (lobby, floor) = Floor();
+            bool? lobbyLived = null;
+            var watch = Node.Create("Watch").Add(new LateWatch());
+            watch.Node.KeepAcrossScenes();
+            watch.Late = () =>
+            {
+                if (lobbyLived is not null || Scenes.Active == lobby || Scenes.Loaded is not [{ Name: "" }])
+                    return;
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                lobbyLived = floor.IsAlive;
+            };
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.WaitFor<BattleManager_Base>(limitSeconds: 300);
+            watch.Node.Destroy();
+            Assert.False(lobbyLived);
+        });
+
     sealed class LateWatch : Component
     {
         public Action? Late;
@@ -381,7 +412,7 @@ public class SceneChangeTests
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static (Scene, WeakReference) Bout()
+    static (Scene, WeakReference) Floor()
     {
         var floor = Scenes
             .Active.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true))

@@ -39,7 +39,7 @@ public partial class Battler
     public List<BaseSkill> getEquippedSkills(ObjectType2nd equipmentKind)
     {
         var skills = bindAndNumber(instance.getEquippedSkills(equipmentKind));
-        Preloader.instance.preloadSkillEffects(skills);
+        Preloader.instance.OrNull()?.preloadSkillEffects(skills);
         return skills;
     }
 
@@ -50,7 +50,8 @@ public partial class Battler
         var skills = instance.getIndependentSkills(kind);
         if (LoadingManager.state == LoginState.GameStart)
             skills.RemoveAll(skill => skill.tableData is { useFlag: false });
-        Preloader.instance.preloadSkillEffects(bind(skills));
+        var bound = bind(skills);
+        Preloader.instance.OrNull()?.preloadSkillEffects(bound);
         return skills;
     }
 

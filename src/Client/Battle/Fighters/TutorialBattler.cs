@@ -95,7 +95,7 @@ public sealed class TutorialBattler : Battler
         {
             foreach (var skill in skills)
                 skill.bindOwner(this);
-            Preloader.instance.preloadSkillEffects(skills);
+            Preloader.instance.OrNull()?.preloadSkillEffects(skills);
             return skills;
         }
     }

@@ -8,8 +8,8 @@ public class Preloader : Component
 
     readonly Dictionary<PreloadEffect.Type, Node?> preloadedEffect = [];
 
-    /// <summary>The preloader that was created last.</summary>
-    public static Preloader instance { get; private set; } = null!;
+    /// <summary>The preloader that was created last, while it stands.</summary>
+    public static Preloader? instance { get; private set; }
 
     static EffectPreloadSystem preloadSystem => CoreSystemContainer.EffectPreload;
 
@@ -56,5 +56,13 @@ public class Preloader : Component
     {
         instance = this;
         preloadSystem.loadBattleTableEffect();
+    }
+
+    // Kept, it would hold the whole of its scene's systems, and through them the scene's stage, while the next map is
+    // read, until the next scene's preloader came.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
     }
 }

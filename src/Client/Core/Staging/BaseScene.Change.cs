@@ -84,16 +84,20 @@ public partial class BaseScene
         Report(LoadingStepType.PreProcess);
         // The prologue plays in the middle of the start-up road, whose scene has to outlive it.
         var additive = sceneState == SceneState.showcase;
-        GiveBackIdleHeap();
+        var leftFirst = !additive && TransitionManager.instance.IsCovered;
+        if (leftFirst)
+            yield return LeaveMapBeforeReading();
+        else
+            GiveBackIdleHeap();
         yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
         // The map that was left is gone now. A collection started once this frame is drawn, when the renderer has let go
         // of the old map's bodies and batches too, frees its pictures before the rest of the new scene's are uploaded,
-        // which would otherwise share the loading's peak. It runs beside the loading, which it does not hold up.
+        // which would otherwise share the loading's peak. It runs beside the loading, which it does not hold up. A map
+        // that was left before the read was collected then.
         if (!additive)
-        {
             LeavePrevScene();
+        if (!additive && !leftFirst)
             StartRoutine(CollectOnceDrawn());
-        }
         Report(LoadingStepType.PreLoadScene);
     }
 
@@ -111,6 +115,23 @@ public partial class BaseScene
             Scenes.ForgetDestroyed();
         }
         prevScene = null;
+    }
+
+    /// <summary>
+    /// Lets the map that is left go, with its scene, its bundles and what they hold, under the loading's cover and before
+    /// the next map is read: read first, the new map's pictures stood whole beside the old map's until its first frame,
+    /// and the collector's and the allocator's spare room beside both. The renderer lets go of the old map when it next
+    /// draws, and of the pictures' copies at the end of the frame that collects them, as the read begins.
+    /// </summary>
+    IEnumerator LeaveMapBeforeReading()
+    {
+        LeavePrevScene();
+        ResourceManager.Unload();
+        ResourceManager.UnloadSceneAsset();
+        Scenes.LeaveAll();
+        VFXManager.instance.ForgetDestroyed();
+        yield return null;
+        IdleMemory.GiveBackAll();
     }
 
     /// <summary>

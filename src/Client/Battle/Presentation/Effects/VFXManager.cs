@@ -31,10 +31,13 @@ public sealed partial class VFXManager : Component
     protected override void OnDestroy() =>
         Messenger.RemoveListener(MessengerType.OnSceneStarted, ForgetDestroyed, MessengerKeyType.DontDestroy);
 
-    // An effect shown on a fighter goes with that fighter's scene, but the pool still holds it, and through its
-    // parents the whole of the scene that is gone.
-    // The scene that is left is only doomed when the next one starts, and goes at the end of the frame.
-    private void ForgetDestroyed() => effectPool.RemoveAll(static effect => IsGoing(effect));
+    /// <summary>
+    /// Drops the pooled effects whose scene is gone or going: an effect shown on a fighter goes with that fighter's
+    /// scene, but the pool still holds it, and through its parents the whole of the scene. The scene that is left is only
+    /// doomed when the next one starts, and goes at the end of the frame; a loading that leaves its map before reading
+    /// the next asks at once.
+    /// </summary>
+    public void ForgetDestroyed() => effectPool.RemoveAll(static effect => IsGoing(effect));
 
     private static bool IsGoing(Node effect)
     {
@@ -151,7 +154,7 @@ public sealed partial class VFXManager : Component
 
     private EffectRecycleData? getEffectPoolObject(PreloadEffect.Type type)
     {
-        if (Preloader.instance.getPreloadEffectInfo(type) is not { } entry)
+        if (Preloader.instance.OrNull()?.getPreloadEffectInfo(type) is not { } entry)
         {
             Log.Error("the scene preloads no effect of type " + type);
             return null;
@@ -164,7 +167,7 @@ public sealed partial class VFXManager : Component
         if (free.Exists())
             return new EffectRecycleData(free, hasPooled: true);
 
-        var template = Preloader.instance.getPreloadedEffectTemplate(type);
+        var template = Preloader.instance.OrNull()?.getPreloadedEffectTemplate(type);
         return template.Exists() ? new EffectRecycleData(template, hasPooled: false) : null;
     }
 
