@@ -7,7 +7,9 @@ public sealed class SkillCameraJourneys
     /// A skill's camera path holds both fighters' heads as the battle's own camera would: clear of the sides and the
     /// top, and a head down on the floor clear of the lower corners, which the HUD's cards cover. The counters' paths
     /// framed the fighters by their chests alone, and left the countered fighter's head where he landed, at the
-    /// picture's edge and under the cards. Every Technic, Counter, Down Combo and finisher plays, by either side.
+    /// picture's edge and under the cards. Nor does a head stand at the top, nor one who lies on the floor under the
+    /// HUD's lower bar: aimed at their chests from near, a counter left the one it threw lying at the picture's foot,
+    /// half behind the bar. Every Technic, Counter, Down Combo and finisher plays, by either side.
     /// </summary>
     [Fact]
     public void EverySkillCameraHoldsBothFightersHeadsInThePicture() =>
@@ -52,7 +54,7 @@ public sealed class SkillCameraJourneys
 
                 var map = UIManager.instance.currContainer!;
                 var path = "cam_" + row.skillTemplate;
-                var (frames, held, top) = (0, float.MaxValue, 0f);
+                var (frames, held, top, low) = (0, float.MaxValue, 0f, float.MaxValue);
                 filming = false;
                 game.Host.StepUntil(
                     () =>
@@ -85,6 +87,12 @@ public sealed class SkillCameraJourneys
                                     )
                                 );
                                 top = MathF.Max(top, camera.WorldToViewport(head).Y);
+                                if (head.Y - fighter.position.Y < Framing.LowHead)
+                                    foreach (var joint in LowJoints)
+                                        low = MathF.Min(
+                                            low,
+                                            camera.WorldToViewport(fighter.Node.FindDeep(joint)!.Position).Y
+                                        );
                             }
                         }
                         return !ScenarioManager.instance.Queued.Contains(exchange);
@@ -94,11 +102,19 @@ public sealed class SkillCameraJourneys
                 var who = $"{row.skillTemplate} by the {(byPlayer ? "player" : "enemy")}";
                 if (frames == 0)
                     faults.Add($"{who}: its camera never played");
-                else if (held < 1 || top > 0.9f)
-                    faults.Add($"{who}: heads held {held:F2} of the way, up to {top:F2} of the height");
+                else if (held < 1 || top > HighestHead || low < LowestJoint)
+                    faults.Add($"{who}: heads held {held:F2} of the way, from {low:F2} of the height up to {top:F2}");
                 played++;
             }
             Assert.True(played > 30);
             Assert.True(faults.Count == 0, string.Join("; ", faults));
         });
+
+    /// <summary>A head's joint higher than this in the picture has its crown at the top's edge.</summary>
+    const float HighestHead = 0.9f;
+
+    /// <summary>A joint lower than this of one who lies on the floor has the body around it behind the lower bar.</summary>
+    const float LowestJoint = 0.17f;
+
+    static readonly string[] LowJoints = ["Bip001 Pelvis", "Bip001 L Foot", "Bip001 R Foot", "Bip001 Head"];
 }

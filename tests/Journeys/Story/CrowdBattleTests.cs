@@ -109,6 +109,76 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// A lost wave's last picture stays behind the result for as long as the player reads it, from the battle's camera
+    /// wherever it swung back to: in draw 1 it came to stand behind a waiting minion, who filled the picture's side
+    /// while the result showed, for he no longer stepped out of its way once the fight had ended.
+    /// </remarks>
+    [Fact]
+    public void WaitingMinionsStepOutOfTheCamerasWayAsALostWaveEnds() =>
+        Journey.Play(game =>
+        {
+            var lost = WatchLosing(game, draw: 1, waveSize: 5);
+            Assert.Equal(GameState.Defeat, BattleManager_Base.State);
+            Assert.True(
+                lost.InTheWay < 0.5f,
+                $"{lost.Obstructor} stood in the camera's way for {lost.InTheWay:0.00} s."
+            );
+            Assert.True(lost.Foreground == "", $"{lost.Foreground} filled the foreground of the result.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <summary>What a lost wave's waiting minions did between the player's fall and the result.</summary>
+    internal sealed record Lost(float InTheWay, string Obstructor, string Foreground);
+
+    /// <summary>Plays a wave of the draw until the player falls, and watches the minions until the result.</summary>
+    internal static Lost WatchLosing(Game game, int draw, int waveSize)
+    {
+        var arena = new Arena(game);
+        var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+        Assert.True(arena.Enter(bout, () => StageWave(waveSize, mixed: true), ContentType.StoryMode_Minion_Battle));
+        var battle = CoreSystemContainer.Battle;
+        battle.player!.hpGauge.use(battle.player.hpGauge.currVal - 1);
+        game.StepUntil(() => BattleManager_Base.State != GameState.None);
+
+        var inTheWay = new Dictionary<Battler, float>();
+        var (longest, who, last) = (0f, "", Clock.RealTime);
+        game.StepUntil(
+            () =>
+            {
+                var elapsed = Clock.RealTime - last;
+                last = Clock.RealTime;
+                foreach (var minion in Waiting(battle))
+                {
+                    inTheWay[minion] = IsInTheCamerasWay(battle, minion)
+                        ? inTheWay.GetValueOrDefault(minion) + elapsed
+                        : 0;
+                    if (inTheWay[minion] > longest)
+                        (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                }
+                return BattleManager_Base.Pattern == GamePattern.After;
+            },
+            limitSeconds: 10
+        );
+        var foreground = Waiting(battle).FirstOrDefault(minion => IsInTheForeground(battle, minion));
+        return new(longest, who, foreground?.instance.nickname ?? "");
+    }
+
+    /// <summary>
+    /// Whether the camera sees the minion beside the fighting pair in its picture but so much nearer that he stands
+    /// half again as tall as the nearer of them.
+    /// </summary>
+    static bool IsInTheForeground(BattleSystem battle, Battler minion)
+    {
+        var camera = Camera.Main!;
+        var chest = new Vector3(0, 1.2f, 0);
+        var seen = camera.WorldToViewport(minion.position + chest);
+        var nearest = new[] { battle.player!, battle.player!.target }
+            .OfType<Battler>()
+            .Min(fighter => camera.WorldToViewport(fighter.position + chest).Z);
+        return seen.Z > 0 && seen.X is > -0.05f and < 1.05f && seen.Z * 1.5f < nearest;
+    }
+
     /// <summary>What a wave's waiting minions did while the player beat it.</summary>
     internal sealed record Watched(
         int Faced,

@@ -31,6 +31,19 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // are shorter than the tallest figure that it is planned on, and lie in their own ways.
     private const float HeldShare = .95f;
 
+    // How far the aim tips down at each try to lift the fighters clear of the HUD's lower bar, and how far at most.
+    private const float TiltStep = .25f * Degrees;
+    private const float FarthestTilt = 20 * Degrees;
+
+    // Where in the picture's height, from its foot, the lowest joint of either fighter stands at the least: above the
+    // HUD's lower bar with the body around the joint, as the battle's camera has their feet. No tilt lifts a head
+    // higher than the top's bars leave it room.
+    private const float LowestJoint = .22f;
+    private const float HighestHead = .74f;
+
+    // Half the picture's height that the lens takes in, for each metre of distance.
+    private static readonly float HalfHeightSeen = Tan(SkillCamera.FieldOfView / 2 * Degrees);
+
     private static readonly float TallestStature = Cast.All.Max(look => look.Physique.Stature);
 
     /// <summary>The height that it looks at.</summary>
@@ -89,15 +102,38 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
         // it stands, near the pair and clear of whoever waits around them, and turns its aim until every head stands
         // where the battle's own camera would hold it. The turn that a nearby moment needs eases in before it and
         // out after it, so that the aim never jumps; the largest either way is taken.
+        var shots = new (Vector3 Eye, Vector3 Target)[2 * Steadying + 1];
         var (left, right) = (0f, 0f);
         for (var near = frame - Steadying; near <= frame + Steadying; near++)
         {
-            var (nearEye, nearTarget) = Framed(performance, near);
+            var (nearEye, nearTarget) = shots[near - frame + Steadying] = Framed(performance, near);
             var weight = 1 - Smooth(0, Steadying + 1, Abs(near - frame));
             var turn = weight * Aim(nearEye, nearTarget - nearEye, [.. Heads(performance, near)]);
             (left, right) = (Min(left, turn), Max(right, turn));
         }
-        return (eye, eye + Turned(target - eye, left + right));
+        var sight = Turned(target - eye, left + right);
+
+        // Aimed at their chests from near, one who lands on the floor on the camera's side lies at the picture's foot,
+        // under the HUD's lower bar, with the sky above both. The aim tips down until every joint of both stands
+        // where the battle's camera has their feet, easing in and out as the turn does.
+        var down = 0f;
+        for (var near = frame - Steadying; near <= frame + Steadying; near++)
+        {
+            var (nearEye, nearTarget) = shots[near - frame + Steadying];
+            var weight = 1 - Smooth(0, Steadying + 1, Abs(near - frame));
+            var nearSight = Turned(nearTarget - nearEye, left + right);
+            down = Max(
+                down,
+                weight * Tilt(nearEye, nearSight, [.. Joints(performance, near)], [.. Heads(performance, near)])
+            );
+        }
+        // Eased in from a moment when the fighters stand low, the tip must not lift a head that leaps now under the
+        // top's bars.
+        var heads = Heads(performance, frame).ToArray();
+        var highest = Max(HighestHead, heads.Max(head => Seen(eye, sight, head)));
+        while (down > 0 && heads.Any(head => Seen(eye, Tipped(sight, down), head) > highest))
+            down = Max(0, down - TiltStep);
+        return (eye, eye + Tipped(sight, down));
     }
 
     /// <summary>The shot that frames the fighters by their chests, steadied over the moments around this one.</summary>
@@ -147,6 +183,45 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
         return best;
     }
 
+    /// <summary>
+    /// The least tip of the aim down that lifts every joint clear of the picture's foot, but none that lifts a head
+    /// higher than the top leaves room for.
+    /// </summary>
+    private static float Tilt(Vector3 eye, Vector3 sight, Vector3[] joints, Vector3[] heads)
+    {
+        var highest = Max(HighestHead, heads.Max(head => Seen(eye, sight, head)));
+        var tilt = 0f;
+        for (var next = 0f; next <= FarthestTilt; next += TiltStep)
+        {
+            var tipped = Tipped(sight, next);
+            if (heads.Any(head => Seen(eye, tipped, head) > highest))
+                break;
+            tilt = next;
+            if (joints.All(joint => Seen(eye, tipped, joint) >= LowestJoint))
+                break;
+        }
+        return tilt;
+    }
+
+    /// <summary>Where a point stands in the picture's height, from 0 at its foot to 1 at its top.</summary>
+    private static float Seen(Vector3 eye, Vector3 sight, Vector3 point)
+    {
+        var forward = sight.Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward).Normalized();
+        var up = Vector3.Cross(forward, right);
+        var offset = point - eye;
+        var depth = Vector3.Dot(offset, forward);
+        return depth <= 0 ? 0 : .5f + .5f * Vector3.Dot(offset, up) / (depth * HalfHeightSeen);
+    }
+
+    private static Vector3 Tipped(Vector3 sight, float angle)
+    {
+        var ground = (sight with { Y = 0 }).Length();
+        var (sin, cos) = SinCos(Atan2(sight.Y, ground) - angle);
+        var along = (sight with { Y = 0 }) / ground;
+        return (along * cos + Vector3.UnitY * sin) * sight.Length();
+    }
+
     private static Vector3 Turned(Vector3 sight, float angle)
     {
         var (sin, cos) = SinCos(angle);
@@ -156,13 +231,36 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     /// <summary>The fighters' heads, as on the tallest of them.</summary>
     private static IEnumerable<Vector3> Heads(Performance performance, int frame)
     {
-        yield return Tallest(performance.Lead[frame]);
+        yield return Tallest(performance.Lead[frame], Bone.Head);
         foreach (var other in performance.Defenders)
-            yield return other.Placement.Carry(Tallest(other.Take[frame]));
-
-        static Vector3 Tallest(Posture posture) =>
-            posture.Root + (posture.Joint(Bone.Head) - posture.Root) * TallestStature;
+            yield return other.Placement.Carry(Tallest(other.Take[frame], Bone.Head));
     }
+
+    /// <summary>The fighters' lowest joints and their middles, as on the tallest of them.</summary>
+    private static IEnumerable<Vector3> Joints(Performance performance, int frame)
+    {
+        foreach (var joint in LowJoints)
+            yield return Tallest(performance.Lead[frame], joint);
+        foreach (var other in performance.Defenders)
+        foreach (var joint in LowJoints)
+            yield return other.Placement.Carry(Tallest(other.Take[frame], joint));
+    }
+
+    private static readonly Bone[] LowJoints =
+    [
+        Bone.Pelvis,
+        Bone.Chest,
+        Bone.Head,
+        Bone.Hand,
+        Bone.RightHand,
+        Bone.Foot,
+        Bone.RightFoot,
+        Bone.Toes,
+        Bone.RightToes,
+    ];
+
+    private static Vector3 Tallest(Posture posture, Bone joint) =>
+        posture.Root + (posture.Joint(joint) - posture.Root) * TallestStature;
 
     /// <summary>
     /// How well a head, and the room past its crown, lies within the picture's width as the battle's camera keeps it:

@@ -36,10 +36,12 @@ public partial class MultiBattleModule
         // A crowd step that would walk him into a body ends where he stands, even as the player turns to him.
         if (initialized && !owner.isDead && stepsIntoABody())
             standStill();
+        // Through the battle's end too: a lost wave's last picture stays behind the result, from wherever the battle's
+        // camera swung back to as the fight ended.
         if (
             !initialized
             || owner.characterType == CharacterType.Player
-            || BattleManager_Base.Pattern != GamePattern.During
+            || BattleManager_Base.Pattern is not (GamePattern.During or GamePattern.End)
             || !BattleHelper.isCrowdBattle
             || isEngaged
             || owner.isDead
