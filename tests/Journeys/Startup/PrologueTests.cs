@@ -57,6 +57,31 @@ public class PrologueTests
         );
 
     [Fact]
+    public void TheLoadingViewHandsOverToTheCourtyardWithNoPlainBlackBetween() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                AcceptTerms(game);
+                var black = BuiltIn.Load<Texture>("Textures/black");
+                var view = TransitionManager.instance.loadingUI!;
+                var blackFrames = 0;
+                var training = game.WaitFor<ShowcaseStep2>();
+                game.StepUntil(
+                    () =>
+                    {
+                        if (view.Node.IsActive && view.texture.Node.IsActive && view.texture.Texture == black)
+                            blackFrames++;
+                        return training.playerAnimator!.CurrentState.Is(training.pcAnim001);
+                    },
+                    10
+                );
+                Assert.Equal(0, blackFrames);
+                Assert.False(view.Node.IsActive);
+            }
+        );
+
+    [Fact]
     public void EachStepOfThePrologueCanBeSkippedAndLeavesNothingRunning() =>
         Journey.PlayOn(
             NewPlayer,
