@@ -137,6 +137,16 @@ public sealed partial class Game
         Host.Click(PointOf(pins.btn_end.Node));
     }
 
+    /// <summary>
+    /// The question that a guest is asked once a day, whether to link an account: it is no notice, and its yes leaves
+    /// the options open over the lobby, where they stand in the way of whatever the journey does next.
+    /// </summary>
+    static bool AsksToLinkTheAccount(UI_Popup_CommonMessage box) =>
+        TableManager.instance.getSystemString(LinkAccountQuestion) is var question
+        && (box.labelText.Text == question || box.labelOneText.OrNull()?.Text == question);
+
+    const string LinkAccountQuestion = "13001";
+
     bool ConfirmPopup()
     {
         if (Open<UI_Popup_LevelUpMessage>() is { } levelUp)
@@ -148,7 +158,11 @@ public sealed partial class Game
         else if (Open<UI_Popup_CommonMessage>() is { } box)
         {
             LookAt(UIManager.instance.currentScene == SceneState.intermediate ? "after-battle" : "notice");
-            Click(box.btnConfirm.IsRunning ? box.btnConfirm : box.btnYes);
+            Click(
+                box.btnConfirm.IsRunning ? box.btnConfirm
+                : AsksToLinkTheAccount(box) ? box.btnNo
+                : box.btnYes
+            );
         }
         else if (Open<UI_Popup_GetReward>() is { } reward)
         {

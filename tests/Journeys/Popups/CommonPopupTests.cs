@@ -309,4 +309,26 @@ public class CommonPopupTests
             Assert.Equal("3 / 3", battle.label_TextureCount.Text);
             Assert.Equal(battle.Node.Position.X, battle.grid.Node.Children[2].Position.X, tolerance: 0.01);
         });
+
+    /// <summary>
+    /// The kill road once settled the lobby by answering yes to the guest's daily question, which left the options open
+    /// over the buttons that it pressed next.
+    /// </summary>
+    [Fact]
+    public void SettlingDeclinesTheGuestsDailyQuestionAndLeavesTheLobbyClear() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            ProfileData.isNewbie = 1;
+            game.Time.Advance(TimeSpan.FromDays(2));
+            ProfileData.attachGuideCall();
+            game.StepUntil(() => game.Shows<UI_Popup_CommonMessage>());
+
+            game.Settle();
+
+            Assert.False(game.Shows<UI_GameOptionPopup>());
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            game.Click("btn_PrivateTraining");
+            game.WaitFor<UI_Popup_TrainingMenu>();
+        });
 }

@@ -56,6 +56,36 @@ public class PrologueTests
             }
         );
 
+    // On a truly first start the loading views' pictures are not downloaded yet: the view shows black behind its band
+    // then, where nothing drawn would let the courtyard show through it. Until the view begins to close, its band says
+    // that the game is loading.
+    [Fact]
+    public void TheLoadingViewHandsOverToTheCourtyardWithNoPlainBlackBetween() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                game.RemoveBundles();
+                AcceptTerms(game);
+                var view = TransitionManager.instance.loadingUI!;
+                var training = game.WaitFor<ShowcaseStep2>();
+                var (bare, plain) = (0, 0);
+                game.StepUntil(
+                    () =>
+                    {
+                        if (view.Node.IsActive && view.texture.Texture is null)
+                            bare++;
+                        if (TransitionManager.instance.IsCovering && !view.blockBackGround.ActiveSelf)
+                            plain++;
+                        return training.playerAnimator!.CurrentState.Is(training.pcAnim001);
+                    },
+                    10
+                );
+                Assert.Equal((0, 0), (bare, plain));
+                Assert.False(view.Node.IsActive);
+            }
+        );
+
     [Fact]
     public void EachStepOfThePrologueCanBeSkippedAndLeavesNothingRunning() =>
         Journey.PlayOn(

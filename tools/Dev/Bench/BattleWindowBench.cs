@@ -19,10 +19,8 @@ internal sealed class BattleWindowBench : IBench
 
     public bool Run()
     {
-        using var folder = new ScratchFolder();
-        using var window = new GameWindow(1280, 720);
-        using var game = new Game(folder.Path);
-        game.Host.Draw = window.Draw;
+        using var windowed = new WindowedGame();
+        var (game, window) = (windowed.Game, windowed.Window);
         var arena = new Arena(game);
         var faults = 0;
 

@@ -8,8 +8,6 @@ internal sealed class CrowdWindowBench : IBench
 {
     const long Minion = 1001;
     const int WaveSize = 7;
-    const int WarmFrames = 300;
-    const int MeasuredFrames = 1_800;
 
     public string Name => "crowd-window";
 
@@ -17,10 +15,8 @@ internal sealed class CrowdWindowBench : IBench
 
     public bool Run()
     {
-        using var folder = new ScratchFolder();
-        using var window = new GameWindow(1280, 720);
-        using var game = new Game(folder.Path);
-        game.Host.Draw = window.Draw;
+        using var windowed = new WindowedGame();
+        var game = windowed.Game;
         var arena = new Arena(game);
         Defines.SetQuality(QualitySettingType.Normal);
 
@@ -35,15 +31,9 @@ internal sealed class CrowdWindowBench : IBench
             Console.Error.WriteLine("The crowd battle never started.");
             return false;
         }
-        Console.Error.WriteLine($"  {MeasuredFrames} frames of the player against {WaveSize} minions");
-        var sorted = FrameTimes.Measure(
-            game,
-            window,
-            WarmFrames,
-            MeasuredFrames,
-            () => BattleManager_Base.State == GameState.None
-        );
-        if (sorted.Length < MeasuredFrames / 2 || game.Host.Errors.Count > 0)
+        Console.Error.WriteLine($"  {WindowedGame.MeasuredFrames} frames of the player against {WaveSize} minions");
+        var sorted = windowed.Measure(() => BattleManager_Base.State == GameState.None);
+        if (sorted.Length < WindowedGame.MeasuredFrames / 2 || game.Host.Errors.Count > 0)
         {
             Console.Error.WriteLine($"The crowd battle ended after {sorted.Length} measured frames.");
             return false;

@@ -6,19 +6,14 @@ namespace Fivefold.Dev.Bench;
 /// </summary>
 internal sealed class LobbyWindowBench : IBench
 {
-    const int WarmFrames = 300;
-    const int MeasuredFrames = 1_800;
-
     public string Name => "lobby-window";
 
     public bool MeasuresFrames => true;
 
     public bool Run()
     {
-        using var folder = new ScratchFolder();
-        using var window = new GameWindow(1280, 720);
-        using var game = new Game(folder.Path);
-        game.Host.Draw = window.Draw;
+        using var windowed = new WindowedGame();
+        var game = windowed.Game;
         Defines.SetQuality(QualitySettingType.Normal);
         try
         {
@@ -30,8 +25,8 @@ internal sealed class LobbyWindowBench : IBench
             return false;
         }
 
-        Console.Error.WriteLine($"  {MeasuredFrames} frames of the dojo");
-        var sorted = FrameTimes.Measure(game, window, WarmFrames, MeasuredFrames, () => game.Host.Errors.Count == 0);
+        Console.Error.WriteLine($"  {WindowedGame.MeasuredFrames} frames of the dojo");
+        var sorted = windowed.Measure(() => game.Host.Errors.Count == 0);
         if (game.Host.Errors.Count > 0 || !game.IsIn(SceneState.mainlobby))
         {
             Console.Error.WriteLine("The dojo did not stay open while it was measured.");

@@ -27,6 +27,12 @@ internal static class ScreenCatalogue
     ];
 
     /// <summary>
+    /// Popups that the content lays out but nothing in the game opens, so that no player meets them: the auto training's
+    /// start popup stands ready in the cache, while the lobby's button starts a run with a yes or no box of its own.
+    /// </summary>
+    static readonly string[] NeverOpened = [nameof(UI_Popup_FocusTrainingStart)];
+
+    /// <summary>
     /// The popups that a screen of the content lays out, which its builder hands back. Some classes of the client are
     /// laid out by none and opened by nothing, so no player meets them; a popup laid out inside another screen counts
     /// once it has been seen open.
@@ -49,6 +55,7 @@ internal static class ScreenCatalogue
                 && type.Namespace?.StartsWith("Fivefold.Client.DevTools", StringComparison.Ordinal) != true
             )
             .Select(type => type.Name)
+            .Except(NeverOpened)
             .Distinct()
             .Order(StringComparer.Ordinal),
     ];

@@ -10,14 +10,18 @@ internal sealed class BattleTutorialAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
-        game.UseDevelopmentSet();
+        // The server plays the battle tutorial again for a fighter who has finished it, as the cheat panel asks it to.
+        studio.UseDevelopmentServer();
         game.ToQuietLobby();
-        var panel = game.WaitFor<CheatController>();
-        game.Click(panel.btn_toggle);
-        game.Click(panel.btn_resetTutorial);
-        game.Settle();
-        game.Click(panel.btn_toggle);
-        game.Press(DiagnosticsOverlay.ToggleKey);
+        NetworkManager.instance.reqResetPlayTutorial(
+            TutorialType.Battle,
+            reply =>
+            {
+                if (reply.Result == ToC_Base.Success)
+                    ProfileData.tutorial_playbattle = false;
+            }
+        );
+        game.StepUntil(() => !ProfileData.tutorial_playbattle);
 
         game.Click("btn_Sparring");
         game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);

@@ -11,17 +11,11 @@ internal sealed class GachaAlbum : IAlbum
     public void Take(Studio studio)
     {
         var game = studio.Game;
-        // A development set, whose server gives the gems for the ten-card draw that a new player cannot afford yet.
-        game.UseDevelopmentSet();
+        // A development server, which gives the gems for the ten-card draw that a new player cannot afford yet.
+        studio.UseDevelopmentServer();
         game.ToQuietLobby();
         NetworkManager.instance.reqCheatWealth(WealthType.Cash, 1000);
         game.StepUntil(() => ProfileData.GetWealthData(WealthType.Cash)?.getValue() >= 270);
-        // The developers' readouts would cover the draws.
-        if (game.Shows<DiagnosticsOverlay>())
-        {
-            game.Press(DiagnosticsOverlay.ToggleKey);
-            game.Settle();
-        }
         game.Click("btn_Gacha");
         var lobby = game.WaitFor<UI_Popup_GachaLobby>();
         game.Settle();

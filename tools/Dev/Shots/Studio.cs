@@ -18,6 +18,18 @@ internal sealed class Studio(string folder, string language, (int Width, int Hei
     /// <summary>Settings of the game's server that differ from the tables' own; set them before the game starts.</summary>
     public ServerTweaks? Tweaks { get; set; }
 
+    /// <summary>
+    /// Lets the albums set a scene up with the developers' commands while the pictures show what a player sees: the
+    /// server takes those commands, and the client plays on the players' own set, so that none of the developers' tools
+    /// stand in the pictures (the cheat panel, the readouts, the master test's scene and shot inputs). Call it while the
+    /// game stands at the logo.
+    /// </summary>
+    public void UseDevelopmentServer()
+    {
+        Game.UseDevelopmentSet();
+        App.Provide(App.Service<ServerSettings>() with { Set = ServerList.Live_Server });
+    }
+
     /// <summary>The engine alone, for pictures of assets. An album uses either this or <see cref="Game"/>.</summary>
     public HeadlessHost Host =>
         bareHost ??= new HeadlessHost(

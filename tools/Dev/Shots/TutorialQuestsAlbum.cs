@@ -17,15 +17,10 @@ internal sealed class TutorialQuestsAlbum : IAlbum
         studio.Tweaks = new ServerTweaks(Tutorial: true);
         var game = studio.Game;
         // The cheat commands set the chain at the first of these quests.
-        game.UseDevelopmentSet();
+        studio.UseDevelopmentServer();
         game.ToLobby();
         game.TakeSuggestedName();
         game.WaitFor<Cinema_Tutorial_Intro>();
-        // The developers' readouts would cover the screens that the quests explain.
-        foreach (var readouts in Scenes.FindAll<DiagnosticsOverlay>())
-            readouts.Node.SetActive(false);
-        foreach (var log in Scenes.FindAll<LogTrack>())
-            log.Node.SetActive(false);
         CachingPopupContainer
             .instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)!
             .immediateHide();

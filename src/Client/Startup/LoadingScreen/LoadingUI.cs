@@ -118,9 +118,14 @@ public sealed class LoadingUI : Component
         else if (type == LoadingUIType.texture)
         {
             label.Text = comment;
-            texture.Texture = textureName.IsNullOrEmpty()
-                ? BuiltIn.Load<Texture>("Textures/black")
-                : ResourceManager.Load<Texture>("Textures/" + textureName, ResourceLoadMode.Permanent);
+            // A picture whose bundle is not on the device yet, as on a first start before the download, is missing
+            // as much as one that is not named: with nothing drawn, the screen behind would show through the view.
+            texture.Texture =
+                (
+                    textureName.IsNullOrEmpty()
+                        ? null
+                        : ResourceManager.Load<Texture>("Textures/" + textureName, ResourceLoadMode.Permanent)
+                ) ?? BuiltIn.Load<Texture>("Textures/black");
             Fade(LoadingUIState.show);
         }
         StopRoutine(processCrt);

@@ -144,10 +144,10 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
         switch (currStep)
         {
             case Step.step1:
+                // The loading view that brought the prologue in still covers the courtyard here, and closes on its
+                // own. Put up again as a plain black picture, it stood as a black screen with nothing to say until it
+                // closed, so the courtyard and its first line follow the loading's view straight away.
                 Narrate(narration_01);
-                TransitionManager
-                    .instance.loadingUI.OrNull()
-                    ?.activeLoading(LoadingUIState.show, LoadingUIType.texture, LoadingUISize.full);
                 yield return Wait.Seconds(FirstStrikeDelay);
                 messageboxOff();
                 Strike(pcAnim001, camAnim001, woodDummyAnim001);

@@ -25,20 +25,9 @@ static class WardrobePage
                     connector.members.Add(new() { slotType = ObjectType2nd.Costume_Avatar, itemTemplate = line });
                     return line.Hidden();
                 });
-                var view = ScrollList(Axis.Vertical).Sized(ViewWidth, ViewHeight);
-                page.recycleScroll = view.Node.Add(
-                    new RecycleScroll
-                    {
-                        mGrid = new()
-                        {
-                            arrangement = InternalGrid.Arrangement.Vertical,
-                            pivot = Pivot.TopLeft,
-                            cellWidth = Cell,
-                            cellHeight = -Cell,
-                            maxPerLine = PerLine,
-                        },
-                    }
-                );
+                var view = ControlWidgets
+                    .RecycledList(out page.recycleScroll, Axis.Vertical, Pivot.TopLeft, Cell, Cell, PerLine)
+                    .Sized(ViewWidth, ViewHeight);
                 return Row(
                         Gap.Wide,
                         Stack(

@@ -131,20 +131,9 @@ static class InventoryPanel
         Label? count
     )
     {
-        var view = ScrollList(Axis.Vertical).Sized(ViewWidth, ListHeight);
-        var list = view.Node.Add(
-            new RecycleScroll
-            {
-                mGrid = new()
-                {
-                    arrangement = InternalGrid.Arrangement.Vertical,
-                    pivot = Pivot.TopLeft,
-                    cellWidth = CellWidth,
-                    cellHeight = -CellHeight,
-                    maxPerLine = PerLine,
-                },
-            }
-        );
+        var view = ControlWidgets
+            .RecycledList(out var list, Axis.Vertical, Pivot.TopLeft, CellWidth, CellHeight, PerLine)
+            .Sized(ViewWidth, ListHeight);
         var hint = kind switch
         {
             ObjectType2nd.AllEquipment or ObjectType2nd.AllAbility => "9500014",

@@ -44,21 +44,8 @@ static class ShopPage
         );
 
     /// <summary>A row that scrolls sideways, its items laid out by the client one cell apart.</summary>
-    static ScrollView Lane(out RecycleScroll list, int cellWidth, int height, int width)
-    {
-        var view = ScrollList(Axis.Horizontal, bar: false);
-        list = view.Node.Add(
-            new RecycleScroll
-            {
-                mGrid = new InternalGrid
-                {
-                    arrangement = InternalGrid.Arrangement.Horizontal,
-                    pivot = Pivot.Left,
-                    cellWidth = cellWidth,
-                    cellHeight = -height,
-                },
-            }
-        );
-        return view.Sized(width, height);
-    }
+    static ScrollView Lane(out RecycleScroll list, int cellWidth, int height, int width) =>
+        ControlWidgets
+            .RecycledList(out list, Axis.Horizontal, Pivot.Left, cellWidth, height, bar: false)
+            .Sized(width, height);
 }

@@ -5,6 +5,38 @@ namespace Fivefold.Authoring.Screens.UI.Common;
 /// <summary>Tabs, prices and buttons with behaviour of their own.</summary>
 public static class ControlWidgets
 {
+    /// <summary>
+    /// A scrolling window whose items the client lays out itself, from the view's <paramref name="pivot"/>, one cell
+    /// apart along the window's <paramref name="axis"/> and <paramref name="perLine"/> to a line.
+    /// </summary>
+    public static ScrollView RecycledList(
+        out RecycleScroll list,
+        Axis axis,
+        Pivot pivot,
+        float cellWidth,
+        float cellHeight,
+        int perLine = 1,
+        bool bar = true
+    )
+    {
+        var view = ScrollList(axis, bar: bar);
+        list = view.Node.Add(
+            new RecycleScroll
+            {
+                mGrid = new InternalGrid
+                {
+                    arrangement =
+                        axis == Axis.Vertical ? InternalGrid.Arrangement.Vertical : InternalGrid.Arrangement.Horizontal,
+                    pivot = pivot,
+                    cellWidth = cellWidth,
+                    cellHeight = -cellHeight,
+                    maxPerLine = perLine,
+                },
+            }
+        );
+        return view;
+    }
+
     /// <summary>A tab that its screen switches; without a key the screen names it too.</summary>
     public static UI_Tab ScreenTab(string key = "", TabType type = TabType.Option, int width = 170) =>
         Make<UI_Tab>(tab =>

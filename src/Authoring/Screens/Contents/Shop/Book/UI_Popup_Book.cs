@@ -92,24 +92,8 @@ public static class BookLayouts
         })
             .Node.Named("PackPanel");
 
-    static ScrollView List(out RecycleScroll scroll, int columns, int cellWidth, int cellHeight)
-    {
-        var view = ScrollList(Axis.Vertical);
-        scroll = view.Node.Add(
-            new RecycleScroll
-            {
-                mGrid = new InternalGrid
-                {
-                    arrangement = InternalGrid.Arrangement.Vertical,
-                    pivot = Pivot.Top,
-                    cellWidth = cellWidth,
-                    cellHeight = -cellHeight,
-                    maxPerLine = columns,
-                },
-            }
-        );
-        return view;
-    }
+    static ScrollView List(out RecycleScroll scroll, int columns, int cellWidth, int cellHeight) =>
+        ControlWidgets.RecycledList(out scroll, Axis.Vertical, Pivot.Top, cellWidth, cellHeight, columns);
 
     /// <summary>A tab of one card type, which counts the book's cards of that type.</summary>
     static UI_Tab_Book Tab(string key, ObjectType2nd type, int width) =>

@@ -16,18 +16,12 @@ public static class MailLayouts
             {
                 popup.mailSlot = Line().Node;
                 popup.slotHeight = LineHeight;
-                var view = ScrollList(Axis.Vertical);
-                popup.scroll = view.Node.Add(
-                    new RecycleScroll
-                    {
-                        mGrid = new InternalGrid
-                        {
-                            arrangement = InternalGrid.Arrangement.Vertical,
-                            pivot = Pivot.Top,
-                            cellWidth = LineWidth,
-                            cellHeight = -LineHeight,
-                        },
-                    }
+                var view = ControlWidgets.RecycledList(
+                    out popup.scroll,
+                    Axis.Vertical,
+                    Pivot.Top,
+                    LineWidth,
+                    LineHeight
                 );
                 return Column(
                         Gap.Normal,
