@@ -14,6 +14,20 @@ public sealed class CheatPanelJourneys
             Assert.False(panel.Node.IsActive);
         });
 
+    /// <remarks>
+    /// The readouts join the game with the other resident screens at the sign-in, in the frame before the start
+    /// scene's long read, which holds that frame on the screen for a second or more.
+    /// </remarks>
+    [Fact]
+    public void APlayerNeverSeesTheDevelopersReadoutsNotEvenForAFrame() =>
+        Journey.Play(game =>
+        {
+            var frames = 0;
+            game.Host.Draw = () => frames += game.Shows<DiagnosticsOverlay>() ? 1 : 0;
+            game.ToQuietLobby();
+            Assert.Equal(0, frames);
+        });
+
     [Fact]
     public void ADeveloperMovesTheWalletTimeAndEnergyFromThePanelAndTheServerAgrees() =>
         Journey.Play(game =>

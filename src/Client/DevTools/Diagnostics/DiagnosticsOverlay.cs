@@ -19,6 +19,8 @@ public sealed class DiagnosticsOverlay : Component
     {
         if (!CheatController.IsOffered)
         {
+            // Destroyed only at the frame's end, and that frame is drawn first.
+            Node.SetActive(false);
             Node.Destroy();
             return;
         }
