@@ -22,13 +22,18 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
     /// <param name="runs">For a mesh cut into patches, the runs of its indices that the camera may see.</param>
     /// <param name="hullRuns">Those of its outline, if that is cut into patches too.</param>
+    /// <param name="handsOver">
+    /// Whether the mesh goes to the driver's workers before its outline is sent (<see cref="GpuState.HandOver"/>): an
+    /// outline sends nearly as many triangles as its mesh, which the workers then shade while the outline is prepared.
+    /// </param>
     public void Draw(
         Renderer renderer,
         Mesh mesh,
         Material material,
         bool ignoreDepth,
         ReadOnlySpan<(int First, int Count)> runs = default,
-        ReadOnlySpan<(int First, int Count)> hullRuns = default
+        ReadOnlySpan<(int First, int Count)> hullRuns = default,
+        bool handsOver = false
     )
     {
         var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
@@ -65,7 +70,11 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             opaque
             && (material.Shading == Shading.Cel || (material.Shading == Shading.Scenery && App.Quality > Quality.Low))
         )
+        {
+            if (handsOver)
+                GpuState.HandOver();
             DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns);
+        }
     }
 
     /// <summary>Keeps a mesh uploaded that is not drawn, since its picture is kept.</summary>

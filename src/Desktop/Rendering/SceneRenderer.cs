@@ -21,8 +21,8 @@ internal sealed class SceneRenderer
     private bool windowDepthCleared;
 
     /// <summary>
-    /// Whether each opaque mesh is handed to the driver's workers as it is sent (<see cref="GpuState.HandOver"/>):
-    /// only while drawing into a picture of our own. Handed over while drawing into the window, the lowest quality's
+    /// Whether each opaque mesh, and then its outline, is handed to the driver's workers as it is sent
+    /// (<see cref="GpuState.HandOver"/>): only while drawing into a picture of our own. Handed over while drawing into the window, the lowest quality's
     /// frames came out slower, not faster.
     /// </summary>
     private bool handsOver;
@@ -264,10 +264,19 @@ internal sealed class SceneRenderer
                 meshPainter.Keep(mesh);
                 continue;
             }
-            // What is opaque is large: the bodies and the stage's parts.
-            if (handsOver && material.Blend == Blend.Opaque)
+            // What is opaque is large: the bodies and the stage's parts, and their outlines after them.
+            var handsOpaqueOver = handsOver && material.Blend == Blend.Opaque;
+            if (handsOpaqueOver)
                 GpuState.HandOver();
-            meshPainter.Draw(renderer, mesh, material, ignoreDepth, list.Runs(item.Runs), list.Runs(item.HullRuns));
+            meshPainter.Draw(
+                renderer,
+                mesh,
+                material,
+                ignoreDepth,
+                list.Runs(item.Runs),
+                list.Runs(item.HullRuns),
+                handsOpaqueOver
+            );
         }
     }
 
