@@ -2,6 +2,8 @@ using Fivefold.Desktop.Rendering;
 
 namespace Fivefold.Desktop.Tests;
 
+/// <remarks>The engine's scene is one for the process, so the tests that start a host take turns.</remarks>
+[Collection("Engine")]
 public sealed class DrawListTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("fivefold-").FullName;
