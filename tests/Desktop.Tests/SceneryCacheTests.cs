@@ -3,6 +3,7 @@ using Finding = Fivefold.Desktop.Rendering.SceneryCache.Finding;
 
 namespace Fivefold.Desktop.Tests;
 
+[Collection("Engine")]
 public sealed class SceneryCacheTests : IDisposable
 {
     private static readonly Vector2 Size = new(320, 180);

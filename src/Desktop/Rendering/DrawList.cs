@@ -154,7 +154,12 @@ internal sealed class DrawList
         Range? hullRuns = null
     )
     {
-        var (depth, arrival) = (view.DepthOf(renderer.Node.Position), items.Count);
+        // A stage's sectors all stand at its middle, so they go by the nearest corner of their boxes: drawn front to
+        // back, what lies behind fails the depth test before it is shaded.
+        var depth = material is { Blend: Blend.Opaque, Shading: Shading.Scenery }
+            ? view.NearestDepthOf(renderer.Bounds)
+            : view.DepthOf(renderer.Node.Position);
+        var arrival = items.Count;
         items.Add(
             new Item(
                 material.Blend == Blend.Opaque ? (0, SolidOrder(material.Shading), 0, depth, arrival)

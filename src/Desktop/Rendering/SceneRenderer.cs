@@ -22,8 +22,8 @@ internal sealed class SceneRenderer
 
     /// <summary>
     /// Whether each opaque mesh, and then its outline, is handed to the driver's workers as it is sent
-    /// (<see cref="GpuState.HandOver"/>): only while drawing into a picture of our own. Handed over while drawing into the window, the lowest quality's
-    /// frames came out slower, not faster.
+    /// (<see cref="GpuState.HandOver"/>): while drawing into a picture of our own, and over a stage kept in the window.
+    /// Handed over while a stage is drawn in full into the window, the lowest quality's frames came out no faster.
     /// </summary>
     private bool handsOver;
 
@@ -181,7 +181,11 @@ internal sealed class SceneRenderer
         if (finding == SceneryCache.Finding.Kept)
         {
             scenery.RestoreWindow(view.Area);
+            // Over a kept stage only the bodies and what moves are left, and the workers shade each while the next is
+            // prepared. Over a stage drawn in full, handing over in the window gained nothing.
+            handsOver = true;
             DrawItems(view, items, part: Part.Rest);
+            handsOver = false;
             return;
         }
         GpuState.Clear(background);

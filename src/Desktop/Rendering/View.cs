@@ -27,6 +27,10 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - pose.Translation, pose.Z.AsVector3());
 
+    /// <summary>The depth of a box's corner nearest the eye.</summary>
+    public float NearestDepthOf(Bounds box) =>
+        DepthOf(box.Center) - Vector3.Dot(Vector3.Abs(pose.Z.AsVector3()), box.Size / 2);
+
     /// <summary>Whether a box lies wholly behind the camera or beyond one side of the picture.</summary>
     public bool Misses(Bounds box, Matrix4x4 model)
     {
