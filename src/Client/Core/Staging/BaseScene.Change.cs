@@ -86,7 +86,7 @@ public partial class BaseScene
         var additive = sceneState == SceneState.showcase;
         var leftFirst = !additive && TransitionManager.instance.IsCovered;
         if (leftFirst)
-            yield return LeaveMapBeforeReading();
+            LeaveMapBeforeReading();
         else
             GiveBackIdleHeap();
         yield return ResourceManager.LoadSceneAsync(this, resourceSceneType, additive);
@@ -121,15 +121,21 @@ public partial class BaseScene
     /// Lets the map that is left go, with its scene, its bundles and what they hold, under the loading's cover and before
     /// the next map is read: read first, the new map's pictures stood whole beside the old map's until its first frame,
     /// and the collector's and the allocator's spare room beside both. The renderer lets go of the old map when it next
-    /// draws, and of the pictures' copies at the end of the frame that collects them, as the read begins.
+    /// draws; the collection comes in the frame after, at whose end the pictures' copies go, while the read, begun at once
+    /// so as not to lengthen the loading, has only begun.
     /// </summary>
-    IEnumerator LeaveMapBeforeReading()
+    void LeaveMapBeforeReading()
     {
         LeavePrevScene();
         ResourceManager.Unload();
         ResourceManager.UnloadSceneAsset();
         Scenes.LeaveAll();
         VFXManager.instance.ForgetDestroyed();
+        StartRoutine(GiveBackOnceUndrawn());
+    }
+
+    static IEnumerator GiveBackOnceUndrawn()
+    {
         yield return null;
         IdleMemory.GiveBackAll();
     }
