@@ -12,7 +12,7 @@ public sealed partial class Game
     public void LookAt(string screen, float afterSeconds = 0.5f)
     {
         StepSeconds(afterSeconds);
-        if (Texts.FirstOrDefault(IsStringKey) is { } key)
+        if (TextsWhere(label => !IsPurse(label)).FirstOrDefault(IsStringKey) is { } key)
             throw Failure($"The key {key} is shown in place of its text.");
         Passing?.Invoke(screen);
     }
@@ -117,6 +117,14 @@ public sealed partial class Game
                 lastBusy = Clock.RealTime;
         }
     }
+
+    /// <summary>The top bar's amounts, which can read like keys: gold of 112,035 is the key of a text.</summary>
+    static bool IsPurse(Label label) =>
+        label.Node.GetInParents<UI_Common_TopBar>() is { } bar
+        && Array.IndexOf(
+            [bar.val_gold, bar.val_cash, bar.val_bp, bar.val_blackmarketcoin, bar.val_equipment, bar.val_ability],
+            label
+        ) >= 0;
 
     // A label groups the digits of a bare number, and so of a key.
     static bool IsStringKey(string text) =>

@@ -331,4 +331,19 @@ public class CommonPopupTests
             game.Click("btn_PrivateTraining");
             game.WaitFor<UI_Popup_TrainingMenu>();
         });
+
+    /// <summary>The top bar's gold once read 112,035, the key of a text, and the kill road took it for one.</summary>
+    [Fact]
+    public void AnAmountInThePurseIsNoKeyShownInPlaceOfItsText() =>
+        Journey.Play(game =>
+        {
+            game.UseDevelopmentSet();
+            game.ToQuietLobby();
+            const int KeyLike = 112_035;
+            Assert.NotEqual("112035", TableManager.instance.getString("112035"));
+            NetworkManager.instance.reqCheatWealth(WealthType.Gold, KeyLike - Game.Gold);
+            game.StepUntil(() => Game.Gold == KeyLike && game.ShowsText("112,035"));
+
+            game.LookAt("lobby");
+        });
 }

@@ -165,7 +165,12 @@ internal sealed partial class Road
     /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>
     bool Bet()
     {
-        if (TimeManager.currentTimeZone != TimeZone.Night || Held(WealthType.BlackMarketCoin) < 1)
+        // A game of the underground spends energy too, which a tired player lacks.
+        if (
+            TimeManager.currentTimeZone != TimeZone.Night
+            || Held(WealthType.BlackMarketCoin) < 1
+            || !ExhaustionManager.instance.isAvailable(ContentType.Underground_Gamble, false, false)
+        )
             return false;
         Ask<ToC_UndergroundStart>("the stake", done => Net.reqUndergroundStart(done));
         Ask<ToC_UndergroundBetting>("the bet", done => Net.reqUndergroundBetting(0, done));
