@@ -47,6 +47,46 @@ public sealed class WebRequestTests : HostedTest
         Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < Announced / 10);
     }
 
+    /// <remarks>
+    /// A first start's bundles, each read whole into the heap before it was written out, were the highest moment of the
+    /// game's memory.
+    /// </remarks>
+    [Fact]
+    public async Task A_download_goes_to_its_file_a_buffer_at_a_time()
+    {
+        const int Size = 32 * 1024 * 1024;
+        var body = new byte[Size];
+        new Random(5).NextBytes(body);
+        using var server = new OneReplyServer([
+            .. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Size}\r\nConnection: close\r\n\r\n"),
+            .. body,
+        ]);
+        var file = Path.Combine(Folder, "bundles", "stage.bundle");
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var request = await Finish(WebRequest.Download($"{server.Address}/stage.bundle", file));
+
+        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < Size / 8);
+        Assert.Equal((null, 200), (request.Error, request.StatusCode));
+        Assert.Empty(request.Bytes);
+        Assert.True(body.AsSpan().SequenceEqual(File.ReadAllBytes(file)));
+    }
+
+    /// <summary>A download that fails leaves no file behind, not even the part of it that came.</summary>
+    [Theory]
+    [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 7\r\nConnection: close\r\n\r\nmissing")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 10\r\nConnection: close\r\n\r\nhalf")]
+    public async Task A_failed_download_leaves_no_file(string reply)
+    {
+        using var server = new OneReplyServer(Encoding.ASCII.GetBytes(reply));
+        var file = Path.Combine(Folder, "stage.bundle");
+
+        var request = await Finish(WebRequest.Download($"{server.Address}/stage.bundle", file));
+
+        Assert.NotNull(request.Error);
+        Assert.False(File.Exists(file));
+    }
+
     [Fact]
     public void A_downloaded_picture_keeps_its_pixels_and_other_bytes_are_none()
     {
@@ -57,6 +97,16 @@ public sealed class WebRequestTests : HostedTest
         Assert.Null(Texture.Decode("<html>"u8.ToArray()));
     }
 
+    private async Task<WebRequest> Finish(WebRequest request)
+    {
+        for (var wait = 0; !request.IsDone && wait < 1000; wait++)
+        {
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+            Host.Step();
+        }
+        return request;
+    }
+
     /// <summary>A server on the loopback that answers the first request it is sent with one reply, and hangs up.</summary>
     private sealed class OneReplyServer : IDisposable
     {
@@ -64,6 +114,9 @@ public sealed class WebRequestTests : HostedTest
         private readonly Task<string?> served;
 
         public OneReplyServer(string reply)
+            : this(Encoding.ASCII.GetBytes(reply)) { }
+
+        public OneReplyServer(byte[] reply)
         {
             listener.Start();
             served = Task.Run(async () =>
@@ -71,7 +124,7 @@ public sealed class WebRequestTests : HostedTest
                 using var client = await listener.AcceptTcpClientAsync(TestContext.Current.CancellationToken);
                 using var stream = client.GetStream();
                 var line = new StreamReader(stream, Encoding.ASCII).ReadLine();
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), TestContext.Current.CancellationToken);
+                await stream.WriteAsync(reply, TestContext.Current.CancellationToken);
                 return line;
             });
         }

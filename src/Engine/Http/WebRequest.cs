@@ -28,11 +28,11 @@ public sealed class WebRequest : Operation
     private Reply reply = new();
     private float progress;
 
-    private WebRequest(HttpMethod method, string url)
+    private WebRequest(HttpMethod method, string url, string? file = null)
     {
         Url = url;
         Background.Watch(
-            Task.Run(() => Send(method)),
+            Task.Run(() => Send(method, file)),
             received => (reply, IsDone) = (received ?? new Reply { Error = "The request failed." }, true)
         );
     }
@@ -52,11 +52,18 @@ public sealed class WebRequest : Operation
 
     public static WebRequest Head(string url) => new(HttpMethod.Head, url);
 
+    /// <summary>
+    /// A GET whose body goes to <paramref name="file"/> as it comes, a buffer at a time, and never to
+    /// <see cref="Bytes"/>, so that a large download holds no more of it than the buffer. The file is written only for a
+    /// success; one that a failure cuts short is deleted, so that it is whole once the request ends without an error.
+    /// </summary>
+    public static WebRequest Download(string url, string file) => new(HttpMethod.Get, url, file);
+
     public string? Header(string name) => reply.Headers.GetValueOrDefault(name);
 
     public void Abort() => cancellation.Cancel();
 
-    private async Task<Reply> Send(HttpMethod method)
+    private async Task<Reply> Send(HttpMethod method, string? file)
     {
         try
         {
@@ -86,11 +93,21 @@ public sealed class WebRequest : Operation
                         StringComparer.OrdinalIgnoreCase
                     ),
                 // A reply to a HEAD announces the length of a body that it never sends.
-                Body = method == HttpMethod.Head ? [] : await ReadBody(response.Content),
+                Body =
+                    method == HttpMethod.Head ? []
+                    : file is null ? await ReadBody(response.Content)
+                    : response.IsSuccessStatusCode ? await WriteBody(response.Content, file)
+                    : [],
             };
         }
         catch (Exception exception)
-            when (exception is HttpRequestException or IOException or OperationCanceledException or UriFormatException)
+            when (exception
+                    is HttpRequestException
+                        or IOException
+                        or OperationCanceledException
+                        or UriFormatException
+                        or UnauthorizedAccessException
+            )
         {
             return new Reply { Error = exception.Message };
         }
@@ -111,6 +128,41 @@ public sealed class WebRequest : Operation
                 Volatile.Write(ref progress, (float)body.Length / total);
         }
         return body.ToArray();
+    }
+
+    private async Task<byte[]> WriteBody(HttpContent content, string file)
+    {
+        var total = content.Headers.ContentLength;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        try
+        {
+            await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+            await using var output = new FileStream(
+                file,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.Create,
+                    Access = FileAccess.Write,
+                    Options = FileOptions.Asynchronous,
+                }
+            );
+            var buffer = new byte[64 * 1024];
+            long written = 0;
+            while (await stream.ReadAsync(buffer, cancellation.Token) is > 0 and var count)
+            {
+                await output.WriteAsync(buffer.AsMemory(0, count), cancellation.Token);
+                written += count;
+                cancellation.CancelAfter(LongestSilence);
+                if (total is > 0)
+                    Volatile.Write(ref progress, (float)written / total.Value);
+            }
+        }
+        catch
+        {
+            File.Delete(file);
+            throw;
+        }
+        return [];
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Fivefold.Client.Data.Downloads;
 
 /// <summary>Fetches tables and resource files from the content server, one at a time.</summary>
@@ -50,7 +48,7 @@ public static class DownloadManager
             if (entry.category != cat)
                 continue;
 
-            var request = WebRequest.Get(entry.url);
+            var request = WebRequest.Download(entry.url, Partial(entry.localPath));
             while (!request.IsDone)
                 yield return null;
             if (Save(request, entry.localPath, entry.hash) is { } error)
@@ -84,7 +82,7 @@ public static class DownloadManager
 
     private static IEnumerator DownloadOne(string url, string file)
     {
-        var request = webRequest = WebRequest.Get(url);
+        var request = webRequest = WebRequest.Download(url, Partial(file));
         while (!request.IsDone)
             yield return null;
 
@@ -94,22 +92,44 @@ public static class DownloadManager
             webRequest = null;
     }
 
-    /// <summary>Writes a finished request's body to a file; gives what went wrong, or null.</summary>
+    /// <summary>Where a file is written as it comes, to be moved into place once it is whole and checked.</summary>
+    private static string Partial(string file) => file + ".partial";
+
+    /// <summary>
+    /// Moves a finished download into place once it is whole and checked; gives what went wrong, or null. The file in
+    /// place is either the old one or the whole new one, even when the game is killed on the way.
+    /// </summary>
     private static string? Save(WebRequest request, string file, string? hash = null)
     {
-        if (request.Error is { } failure)
-            return failure;
-        if (hash is not null && hash != Convert.ToHexString(MD5.HashData(request.Bytes)))
-            return $"{Path.GetFileName(file)} is not the file that the list describes.";
+        var partial = Partial(file);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            DataHelper.WriteFile(file, request.Bytes);
+            if (request.Error is { } failure)
+                return failure;
+            if (hash is not null && hash != DataHelper.GetMD5Hash(partial))
+                return $"{Path.GetFileName(file)} is not the file that the list describes.";
+            File.Move(partial, file, overwrite: true);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return error.Message;
+        }
+        finally
+        {
+            Forget(partial);
+        }
+    }
+
+    private static void Forget(string partial)
+    {
+        try
+        {
+            File.Delete(partial);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(partial)} could not be removed: {error.Message}");
         }
     }
 }
