@@ -9,6 +9,10 @@ public static class UndergroundScene
     const float Apart = 0.6f,
         GreetingApart = 1.2f;
 
+    // The lens of the steps seen from the side. A finishing skill's own camera is planned for the bouts' wider lens,
+    // and keeps both fighters in the picture only through it.
+    const float SideFieldOfView = 31;
+
     static readonly PreloadEffect.Type[] Effects =
     [
         PreloadEffect.Type.battle_fight,
@@ -44,7 +48,7 @@ public static class UndergroundScene
         var camera = lens.Add(
             new Camera
             {
-                FieldOfView = 31,
+                FieldOfView = SideFieldOfView,
                 Near = 0.2f,
                 Mask = UiStack.WorldMask,
                 Clear = CameraClear.Color,
@@ -83,6 +87,7 @@ public static class UndergroundScene
             defender_anim = second,
             camPosition = new(0, 1.1f, -4.8f),
             camRotation = new(4, 0, 0),
+            camFov = SideFieldOfView,
         };
 
     static DojoDirectMember Greeting() =>
@@ -105,6 +110,7 @@ public static class UndergroundScene
     {
         (step.camPivotType, step.camPosition, step.camRotation) = (striker, Vector3.Zero, new(0, facing, 0));
         (step.cam_anim, step.cam_anim_reverse) = (camera, camera);
+        step.camFov = SkillCamera.FieldOfView;
         return step;
     }
 
