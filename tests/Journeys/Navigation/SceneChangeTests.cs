@@ -455,4 +455,28 @@ public class SceneChangeTests
                 game.ToQuietLobby();
             }
         });
+
+    /// <remarks>
+    /// A request dropped under a loading still counts as the state last applied; a lobby asked for so passed for the
+    /// lobby shown, and every later return opened its page over the training instead of bringing the lobby.
+    /// </remarks>
+    [Fact]
+    public void ALobbyAskedForUnderALoadingStillComesAtTheNextReturn() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var screens = UIManager.instance;
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_SingleTraining");
+            game.Click("btn_TrainAgility");
+            game.StepUntil(() => screens.isLoading);
+            screens.setState(SceneState.mainlobby);
+            game.WaitForScene(SceneState.selftraining_fightpoint);
+            Assert.Equal(SceneState.mainlobby, screens.currState);
+
+            var entered = false;
+            screens.toLobby(() => entered = true);
+            game.WaitForScene(SceneState.mainlobby);
+            Assert.True(entered);
+        });
 }

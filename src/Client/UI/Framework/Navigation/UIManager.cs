@@ -91,9 +91,14 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
         setState(findNextLobbyScene());
     }
 
+    /// <remarks>
+    /// Asks of the scene actually built, not of the last request: a request dropped under a loading still becomes
+    /// <c>currState</c>, and a lobby asked for then would have passed for the lobby shown, so that no later return
+    /// could bring it.
+    /// </remarks>
     public bool needChangeLobbyScene() =>
         TimeManager.isChangeTimeZoneNow
-        || !(RunningTraining?.isTrainingScene(currState) ?? currState == SceneState.mainlobby);
+        || !(RunningTraining?.isTrainingScene(currentScene) ?? currentScene == SceneState.mainlobby);
 
     public SceneState findNextLobbyScene() => RunningTraining?.getTrainingSceneType() ?? SceneState.mainlobby;
 
