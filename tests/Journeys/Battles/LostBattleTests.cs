@@ -41,7 +41,10 @@ public sealed class LostBattleTests
         story.isBoss = false;
         story.selectStage(StoryStageType.Minion);
         story.selectButton(StoryStageType.Minion);
-        story.waves = [[.. Enumerable.Range(0, 3).Select(_ => story.createCharInstance(1001))]];
+        story.waves =
+        [
+            [.. Enumerable.Range(0, 3).Select(_ => story.createCharInstance(1001))],
+        ];
         BattleSystem.Mode = GameMode.StoryMode;
     }
 }
