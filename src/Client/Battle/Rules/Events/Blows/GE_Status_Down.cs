@@ -56,12 +56,21 @@ public sealed class GE_Status_Down(BaseSkill? usedSkill = null) : GameEvent(Even
             );
             finishStep();
         }
+        else if (fallen.isDead && !fallen.isFallen && DeathIsQueued(fallen))
+        {
+            // A crowd fighter's last strike is followed here even when it left the player on his feet: the death
+            // exchange that the killing blow queued must play his fall, so it is not pre-empted by ending it here.
+            finishStep();
+        }
         else if (fallen.isDead)
         {
             // No answer: the death that this announces clears the queue.
             fallen.setCondition(ConditionType.Dead);
         }
     }
+
+    private static bool DeathIsQueued(Battler fighter) =>
+        ScenarioManager.instance.Queued.Any(exchange => exchange is Scenario_Death && exchange.owner == fighter);
 
     private bool TryScriptedDownCombo(Battler fallen, Battler attacker)
     {
