@@ -157,11 +157,7 @@ public partial class UI_Popup_Versus
             ShowEnergyUse(ContentType.Sparring_Vs_Battle, startCompete);
     }
 
-    private void startCompete()
-    {
-        hide();
-        SpendHerbs(() => CoreSystemContainer.Sparring.sparringStart(null));
-    }
+    private static void startCompete() => SpendHerbs(() => CoreSystemContainer.Sparring.sparringStart(null));
 
     /// <summary>Shows the cost leaving the gauge. A second press meanwhile would start a second fight.</summary>
     private void ShowEnergyUse(ContentType battle, Action next)
