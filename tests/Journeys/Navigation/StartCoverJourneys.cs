@@ -135,7 +135,11 @@ public class StartCoverJourneys
                 game.Click("btn_Training");
                 var list = game.WaitFor<UI_Popup_MasterTraining>();
                 game.StepUntil(() => list.serverInfo is not null);
-                return (list, PayIfAsked(game, false, () => game.Click("btn_Course1")), SceneState.coachtraining_type001);
+                return (
+                    list,
+                    PayIfAsked(game, false, () => game.Click("btn_Course1")),
+                    SceneState.coachtraining_type001
+                );
             }
             case "master test":
             {
