@@ -48,6 +48,7 @@ public class StartCoverJourneys
             var versus = game.WaitFor<UI_Popup_Versus>();
             traffic.Next(Commands.SparringVsStart, reply => reply.WithText("""{"result":109}"""));
             game.Click(versus.btn_start);
+            Assert.False(versus.btn_start.Interactable);
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
             game.StepSeconds(1);
             Assert.Equal(1f, versus.Node.InheritedAlpha());
