@@ -52,7 +52,12 @@ public partial class TransitionManager : Component
 
         if (!target.needLoadingUI)
             Change();
-        else if ((lastMap != nextMap || TimeManager.isChangeTimeZoneNow) && nextMap != additiveMap)
+        // A battle loads for seconds even on the map that stands, as the next bout from the sparring page does: the
+        // short fade would leave the screen dark all that time, with no picture, tip or bar.
+        else if (
+            (lastMap != nextMap || TimeManager.isChangeTimeZoneNow || target.ingameSceneFlag)
+            && nextMap != additiveMap
+        )
             startLoadingUI(timeZone, target, Change);
         else
             showTransitionUI(Change);
