@@ -41,7 +41,36 @@ public sealed class SideCameraTests : EngineTest
         Assert.Equal(settled, camera.FieldOfView, .5f);
     }
 
-    private static (BattleCamera Rig, Node Player, Node Enemy) SideRig()
+    /// <remarks>
+    /// A waiting minion steps out of the line that the rig is about to take: the forecast must be where the rig's own
+    /// easing takes the mount as it swings after the pair, not where it stands, nor where it settles in the end.
+    /// </remarks>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void TheRigForeseesWhereItsEasingTakesTheMount(float seconds)
+    {
+        var (rig, player, enemy) = SideRig([
+            BattleCamera.CameraOption.Follow_PointTarget,
+            BattleCamera.CameraOption.Rotate_PointTarget,
+            BattleCamera.CameraOption.Look_PointTarget,
+            BattleCamera.CameraOption.Follow_MainCamToRig,
+        ]);
+        Host.Step(120);
+        // The pair turn a quarter round and shift aside, as a new minion comes to fight.
+        (player.Position, enemy.Position) = (new Vector3(1, 0, -.6f), new Vector3(1, 0, .6f));
+        Host.Step();
+        var (before, foreseen) = (rig.cameraRig.Position, rig.mountAhead(seconds)!.Value);
+        Host.StepSeconds(seconds);
+
+        var now = rig.cameraRig.Position;
+        Assert.True(Vector3.Distance(before, now) > 1, $"the mount moved only {Vector3.Distance(before, now):F2} m");
+        Assert.True(Vector3.Distance(foreseen, now) < .1f, $"foreseen {foreseen}, at {now}");
+        rig.pauseCamera(true);
+        Assert.Null(rig.mountAhead(seconds));
+    }
+
+    private static (BattleCamera Rig, Node Player, Node Enemy) SideRig(List<BattleCamera.CameraOption>? options = null)
     {
         var main = Node.Create("Main Camera");
         main.Tag = Camera.MainTag;
@@ -60,15 +89,15 @@ public sealed class SideCameraTests : EngineTest
             new BattleCamera
             {
                 cameraOptions =
-                [
-                    BattleCamera.CameraOption.Look_PointTarget,
-                    BattleCamera.CameraOption.FovChange_Camera,
-                ],
+                    options ?? [BattleCamera.CameraOption.Look_PointTarget, BattleCamera.CameraOption.FovChange_Camera],
                 camPivot = centre,
                 pointTarget = centre.Node,
                 cameraRig = mount,
                 offSet_PositionY = 1,
                 fov = Fov,
+                moveSpeed = 9,
+                rotateSpeed = 4,
+                offSet_RotateY = -90,
             }
         );
         a.changeTarget(player, enemy);

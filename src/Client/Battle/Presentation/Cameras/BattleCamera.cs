@@ -113,13 +113,21 @@ public sealed class BattleCamera : Component
         if (!running)
             return null;
         var (position, rotation) = (Node.Position, Node.Rotation);
-        // Each frame takes the rig a share of the way, delta times its speed, which over a span of time comes to this.
         if (Has(CameraOption.Follow_PointTarget))
-            position = Maths.Lerp(position, pointTarget.Position, 1 - MathF.Exp(-moveSpeed * seconds));
+            position = Maths.Lerp(position, pointTarget.Position, Covered(moveSpeed, seconds));
         if (Has(CameraOption.Rotate_PointTarget) && Rotations.Angle(rotation, Facing) >= ignoreAngle)
-            rotation = Rotations.Slerp(rotation, Facing, 1 - MathF.Exp(-rotateSpeed * seconds));
+            rotation = Rotations.Slerp(rotation, Facing, Covered(rotateSpeed, seconds));
         return mountAt(position, rotation);
     }
+
+    /// <summary>
+    /// The share of the way that the rig covers in so many seconds, when each frame takes it the frame's time times its
+    /// speed of what is left, at this frame's pace.
+    /// </summary>
+    private static float Covered(float speed, float seconds) =>
+        Clock.Delta > 0
+            ? 1 - MathF.Pow(1 - Math.Clamp(Clock.Delta * speed, 0, 1), seconds / Clock.Delta)
+            : 1 - MathF.Exp(-speed * seconds);
 
     private Vector3 mountAt(Vector3 position, Quaternion rotation) =>
         position + rotation.Rotate(Quaternion.Inverse(Node.Rotation).Rotate(cameraRig.Position - Node.Position));
