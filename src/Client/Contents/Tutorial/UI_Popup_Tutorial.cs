@@ -154,11 +154,14 @@ public class UI_Popup_Tutorial : PopupBase
         Messenger.Broadcast(BattleMessengerType.EndBattleTutorial);
         Clock.Scale = 1;
         var back = prevContent;
-        // Until that content is entered again the lobby is only on its way there: the back key would ask whether to
-        // quit, and the content's screen would then open over the question.
-        CachingPopupContainer.instance.isNonBack = true;
         // The popup is hidden by now; the manager outlives the change of scene.
-        UIManager.instance.toLobby(() => TutorialManager.instance.StartRoutine(EnterOnceSettled(back)));
+        UIManager.instance.toLobby(() =>
+        {
+            // Until that content is entered again the lobby is only on its way there: the back key would ask whether
+            // to quit, and the content's screen would then open over the question.
+            CachingPopupContainer.instance.isNonBack = true;
+            TutorialManager.instance.StartRoutine(EnterOnceSettled(back));
+        });
     }
 
     /// <summary>
