@@ -108,6 +108,36 @@ public class SparringJourneys
             game.WaitFor<UI_Popup_Sparring>();
         });
 
+    // After a fight the sparring page stands over the bout's scene, so the next bout is on the map already loaded. It came
+    // in under the short fade: seconds of plain dark while the battle got ready, where every other bout has its loading
+    // picture, tip and bar.
+    [Fact]
+    public void TheNextBoutOnTheGroundThatStandsLoadsUnderTheLoadingView() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            game.Click("btn_fight");
+            game.StartFight();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
+            var ground = UIManager.instance.currScene!.resourceSceneType;
+
+            var covers = TransitionManager.instance;
+            var (faded, viewed) = (false, false);
+            game.Host.Draw = () =>
+            {
+                faded |= covers.transitionUI.ActiveSelf;
+                viewed |= covers.loadingUI.OrNull()?.Node.ActiveSelf == true;
+            };
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+
+            Assert.Equal(ground, UIManager.instance.currScene!.resourceSceneType);
+            Assert.True(viewed, "The bout came in without the loading view.");
+            Assert.False(faded, "The bout came in under the short fade.");
+        });
+
     [Fact]
     public void ARunFindsItsWayBackWhenTheExpectedChangeOfTimeDoesNotCome() =>
         Journey.Play(game =>
