@@ -17,10 +17,22 @@ internal sealed partial class Road
         /// <summary>When the parent heard it, from the start of the process.</summary>
         public TimeSpan Heard { get; init; }
 
+        /// <remarks>
+        /// A line ends with the mark too, for the kill can cut the last one short: a line without it was never said
+        /// whole, and is not heard at all.
+        /// </remarks>
         public static Line? Parse(string? text) =>
-            text?.Split(' ', 4) is [Mark, var ticks, var word, .. var rest] && long.TryParse(ticks, out var at)
+            text is not null
+            && text.EndsWith(End, StringComparison.Ordinal)
+            && text[..^End.Length].Split(' ', 4) is [Mark, var ticks, var word, .. var rest]
+            && long.TryParse(ticks, out var at)
                 ? new(new DateTimeOffset(at, TimeSpan.Zero), word, rest is [var tail] ? tail : "")
                 : null;
+
+        public static string Say(DateTimeOffset clock, string word, string rest) =>
+            $"{Mark} {clock.UtcTicks} {word} {rest}{End}";
+
+        const string End = " " + Mark;
     }
 
     const int Rounds = 4;
@@ -259,7 +271,7 @@ internal sealed partial class Road
     void Say(string word, string rest)
     {
         lock (gate)
-            Console.WriteLine($"{Mark} {game.Time.GetUtcNow().UtcTicks} {word} {rest}");
+            Console.WriteLine(Line.Say(game.Time.GetUtcNow(), word, rest));
     }
 }
 

@@ -155,7 +155,13 @@ public class UI_Popup_Tutorial : PopupBase
         Clock.Scale = 1;
         var back = prevContent;
         // The popup is hidden by now; the manager outlives the change of scene.
-        UIManager.instance.toLobby(() => TutorialManager.instance.StartRoutine(EnterOnceSettled(back)));
+        UIManager.instance.toLobby(() =>
+        {
+            // Until that content is entered again the lobby is only on its way there: the back key would ask whether
+            // to quit, and the content's screen would then open over the question.
+            CachingPopupContainer.instance.isNonBack = true;
+            TutorialManager.instance.StartRoutine(EnterOnceSettled(back));
+        });
     }
 
     /// <summary>
@@ -169,6 +175,7 @@ public class UI_Popup_Tutorial : PopupBase
             yield return null;
         // The lobby's own screens start in the frame that loading ends.
         yield return null;
+        CachingPopupContainer.instance.isNonBack = false;
         CoreSystemContainer.Contents.enterContent(content);
     }
 }
