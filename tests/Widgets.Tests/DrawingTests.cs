@@ -240,11 +240,17 @@ public sealed class DrawingTests : UiBench
         Host.Draw = () => _ = Root.Batches;
         Host.WaitsForBackground = false;
         Host.Step(20);
-        var (version, allocated) = (Root.Batches[0].Version, GC.GetAllocatedBytesForCurrentThread());
+        var versions = Root.Batches.Select(batch => batch.Version).ToArray();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Host.Step(20);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.NotEqual(version, Root.Batches[0].Version);
+        // The rows' plates and captions, then the moving plate and its caption: only the piece that moves uploads again.
+        Assert.Equal(4, versions.Length);
+        Assert.Equal(
+            [true, true, false, false],
+            Root.Batches.Select((batch, i) => batch.Version == versions[i]).ToArray()
+        );
     }
 
     [Fact]

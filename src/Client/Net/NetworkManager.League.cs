@@ -32,6 +32,10 @@ public sealed partial class NetworkManager
     public void reqRankingBattleStart(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankingBattleStart(), onComplete);
 
+    /// <summary>The same, for a page left open for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqRankingBattleStart(PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_RankingBattleStart(), onComplete, onRefused);
+
     public void reqRankingBattleComplete(GameState battleresult, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_RankingBattleComplete(battleresult), onComplete);
 

@@ -25,6 +25,14 @@ public sealed partial class NetworkManager
         PacketResponseComplete? onComplete = null
     ) => Send(new ToS_UseHerbsMedicineBattleItem(itemid, itemcount), onComplete);
 
+    /// <summary>The same, for a page left open for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqUseHerbsMedicineBattleItem(
+        string itemid,
+        string itemcount,
+        PacketResponseComplete onComplete,
+        Action onRefused
+    ) => _connecter.Request(new ToS_UseHerbsMedicineBattleItem(itemid, itemcount), onComplete, onRefused);
+
     public void reqUseHerbsMedicineExhaustion(
         long useItemId,
         int useItemCount,

@@ -17,6 +17,10 @@ public sealed partial class NetworkManager
     public void reqSparringVsStart(int matchingindex, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_SparringVsStart(matchingindex), onComplete);
 
+    /// <summary>The same, for a page left open for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqSparringVsStart(int matchingindex, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_SparringVsStart(matchingindex), onComplete, onRefused);
+
     public void reqCompeteComplete(GameState battleresult, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_SparringVsComplete(battleresult), onComplete);
 

@@ -8,6 +8,10 @@ public sealed partial class NetworkManager
     public void reqStoryBattleStart(StoryStageType state, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_StoryBattleStart(state), onComplete);
 
+    /// <summary>The same, for a page left open for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqStoryBattleStart(StoryStageType state, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_StoryBattleStart(state), onComplete, onRefused);
+
     public void reqStoryBattleComplete(bool isSucceed, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_StoryBattleComplete(isSucceed), onComplete);
 

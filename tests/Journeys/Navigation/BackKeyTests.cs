@@ -100,6 +100,40 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// Under a loading no screen stands to go back from: the key asked whether to quit there, and the content that the
+    /// loading led to then opened over the question, as the league's lobby did on the return from the battle tutorial.
+    /// </summary>
+    [Fact]
+    public void TheKeyAsksNothingUnderALoading() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var screens = UIManager.instance;
+            screens.setState(SceneState.mainlobby);
+            game.StepUntil(() => TransitionManager.instance.IsShown, 5, "the cover");
+            var presses = 0;
+            while (TransitionManager.instance.IsShown || screens.isLoading || !screens.loadingFInished)
+            {
+                if (ProfileData.isBackButtonActive)
+                {
+                    game.Press(Key.Escape);
+                    presses++;
+                }
+                else
+                    game.Step();
+                Assert.False(
+                    game.Shows<UI_Popup_CommonMessage>(),
+                    $"The key asked whether to quit at press {presses}."
+                );
+            }
+            Assert.True(presses > 10, $"The key was pressed only {presses} times under the loading.");
+
+            game.WaitForScene(SceneState.mainlobby);
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The bare lobby asks again once it stands.");
+        });
+
+    /// <summary>
     /// A box still fading out takes no second answer, by the key or by its button: a won followers' wave leads on to
     /// its boss from such a box, and a second answer tore the boss's battle down as it began.
     /// </summary>

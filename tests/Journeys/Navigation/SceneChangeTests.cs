@@ -276,6 +276,34 @@ public class SceneChangeTests
             Assert.True(tipShown);
         });
 
+    // Faded over the bout, the picture's painted fighters stood as ghosts beside the real ones: it goes dark first.
+    [Fact]
+    public void ALoadingPictureNeverShowsThroughTheSceneItUncovers() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            var view = game.WaitFor<LoadingUI>();
+            var panel = view.Node.Require<Panel>();
+            var (faded, throughPicture) = (0, 0);
+            game.StepUntil(
+                () =>
+                {
+                    if (panel.Alpha is > 0 and < 1)
+                    {
+                        faded++;
+                        throughPicture += view.texture.Node.IsActive ? 1 : 0;
+                    }
+                    return !view.Node.IsActive;
+                },
+                limitSeconds: 60
+            );
+            Assert.True(faded > 0);
+            Assert.Equal(0, throughPicture);
+        });
+
     static void PressBackUnderTheCover<T>(Game game)
         where T : Component
     {

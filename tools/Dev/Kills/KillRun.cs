@@ -21,16 +21,16 @@ internal sealed class KillRun(string folder, int seed, string? trace)
 
     public SortedDictionary<string, (int Kills, int Failures)> ByMoment { get; } = new(StringComparer.Ordinal);
 
-    public Outcome KillOnce(int number, string planned, Random dice)
+    public Outcome KillOnce(int number, Aim aim)
     {
-        var kind = planned switch
+        var kind = aim.Planned switch
         {
             "download" when isDownloaded => "startup",
             "naming" when isNamed => "lobby",
-            _ => planned,
+            _ => aim.Planned,
         };
-        var delay = dice.NextDouble() * Lasting(kind);
-        var nth = dice.Next(1, KillsChore.RequestsToChooseFrom + 1);
+        var delay = aim.Into * Lasting(kind);
+        var nth = aim.Nth;
         var wasWinAcknowledged = winIsAcknowledged;
 
         using var start = new StartedGame(
@@ -74,6 +74,55 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             : pending is null ? moment
             : $"{phase}, with {pending.Rest} on its way";
         return new(kind, what, start.Elapsed, Standing.Read(Standing.DatabaseIn(folder)), failure);
+    }
+
+    /// <summary>All that the next start depends on: the files in the folder, copied to another, and what the run knows.</summary>
+    public Kept Keep(string copy)
+    {
+        CopyFolder(folder, copy);
+        return new(acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged, new(lasted));
+    }
+
+    /// <summary>Puts the folder and the run back as they were kept, for the next start to begin from there again.</summary>
+    public void Return(Kept kept, string copy)
+    {
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder))
+            if (Directory.Exists(entry))
+                Directory.Delete(entry, recursive: true);
+            else
+                File.Delete(entry);
+        CopyFolder(copy, folder);
+        (acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged) = (
+            kept.Acknowledged,
+            kept.Clock,
+            kept.IsDownloaded,
+            kept.IsNamed,
+            kept.WinIsAcknowledged
+        );
+        lasted.Clear();
+        foreach (var (kind, length) in kept.Lasted)
+            lasted[kind] = length;
+    }
+
+    public sealed record Kept(
+        Standing Acknowledged,
+        DateTimeOffset Clock,
+        bool IsDownloaded,
+        bool IsNamed,
+        bool WinIsAcknowledged,
+        Dictionary<string, TimeSpan> Lasted
+    );
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var inner in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, inner)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     /// <summary>No start may quit by itself: a guest that the server never kept is asked for again.</summary>

@@ -62,6 +62,23 @@ internal sealed class KillsChore : IChore
                     "Aims every kill after the first download and the naming at this moment, in place of all of them in turn.",
             };
             only.AcceptOnlyFromAmong([.. Moments.Select(moment => moment.Kind)]);
+            var replay = new Option<int?>("--only")
+            {
+                Description =
+                    "Replays one kill of a run with this count and seed: the kills before it are played as the run "
+                    + "plays them, each aimed where the run aims it, then this kill alone is reported, with its trace.",
+            };
+            replay.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int?>() is < 1 or null)
+                    result.AddError("--only takes a kill's number, from 1.");
+            });
+            var again = new Option<int>("--again")
+            {
+                Description =
+                    "With --only: plays the kill so many times, each from the state that the kills before it left.",
+                DefaultValueFactory = _ => 1,
+            };
 
             // The other side: one start of the game, which the chore kills.
             var start = new Option<string?>("--start") { Hidden = true };
@@ -79,6 +96,8 @@ internal sealed class KillsChore : IChore
                 seed,
                 trace,
                 only,
+                replay,
+                again,
                 start,
                 at,
                 fresh,
@@ -95,7 +114,16 @@ internal sealed class KillsChore : IChore
                         parsed.GetValue(checkOnly),
                         parsed.GetValue(errand)
                     )
-                    : Run(parsed.GetValue(count), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(only))
+                : parsed.GetValue(replay) is { } number
+                    ? Replay(
+                        parsed.GetValue(count),
+                        parsed.GetValue(seed),
+                        parsed.GetValue(trace),
+                        parsed.GetValue(only),
+                        number,
+                        parsed.GetValue(again)
+                    )
+                : Run(parsed.GetValue(count), parsed.GetValue(seed), parsed.GetValue(trace), parsed.GetValue(only))
             );
             return command;
         }
@@ -105,13 +133,11 @@ internal sealed class KillsChore : IChore
     {
         using var folder = new ScratchFolder();
         var run = new KillRun(folder.Path, seed, trace);
-        var dice = new Random(seed);
-        var planned = Plan(count, dice, only);
         var failures = 0;
-        for (var index = 0; index < count; index++)
+        foreach (var (number, aim) in Aims(count, seed, only).Index())
         {
-            var outcome = run.KillOnce(index + 1, planned[index], dice);
-            Console.WriteLine(outcome.Describe(index + 1));
+            var outcome = run.KillOnce(number + 1, aim);
+            Console.WriteLine(outcome.Describe(number + 1));
             failures += outcome.Failure is null ? 0 : 1;
         }
 
@@ -131,6 +157,64 @@ internal sealed class KillsChore : IChore
     }
 
     /// <summary>
+    /// Plays the run's kills up to the one asked for, which depends on all that they left behind: the account and the
+    /// player's files, the game's clock and how long each moment was seen to last. The kill asked for is then played
+    /// from a copy of that state as often as asked, each time with the same aim.
+    /// </summary>
+    /// <remarks>
+    /// The earlier kills land where their starts happen to be when their time is up, so the state reached is one that
+    /// the run could have reached, not the very one of an earlier run; the aims are the run's own, drawn from the seed.
+    /// </remarks>
+    static int Replay(int count, int seed, string? trace, string? only, int number, int again)
+    {
+        if (number > count)
+        {
+            Console.Error.WriteLine($"A run of {count} kills has no kill {number}: give its --count.");
+            return 2;
+        }
+        using var folder = new ScratchFolder();
+        using var kept = new ScratchFolder();
+        var run = new KillRun(folder.Path, seed, trace);
+        var aims = Aims(count, seed, only).ToArray();
+        var earlier = 0;
+        for (var index = 0; index < number - 1; index++)
+        {
+            var outcome = run.KillOnce(index + 1, aims[index]);
+            Console.WriteLine(outcome.Describe(index + 1));
+            earlier += outcome.Failure is null ? 0 : 1;
+        }
+
+        var before = run.Keep(kept.Path);
+        var failures = 0;
+        for (var time = 1; time <= again; time++)
+        {
+            if (time > 1)
+                run.Return(before, kept.Path);
+            var outcome = run.KillOnce(number, aims[number - 1]);
+            Console.WriteLine($"{(again > 1 ? $"try {time}, " : "")}{outcome.Describe(number)}");
+            failures += outcome.Failure is null ? 0 : 1;
+            if (run.CheckLastStart() is { } last)
+            {
+                Console.WriteLine($"  and the start after it: {last}");
+                failures++;
+            }
+        }
+        Console.WriteLine(
+            $"Seed {seed}, kill {number} of {count}: {failures} failures in {again} tries; "
+                + $"{earlier} of the {number - 1} kills before it failed."
+        );
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>What each kill of a run is aimed at, drawn from the seed in the order that the run plays them.</summary>
+    static IEnumerable<Aim> Aims(int count, int seed, string? only)
+    {
+        var dice = new Random(seed);
+        foreach (var planned in Plan(count, dice, only))
+            yield return new(planned, dice.NextDouble(), dice.Next(1, RequestsToChooseFrom + 1));
+    }
+
+    /// <summary>
     /// The first kills fall in the first download, the next on the naming; the rest are spread over the other
     /// moments in an order that the seed shuffles, or all fall in the one moment asked for.
     /// </summary>
@@ -145,3 +229,9 @@ internal sealed class KillsChore : IChore
         return [.. early.Concat(rest).Take(count)];
     }
 }
+
+/// <summary>Where one kill is aimed.</summary>
+/// <param name="Planned">The moment that the plan gives it, before it is known whether the start has passed it.</param>
+/// <param name="Into">How far into the moment, as a share of the moment's length.</param>
+/// <param name="Nth">Which request after the lobby a kill aimed at a request waits for.</param>
+internal sealed record Aim(string Planned, double Into, int Nth);

@@ -73,12 +73,13 @@ internal sealed record Standing(
                         : string.Join(' ', Stats.Select(stat => $"{stat.Value[0]}+{stat.Value[1]}"))
                 );
 
+    /// <remarks>An account signed in but not yet named has no fighter, and so holds nothing yet.</remarks>
     static Standing Of(string state)
     {
-        var character = JsonNode.Parse(state)!["Character"]!;
-        var trainingExp = character["TrainingExp"]?.AsObject();
+        var character = JsonNode.Parse(state)!["Character"];
+        var trainingExp = character?["TrainingExp"]?.AsObject();
         var stats = new SortedDictionary<string, int[]>(StringComparer.Ordinal);
-        foreach (var (stat, trained) in character["Trained"]?.AsObject() ?? [])
+        foreach (var (stat, trained) in character?["Trained"]?.AsObject() ?? [])
             stats[stat] = [(int?)trained ?? 0, (int?)trainingExp?[stat] ?? 0];
         foreach (var (stat, exp) in trainingExp ?? [])
             if (!stats.ContainsKey(stat))
@@ -86,14 +87,14 @@ internal sealed record Standing(
 
         return new(
             Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16],
-            (int?)character["Level"] ?? 0,
-            (int?)character["LevelExp"] ?? 0,
+            (int?)character?["Level"] ?? 0,
+            (int?)character?["LevelExp"] ?? 0,
             Held(WealthType.Gold),
             Held(WealthType.TrainingPoint),
-            (int?)character["Energy"] ?? 0,
+            (int?)character?["Energy"] ?? 0,
             stats
         );
 
-        int Held(WealthType wealth) => (int?)character["Holdings"]?[$"{(long)wealth}"] ?? 0;
+        int Held(WealthType wealth) => (int?)character?["Holdings"]?[$"{(long)wealth}"] ?? 0;
     }
 }

@@ -96,6 +96,7 @@ static class PersistentUi
         view.labelTweenAlpha = IdleFade(view.templateLabel.Node, seconds: 0);
         return view.Holding(
             view.texture = Photo(UiRoot.Width, UiRoot.Height),
+            Wash(Palette.Ink).Do(veil => view.veilAlpha = IdleFade(veil.Node, seconds: 0)),
             view.templatePivot = Space(),
             // The picture's tip is written on the dark band, so it comes and goes with it:
             // over the bare picture it would be unreadable.

@@ -10,6 +10,9 @@ public class BaseStateManager<S> : Component
 
     public S currState { get; private set; }
 
+    /// <summary>Some requested state is still to be applied.</summary>
+    public bool HasQueuedState => changeTypeQueue.Count > 0;
+
     public virtual void SceneGameMode() { }
 
     public virtual void SceneViewMode() { }

@@ -39,6 +39,9 @@ public partial class TransitionManager : Component
     /// </summary>
     public bool IsShown => IsCovering || transitionUI.ActiveSelf || (loadingUI.Exists() && loadingUI.Node.ActiveSelf);
 
+    /// <summary>A scene change has been asked for or has begun, and no cover hides the screen yet.</summary>
+    public bool IsChangeComing => UIManager.Existing.OrNull()?.HasQueuedState == true || IsCovering && !covered;
+
     public Font? curFont { get; private set; }
 
     public void loadScene(BaseScene target, BaseScene? current, TimeZone timeZone, Action? onChangedScene)
@@ -84,6 +87,13 @@ public partial class TransitionManager : Component
         StopRoutine(endLoadingCrt);
         endLoadingCrt = StartRoutine(HideLoadingView(onClosed));
     }
+
+    /// <summary>
+    /// Runs what would bare the screen, such as closing the page that a scene change replaces, once the cover of that
+    /// change hides it, or as soon as it is plain that no change is coming. A change asked for now is applied from the
+    /// next frame, so the first look is taken then.
+    /// </summary>
+    public Routine RunUnderCover(Action action) => StartRoutine(UnderCover(action));
 
     public void updateLoadingProgress(LoadingStepType step) => loadingUI.OrNull()?.updateLoadingProgress(step);
 
@@ -142,6 +152,13 @@ public partial class TransitionManager : Component
         transitionAlpha.PlayReverse();
         yield return TaskWaitHelper.Wait(FadeSeconds);
         transitionUI.SetActive(false);
+    }
+
+    IEnumerator UnderCover(Action action)
+    {
+        do yield return null;
+        while (IsChangeComing);
+        action();
     }
 
     IEnumerator ShowLoadingView(Action onCovered)

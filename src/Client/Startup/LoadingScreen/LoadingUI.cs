@@ -11,6 +11,12 @@ public sealed class LoadingUI : Component
     public Picture texture = null!;
     public Label label = null!;
     public AlphaTween tweenAlpha = null!;
+
+    /// <summary>
+    /// Darkens the picture before the view fades, so that the picture and the scene it uncovers never show through each
+    /// other: painted fighters laid half-faded over the next scene's own read as ghosts.
+    /// </summary>
+    public AlphaTween? veilAlpha;
     public float fadeInDuration = 0.01f;
     public float keepDuration = 0.4f;
     public float fadeOutDuration = 0.3f;
@@ -109,6 +115,7 @@ public sealed class LoadingUI : Component
     {
         Messenger.Broadcast(MessengerType.LobbyMainEffectControll, false);
         fadeInComplete = keepTimeComplete = forceLoadingComplete = false;
+        Unveil();
         Node.SetActive(true);
         if (type == LoadingUIType.template)
         {
@@ -146,11 +153,39 @@ public sealed class LoadingUI : Component
     void Fade(LoadingUIState state)
     {
         tweenAlpha.OnFinished.Set(() => End(state));
-        tweenAlpha.Duration = state == LoadingUIState.show ? fadeInDuration : fadeOutDuration;
         if (state == LoadingUIState.show)
+        {
+            tweenAlpha.Duration = fadeInDuration;
             tweenAlpha.PlayForward();
+        }
+        else if (veilAlpha.OrNull() is { } veil)
+        {
+            // Into the dark for the first half, and the dark fades for the second: the whole still takes the fade's time.
+            var half = fadeOutDuration / 2;
+            veil.Duration = tweenAlpha.Duration = half;
+            veil.OnFinished.Set(() =>
+            {
+                // Each child fades on its own, so the picture would show through the fading veil.
+                texture.Node.SetActive(false);
+                tweenAlpha.PlayReverse();
+            });
+            veil.PlayForward();
+        }
         else
+        {
+            tweenAlpha.Duration = fadeOutDuration;
             tweenAlpha.PlayReverse();
+        }
+    }
+
+    void Unveil()
+    {
+        if (veilAlpha.OrNull() is not { } veil)
+            return;
+        veil.OnFinished.Clear();
+        veil.Enabled = false;
+        veil.ResetToStart();
+        texture.Node.SetActive(true);
     }
 
     void ShowTemplate(string? name)

@@ -60,7 +60,7 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// Whether a hop clear of the other, as far as given, would carry this minion near the camera's lens or before
-    /// the fighting pair in its picture, on the way or where it ends.
+    /// the fighting pair in its picture, on the way or where it ends, as the camera stands or where it is going.
     /// </summary>
     private bool hopsIntoView(Battler other, float distance)
     {
@@ -70,11 +70,11 @@ public partial class MultiBattleModule
             || awayFrom(other) is var away && away.Length() < Overlapping
         )
             return false;
-        var eye = camera.Node.Position;
+        var eyes = foresee(camera);
         for (var part = 0.5f; part <= 1; part += 0.5f)
         {
             var place = owner.position + away / away.Length() * (distance * part);
-            if (outOfSight(place, eye, player).Length() >= Unseen)
+            if (inSight(place, eyes, player) >= Unseen)
                 return true;
         }
         return false;

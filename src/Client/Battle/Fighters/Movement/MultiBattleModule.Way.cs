@@ -59,9 +59,63 @@ public partial class MultiBattleModule
         }
         if (state != CrowdState.Collide && needApart() || Camera.Main.OrNull() is not { } camera)
             return;
-        var way = outOfSight(owner.position, camera.Node.Position, player);
-        if (way.Length() >= Unseen)
+        var eyes = foresee(camera);
+        if (wayOutOfSight(eyes, player) is { } way)
             stepTowards(way);
+    }
+
+    /// <summary>
+    /// The camera's eye now and where it goes while a step plays: a step that starts only as the camera comes round
+    /// ends after it has arrived, so he steps out of the line that it is about to take as well as the one it has.
+    /// </summary>
+    private static Eyes foresee(Camera camera)
+    {
+        var now = camera.Node.Position;
+        return new(now, CameraForesight.eyeAhead(Foresight[0]) ?? now, CameraForesight.eyeAhead(Foresight[1]) ?? now);
+    }
+
+    /// <summary>
+    /// The way out of the camera's sight where he stands in its way now. Else, where he will stand in it as it comes
+    /// round, the way out of that line, unless the step there would cross the line that it has, or bring him so near
+    /// the eye to come that he would fill its side once it gets there.
+    /// </summary>
+    private Vector3? wayOutOfSight(in Eyes eyes, Battler player)
+    {
+        var way = outOfSight(owner.position, eyes.Now, player);
+        if (way.Length() >= Unseen)
+            return way;
+        foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later])
+        {
+            way = outOfSight(owner.position, eye, player);
+            if (way.Length() < Unseen)
+                continue;
+            var (_, step) = nearestWay(way);
+            if (
+                owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is { RootMotion.Length: > 1 } clip
+                && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
+                && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
+                && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
+                && !inTheForeground(owner.position + travel, eye, player)
+            )
+                return way;
+            return null;
+        }
+        return null;
+    }
+
+    /// <summary>How far in all a minion who stood there would have to move to be out of each of the eyes' way.</summary>
+    private static float inSight(Vector3 place, in Eyes eyes, Battler player) =>
+        outOfSight(place, eyes.Now, player).Length()
+        + outOfSight(place, eyes.Soon, player).Length()
+        + outOfSight(place, eyes.Later, player).Length();
+
+    /// <summary>Whether a minion who stood there would loom before the eye, much nearer to it than the fighting pair.</summary>
+    private static bool inTheForeground(Vector3 place, Vector3 eye, Battler player)
+    {
+        var nearest = Vector3.Distance(eye with { Y = 0 }, player.position with { Y = 0 });
+        if (player.target.OrNull() is { } fought)
+            nearest = MathF.Min(nearest, Vector3.Distance(eye with { Y = 0 }, fought.position with { Y = 0 }));
+        return Vector3.Distance(eye with { Y = 0 }, place with { Y = 0 }) < Foreground * nearest;
     }
 
     /// <summary>

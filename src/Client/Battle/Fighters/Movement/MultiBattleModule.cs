@@ -35,11 +35,23 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>How near on the ground a waiting minion may come to the camera.</summary>
     private const float CameraRoom = 1.5f;
 
+    /// <summary>Nearer the eye than this share of the fighting pair's distance, a minion looms before them.</summary>
+    private const float Foreground = 2 / 3f;
+
     /// <summary>A shorter way out of the camera's sight is not worth a step.</summary>
     private const float Unseen = 0.05f;
 
     /// <summary>Nearer than this, two places count as one and give no direction.</summary>
     private const float Overlapping = 0.001f;
+
+    /// <summary>
+    /// How far ahead a waiting minion looks for the camera's eye, in seconds: a little less than one of his quick
+    /// steps, and a little more.
+    /// </summary>
+    private static readonly float[] Foresight = [0.2f, 0.4f];
+
+    /// <summary>The camera's eye now, and where it will stand at each of the minion's looks ahead.</summary>
+    private readonly record struct Eyes(Vector3 Now, Vector3 Soon, Vector3 Later);
 
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;

@@ -104,6 +104,26 @@ public sealed class BattleCamera : Component
             Node.Position += pointTarget.Position - before;
     }
 
+    /// <summary>
+    /// Where the mount will stand the given seconds on, as the rig eases towards its point and its facing from where it
+    /// stands now; none while the rig does not film. The point itself moves with the fighters, which no rig foresees.
+    /// </summary>
+    public Vector3? mountAhead(float seconds)
+    {
+        if (!running)
+            return null;
+        var (position, rotation) = (Node.Position, Node.Rotation);
+        // Each frame takes the rig a share of the way, delta times its speed, which over a span of time comes to this.
+        if (Has(CameraOption.Follow_PointTarget))
+            position = Maths.Lerp(position, pointTarget.Position, 1 - MathF.Exp(-moveSpeed * seconds));
+        if (Has(CameraOption.Rotate_PointTarget) && Rotations.Angle(rotation, Facing) >= ignoreAngle)
+            rotation = Rotations.Slerp(rotation, Facing, 1 - MathF.Exp(-rotateSpeed * seconds));
+        return mountAt(position, rotation);
+    }
+
+    private Vector3 mountAt(Vector3 position, Quaternion rotation) =>
+        position + rotation.Rotate(Quaternion.Inverse(Node.Rotation).Rotate(cameraRig.Position - Node.Position));
+
     public void setZoomOption(Node player, Node target)
     {
         initPos = cameraRig.LocalPosition;

@@ -52,13 +52,26 @@ public sealed class BattleCameraManager : Component
 
     public void pauseCamera(bool pause) => currentCamera.OrNull()?.pauseCamera(pause);
 
-    protected override void OnStart() => instance = this;
+    /// <summary>
+    /// Where the eye goes the given seconds on: along the path of a camera clip that holds it, else with the rig that
+    /// films as it eases after the fighters.
+    /// </summary>
+    public Vector3? eyeAhead(float seconds) =>
+        SkillCamera.eyeAhead(seconds) ?? currentCamera.OrNull()?.mountAhead(seconds);
+
+    protected override void OnStart()
+    {
+        instance = this;
+        CameraForesight.Provide(eyeAhead);
+    }
 
     // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (instance != this)
+            return;
+        instance = null;
+        CameraForesight.Provide(null);
     }
 
     protected override void OnEnable()

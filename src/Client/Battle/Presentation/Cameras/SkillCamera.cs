@@ -89,6 +89,26 @@ public sealed class SkillCamera : Component
         Neutralize();
     }
 
+    /// <summary>
+    /// Where the camera clip that plays will have carried the eye the given seconds on, or to its end; none while no
+    /// clip holds the camera. Its path is all known as it starts, long before the eye gets there.
+    /// </summary>
+    public static Vector3? eyeAhead(float seconds)
+    {
+        if (
+            cam_animator is not { Enabled: true } animator
+            || animator.Node.Parent is not { } pivot
+            || animator.CurrentState is not { Clip: { Length: > 0 } clip } now
+            || clip.Poses is not [{ Path: "", Positions.Length: > 0 } path, ..]
+        )
+            return null;
+        // The path's samples stand evenly from the clip's start to its end.
+        var at = Math.Clamp((now.Time + seconds * animator.Speed) / clip.Length, 0, 1) * (path.Positions.Length - 1);
+        var from = (int)at;
+        var to = Math.Min(from + 1, path.Positions.Length - 1);
+        return pivot.ToWorld(Vector3.Lerp(path.Positions[from], path.Positions[to], at - from));
+    }
+
     public float getAnimtionLength(string state) =>
         cam_animator is { } animator ? AnimatorHelper.getAnimtionLength(animator, state) : 0;
 

@@ -143,6 +143,9 @@ public class UI_Popup_MasterTest : PopupBase
                 SystemCameraGroup.Current.OrNull()?.setBlur(SystemCameraType.UICamera, false, 0);
                 BoardManager.GetBoard<MasterTestBoard>().testID = (int)row.id;
                 UIManager.instance.setState(getStage());
+                // The page, whose root holds the dimming and the blocker of clicks, stays until the test's cover is up.
+                hide();
+                setHideEvent(() => masterTestPopup.SetActive(false));
             }
         );
 
@@ -160,9 +163,6 @@ public class UI_Popup_MasterTest : PopupBase
         while (scenes.Count > 1 && drawn == lastSceneState)
             drawn = scenes.GetRandomItem();
         lastSceneState = drawn;
-        masterTestPopup.SetActive(false);
-        // The page's root holds the dimming and the blocker of clicks, so it goes with its panel.
-        immediateHide();
         CoreSystemContainer.Contents.enterContent(
             drawn switch
             {

@@ -159,22 +159,10 @@ public class UI_Popup_SingleTraining : PopupBase
             {
                 trainingSystem.playingDataInit();
                 CoreSystemContainer.Contents.enterContent(content.type);
-                StartRoutine(HideUnderTheCover());
+                // The training's scene is asked for by now, and the page stays until its cover hides it.
+                hide();
             }
         );
-    }
-
-    /// <summary>
-    /// Closes the page once the cover that the training's loading brings up hides it: closed at once, its cards
-    /// would vanish a moment before the rest of the screen fades.
-    /// </summary>
-    private IEnumerator HideUnderTheCover()
-    {
-        var covers = TransitionManager.instance;
-        // The scene change, and with it the cover, begins in the frame after the content is entered.
-        do yield return null;
-        while (covers.IsCovering && !covers.IsCovered);
-        CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.SingleTrainingPopup);
     }
 
     private void Open()

@@ -47,13 +47,14 @@ public partial class UI_Popup_Versus
     }
 
     /// <summary>Spends the chosen herbs, if any, and goes on once the server has agreed.</summary>
-    private static void SpendHerbs(Action next)
+    private void SpendHerbs(Action next)
     {
         if (ProfileData.IsUseMedicine())
             NetworkManager.instance.reqUseHerbsMedicineBattleItem(
                 ProfileData.GetUseMedicineKey(),
                 ProfileData.GetUseMedicineValue(),
-                _ => next()
+                _ => next(),
+                StartRefused
             );
         else
             next();

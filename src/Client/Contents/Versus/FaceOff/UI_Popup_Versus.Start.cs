@@ -95,7 +95,7 @@ public partial class UI_Popup_Versus
         CoreSystemContainer.Contents.enterContent(battle);
     }
 
-    private static void requestStoryBattleStart()
+    private void requestStoryBattleStart()
     {
         storyModeSystem.selectStage(StoryStageType.Minion);
         storyModeSystem.selectButton(StoryStageType.Boss);
@@ -103,24 +103,28 @@ public partial class UI_Popup_Versus
     }
 
     /// <summary>The road to a boss begins with a wave of the boss's followers.</summary>
-    private static void startStoryBattle() =>
+    private void startStoryBattle() =>
         NetworkManager.instance.reqStoryBattleStart(
             StoryStageType.Boss,
             _ =>
             {
                 storyModeSystem.waves = [storyModeSystem.BossMinion];
                 EnterBattle(GameMode.StoryMode, ContentType.StoryMode_Minion_Battle);
-            }
+            },
+            StartRefused
         );
 
-    private static void requestFameBattleStart() => SpendHerbs(startFameBattle);
+    private void requestFameBattleStart() => SpendHerbs(startFameBattle);
 
-    private static void startFameBattle() =>
-        fameSystem.rankingBattleStart(() =>
-        {
-            fameSystem.ClearFameLeagueData();
-            EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
-        });
+    private void startFameBattle() =>
+        fameSystem.rankingBattleStart(
+            () =>
+            {
+                fameSystem.ClearFameLeagueData();
+                EnterBattle(GameMode.Fame, ContentType.Fame_Battle);
+            },
+            StartRefused
+        );
 
     /// <summary>A ranker fight needs nothing of the server's answer, so it begins without waiting for it.</summary>
     private static void requestFameRankerBattleStart()
@@ -157,23 +161,18 @@ public partial class UI_Popup_Versus
             ShowEnergyUse(ContentType.Sparring_Vs_Battle, startCompete);
     }
 
-    private void startCompete()
-    {
-        hide();
-        SpendHerbs(() => CoreSystemContainer.Sparring.sparringStart(null));
-    }
+    private void startCompete() => SpendHerbs(() => CoreSystemContainer.Sparring.sparringStart(null, StartRefused));
 
-    /// <summary>Shows the cost leaving the gauge. A second press meanwhile would start a second fight.</summary>
+    /// <summary>
+    /// Shows the cost leaving the gauge, and goes on to the start. The button waits for the start's answer: a second
+    /// press meanwhile would start a second fight, and the page stays up until the fight's cover hides it.
+    /// </summary>
     private void ShowEnergyUse(ContentType battle, Action next)
     {
         btn_start.Interactable = false;
-        btn_fight_sparring.play(
-            battle,
-            () =>
-            {
-                btn_start.Interactable = true;
-                next();
-            }
-        );
+        btn_fight_sparring.play(battle, next);
     }
+
+    /// <summary>A start that the server refused leaves the page as it was, to be pressed again.</summary>
+    private void StartRefused() => btn_start.Interactable = true;
 }

@@ -128,8 +128,11 @@ public partial class FameSystem
     public void cancelRankingBattleFind(Action? onEnd) =>
         NetworkManager.instance.reqPacketCancel(new ToS_RankingBattleFind(), onEnd);
 
-    public void rankingBattleStart(Action? onEnd) =>
-        NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke());
+    public void rankingBattleStart(Action? onEnd) => NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke());
+
+    /// <summary>Starts the fight; a refusal goes on to <paramref name="onRefused"/>, for the page that asked.</summary>
+    public void rankingBattleStart(Action? onEnd, Action onRefused) =>
+        NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke(), onRefused);
 
     /// <summary>Claims the reward of the season that has ended, and takes the standing in the next.</summary>
     public void leagueRankingReward(Action? onEnd) =>

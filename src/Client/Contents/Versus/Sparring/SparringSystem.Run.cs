@@ -69,7 +69,10 @@ public partial class SparringSystem
             CoreSystemContainer.Contents.enterContent(ContentType.Sparring_Vs);
     }
 
-    public void sparringStart(Action? onStart) =>
+    public void sparringStart(Action? onStart) => sparringStart(onStart, () => { });
+
+    /// <summary>Starts the fight; a refusal goes on to <paramref name="onRefused"/>, for the page that asked.</summary>
+    public void sparringStart(Action? onStart, Action onRefused) =>
         NetworkManager.instance.reqSparringVsStart(
             curEnemyidx,
             _ =>
@@ -77,7 +80,8 @@ public partial class SparringSystem
                 BattleSystem.Mode = GameMode.Sparring;
                 CoreSystemContainer.Contents.enterContent(ContentType.Sparring_Vs_Battle);
                 onStart?.Invoke();
-            }
+            },
+            onRefused
         );
 
     /// <summary>Selects the next opponent of a run, skipping the current one: it reads as unfought until the new list arrives.</summary>

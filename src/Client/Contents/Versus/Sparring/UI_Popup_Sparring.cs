@@ -171,7 +171,6 @@ public class UI_Popup_Sparring : PopupBase
 
     private void Begin(SparringPlayMode mode)
     {
-        hide();
         sparringSystem.PrevSparringDataSave();
         sparringSystem.PlaySparring(mode);
     }

@@ -46,6 +46,7 @@ public class UI_StoryManager : PopupBase
 
     public override void onHiddenEvent()
     {
+        hideAllUI();
         base.onHiddenEvent();
         isActive = false;
     }
@@ -72,11 +73,9 @@ public class UI_StoryManager : PopupBase
             hideAllUI();
             showStory();
         }
+        // The sub-screens go with the popup, which a content that changes the scene keeps until its cover is up.
         else if (type != ContentType.StoryMode_Lobby && isActive)
-        {
-            hideAllUI();
             hide();
-        }
     }
 
     public void showCharacterInfoUI(RevengeModeStageTable stage)
@@ -172,7 +171,6 @@ public class UI_StoryManager : PopupBase
             (int)StoryModeStateType.Chapter_Normal,
             _ =>
             {
-                hideAllUI();
                 hide();
                 isEnter = false;
                 storyUIType = StoryUIType.None;

@@ -70,11 +70,19 @@ public partial class CachingPopupContainer
         && page.Exists()
         && page.ActiveSelf;
 
+    static bool IsLoadingShown() =>
+        TransitionManager.instance.OrNull()?.IsShown == true
+        || UIManager.Existing.OrNull() is { isLoading: true } or { loadingFInished: false };
+
     void GoBack()
     {
         RemoveBackPopup();
         if (backPopups is not [.., var top])
         {
+            // Under a loading the next screen is not there yet, and the content that it leads to may still open over
+            // an answer given now: nothing is asked until it stands.
+            if (IsLoadingShown())
+                return;
             // Only the bare lobby offers to quit. A page of the lobby that lost its place on the key, as when another
             // screen hid it for a while, is left as its own entry would have left it.
             if (IsLobbyPageShown())

@@ -24,6 +24,14 @@ public class PopupBase : Component
 
     protected Action? hideEvent;
 
+    /// <summary>The close of a page that waits for the cover of the scene change that replaces it.</summary>
+    Routine? heldClose;
+
+    /// <summary>The buttons that a page waiting for its close has stopped: a start pressed again would start twice.</summary>
+    Button[] stoppedButtons = [];
+
+    bool hearingEntry;
+
     public enum PopupState
     {
         Wait,
@@ -71,6 +79,19 @@ public class PopupBase : Component
 
     public virtual void show()
     {
+        if (heldClose is { IsDone: false } held)
+        {
+            held.Stop();
+            Release();
+            // A page whose close was waiting is still open: it only stays.
+            if (Node.ActiveSelf)
+            {
+                popupState = PopupState.Active;
+                hideEvent = null;
+                return;
+            }
+        }
+
         // A popup that a script has switched off is closed, whatever its state says.
         if (popupState == PopupState.Active && Node.ActiveSelf)
             return;
@@ -113,12 +134,20 @@ public class PopupBase : Component
             return;
 
         popupState = PopupState.Hide;
-        onHiddenEvent();
-        Messenger.Broadcast(MessengerType.LobbyMainEffectControll, true);
+        // A page that a scene change replaces stays until that change's cover hides it: closed at once, it would bare
+        // what lies behind it for the frames before the cover comes up. The change follows the entry of a content, or
+        // has been asked for already.
+        var covers = TransitionManager.instance;
+        if (covers.Exists() && Node.IsActive && (hearingEntry || covers.IsChangeComing))
+            Hold(covers);
+        else
+            Close();
     }
 
     public void immediateHide()
     {
+        heldClose?.Stop();
+        Release();
         popupState = PopupState.Hide;
         FinishHiding();
     }
@@ -154,11 +183,7 @@ public class PopupBase : Component
 
     protected override void OnCreate()
     {
-        Messenger.AddListener<ContentType>(
-            MessengerType.OnEnterContents,
-            contentDispatcher,
-            MessengerKeyType.DontDestroy
-        );
+        Messenger.AddListener<ContentType>(MessengerType.OnEnterContents, HearEntry, MessengerKeyType.DontDestroy);
         Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
         popupState = PopupState.Wait;
         button_close.OrNull()?.OnClick.Add(hide);
@@ -166,11 +191,46 @@ public class PopupBase : Component
 
     protected override void OnDestroy()
     {
-        Messenger.RemoveListener<ContentType>(
-            MessengerType.OnEnterContents,
-            contentDispatcher,
-            MessengerKeyType.DontDestroy
-        );
+        Messenger.RemoveListener<ContentType>(MessengerType.OnEnterContents, HearEntry, MessengerKeyType.DontDestroy);
+    }
+
+    void HearEntry(ContentType type)
+    {
+        var outer = hearingEntry;
+        hearingEntry = true;
+        try
+        {
+            contentDispatcher(type);
+        }
+        finally
+        {
+            hearingEntry = outer;
+        }
+    }
+
+    void Hold(TransitionManager covers)
+    {
+        stoppedButtons = Array.FindAll(Node.GetAllInChildren<Button>(), button => button.Enabled);
+        foreach (var button in stoppedButtons)
+            button.Enabled = false;
+        heldClose = covers.RunUnderCover(Close);
+    }
+
+    void Release()
+    {
+        heldClose = null;
+        foreach (var button in stoppedButtons)
+            button.OrNull()?.Enabled = true;
+        stoppedButtons = [];
+    }
+
+    void Close()
+    {
+        Release();
+        if (!this.Exists())
+            return;
+        onHiddenEvent();
+        Messenger.Broadcast(MessengerType.LobbyMainEffectControll, true);
     }
 
     void AnimateOpening()

@@ -144,6 +144,7 @@ public static class BookLayouts
             )
             .Do(line => line.Node.Named("BookCard").Clickable().Do(button => button.Face = null));
 
+    // The art stands low enough to leave the top of the card to the type's name.
     static UI_BookSkillSlot SkillFace() =>
         Make<UI_BookSkillSlot>(face =>
             CardFace(
@@ -152,7 +153,7 @@ public static class BookLayouts
                     CardHeight,
                     out face.outerBG,
                     out face.innerBG,
-                    face.itemIcon = ItemWidgets.AnyIcon(CardWidth - 14, ItemWidgets.SkillAtlases).At(0, 16),
+                    face.itemIcon = ItemWidgets.AnyIcon(CardWidth - 26, ItemWidgets.SkillAtlases).At(0, 10),
                     CardFoot(
                         CardHeight * 36 / 100,
                         face.labelTitle = Strong().OfSize(13).Slanted().Wide(CardWidth - 22),
