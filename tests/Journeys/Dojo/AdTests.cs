@@ -29,5 +29,22 @@ public sealed class AdTests
             }
         );
 
+    // The placard had no place on the back key, so the key reached the lobby beneath it and asked whether to quit: the
+    // question stood over the reward once the placard had run out.
+    [Fact]
+    public void TheBackKeyClosesThePlacardAsItsCrossDoes() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var ads = game.WaitFor<AdsSystem>();
+            game.Click(ads.btnAds);
+            game.WaitFor<AdPlacard>();
+            game.Back();
+            game.StepSeconds(1);
+            Assert.False(game.Shows<AdPlacard>());
+            Assert.False(game.Shows<UI_Popup_CommonMessage>(), "The back key asked to quit.");
+            Assert.Equal("0 / 5", ads.labelCount.Text);
+        });
+
     static long Wealth() => ProfileData.wealthData.Values.Sum(wealth => (long)wealth.getValue());
 }

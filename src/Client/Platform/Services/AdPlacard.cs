@@ -14,6 +14,8 @@ public sealed class AdPlacard : Component
     public void Play(Action<bool> onClosed)
     {
         btnClose.OnClick.Set(() => Close(onClosed, false));
+        // Without its own place on the back key, the key would reach the lobby beneath and ask whether to quit.
+        CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(Node, () => Close(onClosed, false));
         StartRoutine(Run(onClosed));
     }
 
