@@ -10,6 +10,7 @@ internal sealed class Newcomer(string? album = null)
     private const float PauseSeconds = 0.7f;
     private const float PatienceSeconds = 600;
     private const int FewestColors = 2000;
+    private const int BandRows = 16;
 
     private float nextLook;
     private bool isHurrying;
@@ -26,7 +27,7 @@ internal sealed class Newcomer(string? album = null)
         if (Scenes.Find<UI_Popup_BattleResult>() is not null)
         {
             Keep(window, "result");
-            Finish(ShowsAPicture(window.Capture().Pixels) ? null : "The window shows no picture.");
+            Finish(ShowsAPicture() ? null : "The window shows no picture.");
         }
         else if (Clock.RealTime > PatienceSeconds)
             Finish($"Stuck at: {string.Join(" | ", Scenes.FindAll<Label>().Select(label => label.Text))}");
@@ -38,18 +39,41 @@ internal sealed class Newcomer(string? album = null)
         }
     }
 
-    // Counted in place: the peak memory bench measures this process, and a look that took tens of megabytes of
-    // garbage at the end of the road would be counted as the game's.
-    private static bool ShowsAPicture(byte[] pixels)
+    // Read a band of rows at a time into one small buffer, and only until the colours are counted: the peak memory
+    // bench measures this process, and a copy of the whole window at the end of the road (two in the driver's
+    // reading, one more here) would be counted as the game's.
+    private static bool ShowsAPicture()
     {
+        var (width, height) = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        var band = new int[width * BandRows];
         var colors = new HashSet<int>();
-        foreach (var color in MemoryMarshal.Cast<byte, int>(pixels))
+        for (var y = 0; y < height; y += BandRows)
         {
-            if (colors.Add(color) && colors.Count >= FewestColors)
-                return true;
+            var rows = Math.Min(BandRows, height - y);
+            glReadPixels(0, y, width, rows, Rgba, UnsignedByte, band);
+            foreach (var color in band.AsSpan(0, width * rows))
+            {
+                if (colors.Add(color) && colors.Count >= FewestColors)
+                    return true;
+            }
         }
         return false;
     }
+
+    // The window's drawn picture, rows from the bottom; four bytes a pixel for these two.
+    private const int Rgba = 0x1908;
+    private const int UnsignedByte = 0x1401;
+
+    [DllImport("libGL.so.1")]
+    private static extern void glReadPixels(
+        int x,
+        int y,
+        int width,
+        int height,
+        int format,
+        int type,
+        [Out] int[] pixels
+    );
 
     private void Keep(GameWindow window, string name)
     {
