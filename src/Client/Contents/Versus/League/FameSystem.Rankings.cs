@@ -128,7 +128,8 @@ public partial class FameSystem
     public void cancelRankingBattleFind(Action? onEnd) =>
         NetworkManager.instance.reqPacketCancel(new ToS_RankingBattleFind(), onEnd);
 
-    public void rankingBattleStart(Action? onEnd) => NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke());
+    public void rankingBattleStart(Action? onEnd) =>
+        NetworkManager.instance.reqRankingBattleStart(_ => onEnd?.Invoke());
 
     /// <summary>Starts the fight; a refusal goes on to <paramref name="onRefused"/>, for the page that asked.</summary>
     public void rankingBattleStart(Action? onEnd, Action onRefused) =>
