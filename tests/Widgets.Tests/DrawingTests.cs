@@ -240,17 +240,11 @@ public sealed class DrawingTests : UiBench
         Host.Draw = () => _ = Root.Batches;
         Host.WaitsForBackground = false;
         Host.Step(20);
-        var versions = Root.Batches.Select(batch => batch.Version).ToArray();
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (version, allocated) = (Root.Batches[0].Version, GC.GetAllocatedBytesForCurrentThread());
         Host.Step(20);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        // The rows' plates and captions, then the moving plate and its caption: only the piece that moves uploads again.
-        Assert.Equal(4, versions.Length);
-        Assert.Equal(
-            [true, true, false, false],
-            Root.Batches.Select((batch, i) => batch.Version == versions[i]).ToArray()
-        );
+        Assert.NotEqual(version, Root.Batches[0].Version);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Fivefold.Widgets.Drawing;
 
 /// <summary>
@@ -20,8 +18,6 @@ sealed class Batcher
         batches.Clear();
         foreach (var widget in ordered)
             (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
-        for (var i = 0; i < batches.Count; i++)
-            groups[i].Commit();
         ReleaseSpareGroups();
     }
 
@@ -79,15 +75,15 @@ sealed class Batcher
     sealed class Group
     {
         readonly List<Area> covered = [];
-        readonly List<CanvasVertex> gathered = [];
 
         public CanvasBatch Batch { get; } = new();
         public BatchKey Key { get; private set; }
 
         public void Reset(BatchKey key)
         {
-            Key = key;
-            gathered.Clear();
+            (Batch.Texture, Batch.Blend, Batch.Layer) = Key = key;
+            Batch.Vertices.Clear();
+            Batch.MarkChanged();
             covered.Clear();
         }
 
@@ -99,13 +95,12 @@ sealed class Batcher
             Batch.Texture = null;
             Batch.Vertices.Clear();
             Batch.MarkChanged();
-            gathered.Clear();
             covered.Clear();
         }
 
         public void Add(DrawnWidget widget)
         {
-            gathered.AddRange(widget.Vertices);
+            Batch.Vertices.AddRange(widget.Vertices);
             covered.Add(widget.Bounds);
         }
 
@@ -117,28 +112,6 @@ sealed class Batcher
                     return true;
             }
             return false;
-        }
-
-        /// <summary>
-        /// Hands the gathered quads to the batch. One change on a panel rebuilds all its batches, but the renderer is
-        /// told only of those that now draw something else, so a twinkle beside a row of captions uploads itself alone.
-        /// </summary>
-        public void Commit()
-        {
-            var (texture, blend, layer) = Key;
-            var unchanged =
-                Batch.Texture == texture
-                && Batch.Blend == blend
-                && Batch.Layer == layer
-                && MemoryMarshal
-                    .AsBytes(CollectionsMarshal.AsSpan(Batch.Vertices))
-                    .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(gathered)));
-            if (unchanged)
-                return;
-            (Batch.Texture, Batch.Blend, Batch.Layer) = (texture, blend, layer);
-            Batch.Vertices.Clear();
-            Batch.Vertices.AddRange(gathered);
-            Batch.MarkChanged();
         }
     }
 }
