@@ -5,7 +5,8 @@ namespace Fivefold.Desktop.Gpu;
 
 /// <summary>
 /// The few calls of the graphics library that the drawing layer's own functions do not reach: the formats of the
-/// window's depth, pictures made in those formats, and the hand-over of the work sent so far. The native library holds the entry points that it loaded, and
+/// window's depth, pictures made in those formats, the hand-over of the work sent so far and the marks that say when the
+/// driver is through with it. The native library holds the entry points that it loaded, and
 /// these are read from it; where it does not show them, <see cref="IsMissing"/> says so and nothing here may be called.
 /// The graphics library's numbers for its buffers and formats, which the drawing layer's copies also name, are kept here
 /// alone.
@@ -39,13 +40,20 @@ internal static unsafe class GlCalls
     private const int SampleBuffers = 0x80A8;
 
     private const int NoError = 0;
+    private const int SyncGpuCommandsComplete = 0x9117;
+    private const int AlreadySignalled = 0x911A;
+    private const int ConditionSatisfied = 0x911C;
+    private const int WaitFailed = 0x911D;
 
     private static readonly nint[] entries = new nint[10];
 
     private static bool? available;
 
-    /// <summary>The one call that the rest can do without, and so is not needed for <see cref="IsMissing"/>.</summary>
-    private static nint flushEntry;
+    /// <summary>The calls that the rest can do without, and so are not needed for <see cref="IsMissing"/>.</summary>
+    private static nint flushEntry,
+        fenceEntry,
+        waitEntry,
+        deleteFenceEntry;
 
     /// <summary>Whether the calls cannot be made. It is known only once the window is open.</summary>
     public static bool IsMissing => !(available ??= Load());
@@ -73,10 +81,19 @@ internal static unsafe class GlCalls
                 return false;
             entries[i] = *(nint*)slot;
         }
-        if (NativeLibrary.TryGetExport(library, "glad_glFlush", out var flush))
-            flushEntry = *(nint*)flush;
+        flushEntry = Optional(library, "glFlush");
+        (fenceEntry, waitEntry, deleteFenceEntry) = (
+            Optional(library, "glFenceSync"),
+            Optional(library, "glClientWaitSync"),
+            Optional(library, "glDeleteSync")
+        );
+        if (fenceEntry == 0 || waitEntry == 0 || deleteFenceEntry == 0)
+            fenceEntry = 0;
         return true;
     }
+
+    private static nint Optional(nint library, string name) =>
+        NativeLibrary.TryGetExport(library, "glad_" + name, out var slot) ? *(nint*)slot : 0;
 
     /// <summary>
     /// The bits per pixel of the window's depth and of its stencil, and whether it holds several samples a pixel,
@@ -149,6 +166,24 @@ internal static unsafe class GlCalls
         if (!IsMissing && flushEntry != 0)
             ((delegate* unmanaged<void>)flushEntry)();
     }
+
+    /// <summary>Whether the driver can say when its workers are through with the work handed to them.</summary>
+    public static bool HasFences => !IsMissing && fenceEntry != 0;
+
+    /// <summary>A mark after the work sent so far, which the driver signals once its workers are through with it.</summary>
+    public static nint Fence() => ((delegate* unmanaged<int, int, nint>)fenceEntry)(SyncGpuCommandsComplete, 0);
+
+    /// <summary>
+    /// Whether the workers are through with the work before the mark; it does not wait. A mark the driver cannot
+    /// answer for counts as through, so that it is let go rather than waited on forever.
+    /// </summary>
+    public static bool IsSignalled(nint fence) =>
+        ((delegate* unmanaged<nint, int, ulong, int>)waitEntry)(fence, 0, 0)
+            is AlreadySignalled
+                or ConditionSatisfied
+                or WaitFailed;
+
+    public static void DeleteFence(nint fence) => ((delegate* unmanaged<nint, void>)deleteFenceEntry)(fence);
 
     public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[7])(Framebuffer) == FramebufferComplete;
 }

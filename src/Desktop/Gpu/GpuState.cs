@@ -5,6 +5,8 @@ namespace Fivefold.Desktop.Gpu;
 /// <summary>The switches of the pipeline, in the engine's terms. All colours are premultiplied.</summary>
 internal static class GpuState
 {
+    private static readonly HandOvers handOvers = new(new WindowWorkDriver());
+
     /// <summary>What was drawn since the frame began.</summary>
     public static (int Draws, int Triangles) Count { get; set; }
 
@@ -14,9 +16,10 @@ internal static class GpuState
     /// Hands what was drawn since the last hand-over to the driver's workers. Without a GPU the driver shades nothing
     /// until it is handed work, and it bends, clips and sorts each triangle into its blocks on this thread first, so a
     /// frame sent whole takes turns: this thread prepares while the workers wait, then the workers shade while this
-    /// thread waits. Handed over a mesh at a time, the workers shade one mesh while the next is prepared.
+    /// thread waits. Handed over a mesh at a time, the workers shade one mesh while the next is prepared; while they
+    /// lag behind, what is drawn goes with a later hand-over (<see cref="HandOvers"/>).
     /// </summary>
-    public static void HandOver() => GlCalls.Flush();
+    public static void HandOver() => handOvers.HandOver();
 
     public static void SetViewport(Rect area)
     {
