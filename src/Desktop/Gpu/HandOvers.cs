@@ -8,7 +8,7 @@ internal interface IWorkDriver
 
     void HandOver();
 
-    /// <summary>A mark after the work handed over so far.</summary>
+    /// <summary>A mark after the work handed over so far, or 0 if the driver could not make one.</summary>
     nint Mark();
 
     bool IsThrough(nint mark);
@@ -50,8 +50,10 @@ internal sealed class HandOvers(IWorkDriver driver)
         if (count == Waiting)
             return false;
         driver.HandOver();
-        marks[(first + count) % Waiting] = driver.Mark();
-        count++;
+        // A driver that could not make the mark has nothing to answer for later; asking it of none would leave an
+        // error behind for the next look at the driver's errors.
+        if (driver.Mark() is var mark and not 0)
+            marks[(first + count++) % Waiting] = mark;
         return true;
     }
 }
