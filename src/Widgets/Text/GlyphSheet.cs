@@ -5,13 +5,32 @@ namespace Fivefold.Widgets.Text;
 /// <summary>The texture into which glyphs are rasterised, in white, as labels first need them.</summary>
 sealed class GlyphSheet
 {
-    const int FirstSide = 1024;
-    const int LargestSide = 2048;
+    /// <summary>
+    /// The sizes a sheet may take, least first, each twice the last in the renderer. A full sheet is followed by one of
+    /// its own size, since most of what it holds is text drawn long ago: only what is on screen moves to the new one.
+    /// Where that took more than half of the sheet in the frames after its making, or did not fit, the next is larger.
+    /// </summary>
+    static readonly (int Width, int Height)[] Sizes = [(1024, 1024), (2048, 1024), (2048, 2048)];
+
+    /// <summary>The frames after a sheet's making in which the text on screen moves onto it.</summary>
+    const int MovingFrames = 2;
+
     const int ShelfStep = 4;
+
+    /// <summary>How much taller than a glyph a shelf may be and still take it, as a share of the glyph's height.</summary>
+    const float ShelfSlack = 0.25f;
 
     readonly Dictionary<Shape, Cell> cells = [];
     readonly List<(int X, int Y, int Height)> shelves = [];
     int usedHeight;
+    readonly int step;
+    readonly int madeIn = Clock.Frame;
+
+    /// <summary>Whether it took over from a full sheet, rather than being the first.</summary>
+    readonly bool follows;
+
+    /// <summary>The rows that the text on screen took as it moved onto this sheet.</summary>
+    int movedRows;
 
     /// <summary>The labels that were printed on this sheet, some of which may have moved on or gone since.</summary>
     readonly List<WeakReference<Label>> printed = [];
@@ -23,10 +42,14 @@ sealed class GlyphSheet
     static int replacedIn;
 
     // Only the renderer keeps the whole sheet: each glyph is handed over once, as it is rasterised.
-    GlyphSheet(int side) => Texture = Texture.InPatches(side, side, "Glyphs");
+    GlyphSheet(int step, bool follows)
+    {
+        (this.step, this.follows) = (step, follows);
+        Texture = Texture.InPatches(Sizes[step].Width, Sizes[step].Height, "Glyphs");
+    }
 
     /// <summary>The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn.</summary>
-    public static GlyphSheet Current { get; private set; } = new(FirstSide);
+    public static GlyphSheet Current { get; private set; } = new(0, follows: false);
 
     public Texture Texture { get; }
 
@@ -68,12 +91,18 @@ sealed class GlyphSheet
         if (cells.TryGetValue(shape, out var cell))
             return cell;
         if (Rasterise(shape) is { } added)
+        {
+            if (IsMovingIn)
+                movedRows = usedHeight;
             return cells[shape] = added;
+        }
         if (Current == this)
         {
             LetGoOfReplaced();
             replaced.Add(this);
-            (Current, replacedIn) = (new GlyphSheet(LargestSide), Clock.Frame);
+            var crowded = IsMovingIn || 2 * movedRows > Texture.Height;
+            var next = crowded ? Math.Min(step + 1, Sizes.Length - 1) : step;
+            (Current, replacedIn) = (new GlyphSheet(next, follows: true), Clock.Frame);
         }
         return null;
     }
@@ -118,9 +147,14 @@ sealed class GlyphSheet
                 new Vector2(bounds.Left + left, -(bounds.Top + bottom)),
                 new Vector2(bounds.Left + right, -(bounds.Top + top))
             ),
-            new Area(new Vector2(x + left, y + bottom) / Texture.Width, new Vector2(x + right, y + top) / Texture.Width)
+            new Area(new Vector2(x + left, y + bottom) / Side, new Vector2(x + right, y + top) / Side)
         );
     }
+
+    Vector2 Side => new(Texture.Width, Texture.Height);
+
+    // The frame only counts up, but a host that starts anew starts it again.
+    bool IsMovingIn => follows && Clock.Frame >= madeIn && Clock.Frame - madeIn <= MovingFrames;
 
     /// <summary>The least rectangle that holds every pixel with any coverage, right and bottom exclusive.</summary>
     static (int Left, int Top, int Right, int Bottom)? Inked(SKBitmap mask)
@@ -139,10 +173,27 @@ sealed class GlyphSheet
         return right > left ? (left, top, right, bottom) : null;
     }
 
+    /// <summary>
+    /// A place on the least tall shelf that is as tall as the glyph, or a little taller, and has room left; else on a new
+    /// shelf of the glyph's own height. A glyph kept to shelves of exactly its height would leave most of each shelf
+    /// empty, since a sheet holds many sizes of text and each size has a few heights.
+    /// </summary>
     (int X, int Y)? Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.X + width <= Texture.Width);
+        var tallest = height + (int)(height * ShelfSlack) / ShelfStep * ShelfStep;
+        var index = -1;
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (
+                shelf.Height >= height
+                && shelf.Height <= tallest
+                && shelf.X + width <= Texture.Width
+                && (index < 0 || shelf.Height < shelves[index].Height)
+            )
+                index = i;
+        }
         if (index < 0)
         {
             if (usedHeight + height > Texture.Height || width > Texture.Width)
@@ -152,7 +203,7 @@ sealed class GlyphSheet
             usedHeight += height;
         }
         var (x, y, _) = shelves[index];
-        shelves[index] = (x + width, y, height);
+        shelves[index] = (x + width, y, shelves[index].Height);
         return (x, y);
     }
 
