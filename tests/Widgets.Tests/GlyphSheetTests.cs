@@ -62,6 +62,57 @@ public sealed class GlyphSheetTests : UiBench
         }
     }
 
+    [Fact]
+    public void GlyphsOnScreenMoveToTheNextSheetAsTheyWere()
+    {
+        var shown = Place<Label>(width: 600, height: 100);
+        (shown.FontSize, shown.OutlineWidth, shown.Text) = (24, 2, "Gauge 명예 99");
+        Settle();
+        var before = Glyphs(shown);
+
+        var filler = Place<Label>(width: 1200, height: 700);
+        for (var size = 250; Root.Batches.All(batch => batch.Texture == before.Sheet); size--)
+        {
+            Assert.True(size > 0, "The sheet never filled up.");
+            (filler.FontSize, filler.Text) = (size, "WMQ");
+            Host.Step();
+        }
+        Settle();
+
+        var after = Glyphs(shown);
+        Assert.NotSame(before.Sheet, after.Sheet);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    /// <summary>The sheet that a label is printed on, and the coverage under each of its quads, row by row.</summary>
+    static (Texture Sheet, List<byte[]> Pixels) Glyphs(Label label)
+    {
+        var geometry = new Geometry();
+        label.Fill(geometry);
+        var sheet = geometry.Texture!;
+        var coverage = new byte[sheet.Width, sheet.Height];
+        foreach (var patch in sheet.Patches)
+        {
+            var painted = sheet.PixelsOf(patch);
+            for (var y = 0; y < patch.Height; y++)
+            for (var x = 0; x < patch.Width; x++)
+                coverage[patch.X + x, patch.Y + y] = painted[(y * patch.Width + x) * 4 + 3];
+        }
+        var side = new Vector2(sheet.Width, sheet.Height);
+        var quads = new List<byte[]>();
+        foreach (var quad in geometry.Corners.Chunk(4))
+        {
+            var min = Vector2.Round(Vector2.Min(quad[0].Uv, quad[2].Uv) * side);
+            var max = Vector2.Round(Vector2.Max(quad[0].Uv, quad[2].Uv) * side);
+            quads.Add([
+                .. Enumerable
+                    .Range((int)min.Y, (int)(max.Y - min.Y))
+                    .SelectMany(y => Enumerable.Range((int)min.X, (int)(max.X - min.X)).Select(x => coverage[x, y])),
+            ]);
+        }
+        return (sheet, quads);
+    }
+
     Texture SheetOf(Label label) => Root.Batches.Single(batch => batch.Texture?.Name == "Glyphs").Texture!;
 
     static int Area(Texture sheet) => sheet.Width * sheet.Height;

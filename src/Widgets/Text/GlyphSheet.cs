@@ -32,6 +32,18 @@ sealed class GlyphSheet
     /// <summary>The rows that the text on screen took as it moved onto this sheet.</summary>
     int movedRows;
 
+    /// <summary>
+    /// The coverage of every cell: a successor takes the glyphs on screen from here rather than rasterising them again,
+    /// which for a screen of text costs a few hundred milliseconds in one frame.
+    /// </summary>
+    readonly Held held;
+
+    /// <summary>
+    /// What the full sheets that this one took over from held, while what is on screen moves across; not the sheets
+    /// themselves, whose pictures go as soon as no label is printed on them.
+    /// </summary>
+    Held[] predecessors;
+
     /// <summary>The labels that were printed on this sheet, some of which may have moved on or gone since.</summary>
     readonly List<WeakReference<Label>> printed = [];
     int prunedAt = LeastPruned;
@@ -42,14 +54,17 @@ sealed class GlyphSheet
     static int replacedIn;
 
     // Only the renderer keeps the whole sheet: each glyph is handed over once, as it is rasterised.
-    GlyphSheet(int step, bool follows)
+    GlyphSheet(int step, GlyphSheet? predecessor)
     {
-        (this.step, this.follows) = (step, follows);
-        Texture = Texture.InPatches(Sizes[step].Width, Sizes[step].Height, "Glyphs");
+        (this.step, follows) = (step, predecessor is not null);
+        var (width, height) = Sizes[step];
+        Texture = Texture.InPatches(width, height, "Glyphs");
+        held = new Held(new byte[width * height], width, []);
+        predecessors = predecessor is null ? [] : [predecessor.held, .. predecessor.predecessors];
     }
 
     /// <summary>The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn.</summary>
-    public static GlyphSheet Current { get; private set; } = new(0, follows: false);
+    public static GlyphSheet Current { get; private set; } = new(0, predecessor: null);
 
     public Texture Texture { get; }
 
@@ -90,11 +105,16 @@ sealed class GlyphSheet
     {
         if (cells.TryGetValue(shape, out var cell))
             return cell;
-        if (Rasterise(shape) is { } added)
+        if (!IsMovingIn)
+            predecessors = [];
+        var added = Moved(shape, out var wasMoved);
+        if (!wasMoved)
+            added = Rasterise(shape);
+        if (added is { } kept)
         {
             if (IsMovingIn)
                 movedRows = usedHeight;
-            return cells[shape] = added;
+            return cells[shape] = kept;
         }
         if (Current == this)
         {
@@ -102,7 +122,7 @@ sealed class GlyphSheet
             replaced.Add(this);
             var crowded = IsMovingIn || 2 * movedRows > Texture.Height;
             var next = crowded ? Math.Min(step + 1, Sizes.Length - 1) : step;
-            (Current, replacedIn) = (new GlyphSheet(next, follows: true), Clock.Frame);
+            (Current, replacedIn) = (new GlyphSheet(next, predecessor: this), Clock.Frame);
         }
         return null;
     }
@@ -136,18 +156,51 @@ sealed class GlyphSheet
         paint.IsStroke = true;
         if (stroke > 0)
             canvas.DrawPath(path, paint);
-        Copy(mask, x, y);
+        Put(mask.GetPixelSpan(), mask.RowBytes, bounds.Width, bounds.Height, x, y);
 
         // The cell keeps its clear margin in the sheet, so that a stretched label never reaches a neighbour; but its
         // quad covers only what the glyph inks, since a clear pixel costs as much to draw as any.
         if (Inked(mask) is not var (left, top, right, bottom))
             return default(Cell);
+        var pixels = new Area(
+            new Vector2(bounds.Left + left, -(bounds.Top + bottom)),
+            new Vector2(bounds.Left + right, -(bounds.Top + top))
+        );
+        return Keep(
+            shape,
+            new Place(x, y, bounds.Width, bounds.Height, pixels, new Area(new(left, top), new(right, bottom)))
+        );
+    }
+
+    /// <summary>The cell of a glyph on screen that lies on a sheet this one took over from, copied across.</summary>
+    /// <param name="wasMoved">False where no such sheet holds it.</param>
+    /// <returns>None where this sheet is full.</returns>
+    Cell? Moved(Shape shape, out bool wasMoved)
+    {
+        foreach (var from in predecessors)
+        {
+            if (!from.Places.TryGetValue(shape, out var place))
+                continue;
+            wasMoved = true;
+            if (Reserve(place.Width, place.Height) is not var (x, y))
+                return null;
+            Put(from.Coverage.AsSpan(place.Y * from.Width + place.X), from.Width, place.Width, place.Height, x, y);
+            return Keep(shape, place with { X = x, Y = y });
+        }
+        wasMoved = false;
+        return null;
+    }
+
+    Cell Keep(Shape shape, Place place)
+    {
+        held.Places[shape] = place;
+        var ink = place.Ink;
         return new Cell(
+            place.Pixels,
             new Area(
-                new Vector2(bounds.Left + left, -(bounds.Top + bottom)),
-                new Vector2(bounds.Left + right, -(bounds.Top + top))
-            ),
-            new Area(new Vector2(x + left, y + bottom) / Side, new Vector2(x + right, y + top) / Side)
+                new Vector2(place.X + ink.Min.X, place.Y + ink.Max.Y) / Side,
+                new Vector2(place.X + ink.Max.X, place.Y + ink.Min.Y) / Side
+            )
         );
     }
 
@@ -207,14 +260,25 @@ sealed class GlyphSheet
         return (x, y);
     }
 
-    void Copy(SKBitmap mask, int left, int top)
+    /// <summary>Paints a rectangle of coverage into the sheet, and keeps it.</summary>
+    void Put(ReadOnlySpan<byte> source, int stride, int width, int height, int left, int top)
     {
-        var coverage = mask.GetPixelSpan();
-        var pixels = Texture.Paint(left, top, mask.Width, mask.Height);
-        for (var y = 0; y < mask.Height; y++)
-        for (var x = 0; x < mask.Width; x++)
-            pixels.Slice((y * mask.Width + x) * 4, 4).Fill(coverage[y * mask.RowBytes + x]);
+        var pixels = Texture.Paint(left, top, width, height);
+        for (var y = 0; y < height; y++)
+        {
+            var row = source.Slice(y * stride, width);
+            row.CopyTo(held.Coverage.AsSpan((top + y) * held.Width + left, width));
+            for (var x = 0; x < width; x++)
+                pixels.Slice((y * width + x) * 4, 4).Fill(row[x]);
+        }
     }
+
+    /// <summary>The coverage of a sheet's cells, a byte a pixel, and where each lies.</summary>
+    sealed record Held(byte[] Coverage, int Width, Dictionary<Shape, Place> Places);
+
+    /// <summary>Where a cell's rasterised rectangle lies on the sheet, with what it draws.</summary>
+    /// <param name="Ink">The part of the rectangle that the glyph inks, in its pixels, y down.</param>
+    readonly record struct Place(int X, int Y, int Width, int Height, Area Pixels, Area Ink);
 
     /// <summary>A glyph as it is to be drawn, in screen pixels.</summary>
     /// <param name="Shift">The fraction of a pixel by which it stands right of its cell's origin.</param>
