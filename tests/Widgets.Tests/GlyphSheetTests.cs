@@ -50,6 +50,12 @@ public sealed class GlyphSheetTests : UiBench
         Assert.Equal(Math.Min(2 * Area(first), 2048 * 2048), Area(last!));
         // Every glyph of every label is drawn: "Kept" and three of each.
         Assert.Equal((4 + 3 * labels.Count) * 4, Root.Batches.Sum(batch => batch.Vertices.Count));
+
+        // The next run of the program starts small again, however far the last one grew.
+        Restart();
+        var anew = Place<Label>(width: 100, height: 100);
+        (anew.FontSize, anew.Text) = (30, "Kept");
+        Assert.Equal(Area(first), Area(SheetOf(anew)));
     }
 
     /// <summary>Runs the frames in which what is on screen moves onto a new sheet, drawing each.</summary>

@@ -20,11 +20,10 @@ sealed class GlyphSheet
     /// <summary>How much taller than a glyph a shelf may be and still take it, as a share of the glyph's height.</summary>
     const float ShelfSlack = 0.25f;
 
-    readonly Dictionary<Shape, Cell> cells = [];
-    readonly List<(int X, int Y, int Height)> shelves = [];
     int usedHeight;
     readonly int step;
     readonly int madeIn = Clock.Frame;
+    readonly int run = App.Run;
 
     /// <summary>Whether it took over from a full sheet, rather than being the first.</summary>
     readonly bool follows;
@@ -39,10 +38,17 @@ sealed class GlyphSheet
     readonly Held held;
 
     /// <summary>
-    /// What the full sheets that this one took over from held, while what is on screen moves across; not the sheets
-    /// themselves, whose pictures go as soon as no label is printed on them.
+    /// What the full sheets that this one took over from held, while what is on screen moves across.
     /// </summary>
     Held[] predecessors;
+
+    /// <summary>
+    /// A full sheet from which nothing moves any more, and on which no label is printed, kept for the next sheet of its
+    /// size: in a bout a sheet fills every minute or so, and its picture, its coverage and the room in which the renderer
+    /// is handed its patches would each be garbage every time, as would its tables. Only placed cells are drawn or read,
+    /// so none is cleared.
+    /// </summary>
+    static Held? spare;
 
     /// <summary>The labels that were printed on this sheet, some of which may have moved on or gone since.</summary>
     readonly List<WeakReference<Label>> printed = [];
@@ -53,20 +59,38 @@ sealed class GlyphSheet
     static readonly List<GlyphSheet> replaced = [];
     static int replacedIn;
 
+    static GlyphSheet? current;
+
     // Only the renderer keeps the whole sheet: each glyph is handed over once, as it is rasterised.
     GlyphSheet(int step, GlyphSheet? predecessor)
     {
         (this.step, follows) = (step, predecessor is not null);
         var (width, height) = Sizes[step];
-        Texture = Texture.InPatches(width, height, "Glyphs");
-        held = new Held(new byte[width * height], width, []);
+        held =
+            TakeSpare(width, height)
+            ?? new Held(Texture.InPatches(width, height, "Glyphs"), new byte[width * height], [], [], []);
         predecessors = predecessor is null ? [] : [predecessor.held, .. predecessor.predecessors];
     }
 
-    /// <summary>The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn.</summary>
-    public static GlyphSheet Current { get; private set; } = new(0, predecessor: null);
+    /// <summary>
+    /// The sheet in use. A full one is replaced whole, and labels move to the new one as they are drawn. Each host
+    /// starts with a first sheet of its own, as the frames that date the sheets start again with it.
+    /// </summary>
+    public static GlyphSheet Current
+    {
+        get
+        {
+            if (current is null || current.run != App.Run)
+            {
+                spare = null;
+                replaced.Clear();
+                current = new GlyphSheet(0, predecessor: null);
+            }
+            return current;
+        }
+    }
 
-    public Texture Texture { get; }
+    public Texture Texture => held.Texture;
 
     /// <summary>Notes a label whose glyphs now lie on this sheet.</summary>
     public void Adopt(Label label)
@@ -103,10 +127,12 @@ sealed class GlyphSheet
     /// <summary>The shape's cell; none once the sheet is full, in which case <see cref="Current"/> is a new sheet.</summary>
     public Cell? Find(Shape shape)
     {
-        if (cells.TryGetValue(shape, out var cell))
+        if (held.Cells.TryGetValue(shape, out var cell))
             return cell;
-        if (!IsMovingIn)
-            predecessors = [];
+        // A sheet replaced part of the way through a label may still be asked for the rest of it: only the sheet in use
+        // gives up what it copies from.
+        if (!IsMovingIn && current == this)
+            LetGoOfPredecessors();
         var added = Moved(shape, out var wasMoved);
         if (!wasMoved)
             added = Rasterise(shape);
@@ -114,7 +140,7 @@ sealed class GlyphSheet
         {
             if (IsMovingIn)
                 movedRows = usedHeight;
-            return cells[shape] = kept;
+            return held.Cells[shape] = kept;
         }
         if (Current == this)
         {
@@ -122,7 +148,7 @@ sealed class GlyphSheet
             replaced.Add(this);
             var crowded = IsMovingIn || 2 * movedRows > Texture.Height;
             var next = crowded ? Math.Min(step + 1, Sizes.Length - 1) : step;
-            (Current, replacedIn) = (new GlyphSheet(next, predecessor: this), Clock.Frame);
+            (current, replacedIn) = (new GlyphSheet(next, predecessor: this), Clock.Frame);
         }
         return null;
     }
@@ -172,6 +198,30 @@ sealed class GlyphSheet
         );
     }
 
+    void LetGoOfPredecessors()
+    {
+        foreach (var before in predecessors)
+        {
+            if (before.Coverage.Length == held.Coverage.Length)
+                spare = before;
+        }
+        predecessors = [];
+    }
+
+    static Held? TakeSpare(int width, int height)
+    {
+        var taken =
+            spare is { Texture: var texture } && (texture.Width, texture.Height) == (width, height) ? spare : null;
+        spare = null;
+        if (taken is not null)
+        {
+            taken.Places.Clear();
+            taken.Cells.Clear();
+            taken.Shelves.Clear();
+        }
+        return taken;
+    }
+
     /// <summary>The cell of a glyph on screen that lies on a sheet this one took over from, copied across.</summary>
     /// <param name="wasMoved">False where no such sheet holds it.</param>
     /// <returns>None where this sheet is full.</returns>
@@ -184,7 +234,8 @@ sealed class GlyphSheet
             wasMoved = true;
             if (Reserve(place.Width, place.Height) is not var (x, y))
                 return null;
-            Put(from.Coverage.AsSpan(place.Y * from.Width + place.X), from.Width, place.Width, place.Height, x, y);
+            var width = from.Texture.Width;
+            Put(from.Coverage.AsSpan(place.Y * width + place.X), width, place.Width, place.Height, x, y);
             return Keep(shape, place with { X = x, Y = y });
         }
         wasMoved = false;
@@ -206,8 +257,7 @@ sealed class GlyphSheet
 
     Vector2 Side => new(Texture.Width, Texture.Height);
 
-    // The frame only counts up, but a host that starts anew starts it again.
-    bool IsMovingIn => follows && Clock.Frame >= madeIn && Clock.Frame - madeIn <= MovingFrames;
+    bool IsMovingIn => follows && Clock.Frame - madeIn <= MovingFrames;
 
     /// <summary>The least rectangle that holds every pixel with any coverage, right and bottom exclusive.</summary>
     static (int Left, int Top, int Right, int Bottom)? Inked(SKBitmap mask)
@@ -236,14 +286,14 @@ sealed class GlyphSheet
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var tallest = height + (int)(height * ShelfSlack) / ShelfStep * ShelfStep;
         var index = -1;
-        for (var i = 0; i < shelves.Count; i++)
+        for (var i = 0; i < held.Shelves.Count; i++)
         {
-            var shelf = shelves[i];
+            var shelf = held.Shelves[i];
             if (
                 shelf.Height >= height
                 && shelf.Height <= tallest
                 && shelf.X + width <= Texture.Width
-                && (index < 0 || shelf.Height < shelves[index].Height)
+                && (index < 0 || shelf.Height < held.Shelves[index].Height)
             )
                 index = i;
         }
@@ -251,12 +301,12 @@ sealed class GlyphSheet
         {
             if (usedHeight + height > Texture.Height || width > Texture.Width)
                 return null;
-            index = shelves.Count;
-            shelves.Add((0, usedHeight, height));
+            index = held.Shelves.Count;
+            held.Shelves.Add((0, usedHeight, height));
             usedHeight += height;
         }
-        var (x, y, _) = shelves[index];
-        shelves[index] = (x + width, y, shelves[index].Height);
+        var (x, y, _) = held.Shelves[index];
+        held.Shelves[index] = (x + width, y, held.Shelves[index].Height);
         return (x, y);
     }
 
@@ -267,14 +317,20 @@ sealed class GlyphSheet
         for (var y = 0; y < height; y++)
         {
             var row = source.Slice(y * stride, width);
-            row.CopyTo(held.Coverage.AsSpan((top + y) * held.Width + left, width));
+            row.CopyTo(held.Coverage.AsSpan((top + y) * Texture.Width + left, width));
             for (var x = 0; x < width; x++)
                 pixels.Slice((y * width + x) * 4, 4).Fill(row[x]);
         }
     }
 
-    /// <summary>The coverage of a sheet's cells, a byte a pixel, and where each lies.</summary>
-    sealed record Held(byte[] Coverage, int Width, Dictionary<Shape, Place> Places);
+    /// <summary>A sheet's picture, the coverage of its cells, a byte a pixel, where each lies, and its shelves.</summary>
+    sealed record Held(
+        Texture Texture,
+        byte[] Coverage,
+        Dictionary<Shape, Place> Places,
+        Dictionary<Shape, Cell> Cells,
+        List<(int X, int Y, int Height)> Shelves
+    );
 
     /// <summary>Where a cell's rasterised rectangle lies on the sheet, with what it draws.</summary>
     /// <param name="Ink">The part of the rectangle that the glyph inks, in its pixels, y down.</param>
