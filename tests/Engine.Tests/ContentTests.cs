@@ -268,6 +268,24 @@ public sealed class ContentTests : HostedTest
         Assert.Equal("dropped", BuiltIn.Load<Texture>("textures/dropped")?.Name);
     }
 
+    // An advert's availability is asked in every lobby, and its placard is full-window pictures that would then stay.
+    [Fact]
+    public void Asking_whether_built_in_content_exists_reads_none_of_it()
+    {
+        File.WriteAllBytes(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "popup")).FullName, "spoiled"),
+            [1, 2]
+        );
+
+        Assert.Equal((true, false), (BuiltIn.Exists("Popup/Spoiled"), BuiltIn.Exists("popup/absent")));
+        Assert.Empty(Host.Errors);
+
+        // Once read, it is known to hold nothing.
+        Assert.Null(BuiltIn.Load<Node>("popup/spoiled"));
+        Assert.Single(Host.Errors);
+        Assert.False(BuiltIn.Exists("popup/spoiled"));
+    }
+
     [Fact]
     public void Baking_reports_what_would_be_lost_or_missing()
     {

@@ -6,8 +6,8 @@ sealed class PlacardAds : IRewardedAds
     public IRewardedAd Create(string unitId) => new PlacardAd();
 
     /// <remarks>
-    /// The placard is the title's own pictures, full-window ones: it is read again as it is shown, rather than held
-    /// from its load for as long as the lobby might offer it, through every bout's loading.
+    /// The placard is the title's own pictures, full-window ones: its load only asks whether it is there, and it is read
+    /// as it is shown, rather than held from its load for as long as the lobby might offer it.
     /// </remarks>
     sealed class PlacardAd : IRewardedAd
     {
@@ -20,7 +20,7 @@ sealed class PlacardAds : IRewardedAds
 
         public void Load()
         {
-            IsLoaded = Placard().Exists();
+            IsLoaded = BuiltIn.Exists(AdPlacard.ResourcePath);
             LoadEnded?.Invoke();
         }
 

@@ -14,6 +14,13 @@ public static class BuiltIn
     public static T? Load<T>(string path)
         where T : class => (T?)ContentFile.Pick(Contents(path) ?? [], typeof(T));
 
+    /// <summary>
+    /// Whether the app carries content at the path, asked without reading it: what is read stays until the next
+    /// <see cref="Release"/>, and a full-window picture asked about only in passing would be held through a scene.
+    /// </summary>
+    public static bool Exists(string path) =>
+        Loaded.TryGetValue(path, out var known) ? known is not null : File.Exists(FileOf(path));
+
     public static Loading<T> LoadAsync<T>(string path)
         where T : class => Background.Load(() => Load<T>(path));
 
