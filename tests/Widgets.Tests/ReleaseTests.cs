@@ -56,11 +56,9 @@ public sealed class ReleaseTests : UiBench
         GC.Collect();
         Assert.False(full.IsAlive);
 
-        // Both on the sheet in use: the four quads of "Kept" beside the three of the filler, which has only just stopped
-        // changing and so is batched apart yet.
+        // Both on the sheet in use: the four quads of "Kept" beside the three of the filler.
         hidden.Node.SetActive(true);
-        Assert.Single(Root.Batches.Select(batch => batch.Texture).Distinct());
-        Assert.Equal(7 * 4, Root.Batches.Sum(batch => batch.Vertices.Count));
+        Assert.Equal(7 * 4, Assert.Single(Root.Batches).Vertices.Count);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -2,8 +2,7 @@ namespace Fivefold.Widgets.Drawing;
 
 /// <summary>
 /// Groups a panel's widgets into few draw calls. A widget joins an earlier batch of its kind unless something drawn
-/// since then overlaps it, so a list of captioned rows takes two calls rather than two for each row. A batch that is
-/// made again of the same widgets, none of them changed, keeps its version, so the renderer does not upload it again.
+/// since then overlaps it, so a list of captioned rows takes two calls rather than two for each row.
 /// </summary>
 sealed class Batcher
 {
@@ -19,8 +18,6 @@ sealed class Batcher
         batches.Clear();
         foreach (var widget in ordered)
             (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
-        for (var i = 0; i < batches.Count; i++)
-            groups[i].Commit();
         ReleaseSpareGroups();
     }
 
@@ -78,68 +75,33 @@ sealed class Batcher
     sealed class Group
     {
         readonly List<Area> covered = [];
-        readonly List<DrawnWidget> members = [];
-
-        // The widgets that the batch's vertices were last made of, each with its version at the time.
-        readonly List<(DrawnWidget Widget, int Version)> drawn = [];
-        BatchKey drawnKey;
 
         public CanvasBatch Batch { get; } = new();
         public BatchKey Key { get; private set; }
 
         public void Reset(BatchKey key)
         {
-            Key = key;
-            members.Clear();
+            (Batch.Texture, Batch.Blend, Batch.Layer) = Key = key;
+            Batch.Vertices.Clear();
+            Batch.MarkChanged();
             covered.Clear();
         }
 
         public void Release()
         {
-            if (Key == default && Batch.Texture is null && drawn.Count == 0)
+            if (Key == default && Batch.Texture is null)
                 return;
-            Key = drawnKey = default;
+            Key = default;
             Batch.Texture = null;
             Batch.Vertices.Clear();
             Batch.MarkChanged();
-            members.Clear();
-            drawn.Clear();
             covered.Clear();
         }
 
         public void Add(DrawnWidget widget)
         {
-            members.Add(widget);
+            Batch.Vertices.AddRange(widget.Vertices);
             covered.Add(widget.Bounds);
-        }
-
-        /// <summary>Makes the batch's vertices again, unless it already holds these widgets as they are.</summary>
-        public void Commit()
-        {
-            if (Key == drawnKey && HoldsMembers())
-                return;
-            drawnKey = Key;
-            (Batch.Texture, Batch.Blend, Batch.Layer, _) = Key;
-            Batch.Vertices.Clear();
-            drawn.Clear();
-            foreach (var widget in members)
-            {
-                Batch.Vertices.AddRange(widget.Vertices);
-                drawn.Add((widget, widget.Version));
-            }
-            Batch.MarkChanged();
-        }
-
-        bool HoldsMembers()
-        {
-            if (drawn.Count != members.Count)
-                return false;
-            for (var i = 0; i < members.Count; i++)
-            {
-                if (drawn[i].Widget != members[i] || drawn[i].Version != members[i].Version)
-                    return false;
-            }
-            return true;
         }
 
         public bool Overlaps(Area area)

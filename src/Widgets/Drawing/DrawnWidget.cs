@@ -3,31 +3,14 @@ namespace Fivefold.Widgets.Drawing;
 /// <summary>A widget's vertices in its panel's space, kept until the widget changes or moves.</summary>
 sealed class DrawnWidget(Widget widget)
 {
-    const int NeverDrawn = int.MinValue;
-
-    /// <summary>Changed in this many drawn frames running, a widget counts as moving.</summary>
-    const int FramesToMove = 2;
-
-    /// <summary>
-    /// Unchanged for this many drawn frames, it counts as still again; a pulse stands for a frame where it turns.
-    /// </summary>
-    const int FramesToSettle = 10;
-
     readonly Geometry geometry = new();
     Placement placed;
-    int drawnInFrame = NeverDrawn;
-    int framesMoved;
-    int framesStill;
-    bool moving;
 
     public List<CanvasVertex> Vertices { get; } = [];
     public Area Bounds { get; private set; }
     public BatchKey Key { get; private set; }
     public int Depth { get; private set; }
     public bool IsEmpty => Vertices.Count == 0;
-
-    /// <summary>Goes up whenever <see cref="Vertices"/> change, so a batch can tell whether it holds them as they are.</summary>
-    public int Version { get; private set; }
 
     /// <returns>Whether the widget is now drawn differently.</returns>
     public bool Update(Placement placement, Matrix3x2 panelToPixels)
@@ -45,12 +28,10 @@ sealed class DrawnWidget(Widget widget)
             widget.Fill(geometry);
         }
 
-        var moved = refilled || placement != placed;
-        var moving = FollowMoves(moved);
         // A widget that nobody gave a layer goes with its panel.
         var layer = widget.Node.Layer == Layers.Default ? (int?)null : widget.Node.Layer;
-        var key = new BatchKey(geometry.Texture, widget.Additive ? Blend.Additive : Blend.Alpha, layer, moving);
-        if (!moved && key == Key && widget.Depth == Depth)
+        var key = new BatchKey(geometry.Texture, widget.Additive ? Blend.Additive : Blend.Alpha, layer);
+        if (!refilled && placement == placed && key == Key && widget.Depth == Depth)
             return false;
         (placed, Key, Depth) = (placement, key, widget.Depth);
         Place();
@@ -65,32 +46,7 @@ sealed class DrawnWidget(Widget widget)
     {
         geometry.Clear();
         Vertices.Clear();
-        Version++;
         (placed, Key, Bounds) = (default, default, Area.Nothing);
-    }
-
-    /// <summary>
-    /// Whether the widget is moving, going by the frames it is drawn in: those where it goes unseen (a twinkle that
-    /// fades away and back) count neither way, and its first drawing is no change.
-    /// </summary>
-    bool FollowMoves(bool moved)
-    {
-        var frame = Clock.Frame;
-        if (frame == drawnInFrame)
-            return moving;
-        var first = drawnInFrame == NeverDrawn;
-        drawnInFrame = frame;
-        if (moved && !first)
-        {
-            framesStill = 0;
-            moving |= ++framesMoved >= FramesToMove;
-        }
-        else
-        {
-            framesMoved = 0;
-            moving &= ++framesStill < FramesToSettle;
-        }
-        return moving;
     }
 
     static Matrix3x2 Snapped(Matrix3x2 plane, Matrix3x2 toPixels, Matrix3x2 panelToPixels)
@@ -115,12 +71,8 @@ sealed class DrawnWidget(Widget widget)
             Vertices.Add(new CanvasVertex(position, corner.Uv, corner.Color * shade));
         }
         Bounds = bounds;
-        Version++;
     }
 }
 
-/// <summary>
-/// What widgets must have in common to be drawn in one call. Widgets that change frame after frame (a twinkle, a
-/// pulsing badge) are batched apart from those that stand still, so that only their own few quads are uploaded again.
-/// </summary>
-readonly record struct BatchKey(Texture? Texture, Blend Blend, int? Layer, bool Moving);
+/// <summary>What widgets must have in common to be drawn in one call.</summary>
+readonly record struct BatchKey(Texture? Texture, Blend Blend, int? Layer);
