@@ -39,8 +39,11 @@ public sealed class StartupPictures : RecipeBook
                     )
             ),
             Recipe.BuiltIn("Textures/black", () => Painter.Texture(4, 4, p => p.Fill(p.All, Color.Black))),
-            Recipe.Bundle("textures/img_mainLobbybg_day", () => Vista.Day.Paint(seed: 2)),
-            Recipe.Bundle("textures/img_mainLobbybg_night", () => Vista.Night.Paint(seed: 2)),
+            Recipe.Bundle("textures/img_mainLobbybg_day", () => (Vista.Day with { HasPagoda = false }).Paint(seed: 2)),
+            Recipe.Bundle(
+                "textures/img_mainLobbybg_night",
+                () => (Vista.Night with { HasPagoda = false }).Paint(seed: 2)
+            ),
             .. Tips.Concat([Dawn, Nightfall])
                 .Select(
                     (picture, seed) =>

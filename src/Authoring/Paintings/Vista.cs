@@ -16,6 +16,12 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
 
     public bool HasBough { get; init; } = true;
 
+    /// <summary>
+    /// Whether a pagoda stands on the far ridge. Behind the lobby's pages a panel would cut it, leaving its lit windows
+    /// peeking out at the panel's edge.
+    /// </summary>
+    public bool HasPagoda { get; init; } = true;
+
     public static readonly Vista Dawn = new(
         [0x5A6AB0, 0xE8A0A8, 0xFFE0A8],
         new(430, 400),
@@ -173,7 +179,7 @@ sealed record Vista(Dye[] Heavens, Vector2 Sun, Dye Light, Dye Haze, Dye Rock, D
             );
         }
 
-        if (range == Ranges - 2)
+        if (HasPagoda && range == Ranges - 2)
             p.Moved(190, 560, 1.15f, () => PaintPagoda(p, Distant.Towards(Rock, 0.9f)));
         p.Fill(
             Svg.Box(0, foot - 130, p.Width, p.Height),

@@ -125,6 +125,31 @@ public class UndergroundJourneys
             }
         );
 
+    [Fact]
+    public void TheFightersBowOnlyOnceTheLoadingViewClears() =>
+        Journey.PlayOn(
+            new ServerTweaks(UndergroundWinChance: 1),
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                game.MakeItNight();
+                game.ToQuietLobby();
+                var versus = game.WatchRound(game.OpenUnderground());
+                var bowedUnderCover = 0;
+                game.Host.Draw = () =>
+                {
+                    if (
+                        TransitionManager.instance.IsCovering
+                        && Scenes.Find<UndergroundSystem>()?.undergroundDirection is { } staging
+                        && staging.Node.IsActive
+                    )
+                        bowedUnderCover++;
+                };
+                game.BetAndWatch(versus, side: 0);
+                Assert.Equal(0, bowedUnderCover);
+            }
+        );
+
     static void Collect(Game game, UI_Popup_UndergroundLobby lobby)
     {
         var success = game.WaitFor<UI_Popup_UndergroundResult>();

@@ -11,6 +11,10 @@ public partial class UndergroundSystem
     private IEnumerator Round()
     {
         yield return Wait.FixedStep;
+        // The first round begins under the loading view: the greeting waits for it to clear, or the player would see
+        // the bow from its middle.
+        while (TransitionManager.instance.IsCovering)
+            yield return null;
         if (undergroundDirection.OrNull() is not { } staging || !player.Exists() || !enemies.Exists())
         {
             Log.Error("The underground has no staging or no fighters.");
