@@ -37,7 +37,10 @@ public partial class TransitionManager : Component
     /// A cover is on the screen, however far it has faded. Its waits run on game time, so a pause opened beneath it
     /// would hold it there for good.
     /// </summary>
-    public bool IsShown => IsCovering || transitionUI.ActiveSelf || (loadingUI.Exists() && loadingUI.Node.ActiveSelf);
+    public bool IsShown => IsCovering || transitionUI.ActiveSelf || IsLoadingViewShown;
+
+    /// <summary>The loading view is on the screen, however far it has faded.</summary>
+    public bool IsLoadingViewShown => loadingUI.Exists() && loadingUI.Node.ActiveSelf;
 
     /// <summary>A scene change has been asked for or has begun, and no cover hides the screen yet.</summary>
     public bool IsChangeComing => UIManager.Existing.OrNull()?.HasQueuedState == true || IsCovering && !covered;
