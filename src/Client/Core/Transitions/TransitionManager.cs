@@ -122,6 +122,7 @@ public partial class TransitionManager : Component
         CoverOpening?.Invoke();
         // A cover that is cut short must not stay on the screen, nor its busy mark.
         StopRoutine(startLoadingCrt);
+        PaintOverBeneath(false);
         Mark(false);
         transitionUI.SetActive(false);
         (IsCovering, covered) = (true, false);
@@ -137,6 +138,7 @@ public partial class TransitionManager : Component
         yield return TaskWaitHelper.Wait(FadeSeconds);
 
         covered = true;
+        PaintOverBeneath(true);
         onCovered();
         // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
         // next screen is built, or until a scene staged over the cover is up and plays. While a request waits, the
@@ -151,6 +153,7 @@ public partial class TransitionManager : Component
             yield return null;
 
         yield return TaskWaitHelper.Wait(SettleSeconds);
+        PaintOverBeneath(false);
         IsCovering = false;
         transitionAlpha.PlayReverse();
         yield return TaskWaitHelper.Wait(FadeSeconds);
