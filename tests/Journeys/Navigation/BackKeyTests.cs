@@ -100,6 +100,27 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// Between the asking for a scene change and its cover, the key still left the page that the change replaces, and
+    /// bared the lobby beneath it for the frames before the cover came up.
+    /// </summary>
+    [Fact]
+    public void TheKeyLeavesThePageAloneOnceASceneIsAskedFor() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            var page = game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
+            var content = CoreSystemContainer.Contents.currContentType;
+            game.StepUntil(() => ProfileData.isBackButtonActive);
+
+            UIManager.instance.setState(SceneState.mainlobby);
+            game.Press(Key.Escape);
+            Assert.Equal(content, CoreSystemContainer.Contents.currContentType);
+            Assert.NotEqual(PopupBase.PopupState.Hide, page.popupState);
+        });
+
+    /// <summary>
     /// Under a loading no screen stands to go back from: the key asked whether to quit there, and the content that the
     /// loading led to then opened over the question, as the league's lobby did on the return from the battle tutorial.
     /// </summary>

@@ -128,6 +128,58 @@ public class SceneChangeTests
             Assert.Equal(0, bared);
         });
 
+    // Under the short fade the map and the screens were drawn in full on every frame, though nothing of them showed,
+    // and a load that waits on frames took seconds there on a slow machine. Once the fade has gone, or a scene staged
+    // over it plays, what lies beneath is drawn again.
+    [Theory]
+    [InlineData("coach course")]
+    [InlineData("draw")]
+    public void WhatTheFadeHidesIsNotDrawnUntilItClears(string road) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var covers = TransitionManager.instance;
+            var top = SystemCameraGroup.Current!.getCamera(SystemCameraType.MostFrontCamera)!;
+            var clear = top.Clear;
+            var (hidden, drawnBeneath) = (0, 0);
+            game.Host.Draw = () =>
+            {
+                if (!covers.IsCovered || covers.loadingUI!.Node.ActiveSelf)
+                    return;
+                hidden++;
+                if (top.Clear != CameraClear.Color || Camera.All.Any(camera => camera.Depth > top.Depth))
+                    drawnBeneath++;
+            };
+
+            if (road == "draw")
+            {
+                game.Click("btn_Gacha");
+                var lobby = game.WaitFor<UI_Popup_GachaLobby>();
+                game.StepUntil(() => lobby.gachaList.slots.Count > 0);
+                game.Settle();
+                game.Click(lobby.gachaList.slots[0].btnFree);
+                var scene = game.WaitFor<GachaController>();
+                game.StepUntil(() => scene.isShown);
+                Assert.False(top.IsRunning, "The draw's scene shows with the game's own cameras off.");
+                game.ThroughDrawScene();
+            }
+            else
+            {
+                game.Click("btn_PrivateTraining");
+                game.Click("btn_Training");
+                var list = game.WaitFor<UI_Popup_MasterTraining>();
+                game.StepUntil(() => list.serverInfo is not null);
+                game.Click("btn_Course1");
+                game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                game.WaitForScene(SceneState.coachtraining_type001);
+            }
+            game.StepUntil(() => !covers.IsShown);
+            game.Host.Draw = null;
+            Assert.True(hidden > 1);
+            Assert.Equal(0, drawnBeneath);
+            Assert.Equal(clear, top.Clear);
+        });
+
     // The training page's cards went a moment before the cover of the training's loading came up over the rest of it.
     [Fact]
     public void TheTrainingPageStaysUntilTheCoverHidesIt() =>

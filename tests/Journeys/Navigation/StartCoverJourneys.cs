@@ -193,11 +193,14 @@ public class StartCoverJourneys
 
     /// <summary>
     /// Presses the start and steps until the scene runs, failing on each drawn frame that shows none of the page, the
-    /// cover and the new scene: there the player sees only what lay behind the page.
+    /// cover and the new scene: there the player sees only what lay behind the page. The top bar that stood over the
+    /// page stays as long, and the loading view carries no second busy mark.
     /// </summary>
     static void AssertNoBareFrame(Game game, PopupBase page, Action start, SceneState scene)
     {
         var (covers, screens) = (TransitionManager.instance, UIManager.instance);
+        var bar = Scenes.Find<UI_Common_TopBar>();
+        var barShown = bar.Exists() && bar.Node.IsActive;
         var (frame, bare) = (0, new List<string>());
         game.Host.Draw = () =>
         {
@@ -206,6 +209,10 @@ public class StartCoverJourneys
             var sceneShows = screens.currentScene == scene && !covers.IsCovering;
             if (!pageShows && !covers.IsCovered && !sceneShows)
                 bare.Add($"{frame}: the page {page.popupState} at {page.Node.InheritedAlpha():0.00}");
+            if (barShown && !bar!.Node.IsActive && !covers.IsCovered && !sceneShows)
+                bare.Add($"{frame}: the top bar gone before the cover");
+            if (covers.IsLoadingViewShown && Scenes.FindAll<BusyCover>().Any(cover => cover.look.IsActive))
+                bare.Add($"{frame}: a request's busy mark over the loading view");
         };
         start();
         game.WaitForScene(scene, limitSeconds: 120);

@@ -31,10 +31,20 @@ public class PrologueTests
                 Assert.Equal(BattleManager_Showcase.Showcase4State.step5, fight.showcase4State);
                 Assert.All([1, 3, 5], beaten => Assert.False(fight.enemies[beaten].Node.ActiveSelf));
                 Assert.All([2, 4, 6], standing => Assert.True(fight.enemies[standing].Node.ActiveSelf));
-                game.StepUntil(() => !fight.player!.Node.ActiveSelf, 30);
-                Assert.All(fight.enemies, left => Assert.False(left.Node.ActiveSelf));
 
-                game.StepUntil(() => title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset, 60);
+                // The fight's last picture stands until the title replaces it, with no frame of plain dark between.
+                var stage = fight.container.stage!;
+                var dark = 0;
+                game.StepUntil(
+                    () =>
+                    {
+                        if (!title.Node.IsActive && !(stage.IsActive && fight.player!.Node.IsActive))
+                            dark++;
+                        return title.Node.IsActive && title.state == UI_Pregame.State.CheckDownloadAsset;
+                    },
+                    60
+                );
+                Assert.Equal(0, dark);
                 Assert.Equal(1, PlayerPrefsManager.GetInt(PlayerPrefKey.ShowcasePassed));
                 Assert.Equal(1, Clock.Scale);
                 Assert.False(ShowcaseStep2.isNextStep);

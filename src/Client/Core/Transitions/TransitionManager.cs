@@ -37,7 +37,10 @@ public partial class TransitionManager : Component
     /// A cover is on the screen, however far it has faded. Its waits run on game time, so a pause opened beneath it
     /// would hold it there for good.
     /// </summary>
-    public bool IsShown => IsCovering || transitionUI.ActiveSelf || (loadingUI.Exists() && loadingUI.Node.ActiveSelf);
+    public bool IsShown => IsCovering || transitionUI.ActiveSelf || IsLoadingViewShown;
+
+    /// <summary>The loading view is on the screen, however far it has faded.</summary>
+    public bool IsLoadingViewShown => loadingUI.Exists() && loadingUI.Node.ActiveSelf;
 
     /// <summary>A scene change has been asked for or has begun, and no cover hides the screen yet.</summary>
     public bool IsChangeComing => UIManager.Existing.OrNull()?.HasQueuedState == true || IsCovering && !covered;
@@ -119,6 +122,7 @@ public partial class TransitionManager : Component
         CoverOpening?.Invoke();
         // A cover that is cut short must not stay on the screen, nor its busy mark.
         StopRoutine(startLoadingCrt);
+        PaintOverBeneath(false);
         Mark(false);
         transitionUI.SetActive(false);
         (IsCovering, covered) = (true, false);
@@ -134,6 +138,7 @@ public partial class TransitionManager : Component
         yield return TaskWaitHelper.Wait(FadeSeconds);
 
         covered = true;
+        PaintOverBeneath(true);
         onCovered();
         // What loads under the cover can take seconds: the busy mark, which shows after a moment, says so until the
         // next screen is built, or until a scene staged over the cover is up and plays. While a request waits, the
@@ -148,6 +153,7 @@ public partial class TransitionManager : Component
             yield return null;
 
         yield return TaskWaitHelper.Wait(SettleSeconds);
+        PaintOverBeneath(false);
         IsCovering = false;
         transitionAlpha.PlayReverse();
         yield return TaskWaitHelper.Wait(FadeSeconds);

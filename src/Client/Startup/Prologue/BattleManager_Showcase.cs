@@ -292,13 +292,9 @@ public sealed class BattleManager_Showcase : BattleManager_Base
         end_effect = VFXManager.instance.playEffect(FinalEffect, VFXCategory.BattleEffect);
         if (end_effect.Exists())
             end_effect.Position = hero.position;
-        yield return Wait.Seconds(length - FinalEffectDelay);
-        offStage();
-        hero.Node.SetActive(false);
-        // With the courtyard gone, the gang still standing would hang in a void: the fight closes on the dark.
-        foreach (var enemy in enemies)
-            enemy.Node.SetActive(false);
-        yield return Wait.Seconds(LastPictureSeconds);
+        // The fight's last picture is held, the master standing firm before the gang as the camera closes in, until the
+        // title replaces it. Without the courtyard and the master it was seconds of plain dark, or the gang in a void.
+        yield return Wait.Seconds(length - FinalEffectDelay + LastPictureSeconds);
         destroy();
         end_effect.OrNull()?.SetActive(false);
         Messenger.Broadcast(MessengerType.EndShowcaseStep);

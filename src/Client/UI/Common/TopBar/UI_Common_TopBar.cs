@@ -41,13 +41,23 @@ public sealed partial class UI_Common_TopBar : Component
 
     private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
 
+    /// <summary>The bar's going, held until the cover of the scene change that the content brings stands.</summary>
+    private Routine? leaving;
+
     private static ContentSystem Contents => CoreSystemContainer.Contents;
 
     public void refresh(ContentType content)
     {
         userInfo.refresh();
         var look = LookOf(content);
-        Node.SetActive(look != Look.Hidden);
+        leaving?.Stop();
+        leaving = null;
+        // A content without the bar is a scene of its own, asked for as it is entered: gone at once, the bar left the
+        // page beneath it bare for the frames before the change's cover came up.
+        if (look == Look.Hidden && Node.ActiveSelf && TransitionManager.instance.Exists())
+            leaving = TransitionManager.instance.RunUnderCover(() => Node.SetActive(false));
+        else
+            Node.SetActive(look != Look.Hidden);
         goodsGroup.SetActive(true);
         fixedMenuGroup.SetActive(true);
         enableGoods(

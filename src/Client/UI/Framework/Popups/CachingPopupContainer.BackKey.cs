@@ -76,6 +76,10 @@ public partial class CachingPopupContainer
 
     void GoBack()
     {
+        // A scene change has been asked for, and its cover is not up yet: what the key would close or ask now stands on
+        // a screen that is about to go, and closed, it would bare what lies behind it before the cover.
+        if (TransitionManager.instance.OrNull()?.IsChangeComing == true)
+            return;
         RemoveBackPopup();
         if (backPopups is not [.., var top])
         {

@@ -7,6 +7,7 @@ public class Indicator : Component
 
     readonly Queue<IndicatorMember> indicatorQueue = new();
     Node? uiIndicator;
+    BusyCover? cover;
 
     public static Indicator instance { get; private set; } = null!;
 
@@ -35,6 +36,14 @@ public class Indicator : Component
             ? uiIndicatorTemplate.Clone(covers)
             : UIHelper.InstantiatePersistant(uiIndicatorTemplate);
 
+    /// <summary>
+    /// The loading view says that the game is busy in its own way, and a mark over it would be a second one: only the
+    /// mark's cover stays, which takes the taps. It is looked at once the frame's routines have run, since a scene
+    /// change puts the view up in one of them.
+    /// </summary>
+    protected override void OnLateUpdate() =>
+        cover.OrNull()?.look.OrNull()?.SetActive(TransitionManager.instance.OrNull()?.IsLoadingViewShown != true);
+
     protected override void OnUpdate()
     {
         if (!indicatorQueue.TryPeek(out var head))
@@ -43,8 +52,12 @@ public class Indicator : Component
             return;
         }
 
-        // The mark stands beside its template, over the fade and the loading view: a wait under a cover shows it too.
-        uiIndicator = uiIndicator.OrNull() ?? Instantiate();
+        // The mark stands beside its template, over the fade: a wait under it shows it too.
+        if (!uiIndicator.Exists())
+        {
+            uiIndicator = Instantiate();
+            cover = uiIndicator.GetInChildren<BusyCover>();
+        }
         uiIndicator.SetActive(true);
         if (!head.isAlive)
             indicatorQueue.Dequeue().end();
