@@ -17,6 +17,9 @@ public sealed class TutorialPanelTests
         var inside = panel.sprite_bg.Node.WidgetArea(relativeTo: panel.popup).Inset(new Insets(Border));
         var claim = panel.btn_enter.Node.WidgetArea(relativeTo: panel.popup);
 
-        Assert.True(inside.Contains(claim.Min) && inside.Contains(claim.Max), $"claim {claim}, inside the frame {inside}");
+        Assert.True(
+            inside.Contains(claim.Min) && inside.Contains(claim.Max),
+            $"claim {claim}, inside the frame {inside}"
+        );
     }
 }
