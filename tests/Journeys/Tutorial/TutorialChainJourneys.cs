@@ -86,6 +86,21 @@ public sealed class TutorialChainJourneys
             }
         );
 
+    // A start at the vitality quest opens the training page for the first time only once the quest has moved past
+    // the steps that swap the vitality card for the taught one, and the page's reply comes back later still.
+    [Fact]
+    public void TheVitalityQuestCanBePlayedFromAStartAtIt() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: 8),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                game.FollowTutorialUntil(() => tutorial.tableID > 8, "the quest after the vitality training", 300);
+            }
+        );
+
     [Fact]
     public void TheLobbysNoticesAreClosedBeforeAStepThatCameWithThem() =>
         Journey.PlayOn(

@@ -78,10 +78,13 @@ public class UI_Popup_SingleTraining : PopupBase
         foreach (var item in StatItems)
             item.refresh();
 
+        // The page's first opening after a start waits for its reply, and the quest may be past its first steps by
+        // then: a vitality card without its button gives way to the taught one all the same, or nothing could be pressed.
         var tutorial = TutorialManager.instance;
         if (
             tutorial.CheckStep(TutorialCategory.PersonalTraining_HP, 1)
             || tutorial.CheckStep(TutorialCategory.PersonalTraining_HP, 2)
+            || trainingItems[0].isTaught
         )
         {
             trainingItems[0].Node.SetActive(false);

@@ -21,6 +21,9 @@ public class UI_SingleTrainingItem : Component
     public SingleTrainingTable? table { get; private set; }
     public Action? onRefresh { get; private set; }
 
+    /// <summary>Whether the button is held back because the tutorial teaches this stat's session with its own card.</summary>
+    public bool isTaught { get; private set; }
+
     private static TrainingSystem trainingSystem => CoreSystemContainer.Training;
 
     private int Balance => ProfileData.GetWealthData(table!.costType)?.getValue() ?? 0;
@@ -67,7 +70,7 @@ public class UI_SingleTrainingItem : Component
             return;
         SetNeedWealth(Balance);
         var tutorial = TutorialManager.instance;
-        var isTaught =
+        isTaught =
             table.statType == StatusType.Vitality
             && tutorial.IsPlaying(TutorialCategory.PersonalTraining_HP)
             && btn_Training.Node.Get<TutorialComponentList>().Exists();

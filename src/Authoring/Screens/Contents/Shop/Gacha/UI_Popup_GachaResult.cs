@@ -28,7 +28,10 @@ public static partial class GachaLayouts
                     Rays(1300),
                     popup.bg = PaperPanel().Sized(width + 64, popup.bgOriSize),
                     popup.innerbg = Well().Sized(width, popup.innerbgOriSize),
-                    Banner(Palette.Vermilion, 600, 84, Title("9650004", 38)).Turned(1.5f).At(0, 300),
+                    // The panel is one line of cards high or two, and its banner and buttons keep to its edges.
+                    Stack(Banner(Palette.Vermilion, 600, 84, Title("9650004", 38)).Turned(1.5f))
+                        .Named("banner")
+                        .Following(popup.bg, 1, 6),
                     popup.btnArea = Layer(Body("991003").Blinking(0.6f).At(0, -260))
                         .Sized(UiRoot.Width, UiRoot.Height)
                         .Named("btn_Reveal")
@@ -50,7 +53,8 @@ public static partial class GachaLayouts
                             popup.btnComfim = Button(CommonTexts.Confirm, Tone.Positive).Wide(240).Named("btn_Confirm"),
                             popup.btnSkip = Button("991002", Tone.Quiet).Wide(240).Named("btn_Skip")
                         )
-                        .At(0, -300),
+                        .InPanel()
+                        .Following(popup.bg, 0, 50),
                     popup.itemBase = RewardLayouts.Templates()
                 )
                 .At(0, -16);

@@ -54,8 +54,9 @@ static class SearchPopups
                                 )
                         )
                         .Sized(280, 420),
+                    // Packed close: the page keeps its popups below the top bar, where a looser card ran off the screen.
                     Column(
-                            Gap.Normal,
+                            Gap.Tight,
                             Row(
                                 Gap.Normal,
                                 popup.nationIcon = Icon(null, 34),

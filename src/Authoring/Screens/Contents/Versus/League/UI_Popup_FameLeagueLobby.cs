@@ -3,7 +3,7 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Versus.League;
 
 /// <summary>The league lobby: the tiers down the left, the pages about the selected one at the right.</summary>
-static class LeagueLobbyPage
+public static class LeagueLobbyPage
 {
     const int TierWidth = 340,
         TierHeight = 76,

@@ -77,7 +77,7 @@ public static partial class RewardLayouts
             .Do(popup => popup.scrollFrame = popup.scrollview.Node.Parent!.Hidden());
 
     /// <summary>Keeps a piece's centre at a distance from the bottom (0) or top (1) of a panel whose height changes.</summary>
-    static Node Following(this Node piece, Widget panel, float edge, int offset)
+    internal static Node Following(this Node piece, Widget panel, float edge, int offset)
     {
         var widget = piece.At(0, (edge - 0.5f) * panel.Height + offset).Require<Widget>();
         widget.Anchors.Bottom.Set(panel.Node, edge, offset - widget.Height / 2);
