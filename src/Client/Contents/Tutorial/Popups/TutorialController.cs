@@ -7,7 +7,7 @@ namespace Fivefold.Client.Contents.Tutorial.Popups;
 public class TutorialController : Component
 {
     public const int OpenHeight = 145,
-        ClaimHeight = 230;
+        ClaimHeight = 200;
 
     public Node popup = null!;
     public Label label_step = null!;
