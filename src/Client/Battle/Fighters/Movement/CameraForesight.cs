@@ -7,18 +7,10 @@ namespace Fivefold.Client.Battle.Fighters.Movement;
 public static class CameraForesight
 {
     private static Func<float, Vector3?>? ahead;
-    private static Func<Vector3?>? back;
 
-    /// <summary>Takes the camera's own forecasts, or lets them go with none.</summary>
-    public static void Provide(Func<float, Vector3?>? eyeAhead, Func<Vector3?>? eyeAfterCut) =>
-        (ahead, back) = (eyeAhead, eyeAfterCut);
+    /// <summary>Takes the camera's own forecast, or lets it go with none.</summary>
+    public static void Provide(Func<float, Vector3?>? eyeAhead) => ahead = eyeAhead;
 
     /// <summary>Where the camera's eye will stand the given seconds on, if the camera that films knows.</summary>
     public static Vector3? eyeAhead(float seconds) => ahead?.Invoke(seconds);
-
-    /// <summary>
-    /// Where the eye will stand when the camera cuts back from a move's own camera to the battle's, while a move's
-    /// camera films; none while the battle's films.
-    /// </summary>
-    public static Vector3? eyeAfterCut() => back?.Invoke();
 }

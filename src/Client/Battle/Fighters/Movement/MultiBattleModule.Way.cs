@@ -66,37 +66,25 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// The camera's eye now and where it goes while a step plays: a step that starts only as the camera comes round
-    /// ends after it has arrived, so he steps out of the line that it is about to take as well as the one it has. Under
-    /// a move's camera, the battle's camera cuts back in as the exchange ends, so he keeps out of its line too.
+    /// ends after it has arrived, so he steps out of the line that it is about to take as well as the one it has.
     /// </summary>
     private static Eyes foresee(Camera camera)
     {
         var now = camera.Node.Position;
-        return new(
-            now,
-            CameraForesight.eyeAhead(Foresight[0]) ?? now,
-            CameraForesight.eyeAhead(Foresight[1]) ?? now,
-            CameraForesight.eyeAfterCut() ?? now
-        );
+        return new(now, CameraForesight.eyeAhead(Foresight[0]) ?? now, CameraForesight.eyeAhead(Foresight[1]) ?? now);
     }
 
     /// <summary>
     /// The way out of the camera's sight where he stands in its way now. Else, where he will stand in it as it comes
-    /// round or cuts back, the way out of that line, unless the step there would cross the line that it has, bring him
-    /// so near the eye to come that he would fill its side once it gets there, or leave him no clearer of all of them.
+    /// round, the way out of that line, unless the step there would cross the line that it has, or bring him so near
+    /// the eye to come that he would fill its side once it gets there.
     /// </summary>
     private Vector3? wayOutOfSight(in Eyes eyes, Battler player)
     {
-        var (way, other) = waysOutOfSight(owner.position, eyes.Now, player);
-        // Of the two sides of the line that the camera has, the one that leaves him clearer of where it is going, or
-        // of the line that it cuts back to, for no more than it spares him there.
+        var way = outOfSight(owner.position, eyes.Now, player);
         if (way.Length() >= Unseen)
-            return
-                inSight(owner.position + other, eyes, player) + other.Length()
-                < inSight(owner.position + way, eyes, player) + way.Length()
-                ? other
-                : way;
-        foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later, eyes.Back])
+            return way;
+        foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later])
         {
             way = outOfSight(owner.position, eye, player);
             if (way.Length() < Unseen)
@@ -108,7 +96,6 @@ public partial class MultiBattleModule
                 && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
                 && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
                 && !inTheForeground(owner.position + travel, eye, player)
-                && inSight(owner.position + travel, eyes, player) < inSight(owner.position, eyes, player)
             )
                 return way;
             return null;
@@ -116,54 +103,19 @@ public partial class MultiBattleModule
         return null;
     }
 
-    /// <summary>
-    /// How far in all the minions who wait their turn would have to move to be out of the way of an eye that stood
-    /// there: none outside a wave, where no one waits.
-    /// </summary>
-    /// <remarks>A camera weighs its eye's whole path with it as it starts, so it walks the enemy list without allocating.</remarks>
-    public static float crowdInSight(Vector3 eye)
-    {
-        if (
-            !BattleHelper.isCrowdBattle
-            || BattleManager_Base.Pattern != GamePattern.During
-            || BattleManager_Base.State != GameState.None
-            || CoreSystemContainer.Battle.player is not { } player
-            || !player.Exists()
-            || player.isDead
-            || player.hpGauge is not { currVal: > 0 }
-        )
-            return 0;
-        var sum = 0f;
-        foreach (var enemy in CoreSystemContainer.Battle.enemies)
-            if (
-                enemy.multiModule.OrNull() is { initialized: true } waiting
-                && !waiting.isEngaged
-                && !enemy.isDead
-                && enemy.condition != ConditionType.Dead
-            )
-                sum +=
-                    outOfSight(enemy.position, eye, player).Length() + inTheForegroundBy(enemy.position, eye, player);
-        return sum;
-    }
-
     /// <summary>How far in all a minion who stood there would have to move to be out of each of the eyes' way.</summary>
     private static float inSight(Vector3 place, in Eyes eyes, Battler player) =>
         outOfSight(place, eyes.Now, player).Length()
         + outOfSight(place, eyes.Soon, player).Length()
-        + outOfSight(place, eyes.Later, player).Length()
-        + outOfSight(place, eyes.Back, player).Length();
+        + outOfSight(place, eyes.Later, player).Length();
 
     /// <summary>Whether a minion who stood there would loom before the eye, much nearer to it than the fighting pair.</summary>
-    private static bool inTheForeground(Vector3 place, Vector3 eye, Battler player) =>
-        inTheForegroundBy(place, eye, player) > 0;
-
-    /// <summary>How much nearer to the eye than the foreground's edge a minion who stood there would be, if at all.</summary>
-    private static float inTheForegroundBy(Vector3 place, Vector3 eye, Battler player)
+    private static bool inTheForeground(Vector3 place, Vector3 eye, Battler player)
     {
         var nearest = Vector3.Distance(eye with { Y = 0 }, player.position with { Y = 0 });
         if (player.target.OrNull() is { } fought)
             nearest = MathF.Min(nearest, Vector3.Distance(eye with { Y = 0 }, fought.position with { Y = 0 }));
-        return MathF.Max(0, Foreground * nearest - Vector3.Distance(eye with { Y = 0 }, place with { Y = 0 }));
+        return Vector3.Distance(eye with { Y = 0 }, place with { Y = 0 }) < Foreground * nearest;
     }
 
     /// <summary>
@@ -237,52 +189,28 @@ public partial class MultiBattleModule
     /// The way out of the camera's reach and across its line of sight to the fighting pair, when this minion would
     /// stand before one of them in the picture.
     /// </summary>
-    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player) =>
-        waysOutOfSight(place, eye, player.position, player.target.OrNull()?.position ?? player.position).Shortest;
-
-    /// <summary>
-    /// The shortest way out of the camera's reach and across its line of sight to the fighting pair, and the way out
-    /// across it to the other side, when this minion would stand before one of them in the picture.
-    /// </summary>
-    private static (Vector3 Shortest, Vector3 Other) waysOutOfSight(Vector3 place, Vector3 eye, Battler player) =>
-        waysOutOfSight(place, eye, player.position, player.target.OrNull()?.position ?? player.position);
-
-    /// <summary>The same for the line of sight to a pair of fighters who stand there.</summary>
-    private static (Vector3 Shortest, Vector3 Other) waysOutOfSight(
-        Vector3 place,
-        Vector3 eye,
-        Vector3 fighter,
-        Vector3 fought
-    )
+    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player)
     {
-        var (shortest, other) = stepOutOfSight(eye, place, fighter, fought);
+        var way = stepOutOfSight(eye, place, player.position, player.target.OrNull()?.position ?? player.position);
         var fromEye = (place - eye) with { Y = 0 };
         if (fromEye.Length() < CameraRoom)
-        {
-            var back =
+            way +=
                 (fromEye.Length() > Overlapping ? fromEye / fromEye.Length() : Vector3.UnitX)
                 * (CameraRoom - fromEye.Length());
-            (shortest, other) = (shortest + back, other + back);
-        }
-        return (shortest, other);
+        return way;
     }
 
     /// <summary>
     /// The shortest move of a minion across his line of sight from the eye after which neither fighter farther from
     /// the eye stands behind him in the picture: past both, or between them where they stand far enough apart; zero
-    /// when the eye already sees him beside them. With it, the move past them on the other side.
+    /// when the eye already sees him beside them.
     /// </summary>
-    private static (Vector3 Shortest, Vector3 Other) stepOutOfSight(
-        Vector3 eye,
-        Vector3 minion,
-        Vector3 fighter,
-        Vector3 other
-    )
+    private static Vector3 stepOutOfSight(Vector3 eye, Vector3 minion, Vector3 fighter, Vector3 other)
     {
         var toMinion = (minion - eye) with { Y = 0 };
         var near = toMinion.Length();
         if (near < Overlapping)
-            return (Vector3.Zero, Vector3.Zero);
+            return Vector3.Zero;
         var across = new Vector3(toMinion.Z, 0, -toMinion.X) / near;
         // Each fighter's place across the minion's line of sight, brought forward to the minion's depth.
         var (left, right) = (float.MaxValue, float.MinValue);
@@ -295,9 +223,9 @@ public partial class MultiBattleModule
             (left, right) = (Math.Min(left, offset), Math.Max(right, offset));
         }
         if (left > right || left >= BodyWidth || right <= -BodyWidth)
-            return (Vector3.Zero, Vector3.Zero);
+            return Vector3.Zero;
         var (pastLeft, pastRight) = (left - BodyWidth, right + BodyWidth);
-        var (shift, otherShift) = -pastLeft < pastRight ? (pastLeft, pastRight) : (pastRight, pastLeft);
+        var shift = -pastLeft < pastRight ? pastLeft : pastRight;
         // Between the two, where they stand more than two bodies apart across the picture.
         if (right - left > 2 * BodyWidth && 0 > left && 0 < right)
         {
@@ -305,7 +233,7 @@ public partial class MultiBattleModule
             if (Math.Abs(between) < Math.Abs(shift))
                 shift = between;
         }
-        return (across * shift, across * otherShift);
+        return across * shift;
     }
 
     /// <summary>Whether a step out of the camera's way carries this minion.</summary>

@@ -50,11 +50,8 @@ public sealed partial class MultiBattleModule : Component
     /// </summary>
     private static readonly float[] Foresight = [0.2f, 0.4f];
 
-    /// <summary>
-    /// The camera's eye now, where it will stand at each of the minion's looks ahead, and where it will stand when the
-    /// battle's camera takes over again from a move's.
-    /// </summary>
-    private readonly record struct Eyes(Vector3 Now, Vector3 Soon, Vector3 Later, Vector3 Back);
+    /// <summary>The camera's eye now, and where it will stand at each of the minion's looks ahead.</summary>
+    private readonly record struct Eyes(Vector3 Now, Vector3 Soon, Vector3 Later);
 
     private const float SeparationSeconds = 0.55f;
     private const int ActionLots = 13;

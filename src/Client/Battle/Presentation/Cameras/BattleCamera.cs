@@ -121,13 +121,6 @@ public sealed class BattleCamera : Component
     }
 
     /// <summary>
-    /// Where the mount will stand as the rig takes the camera back from a camera clip: a rig that turns with its point
-    /// jumps to the point's place and facing, and another films from where it stands.
-    /// </summary>
-    public Vector3 mountAfterCut() =>
-        Has(CameraOption.Rotate_PointTarget) ? mountAt(pointTarget.Position, Facing) : cameraRig.Position;
-
-    /// <summary>
     /// The share of the way that the rig covers in so many seconds, when each frame takes it the frame's time times its
     /// speed of what is left, at this frame's pace.
     /// </summary>

@@ -59,14 +59,10 @@ public sealed class BattleCameraManager : Component
     public Vector3? eyeAhead(float seconds) =>
         SkillCamera.eyeAhead(seconds) ?? currentCamera.OrNull()?.mountAhead(seconds);
 
-    /// <summary>Where the eye stands once a camera clip that holds it gives it back to the rig that films.</summary>
-    public Vector3? eyeAfterCut() =>
-        SkillCamera.isFilming && currentCamera.Exists() ? currentCamera.mountAfterCut() : null;
-
     protected override void OnStart()
     {
         instance = this;
-        CameraForesight.Provide(eyeAhead, eyeAfterCut);
+        CameraForesight.Provide(eyeAhead);
     }
 
     // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.
@@ -75,7 +71,7 @@ public sealed class BattleCameraManager : Component
         if (instance != this)
             return;
         instance = null;
-        CameraForesight.Provide(null, null);
+        CameraForesight.Provide(null);
     }
 
     protected override void OnEnable()

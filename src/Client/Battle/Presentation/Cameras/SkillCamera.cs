@@ -20,12 +20,6 @@ public sealed class SkillCamera : Component
 
     public const float FieldOfView = 45;
 
-    /// <summary>
-    /// How much clearer of the waiting minions, in metres over the path's samples, the other flank must be for a
-    /// clip to be filmed from it: less is a guess on where they will be.
-    /// </summary>
-    private const float ClearerFlank = 0.5f;
-
     /// <summary>Under a camera clip the camera looks along its pivot's backward axis.</summary>
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
@@ -50,10 +44,12 @@ public sealed class SkillCamera : Component
         StopRoutine(offSkillCameraCrt);
         onSkillCamPivot();
 
+        // Clips are made with the player on the left, so those of the other side are mirrored to keep it there.
+        if (key.owner.Get<Battler>() is { } fighter && fighter.IsPlayer == key.needReverse)
+            Mirror(key.owner);
+
         Node.SetTransform(key.owner);
         cam_animator.OrNull()?.Play(key.camAnim);
-        if (key.owner.Get<Battler>() is { } fighter)
-            Mirror(key.owner, fighter.IsPlayer == key.needReverse);
         mainCam.OrNull()?.FieldOfView = FieldOfView;
         AnnounceCamera();
     }
@@ -92,9 +88,6 @@ public sealed class SkillCamera : Component
         cam_animator.OrNull()?.Enabled = false;
         Neutralize();
     }
-
-    /// <summary>Whether a camera clip holds the main camera.</summary>
-    public static bool isFilming => cam_animator is { Enabled: true, CurrentState.Clip: not null };
 
     /// <summary>
     /// Where the camera clip that plays will have carried the eye the given seconds on, or to its end; none while no
@@ -180,36 +173,13 @@ public sealed class SkillCamera : Component
         node.OrNull()?.LocalRotation = Quaternion.Identity;
     }
 
-    /// <summary>
-    /// Clips are made with the player on the left, so those of the other side are mirrored to keep it there: a model
-    /// that is a mirror image itself gets the mirrored path, which leaves the scenery as it is, and the others a
-    /// mirrored picture. The path mirrored across its owner, with the picture mirrored too, films the same move from the
-    /// fight's other flank with the player still on the left; in a wave the clip takes that flank where the minions who
-    /// wait leave it clearer over the whole path.
-    /// </summary>
-    private void Mirror(Node model, bool otherSide)
+    /// <summary>A model that is a mirror image itself gets the mirrored path, which leaves the scenery as it is.</summary>
+    private void Mirror(Node model)
     {
-        var (path, picture) = (otherSide && model.LocalScale.X < 0, otherSide && model.LocalScale.X >= 0);
-        if (CrowdInSight(path) > CrowdInSight(!path) + ClearerFlank)
-            (path, picture) = (!path, !picture);
-        Node.LocalScale = new Vector3(path ? -1 : 1, 1, 1);
-        if (picture)
+        if (model.LocalScale.X < 0)
+            Node.LocalScale = new Vector3(-1, 1, 1);
+        else
             Messenger.Broadcast(BattleMessengerType.CameraMirroring);
-    }
-
-    /// <summary>How far in all the waiting minions stand in the eye's way along the clip that plays, from one flank.</summary>
-    private float CrowdInSight(bool mirroredPath)
-    {
-        if (
-            cam_animator is not { Enabled: true } animator
-            || animator.CurrentState is not { Clip.Poses: [{ Path: "", Positions: { Length: > 0 } eyes }, ..] }
-        )
-            return 0;
-        Node.LocalScale = new Vector3(mirroredPath ? -1 : 1, 1, 1);
-        var sum = 0f;
-        foreach (var eye in eyes)
-            sum += MultiBattleModule.crowdInSight(Node.ToWorld(eye));
-        return sum;
     }
 
     private void Neutralize()
