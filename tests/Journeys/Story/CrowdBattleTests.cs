@@ -368,13 +368,16 @@ public sealed class CrowdBattleTests
         return closest;
     }
 
-    /// <summary>The least distance from a minion who waits his turn to the player or the minion he fights.</summary>
+    /// <summary>
+    /// The least distance from a minion who waits his turn to the player or the minion he fights. The second of an
+    /// attack on two at once is struck with the first, and waits for nothing.
+    /// </summary>
     static float ClosestToTheFight(BattleSystem battle)
     {
         var player = battle.player!;
         var fight = new[] { player, player.target }.OfType<Battler>().ToList();
         return battle
-            .enemies.Where(enemy => !enemy.isDead && !fight.Contains(enemy))
+            .enemies.Where(enemy => !enemy.isDead && !fight.Contains(enemy) && !player.isTargeting(enemy))
             .SelectMany(enemy => fight.Select(fighter => Vector3.Distance(enemy.position, fighter.position)))
             .DefaultIfEmpty(float.MaxValue)
             .Min();
