@@ -223,28 +223,71 @@ public sealed class DrawingTests : UiBench
 
     public static TheoryData<Tween> Motions =>
         [
-            new ScaleTween { To = new(1.1f, 1.1f, 1), Style = TweenStyle.PingPong },
-            new AlphaTween { To = 0.3f, Style = TweenStyle.PingPong },
-            new PositionTween { To = new(20, 0, 0), Style = TweenStyle.PingPong },
+            new ScaleTween
+            {
+                From = Vector3.One,
+                To = new(1.1f, 1.1f, 1),
+                Style = TweenStyle.PingPong,
+            },
+            new AlphaTween
+            {
+                From = 1,
+                To = 0.3f,
+                Style = TweenStyle.PingPong,
+            },
+            new PositionTween
+            {
+                From = new(0, 330, 0),
+                To = new(20, 330, 0),
+                Style = TweenStyle.PingPong,
+            },
             new RotationTween { To = new(0, 0, -360), Style = TweenStyle.Loop },
         ];
 
     [Theory]
     [MemberData(nameof(Motions))]
-    public void AScreenWithAMovingPieceStillDrawsWithoutGarbage(Tween motion)
+    public void APieceThatMovesEveryFrameUploadsItselfAloneAndWithoutGarbage(Tween motion)
     {
         AddRows();
-        var moving = Plate();
+        // Clear of the rows, so that it would share their two batches if it stood still.
+        var moving = Plate(y: 330);
         Place<Label>(parent: moving.Node).Text = "Moving";
         moving.Node.Add(motion);
         Host.Draw = () => _ = Root.Batches;
         Host.WaitsForBackground = false;
         Host.Step(20);
-        var (version, allocated) = (Root.Batches[0].Version, GC.GetAllocatedBytesForCurrentThread());
+        var versions = Root.Batches.Select(batch => batch.Version).ToArray();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Host.Step(20);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.NotEqual(version, Root.Batches[0].Version);
+        // The rows' plates and captions, then the moving plate and its caption.
+        Assert.Equal(
+            [true, true, false, false],
+            Root.Batches.Select((batch, i) => batch.Version == versions[i]).ToArray()
+        );
+        Assert.Equal(4, Root.Batches[2].Vertices.Count);
+    }
+
+    [Fact]
+    public void APieceJoinsTheStillBatchesAgainOnceItsLoopStops()
+    {
+        AddRows();
+        var loop = Plate(y: 330)
+            .Node.Add(
+                new PositionTween
+                {
+                    From = new(0, 330, 0),
+                    To = new(20, 330, 0),
+                    Style = TweenStyle.PingPong,
+                }
+            );
+        Host.Draw = () => _ = Root.Batches;
+        Host.Step(3);
+        Assert.Equal(3, Root.Batches.Count);
+        loop.Enabled = false;
+        Host.Step();
+        Assert.Equal(2, Root.Batches.Count);
     }
 
     [Fact]

@@ -107,6 +107,9 @@ public class Widget : Component
 
     internal bool IsStale { get; set; } = true;
 
+    /// <summary>How many tweens that loop move the widget: while any does, it changes in every frame.</summary>
+    internal int Loops { get; set; }
+
     /// <summary>Whether the widget sits on whole screen pixels, as text must to be crisp.</summary>
     internal virtual bool SnapsToPixels => false;
 

@@ -2,22 +2,42 @@ namespace Fivefold.Widgets.Drawing;
 
 /// <summary>
 /// Groups a panel's widgets into few draw calls. A widget joins an earlier batch of its kind unless something drawn
-/// since then overlaps it, so a list of captioned rows takes two calls rather than two for each row.
+/// since then overlaps it, so a list of captioned rows takes two calls rather than two for each row. A batch that is
+/// made again of the same widgets, none of them changed, keeps its version, so the renderer does not upload it again.
 /// </summary>
 sealed class Batcher
 {
-    readonly List<Group> groups = [];
+    // Every group that the panel has made. Each stays with what it was opened for: a widget that opened one opens the
+    // same one again, so that a batch of what stands still keeps its quads however the batches around it change.
+    readonly List<Group> pool = [];
+    readonly List<Group> open = [];
     readonly List<CanvasBatch> batches = [];
     readonly List<DrawnWidget> ordered = [];
+    int build;
 
     public IReadOnlyList<CanvasBatch> Batches => batches;
 
     public void Build(List<DrawnWidget> widgets)
     {
         SortByDepth(widgets);
-        batches.Clear();
+        Begin();
         foreach (var widget in ordered)
-            (FindGroup(widget) ?? OpenGroup(widget.Key)).Add(widget);
+        {
+            if (OpenedBefore(widget) is { } group)
+                group.ClaimedIn = build;
+        }
+        foreach (var widget in ordered)
+        {
+            if (FindGroup(widget) is { } group)
+            {
+                group.Add(widget);
+                widget.Opened = null;
+            }
+            else
+                OpenGroup(widget).Add(widget);
+        }
+        foreach (var group in open)
+            group.Commit();
         ReleaseSpareGroups();
     }
 
@@ -25,15 +45,25 @@ sealed class Batcher
     public void Clear()
     {
         ordered.Clear();
-        batches.Clear();
+        Begin();
         ReleaseSpareGroups();
     }
 
-    // Groups past the last batch are kept for reuse, but not the textures and vertices of a frame gone by.
+    void Begin()
+    {
+        build++;
+        open.Clear();
+        batches.Clear();
+    }
+
+    // Groups left out of this build are kept for reuse, but not the textures and vertices of a frame gone by.
     void ReleaseSpareGroups()
     {
-        for (var i = batches.Count; i < groups.Count; i++)
-            groups[i].Release();
+        foreach (var group in pool)
+        {
+            if (group.OpenIn != build)
+                group.Release();
+        }
     }
 
     /// <summary>An insertion sort: it keeps equals in the order of the tree, and most depths are equal.</summary>
@@ -52,63 +82,116 @@ sealed class Batcher
     Group? FindGroup(DrawnWidget widget)
     {
         Group? earliest = null;
-        for (var i = batches.Count - 1; i >= 0; i--)
+        for (var i = open.Count - 1; i >= 0; i--)
         {
-            if (groups[i].Key == widget.Key)
-                earliest = groups[i];
-            if (groups[i].Overlaps(widget.Bounds))
+            if (open[i].Key == widget.Key)
+                earliest = open[i];
+            if (open[i].Overlaps(widget.Bounds))
                 break;
         }
         return earliest;
     }
 
-    Group OpenGroup(BatchKey key)
+    Group? OpenedBefore(DrawnWidget widget) =>
+        widget.Opened is { } group && group.Owner == this && group.Leader == widget ? group : null;
+
+    Group OpenGroup(DrawnWidget widget)
     {
-        if (groups.Count == batches.Count)
-            groups.Add(new Group());
-        var group = groups[batches.Count];
-        group.Reset(key);
+        var group = OpenedBefore(widget) is { } own && own.OpenIn != build ? own : Spare();
+        group.Open(widget, build);
+        widget.Opened = group;
+        open.Add(group);
         batches.Add(group.Batch);
         return group;
     }
 
-    sealed class Group
+    /// <summary>A group that nobody opens in this build, nor claims for its own.</summary>
+    Group Spare()
     {
-        readonly List<Area> covered = [];
+        foreach (var group in pool)
+        {
+            if (group.OpenIn != build && group.ClaimedIn != build)
+                return group;
+        }
+        var made = new Group(this);
+        pool.Add(made);
+        return made;
+    }
 
+    internal sealed class Group(Batcher owner)
+    {
+        // This build's widgets, written over those that the batch's vertices were last made of, each with the
+        // version it had; the batch is made again only where the two differ.
+        readonly List<(DrawnWidget Widget, int Version)> members = [];
+        int count;
+        bool unchanged;
+        BatchKey drawnKey;
+
+        public Batcher Owner => owner;
         public CanvasBatch Batch { get; } = new();
         public BatchKey Key { get; private set; }
 
-        public void Reset(BatchKey key)
+        /// <summary>The widget that last opened the group.</summary>
+        public DrawnWidget? Leader { get; private set; }
+
+        public int OpenIn { get; private set; }
+        public int ClaimedIn { get; set; }
+
+        public void Open(DrawnWidget leader, int build)
         {
-            (Batch.Texture, Batch.Blend, Batch.Layer) = Key = key;
-            Batch.Vertices.Clear();
-            Batch.MarkChanged();
-            covered.Clear();
+            (Leader, OpenIn, Key) = (leader, build, leader.Key);
+            count = 0;
+            unchanged = Key == drawnKey;
         }
 
         public void Release()
         {
-            if (Key == default && Batch.Texture is null)
+            Leader = null;
+            if (Key == default && Batch.Texture is null && members.Count == 0)
                 return;
-            Key = default;
+            Key = drawnKey = default;
             Batch.Texture = null;
             Batch.Vertices.Clear();
             Batch.MarkChanged();
-            covered.Clear();
+            members.Clear();
+            count = 0;
         }
 
         public void Add(DrawnWidget widget)
         {
-            Batch.Vertices.AddRange(widget.Vertices);
-            covered.Add(widget.Bounds);
+            var member = (widget, widget.Version);
+            if (count < members.Count)
+            {
+                unchanged &= members[count] == member;
+                members[count] = member;
+            }
+            else
+            {
+                unchanged = false;
+                members.Add(member);
+            }
+            count++;
+        }
+
+        /// <summary>Makes the batch's vertices again, unless it already holds these widgets as they are.</summary>
+        public void Commit()
+        {
+            if (unchanged && count == members.Count)
+                return;
+            members.RemoveRange(count, members.Count - count);
+            drawnKey = Key;
+            (Batch.Texture, Batch.Blend, Batch.Layer, _) = Key;
+            Batch.Vertices.Clear();
+            foreach (var (widget, _) in members)
+                Batch.Vertices.AddRange(widget.Vertices);
+            Batch.MarkChanged();
         }
 
         public bool Overlaps(Area area)
         {
-            foreach (var other in covered)
+            for (var i = 0; i < count; i++)
             {
-                if (other.Overlaps(area))
+                if (members[i].Widget.Bounds.Overlaps(area))
                     return true;
             }
             return false;

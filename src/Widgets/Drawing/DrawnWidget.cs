@@ -12,6 +12,12 @@ sealed class DrawnWidget(Widget widget)
     public int Depth { get; private set; }
     public bool IsEmpty => Vertices.Count == 0;
 
+    /// <summary>The batch group that the widget opened when its panel last grouped its widgets, if it opened one.</summary>
+    public Batcher.Group? Opened { get; set; }
+
+    /// <summary>Goes up whenever <see cref="Vertices"/> change, so a batch can tell whether it holds them as they are.</summary>
+    public int Version { get; private set; }
+
     /// <returns>Whether the widget is now drawn differently.</returns>
     public bool Update(Placement placement, Matrix3x2 panelToPixels)
     {
@@ -28,10 +34,16 @@ sealed class DrawnWidget(Widget widget)
             widget.Fill(geometry);
         }
 
+        var moved = refilled || placement != placed;
         // A widget that nobody gave a layer goes with its panel.
         var layer = widget.Node.Layer == Layers.Default ? (int?)null : widget.Node.Layer;
-        var key = new BatchKey(geometry.Texture, widget.Additive ? Blend.Additive : Blend.Alpha, layer);
-        if (!refilled && placement == placed && key == Key && widget.Depth == Depth)
+        var key = new BatchKey(
+            geometry.Texture,
+            widget.Additive ? Blend.Additive : Blend.Alpha,
+            layer,
+            placement.Looping
+        );
+        if (!moved && key == Key && widget.Depth == Depth)
             return false;
         (placed, Key, Depth) = (placement, key, widget.Depth);
         Place();
@@ -46,6 +58,7 @@ sealed class DrawnWidget(Widget widget)
     {
         geometry.Clear();
         Vertices.Clear();
+        Version++;
         (placed, Key, Bounds) = (default, default, Area.Nothing);
     }
 
@@ -71,8 +84,13 @@ sealed class DrawnWidget(Widget widget)
             Vertices.Add(new CanvasVertex(position, corner.Uv, corner.Color * shade));
         }
         Bounds = bounds;
+        Version++;
     }
 }
 
-/// <summary>What widgets must have in common to be drawn in one call.</summary>
-readonly record struct BatchKey(Texture? Texture, Blend Blend, int? Layer);
+/// <summary>
+/// What widgets must have in common to be drawn in one call. Those that a looping tween moves (a twinkle, a pulsing
+/// badge) change in every frame, so they are batched apart from those that stand still, and only their own few quads
+/// are uploaded again.
+/// </summary>
+readonly record struct BatchKey(Texture? Texture, Blend Blend, int? Layer, bool Looping);

@@ -6,6 +6,7 @@ public abstract class Tween : Component
     float waited;
     bool reversed;
     bool isCounted;
+    Widget? looped;
 
     /// <summary>
     /// How many tweens that play once are running, on their way to an end: none while the screen has come to rest but
@@ -86,6 +87,9 @@ public abstract class Tween : Component
         isCounted = Style == TweenStyle.Once;
         if (isCounted)
             PlayingOnce++;
+        // Its panel batches a widget that a loop moves apart from what stands still.
+        else if (Node.Get<Widget>() is { } widget)
+            (looped = widget).Loops++;
     }
 
     protected override void OnDisable()
@@ -93,6 +97,9 @@ public abstract class Tween : Component
         if (isCounted)
             PlayingOnce--;
         isCounted = false;
+        if (looped is { } widget)
+            widget.Loops--;
+        looped = null;
     }
 
     protected override void OnUpdate()
