@@ -156,7 +156,11 @@ public static partial class UIHelper
         {
             backComing = null;
             // A scene change that came meanwhile has taken the picture down, and the scene with it.
-            if (PersistantController.instance.OrNull()?.popupBack is { } shown && shown.Exists() && shown.Node.ActiveSelf)
+            if (
+                PersistantController.instance.OrNull()?.popupBack is { } shown
+                && shown.Exists()
+                && shown.Node.ActiveSelf
+            )
                 HideScene();
         });
     }
