@@ -180,6 +180,37 @@ public class SceneChangeTests
             Assert.Equal(clear, top.Clear);
         });
 
+    // A full page put the still picture behind it up at once and then faded in over it: for a few frames the player saw
+    // the bare picture between the dojo and the page.
+    [Theory]
+    [InlineData("btn_Sparring")]
+    [InlineData("btn_Gacha")]
+    public void AFullPageFadesInOverTheDojoWithNoBarePictureBetween(string button) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var dojo = UIManager.instance.currScene!;
+            var still = PersistantController.instance.popupBack!;
+            var bare = new List<string>();
+            PopupBase? page = null;
+            game.Host.Draw = () =>
+            {
+                page ??= Scenes
+                    .FindAll<PopupBase>()
+                    .FirstOrDefault(popup => popup is UI_Popup_Sparring or UI_Popup_GachaLobby && popup.Node.IsActive);
+                var pageAlpha = page.Exists() && page.Node.IsActive ? page.Node.InheritedAlpha() : 0;
+                if (!dojo.IsActive && pageAlpha < 1)
+                    bare.Add($"the page at {pageAlpha:0.00} over the picture at {still.Alpha:0.00}");
+            };
+            game.Click(button);
+            game.StepUntil(() => !dojo.IsActive, 10);
+            game.StepSeconds(0.5f);
+            game.Host.Draw = null;
+            Assert.NotNull(page);
+            Assert.Empty(bare);
+            Assert.True(still.Node.IsActive && still.Alpha >= 1);
+        });
+
     // The training page's cards went a moment before the cover of the training's loading came up over the rest of it.
     [Fact]
     public void TheTrainingPageStaysUntilTheCoverHidesIt() =>

@@ -149,10 +149,13 @@ public partial class TransitionManager : Component
             yield return null;
         } while (UIManager.instance.isLoading && UIManager.instance.currTemplateScene.OrNull()?.isShown != true);
         Mark(false);
+        var staged = UIManager.instance.isLoading;
         while (UIManager.instance.isLoading)
             yield return null;
 
-        yield return TaskWaitHelper.Wait(SettleSeconds);
+        // A scene staged over the cover has played, and nothing is left to settle: the screen it returns to stands.
+        if (!staged)
+            yield return TaskWaitHelper.Wait(SettleSeconds);
         PaintOverBeneath(false);
         IsCovering = false;
         transitionAlpha.PlayReverse();

@@ -75,7 +75,11 @@ public static partial class UIHelper
         ResetDataManager.instance.resetData();
     }
 
-    /// <summary>Hides the 3D scene behind a still picture while full popups cover it, or brings it back.</summary>
+    /// <summary>
+    /// Hides the 3D scene behind a still picture while full popups cover it, or brings it back. The picture fades in
+    /// over the scene as the popup does, and the scene goes only once it is hidden: put up at once, the bare picture
+    /// flashed between the dojo and the popup that was still fading in.
+    /// </summary>
     public static void activeBack(bool isActive)
     {
         var screens = UIManager.instance;
@@ -89,15 +93,32 @@ public static partial class UIHelper
             return;
 
         var (scene, container) = (screens.currScene, screens.currContainer);
-        if (!scene.Exists() || !container.Exists() || scene.IsActive == isActive)
+        if (!scene.Exists() || !container.Exists())
+            return;
+        if (backComing is { Enabled: true } coming)
+        {
+            // The scene still stands beneath the picture, which only has to go again.
+            if (isActive)
+            {
+                coming.Enabled = false;
+                backComing = null;
+                setBack(false);
+            }
+            return;
+        }
+        if (scene.IsActive == isActive)
             return;
 
-        scene.SetActive(isActive);
-        container.activeSceneObject(isActive);
-        setBack(!isActive);
+        if (!isActive)
+        {
+            FadeInBack();
+            return;
+        }
+        scene.SetActive(true);
+        container.activeSceneObject(true);
+        setBack(false);
         BoardManager.ClearProps();
-        if (isActive)
-            scene.refreshScene();
+        scene.refreshScene();
     }
 
     /// <summary>Shows or hides the still picture behind full popups.</summary>
@@ -108,11 +129,50 @@ public static partial class UIHelper
             return;
 
         picture.Node.SetActive(isActive);
+        picture.Alpha = 1;
         if (!isActive)
             return;
 
         var name = TimeManager.currentTimeZone == TimeZone.Night ? "img_mainLobbybg_night" : "img_mainLobbybg_day";
         picture.Texture = ResourceManager.Load<Texture>("textures/" + name, ResourceLoadMode.Permanent);
+    }
+
+    /// <summary>The still picture's fading in over the scene that it is about to hide.</summary>
+    static AlphaTween? backComing;
+
+    static void FadeInBack()
+    {
+        setBack(true);
+        var picture = PersistantController.instance.OrNull()?.popupBack;
+        if (!picture.Exists())
+        {
+            HideScene();
+            return;
+        }
+        picture.Alpha = 0;
+        backComing = AlphaTween.Begin(picture.Node, PopupBase.FadeInSeconds, 1);
+        // It holds nothing of the scene, which a change may replace meanwhile: it would keep a scene that has gone.
+        backComing.OnFinished.Set(static () =>
+        {
+            backComing = null;
+            // A scene change that came meanwhile has taken the picture down, and the scene with it.
+            if (
+                PersistantController.instance.OrNull()?.popupBack is { } shown
+                && shown.Exists()
+                && shown.Node.ActiveSelf
+            )
+                HideScene();
+        });
+    }
+
+    static void HideScene()
+    {
+        var (scene, container) = (UIManager.instance.currScene, UIManager.instance.currContainer);
+        if (!scene.Exists())
+            return;
+        scene.SetActive(false);
+        container.OrNull()?.activeSceneObject(false);
+        BoardManager.ClearProps();
     }
 
     // The back key closes the box first, because the callback may need it for a further message.

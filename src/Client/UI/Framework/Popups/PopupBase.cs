@@ -4,7 +4,9 @@ namespace Fivefold.Client.UI.Framework.Popups;
 public class PopupBase : Component
 {
     const float GrowSeconds = 0.25f;
-    const float FadeInSeconds = 0.12f;
+
+    /// <summary>How long a popup takes to fade in, as the still picture behind full popups does with it.</summary>
+    internal const float FadeInSeconds = 0.12f;
     const float ShrinkSeconds = 0.04f;
     const float FadeOutSeconds = 0.06f;
 
