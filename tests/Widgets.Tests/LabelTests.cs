@@ -62,7 +62,7 @@ public sealed class LabelTests : UiBench
         (label.FontSize, label.Display, label.OutlineWidth, label.Text) = (30, display, outline, "AVW.ij-");
         var corners = Print(label);
         var sheet = Painted(label);
-        var side = new Vector2(sheet.GetLength(0), sheet.GetLength(1));
+        var side = sheet.GetLength(0);
 
         foreach (var quad in corners.Chunk(4))
         {

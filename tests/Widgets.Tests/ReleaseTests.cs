@@ -44,45 +44,40 @@ public sealed class ReleaseTests : UiBench
         Assert.Same(picture.Texture, again.Texture);
     }
 
-    // The full sheet's successor takes the text that is drawn, and the labels hidden on the full one let it go: it waits,
-    // drawn by none, for the next sheet of its size, which paints over it rather than leaving a picture for garbage.
+    // The full sheet's successor takes the text that is drawn; one kept by hidden labels would weigh on for nothing.
     [Fact]
-    public void AFullGlyphSheetIsLetGoByHiddenLabelsAndServesTheNextSheetOfItsSize()
+    public void AFullGlyphSheetGoesThoughAHiddenLabelWasPrintedOnItAndTheLabelPrintsAnewWhenShown()
     {
-        var hidden = Place<Label>(width: 400, height: 100);
-        (hidden.FontSize, hidden.Text) = (30, "Kept");
-        hidden.Node.SetActive(false);
-        var filler = Place<Label>(width: 1200, height: 700);
-        var full = Filled(filler);
-        // What is on screen moves across in the frames after a sheet is made, and only then is the full one let go.
-        for (var frame = 0; frame < 4; frame++)
-        {
-            Host.Step();
-            _ = Root.Batches;
-        }
-        var successor = Filled(filler);
-
-        Assert.NotSame(full, successor);
-        Assert.Same(full, Root.Batches.Single().Texture);
+        var (hidden, full) = HiddenThenSheetFilled();
+        Host.Step();
+        _ = Root.Batches;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(full.IsAlive);
 
         // Both on the sheet in use: the four quads of "Kept" beside the three of the filler.
         hidden.Node.SetActive(true);
         Assert.Equal(7 * 4, Assert.Single(Root.Batches).Vertices.Count);
     }
 
-    /// <summary>Prints the label in one size after another until the sheet it lies on is full; gives that sheet.</summary>
-    Texture Filled(Label label)
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (Label Hidden, WeakReference Full) HiddenThenSheetFilled()
     {
-        (label.FontSize, label.Text) = (300, "WMQ");
+        var hidden = Place<Label>(width: 400, height: 100);
+        (hidden.FontSize, hidden.Text) = (30, "Kept");
         var sheet = Root.Batches.Single().Texture!;
+        hidden.Node.SetActive(false);
+
         // Every size of a glyph takes a cell of its own.
-        for (var size = 299; Root.Batches.Single().Texture == sheet; size--)
+        var filler = Place<Label>(width: 1200, height: 700);
+        for (var size = 300; filler.Text == "" || Root.Batches.Single().Texture == sheet; size--)
         {
             Assert.True(size > 0, "The sheet never filled up.");
-            (label.FontSize, label.Text) = (size, "WMQ");
+            (filler.FontSize, filler.Text) = (size, "WMQ");
             Host.Step();
         }
-        return sheet;
+        return (hidden, new WeakReference(sheet));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

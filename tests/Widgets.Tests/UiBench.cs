@@ -8,28 +8,18 @@ public abstract class UiBench : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    protected UiBench() => (Host, Root) = Start();
-
-    protected HeadlessHost Host { get; private set; }
-    protected Panel Root { get; private set; }
-
-    /// <summary>Ends the host and starts another, as a new run of the program would.</summary>
-    protected void Restart()
+    protected UiBench()
     {
-        Host.Dispose();
-        Assert.Empty(Host.Errors);
-        (Host, Root) = Start();
-    }
-
-    (HeadlessHost, Panel) Start()
-    {
-        var host = new HeadlessHost(new HostSettings { DataPath = folder, BuiltInPath = folder });
+        Host = new HeadlessHost(new HostSettings { DataPath = folder, BuiltInPath = folder });
         AddCamera(UiLayer, depth: 0);
         var root = Node.Create("Root");
         root.Layer = UiLayer;
         root.Add<UiRoot>();
-        return (host, root.Add<Panel>());
+        Root = root.Add<Panel>();
     }
+
+    protected HeadlessHost Host { get; }
+    protected Panel Root { get; }
 
     public void Dispose()
     {

@@ -28,12 +28,6 @@ public static class App
         set => Settings.Computer.Clipboard = value;
     }
 
-    /// <summary>
-    /// Counts the hosts started in this process, so that what a process keeps for its host, such as a texture that the
-    /// last host's renderer held, can start afresh with the next.
-    /// </summary>
-    public static int Run { get; private set; }
-
     internal static HostSettings Settings { get; private set; } = new() { DataPath = "", BuiltInPath = "" };
 
     /// <summary>Ends the program after this frame.</summary>
@@ -90,7 +84,6 @@ public static class App
     internal static void Reset(HostSettings settings)
     {
         (Settings, TargetFrameRate, Quality, HasFocus, IsQuitting) = (settings, 30, Quality.Medium, true, false);
-        Run++;
         Services.Clear();
     }
 }

@@ -50,9 +50,8 @@ public partial class Label
         if (rasterScale <= 0)
             rasterScale = UiRoot.PixelsPerUnit;
 
-        // The sheet may fill up part of the way through, in which case the text goes onto its successor; and that one
-        // too, if it was made for what is on screen and that did not fit, in which case the next is larger.
-        for (var attempt = 0; attempt < 3 && (attempt == 0 || sheet != GlyphSheet.Current); attempt++)
+        // The sheet may fill up part of the way through, in which case the text goes onto its successor.
+        for (var attempt = 0; attempt < 2 && (attempt == 0 || sheet != GlyphSheet.Current); attempt++)
         {
             if (sheet != GlyphSheet.Current)
                 GlyphSheet.Current.Adopt(this);
