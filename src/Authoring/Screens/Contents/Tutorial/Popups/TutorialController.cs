@@ -11,7 +11,7 @@ public static class TutorialPanel
     const int Width = 310;
 
     // The places below keep every piece inside the frame's border at both heights: the quest list's button within the
-    // open panel, and the claim button in the strip that the panel gains when the quest is done.
+    // open panel, and the claim button between the corner marks of the strip that the panel gains when a quest is done.
     const int ClaimTop = 134,
         ClaimButtonHeight = 46;
 
@@ -21,7 +21,7 @@ public static class TutorialPanel
             {
                 panel.btn_enter = Button("132014", Tone.Gold)
                     .Named("btn_enter")
-                    .Sized(Width - 60, ClaimButtonHeight)
+                    .Sized(Width - 90, ClaimButtonHeight)
                     .Pulsing(1.04f);
                 panel.label_enter = panel.btn_enter.CaptionLabel;
                 return Rail(
