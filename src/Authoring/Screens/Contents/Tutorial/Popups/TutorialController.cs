@@ -10,11 +10,19 @@ public static class TutorialPanel
 {
     const int Width = 310;
 
+    // The places below keep every piece inside the frame's border at both heights: the quest list's button within the
+    // open panel, and the claim button between the corner marks of the strip that the panel gains when a quest is done.
+    const int ClaimTop = 134,
+        ClaimButtonHeight = 46;
+
     /// <param name="list">The lobby's button that opens the quest list, which the panel carries.</param>
     public static TutorialController Build(Button list) =>
         Make<TutorialController>(panel =>
             {
-                panel.btn_enter = Button("132014", Tone.Gold).Named("btn_enter").Wide(Width - 60).Pulsing(1.04f);
+                panel.btn_enter = Button("132014", Tone.Gold)
+                    .Named("btn_enter")
+                    .Sized(Width - 90, ClaimButtonHeight)
+                    .Pulsing(1.04f);
                 panel.label_enter = panel.btn_enter.CaptionLabel;
                 return Rail(
                     panel.popup = Rail(
@@ -47,9 +55,9 @@ public static class TutorialPanel
                                             .With(panel.checkBox = Icon(Icons.Check, 28).At(2, 2).Node)
                                     )
                                 )
-                                .At(Pivot.Top, 0, -46),
-                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -16, -92),
-                            panel.btn_enter.At(Pivot.Top, 0, -148)
+                                .At(Pivot.Top, 0, -40),
+                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -16, -84),
+                            panel.btn_enter.At(Pivot.Top, 0, -ClaimTop)
                         )
                         .Named("popup")
                 );

@@ -1,0 +1,42 @@
+using Fivefold.Authoring.Kit;
+using Fivefold.Authoring.Screens.Contents.Tutorial.Popups;
+using Fivefold.Client.Contents.Tutorial.Popups;
+
+namespace Fivefold.Authoring.Tests;
+
+public sealed class TutorialPanelTests
+{
+    const float Border = 16;
+
+    // The lobby's tutorial panel keeps its two heights and grows downwards when a quest is done, to take the claim
+    // button: at either height every piece must stand on the panel, clear of its framed border and of one another.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPieceStandsInsideThePanelsFrameAtItsHeight(bool isDone)
+    {
+        // The list button as the lobby hands it over.
+        var list = Ui.SmallButton("940009", Tone.Gold);
+        var panel = TutorialPanel.Build(list);
+        panel.sprite_bg.Height = isDone ? TutorialController.ClaimHeight : TutorialController.OpenHeight;
+        Area AreaOf(Node node) => node.WidgetArea(relativeTo: panel.popup);
+        var inside = AreaOf(panel.sprite_bg.Node).Inset(new Insets(Border));
+        List<(string Name, Area Area)> pieces =
+        [
+            ("category", AreaOf(panel.label_category.Node)),
+            ("quest", AreaOf(panel.label_subcategory.Node)),
+            ("done mark", AreaOf(panel.checkBox)),
+            ("list button", AreaOf(list.Node)),
+        ];
+        if (isDone)
+            pieces.Add(("claim button", AreaOf(panel.btn_enter.Node)));
+
+        foreach (var (name, area) in pieces)
+            Assert.True(inside.Contains(area.Min) && inside.Contains(area.Max), $"{name} {area}, inside {inside}");
+        foreach (var (name, area) in pieces.Where(piece => piece.Name != "claim button"))
+            Assert.False(
+                isDone && area.Overlaps(AreaOf(panel.btn_enter.Node)),
+                $"the claim button runs over the {name} {area}"
+            );
+    }
+}
