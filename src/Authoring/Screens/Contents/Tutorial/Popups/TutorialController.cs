@@ -8,13 +8,17 @@ namespace Fivefold.Authoring.Screens.Contents.Tutorial.Popups;
 /// </summary>
 public static class TutorialPanel
 {
-    const int Width = 310;
+    const int Width = 310,
+        ButtonHeight = 42;
 
     /// <param name="list">The lobby's button that opens the quest list, which the panel carries.</param>
     public static TutorialController Build(Button list) =>
         Make<TutorialController>(panel =>
             {
-                panel.btn_enter = Button("132014", Tone.Gold).Named("btn_enter").Wide(Width - 60).Pulsing(1.04f);
+                panel.btn_enter = Button("132014", Tone.Gold)
+                    .Named("btn_enter")
+                    .Sized(Width - 60, ButtonHeight)
+                    .Pulsing(1.04f);
                 panel.label_enter = panel.btn_enter.CaptionLabel;
                 return Rail(
                     panel.popup = Rail(
@@ -48,8 +52,9 @@ public static class TutorialPanel
                                     )
                                 )
                                 .At(Pivot.Top, 0, -46),
-                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -16, -92),
-                            panel.btn_enter.At(Pivot.Top, 0, -148)
+                            // The panel's two heights are fixed, so both buttons are a little lower than the kit's.
+                            list.Named("btn_tutorial").Sized(130, ButtonHeight).At(Pivot.TopRight, -16, -90),
+                            panel.btn_enter.At(Pivot.Top, 0, -136)
                         )
                         .Named("popup")
                 );
