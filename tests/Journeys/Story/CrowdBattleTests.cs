@@ -245,7 +245,12 @@ public sealed class CrowdBattleTests
                             (fastest, glider) = (speed, minion.instance.nickname);
                     }
                 }
-                foreach (var minion in Waiting(battle).Where(minion => !battle.player!.isTargeting(minion)))
+                // A minion who was fought meanwhile, or struck with the one fought, walked on the fight's own moves:
+                // his toes are watched afresh from where he waits again, not from where he last waited.
+                foreach (var minion in battle.enemies.Where(minion => !IsWatchedForSliding(battle, minion)))
+                foreach (var toe in Toes(minion))
+                    lastToes.Remove(toe);
+                foreach (var minion in battle.enemies.Where(minion => IsWatchedForSliding(battle, minion)))
                 foreach (var toe in Toes(minion))
                 {
                     (Vector3 At, Vector3 Place, Quaternion Facing) now = (
@@ -281,6 +286,10 @@ public sealed class CrowdBattleTests
         );
         return new(faced.Count, closest, crowding, longest, who, fastest, glider, slide, slider);
     }
+
+    /// <summary>Whether the minion waits his turn and stands clear of the player's blows, his feet his own.</summary>
+    static bool IsWatchedForSliding(BattleSystem battle, Battler minion) =>
+        !minion.isDead && battle.player!.target != minion && !battle.player.isTargeting(minion);
 
     /// <summary>Faster than this on the ground, a fighter who does not step reads as sliding.</summary>
     const float WalkingPace = 2;
