@@ -110,6 +110,41 @@ public sealed class CrowdBattleTests
         });
 
     /// <remarks>
+    /// An exchange brings the fighting pair to the ring's middle in a frame. A waiting minion who turned at once to face
+    /// the player there whirled round on his planted feet, and in the middle of a step his feet slid 3 m/s.
+    /// </remarks>
+    [Fact]
+    public void WaitingMinionsTurnToAPairBroughtToTheMiddleWithoutWhirling() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false };
+            Assert.True(arena.Enter(bout, () => StageWave(5, mixed: true), ContentType.StoryMode_Minion_Battle));
+            var battle = CoreSystemContainer.Battle;
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During && battle.player!.target is not null);
+            var player = battle.player!;
+            var fought = player.target!;
+            // The pair mirrored through the ring's middle, where every waiting minion sees the player elsewhere.
+            (player.position, fought.position) = (-player.position, -fought.position);
+            var watched = Waiting(battle).ToList();
+            var facings = watched.ToDictionary(minion => minion, minion => minion.Node.Rotation);
+            var (sharpest, turned) = (0f, 0f);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                foreach (var minion in watched.Where(minion => IsWatchedForSliding(battle, minion)))
+                {
+                    var turn = Rotations.Angle(facings[minion], minion.Node.Rotation);
+                    (sharpest, turned) = (Math.Max(sharpest, turn), turned + turn);
+                    facings[minion] = minion.Node.Rotation;
+                }
+            }
+            Assert.True(turned > 30, $"The waiting minions turned {turned:0} degrees in all.");
+            Assert.True(sharpest < 13, $"A waiting minion turned {sharpest:0} degrees in a frame.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <remarks>
     /// A lost wave's last picture stays behind the result for as long as the player reads it, from the battle's camera
     /// wherever it swung back to: in draw 1 it came to stand behind a waiting minion, who filled the picture's side
     /// while the result showed, for he no longer stepped out of its way once the fight had ended.

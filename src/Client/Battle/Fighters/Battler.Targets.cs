@@ -81,6 +81,9 @@ public partial class Battler
     private void faceTarget()
     {
         if (target.Exists() && targets[0].lookDir is var direction && direction != Vector3.Zero)
-            Node.Rotation = Rotations.LookAlong(direction);
+        {
+            var facing = Rotations.LookAlong(direction);
+            Node.Rotation = multiModule.OrNull() is { } crowd ? crowd.turnTowards(Node.Rotation, facing) : facing;
+        }
     }
 }

@@ -65,6 +65,25 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
+    /// The facing that a waiting minion turns to in this frame, on his way to the one that faces his target: a fighting
+    /// pair brought to the ring's middle in a frame would otherwise whirl him round on his planted feet.
+    /// </summary>
+    public Quaternion turnTowards(Quaternion facing, Quaternion wanted)
+    {
+        if (
+            !initialized
+            || BattleManager_Base.Pattern is not (GamePattern.During or GamePattern.End)
+            || isEngaged
+            || owner.isDead
+            || owner.characterType == CharacterType.Player
+        )
+            return wanted;
+        var angle = Rotations.Angle(facing, wanted);
+        var most = TurnSpeed * Clock.Delta;
+        return angle <= most ? wanted : Rotations.Slerp(facing, wanted, most / angle);
+    }
+
+    /// <summary>
     /// The camera's eye now and where it goes while a step plays: a step that starts only as the camera comes round
     /// ends after it has arrived, so he steps out of the line that it is about to take as well as the one it has.
     /// </summary>

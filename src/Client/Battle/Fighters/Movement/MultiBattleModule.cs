@@ -38,6 +38,12 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>Nearer the eye than this share of the fighting pair's distance, a minion looms before them.</summary>
     private const float Foreground = 2 / 3f;
 
+    /// <summary>
+    /// The fastest that a waiting minion turns to keep facing his target, in degrees a second: a turn of a quarter
+    /// round takes him eight frames.
+    /// </summary>
+    private const float TurnSpeed = 720;
+
     /// <summary>A shorter way out of the camera's sight is not worth a step.</summary>
     private const float Unseen = 0.05f;
 
