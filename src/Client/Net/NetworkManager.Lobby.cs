@@ -24,6 +24,10 @@ public sealed partial class NetworkManager
     public void reqEnterLobby(bool isFirst, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_EnterLobby(isFirst), onComplete);
 
+    /// <summary>The same, for a panel left up for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqEnterLobby(bool isFirst, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_EnterLobby(isFirst), onComplete, onRefused);
+
     public void reqAdvertiseComplete(PacketResponseComplete? onComplete = null) =>
         Send(new ToS_AdvertiseComplete(), onComplete);
 

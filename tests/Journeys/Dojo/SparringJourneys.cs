@@ -108,6 +108,39 @@ public class SparringJourneys
             game.WaitFor<UI_Popup_Sparring>();
         });
 
+    // The progress panel went before the lobby's answer came, and the sparring page only then began to fade in: the
+    // bout's scene, the beaten opponent on the floor, stood bare in between.
+    [Fact]
+    public void TheProgressPanelStaysUntilTheSparringPageComesInOverTheBout() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            game.Click(game.WaitFor<UI_Popup_BattleResult>(600).btn);
+            var reward = game.WaitFor<UI_Popup_GetReward>();
+            game.StepUntil(() => reward.btn.IsActive);
+            game.Click(reward.btn.GetInChildren<Button>()!);
+            var panel = game.WaitFor<UI_Popup_GetStat>();
+            game.StepUntil(() => panel.btn_close.IsRunning && panel.btn_close.Interactable, 60);
+
+            var bout = UIManager.instance.currScene!;
+            var (bare, page) = (0, (UI_Popup_Sparring?)null);
+            game.Host.Draw = () =>
+            {
+                page ??= Scenes.Find<UI_Popup_Sparring>();
+                static float Shown(PopupBase? popup) =>
+                    popup.Exists() && popup.Node.IsActive ? popup.Node.InheritedAlpha() : 0;
+                if (bout.IsActive && Shown(panel) <= 0 && Shown(page) <= 0)
+                    bare++;
+            };
+            game.Click(panel.btn_close);
+            game.StepUntil(() => !bout.IsActive, 10);
+            game.Host.Draw = null;
+            Assert.NotNull(page);
+            Assert.Equal(0, bare);
+        });
+
     // After a fight the sparring page stands over the bout's scene, so the next bout is on the map already loaded. It came
     // in under the short fade: seconds of plain dark while the battle got ready, where every other bout has its loading
     // picture, tip and bar.

@@ -182,6 +182,37 @@ public class LeagueJourneys
         );
     }
 
+    // The lobby's pages went with the first frame of its close, so the ranking list stood empty while the rest faded.
+    [Fact]
+    public void TheRankingStaysDrawnUntilTheLobbyHasFadedOut() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            var ranking = (UI_FameLeagueRankInfo)lobby.fameLeagueInfos[0];
+            game.StepUntil(() => ranking.objRank.ActiveSelf || ranking.objNonUser.ActiveSelf);
+            game.Settle();
+            string Shown() =>
+                $"page {ranking.Node.IsActive}, ranks {ranking.objRank.IsActive}, none {ranking.objNonUser.IsActive}, "
+                + $"{ranking.grid.Node.Children.Count(line => line.IsActive)} lines";
+            var open = Shown();
+            var (faded, frames) = (new List<string>(), 0);
+            game.Host.Draw = () =>
+            {
+                if (!lobby.Node.IsActive || lobby.Node.InheritedAlpha() <= 0)
+                    return;
+                frames++;
+                if (Shown() != open)
+                    faded.Add($"{Shown()} at {lobby.Node.InheritedAlpha():0.00}");
+            };
+            game.Back();
+            game.StepUntil(() => !lobby.Node.IsActive, 10);
+            game.Host.Draw = null;
+            Assert.True(frames > 0);
+            Assert.Empty(faded);
+            Assert.False(ranking.Node.ActiveSelf);
+        });
+
     [Fact]
     public void ARankerIsInspectedAndFoughtWithoutMovingThePoints() =>
         Journey.Play(game =>

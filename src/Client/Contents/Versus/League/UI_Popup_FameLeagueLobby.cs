@@ -26,6 +26,15 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
 
     private readonly List<UI_FameLeagueTierSlot> tierSlot = [];
     private Routine? countdown;
+    private Reset resetOnceGone;
+
+    /// <summary>What a close clears once the lobby has faded out.</summary>
+    private enum Reset
+    {
+        None,
+        PagesOnly,
+        All,
+    }
 
     public int selectLeague { get; private set; }
     public UI_FameLeagueTierSlot? selectSlot { get; private set; }
@@ -61,6 +70,8 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
 
     public override void show()
     {
+        // Opened again while it was fading out, the lobby is built afresh below.
+        resetOnceGone = Reset.None;
         Messenger.Broadcast<Action?>(MessengerType.CheckUnlockContents, null);
         base.show();
         onClickHideRnak();
@@ -86,7 +97,21 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
         tierUpPopup = null;
         fameSystem.isRankerVs = false;
         SystemPopupManger.instance.isShowUnlock = false;
-        ResetData();
+        // The pages stay drawn while the lobby fades out, and are cleared once it has gone: cleared now, the ranking
+        // stood empty in the lobby's last frames.
+        var keepTiers = CoreSystemContainer.Contents.currContentType == ContentType.Fame_Vs;
+        if (Node.IsActive)
+            resetOnceGone = keepTiers ? Reset.PagesOnly : Reset.All;
+        else
+            ResetData(keepTiers);
+    }
+
+    protected override void OnDisable()
+    {
+        if (resetOnceGone == Reset.None)
+            return;
+        ResetData(keepTiers: resetOnceGone == Reset.PagesOnly);
+        resetOnceGone = Reset.None;
     }
 
     /// <summary>The ranker's versus screen keeps the lobby behind it, switched off, to come back to.</summary>
@@ -131,9 +156,11 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
     }
 
     /// <summary>Clears the tiers' rankings, unless the player has only stepped to the versus screen of an opponent found.</summary>
-    private void ResetData()
+    private void ResetData() => ResetData(CoreSystemContainer.Contents.currContentType == ContentType.Fame_Vs);
+
+    private void ResetData(bool keepTiers)
     {
-        if (CoreSystemContainer.Contents.currContentType != ContentType.Fame_Vs)
+        if (!keepTiers)
             fameSystem.ClearFameLeagueData();
         foreach (var page in fameLeagueInfos)
             page.Hide();

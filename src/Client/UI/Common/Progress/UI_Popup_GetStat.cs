@@ -30,15 +30,17 @@ public sealed class UI_Popup_GetStat : PopupBase
 
     public override void onHiddenEvent()
     {
-        base.onHiddenEvent();
         var next = onEnd;
         onEnd = null;
         if (TimeManager.isChangeTimeZoneNow)
         {
+            base.onHiddenEvent();
             next?.Invoke();
             return;
         }
 
+        // The panel stays up until what follows it has begun to come in over it: gone at once, it left the scene
+        // beneath bare while the lobby's answer came and the next page faded in.
         ProfileData.isDoneEnterLobby = false;
         NetworkManager.instance.reqEnterLobby(
             false,
@@ -52,7 +54,9 @@ public sealed class UI_Popup_GetStat : PopupBase
                 )
                     SystemPopupManger.instance.isShowUnlock = true;
                 next?.Invoke();
-            }
+                base.onHiddenEvent();
+            },
+            base.onHiddenEvent
         );
     }
 
