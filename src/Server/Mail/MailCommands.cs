@@ -69,8 +69,9 @@ static class MailCommands
                 0,
                 player.Account.Id,
                 MailType.Normal,
-                "A gift from the dojo",
-                "Come back tomorrow for another.",
+                // String keys: the client shows them in the player's language.
+                "9600049",
+                "9600051",
                 (long)WealthType.Gold,
                 (int)DailyGold,
                 0,

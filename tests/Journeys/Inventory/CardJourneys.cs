@@ -464,6 +464,38 @@ public sealed class CardJourneys
             }
         });
 
+    [Fact]
+    public void AKoreanPlayerDrawsAndEquipsAbilityCardsUnderOneName() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                game.Click("btn_Gacha");
+                var exchange = game.WaitFor<UI_Popup_GachaLobby>();
+                game.StepUntil(() => exchange.shownTabs.Count > 0);
+                var name = Caption(exchange.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Passive)).Node);
+                game.Back();
+                game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+
+                game.Click("btn_Menu");
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_SkillSetting);
+                var board = game.WaitFor<UI_Popup_SkillManagement>();
+                game.StepSeconds(1);
+                Assert.Contains(name, game.TextsOutside<UI_Common_TopBar>());
+                game.Click(board.inventorySlots.Find(slot => slot.type == ObjectType2nd.Ability_Card)!.button!);
+                game.StepSeconds(1);
+                Assert.Equal(name, board.inventory.label_name!.Text);
+                Assert.Equal(name, Scenes.Find<UI_Common_TopBar>()!.labelBack.Text);
+            }
+        );
+
+    static string Caption(Node node) => node.GetAllInChildren<Label>().MaxBy(label => label.Text.Length)!.Text;
+
     internal static UI_SkillInventory Open(Game game, ObjectType2nd kind)
     {
         game.Click("btn_Menu");

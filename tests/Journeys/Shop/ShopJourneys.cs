@@ -160,6 +160,30 @@ public sealed class ShopJourneys
         );
 
     [Fact]
+    public void TheDojosDailyGiftReadsInThePlayersLanguage() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                game.Click("btn_Mail");
+                var mail = game.WaitFor<UI_Popup_Mail>();
+                game.StepUntil(() => mail.loaded.Count > 0);
+                var gift = Lines(mail).Single(line => line.mailData!.itemid == (long)WealthType.Gold);
+                Assert.Equal("도장에서 보내는 선물", gift.labelNormalName.Text);
+
+                game.Click(gift.btnGetMaill);
+                var confirm = game.WaitFor<UI_Popup_PurchaseConfirm>();
+                Assert.Equal("도장에서 보내는 선물", confirm.mailTitleLabel.Text);
+                Assert.Equal("내일 또 오세요.", confirm.mailDescLabel.Text);
+            }
+        );
+
+    [Fact]
     public void TheShopOpenedOverTheFaceOffLeavesItReadyToTakeHerbs() =>
         Journey.Play(game =>
         {

@@ -4,6 +4,26 @@ namespace Fivefold.Journeys.Training;
 
 public sealed class MasterTestJourneys
 {
+    [Fact]
+    public void TheLobbysButtonNamesTheMasterTestAsItsPageDoesInKorean() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
+            },
+            game =>
+            {
+                game.ToQuietLobby();
+                var button = Scenes.Find<LobbyMainController>()!.btn_MasterTest;
+                var caption = button.Node.GetAllInChildren<Label>().MaxBy(label => label.Text.Length)!.Text;
+                game.Click(button);
+                game.WaitFor<UI_Popup_MasterTest>();
+                game.Settle();
+                Assert.Equal(caption, Scenes.Find<UI_Common_TopBar>()!.labelBack.Text);
+            }
+        );
+
     // The breaking test runs the bamboo and the rock by turns, so each meets every grade.
     [Fact]
     public void TheBambooAndTheRockAreBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>

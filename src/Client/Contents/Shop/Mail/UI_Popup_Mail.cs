@@ -341,6 +341,10 @@ public class UI_Popup_Mail : PopupBase
     void TakePage(MailType kind, ToC_GetMailBox reply)
     {
         var tables = TableManager.instance;
+        // The game's own letters come titled with string keys, read here in the player's language; a title that is no
+        // key is shown as it came.
+        foreach (var mail in reply.mailbox)
+            (mail.title, mail.text) = (tables.getString(mail.title), tables.getString(mail.text));
         if (kind == MailType.Shop)
         {
             mailShopDatas ??= [];
