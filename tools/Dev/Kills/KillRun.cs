@@ -21,6 +21,12 @@ internal sealed class KillRun(string folder, int seed, string? trace)
 
     public SortedDictionary<string, (int Kills, int Failures)> ByMoment { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// For each content, the kills aimed at it, those that fell while the start was in it, how many of those came with
+    /// a request on its way, and how many failed.
+    /// </summary>
+    public Dictionary<string, ContentTally> ByContent { get; } = new(StringComparer.Ordinal);
+
     public Outcome KillOnce(int number, Aim aim)
     {
         var kind = aim.Planned switch
@@ -39,7 +45,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             seed,
             fresh: !isDownloaded,
             checkOnly: false,
-            KillsChore.ErrandFor(kind)
+            Aiming.ErrandFor(kind)
         );
         var failure = start.WaitFor(kind, delay, nth);
         Observe(start.Lines);
@@ -68,6 +74,21 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         var moment = pending is null ? phase : $"{phase}, with a request on its way";
         var tally = ByMoment.GetValueOrDefault(moment);
         ByMoment[moment] = (tally.Kills + 1, tally.Failures + (failure is null ? 0 : 1));
+        if (Aiming.ErrandFor(kind) is { } aimed)
+        {
+            var was = ByContent.GetValueOrDefault(aimed);
+            ByContent[aimed] = was with { Aimed = was.Aimed + 1 };
+        }
+        if (Aiming.ContentOf(phase) is { } content)
+        {
+            var fell = ByContent.GetValueOrDefault(content);
+            ByContent[content] = fell with
+            {
+                Landed = fell.Landed + 1,
+                InRequest = fell.InRequest + (pending is null ? 0 : 1),
+                Failures = fell.Failures + (failure is null ? 0 : 1),
+            };
+        }
         KillsAfterAcknowledgedWin += wasWinAcknowledged || winIsAcknowledged ? 1 : 0;
         var what =
             start.Quit ? $"{phase}, where the game quit by itself"
@@ -132,25 +153,14 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         lasted.TryGetValue(kind, out var seen) ? seen
         : kind is "download" ? TimeSpan.FromSeconds(2)
         : kind is "naming" ? TimeSpan.FromSeconds(0.1)
-        : TimeSpan.FromSeconds(KillsChore.Moments.First(moment => moment.Kind == kind).Lasts);
+        : TimeSpan.FromSeconds(Aiming.Moments.First(moment => moment.Kind == kind).Lasts);
 
     void Observe(IReadOnlyList<Road.Line> lines)
     {
         var marks = lines.Where(line => line.Word is "phase" or "lobby").ToList();
         foreach (var (line, next) in marks.Zip(marks.Skip(1)))
-        {
-            var kind =
-                line.Word == "lobby" ? "lobby"
-                : line.Rest is "result-win" ? "result"
-                : line.Rest is Road.CoachCourse ? "coach"
-                : Road.ErrandNames.Contains(line.Rest) ? "errand"
-                : line.Rest;
-            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand" or "coach")
+            if (Aiming.MeasuredBy(line) is { } kind)
                 lasted[kind] = next.Heard - line.Heard;
-            // A bet is over in three quick requests, far sooner than the errands' usual length.
-            if (line.Rest is "bet")
-                lasted["bet"] = next.Heard - line.Heard;
-        }
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)
             lasted["startup"] = lobby.Heard;
     }
@@ -229,3 +239,8 @@ internal sealed record Outcome(string Planned, string Moment, TimeSpan After, St
         $"kill {number, 2}: {Moment} (aimed at {Planned}, {After.TotalSeconds:0.0} s after the start): "
         + (Failure ?? $"kept {Stored}");
 }
+
+/// <param name="Aimed">The kills aimed at the content.</param>
+/// <param name="Landed">The kills that came while the start was in it, wherever they were aimed.</param>
+/// <param name="InRequest">Those of them that came with a request on its way.</param>
+internal readonly record struct ContentTally(int Aimed, int Landed, int InRequest, int Failures);

@@ -84,7 +84,7 @@ internal sealed class StartedGame : IDisposable
                 return Failure ?? (Quit ? null : $"The game ended by itself before the moment to kill it ({kind}).");
             if (watch.Elapsed > LongestWait)
                 return $"The game did not come to the moment to kill it ({kind}) in {LongestWait.TotalMinutes} minutes.";
-            if (since is null && Reached(kind, nth))
+            if (since is null && Aiming.IsReached(kind, Lines, nth))
                 since = watch.Elapsed;
             heard.WaitOne(since is null ? 5 : 1);
         }
@@ -120,32 +120,6 @@ internal sealed class StartedGame : IDisposable
     {
         process.Dispose();
         heard.Dispose();
-    }
-
-    bool Reached(string kind, int nth)
-    {
-        var said = Lines;
-        // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
-        if (said.Any(line => line.Word == "done"))
-            return true;
-        return kind switch
-        {
-            "after-win" => said.SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
-                .Any(line => line.Word == "ack"),
-            "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
-            "lobby" => said.Any(line => line.Word == "lobby"),
-            "errand" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line.Word == "phase" && Road.ErrandNames.Contains(line.Rest)),
-            "coach" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
-            "bet" => said.SkipWhile(line => line.Word != "lobby").Any(line => line is { Word: "phase", Rest: "bet" }),
-            "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
-            // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
-            "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line.Word == "phase" && line.Rest == kind),
-            // The first download and the naming come only once: a start past them kills in the lobby.
-            _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
-        };
     }
 
     /// <summary>Whether the line tells of a command on its way to the server, and not of a file being fetched.</summary>
