@@ -20,16 +20,18 @@ internal static class Aiming
         ("result", 0.15),
         ("after-win", 0.3),
         ("request", 0.003),
-        ("purchase", 0.05),
-        ("draw", 0.1),
-        ("mail", 0.1),
-        ("bet", 0.08),
-        ("season", 0.15),
-        // The coach's moment is the timed course, from its start to its result.
+        // A content's moment is one of the requests that its errand sends, and the kill comes as it is on its way:
+        // most errands are over in a few hundredths of a second, too soon for a kill aimed at a time within them.
+        ("purchase", 0.003),
+        ("draw", 0.003),
+        ("mail", 0.003),
+        ("bet", 0.003),
+        ("season", 0.003),
+        // The coach's moment is the timed course, from its start to its result, long enough to aim at a time in.
         ("coach", 0.15),
-        ("focus", 0.2),
-        ("level-up", 0.3),
-        ("sale", 0.3),
+        ("focus", 0.003),
+        ("level-up", 0.003),
+        ("sale", 0.003),
     ];
 
     /// <summary>The contents, each an errand of the road, in the order that the summary lists them.</summary>
@@ -53,9 +55,16 @@ internal static class Aiming
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
     public const int RequestsToChooseFrom = 12;
 
+    /// <summary>Whether a kill aimed at the moment waits for one of the requests sent in it.</summary>
+    public static bool IsAtARequest(string kind) => ErrandFor(kind) is not null && kind != "coach";
+
     /// <summary>Whether what a start has said so far shows it at the moment of this kind.</summary>
-    /// <param name="nth">Which request after the lobby a kill aimed at a request waits for.</param>
-    public static bool IsReached(string kind, IReadOnlyList<Road.Line> said, int nth)
+    /// <param name="nth">
+    /// Which request after the lobby a kill aimed at a request waits for; in a content, which of the requests that its
+    /// errand sends, counted round among <paramref name="asked"/>.
+    /// </param>
+    /// <param name="asked">How many requests the content's errand sent when it was last seen whole.</param>
+    public static bool IsReached(string kind, IReadOnlyList<Road.Line> said, int nth, int asked = 1)
     {
         // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
         if (said.Any(line => line.Word == "done"))
@@ -70,12 +79,42 @@ internal static class Aiming
             "lobby" => said.Any(line => line.Word == "lobby"),
             "request" => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
             "training" or "battle" => sinceLobby.Any(line => line is { Word: "phase" } && line.Rest == kind),
+            _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
             _ when ErrandFor(kind) is not null => sinceLobby.Any(line =>
                 line is { Word: "phase" } && line.Rest == PhaseOf(kind)
             ),
             // The first download and the naming come only once: a start past them kills in the lobby.
             _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
         };
+    }
+
+    /// <summary>The commands sent while the start was in the content, over all its rounds.</summary>
+    static int AskedIn(string content, IEnumerable<Road.Line> said)
+    {
+        var (phase, asked) = ("", 0);
+        foreach (var line in said)
+            if (line.Word == "phase")
+                phase = line.Rest;
+            else if (phase == content && StartedGame.IsCommandSent(line))
+                asked++;
+        return asked;
+    }
+
+    /// <summary>
+    /// How many commands each content's errand sent, in each of its runs that the start was seen to finish.
+    /// </summary>
+    public static IEnumerable<(string Content, int Asked)> AskedInEach(IEnumerable<Road.Line> said)
+    {
+        var (phase, asked) = ("", 0);
+        foreach (var line in said)
+            if (line.Word is "phase" or "lobby")
+            {
+                if (IsAtARequest(phase) && asked > 0)
+                    yield return (phase, asked);
+                (phase, asked) = (line.Word == "phase" ? line.Rest : "lobby", 0);
+            }
+            else if (StartedGame.IsCommandSent(line))
+                asked++;
     }
 
     /// <summary>
@@ -87,7 +126,7 @@ internal static class Aiming
         : line.Rest is Road.CoachCourse ? "coach"
         // The coach's list and price screens are not the course that its moment is.
         : line.Rest is "coach" ? null
-        : line.Rest is "download" or "naming" or "training" or "battle" || Contents.Contains(line.Rest) ? line.Rest
+        : line.Rest is "download" or "naming" or "training" or "battle" ? line.Rest
         : null;
 
     /// <summary>What each kill of a run is aimed at, drawn from the seed in the order that the run plays them.</summary>

@@ -17,6 +17,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
     /// <summary>How long each moment lasted when it was last seen whole.</summary>
     readonly Dictionary<string, TimeSpan> lasted = [];
 
+    /// <summary>How many requests each content's errand sent when it was last seen whole.</summary>
+    readonly Dictionary<string, int> asked = [];
+
     public int KillsAfterAcknowledgedWin { get; private set; }
 
     public SortedDictionary<string, (int Kills, int Failures)> ByMoment { get; } = new(StringComparer.Ordinal);
@@ -47,7 +50,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             checkOnly: false,
             Aiming.ErrandFor(kind)
         );
-        var failure = start.WaitFor(kind, delay, nth);
+        var failure = start.WaitFor(kind, delay, nth, asked.GetValueOrDefault(kind, 1));
         Observe(start.Lines);
         if (failure is null && !start.Quit)
             start.Kill();
@@ -101,7 +104,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
     public Kept Keep(string copy)
     {
         CopyFolder(folder, copy);
-        return new(acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged, new(lasted));
+        return new(acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged, new(lasted), new(asked));
     }
 
     /// <summary>Puts the folder and the run back as they were kept, for the next start to begin from there again.</summary>
@@ -123,6 +126,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         lasted.Clear();
         foreach (var (kind, length) in kept.Lasted)
             lasted[kind] = length;
+        asked.Clear();
+        foreach (var (content, requests) in kept.Asked)
+            asked[content] = requests;
     }
 
     public sealed record Kept(
@@ -131,7 +137,8 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         bool IsDownloaded,
         bool IsNamed,
         bool WinIsAcknowledged,
-        Dictionary<string, TimeSpan> Lasted
+        Dictionary<string, TimeSpan> Lasted,
+        Dictionary<string, int> Asked
     );
 
     static void CopyFolder(string from, string to)
@@ -161,6 +168,8 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         foreach (var (line, next) in marks.Zip(marks.Skip(1)))
             if (Aiming.MeasuredBy(line) is { } kind)
                 lasted[kind] = next.Heard - line.Heard;
+        foreach (var (content, requests) in Aiming.AskedInEach(lines))
+            asked[content] = requests;
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)
             lasted["startup"] = lobby.Heard;
     }
