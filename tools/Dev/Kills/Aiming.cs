@@ -49,9 +49,6 @@ internal static class Aiming
         : Contents.Contains(phase) ? phase
         : null;
 
-    /// <summary>The phase that a start says when it comes to the moment, for the moments that are phases.</summary>
-    static string PhaseOf(string kind) => kind == "coach" ? Road.CoachCourse : kind;
-
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
     public const int RequestsToChooseFrom = 12;
 
@@ -80,9 +77,7 @@ internal static class Aiming
             "request" => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
             "training" or "battle" => sinceLobby.Any(line => line is { Word: "phase" } && line.Rest == kind),
             _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
-            _ when ErrandFor(kind) is not null => sinceLobby.Any(line =>
-                line is { Word: "phase" } && line.Rest == PhaseOf(kind)
-            ),
+            "coach" => sinceLobby.Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
             // The first download and the naming come only once: a start past them kills in the lobby.
             _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
         };
@@ -124,8 +119,6 @@ internal static class Aiming
         line.Word == "lobby" ? "lobby"
         : line.Rest is "result-win" ? "result"
         : line.Rest is Road.CoachCourse ? "coach"
-        // The coach's list and price screens are not the course that its moment is.
-        : line.Rest is "coach" ? null
         : line.Rest is "download" or "naming" or "training" or "battle" ? line.Rest
         : null;
 
