@@ -1,7 +1,13 @@
 namespace Fivefold.Dev.Battles;
 
 /// <summary>Sums up a sweep of battles, and judges it.</summary>
-internal sealed class BattleReport(List<ModeResult> results, int firstSeed, BattleMode? only, TimeSpan took)
+internal sealed class BattleReport(
+    List<ModeResult> results,
+    int firstSeed,
+    BattleMode? only,
+    TimeSpan took,
+    List<LostGame> lost
+)
 {
     const int MostFaultsShown = 20;
 
@@ -24,15 +30,21 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
                 .Select(result => result.Result),
         ];
 
-    public bool Passes => Ended.Count == results.Count && Unbalanced().Count == 0;
+    public bool Passes => Ended.Count == results.Count && lost.Count == 0 && Unbalanced().Count == 0;
 
-    public void Print()
+    TextWriter to = Console.Out;
+
+    public void Print(TextWriter writer)
     {
-        foreach (var result in results.Except(Ended).Take(MostFaultsShown))
-            Console.WriteLine(
-                $"{result.Mode}, {Replay(result.Result)}:\n  {string.Join("\n  ", result.Result.Faults)}"
+        to = writer;
+        foreach (var game in lost)
+            to.WriteLine(
+                $"A game was lost with its {game.Places.Length} battles, from place {game.Places[0]} to "
+                    + $"{game.Places[^1]}: {game.Why}"
             );
-        Console.WriteLine(
+        foreach (var result in results.Except(Ended).Take(MostFaultsShown))
+            to.WriteLine($"{result.Mode}, {Replay(result.Result)}:\n  {string.Join("\n  ", result.Result.Faults)}");
+        to.WriteLine(
             $"{Ended.Count} of {results.Count} battles ended without an error, in {took.TotalMinutes:0.0} minutes."
         );
         PrintModes();
@@ -51,23 +63,41 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
             result => result.Winner.Might > 1
         );
         if (FewestPerStyle() is var fewest and < LeastToJudge)
-            Console.WriteLine(
+            to.WriteLine(
                 $"Too few duels to judge the balance: a style's figure rests on {fewest} of the {LeastToJudge} it needs."
             );
         foreach (var (style, wins, battles) in Unbalanced())
-            Console.WriteLine(
+            to.WriteLine(
                 $"{(SkillStyle)style} wins {wins:0} in 100 against the others, outside {LeastWins} to {MostWins} ({battles} battles)."
             );
     }
 
-    string Replay(BoutResult result) =>
+    /// <summary>
+    /// One line on a sweep under way: how many battles it has played of how many, how many failed, and each style's
+    /// wins in 100 against the others so far.
+    /// </summary>
+    public string Progress(int total)
+    {
+        var mixed = Mixed(EvenDuels);
+        var styles = Styles(mixed)
+            .Select(style =>
+            {
+                var (wins, battles) = Rate(mixed, style, null);
+                return $"{(SkillStyle)style} {wins:0} ({battles})";
+            });
+        return $"{results.Count} of {total} battles in {took.TotalMinutes:0.0} minutes: "
+            + $"{results.Count - Ended.Count} failed or hung, {lost.Sum(game => game.Places.Length)} lost with their game; "
+            + $"wins in 100 against the others so far: {string.Join(", ", styles.DefaultIfEmpty("none yet"))}.";
+    }
+
+    public string Replay(BoutResult result) =>
         $"--seed {firstSeed / 100_000} --skip {result.Bout.Seed - firstSeed} --count 1"
         + (only is { } mode ? $" --mode {mode}" : "");
 
     /// <summary>Every mode at every frame rate and speed: how many of its battles end, how long they take, who wins.</summary>
     void PrintModes()
     {
-        Console.WriteLine(
+        to.WriteLine(
             $"  {"mode", -10} {"frames", 6} {"speed", 5}  {"ended", 11}  {"median", 6}  {"longest", 7}  player wins"
         );
         foreach (
@@ -86,30 +116,30 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
             var rate = setting.Key.Frames == FrameSettingType.High ? 60 : 30;
             var wins =
                 ended.Count == 0 ? 0 : 100f * ended.Count(result => result.Outcome == GameState.Victory) / ended.Count;
-            Console.WriteLine(
+            to.WriteLine(
                 $"  {setting.Key.Mode, -10} {rate, 6} {(setting.Key.Fast ? "fast" : "1x"), 5}  {$"{ended.Count} of {setting.Count()}", 11}  "
                     + $"{ended.ElementAtOrDefault(ended.Count / 2)?.Seconds ?? 0, 5:0}s  {ended.LastOrDefault()?.Seconds ?? 0, 6:0}s  {wins, 5:0} in 100"
             );
         }
-        Console.WriteLine("  (seconds of battle at speed 1)");
+        to.WriteLine("  (seconds of battle at speed 1)");
     }
 
     void PrintLengths(List<BoutResult> even)
     {
         var byLength = even.OrderBy(result => result.Seconds).ToList();
-        Console.WriteLine($"Equal duellists take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
-        Console.WriteLine(
+        to.WriteLine($"Equal duellists take a median of {byLength[even.Count / 2].Seconds:0} s at speed 1.");
+        to.WriteLine(
             $"  Shortest {byLength[0].Seconds:0} s ({Replay(byLength[0])}), longest {byLength[^1].Seconds:0} s ({Replay(byLength[^1])})."
         );
     }
 
-    static void PrintSkillMix(List<BoutResult> even)
+    void PrintSkillMix(List<BoutResult> even)
     {
         var kinds = TableFile
             .Load<SkillTable>(ContentFolder.Locate().Tables)
             .ToDictionary(row => row.uid, row => row.skillType);
         var uses = even.SelectMany(result => result.Skills).CountBy(id => kinds[id]).OrderBy(kind => kind.Key);
-        Console.WriteLine(
+        to.WriteLine(
             "Skills in a duel: "
                 + string.Join(", ", uses.Select(kind => $"{(float)kind.Value / even.Count:0.0} {kind.Key}"))
                 + "."
@@ -117,12 +147,12 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
     }
 
     /// <summary>The wins in 100 of each style against each other, from the duels of equal fighters of two styles.</summary>
-    static void PrintStyles(List<BoutResult> even)
+    void PrintStyles(List<BoutResult> even)
     {
         var mixed = Mixed(even);
         var styles = Styles(mixed);
-        Console.WriteLine("Wins in 100 of the row's style against the column's, in duels of equal fighters:");
-        Console.WriteLine(
+        to.WriteLine("Wins in 100 of the row's style against the column's, in duels of equal fighters:");
+        to.WriteLine(
             $"  {"", -11}" + string.Concat(styles.Select(style => $"{Short(style), 12}")) + $"{"all others", 16}"
         );
         foreach (var style in styles)
@@ -135,9 +165,9 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
                 return $"{$"{wins:0} ({battles})", 12}";
             });
             var (all, allBattles) = Rate(mixed, style, null);
-            Console.WriteLine($"  {Short(style), -11}" + string.Concat(cells) + $"{$"{all:0} ({allBattles})", 16}");
+            to.WriteLine($"  {Short(style), -11}" + string.Concat(cells) + $"{$"{all:0} ({allBattles})", 16}");
         }
-        Console.WriteLine("  (in brackets, the battles that a figure rests on)");
+        to.WriteLine("  (in brackets, the battles that a figure rests on)");
         PrintRate("The player's side", even, result => result.Outcome == GameState.Victory);
 
         static string Short(long style) => ((SkillStyle)style).ToString();
@@ -180,12 +210,13 @@ internal sealed class BattleReport(List<ModeResult> results, int firstSeed, Batt
         return (met.Count == 0 ? 0 : 100f * met.Count(result => result.Winner.Pack == style) / met.Count, met.Count);
     }
 
-    static void PrintRate(string who, IEnumerable<BoutResult> bouts, Func<BoutResult, bool> won)
+    void PrintRate(string who, IEnumerable<BoutResult> bouts, Func<BoutResult, bool> won)
     {
         var all = bouts.ToList();
         if (all.Count > 0)
-            Console.WriteLine(
-                $"  {who, -18} wins {100f * all.Count(won) / all.Count, 3:0} in 100 ({all.Count} battles)"
-            );
+            to.WriteLine($"  {who, -18} wins {100f * all.Count(won) / all.Count, 3:0} in 100 ({all.Count} battles)");
     }
 }
+
+/// <summary>The battles of a game that failed as a whole, none of whose results came back.</summary>
+internal sealed record LostGame(int[] Places, string Why);

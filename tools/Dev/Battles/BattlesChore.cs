@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Fivefold.Dev.Battles;
 
@@ -46,6 +45,12 @@ internal sealed class BattlesChore : IChore
                     "Play only this mode. Without it every other battle is a duel of random loadouts, and the rest "
                     + "take the other modes in turn.",
             };
+            var figures = new Option<FileInfo?>("--figures")
+            {
+                Description =
+                    "Keep the figures so far in this file, written again as each game hands in its battles, so that "
+                    + "a sweep stopped before its end leaves them.",
+            };
             var command = new Command(
                 "battles",
                 "Play battles of every mode, at both frame rates and speeds, and report hangs and the balance."
@@ -57,49 +62,68 @@ internal sealed class BattlesChore : IChore
                 jobs,
                 log,
                 mode,
+                figures,
             };
             command.SetAction(parsed =>
             {
                 var plan = new Plan(parsed.GetValue(seed) * BoutsPerSeed, parsed.GetValue(mode));
                 var logPath = parsed.GetValue(log)?.FullName;
                 var places = Enumerable.Range(parsed.GetValue(skip), parsed.GetValue(count)).ToArray();
-                var clock = Stopwatch.StartNew();
+                var sweep = new Sweep(plan, places.Length, parsed.GetValue(figures)?.FullName);
                 // The engine's log is one for the whole process, so a written log needs the games one at a time.
-                var results = Play(plan, places, logPath is null ? parsed.GetValue(jobs) : 1, logPath);
-                var report = new BattleReport(results, plan.FirstSeed, plan.Only, clock.Elapsed);
-                report.Print();
+                Play(plan, places, logPath is null ? parsed.GetValue(jobs) : 1, logPath, sweep);
+                var report = sweep.Report();
+                report.Print(Console.Out);
                 return report.Passes ? 0 : 1;
             });
             return command;
         }
     }
 
-    static List<ModeResult> Play(Plan plan, int[] places, int jobs, string? logPath)
-    {
-        var shares = places
-            .GroupBy(place => place % Math.Max(1, jobs))
-            .Select(share =>
-                Task.Factory.StartNew(() => PlayShare(plan, [.. share], logPath), TaskCreationOptions.LongRunning)
-            )
-            .ToList();
-        return [.. shares.SelectMany(share => share.Result).OrderBy(result => result.Result.Bout.Seed)];
-    }
+    static void Play(Plan plan, int[] places, int jobs, string? logPath, Sweep sweep) =>
+        Task.WaitAll(
+            places
+                .GroupBy(place => place % Math.Max(1, jobs))
+                .Select(share =>
+                    Task.Factory.StartNew(
+                        () => PlayShare(plan, [.. share], logPath, sweep),
+                        TaskCreationOptions.LongRunning
+                    )
+                )
+        );
 
-    /// <summary>The bouts of one job: those from the lobby in one game, each setting of the test series in another.</summary>
-    static List<ModeResult> PlayShare(Plan plan, int[] share, string? logPath)
+    /// <summary>
+    /// The bouts of one job: those from the lobby in one game, each setting of the test series in another. Each game
+    /// hands its battles in as it ends; a game that fails loses its own, and the job goes on with the next.
+    /// </summary>
+    static void PlayShare(Plan plan, int[] share, string? logPath, Sweep sweep)
     {
         var schedule = plan.Schedule;
-        List<ModeResult> results = [];
         foreach (var game in share.Where(place => schedule.ModeOf(place) != BattleMode.TestBattle).Chunk(MostPerGame))
-            results.AddRange(PlayFromLobby(plan, game, logPath));
+            PlayGame(sweep, game, () => PlayFromLobby(plan, game, logPath));
         foreach (
             var series in share
                 .Where(place => schedule.ModeOf(place) == BattleMode.TestBattle)
                 .GroupBy(schedule.SettingOf)
                 .SelectMany(setting => setting.Chunk(MostPerGame))
         )
-            results.AddRange(PlaySeries(plan, series).Select(result => new ModeResult(BattleMode.TestBattle, result)));
-        return results;
+            PlayGame(
+                sweep,
+                series,
+                () => [.. PlaySeries(plan, series).Select(result => new ModeResult(BattleMode.TestBattle, result))]
+            );
+    }
+
+    static void PlayGame(Sweep sweep, int[] places, Func<List<ModeResult>> play)
+    {
+        try
+        {
+            sweep.Hand(play());
+        }
+        catch (JourneyException failure)
+        {
+            sweep.Lose(places, failure.Message);
+        }
     }
 
     static List<ModeResult> PlayFromLobby(Plan plan, int[] places, string? logPath)

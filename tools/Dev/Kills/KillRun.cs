@@ -17,9 +17,18 @@ internal sealed class KillRun(string folder, int seed, string? trace)
     /// <summary>How long each moment lasted when it was last seen whole.</summary>
     readonly Dictionary<string, TimeSpan> lasted = [];
 
+    /// <summary>How many requests each content's errand sent when it was last seen whole.</summary>
+    readonly Dictionary<string, int> asked = [];
+
     public int KillsAfterAcknowledgedWin { get; private set; }
 
     public SortedDictionary<string, (int Kills, int Failures)> ByMoment { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// For each content, the kills aimed at it, those that fell while the start was in it, how many of those came with
+    /// a request on its way, and how many failed.
+    /// </summary>
+    public Dictionary<string, ContentTally> ByContent { get; } = new(StringComparer.Ordinal);
 
     public Outcome KillOnce(int number, Aim aim)
     {
@@ -39,9 +48,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             seed,
             fresh: !isDownloaded,
             checkOnly: false,
-            KillsChore.ErrandFor(kind)
+            Aiming.ErrandFor(kind)
         );
-        var failure = start.WaitFor(kind, delay, nth);
+        var failure = start.WaitFor(kind, delay, nth, asked.GetValueOrDefault(kind, 1));
         Observe(start.Lines);
         if (failure is null && !start.Quit)
             start.Kill();
@@ -68,6 +77,21 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         var moment = pending is null ? phase : $"{phase}, with a request on its way";
         var tally = ByMoment.GetValueOrDefault(moment);
         ByMoment[moment] = (tally.Kills + 1, tally.Failures + (failure is null ? 0 : 1));
+        if (Aiming.ErrandFor(kind) is { } aimed)
+        {
+            var was = ByContent.GetValueOrDefault(aimed);
+            ByContent[aimed] = was with { Aimed = was.Aimed + 1 };
+        }
+        if (Aiming.ContentOf(phase) is { } content)
+        {
+            var fell = ByContent.GetValueOrDefault(content);
+            ByContent[content] = fell with
+            {
+                Landed = fell.Landed + 1,
+                InRequest = fell.InRequest + (pending is null ? 0 : 1),
+                Failures = fell.Failures + (failure is null ? 0 : 1),
+            };
+        }
         KillsAfterAcknowledgedWin += wasWinAcknowledged || winIsAcknowledged ? 1 : 0;
         var what =
             start.Quit ? $"{phase}, where the game quit by itself"
@@ -80,7 +104,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
     public Kept Keep(string copy)
     {
         CopyFolder(folder, copy);
-        return new(acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged, new(lasted));
+        return new(acknowledged, clock, isDownloaded, isNamed, winIsAcknowledged, new(lasted), new(asked));
     }
 
     /// <summary>Puts the folder and the run back as they were kept, for the next start to begin from there again.</summary>
@@ -102,6 +126,9 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         lasted.Clear();
         foreach (var (kind, length) in kept.Lasted)
             lasted[kind] = length;
+        asked.Clear();
+        foreach (var (content, requests) in kept.Asked)
+            asked[content] = requests;
     }
 
     public sealed record Kept(
@@ -110,7 +137,8 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         bool IsDownloaded,
         bool IsNamed,
         bool WinIsAcknowledged,
-        Dictionary<string, TimeSpan> Lasted
+        Dictionary<string, TimeSpan> Lasted,
+        Dictionary<string, int> Asked
     );
 
     static void CopyFolder(string from, string to)
@@ -132,25 +160,16 @@ internal sealed class KillRun(string folder, int seed, string? trace)
         lasted.TryGetValue(kind, out var seen) ? seen
         : kind is "download" ? TimeSpan.FromSeconds(2)
         : kind is "naming" ? TimeSpan.FromSeconds(0.1)
-        : TimeSpan.FromSeconds(KillsChore.Moments.First(moment => moment.Kind == kind).Lasts);
+        : TimeSpan.FromSeconds(Aiming.Moments.First(moment => moment.Kind == kind).Lasts);
 
     void Observe(IReadOnlyList<Road.Line> lines)
     {
         var marks = lines.Where(line => line.Word is "phase" or "lobby").ToList();
         foreach (var (line, next) in marks.Zip(marks.Skip(1)))
-        {
-            var kind =
-                line.Word == "lobby" ? "lobby"
-                : line.Rest is "result-win" ? "result"
-                : line.Rest is Road.CoachCourse ? "coach"
-                : Road.ErrandNames.Contains(line.Rest) ? "errand"
-                : line.Rest;
-            if (kind is "download" or "naming" or "lobby" or "training" or "battle" or "result" or "errand" or "coach")
+            if (Aiming.MeasuredBy(line) is { } kind)
                 lasted[kind] = next.Heard - line.Heard;
-            // A bet is over in three quick requests, far sooner than the errands' usual length.
-            if (line.Rest is "bet")
-                lasted["bet"] = next.Heard - line.Heard;
-        }
+        foreach (var (content, requests) in Aiming.AskedInEach(lines))
+            asked[content] = requests;
         if (lines.FirstOrDefault(line => line.Word == "lobby") is { } lobby)
             lasted["startup"] = lobby.Heard;
     }
@@ -229,3 +248,8 @@ internal sealed record Outcome(string Planned, string Moment, TimeSpan After, St
         $"kill {number, 2}: {Moment} (aimed at {Planned}, {After.TotalSeconds:0.0} s after the start): "
         + (Failure ?? $"kept {Stored}");
 }
+
+/// <param name="Aimed">The kills aimed at the content.</param>
+/// <param name="Landed">The kills that came while the start was in it, wherever they were aimed.</param>
+/// <param name="InRequest">Those of them that came with a request on its way.</param>
+internal readonly record struct ContentTally(int Aimed, int Landed, int InRequest, int Failures);

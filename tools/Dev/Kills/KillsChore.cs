@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Fivefold.Dev.Kills;
 
@@ -10,33 +8,6 @@ namespace Fivefold.Dev.Kills;
 /// </summary>
 internal sealed class KillsChore : IChore
 {
-    /// <summary>
-    /// The moments to kill at, and how long each lasts, in seconds, until one has been seen: the kill comes at random
-    /// within the moment's length as last seen.
-    /// </summary>
-    public static readonly (string Kind, double Lasts)[] Moments =
-    [
-        ("startup", 4),
-        ("lobby", 0.1),
-        ("training", 0.2),
-        ("battle", 1),
-        ("result", 0.15),
-        ("after-win", 0.3),
-        ("request", 0.003),
-        ("errand", 0.5),
-        ("coach", 0.15),
-        ("bet", 0.08),
-    ];
-
-    /// <summary>
-    /// The errand that a start aimed at a moment inside it runs in every round. A bet waits for the night, which a start
-    /// killed at its first errand seldom lives to see: such a start spends the day's rounds until it comes.
-    /// </summary>
-    public static string? ErrandFor(string kind) => kind is "coach" or "bet" ? kind : null;
-
-    /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
-    public const int RequestsToChooseFrom = 12;
-
     public Command Command
     {
         get
@@ -61,7 +32,7 @@ internal sealed class KillsChore : IChore
                 Description =
                     "Aims every kill after the first download and the naming at this moment, in place of all of them in turn.",
             };
-            only.AcceptOnlyFromAmong([.. Moments.Select(moment => moment.Kind)]);
+            only.AcceptOnlyFromAmong([.. Aiming.Moments.Select(moment => moment.Kind)]);
             var replay = new Option<int?>("--only")
             {
                 Description =
@@ -134,7 +105,7 @@ internal sealed class KillsChore : IChore
         using var folder = new ScratchFolder();
         var run = new KillRun(folder.Path, seed, trace);
         var failures = 0;
-        foreach (var (number, aim) in Aims(count, seed, only).Index())
+        foreach (var (number, aim) in Aiming.Aims(count, seed, only).Index())
         {
             var outcome = run.KillOnce(number + 1, aim);
             Console.WriteLine(outcome.Describe(number + 1));
@@ -153,6 +124,15 @@ internal sealed class KillsChore : IChore
             Console.WriteLine(
                 $"  {kind.PadRight(run.ByMoment.Keys.Max(key => key.Length))}  {tally.Kills, 3} kills, {tally.Failures} failed"
             );
+        Console.WriteLine("By content, the kills aimed at it and those that fell in it:");
+        foreach (var content in Aiming.Contents)
+        {
+            var tally = run.ByContent.GetValueOrDefault(content);
+            Console.WriteLine(
+                $"  {content, -8}  {tally.Aimed, 3} aimed, {tally.Landed, 3} fell in it, {tally.InRequest, 3} of them "
+                    + $"with a request on its way, {tally.Failures} failed"
+            );
+        }
         return failures == 0 ? 0 : 1;
     }
 
@@ -175,7 +155,7 @@ internal sealed class KillsChore : IChore
         using var folder = new ScratchFolder();
         using var kept = new ScratchFolder();
         var run = new KillRun(folder.Path, seed, trace);
-        var aims = Aims(count, seed, only).ToArray();
+        var aims = Aiming.Aims(count, seed, only).ToArray();
         var earlier = 0;
         for (var index = 0; index < number - 1; index++)
         {
@@ -205,33 +185,4 @@ internal sealed class KillsChore : IChore
         );
         return failures == 0 ? 0 : 1;
     }
-
-    /// <summary>What each kill of a run is aimed at, drawn from the seed in the order that the run plays them.</summary>
-    static IEnumerable<Aim> Aims(int count, int seed, string? only)
-    {
-        var dice = new Random(seed);
-        foreach (var planned in Plan(count, dice, only))
-            yield return new(planned, dice.NextDouble(), dice.Next(1, RequestsToChooseFrom + 1));
-    }
-
-    /// <summary>
-    /// The first kills fall in the first download, the next on the naming; the rest are spread over the other
-    /// moments in an order that the seed shuffles, or all fall in the one moment asked for.
-    /// </summary>
-    static string[] Plan(int count, Random dice, string? only)
-    {
-        var early = new[] { "download", "download", "download", "naming" };
-        var rest = Enumerable
-            .Range(0, Math.Max(0, count - early.Length))
-            .Select(index => only ?? Moments[index % Moments.Length].Kind)
-            .ToArray();
-        dice.Shuffle(rest);
-        return [.. early.Concat(rest).Take(count)];
-    }
 }
-
-/// <summary>Where one kill is aimed.</summary>
-/// <param name="Planned">The moment that the plan gives it, before it is known whether the start has passed it.</param>
-/// <param name="Into">How far into the moment, as a share of the moment's length.</param>
-/// <param name="Nth">Which request after the lobby a kill aimed at a request waits for.</param>
-internal sealed record Aim(string Planned, double Into, int Nth);

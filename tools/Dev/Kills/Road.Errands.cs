@@ -7,8 +7,7 @@ namespace Fivefold.Dev.Kills;
 internal sealed partial class Road
 {
     const long GoldForGems = 9600401,
-        AbilityScroll = 9600502,
-        StarterBundle = 9600101;
+        AbilityScroll = 9600502;
     const long SkillCardDraw = 1,
         AbilityCardDraw = 3,
         WardrobeDraw = 5;
@@ -139,8 +138,37 @@ internal sealed partial class Road
                 );
     }
 
-    /// <summary>Takes a mail, buying the bundle that comes by mail when the box is empty and the gems allow.</summary>
+    /// <summary>
+    /// Takes a mail. When the box is empty, buys a bundle that the shop sends by mail, the first on sale that the player
+    /// can pay for, and takes its mail: the daily gift alone leaves too few for the kills to find one.
+    /// </summary>
     bool Mail()
+    {
+        if (TakeMail())
+            return true;
+        var shop = Ask<ToC_EnterShop>("the shop's goods", done => Net.reqEnterShop(0, done));
+        var bundle = shop
+            .shopgoods.Values.SelectMany(tab => tab.goods.Values)
+            .OrderBy(goods => goods.id)
+            .FirstOrDefault(goods =>
+                TableManager.instance.getItemTable(goods.itemid) is { type1: ObjectType1st.Package }
+                && (goods.buylimitcount < 1 || goods.buycount < goods.buylimitcount)
+                && (
+                    goods.pricecash > 0
+                        ? Held(WealthType.Cash) >= goods.pricecash
+                        : Held(WealthType.Gold) >= goods.pricegold
+                )
+            );
+        if (bundle is null)
+            return false;
+        Ask<ToC_BuyShopItem>($"the bundle {bundle.id}", done => Net.reqBuyShopItem(bundle.id, done));
+        if (!TakeMail())
+            throw new JourneyException($"The bundle {bundle.id} was paid for, and no mail brought it.");
+        return true;
+    }
+
+    /// <summary>Takes the first mail of either box that holds something, if there is one.</summary>
+    bool TakeMail()
     {
         foreach (var kind in new[] { MailType.Normal, MailType.Shop })
         {
@@ -151,15 +179,7 @@ internal sealed partial class Road
                 return true;
             }
         }
-        // The bundle sells once, and only for its first days.
-        var shop = Ask<ToC_EnterShop>("the shop's goods", done => Net.reqEnterShop(0, done));
-        var bundle = shop
-            .shopgoods.Values.SelectMany(tab => tab.goods.Values)
-            .FirstOrDefault(goods => goods.id == StarterBundle);
-        if (bundle is null || bundle.buycount >= bundle.buylimitcount || Held(WealthType.Cash) < bundle.pricecash)
-            return false;
-        Ask<ToC_BuyShopItem>("the bundle", done => Net.reqBuyShopItem(StarterBundle, done));
-        return true;
+        return false;
     }
 
     /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Fivefold.Dev.Kills;
@@ -36,6 +37,14 @@ internal sealed class StartedGame : IDisposable
         )
             info.ArgumentList.Add(argument);
         process = Process.Start(info)!;
+        // The game yields its core to this process, which must hear each line and kill at once: sharing one core as
+        // equals, the game ran on for some 40 ms after a kill was due, past the end of most errands. A process that is
+        // already as low as it goes cannot lower the game's further, and leaves it as it is.
+        try
+        {
+            process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Win32Exception) { }
         process.OutputDataReceived += (_, said) =>
         {
             if (Road.Line.Parse(said.Data) is { } line)
@@ -74,8 +83,9 @@ internal sealed class StartedGame : IDisposable
         );
 
     /// <summary>Waits for the moment of this kind, and then for the delay; a failure if the game never gets there.</summary>
-    /// <param name="nth">Which request after the lobby a kill aimed at a request waits for.</param>
-    public string? WaitFor(string kind, TimeSpan delay, int nth)
+    /// <param name="nth">Which request a kill aimed at a request waits for.</param>
+    /// <param name="asked">How many requests the content aimed at sent when it was last seen whole.</param>
+    public string? WaitFor(string kind, TimeSpan delay, int nth, int asked)
     {
         var since = kind == "startup" ? TimeSpan.Zero : (TimeSpan?)null;
         while (since is null || watch.Elapsed < since + delay)
@@ -84,7 +94,7 @@ internal sealed class StartedGame : IDisposable
                 return Failure ?? (Quit ? null : $"The game ended by itself before the moment to kill it ({kind}).");
             if (watch.Elapsed > LongestWait)
                 return $"The game did not come to the moment to kill it ({kind}) in {LongestWait.TotalMinutes} minutes.";
-            if (since is null && Reached(kind, nth))
+            if (since is null && Aiming.IsReached(kind, Lines, nth, asked))
                 since = watch.Elapsed;
             heard.WaitOne(since is null ? 5 : 1);
         }
@@ -120,32 +130,6 @@ internal sealed class StartedGame : IDisposable
     {
         process.Dispose();
         heard.Dispose();
-    }
-
-    bool Reached(string kind, int nth)
-    {
-        var said = Lines;
-        // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
-        if (said.Any(line => line.Word == "done"))
-            return true;
-        return kind switch
-        {
-            "after-win" => said.SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
-                .Any(line => line.Word == "ack"),
-            "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
-            "lobby" => said.Any(line => line.Word == "lobby"),
-            "errand" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line.Word == "phase" && Road.ErrandNames.Contains(line.Rest)),
-            "coach" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
-            "bet" => said.SkipWhile(line => line.Word != "lobby").Any(line => line is { Word: "phase", Rest: "bet" }),
-            "request" => said.SkipWhile(line => line.Word != "lobby").Count(IsCommandSent) >= nth,
-            // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
-            "training" or "battle" => said.SkipWhile(line => line.Word != "lobby")
-                .Any(line => line.Word == "phase" && line.Rest == kind),
-            // The first download and the naming come only once: a start past them kills in the lobby.
-            _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
-        };
     }
 
     /// <summary>Whether the line tells of a command on its way to the server, and not of a file being fetched.</summary>

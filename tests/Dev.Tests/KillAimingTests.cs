@@ -1,0 +1,77 @@
+using Fivefold.Dev.Kills;
+
+namespace Fivefold.Dev.Tests;
+
+public sealed class KillAimingTests
+{
+    [Fact]
+    public void AThousandKillsAimAtEveryContentAndTellTheStartToRunIt()
+    {
+        var aimed = Aiming.Aims(1000, 130, only: null).CountBy(aim => aim.Planned).ToDictionary();
+        foreach (var content in Aiming.Contents)
+        {
+            Assert.True(aimed.GetValueOrDefault(content) >= 50, $"{content}: {aimed.GetValueOrDefault(content)} kills");
+            Assert.Equal(content, Aiming.ErrandFor(content));
+        }
+    }
+
+    /// <param name="said">What the start said, in order: a word, or a word and what followed it after a colon.</param>
+    /// <param name="nth">Which request the kill waits for.</param>
+    /// <param name="asked">How many requests the content sent when last seen.</param>
+    [Theory]
+    [InlineData("mail", "phase:title lobby phase:draw sent:EnterGacha", 1, 2, false)]
+    [InlineData("mail", "phase:title lobby phase:mail", 1, 2, false)]
+    [InlineData("mail", "phase:title lobby phase:mail sent:GetMailBox", 1, 2, true)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox", 2, 2, false)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox sent:GetMailItem", 2, 2, true)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox phase:training sent:SingleTrainingEnter", 4, 2, false)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox phase:lobby phase:mail sent:GetMailBox", 4, 2, true)]
+    [InlineData("mail", "phase:mail sent:GetMailBox", 1, 1, false)]
+    [InlineData("coach", "lobby phase:coach sent:MasterTrainingList", 1, 1, false)]
+    [InlineData("coach", "lobby phase:coach phase:coach-course", 1, 1, true)]
+    [InlineData("sale", "lobby done", 1, 1, true)]
+    [InlineData("request", "lobby sent:index.json", 1, 1, false)]
+    [InlineData("request", "lobby sent:index.json sent:GetMailBox", 1, 1, true)]
+    public void AKillWaitsForItsMoment(string kind, string said, int nth, int asked, bool isReached)
+    {
+        var lines = said.Split(' ')
+            .Select(line =>
+                line.Split(':') is [var word, .. var rest] ? Said(word, rest is [var tail] ? tail : "") : null!
+            )
+            .ToList();
+        Assert.Equal(isReached, Aiming.IsReached(kind, lines, nth, asked));
+    }
+
+    [Fact]
+    public void AContentsRequestsAreCountedInEachOfItsRunsSeenWhole()
+    {
+        var said = new[]
+        {
+            Said("lobby"),
+            Said("phase", "mail"),
+            Said("sent", "GetMailBox"),
+            Said("sent", "EnterShop"),
+            Said("sent", "Buy"),
+            Said("sent", "GetMailItem"),
+            Said("phase", "training"),
+            Said("sent", "SingleTrainingEnter"),
+            Said("phase", "sale"),
+            Said("sent", "index.json"),
+            Said("sent", "SellItem"),
+        };
+        Assert.Equal([("mail", 4)], Aiming.AskedInEach(said));
+    }
+
+    [Fact]
+    public void TheCoachsMomentIsItsCourseAndAllItsScreensAreItsContent()
+    {
+        Assert.Equal("coach", Aiming.MeasuredBy(Said("phase", Road.CoachCourse)));
+        Assert.Null(Aiming.MeasuredBy(Said("phase", "coach")));
+        Assert.Equal(
+            ["coach", "coach", "mail", null],
+            new[] { Road.CoachCourse, "coach", "mail", "lobby" }.Select(Aiming.ContentOf)
+        );
+    }
+
+    static Road.Line Said(string word, string rest = "") => new(DateTimeOffset.UnixEpoch, word, rest);
+}

@@ -1,0 +1,153 @@
+namespace Fivefold.Dev.Kills;
+
+/// <summary>
+/// The moments of a start's road that a kill is aimed at, and how to tell from what a start has said that it has come to
+/// one. Every content that pays or charges is a moment of its own, whose errand the start is told to run first in
+/// every round: left to the clock's turn, a content of a couple of quick requests is seldom under way at a kill.
+/// </summary>
+internal static class Aiming
+{
+    /// <summary>
+    /// The moments to kill at, and how long each lasts, in seconds, until one has been seen: the kill comes at random
+    /// within the moment's length as last seen.
+    /// </summary>
+    public static readonly (string Kind, double Lasts)[] Moments =
+    [
+        ("startup", 4),
+        ("lobby", 0.1),
+        ("training", 0.2),
+        ("battle", 1),
+        ("result", 0.15),
+        ("after-win", 0.3),
+        ("request", 0.003),
+        // A content's moment is one of the requests that its errand sends, and the kill comes as it is on its way:
+        // most errands are over in a few hundredths of a second, too soon for a kill aimed at a time within them.
+        ("purchase", 0.003),
+        ("draw", 0.003),
+        ("mail", 0.003),
+        ("bet", 0.003),
+        ("season", 0.003),
+        // The coach's moment is the timed course, from its start to its result, long enough to aim at a time in.
+        ("coach", 0.15),
+        ("focus", 0.003),
+        ("level-up", 0.003),
+        ("sale", 0.003),
+    ];
+
+    /// <summary>The contents, each an errand of the road, in the order that the summary lists them.</summary>
+    public static IReadOnlyList<string> Contents => Road.ErrandNames;
+
+    /// <summary>
+    /// The errand that a start aimed at a moment inside it runs first in every round. A bet waits for the night, which a
+    /// start killed at its first errand seldom lives to see: such a start spends the day's rounds until it comes.
+    /// </summary>
+    public static string? ErrandFor(string kind) => Contents.Contains(kind) ? kind : null;
+
+    /// <summary>The content that a start was in when it said this phase last, or none.</summary>
+    public static string? ContentOf(string phase) =>
+        phase == Road.CoachCourse ? "coach"
+        : Contents.Contains(phase) ? phase
+        : null;
+
+    /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
+    public const int RequestsToChooseFrom = 12;
+
+    /// <summary>Whether a kill aimed at the moment waits for one of the requests sent in it.</summary>
+    public static bool IsAtARequest(string kind) => ErrandFor(kind) is not null && kind != "coach";
+
+    /// <summary>Whether what a start has said so far shows it at the moment of this kind.</summary>
+    /// <param name="nth">
+    /// Which request after the lobby a kill aimed at a request waits for; in a content, which of the requests that its
+    /// errand sends, counted round among <paramref name="asked"/>.
+    /// </param>
+    /// <param name="asked">How many requests the content's errand sent when it was last seen whole.</param>
+    public static bool IsReached(string kind, IReadOnlyList<Road.Line> said, int nth, int asked = 1)
+    {
+        // A start that has walked its whole road waits in the lobby for the kill, whatever it was aimed at.
+        if (said.Any(line => line.Word == "done"))
+            return true;
+        // Only the moments after the lobby's check count, so that each kill follows a start that reached it.
+        var sinceLobby = said.SkipWhile(line => line.Word != "lobby");
+        return kind switch
+        {
+            "after-win" => said.SkipWhile(line => line is not { Word: "phase", Rest: "result-win" })
+                .Any(line => line.Word == "ack"),
+            "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
+            "lobby" => said.Any(line => line.Word == "lobby"),
+            "request" => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
+            "training" or "battle" => sinceLobby.Any(line => line is { Word: "phase" } && line.Rest == kind),
+            _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
+            "coach" => sinceLobby.Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
+            // The first download and the naming come only once: a start past them kills in the lobby.
+            _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
+        };
+    }
+
+    /// <summary>The commands sent while the start was in the content, over all its rounds.</summary>
+    static int AskedIn(string content, IEnumerable<Road.Line> said)
+    {
+        var (phase, asked) = ("", 0);
+        foreach (var line in said)
+            if (line.Word == "phase")
+                phase = line.Rest;
+            else if (phase == content && StartedGame.IsCommandSent(line))
+                asked++;
+        return asked;
+    }
+
+    /// <summary>
+    /// How many commands each content's errand sent, in each of its runs that the start was seen to finish.
+    /// </summary>
+    public static IEnumerable<(string Content, int Asked)> AskedInEach(IEnumerable<Road.Line> said)
+    {
+        var (phase, asked) = ("", 0);
+        foreach (var line in said)
+            if (line.Word is "phase" or "lobby")
+            {
+                if (IsAtARequest(phase) && asked > 0)
+                    yield return (phase, asked);
+                (phase, asked) = (line.Word == "phase" ? line.Rest : "lobby", 0);
+            }
+            else if (StartedGame.IsCommandSent(line))
+                asked++;
+    }
+
+    /// <summary>
+    /// The moment that a phase which lasted from one line of the start to the next measures, if it measures one.
+    /// </summary>
+    public static string? MeasuredBy(Road.Line line) =>
+        line.Word == "lobby" ? "lobby"
+        : line.Rest is "result-win" ? "result"
+        : line.Rest is Road.CoachCourse ? "coach"
+        : line.Rest is "download" or "naming" or "training" or "battle" ? line.Rest
+        : null;
+
+    /// <summary>What each kill of a run is aimed at, drawn from the seed in the order that the run plays them.</summary>
+    public static IEnumerable<Aim> Aims(int count, int seed, string? only)
+    {
+        var dice = new Random(seed);
+        foreach (var planned in Plan(count, dice, only))
+            yield return new(planned, dice.NextDouble(), dice.Next(1, RequestsToChooseFrom + 1));
+    }
+
+    /// <summary>
+    /// The first kills fall in the first download, the next on the naming; the rest are spread over the other
+    /// moments in an order that the seed shuffles, or all fall in the one moment asked for.
+    /// </summary>
+    static string[] Plan(int count, Random dice, string? only)
+    {
+        var early = new[] { "download", "download", "download", "naming" };
+        var rest = Enumerable
+            .Range(0, Math.Max(0, count - early.Length))
+            .Select(index => only ?? Moments[index % Moments.Length].Kind)
+            .ToArray();
+        dice.Shuffle(rest);
+        return [.. early.Concat(rest).Take(count)];
+    }
+}
+
+/// <summary>Where one kill is aimed.</summary>
+/// <param name="Planned">The moment that the plan gives it, before it is known whether the start has passed it.</param>
+/// <param name="Into">How far into the moment, as a share of the moment's length.</param>
+/// <param name="Nth">Which request after the lobby a kill aimed at a request waits for.</param>
+internal sealed record Aim(string Planned, double Into, int Nth);
