@@ -6,7 +6,8 @@ namespace Fivefold.Authoring.Tests;
 
 public sealed class TutorialPanelTests
 {
-    const float Border = 16;
+    const float Border = 16,
+        CornerMark = 28;
 
     // The lobby's tutorial panel keeps its two heights and grows downwards when a quest is done, to take the claim
     // button: at either height every piece must stand on the panel, clear of its framed border and of one another.
@@ -31,8 +32,20 @@ public sealed class TutorialPanelTests
         if (isDone)
             pieces.Add(("claim button", AreaOf(panel.btn_enter.Node)));
 
+        // The frame's corner marks stand in its corners, as far in as the panel's padding.
+        var frame = AreaOf(panel.sprite_bg.Node);
+        Area[] corners =
+        [
+            new(frame.Min, frame.Min + new Vector2(CornerMark)),
+            new(new(frame.Max.X - CornerMark, frame.Min.Y), new(frame.Max.X, frame.Min.Y + CornerMark)),
+            new(new(frame.Min.X, frame.Max.Y - CornerMark), new(frame.Min.X + CornerMark, frame.Max.Y)),
+            new(frame.Max - new Vector2(CornerMark), frame.Max),
+        ];
         foreach (var (name, area) in pieces)
+        {
             Assert.True(inside.Contains(area.Min) && inside.Contains(area.Max), $"{name} {area}, inside {inside}");
+            Assert.False(corners.Any(area.Overlaps), $"the {name} {area} covers a corner mark of {frame}");
+        }
         foreach (var (name, area) in pieces.Where(piece => piece.Name != "claim button"))
             Assert.False(
                 isDone && area.Overlaps(AreaOf(panel.btn_enter.Node)),

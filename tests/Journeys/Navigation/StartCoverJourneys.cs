@@ -201,6 +201,7 @@ public class StartCoverJourneys
         var (covers, screens) = (TransitionManager.instance, UIManager.instance);
         var bar = Scenes.Find<UI_Common_TopBar>();
         var barShown = bar.Exists() && bar.Node.IsActive;
+        var barLook = barShown ? LookOf(bar!) : "";
         var (frame, bare) = (0, new List<string>());
         game.Host.Draw = () =>
         {
@@ -211,6 +212,8 @@ public class StartCoverJourneys
                 bare.Add($"{frame}: the page {page.popupState} at {page.Node.InheritedAlpha():0.00}");
             if (barShown && !bar!.Node.IsActive && !covers.IsCovered && !sceneShows)
                 bare.Add($"{frame}: the top bar gone before the cover");
+            else if (barShown && !covers.IsCovered && !sceneShows && LookOf(bar!) != barLook)
+                bare.Add($"{frame}: the top bar laid out anew before the cover, {LookOf(bar!)} for {barLook}");
             if (covers.IsLoadingViewShown && Scenes.FindAll<BusyCover>().Any(cover => cover.look.IsActive))
                 bare.Add($"{frame}: a request's busy mark over the loading view");
         };
@@ -219,4 +222,7 @@ public class StartCoverJourneys
         game.Host.Draw = null;
         Assert.Empty(bare);
     }
+
+    static string LookOf(UI_Common_TopBar bar) =>
+        $"back {bar.btnBack.Node.IsActive}, player strip {bar.userInfo.Node.IsActive}, menu {bar.btn_Menu.Node.IsActive}";
 }

@@ -53,11 +53,14 @@ public sealed partial class UI_Common_TopBar : Component
         leaving?.Stop();
         leaving = null;
         // A content without the bar is a scene of its own, asked for as it is entered: gone at once, the bar left the
-        // page beneath it bare for the frames before the change's cover came up.
+        // page beneath it bare for the frames before the change's cover came up. Until then it stands as it was over
+        // that page, with its back button and title, and the next look that shows it lays it out again.
         if (look == Look.Hidden && Node.ActiveSelf && TransitionManager.instance.Exists())
+        {
             leaving = TransitionManager.instance.RunUnderCover(() => Node.SetActive(false));
-        else
-            Node.SetActive(look != Look.Hidden);
+            return;
+        }
+        Node.SetActive(look != Look.Hidden);
         goodsGroup.SetActive(true);
         fixedMenuGroup.SetActive(true);
         enableGoods(

@@ -11,7 +11,8 @@ public static class TutorialPanel
     const int Width = 310;
 
     // The places below keep every piece inside the frame's border at both heights: the quest list's button within the
-    // open panel, and the claim button between the corner marks of the strip that the panel gains when a quest is done.
+    // open panel and short of its lower corner mark, and the claim button between the corner marks of the strip that the
+    // panel gains when a quest is done.
     const int ClaimTop = 134,
         ClaimButtonHeight = 46;
 
@@ -56,7 +57,7 @@ public static class TutorialPanel
                                     )
                                 )
                                 .At(Pivot.Top, 0, -40),
-                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -16, -84),
+                            list.Named("btn_tutorial").Wide(130).At(Pivot.TopRight, -30, -84),
                             panel.btn_enter.At(Pivot.Top, 0, -ClaimTop)
                         )
                         .Named("popup")
