@@ -31,6 +31,10 @@ public static class Portraits
     public static SKBitmap Figure(FighterLook look, int size = 512, BodyPose? pose = null) =>
         Framed(look, new Posture(pose ?? FightStance.Neutral), size, size);
 
+    /// <summary>The whole fighter at a moment of a drill, from the side, however low on the floor it lies.</summary>
+    public static SKBitmap Drilling(FighterLook look, Posture posture, int width, int height) =>
+        Framed(look, posture, width, height);
+
     /// <summary>
     /// Who plays a style's skills, other than the hero, who plays whichever style the player picks: the sparring
     /// partners who wear its kit. Anyone may play a skill of no style.
