@@ -35,6 +35,32 @@ public class FaceOffJourneys
             Assert.True(Bottom(Stats(versus)) > Bottom(versus.herbBox));
         });
 
+    /// <summary>A herb chosen and left behind with the face-off leaves the fighter's power as it was in the dojo.</summary>
+    [Fact]
+    public void AHerbLeftBehindWithTheFaceOffLeavesThePowerAsItWas() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Click(herbalist.listParents.GetAllInChildren<UI_TrainerItemListElement>()[1].Btn);
+            game.Click(herbalist.btn_UseGoods.btn_ok);
+            game.Settle();
+            game.LeaveHerbalist();
+            var power = ProfileData.currPlayer.combatPower;
+
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.Click(versus.buff_pivot.Node.GetInChildren<BuffSlot>()!.btn_use);
+            Assert.NotEqual($"{power:n0}", versus.player_DefaultInfo.combatPower.Text);
+            game.Back();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Back();
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            Assert.Equal(power, ProfileData.currPlayer.combatPower);
+        });
+
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
     static Node Stats(UI_Popup_Versus versus)
     {

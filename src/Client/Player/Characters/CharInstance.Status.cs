@@ -155,6 +155,8 @@ public sealed partial class CharInstance
             return;
         medicines.Clear();
         medicineStatus.clear();
+        // The preview carried the herbs, and a face-off being left still counts it for the power.
+        statusDic[QVStatus.Type.Preview] = finalStatus + medicineStatus;
         setCombatPower();
     }
 
