@@ -155,7 +155,7 @@ public sealed partial class CharInstance
             return;
         medicines.Clear();
         medicineStatus.clear();
-        // The preview carried the herbs, and a face-off being left still counts it for the power.
+        // While a face-off is the content, the power is counted from the preview, which must lose the herbs too.
         statusDic[QVStatus.Type.Preview] = finalStatus + medicineStatus;
         setCombatPower();
     }
