@@ -17,16 +17,11 @@ public sealed partial class Game
         Passing?.Invoke(screen);
     }
 
-    /// <summary>
-    /// Leaves the herbalist, which belongs to the management menu: its back key opens that menu over the dojo, and a
-    /// second one closes it.
-    /// </summary>
+    /// <summary>Leaves the herbalist opened from the dojo's button, which leads back to the dojo.</summary>
     public void LeaveHerbalist()
     {
         Back();
-        WaitFor<UI_Popup_MangementMenu>();
-        Back();
-        StepUntil(() => !Shows<UI_Popup_MangementMenu>());
+        StepUntil(() => !Shows<UI_HerbsMedicinePopupController>());
     }
 
     /// <summary>Trains a stat from the selection page, stopping the pin for these grades, and closes all that follows.</summary>

@@ -11,6 +11,7 @@ public static class Portraits
 
     private static readonly Vector3 ThreeQuarters = Unit(V(.5f, .06f, 1));
     private static readonly Vector3 Ringside = Unit(V(1, .02f, .5f));
+    private static readonly Vector3 Overhead = Unit(V(1, .42f, .55f));
 
     public static SKBitmap Head(FighterLook look, int size = 256) =>
         Take(
@@ -30,6 +31,29 @@ public static class Portraits
     /// <summary>The whole fighter, in guard unless given another pose.</summary>
     public static SKBitmap Figure(FighterLook look, int size = 512, BodyPose? pose = null) =>
         Framed(look, new Posture(pose ?? FightStance.Neutral), size, size);
+
+    /// <summary>
+    /// The whole fighter at a moment of a drill, seen a little from above and over a shadow on the floor, so that one
+    /// who lies or kneels for the drill reads as lying and not as flying.
+    /// </summary>
+    public static SKBitmap Drilling(FighterLook look, Posture posture, int width, int height)
+    {
+        using var figure = Framed(look, posture, width, height, Overhead);
+        var picture = new SKBitmap(figure.Info);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        var (left, right, floor) = Footprint(posture, Overhead, width, height);
+        using var shadow = new SKPaint
+        {
+            IsAntialias = true,
+            Color = new SKColor(0x1E, 0x16, 0x22, 0x70),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * .015f),
+        };
+        var depth = height * .07f;
+        canvas.DrawOval(new SKRect(left - depth, floor - depth / 2, right + depth, floor + depth / 2), shadow);
+        canvas.DrawBitmap(figure, 0, 0);
+        return picture;
+    }
 
     /// <summary>
     /// Who plays a style's skills, other than the hero, who plays whichever style the player picks: the sparring
@@ -137,7 +161,39 @@ public static class Portraits
         bool legs = true
     )
     {
-        var view = from ?? Ringside;
+        var (centre, view, span) = Framing(posture, width, height, from ?? Ringside, legs);
+        return Take(look, posture, centre, view, span, width, height);
+    }
+
+    /// <summary>Where the figure touches the floor, across the picture, and how far down the picture the floor lies.</summary>
+    private static (float Left, float Right, float Floor) Footprint(
+        Posture posture,
+        Vector3 from,
+        int width,
+        int height
+    )
+    {
+        const float touching = .2f;
+        var (centre, view, span) = Framing(posture, width, height, from, legs: true);
+        var photograph = new Photograph(width, height, Lens(centre, view, span));
+        var low = Skeleton
+            .Bones.Select(posture.Joint)
+            .Where(joint => joint.Y < touching)
+            .Select(joint => photograph.Locate(joint with { Y = 0 }))
+            .ToList();
+        if (low.Count == 0)
+            low = [photograph.Locate(posture.Joint(Bone.Pelvis) with { Y = 0 })];
+        return (low.Min(point => point.X), low.Max(point => point.X), low.Average(point => point.Y));
+    }
+
+    private static (Vector3 Centre, Vector3 View, float Span) Framing(
+        Posture posture,
+        int width,
+        int height,
+        Vector3 view,
+        bool legs
+    )
+    {
         var across = Unit(Vector3.Cross(Vector3.UnitY, view));
         Vector3[] points =
         [
@@ -152,7 +208,13 @@ public static class Portraits
         var span = MathF.Max(top - bottom + margin, (right - left + margin) * height / width);
         var pelvis = posture.Joint(Bone.Pelvis);
         var centre = pelvis + across * ((left + right) / 2 - Vector3.Dot(pelvis, across));
-        return Take(look, posture, centre with { Y = (bottom + top) / 2 }, view, span, width, height);
+        return (centre with { Y = (bottom + top) / 2 }, view, span);
+    }
+
+    private static Viewpoint Lens(Vector3 centre, Vector3 from, float span)
+    {
+        const float lens = 20;
+        return new Viewpoint(centre + from * (span / 2 / MathF.Tan(lens / 2 * Degrees)), centre, lens);
     }
 
     /// <param name="span">The metres that the picture takes in from top to bottom.</param>
@@ -166,10 +228,8 @@ public static class Portraits
         int height
     )
     {
-        const float lens = 20;
-        var eye = centre + from * (span / 2 / MathF.Tan(lens / 2 * Degrees));
         var ink = Math.Clamp(height / span * .007f, 1.2f, 2.6f);
-        return new Photograph(width, height, new Viewpoint(eye, centre, lens)) { InkWidth = ink }
+        return new Photograph(width, height, Lens(centre, from, span)) { InkWidth = ink }
             .Draw(look.Figure, posture.On(look.Skeleton))
             .Develop();
     }

@@ -84,6 +84,8 @@ public sealed class AssetReferences(SourceTables tables, BakedContent content)
             Asset(row, nameof(skill.skillTemplate), skill.skillTemplate, "skill");
         foreach (var (pack, row) in tables.Of<BasePackTable>())
             Asset(row, nameof(pack.mainTexture), pack.mainTexture, "textures");
+        foreach (var (course, row) in tables.Of<MasterTrainingTable>())
+            Asset(row, nameof(course.training_Icon), course.training_Icon, "textures");
         foreach (var (language, row) in tables.Of<LanguageCodeTable>())
             Asset(row, nameof(language.font), language.font, "font");
         foreach (var (scene, row) in tables.Of<SceneTable>().Where(entry => entry.Record.sceneSystem != "None"))

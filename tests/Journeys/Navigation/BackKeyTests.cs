@@ -75,6 +75,41 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// The herbalist is one of the management menu's screens, and its back leads to that menu, but only for a player
+    /// who came through the menu: from the dojo's own button it leads back to the dojo.
+    /// </summary>
+    [Fact]
+    public void TheHerbalistLeadsBackToWhereItWasOpened() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            FromDojo(game);
+
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Trainer);
+            game.WaitFor<UI_HerbsMedicinePopupController>();
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_MangementMenu>());
+            Assert.False(game.Shows<UI_HerbsMedicinePopupController>());
+            GoBack(game);
+            Assert.False(game.Shows<UI_Popup_MangementMenu>());
+
+            // The menu's road is forgotten once it has been walked back.
+            FromDojo(game);
+        });
+
+    static void FromDojo(Game game)
+    {
+        game.Click("btn_Herbalist");
+        game.WaitFor<UI_HerbsMedicinePopupController>();
+        GoBack(game);
+        game.StepSeconds(0.5f);
+        Assert.False(game.Shows<UI_HerbsMedicinePopupController>());
+        Assert.False(game.Shows<UI_Popup_MangementMenu>(), "The dojo's herbalist led back to the management menu.");
+        Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+    }
+
+    /// <summary>
     /// A page of the lobby can lose its place on the key in many ways: a screen that hides it for a while, a press that
     /// steps back inside the page, the tutorial's clearing of the list. With the page still shown, the key leaves it
     /// as its back button does, and only the bare lobby asks whether to quit.

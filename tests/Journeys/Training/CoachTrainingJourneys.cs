@@ -34,6 +34,18 @@ public sealed class CoachTrainingJourneys
             game.WaitFor<UI_Popup_SingleTraining>();
         });
 
+    /// <summary>Each course's card shows its own drill, not one picture for all.</summary>
+    [Fact]
+    public void EachCourseCardShowsItsOwnDrill() =>
+        Journey.Play(game =>
+        {
+            var list = OpenCourseList(game);
+            var pictures = list.enterTrainingObject.Select(course => course.background?.Texture).ToList();
+            Assert.Equal(TableManager.instance.getMasterTrainingTable().Count, pictures.Count);
+            Assert.All(pictures, Assert.NotNull);
+            Assert.Equal(pictures.Count, pictures.Distinct().Count());
+        });
+
     // The back key did nothing on the list, and a second one asked whether to quit the game; the close button left the
     // top bar dressed for the list over the bare lobby.
     [Theory]

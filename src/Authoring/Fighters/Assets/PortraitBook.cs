@@ -7,6 +7,20 @@ public sealed class PortraitBook : RecipeBook
 {
     private const int CardSize = 384;
 
+    /// <summary>Twice the size of a coach course's card picture.</summary>
+    private const int CourseWidth = 256,
+        CourseHeight = 182;
+
+    /// <summary>The picture of each coach course: the hero at the drill's telling moment, named as the table has it.</summary>
+    private static readonly (string Name, Func<Take> Drill, int Frame)[] Courses =
+    [
+        ("course_horse", Drills.HorseStance, 0),
+        ("course_leggrip", Drills.LegGrip, 24),
+        ("course_situp", Drills.SitUps, 14),
+        ("course_bridge", Drills.Bridge, 0),
+        ("course_pushup", Drills.PushUps, 16),
+    ];
+
     public override string[] Sources => FighterBook.Folders;
 
     public override IEnumerable<Recipe> Recipes() =>
@@ -14,6 +28,12 @@ public sealed class PortraitBook : RecipeBook
             .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
             .. Wardrobe.Heads().Select(head => Picture($"portrait_{head.Name}", () => Portraits.Head(head.Look))),
             .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
+            .. Courses.Select(course =>
+                Picture(
+                    course.Name,
+                    () => Portraits.Drilling(Cast.Hero, course.Drill()[course.Frame], CourseWidth, CourseHeight)
+                )
+            ),
             .. FightStance.All.Select(stance =>
                 Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, Cast.Hero, CardSize, CardSize))
             ),

@@ -24,13 +24,23 @@ public sealed class UI_Popup_MangementMenu : PopupBase
 
     private ContentSystem? contentSystem;
 
+    /// <summary>The screen that the menu opened, while the player stays on it.</summary>
+    private ContentType openedScreen;
+
     /// <summary>Whether the skill entry carries its mark: an unconfirmed slot or a new card.</summary>
     public static bool SkillMarked(IEnumerable<ConfirmInfoUnlockSlot>? slots, Func<string, bool> badged) =>
         (slots ?? []).Any(slot => !slot.notice) || CardBadges.Any(badged);
 
+    /// <summary>
+    /// Whether the player came to this screen through the menu, and not from the dojo or another page, so that its back
+    /// leads to the menu again.
+    /// </summary>
+    public bool Opened(ContentType screen) => openedScreen == screen;
+
     public override void show()
     {
         base.show();
+        openedScreen = ContentType.None;
         // A refused back keeps the entry, or the next press would fall through to the lobby's quit question.
         CachingPopupContainer.instance.setBackButtonCommand(Node, back, isNonDetele: true);
         slotidlistAlarm.TrySetActive(SkillMarked(ProfileData.alramUnlockSlotIds, ProfileData.IsNewItemList));
@@ -61,8 +71,15 @@ public sealed class UI_Popup_MangementMenu : PopupBase
         Enter(ContentType.SkillInventory, force: true);
     }
 
+    public override void contentDispatcher(ContentType type)
+    {
+        if (type != openedScreen)
+            openedScreen = ContentType.None;
+    }
+
     private void Enter(ContentType content, bool force)
     {
+        openedScreen = content;
         (contentSystem ?? CoreSystemContainer.Contents).enterContent(content, force);
         hide();
     }

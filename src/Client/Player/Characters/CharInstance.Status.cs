@@ -155,6 +155,8 @@ public sealed partial class CharInstance
             return;
         medicines.Clear();
         medicineStatus.clear();
+        // While a face-off is the content, the power is counted from the preview, which must lose the herbs too.
+        statusDic[QVStatus.Type.Preview] = finalStatus + medicineStatus;
         setCombatPower();
     }
 

@@ -13,6 +13,8 @@ public static class ManagementMenuLayout
                 menu.btn_SkillSetting = Entry("9500003", "9500004", Palette.Lacquer, Icons.Cards, out var skills);
                 menu.btn_Costume = Entry("271001", "9500005", Palette.Indigo, Icons.Costume, out var costume);
                 menu.btn_Trainer = Entry("171001", "9500006", Palette.Pine, Icons.Teacup, out _);
+                // A small menu over the dojo, which stays in view behind it as it does behind the training menu.
+                menu.popupBackState = PopupBase.PopupBackState.NonBack;
                 menu.slotidlistAlarm = skills;
                 menu.costumeAlarm = costume;
                 menu.tutorialOder.Add(

@@ -4,6 +4,9 @@ public partial class UI_Popup_Versus
 {
     public Button btn_cancel = null!;
     public Grid buff_pivot = null!;
+
+    /// <summary>The slots' framed box with its caption and the cancel button, which has no use without them.</summary>
+    public Node herbBox = null!;
     public Node herbSlotTemplate = null!;
 
     private readonly List<BuffSlot> medicineList = [];
@@ -66,6 +69,11 @@ public partial class UI_Popup_Versus
         btn_cancel.OnClick.Set(onClickCancel);
         btn_cancel.Node.SetActive(false);
         buff_pivot.Node.SetActive(isAllowed);
+        if (herbBox.ActiveSelf != isAllowed)
+        {
+            herbBox.SetActive(isAllowed);
+            herbBox.Parent.OrNull()?.Get<Arranger>().OrNull()?.RepositionLater();
+        }
         if (!isAllowed)
             return;
 

@@ -94,11 +94,18 @@ public sealed partial class UI_Common_TopBar
                 MarkCostumesSeen();
                 managementBackException();
                 break;
+            // The herbalist opens from the dojo and the energy gauge too, and then leads back there, not to the menu.
+            case Trainer_Lobby when Contents.prevContentType == MainLobby && !CameThroughMenu(Trainer_Lobby):
+                Contents.finishContent();
+                break;
             case SkillInventory or Trainer_Lobby or HotSpringPopup:
                 managementBackException();
                 break;
         }
     }
+
+    private bool CameThroughMenu(ContentType screen) =>
+        lobbyMenuManagement is UI_Popup_MangementMenu menu && menu.Opened(screen);
 
     public void popupBackBtn(CachingPopupType popup)
     {

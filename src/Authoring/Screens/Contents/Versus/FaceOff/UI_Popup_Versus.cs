@@ -35,10 +35,16 @@ public static class FaceOffPage
                         )
                         .At(Pivot.BottomRight),
                     Column(
-                            Gap.Normal,
-                            Title("940093", 72).Tall(78),
-                            Comparison(page.leftStat, page.rightStat),
-                            Herbs(page),
+                            Gap.Normal / 2,
+                            // Packed at play, so that where herbs are not allowed the stats close up over the button.
+                            Packed(
+                                Axis.Vertical,
+                                Gap.Normal,
+                                Pivot.Bottom,
+                                Title("940093", 72).Tall(78),
+                                Comparison(page.leftStat, page.rightStat),
+                                page.herbBox = Herbs(page).Node
+                            ),
                             Start(page)
                         )
                         .Wide(420)

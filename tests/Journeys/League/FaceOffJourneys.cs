@@ -1,0 +1,74 @@
+namespace Fivefold.Journeys.League;
+
+public class FaceOffJourneys
+{
+    /// <summary>
+    /// Herbs are not taken against a ranker, so the face-off hides their box with its caption along with the slots,
+    /// and the stats close up over the start button; a league search's face-off, the same popup again, has it back.
+    /// </summary>
+    [Fact]
+    public void ARankersFaceOffLeavesNoEmptyHerbsBox() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            game.Click(lobby.btnShowRank);
+            game.StepUntil(() => lobby.rankInfo.isInit);
+            game.Click(lobby.rankInfo.grid.Node.Children[0].Require<UI_RankInfoItem>().btn_Self!);
+            var ranker = game.WaitFor<UI_RankerInfoPopup>();
+            game.StepUntil(() => ranker.character.Exists());
+            game.Click(ranker.btnRankerVs);
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.LookAt("ranker-versus", 1);
+            Assert.False(versus.herbBox.IsShown());
+            Assert.False(game.ShowsText("940096".GetRegionString()));
+            var statsOverTheButton = Bottom(Stats(versus));
+
+            game.Back();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.Settle();
+            game.Click(lobby.btnHideRank);
+            game.SearchLeague(lobby);
+            Assert.True(versus.herbBox.IsShown());
+            Assert.NotEmpty(versus.buff_pivot.Node.GetAllInChildren<BuffSlot>());
+            Assert.Equal(statsOverTheButton, Bottom(versus.herbBox), 1f);
+            Assert.True(Bottom(Stats(versus)) > Bottom(versus.herbBox));
+        });
+
+    /// <summary>A herb chosen and left behind with the face-off leaves the fighter's power as it was in the dojo.</summary>
+    [Fact]
+    public void AHerbLeftBehindWithTheFaceOffLeavesThePowerAsItWas() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Click(herbalist.listParents.GetAllInChildren<UI_TrainerItemListElement>()[1].Btn);
+            game.Click(herbalist.btn_UseGoods.btn_ok);
+            game.Settle();
+            game.LeaveHerbalist();
+            var power = ProfileData.currPlayer.combatPower;
+
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.Click(versus.buff_pivot.Node.GetInChildren<BuffSlot>()!.btn_use);
+            Assert.NotEqual($"{power:n0}", versus.player_DefaultInfo.combatPower.Text);
+            game.Back();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Back();
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            Assert.Equal(power, ProfileData.currPlayer.combatPower);
+        });
+
+    /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
+    static Node Stats(UI_Popup_Versus versus)
+    {
+        var panel = versus.leftStat.hp.Node;
+        while (panel.Parent != versus.herbBox.Parent)
+            panel = panel.Parent!;
+        return panel;
+    }
+
+    static float Bottom(Node node) => node.WidgetArea(node).Transformed(node.PlaneTo(null)).Min.Y;
+}
