@@ -3,7 +3,7 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Tutorial;
 
 /// <summary>
-/// A guide's bust in a lacquer frame of its own. The bust is cut at the waist, so the frame holds it from the chest up
+/// A guide's bust in a lacquer frame of its own. The bust is cut at the waist, so the frame shows it from the head down to the chest
 /// and its cut edge lies on the frame's lower border, as the lobby's cards hold their figures.
 /// </summary>
 public static class SpeakerCard
@@ -26,7 +26,7 @@ public static class SpeakerCard
     public static Sprite Build(int width, int height, Texture? bust = null) => Build(width, height, out _, bust);
 
     /// <summary>The top of a square bust at the given width to height, about its middle so that the face shows whole.</summary>
-    public static Rect Crop(float aspect)
+    static Rect Crop(float aspect)
     {
         var shownWidth = MathF.Min(1, Shown * aspect);
         var shownHeight = shownWidth / aspect;
