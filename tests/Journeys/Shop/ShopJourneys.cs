@@ -28,10 +28,11 @@ public sealed class ShopJourneys
                 Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
                 var mail = game.WaitFor<UI_Popup_Mail>();
-                // It opens on the messages, and the purchases' tab is marked for the bundle before it is loaded.
-                Assert.True(mail.tabs[(int)MailType.Shop].data.alram);
-                game.Click(mail.tabs[(int)MailType.Shop].btn!);
-                game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+                // It opens on the purchases, where the bundle waits, and not on the messages.
+                game.StepUntil(() => mail.loaded.Count == 1);
+                Assert.Equal(MailType.Shop, mail.shownKind);
+                Assert.True(mail.tabs[(int)MailType.Shop].data.isEnable);
+                Assert.False(mail.tabs[(int)MailType.Normal].data.isEnable);
                 var topBar = Scenes.Find<UI_Common_TopBar>()!.Node;
                 var hadTopBar = topBar.ActiveSelf;
                 game.Click(Lines(mail).Single().btnGetMaill);
@@ -237,7 +238,6 @@ public sealed class ShopJourneys
             Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
             var mail = game.WaitFor<UI_Popup_Mail>();
-            game.Click(mail.tabs[(int)MailType.Shop].btn!);
             game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
             game.Click(Lines(mail).Single().btnGetMaill);
             game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);

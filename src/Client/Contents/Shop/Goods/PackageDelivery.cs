@@ -26,7 +26,8 @@ public static class PackageDelivery
             "112038".GetRegionString(),
             "353002".GetRegionString(package.packageName.GetRegionString()),
             null,
-            () => CachingPopupContainer.instance.showCachedPopup(CachingPopupType.MailPopup),
+            // The package waits among the purchases, so the box opens there and not on the messages.
+            () => UI_Popup_Mail.ShowOn(MailType.Shop),
             "112005".GetRegionString(),
             "352006".GetRegionString()
         );

@@ -41,6 +41,9 @@ public class UI_Popup_Mail : PopupBase
     /// </summary>
     private bool hidTheFighter;
 
+    /// <summary>The tab that the next show opens on: the messages, unless the caller asked for another.</summary>
+    private MailType openOn = MailType.Normal;
+
     public MailType shownKind => selectMailType;
 
     /// <summary>The mails loaded for the tab shown, in the server's order.</summary>
@@ -51,7 +54,8 @@ public class UI_Popup_Mail : PopupBase
         if (!isAwake)
             Awake();
         openedOver = CoreSystemContainer.Contents.currContentType;
-        SetTab(tabs[0].data, true);
+        SetTab(tabs[(int)openOn].data, true);
+        openOn = MailType.Normal;
         nonMail.SetActive(false);
     }
 
@@ -60,6 +64,15 @@ public class UI_Popup_Mail : PopupBase
     /// whose start was pressed a moment before: over the bout, a reward taken from it would hide the fighters for good.
     /// A box whose first page comes after such a change does not open at all.
     /// </summary>
+    /// <summary>Opens the box on the given tab, such as the purchases, where goods just bought wait.</summary>
+    public static void ShowOn(MailType kind)
+    {
+        var popups = CachingPopupContainer.instance;
+        if (popups.getCashedPopup<UI_Popup_Mail>(CachingPopupType.MailPopup) is { } box)
+            box.openOn = kind;
+        popups.showCachedPopup(CachingPopupType.MailPopup);
+    }
+
     public override void contentDispatcher(ContentType type)
     {
         if (popupState != PopupState.Hide)

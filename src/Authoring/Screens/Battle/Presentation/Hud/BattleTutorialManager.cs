@@ -1,3 +1,4 @@
+using Fivefold.Authoring.Screens.Contents.Tutorial;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Battle.Presentation.Hud;
@@ -141,12 +142,13 @@ internal static class BattleTutorialLayout
     private static Sprite Frame() =>
         Image(Skin.Selection).Tinted(Palette.Vermilion).Pulsing(1.06f, 0.45f).Named("Frame");
 
-    /// <summary>The trainer and her word, on paper as her notices are.</summary>
+    /// <summary>The trainer's framed bust and her word, on paper as her notices are.</summary>
     private static Node Speaker(int step)
     {
         var text = Paragraph((FirstText + step - 1).ToString(), lines: 4).OfSize(19).Left().Wide(440);
         var bubble = PaperPanel(text).Sized(500, 150).Named("Bubble");
-        var trainer = Photo(150, 190, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model), PictureFit.Contain)
+        var trainer = SpeakerCard
+            .Build(130, 150, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model))
             .Named("Trainer");
         return Row(Gap.Tight, trainer, bubble).Named("Speaker");
     }

@@ -92,7 +92,7 @@ public static class HighlightLayout
             .Add(overlay);
     }
 
-    /// <summary>The master and a bubble with the text, facing into the screen; the confirm button sits in the bubble.</summary>
+    /// <summary>The master's card and a bubble with the text, facing into the screen; the confirm button sits in the bubble.</summary>
     static TutorialDescObject Speaker(TutorialCharPos corner, UI_Tutorial_Highlight overlay)
     {
         var onLeft = corner is TutorialCharPos.LeftDown or TutorialCharPos.LeftUp;
@@ -108,11 +108,11 @@ public static class HighlightLayout
         };
     }
 
-    /// <summary>The master above his bubble, on the side of the screen's edge, to fit beside a wide hole.</summary>
+    /// <summary>The master's card above his bubble, on the side of the screen's edge, to fit beside a wide hole.</summary>
     static TutorialDescObject SideSpeaker(bool onLeft)
     {
         var (bubble, label, slot) = Bubble();
-        var master = Stack(Master().At(onLeft ? Pivot.Left : Pivot.Right, 0, 0)).Sized(BubbleWidth, MasterHeight);
+        var master = Stack(Master().At(onLeft ? Pivot.Left : Pivot.Right, 0, 0)).Sized(BubbleWidth, BubbleHeight);
         var speaker = Column(0, master, bubble)
             .Named(onLeft ? "LeftSideChar" : "RightSideChar")
             .At(onLeft ? -SideX : SideX, SideY)
@@ -126,7 +126,8 @@ public static class HighlightLayout
     }
 
     const int BubbleWidth = 380,
-        MasterHeight = 180;
+        BubbleHeight = 178,
+        MasterWidth = 150;
 
     /// <summary>What the confirm button leaves beside it for the ornament in the bubble's corner.</summary>
     const int OrnamentRoom = 12;
@@ -144,13 +145,15 @@ public static class HighlightLayout
         var slot = Space(170, 56).Named("ConfirmSlot");
         var bubble = PaperPanel(Column(Gap.Tight, label, Row(0, SpacerX(), slot, Space(OrnamentRoom))))
             .Pad(padding)
-            .Sized(BubbleWidth, 178)
+            .Sized(BubbleWidth, BubbleHeight)
             .Named("Bubble");
         return (bubble, label, slot);
     }
 
-    static Picture Master() =>
-        Photo(150, MasterHeight, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model), PictureFit.Contain)
+    /// <summary>The master's framed bust, as tall as his bubble.</summary>
+    static Sprite Master() =>
+        SpeakerCard
+            .Build(MasterWidth, BubbleHeight, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model))
             .Named("Master");
 
     /// <summary>The arrow that a mark puts on its control: it points down at the control from above.</summary>

@@ -50,14 +50,23 @@ public static class TutorialPopupLayout
     static Tutorial_Template Template(TutorialPopupType type, Node template) =>
         new() { status = type, template = template.Named(type.ToString()) };
 
-    /// <summary>A speaker at the left of a paper panel with the message and one button.</summary>
+    /// <summary>
+    /// Where the speaker and the message stand: a little right of the middle, so that the training page's stats down
+    /// the left edge stay in sight while the guide speaks of them.
+    /// </summary>
+    public const float SpeakerX = 104;
+
+    const int CardWidth = 184;
+
+    /// <summary>The speaker's framed bust at the left of a paper panel with the message and one button.</summary>
     static UI_Popup_Tutorial_Alram Speaker(bool isNormal, string name) =>
         Make<UI_Popup_Tutorial_Alram>(alarm =>
             {
                 alarm.isNormal = isNormal;
                 alarm.popupBackState = PopupBase.PopupBackState.NonBack;
                 alarm.isNonTween = true;
-                alarm.tex_npc = Photo(220, SpeakerHeight, null, PictureFit.Contain).Named("tex_npc");
+                var card = SpeakerCard.Build(CardWidth, SpeakerHeight, out var bust);
+                alarm.tex_npc = bust.Named("tex_npc");
                 alarm.btn_ok = Button("112005", Tone.Positive).Wide(200).Named("btn_ok");
                 alarm.label_btn = alarm.btn_ok.CaptionLabel;
                 var panel = PaperPanel(
@@ -74,7 +83,7 @@ public static class TutorialPopupLayout
                         )
                     )
                     .Sized(560, SpeakerHeight);
-                return Row(Gap.Tight, alarm.tex_npc, panel).At(Pivot.Bottom, 0, 40);
+                return Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40);
             })
             .Named(name);
 
