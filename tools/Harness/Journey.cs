@@ -21,6 +21,17 @@ public static class Journey
     /// </summary>
     public static void Play(params Action<Game>[] starts) => PlayOn(new ServerTweaks(), starts);
 
+    /// <summary>Plays the script in a second start of the game, the first having chosen the language by its code.</summary>
+    public static void PlayIn(string language, Action<Game> script) =>
+        Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, language);
+            },
+            script
+        );
+
     /// <summary>Plays as <see cref="Play"/> does, against a server with settings of its own.</summary>
     public static void PlayOn(ServerTweaks tweaks, params Action<Game>[] starts)
     {

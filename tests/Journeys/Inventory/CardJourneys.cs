@@ -466,12 +466,8 @@ public sealed class CardJourneys
 
     [Fact]
     public void AKoreanPlayerDrawsAndEquipsAbilityCardsUnderOneName() =>
-        Journey.Play(
-            game =>
-            {
-                game.ToQuietLobby();
-                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
-            },
+        Journey.PlayIn(
+            "ko",
             game =>
             {
                 game.ToQuietLobby();

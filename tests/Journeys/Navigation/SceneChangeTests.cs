@@ -211,6 +211,30 @@ public class SceneChangeTests
             Assert.True(still.Node.IsActive && still.Alpha >= 1);
         });
 
+    // A scene change takes the still picture down, even while it fades in; that fade then never finished and stood for
+    // one still coming, so no full page after it put the picture up or hid the scene behind it.
+    [Fact]
+    public void AStillPictureTakenDownWhileItFadesInComesBackWithTheNextPage() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var dojo = UIManager.instance.currScene!;
+            var still = PersistantController.instance.popupBack!;
+            UIHelper.activeBack(false);
+            game.Step();
+            Assert.True(still.Node.IsActive && still.Alpha < 1);
+            UIHelper.setBack(false);
+            game.StepSeconds(0.5f);
+
+            UIHelper.activeBack(false);
+            game.StepSeconds(0.5f);
+            Assert.True(still.Node.IsActive && still.Alpha >= 1);
+            Assert.False(dojo.IsActive);
+            UIHelper.activeBack(true);
+            game.Step();
+            Assert.True(dojo.IsActive);
+        });
+
     // The training page's cards went a moment before the cover of the training's loading came up over the rest of it.
     [Fact]
     public void TheTrainingPageStaysUntilTheCoverHidesIt() =>

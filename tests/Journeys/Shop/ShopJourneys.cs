@@ -162,12 +162,8 @@ public sealed class ShopJourneys
 
     [Fact]
     public void TheDojosDailyGiftReadsInThePlayersLanguage() =>
-        Journey.Play(
-            game =>
-            {
-                game.ToQuietLobby();
-                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
-            },
+        Journey.PlayIn(
+            "ko",
             game =>
             {
                 game.ToQuietLobby();

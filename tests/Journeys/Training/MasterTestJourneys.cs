@@ -6,12 +6,8 @@ public sealed class MasterTestJourneys
 {
     [Fact]
     public void TheLobbysButtonNamesTheMasterTestAsItsPageDoesInKorean() =>
-        Journey.Play(
-            game =>
-            {
-                game.ToQuietLobby();
-                PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, "ko");
-            },
+        Journey.PlayIn(
+            "ko",
             game =>
             {
                 game.ToQuietLobby();

@@ -131,7 +131,13 @@ public static partial class UIHelper
         picture.Node.SetActive(isActive);
         picture.Alpha = 1;
         if (!isActive)
+        {
+            // A fade taken down with its picture never finishes, and would stand for one still coming.
+            if (backComing.Exists())
+                backComing.Enabled = false;
+            backComing = null;
             return;
+        }
 
         var name = TimeManager.currentTimeZone == TimeZone.Night ? "img_mainLobbybg_night" : "img_mainLobbybg_day";
         picture.Texture = ResourceManager.Load<Texture>("textures/" + name, ResourceLoadMode.Permanent);
