@@ -85,11 +85,7 @@ public static partial class UIHelper
         var screens = UIManager.instance;
         if (!screens.loadingFInished)
             return;
-        if (
-            isActive
-            && CoreSystemContainer.Contents.currContentType
-                is not (ContentType.MainLobby or ContentType.AutoTrainingResult or ContentType.Underground_GambleBattle)
-        )
+        if (isActive && !ShowsTheScene(CoreSystemContainer.Contents.currContentType))
             return;
 
         var (scene, container) = (screens.currScene, screens.currContainer);
@@ -120,6 +116,18 @@ public static partial class UIHelper
         BoardManager.ClearProps();
         scene.refreshScene();
     }
+
+    /// <summary>
+    /// Whether the content is seen in the scene itself rather than on a page over it, so that the scene comes back when
+    /// a popup that hid it goes. A focus run shows its panel in the scene, as the auto training does: kept hidden, the
+    /// run would go on unseen behind the picture once the mailbox had closed, and the back key would find no way out.
+    /// </summary>
+    static bool ShowsTheScene(ContentType content) =>
+        content
+            is ContentType.MainLobby
+                or ContentType.AutoTrainingResult
+                or ContentType.Underground_GambleBattle
+                or (>= ContentType.FocusStatTraining and <= ContentType.FocusGoldTraining);
 
     /// <summary>Shows or hides the still picture behind full popups.</summary>
     public static void setBack(bool isActive)
