@@ -95,8 +95,9 @@ public class UI_Popup_Mail : PopupBase
     {
         if (tab is null)
             return;
-        if (selectTab is { } previous)
-            previous.isEnable = false;
+        // The box forgets its tab when it closes, but the tab keeps its mark, so every tab but the new one loses it.
+        foreach (var line in tabs)
+            line.data.isEnable = false;
         tab.isEnable = true;
         selectTab = tab;
         selectMailType = (MailType)tab.id;
