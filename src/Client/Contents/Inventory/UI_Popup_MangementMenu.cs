@@ -55,6 +55,13 @@ public sealed class UI_Popup_MangementMenu : PopupBase
         UIHelper.activeBack(true);
     }
 
+    /// <summary>A window destroyed while it lies there, as the game goes back to its title, never hides.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIHelper.coverFrontFighters(this, false);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -314,6 +314,13 @@ public class UI_Popup_Mail : PopupBase
         );
     }
 
+    /// <summary>A window destroyed while it lies there, as the game goes back to its title, never hides.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIHelper.coverFrontFighters(this, false);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
