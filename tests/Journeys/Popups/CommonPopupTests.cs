@@ -194,6 +194,27 @@ public class CommonPopupTests
         });
 
     [Fact]
+    public void TwoLevelsAtOnceShowInOneLevelUpFromTheLevelBefore() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var player = ProfileData.currPlayer;
+            var before = player.level;
+            var gain = new CONTENTS_DATA { addlevelexp = player.needExp + TableManager.instance.getNeedXP(before + 1) };
+            CoreSystemContainer.Exp.bindServerData(gain);
+            // As the server's reply leaves the player: two levels up.
+            player.level = before + 2;
+            var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetStat>(
+                CachingPopupType.ExpRewardPopup
+            )!;
+            popup.initialize(gain, null);
+
+            var levelUp = game.WaitFor<UI_Popup_LevelUpMessage>();
+            Assert.Equal($"{before}", levelUp.beforeLevelLabel.Text);
+            Assert.Equal($"{before + 2}", levelUp.afterLevelLabel.Text);
+        });
+
+    [Fact]
     public void ConfirmingAContentSpendsEnergyFirstAndEntersOnce() =>
         Journey.Play(game =>
         {

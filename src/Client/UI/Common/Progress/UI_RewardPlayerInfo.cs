@@ -18,6 +18,7 @@ public sealed class UI_RewardPlayerInfo : Component
     public Sprite? fx_exp;
     public Sprite? fx_bg;
 
+    private int prevlevel;
     private float levelexp;
     private int needexp;
     private Routine? routine;
@@ -25,7 +26,6 @@ public sealed class UI_RewardPlayerInfo : Component
     public void setUserInfo()
     {
         StopRoutine(routine);
-        int prevlevel;
         if (CoreSystemContainer.Sparring.HasExpToShow)
         {
             Log.Info("Sparring exp");
@@ -108,8 +108,10 @@ public sealed class UI_RewardPlayerInfo : Component
         label_addExp.TrySetActive(false);
         Glow(Color.Black);
         Log.Info(levelledUp ? "levelup -> show effect" : "levelup -> levelup fail");
+        // A content that pays several levels at once (a run of bouts, say) shows them all in one level-up, from the
+        // level the player had before it.
         if (levelledUp && player.level < MaxLevel)
-            UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, player.level - 1, onEnd);
+            UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, Math.Min(prevlevel, player.level - 1), onEnd);
         else
             onEnd?.Invoke();
     }
