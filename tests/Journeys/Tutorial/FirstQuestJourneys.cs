@@ -199,6 +199,12 @@ public sealed class FirstQuestJourneys
                 Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ClaimCaption.GetRegionString()));
                 var panel = Scenes.Find<TutorialController>()!;
                 Assert.True(panel.btn_enter.Node.ActiveSelf);
+                // The list counts the quests done, the panel names the quest in hand; the done mark shows it finished.
+                var quests = TableManager.instance.getTutorialListCount();
+                var number = TableManager.instance.getCurTutorialNum(StatQuest) + 1;
+                Assert.Equal($"{number - 1}/{quests}", list.label_step.Text);
+                Assert.EndsWith($" {number}/{quests}", panel.label_step.Text);
+                Assert.Equal([panel.checkBox], DrawnBesideTheQuest(panel));
                 game.Click(claim.btn_reward);
 
                 game.FollowTutorialUntil(
@@ -213,9 +219,29 @@ public sealed class FirstQuestJourneys
                     TableManager.instance.getTutorialTable(StatQuest + 1)!.questString,
                     panel.tutoInfo!.questString
                 );
+                Assert.EndsWith($" {number + 1}/{quests}", panel.label_step.Text);
+                // A quest in hand has nothing beside its name: no empty ring that reads as a box to tick.
+                Assert.Empty(DrawnBesideTheQuest(panel));
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
+
+    /// <summary>The shown pictures of the panel that stand on the line of the quest's name, to its right.</summary>
+    static List<Node> DrawnBesideTheQuest(TutorialController panel)
+    {
+        var name = panel.label_subcategory.Node.WidgetArea(relativeTo: panel.popup);
+        return
+        [
+            .. from sprite in panel.popup.GetAllInChildren<Sprite>()
+            where sprite.Node.IsActive && sprite.Node.InheritedAlpha() > 0
+            let area = sprite.Node.WidgetArea(relativeTo: panel.popup)
+            let middle = (area.Min.Y + area.Max.Y) / 2
+            where area.Min.X >= name.Max.X - 1 && middle >= name.Min.Y && middle <= name.Max.Y
+            // A picture inside another is drawn as part of it.
+            where sprite.Node.Parent?.GetInParents<Sprite>() is not { } outer || !outer.Node.IsActive
+            select sprite.Node,
+        ];
+    }
 
     const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
