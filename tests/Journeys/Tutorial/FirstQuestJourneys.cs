@@ -88,6 +88,27 @@ public sealed class FirstQuestJourneys
                     "the menu's arrow"
                 );
                 var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+                // The arrow points down at the solo card's button from over it, on that card alone: clear of the
+                // card's texts and of the coach card beside it.
+                Area AreaOf(Node node) => node.WidgetArea(relativeTo: menu.Node);
+                Sprite CardOf(Button start) => start.Node.Parent!.GetInParents<Sprite>()!;
+                // The button's own face: the arrow hangs from it, so its children take the arrow in.
+                var face = menu.btn_SingleTraining.Node.OwnArea();
+                var plane = menu.btn_SingleTraining.Node.PlaneTo(menu.Node);
+                var (pointer, button) = (
+                    AreaOf(tutorial.arrow!),
+                    new Area(Vector2.Transform(face.Min, plane), Vector2.Transform(face.Max, plane))
+                );
+                var card = CardOf(menu.btn_SingleTraining);
+                Assert.True(
+                    AreaOf(card.Node).Contains(pointer.Min) && AreaOf(card.Node).Contains(pointer.Max),
+                    "the arrow off its card"
+                );
+                Assert.False(pointer.Overlaps(AreaOf(CardOf(menu.btn_Training).Node)), "the arrow on the coach card");
+                Assert.Equal(button.Center.X, pointer.Center.X, 1);
+                Assert.False(pointer.Overlaps(button), "the arrow on its button");
+                foreach (var text in card.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActive))
+                    Assert.False(pointer.Overlaps(AreaOf(text.Node)), $"the arrow on \"{text.Text}\"");
                 game.Click(menu.button_close!);
                 game.StepSeconds(0.5f);
 
