@@ -37,6 +37,27 @@ public sealed class BakerTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Every command of a checkout bakes first, so two started at once both bake: with nothing to bake, neither writes,
+    /// and the one that does leaves the other's temporary files where they lie.
+    /// </summary>
+    [Fact]
+    public void A_bake_with_nothing_to_do_writes_nothing_and_spares_another_writers_files()
+    {
+        Bake("kept");
+        var files = Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories);
+        var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var file in files)
+            File.SetLastWriteTimeUtc(file, old);
+        var othersTemporary = Path.Combine(folder.Bundles, "note", "kept.4242-1.partial");
+        File.WriteAllText(othersTemporary, "half");
+
+        Bake("kept");
+
+        Assert.All(files, file => Assert.Equal(old, File.GetLastWriteTimeUtc(file)));
+        Assert.True(File.Exists(othersTemporary));
+    }
+
     [Fact]
     public void Every_failed_recipe_is_named_on_every_run_until_it_is_mended()
     {

@@ -23,6 +23,14 @@ public sealed partial class Game
     public bool Shows<T>()
         where T : Component => Scenes.FindAll<T>().Any(component => IsVisible(component.Node));
 
+    /// <summary>
+    /// Whether a fighter that a page stands in front of every window, as the face-off and the wardrobe do, is drawn: the
+    /// fighter is up and the camera of that layer runs.
+    /// </summary>
+    public static bool Draws(Node fighter) =>
+        fighter.IsActive
+        && SystemCameraGroup.Current.OrNull()?.getCamera(SystemCameraType.FrontCharacterCamera) is { Enabled: true };
+
     public bool ShowsText(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Steps until a component of this type is on the screen.</summary>

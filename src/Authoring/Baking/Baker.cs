@@ -182,7 +182,7 @@ public sealed class Baker(string checkout, ContentFolder folder, IReadOnlyList<R
         try
         {
             var bytes = ContentFile.Pack(Contents(recipe), report);
-            Publisher.WriteIfChanged(folder.FileOf(recipe.Address), bytes);
+            SafeFile.WriteIfChanged(folder.FileOf(recipe.Address), bytes);
             return new BakedFile(
                 recipe.Address,
                 Convert.ToHexString(MD5.HashData(bytes)),

@@ -17,9 +17,12 @@ internal sealed record BookRecord(string Fingerprint, BakedFile[] Files, string[
         }
     }
 
-    /// <summary>In order of name, so that the same books give the same file however many were stale.</summary>
+    /// <summary>
+    /// In order of name, so that the same books give the same file however many were stale; unchanged, the file is
+    /// left alone, since every command of the checkout bakes first, and two at once would both rewrite it.
+    /// </summary>
     public static void SaveAll(ContentFolder folder, Dictionary<string, BookRecord> records) =>
-        SafeFile.Write(
+        SafeFile.WriteIfChanged(
             PathIn(folder),
             JsonSerializer.SerializeToUtf8Bytes(
                 new SortedDictionary<string, BookRecord>(records, StringComparer.Ordinal)

@@ -25,7 +25,7 @@ internal static class Neighbours
     private static bool Copy(BakedFile file, ContentFolder from, ContentFolder to)
     {
         var bytes = File.ReadAllBytes(from.FileOf(file.Address));
-        Publisher.WriteIfChanged(to.FileOf(file.Address), bytes);
+        SafeFile.WriteIfChanged(to.FileOf(file.Address), bytes);
         return Convert.ToHexString(MD5.HashData(bytes)) == file.Digest;
     }
 }

@@ -36,13 +36,14 @@ internal static class Publisher
         var present = new[] { folder.BuiltIn, folder.Tables, folder.Resources }
             .Where(Directory.Exists)
             .SelectMany(root => Directory.GetFiles(root, "*", SearchOption.AllDirectories));
-        foreach (var file in present.Select(Path.GetFullPath).Except(wanted))
+        // Another bake at the same time may be writing there: its temporary files are its own.
+        foreach (var file in present.Select(Path.GetFullPath).Except(wanted).Where(file => !SafeFile.IsTemporary(file)))
             File.Delete(file);
 
         void Keep(string path, byte[] bytes)
         {
             wanted.Add(Path.GetFullPath(path));
-            WriteIfChanged(path, bytes);
+            SafeFile.WriteIfChanged(path, bytes);
         }
 
         byte[] List(IEnumerable<BakedFile> bundles) =>
@@ -60,11 +61,5 @@ internal static class Publisher
                         }),
                 }
             );
-    }
-
-    public static void WriteIfChanged(string path, byte[] bytes)
-    {
-        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
-            SafeFile.Write(path, bytes);
     }
 }

@@ -13,6 +13,9 @@ public static class Portraits
     private static readonly Vector3 Ringside = Unit(V(1, .02f, .5f));
     private static readonly Vector3 Overhead = Unit(V(1, .42f, .55f));
 
+    /// <summary>From before the fighter, a little to the right and above, for a drill that is done facing ahead.</summary>
+    public static readonly Vector3 FromTheFront = Unit(V(.2f, .25f, 1));
+
     public static SKBitmap Head(FighterLook look, int size = 256) =>
         Take(
             look,
@@ -36,13 +39,23 @@ public static class Portraits
     /// The whole fighter at a moment of a drill, seen a little from above and over a shadow on the floor, so that one
     /// who lies or kneels for the drill reads as lying and not as flying.
     /// </summary>
-    public static SKBitmap Drilling(FighterLook look, Posture posture, int width, int height)
+    /// <param name="from">Where the camera stands, from the side and above unless given.</param>
+    /// <param name="closer">How much closer in than the whole figure; the feet go out at the bottom first.</param>
+    public static SKBitmap Drilling(
+        FighterLook look,
+        Posture posture,
+        int width,
+        int height,
+        Vector3? from = null,
+        float closer = 1
+    )
     {
-        using var figure = Framed(look, posture, width, height, Overhead);
+        var view = from ?? Overhead;
+        using var figure = Framed(look, posture, width, height, view, closer: closer);
         var picture = new SKBitmap(figure.Info);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        var (left, right, floor) = Footprint(posture, Overhead, width, height);
+        var (left, right, floor) = Footprint(posture, view, width, height, closer);
         using var shadow = new SKPaint
         {
             IsAntialias = true,
@@ -158,10 +171,11 @@ public static class Portraits
         int width,
         int height,
         Vector3? from = null,
-        bool legs = true
+        bool legs = true,
+        float closer = 1
     )
     {
-        var (centre, view, span) = Framing(posture, width, height, from ?? Ringside, legs);
+        var (centre, view, span) = Framing(posture, width, height, from ?? Ringside, legs, closer);
         return Take(look, posture, centre, view, span, width, height);
     }
 
@@ -170,11 +184,12 @@ public static class Portraits
         Posture posture,
         Vector3 from,
         int width,
-        int height
+        int height,
+        float closer
     )
     {
         const float touching = .2f;
-        var (centre, view, span) = Framing(posture, width, height, from, legs: true);
+        var (centre, view, span) = Framing(posture, width, height, from, legs: true, closer);
         var photograph = new Photograph(width, height, Lens(centre, view, span));
         var low = Skeleton
             .Bones.Select(posture.Joint)
@@ -191,7 +206,8 @@ public static class Portraits
         int width,
         int height,
         Vector3 view,
-        bool legs
+        bool legs,
+        float closer = 1
     )
     {
         var across = Unit(Vector3.Cross(Vector3.UnitY, view));
@@ -208,7 +224,9 @@ public static class Portraits
         var span = MathF.Max(top - bottom + margin, (right - left + margin) * height / width);
         var pelvis = posture.Joint(Bone.Pelvis);
         var centre = pelvis + across * ((left + right) / 2 - Vector3.Dot(pelvis, across));
-        return (centre with { Y = (bottom + top) / 2 }, view, span);
+        // Closer in, the head keeps its place and the feet go out at the bottom.
+        var cropped = span / closer;
+        return (centre with { Y = (bottom + top) / 2 + (span - cropped) / 2 }, view, cropped);
     }
 
     private static Viewpoint Lens(Vector3 centre, Vector3 from, float span)

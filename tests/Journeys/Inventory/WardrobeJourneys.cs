@@ -131,17 +131,17 @@ public sealed class WardrobeJourneys
             game.WaitFor<UI_Popup_CostumeManagement>();
             game.StepSeconds(1);
             var fighter = BoardManager.GetBoard<CachingModelBoard>().loadModel(CachingModelType.Common)!;
-            Assert.True(fighter.ActiveSelf);
+            Assert.True(Game.Draws(fighter));
 
             game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
             var mail = game.WaitFor<UI_Popup_Mail>();
             game.StepUntil(() => mail.IsRunning);
             game.Settle();
-            Assert.False(fighter.ActiveSelf);
+            Assert.False(Game.Draws(fighter));
 
             game.Click(mail.button_close!);
             game.Settle();
             Assert.False(mail.IsRunning);
-            Assert.True(fighter.ActiveSelf);
+            Assert.True(Game.Draws(fighter));
         });
 }

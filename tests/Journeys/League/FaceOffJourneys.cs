@@ -61,6 +61,37 @@ public class FaceOffJourneys
             Assert.Equal(power, ProfileData.currPlayer.combatPower);
         });
 
+    /// <summary>
+    /// The fighters stand in front of every window, so the top bar's menu and mailbox, opened over the face-off, put them
+    /// away while they lie there: they stood over the mailbox's list and clear of the menu's dim.
+    /// </summary>
+    [Theory]
+    [InlineData("btn_Menu")]
+    [InlineData("btn_Mail")]
+    public void TheTopBarsWindowsPutTheFightersAwayOverTheFaceOff(string button) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.Settle();
+            Node[] fighters = [versus.pivot_playerModel.Children.Single(), versus.pivot_enemyModel.Children.Single()];
+            Assert.All(fighters, fighter => Assert.True(Game.Draws(fighter)));
+
+            game.Click(button);
+            PopupBase window =
+                button == "btn_Menu" ? game.WaitFor<UI_Popup_MangementMenu>() : game.WaitFor<UI_Popup_Mail>();
+            game.Settle();
+            game.LookAt("window-over-face-off", 0);
+            Assert.All(fighters, fighter => Assert.False(Game.Draws(fighter)));
+
+            game.Back();
+            game.StepUntil(() => !window.isShowed);
+            Assert.True(versus.isShowed);
+            Assert.All(fighters, fighter => Assert.True(Game.Draws(fighter)));
+        });
+
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
     static Node Stats(UI_Popup_Versus versus)
     {

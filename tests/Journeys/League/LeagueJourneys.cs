@@ -257,6 +257,30 @@ public class LeagueJourneys
             LeagueRecord.AssertSettled();
         });
 
+    /// <summary>
+    /// A ranker's info lies within the lobby. When the lobby was closed under it, by a change of content that the
+    /// player did not ask for, it stayed open within the closed lobby, kept its place on the back key, and came back
+    /// the next time the lobby opened.
+    /// </summary>
+    [Fact]
+    public void ARankersInfoGoesWithTheLobby() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            var ranking = (UI_FameLeagueRankInfo)lobby.fameLeagueInfos[0];
+            game.StepUntil(() => ranking.grid.Node.Children.Count > 0);
+            game.Click(ranking.grid.Node.Children[0].Require<UI_RankInfoItem>().btn_Self!);
+            var ranker = game.WaitFor<UI_RankerInfoPopup>();
+            game.Settle();
+
+            CoreSystemContainer.Contents.finishContent();
+            game.Settle();
+            Assert.False(ranker.Node.ActiveSelf);
+            game.OpenLeague();
+            Assert.False(game.Shows<UI_RankerInfoPopup>());
+        });
+
     [Fact]
     public void ASeasonsEndPaysItsRewardAndStartsTheNext() =>
         Journey.PlayOn(

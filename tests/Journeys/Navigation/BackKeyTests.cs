@@ -135,6 +135,27 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// A boss's info, left open within the story's page when the top bar's back button closed the page, kept its place
+    /// on the key unseen: the next press in the bare lobby only dropped it and did nothing.
+    /// </summary>
+    [Fact]
+    public void AScreenLeftOpenWithinAClosedPageDoesNotTakeThePress() =>
+        Journey.Play(game =>
+        {
+            var story = game.OpenStory();
+            game.Settle();
+            game.Click(story.btnShowBossInfo.btn!);
+            game.WaitFor<UI_StoryCharacterInfo>();
+            game.Settle();
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            game.Settle();
+
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The key did nothing in the bare lobby.");
+        });
+
+    /// <summary>
     /// Between the asking for a scene change and its cover, the key still left the page that the change replaces, and
     /// bared the lobby beneath it for the frames before the cover came up.
     /// </summary>

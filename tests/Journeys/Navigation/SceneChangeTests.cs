@@ -235,6 +235,44 @@ public class SceneChangeTests
             Assert.True(dojo.IsActive);
         });
 
+    // A full page left for the dojo took the still picture behind it down at once, so the page stood whole over the
+    // bare dojo for a frame before it faded, and before the management menu came in over the dojo.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullPageLeftForTheDojoTakesItsPictureAwayAsItFades(bool throughTheMenu) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            if (throughTheMenu)
+            {
+                game.Click("btn_Menu");
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Trainer);
+            }
+            else
+                game.Click("btn_Herbalist");
+            var page = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Settle();
+            var dojo = UIManager.instance.currScene!;
+            var still = PersistantController.instance.popupBack!;
+            var bared = new List<string>();
+            game.Host.Draw = () =>
+            {
+                var pageAlpha = page.Node.IsActive ? page.Node.InheritedAlpha() : 0;
+                var stillAlpha = still.Node.IsActive ? still.Alpha : 0;
+                if (dojo.IsActive && pageAlpha >= 1 && stillAlpha <= 0)
+                    bared.Add($"the page whole over the dojo, the picture at {stillAlpha:0.00}");
+            };
+            game.Back();
+            game.StepUntil(() => !page.Node.IsActive, 10);
+            game.StepSeconds(0.2f);
+            game.Host.Draw = null;
+            Assert.Empty(bared);
+            Assert.True(dojo.IsActive);
+            Assert.False(still.Node.IsActive);
+            Assert.Equal(throughTheMenu, game.Shows<UI_Popup_MangementMenu>());
+        });
+
     // The training page's cards went a moment before the cover of the training's loading came up over the rest of it.
     [Fact]
     public void TheTrainingPageStaysUntilTheCoverHidesIt() =>

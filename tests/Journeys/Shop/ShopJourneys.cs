@@ -225,6 +225,27 @@ public sealed class ShopJourneys
             Assert.False(game.Shows<UI_Popup_CommonMessage>());
         });
 
+    // Opened on the purchases after the bundle, the box showed the messages chosen too when it had last been open on them.
+    [Fact]
+    public void TheMailboxOpenedOnThePurchasesShowsThatTabAloneChosen() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.Settle();
+            Assert.Equal(MailType.Normal, mail.shownKind);
+            game.Click(mail.button_close!);
+            game.Settle();
+
+            var shop = OpenShop(game);
+            Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+            game.WaitFor<UI_Popup_Mail>();
+            game.StepUntil(() => mail.loaded.Count == 1);
+            Assert.Equal([false, true], mail.tabs.Select(tab => tab.data.isEnable));
+        });
+
     [Fact]
     public void TheBackKeyClosesTheMailboxOpenedForABundleBeforeTheShop() =>
         Journey.Play(game =>

@@ -97,6 +97,31 @@ public class PrologueTests
         );
 
     [Fact]
+    public void TheCourtyardOpensOnTheMasterAtTheDummy() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                AcceptTerms(game);
+                var training = game.WaitFor<ShowcaseStep2>();
+                var camera = UIManager.instance.currContainer!.mainCamera!;
+                game.StepUntil(() => !TransitionManager.instance.IsCovering, 10);
+                var unseen = 0;
+                game.StepUntil(
+                    () =>
+                    {
+                        var master = camera.WorldToViewport(training.player!.ToWorld(new Vector3(0, 1.2f, 0)));
+                        if (master is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+                            unseen++;
+                        return training.playerAnimator!.CurrentState.Is(training.pcAnim001);
+                    },
+                    10
+                );
+                Assert.Equal(0, unseen);
+            }
+        );
+
+    [Fact]
     public void EachStepOfThePrologueCanBeSkippedAndLeavesNothingRunning() =>
         Journey.PlayOn(
             NewPlayer,

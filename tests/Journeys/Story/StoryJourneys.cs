@@ -22,6 +22,28 @@ public sealed class StoryJourneys
             AssertEqualToServer();
         });
 
+    /// <summary>
+    /// The first visit tells the server that the story's opening has been seen before its stage lobby can show: the
+    /// page opened meanwhile faded in bare over the dojo, its backdrop half drawn for a frame with nothing on it.
+    /// </summary>
+    [Fact]
+    public void TheFirstVisitOpensThePageWithItsStageLobbyOnIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Settle();
+            Assert.Equal(StoryModeStateType.First, Story.stateType);
+            game.Click("btn_Revenge");
+            var page = CachingPopupContainer.instance.getCashedPopup<UI_StoryManager>(CachingPopupType.StoryPopup)!;
+            for (var frame = 0; !(page.Node.ActiveSelf && page.stageLobby.Node.ActiveSelf); frame++)
+            {
+                Assert.False(page.Node.ActiveSelf, $"The page shows without its stage lobby at frame {frame}.");
+                Assert.True(frame < 300, "The stage lobby never showed.");
+                game.Step();
+            }
+            Assert.NotEqual(StoryModeStateType.First, Story.stateType);
+        });
+
     [Fact]
     public void AfterAReturnToTheTitleTheStoryAsksWhereItStandsAndItsStageHasItsEnemies() =>
         Journey.Play(game =>

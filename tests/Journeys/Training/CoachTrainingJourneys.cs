@@ -139,6 +139,9 @@ public sealed class CoachTrainingJourneys
                 game.StepUntil(() => list.serverInfo?.cleartrainingids.Count == 1);
             }
             game.Settle();
+            // Back from a course as first opened: over the still picture, not over the dojo dimmed behind the list.
+            Assert.False(UIManager.instance.currScene!.IsActive);
+            Assert.True(PersistantController.instance!.popupBack!.Node.ActiveSelf);
 
             if (byBackKey)
                 game.Back();

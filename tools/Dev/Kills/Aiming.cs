@@ -76,12 +76,18 @@ internal static class Aiming
             "lobby" => said.Any(line => line.Word == "lobby"),
             "request" => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
             "training" or "battle" => sinceLobby.Any(line => line is { Word: "phase" } && line.Rest == kind),
+            // A season's claim falls due once a season and is answered in a moment, so a kill counted round the league
+            // battle's requests would seldom meet it: a start that sends the claim is killed with it on its way.
+            "season" when sinceLobby.Any(line => line is { Word: "sent" } && line.Rest == SeasonClaim) => true,
             _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
             "coach" => sinceLobby.Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
             // The first download and the naming come only once: a start past them kills in the lobby.
             _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
         };
     }
+
+    /// <summary>The command that claims an ended season's reward, as a start names what it sends.</summary>
+    public static readonly string SeasonClaim = Commands.LeagueRankingReward.Split('/')[^1];
 
     /// <summary>The commands sent while the start was in the content, over all its rounds.</summary>
     static int AskedIn(string content, IEnumerable<Road.Line> said)

@@ -11,14 +11,18 @@ public sealed class PortraitBook : RecipeBook
     private const int CourseWidth = 256,
         CourseHeight = 182;
 
-    /// <summary>The picture of each coach course: the hero at the drill's telling moment, named as the table has it.</summary>
-    private static readonly (string Name, Func<Take> Drill, int Frame)[] Courses =
+    /// <summary>
+    /// The picture of each coach course: the hero at the drill's telling moment, named as the table has it. The horse
+    /// stance stands upright in a wide picture: from the side and whole it was the smallest figure of the five, and its
+    /// spread knees hid behind each other, so it is taken from the front and a little closer in.
+    /// </summary>
+    private static readonly (string Name, Func<Take> Drill, int Frame, Vector3? From, float Closer)[] Courses =
     [
-        ("course_horse", Drills.HorseStance, 0),
-        ("course_leggrip", Drills.LegGrip, 24),
-        ("course_situp", Drills.SitUps, 14),
-        ("course_bridge", Drills.Bridge, 0),
-        ("course_pushup", Drills.PushUps, 16),
+        ("course_horse", Drills.HorseStance, 0, Portraits.FromTheFront, 1.1f),
+        ("course_leggrip", Drills.LegGrip, 24, null, 1),
+        ("course_situp", Drills.SitUps, 14, null, 1),
+        ("course_bridge", Drills.Bridge, 0, null, 1),
+        ("course_pushup", Drills.PushUps, 16, null, 1),
     ];
 
     public override string[] Sources => FighterBook.Folders;
@@ -31,7 +35,15 @@ public sealed class PortraitBook : RecipeBook
             .. Courses.Select(course =>
                 Picture(
                     course.Name,
-                    () => Portraits.Drilling(Cast.Hero, course.Drill()[course.Frame], CourseWidth, CourseHeight)
+                    () =>
+                        Portraits.Drilling(
+                            Cast.Hero,
+                            course.Drill()[course.Frame],
+                            CourseWidth,
+                            CourseHeight,
+                            course.From,
+                            course.Closer
+                        )
                 )
             ),
             .. FightStance.All.Select(stance =>

@@ -79,6 +79,9 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
         var map = UIManager.instance.currContainer;
         mainCam = mainCam.OrNull() ?? map.OrNull()?.mainCamComponent.OrNull()?.Node;
         camAnimator = camAnimator.OrNull() ?? map.OrNull()?.camAnimator;
+        // The scene change switches the map off and on again after the step has begun, which would drop the camera's
+        // first clip and leave it where the rig rests, at the courtyard's floor.
+        camAnimator.OrNull()?.ResumesWhenShown = true;
         uIRoot = uIRoot.OrNull() ?? Scenes.FindNode(TitleUiName);
         SkillCamera.instance.OrNull()?.onSkillCamPivot();
         startStep();
@@ -146,7 +149,10 @@ public sealed class ShowcaseStep2 : BaseShowcaseStepController
             case Step.step1:
                 // The loading view that brought the prologue in still covers the courtyard here, and closes on its
                 // own. Put up again as a plain black picture, it stood as a black screen with nothing to say until it
-                // closed, so the courtyard and its first line follow the loading's view straight away.
+                // closed, so the courtyard and its first line follow the loading's view straight away, with the master
+                // on guard at the dummy and the camera on him, not where the map's rig happens to rest.
+                playerAnimator.OrNull()?.CrossFade(pcAnim000, 0);
+                camAnimator.OrNull()?.CrossFade(camAnim000, 0);
                 Narrate(narration_01);
                 yield return Wait.Seconds(FirstStrikeDelay);
                 messageboxOff();

@@ -35,12 +35,6 @@ public class UI_Popup_Mail : PopupBase
     /// <summary>Whether the dojo was up as the box opened, so that the box hid it behind the backdrop.</summary>
     private bool hidTheDojo;
 
-    /// <summary>
-    /// Whether the fighter that a screen of the management menu, such as the wardrobe, stands over the interface was up
-    /// as the box opened: drawn in front of every window, he would stand over the box, so it hides him while it is open.
-    /// </summary>
-    private bool hidTheFighter;
-
     /// <summary>The tab that the next show opens on: the messages, unless the caller asked for another.</summary>
     private MailType openOn = MailType.Normal;
 
@@ -59,11 +53,6 @@ public class UI_Popup_Mail : PopupBase
         nonMail.SetActive(false);
     }
 
-    /// <summary>
-    /// The box lies over the screen that it was opened on, and goes when a content is entered beneath it, such as a bout
-    /// whose start was pressed a moment before: over the bout, a reward taken from it would hide the fighters for good.
-    /// A box whose first page comes after such a change does not open at all.
-    /// </summary>
     /// <summary>Opens the box on the given tab, such as the purchases, where goods just bought wait.</summary>
     public static void ShowOn(MailType kind)
     {
@@ -73,6 +62,11 @@ public class UI_Popup_Mail : PopupBase
         popups.showCachedPopup(CachingPopupType.MailPopup);
     }
 
+    /// <summary>
+    /// The box lies over the screen that it was opened on, and goes when a content is entered beneath it, such as a bout
+    /// whose start was pressed a moment before: over the bout, a reward taken from it would hide the fighters for good.
+    /// A box whose first page comes after such a change does not open at all.
+    /// </summary>
     public override void contentDispatcher(ContentType type)
     {
         if (popupState != PopupState.Hide)
@@ -86,9 +80,8 @@ public class UI_Popup_Mail : PopupBase
         // as the shop, the dojo stays hidden until that screen goes.
         if (hidTheDojo)
             UIHelper.activeBack(true);
-        if (hidTheFighter)
-            BoardManager.GetBoard<CachingModelBoard>().toggleCharacter(CachingModelType.Common, true);
-        hidTheDojo = hidTheFighter = false;
+        UIHelper.coverFrontFighters(this, false);
+        hidTheDojo = false;
         lastMailIndex = -1;
         mailNormalDatas = mailShopDatas = null;
         mailDatas = [];
@@ -102,8 +95,9 @@ public class UI_Popup_Mail : PopupBase
     {
         if (tab is null)
             return;
-        if (selectTab is { } previous)
-            previous.isEnable = false;
+        // The box forgets its tab when it closes, but the tab keeps its mark, so every tab but the new one loses it.
+        foreach (var line in tabs)
+            line.data.isEnable = false;
         tab.isEnable = true;
         selectTab = tab;
         selectMailType = (MailType)tab.id;
@@ -160,9 +154,7 @@ public class UI_Popup_Mail : PopupBase
                 if (isShow)
                 {
                     hidTheDojo = UIManager.instance.currScene.OrNull()?.IsActive == true;
-                    var models = BoardManager.GetBoard<CachingModelBoard>();
-                    hidTheFighter = models.loadModel(CachingModelType.Common)?.ActiveSelf == true;
-                    models.toggleCharacter(CachingModelType.Common, false);
+                    UIHelper.coverFrontFighters(this, true);
                     base.show();
                 }
                 nonMail.SetActive(mailDatas.Count == 0);
@@ -320,6 +312,13 @@ public class UI_Popup_Mail : PopupBase
                 RewardPopups.Reveal(reply.reward, onAllGetEnd);
             }
         );
+    }
+
+    /// <summary>A window destroyed while it lies there, as the game goes back to its title, never hides.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIHelper.coverFrontFighters(this, false);
     }
 
     protected override void OnCreate()

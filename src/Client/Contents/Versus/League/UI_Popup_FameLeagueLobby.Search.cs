@@ -46,6 +46,10 @@ public partial class UI_Popup_FameLeagueLobby
             summary,
             (line, fighter) =>
             {
+                // A ranker picked as the lobby was closing answers once it has gone: opened within the closed lobby,
+                // the popup would show nothing, yet hide the dojo and take the back key.
+                if (popupState == PopupState.Hide || !Node.IsActive)
+                    return;
                 if (!rankerInfoPopup.Exists())
                     rankerInfoPopup = UIHelper
                         .Instantiate(rankerInfoPopupTemplate, popupPivot)!

@@ -108,6 +108,9 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
 
     protected override void OnDisable()
     {
+        // A ranker's info lies within the lobby and fades out with it; left open, it would come back with the lobby, and
+        // its place on the back key would outlast the lobby.
+        rankerInfoPopup.OrNull()?.hide();
         if (resetOnceGone == Reset.None)
             return;
         ResetData(keepTiers: resetOnceGone == Reset.PagesOnly);

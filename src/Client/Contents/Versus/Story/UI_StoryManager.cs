@@ -38,6 +38,15 @@ public class UI_StoryManager : PopupBase
 
     public override void show()
     {
+        // A first visit's stage lobby waits for the server: the page would fade in bare over the dojo until then.
+        if (!isEnter && storyUIType != StoryUIType.Vs && story.stateType == StoryModeStateType.First)
+            completeScenario(open);
+        else
+            open();
+    }
+
+    private void open()
+    {
         base.show();
         isActive = true;
         hideAllUI();
@@ -130,18 +139,21 @@ public class UI_StoryManager : PopupBase
     private void startVisit()
     {
         if (story.stateType != StoryModeStateType.First)
-        {
             enterFirstScreen();
-            return;
-        }
+        else
+            completeScenario(enterFirstScreen);
+    }
+
+    /// <summary>Tells the server that the story's opening has been seen; a refusal leaves the story.</summary>
+    private static void completeScenario(Action onDone) =>
         NetworkManager.instance.reqStoryScenarioComplete(reply =>
         {
             if (story.protocolDispatch(reply) != ToC_Base.Success)
                 contents.finishContent();
-            else
-                enterFirstScreen();
+            // The player may have left the story while the server answered.
+            else if (contents.currContentType == ContentType.StoryMode_Lobby)
+                onDone();
         });
-    }
 
     private void enterFirstScreen()
     {

@@ -78,18 +78,16 @@ public static partial class UIHelper
     /// <summary>
     /// Hides the 3D scene behind a still picture while full popups cover it, or brings it back. The picture fades in
     /// over the scene as the popup does, and the scene goes only once it is hidden: put up at once, the bare picture
-    /// flashed between the dojo and the popup that was still fading in.
+    /// flashed between the dojo and the popup that was still fading in. Brought back, the scene stands at once beneath
+    /// the picture, which fades out as the popup does: taken down at once, it bared the scene behind the popup still
+    /// up, before the next page came in.
     /// </summary>
     public static void activeBack(bool isActive)
     {
         var screens = UIManager.instance;
         if (!screens.loadingFInished)
             return;
-        if (
-            isActive
-            && CoreSystemContainer.Contents.currContentType
-                is not (ContentType.MainLobby or ContentType.AutoTrainingResult or ContentType.Underground_GambleBattle)
-        )
+        if (isActive && !ShowsTheScene(CoreSystemContainer.Contents.currContentType))
             return;
 
         var (scene, container) = (screens.currScene, screens.currContainer);
@@ -106,6 +104,13 @@ public static partial class UIHelper
             }
             return;
         }
+        if (backGoing is { Enabled: true })
+        {
+            // The picture still lies over the scene, and only has to come back.
+            if (!isActive)
+                FadeInBack();
+            return;
+        }
         if (scene.IsActive == isActive)
             return;
 
@@ -116,10 +121,22 @@ public static partial class UIHelper
         }
         scene.SetActive(true);
         container.activeSceneObject(true);
-        setBack(false);
+        FadeOutBack();
         BoardManager.ClearProps();
         scene.refreshScene();
     }
+
+    /// <summary>
+    /// Whether the content is seen in the scene itself rather than on a page over it, so that the scene comes back when
+    /// a popup that hid it goes. A focus run shows its panel in the scene, as the auto training does: kept hidden, the
+    /// run would go on unseen behind the picture once the mailbox had closed, and the back key would find no way out.
+    /// </summary>
+    static bool ShowsTheScene(ContentType content) =>
+        content
+            is ContentType.MainLobby
+                or ContentType.AutoTrainingResult
+                or ContentType.Underground_GambleBattle
+                or (>= ContentType.FocusStatTraining and <= ContentType.FocusGoldTraining);
 
     /// <summary>Shows or hides the still picture behind full popups.</summary>
     public static void setBack(bool isActive)
@@ -130,9 +147,12 @@ public static partial class UIHelper
 
         picture.Node.SetActive(isActive);
         picture.Alpha = 1;
+        // A fade taken over, or taken down with its picture, never finishes, and would stand for one still coming.
+        if (backGoing.Exists())
+            backGoing.Enabled = false;
+        backGoing = null;
         if (!isActive)
         {
-            // A fade taken down with its picture never finishes, and would stand for one still coming.
             if (backComing.Exists())
                 backComing.Enabled = false;
             backComing = null;
@@ -146,8 +166,13 @@ public static partial class UIHelper
     /// <summary>The still picture's fading in over the scene that it is about to hide.</summary>
     static AlphaTween? backComing;
 
+    /// <summary>The still picture's fading out over the scene that stands again beneath it.</summary>
+    static AlphaTween? backGoing;
+
     static void FadeInBack()
     {
+        // A picture still going comes back from where it is.
+        var from = backGoing is { Enabled: true } ? backGoing.Value : 0;
         setBack(true);
         var picture = PersistantController.instance.OrNull()?.popupBack;
         if (!picture.Exists())
@@ -155,7 +180,7 @@ public static partial class UIHelper
             HideScene();
             return;
         }
-        picture.Alpha = 0;
+        picture.Alpha = from;
         backComing = AlphaTween.Begin(picture.Node, PopupBase.FadeInSeconds, 1);
         // It holds nothing of the scene, which a change may replace meanwhile: it would keep a scene that has gone.
         backComing.OnFinished.Set(static () =>
@@ -168,6 +193,22 @@ public static partial class UIHelper
                 && shown.Node.ActiveSelf
             )
                 HideScene();
+        });
+    }
+
+    static void FadeOutBack()
+    {
+        var picture = PersistantController.instance.OrNull()?.popupBack;
+        if (!picture.Exists() || !picture.Node.ActiveSelf)
+        {
+            setBack(false);
+            return;
+        }
+        backGoing = AlphaTween.Begin(picture.Node, PopupBase.FadeOutSeconds, 0);
+        backGoing.OnFinished.Set(static () =>
+        {
+            backGoing = null;
+            setBack(false);
         });
     }
 

@@ -83,12 +83,27 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
         onChangedScene = () =>
         {
-            onEnterLobby?.Invoke();
+            if (onEnterLobby is not null)
+                StartRoutine(OnceLoaded(onEnterLobby));
             onChangedSceneFinish();
             Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
             ProfileData.shopNewCheck();
         };
         setState(findNextLobbyScene());
+    }
+
+    /// <summary>
+    /// Runs what the lobby was entered for once its loading has finished: a full page opened before then could not hide
+    /// the dojo, which would stand dimmed behind the page in place of the still picture that it has when opened from the
+    /// lobby. A scene asked for meanwhile takes its place, and the page with it.
+    /// </summary>
+    IEnumerator OnceLoaded(Action onEnterLobby)
+    {
+        var lobby = currScene;
+        while (!loadingFInished)
+            yield return null;
+        if (currScene == lobby)
+            onEnterLobby();
     }
 
     /// <remarks>

@@ -81,6 +81,11 @@ public partial class CachingPopupContainer
         if (TransitionManager.instance.OrNull()?.IsChangeComing == true)
             return;
         RemoveBackPopup();
+        // A screen left open within a popup that has closed, such as a boss's info within the story's page, is not
+        // shown and never will be until that popup opens again: its entry neither answers the key nor holds it back,
+        // and the key goes on to what is shown.
+        while (backPopups is [.., var hidden] && !hidden.popup.IsActive)
+            backPopups.RemoveAt(backPopups.Count - 1);
         if (backPopups is not [.., var top])
         {
             // Under a loading the next screen is not there yet, and the content that it leads to may still open over
@@ -102,9 +107,6 @@ public partial class CachingPopupContainer
         // The entry goes first, since its action may open the same popup again.
         if (!top.isNonDetele)
             backPopups.RemoveAt(backPopups.Count - 1);
-        if (!top.popup.IsActive)
-            return;
-
         if (top.hide != null)
             top.hide();
         else

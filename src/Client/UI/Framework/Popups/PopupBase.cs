@@ -8,7 +8,7 @@ public class PopupBase : Component
     /// <summary>How long a popup takes to fade in, as the still picture behind full popups does with it.</summary>
     internal const float FadeInSeconds = 0.12f;
     const float ShrinkSeconds = 0.04f;
-    const float FadeOutSeconds = 0.06f;
+    internal const float FadeOutSeconds = 0.06f;
 
     static readonly Vector3 OpeningScale = new(0.7f, 0.7f, 1);
 
