@@ -88,6 +88,27 @@ public sealed class FirstQuestJourneys
                     "the menu's arrow"
                 );
                 var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+                // The arrow points down at the solo card's button from over it, on that card alone: clear of the
+                // card's texts and of the coach card beside it.
+                Area AreaOf(Node node) => node.WidgetArea(relativeTo: menu.Node);
+                Sprite CardOf(Button start) => start.Node.Parent!.GetInParents<Sprite>()!;
+                // The button's own face: the arrow hangs from it, so its children take the arrow in.
+                var face = menu.btn_SingleTraining.Node.OwnArea();
+                var plane = menu.btn_SingleTraining.Node.PlaneTo(menu.Node);
+                var (pointer, button) = (
+                    AreaOf(tutorial.arrow!),
+                    new Area(Vector2.Transform(face.Min, plane), Vector2.Transform(face.Max, plane))
+                );
+                var card = CardOf(menu.btn_SingleTraining);
+                Assert.True(
+                    AreaOf(card.Node).Contains(pointer.Min) && AreaOf(card.Node).Contains(pointer.Max),
+                    "the arrow off its card"
+                );
+                Assert.False(pointer.Overlaps(AreaOf(CardOf(menu.btn_Training).Node)), "the arrow on the coach card");
+                Assert.Equal(button.Center.X, pointer.Center.X, 1);
+                Assert.False(pointer.Overlaps(button), "the arrow on its button");
+                foreach (var text in card.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActive))
+                    Assert.False(pointer.Overlaps(AreaOf(text.Node)), $"the arrow on \"{text.Text}\"");
                 game.Click(menu.button_close!);
                 game.StepSeconds(0.5f);
 
@@ -199,6 +220,12 @@ public sealed class FirstQuestJourneys
                 Assert.True(game.ShowsText(UI_Tutorial_SubCategory.ClaimCaption.GetRegionString()));
                 var panel = Scenes.Find<TutorialController>()!;
                 Assert.True(panel.btn_enter.Node.ActiveSelf);
+                // The list counts the quests done, the panel names the quest in hand; the done mark shows it finished.
+                var quests = TableManager.instance.getTutorialListCount();
+                var number = TableManager.instance.getCurTutorialNum(StatQuest) + 1;
+                Assert.Equal($"{number - 1}/{quests}", list.label_step.Text);
+                Assert.EndsWith($" {number}/{quests}", panel.label_step.Text);
+                Assert.Equal([panel.checkBox], DrawnBesideTheQuest(panel));
                 game.Click(claim.btn_reward);
 
                 game.FollowTutorialUntil(
@@ -213,9 +240,29 @@ public sealed class FirstQuestJourneys
                     TableManager.instance.getTutorialTable(StatQuest + 1)!.questString,
                     panel.tutoInfo!.questString
                 );
+                Assert.EndsWith($" {number + 1}/{quests}", panel.label_step.Text);
+                // A quest in hand has nothing beside its name: no empty ring that reads as a box to tick.
+                Assert.Empty(DrawnBesideTheQuest(panel));
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
+
+    /// <summary>The shown pictures of the panel that stand on the line of the quest's name, to its right.</summary>
+    static List<Node> DrawnBesideTheQuest(TutorialController panel)
+    {
+        var name = panel.label_subcategory.Node.WidgetArea(relativeTo: panel.popup);
+        return
+        [
+            .. from sprite in panel.popup.GetAllInChildren<Sprite>()
+            where sprite.Node.IsActive && sprite.Node.InheritedAlpha() > 0
+            let area = sprite.Node.WidgetArea(relativeTo: panel.popup)
+            let middle = (area.Min.Y + area.Max.Y) / 2
+            where area.Min.X >= name.Max.X - 1 && middle >= name.Min.Y && middle <= name.Max.Y
+            // A picture inside another is drawn as part of it.
+            where sprite.Node.Parent?.GetInParents<Sprite>() is not { } outer || !outer.Node.IsActive
+            select sprite.Node,
+        ];
+    }
 
     const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;

@@ -16,9 +16,10 @@ static class TrainingMenuPage
                             Heading("151001").OfSize(22),
                             Caption("9200036").OfSize(14),
                             menu.btn_SingleTraining = Start("btn_SingleTraining")
-                                // Beside the button: above it the arrow would cover the caption.
-                                .Marked(TutorialCategory.Stat, 2, y: 0, x: TutorialMarks.Beside(160))
-                                .Marked(TutorialCategory.PersonalTraining_HP, 2, y: 0, x: TutorialMarks.Beside(160))
+                                // Above the button, in the room that the cards keep over it: beside it the arrow
+                                // would lie across the coach card's frame.
+                                .Marked(TutorialCategory.Stat, 2, y: ArrowOver)
+                                .Marked(TutorialCategory.PersonalTraining_HP, 2, y: ArrowOver)
                         ),
                         Entry(
                                 Stack(
@@ -47,8 +48,11 @@ static class TrainingMenuPage
             // A choice over the lobby, which stays in view behind it.
             .Do(menu => menu.popupBackState = PopupBase.PopupBackState.NonBack);
 
+    /// <summary>How far over the start button's middle the tutorial's arrow stands: its tip at the button's top.</summary>
+    const float ArrowOver = 60;
+
     static Button Start(string name) => Ui.Button("940005", fontSize: 20).Sized(160, 54).Named(name);
 
     static Sprite Entry(SceneObject art, Label title, Label note, Button start) =>
-        DarkPanel(Column(Gap.Normal, art, title.Wide(200), note.Wide(200), SpacerY(), start)).Sized(240, 310);
+        DarkPanel(Column(Gap.Normal, art, title.Wide(200), note.Wide(200), SpacerY(), start)).Sized(240, 350);
 }

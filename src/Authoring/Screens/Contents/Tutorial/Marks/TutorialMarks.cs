@@ -35,9 +35,6 @@ public static class TutorialMarks
             }
         );
 
-    /// <summary>Beside a control's right edge, for one of the given width, the arrow points left at it.</summary>
-    public static float Beside(int width) => width / 2f + 40;
-
     /// <summary>Adds marks to the control's list, which it makes if it has none.</summary>
     public static T Marked<T>(this T control, params TutorialComponentData[] marks)
         where T : SceneObject =>

@@ -52,8 +52,11 @@ public static class TutorialPanel
                                             .Showing(" A New Ability Card")
                                             .Left()
                                             .Wide(Width - 90),
+                                        // The ring and its tick are the done mark together: while the quest runs
+                                        // an empty ring would read as a box to tick, which the panel does not have.
                                         Icon(Skin.CheckBox, 24)
-                                            .With(panel.checkBox = Icon(Icons.Check, 28).At(2, 2).Node)
+                                            .With(Icon(Icons.Check, 28).At(2, 2))
+                                            .Do(ring => panel.checkBox = ring.Node)
                                     )
                                 )
                                 .At(Pivot.Top, 0, -40),
