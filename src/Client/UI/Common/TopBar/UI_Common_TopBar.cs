@@ -42,10 +42,13 @@ public sealed partial class UI_Common_TopBar : Component
     private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
 
     /// <summary>
-    /// The bar's going, or its turning to the scene that a page is left for, held until the scene comes into view or the
-    /// cover of the change that the content brings stands.
+    /// The bar's going, or its turning between a page and the scene, held until what it is dressed for comes into view
+    /// or the cover of the change that the content brings stands.
     /// </summary>
     private Routine? leaving;
+
+    /// <summary>The look that the bar last took.</summary>
+    private Look dressed = Look.Hidden;
 
     private static ContentSystem Contents => CoreSystemContainer.Contents;
 
@@ -60,17 +63,47 @@ public sealed partial class UI_Common_TopBar : Component
         // that page, with its back button and title, and the next look that shows it lays it out again.
         if (look == Look.Hidden && Node.ActiveSelf && TransitionManager.instance.Exists())
         {
-            leaving = TransitionManager.instance.RunUnderCover(() => Node.SetActive(false));
+            leaving = TransitionManager.instance.RunUnderCover(() =>
+            {
+                Node.SetActive(false);
+                dressed = Look.Hidden;
+            });
             return;
         }
-        // The dojo's bar over a page still going for the dojo said that the page had gone: it waits for the dojo.
-        if (look is Look.Lobby or Look.Training && Node.ActiveSelf && TransitionManager.instance.Exists())
+        if (Node.ActiveSelf && TransitionManager.instance.Exists())
         {
-            leaving = StartRoutine(TurnOnceTheSceneShows(content));
-            return;
+            // The dojo's bar over a page still going for the dojo said that the page had gone: it waits for the dojo.
+            if (look is Look.Lobby or Look.Training)
+            {
+                leaving = StartRoutine(TurnOnceTheSceneShows(content));
+                return;
+            }
+            // The page's bar over the dojo, while the page waited for the server, said that it had come: it waits too.
+            if (look == Look.Screen && dressed is Look.Lobby or Look.Training)
+            {
+                leaving = StartRoutine(TurnOnceThePageShows(content));
+                return;
+            }
         }
         Dress(look, content);
     }
+
+    /// <summary>
+    /// Turns the bar to a page entered from the scene once the page comes: the content's popup begins to show, the scene
+    /// has gone behind the still picture, or the cover of a change comes up.
+    /// </summary>
+    private IEnumerator TurnOnceThePageShows(ContentType content)
+    {
+        yield return Wait.EndOfFrame;
+        while (!TransitionManager.instance.IsChangeComing && !UIHelper.isSceneHidden && !PageShows())
+            yield return null;
+        leaving = null;
+        Dress(LookOf(content), content);
+    }
+
+    private static bool PageShows() =>
+        CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType) is { IsActive: true } page
+        && page.InheritedAlpha() > 0;
 
     /// <summary>
     /// Turns the bar to a content shown in the scene itself once that scene is in view: the page left for it has gone
@@ -88,6 +121,7 @@ public sealed partial class UI_Common_TopBar : Component
 
     private void Dress(Look look, ContentType content)
     {
+        dressed = look;
         Node.SetActive(look != Look.Hidden);
         goodsGroup.SetActive(true);
         fixedMenuGroup.SetActive(true);

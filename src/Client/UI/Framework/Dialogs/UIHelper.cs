@@ -172,6 +172,9 @@ public static partial class UIHelper
     /// <summary>Whether the still picture is still going from over the scene that has come back beneath it.</summary>
     public static bool isBringingTheSceneBack => backGoing is { Enabled: true };
 
+    /// <summary>Whether the scene has gone behind the still picture, or for anything else.</summary>
+    public static bool isSceneHidden => UIManager.instance.currScene.OrNull() is { IsActive: false };
+
     static void FadeInBack()
     {
         // A picture still going comes back from where it is.
