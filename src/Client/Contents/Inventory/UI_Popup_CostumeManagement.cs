@@ -85,7 +85,11 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
         base.onHiddenEvent();
         selectedBase = null;
         selectedItem = null;
-        BoardManager.GetBoard<CachingModelBoard>().toggleCharacter(CachingModelType.Common, false);
+        // The fighter is shared: the page that the wardrobe goes back to, such as the face-off, may have taken him to its
+        // own place already.
+        var models = BoardManager.GetBoard<CachingModelBoard>();
+        if (models.loadModel(CachingModelType.Common)?.Parent == pivot_char)
+            models.toggleCharacter(CachingModelType.Common, false);
     }
 
     public override void contentDispatcher(ContentType type)
