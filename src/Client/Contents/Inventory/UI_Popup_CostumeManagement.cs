@@ -85,11 +85,7 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
         base.onHiddenEvent();
         selectedBase = null;
         selectedItem = null;
-        // The fighter is shared: the page that the wardrobe goes back to, such as the face-off, may have taken him to its
-        // own place already.
-        var models = BoardManager.GetBoard<CachingModelBoard>();
-        if (models.loadModel(CachingModelType.Common)?.Parent == pivot_char)
-            models.toggleCharacter(CachingModelType.Common, false);
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
     }
 
     public override void contentDispatcher(ContentType type)

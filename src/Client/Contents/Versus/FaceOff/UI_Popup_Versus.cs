@@ -61,10 +61,8 @@ public partial class UI_Popup_Versus : PopupBase
         base.onHiddenEvent();
         isSetUp = false;
         UIHelper.refreshUI = null;
-        // Both leave at once, or they would stand over the screen beneath while the page fades out. The player's is
-        // shared: a page entered from here, such as the wardrobe, may have taken him to its own place already.
-        if (playerModel.OrNull()?.Parent == pivot_playerModel)
-            playerModel!.SetActive(false);
+        // Both leave at once, or they would stand over the screen beneath while the page fades out.
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
         enemyModel.OrNull()?.SetActive(false);
     }
 
