@@ -62,13 +62,14 @@ public class FaceOffJourneys
         });
 
     /// <summary>
-    /// The fighters stand in front of every window, so the top bar's menu and mailbox, opened over the face-off, put them
-    /// away while they lie there: they stood over the mailbox's list and clear of the menu's dim.
+    /// The fighters stand in front of the face-off's page. The top bar's menu and mailbox, opened over it, lie on the
+    /// front layer, so the fighters stay in sight, dimmed with the rest and beneath the window: they stood over the
+    /// mailbox's list and clear of the menu's dim, and then went away under both.
     /// </summary>
     [Theory]
     [InlineData("btn_Menu")]
     [InlineData("btn_Mail")]
-    public void TheTopBarsWindowsPutTheFightersAwayOverTheFaceOff(string button) =>
+    public void TheTopBarsWindowsDimTheFaceOffsFighters(string button) =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -84,7 +85,15 @@ public class FaceOffJourneys
                 button == "btn_Menu" ? game.WaitFor<UI_Popup_MangementMenu>() : game.WaitFor<UI_Popup_Mail>();
             game.Settle();
             game.LookAt("window-over-face-off", 0);
-            Assert.All(fighters, fighter => Assert.False(Game.Draws(fighter)));
+            var dim = window.Node.GetInChildren<PopupDim>()!.Node;
+            Assert.All(
+                fighters,
+                fighter =>
+                {
+                    Assert.True(Game.Draws(fighter));
+                    Assert.True(Game.IsDrawnOver(dim, fighter));
+                }
+            );
 
             game.Back();
             game.StepUntil(() => !window.isShowed);
