@@ -28,6 +28,7 @@ public class BattleTutorialJourneys
                 panel.btn_Tutorial.OnClick.Run();
                 game.Settle();
                 NetworkManager.instance.reqEnterLobby(false);
+                game.Settle();
                 game.FollowTutorialUntil(
                     () =>
                         TutorialManager.instance.status == TutorialStatus.Tutorial_End

@@ -101,6 +101,36 @@ public class FaceOffJourneys
             Assert.All(fighters, fighter => Assert.True(Game.Draws(fighter)));
         });
 
+    /// <summary>
+    /// The face-off and the wardrobe stand the same fighter, each at its own place. Whichever page went a frame after
+    /// the other had taken him put him away there: the wardrobe opened from the face-off stood empty, and the face-off
+    /// came back from it without its fighter.
+    /// </summary>
+    [Fact]
+    public void TheWardrobeOpenedOverTheFaceOffTakesTheFighterAndGivesHimBack() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.Settle();
+            var fighter = versus.pivot_playerModel.Children.Single();
+
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+            var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
+            game.Settle();
+            Assert.Same(wardrobe.pivot_char, fighter.Parent);
+            Assert.True(Game.Draws(fighter), "The wardrobe stands empty.");
+
+            game.Back();
+            game.StepUntil(() => !wardrobe.isShowed && versus.isShowed);
+            game.Settle();
+            Assert.Same(versus.pivot_playerModel, fighter.Parent);
+            Assert.True(Game.Draws(fighter), "The face-off came back without its fighter.");
+        });
+
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
     static Node Stats(UI_Popup_Versus versus)
     {

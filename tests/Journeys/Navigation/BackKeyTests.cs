@@ -135,21 +135,54 @@ public class BackKeyTests
         });
 
     /// <summary>
-    /// A boss's info, left open within the story's page when the top bar's back button closed the page, kept its place
-    /// on the key unseen: the next press in the bare lobby only dropped it and did nothing.
+    /// Sparring's page opens on the server's answer to its entry. Queued behind a request that goes without the busy
+    /// mark, as a league search given up is until its own answer comes, that entry had no mark either, and the key
+    /// pressed in the meantime asked whether to quit.
+    /// </summary>
+    [Fact]
+    public void TheKeyWaitsForAPageWhoseRequestIsQueuedBehindAQuietOne() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var league = game.OpenLeague();
+            game.Host.Latency = 240;
+            game.Click(league.btnEnter.button);
+            game.Click(game.WaitFor<UI_SearchingPopup>().btn_Cancel);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.StepUntil(() => !game.Shows<UI_Popup_FameLeagueLobby>() && ProfileData.isBackButtonActive);
+            Assert.False(NetworkManager.instance.Connector.IsIdle, "The search given up has had its answer already.");
+
+            game.Click("btn_Sparring");
+            game.Press(Key.Escape);
+            var page = game.WaitFor<UI_Popup_Sparring>();
+            Assert.False(game.Shows<UI_Popup_CommonMessage>(), "The key asked whether to quit before the page opened.");
+            game.Host.Latency = 0;
+            game.Settle();
+
+            GoBack(game);
+            Assert.False(page.isShowed);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    /// <summary>
+    /// A screen left open within a page that the top bar's back button closed, as the ranking of all tiers within the
+    /// league's lobby, kept its place on the key unseen: the next press in the bare lobby only dropped it and did
+    /// nothing.
     /// </summary>
     [Fact]
     public void AScreenLeftOpenWithinAClosedPageDoesNotTakeThePress() =>
         Journey.Play(game =>
         {
-            var story = game.OpenStory();
-            game.Settle();
-            game.Click(story.btnShowBossInfo.btn!);
-            game.WaitFor<UI_StoryCharacterInfo>();
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            game.Click(lobby.btnShowRank);
+            game.StepUntil(() => lobby.rankInfo.isInit);
             game.Settle();
             game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
             game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
             game.Settle();
+            Assert.True(lobby.rankInfo.Node.ActiveSelf, "The ranking closed with its page: find another such screen.");
 
             GoBack(game);
             Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The key did nothing in the bare lobby.");

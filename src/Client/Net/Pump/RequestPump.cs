@@ -21,11 +21,23 @@ public abstract class RequestPump : Component
         PacketResponseComplete? onComplete,
         bool isUniqueProtocol,
         params object[] cachingData
-    ) => _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
+    ) => Enqueue(new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
 
     /// <summary>Queues a unique request whose caller must move on even when the server refuses it.</summary>
     public void Request(ToS_Base data, PacketResponseComplete? onComplete, Action onRefused) =>
-        _requests.Enqueue(data.cmd, new RequestObject(data, onComplete, []) { onRefused = onRefused }, true);
+        Enqueue(new RequestObject(data, onComplete, []) { onRefused = onRefused }, isUnique: true);
+
+    void Enqueue(RequestObject request, bool isUnique)
+    {
+        if (isUnique && _requests.Find(request.Cmd) is not null)
+            return;
+        _requests.Enqueue(request.Cmd, request, isUnique);
+        // The wait begins as the request is queued, not as it is sent: behind one that goes without the mark, such as
+        // the league's search, the player could otherwise press the back key or click on a screen that the answer is
+        // about to change.
+        if (request.tosData.onIndicator)
+            Indicator.instance.OrNull()?.addIndicator(true);
+    }
 
     /// <summary>Drops a queued command, or the reply to one that is in flight.</summary>
     public void CancelRequest(string ToS_Cmd, Action? onCancelEnd)
@@ -61,9 +73,11 @@ public abstract class RequestPump : Component
         {
             if (isWait || _requests.Peek() is not { } head)
             {
-                // Waits close only on idle frames, so the indicator does not flicker within a burst of requests.
+                // Waits close only on idle frames, so the indicator does not flicker within a burst of requests. A
+                // frame in which a request came is no longer idle: closing a wait then would close that request's.
                 yield return null;
-                Indicator.instance.endIndicator();
+                if (isWait || _requests.Count == 0)
+                    Indicator.instance.endIndicator();
             }
             else if (head.isCancel)
             {
@@ -71,8 +85,6 @@ public abstract class RequestPump : Component
             }
             else
             {
-                if (head.tosData.onIndicator)
-                    Indicator.instance.addIndicator(true);
                 yield return taskRequest(head);
             }
         }
