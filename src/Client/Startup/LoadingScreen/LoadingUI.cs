@@ -8,6 +8,7 @@ public sealed class LoadingUI : Component
     const float CommentLeadSeconds = 0.15f;
     const float BarClipHeight = 400;
     const string StandInPicture = "Textures/title";
+    const string NoPicture = "Textures/black";
 
     public Picture texture = null!;
     public Label label = null!;
@@ -126,15 +127,13 @@ public sealed class LoadingUI : Component
         else if (type == LoadingUIType.texture)
         {
             label.Text = comment;
-            // A picture whose bundle is not on the device yet, as on a first start before the download, is missing
-            // as much as one that is not named: with nothing drawn, the screen behind would show through the view,
-            // so the title's painting, which the app carries, stands in for it.
-            texture.Texture =
-                (
-                    textureName.IsNullOrEmpty()
-                        ? null
-                        : ResourceManager.Load<Texture>("Textures/" + textureName, ResourceLoadMode.Permanent)
-                ) ?? BuiltIn.Load<Texture>(StandInPicture);
+            // A view with no picture named is plain black. A named picture whose bundle is not on the device yet
+            // would leave nothing drawn, and the screen behind would show through the view: the title's painting,
+            // which the app carries, stands in for it.
+            texture.Texture = textureName.IsNullOrEmpty()
+                ? BuiltIn.Load<Texture>(NoPicture)
+                : ResourceManager.Load<Texture>("Textures/" + textureName, ResourceLoadMode.Permanent)
+                    ?? BuiltIn.Load<Texture>(StandInPicture);
             Fade(LoadingUIState.show);
         }
         StopRoutine(processCrt);
