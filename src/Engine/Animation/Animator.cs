@@ -33,11 +33,10 @@ public sealed class Animator : ClipDriver
     }
 
     /// <summary>Fades to a state, which starts anew even if it is the current one.</summary>
-    /// <param name="travelSeconds">How long the state's travel takes to carry the node in full; by default the fade's.</param>
-    public void CrossFade(string name, float seconds, float offsetSeconds = 0, float? travelSeconds = null)
+    public void CrossFade(string name, float seconds, float offsetSeconds = 0)
     {
         if (Find(name) is { } next)
-            Enter(next, offsetSeconds, seconds, travelSeconds);
+            Enter(next, offsetSeconds, seconds);
     }
 
     protected override void OnAnimate()
@@ -75,11 +74,11 @@ public sealed class Animator : ClipDriver
         return found;
     }
 
-    private void Enter(AnimationState next, float time, float fadeSeconds, float? travelSeconds = null)
+    private void Enter(AnimationState next, float time, float fadeSeconds)
     {
         var left = state;
         state = next;
-        Begin(time, fadeSeconds, travelSeconds);
+        Begin(time, fadeSeconds);
         if (left is not null)
         {
             foreach (var behaviour in left.Behaviours)
