@@ -36,7 +36,7 @@ public abstract class RequestPump : Component
         // the league's search, the player could otherwise press the back key or click on a screen that the answer is
         // about to change.
         if (request.tosData.onIndicator)
-            Indicator.instance.addIndicator(true);
+            Indicator.instance.OrNull()?.addIndicator(true);
     }
 
     /// <summary>Drops a queued command, or the reply to one that is in flight.</summary>
