@@ -109,16 +109,22 @@ public sealed class AnimationTests : HostedTest
         Assert.Equal(2 * window * model, animator.Node.Position.Z, 1e-3f);
     }
 
-    [Fact]
-    public void A_clip_that_fades_in_carries_the_node_by_its_share_of_the_pose()
+    /// <summary>
+    /// By default a clip that fades in carries the node by its share of the pose; its travel may take over sooner. A
+    /// weight that grows evenly from 0 to 1 carries it half of the metres that the clip travels meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(0.5f, 0.75f)]
+    [InlineData(0f, 1f)]
+    public void A_clip_that_fades_in_carries_the_node_by_the_share_of_its_travel(float? travelSeconds, float afterOne)
     {
         animator.ApplyRootMotion = true;
-        animator.CrossFade("idle", 1);
+        animator.CrossFade("idle", 1, travelSeconds: travelSeconds);
         Host.StepSeconds(1);
-        // A weight that grows evenly from 0 to 1 carries it half of the second's metre.
-        Assert.InRange(animator.Node.Position.Z, 0.45f, 0.55f);
+        Assert.InRange(animator.Node.Position.Z, afterOne - 0.05f, afterOne + 0.05f);
         Host.StepSeconds(1);
-        Assert.InRange(animator.Node.Position.Z, 1.45f, 1.55f);
+        Assert.InRange(animator.Node.Position.Z, afterOne + 0.95f, afterOne + 1.05f);
     }
 
     [Theory]

@@ -89,6 +89,14 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(lines.Length, tier.Int("myrank"));
         Assert.All(lines, line => Assert.Equal(1, line.Int("leagueid")));
 
+        // Rivals who stand side by side in a tier share neither half of their names.
+        var suffixes = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_NicknameAuto_Table.csv"))
+            .Skip(2)
+            .Select(row => row.Split(',')[2])
+            .ToArray();
+        var rivals = lines[1..].Select(line => line.Text("nickname")).ToArray();
+        Assert.Equal(rivals.Length, rivals.Select(name => suffixes.Single(name.EndsWith)).Distinct().Count());
+
         var total = await guest.Do("PvpBattle/GetTotalTopRanker&lastupdatetick=5");
         var best = total.List("rankersummery")[^1];
         Assert.Equal((1, 6), (best.Int("rank"), best.Int("leagueid")));

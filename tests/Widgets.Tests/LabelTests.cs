@@ -53,6 +53,29 @@ public sealed class LabelTests : UiBench
         );
     }
 
+    /// <summary>
+    /// A name such as "One-Two-Hook" broke within its last word, as "One-Two-H" over "ook"; a minus sign stays with its
+    /// figure, and a text that fits nowhere says that it was cut short.
+    /// </summary>
+    [Theory]
+    [InlineData("One-Two-Hook", "One-Two-", false)]
+    [InlineData("Step and Cross", "Step and ", false)]
+    [InlineData("gap -25", "gap ", false)]
+    [InlineData("One-Two-Hook-Jab-Cross-Uppercut", "One-Two-", true)]
+    public void LinesBreakAtSpacesAndAfterHyphens(string text, string firstLine, bool cut)
+    {
+        var probe = Place<Label>();
+        (probe.FontSize, probe.Overflow, probe.Text) = (20, TextOverflow.ResizeFreely, firstLine.TrimEnd());
+        var label = Place<Label>(width: (int)probe.PrintedSize.X + 2, height: 52);
+        (label.FontSize, label.Overflow, label.Text) = (20, TextOverflow.Ellipsis, text);
+
+        var secondLine = Enumerable
+            .Range(0, text.Length)
+            .First(index => label.PositionOf(index).Y < label.PositionOf(0).Y);
+        Assert.Equal(firstLine.Length, secondLine);
+        Assert.Equal(cut, label.IsCutShort);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]

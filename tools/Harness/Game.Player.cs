@@ -24,12 +24,15 @@ public sealed partial class Game
         where T : Component => Scenes.FindAll<T>().Any(component => IsVisible(component.Node));
 
     /// <summary>
-    /// Whether a fighter that a page stands in front of every window, as the face-off and the wardrobe do, is drawn: the
+    /// Whether a fighter that a page stands in front of its page, as the face-off and the wardrobe do, is drawn: the
     /// fighter is up and the camera of that layer runs.
     /// </summary>
     public static bool Draws(Node fighter) =>
         fighter.IsActive
         && SystemCameraGroup.Current.OrNull()?.getCamera(SystemCameraType.FrontCharacterCamera) is { Enabled: true };
+
+    /// <summary>Whether the first node is drawn over the second: by the cameras of their layers, then panel and widget.</summary>
+    public static bool IsDrawnOver(Node front, Node back) => DrawOrder.IsInFront(front, back);
 
     public bool ShowsText(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

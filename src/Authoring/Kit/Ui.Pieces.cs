@@ -84,7 +84,7 @@ public static partial class Ui
         out Sprite frame,
         params IEnumerable<SceneObject?> art
     ) =>
-        Stack(Stack([ground = Image(CardSkin.Ground(kind)).Grow().Named("Ground"), .. art]).Pad(3))
+        Stack(Stack([ground = Image(CardSkin.Ground(kind)).Grow().Named("Ground"), .. art]).Pad(CardPadding))
             .With(frame = Image(CardSkin.Frame(kind)).Named("Frame"))
             .Sized(width, height)
             .AsSurface(light: false)
@@ -97,8 +97,26 @@ public static partial class Ui
             .GrowX()
             .Tall(height)
             .At(Pivot.Bottom)
-            .Pad(new Insets(9, height * 0.2f, 9, 6))
+            .Pad(new Insets(CardFootSide, height * CardFootTop, CardFootSide, CardFootBottom))
             .Holding(Column(0, lines));
+
+    /// <summary>
+    /// A card's foot with a name over its stars. The name fills the foot above the stars, so that a long one shrinks
+    /// onto two lines; a small card's foot grows until the name has two lines even at the smallest size.
+    /// </summary>
+    public static Sprite CardFoot(int cardWidth, int cardHeight, Label name, Grid stars, int starSize)
+    {
+        var share = cardHeight * 36 / 100;
+        var twoLines = MathF.Ceiling(Label.SmallestFontSize * (1 + name.LineSpacing));
+        var nameHeight = MathF.Max(share * (1 - CardFootTop) - CardFootBottom - starSize, twoLines);
+        var height = Math.Max(share, (int)MathF.Ceiling((nameHeight + starSize + CardFootBottom) / (1 - CardFootTop)));
+        return CardFoot(height, name.Sized(cardWidth - 2 * (CardPadding + CardFootSide), (int)nameHeight), stars);
+    }
+
+    const int CardPadding = 3;
+    const int CardFootSide = 7;
+    const float CardFootTop = 0.2f;
+    const int CardFootBottom = 6;
 
     /// <summary>A slanted menu tile, 340 × 104, with a title, a note on an ink stroke, and art at the right.</summary>
     public static Button Tile(Color color, string titleKey, out Label note, SceneObject? art = null) =>

@@ -38,7 +38,6 @@ public sealed class StartupPictures : RecipeBook
                         density: 1.5f
                     )
             ),
-            Recipe.BuiltIn("Textures/black", () => Painter.Texture(4, 4, p => p.Fill(p.All, Color.Black))),
             Recipe.Bundle("textures/img_mainLobbybg_day", () => (Vista.Day with { HasPagoda = false }).Paint(seed: 2)),
             Recipe.Bundle(
                 "textures/img_mainLobbybg_night",

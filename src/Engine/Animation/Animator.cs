@@ -33,10 +33,11 @@ public sealed class Animator : ClipDriver
     }
 
     /// <summary>Fades to a state, which starts anew even if it is the current one.</summary>
-    public void CrossFade(string name, float seconds, float offsetSeconds = 0)
+    /// <param name="travelSeconds">How long the state's travel takes to carry the node in full; by default the fade's.</param>
+    public void CrossFade(string name, float seconds, float offsetSeconds = 0, float? travelSeconds = null)
     {
         if (Find(name) is { } next)
-            Enter(next, offsetSeconds, seconds);
+            Enter(next, offsetSeconds, seconds, travelSeconds);
     }
 
     protected override void OnAnimate()
@@ -74,11 +75,11 @@ public sealed class Animator : ClipDriver
         return found;
     }
 
-    private void Enter(AnimationState next, float time, float fadeSeconds)
+    private void Enter(AnimationState next, float time, float fadeSeconds, float? travelSeconds = null)
     {
         var left = state;
         state = next;
-        Begin(time, fadeSeconds);
+        Begin(time, fadeSeconds, travelSeconds);
         if (left is not null)
         {
             foreach (var behaviour in left.Behaviours)

@@ -18,6 +18,7 @@ public abstract class ClipDriver : Component
     private readonly Dictionary<Clip, ClipBinding> bindings = [];
     private ClipBinding? binding;
     private float fadeLength;
+    private float travelFadeLength;
     private float fadeElapsed;
     private float eventsFrom;
     private int generation;
@@ -47,9 +48,13 @@ public abstract class ClipDriver : Component
     }
 
     /// <summary>Starts the current clip, fading from the pose of this moment. The clip before tells no more tags.</summary>
-    protected void Begin(float time, float fadeSeconds)
+    /// <param name="travelFadeSeconds">
+    /// How long its travel takes to carry the node in full, when not as long as the pose's fade.
+    /// </param>
+    protected void Begin(float time, float fadeSeconds, float? travelFadeSeconds = null)
     {
         (Time, eventsFrom, fadeLength, fadeElapsed, binding) = (time, time, fadeSeconds, 0, null);
+        travelFadeLength = travelFadeSeconds ?? fadeSeconds;
         generation++;
     }
 
@@ -61,14 +66,14 @@ public abstract class ClipDriver : Component
         Time += delta;
         fadeElapsed += delta;
         Sample();
-        // While the clip fades in, it carries the node only as far as its share of the pose: a foot that the clip
-        // plants must not slide under the pose that it fades from. The travel is the clip's metres at the node's own
-        // size, so that a fighter scaled into a window steps as far as his legs carry him.
+        // While the clip fades in, it carries the node only as far as its share of the pose, unless its travel was given
+        // a fade of its own: a foot that the pose before plants must not slide with the node. The travel is the clip's
+        // metres at the node's own size, so that a fighter scaled into a window steps as far as his legs carry him.
         if (ApplyRootMotion && clip.RootMotion.Length > 1)
             Node.Position += Node.Rotation.Rotate(
                 (Travel(clip, Time) - Travel(clip, before))
                     * Vector3.CopySign(Vector3.Abs(Node.WorldScale), Node.LocalScale)
-                    * (fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1)
+                    * (fadeElapsed < travelFadeLength ? fadeElapsed / travelFadeLength : 1)
             );
         if (delta > 0)
             TellEvents(clip);

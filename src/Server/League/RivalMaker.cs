@@ -54,12 +54,22 @@ sealed class RivalMaker(PlayerContext player, int season)
             for (var i = 0; i < PerTier; i++, number++)
             {
                 var idx = FirstRivalIdx + (long)season * SeasonStride + number;
-                var name = prefixes[number % prefixes.Length] + suffixes[number / prefixes.Length % suffixes.Length];
+                var name = Name(prefixes, suffixes, number);
                 var points = random.Next(floor, Math.Max(floor + 1, ceiling));
                 var fighter = Make(idx, name, random.Pick(packs), tier, points);
                 yield return new LeagueRival(season, idx, points, fighter);
             }
         }
+    }
+
+    /// <summary>
+    /// Walks the pairs of name halves diagonally, so that neighbours in a ranking, who are made one after another,
+    /// share neither half of their names.
+    /// </summary>
+    static string Name(string[] prefixes, string[] suffixes, int number)
+    {
+        var (round, prefix) = Math.DivRem(number, prefixes.Length);
+        return prefixes[prefix] + suffixes[(prefix + round) % suffixes.Length];
     }
 
     ENEMY_CHARACTER_SKILL_INFO Make(long idx, string name, BasePackTable pack, int tier, int points)

@@ -130,6 +130,12 @@ public partial class Label : Widget
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>How far a shrinking text gets smaller before it is cut short.</summary>
+    public const float SmallestFontSize = 8;
+
+    /// <summary>Whether the text did not fit, even shrunk, and ends in an ellipsis.</summary>
+    public bool IsCutShort => Layout.IsCutShort;
+
     bool HasOwnText { get; set; }
 
     TextLayout Layout

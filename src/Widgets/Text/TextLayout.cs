@@ -5,7 +5,6 @@ namespace Fivefold.Widgets.Text;
 /// <summary>Breaks a label's text into lines and finds the size at which they fit, in canvas units.</summary>
 sealed class TextLayout(Label label)
 {
-    const float SmallestSize = 8;
     const float Tolerance = 0.01f;
     const int FirstEastAsianCode = 0x3000;
 
@@ -17,6 +16,7 @@ sealed class TextLayout(Label label)
     public List<Line> Lines { get; } = [];
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
+    public bool IsCutShort { get; private set; }
     public float LineHeight => FontSize * label.LineSpacing;
 
     public void Build(string text, Vector2 room)
@@ -27,14 +27,15 @@ sealed class TextLayout(Label label)
         var keptWords = Wrap(room.X);
         while (
             label.Overflow == TextOverflow.Shrink
-            && FontSize > SmallestSize
+            && FontSize > Label.SmallestFontSize
             && (!keptWords || Lines.Count > LinesIn(room.Y))
         )
         {
             FontSize -= FontSize > 24 ? 1 : 0.5f;
             keptWords = Wrap(room.X);
         }
-        if (Lines.Count > LinesIn(room.Y))
+        IsCutShort = Lines.Count > LinesIn(room.Y);
+        if (IsCutShort)
             CutShort(LinesIn(room.Y), room.X);
 
         var width = 0f;
@@ -91,12 +92,17 @@ sealed class TextLayout(Label label)
         if (here.Value == ' ')
             return false;
         return before.Value == ' '
+            || IsHyphenBetweenLetters(index - 1) && Rune.IsLetter(here)
             || (
                 !label.KeepWordsWhole
                 && Math.Max(before.Value, here.Value) >= FirstEastAsianCode
                 && !Rune.IsPunctuation(here)
             );
     }
+
+    /// <summary>A compound such as "One-Two-Hook" may break after its hyphens; a minus sign may not.</summary>
+    bool IsHyphenBetweenLetters(int index) =>
+        index > 0 && Characters[index].Rune.Value == '-' && Rune.IsLetter(Characters[index - 1].Rune);
 
     void AddLine(int start, int end)
     {

@@ -118,8 +118,8 @@ public sealed class WardrobeJourneys
     }
 
     /// <summary>
-    /// The wardrobe stands the fighter in front of every window; the mailbox, opened from the top bar over it, must not
-    /// have him standing over its mails, and must stand him back when it closes.
+    /// The wardrobe stands the fighter in front of its page; the mailbox, opened from the top bar over it, must not have
+    /// him standing over its mails, nor take him away.
     /// </summary>
     [Fact]
     public void TheMailboxOpenedOverTheWardrobeIsNotCoveredByTheFighter() =>
@@ -137,7 +137,8 @@ public sealed class WardrobeJourneys
             var mail = game.WaitFor<UI_Popup_Mail>();
             game.StepUntil(() => mail.IsRunning);
             game.Settle();
-            Assert.False(Game.Draws(fighter));
+            Assert.True(Game.Draws(fighter));
+            Assert.True(Game.IsDrawnOver(mail.scroll.Node, fighter));
 
             game.Click(mail.button_close!);
             game.Settle();

@@ -62,13 +62,14 @@ public class FaceOffJourneys
         });
 
     /// <summary>
-    /// The fighters stand in front of every window, so the top bar's menu and mailbox, opened over the face-off, put them
-    /// away while they lie there: they stood over the mailbox's list and clear of the menu's dim.
+    /// The fighters stand in front of the face-off's page. The top bar's menu and mailbox, opened over it, lie on the
+    /// front layer, so the fighters stay in sight, dimmed with the rest and beneath the window: they stood over the
+    /// mailbox's list and clear of the menu's dim, and then went away under both.
     /// </summary>
     [Theory]
     [InlineData("btn_Menu")]
     [InlineData("btn_Mail")]
-    public void TheTopBarsWindowsPutTheFightersAwayOverTheFaceOff(string button) =>
+    public void TheTopBarsWindowsDimTheFaceOffsFighters(string button) =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -84,12 +85,50 @@ public class FaceOffJourneys
                 button == "btn_Menu" ? game.WaitFor<UI_Popup_MangementMenu>() : game.WaitFor<UI_Popup_Mail>();
             game.Settle();
             game.LookAt("window-over-face-off", 0);
-            Assert.All(fighters, fighter => Assert.False(Game.Draws(fighter)));
+            var dim = window.Node.GetInChildren<PopupDim>()!.Node;
+            Assert.All(
+                fighters,
+                fighter =>
+                {
+                    Assert.True(Game.Draws(fighter));
+                    Assert.True(Game.IsDrawnOver(dim, fighter));
+                }
+            );
 
             game.Back();
             game.StepUntil(() => !window.isShowed);
             Assert.True(versus.isShowed);
             Assert.All(fighters, fighter => Assert.True(Game.Draws(fighter)));
+        });
+
+    /// <summary>
+    /// The face-off and the wardrobe stand the same fighter, each at its own place. Whichever page went a frame after
+    /// the other had taken him put him away there: the wardrobe opened from the face-off stood empty, and the face-off
+    /// came back from it without its fighter.
+    /// </summary>
+    [Fact]
+    public void TheWardrobeOpenedOverTheFaceOffTakesTheFighterAndGivesHimBack() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Sparring");
+            game.Click("btn_fight");
+            var versus = game.WaitFor<UI_Popup_Versus>();
+            game.Settle();
+            var fighter = versus.pivot_playerModel.Children.Single();
+
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+            var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
+            game.Settle();
+            Assert.Same(wardrobe.pivot_char, fighter.Parent);
+            Assert.True(Game.Draws(fighter), "The wardrobe stands empty.");
+
+            game.Back();
+            game.StepUntil(() => !wardrobe.isShowed && versus.isShowed);
+            game.Settle();
+            Assert.Same(versus.pivot_playerModel, fighter.Parent);
+            Assert.True(Game.Draws(fighter), "The face-off came back without its fighter.");
         });
 
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>

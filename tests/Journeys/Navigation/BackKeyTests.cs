@@ -166,21 +166,23 @@ public class BackKeyTests
         });
 
     /// <summary>
-    /// A boss's info, left open within the story's page when the top bar's back button closed the page, kept its place
-    /// on the key unseen: the next press in the bare lobby only dropped it and did nothing.
+    /// A screen left open within a page that the top bar's back button closed, as the ranking of all tiers within the
+    /// league's lobby, kept its place on the key unseen: the next press in the bare lobby only dropped it and did
+    /// nothing.
     /// </summary>
     [Fact]
     public void AScreenLeftOpenWithinAClosedPageDoesNotTakeThePress() =>
         Journey.Play(game =>
         {
-            var story = game.OpenStory();
-            game.Settle();
-            game.Click(story.btnShowBossInfo.btn!);
-            game.WaitFor<UI_StoryCharacterInfo>();
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            game.Click(lobby.btnShowRank);
+            game.StepUntil(() => lobby.rankInfo.isInit);
             game.Settle();
             game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
             game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
             game.Settle();
+            Assert.True(lobby.rankInfo.Node.ActiveSelf, "The ranking closed with its page: find another such screen.");
 
             GoBack(game);
             Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The key did nothing in the bare lobby.");

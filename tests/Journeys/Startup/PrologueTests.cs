@@ -66,9 +66,9 @@ public class PrologueTests
             }
         );
 
-    // On a truly first start the loading views' pictures are not downloaded yet: the view shows black behind its band
-    // then, where nothing drawn would let the courtyard show through it. Until the view begins to close, its band says
-    // that the game is loading.
+    // On a truly first start the loading views' pictures are not downloaded yet: the view shows the title's painting
+    // behind its band then, where nothing drawn would let the courtyard show through it, and plain black would look
+    // broken. Until the view begins to close, its band says that the game is loading.
     [Fact]
     public void TheLoadingViewHandsOverToTheCourtyardWithNoPlainBlackBetween() =>
         Journey.PlayOn(
@@ -78,12 +78,13 @@ public class PrologueTests
                 game.RemoveBundles();
                 AcceptTerms(game);
                 var view = TransitionManager.instance.loadingUI!;
+                var painting = Assert.IsType<Texture>(BuiltIn.Load<Texture>("Textures/title"), exactMatch: false);
                 var training = game.WaitFor<ShowcaseStep2>();
                 var (bare, plain) = (0, 0);
                 game.StepUntil(
                     () =>
                     {
-                        if (view.Node.IsActive && view.texture.Texture is null)
+                        if (view.Node.IsActive && view.texture.Texture != painting)
                             bare++;
                         if (TransitionManager.instance.IsCovering && !view.blockBackGround.ActiveSelf)
                             plain++;

@@ -44,6 +44,32 @@ public sealed class StoryJourneys
             Assert.NotEqual(StoryModeStateType.First, Story.stateType);
         });
 
+    /// <summary>
+    /// A boss's info left open when the top bar's back button closed the page stood again over the stage lobby on the
+    /// next visit, still holding the model of the boss it had shown.
+    /// </summary>
+    [Fact]
+    public void ABossInfoLeftOpenGoesWithThePage() =>
+        Journey.Play(game =>
+        {
+            var lobby = game.OpenStory();
+            game.Settle();
+            game.Click(lobby.btnShowBossInfo.btn!);
+            var info = game.WaitFor<UI_StoryCharacterInfo>();
+            game.Settle();
+            Assert.NotNull(info.character);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            game.Settle();
+            Assert.Null(info.character);
+
+            game.OpenStory();
+            game.Settle();
+            Assert.False(info.Node.IsActive, "The boss's info stood over the stage lobby.");
+            game.Click(lobby.btnShowBossInfo.btn!);
+            game.StepUntil(() => info.Node.IsActive && info.character != null);
+        });
+
     [Fact]
     public void AfterAReturnToTheTitleTheStoryAsksWhereItStandsAndItsStageHasItsEnemies() =>
         Journey.Play(game =>

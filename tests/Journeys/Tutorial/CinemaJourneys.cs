@@ -40,6 +40,25 @@ public class CinemaJourneys
         });
 
     [Fact]
+    public void TheStoryIntroGoesDarkAsItsFirstPageComesInWithNoBareDarkScreenBetween() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Press(Key.P);
+            var viewer = game.WaitFor<CinematicViewer_ButtonType>();
+            // Frames in which the viewer covers the dojo whole and its first page has not begun to show.
+            var (bare, frames) = (0, 0);
+            while (viewer.imgBg.Node.InheritedAlpha() < 0.5f && frames++ < 3 * App.TargetFrameRate)
+            {
+                if (viewer.Node.InheritedAlpha() > 0.99f && viewer.imgBg.Node.InheritedAlpha() < 0.01f)
+                    bare++;
+                game.Step();
+            }
+            Assert.True(viewer.imgBg.Node.InheritedAlpha() >= 0.5f, "the first page never came in");
+            Assert.True(bare <= 2, $"{bare} frames of a bare dark screen");
+        });
+
+    [Fact]
     public void TheLeagueIntroPlaysItsFilmsOnceAndTheServerKeepsThatItWasSeen() =>
         Journey.Play(
             game =>

@@ -243,9 +243,58 @@ public sealed class FirstQuestJourneys
                 Assert.EndsWith($" {number + 1}/{quests}", panel.label_step.Text);
                 // A quest in hand has nothing beside its name: no empty ring that reads as a box to tick.
                 Assert.Empty(DrawnBesideTheQuest(panel));
+                // Nor has a line of the list, but for the quests done.
+                var next = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                var lines = next.categoryPivot.Node.GetAllInChildren<UI_Tutorial_Category>().ToList();
+                Assert.NotEmpty(lines);
+                foreach (var line in lines)
+                    Assert.True(
+                        line.Node.GetAllInChildren<Sprite>().Any(mark => mark.Node.IsActive)
+                            == line.tableID <= StatQuest,
+                        $"the marks beside quest {line.tableID}"
+                    );
+
+                BackOnlySaysSo(game);
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
+
+    [Fact]
+    public void TheListThatTheIntroPicturesOpenHoldsThePlayerToTheFirstQuestsStart() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                while (intro.Node.IsActive)
+                {
+                    game.Click(intro.btn_next);
+                    game.StepSeconds(0.3f);
+                }
+                game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                BackOnlySaysSo(game);
+                Assert.Equal(
+                    (TutorialStatus.Quest_Ing, 0),
+                    (TutorialManager.instance.status, TutorialManager.instance.step)
+                );
+            }
+        );
+
+    /// <summary>The quest list holds the player to its button: the back key leaves it up and says why, each time.</summary>
+    static void BackOnlySaysSo(Game game)
+    {
+        for (var press = 0; press < 2; press++)
+        {
+            game.Back();
+            game.StepSeconds(0.3f);
+            Assert.True(game.ShowsText("113012".GetRegionString()), string.Join(" | ", game.Texts));
+            Assert.True(game.Shows<UI_Popup_Tutorial_Lobby>());
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            game.StepSeconds(3);
+        }
+    }
 
     /// <summary>The shown pictures of the panel that stand on the line of the quest's name, to its right.</summary>
     static List<Node> DrawnBesideTheQuest(TutorialController panel)

@@ -79,7 +79,6 @@ internal sealed class PackageChore : IChore
         var faults = 0;
         foreach (var platform in Platforms.Where(platform => names?.Contains(platform.Runtime) ?? true))
         {
-            Console.WriteLine($"{platform.Runtime}: building...");
             var folder = Path.Combine(output, platform.Runtime, Name);
             var archive = Path.Combine(
                 output,
@@ -90,10 +89,20 @@ internal sealed class PackageChore : IChore
             File.Delete(archive);
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
-            if (!Publish(checkout, platform, folder))
+            if (LongStep.Run(platform.Runtime, "building", () => Publish(checkout, platform, folder)) is { } failure)
+            {
+                Console.Error.WriteLine(failure);
                 return 1;
-            foreach (var part in ContentParts)
-                CopyFolder(Path.Combine(content.Root, part), Path.Combine(folder, "content", part));
+            }
+            LongStep.Run(
+                platform.Runtime,
+                "copying the content",
+                () =>
+                {
+                    foreach (var part in ContentParts)
+                        CopyFolder(Path.Combine(content.Root, part), Path.Combine(folder, "content", part));
+                }
+            );
             platform.Finish(folder);
 
             var missing = platform.Missing(folder);
@@ -104,14 +113,17 @@ internal sealed class PackageChore : IChore
                 continue;
             }
             Console.WriteLine($"{platform.Runtime}: {folder}");
-            Pack(platform, folder, archive);
+            LongStep.Run(platform.Runtime, "packing", () => Pack(platform, folder, archive));
             Console.WriteLine($"{platform.Runtime}: {archive}");
         }
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>Builds the program with its own runtime. Trimming stays off: the game finds much of itself by reflection.</summary>
-    static bool Publish(string checkout, Platform platform, string folder)
+    /// <summary>
+    /// Builds the program with its own runtime, and returns what the build said if it failed. Trimming stays off: the
+    /// game finds much of itself by reflection.
+    /// </summary>
+    static string? Publish(string checkout, Platform platform, string folder)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (
@@ -138,10 +150,7 @@ internal sealed class PackageChore : IChore
         var said = publish.StandardOutput.ReadToEndAsync();
         var complained = publish.StandardError.ReadToEndAsync();
         publish.WaitForExit();
-        if (publish.ExitCode == 0)
-            return true;
-        Console.Error.WriteLine(said.Result + complained.Result);
-        return false;
+        return publish.ExitCode == 0 ? null : said.Result + complained.Result;
     }
 
     static void CopyFolder(string from, string to)

@@ -7,4 +7,11 @@ static class PopupPlacing
     public static T OverTheScene<T>(this T popup)
         where T : PopupBase =>
         popup.OnLayer(QZLayer.FrontUI).Do(_ => popup.popupBackState = PopupBase.PopupBackState.NonBack);
+
+    /// <summary>
+    /// Shows it on the front layer, over the pages and the fighters that some pages stand in front of them, such as the
+    /// face-off's: its dim then falls on those fighters too, and its window stands over them.
+    /// </summary>
+    public static T InFrontOfPages<T>(this T popup)
+        where T : PopupBase => popup.OnLayer(QZLayer.FrontUI);
 }

@@ -80,12 +80,17 @@ public class Character : Component
 
     public Wait waitSeconds(float seconds) => timeLine.Seconds(seconds);
 
-    public string crossFadeAction(CharAnimState group, string motion, float fade) =>
-        animModule.crossFadeAction(group, motion, fade);
+    public string crossFadeAction(CharAnimState group, string motion, float fade, float? travelFade = null) =>
+        animModule.crossFadeAction(group, motion, fade, travelFade);
 
     /// <summary>Plays one of the crowd motions of a kind, chosen at random.</summary>
-    public string crossFadeAction(MultiBattleActionType kind, float fade) =>
-        crossFadeAction(CharAnimState.InterludeAction, BattleData.instance.getMultiBattleAIAction(kind) ?? "", fade);
+    public string crossFadeAction(MultiBattleActionType kind, float fade, float? travelFade = null) =>
+        crossFadeAction(
+            CharAnimState.InterludeAction,
+            BattleData.instance.getMultiBattleAIAction(kind) ?? "",
+            fade,
+            travelFade
+        );
 
     /// <returns>The state that now plays; none when the stance has to wait.</returns>
     public virtual string? playStanceMotion(float fade) => animModule.playStanceMotion(fade);

@@ -85,7 +85,7 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
         base.onHiddenEvent();
         selectedBase = null;
         selectedItem = null;
-        BoardManager.GetBoard<CachingModelBoard>().toggleCharacter(CachingModelType.Common, false);
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
     }
 
     public override void contentDispatcher(ContentType type)

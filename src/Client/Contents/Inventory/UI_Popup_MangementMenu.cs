@@ -40,7 +40,6 @@ public sealed class UI_Popup_MangementMenu : PopupBase
     public override void show()
     {
         base.show();
-        UIHelper.coverFrontFighters(this, true);
         openedScreen = ContentType.None;
         // A refused back keeps the entry, or the next press would fall through to the lobby's quit question.
         CachingPopupContainer.instance.setBackButtonCommand(Node, back, isNonDetele: true);
@@ -51,15 +50,7 @@ public sealed class UI_Popup_MangementMenu : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
-        UIHelper.coverFrontFighters(this, false);
         UIHelper.activeBack(true);
-    }
-
-    /// <summary>A window destroyed while it lies there, as the game goes back to its title, never hides.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        UIHelper.coverFrontFighters(this, false);
     }
 
     protected override void OnCreate()

@@ -57,6 +57,16 @@ public class CachingModelBoard : IBoard
 
     public void toggleCharacter(CachingModelType type, bool show) => loadModel(type).OrNull()?.SetActive(show);
 
+    /// <summary>
+    /// Hides the model as the page goes, unless another page shows it now: a model is shared, and the page that a player
+    /// went to from this one, such as the wardrobe from the face-off, may have taken it before this one has gone.
+    /// </summary>
+    public void putAwayCharacter(CachingModelType type, Node page)
+    {
+        if (loadModel(type).OrNull() is { } model && (model.IsWithin(page) || !model.IsActive))
+            model.SetActive(false);
+    }
+
     public void refresh(
         CachingModelType type,
         Node? pivotTransform,

@@ -93,8 +93,8 @@ public partial class TransitionManager : Component
 
     /// <summary>
     /// Runs what would bare the screen, such as closing the page that a scene change replaces, once the cover of that
-    /// change hides it, or as soon as it is plain that no change is coming. A change asked for now is applied from the
-    /// next frame, so the first look is taken then.
+    /// change hides it, or as soon as it is plain that no change is coming. A change is asked for within the frame of
+    /// the entry that brings it, so the first look is taken at the end of that frame.
     /// </summary>
     public Routine RunUnderCover(Action action) => StartRoutine(UnderCover(action));
 
@@ -165,8 +165,11 @@ public partial class TransitionManager : Component
 
     IEnumerator UnderCover(Action action)
     {
-        do yield return null;
-        while (IsChangeComing);
+        // Looked at first in the next frame, a page that no change replaced began to close a frame after the still
+        // picture behind it began to go, and the two faded apart.
+        yield return Wait.EndOfFrame;
+        while (IsChangeComing)
+            yield return null;
         action();
     }
 

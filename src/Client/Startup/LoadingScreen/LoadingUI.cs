@@ -7,6 +7,7 @@ public sealed class LoadingUI : Component
     const float forceLoadingTime = 5;
     const float CommentLeadSeconds = 0.15f;
     const float BarClipHeight = 400;
+    const string StandInPicture = "Textures/title";
 
     public Picture texture = null!;
     public Label label = null!;
@@ -126,13 +127,14 @@ public sealed class LoadingUI : Component
         {
             label.Text = comment;
             // A picture whose bundle is not on the device yet, as on a first start before the download, is missing
-            // as much as one that is not named: with nothing drawn, the screen behind would show through the view.
+            // as much as one that is not named: with nothing drawn, the screen behind would show through the view,
+            // so the title's painting, which the app carries, stands in for it.
             texture.Texture =
                 (
                     textureName.IsNullOrEmpty()
                         ? null
                         : ResourceManager.Load<Texture>("Textures/" + textureName, ResourceLoadMode.Permanent)
-                ) ?? BuiltIn.Load<Texture>("Textures/black");
+                ) ?? BuiltIn.Load<Texture>(StandInPicture);
             Fade(LoadingUIState.show);
         }
         StopRoutine(processCrt);

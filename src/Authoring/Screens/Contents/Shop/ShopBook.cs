@@ -6,8 +6,9 @@ public sealed class ShopBook : ScreenBook
     public override IEnumerable<Recipe> Recipes() =>
         [
             CachedPopup(CachingPopupType.ShopPopup, ShopPage.Build),
-            CachedPopup(CachingPopupType.PurchaseConfirmPopup, GoodsLayouts.Confirmation),
-            CachedPopup(CachingPopupType.MailPopup, MailLayouts.Mailbox),
+            // The mailbox lies over the pages with the fighters in front of them, and asks for this confirmation over itself.
+            CachedPopup(CachingPopupType.PurchaseConfirmPopup, () => GoodsLayouts.Confirmation().InFrontOfPages()),
+            CachedPopup(CachingPopupType.MailPopup, () => MailLayouts.Mailbox().InFrontOfPages()),
             CachedPopup(CachingPopupType.ShopPromotionPopup, GoodsLayouts.Promotion),
         ];
 }

@@ -52,11 +52,12 @@ public sealed partial class AnimationModule : Component, IClipEventListener
         return pivot.OrNull();
     }
 
+    /// <param name="travelFade">How long the motion's travel takes to carry him in full; by default the fade's.</param>
     /// <returns>The full name of the state.</returns>
-    public string crossFadeAction(CharAnimState group, string motion, float fade)
+    public string crossFadeAction(CharAnimState group, string motion, float fade, float? travelFade = null)
     {
         currAnimationName = stateName(group, motion);
-        animator.CrossFade(currAnimationName, fade);
+        animator.CrossFade(currAnimationName, fade, travelSeconds: travelFade);
         return currAnimationName;
     }
 

@@ -146,11 +146,20 @@ public partial class MultiBattleModule
     {
         if (isMakingWay && !(hasTravelled && Vector3.Dot(makingWay!.Value.Way, way) > 0))
             return;
+        // A step that took over from a stride with a foot on the floor would sweep that foot over it to where the step
+        // has it; it waits for the stride's flight, a few frames away, and takes him down from there.
+        if (isRunningOnAFoot)
+            return;
         var (ahead, step) = nearestWay(way);
         leaveParting();
         state = CrowdState.Action;
         owner.lookTarget();
-        var motion = owner.crossFadeAction(CharAnimState.InterludeAction, Ways[step].Step, Fade);
+        var motion = owner.crossFadeAction(
+            CharAnimState.InterludeAction,
+            Ways[step].Step,
+            fadeFromHere,
+            travelFade: Fade
+        );
         var steps = StartRoutine(makeWay(motion));
         (actionCrt, makingWay) = (steps, (steps, ahead, motion));
     }
@@ -277,6 +286,31 @@ public partial class MultiBattleModule
         while (last > 0 && travel[last - 1] == travel[^1])
             last--;
         return last;
+    }
+
+    /// <summary>
+    /// The fade of a motion that takes over from the one that plays: a run's stride has his legs far from where any
+    /// other motion puts them.
+    /// </summary>
+    private float fadeFromHere => isRunning ? RunFade : Fade;
+
+    /// <summary>Whether he runs in.</summary>
+    private bool isRunning =>
+        owner.modelAnimator.CurrentState is { NormalizedTime: < 1 } now
+        && tuning.actions_varyQuickFront.Contains(now.Name);
+
+    /// <summary>Whether he runs in, one foot or both on the floor.</summary>
+    private bool isRunningOnAFoot =>
+        isRunning && feet() is var (left, right) && (isOnTheFloor(left) || isOnTheFloor(right));
+
+    private bool isOnTheFloor(Node? toe) => toe.Exists() && toe.Position.Y - owner.position.Y < OffTheFloor;
+
+    /// <summary>The balls of his feet, found in his model once it is there.</summary>
+    private (Node? Left, Node? Right) feet()
+    {
+        if (toes is not ({ } left, { } right) || !left.Exists() || !right.Exists())
+            toes = (owner.Node.FindDeep(LeftToe), owner.Node.FindDeep(RightToe));
+        return toes;
     }
 
     /// <summary>Whether this minion's hop is under way: he pushes off, or it carries him.</summary>

@@ -14,6 +14,12 @@ public sealed partial class MultiBattleModule : Component
 
     private const float Fade = 0.09f;
 
+    /// <summary>
+    /// How long a motion that cuts a run short takes to bring his legs from the stride to its own: swung from far ahead
+    /// and far behind, a foot put down any sooner is seen sweeping over the floor. It carries him at its usual pace.
+    /// </summary>
+    private const float RunFade = 0.3f;
+
     /// <summary>How long a minion stopped in mid-step takes to settle into his stance.</summary>
     private const float SettlingFade = 0.3f;
 
@@ -46,6 +52,12 @@ public sealed partial class MultiBattleModule : Component
 
     /// <summary>A shorter way out of the camera's sight is not worth a step.</summary>
     private const float Unseen = 0.05f;
+
+    /// <summary>Higher than this over the floor, the ball of a foot bears no weight and may be set down anywhere.</summary>
+    private const float OffTheFloor = 0.08f;
+
+    private const string LeftToe = "Bip001 L Toe0";
+    private const string RightToe = "Bip001 R Toe0";
 
     /// <summary>Nearer than this, two places count as one and give no direction.</summary>
     private const float Overlapping = 0.001f;
@@ -100,6 +112,9 @@ public sealed partial class MultiBattleModule : Component
 
     /// <summary>The motion that plays as his move module carries him for his hop, while it does.</summary>
     private AnimationState? carriedIn;
+
+    /// <summary>The balls of his feet, once found.</summary>
+    private (Node? Left, Node? Right) toes;
 
     /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
     private MultiBattleModule? partner;
@@ -279,7 +294,12 @@ public sealed partial class MultiBattleModule : Component
 
     /// <summary>Starts a motion, and gives the wait for its end.</summary>
     private Wait play(MultiBattleActionType kind) =>
-        owner.waitSeconds(AnimatorHelper.getAnimtionLength(owner.modelAnimator, owner.crossFadeAction(kind, Fade)));
+        owner.waitSeconds(
+            AnimatorHelper.getAnimtionLength(
+                owner.modelAnimator,
+                owner.crossFadeAction(kind, fadeFromHere, travelFade: Fade)
+            )
+        );
 
     private void finish()
     {
@@ -290,6 +310,10 @@ public sealed partial class MultiBattleModule : Component
     private IEnumerator nearAction()
     {
         yield return pause(0);
+        // A run is cut short in its stride's flight, a few frames away, and not on a foot, which would sweep over the
+        // floor to where his next motion has it.
+        while (isRunningOnAFoot && checkAvailableCrowdAction())
+            yield return null;
         if (!checkAvailableCrowdAction())
         {
             state = CrowdState.Idle;

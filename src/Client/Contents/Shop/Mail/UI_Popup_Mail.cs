@@ -80,7 +80,6 @@ public class UI_Popup_Mail : PopupBase
         // as the shop, the dojo stays hidden until that screen goes.
         if (hidTheDojo)
             UIHelper.activeBack(true);
-        UIHelper.coverFrontFighters(this, false);
         hidTheDojo = false;
         lastMailIndex = -1;
         mailNormalDatas = mailShopDatas = null;
@@ -154,7 +153,6 @@ public class UI_Popup_Mail : PopupBase
                 if (isShow)
                 {
                     hidTheDojo = UIManager.instance.currScene.OrNull()?.IsActive == true;
-                    UIHelper.coverFrontFighters(this, true);
                     base.show();
                 }
                 nonMail.SetActive(mailDatas.Count == 0);
@@ -312,13 +310,6 @@ public class UI_Popup_Mail : PopupBase
                 RewardPopups.Reveal(reply.reward, onAllGetEnd);
             }
         );
-    }
-
-    /// <summary>A window destroyed while it lies there, as the game goes back to its title, never hides.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        UIHelper.coverFrontFighters(this, false);
     }
 
     protected override void OnCreate()

@@ -45,7 +45,20 @@ public class CinematicViewer_ButtonType : PagedCinematic
         // The back key turns the pages here, so it must not close what lies beneath.
         CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(Node, isNonBack: true);
         LoadPages();
+        ComeIn();
         turning = StartRoutine(ShowPage(0));
+    }
+
+    /// <summary>
+    /// The first page fades out of nothing before it comes in. The viewer goes dark over that time instead of standing
+    /// dark from the start, so that the page comes in as the screen has gone dark.
+    /// </summary>
+    void ComeIn()
+    {
+        if (scenarios is not [var first, ..] || first.fadeOutDuration <= 0)
+            return;
+        Node.GetOrAdd<Widget>().Alpha = 0;
+        AlphaTween.Begin(Node, first.fadeOutDuration, 1);
     }
 
     protected override void OnUpdate()

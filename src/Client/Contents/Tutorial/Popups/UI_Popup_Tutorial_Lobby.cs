@@ -21,7 +21,9 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
     protected override void OnEnable()
     {
         Refresh();
-        CachingPopupContainer.instance.setBackButtonCommand(Node, () => { }, isNonBack: true, isNonDetele: true);
+        // The key is answered by the top entry of its list, which this one is while the list is up: an entry that did
+        // nothing would keep the key from the list's own answer, and the player would not be told why it is held.
+        CachingPopupContainer.instance.setBackButtonCommand(Node, OnBack, isNonDetele: true);
     }
 
     public void Refresh()
@@ -58,6 +60,8 @@ public class UI_Popup_Tutorial_Lobby : PopupBase
     /// </summary>
     public void OnBack()
     {
+        if (IngameNoticePopup.isIngameNotice)
+            return;
         if (rewardpopup is { isShowed: true })
         {
             rewardpopup.hide();

@@ -62,7 +62,7 @@ public partial class UI_Popup_Versus : PopupBase
         isSetUp = false;
         UIHelper.refreshUI = null;
         // Both leave at once, or they would stand over the screen beneath while the page fades out.
-        playerModel.OrNull()?.SetActive(false);
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
         enemyModel.OrNull()?.SetActive(false);
     }
 

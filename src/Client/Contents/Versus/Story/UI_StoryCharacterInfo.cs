@@ -57,6 +57,18 @@ public class UI_StoryCharacterInfo : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
+        release();
+    }
+
+    /// <summary>Closes at once, with the page that holds it.</summary>
+    public void close()
+    {
+        immediateHide();
+        release();
+    }
+
+    private void release()
+    {
         character.OrNull()?.Destroy();
         character = null;
         charInstance?.terminate();

@@ -172,6 +172,9 @@ public class UI_StoryManager : PopupBase
         if (stageLobby.Node.IsActive)
             stageLobby.immediateHide();
         completeChapter.Hide();
+        // The boss's info goes with the page: left open, it stood over the next visit's stage lobby.
+        if (characterInfo.Node.ActiveSelf)
+            characterInfo.close();
     }
 
     private void changeStage(string text)

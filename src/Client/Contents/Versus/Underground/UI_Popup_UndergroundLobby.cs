@@ -102,7 +102,7 @@ public partial class UI_Popup_UndergroundLobby : PopupBase
     public override void onHiddenEvent()
     {
         base.onHiddenEvent();
-        BoardManager.GetBoard<CachingModelBoard>().toggleCharacter(CachingModelType.Common, false);
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
     }
 
     /// <summary>Ends the lobby's part in a game that is settled, whichever way it ended.</summary>

@@ -41,7 +41,10 @@ public sealed partial class UI_Common_TopBar : Component
 
     private readonly ListenerSet listeners = new(MessengerKeyType.DontDestroy);
 
-    /// <summary>The bar's going, held until the cover of the scene change that the content brings stands.</summary>
+    /// <summary>
+    /// The bar's going, or its turning to the scene that a page is left for, held until the scene comes into view or the
+    /// cover of the change that the content brings stands.
+    /// </summary>
     private Routine? leaving;
 
     private static ContentSystem Contents => CoreSystemContainer.Contents;
@@ -60,6 +63,31 @@ public sealed partial class UI_Common_TopBar : Component
             leaving = TransitionManager.instance.RunUnderCover(() => Node.SetActive(false));
             return;
         }
+        // The dojo's bar over a page still going for the dojo said that the page had gone: it waits for the dojo.
+        if (look is Look.Lobby or Look.Training && Node.ActiveSelf && TransitionManager.instance.Exists())
+        {
+            leaving = StartRoutine(TurnOnceTheSceneShows(content));
+            return;
+        }
+        Dress(look, content);
+    }
+
+    /// <summary>
+    /// Turns the bar to a content shown in the scene itself once that scene is in view: the page left for it has gone
+    /// with the still picture that hid it, or the cover of a change has come up over both.
+    /// </summary>
+    private IEnumerator TurnOnceTheSceneShows(ContentType content)
+    {
+        // The entry first routes, and brings the scene back or asks for a change, within its frame.
+        yield return Wait.EndOfFrame;
+        while (TransitionManager.instance.IsChangeComing || UIHelper.isBringingTheSceneBack)
+            yield return null;
+        leaving = null;
+        Dress(LookOf(content), content);
+    }
+
+    private void Dress(Look look, ContentType content)
+    {
         Node.SetActive(look != Look.Hidden);
         goodsGroup.SetActive(true);
         fixedMenuGroup.SetActive(true);
@@ -190,6 +218,9 @@ public sealed partial class UI_Common_TopBar : Component
 
     protected override void OnStart()
     {
+        // The bar comes onto the UI layer with all that it holds, but its menu opens over the pages too, such as the
+        // face-off, whose fighters stand in front of their page: on the front layer it dims them with the rest.
+        lobbyMenuManagement.OrNull()?.Node.SetLayerDeep((int)QZLayer.FrontUI);
         Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
         foreach (var order in tutorialOder.Where(order => order.type == TutorialOderType.ShowMenu))
             Messenger.Broadcast<TutorialOderObject, Action>(

@@ -169,6 +169,9 @@ public static partial class UIHelper
     /// <summary>The still picture's fading out over the scene that stands again beneath it.</summary>
     static AlphaTween? backGoing;
 
+    /// <summary>Whether the still picture is still going from over the scene that has come back beneath it.</summary>
+    public static bool isBringingTheSceneBack => backGoing is { Enabled: true };
+
     static void FadeInBack()
     {
         // A picture still going comes back from where it is.

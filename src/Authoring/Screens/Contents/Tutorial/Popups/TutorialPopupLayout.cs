@@ -152,7 +152,11 @@ public static class TutorialPopupLayout
         Make<UI_Tutorial_Category>(line =>
             Row(
                     Gap.Tight,
-                    Icon(Skin.CheckBox, 20).With(line.checkbox = Icon(Icons.Check, 22).At(2, 2).Node),
+                    // The ring and its tick are the done mark together: beside a quest not done an empty ring
+                    // would read as a box to tick, which the list does not have.
+                    Icon(Skin.CheckBox, 20)
+                        .With(Icon(Icons.Check, 22).At(2, 2))
+                        .Do(ring => line.checkbox = ring.Node),
                     line.label_category = Body()
                         .WrittenByCode()
                         .Showing(" The Master's Test")

@@ -162,7 +162,7 @@ public static class ItemWidgets
     static UI_Item Card(CardKind kind, int width, ItemIcon art) =>
         Make<UI_Item>(item =>
             {
-                var (height, isAbility) = (width * 7 / 5, kind == CardKind.Passive);
+                var (height, isAbility, starSize) = (width * 7 / 5, kind == CardKind.Passive, width / 8);
                 var face = item.equipmentUI = item.Node.Add<UI_Equipment>();
                 var card = CardFace(
                     kind,
@@ -172,9 +172,11 @@ public static class ItemWidgets
                     out var frame,
                     item.itemIcon = art.At(0, height * 0.11f),
                     CardFoot(
-                        height * 36 / 100,
-                        item.label_name = face.itemName = Strong().OfSize(width / 9 + 1).Slanted().Wide(width - 24),
-                        item.starsGrid = Stars(CardSkin.Grades, width / 8, out var stars)
+                        width,
+                        height,
+                        item.label_name = face.itemName = Strong().OfSize(width / 9 + 1).Slanted(),
+                        item.starsGrid = Stars(CardSkin.Grades, starSize, out var stars),
+                        starSize
                     )
                 );
                 item.stars = [.. stars.Select(star => star.Node)];
