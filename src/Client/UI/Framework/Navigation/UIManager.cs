@@ -12,11 +12,15 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
     public Node? effectPivot;
 
     Action? onChangedScene;
+    Routine? lobbyEntry;
 
     /// <summary>True while a scene or template scene is loading; requests are dropped meanwhile.</summary>
     public bool isLoading { get; private set; }
 
     public bool loadingFInished { get; private set; }
+
+    /// <summary>True from a lobby's arrival until what it was entered for, such as a page, has run.</summary>
+    public bool isEnteringLobby => lobbyEntry is { IsDone: false };
 
     /// <summary>Set by every scene change, and cleared by the loading view when it has gone.</summary>
     public bool sceneChangeFlag { get; set; }
@@ -84,7 +88,7 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
         onChangedScene = () =>
         {
             if (onEnterLobby is not null)
-                StartRoutine(OnceLoaded(onEnterLobby));
+                lobbyEntry = StartRoutine(OnceLoaded(onEnterLobby));
             onChangedSceneFinish();
             Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
             ProfileData.shopNewCheck();

@@ -70,9 +70,16 @@ public partial class CachingPopupContainer
         && page.Exists()
         && page.ActiveSelf;
 
+    /// <summary>
+    /// Whether a scene is on its way, or the lobby has come and what it was entered for has yet to open: that waits for
+    /// a routine that runs only after the screens' own updates, the key's among them.
+    /// </summary>
     static bool IsLoadingShown() =>
         TransitionManager.instance.OrNull()?.IsShown == true
-        || UIManager.Existing.OrNull() is { isLoading: true } or { loadingFInished: false };
+        || UIManager.Existing.OrNull()
+            is { isLoading: true }
+                or { loadingFInished: false }
+                or { isEnteringLobby: true };
 
     void GoBack()
     {
