@@ -171,11 +171,7 @@ public class CinemaJourneys
             new ServerTweaks(Tutorial: true),
             game =>
             {
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
-                while (intro.Node.IsActive)
-                    game.Click(intro.btn_next);
+                game.ToTheEndOfTheIntroPictures();
                 game.StepUntil(() => TutorialManager.instance.status == TutorialStatus.Quest_Ing);
 
                 // The last page's button would claim the chain's final reward, which this player has not earned.

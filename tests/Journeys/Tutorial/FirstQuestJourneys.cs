@@ -265,14 +265,7 @@ public sealed class FirstQuestJourneys
             new ServerTweaks(Tutorial: true),
             game =>
             {
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
-                while (intro.Node.IsActive)
-                {
-                    game.Click(intro.btn_next);
-                    game.StepSeconds(0.3f);
-                }
+                game.ToTheEndOfTheIntroPictures();
                 game.WaitFor<UI_Popup_Tutorial_Lobby>();
                 BackOnlySaysSo(game);
                 Assert.Equal(
