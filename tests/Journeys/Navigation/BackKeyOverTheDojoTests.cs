@@ -93,7 +93,7 @@ public class BackKeyOverTheDojoTests
             var screens = UIManager.instance;
             game.StepUntil(() => Scenes.Find<UI_FocusTrainingSystem>() is not null, 10, "the run's panel");
             var presses = 0;
-            while (TransitionManager.instance.IsShown || screens.isLoading || !screens.loadingFInished)
+            while (TransitionManager.instance.IsCovering || screens.isLoading || !screens.loadingFInished)
             {
                 if (ProfileData.isBackButtonActive)
                 {

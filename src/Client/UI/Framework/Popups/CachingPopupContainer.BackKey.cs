@@ -81,17 +81,21 @@ public partial class CachingPopupContainer
                 or { loadingFInished: false }
                 or { isEnteringLobby: true };
 
+    /// <summary>Whether a cover is coming up or stands over a scene change, or the scene has not finished loading.</summary>
+    static bool IsSceneLoading() =>
+        TransitionManager.instance.OrNull()?.IsCovering == true
+        || UIManager.Existing.OrNull() is { isLoading: true } or { loadingFInished: false };
+
     void GoBack()
     {
         // A scene change has been asked for, and its cover is not up yet: what the key would close or ask now stands on
         // a screen that is about to go, and closed, it would bare what lies behind it before the cover.
         if (TransitionManager.instance.OrNull()?.IsChangeComing == true)
             return;
-        // Under a loading the next screen does not stand yet. Nothing is asked, since the content that the loading
-        // leads to may still open over the answer; and nothing is closed, though the screen that comes may have taken
-        // the key already, as a focus run's panel does as it is made: a run ended there asked for the lobby while its
-        // scene still loaded, which dropped the request and left the player in the scene with the run over.
-        if (IsLoadingShown())
+        // While a scene loads, the screen that comes may have taken the key already, as a focus run's panel does as
+        // it is made, but it does not stand yet: a run ended there asked for the lobby while its scene still loaded,
+        // which dropped the request and left the player in the scene with the run over.
+        if (IsSceneLoading())
             return;
         RemoveBackPopup();
         // A screen left open within a popup that has closed, such as a boss's info within the story's page, is not
@@ -101,6 +105,10 @@ public partial class CachingPopupContainer
             backPopups.RemoveAt(backPopups.Count - 1);
         if (backPopups is not [.., var top])
         {
+            // Under a loading the next screen is not there yet, and the content that it leads to may still open over
+            // an answer given now: nothing is asked until it stands.
+            if (IsLoadingShown())
+                return;
             // Only the bare lobby offers to quit. A page of the lobby that lost its place on the key, as when another
             // screen hid it for a while, is left as its own entry would have left it.
             if (IsLobbyPageShown())
