@@ -244,6 +244,36 @@ public class BackKeyTests
         });
 
     /// <summary>
+    /// A stage's entry shows its energy going for a moment before it asks for the battle. The page left meanwhile for
+    /// the lobby, as from the scene after a battle, still asked once that moment was over: the battle's scene was
+    /// dropped under the lobby's loading, its energy was spent, and the dojo stood with the battle's content current,
+    /// where the key asked whether to quit.
+    /// </summary>
+    [Fact]
+    public void AStageLeftWhileItsEntryShowsTheEnergyGoingIsNotEntered() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            game.FightStage(win: true);
+            game.Settle();
+            Assert.Equal(SceneState.intermediate, UIManager.instance.currentScene);
+            var energy = ExhaustionManager.instance.exhaustion;
+
+            // Late in the moment, so that it is over before the change's cover has come up and put the page away.
+            game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+            game.StepSeconds(1.3f);
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            game.StepSeconds(3);
+            game.Settle();
+            Assert.Equal(SceneState.mainlobby, UIManager.instance.currentScene);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            Assert.Equal(energy, ExhaustionManager.instance.exhaustion);
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The bare dojo does not ask whether to quit.");
+        });
+
+    /// <summary>
     /// A box still fading out takes no second answer, by the key or by its button: a won followers' wave leads on to
     /// its boss from such a box, and a second answer tore the boss's battle down as it began.
     /// </summary>
