@@ -32,7 +32,11 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
     public BaseScene? currScene { get; private set; }
 
-    /// <summary>Makes <see cref="toLobby"/> rebuild the lobby even when it is already showing.</summary>
+    /// <summary>
+    /// Makes the next <see cref="toLobby"/> rebuild the lobby even when it is already showing, as the end of an auto
+    /// training asks. Cleared once the lobby has been rebuilt: left set, every return to the lobby, even from a popup
+    /// over it, would load the whole scene again.
+    /// </summary>
     public bool isAutotraining { get; set; }
 
     public Node? systemPivot { get; set; }
@@ -87,6 +91,7 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
         onChangedScene = () =>
         {
+            isAutotraining = false;
             if (onEnterLobby is not null)
                 lobbyEntry = StartRoutine(OnceLoaded(onEnterLobby));
             onChangedSceneFinish();
