@@ -145,6 +145,7 @@ public sealed class ShopJourneys
             game.StepSeconds(1);
             Assert.False(game.Shows<UI_ShopPromotion>());
             Assert.True(list.isShowed);
+            Assert.False(UIManager.instance.currScene!.IsActive, "The offer bared the dojo behind the page.");
         });
 
     [Fact]
