@@ -4,6 +4,9 @@ namespace Fivefold.Journeys.Battles;
 
 public class BattleTutorialJourneys
 {
+    /// <summary>The goods that the shop offers in the lobby.</summary>
+    const long WelcomeBack = 9600601;
+
     /// <summary>The stops whose frame lies where a blow landed rather than round a widget.</summary>
     static readonly int[] StopsAtABlow = [3, 4, 5];
 
@@ -26,7 +29,7 @@ public class BattleTutorialJourneys
                 // As a content's reply brings an offer.
                 Messenger.Broadcast(
                     MessengerType.ShopPromotionAdd,
-                    new ShopPopup { shopid = 9600601, first = true },
+                    new ShopPopup { shopid = WelcomeBack, first = true },
                     true
                 );
                 var lesson = game.WaitFor<BattleTutorialManager>();
