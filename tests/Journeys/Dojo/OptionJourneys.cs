@@ -159,4 +159,28 @@ public class OptionJourneys
         Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
         Assert.Equal((Quality.Low, 60f), (App.Quality, Defines.DEFAULT_FRAME));
     }
+
+    /// <summary>A language picked folds the list, whether the question follows or, for the language shown, nothing.</summary>
+    [Fact]
+    public void ALanguagePickedFoldsTheList() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Option");
+            var list = game.WaitFor<UI_GameOptionPopup>().languageDropdown;
+            game.Click(list.scrollButton);
+            game.ClickText("English");
+            game.StepSeconds(0.5f);
+            Assert.False(list.show);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Click(list.scrollButton);
+            game.ClickText("한국어");
+            var question = game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.False(list.show);
+            game.Click(question.btnNo);
+            game.StepSeconds(0.5f);
+            Assert.True(game.Shows<UI_GameOptionPopup>());
+            Assert.Equal("English", list.mainLabel.Text);
+        });
 }
