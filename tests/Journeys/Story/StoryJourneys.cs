@@ -191,6 +191,20 @@ public sealed class StoryJourneys
             }
         );
 
+    [Fact]
+    public void TheBossInThePictureGivesWayToTheBattleLessonsNotice() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                var lobby = game.OpenStory();
+                ProfileData.tutorial_playbattle = false;
+                game.Click(lobby.btnBossEnter.button);
+                game.WaitFor<UI_Popup_Tutorial_Alram>();
+                Assert.False(lobby.model!.IsActive, "The boss in the picture stood in front of the lesson's notice.");
+            }
+        );
+
     static void AssertShowsTheBoss(UI_StoryStageLobby lobby)
     {
         Assert.True(lobby.model.Exists() && lobby.model.IsActive, "The stage's picture shows no boss.");

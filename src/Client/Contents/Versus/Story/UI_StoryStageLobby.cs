@@ -206,8 +206,12 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
+        // The lesson's notice stands on the page's layer, which the boss is drawn over; the lesson leads out of the page.
         if (TutorialManager.instance.OfferBattleTutorial())
+        {
+            coverBoss(true);
             return;
+        }
         hide();
         contents.enterContent(ContentType.StoryMode_Boss_Vs);
     }
