@@ -106,8 +106,9 @@ public class OptionJourneys
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
 
-            // Only the popup on top shows its banner: those beneath would stick out above a smaller one.
+            // Once it is in, only the popup on top shows its banner: those beneath would stick out above a smaller one.
             var question = game.WaitFor<UI_Popup_CommonMessage>();
+            game.StepSeconds(0.2f);
             Assert.NotEmpty(Banners(question));
             Assert.All(Banners(question), banner => Assert.False(banner.Covered));
             Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(banner.Covered));
