@@ -16,6 +16,17 @@ internal sealed class FootHold(Node body)
     /// <summary>Below this height over the body's floor, in its own metres, the ball of a foot bears it.</summary>
     private const float PlantedHeight = 0.035f;
 
+    /// <summary>
+    /// The share of the leg's length from the hip beyond which a held foot steps to the new clip's place, the body
+    /// having gone on without it; and the share beyond which it is let go at once, the body having been put elsewhere.
+    /// </summary>
+    private const float Stride = 0.97f,
+        Elsewhere = 1.5f;
+
+    /// <summary>How long such a step takes, and how high at most it lifts the foot.</summary>
+    private const float StepSeconds = 0.1f,
+        StepHeight = 0.05f;
+
     /// <summary>How high a foot that must not come down yet is kept off the floor.</summary>
     private const float Clearance = PlantedHeight + 0.005f;
 
@@ -30,6 +41,7 @@ internal sealed class FootHold(Node body)
         Free,
         Pinned,
         Releasing,
+        Stepping,
     }
 
     private readonly List<HeldLeg> legs = [];
@@ -123,6 +135,17 @@ internal sealed class FootHold(Node body)
                 case Hold.Pinned when fading:
                     target = body.ToLocal(leg.Pin);
                     break;
+                case Hold.Stepping:
+                    leg.Released += delta;
+                    var stepped = Maths.Clamp01(leg.Released / StepSeconds);
+                    if (stepped >= 1)
+                    {
+                        leg.Hold = Hold.Free;
+                        continue;
+                    }
+                    target = Vector3.Lerp(body.ToLocal(leg.Pin), free, stepped * stepped * (3 - 2 * stepped));
+                    target.Y = free.Y + StepHeight * MathF.Sin(MathF.PI * stepped);
+                    break;
                 case Hold.Pinned:
                     target = Maths.MoveTowards(body.ToLocal(leg.Pin), free, HomingSpeed * delta);
                     if (target == free)
@@ -150,9 +173,21 @@ internal sealed class FootHold(Node body)
                     }
                     break;
             }
-            holding = true;
             // The foot keeps the turn that the blend gives it, about the ball that stands still.
-            Reach(leg.Leg, pose, target - (free - pose.Ankle.Position));
+            var ankle = target - (free - pose.Ankle.Position);
+            var reach = Vector3.Distance(ankle, pose.Hip.Position) / Length(pose);
+            if (reach > Elsewhere)
+            {
+                leg.Hold = Hold.Free;
+                continue;
+            }
+            if (reach > Stride && leg.Hold == Hold.Pinned)
+            {
+                (leg.Hold, leg.Released) = (Hold.Stepping, 0);
+                ankle.Y += StepHeight * MathF.Sin(MathF.PI * Maths.Clamp01(delta / StepSeconds));
+            }
+            holding = true;
+            Reach(leg.Leg, pose, ankle);
         }
         IsActive = holding;
         body0 = (body.Position, body.Rotation);
@@ -192,9 +227,13 @@ internal sealed class FootHold(Node body)
         return pose;
     }
 
+    private static float Length(in LegPose pose) =>
+        Vector3.Distance(pose.Hip.Position, pose.Knee.Position)
+        + Vector3.Distance(pose.Knee.Position, pose.Ankle.Position);
+
     /// <summary>
-    /// Turns the hip and the knee so that the ankle reaches the target, bending the knee in the plane that it bends in
-    /// already, and keeps the ankle's own turn.
+    /// Turns the hip and the knee so that the ankle reaches the target, or as near as the leg reaches, bending the knee
+    /// in the plane that it bends in already, and keeps the ankle's own turn.
     /// </summary>
     private static void Reach(Leg leg, in LegPose pose, Vector3 target)
     {
