@@ -37,9 +37,9 @@ public sealed class FootHoldTests : HostedTest
                     States =
                     [
                         new() { Name = "forward", Clip = Posed("forward", (25, 30)) },
-                        new() { Name = "under", Clip = Posed("under", (0, 20)) },
+                        new() { Name = "under", Clip = Posed("under", (0, 30)) },
                         // Stands as under does for a third of its length, then lifts the foot.
-                        new() { Name = "lifting", Clip = Posed("lifting", (0, 20), (0, 20), (0, 40), (0, 60)) },
+                        new() { Name = "lifting", Clip = Posed("lifting", (0, 30), (0, 30), (0, 45), (0, 60)) },
                     ],
                 },
             }
@@ -69,7 +69,7 @@ public sealed class FootHoldTests : HostedTest
         }
 
         Assert.True(drift < 1e-3f, $"The foot drifted {drift} m in the fade.");
-        // Unheld, it sweeps the 0.29 m to its new place within the fade's tenth of a second.
+        // Unheld, it sweeps the third of a metre to its new place within the fade's tenth of a second.
         Assert.True(fastest < 1, $"The foot swept {fastest} m/s over the floor.");
         Assert.True(Vector3.Distance(Own("under"), ball.Position) < 1e-3f, "The foot did not reach its new place.");
     }
