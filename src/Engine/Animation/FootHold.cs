@@ -5,7 +5,8 @@ namespace Fivefold.Engine.Animation;
 /// bones' turns, so a foot would sweep over the floor from where the clip before had it to where the new one has it,
 /// and a foot that comes down during the fade would land early and be carried on by the new clip's travel. A held
 /// foot stays put in the world and its leg bends to reach it, until the new clip lifts that foot; or, once the fade is
-/// over, until the foot has been drawn to the new clip's place at a creeping pace.
+/// over, until the foot has been drawn to the new clip's place at a creeping pace; or until the body has gone so far
+/// from it that the foot must step after it.
 /// </summary>
 /// <remarks>
 /// The work is done in the body's own space, below its node, so that a mirrored or scaled body holds its feet as well.
@@ -49,7 +50,7 @@ internal sealed class FootHold(Node body)
     private bool pinsPending;
 
     /// <summary>Where the body stood, and how it was turned, when the feet were last held.</summary>
-    private (Vector3 Place, Quaternion Turn) body0;
+    private (Vector3 Place, Quaternion Turn) lastBody;
 
     /// <summary>Whether a fade runs, or a foot is still held after it.</summary>
     public bool IsActive { get; private set; }
@@ -89,7 +90,7 @@ internal sealed class FootHold(Node body)
         if (!pinsPending)
             return;
         pinsPending = false;
-        body0 = (body.Position, body.Rotation);
+        lastBody = (body.Position, body.Rotation);
         foreach (var leg in legs)
         {
             var ball = Pose(leg, null, 0).Ankle.Apply(leg.Leg.Ball.LocalPosition);
@@ -106,7 +107,7 @@ internal sealed class FootHold(Node body)
             Track(clip);
         // A body that turns where it stands takes its held feet round with it, as it would unheld, rather than
         // twisting its legs about them.
-        var turn = Quaternion.Normalize(body.Rotation * Quaternion.Conjugate(body0.Turn));
+        var turn = Quaternion.Normalize(body.Rotation * Quaternion.Conjugate(lastBody.Turn));
         var turns = Rotations.Angle(turn, Quaternion.Identity) > 0.01f;
         var holding = fading;
         foreach (var leg in legs)
@@ -117,7 +118,7 @@ internal sealed class FootHold(Node body)
             var own = fading ? Pose(leg, clip, time).Ankle.Apply(leg.Leg.Ball.LocalPosition) : free;
             var lifted = own.Y > PlantedHeight;
             if (turns && leg.Hold != Hold.Free)
-                leg.Pin = body0.Place + turn.Rotate(leg.Pin - body0.Place);
+                leg.Pin = lastBody.Place + turn.Rotate(leg.Pin - lastBody.Place);
             Vector3 target;
             switch (leg.Hold)
             {
@@ -190,7 +191,7 @@ internal sealed class FootHold(Node body)
             Reach(leg.Leg, pose, ankle);
         }
         IsActive = holding;
-        body0 = (body.Position, body.Rotation);
+        lastBody = (body.Position, body.Rotation);
     }
 
     private void Track(ClipBinding clip)
