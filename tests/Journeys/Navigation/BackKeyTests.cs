@@ -98,6 +98,26 @@ public class BackKeyTests
             FromDojo(game);
         });
 
+    [Fact]
+    public void TheKeyFoldsTheHerbalistsBatchListBeforeItLeavesTheHerbalist() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Click(herbalist.ui_Popup.scrollButton);
+            Assert.True(herbalist.ui_Popup.show);
+
+            GoBack(game);
+            Assert.False(herbalist.ui_Popup.show);
+            Assert.True(herbalist.isShowed);
+
+            GoBack(game);
+            Assert.False(herbalist.isShowed);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
     static void FromDojo(Game game)
     {
         game.Click("btn_Herbalist");
