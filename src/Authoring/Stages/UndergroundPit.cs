@@ -7,7 +7,9 @@ namespace Fivefold.Authoring.Stages;
 public sealed class UndergroundPit(Daylight daylight) : Stage(daylight)
 {
     private const float Wall = 9.5f;
-    private const float PitRadius = 3.4f;
+
+    /// <summary>The sand inside the kerb, about the yard's middle.</summary>
+    public const float PitRadius = 3.4f;
     private const int Lanterns = 10;
 
     protected override (Dye, Dye) Drift => Plants.Autumn;

@@ -2,12 +2,17 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.Underground;
 
 /// <summary>
 /// The pit's system: the fight scene, and the staging of its rounds. The fighters stand 1.2 metres apart across the
-/// pit's middle, filmed from the side between the steps and by each finishing skill's own camera as it lands.
+/// pit's middle, filmed from the side between the steps and by each finishing skill's own camera as it lands. For the
+/// finishing exchange they step off the middle towards the one who strikes, so that the one felled lands on the sand.
 /// </summary>
 public static class UndergroundScene
 {
     const float Apart = 0.6f,
         GreetingApart = 1.2f;
+
+    /// <summary>How far the finishing exchange stands off the middle: the longest fall throws its fighter nearly three
+    /// metres back, which from the middle would carry him into the kerb.</summary>
+    const float FinishOffCentre = 0.45f;
 
     // The lens of the steps seen from the side. A finishing skill's own camera is planned for the bouts' wider lens,
     // and keeps both fighters in the picture only through it.
@@ -101,8 +106,26 @@ public static class UndergroundScene
         var camera = CameraMove.ClipName(exchange.Source);
         yield return Side(80, Apart, UndergroundController.Stance, UndergroundController.Stance);
         // The fighters trade places, so the first stands on the right, turned to the left.
-        yield return Filmed(Side(frames, Apart, attack, fall), DojoDirectorCamPivot.Challenger, -90, camera);
-        yield return Filmed(Side(frames, Apart, fall, attack), DojoDirectorCamPivot.Defender, 90, camera);
+        yield return Filmed(
+            Shifted(Side(frames, Apart, attack, fall), FinishOffCentre),
+            DojoDirectorCamPivot.Challenger,
+            -90,
+            camera
+        );
+        yield return Filmed(
+            Shifted(Side(frames, Apart, fall, attack), -FinishOffCentre),
+            DojoDirectorCamPivot.Defender,
+            90,
+            camera
+        );
+    }
+
+    /// <summary>Both fighters moved along the line between them.</summary>
+    static DojoDirectMember Shifted(DojoDirectMember step, float x)
+    {
+        step.challenger_position += new Vector3(x, 0, 0);
+        step.defender_position += new Vector3(x, 0, 0);
+        return step;
     }
 
     /// <summary>Filmed by the skill's own camera, from the place and the facing of whoever strikes.</summary>
