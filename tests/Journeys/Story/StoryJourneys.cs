@@ -205,6 +205,21 @@ public sealed class StoryJourneys
             }
         );
 
+    /// <summary>The energy's details open down over the stage's picture, and stood behind the boss's head.</summary>
+    [Fact]
+    public void TheEnergyDetailsOpenInFrontOfTheBossInThePicture() =>
+        Journey.Play(game =>
+        {
+            var lobby = game.OpenStory();
+            game.Click("btn_exhaustionPopup");
+            var details = game.WaitFor<ExhaustionContoller>().exhaustionObject;
+            game.StepUntil(() => details.IsActive);
+            Assert.True(DrawnAt(details) > DrawnAt(lobby.model!), "The boss stands in front of the energy's details.");
+
+            static float DrawnAt(Node node) =>
+                Camera.All.Where(camera => camera.Sees(node.Layer)).Max(camera => camera.Depth);
+        });
+
     static void AssertShowsTheBoss(UI_StoryStageLobby lobby)
     {
         Assert.True(lobby.model.Exists() && lobby.model.IsActive, "The stage's picture shows no boss.");

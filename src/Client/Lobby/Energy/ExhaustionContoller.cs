@@ -37,6 +37,11 @@ public partial class ExhaustionContoller : Component
         soundBox.OnClick.Set(closeSoundBox);
     }
 
+    // The bar comes onto the UI layer with all that it holds, but these details open down over the page, and over the
+    // fighters that some pages stand in front of them, such as the story's boss in his picture: on the front layer they
+    // stand over those fighters too.
+    protected override void OnStart() => exhaustionObject.SetLayerDeep((int)QZLayer.FrontUI);
+
     protected override void OnEnable()
     {
         contentSystem = CoreSystemContainer.Contents;
