@@ -263,7 +263,7 @@ public static class Portraits
             right = points.Max(point => Vector3.Dot(point, across));
         float bottom = points.Min(point => Vector3.Dot(point, up)),
             top = points.Max(point => Vector3.Dot(point, up));
-        const float margin = .5f;
+        const float margin = .3f;
         var span = MathF.Max(top - bottom + margin, (right - left + margin) * height / width);
         var cropped = span / closer;
         var pelvis = posture.Joint(Bone.Pelvis);
