@@ -87,4 +87,35 @@ public sealed class TutorialSpeakerTests
             Assert.False(message.Overlaps(ink), $"the guide's message {message} covers the value at {ink}");
         }
     }
+
+    // The master speaks over the training page at each of its steps: the line under the cards, which says when the next
+    // training is free, must stay in sight beside him.
+    [Fact]
+    public void TheMastersBoxOnTheTrainingPageLeavesItsFreeLineInSight()
+    {
+        var page = (UI_Popup_SingleTraining)new TrainingBook().Recipes().First().Make();
+        var overlay = HighlightLayout.Overlay();
+        Assert.Equal(page.Node.OwnArea(), overlay.Node.OwnArea());
+        page.labelFree.Node.SetActive(true);
+        var line = page.labelFree.Node.WidgetArea(relativeTo: page.Node);
+        var ink = new Area(line.Center - page.labelFree.PrintedSize / 2, line.Center + page.labelFree.PrintedSize / 2);
+
+        Assert.NotEmpty(page.tutorialHightlight);
+        foreach (var record in page.tutorialHightlight)
+        {
+            var speaker = record.charPosType switch
+            {
+                TutorialCharPos.RightDown => overlay.rightDownChar,
+                TutorialCharPos.LeftDown => overlay.leftDownChar,
+                TutorialCharPos.RightUp => overlay.rightUpChar,
+                _ => overlay.leftUpChar,
+            };
+            speaker.SetTutorial(record);
+            var box = speaker.obj!.WidgetArea(relativeTo: overlay.Node);
+            Assert.False(
+                box.Overlaps(ink),
+                $"at step {record.tutorialStep} the master's box {box} covers the line {ink}"
+            );
+        }
+    }
 }

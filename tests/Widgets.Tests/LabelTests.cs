@@ -113,6 +113,36 @@ public sealed class LabelTests : UiBench
         }
     }
 
+    /// <summary>
+    /// A line of narration, outlined thickly for its size, read as one dark band: between the outlines of the words
+    /// either side of a space shone a sliver of light narrower than the outlines themselves. Spaces widened by the
+    /// outline keep the words apart, as the glyphs' quads show, which hold their ink and no more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void SpacesWidenedByTheOutlineKeepTheWordsOutlinesApart(float outlines, bool apart)
+    {
+        const string Text = "the rush with a cross";
+        var label = Place<Label>(width: 600, height: 60);
+        (label.FontSize, label.OutlineWidth, label.Text) = (28, 3, Text);
+        label.WordSpacing = outlines * label.OutlineWidth;
+        // The outlines are printed first, a quad for each letter.
+        var quads = Print(label).Chunk(4).ToList();
+
+        var (letter, gaps) = (0, new List<float>());
+        foreach (var character in Text)
+        {
+            if (character == ' ')
+                gaps.Add(
+                    quads[letter].Min(corner => corner.Position.X) - quads[letter - 1].Max(corner => corner.Position.X)
+                );
+            else
+                letter++;
+        }
+        Assert.Equal(apart, gaps.All(gap => gap >= label.OutlineWidth));
+    }
+
     /// <summary>The coverage of the label's glyph sheet, from every patch painted into it so far.</summary>
     static byte[,] Painted(Label label)
     {

@@ -44,6 +44,8 @@ public sealed partial class Game : IDisposable
             NewAccountTutorialQuest = tweaks?.TutorialQuest,
             Notices = tweaks?.Notices == true ? ServerTweaks.SampleNotices : [],
             NewAccountStoryAtBoss = tweaks?.StoryAtBoss == true,
+            NewAccountWardrobeFull = tweaks?.WardrobeFull == true,
+            NewAccountExtraGold = tweaks?.ExtraGold ?? 0,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

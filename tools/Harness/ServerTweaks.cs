@@ -12,6 +12,8 @@ namespace Fivefold.Harness;
 /// content expects.
 /// </param>
 /// <param name="StoryAtBoss">Whether a new character's story opens with its first boss road open.</param>
+/// <param name="WardrobeFull">Whether a new character owns every costume, so that a costume drawn is sold.</param>
+/// <param name="ExtraGold">Gold that a new character gets on top of the new account's.</param>
 /// <param name="Notices">Whether the lobby announces <see cref="ServerTweaks.SampleNotices"/>.</param>
 /// <param name="TutorialQuest">
 /// The table id of the quest at which a new account's tutorial chain stands running, as for a player who has seen the
@@ -23,7 +25,9 @@ public sealed record ServerTweaks(
     bool Tutorial = false,
     long? TutorialQuest = null,
     bool Notices = false,
-    bool StoryAtBoss = false
+    bool StoryAtBoss = false,
+    bool WardrobeFull = false,
+    int ExtraGold = 0
 )
 {
     /// <summary>

@@ -105,6 +105,12 @@ public static partial class Ui
             return label.Remeasured();
         }
 
+        /// <summary>
+        /// Widens the spaces by the width of its outline. Where the outline is thick for the size of the letters, the
+        /// outlines of the words either side of a space otherwise all but meet, and the line reads as one dark band.
+        /// </summary>
+        public Label WordsApart() => label.Do(_ => label.WordSpacing = label.OutlineWidth).Remeasured();
+
         /// <summary>Lets it follow its text at play: in height only (for a scroll list), or in width too.</summary>
         public Label Resizing(TextOverflow overflow = TextOverflow.ResizeFreely) =>
             label.Do(_ => label.Overflow = overflow);
@@ -120,6 +126,7 @@ public static partial class Ui
                     FontSize = label.FontSize,
                     Display = label.Display,
                     UpperCase = label.UpperCase,
+                    WordSpacing = label.WordSpacing,
                 }
             );
             probe.Overflow = TextOverflow.ResizeFreely;

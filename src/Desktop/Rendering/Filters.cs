@@ -12,7 +12,9 @@ internal sealed class Filters
     private const string Inputs = "in vec2 at; uniform sampler2D image; uniform vec2 texel; out vec4 pixel;\n";
     private const float BlurHeight = 180;
 
-    private readonly GpuProgram copy = new(Cover, Inputs + "void main() { pixel = texture(image, at); }");
+    private const string Copy = "void main() { pixel = texture(image, at); }";
+
+    private readonly GpuProgram copy = new(Cover, Inputs + Copy);
     private readonly GpuProgram white = new(Cover, Inputs + "void main() { pixel = vec4(1); }");
 
     // Finds the edge from the mean of each 2 x 2 block around the pixel, and blends two points on either side of the
@@ -21,28 +23,30 @@ internal sealed class Filters
     // to pixel. The nine are fetched at fixed offsets from one place, which the driver works out once for all nine;
     // clamping each of the nine places to the picture cost more than the fetches themselves. So the place is clamped
     // once, and a pixel of the outermost ring takes the blend of its neighbour within, which never shows.
-    private readonly GpuProgram smooth = new(
-        Cover,
-        Inputs
-            + """
-            ivec2 here;
-            #define tap(x, y) texelFetchOffset(image, here, 0, ivec2(x, y))
-            void main() {
-                here = clamp(ivec2(at / texel), ivec2(1), max(textureSize(image, 0) - 2, ivec2(1)));
-                vec4 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1), w = tap(-1, 0), o = tap(0, 0), e = tap(1, 0);
-                vec4 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
-                float a = sw.g + s.g + w.g + o.g, b = s.g + se.g + o.g + e.g;
-                float c = w.g + o.g + nw.g + n.g, d = o.g + e.g + n.g + ne.g;
-                vec2 along = vec2(c + d - a - b, a + c - b - d) * .25;
-                along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
-                // The points are the pixel moved by plus and minus along, each a blend of the four pixels around it.
-                vec2 k = abs(along);
-                vec4 corners = along.x * along.y >= 0. ? ne + sw : nw + se;
-                pixel = (1. - k.x) * (1. - k.y) * o
-                    + .5 * (k.x * (1. - k.y) * (e + w) + (1. - k.x) * k.y * (n + s) + k.x * k.y * corners);
-            }
-            """
-    );
+    private const string Smooth = """
+        ivec2 here;
+        #define tap(x, y) texelFetchOffset(image, here, 0, ivec2(x, y))
+        void main() {
+            here = clamp(ivec2(at / texel), ivec2(1), max(textureSize(image, 0) - 2, ivec2(1)));
+            vec4 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1), w = tap(-1, 0), o = tap(0, 0), e = tap(1, 0);
+            vec4 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
+            float a = sw.g + s.g + w.g + o.g, b = s.g + se.g + o.g + e.g;
+            float c = w.g + o.g + nw.g + n.g, d = o.g + e.g + n.g + ne.g;
+            vec2 along = vec2(c + d - a - b, a + c - b - d) * .25;
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + .08), -3., 3.) * .25;
+            // The points are the pixel moved by plus and minus along, each a blend of the four pixels around it.
+            vec2 k = abs(along);
+            vec4 corners = along.x * along.y >= 0. ? ne + sw : nw + se;
+            pixel = (1. - k.x) * (1. - k.y) * o
+                + .5 * (k.x * (1. - k.y) * (e + w) + (1. - k.x) * k.y * (n + s) + k.x * k.y * corners);
+        }
+        """;
+
+    private readonly GpuProgram smooth = new(Cover, Inputs + Smooth);
+
+    // The faded twins are compiled only once a camera is first seen through, and leave the others' work as it was.
+    private readonly GpuProgram fadedCopy = new(Cover, Inputs + Faded(Copy));
+    private readonly GpuProgram fadedSmooth = new(Cover, Inputs + Faded(Smooth));
 
     private readonly GpuProgram blur = new(
         Cover,
@@ -59,10 +63,16 @@ internal sealed class Filters
 
     public Filters() => triangle.Fill([new(-1, -1), new(3, -1), new(-1, 3)]);
 
-    public void Show(GpuTarget source, Rect area, Blend blend = Blend.Opaque, bool smoothed = false)
+    /// <param name="opacity">What share of the picture's colours, which are premultiplied, to lay over.</param>
+    public void Show(GpuTarget source, Rect area, Blend blend = Blend.Opaque, bool smoothed = false, float opacity = 1)
     {
         GpuTarget.DrawIntoWindow(area);
-        Run(smoothed ? smooth : copy, source, 1, blend);
+        if (opacity >= 1)
+        {
+            Run(smoothed ? smooth : copy, source, 1, blend);
+            return;
+        }
+        Run((smoothed ? fadedSmooth : fadedCopy).Set("opacity", opacity), source, 1, blend);
     }
 
     public void Invert(Rect area)
@@ -88,6 +98,10 @@ internal sealed class Filters
         }
         Show(source, area);
     }
+
+    /// <summary>The same pass, with what it writes scaled by the uniform <c>opacity</c>.</summary>
+    private static string Faded(string pass) =>
+        "uniform float opacity;\n" + pass[..pass.LastIndexOf('}')] + "pixel *= opacity; }";
 
     private void Run(GpuProgram program, GpuTarget source, float reach, Blend blend)
     {

@@ -99,7 +99,10 @@ internal sealed class SceneRenderer
     {
         for (var i = cameras.Count - 1; i > 0; i--)
         {
-            if (cameras[i].Clear == CameraClear.Color && new View(cameras[i], screenOrigin).Area == window)
+            if (
+                cameras[i] is { Clear: CameraClear.Color, Opacity: >= 1 }
+                && new View(cameras[i], screenOrigin).Area == window
+            )
                 return i;
         }
         return 0;
@@ -112,7 +115,7 @@ internal sealed class SceneRenderer
             return;
         if (camera == stillOwner)
             filters.Show(still, view.Area);
-        else
+        else if (camera.Opacity > 0)
             DrawContents(view);
 
         if (camera.Frozen && stillOwner is null)
@@ -135,7 +138,10 @@ internal sealed class SceneRenderer
             return;
         meshPainter.Begin(view);
 
-        if (list.HasSolids && App.Quality != Quality.Low)
+        // A camera seen through is drawn whole into a picture of its own, which is then laid over faded, so that its
+        // bodies do not show what they hide of themselves.
+        var opacity = view.Camera.Opacity;
+        if (list.HasSolids && (App.Quality != Quality.Low || opacity < 1))
         {
             // Only what comes before the first canvas is smoothed, so that text stays sharp.
             var meshCount = 0;
@@ -149,8 +155,9 @@ internal sealed class SceneRenderer
             filters.Show(
                 unsmoothed,
                 view.Area,
-                background is null ? Blend.Alpha : Blend.Opaque,
-                smoothed: App.Quality == Quality.Medium
+                background is null || opacity < 1 ? Blend.Alpha : Blend.Opaque,
+                smoothed: App.Quality == Quality.Medium,
+                opacity
             );
             DrawItems(view, items[meshCount..], ignoreDepth: true);
             return;

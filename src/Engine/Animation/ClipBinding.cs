@@ -56,6 +56,26 @@ internal sealed class ClipBinding(Clip clip, Node root)
         }
     }
 
+    /// <summary>The index of the node's pose track, or -1 if the clip leaves it alone.</summary>
+    public int TrackOf(Node node) => Array.IndexOf(posed, node);
+
+    /// <summary>The clip's own local pose of a tracked node at a time, whatever weight it has in the fade.</summary>
+    public (Vector3 Position, Quaternion Rotation, Vector3 Scale) LocalPose(int index, Node node, float time)
+    {
+        var (track, progress) = (clip.Poses[index], clip.Length > 0 ? Maths.Clamp01(time / clip.Length) : 1);
+        var rotation = node.LocalRotation;
+        if (track.Rotations.Length > 0)
+        {
+            var (from, to, between) = Locate(track.Rotations.Length, progress);
+            rotation = Quaternion.Lerp(track.Rotations[from], track.Rotations[to], between);
+        }
+        return (
+            track.Positions.Length > 0 ? Sample(track.Positions, progress) : node.LocalPosition,
+            rotation,
+            track.Scales.Length > 0 ? Sample(track.Scales, progress) : node.LocalScale
+        );
+    }
+
     private static (int From, int To, float Between) Locate(int count, float progress)
     {
         var at = progress * (count - 1);

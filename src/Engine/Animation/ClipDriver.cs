@@ -17,6 +17,7 @@ public abstract class ClipDriver : Component
 
     private readonly Dictionary<Clip, ClipBinding> bindings = [];
     private ClipBinding? binding;
+    private FootHold? feet;
     private float fadeLength;
     private float fadeElapsed;
     private float eventsFrom;
@@ -35,22 +36,30 @@ public abstract class ClipDriver : Component
             : Clock.Delta
         );
 
+    private bool IsFading => fadeElapsed < fadeLength;
+
     /// <summary>Poses the nodes now instead of at the frame's animation step.</summary>
     public void Sample()
     {
         if (CurrentClip is { } clip)
-            Bind(clip)
-                .Apply(
-                    clip.Loop && clip.Length > 0 ? Time % clip.Length : MathF.Min(Time, clip.Length),
-                    fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1
-                );
+            Bind(clip).Apply(ClipTime(clip), IsFading ? fadeElapsed / fadeLength : 1);
     }
+
+    /// <summary>
+    /// Keeps the leg's foot where it stands on the floor while a clip fades in, until the clip lifts it. Without a fade
+    /// nothing changes, and it costs nothing.
+    /// </summary>
+    public void HoldFoot(Leg leg) => (feet ??= new FootHold(Node)).Add(leg);
 
     /// <summary>Starts the current clip, fading from the pose of this moment. The clip before tells no more tags.</summary>
     protected void Begin(float time, float fadeSeconds)
     {
         (Time, eventsFrom, fadeLength, fadeElapsed, binding) = (time, time, fadeSeconds, 0, null);
         generation++;
+        if (fadeSeconds > 0)
+            feet?.Start();
+        else
+            feet?.Stop();
     }
 
     protected void Advance(float delta)
@@ -60,6 +69,9 @@ public abstract class ClipDriver : Component
         var before = Time;
         Time += delta;
         fadeElapsed += delta;
+        var holding = feet is { IsActive: true };
+        if (holding)
+            feet!.BeforePose();
         Sample();
         // While the clip fades in, it carries the node only as far as its share of the pose: a foot that the clip
         // plants must not slide under the pose that it fades from. The travel is the clip's metres at the node's own
@@ -68,11 +80,16 @@ public abstract class ClipDriver : Component
             Node.Position += Node.Rotation.Rotate(
                 (Travel(clip, Time) - Travel(clip, before))
                     * Vector3.CopySign(Vector3.Abs(Node.WorldScale), Node.LocalScale)
-                    * (fadeElapsed < fadeLength ? fadeElapsed / fadeLength : 1)
+                    * (IsFading ? fadeElapsed / fadeLength : 1)
             );
+        if (holding && binding is { } posed)
+            feet!.AfterPose(posed, ClipTime(clip), delta, IsFading);
         if (delta > 0)
             TellEvents(clip);
     }
+
+    private float ClipTime(Clip clip) =>
+        clip.Loop && clip.Length > 0 ? Time % clip.Length : MathF.Min(Time, clip.Length);
 
     private static Vector3 Travel(Clip clip, float time)
     {

@@ -36,6 +36,16 @@ public sealed class Camera : Component, IAnimatedValues
     /// <summary>Keeps showing the first picture drawn after this was set.</summary>
     public bool Frozen { get; set; }
 
+    /// <summary>
+    /// How much its meshes cover what the cameras before it drew, from 0 to 1. They fade as a whole: a body seen
+    /// through does not show its own far side. Its widgets keep their own alpha, but at 0 the camera draws nothing.
+    /// </summary>
+    public float Opacity
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
     public Rect PixelRect
     {
         get => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);

@@ -61,8 +61,12 @@ static class CharacterCommands
         (character.Energy, character.EnergySince) = (player.MaxEnergy, player.Now);
         character.ActionPoints = player.PointsPerSlot;
         player.Grant(tables.Number("NewAccount_Reward"));
+        if (player.Options.NewAccountExtraGold > 0)
+            player.Add((long)WealthType.Gold, player.Options.NewAccountExtraGold);
 
         character.Costumes.AddRange(StarterClothes.Select(kind => FirstCostume(player, kind)));
+        if (player.Options.NewAccountWardrobeFull)
+            CheatCommands.AddMissingCostumes(player, int.MaxValue);
 
         var pack = tables.Packs.First(row => row.id == tables.Hero.defaultBasePackID);
         character.Pack = new()

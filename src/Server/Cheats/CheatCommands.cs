@@ -103,7 +103,13 @@ static class CheatCommands
     [Handles(Commands.CheatAddCostume)]
     static ToC_CheatAddEquipment AddCostumes(PlayerContext player)
     {
-        var count = player.Args.Int("count", max: MostAtOnce);
+        AddMissingCostumes(player, player.Args.Int("count", max: MostAtOnce));
+        return new();
+    }
+
+    /// <summary>Gives the character, in table order, up to <paramref name="count"/> of the costumes that it lacks.</summary>
+    internal static void AddMissingCostumes(PlayerContext player, int count)
+    {
         var character = player.Character;
         var missing = player
             .Tables.Items.Values.Where(item =>
@@ -112,7 +118,8 @@ static class CheatCommands
                 && !character.Costumes.Exists(owned => owned.itemid == item.id)
             )
             .OrderBy(item => item.id)
-            .Take(count);
+            .Take(count)
+            .ToList();
         foreach (var item in missing)
             character.Costumes.Add(
                 new COSTUME_ITEM_INFO
@@ -123,7 +130,6 @@ static class CheatCommands
                     isnew = true,
                 }
             );
-        return new();
     }
 
     /// <summary>Sets the character's tutorial chain running at a quest; 0 puts the whole tutorial behind it.</summary>

@@ -46,6 +46,15 @@ public sealed record ServerOptions
     public bool NewAccountStoryAtBoss { get; init; }
 
     /// <summary>
+    /// Whether a new character owns every costume from the start, so that each costume a draw gives is sold at once:
+    /// for playing the sale without the draws before it.
+    /// </summary>
+    public bool NewAccountWardrobeFull { get; init; }
+
+    /// <summary>Gold that a new character gets on top of the new account's reward, for playing what costs it.</summary>
+    public int NewAccountExtraGold { get; init; }
+
+    /// <summary>
     /// What the operator announces in the lobby. Each player is told, at the first lobby entry of a run, of those whose
     /// period holds the server's clock. None by default: a local server has no one to announce anything.
     /// </summary>

@@ -122,6 +122,14 @@ public partial class Label : Widget
         set => ChangeLayout(ref field, value);
     }
 
+    /// <summary>Room added to every space, in canvas units, beyond the font's own.</summary>
+    [field: Baked]
+    public float WordSpacing
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
     /// <summary>The size of the text as it is printed.</summary>
     public Vector2 PrintedSize => Layout.Size;
 

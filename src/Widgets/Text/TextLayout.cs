@@ -48,7 +48,8 @@ sealed class TextLayout(Label label)
         (label.Font ?? Font.Default).Find(label.UpperCase ? Rune.ToUpperInvariant(rune) : rune);
 
     public float AdvanceOf(Rune rune) =>
-        GlyphOf(rune).Advance * FontSize * (label.Display ? DisplayType.Narrowing + DisplayType.Fattening / 2 : 1);
+        GlyphOf(rune).Advance * FontSize * (label.Display ? DisplayType.Narrowing + DisplayType.Fattening / 2 : 1)
+        + (rune.Value == ' ' ? label.WordSpacing : 0);
 
     /// <summary>The space between lines may hang out of the box; the letters may not.</summary>
     int LinesIn(float height)

@@ -4,11 +4,76 @@ namespace Fivefold.Journeys.Battles;
 
 public class BattleTutorialJourneys
 {
+    /// <summary>The goods that the shop offers in the lobby.</summary>
+    const long WelcomeBack = 9600601;
+
     /// <summary>The stops whose frame lies where a blow landed rather than round a widget.</summary>
     static readonly int[] StopsAtABlow = [3, 4, 5];
 
     /// <summary>The room, in the canvas's units, that a frame may leave between a portrait and the bar it frames.</summary>
     const float BesidePortrait = 4;
+
+    /// <summary>
+    /// The lesson's way back to the lobby holds the key until the sparring that it stood in for has been entered again,
+    /// whose page opens on the server's answer: an offer waiting for the lobby opened before it, and lay beneath.
+    /// </summary>
+    [Fact]
+    public void AnOfferWaitingForTheLobbyComesOverTheSparringThatTheLessonLeadsBackTo() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                ToTheFirstSparring(game);
+                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+                game.WaitForScene(SceneState.tutorial_battle);
+                // As a content's reply brings an offer.
+                Messenger.Broadcast(
+                    MessengerType.ShopPromotionAdd,
+                    new ShopPopup { shopid = WelcomeBack, first = true },
+                    true
+                );
+                var lesson = game.WaitFor<BattleTutorialManager>();
+                for (var stop = 1; stop <= BattleTutorialManager.LastStep; stop++)
+                {
+                    game.StepUntil(() => lesson.btn_next.Node.ActiveSelf, 600, $"the lesson's stop {stop}");
+                    game.Click(lesson.btn_next);
+                }
+                game.StepUntil(() => ProfileData.tutorial_playbattle, 600);
+                game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+                var page = game.WaitFor<UI_Popup_Sparring>();
+                var offer = game.WaitFor<UI_ShopPromotion>();
+                game.StepSeconds(1);
+                Assert.True(Game.IsReachable(offer.close.Node), "The offer lies beneath the page.");
+                game.Back();
+                game.StepSeconds(1);
+                Assert.False(game.Shows<UI_ShopPromotion>());
+                Assert.True(page.isShowed);
+            }
+        );
+
+    /// <summary>Moves a new player's tutorial to its end and presses the first sparring's fight, which asks for the lesson.</summary>
+    static void ToTheFirstSparring(Game game)
+    {
+        game.UseDevelopmentSet();
+        game.ToLobby();
+        game.TakeSuggestedName();
+        var panel = game.WaitFor<CheatController>();
+        panel.input_tutorial.Text = "18";
+        panel.btn_Tutorial.OnClick.Run();
+        game.Settle();
+        NetworkManager.instance.reqEnterLobby(false);
+        game.Settle();
+        game.FollowTutorialUntil(
+            () => TutorialManager.instance.status == TutorialStatus.Tutorial_End && game.IsIn(SceneState.mainlobby),
+            "its end"
+        );
+        var reward = game.WaitFor<UI_Popup_GetReward>();
+        game.StepUntil(() => reward.btn.IsActive);
+        game.Click(reward.btn);
+        game.StepSeconds(1);
+        game.Click("btn_Sparring");
+        game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+    }
 
     /// <remarks>
     /// A new player meets the first sparring once the tutorial's quests are done; the developers' panel moves the chain

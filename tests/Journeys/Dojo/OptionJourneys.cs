@@ -106,8 +106,9 @@ public class OptionJourneys
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
 
-            // Only the popup on top shows its banner: those beneath would stick out above a smaller one.
+            // Once it is in, only the popup on top shows its banner: those beneath would stick out above a smaller one.
             var question = game.WaitFor<UI_Popup_CommonMessage>();
+            game.StepSeconds(0.2f);
             Assert.NotEmpty(Banners(question));
             Assert.All(Banners(question), banner => Assert.False(banner.Covered));
             Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(banner.Covered));
@@ -159,4 +160,28 @@ public class OptionJourneys
         Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
         Assert.Equal((Quality.Low, 60f), (App.Quality, Defines.DEFAULT_FRAME));
     }
+
+    /// <summary>A language picked folds the list, whether the question follows or, for the language shown, nothing.</summary>
+    [Fact]
+    public void ALanguagePickedFoldsTheList() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Option");
+            var list = game.WaitFor<UI_GameOptionPopup>().languageDropdown;
+            game.Click(list.scrollButton);
+            game.ClickText("English");
+            game.StepSeconds(0.5f);
+            Assert.False(list.show);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Click(list.scrollButton);
+            game.ClickText("한국어");
+            var question = game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.False(list.show);
+            game.Click(question.btnNo);
+            game.StepSeconds(0.5f);
+            Assert.True(game.Shows<UI_GameOptionPopup>());
+            Assert.Equal("English", list.mainLabel.Text);
+        });
 }

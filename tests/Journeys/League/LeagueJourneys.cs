@@ -77,12 +77,13 @@ public class LeagueJourneys
 
             var versus = game.SearchLeague(lobby);
             var (first, gold) = (Opponent(), Game.Gold);
-            // The fighters stand only on the versus screen itself, never over the lobby that shows through it.
+            // The fighters fade with the versus screen, never standing whole over the lobby that shows through it.
+            var front = SystemCameraGroup.Current!.getCamera(SystemCameraType.FrontCharacterCamera)!;
             var overTheLobby = false;
             game.Click(versus.btn_leagueResearch.btn_ok);
             game.StepUntil(() =>
             {
-                overTheLobby |= ShowsFighters(versus) && versus.Node.Get<Panel>()!.Alpha < 1;
+                overTheLobby |= ShowsFighters(versus) && front.Opacity > versus.Node.InheritedAlpha() + 0.01f;
                 return Game.Gold != gold && versus.IsRunning;
             });
             Assert.False(overTheLobby);

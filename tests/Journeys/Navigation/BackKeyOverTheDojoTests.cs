@@ -75,6 +75,49 @@ public class BackKeyOverTheDojoTests
             LeavesFor(game, after);
         });
 
+    /// <summary>
+    /// A focus run's panel takes the key as it is made, under the cover of its scene's loading. Pressed there, the key
+    /// ended the run, whose way back to the lobby was dropped while the scene still loaded: the player stood in the
+    /// run's scene with the run over, and from there came to the bare dojo with the run's content still current, where
+    /// the key asked whether to quit instead of leaving it.
+    /// </summary>
+    [Fact]
+    public void TheKeyLeavesAFocusRunAloneWhileItsSceneLoads() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_FocusTraining");
+            game.WaitFor<UI_Popup_FocusTraining>();
+            game.Settle();
+            game.Click("btn_PointTraining");
+            var screens = UIManager.instance;
+            game.StepUntil(() => Scenes.Find<UI_FocusTrainingSystem>() is not null, 10, "the run's panel");
+            var presses = 0;
+            while (TransitionManager.instance.IsShown || screens.isLoading || !screens.loadingFInished)
+            {
+                if (ProfileData.isBackButtonActive)
+                {
+                    game.Press(Key.Escape);
+                    presses++;
+                }
+                else
+                    game.Step();
+            }
+            Assert.True(presses > 0, "The key was never armed under the loading.");
+
+            game.Settle();
+            Assert.True(
+                Scenes.Find<UI_FocusTrainingSystem>() is { isEnd: false },
+                "The key ended the run under its loading."
+            );
+            Assert.Equal(SceneState.focustraining_horse, screens.currentScene);
+            Assert.Equal(ContentType.FocusPointTraining, CoreSystemContainer.Contents.currContentType);
+            game.StepUntil(() => ProfileData.isBackButtonActive);
+            LeavesFor(game, ContentType.FocusTraining);
+            game.WaitForScene(SceneState.mainlobby);
+            LeavesFor(game, ContentType.MainLobby);
+        });
+
     static void StartAutoTraining(Game game)
     {
         game.Click("btn_AutoTrainingReady");

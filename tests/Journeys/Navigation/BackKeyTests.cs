@@ -98,6 +98,26 @@ public class BackKeyTests
             FromDojo(game);
         });
 
+    [Fact]
+    public void TheKeyFoldsTheHerbalistsBatchListBeforeItLeavesTheHerbalist() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Herbalist");
+            var herbalist = game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.Click(herbalist.ui_Popup.scrollButton);
+            Assert.True(herbalist.ui_Popup.show);
+
+            GoBack(game);
+            Assert.False(herbalist.ui_Popup.show);
+            Assert.True(herbalist.isShowed);
+
+            GoBack(game);
+            Assert.False(herbalist.isShowed);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
     static void FromDojo(Game game)
     {
         game.Click("btn_Herbalist");
@@ -241,6 +261,36 @@ public class BackKeyTests
             game.WaitForScene(SceneState.mainlobby);
             GoBack(game);
             Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The bare lobby asks again once it stands.");
+        });
+
+    /// <summary>
+    /// A stage's entry shows its energy going for a moment before it asks for the battle. The page left meanwhile for
+    /// the lobby, as from the scene after a battle, still asked once that moment was over: the battle's scene was
+    /// dropped under the lobby's loading, its energy was spent, and the dojo stood with the battle's content current,
+    /// where the key asked whether to quit.
+    /// </summary>
+    [Fact]
+    public void AStageLeftWhileItsEntryShowsTheEnergyGoingIsNotEntered() =>
+        Journey.Play(game =>
+        {
+            game.OpenStory();
+            game.FightStage(win: true);
+            game.Settle();
+            Assert.Equal(SceneState.intermediate, UIManager.instance.currentScene);
+            var energy = ExhaustionManager.instance.exhaustion;
+
+            // Late in the moment, so that it is over before the change's cover has come up and put the page away.
+            game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+            game.StepSeconds(1.3f);
+            game.Back();
+            game.WaitForScene(SceneState.mainlobby);
+            game.StepSeconds(3);
+            game.Settle();
+            Assert.Equal(SceneState.mainlobby, UIManager.instance.currentScene);
+            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            Assert.Equal(energy, ExhaustionManager.instance.exhaustion);
+            GoBack(game);
+            Assert.True(game.Shows<UI_Popup_CommonMessage>(), "The bare dojo does not ask whether to quit.");
         });
 
     /// <summary>

@@ -255,6 +255,48 @@ public sealed class GachaJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    /// <summary>
+    /// The draws' menu, wallet and banner and the top bar step aside for the book once it is in whole. They went as it
+    /// began to open, still transparent, and the frame showed the draws' window stripped bare.
+    /// </summary>
+    [Fact]
+    public void TheBookComesInOverTheWholeDrawsBeforeTheyStepAside() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            var banners = lobby.Node.GetAllInChildren<PopupBanner>();
+            Assert.NotEmpty(banners);
+            var faults = new List<string>();
+            var frame = 0;
+            game.Host.Draw = () =>
+            {
+                frame++;
+                var book = Scenes.FindAll<UI_Popup_Book>().FirstOrDefault(book => book.Node.IsActive);
+                var alpha = book.OrNull()?.Node.InheritedAlpha() ?? 0;
+                if (alpha >= 1)
+                    return;
+                (bool Shown, string Part)[] parts =
+                [
+                    (lobby.gachaList.menu.ActiveSelf, "the menu"),
+                    (lobby.gachaList.costView.ActiveSelf, "the wallet"),
+                    (bar.Node.ActiveSelf, "the top bar"),
+                    (!banners.Any(banner => banner.Covered), "the banner"),
+                ];
+                foreach (var (_, part) in parts.Where(part => !part.Shown))
+                    faults.Add($"frame {frame}: {part} gone under the book at {alpha:0.00}");
+            };
+            game.Click(lobby.btnBook);
+            game.WaitFor<UI_Popup_Book>();
+            game.Settle();
+            game.Host.Draw = null;
+
+            Assert.Empty(faults);
+            Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf || bar.Node.ActiveSelf);
+            Assert.All(banners, banner => Assert.True(banner.Covered));
+        });
+
     /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
     /// <summary>The preview's stage says that it is loading while its fighters load, and stays bare between plays.</summary>
     [Fact]

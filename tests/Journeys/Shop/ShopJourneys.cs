@@ -6,7 +6,8 @@ public sealed class ShopJourneys
         AbilityScroll = 9600502,
         SkillScroll = 9600501,
         StarterBundle = 9600101,
-        AbilityCard = 9600504;
+        AbilityCard = 9600504,
+        WelcomeBack = 9600601;
 
     [Fact]
     public void GoodsAreBoughtForGemsAndGoldAPackageIsMailedAndRefusalsTakeNothing() =>
@@ -110,6 +111,42 @@ public sealed class ShopJourneys
                 Assert.True(game.Shows<UI_ShopBanner>());
             }
         );
+
+    /// <summary>
+    /// An offer waiting for the lobby opened as soon as its scene stood, and the page that the lobby was entered for,
+    /// such as the course list on the way back from a course, then opened over it: the offer lay hidden beneath, and the
+    /// back key closed the page first.
+    /// </summary>
+    [Fact]
+    public void AnOfferWaitingForTheLobbyComesOverThePageThatTheLobbyWasEnteredFor() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_PrivateTraining");
+            game.Click("btn_Training");
+            game.WaitFor<UI_Popup_MasterTraining>();
+            game.Settle();
+            game.Click("btn_Course1");
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+            var course = game.WaitFor<UI_TrainingInfo>(limitSeconds: 90);
+            // As a content's reply brings an offer.
+            Messenger.Broadcast(
+                MessengerType.ShopPromotionAdd,
+                new ShopPopup { shopid = WelcomeBack, first = true },
+                true
+            );
+            game.Click(course.btn_confirm);
+            game.Settle();
+
+            var list = game.WaitFor<UI_Popup_MasterTraining>();
+            var offer = game.WaitFor<UI_ShopPromotion>();
+            Assert.True(Game.IsReachable(offer.close.Node), "The offer lies beneath the page.");
+            game.Back();
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_ShopPromotion>());
+            Assert.True(list.isShowed);
+            Assert.False(UIManager.instance.currScene!.IsActive, "The offer bared the dojo behind the page.");
+        });
 
     [Fact]
     public void OneMailIsTakenThenTheRestOverSeveralPages() =>

@@ -73,7 +73,8 @@ public sealed class CrowdBattleTests
     /// full pace, and one turned to another step before the first had carried him anywhere. In 44 a parting minion was
     /// carried on after his hop had landed him, his feet dragged over the floor. In 83 two who bumped into each other
     /// both hopped clear, each the other's way, and one hopped before a counter's camera where the other's hop would
-    /// have kept out of it.
+    /// have kept out of it. In 60 a minion stepped out of its way in the middle of a run, on a planted foot, which swept
+    /// 5 m/s over the floor.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -82,6 +83,7 @@ public sealed class CrowdBattleTests
     [InlineData(26, 6)]
     [InlineData(42, 4)]
     [InlineData(44, 6)]
+    [InlineData(60, 4)]
     [InlineData(83, 6)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
@@ -143,6 +145,74 @@ public sealed class CrowdBattleTests
             Assert.True(sharpest < 13, $"A waiting minion turned {sharpest:0} degrees in a frame.");
             Assert.Empty(game.Host.Errors);
         });
+
+    /// <remarks>
+    /// A minion who rushed in from afar and came near the fight in mid-stride, a foot planted far ahead of him or far
+    /// behind, backed off at once: the foot swept 4.7 m/s over the floor to where his step put it as the stride faded
+    /// into the step. He is cut short here at several moments of his stride.
+    /// </remarks>
+    [Fact]
+    public void AMinionCutShortInTheMiddleOfARunKeepsHisPlantedFootWhereItStands() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false };
+            Assert.True(arena.Enter(bout, () => StageWave(5, mixed: true), ContentType.StoryMode_Minion_Battle));
+            var battle = CoreSystemContainer.Battle;
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During && battle.player!.target is not null);
+            var player = battle.player!;
+            var runner = Waiting(battle).Last(minion => !player.isTargeting(minion));
+            var run = BattleData.instance.actions_varyQuickFront;
+            var (slide, cuts) = (0f, 0);
+            foreach (var into in (float[])[0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f])
+            {
+                // Farther than the crowd walks, he runs in; one who walked in instead is sent out again.
+                game.StepUntil(
+                    () =>
+                    {
+                        var now = runner.modelAnimator.CurrentState;
+                        if (!run.Contains(now.Name) && runner.targetDist < 6)
+                            runner.position = player.position + Away(runner, player) * 8;
+                        return run.Contains(now.Name) && now.NormalizedTime > into
+                            || !IsWatchedForSliding(battle, runner);
+                    },
+                    limitSeconds: 20
+                );
+                // The fight comes up on him in mid-stride, as it does when a blow carries the pair his way.
+                runner.position = player.position + Away(runner, player) * 1.8f;
+                var lastToes = Toes(runner)
+                    .ToDictionary(toe => toe, toe => (toe.Position, runner.position, runner.Node.Rotation));
+                var cutShort = false;
+                for (var frame = 0; frame < 40 && IsWatchedForSliding(battle, runner); frame++)
+                {
+                    game.Step();
+                    cutShort |= !run.Contains(runner.modelAnimator.CurrentState.Name);
+                    foreach (var toe in Toes(runner))
+                    {
+                        (Vector3 At, Vector3 Place, Quaternion Facing) now = (
+                            toe.Position,
+                            runner.position,
+                            runner.Node.Rotation
+                        );
+                        var was = lastToes[toe];
+                        if (
+                            IsPlanted(was.Item1)
+                            && IsPlanted(now.At)
+                            && Flat(now.Place - was.Item2) / Clock.RealDelta > Still
+                        )
+                            slide = Math.Max(slide, Slid(was, now) / Clock.RealDelta);
+                        lastToes[toe] = now;
+                    }
+                }
+                cuts += cutShort ? 1 : 0;
+            }
+            Assert.True(cuts >= 4, $"The runner was cut short {cuts} times in 6 runs.");
+            Assert.True(slide < Creeping, $"The runner's planted foot slid {slide:0.00} m/s over the floor.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    static Vector3 Away(Battler minion, Battler player) =>
+        Vector3.Normalize((minion.position - player.position) with { Y = 0 });
 
     /// <remarks>
     /// A lost wave's last picture stays behind the result for as long as the player reads it, from the battle's camera

@@ -165,6 +165,52 @@ public sealed class StoryJourneys
             }
         );
 
+    /// <summary>
+    /// The stage's picture painted a boss of its own, not the one its road led to: a boss's look is drawn for each
+    /// player and stage. The picture stands the stage's boss himself, in the look that the versus screen shows.
+    /// </summary>
+    [Fact]
+    public void TheStagesPictureShowsTheBossThatItsRoadLeadsTo() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                var lobby = game.OpenStory();
+                AssertShowsTheBoss(lobby);
+                game.Click(lobby.btnShowBossInfo.btn!);
+                var info = game.WaitFor<UI_StoryCharacterInfo>();
+                Assert.False(lobby.model!.IsActive, "The boss in the picture stood in front of his preview.");
+                game.Click(info.button_close!);
+                game.StepUntil(() => !info.Node.IsActive);
+                Assert.True(lobby.model.IsActive);
+
+                var first = Story.Boss[0];
+                game.FightBossRoad(winFollowers: true, winDuel: true);
+                Assert.NotSame(first, Story.Boss[0]);
+                AssertShowsTheBoss(game.WaitFor<UI_StoryStageLobby>());
+            }
+        );
+
+    [Fact]
+    public void TheBossInThePictureGivesWayToTheBattleLessonsNotice() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                var lobby = game.OpenStory();
+                ProfileData.tutorial_playbattle = false;
+                game.Click(lobby.btnBossEnter.button);
+                game.WaitFor<UI_Popup_Tutorial_Alram>();
+                Assert.False(lobby.model!.IsActive, "The boss in the picture stood in front of the lesson's notice.");
+            }
+        );
+
+    static void AssertShowsTheBoss(UI_StoryStageLobby lobby)
+    {
+        Assert.True(lobby.model.Exists() && lobby.model.IsActive, "The stage's picture shows no boss.");
+        Assert.Same(Story.Boss[0].costumeSlot, lobby.model.Get<CostumeControl>()!.cachedSlot);
+    }
+
     [Fact]
     public void TheChapterRewardIsPaidOnceAndOpensTheNextChapter() =>
         Journey.Play(game =>
@@ -176,6 +222,7 @@ public sealed class StoryJourneys
             var lobby = game.WaitFor<UI_StoryStageLobby>();
             Assert.Equal(StoryModeStateType.ChapterAllClear, Story.stateType);
             Assert.False(lobby.btnEnterObj.gameObject!.ActiveSelf);
+            Assert.Null(lobby.model);
             game.LookAt("story-chapter-reward");
             var gold = Game.Gold;
             game.Click(lobby.btnGetReward.btn!);

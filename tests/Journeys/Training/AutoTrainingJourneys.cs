@@ -60,6 +60,29 @@ public sealed class AutoTrainingJourneys
             }
         );
 
+    /// <summary>
+    /// The end of a training rebuilds the lobby, and only that once: the flag that asks for it stayed set, and every
+    /// return to the lobby after it, from a screen over the dojo as well, loaded the whole scene again.
+    /// </summary>
+    [Fact]
+    public void TheEndOfATrainingRebuildsTheLobbyOnce() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Start(game);
+            game.Time.Advance(TimeSpan.FromHours(2));
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+
+            var lobby = UIManager.instance.currScene;
+            game.Click("btn_Herbalist");
+            game.WaitFor<UI_HerbsMedicinePopupController>();
+            game.LeaveHerbalist();
+            game.Settle();
+            Assert.Same(lobby, UIManager.instance.currScene);
+        });
+
     [Fact]
     public void AResultWhoseCollectionFailedStillLeadsBackToTheLobby() =>
         Journey.Play(game =>

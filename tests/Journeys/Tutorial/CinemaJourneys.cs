@@ -137,7 +137,7 @@ public class CinemaJourneys
                 var intro = game.WaitFor<Cinema_Tutorial_Intro>();
                 game.LookAt("tutorial-intro", PageSeconds);
                 Assert.Equal(3, intro.length);
-                Assert.True(game.ShowsText("Welcome to the dojo!"));
+                Assert.True(game.ShowsText("Now let me show you around the dojo."));
                 Assert.Equal("Next", intro.label_btn_name.Text);
 
                 game.Click(intro.btn_next);
@@ -158,7 +158,7 @@ public class CinemaJourneys
                 game.StepUntil(() => intro.Node.IsActive);
                 game.StepSeconds(1);
                 Assert.Equal(0, intro.index);
-                Assert.True(game.ShowsText("Welcome to the dojo!"), string.Join(" | ", game.Texts));
+                Assert.True(game.ShowsText("Now let me show you around the dojo."), string.Join(" | ", game.Texts));
                 Assert.NotNull(intro.curtexture.Texture);
 
                 WeakReference Shown() => new(intro.curtexture.Texture);
@@ -195,7 +195,7 @@ public class CinemaJourneys
                     game.StepSeconds(0.5f);
                     Assert.Equal(page, end.index);
                     Assert.True(game.ShowsText("Your training is complete."), string.Join(" | ", game.Texts));
-                    Assert.False(game.ShowsText("Welcome to the dojo!"));
+                    Assert.False(game.ShowsText("Now let me show you around the dojo."));
                     Assert.Equal(page == end.length - 1 ? "OK" : "Next", end.label_btn_name.Text);
                 }
             }

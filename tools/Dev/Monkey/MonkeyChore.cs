@@ -63,11 +63,17 @@ internal sealed class MonkeyChore : IChore
                 Description =
                     "Plays an account whose story opens with its first stage's points earned, so that the boss road stands open.",
             };
+            var wardrobeFull = new Option<bool>("--wardrobe-full")
+            {
+                Description =
+                    "Plays an account that owns every costume, and the gold for ten draws of them, so that each costume it draws is sold at once.",
+            };
             var mixed = new Option<bool>("--mixed")
             {
                 Description =
                     "Gives each seed an account of its own kind in turn: a finished tutorial, a brand-new player, and a tutorial "
-                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open.",
+                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open, and the "
+                    + "others own every costume.",
             };
             var command = new Command(
                 "monkey",
@@ -83,6 +89,7 @@ internal sealed class MonkeyChore : IChore
                 quest,
                 step,
                 storyAtBoss,
+                wardrobeFull,
                 mixed,
             };
             command.SetAction(parsed =>
@@ -100,6 +107,7 @@ internal sealed class MonkeyChore : IChore
                                 TutorialQuest = parsed.GetValue(quest),
                                 TutorialStep = parsed.GetValue(quest) is null ? 0 : parsed.GetValue(step),
                                 StoryAtBoss = parsed.GetValue(storyAtBoss),
+                                WardrobeFull = parsed.GetValue(wardrobeFull),
                             }
                     )
                     .ToList();
@@ -110,8 +118,8 @@ internal sealed class MonkeyChore : IChore
     }
 
     /// <summary>
-    /// The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one, and every other
-    /// finished one with its story at the first boss road.
+    /// The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one; every other
+    /// finished one with its story at the first boss road, and the rest owning every costume.
     /// </summary>
     static Tally Mixed(int seed, int actions)
     {
@@ -120,6 +128,7 @@ internal sealed class MonkeyChore : IChore
         {
             case 0:
                 tally.StoryAtBoss = seed / 3 % 2 == 1;
+                tally.WardrobeFull = !tally.StoryAtBoss;
                 break;
             case 1:
                 tally.IsNewPlayer = true;
@@ -132,6 +141,10 @@ internal sealed class MonkeyChore : IChore
         }
         return tally;
     }
+
+    /// <summary>The gold that an account owning every costume gets for this many draws of them, at their price.</summary>
+    const int WardrobeDraws = 10,
+        WardrobeDrawPrice = 3000;
 
     /// <summary>How many quests the tutorial chain has, by table id from 1.</summary>
     const int TutorialQuests = 18;
@@ -192,7 +205,9 @@ internal sealed class MonkeyChore : IChore
                     Tutorial: tally.IsNewPlayer,
                     TutorialQuest: tally.TutorialQuest,
                     Notices: true,
-                    StoryAtBoss: tally.StoryAtBoss
+                    StoryAtBoss: tally.StoryAtBoss,
+                    WardrobeFull: tally.WardrobeFull,
+                    ExtraGold: tally.WardrobeFull ? WardrobeDraws * WardrobeDrawPrice : 0
                 )
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;

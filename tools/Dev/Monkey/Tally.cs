@@ -19,6 +19,9 @@ internal sealed class Tally
     /// <summary>Whether the account's story opens with its first boss road open.</summary>
     public bool StoryAtBoss;
 
+    /// <summary>Whether the account owns every costume, so that each costume it draws is sold.</summary>
+    public bool WardrobeFull;
+
     /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
     public int TutorialStep;
 
@@ -56,6 +59,7 @@ internal sealed class Tally
         IsNewPlayer ? "a new player"
         : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
         : StoryAtBoss ? "the tutorial finished, the first boss road open"
+        : WardrobeFull ? "the tutorial finished, every costume owned"
         : "the tutorial finished";
 
     /// <summary>The options that repeat this run.</summary>
@@ -63,7 +67,8 @@ internal sealed class Tally
         $"--actions {Actions} --seed {Seed}"
         + (IsNewPlayer ? " --new-player" : "")
         + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "")
-        + (StoryAtBoss ? " --story-at-boss" : "");
+        + (StoryAtBoss ? " --story-at-boss" : "")
+        + (WardrobeFull ? " --wardrobe-full" : "");
 
     public void Note(string action)
     {

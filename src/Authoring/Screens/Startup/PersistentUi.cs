@@ -77,6 +77,9 @@ static class PersistentUi
     {
         var camera = CanvasCamera(layer, depth);
         (camera.Node.LocalPosition, camera.Near, camera.Far) = (new Vector3(0, 0, -10), 0, 20);
+        // The fighters that pages stand in front of them come and go with their pages.
+        if (layer == QZLayer.FrontCharacter)
+            camera.Node.Add<PageFadeFollower>();
         return camera;
     }
 

@@ -183,23 +183,14 @@ public partial class UI_GameOptionPopup : PopupBase
             .. languageCodeTable.Select(row => TableManager.instance.getSystemString(row.optionText)),
         ];
         languageDropdown.refesh();
-        languageDropdown.scrollButton.OnClick.Add(LetTheBackKeyCloseTheList);
         foreach (var (position, entry) in languageDropdown.buttons.Take(languageCodeTable.Count).Index())
             entry.OnClick.Set(() => ChooseLanguage(position));
     }
 
-    /// <summary>
-    /// While the list is open the back key folds it and leaves the options open. The entry rides on the
-    /// list's backdrop, which shows only while the list is open, so a folded list drops it again.
-    /// </summary>
-    private void LetTheBackKeyCloseTheList() =>
-        CachingPopupContainer.instance.setBackButtonCommand(
-            languageDropdown.bgButton.Node,
-            languageDropdown.scrollClose
-        );
-
+    /// <summary>The list folds at a choice, so that the question about it does not stand over a list still open.</summary>
     private void ChooseLanguage(int index)
     {
+        languageDropdown.scrollClose();
         languageType = languageCodeTable[index].outputLanguage;
         var name = languageDropdown.value_table_string[index];
         if (languageDropdown.mainLabel.Text != name)

@@ -151,7 +151,7 @@ public static partial class ProfileData
         if (isNewbie >= Veteran)
         {
             AnnouncePromotions(reply.shoppopuplist);
-            // The lobby asked for its promotions when its scene was built, before this reply brought them.
+            // The lobby may have asked for its promotions before this reply brought them.
             if (reply.shoppopuplist.Count > 0 && SystemPopupManger.instance.OrNull() is { isShow: false })
                 Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
             Messenger.Broadcast(MessengerType.ShopBannerAdd, reply.shopbannerlist);

@@ -53,6 +53,8 @@ static class SkillPreviewPopup
                         Clear = CameraClear.Depth,
                     }
                 );
+                // The fighters on the stage come and go with the window or the screen that holds it.
+                popup.cam.Add<PageFadeFollower>();
                 var loading = Image(Skin.BrushRing)
                     .Tinted(Palette.Gold)
                     .Sized(72, 72)

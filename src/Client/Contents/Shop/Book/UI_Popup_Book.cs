@@ -30,6 +30,9 @@ public sealed class UI_Popup_Book : PopupBase
 
     public bool showsPacks => bookSkill.Node.ActiveSelf;
 
+    /// <summary>Waits for the book to come in whole before the lobby's menu and the top bar step aside.</summary>
+    Routine? steppingAside;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -49,11 +52,21 @@ public sealed class UI_Popup_Book : PopupBase
     public override void show()
     {
         base.show();
-        Messenger.Broadcast(MessengerType.ToggleTopUI, false);
-        closeGachaPopup?.Invoke(false);
+        StopRoutine(steppingAside);
+        steppingAside = StartRoutine(StepAsideOnceIn());
         ShowTypes();
         if (tabs is [var first, ..])
             SetTab(first.data);
+    }
+
+    // Put away while the book is still fading in, they would leave the lobby stripped beneath it.
+    IEnumerator StepAsideOnceIn()
+    {
+        yield return Wait.Until(() => popupState == PopupState.Hide || mainPanel.OrNull()?.Alpha is not < 1);
+        if (popupState == PopupState.Hide)
+            yield break;
+        Messenger.Broadcast(MessengerType.ToggleTopUI, false);
+        closeGachaPopup?.Invoke(false);
     }
 
     public void SetTab(TabData? data)
@@ -220,6 +233,7 @@ public sealed class UI_Popup_Book : PopupBase
 
     public override void onHiddenEvent()
     {
+        StopRoutine(steppingAside);
         base.onHiddenEvent();
         Messenger.Broadcast(MessengerType.ToggleTopUI, true);
         closeGachaPopup?.Invoke(true);

@@ -40,7 +40,11 @@ public partial class UI_Popup_Versus : PopupBase
                 or ContentType.Fame_Vs
                 or ContentType.Fame_RankerVs;
 
-    protected override void OnDisable() => destroyAll();
+    protected override void OnDisable()
+    {
+        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
+        destroyAll();
+    }
 
     /// <summary>The shop, opened over the face-off, switches it off and on again; it then sets the fighters up anew.</summary>
     protected override void OnEnable()
@@ -61,9 +65,6 @@ public partial class UI_Popup_Versus : PopupBase
         base.onHiddenEvent();
         isSetUp = false;
         UIHelper.refreshUI = null;
-        // Both leave at once, or they would stand over the screen beneath while the page fades out.
-        BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
-        enemyModel.OrNull()?.SetActive(false);
     }
 
     /// <summary>The shop, opened over the face-off to buy herbs or gems, leaves it waiting beneath.</summary>

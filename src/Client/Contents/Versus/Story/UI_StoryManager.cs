@@ -91,6 +91,8 @@ public class UI_StoryManager : PopupBase
     {
         characterInfo.init(stage);
         characterInfo.show();
+        stageLobby.coverBoss(true);
+        characterInfo.setHideEvent(() => stageLobby.coverBoss(false));
     }
 
     public void showCompleteChapter() => completeChapter.Show();

@@ -20,6 +20,15 @@ public class UI_StoryStageLobby : PopupBase
     public Node objShowBossInfo = null!;
     public Node objBossEnterArlam = null!;
 
+    /// <summary>Where the stage's boss stands in the chapter's picture, facing the hero painted at its left.</summary>
+    public Node bossPivot = null!;
+    public string animatorName = "";
+    public string animName = "";
+
+    /// <summary>The stage's boss in the picture, in the look that the versus screen will show him in.</summary>
+    public Node? model { get; private set; }
+    private CharInstance? modelOf;
+
     public RevengeModeSystem revengeData { get; private set; } = null!;
     public Action<RevengeModeStageTable>? showCharacterInfo { get; set; }
     public Action? showCompleteChapter { get; set; }
@@ -91,6 +100,7 @@ public class UI_StoryStageLobby : PopupBase
                 Show(btnBossEnterObj, false);
                 objShowBossInfo.SetActive(false);
                 Describe(stage?.stageText);
+                ShowBoss(null);
                 return;
             case StoryModeStateType.ChapterAllClear:
                 UI_StoryGauge.Show(progressBar, labelProgress, 100, 100);
@@ -100,6 +110,7 @@ public class UI_StoryStageLobby : PopupBase
                 Show(btnEnterObj, false);
                 Show(btnBossEnterObj, false);
                 Describe(stage?.stageGetRewardText);
+                ShowBoss(null);
                 break;
             default:
                 UI_StoryGauge.Show(progressBar, labelProgress, story.clearPoint, story.maxClearPoint);
@@ -111,10 +122,46 @@ public class UI_StoryStageLobby : PopupBase
                 UIHelper.SetBtnEnable(btnBossEnterObj, story.isBossStage);
                 objBossEnterArlam.SetActive(story.isBossStage);
                 Describe(story.isBossStage ? stage?.stageClearText : stage?.stageText);
+                ShowBoss(story.Boss.FirstOrDefault());
                 break;
         }
         objShowBossInfo.SetActive(!story.isBossStage);
     }
+
+    /// <summary>
+    /// Stands the boss who waits at the end of the stage in the picture; a chapter whose bosses are all beaten shows
+    /// none. The boss's look is drawn for each player and each stage, so only his own model can show it.
+    /// </summary>
+    private void ShowBoss(CharInstance? boss)
+    {
+        if (boss != modelOf)
+        {
+            model.OrNull()?.Destroy();
+            (model, modelOf) = (null, boss);
+            if (boss is not null)
+                model = UIHelper.LoadCharacterModel(boss, bossPivot, "Boss", animatorName, animName);
+            if (model.Exists())
+            {
+                model.SetParent(bossPivot, keepWorld: false);
+                (model.LocalPosition, model.LocalRotation, model.LocalScale) = (
+                    Vector3.Zero,
+                    Quaternion.Identity,
+                    Vector3.One
+                );
+                model.SetLayerDeep((int)QZLayer.FrontCharacter);
+            }
+        }
+        if (!model.Exists())
+            return;
+        model.SetActive(true);
+        UIHelper.ChangeAnimator(model, animatorName, animName);
+    }
+
+    /// <summary>
+    /// Hides the boss while the boss preview stands over the lobby: his layer is drawn after the page's, so he would
+    /// stand in front of the preview's panel.
+    /// </summary>
+    public void coverBoss(bool covered) => model.OrNull()?.SetActive(!covered);
 
     private void Describe(string? key)
     {
@@ -159,8 +206,12 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
+        // The lesson's notice stands on the page's layer, which the boss is drawn over; the lesson leads out of the page.
         if (TutorialManager.instance.OfferBattleTutorial())
+        {
+            coverBoss(true);
             return;
+        }
         hide();
         contents.enterContent(ContentType.StoryMode_Boss_Vs);
     }

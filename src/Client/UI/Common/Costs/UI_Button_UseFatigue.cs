@@ -42,11 +42,18 @@ public sealed class UI_Button_UseFatigue : Component
         effect.SetActive(false);
     }
 
+    /// <summary>
+    /// Calls back unless the screen is on its way to another scene by then. A page left for the lobby stays up under
+    /// the cover of the change, as the story's does over the scene after a battle, and its entry then started a battle
+    /// from the loading lobby: the battle's scene was dropped, its energy spent, and the dojo stood with the battle's
+    /// content current.
+    /// </summary>
     private IEnumerator Finish(Action? callback)
     {
         yield return Wait.Seconds(EffectSeconds);
         playing = null;
         effect.SetActive(false);
-        callback?.Invoke();
+        if (UIManager.Existing.OrNull() is not ({ isLoading: true } or { HasQueuedState: true }))
+            callback?.Invoke();
     }
 }

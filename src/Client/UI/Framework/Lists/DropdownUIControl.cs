@@ -60,7 +60,16 @@ public class DropdownUIControl : Component
         scrollClose();
     }
 
-    void btnScrollOnOff() => SetOpen(!show);
+    /// <summary>
+    /// An open list takes the back key, which folds it and leaves its screen open. The entry rides on the backdrop,
+    /// which shows only while the list is open, so a folded list drops it again.
+    /// </summary>
+    void btnScrollOnOff()
+    {
+        SetOpen(!show);
+        if (show)
+            CachingPopupContainer.instance.OrNull()?.setBackButtonCommand(bgButton.Node, scrollClose);
+    }
 
     void SetOpen(bool open)
     {

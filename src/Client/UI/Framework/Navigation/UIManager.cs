@@ -32,7 +32,11 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
     public BaseScene? currScene { get; private set; }
 
-    /// <summary>Makes <see cref="toLobby"/> rebuild the lobby even when it is already showing.</summary>
+    /// <summary>
+    /// Makes the next <see cref="toLobby"/> rebuild the lobby even when it is already showing, as the end of an auto
+    /// training asks. Cleared once the lobby has been rebuilt: left set, every return to the lobby, even from a popup
+    /// over it, would load the whole scene again.
+    /// </summary>
     public bool isAutotraining { get; set; }
 
     public Node? systemPivot { get; set; }
@@ -87,13 +91,41 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
 
         onChangedScene = () =>
         {
+            isAutotraining = false;
             if (onEnterLobby is not null)
                 lobbyEntry = StartRoutine(OnceLoaded(onEnterLobby));
             onChangedSceneFinish();
-            Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
+            StartRoutine(GreetOnceSettled());
             ProfileData.shopNewCheck();
         };
         setState(findNextLobbyScene());
+    }
+
+    /// <summary>
+    /// Shows the shop's offers over whatever the lobby was entered for, once that has come: a page that opened later
+    /// would lie over the offer, and the back key would close the page beneath it first. Pages come when the loading has
+    /// finished, some on the server's answer to their entry, and the way back from the battle tutorial holds the back
+    /// key until the content that it leads to has been entered.
+    /// </summary>
+    IEnumerator GreetOnceSettled()
+    {
+        var lobby = currScene;
+        while (
+            !loadingFInished
+            || isLoading
+            || isEnteringLobby
+            || Indicator.instance.OrNull()?.IsWaiting == true
+            || CachingPopupContainer.instance.OrNull()?.isNonBack == true
+        )
+        {
+            if (currScene != lobby)
+                yield break;
+            yield return null;
+        }
+        // The reply to the lobby's entry shows the offers that it brings by itself when none is up.
+        var offer = CachingPopupContainer.instance.OrNull()?.getCashedPopup(CachingPopupType.ShopPromotionPopup);
+        if (currScene == lobby && offer.OrNull()?.ActiveSelf != true)
+            Messenger.Broadcast(MessengerType.ShopPromotionShow, true);
     }
 
     /// <summary>

@@ -87,6 +87,12 @@ public partial class CachingPopupContainer
         // a screen that is about to go, and closed, it would bare what lies behind it before the cover.
         if (TransitionManager.instance.OrNull()?.IsChangeComing == true)
             return;
+        // Under a loading the next screen does not stand yet. Nothing is asked, since the content that the loading
+        // leads to may still open over the answer; and nothing is closed, though the screen that comes may have taken
+        // the key already, as a focus run's panel does as it is made: a run ended there asked for the lobby while its
+        // scene still loaded, which dropped the request and left the player in the scene with the run over.
+        if (IsLoadingShown())
+            return;
         RemoveBackPopup();
         // A screen left open within a popup that has closed, such as a boss's info within the story's page, is not
         // shown and never will be until that popup opens again: its entry neither answers the key nor holds it back,
@@ -95,10 +101,6 @@ public partial class CachingPopupContainer
             backPopups.RemoveAt(backPopups.Count - 1);
         if (backPopups is not [.., var top])
         {
-            // Under a loading the next screen is not there yet, and the content that it leads to may still open over
-            // an answer given now: nothing is asked until it stands.
-            if (IsLoadingShown())
-                return;
             // Only the bare lobby offers to quit. A page of the lobby that lost its place on the key, as when another
             // screen hid it for a while, is left as its own entry would have left it.
             if (IsLobbyPageShown())

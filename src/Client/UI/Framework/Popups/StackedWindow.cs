@@ -8,6 +8,7 @@ public sealed class StackedWindow : Component
 {
     static readonly List<StackedWindow> Shown = [];
     static bool restack;
+    static int lookedAt = -1;
 
     protected override void OnEnable()
     {
@@ -21,18 +22,22 @@ public sealed class StackedWindow : Component
         restack = true;
     }
 
-    // The draw order of panels that were shown in the same frame is known once they have all woken.
+    // The draw order of panels that were shown in the same frame is known once they have all woken. A window that
+    // comes in over others covers their banners once it is drawn whole: until then they show through it.
     protected override void OnLateUpdate()
     {
-        if (!restack)
+        if (!restack || lookedAt == Clock.Frame)
             return;
-        restack = false;
+        lookedAt = Clock.Frame;
         StackedWindow? front = null;
         foreach (var window in Shown)
         {
             if (!front.Exists() || DrawOrder.IsInFront(window.Node, front.Node))
                 front = window;
         }
+        if (front.Exists() && front.Node.InheritedAlpha() < 1)
+            return;
+        restack = false;
         foreach (var window in Shown)
         {
             foreach (var banner in window.Node.GetAllInChildren<PopupBanner>(includeInactive: true))

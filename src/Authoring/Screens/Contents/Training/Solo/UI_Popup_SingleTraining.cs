@@ -15,6 +15,12 @@ static class TrainingPage
         (StatusType.Mental, "111008", "940078", Palette.Violet),
     ];
 
+    /// <summary>
+    /// The master speaks from the bottom right, raised over the cards' buttons: in his corner he covered the line under
+    /// the cards, which says when the next training is free.
+    /// </summary>
+    static readonly Vector2 OverTheCards = HighlightLayout.Corners[TutorialCharPos.RightDown] + new Vector2(0, 116);
+
     public static UI_Popup_SingleTraining Build() =>
         Page<UI_Popup_SingleTraining>(
             page =>
@@ -44,14 +50,17 @@ static class TrainingPage
                 page.tutorialHightlight.AddRange([
                     TutorialMarks
                         .Highlight(TutorialCategory.Stat, 3, "9701010", TutorialCharPos.RightDown, sheet)
+                        .Standing(OverTheCards)
                         .After(0.3f),
-                    TutorialMarks.Highlight(
-                        TutorialCategory.Stat,
-                        5,
-                        "9701011",
-                        TutorialCharPos.RightDown,
-                        page.statDetailInfo.combatPower!.Node.Parent!.Require<Widget>()
-                    ),
+                    TutorialMarks
+                        .Highlight(
+                            TutorialCategory.Stat,
+                            5,
+                            "9701011",
+                            TutorialCharPos.RightDown,
+                            page.statDetailInfo.combatPower!.Node.Parent!.Require<Widget>()
+                        )
+                        .Standing(OverTheCards),
                     TutorialMarks
                         .Highlight(
                             TutorialCategory.PersonalTraining_HP,
@@ -60,6 +69,7 @@ static class TrainingPage
                             TutorialCharPos.RightDown,
                             items[^1].Node.Require<Widget>()
                         )
+                        .Standing(OverTheCards)
                         .After(0.3f),
                 ]);
                 return Row(

@@ -62,6 +62,13 @@ public static class TutorialMarks
         };
     }
 
+    /// <summary>Moves the speaker from its corner, to where it leaves in sight what the screen shows there.</summary>
+    public static TutorialHightlight Standing(this TutorialHightlight record, Vector2 at)
+    {
+        (record.descPos_x, record.descPos_y) = (at.X, at.Y);
+        return record;
+    }
+
     /// <summary>Waits a little first, as for a popup that is still opening.</summary>
     public static TutorialHightlight After(this TutorialHightlight record, float seconds)
     {

@@ -16,8 +16,6 @@ public static class FaceOffPage
             page =>
             {
                 (page.animatorName, page.animationName) = ("animator_versus", ["versus_pose_1", "versus_pose_2"]);
-                // The fighters are no part of the page's fade: faded in, it would show them over the screen beneath.
-                page.isNonTween = true;
                 page.herbSlotTemplate = Herb().Node;
                 return Layer(
                     Side(

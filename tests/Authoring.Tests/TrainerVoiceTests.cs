@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+using Fivefold.Authoring.Tables;
+
+namespace Fivefold.Authoring.Tests;
+
+/// <summary>
+/// The trainer greets a newcomer by name on the first start and speaks to them until the tutorial ends. In Korean she
+/// does so politely throughout: the intro's pictures once had her turn casual, a second person speaking.
+/// </summary>
+public sealed class TrainerVoiceTests
+{
+    const string TrainerBust = "bust_helper_trainer";
+
+    /// <summary>Her greeting and her answer to the name, and the line over the tutorial's closing pictures.</summary>
+    static readonly string[] OwnLines = ["13011", "13012", "323077"];
+
+    // A polite sentence ends in the -yo of 해요체, or in the -nida, -nikka or -sida of 합쇼체.
+    static readonly Regex PoliteEnd = new("(요|니다|니까|시다)$");
+    static readonly Regex SentenceEnd = new(@"[.!?]+(?=\s|$)");
+
+    [Fact]
+    public void EverySentenceOfTheTrainerEndsPolitely()
+    {
+        var tables = new SourceTables(Path.Combine(ContentFolder.Checkout!, "content", "tables"));
+        var korean = tables
+            .RowsOf(StringTable.TableName)
+            .Concat(tables.RowsOf(StringTable.SystemTableName))
+            .ToDictionary(row => row.Id, row => row.Cells[1]);
+        var intro = tables.Of<VariableTable>().Single(entry => entry.Record.key == "TutorialStartScene").Record;
+        var quests = tables
+            .Of<TutorialTable>()
+            .Where(entry => entry.Record.questTextrue == TrainerBust)
+            .SelectMany(entry => entry.Record.questPopupString);
+        string[] lines = [.. OwnLines, .. intro.stringVal2.Split(';'), .. quests];
+
+        var casual = lines
+            .SelectMany(key => SentenceEnd.Split(korean[key]).Select(sentence => (key, sentence: sentence.Trim())))
+            .Where(line => line.sentence.Length > 0 && !PoliteEnd.IsMatch(line.sentence))
+            .Select(line => $"{line.key}: {line.sentence}");
+        Assert.Empty(casual);
+    }
+}
