@@ -1,4 +1,5 @@
 using Fivefold.Authoring.Fighters;
+using Fivefold.Authoring.Fighters.Assets;
 
 namespace Fivefold.Authoring.Tests;
 
@@ -30,5 +31,25 @@ public sealed class PortraitTests
 
         Assert.NotEmpty(heads);
         Assert.All(heads, head => Assert.Contains(head, painted));
+    }
+
+    /// <summary>
+    /// A course's picture holds the whole hero but his feet, which a closer picture may leave out at the bottom. Seen
+    /// from above, a drill done lying or bent stood out of the picture's top or side when only his height was measured.
+    /// </summary>
+    [Fact]
+    public void EveryCoursePictureHoldsTheHeroInsideItsTopAndSides()
+    {
+        const byte Seen = 24;
+        var cut =
+            from course in PortraitBook.CoursePictures
+            let picture = course.Paint()
+            let edges = Enumerable
+                .Range(0, picture.Width)
+                .Select(x => (x, 0))
+                .Concat(Enumerable.Range(0, picture.Height).SelectMany(y => new[] { (0, y), (picture.Width - 1, y) }))
+            where edges.Any(point => picture.GetPixel(point.Item1, point.Item2).Alpha > Seen)
+            select course.Name;
+        Assert.Empty(cut);
     }
 }

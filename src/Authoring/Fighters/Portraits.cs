@@ -51,7 +51,7 @@ public static class Portraits
     )
     {
         var view = from ?? Overhead;
-        using var figure = Framed(look, posture, width, height, view, closer: closer);
+        using var figure = Framed(look, posture, width, height, view, closer: closer, inPicture: true);
         var picture = new SKBitmap(figure.Info);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
@@ -172,10 +172,11 @@ public static class Portraits
         int height,
         Vector3? from = null,
         bool legs = true,
-        float closer = 1
+        float closer = 1,
+        bool inPicture = false
     )
     {
-        var (centre, view, span) = Framing(posture, width, height, from ?? Ringside, legs, closer);
+        var (centre, view, span) = Framing(posture, width, height, from ?? Ringside, legs, closer, inPicture);
         return Take(look, posture, centre, view, span, width, height);
     }
 
@@ -189,7 +190,7 @@ public static class Portraits
     )
     {
         const float touching = .2f;
-        var (centre, view, span) = Framing(posture, width, height, from, legs: true, closer);
+        var (centre, view, span) = Framing(posture, width, height, from, legs: true, closer, inPicture: true);
         var photograph = new Photograph(width, height, Lens(centre, view, span));
         var low = Skeleton
             .Bones.Select(posture.Joint)
@@ -207,10 +208,13 @@ public static class Portraits
         int height,
         Vector3 view,
         bool legs,
-        float closer = 1
+        float closer = 1,
+        bool inPicture = false
     )
     {
         var across = Unit(Vector3.Cross(Vector3.UnitY, view));
+        if (inPicture)
+            return FramingInPicture(posture, width, height, view, across, legs, closer);
         Vector3[] points =
         [
             .. Skeleton.Bones.Where(bone => legs || bone <= Bone.RightThigh).Select(posture.Joint),
@@ -227,6 +231,47 @@ public static class Portraits
         // Closer in, the head keeps its place and the feet go out at the bottom.
         var cropped = span / closer;
         return (centre with { Y = (bottom + top) / 2 + (span - cropped) / 2 }, view, cropped);
+    }
+
+    /// <summary>
+    /// The same framing measured up the picture rather than up the world: seen from above, a fighter who lies or
+    /// kneels stretches up the picture by his depth, and measured by height alone he stood out of its top.
+    /// </summary>
+    private static (Vector3 Centre, Vector3 View, float Span) FramingInPicture(
+        Posture posture,
+        int width,
+        int height,
+        Vector3 view,
+        Vector3 across,
+        bool legs,
+        float closer
+    )
+    {
+        // The spikes of the hair stand out further than the crown, up, back and to the sides: a fighter lying along the
+        // picture reaches its edge with them.
+        const float HairTop = .34f;
+        var up = Unit(Vector3.Cross(view, across));
+        Vector3[] points =
+        [
+            .. Skeleton.Bones.Where(bone => legs || bone <= Bone.RightThigh).Select(posture.Joint),
+            posture.Point(Bone.Head, V(0, HairTop, 0)),
+            posture.Point(Bone.Head, V(0, HairTop * .7f, -HairTop * .7f)),
+            posture.Point(Bone.Head, V(HairTop * .6f, HairTop * .6f, 0)),
+            posture.Point(Bone.Head, V(-HairTop * .6f, HairTop * .6f, 0)),
+        ];
+        float left = points.Min(point => Vector3.Dot(point, across)),
+            right = points.Max(point => Vector3.Dot(point, across));
+        float bottom = points.Min(point => Vector3.Dot(point, up)),
+            top = points.Max(point => Vector3.Dot(point, up));
+        const float margin = .3f;
+        var span = MathF.Max(top - bottom + margin, (right - left + margin) * height / width);
+        var cropped = span / closer;
+        var pelvis = posture.Joint(Bone.Pelvis);
+        var centre =
+            pelvis
+            + across * ((left + right) / 2 - Vector3.Dot(pelvis, across))
+            + up * ((bottom + top) / 2 + (span - cropped) / 2 - Vector3.Dot(pelvis, up));
+        return (centre, view, cropped);
     }
 
     private static Viewpoint Lens(Vector3 centre, Vector3 from, float span)

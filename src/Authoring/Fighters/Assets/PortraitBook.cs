@@ -25,16 +25,12 @@ public sealed class PortraitBook : RecipeBook
         ("course_pushup", Drills.PushUps, 16, null, 1),
     ];
 
-    public override string[] Sources => FighterBook.Folders;
-
-    public override IEnumerable<Recipe> Recipes() =>
-        [
-            .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
-            .. Wardrobe.Heads().Select(head => Picture($"portrait_{head.Name}", () => Portraits.Head(head.Look))),
-            .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
-            .. Courses.Select(course =>
-                Picture(
-                    course.Name,
+    /// <summary>The coach courses' pictures, by the names that the table gives them.</summary>
+    public static IEnumerable<(string Name, Func<SKBitmap> Paint)> CoursePictures =>
+        Courses.Select(course =>
+            (
+                course.Name,
+                (Func<SKBitmap>)(
                     () =>
                         Portraits.Drilling(
                             Cast.Hero,
@@ -45,7 +41,17 @@ public sealed class PortraitBook : RecipeBook
                             course.Closer
                         )
                 )
-            ),
+            )
+        );
+
+    public override string[] Sources => FighterBook.Folders;
+
+    public override IEnumerable<Recipe> Recipes() =>
+        [
+            .. Cast.All.Select(look => Picture($"portrait_{look.Model}", () => Portraits.Head(look))),
+            .. Wardrobe.Heads().Select(head => Picture($"portrait_{head.Name}", () => Portraits.Head(head.Look))),
+            .. Cast.All.Select(look => Picture($"bust_{look.Model}", () => Portraits.Bust(look))),
+            .. CoursePictures.Select(course => Picture(course.Name, course.Paint)),
             .. FightStance.All.Select(stance =>
                 Picture($"pack_{stance.Prefix}", () => Portraits.Style(stance, Cast.Hero, CardSize, CardSize))
             ),
