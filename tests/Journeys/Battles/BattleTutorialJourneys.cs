@@ -71,6 +71,7 @@ public class BattleTutorialJourneys
         game.StepUntil(() => reward.btn.IsActive);
         game.Click(reward.btn);
         game.StepSeconds(1);
+        Assert.False(ProfileData.tutorial_playbattle);
         game.Click("btn_Sparring");
         game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
     }
@@ -85,28 +86,7 @@ public class BattleTutorialJourneys
             new ServerTweaks(Tutorial: true),
             game =>
             {
-                game.UseDevelopmentSet();
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var panel = game.WaitFor<CheatController>();
-                panel.input_tutorial.Text = "18";
-                panel.btn_Tutorial.OnClick.Run();
-                game.Settle();
-                NetworkManager.instance.reqEnterLobby(false);
-                game.Settle();
-                game.FollowTutorialUntil(
-                    () =>
-                        TutorialManager.instance.status == TutorialStatus.Tutorial_End
-                        && game.IsIn(SceneState.mainlobby),
-                    "its end"
-                );
-                var reward = game.WaitFor<UI_Popup_GetReward>();
-                game.StepUntil(() => reward.btn.IsActive);
-                game.Click(reward.btn);
-                game.StepSeconds(1);
-                Assert.False(ProfileData.tutorial_playbattle);
-                game.Click("btn_Sparring");
-                game.Click(game.WaitFor<UI_Popup_Sparring>().btn_fight);
+                ToTheFirstSparring(game);
                 game.LookAt("the start notice");
                 var overlay = EnterThroughTheNotice(game);
                 var fighters = (

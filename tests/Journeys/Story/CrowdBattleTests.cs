@@ -111,6 +111,17 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <summary>A wave of five, mixed, at a high frame rate and the normal speed, once the player has his first target.</summary>
+    static BattleSystem ToAFightOfFive(Game game)
+    {
+        var arena = new Arena(game);
+        var bout = Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false };
+        Assert.True(arena.Enter(bout, () => StageWave(5, mixed: true), ContentType.StoryMode_Minion_Battle));
+        var battle = CoreSystemContainer.Battle;
+        game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During && battle.player!.target is not null);
+        return battle;
+    }
+
     /// <remarks>
     /// An exchange brings the fighting pair to the ring's middle in a frame. A waiting minion who turned at once to face
     /// the player there whirled round on his planted feet, and in the middle of a step his feet slid 3 m/s.
@@ -119,11 +130,7 @@ public sealed class CrowdBattleTests
     public void WaitingMinionsTurnToAPairBroughtToTheMiddleWithoutWhirling() =>
         Journey.Play(game =>
         {
-            var arena = new Arena(game);
-            var bout = Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false };
-            Assert.True(arena.Enter(bout, () => StageWave(5, mixed: true), ContentType.StoryMode_Minion_Battle));
-            var battle = CoreSystemContainer.Battle;
-            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During && battle.player!.target is not null);
+            var battle = ToAFightOfFive(game);
             var player = battle.player!;
             var fought = player.target!;
             // The pair mirrored through the ring's middle, where every waiting minion sees the player elsewhere.
@@ -155,11 +162,7 @@ public sealed class CrowdBattleTests
     public void AMinionCutShortInTheMiddleOfARunKeepsHisPlantedFootWhereItStands() =>
         Journey.Play(game =>
         {
-            var arena = new Arena(game);
-            var bout = Matchmaker.Draw(1) with { Frames = FrameSettingType.High, Fast = false };
-            Assert.True(arena.Enter(bout, () => StageWave(5, mixed: true), ContentType.StoryMode_Minion_Battle));
-            var battle = CoreSystemContainer.Battle;
-            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During && battle.player!.target is not null);
+            var battle = ToAFightOfFive(game);
             var player = battle.player!;
             var runner = Waiting(battle).Last(minion => !player.isTargeting(minion));
             var run = BattleData.instance.actions_varyQuickFront;

@@ -113,13 +113,7 @@ public class UI_RankerInfoPopup : PopupBase
             character = UIHelper.LoadCharacterModel(shown, characterPivot, "Ranker", animatorName, animName);
         if (character.OrNull() is { } model)
         {
-            model.SetParent(characterPivot, keepWorld: false);
-            (model.LocalPosition, model.LocalRotation, model.LocalScale) = (
-                Vector3.Zero,
-                Quaternion.Identity,
-                Vector3.One
-            );
-            model.SetLayerDeep((int)QZLayer.FrontCharacter);
+            UIHelper.StandInFront(model, characterPivot);
             model.SetActive(true);
         }
         btnRankerVs.Node.SetActive(!isPlayer && ProfileData.currPlayer.serverIdx != rankerInfo?.idx);

@@ -32,14 +32,7 @@ public class UI_StoryCharacterInfo : PopupBase
             character = UIHelper.LoadCharacterModel(charInstance, characterPivot, "Boss", animatorName, animName);
             if (character.Exists())
             {
-                // Drawn with the popup, in front of the screens that it covers.
-                character.SetParent(characterPivot, keepWorld: false);
-                (character.LocalPosition, character.LocalRotation, character.LocalScale) = (
-                    Vector3.Zero,
-                    Quaternion.Identity,
-                    Vector3.One
-                );
-                character.SetLayerDeep((int)QZLayer.FrontCharacter);
+                UIHelper.StandInFront(character, characterPivot);
                 character.SetActive(true);
                 UIHelper.ChangeAnimator(character, animatorName, animName);
             }

@@ -141,15 +141,7 @@ public class UI_StoryStageLobby : PopupBase
             if (boss is not null)
                 model = UIHelper.LoadCharacterModel(boss, bossPivot, "Boss", animatorName, animName);
             if (model.Exists())
-            {
-                model.SetParent(bossPivot, keepWorld: false);
-                (model.LocalPosition, model.LocalRotation, model.LocalScale) = (
-                    Vector3.Zero,
-                    Quaternion.Identity,
-                    Vector3.One
-                );
-                model.SetLayerDeep((int)QZLayer.FrontCharacter);
-            }
+                UIHelper.StandInFront(model, bossPivot);
         }
         if (!model.Exists())
             return;

@@ -69,6 +69,17 @@ public static partial class UIHelper
         return model;
     }
 
+    /// <summary>
+    /// Stands a model on a page's pivot, as the pivot stands, and draws it with the front fighters: in front of the
+    /// screens that the page covers.
+    /// </summary>
+    public static void StandInFront(Node model, Node pivot)
+    {
+        model.SetParent(pivot, keepWorld: false);
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        model.SetLayerDeep((int)QZLayer.FrontCharacter);
+    }
+
     public static Node? LoadSabuModel(Node pivot, string? controllerName, string? stateName)
     {
         var model = LoadCharacterModel("Character/helper_sabu", null, pivot, controllerName, stateName);
