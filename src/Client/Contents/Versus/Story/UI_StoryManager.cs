@@ -92,7 +92,12 @@ public class UI_StoryManager : PopupBase
         characterInfo.init(stage);
         characterInfo.show();
         stageLobby.coverBoss(true);
-        characterInfo.setHideEvent(() => stageLobby.coverBoss(false));
+        chapterLobby.coverBoss(true);
+        characterInfo.setHideEvent(() =>
+        {
+            stageLobby.coverBoss(false);
+            chapterLobby.coverBoss(false);
+        });
     }
 
     public void showCompleteChapter() => completeChapter.Show();
