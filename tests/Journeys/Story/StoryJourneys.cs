@@ -241,6 +241,8 @@ public sealed class StoryJourneys
             var lobby = game.WaitFor<UI_StoryStageLobby>();
             Assert.Equal(StoryModeStateType.ChapterAllClear, Story.stateType);
             Assert.Equal(lastBoss, Story.bossStyleInfo);
+            // The page comes back from the chapter's end as the scene after it loads, and must still hide it.
+            game.StepUntil(() => UIHelper.isSceneHidden, 5, "the scene behind the story's page hidden");
             Assert.False(lobby.btnEnterObj.gameObject!.ActiveSelf);
             Assert.Null(lobby.model);
             game.LookAt("story-chapter-reward");

@@ -51,6 +51,18 @@ public class UI_StoryManager : PopupBase
         isActive = true;
         hideAllUI();
         showStory();
+        // Entered from the chapter's end, the page comes while the scene after it still loads, and finds no scene to
+        // hide behind its picture: the dojo and its fighter would stand behind the page once loaded.
+        if (!UIManager.instance.loadingFInished)
+            UIManager.instance.StartRoutine(HideTheSceneOnceLoaded());
+    }
+
+    private static IEnumerator HideTheSceneOnceLoaded()
+    {
+        while (!UIManager.instance.loadingFInished)
+            yield return null;
+        if (isActive)
+            UIHelper.activeBack(false);
     }
 
     public override void onHiddenEvent()
