@@ -37,8 +37,8 @@ internal sealed class StoryChaptersAlbum : IAlbum
         lobby = game.WaitFor<UI_StoryStageLobby>();
         game.LookAt("story-chapter-reward");
         game.Click(lobby.btnGetReward.btn!);
-        game.Settle();
-        var complete = game.WaitFor<UI_StoryCompleteChapter>();
+        var complete = Scenes.Find<UI_StoryManager>()!.completeChapter;
+        game.StepUntil(() => complete.Node.IsActive || game.ConfirmPopup() && false);
         game.LookAt("story-chapter-complete-boss", 0.2f);
         game.StepUntil(() => complete.btnConfim.Node.IsActive);
         game.LookAt("story-chapter-complete");
