@@ -44,6 +44,7 @@ public sealed partial class Game : IDisposable
             NewAccountTutorialQuest = tweaks?.TutorialQuest,
             Notices = tweaks?.Notices == true ? ServerTweaks.SampleNotices : [],
             NewAccountStoryAtBoss = tweaks?.StoryAtBoss == true,
+            NewAccountStoryChapter = tweaks?.StoryChapter,
             NewAccountWardrobeFull = tweaks?.WardrobeFull == true,
             NewAccountExtraGold = tweaks?.ExtraGold ?? 0,
         };

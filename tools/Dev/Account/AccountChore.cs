@@ -33,6 +33,17 @@ internal sealed class AccountChore : IChore
             {
                 Description = "Opens the story's first boss road, as for a player who has won the stage's battles.",
             };
+            var storyChapter = new Option<int?>("--story-chapter")
+            {
+                Description =
+                    "Begins the story at this chapter's first stage, as for a player who has won the chapters before it "
+                    + "and trained as strong as this chapter's last boss.",
+            };
+            storyChapter.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int?>() is < 1)
+                    result.AddError("--story-chapter counts from 1.");
+            });
             var night = new Option<bool>("--night")
             {
                 Description =
@@ -48,6 +59,7 @@ internal sealed class AccountChore : IChore
                 quest,
                 language,
                 storyAtBoss,
+                storyChapter,
                 night,
             };
             command.SetAction(parsed =>
@@ -55,7 +67,7 @@ internal sealed class AccountChore : IChore
                     parsed.GetValue(data)!,
                     parsed.GetValue(quest),
                     parsed.GetValue(language)!,
-                    parsed.GetValue(storyAtBoss),
+                    new(parsed.GetValue(storyChapter), parsed.GetValue(storyAtBoss)),
                     parsed.GetValue(night)
                 )
             );
@@ -63,7 +75,22 @@ internal sealed class AccountChore : IChore
         }
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language, bool storyAtBoss, bool night)
+    /// <summary>Where the story stands: at which chapter, if not the first, and whether its first boss road is open.</summary>
+    sealed record StoryStart(int? Chapter, bool AtBoss)
+    {
+        public bool IsPrepared => Chapter is not null || AtBoss;
+
+        public override string ToString() =>
+            (Chapter, AtBoss) switch
+            {
+                ({ } chapter, true) => $", with the story's chapter {chapter} begun and its first boss road open",
+                ({ } chapter, false) => $", with the story's chapter {chapter} begun",
+                (null, true) => ", with the story's first boss road open",
+                _ => "",
+            };
+    }
+
+    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night)
     {
         CultureInfo culture;
         try
@@ -87,12 +114,12 @@ internal sealed class AccountChore : IChore
                 data.FullName,
                 TimeProvider.System.GetUtcNow(),
                 culture: culture,
-                tweaks: new ServerTweaks(TutorialQuest: quest, StoryAtBoss: storyAtBoss)
+                tweaks: new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
             );
             game.ToQuietLobby();
-            if (storyAtBoss)
+            if (story.IsPrepared)
             {
-                // The server opens the boss road on the story's first visit, so the story is visited once here.
+                // A story is begun on its first visit, which leaves its opening behind, so it is visited once here.
                 game.OpenStory();
                 game.Back();
                 game.WaitForScene(SceneState.mainlobby);
@@ -103,7 +130,7 @@ internal sealed class AccountChore : IChore
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
-                    + (storyAtBoss ? ", with the story's first boss road open" : "")
+                    + story
                     + (night ? ", at night" : "")
                     + $". Start the game with ./play --data {data.FullName}"
             );
