@@ -46,6 +46,7 @@ public sealed partial class Game : IDisposable
             NewAccountStoryAtBoss = tweaks?.StoryAtBoss == true,
             NewAccountWardrobeFull = tweaks?.WardrobeFull == true,
             NewAccountExtraGold = tweaks?.ExtraGold ?? 0,
+            NewAccountLeagueWins = tweaks?.LeagueWins ?? 0,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(
