@@ -89,7 +89,10 @@ public sealed class FootHoldTests : HostedTest
         Assert.True(Vector3.Distance(Own("lifting"), ball.Position) < 1e-3f, "The foot did not follow the clip.");
     }
 
-    /// <summary>Unheld, the blend of the bones' turns brings it down a fifth of the way before the fade's end.</summary>
+    /// <summary>
+    /// Unheld, the blend of the bones' turns brings it down a fifth of the way before the fade's end. Kept off the floor
+    /// to the fade's end, it then came down, but not in one frame.
+    /// </summary>
     [Fact]
     public void A_foot_in_the_air_comes_down_where_the_new_clip_sets_it_once_the_fade_is_over()
     {
@@ -103,13 +106,61 @@ public sealed class FootHoldTests : HostedTest
             Host.Step();
             lowest = MathF.Min(lowest, ball.Position.Y);
         }
-        Host.Step();
+        var fastest = 0f;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var was = ball.Position.Y;
+            Host.Step();
+            fastest = MathF.Max(fastest, (was - ball.Position.Y) / Clock.Delta);
+        }
 
         Assert.True(lowest > BallHeight + 0.01f, $"The foot came down early, to {lowest} m.");
+        // Falling freely from its 2 cm, it would touch the floor at 0.6 m/s, as it did in one frame.
+        Assert.True(fastest < 0.4f, $"The foot dropped onto the floor at {fastest} m/s.");
         Assert.True(
             Vector3.Distance(Own("forward"), ball.Position) < 1e-3f,
             "The foot did not come down in its place."
         );
+    }
+
+    /// <summary>A body put down onto its held foot, his hip joint where the ankle is held.</summary>
+    [Fact]
+    public void A_leg_whose_held_foot_comes_to_lie_on_the_hip_keeps_its_pose()
+    {
+        animator.Play("forward");
+        Host.Step();
+        animator.CrossFade("under", Fade);
+        Host.Step();
+        // Stopped in the fade, the pose and the held place stay as they are.
+        animator.Speed = 0;
+        Host.Step();
+        var (hip, ankle) = (ball.Parent!.Parent!.Parent!, ball.Parent!);
+        animator.Node.Position += ankle.Position - hip.Position;
+        Host.Step();
+
+        Assert.True(float.IsFinite(ball.Position.Length()), $"The foot went to {ball.Position}.");
+        Assert.True(ball.Position.Y < hip.Position.Y - Shin, $"The foot was drawn up to {ball.Position}.");
+    }
+
+    /// <summary>A body that something else carries while its clip plays on the spot must take its feet along.</summary>
+    [Fact]
+    public void A_held_foot_goes_with_the_clip_once_the_holds_condition_fails()
+    {
+        var held = true;
+        animator.HoldFeetWhile(() => held);
+        animator.Play("forward");
+        Host.Step();
+        var planted = ball.Position;
+        animator.CrossFade("under", Fade);
+        Host.Step();
+        Assert.True(Vector3.Distance(planted, ball.Position) < 1e-3f, "The foot was not held.");
+
+        held = false;
+        Host.Step();
+        var shown = ball.Position;
+        animator.Sample();
+        Assert.True(shown != planted, "The foot stayed where it was held.");
+        Assert.Equal(ball.Position, shown);
     }
 
     [Fact]

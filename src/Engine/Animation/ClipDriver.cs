@@ -18,6 +18,7 @@ public abstract class ClipDriver : Component
     private readonly Dictionary<Clip, ClipBinding> bindings = [];
     private ClipBinding? binding;
     private FootHold? feet;
+    private Func<bool>? feetHeldWhile;
     private float fadeLength;
     private float fadeElapsed;
     private float eventsFrom;
@@ -51,6 +52,13 @@ public abstract class ClipDriver : Component
     /// </summary>
     public void HoldFoot(Leg leg) => (feet ??= new FootHold(Node)).Add(leg);
 
+    /// <summary>
+    /// Holds the feet only while the condition holds; once it fails, every held foot goes where the clip puts it. A
+    /// body that something else carries over the floor while its clip plays on the spot must take its feet along.
+    /// </summary>
+    /// <remarks>It is asked only while a foot is held, once a frame.</remarks>
+    public void HoldFeetWhile(Func<bool> condition) => feetHeldWhile = condition;
+
     /// <summary>Starts the current clip, fading from the pose of this moment. The clip before tells no more tags.</summary>
     protected void Begin(float time, float fadeSeconds)
     {
@@ -70,6 +78,11 @@ public abstract class ClipDriver : Component
         Time += delta;
         fadeElapsed += delta;
         var holding = feet is { IsActive: true };
+        if (holding && feetHeldWhile?.Invoke() == false)
+        {
+            feet!.Stop();
+            holding = false;
+        }
         if (holding)
             feet!.BeforePose();
         Sample();

@@ -31,6 +31,9 @@ internal sealed class FootHold(Node body)
     /// <summary>How high a foot that must not come down yet is kept off the floor.</summary>
     private const float Clearance = PlantedHeight + 0.005f;
 
+    /// <summary>How long a foot kept off the floor to the fade's end takes to come down onto the new clip's place.</summary>
+    private const float LandingSeconds = 0.08f;
+
     /// <summary>How long a foot that the new clip lifts takes to leave where it was held for the clip's own path.</summary>
     private const float ReleaseSeconds = 0.08f;
 
@@ -43,6 +46,7 @@ internal sealed class FootHold(Node body)
         Pinned,
         Releasing,
         Stepping,
+        Landing,
     }
 
     private readonly List<HeldLeg> legs = [];
@@ -124,11 +128,24 @@ internal sealed class FootHold(Node body)
             {
                 // A foot in the air as the fade begins comes down where the new clip sets it, once the fade is over;
                 // brought down before, it would land early and be carried on, or be seen to leap there.
-                case Hold.Free when fading && !lifted && free.Y < Clearance:
+                case Hold.Free or Hold.Landing when fading && !lifted && free.Y < Clearance:
+                    (leg.Hold, leg.Released) = (Hold.Landing, 0);
                     target = free with { Y = Clearance };
                     break;
                 case Hold.Free:
                     continue;
+                // Then it comes down over a few frames, rather than dropping the last of its height in one.
+                case Hold.Landing:
+                    leg.Released += delta;
+                    var landed = Maths.Clamp01(leg.Released / LandingSeconds);
+                    var height = Maths.Lerp(Clearance, free.Y, landed * landed * (3 - 2 * landed));
+                    if (height <= free.Y)
+                    {
+                        leg.Hold = Hold.Free;
+                        continue;
+                    }
+                    target = free with { Y = height };
+                    break;
                 case Hold.Pinned when lifted:
                     (leg.Hold, leg.Released) = (Hold.Releasing, 0);
                     target = body.ToLocal(leg.Pin);
@@ -241,7 +258,8 @@ internal sealed class FootHold(Node body)
         var (hip, knee, ankle) = (pose.Hip.Position, pose.Knee.Position, pose.Ankle.Position);
         var (thigh, shin) = (knee - hip, ankle - knee);
         var (upper, lower) = (thigh.Length(), shin.Length());
-        if (upper < 1e-5f || lower < 1e-5f)
+        // A target on the hip joint itself gives the leg no way to turn to.
+        if (upper < 1e-5f || lower < 1e-5f || Vector3.DistanceSquared(target, hip) < 1e-10f)
             return;
         var reach = Maths.Clamp(
             Vector3.Distance(target, hip),

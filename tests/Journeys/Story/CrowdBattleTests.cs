@@ -214,6 +214,55 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// The minion whom the player fights approaches on the spot while his move module carries him, as the duel's
+    /// fighters do, and is carried by the blows that strike him. A foot held where it stood as his run faded in stayed
+    /// behind until his leg was nearly straight, and then snapped after him.
+    /// </remarks>
+    [Fact]
+    public void TheFoughtMinionsFeetGoWithHisMotionsWhileHeIsCarried() =>
+        Journey.Play(game =>
+        {
+            var battle = ToAFightOfFive(game);
+            var player = battle.player!;
+            var (gap, carried) = (0f, 0);
+            game.StepUntil(
+                () =>
+                {
+                    var ring = Hud.igc_2circle;
+                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                        game.Host.Click(Screen.Size / 2);
+                    foreach (var minion in battle.enemies.Where(minion => !minion.isDead && player.isTargeting(minion)))
+                    {
+                        if (minion.moveModule.isMoving)
+                            (gap, carried) = (Math.Max(gap, FromHisMotion(minion)), carried + 1);
+                    }
+                    return BattleManager_Base.State != GameState.None;
+                },
+                limitSeconds: 300
+            );
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(carried > 0, "No fought minion was carried.");
+            Assert.True(gap < 1e-3f, $"His foot stood {gap:0.000} m from where his motion puts it.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <summary>
+    /// How far the minion's toes stand from where his motion alone puts them: his bones are posed afresh from his
+    /// clips, read, and put back as they were drawn.
+    /// </summary>
+    static float FromHisMotion(Battler minion)
+    {
+        var bones = minion.modelAnimator.Node.Tree().ToList();
+        var drawn = bones.Select(bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale)).ToList();
+        var toes = Toes(minion).Select(toe => toe.Position).ToList();
+        minion.modelAnimator.Sample();
+        var gap = Toes(minion).Zip(toes, (toe, was) => Vector3.Distance(toe.Position, was)).Max();
+        for (var i = 0; i < bones.Count; i++)
+            (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = drawn[i];
+        return gap;
+    }
+
     static Vector3 Away(Battler minion, Battler player) =>
         Vector3.Normalize((minion.position - player.position) with { Y = 0 });
 

@@ -127,10 +127,12 @@ public sealed partial class MultiBattleModule : Component
         (owner, initialized, state) = (fighter, true, CrowdState.Idle);
         (targetDistNear, targetDistFar) = (tuning.nearDist, tuning.farDist);
         fighter.multiModule = this;
-        // Cut short in mid-stride, a minion keeps his planted feet where they stand as his next motion fades in. The
-        // player's approaches play on the spot while his move module carries him, so his feet stay with his motions.
+        // Cut short in mid-stride, a waiting minion keeps his planted feet where they stand as his next motion fades
+        // in. The approaches of the player, and of the minion he fights, play on the spot while their move modules
+        // carry them, so their feet stay with their motions.
         if (fighter.characterType == CharacterType.Player)
             return;
+        fighter.modelAnimator.HoldFeetWhile(() => !isEngaged);
         foreach (var ball in (ReadOnlySpan<string>)["Bip001 L Toe0", "Bip001 R Toe0"])
         {
             if (Leg.Find(fighter.modelAnimator.Node, ball) is { } leg)
