@@ -90,12 +90,27 @@ public sealed class LeagueTests : IDisposable
         Assert.All(lines, line => Assert.Equal(1, line.Int("leagueid")));
 
         // Rivals who stand side by side in a tier share neither half of their names.
-        var suffixes = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_NicknameAuto_Table.csv"))
+        var halves = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_NicknameAuto_Table.csv"))
             .Skip(2)
-            .Select(row => row.Split(',')[2])
+            .Select(row => row.Split(','))
             .ToArray();
+        var suffixes = halves.Select(row => row[2]).ToArray();
         var rivals = lines[1..].Select(line => line.Text("nickname")).ToArray();
         Assert.Equal(rivals.Length, rivals.Select(name => suffixes.Single(name.EndsWith)).Distinct().Count());
+
+        // No rival carries a name that a new player may be offered, and none can be taken from a rival.
+        var offers = halves.SelectMany(prefix => suffixes.Select(suffix => prefix[1] + suffix)).ToHashSet();
+        Assert.DoesNotContain(rivals, offers.Contains);
+        Assert.Equal(
+            110,
+            (await guest.Do($"Account/UpdateNickname&Nickname={rivals[0].ToLowerInvariant()}&isfirst=True")).Int(
+                "status"
+            )
+        );
+        Assert.Equal(
+            1,
+            (await guest.Do($"Account/UpdateNickname&Nickname={offers.First()}&isfirst=True")).Int("status")
+        );
 
         var total = await guest.Do("PvpBattle/GetTotalTopRanker&lastupdatetick=5");
         var best = total.List("rankersummery")[^1];

@@ -125,7 +125,7 @@ static class AccountCommands
         _ = player.Args.Bool("isfirst");
         var isChange = account.Nickname.Length > 0;
         Refusal.Unless(player.Now >= account.RenameLockedUntil, ResultCode.TooEarly);
-        if (!IsAllowedName(player.Tables, name) || !player.Store.TryRename(account, name))
+        if (!IsAllowedName(player.Tables, name) || IsRivalsName(player, name) || !player.Store.TryRename(account, name))
             return new() { status = NameRefused };
 
         account.RenameLockedUntil = player.Now.AddDays(isChange ? player.Tables.Number("nickname_cooltime_day") : 0);
@@ -197,6 +197,13 @@ static class AccountCommands
         Identities(call)
             .Select(identity => call.Store.Find(identity.Key, identity.Value))
             .FirstOrDefault(account => account is not null);
+
+    /// <summary>Whether a rival of the latest season carries the name, in any letter case, as accounts' names are told apart.</summary>
+    static bool IsRivalsName(PlayerContext player, string name) =>
+        player.Store.LeagueSeasons.Latest() is { } season
+        && player
+            .Store.LeagueRivals.Of(season.Season)
+            .Exists(rival => string.Equals(rival.Fighter.nickname, name, StringComparison.OrdinalIgnoreCase));
 
     static bool IsAllowedName(GameTables tables, string name)
     {

@@ -41,10 +41,8 @@ sealed class RivalMaker(PlayerContext player, int season)
                 pack.userType == CharacterType.Player && pack.standardSkills?.Any(id => id > 0) == true
             )
             .ToArray();
-        var prefixes = tables.NameParts.Select(part => part.prefix).ToArray();
-        var suffixes = tables.NameParts.Select(part => part.suffix).ToArray();
-        random.Shuffle(prefixes);
-        random.Shuffle(suffixes);
+        var halves = tables.NameParts.Select(part => part.suffix).Where(half => !Cell.IsEmpty(half)).ToArray();
+        random.Shuffle(halves);
 
         var number = 0;
         for (var tier = 0; tier < leagues.Count; tier++)
@@ -54,7 +52,7 @@ sealed class RivalMaker(PlayerContext player, int season)
             for (var i = 0; i < PerTier; i++, number++)
             {
                 var idx = FirstRivalIdx + (long)season * SeasonStride + number;
-                var name = Name(prefixes, suffixes, number);
+                var name = Name(halves, number);
                 var points = random.Next(floor, Math.Max(floor + 1, ceiling));
                 var fighter = Make(idx, name, random.Pick(packs), tier, points);
                 yield return new LeagueRival(season, idx, points, fighter);
@@ -63,13 +61,15 @@ sealed class RivalMaker(PlayerContext player, int season)
     }
 
     /// <summary>
-    /// Walks the pairs of name halves diagonally, so that neighbours in a ranking, who are made one after another,
-    /// share neither half of their names.
+    /// Joins two of the names' second halves, so that no rival carries a name that a new player is offered (a first
+    /// half and a second). The pairs are walked diagonally, so that neighbours in a ranking, who are made one after
+    /// another, share neither half of their names.
     /// </summary>
-    static string Name(string[] prefixes, string[] suffixes, int number)
+    static string Name(string[] halves, int number)
     {
-        var (round, prefix) = Math.DivRem(number, prefixes.Length);
-        return prefixes[prefix] + suffixes[(prefix + round) % suffixes.Length];
+        var (round, first) = Math.DivRem(number, halves.Length);
+        var gap = 1 + round % (halves.Length - 1);
+        return halves[first] + halves[(first + gap) % halves.Length];
     }
 
     ENEMY_CHARACTER_SKILL_INFO Make(long idx, string name, BasePackTable pack, int tier, int points)
