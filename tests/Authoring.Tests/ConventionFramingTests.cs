@@ -8,6 +8,10 @@ public sealed class ConventionFramingTests
     // From the head's joint to the top of the tallest hair, on a figure of stature 1.
     private const float HairTop = .35f;
 
+    // The lost fight's verdict, a banner 140 high turned by 4 degrees across the middle of the 720 canvas, reaches
+    // this far up from the middle; the head's joint stands above it with the face around it.
+    private const float AboveTheVerdict = .3f;
+
     private static readonly float HalfHeight = MathF.Tan(SkillCamera.FieldOfView / 2 * MathF.PI / 180);
     private static readonly float Tallest = Cast.All.Max(look => look.Physique.Stature);
 
@@ -24,6 +28,12 @@ public sealed class ConventionFramingTests
                 var head = lead[frame].Joint(Bone.Head) * Tallest;
                 if (Seen(eye, target, head with { Y = head.Y + HairTop * Tallest }).Y > .97f)
                     faults.Add($"{performance.Name} {frame}: the hair touches the top");
+                if (
+                    performance.Name == "result_lose"
+                    && frame == lead.Frames
+                    && Seen(eye, target, head).Y < AboveTheVerdict
+                )
+                    faults.Add($"{performance.Name} {frame}: the verdict hides the loser's head");
 
                 if (camera.Partner <= 0)
                     continue;

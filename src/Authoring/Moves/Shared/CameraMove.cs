@@ -58,6 +58,12 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // What the lens takes in above the line to the height that it looks at, for each metre of distance.
     private float RiseSeen => Rise + Tan(SkillCamera.FieldOfView / 2 * Degrees - Atan(Rise));
 
+    /// <summary>
+    /// Where in the picture's height, from its foot, every head stands at the least: a shot that the verdict is
+    /// written across keeps the heads above it, however low the fighters kneel.
+    /// </summary>
+    public float LowestHead { get; init; }
+
     /// <summary>How far ahead of the lead the other fighter stands, if he takes no part; the camera leaves him out.</summary>
     public float Partner { get; init; }
 
@@ -184,10 +190,10 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     }
 
     /// <summary>
-    /// The least tip of the aim down that lifts every joint clear of the picture's foot, but none that lifts a head
-    /// higher than the top leaves room for.
+    /// The least tip of the aim down that lifts every joint clear of the picture's foot and every head to its least
+    /// height, but none that lifts a head higher than the top leaves room for.
     /// </summary>
-    private static float Tilt(Vector3 eye, Vector3 sight, Vector3[] joints, Vector3[] heads)
+    private float Tilt(Vector3 eye, Vector3 sight, Vector3[] joints, Vector3[] heads)
     {
         var highest = Max(HighestHead, heads.Max(head => Seen(eye, sight, head)));
         var tilt = 0f;
@@ -197,7 +203,10 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
             if (heads.Any(head => Seen(eye, tipped, head) > highest))
                 break;
             tilt = next;
-            if (joints.All(joint => Seen(eye, tipped, joint) >= LowestJoint))
+            if (
+                joints.All(joint => Seen(eye, tipped, joint) >= LowestJoint)
+                && heads.All(head => Seen(eye, tipped, head) >= LowestHead)
+            )
                 break;
         }
         return tilt;

@@ -56,6 +56,10 @@ public static class Gestures
         .Reach(Right, V(.12f, 1.3f, .3f), V(1, -.6f, 0), 75)
         .Reach(Left, V(-.06f, 1.26f, .33f), V(-1, -.7f, 0), 10, 1, 50);
 
+    // The verdict of a lost fight is written across the middle of the picture, over the kneeling loser: his head
+    // stands above the banner's upper edge, from the picture's foot.
+    private const float BelowTheVerdict = .68f;
+
     /// <summary>What the battle plays before and after the fight, with the way that the camera sees each.</summary>
     public static IEnumerable<(Performance Performance, CameraMove Camera)> Conventions() =>
         [
@@ -64,7 +68,7 @@ public static class Gestures
             (new(Bow()), new CameraMove((45, 2.7f), (35, 2.8f)) { Height = 1.1f, Partner = GreetingApart }),
             (new(Salute()), new CameraMove((50, 2.6f), (40, 2.8f)) { Height = 1.15f, Partner = GreetingApart }),
             (new(Victory()), new CameraMove((30, 3.6f), (70, 2.9f)) { Height = 1.2f }),
-            (new(Defeat()), new CameraMove((35, 2), (60, 2.9f)) { Height = .55f }),
+            (new(Defeat()), new CameraMove((35, 2), (60, 2.9f)) { Height = .55f, LowestHead = BelowTheVerdict }),
         ];
 
     public static Take Exhausted(string name) =>
