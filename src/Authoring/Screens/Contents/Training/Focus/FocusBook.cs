@@ -16,7 +16,7 @@ public sealed class FocusBook : ScreenBook
             .. ScreenOf(SceneState.autotraining_woodman, AtTheDummy, System),
             .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup"), System),
             .. ScreenOf(SceneState.autotraining_scooter, ScooterJob, System),
-            .. ScreenOf(SceneState.focustraining_running, Drill("focus_running"), System),
+            .. ScreenOf(SceneState.focustraining_running, Drill("focus_running", backOff: JogBackOff), System),
             .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
             .. ScreenOf(SceneState.focustraining_scooterjop, ScooterJob, System),
         ];
@@ -49,8 +49,19 @@ public sealed class FocusBook : ScreenBook
     /// <summary>The lobby's own system, which shows the run's panel in these scenes.</summary>
     static Node System() => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights));
 
+    /// <summary>
+    /// How much farther back than in the dojo the camera stands for the jog: the fighter runs upright, knees high, and
+    /// from the dojo's own place his hair would reach the top bar.
+    /// </summary>
+    const float JogBackOff = .45f;
+
     /// <summary>The dojo with the fighter in one long drill, beside the prop that it needs.</summary>
-    static Action<BaseScene> Drill(string motion, string animator = "animator_lobby", Func<Node>? prop = null) =>
+    static Action<BaseScene> Drill(
+        string motion,
+        string animator = "animator_lobby",
+        Func<Node>? prop = null,
+        float backOff = 0
+    ) =>
         scene =>
         {
             scene
@@ -60,5 +71,7 @@ public sealed class FocusBook : ScreenBook
             var hero = DojoScene.PlaceHero(scene, motion);
             hero.animatorAsset = animator;
             prop?.Invoke().SetParent(hero.actors[0].Node, keepWorld: false);
+            if (hero.actors[0].exclusiveCameraPoint is { } viewpoint)
+                viewpoint.LocalPosition -= new Vector3(0, 0, backOff);
         };
 }
