@@ -13,8 +13,8 @@ public static partial class GoodsLayouts
                         Gap.Wide,
                         Stack(
                                 popup.shop = Stack(
-                                    popup.slotDefault = Card(clickable: false),
-                                    popup.slotPakage = Card(isPackage: true, clickable: false).Hidden()
+                                    popup.slotDefault = Card(clickable: false, paid: true),
+                                    popup.slotPakage = Card(isPackage: true, clickable: false, paid: true).Hidden()
                                 ),
                                 popup.mail = Column(
                                         Gap.Normal,

@@ -9,52 +9,58 @@ public static partial class GoodsLayouts
         CardHeight = 330,
         PackageWidth = 340;
 
-    /// <summary>A card of goods; a package card is wider, with room for what the package is worth.</summary>
-    public static UI_ShopSlot Card(bool isPackage = false, bool clickable = true)
+    /// <summary>The height of a card of goods that are paid for already, or given: it has no price, limit or sale time.</summary>
+    public const int PaidCardHeight = 220;
+
+    /// <summary>
+    /// A card of goods; a package card is wider, with room for what the package is worth. A card of goods that are
+    /// paid for already keeps its price, limit and sale time out of its column, hidden, so that no gap stands under
+    /// the picture.
+    /// </summary>
+    public static UI_ShopSlot Card(bool isPackage = false, bool clickable = true, bool paid = false)
     {
         var card = Make<UI_ShopSlot>(slot =>
         {
             var width = isPackage ? PackageWidth : CardWidth;
-            var card = PaperPanel(
-                    Column(
-                        Gap.Tight,
-                        slot.labelGoodsName = Strong()
-                            .OfSize(19)
-                            .WrittenByCode()
-                            .Showing("Training bundle")
-                            .Wide(width - 36),
-                        Stack(
-                                slot.spriteGoods = Image(AtlasType.atlas_common, 96, 96),
-                                slot.texGoods = Photo(120, 96, fit: PictureFit.Contain).Hidden(),
-                                slot.spriteItem = ItemWidgets.AnyItemIcon(
-                                    96,
-                                    [
-                                        AtlasType.atlas_common,
-                                        AtlasType.atlas_icon_skill_ability,
-                                        AtlasType.atlas_costume_avatar,
-                                        .. ItemWidgets.SkillAtlases,
-                                    ]
-                                )
-                            )
-                            .Sized(width - 40, 110),
-                        slot.labelGoodsValue = Display(size: 24).Showing("12,000+2,000").Wide(width - 36),
-                        slot.labelBuyLimited = Caption().Showing("Limit 3 (1/3)").Wide(width - 36),
-                        slot.labelTimeLimited = Caption().Tinted(Palette.Vermilion).Showing("2d 23h").Wide(width - 36),
-                        SpacerY(),
-                        slot.objPriceBG = Plate(
-                                Row(
-                                    Gap.Tight,
-                                    slot.spritePrice = Icon(Icons.Cash, 30),
-                                    slot.labelPrice = Strong().OfSize(20).Showing("12,000").Left()
-                                )
-                            )
-                            .Sized(width - 48, 44)
-                            .Node,
-                        slot.labelPriceIcon = Caption().Hidden()
+            var name = slot.labelGoodsName = Strong()
+                .OfSize(19)
+                .WrittenByCode()
+                .Showing("Training bundle")
+                .Wide(width - 36);
+            var picture = Stack(
+                    slot.spriteGoods = Image(AtlasType.atlas_common, 96, 96),
+                    slot.texGoods = Photo(120, 96, fit: PictureFit.Contain).Hidden(),
+                    slot.spriteItem = ItemWidgets.AnyItemIcon(
+                        96,
+                        [
+                            AtlasType.atlas_common,
+                            AtlasType.atlas_icon_skill_ability,
+                            AtlasType.atlas_costume_avatar,
+                            .. ItemWidgets.SkillAtlases,
+                        ]
                     )
                 )
+                .Sized(width - 40, 110);
+            var amount = slot.labelGoodsValue = Display(size: 24).Showing("12,000+2,000").Wide(width - 36);
+            var limit = slot.labelBuyLimited = Caption().Showing("Limit 3 (1/3)").Wide(width - 36);
+            var time = slot.labelTimeLimited = Caption().Tinted(Palette.Vermilion).Showing("2d 23h").Wide(width - 36);
+            var price = slot.objPriceBG = Plate(
+                    Row(
+                        Gap.Tight,
+                        slot.spritePrice = Icon(Icons.Cash, 30),
+                        slot.labelPrice = Strong().OfSize(20).Showing("12,000").Left()
+                    )
+                )
+                .Sized(width - 48, 44)
+                .Node;
+            var priceIcon = slot.labelPriceIcon = Caption().Hidden();
+            var card = PaperPanel(
+                    paid
+                        ? Column(Gap.Tight, name, picture, amount, SpacerY())
+                        : Column(Gap.Tight, name, picture, amount, limit, time, SpacerY(), price, priceIcon)
+                )
                 .Pad(new Insets(14, 26, 14, 16))
-                .Sized(width, CardHeight)
+                .Sized(width, paid ? PaidCardHeight : CardHeight)
                 // The ribbon straddles the card's top edge, so that it never covers a long name.
                 .With(
                     slot.spriteRibbon = Image(RibbonArt.Red)
@@ -67,6 +73,8 @@ public static partial class GoodsLayouts
                             .At(Pivot.TopRight, -10, -52)
                         : null
                 );
+            if (paid)
+                card.With(limit.Hidden(), time.Hidden(), Stack(price).Hidden(), priceIcon);
             slot.objSale = Stack().Hidden();
             return card;
         });
