@@ -16,4 +16,19 @@ public sealed class GoodsCardTests
 
         Assert.False(ribbon.Overlaps(name), $"ribbon {ribbon}, name {name}");
     }
+
+    // Goods taken from the mailbox are paid for: the card shows no price, limit or sale time, and leaves no room for
+    // them under the picture; at most the row of the amount and the card's margin stand below it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaidCardEndsUnderItsPicture(bool isPackage)
+    {
+        var slot = GoodsLayouts.Card(isPackage, clickable: false, paid: true);
+        var card = slot.Node.OwnArea();
+        var picture = slot.spriteGoods!.Node.WidgetArea(relativeTo: slot.Node);
+        var amount = slot.labelGoodsValue.Node.WidgetArea(relativeTo: slot.Node);
+
+        Assert.True(picture.Min.Y - card.Min.Y < amount.Max.Y - amount.Min.Y + 50, $"card {card}, picture {picture}");
+    }
 }
