@@ -5,7 +5,8 @@ namespace Fivefold.Authoring.Tests;
 
 /// <summary>
 /// The trainer greets a newcomer by name on the first start and speaks to them until the tutorial ends. In Korean she
-/// does so politely throughout: the intro's pictures once had her turn casual, a second person speaking.
+/// keeps one voice throughout, the friendly polite 해요체: neither casual speech nor the formal 합쇼체 of the game's own
+/// notices, either of which would sound like a second person speaking, in a quest's popup even within one page.
 /// </summary>
 public sealed class TrainerVoiceTests
 {
@@ -14,12 +15,12 @@ public sealed class TrainerVoiceTests
     /// <summary>Her greeting and her answer to the name, and the line over the tutorial's closing pictures.</summary>
     static readonly string[] OwnLines = ["13011", "13012", "323077"];
 
-    // A polite sentence ends in the -yo of 해요체, or in the -nida, -nikka or -sida of 합쇼체.
-    static readonly Regex PoliteEnd = new("(요|니다|니까|시다)$");
+    // A sentence of 해요체 ends in -yo.
+    static readonly Regex PoliteEnd = new("요$");
     static readonly Regex SentenceEnd = new(@"[.!?]+(?=\s|$)");
 
     [Fact]
-    public void EverySentenceOfTheTrainerEndsPolitely()
+    public void EverySentenceOfTheTrainerEndsInHerOwnPoliteVoice()
     {
         var tables = new SourceTables(Path.Combine(ContentFolder.Checkout!, "content", "tables"));
         var korean = tables

@@ -22,6 +22,7 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <param name="notices">What the lobby announces.</param>
     /// <param name="newAccountStoryAtBoss">Whether new characters' story opens with its first boss road open.</param>
     /// <param name="newAccountStoryChapter">The chapter at which new characters' story begins, if not the first.</param>
+    /// <param name="newAccountLeagueWins">How many ranked wins new characters stand as having won in the league.</param>
     public TestServer(
         bool isDevelopment = false,
         TimeSpan? leagueSeason = null,
@@ -30,7 +31,8 @@ sealed class TestServer : TimeProvider, IDisposable
         long? newAccountTutorialQuest = null,
         IReadOnlyList<GameNoticeInfo>? notices = null,
         bool newAccountStoryAtBoss = false,
-        int? newAccountStoryChapter = null
+        int? newAccountStoryChapter = null,
+        int newAccountLeagueWins = 0
     )
     {
         Options = new()
@@ -47,6 +49,7 @@ sealed class TestServer : TimeProvider, IDisposable
             Notices = notices ?? [],
             NewAccountStoryAtBoss = newAccountStoryAtBoss,
             NewAccountStoryChapter = newAccountStoryChapter,
+            NewAccountLeagueWins = newAccountLeagueWins,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

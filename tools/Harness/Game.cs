@@ -47,6 +47,7 @@ public sealed partial class Game : IDisposable
             NewAccountStoryChapter = tweaks?.StoryChapter,
             NewAccountWardrobeFull = tweaks?.WardrobeFull == true,
             NewAccountExtraGold = tweaks?.ExtraGold ?? 0,
+            NewAccountLeagueWins = tweaks?.LeagueWins ?? 0,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

@@ -17,6 +17,7 @@ namespace Fivefold.Harness;
 /// for the first.
 /// </param>
 /// <param name="WardrobeFull">Whether a new character owns every costume, so that a costume drawn is sold.</param>
+/// <param name="LeagueWins">How many ranked wins a new character stands as having won in the league's running season.</param>
 /// <param name="ExtraGold">Gold that a new character gets on top of the new account's.</param>
 /// <param name="Notices">Whether the lobby announces <see cref="ServerTweaks.SampleNotices"/>.</param>
 /// <param name="TutorialQuest">
@@ -32,7 +33,8 @@ public sealed record ServerTweaks(
     bool StoryAtBoss = false,
     int? StoryChapter = null,
     bool WardrobeFull = false,
-    int ExtraGold = 0
+    int ExtraGold = 0,
+    int LeagueWins = 0
 )
 {
     /// <summary>

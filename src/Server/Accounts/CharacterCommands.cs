@@ -41,7 +41,7 @@ static class CharacterCommands
         {
             Outfit(player);
             player.Character.Tutorial = TutorialCommands.ForNewCharacter(player);
-            _ = new LeagueStanding(player).Player;
+            new LeagueStanding(player).Enrol(player.Options.NewAccountLeagueWins);
         }
         return new() { characterinfo = Describe(player) };
     }

@@ -58,6 +58,12 @@ public sealed record ServerOptions
     /// </summary>
     public bool NewAccountWardrobeFull { get; init; }
 
+    /// <summary>
+    /// How many ranked battles a new character stands as having won in the league's running season, its points and its
+    /// best as those wins left them: for playing a tier change or a season's end without the battles before them.
+    /// </summary>
+    public int NewAccountLeagueWins { get; init; }
+
     /// <summary>Gold that a new character gets on top of the new account's reward, for playing what costs it.</summary>
     public int NewAccountExtraGold { get; init; }
 

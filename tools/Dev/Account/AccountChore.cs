@@ -6,7 +6,8 @@ namespace Fivefold.Dev.Account;
 /// <summary>
 /// Fills a data folder with a signed-in fighter, named and in the dojo, for <c>./play --data DIR</c> to open: past the
 /// tutorial, or standing at one of its quests. The folder is laid out as the game's own, with its server's database,
-/// the player's preferences and downloads and the guest's identity, and its clock is the wall clock.
+/// the player's preferences and downloads and the guest's identity, and its clock is the wall clock, or behind it for a
+/// league season that has ended.
 /// </summary>
 internal sealed class AccountChore : IChore
 {
@@ -49,6 +50,7 @@ internal sealed class AccountChore : IChore
                 Description =
                     "Spends the day's actions on training and sparring, so that the fighter stands in the dojo at night.",
             };
+            var league = new LeagueStart();
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -62,15 +64,24 @@ internal sealed class AccountChore : IChore
                 storyChapter,
                 night,
             };
+            foreach (var option in league.Options)
+                command.Options.Add(option);
             command.SetAction(parsed =>
-                Run(
+            {
+                if (league.Read(parsed) is { } wrong)
+                {
+                    Console.Error.WriteLine(wrong);
+                    return 1;
+                }
+                return Run(
                     parsed.GetValue(data)!,
                     parsed.GetValue(quest),
                     parsed.GetValue(language)!,
                     new(parsed.GetValue(storyChapter), parsed.GetValue(storyAtBoss)),
-                    parsed.GetValue(night)
-                )
-            );
+                    parsed.GetValue(night),
+                    league
+                );
+            });
             return command;
         }
     }
@@ -90,7 +101,7 @@ internal sealed class AccountChore : IChore
             };
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night)
+    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night, LeagueStart league)
     {
         CultureInfo culture;
         try
@@ -112,9 +123,11 @@ internal sealed class AccountChore : IChore
         {
             using var game = new Game(
                 data.FullName,
-                TimeProvider.System.GetUtcNow(),
+                league.Start(TimeProvider.System.GetUtcNow()),
                 culture: culture,
-                tweaks: new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                tweaks: league.Tweak(
+                    new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                )
             );
             game.ToQuietLobby();
             if (story.IsPrepared)
@@ -132,6 +145,7 @@ internal sealed class AccountChore : IChore
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
                     + story
                     + (night ? ", at night" : "")
+                    + league.Describe()
                     + $". Start the game with ./play --data {data.FullName}"
             );
             return 0;

@@ -178,6 +178,10 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
+        // The stage's battle is on its way, and the page stays up under the lesson's notice: the notice would stand over
+        // the stage's battle, and lead from there into the lesson.
+        if (btnEnter.IsPlaying)
+            return;
         // The lesson's notice stands on the page's layer, which the boss is drawn over; the lesson leads out of the page.
         if (TutorialManager.instance.OfferBattleTutorial())
         {
