@@ -214,6 +214,22 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public async Task ASetServerEntersANewCharacterAsItsWinsWouldHaveLeftIt()
+    {
+        using var set = new TestServer(leagueSeason: Season, newAccountLeagueWins: 2);
+        var guest = await set.NewGuest();
+        var league = (await guest.LogIn()).At("characterinfo/0/league");
+        Assert.Equal((2 * WinPoints, 2 * WinPoints), (league.Int("leaguepoint"), league.Int("bestleaguepoint")));
+
+        // One win from the second tier, and credited once, not again at the next start.
+        Assert.Equal((3 * WinPoints, 2), Standing(await Fight(guest, won: true)));
+        set.Restart();
+        Assert.Equal(3 * WinPoints, (await guest.LogIn()).Int("characterinfo/0/league/leaguepoint"));
+
+        static (int, int) Standing(JsonNode reply) => (reply.Int("leaguepoint"), reply.Int("leagueid"));
+    }
+
+    [Fact]
     public async Task ASeasonsRivalsAndRanksDependOnTheSeasonAloneNotOnWhatTheServerDrewBefore()
     {
         using var busy = new TestServer(leagueSeason: Season);

@@ -73,8 +73,10 @@ public sealed class StoryTests : IDisposable
     {
         var guest = await NewPlayer();
         await OpenBossRoad(guest, 103);
+        await guest.Do("story/SetStoryModeBossInfo&bossinfo=2%3B1%3B0%3B1%3B400811%3B400812");
         await Battle(guest, StoryStageType.Boss, won: true);
-        Assert.Equal((2, 1, 103, 90, ""), Progress(await guest.Do(Enter)));
+        // The beaten boss keeps his look until the reward is taken: the chapter's end shows him.
+        Assert.Equal((2, 1, 103, 90, "2;1;0;1;400811;400812"), Progress(await guest.Do(Enter)));
         Assert.Equal(BadRequest, await guest.Result("story/storybattlestart&battletype=0"));
 
         var paid = await guest.Do("story/StoryChapterAllClearReward");
@@ -90,6 +92,40 @@ public sealed class StoryTests : IDisposable
         Assert.Equal((3, 3, 303), (extra.Int("status"), extra.Int("chapterid"), extra.Int("stagetableid")));
         Assert.Equal(ContentClosed, await guest.Result("story/storybattlestart&battletype=1"));
         await Battle(guest, StoryStageType.Minion, won: true);
+    }
+
+    [Fact]
+    public async Task ASetServerBeginsANewStoryAtALaterChapterWithTheEarlierOnesWonAndTheFighterGrownForIt()
+    {
+        var plain = await NewPlayer();
+        var gold = (await plain.LogIn()).Int("gold");
+        using var later = new TestServer(isDevelopment: true, newAccountStoryChapter: 3);
+        var guest = await later.NewGuest();
+        var login = await guest.LogIn();
+        Assert.Equal((0, 3, 301, 0, ""), Progress(await guest.Do(Enter)));
+
+        // Two chapters' rewards and twelve stage wins, not the story's rewards twice over.
+        Assert.InRange(login.Int("gold") - gold, 1500 + 2500 + 12 * 120, 2250 + 3750 + 12 * 180);
+        Assert.True(login.Int("characterinfo/0/stattable/level") > 1);
+        // The last boss of the third chapter has 1,710 vitality and 262 of each other stat; a training step adds 30 and 3.
+        Assert.InRange(login.Int("characterinfo/0/stattable/stat/Vitality"), 1710, 1739);
+        foreach (var stat in (string[])["Strength", "Agility", "Mental", "Concentration"])
+            Assert.InRange(login.Int($"characterinfo/0/stattable/stat/{stat}"), 262, 264);
+
+        await guest.Do("story/StoryScenarioComplete");
+        await OpenBossRoad(guest, 301);
+        await Battle(guest, StoryStageType.Boss, won: true);
+        Assert.Equal((1, 3, 302, 0, ""), Progress(await guest.Do(Enter)));
+    }
+
+    [Fact]
+    public async Task ASetServerWithoutTheChapterToBeginAtSaysSoAndMakesNoCharacter()
+    {
+        using var later = new TestServer(isDevelopment: true, newAccountStoryChapter: 4) { ExpectsFaults = true };
+        var created = await later.Ask("Account/CreateAccount?&nation=&guestid=guest-1");
+        var made = await later.Ask($"Character/CreateCharacter?AuthentiCode={created["AuthentiCode"]}");
+        Assert.NotEqual(1, made.Int("result"));
+        Assert.Contains(later.Faults, fault => fault.Contains("no chapter 4"));
     }
 
     async Task<Guest> NewPlayer()

@@ -21,6 +21,8 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <param name="newAccountTutorialQuest">The quest at which new characters' chain stands running, if any.</param>
     /// <param name="notices">What the lobby announces.</param>
     /// <param name="newAccountStoryAtBoss">Whether new characters' story opens with its first boss road open.</param>
+    /// <param name="newAccountStoryChapter">The chapter at which new characters' story begins, if not the first.</param>
+    /// <param name="newAccountLeagueWins">How many ranked wins new characters stand as having won in the league.</param>
     public TestServer(
         bool isDevelopment = false,
         TimeSpan? leagueSeason = null,
@@ -28,7 +30,9 @@ sealed class TestServer : TimeProvider, IDisposable
         TutorialStatus newAccountTutorial = TutorialStatus.Tutorial_End,
         long? newAccountTutorialQuest = null,
         IReadOnlyList<GameNoticeInfo>? notices = null,
-        bool newAccountStoryAtBoss = false
+        bool newAccountStoryAtBoss = false,
+        int? newAccountStoryChapter = null,
+        int newAccountLeagueWins = 0
     )
     {
         Options = new()
@@ -44,6 +48,8 @@ sealed class TestServer : TimeProvider, IDisposable
             NewAccountTutorialQuest = newAccountTutorialQuest,
             Notices = notices ?? [],
             NewAccountStoryAtBoss = newAccountStoryAtBoss,
+            NewAccountStoryChapter = newAccountStoryChapter,
+            NewAccountLeagueWins = newAccountLeagueWins,
             ReportFault = faults.Add,
         };
         foreach (var table in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")))

@@ -150,7 +150,8 @@ public sealed partial class Game
 
     const string LinkAccountQuestion = "13001";
 
-    bool ConfirmPopup()
+    /// <summary>Answers the popup that follows a content, if one stands, and says whether one did.</summary>
+    public bool ConfirmPopup()
     {
         if (Open<UI_Popup_LevelUpMessage>() is { } levelUp)
         {

@@ -23,6 +23,15 @@ public sealed partial class Game
     /// <summary>Plays the test that has started since <paramref name="before"/> to the grade, and takes its rewards.</summary>
     public SceneState PlayMasterTest(BaseMasterTestSystem? before, int grade)
     {
+        var scene = PlayMasterTestToItsGrade(before, grade);
+        WaitFor<UI_Popup_GetReward>();
+        Settle();
+        return scene;
+    }
+
+    /// <summary>Plays the test that has started since <paramref name="before"/> to the grade, and leaves its rewards to come.</summary>
+    public SceneState PlayMasterTestToItsGrade(BaseMasterTestSystem? before, int grade)
+    {
         BaseMasterTestSystem? test = null;
         StepUntil(() =>
             (test = Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning && test != before))
@@ -44,8 +53,6 @@ public sealed partial class Game
             default:
                 throw Failure($"No player for the test scene {scene}.");
         }
-        WaitFor<UI_Popup_GetReward>();
-        Settle();
         return scene;
     }
 

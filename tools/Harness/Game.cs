@@ -44,8 +44,10 @@ public sealed partial class Game : IDisposable
             NewAccountTutorialQuest = tweaks?.TutorialQuest,
             Notices = tweaks?.Notices == true ? ServerTweaks.SampleNotices : [],
             NewAccountStoryAtBoss = tweaks?.StoryAtBoss == true,
+            NewAccountStoryChapter = tweaks?.StoryChapter,
             NewAccountWardrobeFull = tweaks?.WardrobeFull == true,
             NewAccountExtraGold = tweaks?.ExtraGold ?? 0,
+            NewAccountLeagueWins = tweaks?.LeagueWins ?? 0,
         };
         Server = GameServer.Start(serverOptions);
         Host = new HeadlessHost(

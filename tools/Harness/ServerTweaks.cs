@@ -12,7 +12,12 @@ namespace Fivefold.Harness;
 /// content expects.
 /// </param>
 /// <param name="StoryAtBoss">Whether a new character's story opens with its first boss road open.</param>
+/// <param name="StoryChapter">
+/// The chapter at which a new character's story begins, with the earlier ones won and the fighter grown for it; unset
+/// for the first.
+/// </param>
 /// <param name="WardrobeFull">Whether a new character owns every costume, so that a costume drawn is sold.</param>
+/// <param name="LeagueWins">How many ranked wins a new character stands as having won in the league's running season.</param>
 /// <param name="ExtraGold">Gold that a new character gets on top of the new account's.</param>
 /// <param name="Notices">Whether the lobby announces <see cref="ServerTweaks.SampleNotices"/>.</param>
 /// <param name="TutorialQuest">
@@ -26,8 +31,10 @@ public sealed record ServerTweaks(
     long? TutorialQuest = null,
     bool Notices = false,
     bool StoryAtBoss = false,
+    int? StoryChapter = null,
     bool WardrobeFull = false,
-    int ExtraGold = 0
+    int ExtraGold = 0,
+    int LeagueWins = 0
 )
 {
     /// <summary>

@@ -95,21 +95,20 @@ public static partial class Ui
 
         public Label Capitals(bool on = true) => label.Do(_ => label.UpperCase = on).Remeasured();
 
-        /// <summary>Gives it an ink outline and a pale colour, for text over pictures or text that the client colours.</summary>
+        /// <summary>
+        /// Gives it an ink outline and a pale colour, for text over pictures or text that the client colours. Its spaces
+        /// widen by the outline's width: the outlines of the words either side of a space otherwise all but meet, and
+        /// a line reads as one dark band.
+        /// </summary>
         public Label Outlined(float width = 2)
         {
             (label.OutlineWidth, label.ShadowOffset) = (width, new Vector2(0, -MathF.Round(width * 0.6f)));
+            label.WordSpacing = width;
             var box = LayoutBox.Of(label.Node);
             if (box.Inks is var (onDark, _))
                 box.Inks = (onDark, onDark);
             return label.Remeasured();
         }
-
-        /// <summary>
-        /// Widens the spaces by the width of its outline. Where the outline is thick for the size of the letters, the
-        /// outlines of the words either side of a space otherwise all but meet, and the line reads as one dark band.
-        /// </summary>
-        public Label WordsApart() => label.Do(_ => label.WordSpacing = label.OutlineWidth).Remeasured();
 
         /// <summary>Lets it follow its text at play: in height only (for a scroll list), or in width too.</summary>
         public Label Resizing(TextOverflow overflow = TextOverflow.ResizeFreely) =>

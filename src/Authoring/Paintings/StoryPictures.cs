@@ -2,7 +2,8 @@ namespace Fivefold.Authoring.Paintings;
 
 /// <summary>
 /// The pictures of the story's chapters: the hero under each chapter's sky, facing the ground at the right where the
-/// stage lobby stands the stage's boss. A boss's look is drawn for each player, so no painting could show it.
+/// story's screens stand the stage's boss. A boss's look is drawn for each player, so no painting could show it: where
+/// his look is not kept, a boss's shadow stands there in his place.
 /// </summary>
 public sealed class StoryPictures : RecipeBook
 {
@@ -14,7 +15,17 @@ public sealed class StoryPictures : RecipeBook
             Chapter(2, Vista.Night, Facing),
             Chapter(3, Vista.Dawn, Facing),
             Chapter(4, Vista.Day, Waiting),
+            Recipe.Bundle("textures/story_boss_shadow", () => Painter.Texture(UiRoot.Width, UiRoot.Height, Shadow)),
         ];
+
+    /// <summary>A boss on guard at the right, turned to the hero, with nothing of his look but his outline.</summary>
+    static void Shadow(Painter p) =>
+        new Likeness(Cast.Hero, FightStance.Boxing.Guard)
+        {
+            Angle = 40,
+            IsReversed = true,
+            Veil = Palette.Ink with { A = 0.9f },
+        }.Paint(p, 960, 238, 290);
 
     static Recipe Chapter(int number, Vista view, Action<Painter> poster) =>
         Recipe.Bundle($"textures/story_chapter_{number}", () => view.Paint(seed: 40 + number, poster));

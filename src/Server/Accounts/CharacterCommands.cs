@@ -41,7 +41,7 @@ static class CharacterCommands
         {
             Outfit(player);
             player.Character.Tutorial = TutorialCommands.ForNewCharacter(player);
-            _ = new LeagueStanding(player).Player;
+            new LeagueStanding(player).Enrol(player.Options.NewAccountLeagueWins);
         }
         return new() { characterinfo = Describe(player) };
     }
@@ -67,6 +67,8 @@ static class CharacterCommands
         character.Costumes.AddRange(StarterClothes.Select(kind => FirstCostume(player, kind)));
         if (player.Options.NewAccountWardrobeFull)
             CheatCommands.AddMissingCostumes(player, int.MaxValue);
+        if (player.Options.NewAccountStoryChapter is { } chapter)
+            StoryCommands.BeginAt(player, chapter);
 
         var pack = tables.Packs.First(row => row.id == tables.Hero.defaultBasePackID);
         character.Pack = new()

@@ -46,10 +46,23 @@ public sealed record ServerOptions
     public bool NewAccountStoryAtBoss { get; init; }
 
     /// <summary>
+    /// The chapter at whose first stage a new character's story begins, with the chapters before it won as the story's
+    /// rules pay them and the fighter trained to the strength of the chapter's last boss: for playing the later story
+    /// without the days before it. Unset, the story begins at its first stage with a fighter as new as his account.
+    /// </summary>
+    public int? NewAccountStoryChapter { get; init; }
+
+    /// <summary>
     /// Whether a new character owns every costume from the start, so that each costume a draw gives is sold at once:
     /// for playing the sale without the draws before it.
     /// </summary>
     public bool NewAccountWardrobeFull { get; init; }
+
+    /// <summary>
+    /// How many ranked battles a new character stands as having won in the league's running season, its points and its
+    /// best as those wins left them: for playing a tier change or a season's end without the battles before them.
+    /// </summary>
+    public int NewAccountLeagueWins { get; init; }
 
     /// <summary>Gold that a new character gets on top of the new account's reward, for playing what costs it.</summary>
     public int NewAccountExtraGold { get; init; }

@@ -183,7 +183,7 @@ static class LeagueCommands
         var bout = player.Finish(Battle);
         var league = new LeagueStanding(player);
         var tier = league.TierOf(league.Player.LeaguePoint);
-        league.AddPoints(isWin ? Points(player, "PvP_Win_FamePoint") : -Points(player, "PvP_Defeat_FamePoint"));
+        league.AddPoints(isWin ? league.WinPoints : -Points(player, "PvP_Defeat_FamePoint"));
         player.Character.League = new();
 
         var content = player.Tables.Contents[Battle];

@@ -19,6 +19,17 @@ sealed class LeagueStanding(PlayerContext player)
             player.Store.LeaguePlayers.Find(player.Account.Id)
             ?? player.Store.LeaguePlayers.Enrol(player.Account.Id, Running.Season);
 
+    /// <summary>The points that a ranked win gains.</summary>
+    public int WinPoints => player.Tables.LeagueVariable("PvP_Win_FamePoint")?.val1 ?? 0;
+
+    /// <summary>Enters a new character in the running season, standing as that many ranked wins in it would have left them.</summary>
+    public void Enrol(int wins)
+    {
+        _ = Player;
+        if (wins > 0)
+            AddPoints(wins * WinPoints);
+    }
+
     /// <summary>The player's points belong to a season that has ended, whose reward waits to be claimed.</summary>
     public bool AwaitsReward => Player.Season < Running.Season;
 

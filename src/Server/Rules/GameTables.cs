@@ -64,6 +64,7 @@ sealed class GameTables
         Underground = Rows<UnderGroundConfig>().First();
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
         Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
+        Monsters = ById<MonsterTable>(row => row.id);
         Shop = Rows<ShopTable>();
         GachaOffers = Rows<GachaOfferTable>();
         Chances = Rows<GachaPercentage>();
@@ -112,6 +113,9 @@ sealed class GameTables
 
     /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
     public List<RevengeModeStageTable> Stages { get; }
+
+    /// <summary>The story's and the tests' opponents; only a new account that begins further on reads them.</summary>
+    public FrozenDictionary<long, MonsterTable> Monsters { get; }
     public List<ShopTable> Shop { get; }
     public List<GachaOfferTable> GachaOffers { get; }
     public List<GachaPercentage> Chances { get; }

@@ -5,7 +5,7 @@ namespace Fivefold.Server.Story;
 /// followers and then the boss, whose fall clears the stage. A chapter whose every stage is cleared pays its reward
 /// once, and then the next chapter opens; after the last one the story offers stage battles only.
 /// </summary>
-static class StoryCommands
+static partial class StoryCommands
 {
     const int StageBattle = (int)ContentType.StoryMode_Minion_Battle;
     const int BossRoad = (int)ContentType.StoryMode_Boss_Battle;
@@ -155,9 +155,9 @@ static class StoryCommands
         var next = player.Tables.Stages.FirstOrDefault(row => row.chapter == stage.chapter && row.stage > stage.stage);
         if (next is null)
         {
-            // The chapter's reward waits; the stage stays, as the one whose reward it is.
+            // The chapter's reward waits; the stage stays, as the one whose reward it is, and so does the look of the
+            // boss beaten on it, whom the chapter's end shows.
             story.Status = StoryModeStateType.ChapterAllClear;
-            story.BossInfo = "";
             return;
         }
         MoveTo(player, story, next, StoryModeStateType.Chapter_Normal);

@@ -66,14 +66,14 @@ public sealed class EnergyJourneys
         var risen = energy
             .effect.GetAllInChildren<Widget>()
             .Where(Shown)
-            .Aggregate(Area.Nothing, (area, widget) => area.Union(Ink(widget)));
+            .Aggregate(Area.Nothing, (area, widget) => area.Union(Ink.Of(widget)));
         Assert.False(risen.IsNothing);
 
         var screen = energy.Node.GetInParents<PopupBase>()!.Node;
         var under =
             from widget in screen.GetAllInChildren<Widget>()
             where Shown(widget) && !Within(widget.Node, energy.effect)
-            let area = Ink(widget)
+            let area = Ink.Of(widget)
             where area.Overlaps(risen) && area.Intersection(risen) != risen
             select $"{widget.Node.Parent?.Name}/{widget.Node.Name} {(widget as Label)?.Text}";
         Assert.Empty(under);
@@ -85,24 +85,6 @@ public sealed class EnergyJourneys
         && widget.Node.IsActive
         && widget.Node.InheritedAlpha() > 0
         && widget is Label { Text: not "" } or Sprite or Picture;
-
-    /// <summary>Where a widget draws: a label's letters take only part of its box, on the side it aligns them to.</summary>
-    static Area Ink(Widget widget)
-    {
-        var area = widget.WorldArea;
-        if (widget is not Label label)
-            return area;
-        var width = label.PrintedSize.X * area.Size.X / label.Area.Size.X;
-        var side = label.Alignment switch
-        {
-            TextAlignment.Left => 0,
-            TextAlignment.Center => 0.5f,
-            TextAlignment.Right => 1,
-            _ => label.Pivot.Offset().X,
-        };
-        var left = area.Min.X + (area.Size.X - width) * side;
-        return new(new(left, area.Min.Y), new(left + width, area.Max.Y));
-    }
 
     static bool Within(Node node, Node root) => node == root || node.Parent is { } parent && Within(parent, root);
 }

@@ -70,6 +70,10 @@ static class Stash
             $"UPDATE accounts SET state = json_set(state, '$.Character.Energy', {energy}, '$.Character.EnergySince', '{Clock.UtcNow:o}') WHERE state <> '';"
         );
 
+    /// <summary>Gives the fighter this much experience towards the next level.</summary>
+    public static void LevelExp(int exp) =>
+        Run($"UPDATE accounts SET state = json_set(state, '$.Character.LevelExp', {exp}) WHERE state <> '';");
+
     /// <summary>Sets the chain at a quest; with <paramref name="isLessonTaken"/>, as if its free action had been had.</summary>
     public static void InTutorialQuest(
         TutorialCategory quest,

@@ -171,6 +171,24 @@ public class LeagueJourneys
         }
     }
 
+    /// <summary>
+    /// A row of figures stands under the name above it, its print across the name's middle. The medal and the points
+    /// stood at the left edge of the season's window, with the ranks beside them, under a name in its middle.
+    /// </summary>
+    static void AssertCentredUnder(Label name, Node row)
+    {
+        var printed = row
+            .Children.Where(child => child.ActiveSelf)
+            .Select(child => child.Get<Label>() is { } label ? PrintedArea(label) : child.Require<Widget>().WorldArea)
+            .ToList();
+        var (left, right, under) = (
+            printed.Min(area => area.Min.X),
+            printed.Max(area => area.Max.X),
+            PrintedArea(name).Center.X
+        );
+        Assert.True(left < under && under < right, $"{row.Name} is printed from {left} to {right}, under {under}.");
+    }
+
     /// <summary>The part of a one-line label that its text covers.</summary>
     static Area PrintedArea(Label label)
     {
@@ -301,6 +319,8 @@ public class LeagueJourneys
                 game.StepUntil(() => season.currentSeason.ActiveSelf);
                 game.LookAt("league-season-last", 1);
                 Assert.Equal($"{WinPoints}", season.label_Point.Text);
+                AssertCentredUnder(season.label_RankName, season.label_Point.Node.Parent!);
+                AssertCentredUnder(season.label_RankName, season.leagueEndInfo);
                 game.Click(season.btn_ok);
                 game.WaitFor<UI_Popup_GetReward>();
                 var reward = AssertReveals(game, Game.Fame.seasonReward);
@@ -308,6 +328,7 @@ public class LeagueJourneys
                 game.Click(reward.btn.GetInChildren<Button>()!);
                 game.StepUntil(() => season.nextSeason.ActiveSelf);
                 game.LookAt("league-season-new", 1);
+                AssertCentredUnder(season.labelNewLeagueTier, season.labelNewLeaguePoint.Node.Parent!);
                 Assert.Equal(
                     (LeagueStatus.PLAY, 2, 0),
                     (Game.Fame.status, Game.Fame.currSeason, Game.Fame.leaguePoint)

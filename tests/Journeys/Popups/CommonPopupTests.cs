@@ -117,6 +117,35 @@ public class CommonPopupTests
             Assert.True(sold.isShowed);
         });
 
+    /// <remarks>
+    /// The reveal's waits ran in game time, which a long frame cuts short: under load the box stood empty for seconds
+    /// before the rewards came.
+    /// </remarks>
+    [Fact]
+    public void ARewardsRevealEndsByItselfInItsTimeHoweverLongTheFrames() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var rate = App.TargetFrameRate;
+            // Frames of a quarter of a second, of which the game's clock counts only a tenth.
+            App.TargetFrameRate = 4;
+            try
+            {
+                var popup = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
+                    CachingPopupType.RewardPopup
+                )!;
+                popup.initialize(new REWARD_INFO { amount = { ["20"] = 500, ["30"] = 7 } }, null);
+                popup.show();
+                var started = Clock.RealTime;
+                game.StepUntil(() => popup.btn.ActiveSelf, 10, "the rewards laid out");
+                Assert.InRange(Clock.RealTime - started, 0, popup.costumeData.endSpeed + 2f / App.TargetFrameRate);
+            }
+            finally
+            {
+                App.TargetFrameRate = rate;
+            }
+        });
+
     [Fact]
     public void RewardsAreRevealedByTapsEveryTimeAndNothingIsInvented() =>
         Journey.Play(game =>

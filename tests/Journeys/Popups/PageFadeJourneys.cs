@@ -48,6 +48,61 @@ public class PageFadeJourneys
             bool IsInFront(Renderer renderer) => renderer.IsRunning && camera.Sees(renderer.Node.Layer);
         });
 
+    /// <summary>
+    /// A menu stays whole under the page that the player goes on to until that page is whole. It went as the page
+    /// began to fade in, which then came in over the bare dojo.
+    /// </summary>
+    [Theory]
+    [InlineData("solo")]
+    [InlineData("coach")]
+    [InlineData("wardrobe")]
+    public void ThePageOfAMenusEntryComesInOverTheWholeMenu(string entry) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click(entry == "wardrobe" ? "btn_Menu" : "btn_PrivateTraining");
+            PopupBase menu =
+                entry == "wardrobe" ? game.WaitFor<UI_Popup_MangementMenu>() : game.WaitFor<UI_Popup_TrainingMenu>();
+            game.Settle();
+            var faults = new List<string>();
+            var (frame, seen) = (0, false);
+            game.Host.Draw = () =>
+            {
+                frame++;
+                PopupBase? page = entry switch
+                {
+                    "solo" => Shown<UI_Popup_SingleTraining>(),
+                    "coach" => Shown<UI_Popup_MasterTraining>(),
+                    _ => Shown<UI_Popup_CostumeManagement>(),
+                };
+                var alpha = page.OrNull()?.Node.InheritedAlpha() ?? 0;
+                if (alpha >= 1)
+                    return;
+                seen |= alpha > 0;
+                var under = menu.Node.IsActive ? menu.Node.InheritedAlpha() : 0;
+                if (under < 1)
+                    faults.Add($"frame {frame}: the page at {alpha:0.00} over the menu at {under:0.00}");
+            };
+            switch (entry)
+            {
+                case "solo":
+                    game.Click("btn_SingleTraining");
+                    break;
+                case "coach":
+                    game.Click("btn_Training");
+                    break;
+                default:
+                    game.Click(((UI_Popup_MangementMenu)menu).btn_Costume);
+                    break;
+            }
+            game.StepUntil(() => !menu.Node.IsActive, 10, "the menu gone");
+            game.Host.Draw = null;
+
+            Assert.True(seen, "No frame showed the page fading in.");
+            Assert.Empty(faults);
+            Assert.Equal(PopupBase.PopupState.Hide, menu.popupState);
+        });
+
     static void Open(Game game, string name)
     {
         switch (name)

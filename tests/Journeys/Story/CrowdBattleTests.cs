@@ -74,7 +74,9 @@ public sealed class CrowdBattleTests
     /// carried on after his hop had landed him, his feet dragged over the floor. In 83 two who bumped into each other
     /// both hopped clear, each the other's way, and one hopped before a counter's camera where the other's hop would
     /// have kept out of it. In 60 a minion stepped out of its way in the middle of a run, on a planted foot, which swept
-    /// 5 m/s over the floor.
+    /// 5 m/s over the floor. In 10 a minion's step ended where an exchange then brought the fought one, in the ring's
+    /// middle, in a frame. In 42 one stepped out of the camera's way into the room between the pair as they closed on
+    /// each other, and it closed over him.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -269,7 +271,9 @@ public sealed class CrowdBattleTests
     /// <remarks>
     /// A lost wave's last picture stays behind the result for as long as the player reads it, from the battle's camera
     /// wherever it swung back to: in draw 1 it came to stand behind a waiting minion, who filled the picture's side
-    /// while the result showed, for he no longer stepped out of its way once the fight had ended.
+    /// while the result showed, for he no longer stepped out of its way once the fight had ended. The player's fall has a
+    /// camera of its own that swings round to that picture, and one who kept stepping out of its way as it swung was
+    /// kept before it, into the picture's foreground.
     /// </remarks>
     [Fact]
     public void WaitingMinionsStepOutOfTheCamerasWayAsALostWaveEnds() =>

@@ -153,6 +153,23 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void ABossBeatenWithTheSlotsLastActionStillHasHisStagesEndAndItsWayLeadsToTheDojo() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                game.OpenStory();
+                while (TimeManager.gameTimeCount > 1)
+                    game.FightStage(win: true);
+                game.FightBossRoad(winFollowers: true, winDuel: true);
+                Assert.True(game.IsIn(SceneState.mainlobby));
+                game.OpenStory();
+                Assert.Equal((102L, 0), (Story.stageTableId, Story.clearPoint));
+                AssertEqualToServer();
+            }
+        );
+
+    [Fact]
     public void TheFollowersBoxAnsweredTwiceLeadsToOneWholeBossDuel() =>
         Journey.PlayOn(
             new ServerTweaks(StoryAtBoss: true),
@@ -231,19 +248,32 @@ public sealed class StoryJourneys
         Journey.Play(game =>
         {
             game.OpenStory();
-            for (var stage = 1; stage <= 3; stage++)
-                ClearStage(game);
+            ClearStage(game);
+            ClearStage(game);
+            for (var battle = 0; battle < 2; battle++)
+                game.FightStage(win: true);
+            var lastBoss = Story.bossStyleInfo;
+            game.FightBossRoad(winFollowers: true, winDuel: true);
 
             var lobby = game.WaitFor<UI_StoryStageLobby>();
             Assert.Equal(StoryModeStateType.ChapterAllClear, Story.stateType);
+            Assert.Equal(lastBoss, Story.bossStyleInfo);
+            // The page comes back from the chapter's end as the scene after it loads, and must still hide it.
+            game.StepUntil(() => UIHelper.isSceneHidden, 5, "the scene behind the story's page hidden");
             Assert.False(lobby.btnEnterObj.gameObject!.ActiveSelf);
             Assert.Null(lobby.model);
             game.LookAt("story-chapter-reward");
             var gold = Game.Gold;
+            var beaten = Story.Boss[0];
             game.Click(lobby.btnGetReward.btn!);
-            game.Settle();
-            var complete = game.WaitFor<UI_StoryCompleteChapter>();
+            var complete = Scenes.Find<UI_StoryManager>()!.completeChapter;
+            game.StepUntil(() => complete.Node.IsActive || game.ConfirmPopup() && false);
+            // The chapter's end shows its boss as he was beaten, and then his shadow under the stamp.
+            Assert.Same(beaten.costumeSlot, complete.model!.Get<CostumeControl>()!.cachedSlot);
+            Assert.False(complete.objShadow.ActiveSelf);
             game.StepUntil(() => complete.btnConfim.Node.IsActive);
+            Assert.Null(complete.model);
+            Assert.True(complete.objShadow.ActiveSelf);
             game.LookAt("story-chapter-complete");
             game.Click(complete.btnConfim);
             game.WaitFor<UI_StoryStageLobby>();
@@ -262,6 +292,23 @@ public sealed class StoryJourneys
                 chapters.chapters.Select(static card => card.objComplete.ActiveSelf)
             );
             Assert.Equal([false, false, true, true], chapters.chapters.Select(static card => card.objLock.ActiveSelf));
+            // The chapter being played stands the boss who waits; the others show a shadow, but the one in preparation,
+            // which has no boss.
+            Assert.Equal(
+                [false, true, false, false],
+                chapters.chapters.Select(static card => card.model is { IsActive: true })
+            );
+            Assert.Same(Story.Boss[0].costumeSlot, chapters.chapters[1].model!.Get<CostumeControl>()!.cachedSlot);
+            Assert.Equal(
+                [true, false, true, false],
+                chapters.chapters.Select(static card => card.objShadow.ActiveSelf)
+            );
+            game.Click(chapters.chapters[1].btnChapterInfo);
+            var info = game.WaitFor<UI_StoryCharacterInfo>();
+            Assert.False(chapters.chapters[1].model!.IsActive, "The card's boss stood in front of his preview.");
+            game.Click(info.button_close!);
+            game.StepUntil(() => !info.Node.IsActive);
+            Assert.True(chapters.chapters[1].model!.IsActive);
             game.Click(chapters.btnShowStageLobby);
 
             // The chapter took nine of the slot's ten actions: this battle is reported as the slot turns.
@@ -272,6 +319,32 @@ public sealed class StoryJourneys
             var lobby2 = game.OpenStory();
             Assert.Equal((201L, 50, "55%"), (Story.stageTableId, Story.clearPoint, lobby2.labelProgress.Text));
         });
+
+    [Fact]
+    public void AStoryBegunFurtherOnOpensOnThatChaptersFirstStageWithTheEarlierChaptersDone() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryChapter: 3),
+            game =>
+            {
+                var lobby = game.OpenStory();
+                Assert.Equal(
+                    (StoryModeStateType.Chapter_Normal, 3L, 301L),
+                    (Story.stateType, Story.chapterTableId, Story.stageTableId)
+                );
+                Assert.True(lobby.model is { IsActive: true }, "The stage's picture shows no boss.");
+                AssertEqualToServer();
+                game.Click(lobby.btnChapters.btn!);
+                var chapters = game.WaitFor<UI_StoryChapterLobby>();
+                Assert.Equal(
+                    [true, true, false, false],
+                    chapters.chapters.Select(static card => card.objComplete.ActiveSelf)
+                );
+                game.Click(chapters.btnShowStageLobby);
+                game.FightStage(win: true);
+                Assert.Equal(50, Story.clearPoint);
+                AssertEqualToServer();
+            }
+        );
 
     [Fact]
     public void AStageLeftInTheMiddleOfABattleGoesOnFromWhatTheServerKept() =>

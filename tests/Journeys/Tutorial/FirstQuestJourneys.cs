@@ -119,6 +119,37 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    /// <remarks>The combat power's row is as tight as its title and figure, and its frame touched both.</remarks>
+    [Fact]
+    public void TheCombatPowersHighlightLeavesRoomRoundItsTitleAndFigure() =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.Stat);
+            },
+            game =>
+            {
+                const float Room = 4;
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.FollowTutorialUntil(() => tutorial.CheckStep(StatQuest, 5), "the combat power's highlight");
+                game.StepSeconds(0.5f);
+                var hole = Scenes.Find<UI_Tutorial_Highlight>()!.mask[0];
+                Assert.True(hole.Node.IsActive);
+                var row = game.WaitFor<UI_Popup_SingleTraining>().statDetailInfo.combatPower!.Node.Parent!;
+                var unit = row.Require<Widget>().WorldArea.Size.X / row.Require<Widget>().Width;
+                var (lit, texts) = (hole.WorldArea, row.GetAllInChildren<Label>());
+                Assert.Equal(2, texts.Length);
+                foreach (var text in texts.Select(Ink.Of))
+                {
+                    Assert.True(text.Min.X - lit.Min.X >= Room * unit, $"{text} starts at the frame of {lit}.");
+                    Assert.True(lit.Max.X - text.Max.X >= Room * unit, $"{text} ends at the frame of {lit}.");
+                    Assert.True(text.Min.Y >= lit.Min.Y && text.Max.Y <= lit.Max.Y, $"{text} is out of {lit}.");
+                }
+            }
+        );
+
     [Fact]
     public void OptionsChangedDuringAFocusQuestLeaveItsArrowOnTheFocusButtonAndItsRunToBeMade() =>
         Journey.Play(
@@ -226,6 +257,14 @@ public sealed class FirstQuestJourneys
                 Assert.Equal($"{number - 1}/{quests}", list.label_step.Text);
                 Assert.EndsWith($" {number}/{quests}", panel.label_step.Text);
                 Assert.Equal([panel.checkBox], DrawnBesideTheQuest(panel));
+                // Clear of the corner of the list's button under it.
+                var listButton = panel
+                    .popup.GetAllInChildren<Button>()
+                    .Single(button => button.Node.Name == "btn_tutorial");
+                var gap =
+                    panel.checkBox.WidgetArea(relativeTo: panel.popup).Min.Y
+                    - listButton.Node.WidgetArea(relativeTo: panel.popup).Max.Y;
+                Assert.True(gap >= 4, $"The done mark stands {gap} above the list's button.");
                 game.Click(claim.btn_reward);
 
                 game.FollowTutorialUntil(

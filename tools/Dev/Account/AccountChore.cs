@@ -6,7 +6,8 @@ namespace Fivefold.Dev.Account;
 /// <summary>
 /// Fills a data folder with a signed-in fighter, named and in the dojo, for <c>./play --data DIR</c> to open: past the
 /// tutorial, or standing at one of its quests. The folder is laid out as the game's own, with its server's database,
-/// the player's preferences and downloads and the guest's identity, and its clock is the wall clock.
+/// the player's preferences and downloads and the guest's identity, and its clock is the wall clock, or behind it for a
+/// league season that has ended.
 /// </summary>
 internal sealed class AccountChore : IChore
 {
@@ -33,11 +34,23 @@ internal sealed class AccountChore : IChore
             {
                 Description = "Opens the story's first boss road, as for a player who has won the stage's battles.",
             };
+            var storyChapter = new Option<int?>("--story-chapter")
+            {
+                Description =
+                    "Begins the story at this chapter's first stage, as for a player who has won the chapters before it "
+                    + "and trained as strong as this chapter's last boss.",
+            };
+            storyChapter.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int?>() is < 1)
+                    result.AddError("--story-chapter counts from 1.");
+            });
             var night = new Option<bool>("--night")
             {
                 Description =
                     "Spends the day's actions on training and sparring, so that the fighter stands in the dojo at night.",
             };
+            var league = new LeagueStart();
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -48,22 +61,47 @@ internal sealed class AccountChore : IChore
                 quest,
                 language,
                 storyAtBoss,
+                storyChapter,
                 night,
             };
+            foreach (var option in league.Options)
+                command.Options.Add(option);
             command.SetAction(parsed =>
-                Run(
+            {
+                if (league.Read(parsed) is { } wrong)
+                {
+                    Console.Error.WriteLine(wrong);
+                    return 1;
+                }
+                return Run(
                     parsed.GetValue(data)!,
                     parsed.GetValue(quest),
                     parsed.GetValue(language)!,
-                    parsed.GetValue(storyAtBoss),
-                    parsed.GetValue(night)
-                )
-            );
+                    new(parsed.GetValue(storyChapter), parsed.GetValue(storyAtBoss)),
+                    parsed.GetValue(night),
+                    league
+                );
+            });
             return command;
         }
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language, bool storyAtBoss, bool night)
+    /// <summary>Where the story stands: at which chapter, if not the first, and whether its first boss road is open.</summary>
+    sealed record StoryStart(int? Chapter, bool AtBoss)
+    {
+        public bool IsPrepared => Chapter is not null || AtBoss;
+
+        public override string ToString() =>
+            (Chapter, AtBoss) switch
+            {
+                ({ } chapter, true) => $", with the story's chapter {chapter} begun and its first boss road open",
+                ({ } chapter, false) => $", with the story's chapter {chapter} begun",
+                (null, true) => ", with the story's first boss road open",
+                _ => "",
+            };
+    }
+
+    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night, LeagueStart league)
     {
         CultureInfo culture;
         try
@@ -85,14 +123,16 @@ internal sealed class AccountChore : IChore
         {
             using var game = new Game(
                 data.FullName,
-                TimeProvider.System.GetUtcNow(),
+                league.Start(TimeProvider.System.GetUtcNow()),
                 culture: culture,
-                tweaks: new ServerTweaks(TutorialQuest: quest, StoryAtBoss: storyAtBoss)
+                tweaks: league.Tweak(
+                    new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                )
             );
             game.ToQuietLobby();
-            if (storyAtBoss)
+            if (story.IsPrepared)
             {
-                // The server opens the boss road on the story's first visit, so the story is visited once here.
+                // A story is begun on its first visit, which leaves its opening behind, so it is visited once here.
                 game.OpenStory();
                 game.Back();
                 game.WaitForScene(SceneState.mainlobby);
@@ -103,8 +143,9 @@ internal sealed class AccountChore : IChore
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
-                    + (storyAtBoss ? ", with the story's first boss road open" : "")
+                    + story
                     + (night ? ", at night" : "")
+                    + league.Describe()
                     + $". Start the game with ./play --data {data.FullName}"
             );
             return 0;

@@ -68,12 +68,18 @@ internal sealed class MonkeyChore : IChore
                 Description =
                     "Plays an account that owns every costume, and the gold for ten draws of them, so that each costume it draws is sold at once.",
             };
+            var leagueWins = new Option<int>("--league-wins")
+            {
+                Description =
+                    "Plays an account that stands as that many ranked wins in the league would have left it, so that a win or a "
+                    + "defeat soon changes its tier.",
+            };
             var mixed = new Option<bool>("--mixed")
             {
                 Description =
                     "Gives each seed an account of its own kind in turn: a finished tutorial, a brand-new player, and a tutorial "
-                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open, and the "
-                    + "others own every costume.",
+                    + "at a quest and step that the seed chooses; every other finished tutorial has its first boss road open and "
+                    + $"{BossRoadLeagueWins} league wins, and the others own every costume and have {WardrobeLeagueWins}.",
             };
             var command = new Command(
                 "monkey",
@@ -90,6 +96,7 @@ internal sealed class MonkeyChore : IChore
                 step,
                 storyAtBoss,
                 wardrobeFull,
+                leagueWins,
                 mixed,
             };
             command.SetAction(parsed =>
@@ -108,6 +115,7 @@ internal sealed class MonkeyChore : IChore
                                 TutorialStep = parsed.GetValue(quest) is null ? 0 : parsed.GetValue(step),
                                 StoryAtBoss = parsed.GetValue(storyAtBoss),
                                 WardrobeFull = parsed.GetValue(wardrobeFull),
+                                LeagueWins = Math.Max(0, parsed.GetValue(leagueWins)),
                             }
                     )
                     .ToList();
@@ -119,7 +127,9 @@ internal sealed class MonkeyChore : IChore
 
     /// <summary>
     /// The account that a seed plays in a mixed run: each third seed a finished, a new and a midway one; every other
-    /// finished one with its story at the first boss road, and the rest owning every costume.
+    /// finished one with its story at the first boss road, and the rest owning every costume. The finished ones stand in
+    /// the league where one result changes the tier, which a run from nothing seldom gets to: a win rises from two wins,
+    /// a defeat falls from three.
     /// </summary>
     static Tally Mixed(int seed, int actions)
     {
@@ -129,6 +139,7 @@ internal sealed class MonkeyChore : IChore
             case 0:
                 tally.StoryAtBoss = seed / 3 % 2 == 1;
                 tally.WardrobeFull = !tally.StoryAtBoss;
+                tally.LeagueWins = tally.StoryAtBoss ? BossRoadLeagueWins : WardrobeLeagueWins;
                 break;
             case 1:
                 tally.IsNewPlayer = true;
@@ -145,6 +156,9 @@ internal sealed class MonkeyChore : IChore
     /// <summary>The gold that an account owning every costume gets for this many draws of them, at their price.</summary>
     const int WardrobeDraws = 10,
         WardrobeDrawPrice = 3000;
+
+    const int BossRoadLeagueWins = 3,
+        WardrobeLeagueWins = 2;
 
     /// <summary>How many quests the tutorial chain has, by table id from 1.</summary>
     const int TutorialQuests = 18;
@@ -207,7 +221,8 @@ internal sealed class MonkeyChore : IChore
                     Notices: true,
                     StoryAtBoss: tally.StoryAtBoss,
                     WardrobeFull: tally.WardrobeFull,
-                    ExtraGold: tally.WardrobeFull ? WardrobeDraws * WardrobeDrawPrice : 0
+                    ExtraGold: tally.WardrobeFull ? WardrobeDraws * WardrobeDrawPrice : 0,
+                    LeagueWins: tally.LeagueWins
                 )
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;

@@ -22,6 +22,9 @@ internal sealed class Tally
     /// <summary>Whether the account owns every costume, so that each costume it draws is sold.</summary>
     public bool WardrobeFull;
 
+    /// <summary>How many ranked wins the account stands as having in the league's season.</summary>
+    public int LeagueWins;
+
     /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
     public int TutorialStep;
 
@@ -56,11 +59,13 @@ internal sealed class Tally
 
     /// <summary>What account the run plays, as its command line says it.</summary>
     public string Account =>
-        IsNewPlayer ? "a new player"
-        : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
-        : StoryAtBoss ? "the tutorial finished, the first boss road open"
-        : WardrobeFull ? "the tutorial finished, every costume owned"
-        : "the tutorial finished";
+        (
+            IsNewPlayer ? "a new player"
+            : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
+            : StoryAtBoss ? "the tutorial finished, the first boss road open"
+            : WardrobeFull ? "the tutorial finished, every costume owned"
+            : "the tutorial finished"
+        ) + (LeagueWins > 0 ? $", {LeagueWins} league wins" : "");
 
     /// <summary>The options that repeat this run.</summary>
     public string Options =>
@@ -68,7 +73,8 @@ internal sealed class Tally
         + (IsNewPlayer ? " --new-player" : "")
         + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "")
         + (StoryAtBoss ? " --story-at-boss" : "")
-        + (WardrobeFull ? " --wardrobe-full" : "");
+        + (WardrobeFull ? " --wardrobe-full" : "")
+        + (LeagueWins > 0 ? $" --league-wins {LeagueWins}" : "");
 
     public void Note(string action)
     {

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Lobby.Hub;
 
 /// <summary>A small menu of contents, some of which are open only by day or only by night.</summary>
-public abstract class ContentMenu : PopupBase
+public abstract class ContentMenu : EntryMenu
 {
     /// <summary>True when the menu was built by day. The lobby is rebuilt whenever day and night change.</summary>
     protected bool buttonLock { get; private set; }
@@ -28,9 +28,5 @@ public abstract class ContentMenu : PopupBase
         pair[1].SetActive(!first);
     }
 
-    protected void Enter(ContentType content)
-    {
-        hide();
-        CoreSystemContainer.Contents.enterContent(content);
-    }
+    protected void Enter(ContentType content) => HideFor(() => CoreSystemContainer.Contents.enterContent(content));
 }

@@ -77,7 +77,7 @@ public abstract class RequestPump : Component
                 // frame in which a request came is no longer idle: closing a wait then would close that request's.
                 yield return null;
                 if (isWait || _requests.Count == 0)
-                    Indicator.instance.endIndicator();
+                    Indicator.instance.OrNull()?.endIndicator();
             }
             else if (head.isCancel)
             {

@@ -249,7 +249,6 @@ public sealed class ShowcaseScene : RecipeBook
             .Showing("Every master began at the wooden dummy")
             .OfSize(28)
             .Outlined(3)
-            .WordsApart()
             .Wide(1000)
             .At(Pivot.Bottom, 0, 48)
             .Named("Narration")

@@ -60,9 +60,121 @@ public partial class MultiBattleModule
         if (state != CrowdState.Collide && needApart() || Camera.Main.OrNull() is not { } camera)
             return;
         var eyes = foresee(camera);
-        if (wayOutOfSight(eyes, player) is { } way)
+        if (isFalling(player) && CameraForesight.eyeAhead(LastPictureSeconds) is { } rest)
+        {
+            if (wayOutOfTheLastPicture(rest, player) is { } back)
+                stepTowards(back);
+        }
+        else if (wayOutOfSight(eyes, player) is { } way)
             stepTowards(way);
+        // The gap is kept for a camera that swings round a fight still under way: a fall's own camera comes round to
+        // its last picture, and a step aside as it swings would only bring him into that. A motion that still carries
+        // him is never cut short for it, or his planted foot would sweep the floor.
+        else if (isUnderWay(player) && !isTravelling && wayToTheGap(eyes, player) is { } aside)
+            stepTowards(aside);
     }
+
+    /// <summary>
+    /// The way out of the gap that the ring leaves on the camera's side, as the camera stands or where it is going,
+    /// when the quick step that way keeps him out of the camera's way and of the others' bodies.
+    /// </summary>
+    private Vector3? wayToTheGap(in Eyes eyes, Battler player)
+    {
+        var way = outOfSight(owner.position, eyes.Now, player, GapWidth, GapCameraRoom);
+        if (way.Length() < Unseen)
+            way = outOfSight(owner.position, eyes.Later, player, GapWidth, GapCameraRoom);
+        if (way.Length() < Unseen)
+            return null;
+        var (_, step) = nearestWay(way);
+        if (owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is not { RootMotion.Length: > 1 } clip)
+            return null;
+        var travel = onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]);
+        var clear =
+            inSight(owner.position + travel, eyes, player) < Unseen
+            && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
+            && !inTheForeground(owner.position + travel, eyes.Now, player)
+            // Twice the clip's mean pace, about its fastest.
+            && 2 * travel.Length() / clip.Length is var pace
+            && !headsInto(travel, pace)
+            && !headsForTheMiddle(travel, pace);
+        return clear ? way : null;
+    }
+
+    /// <summary>
+    /// As the player falls, the way out of the picture that the camera comes to rest on, which stays behind the result:
+    /// out of the eye's line to the pair and out of its reach, or deeper into it where he would loom in its foreground.
+    /// The eye that swings there passes him by; a step out of its way as it swings would only keep him before it.
+    /// </summary>
+    private Vector3? wayOutOfTheLastPicture(Vector3 rest, Battler player)
+    {
+        var way = outOfSight(owner.position, rest, player);
+        if (way.Length() < Unseen && loomingDepth(rest, player) is { } deeper)
+            way = deeper;
+        if (way.Length() < Unseen)
+            return null;
+        var (_, step) = nearestWay(way);
+        if (owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is not { RootMotion.Length: > 1 } clip)
+            return null;
+        var travel = onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]);
+        var pace = 2 * travel.Length() / clip.Length;
+        return headsInto(travel, pace) || crowds(owner.position + travel) ? null : way;
+    }
+
+    /// <summary>
+    /// How much deeper into the picture from the eye, looking at the fighting pair, this minion would have to stand not
+    /// to loom before them, where he stands within its sides; none where he does not loom.
+    /// </summary>
+    private Vector3? loomingDepth(Vector3 eye, Battler player)
+    {
+        var other = player.target.OrNull()?.position ?? player.position;
+        var axis = ((player.position + other) / 2 - eye) with { Y = 0 };
+        if (axis.Length() < Overlapping)
+            return null;
+        axis /= axis.Length();
+        var fromEye = (owner.position - eye) with { Y = 0 };
+        var depth = Vector3.Dot(fromEye, axis);
+        var nearest = MathF.Min(
+            Vector3.Dot((player.position - eye) with { Y = 0 }, axis),
+            Vector3.Dot((other - eye) with { Y = 0 }, axis)
+        );
+        // Behind the lens, or as far out to the side as he stands deep, he is out of the picture.
+        if (depth <= 0 || (fromEye - axis * depth).Length() > depth || depth >= Foreground * nearest)
+            return null;
+        return axis * (Foreground * nearest - depth);
+    }
+
+    /// <summary>Whether another waiting minion stands so near the place that one who stood there would part from him.</summary>
+    private bool crowds(Vector3 place)
+    {
+        foreach (var enemy in CoreSystemContainer.Battle.enemies)
+            if (
+                enemy.Exists()
+                && enemy != owner
+                && !enemy.isDead
+                && Vector3.Distance(enemy.position with { Y = 0 }, place with { Y = 0 }) < ElbowRoom
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the player falls, the wave lost but not yet settled. A fallen minion's camera comes back to the fight;
+    /// the player's stays on his fall.
+    /// </summary>
+    private static bool isFalling(Battler player) => BattleManager_Base.Pattern == GamePattern.During && player.isDead;
+
+    /// <summary>Whether the player and the one he fights both still stand, the wave neither won nor lost.</summary>
+    private static bool isUnderWay(Battler player) =>
+        BattleManager_Base.Pattern == GamePattern.During
+        && BattleManager_Base.State == GameState.None
+        && !player.isDead
+        && player.target.OrNull() is { isDead: false };
+
+    /// <summary>Whether the motion that plays still carries him over the floor.</summary>
+    private bool isTravelling =>
+        owner.modelAnimator.CurrentState is { Clip.RootMotion: { Length: > 1 } travel } now
+        && now.NormalizedTime < 1
+        && now.NormalizedTime * (travel.Length - 1) < lastMove(travel);
 
     /// <summary>
     /// The facing that a waiting minion turns to in this frame, on his way to the one that faces his target: a fighting
@@ -129,12 +241,16 @@ public partial class MultiBattleModule
         + outOfSight(place, eyes.Later, player).Length();
 
     /// <summary>Whether a minion who stood there would loom before the eye, much nearer to it than the fighting pair.</summary>
-    private static bool inTheForeground(Vector3 place, Vector3 eye, Battler player)
+    private static bool inTheForeground(Vector3 place, Vector3 eye, Battler player) =>
+        Vector3.Distance(eye with { Y = 0 }, place with { Y = 0 }) < Foreground * nearestOfThePair(eye, player);
+
+    /// <summary>How far on the ground the nearer of the fighting pair stands from the eye.</summary>
+    private static float nearestOfThePair(Vector3 eye, Battler player)
     {
         var nearest = Vector3.Distance(eye with { Y = 0 }, player.position with { Y = 0 });
         if (player.target.OrNull() is { } fought)
             nearest = MathF.Min(nearest, Vector3.Distance(eye with { Y = 0 }, fought.position with { Y = 0 }));
-        return Vector3.Distance(eye with { Y = 0 }, place with { Y = 0 }) < Foreground * nearest;
+        return nearest;
     }
 
     /// <summary>
@@ -208,23 +324,41 @@ public partial class MultiBattleModule
     /// The way out of the camera's reach and across its line of sight to the fighting pair, when this minion would
     /// stand before one of them in the picture.
     /// </summary>
-    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player)
+    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player) =>
+        outOfSight(place, eye, player, BodyWidth, CameraRoom);
+
+    /// <summary>As the way out of the camera's sight, keeping the given room across the picture and from the lens.</summary>
+    private static Vector3 outOfSight(Vector3 place, Vector3 eye, Battler player, float width, float lensRoom)
     {
-        var way = stepOutOfSight(eye, place, player.position, player.target.OrNull()?.position ?? player.position);
+        var other = player.target.OrNull()?.position ?? player.position;
+        // An approach closes the room between the two, over one who stood there.
+        var closing = isClosing(player) || player.target.OrNull() is { } fought && isClosing(fought);
+        var way = stepOutOfSight(eye, place, player.position, other, width, !closing);
         var fromEye = (place - eye) with { Y = 0 };
-        if (fromEye.Length() < CameraRoom)
+        if (fromEye.Length() < lensRoom)
             way +=
                 (fromEye.Length() > Overlapping ? fromEye / fromEye.Length() : Vector3.UnitX)
-                * (CameraRoom - fromEye.Length());
+                * (lensRoom - fromEye.Length());
         return way;
     }
 
+    /// <summary>Whether an approach carries the fighter towards his opponent.</summary>
+    private static bool isClosing(Battler fighter) =>
+        fighter.moveModule.OrNull() is { isMoving: true, moveKind: MoveModule.MoveKind.Close };
+
     /// <summary>
     /// The shortest move of a minion across his line of sight from the eye after which neither fighter farther from
-    /// the eye stands behind him in the picture: past both, or between them where they stand far enough apart; zero
-    /// when the eye already sees him beside them.
+    /// the eye stands behind him in the picture, by the given width: past both, or, when allowed, between them where
+    /// they stand far enough apart; zero when the eye already sees him beside them.
     /// </summary>
-    private static Vector3 stepOutOfSight(Vector3 eye, Vector3 minion, Vector3 fighter, Vector3 other)
+    private static Vector3 stepOutOfSight(
+        Vector3 eye,
+        Vector3 minion,
+        Vector3 fighter,
+        Vector3 other,
+        float width,
+        bool between
+    )
     {
         var toMinion = (minion - eye) with { Y = 0 };
         var near = toMinion.Length();
@@ -241,16 +375,16 @@ public partial class MultiBattleModule
             var offset = Vector3.Dot(toBody, across) * near / toBody.Length();
             (left, right) = (Math.Min(left, offset), Math.Max(right, offset));
         }
-        if (left > right || left >= BodyWidth || right <= -BodyWidth)
+        if (left > right || left >= width || right <= -width)
             return Vector3.Zero;
-        var (pastLeft, pastRight) = (left - BodyWidth, right + BodyWidth);
+        var (pastLeft, pastRight) = (left - width, right + width);
         var shift = -pastLeft < pastRight ? pastLeft : pastRight;
         // Between the two, where they stand more than two bodies apart across the picture.
-        if (right - left > 2 * BodyWidth && 0 > left && 0 < right)
+        if (between && right - left > 2 * width && 0 > left && 0 < right)
         {
-            var between = Math.Clamp(0, left + BodyWidth, right - BodyWidth);
-            if (Math.Abs(between) < Math.Abs(shift))
-                shift = between;
+            var inTheMiddle = Math.Clamp(0, left + width, right - width);
+            if (Math.Abs(inTheMiddle) < Math.Abs(shift))
+                shift = inTheMiddle;
         }
         return across * shift;
     }
@@ -301,6 +435,27 @@ public partial class MultiBattleModule
         return blocked;
     }
 
+    /// <summary>
+    /// Whether his step heads for one of the places in the ring's middle that an exchange brings the fighting pair to
+    /// in a frame, keeping their distance and their line: one who stood there would have a fighter put inside him.
+    /// </summary>
+    private bool headsForTheMiddle(Vector3 way, float speed)
+    {
+        if (
+            owner.target.OrNull() is not { isDead: false } player
+            || player.target.OrNull() is not { isDead: false } fought
+            || fought == owner
+        )
+            return false;
+        var room = WayRoom + speed * Clock.Delta;
+        var halfway = (player.position - fought.position) with { Y = 0 } / 2;
+        var here = owner.position with { Y = 0 };
+        foreach (var place in (ReadOnlySpan<Vector3>)[halfway, -halfway])
+            if (Vector3.Distance(here, place) < room && Vector3.Dot(way, place - here) > 0)
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a crowd step that plays carries this minion towards a body near him.</summary>
     private bool stepsIntoABody() =>
         owner.modelAnimator.CurrentState
@@ -311,7 +466,8 @@ public partial class MultiBattleModule
             }
         && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
         // Twice the clip's mean pace, about its fastest.
-        && headsInto(travel, 2 * travel.Length() / clip.Length);
+        && 2 * travel.Length() / clip.Length is var pace
+        && (headsInto(travel, pace) || headsForTheMiddle(travel, pace));
 
     // One of the fighting pair is in the way even as the last blow throws him down; the fallen lie where they are.
     private bool isAhead(Battler body, Vector3 way, float room, Battler? leaving) =>

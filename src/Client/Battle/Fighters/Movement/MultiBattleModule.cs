@@ -35,6 +35,18 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>How near on the ground a waiting minion may come to the camera.</summary>
     private const float CameraRoom = 1.5f;
 
+    /// <summary>
+    /// The wider room, across the picture and about the lens, that a minion keeps clear as he stands between his
+    /// motions: the ring leaves a gap on the camera's side, so that a camera that swings round the pair or cuts to a
+    /// clip finds the crowd already beside its way rather than in it.
+    /// </summary>
+    private const float GapWidth = 1.2f;
+
+    private const float GapCameraRoom = 2;
+
+    /// <summary>Far enough ahead for the eye to have come to rest, at the end of its clip or after the fighters.</summary>
+    private const float LastPictureSeconds = 5;
+
     /// <summary>Nearer the eye than this share of the fighting pair's distance, a minion looms before them.</summary>
     private const float Foreground = 2 / 3f;
 

@@ -65,7 +65,12 @@ public partial class BattleManager_Base : Component
         listeners.RemoveAll();
     }
 
-    protected override void OnDestroy() => scenarioManager.forgetBattlers();
+    protected override void OnDestroy()
+    {
+        scenarioManager.forgetBattlers();
+        // The same for the damage reckoning, which would reckon every blow of the next battle a second time.
+        damageModule?.terminate();
+    }
 
     protected override void OnStart()
     {

@@ -15,12 +15,7 @@ public abstract partial class BaseMasterTestSystem
             grade,
             () =>
             {
-                var tutorial = TutorialManager.instance;
-                if (
-                    tutorial.CheckStep(TutorialCategory.MastersTest_Skill, 5)
-                    || tutorial.CheckStep(TutorialCategory.MastersTest_Passive, 5)
-                )
-                    tutorial.UpdateStep();
+                CountForTheQuest();
                 onResult?.Invoke();
             }
         );
@@ -36,7 +31,27 @@ public abstract partial class BaseMasterTestSystem
             // The queue would drop a second request, and its rewards with it: the answer to the first opens them.
             rewardsDue = true;
         else
-            Settle(grade, OpenRewardPopup);
+            // A test whose time ran out is graded only now, and counts for the master's quest as any other does: else
+            // the quest stood still at the test, on a page with nothing to do, and began again when it was left.
+            Settle(
+                grade,
+                () =>
+                {
+                    CountForTheQuest();
+                    OpenRewardPopup();
+                }
+            );
+    }
+
+    /// <summary>Moves a master's quest on past its test, once the server has the grade.</summary>
+    private static void CountForTheQuest()
+    {
+        var tutorial = TutorialManager.instance;
+        if (
+            tutorial.CheckStep(TutorialCategory.MastersTest_Skill, 5)
+            || tutorial.CheckStep(TutorialCategory.MastersTest_Passive, 5)
+        )
+            tutorial.UpdateStep();
     }
 
     public void OpenRewardPopup()

@@ -82,6 +82,7 @@ public class UI_Popup_Reward_Season : PopupBase
             labelNewLeagueTier.Text = fameSystem.getLeagueName(league.leagueName);
         }
         labelNewLeaguePoint.Text = $"{fameSystem.leaguePoint}";
+        Repack(labelNewLeaguePoint);
         CachingPopupContainer.instance.setBackButtonCommand(Node, onClickConfirm);
     }
 
@@ -90,6 +91,9 @@ public class UI_Popup_Reward_Season : PopupBase
         FameSystem.execRefreshUI();
         hide();
     }
+
+    /// <summary>Centres a label's line again once its text has changed its width.</summary>
+    private static void Repack(Label label) => label.Node.Parent.OrNull()?.Get<Arranger>().OrNull()?.RepositionLater();
 
     private void ShowLastSeason(ToC_GetLastSeasonRankInfo ranks)
     {
@@ -107,6 +111,8 @@ public class UI_Popup_Reward_Season : PopupBase
             $"{TableManager.instance.getString("311006")} {FameSystem.getRankNum(ranks.lasttotalseasonrank)}";
         label_MyRank_Name.Text =
             $"{TableManager.instance.getString("311005")} {FameSystem.getRankNum(ranks.lastgradeseasonrank)}";
+        Repack(label_Point);
+        Repack(label_MyRank_Name);
         label_btn.Text = TableManager.instance.getString("312007");
         label_Des.Text = TableManager.instance.getString("313008");
         CachingPopupContainer.instance.setBackButtonCommand(Node, onClickReward);

@@ -17,6 +17,16 @@ public class UI_StoryChapter : Component
     public Node objLock = null!;
     public Color colLockColor = Palette.Ash;
 
+    /// <summary>Where the chapter's boss stands in its picture, and the shadow that stands there in his place.</summary>
+    public Node bossPivot = null!;
+    public Node objShadow = null!;
+    public string animatorName = "";
+    public string animName = "";
+    private StoryBossStand? boss;
+
+    /// <summary>The chapter's boss in the picture of the chapter being played.</summary>
+    public Node? model => boss?.model;
+
     public RevengeModeChapterTable? tableData { get; private set; }
     public RevengeModeStageTable? lastStageTable { get; private set; }
     public Action<RevengeModeStageTable>? showCharacterInfo { get; set; }
@@ -47,10 +57,18 @@ public class UI_StoryChapter : Component
         labelProgress.Text = $"{reached:n0} / {last:n0}";
 
         var isCurrent = here == current;
+        // Only the boss who waits has his look kept, so the other chapters show a boss's shadow; one in preparation
+        // has no boss at all.
+        var waiting = isCurrent && !extra && lastStageTable is not null ? story.Boss.FirstOrDefault() : null;
+        (boss ??= new StoryBossStand(bossPivot, animatorName, animName)).Show(waiting);
+        objShadow.SetActive(!isCurrent && lastStageTable is not null);
         foreach (var label in (Label[])[labelName, labelDesc, labelChapterName])
             label.Color = isCurrent ? Color.White : colLockColor;
         labelProgress.Color = isCurrent ? ProgressColor : colLockColor;
     }
+
+    /// <summary>Hides the boss while a panel stands over the list.</summary>
+    public void coverBoss(bool covered) => boss?.Cover(covered);
 
     protected override void OnCreate() =>
         btnChapterInfo.OnClick.Set(() =>

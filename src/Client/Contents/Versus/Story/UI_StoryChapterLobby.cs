@@ -26,6 +26,12 @@ public class UI_StoryChapterLobby : PopupBase
         btnShowStageLobby.Node.SetActive(CoreSystemContainer.RevengeMode.chapterTableId != 0);
     }
 
+    public void coverBoss(bool covered)
+    {
+        foreach (var card in chapters)
+            card.coverBoss(covered);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

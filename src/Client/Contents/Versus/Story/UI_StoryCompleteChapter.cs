@@ -11,6 +11,15 @@ public class UI_StoryCompleteChapter : Component
     public Label labelChapter = null!;
     public Button btnConfim = null!;
 
+    /// <summary>Where the chapter's beaten boss stands in its picture until the stamp, and his shadow after it.</summary>
+    public Node bossPivot = null!;
+    public Node objShadow = null!;
+    public string animatorName = "";
+    public string animName = "";
+    private StoryBossStand? boss;
+
+    public Node? model => boss?.model;
+
     public void Show()
     {
         Node.SetActive(true);
@@ -26,10 +35,20 @@ public class UI_StoryCompleteChapter : Component
             texBoss.Node.SetActive(true);
             texCompleteBoss.Node.SetActive(false);
         }
+        objShadow.SetActive(false);
+        // The server keeps the beaten boss's look until the chapter's reward is taken, and the story's rosters are
+        // those of that stage until the next visit.
+        Boss.Show(story.Boss.FirstOrDefault());
         StartRoutine(Stamp());
     }
 
-    public void Hide() => Node.SetActive(false);
+    public void Hide()
+    {
+        Boss.Show(null);
+        Node.SetActive(false);
+    }
+
+    private StoryBossStand Boss => boss ??= new StoryBossStand(bossPivot, animatorName, animName);
 
     protected override void OnCreate() =>
         btnConfim.OnClick.Set(() =>
@@ -44,6 +63,8 @@ public class UI_StoryCompleteChapter : Component
         yield return Wait.Seconds(StampDelay);
         texBoss.Node.SetActive(false);
         texCompleteBoss.Node.SetActive(true);
+        Boss.Show(null);
+        objShadow.SetActive(true);
         labelChapter.Color = FontColor.btnDisable;
         objComplete.SetActive(true);
         btnConfim.Node.SetActive(true);

@@ -51,6 +51,18 @@ public class UI_StoryManager : PopupBase
         isActive = true;
         hideAllUI();
         showStory();
+        // Entered from the chapter's end, the page comes while the scene after it still loads, and finds no scene to
+        // hide behind its picture: the dojo and its fighter would stand behind the page once loaded.
+        if (!UIManager.instance.loadingFInished)
+            UIManager.instance.StartRoutine(HideTheSceneOnceLoaded());
+    }
+
+    private static IEnumerator HideTheSceneOnceLoaded()
+    {
+        while (!UIManager.instance.loadingFInished)
+            yield return null;
+        if (isActive)
+            UIHelper.activeBack(false);
     }
 
     public override void onHiddenEvent()
@@ -92,7 +104,12 @@ public class UI_StoryManager : PopupBase
         characterInfo.init(stage);
         characterInfo.show();
         stageLobby.coverBoss(true);
-        characterInfo.setHideEvent(() => stageLobby.coverBoss(false));
+        chapterLobby.coverBoss(true);
+        characterInfo.setHideEvent(() =>
+        {
+            stageLobby.coverBoss(false);
+            chapterLobby.coverBoss(false);
+        });
     }
 
     public void showCompleteChapter() => completeChapter.Show();

@@ -26,8 +26,8 @@ public class UI_StoryStageLobby : PopupBase
     public string animName = "";
 
     /// <summary>The stage's boss in the picture, in the look that the versus screen will show him in.</summary>
-    public Node? model { get; private set; }
-    private CharInstance? modelOf;
+    public Node? model => boss?.model;
+    private StoryBossStand? boss;
 
     public RevengeModeSystem revengeData { get; private set; } = null!;
     public Action<RevengeModeStageTable>? showCharacterInfo { get; set; }
@@ -128,32 +128,12 @@ public class UI_StoryStageLobby : PopupBase
         objShowBossInfo.SetActive(!story.isBossStage);
     }
 
-    /// <summary>
-    /// Stands the boss who waits at the end of the stage in the picture; a chapter whose bosses are all beaten shows
-    /// none. The boss's look is drawn for each player and each stage, so only his own model can show it.
-    /// </summary>
-    private void ShowBoss(CharInstance? boss)
-    {
-        if (boss != modelOf)
-        {
-            model.OrNull()?.Destroy();
-            (model, modelOf) = (null, boss);
-            if (boss is not null)
-                model = UIHelper.LoadCharacterModel(boss, bossPivot, "Boss", animatorName, animName);
-            if (model.Exists())
-                UIHelper.StandInFront(model, bossPivot);
-        }
-        if (!model.Exists())
-            return;
-        model.SetActive(true);
-        UIHelper.ChangeAnimator(model, animatorName, animName);
-    }
+    /// <summary>Stands the boss who waits at the end of the stage in the picture; a chapter whose bosses are all beaten shows none.</summary>
+    private void ShowBoss(CharInstance? waiting) =>
+        (boss ??= new StoryBossStand(bossPivot, animatorName, animName)).Show(waiting);
 
-    /// <summary>
-    /// Hides the boss while the boss preview stands over the lobby: his layer is drawn after the page's, so he would
-    /// stand in front of the preview's panel.
-    /// </summary>
-    public void coverBoss(bool covered) => model.OrNull()?.SetActive(!covered);
+    /// <summary>Hides the boss while the boss preview stands over the lobby.</summary>
+    public void coverBoss(bool covered) => boss?.Cover(covered);
 
     private void Describe(string? key)
     {
@@ -198,6 +178,10 @@ public class UI_StoryStageLobby : PopupBase
 
     private void enterBoss()
     {
+        // The stage's battle is on its way, and the page stays up under the lesson's notice: the notice would stand over
+        // the stage's battle, and lead from there into the lesson.
+        if (btnEnter.IsPlaying)
+            return;
         // The lesson's notice stands on the page's layer, which the boss is drawn over; the lesson leads out of the page.
         if (TutorialManager.instance.OfferBattleTutorial())
         {

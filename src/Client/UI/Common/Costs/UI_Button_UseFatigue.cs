@@ -12,6 +12,9 @@ public sealed class UI_Button_UseFatigue : Component
 
     public Button button => Node.Require<Button>();
 
+    /// <summary>Whether the effect plays, and the content is about to start.</summary>
+    public bool IsPlaying => playing is not null;
+
     public void addClickEvent(Action callback) => button.OnClick.Add(callback);
 
     public void play(ContentType type, Action? callback) =>

@@ -71,10 +71,12 @@ public sealed partial class UI_Popup_GetReward
             Run(Action_Item());
     }
 
+    // The reveal keeps the time of the popup's own animations, which is real: in game time a long frame counts for no
+    // more than a tenth of a second, and under load the box stood empty for seconds before its rewards came.
     private IEnumerator BlockTaps(RewardSetting setting, int grade)
     {
         nonNext = false;
-        yield return Wait.Seconds(setting.onHoldEffectstime.ElementAtOrDefault(grade));
+        yield return Wait.RealSeconds(setting.onHoldEffectstime.ElementAtOrDefault(grade));
         nonNext = true;
     }
 
@@ -101,7 +103,7 @@ public sealed partial class UI_Popup_GetReward
 
     private IEnumerator Action_Item()
     {
-        yield return Wait.Seconds(costumeData.endSpeed);
+        yield return Wait.RealSeconds(costumeData.endSpeed);
         EndReveal();
     }
 
@@ -162,7 +164,7 @@ public sealed partial class UI_Popup_GetReward
 
     private IEnumerator Action_End()
     {
-        yield return Wait.Seconds(costumeData.moveSpeed);
+        yield return Wait.RealSeconds(costumeData.moveSpeed);
         foreach (var (item, _) in rewardItemList)
             item.ResetTransfrom();
     }

@@ -13,6 +13,9 @@ public partial class CachingPopupContainer : Component
     /// </summary>
     readonly WeakReference<Node?> lastPage = new(null);
 
+    /// <summary>The page last opened to work like the screen's back button, while it is there.</summary>
+    public Node? CurrentPage => lastPage.TryGetTarget(out var page) ? page.OrNull() : null;
+
     /// <summary>Absent until the login; message boxes then go to the title's own.</summary>
     public static CachingPopupContainer instance { get; private set; } = null!;
 

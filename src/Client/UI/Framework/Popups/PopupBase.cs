@@ -187,7 +187,10 @@ public class PopupBase : Component
     {
         Messenger.AddListener<ContentType>(MessengerType.OnEnterContents, HearEntry, MessengerKeyType.DontDestroy);
         Messenger.Broadcast(MessengerType.SettingTutorialHighlight, tutorialHightlight);
-        popupState = PopupState.Wait;
+        // A cached popup is built inactive and created by its first show, which has already opened it: that show must
+        // end Active, or a second one would play the opening again over the first.
+        if (popupState != PopupState.Active)
+            popupState = PopupState.Wait;
         button_close.OrNull()?.OnClick.Add(hide);
     }
 

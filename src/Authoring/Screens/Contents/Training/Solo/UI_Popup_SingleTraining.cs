@@ -21,6 +21,9 @@ static class TrainingPage
     /// </summary>
     static readonly Vector2 OverTheCards = HighlightLayout.Corners[TutorialCharPos.RightDown] + new Vector2(0, 116);
 
+    /// <summary>How much larger than the combat power's row, its title and figure flush with its ends, its highlight is.</summary>
+    static readonly Vector2 PowerRoom = new(5, 3);
+
     public static UI_Popup_SingleTraining Build() =>
         Page<UI_Popup_SingleTraining>(
             page =>
@@ -58,7 +61,7 @@ static class TrainingPage
                             5,
                             "9701011",
                             TutorialCharPos.RightDown,
-                            page.statDetailInfo.combatPower!.Node.Parent!.Require<Widget>()
+                            page.statDetailInfo.combatPower!.Node.Parent!.Roomier(PowerRoom.X, PowerRoom.Y)
                         )
                         .Standing(OverTheCards),
                     TutorialMarks

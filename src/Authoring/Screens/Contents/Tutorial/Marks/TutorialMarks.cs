@@ -62,6 +62,17 @@ public static class TutorialMarks
         };
     }
 
+    /// <summary>
+    /// A room laid over the control, larger by the margins on each side, for a record to light up in the control's
+    /// place: round a control as tight as its texts, the highlight's frame would touch their first and last letters.
+    /// </summary>
+    public static Widget Roomier(this SceneObject control, float x, float y)
+    {
+        var room = Ui.Layer().Named("TutorialRoom");
+        control.With(Ui.Layer(room).Pad(-x, -y));
+        return room.Require<Widget>();
+    }
+
     /// <summary>Moves the speaker from its corner, to where it leaves in sight what the screen shows there.</summary>
     public static TutorialHightlight Standing(this TutorialHightlight record, Vector2 at)
     {

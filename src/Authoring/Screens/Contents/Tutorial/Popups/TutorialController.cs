@@ -16,6 +16,9 @@ public static class TutorialPanel
     const int ClaimTop = 134,
         ClaimButtonHeight = 46;
 
+    /// <summary>How far the done mark stands above the middle of the quest's name.</summary>
+    const int MarkRise = 8;
+
     /// <param name="list">The lobby's button that opens the quest list, which the panel carries.</param>
     public static TutorialController Build(Button list) =>
         Make<TutorialController>(panel =>
@@ -54,8 +57,11 @@ public static class TutorialPanel
                                             .Wide(Width - 90),
                                         // The ring and its tick are the done mark together: while the quest runs
                                         // an empty ring would read as a box to tick, which the panel does not have.
+                                        // It stands a little above the name's middle, clear of the quest list's
+                                        // button right under it.
                                         Icon(Skin.CheckBox, 24)
                                             .With(Icon(Icons.Check, 28).At(2, 2))
+                                            .At(Pivot.Center, 0, MarkRise)
                                             .Do(ring => panel.checkBox = ring.Node)
                                     )
                                 )

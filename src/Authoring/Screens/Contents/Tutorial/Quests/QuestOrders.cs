@@ -6,17 +6,14 @@ public static class QuestOrders
     /// <summary>The height of a card of the inventory, under which the arrow stands clear of its name.</summary>
     const int CardHeight = 140;
 
-    /// <summary>How far below its target's middle the arrow stands, unless the target needs it elsewhere.</summary>
-    const float Below = 71;
+    /// <summary>How far above or below its target's middle the arrow stands, unless the target needs it elsewhere.</summary>
+    const float Apart = 71;
 
     /// <summary>
     /// How far below left of the menu button's middle the arrow stands: in the gap under the top bar, since the next
     /// quest may begin over the exchange, whose buttons stand right below the menu button.
     /// </summary>
     const float BesideMenu = 40;
-
-    /// <summary>How far right of the equip button's middle the arrow stands: past the caption, inside the button.</summary>
-    const float BesideEquip = 52;
 
     /// <summary>
     /// An order at one step. It waits for its screen, which may open only with the press of the step before, to
@@ -41,9 +38,9 @@ public static class QuestOrders
     /// target, unless it would cover what lies there: below left of the menu button, clear of the exchange's buttons
     /// under it; beside the menu's skill tile, whose neighbour's name is below it;
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
-    /// on the equip button's own right end, beside its caption, since a passive's description stands above it and
-    /// captioned buttons beside and below; and below left of the first slot, in the gap between the panels, clear of
-    /// the preview button beside it and of the cards' heading below it.
+    /// above the equip button, in the card detail's free space over its commands, since captioned buttons stand beside
+    /// and below it and inside it the arrow lay on its caption; and below left of the first slot, in the gap between
+    /// the panels, clear of the preview button beside it and of the cards' heading below it.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -52,8 +49,8 @@ public static class QuestOrders
             TutorialOderType.ShowSkillManagement => (215, 0),
             TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
-            TutorialOderType.OnClickEquip => (BesideEquip, 0),
+            TutorialOderType.OnClickEquip => (0, Apart),
             TutorialOderType.OnClickSlot => (-62, -36),
-            _ => (0, -Below),
+            _ => (0, -Apart),
         };
 }

@@ -7,7 +7,9 @@ static class ChapterList
 {
     const int Cards = 4,
         CardWidth = 296,
-        CardHeight = 470;
+        CardHeight = 470,
+        PictureWidth = CardWidth - 36,
+        PictureHeight = 146;
 
     public static UI_StoryChapterLobby Build() =>
         Make<UI_StoryChapterLobby>(list =>
@@ -36,12 +38,16 @@ static class ChapterList
 
     static UI_StoryChapter Card() =>
         Make<UI_StoryChapter>(card =>
-            DarkPanel(
+        {
+            (card.animatorName, card.animName) = (StoryPage.BossAnimator, StoryPage.BossAnim);
+            return DarkPanel(
                     Column(
                         Gap.Tight,
                         Stack(
-                            card.texBoss = StoryPage.ChapterPicture(CardWidth - 36, 146),
-                            card.texCompleteBoss = StoryPage.ChapterPicture(CardWidth - 36, 146).Faded(0.45f),
+                            card.texBoss = StoryPage.ChapterPicture(PictureWidth, PictureHeight),
+                            card.texCompleteBoss = StoryPage.ChapterPicture(PictureWidth, PictureHeight).Faded(0.45f),
+                            card.objShadow = StoryPage.BossShadow(PictureWidth, PictureHeight).Faded(0.45f).Node,
+                            card.bossPivot = StoryPage.BossSpot(PictureWidth),
                             card.objComplete = Stamp(Palette.Jade, "9400407"),
                             card.objPreparing = Stamp(Palette.Amber, "9400406"),
                             card.objLock = Row(Gap.Tight, Icon(Icons.Padlock, 40), Display("9400410", 22)).Hug()
@@ -57,8 +63,8 @@ static class ChapterList
                     )
                 )
                 .Pad(18, 16)
-                .Sized(CardWidth, CardHeight - 10)
-        );
+                .Sized(CardWidth, CardHeight - 10);
+        });
 
     static Node Stamp(Color color, string key) => Banner(color, 190, 46, Display(key, 22)).Turned(5).Node;
 }

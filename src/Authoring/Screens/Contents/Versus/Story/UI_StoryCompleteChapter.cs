@@ -7,7 +7,9 @@ static class CompletePanel
 {
     public static UI_StoryCompleteChapter Build() =>
         Make<UI_StoryCompleteChapter>(panel =>
-                Layer(
+            {
+                (panel.animatorName, panel.animName) = (StoryPage.BossAnimator, StoryPage.BossAnim);
+                return Layer(
                     Dim(0.6f),
                     PaperPanel(
                             Column(
@@ -21,6 +23,11 @@ static class CompletePanel
                                     panel.texCompleteBoss = StoryPage
                                         .ChapterPicture(StoryPage.PictureWidth, StoryPage.PictureHeight)
                                         .Faded(0.5f),
+                                    panel.objShadow = StoryPage
+                                        .BossShadow(StoryPage.PictureWidth, StoryPage.PictureHeight)
+                                        .Faded(0.5f)
+                                        .Node,
+                                    panel.bossPivot = StoryPage.BossSpot(StoryPage.PictureWidth),
                                     panel.objComplete = Banner(Palette.Jade, 300, 70, Display("9400407", 36))
                                         .Turned(6)
                                         .Node
@@ -31,7 +38,7 @@ static class CompletePanel
                         )
                         .Pad(32, 26)
                         .Hug()
-                )
-            )
+                );
+            })
             .Hidden();
 }

@@ -25,5 +25,27 @@ static class StoryPage
         );
 
     /// <summary>A chapter's picture in a frame.</summary>
+    /// <summary>The names of the idle pose in which a boss stands in a chapter's picture.</summary>
+    public const string BossAnimator = "animator_versus",
+        BossAnim = "versus_pose_2";
+
     public static Picture ChapterPicture(int width, int height) => Photo(width, height);
+
+    /// <summary>The shadow of a boss whose look is not kept, where the boss himself stands in the picture.</summary>
+    public static Picture BossShadow(int width, int height) =>
+        Photo(width, height, Link.ToBundle<Texture>("textures/story_boss_shadow"));
+
+    /// <summary>
+    /// Where a boss's feet stand on a chapter's picture of this width, turned and mirrored as on the versus screen so
+    /// that he turns his chest to the hero painted at its left, at the height at which the picture paints the hero.
+    /// </summary>
+    public static Node BossSpot(int pictureWidth)
+    {
+        var scale = (float)pictureWidth / PictureWidth;
+        return Space()
+            .At(Pivot.BottomRight, -150 * scale, 36 * scale)
+            .Do(spot =>
+                (spot.LocalScale, spot.LocalEuler) = (144 * scale * new Vector3(-1, 1, 1), new Vector3(0, -135, 0))
+            );
+    }
 }

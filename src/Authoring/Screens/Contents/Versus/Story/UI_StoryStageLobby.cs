@@ -5,17 +5,11 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.Story;
 /// <summary>The stage lobby: the chapter's picture and name, the stage's text and gauge, and its buttons.</summary>
 static class StageLobby
 {
-    /// <summary>Canvas units for each metre of the boss: the height at which the picture paints the hero.</summary>
-    const float BossScale = 144;
-
-    /// <summary>Where the boss's feet stand on the picture's ground, from its bottom right corner.</summary>
-    static readonly Vector2 BossFeet = new(-150, 36);
-
     public static UI_StoryStageLobby Build() =>
         Make<UI_StoryStageLobby>(lobby =>
             {
                 lobby.isNonTween = true;
-                (lobby.animatorName, lobby.animName) = ("animator_versus", "versus_pose_2");
+                (lobby.animatorName, lobby.animName) = (StoryPage.BossAnimator, StoryPage.BossAnim);
                 return Row(
                         Gap.Wide,
                         PaperPanel(
@@ -26,7 +20,7 @@ static class StageLobby
                                             StoryPage.PictureWidth,
                                             StoryPage.PictureHeight
                                         ),
-                                        lobby.bossPivot = BossSpot()
+                                        lobby.bossPivot = StoryPage.BossSpot(StoryPage.PictureWidth)
                                     ),
                                     lobby.labelChapterName = Title(size: 34).WrittenByCode().Left()
                                 )
@@ -104,14 +98,6 @@ static class StageLobby
                     .At(Pivot.Bottom);
             })
             .Hidden();
-
-    /// <summary>The boss is mirrored, as on the versus screen, so that he turns his chest to the hero.</summary>
-    static Node BossSpot() =>
-        Space()
-            .At(Pivot.BottomRight, BossFeet.X, BossFeet.Y)
-            .Do(spot =>
-                (spot.LocalScale, spot.LocalEuler) = (BossScale * new Vector3(-1, 1, 1), new Vector3(0, -135, 0))
-            );
 
     public static ButtonObject Look(Button button) =>
         new()

@@ -3,10 +3,17 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Versus.Underground;
 
 /// <summary>The bet: a fighter at each side, the round and its gold between them, and the side to back under each.</summary>
-static class UndergroundVersusPage
+public static class UndergroundVersusPage
 {
     /// <summary>Canvas units for each metre of a fighter.</summary>
     const float ModelScale = 218;
+
+    /// <summary>Where each fighter's feet stand, from his bottom corner of the page.</summary>
+    const int StandX = 230,
+        StandY = 120;
+
+    const int ShadowWidth = 300,
+        ShadowHeight = 56;
 
     public static UI_Popup_UndergroundVersus Build() =>
         Page<UI_Popup_UndergroundVersus>(
@@ -39,6 +46,8 @@ static class UndergroundVersusPage
                                 .Sized(360, 84)
                         )
                         .At(Pivot.Bottom, 0, 20),
+                    Shadow(Pivot.BottomLeft, facing: 1),
+                    Shadow(Pivot.BottomRight, facing: -1),
                     page.enemyPivot1 = Stand(Pivot.BottomLeft, facing: 1),
                     page.enemyPivot2 = Stand(Pivot.BottomRight, facing: -1)
                 );
@@ -57,11 +66,18 @@ static class UndergroundVersusPage
 
     static Node Stand(Pivot corner, int facing) =>
         Space()
-            .At(corner, facing * 230, 120)
+            .At(corner, facing * StandX, StandY)
             .Do(spot =>
                 (spot.LocalScale, spot.LocalEuler) = (
                     ModelScale * new Vector3(facing, 1, 1),
                     new Vector3(0, 135 * facing, 0)
                 )
             );
+
+    // The page has no floor of its own: without a shadow under his feet each fighter hangs in the dusk.
+    static Sprite Shadow(Pivot corner, int facing) =>
+        Image(Skin.Glow)
+            .Sized(ShadowWidth, ShadowHeight)
+            .Tinted(Palette.Ink)
+            .At(corner, facing * (StandX - ShadowWidth / 2f), StandY - ShadowHeight / 2f);
 }

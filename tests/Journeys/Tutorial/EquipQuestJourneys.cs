@@ -1,0 +1,46 @@
+namespace Fivefold.Journeys.Tutorial;
+
+/// <summary>The quests that put a card just drawn into its slot.</summary>
+public sealed class EquipQuestJourneys
+{
+    const int EquipStep = 6;
+
+    /// <remarks>The arrow stood inside the equip button, its point on the button's caption.</remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Equip_Skill_B)]
+    [InlineData(TutorialCategory.Equip_Passive_B)]
+    public void TheArrowAtTheEquipButtonCoversNoTextOfTheCardDetail(TutorialCategory quest) =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                game.FollowTutorialUntil(
+                    () => tutorial.IsQuest(quest) && tutorial.step == EquipStep && overlay.arrow.IsActive,
+                    "the equip button's arrow"
+                );
+                var detail = Scenes.FindAll<UI_DetailInfo_Item>().Single(panel => panel.Node.IsActive);
+                var texts = detail
+                    .Node.GetAllInChildren<Label>()
+                    .Where(label => label.Node.IsActive && label.Text != "")
+                    .ToList();
+                Assert.Contains(texts, label => label.Node.IsWithin(detail.btn_equip!.Node));
+
+                // Over a whole bob of the arrow, which swings towards the button and back.
+                for (var frame = 0; frame < App.TargetFrameRate; frame++)
+                {
+                    var pointer = overlay
+                        .arrow.GetAllInChildren<Sprite>()
+                        .Where(sprite => sprite.Node.IsActive)
+                        .Aggregate(Area.Nothing, (area, sprite) => area.Union(sprite.WorldArea));
+                    Assert.False(pointer.IsNothing);
+                    foreach (var text in texts)
+                        Assert.False(pointer.Overlaps(Ink.Of(text)), $"The arrow lies on \"{text.Text}\".");
+                    game.Step();
+                }
+            }
+        );
+}
