@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Fivefold.Authoring.Tables;
 
 namespace Fivefold.Authoring.Tests;
@@ -11,9 +12,10 @@ public sealed class TermTests
 {
     static readonly SourceTables Tables = new(Path.Combine(ContentFolder.Checkout!, "content", "tables"));
 
-    /// <summary>The string rows by key: the Korean cell, then the English one.</summary>
+    /// <summary>The rows of both string tables by key: the key, the Korean cell, then the English one.</summary>
     static readonly Dictionary<string, string[]> Texts = Tables
         .RowsOf(StringTable.TableName)
+        .Concat(Tables.RowsOf(StringTable.SystemTableName))
         .ToDictionary(row => row.Id, row => row.Cells);
 
     static string Text(string key, int language) => Texts[key][language];
@@ -53,5 +55,22 @@ public sealed class TermTests
         var name = Tables.Of<ItemTable>().Single(entry => entry.Record.id == item).Record.nameStringId;
         foreach (var language in new[] { 1, 2 })
             Assert.Contains(Text(name, language), Text(notice, language), StringComparison.OrdinalIgnoreCase);
+    }
+
+    // A particle whose form hangs on the sound before it, written in one form only right after a filled-in value.
+    static readonly Regex OneFormedParticle = new(@"\{\d\}(?:을|를|이|가|은|는|과|와|으로|로)(?!\()");
+
+    /// <summary>
+    /// A value filled into a Korean text, a number above all, ends in a consonant or a vowel that only the game knows
+    /// once it is filled in: "기력 5을" reads wrong, "기력 5를" right. Such a particle must be written in both forms,
+    /// as in "{0}을(를)", for the game to choose.
+    /// </summary>
+    [Fact]
+    public void EveryParticleAfterAFilledInValueIsWrittenInBothForms()
+    {
+        var oneFormed = Texts
+            .Where(text => OneFormedParticle.IsMatch(text.Value[1]))
+            .Select(text => $"{text.Key}: {text.Value[1]}");
+        Assert.Empty(oneFormed);
     }
 }

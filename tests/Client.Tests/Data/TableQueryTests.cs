@@ -11,6 +11,7 @@ public class TableQueryTests : EngineTest
     [InlineData(2, "1", "a,b,c:\n5/9 (5)")]
     [InlineData(3, "1", "하나")]
     [InlineData(2, "23", "later")]
+    [InlineData(2, "2 3", "later")]
     [InlineData(2, "{0} lost", "{0} lost")]
     public void TextsAreUnescapedAndFilledInTheChosenLanguage(int column, string key, string text)
     {

@@ -72,8 +72,10 @@ public sealed partial class TableManager : Singleton<TableManager>
         return null;
     }
 
+    // The rows are stored under their keys without blanks, so a key written with blanks is looked up the same way;
+    // otherwise a notice keyed by its Korean sentence would show that sentence in every language.
     private string? TextOf(Dictionary<string, StringTable>? strings, string key) =>
-        strings?.GetValueOrDefault(key)?.TextIn(stringTableIndex);
+        strings?.GetValueOrDefault(key.Contains(' ') ? key.EscapeBlank() : key)?.TextIn(stringTableIndex);
 
     private List<T> Rows<T>(Func<DataBase, List<T>> table) => dataBase.Exists() ? table(dataBase) : [];
 }
