@@ -94,7 +94,11 @@ public sealed partial class Game
             Click(WaitFor<StoryChapterEndController>().btn_ToLobby);
         }
         Settle();
-        WaitFor<UI_StoryStageLobby>();
+        // A road that took the slot's last action leads back to the dojo, as the slot turns.
+        if (winDuel && TimeManager.isTimeCheck)
+            WaitForScene(SceneState.mainlobby);
+        else
+            WaitFor<UI_StoryStageLobby>();
     }
 
     /// <summary>

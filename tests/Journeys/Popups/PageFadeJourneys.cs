@@ -49,26 +49,32 @@ public class PageFadeJourneys
         });
 
     /// <summary>
-    /// The training menu stays whole under the page that the player goes on to until that page is whole. It went as
-    /// the page began to fade in, which then came in over the bare dojo.
+    /// A menu stays whole under the page that the player goes on to until that page is whole. It went as the page
+    /// began to fade in, which then came in over the bare dojo.
     /// </summary>
     [Theory]
-    [InlineData("btn_SingleTraining")]
-    [InlineData("btn_Training")]
-    public void ThePageOfAnEntryOfTheTrainingMenuComesInOverTheWholeMenu(string entry) =>
+    [InlineData("solo")]
+    [InlineData("coach")]
+    [InlineData("wardrobe")]
+    public void ThePageOfAMenusEntryComesInOverTheWholeMenu(string entry) =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            game.Click("btn_PrivateTraining");
-            var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+            game.Click(entry == "wardrobe" ? "btn_Menu" : "btn_PrivateTraining");
+            PopupBase menu =
+                entry == "wardrobe" ? game.WaitFor<UI_Popup_MangementMenu>() : game.WaitFor<UI_Popup_TrainingMenu>();
             game.Settle();
             var faults = new List<string>();
             var (frame, seen) = (0, false);
             game.Host.Draw = () =>
             {
                 frame++;
-                PopupBase? page =
-                    entry == "btn_Training" ? Shown<UI_Popup_MasterTraining>() : Shown<UI_Popup_SingleTraining>();
+                PopupBase? page = entry switch
+                {
+                    "solo" => Shown<UI_Popup_SingleTraining>(),
+                    "coach" => Shown<UI_Popup_MasterTraining>(),
+                    _ => Shown<UI_Popup_CostumeManagement>(),
+                };
                 var alpha = page.OrNull()?.Node.InheritedAlpha() ?? 0;
                 if (alpha >= 1)
                     return;
@@ -77,13 +83,23 @@ public class PageFadeJourneys
                 if (under < 1)
                     faults.Add($"frame {frame}: the page at {alpha:0.00} over the menu at {under:0.00}");
             };
-            game.Click(entry);
+            switch (entry)
+            {
+                case "solo":
+                    game.Click("btn_SingleTraining");
+                    break;
+                case "coach":
+                    game.Click("btn_Training");
+                    break;
+                default:
+                    game.Click(((UI_Popup_MangementMenu)menu).btn_Costume);
+                    break;
+            }
             game.StepUntil(() => !menu.Node.IsActive, 10, "the menu gone");
             game.Host.Draw = null;
 
             Assert.True(seen, "No frame showed the page fading in.");
             Assert.Empty(faults);
-            game.Settle();
             Assert.Equal(PopupBase.PopupState.Hide, menu.popupState);
         });
 

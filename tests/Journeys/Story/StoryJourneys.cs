@@ -153,6 +153,23 @@ public sealed class StoryJourneys
         });
 
     [Fact]
+    public void ABossBeatenWithTheSlotsLastActionStillHasHisStagesEndAndItsWayLeadsToTheDojo() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                game.OpenStory();
+                while (TimeManager.gameTimeCount > 1)
+                    game.FightStage(win: true);
+                game.FightBossRoad(winFollowers: true, winDuel: true);
+                Assert.True(game.IsIn(SceneState.mainlobby));
+                game.OpenStory();
+                Assert.Equal((102L, 0), (Story.stageTableId, Story.clearPoint));
+                AssertEqualToServer();
+            }
+        );
+
+    [Fact]
     public void TheFollowersBoxAnsweredTwiceLeadsToOneWholeBossDuel() =>
         Journey.PlayOn(
             new ServerTweaks(StoryAtBoss: true),

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Contents.Inventory;
 
 /// <summary>The top bar's management menu: the skill board, the wardrobe and the trainer, with their marks.</summary>
-public sealed class UI_Popup_MangementMenu : PopupBase
+public sealed class UI_Popup_MangementMenu : EntryMenu
 {
     /// <summary>The badges that stand for new cards; "Costume" stands for new costumes.</summary>
     public static readonly string[] CardBadges =
@@ -77,12 +77,15 @@ public sealed class UI_Popup_MangementMenu : PopupBase
             openedScreen = ContentType.None;
     }
 
-    private void Enter(ContentType content, bool force)
-    {
-        openedScreen = content;
-        (contentSystem ?? CoreSystemContainer.Contents).enterContent(content, force);
-        hide();
-    }
+    private void Enter(ContentType content, bool force) =>
+        HideFor(
+            () =>
+            {
+                openedScreen = content;
+                (contentSystem ?? CoreSystemContainer.Contents).enterContent(content, force);
+            },
+            hideFirst: false
+        );
 
     /// <summary>Says why the back key does nothing while the tutorial holds the player on these screens.</summary>
     internal static void RefuseBack() =>

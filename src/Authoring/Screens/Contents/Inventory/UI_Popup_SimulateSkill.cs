@@ -3,7 +3,7 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Inventory;
 
 /// <summary>The skill preview: a stage in a window, on which the fighter plays the skill against a dummy.</summary>
-static class SkillPreviewPopup
+public static class SkillPreviewPopup
 {
     const int Width = 700,
         Height = 440,
@@ -68,8 +68,9 @@ static class SkillPreviewPopup
                     .Named("Stage");
                 popup.stageSlot = Space(StageWidth, StageHeight).Named("StageSlot");
                 // The floor under the fighters is the window's: a screen that places the stage gives its own.
+                // It is a pool of light, since a shadow vanishes on the ink of the well and leaves them in a void.
                 var floor = Stack(
-                        Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Ink).At(Pivot.Bottom, 0, 30),
+                        Image(Skin.Glow).Sized(520, 70).Tinted(Palette.Indigo).At(Pivot.Bottom, 0, 30),
                         popup.stageSlot
                     )
                     .Sized(StageWidth, StageHeight);

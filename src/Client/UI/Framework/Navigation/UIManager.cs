@@ -212,11 +212,17 @@ public partial class UIManager : SingletonStateManager<UIManager, SceneState>
             );
     }
 
-    /// <summary>A new slot of the day begins at home, whatever was asked for.</summary>
+    /// <summary>
+    /// A new slot of the day begins at home, whatever was asked for; but a boss beaten with the slot's last action
+    /// still has his stage's end, whose way back leads home.
+    /// </summary>
     SceneState FirstSceneOfSlot(SceneState requested) =>
-        requested == SceneState.focustraining_horse && RunningTraining is { } training
-            ? training.getPointTrainingSceneType()
-            : findNextLobbyScene();
+        requested switch
+        {
+            SceneState.focustraining_horse when RunningTraining is { } training => training.getPointTrainingSceneType(),
+            SceneState.story_chapterend => requested,
+            _ => findNextLobbyScene(),
+        };
 
     IEnumerator changeSceneState(SceneState sceneState, TimeZone timeZone)
     {
