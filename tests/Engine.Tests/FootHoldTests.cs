@@ -142,25 +142,38 @@ public sealed class FootHoldTests : HostedTest
         Assert.True(ball.Position.Y < hip.Position.Y - Shin, $"The foot was drawn up to {ball.Position}.");
     }
 
-    /// <summary>A body that something else carries while its clip plays on the spot must take its feet along.</summary>
+    /// <summary>
+    /// A body that something else carries while its clip plays on the spot must take its feet along. It took them in
+    /// one frame, so that a waiting minion called to fight in the middle of a step jerked his held foot to where his
+    /// clip had it by then: the foot steps there instead.
+    /// </summary>
     [Fact]
-    public void A_held_foot_goes_with_the_clip_once_the_holds_condition_fails()
+    public void A_held_foot_steps_after_the_clip_once_the_holds_condition_fails()
     {
+        // At the battles' high frame rate, where a jump in one frame is plainest.
+        App.TargetFrameRate = 60;
         var held = true;
         animator.HoldFeetWhile(() => held);
         animator.Play("forward");
         Host.Step();
         var planted = ball.Position;
-        animator.CrossFade("under", Fade);
-        Host.Step();
+        animator.CrossFade("under", 5 * Fade);
+        Host.StepSeconds(2 * Fade);
         Assert.True(Vector3.Distance(planted, ball.Position) < 1e-3f, "The foot was not held.");
 
         held = false;
+        var fastest = 0f;
+        for (var left = 3 * Fade; left > 0; left -= Clock.Delta)
+        {
+            var was = ball.Position with { Y = 0 };
+            Host.Step();
+            fastest = MathF.Max(fastest, Vector3.Distance(was, ball.Position with { Y = 0 }) / Clock.Delta);
+        }
         Host.Step();
-        var shown = ball.Position;
-        animator.Sample();
-        Assert.True(shown != planted, "The foot stayed where it was held.");
-        Assert.Equal(ball.Position, shown);
+
+        // Stepping over a tenth of a second, it goes at most at about 3.4 m/s; in one frame it went at 8.5 m/s.
+        Assert.True(fastest < 5, $"The foot went after the clip at {fastest:0.00} m/s.");
+        Assert.True(Vector3.Distance(Own("under"), ball.Position) < 1e-3f, "The foot did not go to the clip's place.");
     }
 
     [Fact]

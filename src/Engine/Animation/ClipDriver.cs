@@ -53,8 +53,9 @@ public abstract class ClipDriver : Component
     public void HoldFoot(Leg leg) => (feet ??= new FootHold(Node)).Add(leg);
 
     /// <summary>
-    /// Holds the feet only while the condition holds; once it fails, every held foot goes where the clip puts it. A
-    /// body that something else carries over the floor while its clip plays on the spot must take its feet along.
+    /// Holds the feet only while the condition holds; once it fails, every held foot goes where the clip puts it, over
+    /// a moment. A body that something else carries over the floor while its clip plays on the spot must take its feet
+    /// along.
     /// </summary>
     /// <remarks>It is asked only while a foot is held, once a frame.</remarks>
     public void HoldFeetWhile(Func<bool> condition) => feetHeldWhile = condition;
@@ -79,10 +80,7 @@ public abstract class ClipDriver : Component
         fadeElapsed += delta;
         var holding = feet is { IsActive: true };
         if (holding && feetHeldWhile?.Invoke() == false)
-        {
-            feet!.Stop();
-            holding = false;
-        }
+            feet!.LetGo();
         if (holding)
             feet!.BeforePose();
         Sample();

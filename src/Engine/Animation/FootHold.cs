@@ -47,11 +47,15 @@ internal sealed class FootHold(Node body)
         Releasing,
         Stepping,
         Landing,
+        LettingGo,
     }
 
     private readonly List<HeldLeg> legs = [];
     private ClipBinding? tracked;
     private bool pinsPending;
+
+    /// <summary>The feet are being let go: the fade that runs holds none, and keeps none off the floor.</summary>
+    private bool lettingGo;
 
     /// <summary>Where the body stood, and how it was turned, when the feet were last held.</summary>
     private (Vector3 Place, Quaternion Turn) lastBody;
@@ -78,14 +82,29 @@ internal sealed class FootHold(Node body)
     }
 
     /// <summary>A fade begins: the feet that bear the body now are held from the new clip's first pose.</summary>
-    public void Start() => (IsActive, pinsPending) = (true, true);
+    public void Start() => (IsActive, pinsPending, lettingGo) = (true, true, false);
 
     /// <summary>A cut with no fade lets every foot go where the new clip puts it.</summary>
     public void Stop()
     {
-        (IsActive, pinsPending) = (false, false);
+        (IsActive, pinsPending, lettingGo) = (false, false, false);
         foreach (var leg in legs)
             leg.Hold = Hold.Free;
+    }
+
+    /// <summary>
+    /// Lets the held feet go where the clip puts them, over a step's time rather than in one frame, and holds none anew
+    /// until the next fade. The body may be carried meanwhile, so each foot goes from where it stands to the body, not
+    /// from its place on the floor.
+    /// </summary>
+    public void LetGo()
+    {
+        (pinsPending, lettingGo) = (false, true);
+        foreach (var leg in legs)
+        {
+            if (leg.Hold == Hold.Pinned)
+                (leg.Hold, leg.Released, leg.Pin) = (Hold.LettingGo, 0, body.ToLocal(leg.Pin));
+        }
     }
 
     /// <summary>Pins the feet on the floor as the pose of the clip before leaves them, before the new clip poses them.</summary>
@@ -107,6 +126,7 @@ internal sealed class FootHold(Node body)
     /// <param name="time">The clip's time, as its pose was sampled.</param>
     public void AfterPose(ClipBinding clip, float time, float delta, bool fading)
     {
+        fading &= !lettingGo;
         if (clip != tracked)
             Track(clip);
         // A body that turns where it stands takes its held feet round with it, as it would unheld, rather than
@@ -121,7 +141,7 @@ internal sealed class FootHold(Node body)
             var free = pose.Ankle.Apply(leg.Leg.Ball.LocalPosition);
             var own = fading ? Pose(leg, clip, time).Ankle.Apply(leg.Leg.Ball.LocalPosition) : free;
             var lifted = own.Y > PlantedHeight;
-            if (turns && leg.Hold != Hold.Free)
+            if (turns && leg.Hold is not (Hold.Free or Hold.LettingGo))
                 leg.Pin = lastBody.Place + turn.Rotate(leg.Pin - lastBody.Place);
             Vector3 target;
             switch (leg.Hold)
@@ -163,6 +183,18 @@ internal sealed class FootHold(Node body)
                     }
                     target = Vector3.Lerp(body.ToLocal(leg.Pin), free, stepped * stepped * (3 - 2 * stepped));
                     target.Y = free.Y + StepHeight * MathF.Sin(MathF.PI * stepped);
+                    break;
+                // Its place is kept in the body's own space.
+                case Hold.LettingGo:
+                    leg.Released += delta;
+                    var gone = Maths.Clamp01(leg.Released / StepSeconds);
+                    if (gone >= 1)
+                    {
+                        leg.Hold = Hold.Free;
+                        continue;
+                    }
+                    target = Vector3.Lerp(leg.Pin, free, gone * gone * (3 - 2 * gone));
+                    target.Y = Maths.Lerp(leg.Pin.Y, free.Y, gone) + StepHeight * MathF.Sin(MathF.PI * gone);
                     break;
                 case Hold.Pinned:
                     target = Maths.MoveTowards(body.ToLocal(leg.Pin), free, HomingSpeed * delta);
@@ -306,7 +338,10 @@ internal sealed class FootHold(Node body)
 
         public Hold Hold;
 
-        /// <summary>Where the ball of the foot is held, in the world, since the body moves.</summary>
+        /// <summary>
+        /// Where the ball of the foot is held, in the world, since the body moves; for a foot being let go, where it was
+        /// let go from, in the body's space, since the body takes it along.
+        /// </summary>
         public Vector3 Pin;
 
         public float Released;

@@ -228,15 +228,23 @@ public sealed class CrowdBattleTests
             var battle = ToAFightOfFive(game);
             var player = battle.player!;
             var (gap, carried) = (0f, 0);
+            // A foot held as he is called to fight steps after his motion within a quarter of a second.
+            var engaged = new Dictionary<Battler, float>();
             game.StepUntil(
                 () =>
                 {
                     var ring = Hud.igc_2circle;
                     if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
                         game.Host.Click(Screen.Size / 2);
-                    foreach (var minion in battle.enemies.Where(minion => !minion.isDead && player.isTargeting(minion)))
+                    foreach (var minion in battle.enemies.Where(minion => !minion.isDead))
                     {
-                        if (minion.moveModule.isMoving)
+                        if (!player.isTargeting(minion))
+                        {
+                            engaged.Remove(minion);
+                            continue;
+                        }
+                        var since = engaged[minion] = engaged.GetValueOrDefault(minion) + Clock.Delta;
+                        if (minion.moveModule.isMoving && since > 0.25f)
                             (gap, carried) = (Math.Max(gap, FromHisMotion(minion)), carried + 1);
                     }
                     return BattleManager_Base.State != GameState.None;

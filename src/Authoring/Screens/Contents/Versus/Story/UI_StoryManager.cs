@@ -24,11 +24,11 @@ static class StoryPage
             PageBackdrop.Of
         );
 
-    /// <summary>A chapter's picture in a frame.</summary>
     /// <summary>The names of the idle pose in which a boss stands in a chapter's picture.</summary>
     public const string BossAnimator = "animator_versus",
         BossAnim = "versus_pose_2";
 
+    /// <summary>A chapter's picture in a frame.</summary>
     public static Picture ChapterPicture(int width, int height) => Photo(width, height);
 
     /// <summary>The shadow of a boss whose look is not kept, where the boss himself stands in the picture.</summary>
