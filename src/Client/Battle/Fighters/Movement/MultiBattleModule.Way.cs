@@ -85,16 +85,14 @@ public partial class MultiBattleModule
             way = outOfSight(owner.position, eyes.Later, player, GapWidth, GapCameraRoom);
         if (way.Length() < Unseen)
             return null;
-        var (_, step) = nearestWay(way);
-        if (owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is not { RootMotion.Length: > 1 } clip)
+        if (stepTowardsThe(way) is not (var travel, var seconds))
             return null;
-        var travel = onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]);
         var clear =
             inSight(owner.position + travel, eyes, player) < Unseen
             && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
             && !inTheForeground(owner.position + travel, eyes.Now, player)
             // Twice the clip's mean pace, about its fastest.
-            && 2 * travel.Length() / clip.Length is var pace
+            && 2 * travel.Length() / seconds is var pace
             && !headsInto(travel, pace)
             && !headsForTheMiddle(travel, pace);
         return clear ? way : null;
@@ -112,11 +110,9 @@ public partial class MultiBattleModule
             way = deeper;
         if (way.Length() < Unseen)
             return null;
-        var (_, step) = nearestWay(way);
-        if (owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is not { RootMotion.Length: > 1 } clip)
+        if (stepTowardsThe(way) is not (var travel, var seconds))
             return null;
-        var travel = onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]);
-        var pace = 2 * travel.Length() / clip.Length;
+        var pace = 2 * travel.Length() / seconds;
         return headsInto(travel, pace) || crowds(owner.position + travel) ? null : way;
     }
 
@@ -220,10 +216,8 @@ public partial class MultiBattleModule
             way = outOfSight(owner.position, eye, player);
             if (way.Length() < Unseen)
                 continue;
-            var (_, step) = nearestWay(way);
             if (
-                owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is { RootMotion.Length: > 1 } clip
-                && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
+                stepTowardsThe(way) is (var travel, _)
                 && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
                 && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
                 && !inTheForeground(owner.position + travel, eye, player)
@@ -272,6 +266,15 @@ public partial class MultiBattleModule
     }
 
     /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
+    /// <summary>How far over the ground, and in how long, the quick step nearest to the way would carry him.</summary>
+    private (Vector3 Travel, float Seconds)? stepTowardsThe(Vector3 way)
+    {
+        var (_, step) = nearestWay(way);
+        if (owner.modelAnimator.Controller?.FindClip(Ways[step].Step) is not { RootMotion.Length: > 1 } clip)
+            return null;
+        return (onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]), clip.Length);
+    }
+
     private (Vector3 Way, int Index) nearestWay(Vector3 way)
     {
         var (nearest, best, along) = (0, float.MinValue, Vector3.Zero);
