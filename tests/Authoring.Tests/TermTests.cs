@@ -61,9 +61,10 @@ public sealed class TermTests
     static readonly Regex OneFormedParticle = new(@"\{\d\}(?:을|를|이|가|은|는|과|와|으로|로)(?!\()");
 
     /// <summary>
-    /// A value filled into a Korean text, a number above all, ends in a consonant or a vowel that only the game knows
-    /// once it is filled in: "기력 5을" reads wrong, "기력 5를" right. Such a particle must be written in both forms,
-    /// as in "{0}을(를)", for the game to choose.
+    /// A value filled into a Korean text, a number above all, ends in a consonant or a vowel that is known only once it
+    /// is filled in: "기력 5을" reads wrong, "기력 5를" right, and nothing in the game picks the form. Such a particle is
+    /// written in both forms, as in "{0}을(를)", or the sentence is turned so that none follows the value, as in
+    /// "기력을 {0} 씁니다".
     /// </summary>
     [Fact]
     public void EveryParticleAfterAFilledInValueIsWrittenInBothForms()
