@@ -57,6 +57,48 @@ public sealed class TermTests
             Assert.Contains(Text(name, language), Text(notice, language), StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>
+    /// Each kind of skill card by the key of its name, then the keys of the titles, labels and names that carry the kind:
+    /// the card book's and the skills board's titles, the battle's gauge labels, the level-up's title and the card
+    /// items' names.
+    /// </summary>
+    public static TheoryData<string, string[]> CardKinds =>
+        new()
+        {
+            { "261006", ["111065", "930001", "362002", "922001"] },
+            { "261007", ["111066", "930002", "362003", "922002"] },
+            { "261008", ["111067", "930003", "362004", "922003"] },
+            { "261009", ["111068", "362005", "922004"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(CardKinds))]
+    public void EveryTitleOfACardKindCallsItByItsName(string kind, string[] titles)
+    {
+        var name = Text(kind, 1);
+        foreach (var title in titles)
+            Assert.StartsWith(name, Text(title, 1), StringComparison.Ordinal);
+    }
+
+    // The loan words that once named the card kinds beside their own names: the tabs and the battle said one, the cards
+    // and their abilities the other.
+    static readonly string[] LoanedKindNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보"];
+
+    /// <summary>
+    /// The card kinds go by their own names in every Korean text. A move keeps the name that it was given, as the boxer's
+    /// cross counter does.
+    /// </summary>
+    [Fact]
+    public void NoKoreanTextNamesACardKindByAnotherWord()
+    {
+        var moveNames = Tables.Of<SkillTable>().Select(skill => skill.Record.nameStringKey).ToHashSet();
+        var loaned = Texts
+            .Where(text => !moveNames.Contains(text.Key))
+            .Where(text => LoanedKindNames.Any(word => text.Value[1].Contains(word, StringComparison.Ordinal)))
+            .Select(text => $"{text.Key}: {text.Value[1]}");
+        Assert.Empty(loaned);
+    }
+
     // A particle whose form hangs on the sound before it, written in one form only right after a filled-in value.
     static readonly Regex OneFormedParticle = new(@"\{\d\}(?:을|를|이|가|은|는|과|와|으로|로)(?!\()");
 
