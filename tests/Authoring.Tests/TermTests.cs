@@ -104,9 +104,9 @@ public sealed class TermTests
 
     /// <summary>
     /// A value filled into a Korean text, a number above all, ends in a consonant or a vowel that is known only once it
-    /// is filled in: "기력 5을" reads wrong, "기력 5를" right, and nothing in the game picks the form. Such a particle is
-    /// written in both forms, as in "{0}을(를)", or the sentence is turned so that none follows the value, as in
-    /// "기력을 {0} 씁니다".
+    /// is filled in: "기력 5을" reads wrong, "기력 5를" right. Such a particle is written in both forms, as in "{0}을(를)",
+    /// and the game keeps the one that suits the value as it fills it in; or the sentence is turned so that none follows
+    /// the value, as in "기력을 {0} 씁니다".
     /// </summary>
     [Fact]
     public void EveryParticleAfterAFilledInValueIsWrittenInBothForms()
