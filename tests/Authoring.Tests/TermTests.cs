@@ -99,6 +99,21 @@ public sealed class TermTests
         Assert.Empty(loaned);
     }
 
+    /// <summary>
+    /// The cards that a fighter fights with are 초식 카드 wherever a text names them, as each kind of them is a 초식
+    /// card and the scroll that draws them a 초식 비급: the draw, the tutorial and the manual once said 기술 카드 or
+    /// 스킬 카드 for the same cards.
+    /// </summary>
+    [Fact]
+    public void EveryTextThatNamesSkillCardsCallsThemByOneName()
+    {
+        var otherwise = Texts
+            .Where(text => text.Value[2].Contains("skill card", StringComparison.OrdinalIgnoreCase))
+            .Where(text => !text.Value[1].Contains("초식 카드", StringComparison.Ordinal))
+            .Select(text => $"{text.Key}: {text.Value[1]}");
+        Assert.Empty(otherwise);
+    }
+
     // A particle whose form hangs on the sound before it, written in one form only right after a filled-in value.
     static readonly Regex OneFormedParticle = new(@"\{\d\}(?:을|를|이|가|은|는|과|와|으로|로)(?!\()");
 
