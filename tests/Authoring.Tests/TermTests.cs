@@ -114,6 +114,22 @@ public sealed class TermTests
         Assert.Empty(otherwise);
     }
 
+    // The herbalist's brews, as the English names them; the herbalist himself is the one who brews them.
+    static readonly Regex Brews = new(@"\b(?:tonics?|herbs|herb medicine|medicine)\b", RegexOptions.IgnoreCase);
+
+    /// <summary>
+    /// The herbalist brews 탕약, the button brews 탕약 and the fighter drinks 탕약: a mission to make 한약 or a manual
+    /// page on 약 sends a Korean player looking for something else.
+    /// </summary>
+    [Fact]
+    public void EveryTextAboutTheHerbalistsBrewsCallsThemByTheirName()
+    {
+        var otherwise = Texts
+            .Where(text => Brews.IsMatch(text.Value[2]) && !text.Value[1].Contains("탕약", StringComparison.Ordinal))
+            .Select(text => $"{text.Key}: {text.Value[1]}");
+        Assert.Empty(otherwise);
+    }
+
     // A particle whose form hangs on the sound before it, written in one form only right after a filled-in value.
     static readonly Regex OneFormedParticle = new(@"\{\d\}(?:을|를|이|가|은|는|과|와|으로|로)(?!\()");
 
