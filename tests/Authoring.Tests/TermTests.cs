@@ -80,21 +80,21 @@ public sealed class TermTests
             Assert.StartsWith(name, Text(title, 1), StringComparison.Ordinal);
     }
 
-    // The loan words that once named the card kinds beside their own names: the tabs and the battle said one, the cards
-    // and their abilities the other.
-    static readonly string[] LoanedKindNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보"];
+    // The loan words that once named the card kinds and the fighting styles beside their own names: the tabs and the
+    // battle said one, the cards and their abilities the other, and the tutorial's quest on styles said 스타일 for 유파.
+    static readonly string[] LoanedNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보", "스타일"];
 
     /// <summary>
-    /// The card kinds go by their own names in every Korean text. A move keeps the name that it was given, as the boxer's
-    /// cross counter does.
+    /// The card kinds and the styles go by their own names in every Korean text. A move keeps the name that it was
+    /// given, as the boxer's cross counter does.
     /// </summary>
     [Fact]
-    public void NoKoreanTextNamesACardKindByAnotherWord()
+    public void NoKoreanTextNamesACardKindOrAStyleByAnotherWord()
     {
         var moveNames = Tables.Of<SkillTable>().Select(skill => skill.Record.nameStringKey).ToHashSet();
         var loaned = Texts
             .Where(text => !moveNames.Contains(text.Key))
-            .Where(text => LoanedKindNames.Any(word => text.Value[1].Contains(word, StringComparison.Ordinal)))
+            .Where(text => LoanedNames.Any(word => text.Value[1].Contains(word, StringComparison.Ordinal)))
             .Select(text => $"{text.Key}: {text.Value[1]}");
         Assert.Empty(loaned);
     }
