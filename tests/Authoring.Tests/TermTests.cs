@@ -80,8 +80,8 @@ public sealed class TermTests
             Assert.StartsWith(name, Text(title, 1), StringComparison.Ordinal);
     }
 
-    // The loan words that once named the card kinds and the fighting styles beside their own names: the tabs and the
-    // battle said one, the cards and their abilities the other, and the tutorial's quest on styles said 스타일 for 유파.
+    // Loan words for the card kinds and the fighting styles, which have Korean names of their own: a tab that says one
+    // word and a card that says another read as two different things.
     static readonly string[] LoanedNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보", "스타일"];
 
     /// <summary>
@@ -101,8 +101,8 @@ public sealed class TermTests
 
     /// <summary>
     /// The cards that a fighter fights with are 초식 카드 wherever a text names them, as each kind of them is a 초식
-    /// card and the scroll that draws them a 초식 비급: the draw, the tutorial and the manual once said 기술 카드 or
-    /// 스킬 카드 for the same cards.
+    /// card and the scroll that draws them a 초식 비급; a draw of 기술 카드 or a manual page on 스킬 카드 would seem to
+    /// offer some other cards.
     /// </summary>
     [Fact]
     public void EveryTextThatNamesSkillCardsCallsThemByOneName()
