@@ -38,7 +38,9 @@ public sealed class SparringGround(Daylight daylight) : Stage(daylight)
         stage.Stand(-4.1f, 6.6f, .78f, stage.StoneLantern);
         stage.Stand(7.4f, .5f, .9f, stage.StoneLantern);
         stage.Stand(-3.4f, -8, .9f, stage.StoneLantern);
-        stage.Stand(4.5f, 5.2f, .78f, stage.Drum);
+        // Beside the ring rather than behind it: there the story's stagings, swinging round the pair, held it behind
+        // the fighter on the right, at his hip.
+        stage.Stand(6.6f, -.6f, .78f, stage.Drum);
         stage.Stand(-8.6f, 2.4f, 1, stage.StaffRack);
         foreach (var (x, z) in ((float, float)[])[(7.6f, 3.4f), (7.6f, -2.6f), (-8.8f, -5)])
             stage.Stand(x, z, 1, () => stage.Banner(z > 0 ? Palette.Indigo : Palette.Lacquer));
