@@ -9,7 +9,9 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
 {
     public const string AnimatorName = "animator_battle_simul";
     public const string DummyModel = "character/Pef_Pc_Avatar_Player008_B4";
-    private const string StandLoop = "box_stand001_loop";
+
+    /// <summary>The guard that every play starts from.</summary>
+    public const string StandLoop = "box_stand001_loop";
     private const string StandardClip = "StandardSkill_001";
 
     /// <summary>
