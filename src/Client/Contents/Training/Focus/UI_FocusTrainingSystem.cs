@@ -97,6 +97,12 @@ public partial class UI_FocusTrainingSystem : Component
             contentSystem.enterContent(contentType);
         hasEntered = true;
         Messenger.Broadcast(MessengerType.ToggleTopUI, true);
+        // A popup that hid the scene stopped its routines: the run's clock goes on from where it stood.
+        if (timeControllRoutine is not null)
+        {
+            StopRoutine(timeControllRoutine);
+            timeControllRoutine = StartRoutine(PeriodTimer());
+        }
         if (isEndingTutorial)
             StartRoutine(TutorialEnd());
     }
