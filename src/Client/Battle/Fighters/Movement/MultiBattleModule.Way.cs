@@ -349,7 +349,6 @@ public partial class MultiBattleModule
         (actionCrt, makingWay) = (steps, (steps, ahead, motion));
     }
 
-    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
     /// <summary>How far over the ground, and in how long, the quick step nearest to the way would carry him.</summary>
     private (Vector3 Travel, float Seconds)? stepTowardsThe(Vector3 way)
     {
@@ -359,6 +358,7 @@ public partial class MultiBattleModule
         return (onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]), clip.Length);
     }
 
+    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
     private (Vector3 Way, int Index) nearestWay(Vector3 way)
     {
         var (nearest, best, along) = (0, float.MinValue, Vector3.Zero);
