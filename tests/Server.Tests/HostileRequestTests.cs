@@ -243,7 +243,7 @@ public sealed partial class HostileRequestTests : IDisposable
 
     const string Night = Stored + "UPDATE accounts SET state = json_set(state, '$.Character.IsDay', json('false'))";
 
-    /// <summary>What a spoilt value is replaced with, beside another player's character and mail.</summary>
+    /// <summary>What a spoilt value is replaced with, beside the other player's things.</summary>
     static readonly string[] Spoilt =
     [
         "",
@@ -279,22 +279,24 @@ public sealed partial class HostileRequestTests : IDisposable
     public async Task NoHostileRequestFaultsAndNoRefusalChangesAnything()
     {
         var faults = new List<string>();
-        var (player, other) = (await Player("hostile"), await Player("other"));
-        var foreign = new[] { $"{await CharacterOf(other)}", $"{await MailOf(other)}" };
+        var player = await Player("hostile");
+        var other = await Other();
 
         foreach (var (command, @case) in Cases)
         {
             var things = await Ready(player, @case);
             var good = Fill(@case.Query, things);
-            foreach (var spoilt in Spoilings(good, foreign))
+            foreach (var spoilt in Spoilings(good, other.Things))
             {
                 var request = Request(command, spoilt);
-                var stored = server.Stored();
+                var (stored, theirs) = (server.Stored(), other.Belongings());
                 var result = await player.Result(request);
                 if (Faulted(request, result, faults))
                     continue;
                 if (result != ToC_Base.Success && server.Stored() != stored)
                     faults.Add($"{request}: refused with {result}, but changed what is stored");
+                if (other.Belongings() != theirs)
+                    faults.Add($"{request}: answered {result}, and changed what another player owns");
                 if (result == ToC_Base.Success)
                 {
                     if (Negative().Match(Holdings()) is { Success: true } negative)
@@ -375,8 +377,7 @@ public sealed partial class HostileRequestTests : IDisposable
         var faults = new List<string>();
         var player = await Player("drawer");
         var account = (long)server.Query("SELECT max(id) FROM accounts")!;
-        var other = await Player("other");
-        var foreign = new[] { $"{await CharacterOf(other)}", $"{await MailOf(other)}" };
+        var other = await Other();
         long Of(string value) => (long)server.Query($"SELECT ifnull({value}, 0) FROM accounts WHERE id = {account}")!;
         long GoldHeld() => Of($"json_extract(state, '$.Character.Holdings.{Gold}')");
         long Owned() => Of("json_array_length(state, '$.Character.Costumes')");
@@ -418,7 +419,7 @@ public sealed partial class HostileRequestTests : IDisposable
         }
 
         var draw = $"id={Wardrobe}&payid={Gold}";
-        foreach (var spoilt in Spoilings(draw, foreign))
+        foreach (var spoilt in Spoilings(draw, other.Things))
             await Send(100 * price, Request(Commands.GachaBuy, spoilt));
         await Send(100 * price, Request(Commands.GachaBuy, draw), Request(Commands.GachaBuy, draw));
         // Two at once for the last price's worth, of which one may be answered, and for a little less, which neither may.
@@ -433,6 +434,30 @@ public sealed partial class HostileRequestTests : IDisposable
         await guest.Do("Lobby/EnterLobby&first=True");
         await guest.Do("Cheat/GainCharacterLevelExp&exp=1000");
         return guest;
+    }
+
+    /// <summary>
+    /// Another player, whose character, mail, skill cards (spare and equipped), ability cards and costumes (put away and
+    /// worn) a hostile request names in place of its own; and what that player owns, which no such request may change.
+    /// </summary>
+    sealed record Stranger(string[] Things, Func<string> Belongings);
+
+    async Task<Stranger> Other()
+    {
+        var other = await Player("other");
+        var account = (long)server.Query("SELECT max(id) FROM accounts")!;
+        await Restock(other);
+        var things = await Things(other);
+        string[] named = ["character", "mail", "card", "equipped", "ability", "avatar", "worn"];
+        return new(
+            [.. named.Select(name => things[name]).Where(idx => idx != "0").Distinct()],
+            () =>
+                (string)
+                    server.Query(
+                        "SELECT state || ifnull((SELECT group_concat(idx || ':' || count) FROM mail "
+                            + $"WHERE account_id = {account}), '') FROM accounts WHERE id = {account}"
+                    )!
+        );
     }
 
     /// <summary>Brings the player to where the case's request is sent, and says what its braces stand for then.</summary>

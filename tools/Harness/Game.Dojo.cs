@@ -28,14 +28,19 @@ public sealed partial class Game
     public void Train(StatusType stat, params TrainingGrade[] grades)
     {
         var page = WaitFor<UI_Popup_SingleTraining>();
-        var isFree = page.labelFree.IsRunning;
         Click("btn_Train" + stat);
-        if (!isFree)
+        // The free try's countdown may run out while the click waits for the button to rest, and then no price is asked.
+        StepUntil(
+            () => Open<UI_Popup_ActionMessage>() is not null || UIManager.instance.isLoading,
+            what: "the price or the training"
+        );
+        if (Open<UI_Popup_ActionMessage>() is { } question)
         {
-            var question = WaitFor<UI_Popup_ActionMessage>();
             LookAt("training-price");
             Click(question.confirmBtn);
         }
+        else if (!IsFreeTry(stat))
+            throw Failure($"A paid training of {stat} began without asking its price.");
 
         StepUntil(() => !page.IsRunning && UIManager.instance.isLoading);
         WaitForScene(SceneState.selftraining_fightpoint);
@@ -124,6 +129,12 @@ public sealed partial class Game
     // A label groups the digits of a bare number, and so of a key.
     static bool IsStringKey(string text) =>
         text.Trim().Replace(",", "") is { Length: 6 } key && TableManager.instance.getString(key) != key;
+
+    /// <summary>Whether the stat's single training is free now, its countdown to the next free try having run out.</summary>
+    static bool IsFreeTry(StatusType stat) =>
+        TableManager.instance.getSingleTrainingTable().FirstOrDefault(row => row.statType == stat) is { } training
+        && TableManager.instance.getFreeCooltimeTable(FreeCoolTimeType.SingleTraining, training.id) is { } free
+        && string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)free.id));
 
     static T? Open<T>()
         where T : PopupBase =>

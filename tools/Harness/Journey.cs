@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -53,19 +54,29 @@ public static class Journey
     /// </summary>
     /// <param name="seed">The seed of the client and the server in every start.</param>
     /// <param name="tweaks">The server's settings that differ from the tables' own.</param>
+    /// <param name="culture">The system's culture, which the first start takes the game's language from.</param>
     public static void PlayWhile(
         Func<bool> again,
         Action<Game> script,
         int seed,
         TimeSpan longestStart,
-        ServerTweaks? tweaks = null
+        ServerTweaks? tweaks = null,
+        CultureInfo? culture = null
     )
     {
         var folder = Directory.CreateTempSubdirectory("fivefold-");
         try
         {
             for (var index = 0; index == 0 || again(); index++)
-                PlayApart(script, index, Path.Combine(folder.FullName, HandoverFile), seed, longestStart, tweaks);
+                PlayApart(
+                    script,
+                    index,
+                    Path.Combine(folder.FullName, HandoverFile),
+                    seed,
+                    longestStart,
+                    tweaks,
+                    culture
+                );
         }
         finally
         {
@@ -79,13 +90,15 @@ public static class Journey
         string file,
         int seed = Game.DefaultSeed,
         TimeSpan? longestRun = null,
-        ServerTweaks? tweaks = null
+        ServerTweaks? tweaks = null,
+        CultureInfo? culture = null
     )
     {
         var assembly = script.Method.Module.Assembly.Location;
         new Handover(assembly, script.Method.MetadataToken, index, Captures.Pack(script.Target), seed)
         {
             Tweaks = tweaks ?? new(),
+            Culture = culture?.Name,
         }.Write(file);
 
         string[] arguments =
@@ -126,7 +139,8 @@ public static class Journey
                 Path.GetDirectoryName(file)!,
                 Game.FirstStart.AddHours(handover.Start),
                 handover.Seed,
-                tweaks: handover.Tweaks
+                handover.Culture is { } culture ? CultureInfo.GetCultureInfo(culture) : null,
+                handover.Tweaks
             );
             method.CreateDelegate<Action<Game>>(target)(game);
             game.ThrowOnErrors();
@@ -146,6 +160,9 @@ public static class Journey
     sealed record Handover(string Assembly, int Method, int Start, JsonObject Captured, int Seed = Game.DefaultSeed)
     {
         public ServerTweaks Tweaks { get; init; } = new();
+
+        /// <summary>The name of the system's culture, or null for the harness's own.</summary>
+        public string? Culture { get; init; }
 
         public static Handover Read(string file) => JsonSerializer.Deserialize<Handover>(File.ReadAllText(file))!;
 

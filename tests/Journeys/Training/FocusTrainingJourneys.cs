@@ -70,6 +70,21 @@ public sealed class FocusTrainingJourneys
             Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
         });
 
+    // The mailbox hides the run's scene, which stops its routines; the run's clock stood for good once it had closed.
+    [Fact]
+    public void ARunCountsOnOnceTheMailboxOverItHasClosed() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var run = StartRun(game, "btn_GoldTraining", SceneState.focustraining_scooterjop);
+            game.StepUntil(() => run.second == 2);
+            game.Click("btn_Mail");
+            game.WaitFor<UI_Popup_Mail>();
+            game.StepSeconds(3);
+            game.Back();
+            game.StepUntil(() => run.trainingCount == 1, what: "the run's first period");
+        });
+
     [Fact]
     public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
         Journey.Play(game =>

@@ -207,6 +207,43 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    // The mailbox, opened over the quest's run, hides its scene and stops the scene's routines. Opened as the run's
+    // period ends, it stopped the second that the run waits before its end, and the run, which has no way out, stood for
+    // good. Opened a little later, the end is sent before the scene is hidden and the quest's notice comes over the
+    // mailbox: leaving for the lobby showed the run's scene again on its way out, and the run entered its content once
+    // more, so that the lobby kept the run's top bar, without its menu.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.7f)]
+    public void AFocusQuestWhoseRunIsHiddenByTheMailboxEndsInTheBareLobby(float secondsBeforeTheMailbox) =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(TutorialCategory.HardTraining_Alba);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                game.FollowTutorialUntil(
+                    () =>
+                        game.Logged.Any(line => line.Contains(Commands.FocusTrainingUpdate, StringComparison.Ordinal)),
+                    "the run's period"
+                );
+                game.StepSeconds(secondsBeforeTheMailbox);
+                game.Click("btn_Mail");
+                game.WaitFor<UI_Popup_Mail>();
+                game.StepSeconds(3);
+                game.Back();
+                game.FollowTutorialUntil(() => tutorial.tableID > FocusQuest, "the next quest");
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+                Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+                Assert.True(Scenes.Find<UI_Common_TopBar>()!.btn_Menu.Node.IsActive);
+            }
+        );
+
     [Fact]
     public void ADrawQuestWhoseFreeDrawWasHadBeforeTheGameStoppedGoesOnToTheNextQuestAfterTheRestart() =>
         Journey.Play(

@@ -143,6 +143,8 @@ internal sealed class Monkey
         {
             if (tally.Starts == 1 && tally.TutorialQuest is { } quest)
                 FollowTutorialTo(quest, tally.TutorialStep);
+            else if (tally.Starts == 1 && !Prepare())
+                return;
             while (!tally.IsFinished && !App.IsQuitting)
             {
                 if (tally.Done % ActionsPerLatency == 0)
@@ -195,6 +197,31 @@ internal sealed class Monkey
         );
         tally.Note($"followed the tutorial to quest {tutorial.tableID}, step {tutorial.step}");
     }
+
+    /// <summary>
+    /// Brings a finished account to where the run means to play it: into the night, having spent the day in the dojo,
+    /// or on its way to a second start that finds the league's season ended. It says whether the monkey plays on in
+    /// this start.
+    /// </summary>
+    bool Prepare()
+    {
+        if (!tally.Night && !tally.LeagueSeasonEnd)
+            return true;
+        game.ToQuietLobby();
+        if (tally.Night)
+        {
+            game.SpendTheDay(TrainingGrade.Success);
+            tally.Note("spent the day");
+        }
+        if (!tally.LeagueSeasonEnd)
+            return true;
+        // The season opened with the account; the game is away until after its end, as a player who comes back late.
+        game.Time.Advance(MonkeyChore.LeagueSeason + AfterSeasonEnd);
+        tally.Note("left until the league's season has ended");
+        return false;
+    }
+
+    static readonly TimeSpan AfterSeasonEnd = TimeSpan.FromMinutes(5);
 
     void Act()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Fivefold.Dev.Monkey;
 
@@ -13,7 +14,7 @@ internal sealed class MonkeyChore : IChore
     static readonly TimeSpan LongestStart = TimeSpan.FromHours(1);
 
     /// <summary>A season of the league lasts a few starts of the game, so that the monkey sees seasons end and pay.</summary>
-    static readonly TimeSpan LeagueSeason = TimeSpan.FromHours(4);
+    public static readonly TimeSpan LeagueSeason = TimeSpan.FromHours(4);
 
     /// <summary>The most games that play side by side: each uses several threads, and the machine is shared.</summary>
     const int MostJobs = 3;
@@ -74,6 +75,45 @@ internal sealed class MonkeyChore : IChore
                     "Plays an account that stands as that many ranked wins in the league would have left it, so that a win or a "
                     + "defeat soon changes its tier.",
             };
+            var storyChapter = new Option<int?>("--story-chapter")
+            {
+                Description =
+                    "Plays an account whose story begins at this chapter's first stage, as for a player who has won the "
+                    + "chapters before it and trained as strong as this chapter's last boss.",
+            };
+            storyChapter.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int?>() is < 1)
+                    result.AddError("--story-chapter counts from 1.");
+            });
+            var seasonEnd = new Option<bool>("--league-season-end")
+            {
+                Description =
+                    "Plays an account whose league season ends before the second start of the game, so that the league "
+                    + "announces its end and pays its reward.",
+            };
+            var night = new Option<bool>("--night")
+            {
+                Description =
+                    "Plays an account that has spent the day's actions on training and sparring, so that it stands in "
+                    + "the dojo at night.",
+            };
+            var language = new Option<string>("--language")
+            {
+                Description = "The system language that the game's first start sees, such as en-US or ko-KR.",
+                DefaultValueFactory = _ => Tally.DefaultLanguage,
+            };
+            language.Validators.Add(result =>
+            {
+                try
+                {
+                    CultureInfo.GetCultureInfo(result.GetValueOrDefault<string>()!, predefinedOnly: true);
+                }
+                catch (CultureNotFoundException)
+                {
+                    result.AddError($"{result.GetValueOrDefault<string>()} is not a language that this system knows.");
+                }
+            });
             var mixed = new Option<bool>("--mixed")
             {
                 Description =
@@ -97,6 +137,10 @@ internal sealed class MonkeyChore : IChore
                 storyAtBoss,
                 wardrobeFull,
                 leagueWins,
+                storyChapter,
+                seasonEnd,
+                night,
+                language,
                 mixed,
             };
             command.SetAction(parsed =>
@@ -116,6 +160,10 @@ internal sealed class MonkeyChore : IChore
                                 StoryAtBoss = parsed.GetValue(storyAtBoss),
                                 WardrobeFull = parsed.GetValue(wardrobeFull),
                                 LeagueWins = Math.Max(0, parsed.GetValue(leagueWins)),
+                                StoryChapter = parsed.GetValue(storyChapter),
+                                LeagueSeasonEnd = parsed.GetValue(seasonEnd),
+                                Night = parsed.GetValue(night),
+                                Language = parsed.GetValue(language)!,
                             }
                     )
                     .ToList();
@@ -220,10 +268,12 @@ internal sealed class MonkeyChore : IChore
                     TutorialQuest: tally.TutorialQuest,
                     Notices: true,
                     StoryAtBoss: tally.StoryAtBoss,
+                    StoryChapter: tally.StoryChapter,
                     WardrobeFull: tally.WardrobeFull,
                     ExtraGold: tally.WardrobeFull ? WardrobeDraws * WardrobeDrawPrice : 0,
                     LeagueWins: tally.LeagueWins
-                )
+                ),
+                CultureInfo.GetCultureInfo(tally.Language)
             );
             tally.Seconds = watch.Elapsed.TotalSeconds;
             return (tally, null);

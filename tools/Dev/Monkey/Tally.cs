@@ -25,6 +25,20 @@ internal sealed class Tally
     /// <summary>How many ranked wins the account stands as having in the league's season.</summary>
     public int LeagueWins;
 
+    /// <summary>The chapter at which the account's story begins, with the ones before it won; unset for the first.</summary>
+    public int? StoryChapter;
+
+    /// <summary>Whether the league's season that the account was made in has ended by its second start.</summary>
+    public bool LeagueSeasonEnd;
+
+    /// <summary>Whether the account spends its first day before the monkey takes over, which leaves it in the night.</summary>
+    public bool Night;
+
+    /// <summary>The system language that the game's first start sees.</summary>
+    public string Language = DefaultLanguage;
+
+    public const string DefaultLanguage = "en-US";
+
     /// <summary>The step of that quest that the tutorial is followed to before the monkey takes over.</summary>
     public int TutorialStep;
 
@@ -62,10 +76,16 @@ internal sealed class Tally
         (
             IsNewPlayer ? "a new player"
             : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
-            : StoryAtBoss ? "the tutorial finished, the first boss road open"
+            : StoryAtBoss && StoryChapter is null ? "the tutorial finished, the first boss road open"
             : WardrobeFull ? "the tutorial finished, every costume owned"
             : "the tutorial finished"
-        ) + (LeagueWins > 0 ? $", {LeagueWins} league wins" : "");
+        )
+        + (StoryChapter is { } chapter ? $", the story at chapter {chapter}" : "")
+        + (StoryAtBoss && StoryChapter is not null ? " with its first boss road open" : "")
+        + (LeagueWins > 0 ? $", {LeagueWins} league wins" : "")
+        + (LeagueSeasonEnd ? ", its league season ended" : "")
+        + (Night ? ", by night" : "")
+        + (Language != DefaultLanguage ? $", in {Language}" : "");
 
     /// <summary>The options that repeat this run.</summary>
     public string Options =>
@@ -74,7 +94,11 @@ internal sealed class Tally
         + (TutorialQuest is { } midway ? $" --tutorial-quest {midway} --tutorial-step {TutorialStep}" : "")
         + (StoryAtBoss ? " --story-at-boss" : "")
         + (WardrobeFull ? " --wardrobe-full" : "")
-        + (LeagueWins > 0 ? $" --league-wins {LeagueWins}" : "");
+        + (LeagueWins > 0 ? $" --league-wins {LeagueWins}" : "")
+        + (StoryChapter is { } chapter ? $" --story-chapter {chapter}" : "")
+        + (LeagueSeasonEnd ? " --league-season-end" : "")
+        + (Night ? " --night" : "")
+        + (Language != DefaultLanguage ? $" --language {Language}" : "");
 
     public void Note(string action)
     {

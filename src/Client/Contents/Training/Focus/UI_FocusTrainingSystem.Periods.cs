@@ -267,8 +267,10 @@ public partial class UI_FocusTrainingSystem
 
     private IEnumerator TutorialEnd()
     {
+        isEndingTutorial = true;
         second = 0;
         yield return Wait.Seconds(1);
+        isEndingTutorial = false;
         tutorialBack.TrySetActive(false);
         Report(() =>
             NetworkManager.instance.reqFocusTrainingEnd(

@@ -44,6 +44,15 @@ public partial class UI_FocusTrainingSystem : Component
     private CharInstance currPlayer = null!;
     private Routine? timeControllRoutine;
 
+    /// <summary>Whether the scene has entered its content once, as it does when it is first shown.</summary>
+    private bool hasEntered;
+
+    /// <summary>
+    /// Whether the tutorial run's end waits out its second. A popup that hides the scene stops the wait with the scene's
+    /// routines, and the run, which has no way out of its own, would stand for good.
+    /// </summary>
+    private bool isEndingTutorial;
+
     private static TrainingSystem trainingSystem => CoreSystemContainer.Training;
 
     private static ExhaustionManager energy => ExhaustionManager.instance;
@@ -83,8 +92,19 @@ public partial class UI_FocusTrainingSystem : Component
     protected override void OnEnable()
     {
         contentSystem = CoreSystemContainer.Contents;
-        contentSystem.enterContent(contentType);
+        // The scene that a popup hid comes back as the run is left for the lobby, which the router has already entered.
+        if (!hasEntered || contentSystem.currContentType != ContentType.MainLobby)
+            contentSystem.enterContent(contentType);
+        hasEntered = true;
         Messenger.Broadcast(MessengerType.ToggleTopUI, true);
+        // A popup that hid the scene stopped its routines: the run's clock goes on from where it stood.
+        if (timeControllRoutine is not null)
+        {
+            StopRoutine(timeControllRoutine);
+            timeControllRoutine = StartRoutine(PeriodTimer());
+        }
+        if (isEndingTutorial)
+            StartRoutine(TutorialEnd());
     }
 
     protected override void OnDestroy()
