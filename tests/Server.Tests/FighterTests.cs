@@ -140,6 +140,33 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public async Task NoSparringOpponentBearsThePlayersOwnName()
+    {
+        // Both servers draw from the same seed, so the second player would meet the first ladder's names.
+        var names = await LadderNamesOf(server, "Tester");
+        using var again = new TestServer();
+        var own = names[0];
+
+        var ladder = await LadderNamesOf(again, own);
+
+        Assert.DoesNotContain(own, ladder);
+        Assert.Equal(names.Length, ladder.Distinct().Count());
+    }
+
+    static async Task<string[]> LadderNamesOf(TestServer host, string nickname)
+    {
+        var guest = await host.NewGuest();
+        await guest.Do($"Account/UpdateNickname&Nickname={nickname}&isfirst=True");
+        await guest.Do("Battle/SparringVSFindEnemy&isretry=False");
+        return
+        [
+            .. (await guest.Do("Battle/SparringVSEnter"))
+                .List("sparringmatching")
+                .Select(rung => rung.Text("enemyinfo/nickname")),
+        ];
+    }
+
+    [Fact]
     public async Task AStyleWithoutAWardrobeSendsItsOpponentsWithoutAKitAndSaysSo()
     {
         var file = "tables/" + CostumeGroupTable.TableName + TableFile.Extension;

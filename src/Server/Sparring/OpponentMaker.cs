@@ -32,12 +32,25 @@ sealed class OpponentMaker(PlayerContext player)
                 .Select(rung =>
                     maker.Make(
                         rung,
-                        prefixes[rung % prefixes.Length] + suffixes[rung % suffixes.Length],
+                        NameFor(rung, prefixes, suffixes, player.Account.Nickname),
                         packs[rung % packs.Length],
                         float.Lerp(strength.val1, strength.val2, (float)rung / Math.Max(1, tables.Ladder.Count - 1))
                     )
                 ),
         ];
+    }
+
+    /// <summary>
+    /// Joins the rung's two halves of a name. The player is named from the same halves, and a ladder that offered them
+    /// a bout against their own name would read as a fight with themselves: that rung takes the next second half.
+    /// </summary>
+    static string NameFor(int rung, string[] prefixes, string[] suffixes, string own)
+    {
+        var prefix = prefixes[rung % prefixes.Length];
+        var name = prefix + suffixes[rung % suffixes.Length];
+        return string.Equals(name, own, StringComparison.OrdinalIgnoreCase) && suffixes.Length > 1
+            ? prefix + suffixes[(rung + 1) % suffixes.Length]
+            : name;
     }
 
     ENEMY_CHARACTER_SKILL_INFO Make(int rung, string name, BasePackTable pack, float strength)

@@ -272,6 +272,12 @@ public sealed class CardJourneys
                 Assert.Null(ProfileData.currInventory.getItem(Spare + 23));
                 Assert.Equal(game.ServerBalances()[WealthType.Gold], Game.Gold);
                 Assert.Equal(2, Stash.Character()["AbilityCards"]!.AsArray().Count);
+                // The sale's padlocks over the equipped slots go with the sale.
+                Assert.Equal(UI_SkillInventory.InventoryMode.Normal, inventory.mode);
+                Assert.DoesNotContain(
+                    inventory.itemSlots,
+                    slot => slot.item.OrNull()?.Holds(UI_Item.State.Locked) == true
+                );
             }
         );
 

@@ -244,6 +244,9 @@ public sealed partial class UI_SkillInventory : Component
         switch (next)
         {
             case InventoryMode.Normal:
+                // A sale locks the equipped slots while it lasts; back in the list they are the player's to tap.
+                foreach (var slot in itemSlots)
+                    slot.item.OrNull()?.unlock();
                 RestoreType();
                 Show(currMemberGroup, others);
                 commonTop.TrySetActive(true);
