@@ -8,7 +8,7 @@ public sealed class BookCardTests
     // The card type's name stands over the top of a skill card in the book, where it must not run into the art.
     [Theory]
     [InlineData("Technic Skills")]
-    [InlineData("테크닉 스킬")]
+    [InlineData("특수초식")]
     [InlineData("Fighting Styles")]
     public void TheTypeNameLeavesTheArtClear(string typeName)
     {

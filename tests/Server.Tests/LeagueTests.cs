@@ -89,7 +89,7 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(lines.Length, tier.Int("myrank"));
         Assert.All(lines, line => Assert.Equal(1, line.Int("leagueid")));
 
-        // Rivals who stand side by side in a tier share neither half of their names.
+        // The rivals of a tier end their names in different halves.
         var halves = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tables", "QZ_NicknameAuto_Table.csv"))
             .Skip(2)
             .Select(row => row.Split(','))

@@ -7,6 +7,15 @@ public sealed class SparringGround(Daylight daylight) : Stage(daylight)
 {
     private const float Edge = 8.45f;
 
+    /// <summary>
+    /// Where the drum stands, beside the ring rather than behind it: there the story's stagings, swinging round the
+    /// pair, held it behind the fighter on the right, at his hip.
+    /// </summary>
+    public static readonly Vector2 DrumSpot = new(6.6f, -.6f);
+
+    /// <summary>How far the drum and its stand reach from its middle, at the scale it stands at.</summary>
+    public const float DrumReach = .4f;
+
     protected override (Dye, Dye) Drift => Plants.Autumn;
 
     protected override void Build(StageBuilder stage)
@@ -38,7 +47,7 @@ public sealed class SparringGround(Daylight daylight) : Stage(daylight)
         stage.Stand(-4.1f, 6.6f, .78f, stage.StoneLantern);
         stage.Stand(7.4f, .5f, .9f, stage.StoneLantern);
         stage.Stand(-3.4f, -8, .9f, stage.StoneLantern);
-        stage.Stand(4.5f, 5.2f, .78f, stage.Drum);
+        stage.Stand(DrumSpot.X, DrumSpot.Y, .78f, stage.Drum);
         stage.Stand(-8.6f, 2.4f, 1, stage.StaffRack);
         foreach (var (x, z) in ((float, float)[])[(7.6f, 3.4f), (7.6f, -2.6f), (-8.8f, -5)])
             stage.Stand(x, z, 1, () => stage.Banner(z > 0 ? Palette.Indigo : Palette.Lacquer));

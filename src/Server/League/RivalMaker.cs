@@ -62,8 +62,8 @@ sealed class RivalMaker(PlayerContext player, int season)
 
     /// <summary>
     /// Joins two of the names' second halves, so that no rival carries a name that a new player is offered (a first
-    /// half and a second). The pairs are walked diagonally, so that neighbours in a ranking, who are made one after
-    /// another, share neither half of their names.
+    /// half and a second). The pairs are walked diagonally, a round at each gap between the halves, so that no two
+    /// rivals of a season carry the same name while they are fewer than the ordered pairs of halves.
     /// </summary>
     static string Name(string[] halves, int number)
     {

@@ -28,7 +28,9 @@ public sealed class SkillPreviewJourneys
                 preview.init([UI_BookSlot.SkillOf(row)], 0, 0, 0, isInven: false);
                 game.StepUntil(() => preview.cam.IsActive);
                 var (nearest, farthest, tallest) = (1f, 0f, 0f);
-                while (preview.cam.IsActive)
+                // The play ends as the next one takes the fighter back to his guard.
+                var motions = preview.player!.Get<Animator>()!;
+                while (preview.cam.IsActive && !motions.CurrentState.Is(UI_Popup_SimulateSkill.StandLoop))
                 {
                     game.Host.Step();
                     foreach (var model in (Node[])[preview.player!, preview.enemy!])

@@ -113,6 +113,24 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// After the fall of the one whom the player fought, a rig films as the next one is called. In draw 4 a waiting
+    /// minion stood beside the new pair in that picture but so near its lens that he filled a third of it for more than
+    /// a second and a half: out of the camera's line of sight, he had no rule to keep him out of its foreground.
+    /// </remarks>
+    [Fact]
+    public void WaitingMinionsKeepOutOfTheForegroundAsTheNextOneIsCalled() =>
+        Journey.Play(game =>
+        {
+            var watched = Watch(game, draw: 4, waveSize: 6);
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(
+                watched.Foreground < 0.5f,
+                $"{watched.Loomer} filled the foreground after a fall for {watched.Foreground:0.00} s."
+            );
+            Assert.Empty(game.Host.Errors);
+        });
+
     /// <summary>A wave of five, mixed, at a high frame rate and the normal speed, once the player has his first target.</summary>
     static BattleSystem ToAFightOfFive(Game game)
     {
@@ -297,8 +315,23 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// In draw 8 two waiting minions parted as the player fell, and the one who stayed stepped out of the last
+    /// picture's way: his step ended the parting, and in the next frame the two parted afresh. The other's hop began
+    /// again in every other frame, and he stood frozen in its crouch until the result.
+    /// </remarks>
+    [Fact]
+    public void AMinionWhoHopsClearAsALostWaveEndsLandsBeforeTheResult() =>
+        Journey.Play(game =>
+        {
+            var lost = WatchLosing(game, draw: 8, waveSize: 4);
+            Assert.Equal(GameState.Defeat, BattleManager_Base.State);
+            Assert.True(lost.Frozen < 0.5f, $"{lost.Freezer} stood still in a step or hop for {lost.Frozen:0.00} s.");
+            Assert.Empty(game.Host.Errors);
+        });
+
     /// <summary>What a lost wave's waiting minions did between the player's fall and the result.</summary>
-    internal sealed record Lost(float InTheWay, string Obstructor, string Foreground);
+    internal sealed record Lost(float InTheWay, string Obstructor, string Foreground, float Frozen, string Freezer);
 
     /// <summary>Plays a wave of the draw until the player falls, and watches the minions until the result.</summary>
     internal static Lost WatchLosing(Game game, int draw, int waveSize)
@@ -312,6 +345,9 @@ public sealed class CrowdBattleTests
 
         var inTheWay = new Dictionary<Battler, float>();
         var (longest, who, last) = (0f, "", Clock.RealTime);
+        // Since when each minion's step or hop has not got on by a twentieth of a second.
+        var still = new Dictionary<Battler, (string Motion, float Played, float Since)>();
+        var (frozen, freezer) = (0f, "");
         game.StepUntil(
             () =>
             {
@@ -324,13 +360,27 @@ public sealed class CrowdBattleTests
                         : 0;
                     if (inTheWay[minion] > longest)
                         (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                    var now = minion.modelAnimator.CurrentState;
+                    if (
+                        !MultiBattleModule.Ways.Any(way => way.Step == now.Name || way.Hop == now.Name)
+                        || now.Time >= now.Length
+                    )
+                        still.Remove(minion);
+                    else if (
+                        !still.TryGetValue(minion, out var was)
+                        || was.Motion != now.Name
+                        || now.Time - was.Played > 0.05f
+                    )
+                        still[minion] = (now.Name, now.Time, Clock.RealTime);
+                    else if (Clock.RealTime - was.Since > frozen)
+                        (frozen, freezer) = (Clock.RealTime - was.Since, $"{minion.instance.nickname} ({now.Name})");
                 }
                 return BattleManager_Base.Pattern == GamePattern.After;
             },
             limitSeconds: 10
         );
         var foreground = Waiting(battle).FirstOrDefault(minion => IsInTheForeground(battle, minion));
-        return new(longest, who, foreground?.instance.nickname ?? "");
+        return new(longest, who, foreground?.instance.nickname ?? "", frozen, freezer);
     }
 
     /// <summary>
@@ -358,7 +408,9 @@ public sealed class CrowdBattleTests
         float Fastest,
         string Glider,
         float Slide,
-        string Slider
+        string Slider,
+        float Foreground,
+        string Loomer
     );
 
     /// <summary>Plays a wave of the draw to its end, answering the ring, and watches the minions who wait.</summary>
@@ -375,6 +427,9 @@ public sealed class CrowdBattleTests
         var (fastest, glider) = (0f, "");
         var lastToes = new Dictionary<Node, (Vector3 At, Vector3 Place, Quaternion Facing)>();
         var (slide, slider) = (0f, "");
+        var looming = new Dictionary<Battler, float>();
+        var (foreground, loomer, lastFall) = (0f, "", float.MinValue);
+        var fallen = new HashSet<Battler>();
         var (lastGame, lastReal) = (Clock.Time, Clock.RealTime);
         game.StepUntil(
             () =>
@@ -391,7 +446,11 @@ public sealed class CrowdBattleTests
                 crowding = Math.Min(crowding, ClosestToTheFight(battle));
                 // A minion called to fight meanwhile starts afresh when he waits again.
                 foreach (var minion in battle.enemies.Except(Waiting(battle)))
-                    inTheWay[minion] = 0;
+                    (inTheWay[minion], looming[minion]) = (0, 0);
+                foreach (var minion in battle.enemies.Where(minion => minion.isDead && fallen.Add(minion)))
+                    lastFall = Clock.RealTime;
+                // The rig that films the next one's call, once the fall's own camera clip has given the camera back.
+                var calling = Clock.RealTime - lastFall < AfterAFall && SkillCamera.eyeAhead(0) is null;
                 foreach (var minion in Waiting(battle))
                 {
                     inTheWay[minion] = IsInTheCamerasWay(battle, minion)
@@ -399,6 +458,10 @@ public sealed class CrowdBattleTests
                         : 0;
                     if (inTheWay[minion] > longest)
                         (longest, who) = (inTheWay[minion], minion.instance.nickname);
+                    looming[minion] =
+                        calling && IsInTheForeground(battle, minion) ? looming.GetValueOrDefault(minion) + elapsed : 0;
+                    if (looming[minion] > foreground)
+                        (foreground, loomer) = (looming[minion], minion.instance.nickname);
                     // A move of his own, not a parting carried by his move module nor a blow of an attack on
                     // two at once, is walked.
                     if (
@@ -453,8 +516,11 @@ public sealed class CrowdBattleTests
             },
             limitSeconds: 300
         );
-        return new(faced.Count, closest, crowding, longest, who, fastest, glider, slide, slider);
+        return new(faced.Count, closest, crowding, longest, who, fastest, glider, slide, slider, foreground, loomer);
     }
+
+    /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
+    const float AfterAFall = 3;
 
     /// <summary>Whether the minion waits his turn and stands clear of the player's blows, his feet his own.</summary>
     static bool IsWatchedForSliding(BattleSystem battle, Battler minion) =>

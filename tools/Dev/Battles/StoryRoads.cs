@@ -10,10 +10,13 @@ internal static class StoryRoads
         List<RoadBattle> battles = [];
         Dictionary<string, int> fought = [];
         Journey.PlayOn(
-            new ServerTweaks(Tutorial: true),
+            plan.Chapter is { } opening ? new ServerTweaks(StoryChapter: opening) : new ServerTweaks(Tutorial: true),
             game =>
             {
-                BecomeNewcomer(game, plan.Slots);
+                if (plan.Chapter is null)
+                    BecomeNewcomer(game, plan.Slots);
+                else
+                    game.ToQuietLobby();
                 var own = OwnFighter(game);
                 if (plan.Stats is { } stats)
                     own.stattable = new()
@@ -27,14 +30,22 @@ internal static class StoryRoads
                     fought["Combat power"] = ProfileData.currPlayer.combatPower;
 
                 var arena = new Arena(game, signIn: false);
-                var stages = plan.Stages.Length > 0 ? plan.Stages : FirstChapter();
+                var stages =
+                    plan.Stages.Length > 0 ? plan.Stages
+                    : plan.Chapter is { } chapter ? Chapter(chapter)
+                    : Chapter(1);
                 var seed = plan.FirstSeed;
+                // A stage's own battles are fought by a player who has come to the chapter, not by the new player.
+                RoadBattleKind[] kinds = plan.Chapter is null
+                    ? [RoadBattleKind.Followers, RoadBattleKind.Duel]
+                    : [RoadBattleKind.Stage, RoadBattleKind.Followers, RoadBattleKind.Duel];
                 foreach (var stage in stages)
                     for (var round = 0; round < plan.Count; round++)
-                    {
-                        battles.Add(Fight(game, arena, own, stage, Bout(seed++), boss: false));
-                        battles.Add(Fight(game, arena, own, stage, Bout(seed++), boss: true));
-                    }
+                        foreach (var kind in kinds)
+                        {
+                            var hand = new RingHand(plan.Rings.Taps, seed, plan.Rings.Spread, plan.Rings.Slips);
+                            battles.Add(Fight(game, arena, own, stage, Bout(seed++, plan.Frames), kind, hand));
+                        }
             }
         );
         return new(battles, fought);
@@ -120,11 +131,20 @@ internal static class StoryRoads
     }
 
     /// <summary>
-    /// One of the boss road's two battles: the boss's followers, whose rings are answered in their band, or the boss
+    /// One of a stage's three battles: its own wave or the boss's followers, whose rings the hand answers, or the boss
     /// himself, whose life left at the end is noted.
     /// </summary>
-    static RoadBattle Fight(Game game, Arena arena, ENEMY_CHARACTER_SKILL_INFO own, long stage, Bout bout, bool boss)
+    static RoadBattle Fight(
+        Game game,
+        Arena arena,
+        ENEMY_CHARACTER_SKILL_INFO own,
+        long stage,
+        Bout bout,
+        RoadBattleKind kind,
+        RingHand hand
+    )
     {
+        var boss = kind == RoadBattleKind.Duel;
         var bossLeft = 0f;
         var result = arena.Fight(
             bout,
@@ -136,10 +156,18 @@ internal static class StoryRoads
                     Enter(stage);
                     Story.isBoss = boss;
                     Story.selectStage(boss ? StoryStageType.Boss : StoryStageType.Minion);
-                    Story.selectButton(StoryStageType.Boss);
-                    Story.waves = [boss ? Story.Boss : Story.BossMinion];
+                    Story.selectButton(kind == RoadBattleKind.Stage ? StoryStageType.Minion : StoryStageType.Boss);
+                    Story.waves =
+                    [
+                        kind switch
+                        {
+                            RoadBattleKind.Stage => Story.minions,
+                            RoadBattleKind.Followers => Story.BossMinion,
+                            _ => Story.Boss,
+                        },
+                    ];
                 },
-                EachFrame = boss ? null : () => AnswerInBand(game),
+                EachFrame = boss ? null : () => hand.Look(game),
                 AfterEnd = () =>
                 {
                     if (boss)
@@ -157,15 +185,18 @@ internal static class StoryRoads
                 Mode = GameMode.StoryMode,
             }
         );
-        return new(stage, boss, result.Outcome == GameState.Victory, result.Seconds, bossLeft, result.Faults);
-    }
-
-    /// <summary>Presses as the ring crosses its band, as a player with good timing does every time.</summary>
-    static void AnswerInBand(Game game)
-    {
-        var ring = Scenes.Find<IngameHUDs>()?.igc_2circle;
-        if (ring is { IsRunning: true } && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
-            game.Host.Click(Screen.Size / 2);
+        return new(
+            stage,
+            kind,
+            result.Outcome == GameState.Victory,
+            result.Seconds,
+            bossLeft,
+            result.Faults,
+            hand.Rings,
+            hand.Hits,
+            hand.ToBand,
+            hand.Reached
+        );
     }
 
     static void Enter(long stage)
@@ -175,13 +206,13 @@ internal static class StoryRoads
         BattleSystem.Mode = GameMode.StoryMode;
     }
 
-    /// <summary>At 60 frames a second and the normal speed, as a new player watches.</summary>
-    static Bout Bout(int seed) => Matchmaker.Draw(seed) with { Frames = FrameSettingType.High, Fast = false };
+    /// <summary>At the normal speed, as a new player watches.</summary>
+    static Bout Bout(int seed, FrameSettingType frames) => Matchmaker.Draw(seed) with { Frames = frames, Fast = false };
 
-    /// <summary>The stages of the first chapter, whose rows are numbered in order up to its last.</summary>
-    static long[] FirstChapter()
+    /// <summary>The stages of a chapter, whose rows are numbered in order up to its last.</summary>
+    static long[] Chapter(int chapter)
     {
-        var last = TableManager.instance.getRevengeLastStage(1)!;
+        var last = TableManager.instance.getRevengeLastStage(chapter)!;
         return [.. Enumerable.Range(1, last.stage).Select(stage => last.id - last.stage + stage)];
     }
 
@@ -223,16 +254,27 @@ internal sealed class RoadReport(List<RoadBattle> battles, Dictionary<string, in
         );
         foreach (var stage in battles.GroupBy(battle => battle.Stage))
         {
-            var waves = stage.Where(battle => !battle.IsDuel && battle.Faults.Length == 0).ToList();
-            var duels = stage.Where(battle => battle.IsDuel && battle.Faults.Length == 0).ToList();
+            List<RoadBattle> Clean(RoadBattleKind kind) =>
+                stage.Where(battle => battle.Kind == kind && battle.Faults.Length == 0).ToList();
+            var (own, waves, duels) = (
+                Clean(RoadBattleKind.Stage),
+                Clean(RoadBattleKind.Followers),
+                Clean(RoadBattleKind.Duel)
+            );
             var lost = duels.Where(duel => !duel.Won).ToList();
             Console.WriteLine(
-                $"  stage {stage.Key}: followers beaten {Share(waves)} in 100 ({waves.Count}), "
+                $"  stage {stage.Key}: "
+                    + (own.Count > 0 ? $"its wave beaten {Share(own)} in 100 ({own.Count}, {Rings(own)}), " : "")
+                    + $"followers beaten {Share(waves)} in 100 ({waves.Count}, {Rings(waves)}), "
                     + $"boss beaten {Share(duels)} in 100 ({duels.Count}), "
                     + $"duels of {Mean(duels, duel => duel.Seconds):0} s, "
                     + $"the boss left with {Mean(lost, duel => duel.BossLeft * 100):0}% of his life when he wins"
             );
         }
+
+        static string Rings(List<RoadBattle> all) =>
+            $"{all.Sum(battle => battle.Hits)} of {all.Sum(battle => battle.Rings)} rings in their band, "
+            + $"which they reach {all.Sum(battle => battle.ToBand) / Math.Max(1, all.Sum(battle => battle.Reached)):0.00} s after they show";
 
         static string Share(List<RoadBattle> all) =>
             all.Count == 0 ? "-" : $"{100f * all.Count(battle => battle.Won) / all.Count:0}";

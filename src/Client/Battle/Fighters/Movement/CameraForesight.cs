@@ -7,10 +7,30 @@ namespace Fivefold.Client.Battle.Fighters.Movement;
 public static class CameraForesight
 {
     private static Func<float, Vector3?>? ahead;
+    private static Func<Vector3?>? resting;
 
-    /// <summary>Takes the camera's own forecast, or lets it go with none.</summary>
-    public static void Provide(Func<float, Vector3?>? eyeAhead) => ahead = eyeAhead;
+    /// <summary>The resting eye as it was last asked for, and the frame it was asked in.</summary>
+    private static (int Frame, Vector3? Eye) rest = (-1, null);
+
+    /// <summary>Takes the camera's own forecasts, or lets them go with none.</summary>
+    public static void Provide(Func<float, Vector3?>? eyeAhead, Func<Vector3?>? restingEye = null)
+    {
+        (ahead, resting) = (eyeAhead, restingEye);
+        rest = (-1, null);
+    }
 
     /// <summary>Where the camera's eye will stand the given seconds on, if the camera that films knows.</summary>
     public static Vector3? eyeAhead(float seconds) => ahead?.Invoke(seconds);
+
+    /// <summary>
+    /// Where the eye comes to rest after the fighting pair while one of the battle's own rigs films them; none while a
+    /// camera clip holds it, whose eye swings through the ring. Every waiting fighter asks in the same frame, so it is
+    /// worked out once a frame.
+    /// </summary>
+    public static Vector3? restingEye()
+    {
+        if (rest.Frame != Clock.Frame)
+            rest = (Clock.Frame, resting?.Invoke());
+        return rest.Eye;
+    }
 }

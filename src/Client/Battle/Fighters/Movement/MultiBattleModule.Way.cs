@@ -11,6 +11,7 @@ public partial class MultiBattleModule
     protected override void OnLateUpdate()
     {
         keepPace();
+        followTheFall();
         // Another motion that takes over from his hop ends its carry, or he would glide on in it.
         if (carriedIn is { } motion && (!owner.moveModule.isMoving || owner.modelAnimator.CurrentState.State != motion))
         {
@@ -59,6 +60,11 @@ public partial class MultiBattleModule
         }
         if (state != CrowdState.Collide && needApart() || Camera.Main.OrNull() is not { } camera)
             return;
+        // As a lost wave ends, a step of his would end the parting and stop the other's hop short; in the next frame
+        // the two would part afresh, and the hop would begin again, frame after frame, until the result. In the fight
+        // he steps out of the camera's way at once, and the two part again after his step.
+        if ((player.isDead || BattleManager_Base.Pattern == GamePattern.End) && isLeftBy)
+            return;
         var eyes = foresee(camera);
         if (isFalling(player) && CameraForesight.eyeAhead(LastPictureSeconds) is { } rest)
         {
@@ -67,6 +73,17 @@ public partial class MultiBattleModule
         }
         else if (wayOutOfSight(eyes, player) is { } way)
             stepTowards(way);
+        // After the fall of the one the player fought, a rig films the next one's call and comes to rest on the new
+        // pair: one who would loom in the foreground of that picture steps out of it, once his motion no longer carries
+        // him.
+        else if (
+            afterTheFall != FallPicture.None
+            && !player.isDead
+            && !isTravelling
+            && CameraForesight.restingEye() is { } settled
+            && wayOutOfTheForeground(settled, eyes, player) is { } outOfIt
+        )
+            stepTowards(outOfIt);
         // The gap is kept for a camera that swings round a fight still under way: a fall's own camera comes round to
         // its last picture, and a step aside as it swings would only bring him into that. A motion that still carries
         // him is never cut short for it, or his planted foot would sweep the floor.
@@ -117,26 +134,93 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
+    /// Follows the pictures after the fall of the one whom the player fought: his fall's own camera clip, then the rig
+    /// that films as the next one is called, until a clip takes the camera for the new pair.
+    /// </summary>
+    private void followTheFall()
+    {
+        if (owner.target.OrNull()?.target.OrNull() is { isDead: true })
+            afterTheFall = FallPicture.Fallen;
+        else if (afterTheFall != FallPicture.None)
+        {
+            var filmed = CameraForesight.restingEye() is not null;
+            if (filmed)
+                afterTheFall = FallPicture.Called;
+            else if (afterTheFall == FallPicture.Called)
+                afterTheFall = FallPicture.None;
+        }
+    }
+
+    /// <summary>
+    /// The way out of the foreground of the picture that a rig comes to rest on, where he would loom in it: deeper into
+    /// it, or out past its side, the shorter first, when the quick step that way keeps him out of the camera's sight and
+    /// of the others' bodies.
+    /// </summary>
+    private Vector3? wayOutOfTheForeground(Vector3 rest, in Eyes eyes, Battler player)
+    {
+        if (looming(owner.position, rest, player) is not (var deeper, var aside))
+            return null;
+        var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
+        var room = first.Length();
+        if (clearsTheWay(first, room, rest, eyes, player))
+            return first;
+        return clearsTheWay(second, room, rest, eyes, player) ? second : null;
+    }
+
+    /// <summary>
+    /// Whether the quick step nearest to the way brings him nearer to leaving the foreground than the given room, and
+    /// keeps him out of the camera's sight and of the others' bodies: the nearest of his four steps may head well off
+    /// the way, even nearer the lens.
+    /// </summary>
+    private bool clearsTheWay(Vector3 way, float room, Vector3 rest, in Eyes eyes, Battler player)
+    {
+        if (way.Length() < Unseen || stepTowardsThe(way) is not (var travel, var seconds))
+            return false;
+        var place = owner.position + travel;
+        if (
+            looming(place, rest, player) is (var deeper, var aside)
+            && MathF.Min(deeper.Length(), aside.Length()) > room - Unseen
+        )
+            return false;
+        // Twice the clip's mean pace, about its fastest.
+        var pace = 2 * travel.Length() / seconds;
+        return inSight(place, eyes, player) < Unseen
+            && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
+            && !headsInto(travel, pace)
+            && !headsForTheMiddle(travel, pace)
+            && !crowds(place);
+    }
+
+    /// <summary>
     /// How much deeper into the picture from the eye, looking at the fighting pair, this minion would have to stand not
     /// to loom before them, where he stands within its sides; none where he does not loom.
     /// </summary>
-    private Vector3? loomingDepth(Vector3 eye, Battler player)
+    private Vector3? loomingDepth(Vector3 eye, Battler player) => looming(owner.position, eye, player)?.Deeper;
+
+    /// <summary>
+    /// Where one who stood at the place would loom before the fighting pair in the eye's picture: how much deeper into
+    /// it he would have to stand not to, and how far across it, at his own depth, to stand beyond its side; none where
+    /// he would not loom.
+    /// </summary>
+    private static (Vector3 Deeper, Vector3 Aside)? looming(Vector3 place, Vector3 eye, Battler player)
     {
         var other = player.target.OrNull()?.position ?? player.position;
         var axis = ((player.position + other) / 2 - eye) with { Y = 0 };
         if (axis.Length() < Overlapping)
             return null;
         axis /= axis.Length();
-        var fromEye = (owner.position - eye) with { Y = 0 };
+        var fromEye = (place - eye) with { Y = 0 };
         var depth = Vector3.Dot(fromEye, axis);
         var nearest = MathF.Min(
             Vector3.Dot((player.position - eye) with { Y = 0 }, axis),
             Vector3.Dot((other - eye) with { Y = 0 }, axis)
         );
+        var side = fromEye - axis * depth;
         // Behind the lens, or as far out to the side as he stands deep, he is out of the picture.
-        if (depth <= 0 || (fromEye - axis * depth).Length() > depth || depth >= Foreground * nearest)
+        if (depth <= 0 || side.Length() > depth || depth >= Foreground * nearest)
             return null;
-        return axis * (Foreground * nearest - depth);
+        var across = side.Length() > Overlapping ? side / side.Length() : new Vector3(axis.Z, 0, -axis.X);
+        return (axis * (Foreground * nearest - depth), across * (depth - side.Length()));
     }
 
     /// <summary>Whether another waiting minion stands so near the place that one who stood there would part from him.</summary>
@@ -265,7 +349,6 @@ public partial class MultiBattleModule
         (actionCrt, makingWay) = (steps, (steps, ahead, motion));
     }
 
-    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
     /// <summary>How far over the ground, and in how long, the quick step nearest to the way would carry him.</summary>
     private (Vector3 Travel, float Seconds)? stepTowardsThe(Vector3 way)
     {
@@ -275,6 +358,7 @@ public partial class MultiBattleModule
         return (onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]), clip.Length);
     }
 
+    /// <summary>Of the ways that this minion goes, the nearest to the given one on the ground, as he stands now.</summary>
     private (Vector3 Way, int Index) nearestWay(Vector3 way)
     {
         var (nearest, best, along) = (0, float.MinValue, Vector3.Zero);
@@ -415,6 +499,9 @@ public partial class MultiBattleModule
             last--;
         return last;
     }
+
+    /// <summary>Whether the other one of the parting that this minion leads hops clear of him.</summary>
+    private bool isLeftBy => partner is { isHopping: true, hop: { } going } && going.From == owner;
 
     /// <summary>Whether this minion's hop is under way: he pushes off, or it carries him.</summary>
     private bool isHopping =>

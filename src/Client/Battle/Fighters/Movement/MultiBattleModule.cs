@@ -107,6 +107,20 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>The step that carries this minion out of the camera's way, while it plays.</summary>
     private (Routine Steps, Vector3 Way, string Motion)? makingWay;
 
+    /// <summary>The pictures that follow the fall of the one whom the player fought.</summary>
+    private enum FallPicture
+    {
+        None,
+
+        /// <summary>The fallen one lies in his fall's camera clip, or in the rig's picture.</summary>
+        Fallen,
+
+        /// <summary>A rig films the next one's call.</summary>
+        Called,
+    }
+
+    private FallPicture afterTheFall;
+
     /// <summary>This minion's last hop, and whom it takes him clear of.</summary>
     private (string Motion, Battler From)? hop;
 

@@ -5,6 +5,9 @@ public sealed class BattleCameraManager : Component
 {
     public List<BattleCamera> battleCameras = [];
 
+    /// <summary>Long enough for a rig to have come up with the fighters it follows.</summary>
+    private const float RestingSeconds = 5;
+
     private readonly List<BattleCamera> allowed = [];
     private readonly ListenerSet listeners = new();
 
@@ -59,10 +62,14 @@ public sealed class BattleCameraManager : Component
     public Vector3? eyeAhead(float seconds) =>
         SkillCamera.eyeAhead(seconds) ?? currentCamera.OrNull()?.mountAhead(seconds);
 
+    /// <summary>Where the rig that films comes to rest after the fighters, while no camera clip holds the eye.</summary>
+    public Vector3? restingEye() =>
+        SkillCamera.eyeAhead(0) is null ? currentCamera.OrNull()?.mountAhead(RestingSeconds) : null;
+
     protected override void OnStart()
     {
         instance = this;
-        CameraForesight.Provide(eyeAhead);
+        CameraForesight.Provide(eyeAhead, restingEye);
     }
 
     // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.

@@ -14,9 +14,10 @@ public sealed class StoryStaging : RecipeBook
     const string FighterController = "animator_versus";
 
     /// <summary>Half the distance between the two at the staging, in metres.</summary>
-    const float Apart = 1.6f;
+    public const float Apart = 1.6f;
 
-    static readonly (
+    /// <summary>Each shot swings round the pair's middle from one angle and distance to another.</summary>
+    public static readonly (
         string Name,
         float Seconds,
         (float Angle, float Distance) From,
