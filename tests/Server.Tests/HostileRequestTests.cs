@@ -250,6 +250,8 @@ public sealed partial class HostileRequestTests : IDisposable
         "x",
         "-1",
         "0",
+        // An id that fits every id's type and that no table or player holds.
+        "999999",
         "2147483648",
         "-2147483649",
         "9223372036854775807",
