@@ -28,9 +28,7 @@ public sealed class SkillPreviewJourneys
                 preview.init([UI_BookSlot.SkillOf(row)], 0, 0, 0, isInven: false);
                 game.StepUntil(() => preview.cam.IsActive);
                 var (nearest, farthest, tallest) = (1f, 0f, 0f);
-                // The play ends as the next one takes the fighter back to his guard.
-                var motions = preview.player!.Get<Animator>()!;
-                while (preview.cam.IsActive && !motions.CurrentState.Is(UI_Popup_SimulateSkill.StandLoop))
+                while (preview.cam.IsActive)
                 {
                     game.Host.Step();
                     foreach (var model in (Node[])[preview.player!, preview.enemy!])

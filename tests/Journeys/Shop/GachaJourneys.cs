@@ -297,12 +297,10 @@ public sealed class GachaJourneys
             Assert.All(banners, banner => Assert.True(banner.Covered));
         });
 
-    /// <summary>
-    /// The preview's stage says that it is loading while its fighters load, and keeps its fighter in sight from one play
-    /// to the next: the stage went dark for two frames at every repeat, which flickered, and stood black under load.
-    /// </summary>
+    /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
+    /// <summary>The preview's stage says that it is loading while its fighters load, and stays bare between plays.</summary>
     [Fact]
-    public void ThePreviewShowsItsLoadingAndKeepsItsFighterInSightBetweenItsPlays() =>
+    public void ThePreviewShowsItsLoadingButNotThePauseBetweenItsPlays() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -320,20 +318,18 @@ public sealed class GachaJourneys
             Assert.True(markedWhileLoading);
 
             // Several plays, each with its own restart.
-            var (marked, dark) = (0, 0);
+            var marked = 0;
             for (var frame = 0; frame < 10 * App.TargetFrameRate; frame++)
             {
                 game.Host.Step();
                 marked += Marked(preview) ? 1 : 0;
-                dark += preview.cam.IsActive ? 0 : 1;
             }
-            Assert.Equal((0, 0), (marked, dark));
+            Assert.Equal(0, marked);
         });
 
     static bool Marked(UI_Popup_SimulateSkill preview) =>
         preview.loadingMark is { IsActive: true } mark && mark.InheritedAlpha() > 0.5f;
 
-    /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
     static void StandsOnItsSpot(UI_Popup_SimulateSkill preview, UI_Book_SkillStats sheet)
     {
         Assert.True(preview.isPlaced && !preview.frame.ActiveSelf);

@@ -9,9 +9,7 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
 {
     public const string AnimatorName = "animator_battle_simul";
     public const string DummyModel = "character/Pef_Pc_Avatar_Player008_B4";
-
-    /// <summary>The guard that every play starts from.</summary>
-    public const string StandLoop = "box_stand001_loop";
+    private const string StandLoop = "box_stand001_loop";
     private const string StandardClip = "StandardSkill_001";
 
     /// <summary>
@@ -188,8 +186,7 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
         while (true)
         {
             var skill = skills[index];
-            var fresh = index != prepared;
-            if (fresh)
+            if (index != prepared)
             {
                 // The clips are the skill's own; only the states that play them are fixed by kind.
                 var (attack, defense) = (skill.attackAnimation, skill.defenseAnimation1);
@@ -205,21 +202,16 @@ public sealed class UI_Popup_SimulateSkill : PopupBase
             }
             StopRoutine(skillPlay);
             var done = false;
-            skillPlay = StartRoutine(Play(skill, fresh, () => done = true));
+            skillPlay = StartRoutine(Play(skill, () => done = true));
             yield return Wait.Until(() => done);
             yield return null;
             index = (index + 1) % skills.Count;
         }
     }
 
-    /// <param name="fresh">
-    /// The skill's motions were just built: the stage stays dark until they play. A play that repeats the one before
-    /// cuts straight back to its start, since two dark frames at every repeat flicker, and under load stand black.
-    /// </param>
-    private IEnumerator Play(BaseSkill skill, bool fresh, Action onEnd)
+    private IEnumerator Play(BaseSkill skill, Action onEnd)
     {
-        if (fresh)
-            cam.SetActive(false);
+        cam.SetActive(false);
         camAnimator.OrNull()?.Enabled = false;
         var (you, dummy) = (player, enemy);
         if (!you.Exists())

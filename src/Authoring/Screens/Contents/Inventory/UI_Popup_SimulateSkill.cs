@@ -59,17 +59,7 @@ public static class SkillPreviewPopup
                     .Tinted(Palette.Gold)
                     .Sized(72, 72)
                     .Spinning(0.9f)
-                    // In real time: the long frames of a load slow the game's clock, and the ring with it.
-                    .Playing(
-                        new AlphaTween
-                        {
-                            From = 0,
-                            To = 1,
-                            Duration = 0.2f,
-                            Delay = 0.4f,
-                            Time = TweenTime.Real,
-                        }
-                    )
+                    .FadingIn(delay: 0.4f)
                     .Hidden();
                 loading.Node.Add<AutoResetTweens>();
                 popup.loadingMark = loading.Node;
