@@ -85,6 +85,33 @@ public sealed class FocusTrainingJourneys
             game.StepUntil(() => run.trainingCount == 1, what: "the run's first period");
         });
 
+    // The period that spends the last energy gives a level: the energy is checked after the level-up's pause, which the
+    // mailbox stopped with the scene's routines.
+    [Fact]
+    public void ARunWhoseLastPeriodGaveALevelEndsForWantOfEnergyOnceTheMailboxOverItHasClosed() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                // A new fighter needs 50 for his second level, and a period gives 4.
+                LeaveEnergy(1);
+                Stash.LevelExp(49);
+                game.ToQuietLobby();
+                var (run, level) = (
+                    StartRun(game, "btn_GoldTraining", SceneState.focustraining_scooterjop),
+                    ProfileData.currPlayer.level
+                );
+                game.StepUntil(() => ProfileData.currPlayer.level > level, what: "the level of the run's period");
+                game.StepUntil(() => !game.Shows<UI_Popup_LevelUpMessage>(), what: "the level-up's end");
+                game.Click("btn_Mail");
+                game.WaitFor<UI_Popup_Mail>();
+                game.StepSeconds(8);
+                game.Back();
+                game.WaitFor<UI_Popup_ActionMessage>(limitSeconds: 30);
+                game.StepUntil(() => run.isEnd, what: "the run's end");
+            }
+        );
+
     [Fact]
     public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
         Journey.Play(game =>

@@ -258,10 +258,14 @@ public partial class UI_FocusTrainingSystem
         UIHelper.showMessageBox("181001", "183005", contentSystem.finishContent);
     }
 
-    private IEnumerator LevelUp()
+    /// <param name="shows">Whether the level-up is shown; not when its pause goes on after a popup stopped it.</param>
+    private IEnumerator LevelUp(bool shows = true)
     {
-        UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, currPlayer.level - 1);
+        isAfterLevelUp = true;
+        if (shows)
+            UIHelper.ShowLevelUpDrection(LevelUpContentsType.None, currPlayer.level - 1);
         yield return Wait.Seconds(levelupEndTime);
+        isAfterLevelUp = false;
         ExhaustionCheck();
     }
 

@@ -53,6 +53,12 @@ public partial class UI_FocusTrainingSystem : Component
     /// </summary>
     private bool isEndingTutorial;
 
+    /// <summary>
+    /// Whether the pause after a level-up waits to check the energy. A popup that hides the scene stops the wait, and a
+    /// run whose last period gave the level, its clock stopped, would stand without saying that the energy ran out.
+    /// </summary>
+    private bool isAfterLevelUp;
+
     private static TrainingSystem trainingSystem => CoreSystemContainer.Training;
 
     private static ExhaustionManager energy => ExhaustionManager.instance;
@@ -105,6 +111,13 @@ public partial class UI_FocusTrainingSystem : Component
         }
         if (isEndingTutorial)
             StartRoutine(TutorialEnd());
+        if (isAfterLevelUp)
+        {
+            isAfterLevelUp = false;
+            // While the clock runs, its next period checks the energy.
+            if (timeControllRoutine is null && !isEnd)
+                StartRoutine(LevelUp(shows: false));
+        }
     }
 
     protected override void OnDestroy()
