@@ -37,41 +37,6 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([body, near, far, sky], list.Items.ToArray().Select(item => item.Renderer));
     }
 
-    /// <remarks>
-    /// A body beside the picture is sent for its shadow alone. One whose box lies just beyond a side is still drawn,
-    /// since its outline, drawn out from its corners, may reach in.
-    /// </remarks>
-    [Theory]
-    [InlineData(0f, false)]
-    [InlineData(1.02f, false)]
-    [InlineData(1.5f, true)]
-    [InlineData(-20f, true)]
-    public void A_body_that_the_camera_cannot_see_only_casts_its_shadow(float beyondRightSide, bool castsOnly)
-    {
-        var camera = Node.Create("Eye").Add(new Camera());
-        camera.Node.Position = new Vector3(0, 0, -5);
-        var view = new View(camera, Vector2.Zero);
-        // The quad's nearer side stands at this share of the way from the middle of the picture to its right side.
-        var side = RightSide(view) * beyondRightSide;
-        var body = Sector("Body", 0, Shading.Cel);
-        body.Node.Position = new Vector3(side + MathF.Sign(beyondRightSide) * 0.5f, 0, 0);
-        var list = new DrawList();
-
-        list.Collect(view, []);
-
-        Assert.Equal(castsOnly, Assert.Single(list.Items.ToArray()).CastsOnly);
-    }
-
-    /// <summary>Where the right side of the picture lies, at the stage's middle.</summary>
-    private static float RightSide(in View view)
-    {
-        var (left, right) = (
-            Vector4.Transform(new Vector4(0, 0, 0, 1), view.ToClip),
-            Vector4.Transform(new Vector4(1, 0, 0, 1), view.ToClip)
-        );
-        return (left.W - left.X) / (right.X - left.X);
-    }
-
     /// <summary>A wall facing the camera at the stage's middle, its mesh moved this far beyond it.</summary>
     private static MeshRenderer Sector(string name, float beyond, Shading shading = Shading.Scenery)
     {

@@ -173,19 +173,9 @@ internal sealed class DrawList
                 Material = material,
                 Runs = runs,
                 HullRuns = hullRuns,
-                // A body beside the picture, as one of a crowd often stands, still casts a shadow that may reach into
-                // it: its bent corners are sent through the driver for nothing, twice with the outline.
-                CastsOnly =
-                    material.Shading == Shading.Cel && view.Misses(mesh.Bounds, renderer.ModelMatrix, OutlineMargin),
             }
         );
     }
-
-    /// <summary>
-    /// How far beyond the picture's sides a bent body must lie to be left out, as a share of its half width and half
-    /// height: a body's outline reaches a few pixels out from its corners, and this leaves several times that.
-    /// </summary>
-    private const float OutlineMargin = 0.05f;
 
     /// <summary>Among solids, where what is drawn behind the bodies goes: after the stage.</summary>
     private const int BehindRank = 4;
@@ -214,9 +204,6 @@ internal sealed class DrawList
         public Range? Runs { get; init; }
 
         public Range? HullRuns { get; init; }
-
-        /// <summary>For a body that the camera cannot see: only its shadow is drawn.</summary>
-        public bool CastsOnly { get; init; }
         public Canvas? Canvas { get; init; }
         public IReadOnlyList<CanvasBatch>? Batches { get; init; }
     }

@@ -95,10 +95,6 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             Y = new Vector4(-slant.X, 0, -slant.Z, 0),
             Translation = slant * level + Vector3.UnitY * ShadowLift,
         };
-        // The box flattened along the sun holds the shadow.
-        var model = body.ModelMatrix * flatten;
-        if (view.Misses(mesh.Bounds, model))
-            return;
         GpuState.SetBlend(Blend.Opaque);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.SetCulling(true, view.Camera.Mirrored);
@@ -106,7 +102,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         Place(
             Lit(shaders.Floor, ambience.ShadeColor.Rgb, ambience.ShadeColor.Rgb)
                 .Set("toPaint", ToFloorPaint(floor, floorMesh)),
-            model
+            body.ModelMatrix * flatten
         );
         meshes[mesh].Draw();
     }

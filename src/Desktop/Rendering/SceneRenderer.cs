@@ -275,8 +275,6 @@ internal sealed class SceneRenderer
                 meshPainter.Keep(mesh);
                 continue;
             }
-            if (item.CastsOnly)
-                continue;
             // What is opaque is large: the bodies and the stage's parts, and their outlines after them.
             var handsOpaqueOver = handsOver && material.Blend == Blend.Opaque;
             if (handsOpaqueOver)

@@ -32,11 +32,7 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
         DepthOf(box.Center) - Vector3.Dot(Vector3.Abs(pose.Z.AsVector3()), box.Size / 2);
 
     /// <summary>Whether a box lies wholly behind the camera or beyond one side of the picture.</summary>
-    /// <param name="margin">
-    /// How far beyond the picture's sides, as a share of its half width and half height, the box must lie: room for
-    /// what is drawn out from the box's corners, such as an outline.
-    /// </param>
-    public bool Misses(Bounds box, Matrix4x4 model, float margin = 0)
+    public bool Misses(Bounds box, Matrix4x4 model)
     {
         var (toClip, nearest, isBehind) = (model * ToClip, new Vector4(float.MaxValue), true);
         for (var i = 0; i < 8; i++)
@@ -44,7 +40,7 @@ internal readonly struct View(Camera camera, Vector2 screenOrigin)
             var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toClip);
             nearest = Vector4.Min(
                 nearest,
-                new Vector4(corner.X, -corner.X, corner.Y, -corner.Y) - new Vector4(corner.W * (1 + margin))
+                new Vector4(corner.X, -corner.X, corner.Y, -corner.Y) - new Vector4(corner.W)
             );
             isBehind &= corner.W < 0;
         }
