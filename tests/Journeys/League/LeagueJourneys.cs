@@ -314,6 +314,8 @@ public class LeagueJourneys
                 game.Time.Advance(TimeSpan.FromMinutes(30));
                 var announcement = game.WaitFor<UI_Popup_CommonMessage>();
                 game.LookAt("league-season-over");
+                // Not "Season ends in 0s" under the announcement of its end.
+                Assert.Equal(TableManager.instance.getString("311024"), lobby.remainTime.Text);
                 game.Click(announcement.btnConfirm);
                 var season = game.WaitFor<UI_Popup_Reward_Season>();
                 game.StepUntil(() => season.currentSeason.ActiveSelf);
@@ -337,6 +339,7 @@ public class LeagueJourneys
                 game.Back();
                 game.WaitFor<UI_Popup_FameLeagueLobby>();
                 game.StepUntil(() => !season.IsRunning);
+                Assert.StartsWith(TableManager.instance.getString("313001") + " ", lobby.remainTime.Text);
                 game.Settle();
                 LeagueRecord.AssertSettled();
             }
