@@ -20,19 +20,23 @@ public sealed class TermTests
 
     static string Text(string key, int language) => Texts[key][language];
 
-    /// <summary>The stats' names from the stat lists, and the same stats' names where a sentence or a title names them.</summary>
-    public static TheoryData<string, string> StatNames =>
+    /// <summary>
+    /// Two keys of one word: the stats' names from the stat lists and where a sentence or a title names them; the next
+    /// button of the tutorial's pictures and of the story's intro, which a new player meets one after the other.
+    /// </summary>
+    public static TheoryData<string, string> OneWord =>
         new()
         {
             { "111004", "111073" },
             { "111005", "111074" },
             { "111007", "111076" },
             { "111008", "111077" },
+            { "112031", "112035" },
         };
 
     [Theory]
-    [MemberData(nameof(StatNames))]
-    public void BothKeysOfAStatNameItAlike(string listed, string named)
+    [MemberData(nameof(OneWord))]
+    public void BothKeysOfOneWordReadAlike(string listed, string named)
     {
         foreach (var language in new[] { 1, 2 })
             Assert.Equal(Text(listed, language), Text(named, language));
@@ -80,13 +84,13 @@ public sealed class TermTests
             Assert.StartsWith(name, Text(title, 1), StringComparison.Ordinal);
     }
 
-    // Loan words for the card kinds and the fighting styles, which have Korean names of their own: a tab that says one
-    // word and a card that says another read as two different things.
-    static readonly string[] LoanedNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보", "스타일"];
+    // Loan words for the card kinds, the fighting styles and the tutorial's 임무, which have Korean names of their own:
+    // a tab that says one word and a card that says another read as two different things.
+    static readonly string[] LoanedNames = ["액티브", "테크닉", "카운터", "다운 콤보", "다운콤보", "스타일", "퀘스트"];
 
     /// <summary>
-    /// The card kinds and the styles go by their own names in every Korean text. A move keeps the name that it was
-    /// given, as the boxer's cross counter does.
+    /// The card kinds, the styles and the tutorial's 임무 go by their own names in every Korean text. A move keeps the
+    /// name that it was given, as the boxer's cross counter does.
     /// </summary>
     [Fact]
     public void NoKoreanTextNamesACardKindOrAStyleByAnotherWord()
