@@ -43,9 +43,18 @@ public static class TutorialPopupLayout
                         popup.blockTemplate,
                     ]);
                 },
-                dim: 0.55f
+                dim: SpeakerDim
             )
             .Named("ui_popup_tutorial");
+
+    /// <summary>How dark the screen stands behind the tutorial's messages, which speak of what it shows.</summary>
+    const float SpeakerDim = 0.55f;
+
+    /// <summary>
+    /// The quest list's own darkening, over the popup's: together they make the lobby as dark as behind any other
+    /// window, which it is, since the lobby answers nothing while the list is up.
+    /// </summary>
+    static readonly float ListDim = 1 - (1 - WindowDim) / (1 - SpeakerDim);
 
     static Tutorial_Template Template(TutorialPopupType type, Node template) =>
         new() { status = type, template = template.Named(type.ToString()) };
@@ -95,7 +104,7 @@ public static class TutorialPopupLayout
             list.categoryTemplate = Block().Node.Hidden();
             list.btn_reward = SmallButton("9300002", Tone.Gold).Named("btn_reward").Wide(150);
             list.label_reward = list.btn_reward.CaptionLabel;
-            return Window(
+            var window = Window(
                     list.label_tutorial = Title().WrittenByCode().Showing("Tutorial"),
                     Column(
                         Gap.Normal,
@@ -116,6 +125,7 @@ public static class TutorialPopupLayout
                     dark: true
                 )
                 .With(list.categoryTemplate);
+            return Stack(Dim(ListDim), window);
         });
 
     /// <summary>One main category: a plate that grows with its quests, hanging from the top.</summary>
