@@ -1,4 +1,5 @@
 using Fivefold.Authoring.Screens.Battle;
+using Fivefold.Authoring.Screens.Contents.Inventory;
 using Fivefold.Authoring.Screens.Contents.Training;
 using Fivefold.Authoring.Screens.Contents.Training.Focus;
 using Fivefold.Authoring.Screens.Contents.Tutorial;
@@ -88,6 +89,40 @@ public sealed class TutorialSpeakerTests
             Assert.False(message.Overlaps(ink), $"the guide's message {message} covers the value at {ink}");
         }
     }
+
+    // The card quests' guide messages speak of the skill board's cards ("Press a card to see its move in full"): its
+    // equipped slots along the top, which the quests then have the player press, must stay in sight beside them.
+    [Fact]
+    public void TheGuideMessageLeavesTheSkillBoardsSlotsInSight()
+    {
+        var page = (
+            (Component)
+                new InventoryBook()
+                    .Recipes()
+                    .Single(recipe => recipe.Name == nameof(CachingPopupType.SkillInventoryPopup))
+                    .Make()
+        ).Node;
+        var board = page.GetInChildren<UI_SkillInventory>(includeInactive: true)!;
+        var popup = TutorialPopupLayout.Build();
+        popup.tutoGuidePopup!.SetActive(true);
+        Assert.Equal(page.OwnArea(), popup.Node.OwnArea());
+        var message = MessageArea(popup);
+
+        Assert.NotEmpty(board.itemSlots);
+        foreach (var slot in board.itemSlots)
+        {
+            var area = slot.Node.WidgetArea(relativeTo: page);
+            Assert.False(message.Overlaps(area), $"the guide's message {message} covers the slot at {area}");
+        }
+    }
+
+    /// <summary>What the guide message draws: its speaker, frames and panel, not the bare box that holds them.</summary>
+    static Area MessageArea(UI_Popup_Tutorial popup) =>
+        popup
+            .tutoGuidePopup!.GetAllInChildren<Widget>()
+            .Where(widget => widget is Sprite or Picture)
+            .Select(widget => widget.Node.WidgetArea(relativeTo: popup.Node))
+            .Aggregate((all, next) => new Area(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
 
     /// <summary>The screens over which the master speaks from a corner, each with the lines that must stay in sight.</summary>
     public static TheoryData<string> PagesWithLines => ["training", "focus"];

@@ -36,7 +36,7 @@ public static class TutorialPopupLayout
                     popup.tutoGuidePopup = Speaker(isNormal: true, "Guide").Node.Hidden();
                     popup.arrowTemplate = HighlightLayout.Arrow().Hidden();
                     popup.blockTemplate = HighlightLayout.Block().Hidden();
-                    return Stack([
+                    return Layer([
                         .. popup.templateList.Select(entry => entry.template.Hidden()),
                         popup.tutoGuidePopup,
                         popup.arrowTemplate,
@@ -60,8 +60,9 @@ public static class TutorialPopupLayout
         new() { status = type, template = template.Named(type.ToString()) };
 
     /// <summary>
-    /// Where the speaker and the message stand: a little right of the middle, so that the training page's stats down
-    /// the left edge stay in sight while the guide speaks of them.
+    /// Where the speaker and the message stand: along the bottom, under what the screens show in their upper half (the
+    /// skill board's slots and cards, the packs), and a little right of the middle, so that the training page's stats
+    /// down the left edge stay in sight while the guide speaks of them.
     /// </summary>
     public const float SpeakerX = 104;
 
@@ -92,7 +93,7 @@ public static class TutorialPopupLayout
                         )
                     )
                     .Sized(560, SpeakerHeight);
-                return Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40);
+                return Layer(Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40));
             })
             .Named(name);
 
