@@ -2,6 +2,8 @@ namespace Fivefold.Journeys.League;
 
 public class FaceOffJourneys
 {
+    const long StarterBundle = 9601001;
+
     /// <summary>
     /// Herbs are not taken against a ranker, so the face-off hides their box with its caption along with the slots,
     /// and the stats close up over the start button; a league search's face-off, the same popup again, has it back.
@@ -129,6 +131,47 @@ public class FaceOffJourneys
             game.Settle();
             Assert.Same(versus.pivot_playerModel, fighter.Parent);
             Assert.True(Game.Draws(fighter), "The face-off came back without its fighter.");
+        });
+
+    /// <summary>
+    /// The bout whose start was pressed closes the mailbox opened meanwhile, and the question of the bundle asked in
+    /// it goes too. Left over the bout, it took the bundle there: its draw brought the top bar back over the fighters,
+    /// and the shop's close from there put the face-off over the bout, which then stood for ever.
+    /// </summary>
+    [Fact]
+    public void TheMailboxsQuestionGoesWithTheBoxWhenTheBoutStarts() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Store.Execute(
+                "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"
+                    + $" SELECT id, 0, 'Bundle', 'From the dojo', {StarterBundle}, 1, 0, 0, NULL FROM accounts"
+            );
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            game.Click(topBar.btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.StepUntil(() => mail.loaded.Count > 0, 1, "the mails before the start is sent");
+            game.Click(
+                mail.Node.GetAllInChildren<UI_MailSlot>()
+                    .First(line => line.mailData?.itemid == StarterBundle)
+                    .btnGetMaill
+            );
+            var question = game.WaitFor<UI_Popup_PurchaseConfirm>();
+            Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the bundle was taken.");
+
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 60, "the bout under way");
+            Assert.False(question.Node.ActiveSelf, "The bundle's question stands over the bout.");
+            Assert.False(mail.Node.ActiveSelf);
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+
+            // The bundle is still in the mailbox, and is taken as ever.
+            game.Click(topBar.btn_message);
+            game.StepUntil(() => mail.loaded.Any(line => line.itemid == StarterBundle));
         });
 
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
