@@ -24,6 +24,8 @@ public class FaceOffJourneys
             game.LookAt("ranker-versus", 1);
             Assert.False(versus.herbBox.IsShown());
             Assert.False(game.ShowsText("940096".GetRegionString()));
+            // A ranker's points are grouped, as the league's lobby and ranking group them.
+            Assert.Matches(@"^\d{1,3}(,\d{3})+ ", versus.enemy_DefaultInfo.leaguePoint.Text);
             var statsOverTheButton = Bottom(Stats(versus));
 
             game.Back();
