@@ -145,23 +145,13 @@ public class FaceOffJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            Store.Execute(
-                "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"
-                    + $" SELECT id, 0, 'Bundle', 'From the dojo', {StarterBundle}, 1, 0, 0, NULL FROM accounts"
-            );
+            PostBundle();
             var versus = game.SearchLeague(game.OpenLeague());
             game.Settle();
             var topBar = game.WaitFor<UI_Common_TopBar>();
 
             game.Click(versus.btn_start);
-            game.Click(topBar.btn_message);
-            var mail = game.WaitFor<UI_Popup_Mail>();
-            game.StepUntil(() => mail.loaded.Count > 0, 1, "the mails before the start is sent");
-            game.Click(
-                mail.Node.GetAllInChildren<UI_MailSlot>()
-                    .First(line => line.mailData?.itemid == StarterBundle)
-                    .btnGetMaill
-            );
+            var mail = TakeBundle(game, topBar);
             var question = game.WaitFor<UI_Popup_PurchaseConfirm>();
             Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the bundle was taken.");
 
@@ -175,6 +165,64 @@ public class FaceOffJourneys
             game.Click(topBar.btn_message);
             game.StepUntil(() => mail.loaded.Any(line => line.itemid == StarterBundle));
         });
+
+    /// <summary>
+    /// A bundle whose answer comes only after the energy effect of the bout's start has played, as on a slow network,
+    /// opens the draws' stage while the start waits behind it. The start then goes no further, as one pressed while
+    /// the stage loads: sent, its bout was dropped by the stage's loading, and the player stood in the dojo with the
+    /// bout for the current content and nothing to press.
+    /// </summary>
+    [Fact]
+    public void TheBoutWaitsForABundlesAnswerAndThenStartsOnlyWhenPressedAgain() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            PostBundle();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            var mail = TakeBundle(game, topBar);
+            var bundle = traffic.Hold("GetMailItem");
+            game.Host.WaitsForBackground = false;
+            game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+            // The energy effect of the start takes a second and a half.
+            game.StepSeconds(2);
+            bundle.Release();
+            game.Host.WaitsForBackground = true;
+
+            game.PassDrawScene(Game.DrawScene.Watched);
+            game.WaitFor<UI_Popup_GetReward>();
+            game.ConfirmPopup();
+            game.Click(mail.button_close!);
+            game.StepUntil(() => versus.isShowed && !mail.isShowed);
+            Assert.Equal(ContentType.Fame_Vs, CoreSystemContainer.Contents.currContentType);
+            Assert.DoesNotContain(traffic.Fetched, path => path.Contains("RankingBattleStart"));
+
+            game.Click(versus.btn_start);
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
+    static void PostBundle() =>
+        Store.Execute(
+            "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"
+                + $" SELECT id, 0, 'Bundle', 'From the dojo', {StarterBundle}, 1, 0, 0, NULL FROM accounts"
+        );
+
+    /// <summary>Opens the mailbox from the top bar and presses Take on the bundle, which asks to confirm.</summary>
+    static UI_Popup_Mail TakeBundle(Game game, UI_Common_TopBar topBar)
+    {
+        game.Click(topBar.btn_message);
+        var mail = game.WaitFor<UI_Popup_Mail>();
+        game.StepUntil(() => mail.loaded.Count > 0, 1, "the mails before the start is sent");
+        game.Click(
+            mail.Node.GetAllInChildren<UI_MailSlot>().First(line => line.mailData?.itemid == StarterBundle).btnGetMaill
+        );
+        return mail;
+    }
 
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
     static Node Stats(UI_Popup_Versus versus)
