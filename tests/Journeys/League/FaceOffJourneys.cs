@@ -206,6 +206,34 @@ public class FaceOffJourneys
             game.WaitFor<UI_Popup_FameLeagueLobby>();
         });
 
+    /// <summary>
+    /// Back, by the top bar's button or the key, while the start's energy effect plays asks nothing: the question
+    /// whether to give up the opponent stood over the bout that followed, and giving up there put the league's lobby
+    /// over the running bout.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackAsksNothingOnceTheFightsStartIsPressed(bool byKey) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            if (byKey)
+                game.Press(Key.Escape);
+            else
+                game.Click(topBar.btnBack);
+            game.StepSeconds(0.5f);
+            Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the back.");
+            Assert.False(game.Shows<UI_Popup_ActionMessage>(), "Back asked whether to give up.");
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
     static void PostBundle() =>
         Store.Execute(
             "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"
