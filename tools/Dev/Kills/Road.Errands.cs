@@ -363,10 +363,15 @@ internal sealed partial class Road
     bool Sale()
     {
         LoadCards();
-        var card = new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
-            .Select(Spare)
-            .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
-            ?.Last();
+        var card = SpareToSell();
+        // A start aimed at the sale that has no card to spare draws one, or the new account it begins with never sells.
+        if (card is null && onlyErrand == "sale")
+        {
+            errand = "draw";
+            if (Draw())
+                card = SpareToSell();
+            errand = "sale";
+        }
         if (card is null)
             return false;
         var sold = false;
@@ -374,6 +379,12 @@ internal sealed partial class Road
         game.StepUntil(() => sold, 30, "the card's sale");
         return true;
     }
+
+    static BaseObject? SpareToSell() =>
+        new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
+            .Select(Spare)
+            .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
+            ?.Last();
 
     /// <summary>
     /// Fetches the cards as the card pages do: the sign-in brings only those in the slots, and the rest come when a
