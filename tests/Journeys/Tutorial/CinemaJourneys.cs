@@ -14,7 +14,7 @@ public class CinemaJourneys
             game.LookAt("story-intro", PageSeconds);
             Assert.Equal(4, viewer.maxIndex);
             Assert.True(game.ShowsText("Your master once stood unbeaten"));
-            Assert.Equal("Go on", Caption(viewer.btn_Next));
+            Assert.Equal("Next", Caption(viewer.btn_Next));
 
             // A second click while the page fades, and the key while an intro plays, ask for nothing.
             game.Click(viewer.btn_Next);
@@ -85,7 +85,7 @@ public class CinemaJourneys
                 Assert.Equal("Continue", Caption(viewer.btn_Next));
                 game.Click(viewer.btn_Next);
                 game.StepUntil(() => viewer.playIndex == 1 && viewer.btn_Next.Node.IsActive, 20);
-                Assert.Equal("Go on", Caption(viewer.btn_Next));
+                Assert.Equal("Next", Caption(viewer.btn_Next));
                 game.Click(viewer.btn_Next);
                 game.StepUntil(() => !viewer.Exists() && ProfileData.tutorial_playleague);
             },
