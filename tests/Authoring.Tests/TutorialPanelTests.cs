@@ -1,5 +1,6 @@
 using Fivefold.Authoring.Kit;
 using Fivefold.Authoring.Screens.Contents.Tutorial.Popups;
+using Fivefold.Client.Contents.Tutorial;
 using Fivefold.Client.Contents.Tutorial.Popups;
 
 namespace Fivefold.Authoring.Tests;
@@ -52,4 +53,25 @@ public sealed class TutorialPanelTests
                 $"the claim button runs over the {name} {area}"
             );
     }
+
+    // While the quest list is up the lobby answers nothing: it must stand as dark behind the list as behind any other
+    // window, or it looks as if it could still be used. The messages leave it lighter, since they speak of it.
+    [Fact]
+    public void TheQuestListDarkensTheLobbyAsMuchAsAnyWindow()
+    {
+        var popup = TutorialPopupLayout.Build();
+        Assert.True(Darkness(popup.Node) < Ui.WindowDim - 0.1f);
+        foreach (var entry in popup.templateList)
+            entry.template.SetActive(entry.status == TutorialPopupType.Lobby);
+
+        Assert.Equal(Ui.WindowDim, Darkness(popup.Node), 0.001f);
+    }
+
+    /// <summary>How much of the screen behind a popup its shown dimmings hide, one over the other.</summary>
+    static float Darkness(Node popup) =>
+        1
+        - popup
+            .GetAllInChildren<Sprite>()
+            .Where(sprite => sprite.Node.Name == nameof(Ui.Dim))
+            .Aggregate(1f, (light, dim) => light * (1 - dim.Color.A));
 }

@@ -1,5 +1,7 @@
 using Fivefold.Authoring.Screens.Battle;
+using Fivefold.Authoring.Screens.Contents.Inventory;
 using Fivefold.Authoring.Screens.Contents.Training;
+using Fivefold.Authoring.Screens.Contents.Training.Focus;
 using Fivefold.Authoring.Screens.Contents.Tutorial;
 using Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
 using Fivefold.Authoring.Screens.Contents.Tutorial.Popups;
@@ -88,17 +90,67 @@ public sealed class TutorialSpeakerTests
         }
     }
 
-    // The master speaks over the training page at each of its steps: the line under the cards, which says when the next
-    // training is free, must stay in sight beside him.
+    // The card quests' guide messages speak of the skill board's cards ("Press a card to see its move in full"): its
+    // equipped slots along the top, which the quests then have the player press, must stay in sight beside them.
     [Fact]
-    public void TheMastersBoxOnTheTrainingPageLeavesItsFreeLineInSight()
+    public void TheGuideMessageLeavesTheSkillBoardsSlotsInSight()
     {
-        var page = (UI_Popup_SingleTraining)new TrainingBook().Recipes().First().Make();
+        var page = (
+            (Component)
+                new InventoryBook()
+                    .Recipes()
+                    .Single(recipe => recipe.Name == nameof(CachingPopupType.SkillInventoryPopup))
+                    .Make()
+        ).Node;
+        var board = page.GetInChildren<UI_SkillInventory>(includeInactive: true)!;
+        var popup = TutorialPopupLayout.Build();
+        popup.tutoGuidePopup!.SetActive(true);
+        Assert.Equal(page.OwnArea(), popup.Node.OwnArea());
+        var message = MessageArea(popup);
+
+        Assert.NotEmpty(board.itemSlots);
+        foreach (var slot in board.itemSlots)
+        {
+            var area = slot.Node.WidgetArea(relativeTo: page);
+            Assert.False(message.Overlaps(area), $"the guide's message {message} covers the slot at {area}");
+        }
+    }
+
+    /// <summary>What the guide message draws: its speaker, frames and panel, not the bare box that holds them.</summary>
+    static Area MessageArea(UI_Popup_Tutorial popup) =>
+        popup
+            .tutoGuidePopup!.GetAllInChildren<Widget>()
+            .Where(widget => widget is Sprite or Picture)
+            .Select(widget => widget.Node.WidgetArea(relativeTo: popup.Node))
+            .Aggregate((all, next) => new Area(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+
+    /// <summary>The screens over which the master speaks from a corner, each with the lines that must stay in sight.</summary>
+    public static TheoryData<string> PagesWithLines => ["training", "focus"];
+
+    static (PopupBase Page, Node[] Lines) PageAndLines(string page)
+    {
+        if (page == "training")
+        {
+            // The line under the cards says when the next training is free.
+            var training = (UI_Popup_SingleTraining)new TrainingBook().Recipes().First().Make();
+            training.labelFree.Node.SetActive(true);
+            return (training, [training.labelFree.Node]);
+        }
+        // What a focus run costs and how long it goes on, with the energy's icon.
+        var focus = (UI_Popup_FocusTraining)new FocusBook().Recipes().First().Make();
+        var cost = focus.Node.GetAllInChildren<Label>().Single(label => label.StringKey == "9200008");
+        return (focus, [cost.Node.Parent!]);
+    }
+
+    // The master speaks over a page at each of its steps, beside what he lights up: the page's own lines must stay in
+    // sight beside him.
+    [Theory]
+    [MemberData(nameof(PagesWithLines))]
+    public void TheMastersBoxLeavesThePagesLinesInSight(string name)
+    {
+        var (page, lines) = PageAndLines(name);
         var overlay = HighlightLayout.Overlay();
         Assert.Equal(page.Node.OwnArea(), overlay.Node.OwnArea());
-        page.labelFree.Node.SetActive(true);
-        var line = page.labelFree.Node.WidgetArea(relativeTo: page.Node);
-        var ink = new Area(line.Center - page.labelFree.PrintedSize / 2, line.Center + page.labelFree.PrintedSize / 2);
 
         Assert.NotEmpty(page.tutorialHightlight);
         foreach (var record in page.tutorialHightlight)
@@ -112,10 +164,14 @@ public sealed class TutorialSpeakerTests
             };
             speaker.SetTutorial(record);
             var box = speaker.obj!.WidgetArea(relativeTo: overlay.Node);
-            Assert.False(
-                box.Overlaps(ink),
-                $"at step {record.tutorialStep} the master's box {box} covers the line {ink}"
-            );
+            foreach (var line in lines)
+            {
+                var area = line.WidgetArea(relativeTo: page.Node);
+                Assert.False(
+                    box.Overlaps(area),
+                    $"at step {record.tutorialStep} the master's box {box} covers the line {line.Name} at {area}"
+                );
+            }
         }
     }
 }

@@ -81,8 +81,11 @@ public static partial class Ui
             .With(banner.At(Pivot.Top, 4, TitleHeight / 2 + 2));
     }
 
+    /// <summary>How dark the screen stands behind a window.</summary>
+    public const float WindowDim = 0.8f;
+
     /// <summary>A popup without a window: anything, over a dimmed screen that it blocks.</summary>
-    public static T Overlay<T>(Func<T, SceneObject> content, float dim = 0.8f)
+    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim)
         where T : PopupBase, new() =>
         PopupRoot<T>(
             PopupDepth,

@@ -104,6 +104,6 @@ public static partial class Ui
     public static Sprite Rays(int size) => Image(Skin.Rays).Sized(size, size).Tinted(Palette.Gold).Spinning();
 
     /// <summary>Darkens the whole screen, even while its popup is scaled down.</summary>
-    public static Sprite Dim(float alpha = 0.8f) =>
+    public static Sprite Dim(float alpha = WindowDim) =>
         Wash(Palette.Ink, alpha).Sized(2000, 1200).Named(nameof(Dim)).Do(dim => dim.Node.Add<PopupDim>());
 }

@@ -27,7 +27,7 @@ public partial class MultiBattleModule
                 owner.moveModule.isMoving
                 && hop is { } going
                 && (
-                    headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
+                    headsInto(going.Along ?? awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
                     || owner.modelAnimator.CurrentState.Time + Clock.Delta > LandingSeconds
                 )
             )

@@ -37,11 +37,12 @@ static class FocusChoice
                         ),
                         // Room under the start buttons for the tutorial's arrow, clear of these lines.
                         Space(0, 24),
+                        // Against the right edge: the tutorial's master speaks from the bottom left corner while he
+                        // shows the runs, and would stand over the line in the middle.
                         Row(
-                            Gap.Normal,
-                            Icon(Icons.Fatigue, 28),
-                            Body("9200008").OfSize(17),
-                            Caption("9200011").OfSize(15)
+                            0,
+                            SpacerX(),
+                            Row(Gap.Normal, Icon(Icons.Fatigue, 26), Body("9200008"), Caption("9200011").OfSize(14))
                         )
                     )
             )

@@ -38,7 +38,7 @@ static class MasterTestHud
         FullScreen(
             effectAbove,
             press,
-            Stack(gauge).At(Pivot.Bottom, 0, gaugeLift),
+            Stack(gauge).Named("Gauge").At(Pivot.Bottom, 0, gaugeLift),
             start,
             Banner(Palette.Ink, 620, 52, Display(task.key, task.size)).At(Pivot.Top, 50, -24).Node,
             Banner(Palette.Lacquer, 300, 60, Stack(Title(titleKey, 32))).Turned(2).At(Pivot.TopLeft, 10, -20),

@@ -5,7 +5,7 @@ namespace Fivefold.Authoring.Screens.Contents.Training.MasterTest;
 /// <summary>The bamboo breaker: the bar with its zones and pin along the bottom, the time above, the prompts at the right.</summary>
 static class BambooGame
 {
-    public const int BarWidth = 760,
+    public const int BarWidth = 700,
         BarHeight = 56;
 
     public static (BaseMasterTestSystem, Node, PreloadEffect[]) Build()

@@ -36,23 +36,33 @@ public static class TutorialPopupLayout
                     popup.tutoGuidePopup = Speaker(isNormal: true, "Guide").Node.Hidden();
                     popup.arrowTemplate = HighlightLayout.Arrow().Hidden();
                     popup.blockTemplate = HighlightLayout.Block().Hidden();
-                    return Stack([
+                    return Layer([
                         .. popup.templateList.Select(entry => entry.template.Hidden()),
                         popup.tutoGuidePopup,
                         popup.arrowTemplate,
                         popup.blockTemplate,
                     ]);
                 },
-                dim: 0.55f
+                dim: SpeakerDim
             )
             .Named("ui_popup_tutorial");
+
+    /// <summary>How dark the screen stands behind the tutorial's messages, which speak of what it shows.</summary>
+    const float SpeakerDim = 0.55f;
+
+    /// <summary>
+    /// The quest list's own darkening, over the popup's: together they make the lobby as dark as behind any other
+    /// window, which it is, since the lobby answers nothing while the list is up.
+    /// </summary>
+    static readonly float ListDim = 1 - (1 - WindowDim) / (1 - SpeakerDim);
 
     static Tutorial_Template Template(TutorialPopupType type, Node template) =>
         new() { status = type, template = template.Named(type.ToString()) };
 
     /// <summary>
-    /// Where the speaker and the message stand: a little right of the middle, so that the training page's stats down
-    /// the left edge stay in sight while the guide speaks of them.
+    /// Where the speaker and the message stand: along the bottom, under what the screens show in their upper half (the
+    /// skill board's slots and cards, the packs), and a little right of the middle, so that the training page's stats
+    /// down the left edge stay in sight while the guide speaks of them.
     /// </summary>
     public const float SpeakerX = 104;
 
@@ -83,7 +93,7 @@ public static class TutorialPopupLayout
                         )
                     )
                     .Sized(560, SpeakerHeight);
-                return Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40);
+                return Layer(Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40));
             })
             .Named(name);
 
@@ -95,7 +105,7 @@ public static class TutorialPopupLayout
             list.categoryTemplate = Block().Node.Hidden();
             list.btn_reward = SmallButton("9300002", Tone.Gold).Named("btn_reward").Wide(150);
             list.label_reward = list.btn_reward.CaptionLabel;
-            return Window(
+            var window = Window(
                     list.label_tutorial = Title().WrittenByCode().Showing("Tutorial"),
                     Column(
                         Gap.Normal,
@@ -116,6 +126,7 @@ public static class TutorialPopupLayout
                     dark: true
                 )
                 .With(list.categoryTemplate);
+            return Stack(Dim(ListDim), window);
         });
 
     /// <summary>One main category: a plate that grows with its quests, hanging from the top.</summary>
