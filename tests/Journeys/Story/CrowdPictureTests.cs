@@ -4,15 +4,17 @@ namespace Fivefold.Journeys.Story;
 public sealed class CrowdPictureTests
 {
     /// <remarks>
-    /// The player's fall has a camera clip of its own, whose last picture stays behind the result. In draw 4 the wave
-    /// was settled soon after the fall, and a waiting minion who was still stepping out of that picture's foreground
-    /// stopped there, for the rule ran only until the fight ended. In draw 18 the picture holds the pair off its
-    /// middle: measured along the eye's line to the pair, a minion at its side seemed deep enough, and he stood in the
-    /// foreground at the picture's edge.
+    /// The player's fall has a camera clip of its own, whose last picture stays behind the result, and a waiting minion
+    /// who looms in its foreground steps out of it. In draws 4 and 18 his only way out was deeper into the picture,
+    /// whether or not the step nearest to it took him any nearer to leaving it, and the wave was settled with him still
+    /// in its foreground. In draw 5 the choice of the shorter way alone left one there: the wave was settled while he
+    /// was still on his way out, and he stopped, for the rule ran only until the fight ended; and another, measured
+    /// along the eye's line to the pair and not the way the clip looks, seemed deep enough at the picture's side.
     /// </remarks>
     [Theory]
     [InlineData(4, 4)]
     [InlineData(18, 5)]
+    [InlineData(5, 6)]
     public void WaitingMinionsKeepOutOfTheForegroundOfALostWavesLastPicture(int draw, int waveSize) =>
         Journey.Play(game =>
         {
