@@ -1,5 +1,6 @@
 using Fivefold.Authoring.Kit.Art;
 using Fivefold.Authoring.Screens.Contents.Inventory;
+using Fivefold.Authoring.Screens.Contents.Shop.Book;
 
 namespace Fivefold.Authoring.Tests;
 
@@ -16,5 +17,22 @@ public sealed class SkillPreviewLayoutTests
             MathF.Abs(floor.Color.R - ink.R) + MathF.Abs(floor.Color.G - ink.G) + MathF.Abs(floor.Color.B - ink.B);
 
         Assert.True(difference > 0.3f, $"floor {floor.Color} on a well of {ink}");
+    }
+
+    // The book places the preview's stage in a well of its own, which must then give the fighter the floor.
+    [Fact]
+    public void TheBooksPreviewWellLightsAFloorUnderTheStage()
+    {
+        var wells = BookLayouts.Book().Node.Tree().Where(node => node.Name == "PreviewSpot").ToList();
+
+        Assert.NotEmpty(wells);
+        Assert.All(
+            wells,
+            well =>
+                Assert.Contains(
+                    well.GetAllInChildren<Sprite>(includeInactive: true),
+                    sprite => sprite.SpriteName == Skin.Glow.Name && sprite.Color != Palette.Ink
+                )
+        );
     }
 }

@@ -33,6 +33,8 @@ public sealed class KillAimingTests
     [InlineData("season", "lobby phase:season sent:LeagueRankingReward", 2, 3, true)]
     [InlineData("season", "phase:season sent:LeagueRankingReward", 1, 1, false)]
     [InlineData("sale", "lobby done", 1, 1, true)]
+    [InlineData("sale", "lobby phase:sale sent:GetEquipmentItemInventory sent:GetPassiveItemInventory", 2, 6, false)]
+    [InlineData("sale", "lobby phase:sale sent:GetEquipmentItemInventory sent:SellSkillItem", 1, 6, true)]
     [InlineData("request", "lobby sent:index.json", 1, 1, false)]
     [InlineData("request", "lobby sent:index.json sent:GetMailBox", 1, 1, true)]
     public void AKillWaitsForItsMoment(string kind, string said, int nth, int asked, bool isReached)

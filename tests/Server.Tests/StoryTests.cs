@@ -89,7 +89,7 @@ public sealed class StoryTests : IDisposable
         await Battle(guest, StoryStageType.Boss, won: true);
         Assert.True((await guest.Do("story/StoryChapterAllClearReward")).Bool("islaststage"));
         var extra = await guest.Do(Enter);
-        Assert.Equal((3, 3, 303), (extra.Int("status"), extra.Int("chapterid"), extra.Int("stagetableid")));
+        Assert.Equal((3, 3, 304), (extra.Int("status"), extra.Int("chapterid"), extra.Int("stagetableid")));
         Assert.Equal(ContentClosed, await guest.Result("story/storybattlestart&battletype=1"));
         await Battle(guest, StoryStageType.Minion, won: true);
     }

@@ -13,6 +13,7 @@ public sealed class Relay : IDisposable
     readonly Lock gate = new();
     readonly List<string> fetched = [];
     readonly List<(string Path, Func<HttpReply, HttpReply> Change)> plans = [];
+    readonly List<(string Path, HeldReply Hold)> holds = [];
 
     public Relay(Uri serverAddress)
     {
@@ -46,8 +47,24 @@ public sealed class Relay : IDisposable
             plans.Add((path, change));
     }
 
+    /// <summary>
+    /// Keeps back the reply to the next GET whose address contains this text until the journey lets it go, as a slow
+    /// network would. The client sends one request at a time, so those asked for meanwhile wait behind it. The host
+    /// must not wait for requests while one is held (<see cref="HeadlessHost.WaitsForBackground"/>).
+    /// </summary>
+    public HeldReply Hold(string path)
+    {
+        var hold = new HeldReply();
+        lock (gate)
+            holds.Add((path, hold));
+        return hold;
+    }
+
     public void Dispose()
     {
+        lock (gate)
+            foreach (var (_, hold) in holds)
+                hold.Release();
         closing.Cancel();
         listener.Dispose();
         server.Dispose();
@@ -88,6 +105,8 @@ public sealed class Relay : IDisposable
         var wantsBody = method == HttpMethod.Get.Method;
         if (wantsBody)
             reply = Pass(path, reply);
+        if (HoldOf(path) is { } hold)
+            await hold.Keep();
 
         var head =
             $"HTTP/1.1 {reply.Status} Relayed\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
@@ -97,6 +116,19 @@ public sealed class Relay : IDisposable
                 reply.Body.AsMemory(0, reply.Body.Length / (reply.BreaksOff ? 2 : 1)),
                 closing.Token
             );
+    }
+
+    HeldReply? HoldOf(string path)
+    {
+        lock (gate)
+        {
+            var index = holds.FindIndex(hold => path.Contains(hold.Path, StringComparison.OrdinalIgnoreCase));
+            if (index < 0)
+                return null;
+            var hold = holds[index].Hold;
+            holds.RemoveAt(index);
+            return hold;
+        }
     }
 
     HttpReply Pass(string path, HttpReply reply)

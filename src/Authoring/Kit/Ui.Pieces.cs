@@ -19,7 +19,7 @@ public static partial class Ui
 
     /// <summary>
     /// A soft gold glow with a named spot at its foot, where a screen stands a fighter's model, scaled to the UI and
-    /// turned by <paramref name="yaw"/> towards the viewer.
+    /// turned by <paramref name="yaw"/> towards the viewer, on a shadow so that he does not hang in the glow.
     /// </summary>
     public static Node ModelStand(
         string name,
@@ -32,6 +32,11 @@ public static partial class Ui
     ) =>
         Stack(
                 Glow(Palette.Gold, glow).Faded(glowAlpha),
+                Image(Skin.Glow)
+                    .Sized(width, width / 5)
+                    .Tinted(Palette.Ink)
+                    .Faded(0.5f)
+                    .At(Pivot.Bottom, 0, lift - width / 10f),
                 spot = Space()
                     .Named(name)
                     .At(Pivot.Bottom, 0, lift)

@@ -63,7 +63,12 @@ sealed class GameTables
         Leagues = [.. Rows<LeagueTable>().OrderBy(row => row.leagueFame)];
         Underground = Rows<UnderGroundConfig>().First();
         Chapters = ById<RevengeModeChapterTable>(row => row.id);
-        Stages = [.. Rows<RevengeModeStageTable>().OrderBy(row => row.chapter).ThenBy(row => row.stage)];
+        var stages = Rows<RevengeModeStageTable>();
+        Stages =
+        [
+            .. stages.Where(row => row.type != StoryType.extra).OrderBy(row => row.chapter).ThenBy(row => row.stage),
+        ];
+        ExtraStage = stages.Find(row => row.type == StoryType.extra);
         Monsters = ById<MonsterTable>(row => row.id);
         Shop = Rows<ShopTable>();
         GachaOffers = Rows<GachaOfferTable>();
@@ -113,6 +118,9 @@ sealed class GameTables
 
     /// <summary>The story's stages, chapter by chapter, in the order they are played.</summary>
     public List<RevengeModeStageTable> Stages { get; }
+
+    /// <summary>The stage whose battles the story offers once its last chapter is won, if the table has one.</summary>
+    public RevengeModeStageTable? ExtraStage { get; }
 
     /// <summary>The story's and the tests' opponents; only a new account that begins further on reads them.</summary>
     public FrozenDictionary<long, MonsterTable> Monsters { get; }

@@ -105,7 +105,11 @@ static partial class StoryCommands
         var next = player.Tables.Stages.FirstOrDefault(stage => stage.chapter == Chapter(player, story).chapter + 1);
         if (next is null)
         {
-            story.Status = StoryModeStateType.ExtraMode;
+            // The stage battles after the last chapter are fought on a stage of their own, whose text promises no boss.
+            if (player.Tables.ExtraStage is { } extra)
+                MoveTo(player, story, extra, StoryModeStateType.ExtraMode);
+            else
+                story.Status = StoryModeStateType.ExtraMode;
             return new() { reward = reward, islaststage = true };
         }
         MoveTo(player, story, next, StoryModeStateType.Chapter_Normal);
@@ -131,7 +135,7 @@ static partial class StoryCommands
             player.Args.Long("stageid"),
             player.Args.Number("status", StoryModeStateType.First, StoryModeStateType.ExtraMode)
         );
-        var stage = player.Tables.Stages.Find(row => row.id == stageId);
+        var stage = Stage(player.Tables, stageId);
         Refusal.Unless(stage is not null);
         MoveTo(player, Progress(player), stage!, status);
         return new();
@@ -173,7 +177,11 @@ static partial class StoryCommands
     }
 
     static RevengeModeStageTable Stage(PlayerContext player, SavedStory story) =>
-        player.Tables.Stages.Find(stage => stage.id == story.StageId) ?? player.Tables.Stages[0];
+        Stage(player.Tables, story.StageId) ?? player.Tables.Stages[0];
+
+    static RevengeModeStageTable? Stage(GameTables tables, long id) =>
+        tables.Stages.Find(stage => stage.id == id)
+        ?? (tables.ExtraStage is { } extra && extra.id == id ? extra : null);
 
     static RevengeModeChapterTable Chapter(PlayerContext player, SavedStory story) =>
         player.Tables.Chapters[story.ChapterId];

@@ -2,6 +2,8 @@ namespace Fivefold.Journeys.League;
 
 public class FaceOffJourneys
 {
+    const long StarterBundle = 9601001;
+
     /// <summary>
     /// Herbs are not taken against a ranker, so the face-off hides their box with its caption along with the slots,
     /// and the stats close up over the start button; a league search's face-off, the same popup again, has it back.
@@ -22,6 +24,8 @@ public class FaceOffJourneys
             game.LookAt("ranker-versus", 1);
             Assert.False(versus.herbBox.IsShown());
             Assert.False(game.ShowsText("940096".GetRegionString()));
+            // A ranker's points are grouped, as the league's lobby and ranking group them.
+            Assert.Matches(@"^\d{1,3}(,\d{3})+ ", versus.enemy_DefaultInfo.leaguePoint.Text);
             var statsOverTheButton = Bottom(Stats(versus));
 
             game.Back();
@@ -130,6 +134,123 @@ public class FaceOffJourneys
             Assert.Same(versus.pivot_playerModel, fighter.Parent);
             Assert.True(Game.Draws(fighter), "The face-off came back without its fighter.");
         });
+
+    /// <summary>
+    /// The bout whose start was pressed closes the mailbox opened meanwhile, and the question of the bundle asked in
+    /// it goes too. Left over the bout, it took the bundle there: its draw brought the top bar back over the fighters,
+    /// and the shop's close from there put the face-off over the bout, which then stood for ever.
+    /// </summary>
+    [Fact]
+    public void TheMailboxsQuestionGoesWithTheBoxWhenTheBoutStarts() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            PostBundle();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            var mail = TakeBundle(game, topBar);
+            var question = game.WaitFor<UI_Popup_PurchaseConfirm>();
+            Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the bundle was taken.");
+
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 60, "the bout under way");
+            Assert.False(question.Node.ActiveSelf, "The bundle's question stands over the bout.");
+            Assert.False(mail.Node.ActiveSelf);
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+
+            // The bundle is still in the mailbox, and is taken as ever.
+            game.Click(topBar.btn_message);
+            game.StepUntil(() => mail.loaded.Any(line => line.itemid == StarterBundle));
+        });
+
+    /// <summary>
+    /// A bundle whose answer comes only after the energy effect of the bout's start has played, as on a slow network,
+    /// opens the draws' stage while the start waits behind it. The start then goes no further, as one pressed while
+    /// the stage loads: sent, its bout was dropped by the stage's loading, and the player stood in the dojo with the
+    /// bout for the current content and nothing to press.
+    /// </summary>
+    [Fact]
+    public void TheBoutWaitsForABundlesAnswerAndThenStartsOnlyWhenPressedAgain() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            game.ToQuietLobby();
+            PostBundle();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            var mail = TakeBundle(game, topBar);
+            var bundle = traffic.Hold("GetMailItem");
+            game.Host.WaitsForBackground = false;
+            game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+            // The energy effect of the start takes a second and a half.
+            game.StepSeconds(2);
+            bundle.Release();
+            game.Host.WaitsForBackground = true;
+
+            game.PassDrawScene(Game.DrawScene.Watched);
+            game.WaitFor<UI_Popup_GetReward>();
+            game.ConfirmPopup();
+            game.Click(mail.button_close!);
+            game.StepUntil(() => versus.isShowed && !mail.isShowed);
+            Assert.Equal(ContentType.Fame_Vs, CoreSystemContainer.Contents.currContentType);
+            Assert.DoesNotContain(traffic.Fetched, path => path.Contains("RankingBattleStart"));
+
+            game.Click(versus.btn_start);
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
+    /// <summary>
+    /// Back, by the top bar's button or the key, while the start's energy effect plays asks nothing: the question
+    /// whether to give up the opponent stood over the bout that followed, and giving up there put the league's lobby
+    /// over the running bout.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackAsksNothingOnceTheFightsStartIsPressed(bool byKey) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            if (byKey)
+                game.Press(Key.Escape);
+            else
+                game.Click(topBar.btnBack);
+            game.StepSeconds(0.5f);
+            Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the back.");
+            Assert.False(game.Shows<UI_Popup_ActionMessage>(), "Back asked whether to give up.");
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
+    static void PostBundle() =>
+        Store.Execute(
+            "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"
+                + $" SELECT id, 0, 'Bundle', 'From the dojo', {StarterBundle}, 1, 0, 0, NULL FROM accounts"
+        );
+
+    /// <summary>Opens the mailbox from the top bar and presses Take on the bundle, which asks to confirm.</summary>
+    static UI_Popup_Mail TakeBundle(Game game, UI_Common_TopBar topBar)
+    {
+        game.Click(topBar.btn_message);
+        var mail = game.WaitFor<UI_Popup_Mail>();
+        game.StepUntil(() => mail.loaded.Count > 0, 1, "the mails before the start is sent");
+        game.Click(
+            mail.Node.GetAllInChildren<UI_MailSlot>().First(line => line.mailData?.itemid == StarterBundle).btnGetMaill
+        );
+        return mail;
+    }
 
     /// <summary>The panel of the stat comparison, which stands in the column beside the herbs' box.</summary>
     static Node Stats(UI_Popup_Versus versus)

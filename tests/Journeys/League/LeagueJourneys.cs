@@ -277,9 +277,35 @@ public class LeagueJourneys
         });
 
     /// <summary>
+    /// The tiers' list holds every tier whole, the highest at the top: a little shorter than the six, it opened at the
+    /// player's tier with the Dragon's top edge cut off by its frame.
+    /// </summary>
+    [Fact]
+    public void TheTierListOpensWithEveryTierWhole() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = game.OpenLeague();
+            game.Settle();
+            var view = lobby.scroll.Panel.View;
+            var tiers = lobby.tierTable.Node.Children.Where(tier => tier.ActiveSelf).ToList();
+            Assert.Equal(TableManager.instance.getAllLeagueTable().Count, tiers.Count);
+            foreach (var tier in tiers)
+            {
+                var area = tier.WidgetArea(relativeTo: lobby.scroll.Node);
+                var name = tier.Require<UI_FameLeagueTierSlot>().labelLeagueTier[0].Text;
+                Assert.True(
+                    area.Min.Y >= view.Min.Y - 0.5f && area.Max.Y <= view.Max.Y + 0.5f,
+                    $"{name} is cut off: {area} in {view}."
+                );
+            }
+        });
+
+    /// <summary>
     /// A ranker's info lies within the lobby. When the lobby was closed under it, by a change of content that the
     /// player did not ask for, it stayed open within the closed lobby, kept its place on the back key, and came back
-    /// the next time the lobby opened.
+    /// the next time the lobby opened. The key then walks down what is shown: in the bare dojo it asks to quit, and
+    /// in the lobby opened again it leaves the lobby.
     /// </summary>
     [Fact]
     public void ARankersInfoGoesWithTheLobby() =>
@@ -296,8 +322,16 @@ public class LeagueJourneys
             CoreSystemContainer.Contents.finishContent();
             game.Settle();
             Assert.False(ranker.Node.ActiveSelf);
+            game.Back();
+            var quit = game.WaitFor<UI_Popup_CommonMessage>(2);
+            game.Click(quit.btnNo);
+            game.StepUntil(() => !quit.isShowed);
+
             game.OpenLeague();
             Assert.False(game.Shows<UI_RankerInfoPopup>());
+            game.Settle();
+            game.Back();
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby, 5);
         });
 
     [Fact]
@@ -314,6 +348,8 @@ public class LeagueJourneys
                 game.Time.Advance(TimeSpan.FromMinutes(30));
                 var announcement = game.WaitFor<UI_Popup_CommonMessage>();
                 game.LookAt("league-season-over");
+                // Not "Season ends in 0s" under the announcement of its end.
+                Assert.Equal(TableManager.instance.getString("311024"), lobby.remainTime.Text);
                 game.Click(announcement.btnConfirm);
                 var season = game.WaitFor<UI_Popup_Reward_Season>();
                 game.StepUntil(() => season.currentSeason.ActiveSelf);
@@ -337,6 +373,7 @@ public class LeagueJourneys
                 game.Back();
                 game.WaitFor<UI_Popup_FameLeagueLobby>();
                 game.StepUntil(() => !season.IsRunning);
+                Assert.StartsWith(TableManager.instance.getString("313001") + " ", lobby.remainTime.Text);
                 game.Settle();
                 LeagueRecord.AssertSettled();
             }

@@ -643,4 +643,28 @@ public sealed class CrowdBattleTests
         ];
         BattleSystem.Mode = GameMode.StoryMode;
     }
+
+    /// <remarks>
+    /// A waiting minion who stood between the player and the one he turned to next hopped clear of that one, straight
+    /// towards the player, onto his approach: the hop looked for bodies only just ahead of him, and the player walked
+    /// (draw 47) or ran (draw 38) through him where he landed. In draw 124 one stood between the pair in an exchange,
+    /// and each hop, straight away from one of them, was stopped at once by the other behind him: he hopped on the spot
+    /// while the player closed in on him.
+    /// </remarks>
+    [Theory]
+    [InlineData(47, 4)]
+    [InlineData(38, 6)]
+    [InlineData(124, 6)]
+    public void AWaitingMinionHopsOutOfTheFightingPairsWay(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var watched = Watch(game, draw, waveSize);
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(
+                watched.Crowding > 0.5f,
+                $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."
+            );
+            Assert.True(watched.Closest > 0.5f, $"Two waiting minions stood {watched.Closest:0.00} m apart.");
+            Assert.Empty(game.Host.Errors);
+        });
 }

@@ -79,6 +79,9 @@ internal static class Aiming
             // A season's claim falls due once a season and is answered in a moment, so a kill counted round the league
             // battle's requests would seldom meet it: a start that sends the claim is killed with it on its way.
             "season" when sinceLobby.Any(line => line is { Word: "sent" } && line.Rest == SeasonClaim) => true,
+            // The sale's errand first fetches the cards, and draws one when none is spare, which sells nothing: a start
+            // aimed at the sale is killed with the sale itself on its way.
+            "sale" => sinceLobby.Any(line => line is { Word: "sent" } && line.Rest == Sale),
             _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
             "coach" => sinceLobby.Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
             // The first download and the naming come only once: a start past them kills in the lobby.
@@ -88,6 +91,9 @@ internal static class Aiming
 
     /// <summary>The command that claims an ended season's reward, as a start names what it sends.</summary>
     public static readonly string SeasonClaim = Commands.LeagueRankingReward.Split('/')[^1];
+
+    /// <summary>The command that sells cards, as a start names what it sends.</summary>
+    public static readonly string Sale = Commands.SellSkillItem.Split('/')[^1];
 
     /// <summary>The commands sent while the start was in the content, over all its rounds.</summary>
     static int AskedIn(string content, IEnumerable<Road.Line> said)

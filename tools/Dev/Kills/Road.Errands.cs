@@ -202,6 +202,8 @@ internal sealed partial class Road
     bool Season()
     {
         var fame = CoreSystemContainer.Fame;
+        if (onlyErrand == "season" && fame.status != LeagueStatus.REWARD)
+            PassSeason(fame);
         if (fame.status == LeagueStatus.REWARD)
         {
             var claimed = false;
@@ -219,6 +221,22 @@ internal sealed partial class Road
         var result = ProfileData.currPlayer.level % 2 == 0 ? GameState.Victory : GameState.Defeat;
         Ask<ToC_RankingBattleComplete>("the league result", done => Net.reqRankingBattleComplete(result, done));
         return true;
+    }
+
+    /// <summary>
+    /// Passes the rest of the running season, as a player who comes back after its end. Its claim falls due once a
+    /// season, which a start killed in its first errand never lives to see: a start aimed at the season comes to the
+    /// season's end first, so that the kill meets the claim on its way.
+    /// </summary>
+    void PassSeason(FameSystem fame)
+    {
+        var left = CoolTimeSystem
+            .instance.getCoolTimeData(CoolTimeType.Content, (long)ContentCoolTimeType.FameLeague)
+            ?.GetRemainTime();
+        if (left is not { } ticks)
+            return;
+        game.Time.Advance(TimeSpan.FromTicks(ticks) + TimeSpan.FromSeconds(1));
+        game.StepUntil(() => fame.status == LeagueStatus.REWARD, 10, "the season's end");
     }
 
     /// <summary>
@@ -345,10 +363,15 @@ internal sealed partial class Road
     bool Sale()
     {
         LoadCards();
-        var card = new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
-            .Select(Spare)
-            .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
-            ?.Last();
+        var card = SpareToSell();
+        // A start aimed at the sale that has no card to spare draws one, or the new account it begins with never sells.
+        if (card is null && onlyErrand == "sale")
+        {
+            errand = "draw";
+            if (Draw())
+                card = SpareToSell();
+            errand = "sale";
+        }
         if (card is null)
             return false;
         var sold = false;
@@ -356,6 +379,12 @@ internal sealed partial class Road
         game.StepUntil(() => sold, 30, "the card's sale");
         return true;
     }
+
+    static BaseObject? SpareToSell() =>
+        new[] { ObjectType1st.Equipment, ObjectType1st.Passive }
+            .Select(Spare)
+            .FirstOrDefault(spare => spare.Count > KeptForLevelUp)
+            ?.Last();
 
     /// <summary>
     /// Fetches the cards as the card pages do: the sign-in brings only those in the slots, and the rest come when a

@@ -84,7 +84,10 @@ internal sealed class GachaAlbum : IAlbum
 
         var ten = lobby.gachaList.slots.First(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
         game.Click(ten.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
-        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+        var confirmation = game.WaitFor<UI_Popup_ActionMessage>();
+        game.Settle();
+        studio.Save("gacha-ten-confirmation");
+        game.Click(confirmation.confirmBtn);
         result = game.ThroughDrawScene(Game.DrawScene.Skipped);
         game.StepSeconds(1);
         studio.Save("gacha-ten-first-card");

@@ -11,6 +11,12 @@ public sealed class BattleScreens : ScreenBook
     /// <summary>The fighters' distance for the bows.</summary>
     private const float BowingDistance = 2.4f;
 
+    /// <summary>
+    /// How far from the winner the loser kneels: the defeat's camera comes round to his front from beside him, about
+    /// as far from him as this, and a winner who stood nearer would stand before its lens at the picture's side.
+    /// </summary>
+    private const float KneelingDistance = 2.9f;
+
     public override IEnumerable<Recipe> Recipes() =>
         [
             .. Arena(SceneState.compete_battle, OnSparringGround("Battle_Sparring")),
@@ -113,7 +119,7 @@ public sealed class BattleScreens : ScreenBook
             Convention(ConventionMotionKey.GreetingPlayer, "greeting_bow", BowingDistance),
             Convention(ConventionMotionKey.GreetingEnemy, "greeting_salute", BowingDistance),
             Convention(ConventionMotionKey.Win, "result_win"),
-            Convention(ConventionMotionKey.Lose, "result_lose"),
+            Convention(ConventionMotionKey.Lose, "result_lose", KneelingDistance),
         ];
 
     private static ConventionGroup Convention(ConventionMotionKey key, string clip, float distance = 0) =>

@@ -135,6 +135,15 @@ public sealed class MoveModule : Component
             start(backAway(other, Vector3.Distance(other.position, owner.position + awayFrom(other) * distance)));
     }
 
+    /// <summary>Carries a waiting fighter as far as given along a way of its own, whoever stands where.</summary>
+    public void apartAlong(Vector3 way, float distance)
+    {
+        moveKind = MoveKind.Apart;
+        currMoveSpeed = SeparationSpeed;
+        if (moveTimeScale > 0 && (way with { Y = 0 }) is var ground && ground != Vector3.Zero)
+            start(along(ground.Normalized(), distance));
+    }
+
     public void skillMoveMotion(MoveKind kind, float distance)
     {
         if (kind != MoveKind.Close)
@@ -224,6 +233,18 @@ public sealed class MoveModule : Component
             owner.position += direction * step;
             if (moveTimeScale <= 0)
                 break;
+            yield return null;
+        }
+        isMoving = false;
+    }
+
+    private IEnumerator along(Vector3 way, float distance)
+    {
+        for (var left = distance; left > 0 && moveTimeScale > 0; )
+        {
+            var step = MathF.Min(left, Clock.Delta * currMoveSpeed);
+            owner.position += way * step;
+            left -= step;
             yield return null;
         }
         isMoving = false;

@@ -19,9 +19,19 @@ public partial class MultiBattleModule
         partner = other;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
-        // The one farther from the fight hops clear, unless his hop would carry him before the camera and the
+        // The one farther from the fight hops clear, unless his hop would land him in the fighting pair's way and the
+        // other's would not; where both hops or neither would, unless his would carry him before the camera and the
         // other's would not: a hop is carried straight on to its end, and cannot turn out of the way as a step does.
-        if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
+        var (moverInTheFight, stayerInTheFight) = (
+            mover.hopsIntoTheFight(mover.awayFrom(stayer.owner), distance, stayer.owner),
+            stayer.hopsIntoTheFight(stayer.awayFrom(mover.owner), distance, mover.owner)
+        );
+        if (moverInTheFight != stayerInTheFight)
+        {
+            if (moverInTheFight)
+                (mover, stayer) = (stayer, mover);
+        }
+        else if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
             (mover, stayer) = (stayer, mover);
         stayer.standStill();
         yield return hopClear(mover, stayer.owner, distance);
@@ -36,26 +46,100 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// The mover hops clear of the other: he pushes off, and is carried away only once his feet have left the floor.
+    /// Where his hop straight away would be stopped by a body behind him, or land him in the fighting pair's way, he
+    /// hops aside: a fighter who runs at him would run through him as he hopped on the spot, or where he landed.
     /// </summary>
     private static IEnumerator hopClear(MultiBattleModule mover, Battler other, float distance)
     {
-        var (_, way) = mover.nearestWay(mover.awayFrom(other));
+        var along = mover.asideFrom(other, distance);
+        var (_, way) = mover.nearestWay(along ?? mover.awayFrom(other));
         mover.makingWay = null;
-        mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other);
+        mover.hop = (mover.owner.crossFadeAction(CharAnimState.InterludeAction, Ways[way].Hop, HopFade), other, along);
         var pushingOff = mover.owner.modelAnimator.CurrentState.State;
         yield return PushOff;
         // One called to fight as he pushed off stays where the fight wants him, and one who would hop into another
         // body hops on the spot; so does one whose hop another motion took over from, or he would glide in it.
-        if (
-            mover.owner.modelAnimator.CurrentState.State == pushingOff
-            && !mover.isEngaged
-            && other.Exists()
-            && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other)
-        )
-        {
+        if (mover.owner.modelAnimator.CurrentState.State != pushingOff || mover.isEngaged || !other.Exists())
+            yield break;
+        if (along is { } fixedWay && !mover.headsInto(fixedWay, MoveModule.SeparationSpeed, other))
+            mover.owner.moveModule.apartAlong(fixedWay, distance);
+        else if (along is null && !mover.headsInto(mover.awayFrom(other), MoveModule.SeparationSpeed, other))
             mover.owner.moveModule.apartFromTarget(distance, other);
-            mover.carriedIn = mover.owner.moveModule.isMoving ? mover.owner.modelAnimator.CurrentState.State : null;
+        mover.carriedIn = mover.owner.moveModule.isMoving ? mover.owner.modelAnimator.CurrentState.State : null;
+    }
+
+    /// <summary>
+    /// Where a body stands behind this minion as he would hop straight away from the other, or the hop would land him
+    /// in the fighting pair's way, the way across, to either side, that takes him clear of the bodies and of the fight,
+    /// out of the camera's sight where one does; none where he can hop straight away.
+    /// </summary>
+    private Vector3? asideFrom(Battler other, float distance)
+    {
+        var away = awayFrom(other);
+        if (away.Length() < Overlapping)
+            return null;
+        away /= away.Length();
+        if (!headsInto(away, MoveModule.SeparationSpeed, other) && !hopsIntoTheFight(away, distance, other))
+            return null;
+        var across = new Vector3(away.Z, 0, -away.X);
+        Vector3? clear = null;
+        foreach (var side in (ReadOnlySpan<Vector3>)[across, -across])
+        {
+            // His hop looks for bodies only just ahead of him: one who stands where he would land stops him short.
+            if (
+                headsInto(side, MoveModule.SeparationSpeed, other)
+                || hopsIntoTheFight(side, distance, other)
+                || crowds(owner.position + side * distance)
+            )
+                continue;
+            if (
+                Camera.Main.OrNull() is not { } camera
+                || owner.target is not { } player
+                || inSight(owner.position + side * distance, foresee(camera), player) < Unseen
+            )
+                return side;
+            clear ??= side;
         }
+        return clear;
+    }
+
+    /// <summary>
+    /// Whether a hop clear of the other along the way, as far as given, would land this minion in the fighting pair's
+    /// way: within either one's reach, or, hopping towards the player, on his approach to the one he fights, which he
+    /// walks or runs along whoever stands there. His hop looks for bodies only just ahead of him, and the player comes
+    /// from farther. One who hops ahead of a fighter who runs at him keeps ahead, as he is carried faster than anyone
+    /// runs; a hop across his path would not take him out of it in time.
+    /// </summary>
+    private bool hopsIntoTheFight(Vector3 way, float distance, Battler other)
+    {
+        if (
+            owner.target.OrNull() is not { isDead: false } player
+            || player.target.OrNull() is not { isDead: false } fought
+            || fought == owner
+            || way.Length() < Overlapping
+        )
+            return false;
+        var landing = (owner.position + way / way.Length() * distance) with { Y = 0 };
+        if (
+            Vector3.Distance(landing, player.position with { Y = 0 }) < ElbowRoom
+            || Vector3.Distance(landing, fought.position with { Y = 0 }) < ElbowRoom
+        )
+            return true;
+        return !isClosing(other)
+            && Vector3.Dot(way, player.position - owner.position) > 0
+            && isOnTheApproach(landing, player, fought);
+    }
+
+    /// <summary>Whether one who stood at the place would stand within a body's reach of the line between the pair.</summary>
+    private static bool isOnTheApproach(Vector3 place, Battler player, Battler fought)
+    {
+        var line = (fought.position - player.position) with { Y = 0 };
+        var fromPlayer = (place - player.position) with { Y = 0 };
+        var along =
+            line.LengthSquared() > Overlapping
+                ? Math.Clamp(Vector3.Dot(fromPlayer, line) / line.LengthSquared(), 0, 1)
+                : 0;
+        return (fromPlayer - line * along).Length() < ElbowRoom;
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public partial class MultiBattleModule
                 owner.moveModule.isMoving
                 && hop is { } going
                 && (
-                    headsInto(awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
+                    headsInto(going.Along ?? awayFrom(going.From), MoveModule.SeparationSpeed, going.From)
                     || owner.modelAnimator.CurrentState.Time + Clock.Delta > LandingSeconds
                 )
             )
@@ -68,7 +68,7 @@ public partial class MultiBattleModule
         var eyes = foresee(camera);
         if (isFalling(player) && CameraForesight.eyeAhead(LastPictureSeconds) is { } rest)
         {
-            if (wayOutOfTheLastPicture(rest, player) is { } back)
+            if (wayOutOfTheLastPicture(rest, CameraForesight.lookAhead(LastPictureSeconds), player) is { } back)
                 stepTowards(back);
         }
         else if (wayOutOfSight(eyes, player) is { } way)
@@ -117,20 +117,58 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// As the player falls, the way out of the picture that the camera comes to rest on, which stays behind the result:
-    /// out of the eye's line to the pair and out of its reach, or deeper into it where he would loom in its foreground.
-    /// The eye that swings there passes him by; a step out of its way as it swings would only keep him before it.
+    /// out of the eye's line to the pair and out of its reach, or, where he would loom in its foreground, deeper into
+    /// it or out past its side, the shorter first. The eye that swings there passes him by; a step out of its way as it
+    /// swings would only keep him before it.
     /// </summary>
-    private Vector3? wayOutOfTheLastPicture(Vector3 rest, Battler player)
+    private Vector3? wayOutOfTheLastPicture(Vector3 rest, Vector3? look, Battler player)
     {
         var way = outOfSight(owner.position, rest, player);
-        if (way.Length() < Unseen && loomingDepth(rest, player) is { } deeper)
-            way = deeper;
-        if (way.Length() < Unseen)
+        if (way.Length() >= Unseen && stepsClear(way) is not null)
+            return way;
+        // Where another stands on his way out of the pair's line, a step out of the foreground may still take him out.
+        if (looming(owner.position, rest, player, look) is not (var deeper, var aside))
             return null;
+        var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
+        var room = first.Length();
+        if (leavesTheLastPicture(first, room, rest, look, player))
+            return first;
+        if (leavesTheLastPicture(second, room, rest, look, player))
+            return second;
+        // Hemmed in by another, or by the pair's line, he takes whichever of his steps leaves the foreground.
+        foreach (var (local, _, _) in Ways)
+        {
+            if (onTheGround(local) is var step && leavesTheLastPicture(step, room, rest, look, player))
+                return step;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the quick step nearest to the way brings him nearer to leaving the last picture's foreground than the
+    /// given room, and keeps him out of its line of sight and of the others' bodies: a step deeper into the picture may
+    /// bring him before the pair, and the step back out of their way would only bring him back, over and over.
+    /// </summary>
+    private bool leavesTheLastPicture(Vector3 way, float room, Vector3 rest, Vector3? look, Battler player)
+    {
+        if (way.Length() < Unseen || stepsClear(way) is not { } travel)
+            return false;
+        var place = owner.position + travel;
+        return (
+                looming(place, rest, player, look) is not (var deeper, var aside)
+                || MathF.Min(deeper.Length(), aside.Length()) <= room - Unseen
+            )
+            && outOfSight(place, rest, player).Length() < Unseen;
+    }
+
+    /// <summary>How far over the ground the quick step nearest to the way carries him, when it heads into no body.</summary>
+    private Vector3? stepsClear(Vector3 way)
+    {
         if (stepTowardsThe(way) is not (var travel, var seconds))
             return null;
+        // Twice the clip's mean pace, about its fastest.
         var pace = 2 * travel.Length() / seconds;
-        return headsInto(travel, pace) || crowds(owner.position + travel) ? null : way;
+        return headsInto(travel, pace) || crowds(owner.position + travel) ? null : travel;
     }
 
     /// <summary>
@@ -192,20 +230,20 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
-    /// How much deeper into the picture from the eye, looking at the fighting pair, this minion would have to stand not
-    /// to loom before them, where he stands within its sides; none where he does not loom.
-    /// </summary>
-    private Vector3? loomingDepth(Vector3 eye, Battler player) => looming(owner.position, eye, player)?.Deeper;
-
-    /// <summary>
     /// Where one who stood at the place would loom before the fighting pair in the eye's picture: how much deeper into
     /// it he would have to stand not to, and how far across it, at his own depth, to stand beyond its side; none where
-    /// he would not loom.
+    /// he would not loom. The eye looks the given way, else at the pair: a camera clip's last picture may hold them
+    /// off its middle, and one who stands at its side then stands nearer its middle than he seems to.
     /// </summary>
-    private static (Vector3 Deeper, Vector3 Aside)? looming(Vector3 place, Vector3 eye, Battler player)
+    private static (Vector3 Deeper, Vector3 Aside)? looming(
+        Vector3 place,
+        Vector3 eye,
+        Battler player,
+        Vector3? look = null
+    )
     {
         var other = player.target.OrNull()?.position ?? player.position;
-        var axis = ((player.position + other) / 2 - eye) with { Y = 0 };
+        var axis = (look ?? (player.position + other) / 2 - eye) with { Y = 0 };
         if (axis.Length() < Overlapping)
             return null;
         axis /= axis.Length();
@@ -238,10 +276,11 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
-    /// Whether the player falls, the wave lost but not yet settled. A fallen minion's camera comes back to the fight;
-    /// the player's stays on his fall.
+    /// Whether the player has fallen, the wave lost, until it is settled: a fallen minion's camera comes back to the
+    /// fight; the player's stays on his fall, and the picture that it comes to rest on stays behind the result.
     /// </summary>
-    private static bool isFalling(Battler player) => BattleManager_Base.Pattern == GamePattern.During && player.isDead;
+    private static bool isFalling(Battler player) =>
+        BattleManager_Base.Pattern is GamePattern.During or GamePattern.End && player.isDead;
 
     /// <summary>Whether the player and the one he fights both still stand, the wave neither won nor lost.</summary>
     private static bool isUnderWay(Battler player) =>

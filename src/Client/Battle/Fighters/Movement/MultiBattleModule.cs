@@ -121,8 +121,11 @@ public sealed partial class MultiBattleModule : Component
 
     private FallPicture afterTheFall;
 
-    /// <summary>This minion's last hop, and whom it takes him clear of.</summary>
-    private (string Motion, Battler From)? hop;
+    /// <summary>
+    /// This minion's last hop, whom it takes him clear of, and the way it carries him where that is not straight away
+    /// from him.
+    /// </summary>
+    private (string Motion, Battler From, Vector3? Along)? hop;
 
     /// <summary>The motion that plays as his move module carries him for his hop, while it does.</summary>
     private AnimationState? carriedIn;

@@ -62,6 +62,12 @@ public sealed class BattleCameraManager : Component
     public Vector3? eyeAhead(float seconds) =>
         SkillCamera.eyeAhead(seconds) ?? currentCamera.OrNull()?.mountAhead(seconds);
 
+    /// <summary>
+    /// The way that the eye looks the given seconds on, where a camera clip that holds it says; a rig looks at the
+    /// fighters it follows.
+    /// </summary>
+    public Vector3? lookAhead(float seconds) => SkillCamera.lookAhead(seconds);
+
     /// <summary>Where the rig that films comes to rest after the fighters, while no camera clip holds the eye.</summary>
     public Vector3? restingEye() =>
         SkillCamera.eyeAhead(0) is null ? currentCamera.OrNull()?.mountAhead(RestingSeconds) : null;
@@ -69,7 +75,7 @@ public sealed class BattleCameraManager : Component
     protected override void OnStart()
     {
         instance = this;
-        CameraForesight.Provide(eyeAhead, restingEye);
+        CameraForesight.Provide(eyeAhead, restingEye, lookAhead);
     }
 
     // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.

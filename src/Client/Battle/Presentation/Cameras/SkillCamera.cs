@@ -93,7 +93,20 @@ public sealed class SkillCamera : Component
     /// Where the camera clip that plays will have carried the eye the given seconds on, or to its end; none while no
     /// clip holds the camera. Its path is all known as it starts, long before the eye gets there.
     /// </summary>
-    public static Vector3? eyeAhead(float seconds)
+    public static Vector3? eyeAhead(float seconds) =>
+        pathAhead(seconds) is (var pivot, var position, _) ? pivot.ToWorld(position) : null;
+
+    /// <summary>
+    /// The way that the eye of the camera clip that plays will look the given seconds on, or at its end; none while no
+    /// clip holds the camera, or its path does not turn the eye.
+    /// </summary>
+    public static Vector3? lookAhead(float seconds) =>
+        pathAhead(seconds) is (var pivot, var position, { } rotation)
+            ? pivot.ToWorld(position + rotation.Rotate(Vector3.Back)) - pivot.ToWorld(position)
+            : null;
+
+    /// <summary>The pose of the clip's path, in its pivot's space, the given seconds on or at its end.</summary>
+    private static (Node Pivot, Vector3 Position, Quaternion? Rotation)? pathAhead(float seconds)
     {
         if (
             cam_animator is not { Enabled: true } animator
@@ -103,10 +116,21 @@ public sealed class SkillCamera : Component
         )
             return null;
         // The path's samples stand evenly from the clip's start to its end.
-        var at = Math.Clamp((now.Time + seconds * animator.Speed) / clip.Length, 0, 1) * (path.Positions.Length - 1);
+        var progress = Math.Clamp((now.Time + seconds * animator.Speed) / clip.Length, 0, 1);
+        var (from, to, between) = Between(path.Positions.Length, progress);
+        var position = Vector3.Lerp(path.Positions[from], path.Positions[to], between);
+        if (path.Rotations.Length == 0)
+            return (pivot, position, null);
+        (from, to, between) = Between(path.Rotations.Length, progress);
+        return (pivot, position, Quaternion.Lerp(path.Rotations[from], path.Rotations[to], between));
+    }
+
+    /// <summary>The two samples of an evenly sampled track about the share of its length, and how far between.</summary>
+    private static (int From, int To, float Between) Between(int samples, float progress)
+    {
+        var at = progress * (samples - 1);
         var from = (int)at;
-        var to = Math.Min(from + 1, path.Positions.Length - 1);
-        return pivot.ToWorld(Vector3.Lerp(path.Positions[from], path.Positions[to], at - from));
+        return (from, Math.Min(from + 1, samples - 1), at - from);
     }
 
     public float getAnimtionLength(string state) =>

@@ -35,6 +35,9 @@ public class UI_Popup_Mail : PopupBase
     /// <summary>Whether the dojo was up as the box opened, so that the box hid it behind the backdrop.</summary>
     private bool hidTheDojo;
 
+    /// <summary>The question that taking a mail asks, which goes with the box.</summary>
+    private PopupBase? asking;
+
     /// <summary>The tab that the next show opens on: the messages, unless the caller asked for another.</summary>
     private MailType openOn = MailType.Normal;
 
@@ -65,12 +68,18 @@ public class UI_Popup_Mail : PopupBase
     /// <summary>
     /// The box lies over the screen that it was opened on, and goes when a content is entered beneath it, such as a bout
     /// whose start was pressed a moment before: over the bout, a reward taken from it would hide the fighters for good.
-    /// A box whose first page comes after such a change does not open at all.
+    /// A box whose first page comes after such a change does not open at all, and the question of a mail asked in the box
+    /// goes with it: left over the bout, it took the mail there.
     /// </summary>
     public override void contentDispatcher(ContentType type)
     {
-        if (popupState != PopupState.Hide)
-            hide();
+        if (popupState == PopupState.Hide)
+            return;
+        hide();
+        // Only the box asks while it is open, so a question still up is its own.
+        if (asking is { popupState: not PopupState.Hide } question && question.Node.ActiveSelf)
+            question.hide();
+        asking = null;
     }
 
     public override void onHiddenEvent()
@@ -203,7 +212,7 @@ public class UI_Popup_Mail : PopupBase
         switch (mail.mailtype)
         {
             case nameof(MailType.Normal) when mail.isText:
-                UIHelper.showYesNoMessageBox(
+                asking = UIHelper.showYesNoMessageBox(
                     mail.title,
                     mail.text,
                     () => GetShop(mail),
@@ -213,7 +222,14 @@ public class UI_Popup_Mail : PopupBase
                 );
                 break;
             case nameof(MailType.Normal):
-                UIHelper.ShowMailPopup(mail, "282006", "112017", () => GetShop(mail), null, ButtonType.JustConfirm);
+                asking = UIHelper.ShowMailPopup(
+                    mail,
+                    "282006",
+                    "112017",
+                    () => GetShop(mail),
+                    null,
+                    ButtonType.JustConfirm
+                );
                 break;
             case nameof(MailType.Shop):
                 var goods = tables.getShopTable(mail.shopid)?.data.Copy() ?? new ShopGoods { id = mail.shopid };
@@ -222,7 +238,7 @@ public class UI_Popup_Mail : PopupBase
                 var isPackage = tables.getItemTable(mail.itemid)?.type1 == ObjectType1st.Package;
                 // The goods are bought already: no price, limit or new mark.
                 (goods.IsTable, goods.buylimitcount, goods.newtag, goods.endticks) = (true, 0, false, 0);
-                UIHelper.ShowBuyShopPopup(
+                asking = UIHelper.ShowBuyShopPopup(
                     goods,
                     isPackage ? ShopType.Pakage : ShopType.Cash,
                     "283003".GetRegionString(),

@@ -55,7 +55,8 @@ public partial class UI_Popup_Versus
                     fameSystem.getLeagueTable(fighter.leaguePoint)!,
                     isLarge: false
                 );
-                panel.leaguePoint.Text = $"{fighter.leaguePoint} {TableManager.instance.getString("311022")}";
+                panel.leaguePoint.Text =
+                    $"{FameSystem.getFamePoint(fighter.leaguePoint)} {TableManager.instance.getString("311022")}";
                 break;
             default:
                 panel.objSprring.Show(fighter);

@@ -9,6 +9,9 @@ public partial class UI_Popup_Versus
     public Button? btn_research;
     public Button? btn_reward;
 
+    /// <summary>Whether the start has been pressed and its energy effect plays, before the fight is asked for.</summary>
+    public bool isStarting => btn_fight_sparring.IsPlaying;
+
     private static int LeagueSearchPrice => TableManager.instance.getPvPValTable("PvP_SearchRetryGold")?.val1 ?? 0;
 
     public void refreshButton()

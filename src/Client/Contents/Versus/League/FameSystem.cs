@@ -139,9 +139,16 @@ public partial class FameSystem : CoreSystem
         return isOpen;
     }
 
-    /// <summary>Asks whether to give up the opponent found, which costs league points.</summary>
+    /// <summary>
+    /// Asks whether to give up the opponent found, which costs league points; nothing once the fight's start has been
+    /// pressed. Asked then, the question stood over the bout that followed, and giving up there put the league's lobby
+    /// over the bout.
+    /// </summary>
     public void backFameVs()
     {
+        var versus = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Versus>(CachingPopupType.VersusPopup);
+        if (versus.Exists() && versus.isStarting)
+            return;
         var loss = TableManager.instance.getPvPValTable("PvP_Lose_FamePoint")?.val1 ?? 0;
         UIHelper.ShowNonItemActionMessage(
             false,

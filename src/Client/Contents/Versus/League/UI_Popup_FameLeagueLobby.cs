@@ -150,10 +150,17 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
     private IEnumerator CountDown()
     {
         var prefix = TableManager.instance.getString("313001");
+        // A season that has run out says so, as the dojo's league badge does, rather than "ends in 0s" while its
+        // reward waits to be claimed.
+        var over = TableManager.instance.getString("311024");
+        const long season = (long)ContentCoolTimeType.FameLeague;
         while (true)
         {
-            remainTime.Text =
-                $"{prefix} {CoolTimeSystem.instance.getStringValue(CoolTimeType.Content, (long)ContentCoolTimeType.FameLeague)}";
+            var countdowns = CoolTimeSystem.instance;
+            var running =
+                fameSystem.status is not (LeagueStatus.REWARD or LeagueStatus.END)
+                && countdowns.IsAvailableCoolTime(CoolTimeType.Content, season);
+            remainTime.Text = running ? $"{prefix} {countdowns.getStringValue(CoolTimeType.Content, season)}" : over;
             yield return null;
         }
     }

@@ -49,11 +49,13 @@ public sealed class UI_Button_UseFatigue : Component
     /// Calls back unless the screen is on its way to another scene by then. A page left for the lobby stays up under
     /// the cover of the change, as the story's does over the scene after a battle, and its entry then started a battle
     /// from the loading lobby: the battle's scene was dropped, its energy spent, and the dojo stood with the battle's
-    /// content current.
+    /// content current. A request still on its way may lead to such a change, as a bundle taken from the mailbox opens
+    /// the draws' stage, so the answer is awaited first: the start would only have waited behind it.
     /// </summary>
     private IEnumerator Finish(Action? callback)
     {
         yield return Wait.Seconds(EffectSeconds);
+        yield return Wait.Until(() => NetworkManager.instance.OrNull()?.Connector is not { IsIdle: false });
         playing = null;
         effect.SetActive(false);
         if (UIManager.Existing.OrNull() is not ({ isLoading: true } or { HasQueuedState: true }))

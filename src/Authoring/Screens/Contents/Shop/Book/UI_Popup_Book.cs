@@ -233,7 +233,9 @@ public static class BookLayouts
                 .Wide(columnWidth);
             // The standard tab has no grades: its stats then stand in the middle, under the preview.
             sheet.movePosDetail = new Vector3(-(columnWidth + Gap.Normal) / 2f, 0, 0);
-            var spot = Well().Sized(width, previewHeight).Named("PreviewSpot");
+            // The preview's stage brings no floor: on the ink of the well a pool of light stands the fighter on one.
+            var floor = Image(Skin.Glow).Sized(width * 3 / 4, 56).Tinted(Palette.Indigo).At(Pivot.Bottom, 0, 0);
+            var spot = Well(floor).Sized(width, previewHeight).Named("PreviewSpot");
             sheet.simulateSkillSize = new Vector2(width - 16, previewHeight - 16);
             LayoutBox.Of(spot.Node).Placed += area =>
                 sheet.simulateSkillPos = new Vector3(Vector2.Transform(area.Center, spot.Node.PlaneTo(null)), 0);

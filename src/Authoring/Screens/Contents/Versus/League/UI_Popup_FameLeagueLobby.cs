@@ -6,7 +6,10 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.League;
 public static class LeagueLobbyPage
 {
     const int TierWidth = 340,
-        TierHeight = 76,
+        TierHeight = 72,
+        TierGap = 6,
+        TierCount = 6,
+        SelectionReach = 7,
         RightWidth = 800,
         PageHeight = 400;
 
@@ -39,10 +42,13 @@ public static class LeagueLobbyPage
                     ),
                     page.scroll = ScrollList(
                             Axis.Vertical,
-                            page.tierTable = Cells(TierWidth, TierHeight + 6, 1, Pivot.Top),
+                            Stack(page.tierTable = Cells(TierWidth, TierHeight + TierGap, 1, Pivot.Top))
+                                .Pad(0, SelectionReach - TierGap / 2f)
+                                .Grow(),
                             bar: false
                         )
-                        .Sized(TierWidth + 16, 6 * (TierHeight + 6) - 20)
+                        // Every tier whole with the ring of the chosen one, so that the list opens on none cut off.
+                        .Sized(TierWidth + 16, TierCount * (TierHeight + TierGap) + 2 * SelectionReach - TierGap)
                 )
             )
             .Pad(20, 18)

@@ -3,9 +3,15 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Versus.Story;
 
 /// <summary>The boss preview: the boss standing at the left, his name, stats and abilities at the right.</summary>
-static class BossPreview
+public static class BossPreview
 {
     const int AbilitySlots = 4;
+
+    /// <summary>How high the boss's feet stand above the bottom of his side of the panel.</summary>
+    const int FeetHeight = 12;
+
+    const int ShadowWidth = 260,
+        ShadowHeight = 48;
 
     /// <summary>Canvas units for each metre of a fighter.</summary>
     const float ModelScale = 200;
@@ -27,8 +33,9 @@ static class BossPreview
                                 Gap.Wide,
                                 Stack(
                                     Space(300, 440),
+                                    Shadow(),
                                     info.characterPivot = Space()
-                                        .At(Pivot.Bottom, 0, 12)
+                                        .At(Pivot.Bottom, 0, FeetHeight)
                                         .Do(spot =>
                                             (spot.LocalScale, spot.LocalEuler) = (
                                                 ModelScale * Vector3.One,
@@ -52,4 +59,12 @@ static class BossPreview
                 );
             })
             .Hidden();
+
+    // The paper has no floor drawn on it: without a shadow under his feet the boss hangs in the panel.
+    static Sprite Shadow() =>
+        Image(Skin.Glow)
+            .Sized(ShadowWidth, ShadowHeight)
+            .Tinted(Palette.Ink)
+            .Faded(0.5f)
+            .At(Pivot.Bottom, 0, FeetHeight - ShadowHeight / 2f);
 }

@@ -61,7 +61,7 @@ static class StageLobby
                                     Stack(
                                         Row(
                                             Gap.Normal,
-                                            Button(Tone.Primary, Icon(Icons.Fist, 36), Display("940090", 28))
+                                            Button(Tone.Primary, Icon(Icons.Fist, 36), Display("9400416", 28))
                                                 .Out(out var enter)
                                                 .Named("btnEnter")
                                                 .Sized(230, 66),
