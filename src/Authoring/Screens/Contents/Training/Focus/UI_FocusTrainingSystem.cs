@@ -83,5 +83,5 @@ static class FocusRunPanels
             .With(run.tutorialBack = Dim(0.35f).Named("tutorialBack").Hidden().Node);
 
     static Node PeriodBar(ProgressBar bar, SpriteArt goods) =>
-        Column(Gap.Tight, Row(Gap.Tight, Icon(goods, 30), Body("9200010").OfSize(16).Left()), bar.Wide(460));
+        Column(Gap.Tight, Row(Gap.Tight, Icon(goods, 30), Body("9200010").OfSize(16).Left()), bar.GrowX());
 }
