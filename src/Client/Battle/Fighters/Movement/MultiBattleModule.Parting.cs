@@ -19,19 +19,10 @@ public partial class MultiBattleModule
         partner = other;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
-        // The one farther from the fight hops clear, unless his hop would land him in the fighting pair's way and the
-        // other's would not; where both hops or neither would, unless his would carry him before the camera and the
-        // other's would not: a hop is carried straight on to its end, and cannot turn out of the way as a step does.
-        var (moverInTheFight, stayerInTheFight) = (
-            mover.hopsIntoTheFight(mover.awayFrom(stayer.owner), distance, stayer.owner),
-            stayer.hopsIntoTheFight(stayer.awayFrom(mover.owner), distance, mover.owner)
-        );
-        if (moverInTheFight != stayerInTheFight)
-        {
-            if (moverInTheFight)
-                (mover, stayer) = (stayer, mover);
-        }
-        else if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
+        // The one farther from the fight hops clear, unless his hop would carry him before the camera and the other's
+        // would not: a hop is carried straight on to its end, and cannot turn out of the way as a step does. One whose
+        // hop would land him in the fighting pair's way hops aside instead.
+        if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
             (mover, stayer) = (stayer, mover);
         stayer.standStill();
         yield return hopClear(mover, stayer.owner, distance);
