@@ -36,11 +36,17 @@ public class UI_Popup_Tutorial_Alram : PopupBase
         btn_ok.OnClick.Set(OnClickclose);
     }
 
+    /// <summary>
+    /// Closes the message and runs its end once: a second click as the message fades out would end its step again and
+    /// pass the next one unseen.
+    /// </summary>
     public void OnClickclose()
     {
+        var end = onEnd;
+        onEnd = null;
         CachingPopupContainer.instance.hideCachedPopup(CachingPopupType.TutorialPopup);
         TutorialManager.instance.onAction = null;
-        onEnd?.Invoke();
+        end?.Invoke();
     }
 
     /// <summary>
