@@ -130,7 +130,7 @@ public sealed class BattleTemplateContainer : Component
         foreach (var actor in actors)
         {
             if (group.distance > 0 && targets.Count > 0)
-                actor.StandOff(targets[0], group.distance);
+                actor.StandOff(targets[0], roomToStandOff(actor.position, targets[0].position, group.distance));
             actor.lookTargetNow();
             actor.crossFadeAction(CharAnimState.ETC, group.animationName, 0);
         }
@@ -140,6 +140,50 @@ public sealed class BattleTemplateContainer : Component
 
         SkillCamera.Show(group.camAnimationName, reversed: false, actors[0], cameraEnd);
         return SkillCamera.instance.OrNull()?.getAnimtionLength(group.camAnimationName) ?? 0;
+    }
+
+    /// <summary>
+    /// How far from the other the actor can stand off, up to the ceremony's distance, without standing in the ring's
+    /// edge: a loser who kneels back from a winner near the edge kneels inside the ring, not in the scenery beyond it.
+    /// </summary>
+    private float roomToStandOff(Vector3 actor, Vector3 other, float distance)
+    {
+        Span<Bounds> edges = stackalloc Bounds[boundaries.Count];
+        for (var side = 0; side < boundaries.Count; side++)
+            edges[side] = boundaries[side].Bounds;
+        return RoomToStandOff(actor, other, distance, edges);
+    }
+
+    /// <summary>The step by which a stand-off is shortened until it keeps clear of the edges.</summary>
+    private const float StandOffStep = 0.1f;
+
+    /// <summary>
+    /// How far from the other, up to the distance and along the ground from him towards the actor, the actor can stand
+    /// without standing within any of the edges; none where even the other's own place is within one.
+    /// </summary>
+    public static float RoomToStandOff(Vector3 actor, Vector3 other, float distance, ReadOnlySpan<Bounds> edges)
+    {
+        var way = (actor - other) with { Y = 0 };
+        if (way.Length() < StandOffStep / 10)
+            return distance;
+        way /= way.Length();
+        for (var room = distance; room > 0; room -= StandOffStep)
+        {
+            if (!within(other + way * room, edges))
+                return room;
+        }
+        return 0;
+
+        static bool within(Vector3 place, ReadOnlySpan<Bounds> edges)
+        {
+            foreach (var edge in edges)
+            {
+                // Only where on the ground: an edge stands from the floor up, whatever its height.
+                if (edge.Contains(place with { Y = edge.Center.Y }))
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Whether the skill's first strike would reach outwards into the ring's edge.</summary>
