@@ -234,6 +234,63 @@ public class FaceOffJourneys
             game.WaitFor<UI_Popup_FameLeagueLobby>();
         });
 
+    /// <summary>
+    /// The back key pressed again and again from the start's press until the bout runs, through the start's answer and
+    /// the bout's loading, asks nothing: given up there, the league's lobby came up over the bout's scene.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyAsksNothingWhileTheBoutLoads() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+
+            game.Click(versus.btn_start);
+            for (var frame = 0; BattleManager_Base.Pattern is not (GamePattern.Ready or GamePattern.During); frame++)
+            {
+                Assert.True(frame < 60 * App.TargetFrameRate, "The bout never got under way.");
+                game.Press(Key.Escape);
+                Assert.False(
+                    game.Shows<UI_Popup_ActionMessage>(),
+                    $"Back asked whether to give up in {UIManager.instance.currentScene}, loading {UIManager.instance.isLoading}, starting {versus.isStarting}"
+                );
+            }
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
+    /// <summary>
+    /// The options opened from the top bar as the start's effect plays stay up over the bout that begins beneath them,
+    /// and the back key closes them there: it opened the bout's pause under them instead, with both on screen.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyClosesTheOptionsLeftOverTheBout() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.SearchLeague(game.OpenLeague());
+            game.Settle();
+            var topBar = game.WaitFor<UI_Common_TopBar>();
+
+            game.Click(versus.btn_start);
+            game.Click(topBar.btn_option);
+            var options = game.WaitFor<UI_GameOptionPopup>();
+            game.StepUntil(
+                () => game.IsIn(SceneState.fame_battle) && BattleManager_Base.Pattern == GamePattern.Ready,
+                60,
+                "the bout ready beneath the options"
+            );
+            Assert.True(options.Node.ActiveSelf);
+
+            game.Press(Key.Escape);
+            game.Settle();
+            Assert.False(options.Node.ActiveSelf, "The back key left the options over the bout.");
+            Assert.False(game.Shows<UI_Popup_Pause>(), "The back key paused the bout under the options.");
+            game.FinishFights();
+            game.WaitFor<UI_Popup_FameLeagueLobby>();
+        });
+
     static void PostBundle() =>
         Store.Execute(
             "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"

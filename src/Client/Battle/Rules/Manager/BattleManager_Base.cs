@@ -49,6 +49,23 @@ public partial class BattleManager_Base : Component
             CachingPopupContainer.instance.showCachedPopup<UI_Popup_Pause>(CachingPopupType.PausePopup)?.pause();
     }
 
+    /// <summary>
+    /// The options, opened in the lobby as the battle's start was pressed, stay up over the battle that begins beneath
+    /// them; the battle's entry on the back key came after theirs, so the key is the battle's. It closes them first, as
+    /// it would anywhere else: the pause it opened instead stood under them, with both on screen.
+    /// </summary>
+    private static bool CloseOptionsOverTheBattle()
+    {
+        var popups = CachingPopupContainer.instance;
+        if (
+            popups.getCashedPopup(CachingPopupType.OptionPopup) is not { ActiveSelf: true } options
+            || options.Get<PopupBase>() is { popupState: PopupBase.PopupState.Hide }
+        )
+            return false;
+        popups.hideCachedPopup(CachingPopupType.OptionPopup);
+        return true;
+    }
+
     protected override void OnEnable()
     {
         initializeManager();
@@ -86,7 +103,7 @@ public partial class BattleManager_Base : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.Pressed(Key.Escape))
+        if (Keyboard.Pressed(Key.Escape) && !CloseOptionsOverTheBattle())
             TogglePause();
 
         // A forced result is reported to the server like any other, so players must not have these keys.
