@@ -37,6 +37,17 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Opens the story and starts the boss road's followers' wave from its stage lobby, until the fight is under way.
+    /// </summary>
+    public void StartBossRoadFight()
+    {
+        OpenStory();
+        Click(WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
+        Click(WaitFor<UI_Popup_Versus>().btn_start);
+        StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+    }
+
+    /// <summary>
     /// Takes the boss road from the stage lobby: the followers' wave, and when it is won the duel, which a developer's
     /// key decides. Ends on the story's next screen. With <paramref name="answerTwice"/> the box after the followers
     /// gets its answer a second time, which must neither start the duel twice nor tear it down.

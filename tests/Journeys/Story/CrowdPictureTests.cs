@@ -37,10 +37,7 @@ public sealed class CrowdPictureTests
             new ServerTweaks(StoryAtBoss: true, StoryChapter: chapter),
             game =>
             {
-                game.OpenStory();
-                game.Click(game.WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
-                game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
-                game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+                game.StartBossRoadFight();
                 var battle = CoreSystemContainer.Battle;
                 var player = battle.player!;
                 player.hpGauge.use(player.hpGauge.currVal - 1);

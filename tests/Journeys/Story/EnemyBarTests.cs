@@ -17,10 +17,7 @@ public sealed class EnemyBarTests
             new ServerTweaks(StoryAtBoss: true, StoryChapter: chapter),
             game =>
             {
-                game.OpenStory();
-                game.Click(game.WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
-                game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
-                game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+                game.StartBossRoadFight();
                 var battle = CoreSystemContainer.Battle;
                 var (stale, felled) = ("", 0);
                 game.StepUntil(
