@@ -40,7 +40,8 @@ public static class QuestOrders
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
     /// above the equip button, in the card detail's free space over its commands, since captioned buttons stand beside
     /// and below it and inside it the arrow lay on its caption; and below left of the first slot, in the gap between
-    /// the panels, clear of the preview button beside it and of the cards' heading below it.
+    /// the panels, clear of the preview button beside it and of the cards' heading below it; and below left of the
+    /// training card's button, in the card's corner, clear of the line under the cards and of the stats beside them.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -51,6 +52,7 @@ public static class QuestOrders
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
             TutorialOderType.OnClickEquip => (0, Apart),
             TutorialOderType.OnClickSlot => (-62, -36),
+            TutorialOderType.OnClickSingleTraining => (-54, -24),
             _ => (0, -Apart),
         };
 }
