@@ -70,7 +70,7 @@ public sealed class TutorialSpeakerTests
     public void TheGuideMessageLeavesThePagesStatValuesInSight(string name)
     {
         var page =
-            name == "training" ? ((Component)new TrainingBook().Recipes().First().Make()).Node : SkillBoard().Node;
+            name == "training" ? ((Component)new TrainingBook().Recipes().First().Make()).Node : Pages.SkillBoard();
         var popup = TutorialPopupLayout.Build();
         popup.tutoGuidePopup!.SetActive(true);
         Assert.Equal(page.OwnArea(), popup.Node.OwnArea());
@@ -95,7 +95,7 @@ public sealed class TutorialSpeakerTests
     [Fact]
     public void TheGuideOnTheBoardsSkillRowsLeavesThemInSight()
     {
-        var page = SkillBoard();
+        var page = Pages.SkillBoard().Require<UI_Popup_SkillManagement>();
         var popup = TutorialPopupLayout.Build();
         var alarm = popup.tutoGuidePopup!.Require<UI_Popup_Tutorial_Alram>();
         popup.tutoGuidePopup!.SetActive(true);
@@ -123,13 +123,6 @@ public sealed class TutorialSpeakerTests
             $"the message {message} reaches the top bar"
         );
     }
-
-    static UI_Popup_SkillManagement SkillBoard() =>
-        (UI_Popup_SkillManagement)
-            new InventoryBook()
-                .Recipes()
-                .Single(recipe => recipe.Name == nameof(CachingPopupType.SkillInventoryPopup))
-                .Make();
 
     // The card quests' guide messages speak of the skill board's cards ("Press a card to see its move in full"): its
     // equipped slots along the top, which the quests then have the player press, must stay in sight beside them.
