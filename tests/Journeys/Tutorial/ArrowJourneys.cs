@@ -13,6 +13,9 @@ public sealed class ArrowJourneys
         /// the cards.
         /// </summary>
         ThePagesFreeLineAndStats,
+
+        /// <summary>The master test page's line under the tests, which says what a test costs.</summary>
+        TheTestsCostLine,
     }
 
     /// <remarks>The arrow on the dojo's TRAIN touched its free mark; the one under the page's TRAIN stood on the line.</remarks>
@@ -20,6 +23,8 @@ public sealed class ArrowJourneys
     [InlineData(TutorialCategory.Stat, 1, Beside.TheDojosFreeMark)]
     [InlineData(TutorialCategory.PersonalTraining_HP, 1, Beside.TheDojosFreeMark)]
     [InlineData(TutorialCategory.PersonalTraining_HP, 4, Beside.ThePagesFreeLineAndStats)]
+    [InlineData(TutorialCategory.MastersTest_Skill, 2, Beside.TheTestsCostLine)]
+    [InlineData(TutorialCategory.MastersTest_Passive, 2, Beside.TheTestsCostLine)]
     public void TheArrowStandsClearOfWhatLiesBesideItsControl(TutorialCategory quest, int step, Beside what) =>
         Journey.PlayOn(
             new ServerTweaks(TutorialQuest: (long)quest + 1),
@@ -41,6 +46,10 @@ public sealed class ArrowJourneys
                 Node[] neighbours = what switch
                 {
                     Beside.TheDojosFreeMark => [Scenes.Find<LobbyMainController>()!.freeAlarmObejct[2]],
+                    Beside.TheTestsCostLine =>
+                    [
+                        Scenes.Find<UI_Popup_MasterTest>()!.underDes.Node.Parent!.GetInParents<Sprite>()!.Node,
+                    ],
                     _ => Scenes.Find<UI_Popup_SingleTraining>() is { } page
                         ?
                         [

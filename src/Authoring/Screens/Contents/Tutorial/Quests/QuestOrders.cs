@@ -16,6 +16,12 @@ public static class QuestOrders
     const float BesideMenu = 40;
 
     /// <summary>
+    /// How far left of a master test's button the arrow stands, pointing at it: inside the test's card, since under the
+    /// button it stood on the line beneath the cards, and over it on the test's price.
+    /// </summary>
+    const float BesideTestButton = 150;
+
+    /// <summary>
     /// An order at one step. It waits for its screen, which may open only with the press of the step before, to
     /// register the control.
     /// </summary>
@@ -41,7 +47,8 @@ public static class QuestOrders
     /// above the equip button, in the card detail's free space over its commands, since captioned buttons stand beside
     /// and below it and inside it the arrow lay on its caption; and below left of the first slot, in the gap between
     /// the panels, clear of the preview button beside it and of the cards' heading below it; and below left of the
-    /// training card's button, in the card's corner, clear of the line under the cards and of the stats beside them.
+    /// training card's button, in the card's corner, clear of the line under the cards and of the stats beside them;
+    /// and left of a master test's button, inside its card.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -53,6 +60,7 @@ public static class QuestOrders
             TutorialOderType.OnClickEquip => (0, Apart),
             TutorialOderType.OnClickSlot => (-62, -36),
             TutorialOderType.OnClickSingleTraining => (-54, -24),
+            TutorialOderType.OnClickMasterTest1 or TutorialOderType.OnClickMasterTest2 => (-BesideTestButton, 0),
             _ => (0, -Apart),
         };
 }
