@@ -171,6 +171,9 @@ public sealed class TutorialHighlightTests : EngineTest
         AssertCovers(second, overlay.mask[0]);
     }
 
+    /// <summary>The order's hole reaches this far past its target, as for a card whose badge hangs over its edge.</summary>
+    const float Reach = 12;
+
     [Fact]
     public void AnOrderWaitsForItsScreenAndItsPressRunsTheScreensAction()
     {
@@ -183,6 +186,7 @@ public sealed class TutorialHighlightTests : EngineTest
                 tutorialId = 3,
                 tutorialStep = 1,
                 isDelay = true,
+                reach = Reach,
             },
         ];
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
@@ -197,7 +201,7 @@ public sealed class TutorialHighlightTests : EngineTest
         Host.Step(2);
         Assert.True(overlay.main.ActiveSelf && UI_Tutorial_Highlight.isTutoiralHightlight);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0], UI_Tutorial_Highlight.OrderReach);
+        AssertCovers(menu, overlay.mask[0], Reach);
 
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
@@ -211,7 +215,7 @@ public sealed class TutorialHighlightTests : EngineTest
         menu.Node.SetActive(true);
         Host.Step(2);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0], UI_Tutorial_Highlight.OrderReach);
+        AssertCovers(menu, overlay.mask[0], Reach);
         overlay.OnClickBtn();
         Assert.Equal(2, pressed);
 

@@ -13,12 +13,6 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>How far a hole's frame stands outside the hole, in canvas units.</summary>
     const int FrameMargin = 6;
 
-    /// <summary>
-    /// How far an order's hole reaches past its target on each side, in canvas units: a mark that hangs over the
-    /// control's edge, such as a new card's badge, is lit whole with it. The press still takes the target alone.
-    /// </summary>
-    public const int OrderReach = 12;
-
     /// <summary>How long a highlight step waits for a screen that has not yet sent its records.</summary>
     public const float RecordWaitSeconds = 3;
 
@@ -350,7 +344,7 @@ public class UI_Tutorial_Highlight : Component
         if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
             return;
         shownOrder = order;
-        Cut(0, order.oder.hightlightBg, OrderReach);
+        Cut(0, order.oder.hightlightBg, order.reach);
         PlaceOrder(order, order.oder.hightlightBg);
     }
 

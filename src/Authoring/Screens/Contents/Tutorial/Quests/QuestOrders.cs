@@ -36,8 +36,20 @@ public static class QuestOrders
             isDelay = true,
             arrowPos_x = x,
             arrowPos_y = y,
+            reach = ReachFor(target),
         };
     }
+
+    /// <summary>
+    /// How far the hole reaches past the targets whose marks hang over their edge: a card's new badge and its equipped
+    /// tick, and the menu button's badge. Round the other targets, which stand close to their neighbours, it is tight.
+    /// </summary>
+    const float OverTheEdge = 12;
+
+    static float ReachFor(TutorialOderType target) =>
+        target is TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard or TutorialOderType.ShowMenu
+            ? OverTheEdge
+            : 0;
 
     /// <summary>
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
