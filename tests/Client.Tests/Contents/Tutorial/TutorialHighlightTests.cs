@@ -91,9 +91,9 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     /// <param name="reach">How far past the widget the hole reaches on each side.</param>
-    static void AssertCovers(Widget widget, Widget hole, float reach = 0)
+    static void AssertCovers(Widget widget, Widget hole, Vector2 reach = default)
     {
-        var grown = new Area(widget.Area.Min - new Vector2(reach), widget.Area.Max + new Vector2(reach));
+        var grown = new Area(widget.Area.Min - reach, widget.Area.Max + reach);
         var expected = Array.ConvertAll(grown.Corners(), widget.Node.ToWorld);
         var actual = hole.WorldCorners;
         for (var i = 0; i < 4; i++)
@@ -172,7 +172,7 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     /// <summary>The order's hole reaches this far past its target, as for a card whose badge hangs over its edge.</summary>
-    const float Reach = 12;
+    static readonly Vector2 Reach = new(12, 4);
 
     [Fact]
     public void AnOrderWaitsForItsScreenAndItsPressRunsTheScreensAction()
@@ -186,7 +186,8 @@ public sealed class TutorialHighlightTests : EngineTest
                 tutorialId = 3,
                 tutorialStep = 1,
                 isDelay = true,
-                reach = Reach,
+                reach_x = Reach.X,
+                reach_y = Reach.Y,
             },
         ];
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();

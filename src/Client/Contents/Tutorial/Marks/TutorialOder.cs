@@ -26,10 +26,12 @@ public sealed class TutorialOder
     public bool isGuide;
 
     /// <summary>
-    /// How far the hole reaches past the target on each side, in canvas units: for a target whose marks hang over its
-    /// edge, such as a new card's badge, so that they are lit whole with it. The press still takes the target alone.
+    /// How far the hole reaches past the target on each side, across and up and down, in canvas units: for a target
+    /// whose marks hang over its edge, such as a new card's badge, so that they are lit whole with it. The press still
+    /// takes the target alone.
     /// </summary>
-    public float reach;
+    public float reach_x;
+    public float reach_y;
 
     /// <summary>The screen's action, given when it registers the target.</summary>
     public Action? fun { get; set; }

@@ -70,7 +70,7 @@ public class UI_Tutorial_Highlight : Component
     Routine? pending;
 
     /// <summary>The widgets that the shown masks cover, by mask, and the order's target: followed every frame.</summary>
-    readonly List<(int Mask, Widget Widget, float Reach)> covered = [];
+    readonly List<(int Mask, Widget Widget, Vector2 Reach)> covered = [];
     TutorialOder? shownOrder;
     Vector2 fittedScreen;
     (Node? Parent, Vector3 Position)? confirmHome;
@@ -344,7 +344,7 @@ public class UI_Tutorial_Highlight : Component
         if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
             return;
         shownOrder = order;
-        Cut(0, order.oder.hightlightBg, order.reach);
+        Cut(0, order.oder.hightlightBg, new Vector2(order.reach_x, order.reach_y));
         PlaceOrder(order, order.oder.hightlightBg);
     }
 
@@ -361,7 +361,7 @@ public class UI_Tutorial_Highlight : Component
     }
 
     /// <summary>Shows mask <paramref name="i"/> and its frame over the widget.</summary>
-    void Cut(int i, Widget widget, float reach = 0)
+    void Cut(int i, Widget widget, Vector2 reach = default)
     {
         mask[i].Node.SetActive(true);
         if (i < highlightSprite.Count)
@@ -370,10 +370,10 @@ public class UI_Tutorial_Highlight : Component
         Place(i, widget, reach);
     }
 
-    void Place(int i, Widget widget, float reach)
+    void Place(int i, Widget widget, Vector2 reach)
     {
         var hole = mask[i];
-        var size = widget.Size + new Vector2(reach * 2);
+        var size = widget.Size + reach * 2;
         hole.Node.LocalScale = new Vector3(size.X / MaskUnit / ratio, size.Y / MaskUnit / ratio, 1);
         // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself.
         var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));

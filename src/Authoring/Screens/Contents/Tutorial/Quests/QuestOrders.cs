@@ -28,6 +28,7 @@ public static class QuestOrders
     public static TutorialOder At(long tableId, int step, TutorialOderType target)
     {
         var (x, y) = ArrowFor(target);
+        var reach = ReachFor(target);
         return new()
         {
             oder = new() { type = target },
@@ -36,20 +37,25 @@ public static class QuestOrders
             isDelay = true,
             arrowPos_x = x,
             arrowPos_y = y,
-            reach = ReachFor(target),
+            reach_x = reach.X,
+            reach_y = reach.Y,
         };
     }
 
     /// <summary>
-    /// How far the hole reaches past the targets whose marks hang over their edge: a card's new badge and its equipped
-    /// tick, and the menu button's badge. Round the other targets, which stand close to their neighbours, it is tight.
+    /// How far the hole reaches past the targets whose marks hang over their edge. A card's new badge hangs over its
+    /// right edge, and over the card list the caption stands close above the first card, so a card's hole reaches
+    /// across only. The menu button's badge hangs over its top right corner, and only the screen's edge is above it.
     /// </summary>
-    const float OverTheEdge = 12;
+    static Vector2 ReachFor(TutorialOderType target) =>
+        target switch
+        {
+            TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => new(OverTheEdge, 0),
+            TutorialOderType.ShowMenu => new(OverTheEdge, OverTheEdge),
+            _ => Vector2.Zero,
+        };
 
-    static float ReachFor(TutorialOderType target) =>
-        target is TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard or TutorialOderType.ShowMenu
-            ? OverTheEdge
-            : 0;
+    const float OverTheEdge = 12;
 
     /// <summary>
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
