@@ -67,6 +67,17 @@ public sealed class TutorialPanelTests
         Assert.Equal(Ui.WindowDim, Darkness(popup.Node), 0.001f);
     }
 
+    /// <remarks>
+    /// The energy and action point quests point at the top bar through the screen blocker, which darkened the lobby
+    /// far less than the overlay does round an order's hole, so those two arrows looked unlike every other.
+    /// </remarks>
+    [Fact]
+    public void TheScreenBlockerDarkensTheScreenAsMuchAsTheOverlayRoundItsHoles()
+    {
+        var blocker = HighlightLayout.Block().GetAllInChildren<Sprite>().Single();
+        Assert.Equal(HighlightLayout.Overlay().bg.Color.A, blocker.Color.A, 0.001f);
+    }
+
     /// <summary>How much of the screen behind a popup its shown dimmings hide, one over the other.</summary>
     static float Darkness(Node popup) =>
         1

@@ -30,6 +30,12 @@ public static class HighlightLayout
     const float SideX = 438,
         SideY = -171;
 
+    /// <summary>
+    /// How dark the screen stands round what a step shows: round an order's or a highlight's holes, and round the
+    /// control that the screen blocker lifts, so that every step that points at one control looks alike.
+    /// </summary>
+    const float StepDim = 0.8f;
+
     /// <summary>Above every popup, among which it stands; the scene's covers lie on a layer above.</summary>
     public const int HighlightDepth = 1000;
 
@@ -41,7 +47,7 @@ public static class HighlightLayout
             {
                 Atlas = Atlases.LinkTo(Skin.Solid.Atlas),
                 SpriteName = Skin.Solid.Name,
-                Color = Palette.Ink with { A = 0.8f },
+                Color = Palette.Ink with { A = StepDim },
             },
             tutorialOder = QuestBook.Orders(),
         };
@@ -160,9 +166,9 @@ public static class HighlightLayout
     public static Node Arrow() =>
         Stack(Icon(Icons.Arrow, 64).Turned(-90).Tinted(Palette.Gold).Bobbing(0, 10)).Named("TutorialArrow");
 
-    /// <summary>The screen blocker: a faint darkening that takes every press but the lifted control's.</summary>
+    /// <summary>The screen blocker: a darkening that takes every press but the lifted control's.</summary>
     public static Node Block() =>
-        FullScreen(Wash(Palette.Ink, 0.35f).Sized(2000, 1200).Solid())
+        FullScreen(Wash(Palette.Ink, StepDim).Sized(2000, 1200).Solid())
             .InPanel(0)
             .Named("ScreenBlock")
             .Do(node => node.Add<ScreenBlock>());
