@@ -28,13 +28,27 @@ public sealed partial class Game
         return versus;
     }
 
+    /// <summary>Opens the league from the dojo and searches an opponent, on the settled face-off.</summary>
+    public UI_Popup_Versus ToLeagueFaceOff()
+    {
+        var versus = SearchLeague(OpenLeague());
+        Settle();
+        return versus;
+    }
+
+    /// <summary>Plays out the league bout that is under way, and closes all that follows up to the league lobby.</summary>
+    public UI_Popup_FameLeagueLobby FinishLeagueBout()
+    {
+        FinishFights();
+        return WaitFor<UI_Popup_FameLeagueLobby>();
+    }
+
     /// <summary>Fights the opponent of the versus screen, and closes all that follows up to the league lobby.</summary>
     public void FightLeague(UI_Popup_Versus versus)
     {
         Click(versus.btn_start);
         if (Open<UI_Popup_ActionMessage>() is { } energy)
             Click(energy.confirmBtn);
-        FinishFights();
-        WaitFor<UI_Popup_FameLeagueLobby>();
+        FinishLeagueBout();
     }
 }

@@ -146,8 +146,7 @@ public class FaceOffJourneys
         {
             game.ToQuietLobby();
             PostBundle();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
             var topBar = game.WaitFor<UI_Common_TopBar>();
 
             game.Click(versus.btn_start);
@@ -158,8 +157,7 @@ public class FaceOffJourneys
             game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 60, "the bout under way");
             Assert.False(question.Node.ActiveSelf, "The bundle's question stands over the bout.");
             Assert.False(mail.Node.ActiveSelf);
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
 
             // The bundle is still in the mailbox, and is taken as ever.
             game.Click(topBar.btn_message);
@@ -179,8 +177,7 @@ public class FaceOffJourneys
             var traffic = game.Intercept();
             game.ToQuietLobby();
             PostBundle();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
             var topBar = game.WaitFor<UI_Common_TopBar>();
 
             game.Click(versus.btn_start);
@@ -202,8 +199,7 @@ public class FaceOffJourneys
             Assert.DoesNotContain(traffic.Fetched, path => path.Contains("RankingBattleStart"));
 
             game.Click(versus.btn_start);
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
         });
 
     /// <summary>
@@ -218,8 +214,7 @@ public class FaceOffJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
             var topBar = game.WaitFor<UI_Common_TopBar>();
 
             game.Click(versus.btn_start);
@@ -230,8 +225,7 @@ public class FaceOffJourneys
             game.StepSeconds(0.5f);
             Assert.True(versus.btn_fight_sparring.IsPlaying, "The start was asked for before the back.");
             Assert.False(game.Shows<UI_Popup_ActionMessage>(), "Back asked whether to give up.");
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
         });
 
     /// <summary>
@@ -243,8 +237,7 @@ public class FaceOffJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
 
             game.Click(versus.btn_start);
             for (var frame = 0; BattleManager_Base.Pattern is not (GamePattern.Ready or GamePattern.During); frame++)
@@ -256,8 +249,7 @@ public class FaceOffJourneys
                     $"Back asked whether to give up in {UIManager.instance.currentScene}, loading {UIManager.instance.isLoading}, starting {versus.isStarting}"
                 );
             }
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
         });
 
     /// <summary>
@@ -269,8 +261,7 @@ public class FaceOffJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
             var topBar = game.WaitFor<UI_Common_TopBar>();
 
             game.Click(versus.btn_start);
@@ -287,8 +278,7 @@ public class FaceOffJourneys
             game.Settle();
             Assert.False(options.Node.ActiveSelf, "The back key left the options over the bout.");
             Assert.False(game.Shows<UI_Popup_Pause>(), "The back key paused the bout under the options.");
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
         });
 
     static void PostBundle() =>

@@ -121,8 +121,7 @@ public class LeagueJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            var versus = game.SearchLeague(game.OpenLeague());
-            game.Settle();
+            var versus = game.ToLeagueFaceOff();
             var sides = new[]
             {
                 (Side: "player", Model: Model(versus.pivot_playerModel), Info: versus.player_DefaultInfo),
@@ -269,8 +268,7 @@ public class LeagueJourneys
             var versus = game.WaitFor<UI_Popup_Versus>();
             Assert.Equal(ranker.summery.nickname, Opponent());
             game.Click(versus.btn_start);
-            game.FinishFights();
-            game.WaitFor<UI_Popup_FameLeagueLobby>();
+            game.FinishLeagueBout();
             game.Settle();
             Assert.Equal((0, gold), (Game.Fame.leaguePoint, Game.Gold));
             LeagueRecord.AssertSettled();
