@@ -38,8 +38,8 @@ internal static class Aiming
     public static IReadOnlyList<string> Contents => Road.ErrandNames;
 
     /// <summary>
-    /// The errand that a start aimed at a moment inside it runs first in every round. A bet waits for the night, which a
-    /// start killed at its first errand seldom lives to see: such a start spends the day's rounds until it comes.
+    /// The errand that a start aimed at a moment inside it runs first in every round. A bet waits for the night and
+    /// takes a coin, which a start killed at its first errand seldom lives to see: such a start comes to both first.
     /// </summary>
     public static string? ErrandFor(string kind) => Contents.Contains(kind) ? kind : null;
 

@@ -185,6 +185,8 @@ internal sealed partial class Road
     /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>
     bool Bet()
     {
+        if (onlyErrand == "bet")
+            ComeToTheUnderground();
         // A game of the underground spends energy too, which a tired player lacks.
         if (
             TimeManager.currentTimeZone != TimeZone.Night
@@ -197,6 +199,48 @@ internal sealed partial class Road
         Ask<ToC_UndergroundEnd>("the pot", done => Net.reqUndergroundCompleteReward(done));
         return true;
     }
+
+    /// <summary>
+    /// Brings a start aimed at the bet to a game that it can stake, as a player who wants a bet would: the underground
+    /// opens only at night, which comes once the day's actions are spent, and takes a coin, which an ended season's
+    /// reward brings. Left to the road's rounds, a start killed at its first errand seldom lives to see either, and the
+    /// coins that the account began with are soon staked. Nothing of this is the bet's moment, so none of its requests
+    /// can be the one that the kill waits for.
+    /// </summary>
+    void ComeToTheUnderground()
+    {
+        errand = null;
+        var stake = TableManager.instance.getUndergroundConfig()?.gambleEnterCoin ?? 1;
+        if (Held(WealthType.BlackMarketCoin) < stake)
+        {
+            var fame = CoreSystemContainer.Fame;
+            if (fame.status != LeagueStatus.REWARD)
+                PassSeason(fame);
+            if (fame.status == LeagueStatus.REWARD)
+            {
+                errand = "season";
+                var claimed = false;
+                fame.leagueRankingReward(() => claimed = true);
+                game.StepUntil(() => claimed, 30, "the season's reward");
+                errand = null;
+                game.Settle();
+            }
+        }
+        for (var turn = 0; turn < DayTurns && TimeManager.currentTimeZone == TimeZone.Day; turn++)
+        {
+            TrainOnce(turn);
+            if (TimeManager.currentTimeZone == TimeZone.Day)
+                SparOnce();
+        }
+        RestFor(ContentType.Underground_Gamble);
+        errand = "bet";
+    }
+
+    /// <summary>
+    /// How many turns of a training and a fight the day may take before the start gives up on the night: each spends an
+    /// action or two of the ten that a day holds.
+    /// </summary>
+    const int DayTurns = 12;
 
     /// <summary>Claims an ended season's reward, or fights a league battle while the season is open and energy lasts.</summary>
     bool Season()

@@ -116,60 +116,69 @@ internal sealed partial class Road
                 game.Settle();
             }
 
-            game.Click("btn_PrivateTraining");
-
-            game.Click("btn_SingleTraining");
-            var page = game.WaitFor<UI_Popup_SingleTraining>();
-            // The page announces the slots that a level gained on the errand unlocked, over itself.
-            game.Settle();
-            // A stat that has gained all it can is trained no more.
-            var stat = MainStats
-                .All.Skip(round)
-                .Concat(MainStats.All)
-                .Cast<StatusType?>()
-                .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
-            // A paid session costs energy too, which a tired player lacks; a free one does not.
-            if (
-                stat is { } open
-                && (
-                    page.labelFree.IsRunning
-                    || CanAfford(page)
-                        && ExhaustionManager.instance.isAvailable(ContentType.SingleTraining_Vitality, false, false)
-                )
-            )
-                game.Train(open, Perfect, Success, Perfect);
-            CloseInLobby<UI_Popup_SingleTraining>();
-
-            // A tired player rests before the next fight.
-            for (
-                var hour = 0;
-                hour < 24 && !ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle, false, false);
-                hour++
-            )
-            {
-                game.Time.Advance(TimeSpan.FromHours(1));
-                game.StepSeconds(1);
-            }
-
-            game.Click("btn_Sparring");
-            var sparring = game.WaitFor<UI_Popup_Sparring>();
-            game.Settle();
-            if (CoreSystemContainer.Sparring.fightEnemyCount >= CoreSystemContainer.Sparring.maxEnemyCount)
-            {
-                // The list is fought through: take its reward, or a new list.
-                game.Click(
-                    CoreSystemContainer.Sparring.state == MissionState.Complete
-                        ? sparring.btn_reward
-                        : sparring.btn_refresh
-                );
-                game.Settle();
-            }
-            game.Spar();
-            CloseInLobby<UI_Popup_Sparring>();
+            TrainOnce(round);
+            SparOnce();
         }
         Say("done", "");
         while (true)
             game.Step(60);
+    }
+
+    /// <summary>Trains a stat once from the lobby, if one can gain and the player can pay, and comes back.</summary>
+    void TrainOnce(int round)
+    {
+        game.Click("btn_PrivateTraining");
+
+        game.Click("btn_SingleTraining");
+        var page = game.WaitFor<UI_Popup_SingleTraining>();
+        // The page announces the slots that a level gained on the errand unlocked, over itself.
+        game.Settle();
+        // A stat that has gained all it can is trained no more.
+        var stat = MainStats
+            .All.Skip(round)
+            .Concat(MainStats.All)
+            .Cast<StatusType?>()
+            .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
+        // A paid session costs energy too, which a tired player lacks; a free one does not.
+        if (
+            stat is { } open
+            && (
+                page.labelFree.IsRunning
+                || CanAfford(page)
+                    && ExhaustionManager.instance.isAvailable(ContentType.SingleTraining_Vitality, false, false)
+            )
+        )
+            game.Train(open, Perfect, Success, Perfect);
+        CloseInLobby<UI_Popup_SingleTraining>();
+    }
+
+    /// <summary>Fights the next opponent of the sparring list from the lobby, resting first if tired, and comes back.</summary>
+    void SparOnce()
+    {
+        RestFor(ContentType.Sparring_Vs_Battle);
+        game.Click("btn_Sparring");
+        var sparring = game.WaitFor<UI_Popup_Sparring>();
+        game.Settle();
+        if (CoreSystemContainer.Sparring.fightEnemyCount >= CoreSystemContainer.Sparring.maxEnemyCount)
+        {
+            // The list is fought through: take its reward, or a new list.
+            game.Click(
+                CoreSystemContainer.Sparring.state == MissionState.Complete ? sparring.btn_reward : sparring.btn_refresh
+            );
+            game.Settle();
+        }
+        game.Spar();
+        CloseInLobby<UI_Popup_Sparring>();
+    }
+
+    /// <summary>A tired player rests, an hour at a time and for a day at most, until the content's energy is there.</summary>
+    void RestFor(ContentType content)
+    {
+        for (var hour = 0; hour < 24 && !ExhaustionManager.instance.isAvailable(content, false, false); hour++)
+        {
+            game.Time.Advance(TimeSpan.FromHours(1));
+            game.StepSeconds(1);
+        }
     }
 
     /// <summary>
