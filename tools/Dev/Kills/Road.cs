@@ -76,6 +76,7 @@ internal sealed partial class Road
         );
         var relay = game.Intercept();
         relay.Arriving += road.Arrive;
+        relay.Replying += road.Reply;
         relay.Answered += road.Answer;
         game.Host.Draw = road.Look;
         try
@@ -265,6 +266,19 @@ internal sealed partial class Road
             Say("sent", Command(path));
         }
     }
+
+    /// <summary>
+    /// Holds back a moment each reply that the content aimed at brings, once the server has stored what it asked: its
+    /// requests are over in a few milliseconds, sooner than the kill that follows the word that one was sent, and a
+    /// kill that comes after the reply falls in the lobby, not in the content.
+    /// </summary>
+    void Reply(string path)
+    {
+        if (onlyErrand is { } aimed && errand == aimed && Aiming.IsAtARequest(aimed))
+            Thread.Sleep(ReplyHeldBack);
+    }
+
+    static readonly TimeSpan ReplyHeldBack = TimeSpan.FromMilliseconds(40);
 
     void Answer(string path)
     {
