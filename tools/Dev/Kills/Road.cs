@@ -268,13 +268,13 @@ internal sealed partial class Road
     }
 
     /// <summary>
-    /// Holds back a moment each reply that the content aimed at brings, once the server has stored what it asked: its
-    /// requests are over in a few milliseconds, sooner than the kill that follows the word that one was sent, and a
-    /// kill that comes after the reply falls in the lobby, not in the content.
+    /// Holds back a moment each reply to a paying request of the content aimed at, once the server has stored what it
+    /// asked: such a request is over in a few milliseconds, sooner than the kill that follows the word that it was
+    /// sent, and a kill that comes after the reply falls in the lobby, not in the content.
     /// </summary>
     void Reply(string path)
     {
-        if (onlyErrand is { } aimed && errand == aimed && Aiming.IsAtARequest(aimed))
+        if (onlyErrand is { } aimed && errand == aimed && Aiming.Pays(aimed, Command(path)))
             Thread.Sleep(ReplyHeldBack);
     }
 
