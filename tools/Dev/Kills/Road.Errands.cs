@@ -286,7 +286,7 @@ internal sealed partial class Road
     /// <summary>
     /// Trains the next coach course that is affordable through the coach's screens, as a player does: the list, the
     /// price, the timed course and its result, then back to the lobby; or claims the all-clear once every one is
-    /// cleared. The coach trains only by day, and only from a training menu first shown by day.
+    /// cleared. The coach trains only by day.
     /// </summary>
     bool Coach()
     {
