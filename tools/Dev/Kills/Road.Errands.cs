@@ -226,21 +226,27 @@ internal sealed partial class Road
                 game.Settle();
             }
         }
-        for (var turn = 0; turn < DayTurns && TimeManager.currentTimeZone == TimeZone.Day; turn++)
-        {
-            TrainOnce(turn);
-            if (TimeManager.currentTimeZone == TimeZone.Day)
-                SparOnce();
-        }
+        PassThe(TimeZone.Day);
         RestFor(ContentType.Underground_Gamble);
         errand = "bet";
     }
 
+    /// <summary>Spends the slot's actions on a training and a fight a turn, until the other slot comes.</summary>
+    void PassThe(TimeZone slot)
+    {
+        for (var turn = 0; turn < SlotTurns && TimeManager.currentTimeZone == slot; turn++)
+        {
+            TrainOnce(turn);
+            if (TimeManager.currentTimeZone == slot)
+                SparOnce();
+        }
+    }
+
     /// <summary>
-    /// How many turns of a training and a fight the day may take before the start gives up on the night: each spends an
-    /// action or two of the ten that a day holds.
+    /// How many turns of a training and a fight a slot may take before the start gives up on the next: each spends an
+    /// action or two of the ten that a slot holds.
     /// </summary>
-    const int DayTurns = 12;
+    const int SlotTurns = 12;
 
     /// <summary>Claims an ended season's reward, or fights a league battle while the season is open and energy lasts.</summary>
     bool Season()
@@ -290,6 +296,13 @@ internal sealed partial class Road
     /// </summary>
     bool Coach()
     {
+        // A start aimed at the coach that comes at night spends the night first, none of which is the coach's moment.
+        if (onlyErrand == "coach" && TimeManager.currentTimeZone == TimeZone.Night)
+        {
+            errand = null;
+            PassThe(TimeZone.Night);
+            errand = "coach";
+        }
         if (TimeManager.currentTimeZone != TimeZone.Day)
             return false;
         game.Click("btn_PrivateTraining");
