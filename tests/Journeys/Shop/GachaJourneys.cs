@@ -256,8 +256,8 @@ public sealed class GachaJourneys
         });
 
     /// <summary>
-    /// The draws' menu, wallet and banner and the top bar step aside for the book once it is in whole. They went as it
-    /// began to open, still transparent, and the frame showed the draws' window stripped bare.
+    /// The draws' menu and wallet and the top bar step aside for the book once it is in whole. They went as it began to
+    /// open, still transparent, and the frame showed the draws' sheet stripped bare.
     /// </summary>
     [Fact]
     public void TheBookComesInOverTheWholeDrawsBeforeTheyStepAside() =>
@@ -266,8 +266,6 @@ public sealed class GachaJourneys
             game.ToQuietLobby();
             var lobby = OpenLobby(game);
             var bar = game.WaitFor<UI_Common_TopBar>();
-            var banners = lobby.Node.GetAllInChildren<PopupBanner>();
-            Assert.NotEmpty(banners);
             var faults = new List<string>();
             var frame = 0;
             game.Host.Draw = () =>
@@ -282,7 +280,6 @@ public sealed class GachaJourneys
                     (lobby.gachaList.menu.ActiveSelf, "the menu"),
                     (lobby.gachaList.costView.ActiveSelf, "the wallet"),
                     (bar.Node.ActiveSelf, "the top bar"),
-                    (!banners.Any(banner => banner.Covered), "the banner"),
                 ];
                 foreach (var (_, part) in parts.Where(part => !part.Shown))
                     faults.Add($"frame {frame}: {part} gone under the book at {alpha:0.00}");
@@ -294,7 +291,6 @@ public sealed class GachaJourneys
 
             Assert.Empty(faults);
             Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf || bar.Node.ActiveSelf);
-            Assert.All(banners, banner => Assert.True(banner.Covered));
         });
 
     /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
@@ -355,15 +351,27 @@ public sealed class GachaJourneys
                 .ThenBy(line => line.LocalPosition.X),
         ];
 
+    /// <summary>
+    /// The draws stand under the top bar, which stays in use: its mail opens the mailbox over them, and its back
+    /// button, which names them, leads back to the dojo.
+    /// </summary>
     [Fact]
-    public void ClosingTheDrawsGoesBackToTheDojo() =>
+    public void TheTopBarOverTheDrawsOpensTheMailAndLeadsBackToTheDojo() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
             game.Click("btn_Gacha");
             var lobby = game.WaitFor<UI_Popup_GachaLobby>();
             game.Settle();
-            game.Click(lobby.button_close!);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            Assert.Equal("291001".GetRegionString(), bar.labelBack.Text);
+            game.Click(bar.btn_message);
+            game.WaitFor<UI_Popup_Mail>();
+            game.Settle();
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_Mail>());
+            Assert.True(game.Shows<UI_Popup_GachaLobby>() && lobby.gachaList.menu.ActiveSelf);
+            game.Click(bar.btnBack);
             game.WaitForScene(SceneState.mainlobby);
             game.Settle();
             Assert.False(game.Shows<UI_Popup_GachaLobby>());
@@ -388,7 +396,7 @@ public sealed class GachaJourneys
                 var result = game.ThroughDrawScene(Game.DrawScene.Escaped);
                 game.Click(result.btnComfim);
                 game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
-                game.Click(lobby.button_close!);
+                game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
                 game.WaitForScene(SceneState.mainlobby);
                 game.Settle();
 
