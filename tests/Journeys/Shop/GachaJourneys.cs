@@ -532,6 +532,84 @@ public sealed class GachaJourneys
             }
         );
 
+    /// <summary>
+    /// The tap that opens a draw stands below the chest that it opens, in every way of opening it, from the moment that
+    /// it shows until the player taps it.
+    /// </summary>
+    [Fact]
+    public void TheTapThatOpensTheDrawLeavesTheChestInSight() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.Execute(
+                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
+                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+                );
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                var skills = lobby.gachaList.slots[0];
+                var (ways, seen, faults) = (int.MaxValue, new HashSet<int>(), new List<string>());
+                for (var draw = 0; draw < 10 && seen.Count < ways; draw++)
+                {
+                    if (skills.freeShown)
+                        game.Click(skills.btnFree);
+                    else
+                    {
+                        game.Click(skills.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
+                        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                    }
+                    var scene = game.WaitFor<GachaController>();
+                    game.StepUntil(() => !scene.Exists() || scene.btn.Node.IsActive, 30, "the tap that opens the draw");
+                    ways = scene.actors.Single(group => group.charType == CharacterType.Player).actors.Count;
+                    var way = scene.currActorIdx;
+                    seen.Add(way);
+                    for (var frame = 0; frame < 2 * App.TargetFrameRate; frame++)
+                    {
+                        if (CoversTheChest(scene) is { } overlap)
+                            faults.Add($"way {way}, {frame} frames after the tap showed: {overlap}");
+                        game.Host.Step();
+                    }
+                    game.Click(scene.btn);
+                    game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+                    game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+                    game.StepUntil(() => skills.objBtnGroupParent.ActiveSelf);
+                }
+                Assert.Equal(ways, seen.Count);
+                Assert.Empty(faults.Take(4));
+            }
+        );
+
+    /// <summary>How far the tap reaches up over the foot of the chest, in the window's height; none if it stays under.</summary>
+    static string? CoversTheChest(GachaController scene)
+    {
+        var lens = UIManager.instance.currContainer!.mainCamera!;
+        var chest = scene.getStagePropObject(StagePropObjectKey.DrawChest)!;
+        var bounds = chest
+            .GetAllInChildren<Renderer>()
+            .Select(part => part.Bounds)
+            .Aggregate((all, part) => all.Including(part));
+        var foot = Corners(bounds.Min, bounds.Max).Min(corner => lens.WorldToViewport(corner).Y);
+
+        var tap = scene.btn.Node;
+        var ui = UiCamera.ForLayer(tap.Layer)!.Camera;
+        var area = tap.WidgetArea(relativeTo: tap);
+        var top = new[]
+        {
+            area.Min,
+            area.Max,
+            new Vector2(area.Min.X, area.Max.Y),
+            new Vector2(area.Max.X, area.Min.Y),
+        }.Max(corner => ui.WorldToViewport(tap.ToWorld(new Vector3(corner, 0))).Y);
+        return top > foot ? $"the tap's top at {top:0.000} over the chest's foot at {foot:0.000}" : null;
+    }
+
+    static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) =>
+        from x in new[] { min.X, max.X }
+        from y in new[] { min.Y, max.Y }
+        from z in new[] { min.Z, max.Z }
+        select new Vector3(x, y, z);
+
     /// <summary>Draws ten for gems, through the confirmation and the scene, and waits for the first card.</summary>
     static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot, Game.DrawScene scene)
     {
