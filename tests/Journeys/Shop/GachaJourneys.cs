@@ -378,6 +378,33 @@ public sealed class GachaJourneys
             Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
         });
 
+    /// <summary>
+    /// The top bar's gold opens the shop over the draws; gold bought there is counted in the draws' own wallet once
+    /// the shop closes, as in the bar's.
+    /// </summary>
+    [Fact]
+    public void GoldBoughtInAShopOpenedOverTheDrawsCountsInTheirWallet() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            var gold = lobby.costs[1].labelCost.Text;
+            game.Click(bar.btn_gold);
+            var shop = game.WaitFor<UI_Shop>();
+            game.Settle();
+            ShopJourneys.Buy(game, shop, ShopType.Gold, GoldForGems);
+            game.Click(bar.btnBack);
+            game.StepUntil(() => !game.Shows<UI_Shop>() && game.Shows<UI_Popup_GachaLobby>());
+            game.Settle();
+
+            Assert.NotEqual(gold, bar.val_gold.Text);
+            Assert.Equal(
+                (bar.val_cash.Text, bar.val_gold.Text),
+                (lobby.costs[0].labelCost.Text, lobby.costs[1].labelCost.Text)
+            );
+        });
+
     [Fact]
     public void ADrawnCostumeIsWornFromTheWardrobe() =>
         Journey.Play(
@@ -626,7 +653,8 @@ public sealed class GachaJourneys
         PrizeSellPrice = 2500;
 
     const long SkillScroll = 300001,
-        ScrollInShop = 9600501;
+        ScrollInShop = 9600501,
+        GoldForGems = 9600401;
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 
