@@ -405,6 +405,36 @@ public sealed class GachaJourneys
             );
         });
 
+    /// <summary>
+    /// Short of the wardrobe draw's gold, the box leads to the shop's gold over the draws; gold bought there pays for
+    /// the draw once the shop closes.
+    /// </summary>
+    [Fact]
+    public void ADrawShortOfGoldLeadsToTheShopAndBackToTheDraw() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
+            game.Settle();
+            var price = lobby.gachaList.slots[0].costButtons.Single();
+            Assert.Equal(Color.Red, price.labelCost.Color);
+            game.Click(price.btn);
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().goShopBtn);
+            var shop = game.WaitFor<UI_Shop>();
+            game.StepUntil(() => shop.selectedTab == (long)ShopType.Gold);
+            ShopJourneys.Buy(game, shop, ShopType.Gold, GoldForGems);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.StepUntil(() => !game.Shows<UI_Shop>() && game.Shows<UI_Popup_GachaLobby>());
+            game.Settle();
+
+            Assert.Equal(Color.White, price.labelCost.Color);
+            game.Click(price.btn);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Skipped).btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+        });
+
     [Fact]
     public void ADrawnCostumeIsWornFromTheWardrobe() =>
         Journey.Play(
