@@ -333,14 +333,15 @@ public partial class MultiBattleModule
     {
         var way = outOfSight(owner.position, eyes.Now, player);
         if (way.Length() >= Unseen)
-            return way;
+            return unstoppedWayOutOfSight(way, eyes.Now, player);
         foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later])
         {
             way = outOfSight(owner.position, eye, player);
             if (way.Length() < Unseen)
                 continue;
             if (
-                stepTowardsThe(way) is (var travel, _)
+                stepTowardsThe(way) is (var travel, var seconds)
+                && !isStopped(travel, seconds)
                 && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
                 && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
                 && !inTheForeground(owner.position + travel, eye, player)
@@ -349,6 +350,37 @@ public partial class MultiBattleModule
             return null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The way out of the camera's sight, or, where the quick step nearest to it heads into a body, the way of another
+    /// of his steps that leaves him less in sight; none where every such step is stopped. A stopped step is stopped in
+    /// the frame that it starts, and a step started afresh in every frame keeps him frozen in its first pose, in the
+    /// camera's way, for as long as the body stands there.
+    /// </summary>
+    private Vector3? unstoppedWayOutOfSight(Vector3 way, Vector3 eye, Battler player)
+    {
+        if (stepTowardsThe(way) is not (var travel, var seconds) || !isStopped(travel, seconds))
+            return way;
+        var (best, least) = ((Vector3?)null, way.Length() - Unseen);
+        foreach (var (local, _, _) in Ways)
+        {
+            var ground = onTheGround(local);
+            if (stepTowardsThe(ground) is not (var step, var length) || isStopped(step, length))
+                continue;
+            var left = outOfSight(owner.position + step, eye, player).Length();
+            if (left < least)
+                (best, least) = (ground, left);
+        }
+        return best;
+    }
+
+    /// <summary>Whether a crowd step of the given travel would head into a body or the ring's middle, which ends it.</summary>
+    private bool isStopped(Vector3 travel, float seconds)
+    {
+        // Twice the clip's mean pace, about its fastest.
+        var pace = 2 * travel.Length() / seconds;
+        return headsInto(travel, pace) || headsForTheMiddle(travel, pace);
     }
 
     /// <summary>How far in all a minion who stood there would have to move to be out of each of the eyes' way.</summary>
@@ -593,10 +625,7 @@ public partial class MultiBattleModule
                 NormalizedTime: < 1,
                 Clip: { RootMotion.Length: > 1 } clip,
             }
-        && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
-        // Twice the clip's mean pace, about its fastest.
-        && 2 * travel.Length() / clip.Length is var pace
-        && (headsInto(travel, pace) || headsForTheMiddle(travel, pace));
+        && isStopped(onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]), clip.Length);
 
     // One of the fighting pair is in the way even as the last blow throws him down; the fallen lie where they are.
     private bool isAhead(Battler body, Vector3 way, float room, Battler? leaving) =>
