@@ -1,5 +1,3 @@
-using Fivefold.Authoring.Screens.Contents.Inventory;
-
 namespace Fivefold.Authoring.Tests;
 
 public sealed class CardNameTests
@@ -11,13 +9,7 @@ public sealed class CardNameTests
     [Fact]
     public void EveryCardOfTheSkillBoardShowsEveryCardsNameWhole()
     {
-        var board = (
-            (Component)
-                new InventoryBook()
-                    .Recipes()
-                    .Single(recipe => recipe.Name == nameof(CachingPopupType.SkillInventoryPopup))
-                    .Make()
-        ).Node;
+        var board = Pages.SkillBoard();
         var faces = board.GetAllInChildren<UI_Equipment>(includeInactive: true);
         var widths = faces.Select(Width).Distinct().ToList();
         Assert.True(widths.Count >= 3, $"card widths {string.Join(", ", widths)}");

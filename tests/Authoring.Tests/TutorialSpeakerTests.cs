@@ -1,5 +1,4 @@
 using Fivefold.Authoring.Screens.Battle;
-using Fivefold.Authoring.Screens.Contents.Inventory;
 using Fivefold.Authoring.Screens.Contents.Training;
 using Fivefold.Authoring.Screens.Contents.Training.Focus;
 using Fivefold.Authoring.Screens.Contents.Tutorial;
@@ -95,13 +94,7 @@ public sealed class TutorialSpeakerTests
     [Fact]
     public void TheGuideMessageLeavesTheSkillBoardsSlotsInSight()
     {
-        var page = (
-            (Component)
-                new InventoryBook()
-                    .Recipes()
-                    .Single(recipe => recipe.Name == nameof(CachingPopupType.SkillInventoryPopup))
-                    .Make()
-        ).Node;
+        var page = Pages.SkillBoard();
         var board = page.GetInChildren<UI_SkillInventory>(includeInactive: true)!;
         var popup = TutorialPopupLayout.Build();
         popup.tutoGuidePopup!.SetActive(true);
