@@ -627,7 +627,7 @@ public sealed class CrowdBattleTests
             .Min();
     }
 
-    static void StageWave(int waveSize, bool mixed)
+    internal static void StageWave(int waveSize, bool mixed)
     {
         var story = CoreSystemContainer.RevengeMode;
         story.isBoss = false;
