@@ -17,16 +17,20 @@ public sealed class KillAimingTests
 
     /// <param name="said">What the start said, in order: a word, or a word and what followed it after a colon.</param>
     /// <param name="nth">Which request the kill waits for.</param>
-    /// <param name="asked">How many requests the content sent when last seen.</param>
+    /// <param name="asked">How many paying requests the content sent when last seen.</param>
     [Theory]
     [InlineData("mail", "phase:title lobby phase:draw sent:EnterGacha", 1, 2, false)]
     [InlineData("mail", "phase:title lobby phase:mail", 1, 2, false)]
-    [InlineData("mail", "phase:title lobby phase:mail sent:GetMailBox", 1, 2, true)]
-    [InlineData("mail", "lobby phase:mail sent:GetMailBox", 2, 2, false)]
-    [InlineData("mail", "lobby phase:mail sent:GetMailBox sent:GetMailItem", 2, 2, true)]
-    [InlineData("mail", "lobby phase:mail sent:GetMailBox phase:training sent:SingleTrainingEnter", 4, 2, false)]
-    [InlineData("mail", "lobby phase:mail sent:GetMailBox phase:lobby phase:mail sent:GetMailBox", 4, 2, true)]
-    [InlineData("mail", "phase:mail sent:GetMailBox", 1, 1, false)]
+    // A content's moment is one of the requests by which it pays or charges; a fetch of what the player has is none.
+    [InlineData("mail", "phase:title lobby phase:mail sent:GetMailBox", 1, 2, false)]
+    [InlineData("mail", "phase:title lobby phase:mail sent:GetMailBox sent:GetMailItem", 1, 2, true)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox sent:EnterShop sent:Buy", 2, 2, false)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailBox sent:EnterShop sent:Buy sent:GetMailItem", 2, 2, true)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailItem phase:training sent:SingleTrainingStart", 4, 2, false)]
+    [InlineData("mail", "lobby phase:mail sent:GetMailItem phase:lobby phase:mail sent:GetMailItem", 4, 2, true)]
+    [InlineData("mail", "phase:mail sent:GetMailItem", 1, 1, false)]
+    [InlineData("level-up", "lobby phase:level-up sent:GetEquipmentItemInventory", 1, 1, false)]
+    [InlineData("level-up", "lobby phase:level-up sent:LevelUpPassiveItem", 1, 1, true)]
     [InlineData("coach", "lobby phase:coach sent:MasterTrainingList", 1, 1, false)]
     [InlineData("coach", "lobby phase:coach phase:coach-course", 1, 1, true)]
     [InlineData("season", "lobby phase:season sent:RankingBattleFind", 2, 3, false)]
@@ -48,7 +52,7 @@ public sealed class KillAimingTests
     }
 
     [Fact]
-    public void AContentsRequestsAreCountedInEachOfItsRunsSeenWhole()
+    public void AContentsPayingRequestsAreCountedInEachOfItsRunsSeenWhole()
     {
         var said = new[]
         {
@@ -64,7 +68,7 @@ public sealed class KillAimingTests
             Said("sent", "index.json"),
             Said("sent", "SellItem"),
         };
-        Assert.Equal([("mail", 4)], Aiming.AskedInEach(said));
+        Assert.Equal([("mail", 2)], Aiming.AskedInEach(said));
     }
 
     [Fact]

@@ -105,6 +105,30 @@ sealed class TestServer : TimeProvider, IDisposable
         Restart();
     }
 
+    /// <summary>Keeps a copy of the database as it stands, for <see cref="Rewind"/>; the server starts again on it.</summary>
+    public void Keep()
+    {
+        Stop();
+        CopyDatabase(Options.DataFolder, Directory.CreateDirectory(Path.Combine(root, "kept")).FullName);
+        Restart();
+    }
+
+    /// <summary>Goes back to the database that was kept last, and starts the server again on it as it started then.</summary>
+    public void Rewind()
+    {
+        Stop();
+        CopyDatabase(Path.Combine(root, "kept"), Options.DataFolder);
+        Restart();
+    }
+
+    static void CopyDatabase(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(to, "accounts.db*"))
+            File.Delete(file);
+        foreach (var file in Directory.GetFiles(from, "accounts.db*"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
     /// <summary>Sends the address exactly as written, dots and escapes included.</summary>
     public Task<HttpResponseMessage> Fetch(string address, HttpMethod? method = null) =>
         Http.SendAsync(

@@ -27,6 +27,12 @@ public sealed class Relay : IDisposable
     /// <summary>Raised with the path of each request as it arrives, before the server sees it.</summary>
     public event Action<string>? Arriving;
 
+    /// <summary>
+    /// Raised with the path of each request once the server has answered it, before the client hears the reply; the
+    /// reply waits for its handlers.
+    /// </summary>
+    public event Action<string>? Replying;
+
     /// <summary>Raised with the path of each request once its reply has been handed back, or has failed.</summary>
     public event Action<string>? Answered;
 
@@ -105,6 +111,7 @@ public sealed class Relay : IDisposable
         var wantsBody = method == HttpMethod.Get.Method;
         if (wantsBody)
             reply = Pass(path, reply);
+        Replying?.Invoke(path);
         if (HoldOf(path) is { } hold)
             await hold.Keep();
 

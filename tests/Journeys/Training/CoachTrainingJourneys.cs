@@ -34,6 +34,40 @@ public sealed class CoachTrainingJourneys
             game.WaitFor<UI_Popup_SingleTraining>();
         });
 
+    // The cached menu kept the lock and the unbound entry of the night it was first shown in, all the next day.
+    [Fact]
+    public void ATrainingMenuFirstShownAtNightOpensTheCoachWhenDayComes() =>
+        Journey.Play(game =>
+        {
+            game.UseDevelopmentSet();
+            game.ToQuietLobby();
+            ChangeTimezone(game);
+            game.Click("btn_PrivateTraining");
+            var menu = game.WaitFor<UI_Popup_TrainingMenu>();
+            game.StepSeconds(0.6f);
+            Assert.True(menu.masterTrainingLock.IsActive);
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_TrainingMenu>());
+            game.Settle();
+
+            ChangeTimezone(game);
+            Assert.Equal(TimeZone.Day, TimeManager.currentTimeZone);
+            game.Click("btn_PrivateTraining");
+            game.StepSeconds(0.6f);
+            Assert.False(menu.masterTrainingLock.IsActive);
+            game.Click(menu.btn_Training);
+            game.WaitFor<UI_Popup_MasterTraining>();
+        });
+
+    static void ChangeTimezone(Game game)
+    {
+        var panel = game.WaitFor<CheatController>();
+        game.Click(panel.btn_toggle);
+        game.Click(panel.btn_ChangeTimezone);
+        game.WaitForScene(SceneState.mainlobby);
+        game.Settle();
+    }
+
     /// <summary>Each course's card shows its own drill, not one picture for all.</summary>
     [Fact]
     public void EachCourseCardShowsItsOwnDrill() =>

@@ -38,8 +38,8 @@ internal static class Aiming
     public static IReadOnlyList<string> Contents => Road.ErrandNames;
 
     /// <summary>
-    /// The errand that a start aimed at a moment inside it runs first in every round. A bet waits for the night, which a
-    /// start killed at its first errand seldom lives to see: such a start spends the day's rounds until it comes.
+    /// The errand that a start aimed at a moment inside it runs first in every round. A bet waits for the night and
+    /// takes a coin, which a start killed at its first errand seldom lives to see: such a start comes to both first.
     /// </summary>
     public static string? ErrandFor(string kind) => Contents.Contains(kind) ? kind : null;
 
@@ -90,25 +90,61 @@ internal static class Aiming
     }
 
     /// <summary>The command that claims an ended season's reward, as a start names what it sends.</summary>
-    public static readonly string SeasonClaim = Commands.LeagueRankingReward.Split('/')[^1];
+    public static readonly string SeasonClaim = Named(Commands.LeagueRankingReward);
 
     /// <summary>The command that sells cards, as a start names what it sends.</summary>
-    public static readonly string Sale = Commands.SellSkillItem.Split('/')[^1];
+    public static readonly string Sale = Named(Commands.SellSkillItem);
 
-    /// <summary>The commands sent while the start was in the content, over all its rounds.</summary>
+    /// <summary>The paying commands sent while the start was in the content, over all its rounds.</summary>
     static int AskedIn(string content, IEnumerable<Road.Line> said)
     {
         var (phase, asked) = ("", 0);
         foreach (var line in said)
             if (line.Word == "phase")
                 phase = line.Rest;
-            else if (phase == content && StartedGame.IsCommandSent(line))
+            else if (phase == content && IsPayingSent(content, line))
                 asked++;
         return asked;
     }
 
     /// <summary>
-    /// How many commands each content's errand sent, in each of its runs that the start was seen to finish.
+    /// The commands by which each content pays or charges, as a start names what it sends. The others only fetch what
+    /// the player has, and a kill with one of them on its way tries nothing that the content is about.
+    /// </summary>
+    static readonly Dictionary<string, string[]> Paying = new()
+    {
+        ["purchase"] = [Named(Commands.BuyShopItem)],
+        ["draw"] = [Named(Commands.GachaBuy)],
+        // A mail is the shop's bundle when the box is empty, bought and then taken.
+        ["mail"] = [Named(Commands.GetMailItem), Named(Commands.BuyShopItem)],
+        ["bet"] =
+        [
+            Named(Commands.UndergroundStart),
+            Named(Commands.UndergroundBetting),
+            Named(Commands.UndergroundEnd),
+        ],
+        ["season"] = [SeasonClaim, Named(Commands.RankingBattleStart), Named(Commands.RankingBattleComplete)],
+        ["focus"] =
+        [
+            Named(Commands.FocusTrainingStart),
+            Named(Commands.FocusTrainingUpdate),
+            Named(Commands.FocusTrainingEnd),
+        ],
+        ["level-up"] = [Named(Commands.LevelUpPassiveItem), Named(Commands.LevelUpEquipmentSkillItem)],
+        ["sale"] = [Sale],
+    };
+
+    /// <summary>Whether the command, sent in the content, is one by which it pays or charges.</summary>
+    public static bool Pays(string content, string command) =>
+        Paying.TryGetValue(content, out var commands) && commands.Contains(command);
+
+    static bool IsPayingSent(string content, Road.Line line) =>
+        StartedGame.IsCommandSent(line) && Pays(content, line.Rest);
+
+    static string Named(string command) => command.Split('/')[^1];
+
+    /// <summary>
+    /// How many paying commands each content's errand sent, in each of its runs that the start was seen to finish.
     /// </summary>
     public static IEnumerable<(string Content, int Asked)> AskedInEach(IEnumerable<Road.Line> said)
     {
@@ -120,7 +156,7 @@ internal static class Aiming
                     yield return (phase, asked);
                 (phase, asked) = (line.Word == "phase" ? line.Rest : "lobby", 0);
             }
-            else if (StartedGame.IsCommandSent(line))
+            else if (IsPayingSent(phase, line))
                 asked++;
     }
 

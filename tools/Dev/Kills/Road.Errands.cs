@@ -185,6 +185,8 @@ internal sealed partial class Road
     /// <summary>At night, stakes a coin on a game of the underground, bets a round and collects or settles.</summary>
     bool Bet()
     {
+        if (onlyErrand == "bet")
+            ComeToTheUnderground();
         // A game of the underground spends energy too, which a tired player lacks.
         if (
             TimeManager.currentTimeZone != TimeZone.Night
@@ -197,6 +199,54 @@ internal sealed partial class Road
         Ask<ToC_UndergroundEnd>("the pot", done => Net.reqUndergroundCompleteReward(done));
         return true;
     }
+
+    /// <summary>
+    /// Brings a start aimed at the bet to a game that it can stake, as a player who wants a bet would: the underground
+    /// opens only at night, which comes once the day's actions are spent, and takes a coin, which an ended season's
+    /// reward brings. Left to the road's rounds, a start killed at its first errand seldom lives to see either, and the
+    /// coins that the account began with are soon staked. Nothing of this is the bet's moment, so none of its requests
+    /// can be the one that the kill waits for.
+    /// </summary>
+    void ComeToTheUnderground()
+    {
+        errand = null;
+        var stake = TableManager.instance.getUndergroundConfig()?.gambleEnterCoin ?? 1;
+        if (Held(WealthType.BlackMarketCoin) < stake)
+        {
+            var fame = CoreSystemContainer.Fame;
+            if (fame.status != LeagueStatus.REWARD)
+                PassSeason(fame);
+            if (fame.status == LeagueStatus.REWARD)
+            {
+                errand = "season";
+                var claimed = false;
+                fame.leagueRankingReward(() => claimed = true);
+                game.StepUntil(() => claimed, 30, "the season's reward");
+                errand = null;
+                game.Settle();
+            }
+        }
+        PassThe(TimeZone.Day);
+        RestFor(ContentType.Underground_Gamble);
+        errand = "bet";
+    }
+
+    /// <summary>Spends the slot's actions on a training and a fight a turn, until the other slot comes.</summary>
+    void PassThe(TimeZone slot)
+    {
+        for (var turn = 0; turn < SlotTurns && TimeManager.currentTimeZone == slot; turn++)
+        {
+            TrainOnce(turn);
+            if (TimeManager.currentTimeZone == slot)
+                SparOnce();
+        }
+    }
+
+    /// <summary>
+    /// How many turns of a training and a fight a slot may take before the start gives up on the next: each spends an
+    /// action or two of the ten that a slot holds.
+    /// </summary>
+    const int SlotTurns = 12;
 
     /// <summary>Claims an ended season's reward, or fights a league battle while the season is open and energy lasts.</summary>
     bool Season()
@@ -242,10 +292,17 @@ internal sealed partial class Road
     /// <summary>
     /// Trains the next coach course that is affordable through the coach's screens, as a player does: the list, the
     /// price, the timed course and its result, then back to the lobby; or claims the all-clear once every one is
-    /// cleared. The coach trains only by day, and only from a training menu first shown by day.
+    /// cleared. The coach trains only by day.
     /// </summary>
     bool Coach()
     {
+        // A start aimed at the coach that comes at night spends the night first, none of which is the coach's moment.
+        if (onlyErrand == "coach" && TimeManager.currentTimeZone == TimeZone.Night)
+        {
+            errand = null;
+            PassThe(TimeZone.Night);
+            errand = "coach";
+        }
         if (TimeManager.currentTimeZone != TimeZone.Day)
             return false;
         game.Click("btn_PrivateTraining");

@@ -76,6 +76,7 @@ internal sealed partial class Road
         );
         var relay = game.Intercept();
         relay.Arriving += road.Arrive;
+        relay.Replying += road.Reply;
         relay.Answered += road.Answer;
         game.Host.Draw = road.Look;
         try
@@ -116,60 +117,69 @@ internal sealed partial class Road
                 game.Settle();
             }
 
-            game.Click("btn_PrivateTraining");
-
-            game.Click("btn_SingleTraining");
-            var page = game.WaitFor<UI_Popup_SingleTraining>();
-            // The page announces the slots that a level gained on the errand unlocked, over itself.
-            game.Settle();
-            // A stat that has gained all it can is trained no more.
-            var stat = MainStats
-                .All.Skip(round)
-                .Concat(MainStats.All)
-                .Cast<StatusType?>()
-                .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
-            // A paid session costs energy too, which a tired player lacks; a free one does not.
-            if (
-                stat is { } open
-                && (
-                    page.labelFree.IsRunning
-                    || CanAfford(page)
-                        && ExhaustionManager.instance.isAvailable(ContentType.SingleTraining_Vitality, false, false)
-                )
-            )
-                game.Train(open, Perfect, Success, Perfect);
-            CloseInLobby<UI_Popup_SingleTraining>();
-
-            // A tired player rests before the next fight.
-            for (
-                var hour = 0;
-                hour < 24 && !ExhaustionManager.instance.isAvailable(ContentType.Sparring_Vs_Battle, false, false);
-                hour++
-            )
-            {
-                game.Time.Advance(TimeSpan.FromHours(1));
-                game.StepSeconds(1);
-            }
-
-            game.Click("btn_Sparring");
-            var sparring = game.WaitFor<UI_Popup_Sparring>();
-            game.Settle();
-            if (CoreSystemContainer.Sparring.fightEnemyCount >= CoreSystemContainer.Sparring.maxEnemyCount)
-            {
-                // The list is fought through: take its reward, or a new list.
-                game.Click(
-                    CoreSystemContainer.Sparring.state == MissionState.Complete
-                        ? sparring.btn_reward
-                        : sparring.btn_refresh
-                );
-                game.Settle();
-            }
-            game.Spar();
-            CloseInLobby<UI_Popup_Sparring>();
+            TrainOnce(round);
+            SparOnce();
         }
         Say("done", "");
         while (true)
             game.Step(60);
+    }
+
+    /// <summary>Trains a stat once from the lobby, if one can gain and the player can pay, and comes back.</summary>
+    void TrainOnce(int round)
+    {
+        game.Click("btn_PrivateTraining");
+
+        game.Click("btn_SingleTraining");
+        var page = game.WaitFor<UI_Popup_SingleTraining>();
+        // The page announces the slots that a level gained on the errand unlocked, over itself.
+        game.Settle();
+        // A stat that has gained all it can is trained no more.
+        var stat = MainStats
+            .All.Skip(round)
+            .Concat(MainStats.All)
+            .Cast<StatusType?>()
+            .FirstOrDefault(stat => !CoreSystemContainer.Training.isMaxGainStat(stat!.Value));
+        // A paid session costs energy too, which a tired player lacks; a free one does not.
+        if (
+            stat is { } open
+            && (
+                page.labelFree.IsRunning
+                || CanAfford(page)
+                    && ExhaustionManager.instance.isAvailable(ContentType.SingleTraining_Vitality, false, false)
+            )
+        )
+            game.Train(open, Perfect, Success, Perfect);
+        CloseInLobby<UI_Popup_SingleTraining>();
+    }
+
+    /// <summary>Fights the next opponent of the sparring list from the lobby, resting first if tired, and comes back.</summary>
+    void SparOnce()
+    {
+        RestFor(ContentType.Sparring_Vs_Battle);
+        game.Click("btn_Sparring");
+        var sparring = game.WaitFor<UI_Popup_Sparring>();
+        game.Settle();
+        if (CoreSystemContainer.Sparring.fightEnemyCount >= CoreSystemContainer.Sparring.maxEnemyCount)
+        {
+            // The list is fought through: take its reward, or a new list.
+            game.Click(
+                CoreSystemContainer.Sparring.state == MissionState.Complete ? sparring.btn_reward : sparring.btn_refresh
+            );
+            game.Settle();
+        }
+        game.Spar();
+        CloseInLobby<UI_Popup_Sparring>();
+    }
+
+    /// <summary>A tired player rests, an hour at a time and for a day at most, until the content's energy is there.</summary>
+    void RestFor(ContentType content)
+    {
+        for (var hour = 0; hour < 24 && !ExhaustionManager.instance.isAvailable(content, false, false); hour++)
+        {
+            game.Time.Advance(TimeSpan.FromHours(1));
+            game.StepSeconds(1);
+        }
     }
 
     /// <summary>
@@ -256,6 +266,19 @@ internal sealed partial class Road
             Say("sent", Command(path));
         }
     }
+
+    /// <summary>
+    /// Holds back a moment each reply to a paying request of the content aimed at, once the server has stored what it
+    /// asked: such a request is over in a few milliseconds, sooner than the kill that follows the word that it was
+    /// sent, and a kill that comes after the reply falls in the lobby, not in the content.
+    /// </summary>
+    void Reply(string path)
+    {
+        if (onlyErrand is { } aimed && errand == aimed && Aiming.Pays(aimed, Command(path)))
+            Thread.Sleep(ReplyHeldBack);
+    }
+
+    static readonly TimeSpan ReplyHeldBack = TimeSpan.FromMilliseconds(40);
 
     void Answer(string path)
     {

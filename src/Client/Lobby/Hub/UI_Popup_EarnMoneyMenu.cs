@@ -14,9 +14,9 @@ public class UI_Popup_EarnMoneyMenu : ContentMenu
     {
         base.OnCreate();
         btn_Sparring.OnClick.Set(() => Enter(ContentType.Sparring_MainLobby));
-        if (!buttonLock)
-            btn_UnderBattle.OnClick.Set(EnterUnderground);
     }
+
+    protected override void BindTimedEntry(bool isDay) => BindWhile(btn_UnderBattle, !isDay, EnterUnderground);
 
     protected override void ShowLocks(bool isDay)
     {

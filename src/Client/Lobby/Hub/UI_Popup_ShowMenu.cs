@@ -18,9 +18,10 @@ public class UI_Popup_ShowMenu : ContentMenu
         base.OnCreate();
         btn_Shop.OnClick.Set(() => Enter(ContentType.Shop));
         btn_Gacha.OnClick.Set(() => Enter(ContentType.Exchange_Lobby));
-        if (buttonLock)
-            btn_Test.OnClick.Set(() => Enter(ContentType.MasterTest_Lobby));
     }
+
+    protected override void BindTimedEntry(bool isDay) =>
+        BindWhile(btn_Test, isDay, () => Enter(ContentType.MasterTest_Lobby));
 
     protected override void ShowLocks(bool isDay)
     {

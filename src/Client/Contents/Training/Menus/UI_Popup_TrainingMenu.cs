@@ -1,8 +1,7 @@
 namespace Fivefold.Client.Contents.Training.Menus;
 
 /// <summary>
-/// The menu of single training and, by day, coach training. The coach entry is bound once, when the menu is first
-/// shown: a menu first shown at night keeps it shut until the game builds its popups again.
+/// The menu of single training and, by day, coach training.
 /// </summary>
 public class UI_Popup_TrainingMenu : ContentMenu
 {
@@ -24,9 +23,10 @@ public class UI_Popup_TrainingMenu : ContentMenu
             Enter(ContentType.SingleTraining_Lobby);
             isEntering = false;
         });
-        if (buttonLock)
-            btn_Training.OnClick.Set(() => Enter(ContentType.MasterTraining_Lobby));
     }
+
+    protected override void BindTimedEntry(bool isDay) =>
+        BindWhile(btn_Training, isDay, () => Enter(ContentType.MasterTraining_Lobby));
 
     public override void hide()
     {
