@@ -59,7 +59,9 @@ public static class SkillPreviewPopup
                     .Tinted(Palette.Gold)
                     .Sized(72, 72)
                     .Spinning(0.9f)
-                    .FadingIn(delay: 0.4f)
+                    // Soon enough to answer the first play's load, which takes a few tenths of a second, and later
+                    // than the frames between two plays.
+                    .FadingIn(delay: 0.15f)
                     .Hidden();
                 loading.Node.Add<AutoResetTweens>();
                 popup.loadingMark = loading.Node;
