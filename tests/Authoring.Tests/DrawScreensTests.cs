@@ -7,17 +7,43 @@ namespace Fivefold.Authoring.Tests;
 
 public sealed class DrawScreensTests
 {
-    // The book opens over the draws' lobby: any edge of the lobby's window or its close button that showed around the
-    // book would look like a second, dead way out.
+    // The book opens over the draws' lobby: any edge of the lobby's sheet that showed around the book would look like
+    // a second, dead page.
     [Fact]
     public void TheBookHidesTheLobbyBehindIt()
     {
         var lobby = GachaLayouts.Lobby();
         var book = BookLayouts.Book();
-        var under = Window(lobby).Union(lobby.button_close!.Node.WidgetArea(relativeTo: lobby.Node));
+        var under = Sheet(lobby);
         var over = Window(book).Union(book.button_close!.Node.WidgetArea(relativeTo: book.Node));
 
         Assert.True(over.Contains(under.Min) && over.Contains(under.Max), $"lobby {under}, book {over}");
+    }
+
+    // The top bar stays in use over the draws, which it names and leads back from, and opens the mailbox and the shop
+    // over them: nothing of the lobby but its backdrop may reach into the bar.
+    [Fact]
+    public void TheDrawsLobbyLeavesTheTopBarFree()
+    {
+        var lobby = GachaLayouts.Lobby();
+        var barFoot = UiRoot.Height / 2f - Ui.TopBarHeight;
+        var backdrop = lobby.Node.Children[0];
+
+        var shown = lobby
+            .Node.Children.Where(child => child != backdrop && child.ActiveSelf)
+            .SelectMany(child => child.GetAllInChildren<Widget>())
+            .Where(widget => widget is Sprite or Label or Picture && ShownWithin(widget.Node, lobby.Node))
+            .Select(widget =>
+                (widget.Node.Name, Area: widget.Node.OwnArea().Transformed(widget.Node.PlaneTo(lobby.Node)))
+            )
+            .ToList();
+
+        Assert.NotEmpty(shown);
+        Assert.Empty(
+            shown
+                .Where(widget => widget.Area.Max.Y > barFoot)
+                .Select(widget => $"{widget.Name} reaches {widget.Area.Max.Y - barFoot:0} into the bar")
+        );
     }
 
     // The draw's stage is built of the same solid models as the chest and the fighter, so an effect drawn behind
@@ -46,7 +72,23 @@ public sealed class DrawScreensTests
         }
     }
 
-    // The outermost framed window: the lobby holds the odds popup, with its own window, inside its own.
+    static bool ShownWithin(Node node, Node root)
+    {
+        for (var at = node; at != root; at = at.Parent!)
+        {
+            if (!at.ActiveSelf)
+                return false;
+        }
+        return true;
+    }
+
+    static Area Sheet(PopupBase popup)
+    {
+        var sheet = popup.Node.FindDeep(GachaLayouts.SheetName)!;
+        return sheet.OwnArea().Transformed(sheet.PlaneTo(popup.Node));
+    }
+
+    // The outermost framed window.
     static Area Window(PopupBase popup)
     {
         var window = popup

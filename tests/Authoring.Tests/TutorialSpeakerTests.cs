@@ -61,24 +61,25 @@ public sealed class TutorialSpeakerTests
         }
     }
 
-    // At the quest that shows the stats, the guide's message stands over the training page: the values down its left
-    // edge must stay in sight, or the player cannot see what the guide speaks of.
-    [Fact]
-    public void TheGuideMessageLeavesTheTrainingPagesStatValuesInSight()
+    // At the quest that shows the stats, the guide's message stands over the training page, and in the card quests
+    // over the skill board: the values down their left edge must stay in sight, or the player cannot see what the
+    // guide speaks of, or reads a stat cut short beside it.
+    [Theory]
+    [InlineData("training")]
+    [InlineData("skills")]
+    public void TheGuideMessageLeavesThePagesStatValuesInSight(string name)
     {
-        var page = ((UI_Popup_SingleTraining)new TrainingBook().Recipes().First().Make()).Node;
+        var page =
+            name == "training" ? ((Component)new TrainingBook().Recipes().First().Make()).Node : Pages.SkillBoard();
         var popup = TutorialPopupLayout.Build();
-        var guide = popup.tutoGuidePopup!;
-        guide.SetActive(true);
+        popup.tutoGuidePopup!.SetActive(true);
         Assert.Equal(page.OwnArea(), popup.Node.OwnArea());
-        // What the message draws: its speaker, frames and panel, not the bare box that holds them.
-        var message = guide
-            .GetAllInChildren<Widget>()
-            .Where(widget => widget is Sprite or Picture)
-            .Select(widget => widget.Node.WidgetArea(relativeTo: popup.Node))
-            .Aggregate((all, next) => new Area(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        var message = MessageArea(popup);
 
-        var values = page.GetAllInChildren<UI_StatDetailInfo>().Single().stats.Select(stat => stat.labelStat).ToList();
+        var values = page.GetAllInChildren<UI_StatDetailInfo>(includeInactive: true)
+            .First()
+            .stats.Select(stat => stat.labelStat)
+            .ToList();
         Assert.Equal(5, values.Count);
         foreach (var value in values)
         {
@@ -87,6 +88,40 @@ public sealed class TutorialSpeakerTests
             var ink = new Area(new Vector2(box.Max.X - value.PrintedSize.X, box.Min.Y), box.Max);
             Assert.False(message.Overlaps(ink), $"the guide's message {message} covers the value at {ink}");
         }
+    }
+
+    // The skill cards' quest first speaks of the board's rows of skill cards ("Skill cards are the moves your fighter
+    // uses in a fight"), which fill its lower half: that message stands high, clear of every row.
+    [Fact]
+    public void TheGuideOnTheBoardsSkillRowsLeavesThemInSight()
+    {
+        var page = Pages.SkillBoard().Require<UI_Popup_SkillManagement>();
+        var popup = TutorialPopupLayout.Build();
+        var alarm = popup.tutoGuidePopup!.Require<UI_Popup_Tutorial_Alram>();
+        popup.tutoGuidePopup!.SetActive(true);
+        Assert.Contains("9720391", alarm.aloft);
+        alarm.panel!.LocalPosition += new Vector3(0, alarm.aloftRise, 0);
+        var message = MessageArea(popup);
+
+        ObjectType2nd[] skills =
+        [
+            ObjectType2nd.Equipment_Active,
+            ObjectType2nd.Equipment_Technic,
+            ObjectType2nd.Equipment_Counter,
+            ObjectType2nd.Equipment_DownCombo,
+        ];
+        var rows = page.inventorySlots.Where(slot => skills.Contains(slot.type)).ToList();
+        Assert.Equal(skills.Length, rows.Count);
+        foreach (var row in rows)
+        {
+            var area = row.Node.WidgetArea(relativeTo: page.Node);
+            Assert.False(message.Overlaps(area), $"the guide's message {message} covers the {row.type} row at {area}");
+        }
+        // High, it stands under the top bar, not over it.
+        Assert.True(
+            message.Max.Y <= UiRoot.Height / 2f - Ui.TopBarHeight,
+            $"the message {message} reaches the top bar"
+        );
     }
 
     // The card quests' guide messages speak of the skill board's cards ("Press a card to see its move in full"): its

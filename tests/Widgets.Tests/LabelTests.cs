@@ -143,6 +143,29 @@ public sealed class LabelTests : UiBench
         Assert.Equal(apart, gaps.All(gap => gap >= label.OutlineWidth));
     }
 
+    /// <summary>
+    /// The lobby's pulsing "Free training!" badge went blank for good once the window had been dragged small and back:
+    /// it held still long enough in the small window to be made at a pixel or two, and at full size it never holds
+    /// still again. Its glyphs are made anew as soon as they can be read.
+    /// </summary>
+    [Fact]
+    public void APulsingLabelMadeInATinyWindowIsReadableWhenTheWindowGrowsBack()
+    {
+        var label = Place<Label>(width: 200, height: 40);
+        (label.FontSize, label.Text) = (14, "Free training!");
+        Print(label);
+        for (var frame = 0; frame < 10; frame++)
+            label.Prepare(120 / 1280f);
+        Print(label);
+        for (var frame = 0; frame < 30; frame++)
+            label.Prepare(1 + 0.02f * (frame % 5));
+
+        var corners = Print(label);
+        var side = Painted(label).GetLength(1);
+        var tallest = corners.Chunk(4).Max(quad => MathF.Abs(quad[2].Uv.Y - quad[0].Uv.Y) * side);
+        Assert.True(tallest >= 10, $"The tallest glyph is {tallest} pixels high.");
+    }
+
     /// <summary>The coverage of the label's glyph sheet, from every patch painted into it so far.</summary>
     static byte[,] Painted(Label label)
     {

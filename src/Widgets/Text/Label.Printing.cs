@@ -7,6 +7,9 @@ public partial class Label
     const float LargestShiftedPixels = 32;
     const int SettlingFrames = 6;
 
+    /// <summary>Glyphs smaller than this, in pixels, cannot be read.</summary>
+    const float LegiblePixels = 6;
+
     GlyphSheet? sheet;
     float rasterScale;
     float lastScale;
@@ -66,14 +69,19 @@ public partial class Label
         }
     }
 
-    /// <summary>While the label is being scaled its glyphs are stretched; they are made anew once it holds still.</summary>
+    /// <summary>
+    /// While the label is being scaled its glyphs are stretched; they are made anew once it holds still. Glyphs made
+    /// while the window was too small to read them are made anew as soon as they can be read: a label that never
+    /// holds still, as a pulsing badge, would otherwise keep its specks of a pixel or two for good.
+    /// </summary>
     internal override void Prepare(float pixelsPerUnit)
     {
         GlyphSheet.LetGoOfReplaced();
         var scale = MathF.Round(pixelsPerUnit * 120) / 120;
         steadyFrames = scale == lastScale ? Math.Min(steadyFrames + 1, SettlingFrames) : 0;
         lastScale = scale;
-        if (steadyFrames == SettlingFrames && scale > 0)
+        var illegible = rasterScale > 0 && rasterScale * FontSize < LegiblePixels;
+        if ((steadyFrames == SettlingFrames || illegible && scale * FontSize >= LegiblePixels) && scale > 0)
             Change(ref rasterScale, scale);
         if (sheet != GlyphSheet.Current)
             MarkChanged();

@@ -42,6 +42,45 @@ public class OptionJourneys
         );
     }
 
+    /// <summary>
+    /// The account tab's terms and support open a page and a mail in the computer's own programs; where there is none,
+    /// each says where to go instead, rather than doing nothing.
+    /// </summary>
+    [Fact]
+    public void WithoutAProgramToOpenThemTheTermsAndSupportSayWhereToGo() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Option");
+            var options = game.WaitFor<UI_GameOptionPopup>();
+            game.Click(options.topbarbtn[1].btn!);
+            game.Settle();
+            game.Click(options.btn_cs);
+            game.StepUntil(() => game.Computer.Opened.Count == 1);
+            Assert.StartsWith($"mailto:{options.supportAddress}?", game.Computer.Opened[0].OriginalString);
+            Assert.False(game.Shows<UI_Popup_CommonMessage>());
+
+            game.Computer.CanOpen = false;
+            foreach (
+                var (button, says) in new[]
+                {
+                    (options.btn_terms, "No web browser could be started."),
+                    (options.btn_cs, "No mail program could be started."),
+                }
+            )
+            {
+                game.Click(button);
+                var box = game.WaitFor<UI_Popup_CommonMessage>();
+                Assert.True(game.ShowsText(says), says);
+                game.Click(box.btnConfirm);
+                game.StepUntil(() => !game.Shows<UI_Popup_CommonMessage>());
+            }
+            game.Click(options.btn_cs);
+            game.WaitFor<UI_Popup_CommonMessage>();
+            Assert.True(game.ShowsText(options.supportAddress));
+            game.LookAt("the support address where no mail program could be started");
+        });
+
     [Fact]
     public void ANewPlayerMustChooseANameThatIsAllowed() =>
         Journey.Play(game =>

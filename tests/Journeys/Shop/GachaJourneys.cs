@@ -256,8 +256,8 @@ public sealed class GachaJourneys
         });
 
     /// <summary>
-    /// The draws' menu, wallet and banner and the top bar step aside for the book once it is in whole. They went as it
-    /// began to open, still transparent, and the frame showed the draws' window stripped bare.
+    /// The draws' menu and wallet and the top bar step aside for the book once it is in whole. They went as it began to
+    /// open, still transparent, and the frame showed the draws' sheet stripped bare.
     /// </summary>
     [Fact]
     public void TheBookComesInOverTheWholeDrawsBeforeTheyStepAside() =>
@@ -266,8 +266,6 @@ public sealed class GachaJourneys
             game.ToQuietLobby();
             var lobby = OpenLobby(game);
             var bar = game.WaitFor<UI_Common_TopBar>();
-            var banners = lobby.Node.GetAllInChildren<PopupBanner>();
-            Assert.NotEmpty(banners);
             var faults = new List<string>();
             var frame = 0;
             game.Host.Draw = () =>
@@ -282,7 +280,6 @@ public sealed class GachaJourneys
                     (lobby.gachaList.menu.ActiveSelf, "the menu"),
                     (lobby.gachaList.costView.ActiveSelf, "the wallet"),
                     (bar.Node.ActiveSelf, "the top bar"),
-                    (!banners.Any(banner => banner.Covered), "the banner"),
                 ];
                 foreach (var (_, part) in parts.Where(part => !part.Shown))
                     faults.Add($"frame {frame}: {part} gone under the book at {alpha:0.00}");
@@ -294,7 +291,6 @@ public sealed class GachaJourneys
 
             Assert.Empty(faults);
             Assert.False(lobby.gachaList.menu.ActiveSelf || lobby.gachaList.costView.ActiveSelf || bar.Node.ActiveSelf);
-            Assert.All(banners, banner => Assert.True(banner.Covered));
         });
 
     /// <summary>The preview stands, without its window, on the spot that the sheet keeps for it, shrunk to fit.</summary>
@@ -355,19 +351,88 @@ public sealed class GachaJourneys
                 .ThenBy(line => line.LocalPosition.X),
         ];
 
+    /// <summary>
+    /// The draws stand under the top bar, which stays in use: its mail opens the mailbox over them, and its back
+    /// button, which names them, leads back to the dojo.
+    /// </summary>
     [Fact]
-    public void ClosingTheDrawsGoesBackToTheDojo() =>
+    public void TheTopBarOverTheDrawsOpensTheMailAndLeadsBackToTheDojo() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
             game.Click("btn_Gacha");
             var lobby = game.WaitFor<UI_Popup_GachaLobby>();
             game.Settle();
-            game.Click(lobby.button_close!);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            Assert.Equal("291001".GetRegionString(), bar.labelBack.Text);
+            game.Click(bar.btn_message);
+            game.WaitFor<UI_Popup_Mail>();
+            game.Settle();
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_Mail>());
+            Assert.True(game.Shows<UI_Popup_GachaLobby>() && lobby.gachaList.menu.ActiveSelf);
+            game.Click(bar.btnBack);
             game.WaitForScene(SceneState.mainlobby);
             game.Settle();
             Assert.False(game.Shows<UI_Popup_GachaLobby>());
             Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        });
+
+    /// <summary>
+    /// The top bar's gold opens the shop over the draws; gold bought there is counted in the draws' own wallet once
+    /// the shop closes, as in the bar's.
+    /// </summary>
+    [Fact]
+    public void GoldBoughtInAShopOpenedOverTheDrawsCountsInTheirWallet() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            var gold = lobby.costs[1].labelCost.Text;
+            game.Click(bar.btn_gold);
+            var shop = game.WaitFor<UI_Shop>();
+            game.Settle();
+            ShopJourneys.Buy(game, shop, ShopType.Gold, GoldForGems);
+            game.Click(bar.btnBack);
+            game.StepUntil(() => !game.Shows<UI_Shop>() && game.Shows<UI_Popup_GachaLobby>());
+            game.Settle();
+
+            Assert.NotEqual(gold, bar.val_gold.Text);
+            Assert.Equal(
+                (bar.val_cash.Text, bar.val_gold.Text),
+                (lobby.costs[0].labelCost.Text, lobby.costs[1].labelCost.Text)
+            );
+        });
+
+    /// <summary>
+    /// Short of the wardrobe draw's gold, the box leads to the shop's gold over the draws; gold bought there pays for
+    /// the draw once the shop closes.
+    /// </summary>
+    [Fact]
+    public void ADrawShortOfGoldLeadsToTheShopAndBackToTheDraw() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            game.Click(lobby.shownTabs.Single(tab => tab.data.type == nameof(GachaType.Costume)).btn!);
+            game.Settle();
+            var price = lobby.gachaList.slots[0].costButtons.Single();
+            Assert.Equal(Color.Red, price.labelCost.Color);
+            game.Click(price.btn);
+            game.Click(game.WaitFor<UI_Popup_ActionMessage>().goShopBtn);
+            var shop = game.WaitFor<UI_Shop>();
+            game.StepUntil(() => shop.selectedTab == (long)ShopType.Gold);
+            ShopJourneys.Buy(game, shop, ShopType.Gold, GoldForGems);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.StepUntil(() => !game.Shows<UI_Shop>() && game.Shows<UI_Popup_GachaLobby>());
+            game.Settle();
+
+            Assert.Equal(Color.White, price.labelCost.Color);
+            game.Click(price.btn);
+            game.Click(game.ThroughDrawScene(Game.DrawScene.Skipped).btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
     [Fact]
@@ -388,7 +453,7 @@ public sealed class GachaJourneys
                 var result = game.ThroughDrawScene(Game.DrawScene.Escaped);
                 game.Click(result.btnComfim);
                 game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
-                game.Click(lobby.button_close!);
+                game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
                 game.WaitForScene(SceneState.mainlobby);
                 game.Settle();
 
@@ -524,6 +589,84 @@ public sealed class GachaJourneys
             }
         );
 
+    /// <summary>
+    /// The tap that opens a draw stands below the chest that it opens, in every way of opening it, from the moment that
+    /// it shows until the player taps it.
+    /// </summary>
+    [Fact]
+    public void TheTapThatOpensTheDrawLeavesTheChestInSight() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.Execute(
+                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
+                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+                );
+                game.ToQuietLobby();
+                var lobby = OpenLobby(game);
+                var skills = lobby.gachaList.slots[0];
+                var (ways, seen, faults) = (int.MaxValue, new HashSet<int>(), new List<string>());
+                for (var draw = 0; draw < 10 && seen.Count < ways; draw++)
+                {
+                    if (skills.freeShown)
+                        game.Click(skills.btnFree);
+                    else
+                    {
+                        game.Click(skills.costButtons.First(button => button.costId == (long)WealthType.Cash).btn);
+                        game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
+                    }
+                    var scene = game.WaitFor<GachaController>();
+                    game.StepUntil(() => !scene.Exists() || scene.btn.Node.IsActive, 30, "the tap that opens the draw");
+                    ways = scene.actors.Single(group => group.charType == CharacterType.Player).actors.Count;
+                    var way = scene.currActorIdx;
+                    seen.Add(way);
+                    for (var frame = 0; frame < 2 * App.TargetFrameRate; frame++)
+                    {
+                        if (CoversTheChest(scene) is { } overlap)
+                            faults.Add($"way {way}, {frame} frames after the tap showed: {overlap}");
+                        game.Host.Step();
+                    }
+                    game.Click(scene.btn);
+                    game.Click(game.WaitFor<UI_Popup_GachaResult>().btnComfim);
+                    game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+                    game.StepUntil(() => skills.objBtnGroupParent.ActiveSelf);
+                }
+                Assert.Equal(ways, seen.Count);
+                Assert.Empty(faults.Take(4));
+            }
+        );
+
+    /// <summary>How far the tap reaches up over the foot of the chest, in the window's height; none if it stays under.</summary>
+    static string? CoversTheChest(GachaController scene)
+    {
+        var lens = UIManager.instance.currContainer!.mainCamera!;
+        var chest = scene.getStagePropObject(StagePropObjectKey.DrawChest)!;
+        var bounds = chest
+            .GetAllInChildren<Renderer>()
+            .Select(part => part.Bounds)
+            .Aggregate((all, part) => all.Including(part));
+        var foot = Corners(bounds.Min, bounds.Max).Min(corner => lens.WorldToViewport(corner).Y);
+
+        var tap = scene.btn.Node;
+        var ui = UiCamera.ForLayer(tap.Layer)!.Camera;
+        var area = tap.WidgetArea(relativeTo: tap);
+        var top = new[]
+        {
+            area.Min,
+            area.Max,
+            new Vector2(area.Min.X, area.Max.Y),
+            new Vector2(area.Max.X, area.Min.Y),
+        }.Max(corner => ui.WorldToViewport(tap.ToWorld(new Vector3(corner, 0))).Y);
+        return top > foot ? $"the tap's top at {top:0.000} over the chest's foot at {foot:0.000}" : null;
+    }
+
+    static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) =>
+        from x in new[] { min.X, max.X }
+        from y in new[] { min.Y, max.Y }
+        from z in new[] { min.Z, max.Z }
+        select new Vector3(x, y, z);
+
     /// <summary>Draws ten for gems, through the confirmation and the scene, and waits for the first card.</summary>
     static UI_Popup_GachaResult Draw(Game game, UI_GachaSlot slot, Game.DrawScene scene)
     {
@@ -540,7 +683,8 @@ public sealed class GachaJourneys
         PrizeSellPrice = 2500;
 
     const long SkillScroll = 300001,
-        ScrollInShop = 9600501;
+        ScrollInShop = 9600501,
+        GoldForGems = 9600401;
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
 

@@ -627,7 +627,7 @@ public sealed class CrowdBattleTests
             .Min();
     }
 
-    static void StageWave(int waveSize, bool mixed)
+    internal static void StageWave(int waveSize, bool mixed)
     {
         var story = CoreSystemContainer.RevengeMode;
         story.isBoss = false;
@@ -665,6 +665,32 @@ public sealed class CrowdBattleTests
                 $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."
             );
             Assert.True(watched.Closest > 0.5f, $"Two waiting minions stood {watched.Closest:0.00} m apart.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <remarks>
+    /// A waiting minion in the camera's way whose nearest step out of it headed into a body had that step stopped in the
+    /// frame that it began, and began it again in the next: he stood frozen in its first pose, in the camera's way, for
+    /// most of a second (draw 138). One who hopped clear of another waiting minion straight into the camera's sight
+    /// stood in its way until his steps out of it had carried him clear (draw 5).
+    /// </remarks>
+    [Theory]
+    [InlineData(138, 4)]
+    [InlineData(5, 5)]
+    public void AWaitingMinionGetsOutOfTheCamerasWayWithoutStandingInIt(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var watched = Watch(game, draw, waveSize);
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(
+                watched.InTheWay < 0.5f,
+                $"{watched.Obstructor} stood in the camera's way for {watched.InTheWay:0.00} s."
+            );
+            Assert.True(watched.Closest > 0.5f, $"Two waiting minions stood {watched.Closest:0.00} m apart.");
+            Assert.True(
+                watched.Crowding > 0.5f,
+                $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."
+            );
             Assert.Empty(game.Host.Errors);
         });
 }

@@ -1,6 +1,6 @@
 namespace Fivefold.Journeys.Story;
 
-/// <summary>The picture that stays behind the result of a lost crowd battle.</summary>
+/// <summary>What the camera holds in its picture of a crowd battle: its exchanges' clips, and the result of a lost one.</summary>
 public sealed class CrowdPictureTests
 {
     /// <remarks>
@@ -51,16 +51,78 @@ public sealed class CrowdPictureTests
             }
         );
 
+    /// <remarks>
+    /// An exchange's camera clip is placed at one of the pair as it starts, and its eye swings through the ring past the
+    /// minions who wait; its last picture stays until the next exchange. In draw 113 one taunted in place where the
+    /// clip's eye came to, and filled two thirds of its picture; in 31 one walked in to keep his distance and stopped
+    /// before its lens; in 51 the one struck in the exchange was carried back before it, then left for another. Each
+    /// stood there for more than half a second, for the foreground was kept only after a fall.
+    /// </remarks>
+    [Theory]
+    [InlineData(113, 4)]
+    [InlineData(31, 6)]
+    [InlineData(51, 6)]
+    public void WaitingMinionsKeepOutOfTheForegroundOfAnExchangesCameraClip(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+            Assert.True(
+                arena.Enter(
+                    bout,
+                    () => CrowdBattleTests.StageWave(waveSize, mixed: true),
+                    ContentType.StoryMode_Minion_Battle
+                )
+            );
+            var battle = CoreSystemContainer.Battle;
+            var player = battle.player!;
+            var hud = Scenes.Find<IngameHUDs>()!;
+            var (looming, fallen) = (new Dictionary<Battler, float>(), new HashSet<Battler>());
+            var (longest, loomer, lastFall, last) = (0f, "", float.MinValue, Clock.RealTime);
+            game.StepUntil(
+                () =>
+                {
+                    var ring = hud.igc_2circle;
+                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                        game.Host.Click(Screen.Size / 2);
+                    var elapsed = Clock.RealTime - last;
+                    last = Clock.RealTime;
+                    foreach (var minion in battle.enemies.Where(minion => minion.isDead && fallen.Add(minion)))
+                        lastFall = Clock.RealTime;
+                    // The pictures after a fall are another rule's.
+                    var clip = SkillCamera.eyeAhead(0) is not null && Clock.RealTime - lastFall >= AfterAFall;
+                    foreach (var minion in battle.enemies)
+                    {
+                        var waiting = !minion.isDead && player.target != minion && !player.isTargeting(minion);
+                        looming[minion] =
+                            waiting && clip && LoomsBefore(minion, player, player.target)
+                                ? looming.GetValueOrDefault(minion) + elapsed
+                                : 0;
+                        if (looming[minion] > longest)
+                            (longest, loomer) = (looming[minion], minion.instance.nickname);
+                    }
+                    return BattleManager_Base.State != GameState.None;
+                },
+                limitSeconds: 300
+            );
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(longest < 0.5f, $"{loomer} filled the foreground of a camera clip for {longest:0.00} s.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
+    const float AfterAFall = 3;
+
     /// <summary>
-    /// Whether the camera sees the fighter in its picture so much nearer than the one whom the picture is of that he
-    /// stands half again as tall.
+    /// Whether the camera sees the fighter in its picture so much nearer than the nearer of those whom the picture is
+    /// of that he stands half again as tall.
     /// </summary>
-    static bool LoomsBefore(Battler fighter, Battler subject)
+    static bool LoomsBefore(Battler fighter, params Battler?[] subjects)
     {
         var camera = Camera.Main!;
         var chest = new Vector3(0, 1.2f, 0);
         var seen = camera.WorldToViewport(fighter.position + chest);
-        var depth = camera.WorldToViewport(subject.position + chest).Z;
+        var depth = subjects.OfType<Battler>().Min(subject => camera.WorldToViewport(subject.position + chest).Z);
         return seen.Z > 0 && seen.X is > -0.05f and < 1.05f && seen.Z * 1.5f < depth;
     }
 }

@@ -173,6 +173,73 @@ public sealed class AutoTrainingJourneys
             Assert.DoesNotContain(spot.Children, effect => effect.IsActive);
         });
 
+    /// <summary>
+    /// The panel stands over the right of the dojo; in every drill of the training the fighter stays in sight beside
+    /// it, his head and shoulders as well as his feet.
+    /// </summary>
+    [Fact]
+    public void TheFighterDrillsInSightBesideThePanel() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Start(game);
+            var covered = new List<string>();
+            foreach (
+                var scene in (SceneState[])
+                    [
+                        SceneState.autotraining_sandbag,
+                        SceneState.autotraining_woodman,
+                        SceneState.autotraining_pushup,
+                        SceneState.autotraining_scooter,
+                    ]
+            )
+            {
+                UIManager.instance.setState(scene);
+                game.WaitForScene(scene);
+                game.StepUntil(() => !UIManager.instance.isLoading);
+                game.Click("btn_AutoTrainingDuring");
+                var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+                game.StepSeconds(1);
+                game.LookAt("auto-panel-" + scene);
+                // The hair and the hands reach about a head's width past their bones.
+                var margin = HeadWidth * Screen.Height / 720f;
+                var (min, max) = ScreenArea(panel.Node.Get<Widget>()!);
+                var around = new Area(min - new Vector2(margin), max + new Vector2(margin));
+                // Over a few beats of the drill, since its motion reaches forward and back.
+                for (var look = 0; look < 12; look++)
+                {
+                    game.StepSeconds(0.25f);
+                    foreach (var bone in Bones(Scenes.FindByTag("Player")!))
+                    {
+                        var point = Camera.Main!.WorldToScreen(bone.Position).AsVector2();
+                        if (around.Contains(point))
+                            covered.Add($"{scene}: {bone.Name} at {point.X:0} under the panel from {min.X:0}");
+                    }
+                }
+                game.Click(panel.btn_toLobby);
+                game.Settle();
+            }
+            Assert.Empty(covered.Distinct().Take(8));
+        });
+
+    /// <summary>A head's width on the canvas, at the distance from which the dojo's camera sees the fighter.</summary>
+    const float HeadWidth = 60;
+
+    static (Vector2 Min, Vector2 Max) ScreenArea(Widget widget)
+    {
+        var corners = widget
+            .WorldCorners.Select(corner =>
+                UiCamera.ForLayer(widget.Node.Layer)!.Camera.WorldToScreen(corner).AsVector2()
+            )
+            .ToArray();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static IEnumerable<Node> Bones(Node model) =>
+        model
+            .Children.SelectMany(child => Bones(child).Prepend(child))
+            .Where(node => node.Name.StartsWith("Bip001", StringComparison.Ordinal) && !node.Name.Contains("Prop"));
+
     static void Start(Game game)
     {
         game.Click("btn_AutoTrainingReady");

@@ -3,7 +3,40 @@ namespace Fivefold.Journeys.Tutorial;
 /// <summary>The quests that put a card just drawn into its slot.</summary>
 public sealed class EquipQuestJourneys
 {
-    const int EquipStep = 6;
+    const int CardStep = 5,
+        EquipStep = 6;
+
+    /// <remarks>The new card's badge hangs over its right edge, and the hole cut it in half.</remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Equip_Skill_B)]
+    [InlineData(TutorialCategory.Equip_Passive_B)]
+    public void TheNewCardsBadgeIsLitWholeWithTheCard(TutorialCategory quest) =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                game.FollowTutorialUntil(
+                    () => tutorial.IsQuest(quest) && tutorial.step == CardStep && overlay.arrow.IsActive,
+                    "the new card's arrow"
+                );
+                game.StepSeconds(0.5f);
+                var order = overlay.tutorialOder.First(order =>
+                    order.tutorialId == (long)quest + 1 && order.tutorialStep == CardStep
+                );
+                var badge = order.oder.hightlightBg!.Node.GetInParents<UI_Item>()!.newItemAlram!;
+                Assert.True(badge.IsActive, "the new card shows its badge");
+                var hole = overlay.mask[0].WorldArea;
+                var mark = badge.Get<Widget>()!.WorldArea;
+                Assert.True(
+                    hole.Intersection(mark) == mark,
+                    $"The badge at {mark} lies partly outside the hole at {hole}."
+                );
+            }
+        );
 
     /// <remarks>The arrow stood inside the equip button, its point on the button's caption.</remarks>
     [Theory]

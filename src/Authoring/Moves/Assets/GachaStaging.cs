@@ -33,7 +33,9 @@ public static class GachaStaging
     const float ChestHeight = .42f;
 
     static readonly RigidMotion IntoRig = new(BodyTurn.Heading(180), Vector3.Zero);
-    static readonly Vector3 Focus = V(0, .95f, .7f);
+
+    // Low on the fighter, so that the chest stands high enough in the picture for the tap that opens it to fit below.
+    static readonly Vector3 Focus = V(0, .8f, .7f);
 
     /// <summary>One way of opening the draw: the gathering and its shot, then the strike and its shot.</summary>
     public sealed record Way(string Gathering, Take GatheringTake, string Strike, Blow Blow, float Turn)

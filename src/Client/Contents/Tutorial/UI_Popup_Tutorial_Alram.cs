@@ -18,6 +18,19 @@ public class UI_Popup_Tutorial_Alram : PopupBase
 
     public Action? onEnd { get; private set; }
 
+    /// <summary>The speaker and the message together, which stand along the bottom of the screen.</summary>
+    public Node? panel;
+
+    /// <summary>
+    /// The texts that speak of what the screen shows along its bottom: for these the speaker stands higher, by
+    /// <see cref="aloftRise"/>, so that what they speak of stays in sight.
+    /// </summary>
+    public List<string> aloft = [];
+
+    public float aloftRise;
+
+    Vector3? home;
+
     /// <summary>Fills the panel with a text, or with the quest's completion message when <paramref name="key"/> is null.</summary>
     public void Init(string? key, Action? onEnd)
     {
@@ -27,6 +40,7 @@ public class UI_Popup_Tutorial_Alram : PopupBase
         if (key is null && row is null)
             Log.Warning($"Tutorial quest {TutorialManager.instance.tableID} has no row, so no completion message.");
         label_des.Text = (key ?? row?.questRewardString)?.GetRegionString() ?? "";
+        Stand(key is not null && aloft.Contains(key));
         if (tex_npc.Exists() && row is not null)
             tex_npc.Texture = ResourceManager.Load<Texture>(
                 "textures/" + Speaker(key, row),
@@ -34,6 +48,14 @@ public class UI_Popup_Tutorial_Alram : PopupBase
             );
         label_tutorial.Text = "321001".GetRegionString();
         btn_ok.OnClick.Set(OnClickclose);
+    }
+
+    void Stand(bool high)
+    {
+        if (!panel.Exists())
+            return;
+        home ??= panel.LocalPosition;
+        panel.LocalPosition = home.Value + (high ? new Vector3(0, aloftRise, 0) : Vector3.Zero);
     }
 
     /// <summary>

@@ -21,8 +21,14 @@ public partial class UI_GameOptionPopup
 
     public void openWebview(string url) => TermsPopupManager.openWebview(url);
 
+    /// <summary>The box that gives the support address where no mail program could be started to write to it.</summary>
+    public const string NoMailProgramKey = "12012";
+
     public void OnMailClickEvent() =>
-        App.OpenUrl($"mailto:{supportAddress}?subject={EscapeURL("")}&body={EscapeURL("")}");
+        App.OpenUrl(
+            $"mailto:{supportAddress}?subject={EscapeURL("")}&body={EscapeURL("")}",
+            () => UIHelper.showMessageBox("", TableManager.instance.getSystemString(NoMailProgramKey, supportAddress))
+        );
 
     private static void ToggleLink(bool isLinked, Action link)
     {

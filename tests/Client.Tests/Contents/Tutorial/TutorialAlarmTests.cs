@@ -46,6 +46,22 @@ public sealed class TutorialAlarmTests : EngineTest
         Assert.Equal((1, 0), (ended, acted));
     }
 
+    /// <summary>A text that speaks of the screen's bottom stands high; the next message stands low again.</summary>
+    [Fact]
+    public void TheTextsThatSpeakOfTheBottomStandHighAndTheOthersLow()
+    {
+        alarm.panel = alarm.Node.CreateChild("Speaker");
+        alarm.panel.LocalPosition = new Vector3(160, -200, 0);
+        (alarm.aloft, alarm.aloftRise) = (["of the rows"], 300);
+
+        alarm.Init("of the rows", null);
+        Assert.Equal(new Vector3(160, 100, 0), alarm.panel.LocalPosition);
+        alarm.Init("read this", null);
+        Assert.Equal(new Vector3(160, -200, 0), alarm.panel.LocalPosition);
+        alarm.Init(null, null);
+        Assert.Equal(new Vector3(160, -200, 0), alarm.panel.LocalPosition);
+    }
+
     static UI_Popup_Tutorial_Alram Alarm()
     {
         var alarm = Node.Create("Alarm").Add<UI_Popup_Tutorial_Alram>();

@@ -90,9 +90,12 @@ public sealed class TutorialHighlightTests : EngineTest
         Screen.Fit(1280, 720);
     }
 
-    static void AssertCovers(Widget widget, Widget hole)
+    /// <param name="reach">How far past the widget the hole reaches on each side.</param>
+    static void AssertCovers(Widget widget, Widget hole, float reach = 0)
     {
-        var (expected, actual) = (widget.WorldCorners, hole.WorldCorners);
+        var grown = new Area(widget.Area.Min - new Vector2(reach), widget.Area.Max + new Vector2(reach));
+        var expected = Array.ConvertAll(grown.Corners(), widget.Node.ToWorld);
+        var actual = hole.WorldCorners;
         for (var i = 0; i < 4; i++)
         {
             Assert.Equal(expected[i].X, actual[i].X, 4);
@@ -168,6 +171,9 @@ public sealed class TutorialHighlightTests : EngineTest
         AssertCovers(second, overlay.mask[0]);
     }
 
+    /// <summary>The order's hole reaches this far past its target, as for a card whose badge hangs over its edge.</summary>
+    const float Reach = 12;
+
     [Fact]
     public void AnOrderWaitsForItsScreenAndItsPressRunsTheScreensAction()
     {
@@ -180,6 +186,7 @@ public sealed class TutorialHighlightTests : EngineTest
                 tutorialId = 3,
                 tutorialStep = 1,
                 isDelay = true,
+                reach = Reach,
             },
         ];
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
@@ -194,7 +201,7 @@ public sealed class TutorialHighlightTests : EngineTest
         Host.Step(2);
         Assert.True(overlay.main.ActiveSelf && UI_Tutorial_Highlight.isTutoiralHightlight);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0]);
+        AssertCovers(menu, overlay.mask[0], Reach);
 
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
@@ -208,7 +215,7 @@ public sealed class TutorialHighlightTests : EngineTest
         menu.Node.SetActive(true);
         Host.Step(2);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0]);
+        AssertCovers(menu, overlay.mask[0], Reach);
         overlay.OnClickBtn();
         Assert.Equal(2, pressed);
 

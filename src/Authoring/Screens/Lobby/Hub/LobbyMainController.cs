@@ -166,7 +166,7 @@ static class LobbyScreen
                 lobby.btn_PrivateTraining = Button(Tone.Primary, Icon(Icons.Fist, 58), Display("940005", 42))
                     .Sized(296, 92)
                     .Named("btn_PrivateTraining")
-                    .Marked(TutorialCategory.Stat, TutorialCategory.PersonalTraining_HP)
+                    .Marked(BesideTheFreeMark, TutorialCategory.Stat, TutorialCategory.PersonalTraining_HP)
             )
             .With(
                 lobby.freeAlarmObejct[2] = Chip(Palette.Jade, Body("940012").OfSize(14))
@@ -180,8 +180,18 @@ static class LobbyScreen
     /// <summary>A content that the game does not have yet stands in its place, disabled.</summary>
     static Button Later(this Button button) => button.Do(_ => button.Interactable = false);
 
+    /// <summary>
+    /// How far left of the training button's middle its arrow stands: clear of the "Free training!" mark on its top
+    /// right corner, which the arrow touched over the middle.
+    /// </summary>
+    const float BesideTheFreeMark = -40;
+
     /// <summary>The first step of each of these quests points at the button.</summary>
-    static Button Marked(this Button button, params TutorialCategory[] quests) =>
+    static Button Marked(this Button button, params TutorialCategory[] quests) => button.Marked(0, quests);
+
+    /// <inheritdoc cref="Marked(Button, TutorialCategory[])"/>
+    /// <param name="x">Where the arrow stands from the button's middle, across.</param>
+    static Button Marked(this Button button, float x, params TutorialCategory[] quests) =>
         button.Do(_ =>
             button.Node.Add(
                 new TutorialComponentList
@@ -192,6 +202,7 @@ static class LobbyScreen
                         {
                             id = (int)quest + 1,
                             step = 1,
+                            offset_x = x,
                             offset_y = 70,
                         }),
                     ],

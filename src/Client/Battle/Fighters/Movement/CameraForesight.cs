@@ -13,6 +13,18 @@ public static class CameraForesight
     /// <summary>The resting eye as it was last asked for, and the frame it was asked in.</summary>
     private static (int Frame, Vector3? Eye) rest = (-1, null);
 
+    /// <summary>
+    /// The moments ahead, in seconds, at which a camera clip's pictures are read: through the longest of an exchange's
+    /// clips, whose last picture then stays until the next exchange.
+    /// </summary>
+    private static readonly float[] ClipMoments = [0, 0.4f, 0.8f, 1.2f, 1.6f, 2, 2.5f, 3];
+
+    /// <summary>The eye and its look at each of the moments ahead, as they were last asked for.</summary>
+    private static readonly (Vector3 Eye, Vector3 Look)[] clipPictures = new (Vector3, Vector3)[ClipMoments.Length];
+
+    /// <summary>The frame that the clip's pictures were read in, and how many of them there are.</summary>
+    private static (int Frame, int Count) clip = (-1, 0);
+
     /// <summary>Takes the camera's own forecasts, or lets them go with none.</summary>
     public static void Provide(
         Func<float, Vector3?>? eyeAhead,
@@ -21,7 +33,7 @@ public static class CameraForesight
     )
     {
         (ahead, resting, looking) = (eyeAhead, restingEye, lookAhead);
-        rest = (-1, null);
+        (rest, clip) = ((-1, null), (-1, 0));
     }
 
     /// <summary>Where the camera's eye will stand the given seconds on, if the camera that films knows.</summary>
@@ -43,5 +55,25 @@ public static class CameraForesight
         if (rest.Frame != Clock.Frame)
             rest = (Clock.Frame, resting?.Invoke());
         return rest.Eye;
+    }
+
+    /// <summary>
+    /// The pictures that the camera clip that holds the eye will take from now to its end, each as the eye and the way
+    /// it looks; none while a rig films. Every waiting fighter asks in the same frame, so they are read once a frame.
+    /// </summary>
+    public static ReadOnlySpan<(Vector3 Eye, Vector3 Look)> clipAhead()
+    {
+        if (clip.Frame != Clock.Frame)
+        {
+            var count = 0;
+            // Only a clip's path turns the eye; a rig that films looks at the fighters it follows.
+            foreach (var seconds in ClipMoments)
+            {
+                if (looking?.Invoke(seconds) is { } look && ahead?.Invoke(seconds) is { } eye)
+                    clipPictures[count++] = (eye, look);
+            }
+            clip = (Clock.Frame, count);
+        }
+        return clipPictures.AsSpan(0, clip.Count);
     }
 }

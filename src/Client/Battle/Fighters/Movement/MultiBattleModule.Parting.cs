@@ -22,7 +22,10 @@ public partial class MultiBattleModule
         // The one farther from the fight hops clear, unless his hop would carry him before the camera and the other's
         // would not: a hop is carried straight on to its end, and cannot turn out of the way as a step does. One whose
         // hop would land him in the fighting pair's way hops aside instead.
-        if (mover.hopsIntoView(stayer.owner, distance) && !stayer.hopsIntoView(mover.owner, distance))
+        if (
+            mover.hopsIntoView(mover.awayFrom(stayer.owner), distance)
+            && !stayer.hopsIntoView(stayer.awayFrom(mover.owner), distance)
+        )
             (mover, stayer) = (stayer, mover);
         stayer.standStill();
         yield return hopClear(mover, stayer.owner, distance);
@@ -62,7 +65,9 @@ public partial class MultiBattleModule
     /// <summary>
     /// Where a body stands behind this minion as he would hop straight away from the other, or the hop would land him
     /// in the fighting pair's way, the way across, to either side, that takes him clear of the bodies and of the fight,
-    /// out of the camera's sight where one does; none where he can hop straight away.
+    /// out of the camera's sight where one does. Where the hop straight away would carry him into the camera's sight,
+    /// the way across that takes him clear of the bodies and the fight and out of sight. None where he hops straight
+    /// away.
     /// </summary>
     private Vector3? asideFrom(Battler other, float distance)
     {
@@ -70,7 +75,11 @@ public partial class MultiBattleModule
         if (away.Length() < Overlapping)
             return null;
         away /= away.Length();
-        if (!headsInto(away, MoveModule.SeparationSpeed, other) && !hopsIntoTheFight(away, distance, other))
+        var blocked = headsInto(away, MoveModule.SeparationSpeed, other) || hopsIntoTheFight(away, distance, other);
+        // A hop is carried straight on to its end: one that lands him in the camera's way leaves him there until his
+        // steps out of it have carried him clear, for most of a second. Only a hop from another who waits turns aside
+        // for it: one of the fighting pair comes on at him, and keeps coming over a hop across his way.
+        if (!blocked && (!isWaitingBeside(other) || !hopsIntoView(away, distance)))
             return null;
         var across = new Vector3(away.Z, 0, -away.X);
         Vector3? clear = null;
@@ -83,16 +92,16 @@ public partial class MultiBattleModule
                 || crowds(owner.position + side * distance)
             )
                 continue;
-            if (
-                Camera.Main.OrNull() is not { } camera
-                || owner.target is not { } player
-                || inSight(owner.position + side * distance, foresee(camera), player) < Unseen
-            )
+            if (!hopsIntoView(side, distance))
                 return side;
             clear ??= side;
         }
-        return clear;
+        return blocked ? clear : null;
     }
+
+    /// <summary>Whether the other waits his turn, as this minion does.</summary>
+    private bool isWaitingBeside(Battler other) =>
+        other != owner.target && other.multiModule.OrNull() is { } module && module != this && !module.isEngaged;
 
     /// <summary>
     /// Whether a hop clear of the other along the way, as far as given, would land this minion in the fighting pair's
@@ -134,21 +143,21 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
-    /// Whether a hop clear of the other, as far as given, would carry this minion near the camera's lens or before
-    /// the fighting pair in its picture, on the way or where it ends, as the camera stands or where it is going.
+    /// Whether a hop along the way, as far as given, would carry this minion near the camera's lens or before the
+    /// fighting pair in its picture, on the way or where it ends, as the camera stands or where it is going.
     /// </summary>
-    private bool hopsIntoView(Battler other, float distance)
+    private bool hopsIntoView(Vector3 way, float distance)
     {
         if (
             Camera.Main.OrNull() is not { } camera
             || owner.target.OrNull() is not { } player
-            || awayFrom(other) is var away && away.Length() < Overlapping
+            || way.Length() < Overlapping
         )
             return false;
         var eyes = foresee(camera);
         for (var part = 0.5f; part <= 1; part += 0.5f)
         {
-            var place = owner.position + away / away.Length() * (distance * part);
+            var place = owner.position + way / way.Length() * (distance * part);
             if (inSight(place, eyes, player) >= Unseen)
                 return true;
         }

@@ -73,6 +73,10 @@ public partial class MultiBattleModule
         }
         else if (wayOutOfSight(eyes, player) is { } way)
             stepTowards(way);
+        // An exchange's camera clip has all its path known as it starts: one at rest who stands, or will stand, in the
+        // foreground of one of its pictures steps out of it while the picture is still to come.
+        else if (isUnderWay(player) && !isTravelling && !owner.isFallen && wayOutOfTheClip(eyes, player) is { } clear)
+            stepTowards(clear);
         // After the fall of the one the player fought, a rig films the next one's call and comes to rest on the new
         // pair: one who would loom in the foreground of that picture steps out of it, once his motion no longer carries
         // him.
@@ -169,6 +173,60 @@ public partial class MultiBattleModule
         // Twice the clip's mean pace, about its fastest.
         var pace = 2 * travel.Length() / seconds;
         return headsInto(travel, pace) || crowds(owner.position + travel) ? null : travel;
+    }
+
+    /// <summary>
+    /// The way out of the foreground of the pictures that a camera clip will take, where he would loom in one of them:
+    /// deeper into the one he looms in most, or out past its side, the shorter first, when the quick step that way keeps
+    /// him out of the camera's sight and of the others' bodies.
+    /// </summary>
+    private Vector3? wayOutOfTheClip(in Eyes eyes, Battler player)
+    {
+        var (room, deeper, aside) = (0f, Vector3.Zero, Vector3.Zero);
+        foreach (var (eye, look) in CameraForesight.clipAhead())
+        {
+            if (
+                looming(owner.position, eye, player, look) is (var inTo, var outOf)
+                && MathF.Min(inTo.Length(), outOf.Length()) is var left
+                && left > room
+            )
+                (room, deeper, aside) = (left, inTo, outOf);
+        }
+        if (room < ClipRoom)
+            return null;
+        var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
+        if (leavesTheClip(first, room, eyes, player))
+            return first;
+        return leavesTheClip(second, room, eyes, player) ? second : null;
+    }
+
+    /// <summary>
+    /// Whether the quick step nearest to the way leaves him less far to go to be out of every foreground of the clip's
+    /// pictures than the given room, and keeps him out of the camera's sight and of the others' bodies.
+    /// </summary>
+    private bool leavesTheClip(Vector3 way, float room, in Eyes eyes, Battler player)
+    {
+        if (way.Length() < Unseen || stepTowardsThe(way) is not (var travel, var seconds))
+            return false;
+        var place = owner.position + travel;
+        // Nor may it bring him before the pair in a picture still to come, where he would have to step back out.
+        foreach (var (eye, look) in CameraForesight.clipAhead())
+        {
+            if (
+                looming(place, eye, player, look) is (var deeper, var aside)
+                    && MathF.Min(deeper.Length(), aside.Length()) > room - Unseen
+                || outOfSight(place, eye, player).Length() >= Unseen
+            )
+                return false;
+        }
+        // Twice the clip's mean pace, about its fastest.
+        var pace = 2 * travel.Length() / seconds;
+        return inSight(place, eyes, player) < Unseen
+            && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
+            && !headsInto(travel, pace)
+            && !headsForTheMiddle(travel, pace)
+            && !hopsIntoTheFight(travel, travel.Length(), player)
+            && !crowds(place);
     }
 
     /// <summary>
@@ -333,14 +391,15 @@ public partial class MultiBattleModule
     {
         var way = outOfSight(owner.position, eyes.Now, player);
         if (way.Length() >= Unseen)
-            return way;
+            return unstoppedWayOutOfSight(way, eyes.Now, player);
         foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later])
         {
             way = outOfSight(owner.position, eye, player);
             if (way.Length() < Unseen)
                 continue;
             if (
-                stepTowardsThe(way) is (var travel, _)
+                stepTowardsThe(way) is (var travel, var seconds)
+                && !isStopped(travel, seconds)
                 && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
                 && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
                 && !inTheForeground(owner.position + travel, eye, player)
@@ -349,6 +408,37 @@ public partial class MultiBattleModule
             return null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The way out of the camera's sight, or, where the quick step nearest to it heads into a body, the way of another
+    /// of his steps that leaves him less in sight; none where every such step is stopped. A stopped step is stopped in
+    /// the frame that it starts, and a step started afresh in every frame keeps him frozen in its first pose, in the
+    /// camera's way, for as long as the body stands there.
+    /// </summary>
+    private Vector3? unstoppedWayOutOfSight(Vector3 way, Vector3 eye, Battler player)
+    {
+        if (stepTowardsThe(way) is not (var travel, var seconds) || !isStopped(travel, seconds))
+            return way;
+        var (best, least) = ((Vector3?)null, way.Length() - Unseen);
+        foreach (var (local, _, _) in Ways)
+        {
+            var ground = onTheGround(local);
+            if (stepTowardsThe(ground) is not (var step, var length) || isStopped(step, length))
+                continue;
+            var left = outOfSight(owner.position + step, eye, player).Length();
+            if (left < least)
+                (best, least) = (ground, left);
+        }
+        return best;
+    }
+
+    /// <summary>Whether a crowd step of the given travel would head into a body or the ring's middle, which ends it.</summary>
+    private bool isStopped(Vector3 travel, float seconds)
+    {
+        // Twice the clip's mean pace, about its fastest.
+        var pace = 2 * travel.Length() / seconds;
+        return headsInto(travel, pace) || headsForTheMiddle(travel, pace);
     }
 
     /// <summary>How far in all a minion who stood there would have to move to be out of each of the eyes' way.</summary>
@@ -593,10 +683,7 @@ public partial class MultiBattleModule
                 NormalizedTime: < 1,
                 Clip: { RootMotion.Length: > 1 } clip,
             }
-        && onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]) is var travel
-        // Twice the clip's mean pace, about its fastest.
-        && 2 * travel.Length() / clip.Length is var pace
-        && (headsInto(travel, pace) || headsForTheMiddle(travel, pace));
+        && isStopped(onTheGround(clip.RootMotion[^1] - clip.RootMotion[0]), clip.Length);
 
     // One of the fighting pair is in the way even as the last blow throws him down; the fallen lie where they are.
     private bool isAhead(Battler body, Vector3 way, float room, Battler? leaving) =>

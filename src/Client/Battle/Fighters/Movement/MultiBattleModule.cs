@@ -51,6 +51,12 @@ public sealed partial class MultiBattleModule : Component
     private const float Foreground = 2 / 3f;
 
     /// <summary>
+    /// A minion who would stand this little way into the foreground of a camera clip's pictures stands at its edge, and
+    /// keeps his place: a step there sends him into the others' elbow room as often as it clears the picture.
+    /// </summary>
+    private const float ClipRoom = 0.25f;
+
+    /// <summary>
     /// The fastest that a waiting minion turns to keep facing his target, in degrees a second: a turn of a quarter
     /// round takes him eight frames.
     /// </summary>

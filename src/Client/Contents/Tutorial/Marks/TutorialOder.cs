@@ -25,6 +25,12 @@ public sealed class TutorialOder
     /// <summary>The screen's action runs when the following guide popup closes, not on the press.</summary>
     public bool isGuide;
 
+    /// <summary>
+    /// How far the hole reaches past the target on each side, in canvas units: for a target whose marks hang over its
+    /// edge, such as a new card's badge, so that they are lit whole with it. The press still takes the target alone.
+    /// </summary>
+    public float reach;
+
     /// <summary>The screen's action, given when it registers the target.</summary>
     public Action? fun { get; set; }
 }

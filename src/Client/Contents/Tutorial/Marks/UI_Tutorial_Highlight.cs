@@ -70,7 +70,7 @@ public class UI_Tutorial_Highlight : Component
     Routine? pending;
 
     /// <summary>The widgets that the shown masks cover, by mask, and the order's target: followed every frame.</summary>
-    readonly List<(int Mask, Widget Widget)> covered = [];
+    readonly List<(int Mask, Widget Widget, float Reach)> covered = [];
     TutorialOder? shownOrder;
     Vector2 fittedScreen;
     (Node? Parent, Vector3 Position)? confirmHome;
@@ -146,9 +146,9 @@ public class UI_Tutorial_Highlight : Component
     /// <summary>Lays the holes, the arrow and the button again over their widgets, wherever those have gone.</summary>
     void Follow()
     {
-        foreach (var (i, widget) in covered)
+        foreach (var (i, widget, reach) in covered)
             if (widget.Exists())
-                Place(i, widget);
+                Place(i, widget, reach);
         if (shownOrder?.oder.hightlightBg is { } target && target.Exists() && mask.Count > 0)
             PlaceOrder(shownOrder, target);
         bg.FollowMasks();
@@ -344,7 +344,7 @@ public class UI_Tutorial_Highlight : Component
         if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
             return;
         shownOrder = order;
-        Cut(0, order.oder.hightlightBg);
+        Cut(0, order.oder.hightlightBg, order.reach);
         PlaceOrder(order, order.oder.hightlightBg);
     }
 
@@ -361,19 +361,20 @@ public class UI_Tutorial_Highlight : Component
     }
 
     /// <summary>Shows mask <paramref name="i"/> and its frame over the widget.</summary>
-    void Cut(int i, Widget widget)
+    void Cut(int i, Widget widget, float reach = 0)
     {
         mask[i].Node.SetActive(true);
         if (i < highlightSprite.Count)
             highlightSprite[i].Node.SetActive(true);
-        covered.Add((i, widget));
-        Place(i, widget);
+        covered.Add((i, widget, reach));
+        Place(i, widget, reach);
     }
 
-    void Place(int i, Widget widget)
+    void Place(int i, Widget widget, float reach)
     {
         var hole = mask[i];
-        hole.Node.LocalScale = new Vector3(widget.Width / MaskUnit / ratio, widget.Height / MaskUnit / ratio, 1);
+        var size = widget.Size + new Vector2(reach * 2);
+        hole.Node.LocalScale = new Vector3(size.X / MaskUnit / ratio, size.Y / MaskUnit / ratio, 1);
         // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself.
         var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));
         hole.Node.Position = middle;
@@ -381,7 +382,7 @@ public class UI_Tutorial_Highlight : Component
         {
             var frame = highlightSprite[i];
             // A little larger than the hole, so that it rings the widget rather than crowd what it holds.
-            frame.Size = widget.Size + new Vector2(FrameMargin * 2);
+            frame.Size = size + new Vector2(FrameMargin * 2);
             frame.Node.Position = middle;
         }
     }

@@ -271,9 +271,11 @@ public sealed partial class UI_Common_TopBar : Component
         ProfileData.removeListener(checkSlotIdListLevelUpAlarm);
     }
 
+    // The screen beneath may show balances of its own, such as the draws' wallet: once the shop closes they are read
+    // again, as after a shop opened from a shortage box, or they would go on showing what was held before a purchase.
     private void OpenShop(ShopType tab)
     {
-        if (ShopShortcut.Open(tab, null))
+        if (ShopShortcut.Open(tab, () => UIHelper.refreshUI?.Invoke()))
             goShopBtn_Set(false);
     }
 }

@@ -94,7 +94,7 @@ public static class GachaScene
                 .Wide(300)
                 .Pulsing(1.06f, .8f)
                 .Named("btn_Open")
-                .At(Pivot.Bottom, 0, 90),
+                .At(Pivot.Bottom, 0, 36),
             skip = Button("991002", Tone.Quiet).Wide(180).Named("btn_Skip").At(Pivot.TopRight, -40, -40)
         );
         ui.SetParent(canvas, keepWorld: false);

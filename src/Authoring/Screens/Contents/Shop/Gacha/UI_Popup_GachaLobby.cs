@@ -2,7 +2,10 @@ using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Shop.Gacha;
 
-/// <summary>The draws' lobby: the kinds as tabs, a row of offers, the balances, and the odds over it all.</summary>
+/// <summary>
+/// The draws' lobby: under the top bar, which names it, leads back and opens the mailbox and the shop over it, a framed
+/// sheet of the kinds as tabs, a row of offers and the balances; and the odds over it all.
+/// </summary>
 public static partial class GachaLayouts
 {
     const long SkillScroll = 300001,
@@ -18,46 +21,53 @@ public static partial class GachaLayouts
     public const int ContentWidth = 1120,
         ContentHeight = 586;
 
+    /// <summary>The framed sheet that holds the lobby, as the book's test finds it.</summary>
+    public const string SheetName = "Sheet";
+
+    // Round the content, as much as the room under the top bar leaves.
+    static readonly Insets SheetPadding = new(34, 20, 34, 20);
+
     public static UI_Popup_GachaLobby Lobby() =>
-        Popup<UI_Popup_GachaLobby>(
-            "291001",
-            lobby =>
-            {
-                var list = lobby.gachaList = lobby.Node.Add<UI_GachaList>();
-                // The ability cards' tab gives its own widget when it is made.
-                lobby.tutorialOder = [new() { type = TutorialOderType.OnClickGachaTab }];
-                lobby.tabTemplate = ControlWidgets.ScreenTab(width: 180).Named("GachaTab").Hidden().Node;
-                list.slotTemplate = Slot().Named("GachaSlot").Hidden().Node;
-                lobby.costs =
-                [
-                    ControlWidgets.Holding((long)WealthType.Cash),
-                    ControlWidgets.Holding((long)WealthType.Gold),
-                    ControlWidgets.Holding(SkillScroll),
-                    ControlWidgets.Holding(AbilityScroll),
-                ];
-                return Column(
-                        Gap.Normal,
-                        list.menu = Row(
-                                Gap.Normal,
-                                lobby.tabGrid = Cells(190, 48, 0, Pivot.Left).Wide(600),
-                                SpacerX(),
-                                lobby.btnProbability = SmallButton("9650001", Tone.Quiet).Named("btn_Probability"),
-                                lobby.btnBook = SmallButton("9650002", Tone.Quiet).Named("btn_Book")
-                            )
-                            .Wide(ContentWidth),
-                        list.listObject = Stack(
-                            list.scrollView = ScrollList(
-                                    Axis.Horizontal,
-                                    list.grid = Cells(SlotWidth + 16, SlotHeight, 0, Pivot.Left)
+        Page<UI_Popup_GachaLobby>(lobby =>
+        {
+            var list = lobby.gachaList = lobby.Node.Add<UI_GachaList>();
+            // The ability cards' tab gives its own widget when it is made.
+            lobby.tutorialOder = [new() { type = TutorialOderType.OnClickGachaTab }];
+            lobby.tabTemplate = ControlWidgets.ScreenTab(width: 180).Named("GachaTab").Hidden().Node;
+            list.slotTemplate = Slot().Named("GachaSlot").Hidden().Node;
+            lobby.costs =
+            [
+                ControlWidgets.Holding((long)WealthType.Cash),
+                ControlWidgets.Holding((long)WealthType.Gold),
+                ControlWidgets.Holding(SkillScroll),
+                ControlWidgets.Holding(AbilityScroll),
+            ];
+            return PaperPanel(
+                    Column(
+                            Gap.Normal,
+                            list.menu = Row(
+                                    Gap.Normal,
+                                    lobby.tabGrid = Cells(190, 48, 0, Pivot.Left).Wide(600),
+                                    SpacerX(),
+                                    lobby.btnProbability = SmallButton("9650001", Tone.Quiet).Named("btn_Probability"),
+                                    lobby.btnBook = SmallButton("9650002", Tone.Quiet).Named("btn_Book")
                                 )
-                                .Sized(ContentWidth, SlotHeight + 10)
-                        ),
-                        list.costView = Row(Gap.Normal, lobby.costs)
-                    )
-                    .Sized(ContentWidth, ContentHeight)
-                    .With(lobby.tabTemplate, list.slotTemplate, (lobby.gachaPercentage = Odds()).Node);
-            }
-        );
+                                .Wide(ContentWidth),
+                            list.listObject = Stack(
+                                list.scrollView = ScrollList(
+                                        Axis.Horizontal,
+                                        list.grid = Cells(SlotWidth + 16, SlotHeight, 0, Pivot.Left)
+                                    )
+                                    .Sized(ContentWidth, SlotHeight + 10)
+                            ),
+                            list.costView = Row(Gap.Normal, lobby.costs)
+                        )
+                        .Sized(ContentWidth, ContentHeight)
+                        .With(lobby.tabTemplate, list.slotTemplate, (lobby.gachaPercentage = Odds()).Node)
+                )
+                .Pad(SheetPadding)
+                .Named(SheetName);
+        });
 
     static UI_GachaSlot Slot() =>
         Make<UI_GachaSlot>(slot =>

@@ -14,7 +14,7 @@ public sealed class FocusBook : ScreenBook
             CachedPopup(CachingPopupType.FocusTrainingResultPopup, AutoTrainingScreens.ResultPopup),
             .. ScreenOf(SceneState.autotraining_sandbag, AtTheBag, System),
             .. ScreenOf(SceneState.autotraining_woodman, AtTheDummy, System),
-            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup"), System),
+            .. ScreenOf(SceneState.autotraining_pushup, Drill("focus_pushup", aside: BesidePanel), System),
             .. ScreenOf(SceneState.autotraining_scooter, ScooterJob, System),
             .. ScreenOf(SceneState.focustraining_running, Drill("focus_running", backOff: JogBackOff), System),
             .. ScreenOf(SceneState.focustraining_horse, Drill("focus_horse"), System),
@@ -24,7 +24,8 @@ public sealed class FocusBook : ScreenBook
     /// <summary>The fighter stands beside the heavy bag and faces it, at the reach of its punches.</summary>
     static readonly Action<BaseScene> AtTheBag = scene =>
     {
-        Drill("auto_sandbag")(scene);
+        // The bag hangs on the right of the dojo, where the panel stands: the camera moves on until both are in sight.
+        Drill("auto_sandbag", aside: BesidePanelAtTheBag)(scene);
         var hero = scene.actors[^1].Node;
         hero.LocalPosition = new Vector3(Dojo.SandbagSpot.X - BagReach, 0, Dojo.SandbagSpot.Y);
         // Each motion's spot is turned a little towards the camera; this turns the fighter to face the bag.
@@ -44,7 +45,20 @@ public sealed class FocusBook : ScreenBook
     /// <summary>From the fighter's feet to the middle of the bag that its punches land on.</summary>
     const float BagReach = 1.05f;
 
-    static readonly Action<BaseScene> ScooterJob = Drill("focus_scooter", prop: TrainingProps.Scooter);
+    static readonly Action<BaseScene> ScooterJob = Drill(
+        "focus_scooter",
+        prop: TrainingProps.Scooter,
+        aside: BesidePanel
+    );
+
+    /// <summary>
+    /// How far right of the dojo's own place the camera stands for a drill that reaches to the right, so that the
+    /// fighter stays in sight beside the panel that covers the right of the screen while he trains.
+    /// </summary>
+    const float BesidePanel = .45f;
+
+    /// <summary>As <see cref="BesidePanel"/>, for the bag at the back of the dojo, which the camera sees smaller.</summary>
+    const float BesidePanelAtTheBag = .9f;
 
     /// <summary>The lobby's own system, which shows the run's panel in these scenes.</summary>
     static Node System() => LobbyScreen.System((lobby, ui) => SystemTemplate(lobby, ui, LobbyScreen.Highlights));
@@ -60,7 +74,8 @@ public sealed class FocusBook : ScreenBook
         string motion,
         string animator = "animator_lobby",
         Func<Node>? prop = null,
-        float backOff = 0
+        float backOff = 0,
+        float aside = 0
     ) =>
         scene =>
         {
@@ -72,6 +87,6 @@ public sealed class FocusBook : ScreenBook
             hero.animatorAsset = animator;
             prop?.Invoke().SetParent(hero.actors[0].Node, keepWorld: false);
             if (hero.actors[0].exclusiveCameraPoint is { } viewpoint)
-                viewpoint.LocalPosition -= new Vector3(0, 0, backOff);
+                viewpoint.LocalPosition += new Vector3(aside, 0, -backOff);
         };
 }

@@ -61,10 +61,21 @@ public static class TutorialPopupLayout
 
     /// <summary>
     /// Where the speaker and the message stand: along the bottom, under what the screens show in their upper half (the
-    /// skill board's slots and cards, the packs), and a little right of the middle, so that the training page's stats
-    /// down the left edge stay in sight while the guide speaks of them.
+    /// skill board's slots and cards, the packs), and right of the middle, so that the stats down the left edge of the
+    /// training page and of the skill board stay in sight while the guide speaks of them or beside them.
     /// </summary>
-    public const float SpeakerX = 104;
+    public const float SpeakerX = 160;
+
+    const int SpeakerBottom = 40;
+
+    /// <summary>How far below the top bar the message stands when it stands high.</summary>
+    const int BelowTopBar = 12;
+
+    /// <summary>
+    /// The messages that speak of the skill board's rows of skill cards, which the bottom would cover: these stand
+    /// high, over the board's styles and ability slots, of which they do not speak.
+    /// </summary>
+    static readonly string[] OverTheBoardsRows = ["9720391"];
 
     const int CardWidth = 184;
 
@@ -93,7 +104,11 @@ public static class TutorialPopupLayout
                         )
                     )
                     .Sized(560, SpeakerHeight);
-                return Layer(Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, 40));
+                alarm.aloft = [.. OverTheBoardsRows];
+                alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
+                var speaker = Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
+                alarm.panel = speaker;
+                return Layer(speaker);
             })
             .Named(name);
 

@@ -19,13 +19,5 @@ public sealed class Quest08 : ITutorialQuest
         ];
 
     public IEnumerable<TutorialOder> Orders =>
-        [
-            new()
-            {
-                oder = new() { type = TutorialOderType.OnClickSingleTraining },
-                tutorialId = (long)Category + 1,
-                tutorialStep = 4,
-                isDelay = true,
-            },
-        ];
+        [QuestOrders.At((long)Category + 1, 4, TutorialOderType.OnClickSingleTraining)];
 }

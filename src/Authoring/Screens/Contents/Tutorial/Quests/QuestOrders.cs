@@ -16,6 +16,12 @@ public static class QuestOrders
     const float BesideMenu = 40;
 
     /// <summary>
+    /// How far left of a master test's button the arrow stands, pointing at it: inside the test's card, since under the
+    /// button it stood on the line beneath the cards, and over it on the test's price.
+    /// </summary>
+    const float BesideTestButton = 150;
+
+    /// <summary>
     /// An order at one step. It waits for its screen, which may open only with the press of the step before, to
     /// register the control.
     /// </summary>
@@ -30,8 +36,20 @@ public static class QuestOrders
             isDelay = true,
             arrowPos_x = x,
             arrowPos_y = y,
+            reach = ReachFor(target),
         };
     }
+
+    /// <summary>
+    /// How far the hole reaches past the targets whose marks hang over their edge: a card's new badge and its equipped
+    /// tick, and the menu button's badge. Round the other targets, which stand close to their neighbours, it is tight.
+    /// </summary>
+    const float OverTheEdge = 12;
+
+    static float ReachFor(TutorialOderType target) =>
+        target is TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard or TutorialOderType.ShowMenu
+            ? OverTheEdge
+            : 0;
 
     /// <summary>
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the
@@ -40,7 +58,9 @@ public static class QuestOrders
     /// inside the skill board's wide rows, between their names and their figures; under a card's name and stars;
     /// above the equip button, in the card detail's free space over its commands, since captioned buttons stand beside
     /// and below it and inside it the arrow lay on its caption; and below left of the first slot, in the gap between
-    /// the panels, clear of the preview button beside it and of the cards' heading below it.
+    /// the panels, clear of the preview button beside it and of the cards' heading below it; and below left of the
+    /// training card's button, in the card's corner, clear of the line under the cards and of the stats beside them;
+    /// and left of a master test's button, inside its card.
     /// </summary>
     public static (float X, float Y) ArrowFor(TutorialOderType target) =>
         target switch
@@ -51,6 +71,8 @@ public static class QuestOrders
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
             TutorialOderType.OnClickEquip => (0, Apart),
             TutorialOderType.OnClickSlot => (-62, -36),
+            TutorialOderType.OnClickSingleTraining => (-54, -24),
+            TutorialOderType.OnClickMasterTest1 or TutorialOderType.OnClickMasterTest2 => (-BesideTestButton, 0),
             _ => (0, -Apart),
         };
 }

@@ -31,9 +31,7 @@ public static partial class MessageLayouts
                             box.cancelBtn = Answer(Tone.Quiet, "btn_Cancel", out box.cancelLabel, CommonTexts.Cancel)
                                 .WrittenByCode(),
                             box.confirmBtn,
-                            box.goShopBtn = Answer(Tone.Gold, "btn_Shop", out _, "991001")
-                                .Do(button => button.Interactable = false)
-                                .Hidden()
+                            box.goShopBtn = Answer(Tone.Gold, "btn_Shop", out _, "991001").Hidden()
                         )
                         .Wide(TextWidth)
                 );

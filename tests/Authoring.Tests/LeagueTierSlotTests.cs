@@ -1,0 +1,33 @@
+using Fivefold.Authoring.Screens.Contents.Versus.League;
+using Fivefold.Client.Contents.Versus.League;
+
+namespace Fivefold.Authoring.Tests;
+
+public sealed class LeagueTierSlotTests
+{
+    const float Clearance = 6;
+
+    /// <summary>
+    /// On the tier that is both the player's best and current, "Best" stood raised 2 px left of "Now", its top on the
+    /// row's border. It must keep clear of "Now" and of the row's edges.
+    /// </summary>
+    [Fact]
+    public void TheBestMarkOfTheCurrentTierKeepsClearOfNowAndOfTheRowsEdges()
+    {
+        var slot = LeagueLobbyPage.Build().fameLeagueTierSlot.Get<UI_FameLeagueTierSlot>()!;
+        slot.myTopLeague.SetActive(true);
+        slot.myCurLeague.SetActive(true);
+        slot.myNormalLeague.SetActive(false);
+        slot.myTopLeague.LocalPosition = slot.movePos;
+
+        var best = slot.myTopLeague.WidgetArea(relativeTo: slot.Node);
+        var now = slot.myCurLeague.Children.First().WidgetArea(relativeTo: slot.Node);
+        var row = slot.Node.OwnArea().Inset(Clearance);
+
+        Assert.True(
+            best.Max.X + Clearance <= now.Min.X || best.Min.Y >= now.Max.Y + Clearance,
+            $"Best {best} crowds Now {now}"
+        );
+        Assert.True(row.Contains(best.Min) && row.Contains(best.Max), $"Best {best} is not clear of the row {row}");
+    }
+}

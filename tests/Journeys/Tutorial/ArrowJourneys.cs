@@ -1,0 +1,81 @@
+namespace Fivefold.Journeys.Tutorial;
+
+/// <summary>Where the tutorial's arrows stand beside what their screens show round the control they point at.</summary>
+public sealed class ArrowJourneys
+{
+    public enum Beside
+    {
+        /// <summary>The dojo's "Free training!" mark on the corner of its training button.</summary>
+        TheDojosFreeMark,
+
+        /// <summary>
+        /// The training page's line under the cards, which says that the next training is free, and the stats beside
+        /// the cards.
+        /// </summary>
+        ThePagesFreeLineAndStats,
+
+        /// <summary>The master test page's line under the tests, which says what a test costs.</summary>
+        TheTestsCostLine,
+    }
+
+    /// <remarks>The arrow on the dojo's TRAIN touched its free mark; the one under the page's TRAIN stood on the line.</remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Stat, 1, Beside.TheDojosFreeMark)]
+    [InlineData(TutorialCategory.PersonalTraining_HP, 1, Beside.TheDojosFreeMark)]
+    [InlineData(TutorialCategory.PersonalTraining_HP, 4, Beside.ThePagesFreeLineAndStats)]
+    [InlineData(TutorialCategory.MastersTest_Skill, 2, Beside.TheTestsCostLine)]
+    [InlineData(TutorialCategory.MastersTest_Passive, 2, Beside.TheTestsCostLine)]
+    public void TheArrowStandsClearOfWhatLiesBesideItsControl(TutorialCategory quest, int step, Beside what) =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var tutorial = TutorialManager.instance;
+                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                Node? Arrow() =>
+                    overlay.arrow.IsActive ? overlay.arrow
+                    : tutorial.arrow.Exists() && tutorial.arrow.IsActive ? tutorial.arrow
+                    : null;
+                game.FollowTutorialUntil(
+                    () => tutorial.IsQuest(quest) && tutorial.step == step && Arrow() is not null,
+                    $"the arrow of step {step}"
+                );
+                game.StepSeconds(0.5f);
+                Node[] neighbours = what switch
+                {
+                    Beside.TheDojosFreeMark => [Scenes.Find<LobbyMainController>()!.freeAlarmObejct[2]],
+                    Beside.TheTestsCostLine =>
+                    [
+                        Scenes.Find<UI_Popup_MasterTest>()!.underDes.Node.Parent!.GetInParents<Sprite>()!.Node,
+                    ],
+                    _ => Scenes.Find<UI_Popup_SingleTraining>() is { } page
+                        ?
+                        [
+                            page.labelFree.Node.Parent!.GetInParents<Sprite>()!.Node,
+                            page.statDetailInfo.Node.Parent!.GetInParents<Sprite>()!.Node,
+                        ]
+                        : [],
+                };
+                Assert.NotEmpty(neighbours);
+                Assert.All(neighbours, neighbour => Assert.True(neighbour.IsActive, $"{neighbour.Name} is shown"));
+                var areas = neighbours
+                    .Select(neighbour => (neighbour.Name, neighbour.Get<Widget>()!.WorldArea))
+                    .ToList();
+
+                // Over a whole bob of the arrow, which swings towards its control and back.
+                for (var frame = 0; frame < App.TargetFrameRate; frame++)
+                {
+                    var pointer = Arrow()!
+                        .GetAllInChildren<Sprite>()
+                        .Where(sprite => sprite.Node.IsActive)
+                        .Aggregate(Area.Nothing, (all, sprite) => all.Union(sprite.WorldArea));
+                    Assert.False(pointer.IsNothing);
+                    foreach (var (name, area) in areas)
+                        Assert.False(pointer.Overlaps(area), $"The arrow at {pointer} touches {name} at {area}.");
+                    game.Step();
+                }
+            }
+        );
+}
