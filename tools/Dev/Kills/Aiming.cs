@@ -134,6 +134,12 @@ internal static class Aiming
         ["sale"] = [Sale],
     };
 
+    /// <summary>
+    /// How many paying commands the content has, which stands for how many its errand sends until a run of it has been
+    /// seen whole: a start that is killed in each run would else be killed at the first of them every time.
+    /// </summary>
+    public static int PayingCommandsOf(string content) => Paying.GetValueOrDefault(content)?.Length ?? 1;
+
     /// <summary>Whether the command, sent in the content, is one by which it pays or charges.</summary>
     public static bool Pays(string content, string command) =>
         Paying.TryGetValue(content, out var commands) && commands.Contains(command);

@@ -50,7 +50,7 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             checkOnly: false,
             Aiming.ErrandFor(kind)
         );
-        var failure = start.WaitFor(kind, delay, nth, asked.GetValueOrDefault(kind, 1));
+        var failure = start.WaitFor(kind, delay, nth, asked.GetValueOrDefault(kind, Aiming.PayingCommandsOf(kind)));
         Observe(start.Lines);
         if (failure is null && !start.Quit)
             start.Kill();

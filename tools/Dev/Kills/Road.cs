@@ -270,7 +270,8 @@ internal sealed partial class Road
     /// <summary>
     /// Holds back a moment each reply to a paying request of the content aimed at, once the server has stored what it
     /// asked: such a request is over in a few milliseconds, sooner than the kill that follows the word that it was
-    /// sent, and a kill that comes after the reply falls in the lobby, not in the content.
+    /// sent, and a kill that comes after the reply falls in the lobby, not in the content. On a busy machine the kill
+    /// has come some 60 ms after the word.
     /// </summary>
     void Reply(string path)
     {
@@ -278,7 +279,7 @@ internal sealed partial class Road
             Thread.Sleep(ReplyHeldBack);
     }
 
-    static readonly TimeSpan ReplyHeldBack = TimeSpan.FromMilliseconds(40);
+    static readonly TimeSpan ReplyHeldBack = TimeSpan.FromMilliseconds(100);
 
     void Answer(string path)
     {
