@@ -197,4 +197,21 @@ public sealed partial class Game
             return false;
         return true;
     }
+
+    /// <summary>The scenes that an auto training run draws, one at a time.</summary>
+    public static readonly SceneState[] AutoTrainingScenes =
+    [
+        SceneState.autotraining_sandbag,
+        SceneState.autotraining_woodman,
+        SceneState.autotraining_pushup,
+        SceneState.autotraining_scooter,
+    ];
+
+    /// <summary>Turns the running auto training to one of its scenes, and waits until it is loaded.</summary>
+    public void ShowAutoTrainingScene(SceneState scene)
+    {
+        UIManager.instance.setState(scene);
+        WaitForScene(scene);
+        StepUntil(() => !UIManager.instance.isLoading);
+    }
 }

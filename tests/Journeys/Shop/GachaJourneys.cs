@@ -543,12 +543,7 @@ public sealed class GachaJourneys
             game => game.ToQuietLobby(),
             game =>
             {
-                Store.Execute(
-                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
-                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
-                );
-                game.ToQuietLobby();
-                var lobby = OpenLobby(game);
+                var lobby = OpenLobbyWithGems(game);
                 var ten = lobby.gachaList.slots.Single(slot => slot.Node.ActiveSelf && slot.gachaData?.id == 4);
                 var cards = ProfileData.currInventory.inventory(ObjectType1st.Equipment).Count;
                 var gems = Gems;
@@ -599,12 +594,7 @@ public sealed class GachaJourneys
             game => game.ToQuietLobby(),
             game =>
             {
-                Store.Execute(
-                    "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
-                        + " WHERE json_extract(state, '$.Character') IS NOT NULL"
-                );
-                game.ToQuietLobby();
-                var lobby = OpenLobby(game);
+                var lobby = OpenLobbyWithGems(game);
                 var skills = lobby.gachaList.slots[0];
                 var (ways, seen, faults) = (int.MaxValue, new HashSet<int>(), new List<string>());
                 for (var draw = 0; draw < 10 && seen.Count < ways; draw++)
@@ -687,6 +677,17 @@ public sealed class GachaJourneys
         GoldForGems = 9600401;
 
     static int Gems => ProfileData.GetWealthData(WealthType.Cash)!.getValue();
+
+    /// <summary>Gives the fighter a thousand gems, and opens the draws from the dojo.</summary>
+    static UI_Popup_GachaLobby OpenLobbyWithGems(Game game)
+    {
+        Store.Execute(
+            "UPDATE accounts SET state = json_set(state, '$.Character.Holdings.10', 1000)"
+                + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+        );
+        game.ToQuietLobby();
+        return OpenLobby(game);
+    }
 
     static UI_Popup_GachaLobby OpenLobby(Game game)
     {

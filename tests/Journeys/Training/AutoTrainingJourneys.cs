@@ -184,19 +184,9 @@ public sealed class AutoTrainingJourneys
             game.ToQuietLobby();
             Start(game);
             var covered = new List<string>();
-            foreach (
-                var scene in (SceneState[])
-                    [
-                        SceneState.autotraining_sandbag,
-                        SceneState.autotraining_woodman,
-                        SceneState.autotraining_pushup,
-                        SceneState.autotraining_scooter,
-                    ]
-            )
+            foreach (var scene in Game.AutoTrainingScenes)
             {
-                UIManager.instance.setState(scene);
-                game.WaitForScene(scene);
-                game.StepUntil(() => !UIManager.instance.isLoading);
+                game.ShowAutoTrainingScene(scene);
                 game.Click("btn_AutoTrainingDuring");
                 var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
                 game.StepSeconds(1);

@@ -86,19 +86,9 @@ internal sealed class TrainingAlbum : IAlbum
         game.StepSeconds(1);
         studio.Save("auto-running");
         // The run draws one of its scenes; each of them is looked at in turn.
-        foreach (
-            var scene in (SceneState[])
-                [
-                    SceneState.autotraining_sandbag,
-                    SceneState.autotraining_woodman,
-                    SceneState.autotraining_pushup,
-                    SceneState.autotraining_scooter,
-                ]
-        )
+        foreach (var scene in Game.AutoTrainingScenes)
         {
-            UIManager.instance.setState(scene);
-            game.WaitForScene(scene);
-            game.StepUntil(() => !UIManager.instance.isLoading);
+            game.ShowAutoTrainingScene(scene);
             game.StepSeconds(1.3f);
             studio.Save("auto-" + scene.ToString()["autotraining_".Length..]);
         }

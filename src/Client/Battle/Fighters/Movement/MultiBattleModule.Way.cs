@@ -219,14 +219,7 @@ public partial class MultiBattleModule
             )
                 return false;
         }
-        // Twice the clip's mean pace, about its fastest.
-        var pace = 2 * travel.Length() / seconds;
-        return inSight(place, eyes, player) < Unseen
-            && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
-            && !headsInto(travel, pace)
-            && !headsForTheMiddle(travel, pace)
-            && !hopsIntoTheFight(travel, travel.Length(), player)
-            && !crowds(place);
+        return keepsClear(travel, seconds, eyes, player) && !hopsIntoTheFight(travel, travel.Length(), player);
     }
 
     /// <summary>
@@ -278,12 +271,19 @@ public partial class MultiBattleModule
             && MathF.Min(deeper.Length(), aside.Length()) > room - Unseen
         )
             return false;
-        // Twice the clip's mean pace, about its fastest.
-        var pace = 2 * travel.Length() / seconds;
+        return keepsClear(travel, seconds, eyes, player);
+    }
+
+    /// <summary>
+    /// Whether a quick step of the given travel keeps him out of the camera's sight, where it ends and half way, and
+    /// runs into no body, nor the ring's middle, nor a crowd where it ends.
+    /// </summary>
+    private bool keepsClear(Vector3 travel, float seconds, in Eyes eyes, Battler player)
+    {
+        var place = owner.position + travel;
         return inSight(place, eyes, player) < Unseen
             && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
-            && !headsInto(travel, pace)
-            && !headsForTheMiddle(travel, pace)
+            && !isStopped(travel, seconds)
             && !crowds(place);
     }
 
