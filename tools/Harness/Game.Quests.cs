@@ -66,6 +66,17 @@ public sealed partial class Game
                 throw Failure($"At quest {tutorial.tableID}, step {tutorial.step}, {box.Node.Name} covers a hole.");
     }
 
+    /// <summary>
+    /// From the logo to the dojo of a new fighter, who takes the name he is offered: the tutorial and its overlay,
+    /// ready to be followed.
+    /// </summary>
+    public (TutorialManager Tutorial, UI_Tutorial_Highlight Overlay) ToTutorialLobby()
+    {
+        ToLobby();
+        TakeSuggestedName();
+        return (TutorialManager.instance, Scenes.Find<UI_Tutorial_Highlight>()!);
+    }
+
     /// <summary>Follows the tutorial until the condition holds, confirming rewards and gains on the way.</summary>
     public void FollowTutorialUntil(Func<bool> done, string what, float limitSeconds = 300)
     {

@@ -30,10 +30,7 @@ public sealed class ArrowJourneys
             new ServerTweaks(TutorialQuest: (long)quest + 1),
             game =>
             {
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var tutorial = TutorialManager.instance;
-                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                var (tutorial, overlay) = game.ToTutorialLobby();
                 Node? Arrow() =>
                     overlay.arrow.IsActive ? overlay.arrow
                     : tutorial.arrow.Exists() && tutorial.arrow.IsActive ? tutorial.arrow

@@ -15,10 +15,7 @@ public sealed class EquipQuestJourneys
             new ServerTweaks(TutorialQuest: (long)quest + 1),
             game =>
             {
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var tutorial = TutorialManager.instance;
-                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                var (tutorial, overlay) = game.ToTutorialLobby();
                 game.FollowTutorialUntil(
                     () => tutorial.IsQuest(quest) && tutorial.step == CardStep && overlay.arrow.IsActive,
                     "the new card's arrow"
@@ -47,10 +44,7 @@ public sealed class EquipQuestJourneys
             new ServerTweaks(TutorialQuest: (long)quest + 1),
             game =>
             {
-                game.ToLobby();
-                game.TakeSuggestedName();
-                var tutorial = TutorialManager.instance;
-                var overlay = Scenes.Find<UI_Tutorial_Highlight>()!;
+                var (tutorial, overlay) = game.ToTutorialLobby();
                 game.FollowTutorialUntil(
                     () => tutorial.IsQuest(quest) && tutorial.step == EquipStep && overlay.arrow.IsActive,
                     "the equip button's arrow"
