@@ -281,6 +281,34 @@ public class FaceOffJourneys
             game.FinishLeagueBout();
         });
 
+    /// <summary>
+    /// The box that a search short of gold asks, pressed as the start's effect plays, stands as the bout begins
+    /// beneath it. Its way to the shop opened the shop over the bout, and the shop's close put the face-off back over
+    /// the fighters, where the bout then stood for ever.
+    /// </summary>
+    [Fact]
+    public void TheShortageBoxLeftOverTheBoutOpensNoShop() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var versus = game.ToLeagueFaceOff();
+
+            game.Click(versus.btn_start);
+            versus.findNewLeagueEnemy(lacking: true, WealthType.Gold);
+            var box = game.WaitFor<UI_Popup_ActionMessage>();
+            game.StepUntil(
+                () => game.IsIn(SceneState.fame_battle) && !UIManager.instance.isLoading,
+                60,
+                "the bout's scene"
+            );
+            Assert.True(box.Node.ActiveSelf, "The box went with the face-off.");
+            game.Click(box.goShopBtn);
+            game.StepSeconds(1);
+            Assert.False(game.Shows<UI_Shop>(), "The shop opened over the bout.");
+            Assert.False(game.Shows<UI_Popup_Versus>(), "The face-off stands over the bout.");
+            game.FinishLeagueBout();
+        });
+
     static void PostBundle() =>
         Store.Execute(
             "INSERT INTO mail (account_id, mail_type, title, text, item_id, count, shop_id, created, ends)"

@@ -27,6 +27,9 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
     /// <summary>Confirming leaves the box up, since the energy effect still has to play on it.</summary>
     private bool dontHide;
 
+    /// <summary>The content that the box was asked in.</summary>
+    private ContentType askedIn;
+
     public void tradeGoodsPopupInfo(
         string titleKey,
         string descKey,
@@ -122,10 +125,15 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
         onClickCancelEvent?.Invoke();
     }
 
+    /// <summary>
+    /// Opens the shop over the screen that the box was asked on. A box left standing as a bout began beneath it, as
+    /// the energy's box over a league's start, opens none: the shop stood over the bout, and its close put the
+    /// face-off back over the fighters, where the bout then stood for ever.
+    /// </summary>
     public void goShop()
     {
         hide();
-        if (ShopShortcut.Open(shopType, Refresh))
+        if (CoreSystemContainer.Contents.currContentType == askedIn && ShopShortcut.Open(shopType, Refresh))
             Messenger.Broadcast(MessengerType.ShopBtnSetting, false);
     }
 
@@ -167,6 +175,7 @@ public sealed partial class UI_Popup_ActionMessage : PopupBase
 
     private void setMessageInfo(string titleKey, string descKey, Goods[] lines, bool warn, ButtonType buttons)
     {
+        askedIn = CoreSystemContainer.Contents.currContentType;
         titleLabel.Text = " " + titleKey.GetRegionString();
         desLabel.Text = " " + descKey.GetRegionString();
         setGoods(lines, warn);
