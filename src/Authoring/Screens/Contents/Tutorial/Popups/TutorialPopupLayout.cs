@@ -112,7 +112,8 @@ public static class TutorialPopupLayout
                     .Sized(560, SpeakerHeight);
                 alarm.aloft = [.. OverTheBoardsRows, .. OverTheFocusRuns];
                 alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
-                var speaker = Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
+                // Side by side, with nothing of the screen between them: high over a board, a slice of it showed there.
+                var speaker = Row(Gap.None, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
                 alarm.panel = speaker;
                 return Layer(speaker);
             })
