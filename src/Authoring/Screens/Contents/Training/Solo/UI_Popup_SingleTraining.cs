@@ -70,7 +70,8 @@ static class TrainingPage
                             3,
                             "9701012",
                             TutorialCharPos.RightDown,
-                            items[^1].Node.Require<Widget>()
+                            // The card itself: the cell round it stands taller, as tall as the row.
+                            items[^1].Node.GetInChildren<Sprite>(includeInactive: true)!
                         )
                         .Standing(OverTheCards)
                         .After(0.3f),
