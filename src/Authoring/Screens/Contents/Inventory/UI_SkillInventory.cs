@@ -64,24 +64,33 @@ static class InventoryPanel
         sorting = SortLayout.SortPopup().InPanel(PopupDepth + 5).Hidden();
         inventory.sortingPopupUI = sorting.GetInChildren<UI_Popup_Array>(includeInactive: true);
 
+        // The packs have no loadout slots and no bulk sale here (the board holds the equipped pack), so their list
+        // stands in the slots' band, right under the header, rather than under an empty band.
+        var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
         inventory.Node.Holding(
             PaperPanel(
                     Column(
                         Gap.Normal,
                         Header(inventory),
-                        Row(Gap.Normal, [.. inventory.itemSlots, SpacerX(), Buttons(inventory)]).GrowX(),
-                        Stack([
-                                .. inventory.memberGroups.Select(group => group.root),
-                                .. new[]
-                                {
-                                    inventory.levelupMaterialGroup,
-                                    inventory.levelupAbilityGroup,
-                                    inventory.motionChangeGroup,
-                                    inventory.sellMaterialGroup,
-                                    inventory.sellAbilityGroup,
-                                }.Select(group => group.root!.Hidden()),
-                            ])
-                            .Sized(SkillBoardPage.MainWidth - 50, ListHeight + 40)
+                        Stack(
+                            Column(
+                                Gap.Normal,
+                                Row(Gap.Normal, [.. inventory.itemSlots, SpacerX(), Buttons(inventory)]).GrowX(),
+                                Stack([
+                                        .. inventory.memberGroups.Except([packs]).Select(group => group.root),
+                                        .. new[]
+                                        {
+                                            inventory.levelupMaterialGroup,
+                                            inventory.levelupAbilityGroup,
+                                            inventory.motionChangeGroup,
+                                            inventory.sellMaterialGroup,
+                                            inventory.sellAbilityGroup,
+                                        }.Select(group => group.root!.Hidden()),
+                                    ])
+                                    .Sized(SkillBoardPage.MainWidth - 50, ListHeight + 40)
+                            ),
+                            packs.root!.At(Pivot.Top)
+                        )
                     )
                 )
                 .Pad(24, 18)
