@@ -30,7 +30,10 @@ static class InventoryPanel
     public static UI_SkillInventory Build(out Node side, out Node sorting)
     {
         var inventory = Stack().Named("Inventory").Add<UI_SkillInventory>();
-        var detail = DetailPanels.Detail();
+        var detail = DetailPanels.Detail(packs: false);
+        // Only the packs have passives to show beside the card: on a panel that every kind shared, a pack's icons
+        // stayed on the skill cards shown after it.
+        var packDetail = DetailPanels.Detail(packs: true);
         // The rows and slots fill in their widgets as they are shown.
         inventory.tutorialOder =
         [
@@ -41,12 +44,23 @@ static class InventoryPanel
         var levelup = DetailPanels.Levelup();
         var motion = DetailPanels.MotionChange();
         inventory.charDetailInfo = CharacterPanel.Build();
-        side = Stack(inventory.charDetailInfo, detail.Node.Hidden(), levelup.Node.Hidden(), motion.Node.Hidden())
+        side = Stack(
+                inventory.charDetailInfo,
+                detail.Node.Hidden(),
+                packDetail.Node.Hidden(),
+                levelup.Node.Hidden(),
+                motion.Node.Hidden()
+            )
             .Grow();
 
         inventory.templateConnector = Templates(inventory.Node, "Lines");
         inventory.slotTemplateConnector = Templates(inventory.Node, "SlotCards", CardWidth * 2 / 3, lines: false);
-        inventory.memberGroups = [.. Kinds.Select(kind => Group(kind, detail, levelup, count: null))];
+        inventory.memberGroups =
+        [
+            .. Kinds.Select(kind =>
+                Group(kind, kind == ObjectType2nd.Pack ? packDetail : detail, levelup, count: null)
+            ),
+        ];
         inventory.levelupMaterialGroup = Group(ObjectType2nd.AllEquipment, detail, levelup, Body().Right());
         // The header is hidden while materials are chosen, so each material list carries its own count.
         inventory.label_abilityLevelItemCount = Body().Right();
