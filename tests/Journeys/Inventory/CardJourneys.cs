@@ -328,8 +328,11 @@ public sealed class CardJourneys
                 game.StepSeconds(1);
                 var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
                 TapPack(game, packs, ProfileData.currPlayer.currEquipSlotPreset.basePack!.pProfile.tableId);
-                Assert.False(panel.btn_unequip!.Node.ActiveSelf || panel.btn_equip!.Node.ActiveSelf);
-                game.Click(panel.btn_levelup!);
+                // The packs have a panel of their own, with their passives.
+                var packPanel = inventory.detailInfoUI!;
+                Assert.Same(packs.detailInfo, packPanel);
+                Assert.False(packPanel.btn_unequip!.Node.ActiveSelf || packPanel.btn_equip!.Node.ActiveSelf);
+                game.Click(packPanel.btn_levelup!);
                 game.StepSeconds(1);
                 var levelup = inventory.levelupInfoUI!;
                 Assert.False(levelup.levelexpSlider!.Node.ActiveSelf);
