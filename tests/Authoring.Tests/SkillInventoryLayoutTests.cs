@@ -23,4 +23,26 @@ public sealed class SkillInventoryLayoutTests
             Assert.All(slots, slot => Assert.True(cards.Max.Y <= slot.Min.Y, $"the {kind} list {cards} meets {slot}"));
         }
     }
+
+    // The sort and sale buttons stand two by two, and each caption is of its own length: a button as wide as its
+    // caption stood out of line with the one under it.
+    [Fact]
+    public void TheSortAndSaleButtonsStandInLine()
+    {
+        var page = Pages.SkillBoard();
+        var inventory = page.GetInChildren<UI_SkillInventory>(includeInactive: true)!;
+        var areas = new[]
+        {
+            inventory.btn_Sorting!,
+            inventory.btn_dumping!,
+            inventory.btn_dumpingOK!,
+            inventory.btn_dumpingCancel!,
+        }
+            .Select(button => button.Node.WidgetArea(relativeTo: page))
+            .ToList();
+        Assert.All(areas, area => Assert.Equal(areas[0].Size.X, area.Size.X, 0.5f));
+        Assert.Equal(areas[0].Min.X, areas[2].Min.X, 0.5f);
+        Assert.Equal(areas[1].Min.X, areas[3].Min.X, 0.5f);
+        Assert.True(areas[0].Max.X < areas[1].Min.X, $"{areas[0]} meets {areas[1]}");
+    }
 }

@@ -16,6 +16,7 @@ static class InventoryPanel
     const int ViewWidth = CellWidth * PerLine + 20;
     const int SlotWidth = 76;
     const int MostSlots = 4;
+    const int ButtonWidth = 166;
 
     static readonly ObjectType2nd[] Kinds =
     [
@@ -116,13 +117,14 @@ static class InventoryPanel
 
     static Node Buttons(UI_SkillInventory inventory)
     {
-        inventory.btn_Sorting = ControlWidgets.CommandButton("991030", Tone.Dark);
-        inventory.btn_dumping = ControlWidgets.CommandButton("9500007", Tone.Dark);
-        inventory.btn_dumpingOK = ControlWidgets.CommandButton("9500008", Tone.Primary);
-        inventory.btn_dumpingCancel = ControlWidgets.CommandButton("112017", Tone.Dark);
+        // One width for the four, which stand two by two: a button as wide as its caption stood out of line.
+        inventory.btn_Sorting = ControlWidgets.CommandButton("991030", Tone.Dark).Wide(ButtonWidth);
+        inventory.btn_dumping = ControlWidgets.CommandButton("9500007", Tone.Dark).Wide(ButtonWidth);
+        inventory.btn_dumpingOK = ControlWidgets.CommandButton("9500008", Tone.Primary).Wide(ButtonWidth);
+        inventory.btn_dumpingCancel = ControlWidgets.CommandButton("112017", Tone.Dark).Wide(ButtonWidth);
         // Room for the widest caption beside its neighbour, so that the two do not touch.
         var buttons = Cells(
-            170,
+            ButtonWidth + Gap.Normal,
             60,
             2,
             Pivot.Right,
