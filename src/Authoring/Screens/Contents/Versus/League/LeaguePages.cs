@@ -66,16 +66,20 @@ static class LeaguePages
                     ]
                 ),
                 Titled("9300008", page.labelMyPower = Power(), page.MyStatObj = StatColumn()),
+                // The averages stand against the player's column, as far from it as from each other, whichever
+                // view is shown; the note that no one is there is the widest.
                 Stack(
                     page.ManylnfoObj = Row(
-                        Gap.Normal,
-                        AverageKeys.Select((key, i) => Titled(key, page.labelManyPower[i], page.ManyStatObj[i]))
-                    ),
+                            Gap.Normal,
+                            AverageKeys.Select((key, i) => Titled(key, page.labelManyPower[i], page.ManyStatObj[i]))
+                        )
+                        .At(Pivot.Left),
                     page.OneInfoObj = Titled(
                             AverageKeys[0],
                             page.lableOnePower = Power(),
                             page.OneStatObj = StatColumn()
                         )
+                        .At(Pivot.Left)
                         .Hidden(),
                     page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
                 )
@@ -114,16 +118,18 @@ static class LeaguePages
                     ),
                     Stack(
                         page.ManylnfoObj = Row(
-                            Gap.Section,
-                            AverageKeys.Select(
-                                (key, i) => BarColumn(key, page.labelManyAverage[i], page.sliderManyAverAge[i])
+                                Gap.Section,
+                                AverageKeys.Select(
+                                    (key, i) => BarColumn(key, page.labelManyAverage[i], page.sliderManyAverAge[i])
+                                )
                             )
-                        ),
+                            .At(Pivot.Left),
                         page.OneInfoObj = BarColumn(
                                 AverageKeys[0],
                                 page.labelOneAverage = BarValue(),
                                 page.sliderOneAverAge = Bar(Palette.Sky)
                             )
+                            .At(Pivot.Left)
                             .Hidden(),
                         page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
                     )
