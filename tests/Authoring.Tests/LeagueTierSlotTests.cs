@@ -57,4 +57,16 @@ public sealed class LeagueTierSlotTests
             );
         }
     }
+
+    // The ranking's lines are centred in the list beside its bar; the player's own line under them stood a few units
+    // to their right.
+    [Fact]
+    public void ThePlayersOwnLineStandsUnderTheRankingsLines()
+    {
+        var ranking = LeagueLobbyPage.Build().fameLeagueInfos.OfType<UI_FameLeagueRankInfo>().Single();
+        var lines = ranking.scrollList!.Node.WidgetArea(relativeTo: ranking.Node);
+        var own = ranking.myRankInfo!.Node.WidgetArea(relativeTo: ranking.Node);
+
+        Assert.Equal(lines.Center.X, own.Center.X, 0.5f);
+    }
 }
