@@ -58,15 +58,19 @@ public sealed class LeagueTierSlotTests
         }
     }
 
-    // The ranking's lines are centred in the list beside its bar; the player's own line under them stood a few units
-    // to their right.
+    // The rankings' lines are centred in the list beside its bar; the player's own line under them stood a few units
+    // to their right, in the tier's ranking and in the whole league's.
     [Fact]
     public void ThePlayersOwnLineStandsUnderTheRankingsLines()
     {
-        var ranking = LeagueLobbyPage.Build().fameLeagueInfos.OfType<UI_FameLeagueRankInfo>().Single();
-        var lines = ranking.scrollList!.Node.WidgetArea(relativeTo: ranking.Node);
-        var own = ranking.myRankInfo!.Node.WidgetArea(relativeTo: ranking.Node);
+        var lobby = LeagueLobbyPage.Build();
+        var tier = lobby.fameLeagueInfos.OfType<UI_FameLeagueRankInfo>().Single();
+        var all = lobby.rankInfo!;
 
-        Assert.Equal(lines.Center.X, own.Center.X, 0.5f);
+        foreach (var (list, own) in new[] { (tier.scrollList!, tier.myRankInfo!), (all.scrollList!, all.myRank!) })
+        {
+            var lines = list.Node.WidgetArea(relativeTo: lobby.Node);
+            Assert.Equal(lines.Center.X, own.Node.WidgetArea(relativeTo: lobby.Node).Center.X, 0.5f);
+        }
     }
 }

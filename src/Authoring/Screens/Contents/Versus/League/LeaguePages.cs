@@ -28,9 +28,7 @@ static class LeaguePages
                         page.objNonUser = Paragraph("9300011").Tinted(Palette.Parchment).Node
                     )
                     .Sized(RankLines.Width + 24, height - RankLines.Height - 14),
-                // The player's own line stands in the column of the list's lines, which keep clear of its bar.
-                Stack((page.myRankInfo = RankLines.Line(clickable: false)).Node.Tinted(Palette.Gold))
-                    .Pad(new Insets(0, 0, ScrollBarRoom, 0))
+                RankLines.Own(out page.myRankInfo)
             );
         });
 
