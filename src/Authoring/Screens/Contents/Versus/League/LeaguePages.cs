@@ -6,6 +6,7 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.League;
 static class LeaguePages
 {
     const int ColumnWidth = 150,
+        BarColumnWidth = 180,
         StatHeight = 40,
         BarHeight = 240;
 
@@ -67,7 +68,7 @@ static class LeaguePages
                 ),
                 Titled("9300008", page.labelMyPower = Power(), page.MyStatObj = StatColumn()),
                 // The averages stand against the player's column, as far from it as from each other, whichever
-                // view is shown; the note that no one is there is the widest.
+                // view is shown; the note that no one is there keeps to the room of two.
                 Stack(
                     page.ManylnfoObj = Row(
                             Gap.Normal,
@@ -81,7 +82,11 @@ static class LeaguePages
                         )
                         .At(Pivot.Left)
                         .Hidden(),
-                    page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
+                    page.NoneInfoObj = Paragraph("9300011")
+                        .Wide(2 * ColumnWidth)
+                        .Tinted(Palette.Parchment)
+                        .Hidden()
+                        .Node
                 )
             );
         });
@@ -131,14 +136,18 @@ static class LeaguePages
                             )
                             .At(Pivot.Left)
                             .Hidden(),
-                        page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
+                        page.NoneInfoObj = Paragraph("9300011")
+                            .Wide(2 * BarColumnWidth)
+                            .Tinted(Palette.Parchment)
+                            .Hidden()
+                            .Node
                     )
                 )
                 .Tall(height);
         });
 
     static Node BarColumn(string key, Label value, Sprite bar) =>
-        Column(Gap.Tight, value, Stack(bar.At(Pivot.Bottom)).Sized(90, BarHeight), Heading(key)).Wide(180);
+        Column(Gap.Tight, value, Stack(bar.At(Pivot.Bottom)).Sized(90, BarHeight), Heading(key)).Wide(BarColumnWidth);
 
     static Label BarValue() => Display(size: 26).Showing("000,000");
 
