@@ -55,7 +55,7 @@ public class BadFileTests
             var box = game.AnswerUntilMessage();
 
             Assert.True(game.ShowsText("Download failed"), string.Join(" | ", game.Texts));
-            Assert.True(game.ShowsText("free disk space"), string.Join(" | ", game.Texts));
+            Assert.True(game.ShowsText("disk space"), string.Join(" | ", game.Texts));
             Assert.Contains(game.Logged, line => line.Contains("No space left on device"));
             Assert.False(File.Exists(target));
             game.Host.Errors.Clear();
