@@ -15,6 +15,7 @@ public sealed partial class HostileRequestTests
         new("draw", Commands.GachaBuy + "&id=1&payid=10", [], Repeats: true),
         new("free draw", Commands.GachaBuy + "&id=1&payid=0", []),
         new("mail", Commands.GetMailItem + "&mailitemidx={mail}", [Gift]),
+        new("all mail", Commands.GetAllMailItem + "&mailtype=Normal", [Gift]),
         new("stake", Commands.UndergroundStart, [Night]),
         new(
             "pot",
@@ -26,14 +27,32 @@ public sealed partial class HostileRequestTests
             ]
         ),
         new("season", Commands.LeagueRankingReward, [Wait + "604800"]),
+        new(
+            "league bout",
+            Commands.RankingBattleComplete + "&battleresult=1",
+            [Commands.RankingBattleFind + "&isretry=False", Commands.RankingBattleStart]
+        ),
+        new(
+            "another rival",
+            Commands.RankingBattleFindRetrySucceed,
+            [Commands.RankingBattleFind + "&isretry=False", Commands.RankingBattleFind + "&isretry=True"]
+        ),
         new("coach course", Commands.MasterTrainingComplete, [Commands.MasterTrainingStart + "&trainingid={course}"]),
+        new(
+            "coach all-clear",
+            Commands.MasterTrainingAllClearReward,
+            [Stored + "UPDATE accounts SET state = json_set(state, '$.Character.Coach.Cleared', json('[1,2,3,4,5]'))"]
+        ),
         new(
             "focus periods",
             Commands.FocusTrainingUpdate + "&contentsid=112&count=6",
             [Commands.FocusTrainingStart + "&contentsid=112", Wait + "10"]
         ),
         new("level-up", Commands.LevelUpEquipmentSkillItem + "&itemidx={card}&materialitemidxs={card2}", []),
+        new("ability level-up", Commands.LevelUpPassiveItem + "&itemidx={ability}&materialitemidxs={ability2}", []),
+        new("pack level-up", Commands.LevelUpBasePack + "&basepackid=1", [], Repeats: true),
         new("sale", Commands.SellSkillItem + "&skillitemidxs={card}%3B{card2}&skilltype=Equipment", []),
+        new("outfit sale", Commands.SellCostumeItem + "&costumeitemidxs={avatar}", []),
     ];
 
     /// <summary>
