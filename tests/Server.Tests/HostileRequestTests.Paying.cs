@@ -58,7 +58,8 @@ public sealed partial class HostileRequestTests
     /// <summary>
     /// A paying command sent twice at once moves the player's holdings, cards, outfits, mail and energy by what one
     /// answer moves them from the very same state, server and dice included: once, or once for each answer when a
-    /// second rightly pays again. Sent by a player who has not done what it follows, it is refused or moves nothing.
+    /// second rightly pays again. With a thing of a value named twice, it is refused or moves what it moves as sent.
+    /// Sent by a player who has not done what it follows, it is refused or moves nothing.
     /// </summary>
     [Fact]
     public async Task APayingCommandRacedPaysOnceForEachAnswerAndOutOfOrderGivesNothing()
@@ -98,6 +99,22 @@ public sealed partial class HostileRequestTests
                         + $"one answer moves {Show(once)}"
                 );
 
+            // Repeated inside a value: its first item named again, as "sell this card and this card", which may take
+            // and give no more than the value as sent.
+            foreach (var twin in Twins(request))
+            {
+                server.Rewind();
+                var twinAnswer = await player.Result(twin);
+                if (Faulted(twin, twinAnswer, faults))
+                    continue;
+                var twinMoved = Moved(before, Ledger(account));
+                if (twinAnswer == ToC_Base.Success ? !Same(once, twinMoved) : twinMoved.Count > 0)
+                    faults.Add(
+                        $"{paying.Name}: {twin} answered {twinAnswer}, moved {Show(twinMoved)}; "
+                            + $"the request as sent moves {Show(once)}"
+                    );
+            }
+
             // Out of order: a player who has sent none of the requests and waited none of the time that it follows.
             if (paying.Before.All(step => step.StartsWith(Stored, StringComparison.Ordinal)))
                 continue;
@@ -110,6 +127,18 @@ public sealed partial class HostileRequestTests
                 faults.Add($"{paying.Name}: {stray} out of order, answered {result}, moved {Show(given)}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The request with one of its values at a time naming its first item twice.</summary>
+    static IEnumerable<string> Twins(string request)
+    {
+        var pairs = request.Split('&');
+        for (var at = 1; at < pairs.Length; at++)
+            if (pairs[at].Split('=') is [var key, { Length: > 0 } value])
+            {
+                var twin = $"{key}={value}%3B{value.Split("%3B")[0]}";
+                yield return string.Join('&', pairs.Select((pair, i) => i == at ? twin : pair));
+            }
     }
 
     async Task<(Guest Player, long Account)> Payer(string id)
