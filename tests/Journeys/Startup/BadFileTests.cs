@@ -36,6 +36,37 @@ public class BadFileTests
             Assert.All(repeated, path => Assert.EndsWith(file, path.Key));
         });
 
+    /// <remarks>
+    /// The file is written through a link to the device that refuses every write for want of room, as a full disk does;
+    /// the failed write takes the link away, so the retry finds room.
+    /// </remarks>
+    [Theory]
+    [InlineData("/tables/QZ_Item_Table.csv")]
+    [InlineData("/assetbundle/Android/scene/develope")]
+    public void AFileThatFindsNoRoomIsNotBlamedOnTheConnectionAndIsFetchedOnceThereIsRoom(string file)
+    {
+        Assert.SkipUnless(File.Exists(FullDevice), $"This system has no {FullDevice}.");
+        Journey.Play(game =>
+        {
+            var target = ApplicationHelper.RootPath + file;
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Delete(target);
+            File.CreateSymbolicLink(target + ".partial", FullDevice);
+            var box = game.AnswerUntilMessage();
+
+            Assert.True(game.ShowsText("Download failed"), string.Join(" | ", game.Texts));
+            Assert.True(game.ShowsText("disk space"), string.Join(" | ", game.Texts));
+            Assert.Contains(game.Logged, line => line.Contains("No space left on device"));
+            Assert.False(File.Exists(target));
+            game.Host.Errors.Clear();
+            game.Click(box.btnYes);
+            game.ToLobby();
+            Assert.True(File.Exists(target));
+        });
+    }
+
+    const string FullDevice = "/dev/full";
+
     [Fact]
     public void AGarbledVersionFileCostsOnlyTheProgressBar() =>
         Journey.Play(game =>
