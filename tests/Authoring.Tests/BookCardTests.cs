@@ -23,4 +23,33 @@ public sealed class BookCardTests
         Assert.False(ink.Overlaps(art), $"type name {ink}, art {art}");
         Assert.True(card.Contains(ink.Min) && card.Contains(ink.Max), $"type name {ink}, card {card}");
     }
+
+    // The book's tabs fill their row: a tab whose name printed smaller or in another case when it is selected would
+    // look like another kind of control among its neighbours.
+    [Fact]
+    public void EveryTabOfTheBookReadsAtOneSizeSelectedOrNot()
+    {
+        var book = BookLayouts.Book();
+        var tabs = book.tabs.Cast<UI_Tab_Base>().Append(book.tabPack).ToList();
+        var names = tabs.SelectMany(tab => new[] { tab.labelDisableName!, tab.labelEnableName! }).ToList();
+        var size = names[0].FontSize;
+
+        Assert.All(names, name => Assert.Equal(size, name.FontSize));
+        Assert.All(names, name => Assert.False(name.UpperCase, $"{name.StringKey} is set in capitals"));
+        var folder = Path.Combine(ContentFolder.Checkout!, "content", "tables");
+        Dictionary<string, StringTable> strings = [];
+        StringTable.Fill(strings, TableFile.ReadRows(folder, StringTable.TableName), nonIndex: 0);
+        var languages = strings[names[0].StringKey].textList.Count;
+        Assert.True(languages > 1);
+        for (var language = 0; language < languages; language++)
+        {
+            foreach (var name in names)
+                name.Text = strings[name.StringKey].TextIn(language);
+            Assert.Empty(
+                names
+                    .Where(name => name.PrintedFontSize < size || name.IsCutShort)
+                    .Select(name => $"\"{name.Text}\" prints at {name.PrintedFontSize} of {size}")
+            );
+        }
+    }
 }

@@ -35,4 +35,29 @@ public sealed class FocusRunPanelTests
             );
         }
     }
+
+    // The tutorial run's darkening hung from its panel, which stands at the right, and left a band of the scene at the
+    // left edge undimmed.
+    [Fact]
+    public void TheTutorialRunsDarkeningCoversTheWholeScreenBehindItsPanel()
+    {
+        var system = (Node)
+            new FocusBook().Recipes().Single(recipe => recipe.Address.Path == "system/focustraining_horse").Make();
+        var runs = system.GetAllInChildren<UI_FocusTrainingSystem>(includeInactive: true);
+        var screen = runs[0].Node.Parent!;
+        Assert.Equal(UiRoot.Size, screen.OwnArea().Size);
+        foreach (var run in runs)
+        {
+            var back = run.tutorialBack!;
+            Assert.False(back.IsWithin(run.Node), $"{run.Node.Name}'s darkening lies over its panel");
+            Assert.True(back.SiblingIndex < run.Node.SiblingIndex, $"{run.Node.Name}'s darkening is drawn over it");
+            back.SetActive(true);
+            var area = back.WidgetArea(relativeTo: screen);
+            var whole = screen.OwnArea();
+            Assert.True(
+                area.Contains(whole.Min) && area.Contains(whole.Max),
+                $"{run.Node.Name}'s darkening {area} leaves part of the screen {whole}"
+            );
+        }
+    }
 }

@@ -30,4 +30,47 @@ public sealed class LeagueTierSlotTests
         );
         Assert.True(row.Contains(best.Min) && row.Contains(best.Max), $"Best {best} is not clear of the row {row}");
     }
+
+    // The stats and power pages set the tier's averages beside the player's own figures. They stood further from the
+    // player's column than from each other, pushed aside by the hidden note for an empty tier.
+    [Fact]
+    public void TheAveragesStandAsFarFromThePlayersFiguresAsFromEachOther()
+    {
+        var pages = LeagueLobbyPage.Build().fameLeagueInfos;
+        var stats = pages.OfType<UI_FameLeagueStatInfo>().Single();
+        var power = pages.OfType<UI_FameLeagueCombatPowerInfo>().Single();
+
+        foreach (
+            var (page, figures) in new[]
+            {
+                ("stats", new[] { stats.labelMyPower, stats.labelManyPower[0], stats.labelManyPower[1] }),
+                ("power", new[] { power.labelCombatPower, power.labelManyAverage[0], power.labelManyAverage[1] }),
+            }
+        )
+        {
+            var x = figures
+                .Select(label => label!.Node.WidgetArea(relativeTo: page == "stats" ? stats.Node : power.Node).Center.X)
+                .ToArray();
+            Assert.True(
+                MathF.Abs((x[1] - x[0]) - (x[2] - x[1])) < 1,
+                $"{page}: the figures stand at {string.Join(", ", x)}"
+            );
+        }
+    }
+
+    // The rankings' lines are centred in the list beside its bar; the player's own line under them stood a few units
+    // to their right, in the tier's ranking and in the whole league's.
+    [Fact]
+    public void ThePlayersOwnLineStandsUnderTheRankingsLines()
+    {
+        var lobby = LeagueLobbyPage.Build();
+        var tier = lobby.fameLeagueInfos.OfType<UI_FameLeagueRankInfo>().Single();
+        var all = lobby.rankInfo!;
+
+        foreach (var (list, own) in new[] { (tier.scrollList!, tier.myRankInfo!), (all.scrollList!, all.myRank!) })
+        {
+            var lines = list.Node.WidgetArea(relativeTo: lobby.Node);
+            Assert.Equal(lines.Center.X, own.Node.WidgetArea(relativeTo: lobby.Node).Center.X, 0.5f);
+        }
+    }
 }

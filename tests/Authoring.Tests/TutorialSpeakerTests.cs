@@ -144,6 +144,45 @@ public sealed class TutorialSpeakerTests
         }
     }
 
+    // Each focus quest's guides speak of one run over the three, before its start is pressed: that run's name, what it
+    // earns and its start stay in sight, and so does the top bar with the balance and the energy that they speak of.
+    [Theory]
+    [InlineData("9720341", "btn_GoldTraining")]
+    [InlineData("9720342", "btn_GoldTraining")]
+    [InlineData("9720351", "btn_PointTraining")]
+    [InlineData("9720352", "btn_PointTraining")]
+    [InlineData("9720371", "btn_StatTraining")]
+    [InlineData("9720372", "btn_StatTraining")]
+    public void TheFocusGuidesLeaveTheRunTheySpeakOfInSight(string text, string start)
+    {
+        var page = ((Component)new FocusBook().Recipes().First().Make()).Node;
+        var popup = TutorialPopupLayout.Build();
+        var alarm = popup.tutoGuidePopup!.Require<UI_Popup_Tutorial_Alram>();
+        popup.tutoGuidePopup!.SetActive(true);
+        Assert.Equal(page.OwnArea(), popup.Node.OwnArea());
+        if (alarm.aloft.Contains(text))
+            alarm.panel!.LocalPosition += new Vector3(0, alarm.aloftRise, 0);
+        var message = MessageArea(popup);
+
+        var button = page.FindDeep(start)!;
+        var card = button.Parent!.Parent!;
+        Node[] parts =
+        [
+            .. card.GetAllInChildren<Label>().Where(label => !label.Node.IsWithin(button)).Select(label => label.Node),
+            button,
+        ];
+        Assert.True(parts.Length >= 3);
+        foreach (var part in parts)
+        {
+            var area = part.WidgetArea(relativeTo: page);
+            Assert.False(message.Overlaps(area), $"the guide's message {message} covers {part.Name} at {area}");
+        }
+        Assert.True(
+            message.Max.Y <= UiRoot.Height / 2f - Ui.TopBarHeight,
+            $"the message {message} reaches the top bar"
+        );
+    }
+
     /// <summary>What the guide message draws: its speaker, frames and panel, not the bare box that holds them.</summary>
     static Area MessageArea(UI_Popup_Tutorial popup) =>
         popup

@@ -15,6 +15,7 @@ public sealed partial class HostileRequestTests
         new("draw", Commands.GachaBuy + "&id=1&payid=10", [], Repeats: true),
         new("free draw", Commands.GachaBuy + "&id=1&payid=0", []),
         new("mail", Commands.GetMailItem + "&mailitemidx={mail}", [Gift]),
+        new("all mail", Commands.GetAllMailItem + "&mailtype=Normal", [Gift]),
         new("stake", Commands.UndergroundStart, [Night]),
         new(
             "pot",
@@ -26,20 +27,39 @@ public sealed partial class HostileRequestTests
             ]
         ),
         new("season", Commands.LeagueRankingReward, [Wait + "604800"]),
+        new(
+            "league bout",
+            Commands.RankingBattleComplete + "&battleresult=1",
+            [Commands.RankingBattleFind + "&isretry=False", Commands.RankingBattleStart]
+        ),
+        new(
+            "another rival",
+            Commands.RankingBattleFindRetrySucceed,
+            [Commands.RankingBattleFind + "&isretry=False", Commands.RankingBattleFind + "&isretry=True"]
+        ),
         new("coach course", Commands.MasterTrainingComplete, [Commands.MasterTrainingStart + "&trainingid={course}"]),
+        new(
+            "coach all-clear",
+            Commands.MasterTrainingAllClearReward,
+            [Stored + "UPDATE accounts SET state = json_set(state, '$.Character.Coach.Cleared', json('[1,2,3,4,5]'))"]
+        ),
         new(
             "focus periods",
             Commands.FocusTrainingUpdate + "&contentsid=112&count=6",
             [Commands.FocusTrainingStart + "&contentsid=112", Wait + "10"]
         ),
         new("level-up", Commands.LevelUpEquipmentSkillItem + "&itemidx={card}&materialitemidxs={card2}", []),
+        new("ability level-up", Commands.LevelUpPassiveItem + "&itemidx={ability}&materialitemidxs={ability2}", []),
+        new("pack level-up", Commands.LevelUpBasePack + "&basepackid=1", [], Repeats: true),
         new("sale", Commands.SellSkillItem + "&skillitemidxs={card}%3B{card2}&skilltype=Equipment", []),
+        new("outfit sale", Commands.SellCostumeItem + "&costumeitemidxs={avatar}", []),
     ];
 
     /// <summary>
     /// A paying command sent twice at once moves the player's holdings, cards, outfits, mail and energy by what one
     /// answer moves them from the very same state, server and dice included: once, or once for each answer when a
-    /// second rightly pays again. Sent by a player who has not done what it follows, it is refused or moves nothing.
+    /// second rightly pays again. With a thing of a value named twice, it is refused or moves what it moves as sent.
+    /// Sent by a player who has not done what it follows, it is refused or moves nothing.
     /// </summary>
     [Fact]
     public async Task APayingCommandRacedPaysOnceForEachAnswerAndOutOfOrderGivesNothing()
@@ -79,6 +99,22 @@ public sealed partial class HostileRequestTests
                         + $"one answer moves {Show(once)}"
                 );
 
+            // Repeated inside a value: its first item named again, as "sell this card and this card", which may take
+            // and give no more than the value as sent.
+            foreach (var twin in Twins(request))
+            {
+                server.Rewind();
+                var twinAnswer = await player.Result(twin);
+                if (Faulted(twin, twinAnswer, faults))
+                    continue;
+                var twinMoved = Moved(before, Ledger(account));
+                if (twinAnswer == ToC_Base.Success ? !Same(once, twinMoved) : twinMoved.Count > 0)
+                    faults.Add(
+                        $"{paying.Name}: {twin} answered {twinAnswer}, moved {Show(twinMoved)}; "
+                            + $"the request as sent moves {Show(once)}"
+                    );
+            }
+
             // Out of order: a player who has sent none of the requests and waited none of the time that it follows.
             if (paying.Before.All(step => step.StartsWith(Stored, StringComparison.Ordinal)))
                 continue;
@@ -91,6 +127,18 @@ public sealed partial class HostileRequestTests
                 faults.Add($"{paying.Name}: {stray} out of order, answered {result}, moved {Show(given)}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The request with one of its values at a time naming its first item twice.</summary>
+    static IEnumerable<string> Twins(string request)
+    {
+        var pairs = request.Split('&');
+        for (var at = 1; at < pairs.Length; at++)
+            if (pairs[at].Split('=') is [var key, { Length: > 0 } value])
+            {
+                var twin = $"{key}={value}%3B{value.Split("%3B")[0]}";
+                yield return string.Join('&', pairs.Select((pair, i) => i == at ? twin : pair));
+            }
     }
 
     async Task<(Guest Player, long Account)> Payer(string id)

@@ -328,8 +328,11 @@ public sealed class CardJourneys
                 game.StepSeconds(1);
                 var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
                 TapPack(game, packs, ProfileData.currPlayer.currEquipSlotPreset.basePack!.pProfile.tableId);
-                Assert.False(panel.btn_unequip!.Node.ActiveSelf || panel.btn_equip!.Node.ActiveSelf);
-                game.Click(panel.btn_levelup!);
+                // The packs have a panel of their own, with their passives.
+                var packPanel = inventory.detailInfoUI!;
+                Assert.Same(packs.detailInfo, packPanel);
+                Assert.False(packPanel.btn_unequip!.Node.ActiveSelf || packPanel.btn_equip!.Node.ActiveSelf);
+                game.Click(packPanel.btn_levelup!);
                 game.StepSeconds(1);
                 var levelup = inventory.levelupInfoUI!;
                 Assert.False(levelup.levelexpSlider!.Node.ActiveSelf);
@@ -425,6 +428,39 @@ public sealed class CardJourneys
                 Assert.True(board.isShowed);
             }
         );
+
+    /// <remarks>The cards' detail shared one panel with the packs', whose passives' icons stayed on it.</remarks>
+    [Fact]
+    public void APacksPassivesStayWithThePackAndLeaveTheCardsShownAfterIt() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var inventory = Open(game, ObjectType2nd.Pack);
+            TapWhere(
+                game,
+                inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack),
+                // The fighter's own style, the first of the list.
+                _ => true
+            );
+            Assert.NotEmpty(ShownPassives(inventory.detailInfoUI!));
+
+            game.Click(inventory.btn_exit!);
+            game.StepSeconds(1);
+            var board = game.WaitFor<UI_Popup_SkillManagement>();
+            game.Click(board.inventorySlots.Find(slot => slot.type == ObjectType2nd.Equipment_Active)!.button!);
+            game.StepSeconds(1);
+            game.StepUntil(() => inventory.CurrInvenType == ObjectType2nd.Equipment_Active);
+            TapWhere(game, inventory.memberGroups[0], card => card.isItem);
+            Assert.Empty(ShownPassives(inventory.detailInfoUI!));
+        });
+
+    /// <summary>The icons that a detail panel shows beside its card.</summary>
+    static List<ItemIcon> ShownPassives(UI_DetailInfo_Item panel) =>
+        [
+            .. panel
+                .Node.GetAllInChildren<ItemIcon>()
+                .Where(icon => icon.Node.IsActive && !icon.Node.IsWithin(panel.pivot_icon!)),
+        ];
 
     static void TapPack(Game game, UI_SkillInventory.InventoryMember packs, long id)
     {

@@ -10,17 +10,26 @@ public sealed class CrowdPictureTests
     /// in its foreground. In draw 5 the choice of the shorter way alone left one there: the wave was settled while he
     /// was still on his way out, and he stopped, for the rule ran only until the fight ended; and another, measured
     /// along the eye's line to the pair and not the way the clip looks, seemed deep enough at the picture's side.
+    /// In draw 1 one stood 1.5 m from the lens with his middle just beyond the picture's side, and his shoulder and
+    /// raised guard filled its edge behind the result.
     /// </remarks>
     [Theory]
     [InlineData(4, 4)]
     [InlineData(18, 5)]
     [InlineData(5, 6)]
+    [InlineData(1, 5)]
     public void WaitingMinionsKeepOutOfTheForegroundOfALostWavesLastPicture(int draw, int waveSize) =>
         Journey.Play(game =>
         {
             var lost = CrowdBattleTests.WatchLosing(game, draw, waveSize);
             Assert.Equal(GameState.Defeat, BattleManager_Base.State);
             Assert.True(lost.Foreground == "", $"{lost.Foreground} filled the foreground of the result.");
+            var battle = CoreSystemContainer.Battle;
+            var player = battle.player!;
+            var reaching = battle.enemies.Where(enemy =>
+                !enemy.isDead && enemy != player.target && ReachesIntoTheForeground(enemy, player, player.target)
+            );
+            Assert.Empty(reaching.Select(enemy => enemy.instance.nickname));
             Assert.Empty(game.Host.Errors);
         });
 
@@ -65,50 +74,82 @@ public sealed class CrowdPictureTests
     public void WaitingMinionsKeepOutOfTheForegroundOfAnExchangesCameraClip(int draw, int waveSize) =>
         Journey.Play(game =>
         {
-            var arena = new Arena(game);
-            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
-            Assert.True(
-                arena.Enter(
-                    bout,
-                    () => CrowdBattleTests.StageWave(waveSize, mixed: true),
-                    ContentType.StoryMode_Minion_Battle
-                )
-            );
-            var battle = CoreSystemContainer.Battle;
-            var player = battle.player!;
-            var hud = Scenes.Find<IngameHUDs>()!;
-            var (looming, fallen) = (new Dictionary<Battler, float>(), new HashSet<Battler>());
-            var (longest, loomer, lastFall, last) = (0f, "", float.MinValue, Clock.RealTime);
-            game.StepUntil(
-                () =>
-                {
-                    var ring = hud.igc_2circle;
-                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
-                        game.Host.Click(Screen.Size / 2);
-                    var elapsed = Clock.RealTime - last;
-                    last = Clock.RealTime;
-                    foreach (var minion in battle.enemies.Where(minion => minion.isDead && fallen.Add(minion)))
-                        lastFall = Clock.RealTime;
-                    // The pictures after a fall are another rule's.
-                    var clip = SkillCamera.eyeAhead(0) is not null && Clock.RealTime - lastFall >= AfterAFall;
-                    foreach (var minion in battle.enemies)
-                    {
-                        var waiting = !minion.isDead && player.target != minion && !player.isTargeting(minion);
-                        looming[minion] =
-                            waiting && clip && LoomsBefore(minion, player, player.target)
-                                ? looming.GetValueOrDefault(minion) + elapsed
-                                : 0;
-                        if (looming[minion] > longest)
-                            (longest, loomer) = (looming[minion], minion.instance.nickname);
-                    }
-                    return BattleManager_Base.State != GameState.None;
-                },
-                limitSeconds: 300
-            );
-            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            var (longest, loomer) = WatchTheFight(game, draw, waveSize, underAClip: true);
             Assert.True(longest < 0.5f, $"{loomer} filled the foreground of a camera clip for {longest:0.00} s.");
             Assert.Empty(game.Host.Errors);
         });
+
+    /// <summary>
+    /// Plays a wave of the draw to its victory, answering the ring, and gives the longest that a waiting minion loomed
+    /// before the pair in the pictures of a camera clip, or of the rig, outside those after a fall.
+    /// </summary>
+    static (float Longest, string Loomer) WatchTheFight(Game game, int draw, int waveSize, bool underAClip)
+    {
+        var arena = new Arena(game);
+        var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+        Assert.True(
+            arena.Enter(
+                bout,
+                () => CrowdBattleTests.StageWave(waveSize, mixed: true),
+                ContentType.StoryMode_Minion_Battle
+            )
+        );
+        var battle = CoreSystemContainer.Battle;
+        var player = battle.player!;
+        var hud = Scenes.Find<IngameHUDs>()!;
+        var (looming, fallen) = (new Dictionary<Battler, float>(), new HashSet<Battler>());
+        var (longest, loomer, lastFall, last) = (0f, "", float.MinValue, Clock.RealTime);
+        game.StepUntil(
+            () =>
+            {
+                var ring = hud.igc_2circle;
+                if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                    game.Host.Click(Screen.Size / 2);
+                var elapsed = Clock.RealTime - last;
+                last = Clock.RealTime;
+                foreach (var minion in battle.enemies.Where(minion => minion.isDead && fallen.Add(minion)))
+                    lastFall = Clock.RealTime;
+                // The pictures after a fall are another rule's.
+                var watched =
+                    SkillCamera.eyeAhead(0) is not null == underAClip && Clock.RealTime - lastFall >= AfterAFall;
+                foreach (var minion in battle.enemies)
+                {
+                    var waiting = !minion.isDead && player.target != minion && !player.isTargeting(minion);
+                    looming[minion] =
+                        waiting && watched && LoomsBefore(minion, player, player.target)
+                            ? looming.GetValueOrDefault(minion) + elapsed
+                            : 0;
+                    if (looming[minion] > longest)
+                        (longest, loomer) = (looming[minion], minion.instance.nickname);
+                }
+                return BattleManager_Base.State != GameState.None;
+            },
+            limitSeconds: 300
+        );
+        Assert.Equal(GameState.Victory, BattleManager_Base.State);
+        return (longest, loomer);
+    }
+
+    /// <summary>
+    /// Whether any part of the fighter's body, his shoulders and raised guard as wide as 0.8 m, shows in the picture
+    /// so much nearer than the nearer of those whom the picture is of that he stands half again as tall.
+    /// </summary>
+    static bool ReachesIntoTheForeground(Battler fighter, params Battler?[] subjects)
+    {
+        var camera = Camera.Main!;
+        var chest = new Vector3(0, 1.2f, 0);
+        var depth = subjects.OfType<Battler>().Min(subject => camera.WorldToViewport(subject.position + chest).Z);
+        var across = Vector3.Normalize(camera.Node.Rotation.Rotate(Vector3.UnitX) with { Y = 0 });
+        for (var side = -4; side <= 4; side++)
+        for (var height = 0; height <= 5; height++)
+        {
+            var point = fighter.position + new Vector3(0, 0.3f + 0.26f * height, 0) + across * (0.1f * side);
+            var seen = camera.WorldToViewport(point);
+            if (seen.Z > 0 && seen.Z * 1.5f < depth && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
     const float AfterAFall = 3;

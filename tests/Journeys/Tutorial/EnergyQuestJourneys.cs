@@ -45,4 +45,31 @@ public sealed class EnergyQuestJourneys
                 game.FollowTutorialUntil(() => tutorial.tableID > (int)quest + 1, "the next quest");
             }
         );
+
+    /// <remarks>The tooltip was lit and the counter whose sun or moon the master speaks of stayed in the dark.</remarks>
+    [Fact]
+    public void TheTimeOfDaysTooltipIsLitWithTheCounterItExplains() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)TutorialCategory.Action + 1),
+            game =>
+            {
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () =>
+                        tutorial.IsQuest(TutorialCategory.Action)
+                        && tutorial.curFlowType == TutorialFlowType.ShowHighlightPopup
+                        && game.Shows<UI_Popup_ToolTip>()
+                        && overlay.highlight.ActiveSelf,
+                    "the tooltip's highlight"
+                );
+                var holes = overlay.mask.Where(hole => hole.Node.IsActive).Select(hole => hole.WorldArea).ToList();
+                var tip = game.WaitFor<UI_Popup_ToolTip>().objToolTip.Get<Widget>()!.WorldArea;
+                var counter = Scenes.Find<UI_Common_TopBar>()!.Node.FindDeep("ActionPoints")!.Get<Widget>()!.WorldArea;
+                foreach (var (name, area) in new[] { ("tooltip", tip), ("counter", counter) })
+                    Assert.True(
+                        holes.Any(hole => Vector2.Distance(hole.Intersection(area).Size, area.Size) < 0.001f),
+                        $"The {name} at {area} lies outside every hole: {string.Join(", ", holes)}."
+                    );
+            }
+        );
 }

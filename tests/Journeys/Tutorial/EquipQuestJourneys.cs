@@ -4,7 +4,8 @@ namespace Fivefold.Journeys.Tutorial;
 public sealed class EquipQuestJourneys
 {
     const int CardStep = 5,
-        EquipStep = 6;
+        EquipStep = 6,
+        SlotStep = 7;
 
     /// <remarks>The new card's badge hangs over its right edge, and the hole cut it in half.</remarks>
     [Theory]
@@ -68,6 +69,41 @@ public sealed class EquipQuestJourneys
                         Assert.False(pointer.Overlaps(Ink.Of(text)), $"The arrow lies on \"{text.Text}\".");
                     game.Step();
                 }
+            }
+        );
+
+    /// <remarks>The hole stood tight round the slot, and cut the equipped tick that hangs over its lower right corner.</remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Equip_Skill_B)]
+    [InlineData(TutorialCategory.Equip_Passive_B)]
+    public void TheSlotsTickIsLitWholeAndNoOtherCardWithIt(TutorialCategory quest) =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
+            game =>
+            {
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.IsQuest(quest) && tutorial.step == SlotStep && overlay.arrow.IsActive,
+                    "the slot's arrow"
+                );
+                game.StepSeconds(0.5f);
+                var order = overlay.tutorialOder.First(order =>
+                    order.tutorialId == (long)quest + 1 && order.tutorialStep == SlotStep
+                );
+                var slot = order.oder.hightlightBg!.Node.GetInParents<UI_ItemSlot>()!.item!;
+                var tick = slot.stateGroup[(int)UI_Item.State.Equiupped].overlay!;
+                Assert.True(tick.IsActive, "the slot shows its equipped tick");
+                var hole = overlay.mask[0].WorldArea;
+                var mark = tick.Get<Widget>()!.WorldArea;
+                Assert.True(
+                    Vector2.Distance(hole.Intersection(mark).Size, mark.Size) < 0.001f,
+                    $"The tick at {mark} lies partly outside the hole at {hole}."
+                );
+                var others = Scenes
+                    .FindAll<UI_Item>()
+                    .Where(item => item != slot && item.Node.IsActive && item.Node.Get<Widget>() is { } face)
+                    .Select(item => item.Node.Get<Widget>()!.WorldArea);
+                Assert.DoesNotContain(others, other => other.Intersection(hole) is { Size: { X: > 0, Y: > 0 } });
             }
         );
 }

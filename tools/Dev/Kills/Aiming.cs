@@ -19,7 +19,7 @@ internal static class Aiming
         ("battle", 1),
         ("result", 0.15),
         ("after-win", 0.3),
-        ("request", 0.003),
+        (Request, 0.003),
         // A content's moment is one of the requests that its errand sends, and the kill comes as it is on its way:
         // most errands are over in a few hundredths of a second, too soon for a kill aimed at a time within them.
         ("purchase", 0.003),
@@ -49,6 +49,9 @@ internal static class Aiming
         : Contents.Contains(phase) ? phase
         : null;
 
+    /// <summary>The moment of any request after the lobby, which a kill meets on its way.</summary>
+    public const string Request = "request";
+
     /// <summary>A kill aimed at a request comes as one of the first so many after the lobby reaches the server.</summary>
     public const int RequestsToChooseFrom = 12;
 
@@ -74,7 +77,7 @@ internal static class Aiming
                 .Any(line => line.Word == "ack"),
             "result" => said.Any(line => line is { Word: "phase", Rest: "result-win" or "result-loss" }),
             "lobby" => said.Any(line => line.Word == "lobby"),
-            "request" => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
+            Request => sinceLobby.Count(StartedGame.IsCommandSent) >= nth,
             "training" or "battle" => sinceLobby.Any(line => line is { Word: "phase" } && line.Rest == kind),
             // A season's claim falls due once a season and is answered in a moment, so a kill counted round the league
             // battle's requests would seldom meet it: a start that sends the claim is killed with it on its way.

@@ -48,7 +48,8 @@ internal sealed class KillRun(string folder, int seed, string? trace)
             seed,
             fresh: !isDownloaded,
             checkOnly: false,
-            Aiming.ErrandFor(kind)
+            Aiming.ErrandFor(kind),
+            holdsReplies: kind == Aiming.Request
         );
         var failure = start.WaitFor(kind, delay, nth, asked.GetValueOrDefault(kind, Aiming.PayingCommandsOf(kind)));
         Observe(start.Lines);

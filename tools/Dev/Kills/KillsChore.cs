@@ -57,6 +57,7 @@ internal sealed class KillsChore : IChore
             var fresh = new Option<bool>("--fresh") { Hidden = true };
             var checkOnly = new Option<bool>("--check-only") { Hidden = true };
             var errand = new Option<string?>("--errand") { Hidden = true };
+            var holdReplies = new Option<bool>("--hold-replies") { Hidden = true };
             var command = new Command(
                 "kills",
                 "Kills the game (kill -9) at random moments from the first download on, and checks that every next "
@@ -74,6 +75,7 @@ internal sealed class KillsChore : IChore
                 fresh,
                 checkOnly,
                 errand,
+                holdReplies,
             };
             command.SetAction(parsed =>
                 parsed.GetValue(start) is { } folder
@@ -83,7 +85,8 @@ internal sealed class KillsChore : IChore
                         parsed.GetValue(seed),
                         parsed.GetValue(fresh),
                         parsed.GetValue(checkOnly),
-                        parsed.GetValue(errand)
+                        parsed.GetValue(errand),
+                        parsed.GetValue(holdReplies)
                     )
                 : parsed.GetValue(replay) is { } number
                     ? Replay(

@@ -50,6 +50,12 @@ internal sealed partial class Road
     /// <summary>The errand under way, which names the moment while it runs.</summary>
     string? errand;
 
+    /// <summary>Whether every reply after the lobby is held back, for a kill aimed at whichever request comes.</summary>
+    bool holdsReplies;
+
+    /// <summary>Whether the lobby has been reached and checked, after which the replies may be held.</summary>
+    volatile bool isPastLobby;
+
     Road(Game game, string database, int firstErrand, string? onlyErrand) =>
         (this.game, this.database, this.firstErrand, this.onlyErrand) = (game, database, firstErrand, onlyErrand);
 
@@ -59,7 +65,16 @@ internal sealed partial class Road
     /// <param name="isFresh">Whether no start has yet finished the first download.</param>
     /// <param name="checkOnly">Whether to quit once the lobby has been reached and checked.</param>
     /// <param name="errand">The errand to begin every round with, in place of the one that the clock chooses.</param>
-    public static int Play(string folder, DateTimeOffset at, int seed, bool isFresh, bool checkOnly, string? errand)
+    /// <param name="holdsReplies">Whether to hold back every reply after the lobby, as the aimed content's are.</param>
+    public static int Play(
+        string folder,
+        DateTimeOffset at,
+        int seed,
+        bool isFresh,
+        bool checkOnly,
+        string? errand,
+        bool holdsReplies = false
+    )
     {
         // The harness copies the bundles into a folder that is missing; the first download must find none.
         var hadBundles = Directory.Exists(Path.Combine(folder, "player", "assetbundle"));
@@ -73,7 +88,10 @@ internal sealed partial class Road
             Standing.DatabaseIn(folder),
             (int)((at - Game.FirstStart).TotalMinutes % ErrandNames.Length),
             errand
-        );
+        )
+        {
+            holdsReplies = holdsReplies,
+        };
         var relay = game.Intercept();
         relay.Arriving += road.Arrive;
         relay.Replying += road.Reply;
@@ -105,6 +123,7 @@ internal sealed partial class Road
                 "In the lobby the client and the server differ: " + string.Join("; ", differences)
             );
         Say("lobby", Standing.Read(database).ToString());
+        isPastLobby = true;
         if (checkOnly)
             return;
 
@@ -268,14 +287,17 @@ internal sealed partial class Road
     }
 
     /// <summary>
-    /// Holds back a moment each reply to a paying request of the content aimed at, once the server has stored what it
-    /// asked: such a request is over in a few milliseconds, sooner than the kill that follows the word that it was
-    /// sent, and a kill that comes after the reply falls in the lobby, not in the content. On a busy machine the kill
-    /// has come some 60 ms after the word.
+    /// Holds back a moment each reply to a paying request of the content aimed at, or to any request after the lobby
+    /// when a kill is aimed at a request, once the server has stored what it asked: such a request is over in a few
+    /// milliseconds, sooner than the kill that follows the word that it was sent, and a kill that comes after the reply
+    /// falls with nothing on its way. On a busy machine the kill has come some 60 ms after the word.
     /// </summary>
     void Reply(string path)
     {
-        if (onlyErrand is { } aimed && errand == aimed && Aiming.Pays(aimed, Command(path)))
+        if (
+            holdsReplies && isPastLobby
+            || onlyErrand is { } aimed && errand == aimed && Aiming.Pays(aimed, Command(path))
+        )
             Thread.Sleep(ReplyHeldBack);
     }
 

@@ -16,7 +16,16 @@ internal sealed class StartedGame : IDisposable
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
     /// <param name="errand">The errand that the start begins every round with, if not the one its clock chooses.</param>
-    public StartedGame(string folder, DateTimeOffset at, int seed, bool fresh, bool checkOnly, string? errand = null)
+    /// <param name="holdsReplies">Whether the start holds back each reply after the lobby, for a kill aimed at a request.</param>
+    public StartedGame(
+        string folder,
+        DateTimeOffset at,
+        int seed,
+        bool fresh,
+        bool checkOnly,
+        string? errand = null,
+        bool holdsReplies = false
+    )
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (
@@ -33,6 +42,7 @@ internal sealed class StartedGame : IDisposable
                     .. fresh ? ["--fresh"] : Array.Empty<string>(),
                     .. checkOnly ? ["--check-only"] : Array.Empty<string>(),
                     .. errand is null ? Array.Empty<string>() : ["--errand", errand],
+                    .. holdsReplies ? ["--hold-replies"] : Array.Empty<string>(),
                 ]
         )
             info.ArgumentList.Add(argument);

@@ -91,9 +91,12 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     /// <param name="reach">How far past the widget the hole reaches on each side.</param>
-    static void AssertCovers(Widget widget, Widget hole, Vector2 reach = default)
+    static void AssertCovers(Widget widget, Widget hole, Vector2 reach = default, Vector2 rightAndDown = default)
     {
-        var grown = new Area(widget.Area.Min - reach, widget.Area.Max + reach);
+        var grown = new Area(
+            widget.Area.Min - reach - new Vector2(0, rightAndDown.Y),
+            widget.Area.Max + reach + new Vector2(rightAndDown.X, 0)
+        );
         var expected = Array.ConvertAll(grown.Corners(), widget.Node.ToWorld);
         var actual = hole.WorldCorners;
         for (var i = 0; i < 4; i++)
@@ -172,7 +175,8 @@ public sealed class TutorialHighlightTests : EngineTest
     }
 
     /// <summary>The order's hole reaches this far past its target, as for a card whose badge hangs over its edge.</summary>
-    static readonly Vector2 Reach = new(12, 4);
+    static readonly Vector2 Reach = new(12, 4),
+        PastCorner = new(8, 6);
 
     [Fact]
     public void AnOrderWaitsForItsScreenAndItsPressRunsTheScreensAction()
@@ -188,6 +192,8 @@ public sealed class TutorialHighlightTests : EngineTest
                 isDelay = true,
                 reach_x = Reach.X,
                 reach_y = Reach.Y,
+                reach_right = PastCorner.X,
+                reach_down = PastCorner.Y,
             },
         ];
         overlay.btn = overlay.highlight.CreateChild("Button").Add<Button>();
@@ -202,7 +208,11 @@ public sealed class TutorialHighlightTests : EngineTest
         Host.Step(2);
         Assert.True(overlay.main.ActiveSelf && UI_Tutorial_Highlight.isTutoiralHightlight);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0], Reach);
+        AssertCovers(menu, overlay.mask[0], Reach, PastCorner);
+        // The arrow stands off the target's middle, wherever the hole reaches.
+        var fromMiddle = overlay.arrow.Position - menu.Node.Position;
+        Assert.Equal(0, fromMiddle.X, 4);
+        Assert.Equal(-71, fromMiddle.Y, 4);
 
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
@@ -216,7 +226,7 @@ public sealed class TutorialHighlightTests : EngineTest
         menu.Node.SetActive(true);
         Host.Step(2);
         Assert.True(overlay.arrow.ActiveSelf);
-        AssertCovers(menu, overlay.mask[0], Reach);
+        AssertCovers(menu, overlay.mask[0], Reach, PastCorner);
         overlay.OnClickBtn();
         Assert.Equal(2, pressed);
 

@@ -26,7 +26,8 @@ static class DetailPanels
         (ItemStatType.SubPassiveDescription, ""),
     ];
 
-    public static UI_DetailInfo_Item Detail() =>
+    /// <param name="packs">Whether the panel shows the skill packs, and so carries their passives' icons.</param>
+    public static UI_DetailInfo_Item Detail(bool packs) =>
         Make<UI_DetailInfo_Item>(panel =>
             {
                 panel.connector = IconTemplates(panel.Node);
@@ -50,7 +51,7 @@ static class DetailPanels
                             ),
                             Row(
                                 Gap.Normal,
-                                PackPassives(panel),
+                                packs ? PackPassives(panel) : null,
                                 SpacerX(),
                                 panel.btn_preview = SmallButton("9500012", Tone.Dark)
                             )

@@ -16,6 +16,7 @@ static class InventoryPanel
     const int ViewWidth = CellWidth * PerLine + 20;
     const int SlotWidth = 76;
     const int MostSlots = 4;
+    const int ButtonWidth = 166;
 
     static readonly ObjectType2nd[] Kinds =
     [
@@ -30,7 +31,10 @@ static class InventoryPanel
     public static UI_SkillInventory Build(out Node side, out Node sorting)
     {
         var inventory = Stack().Named("Inventory").Add<UI_SkillInventory>();
-        var detail = DetailPanels.Detail();
+        var detail = DetailPanels.Detail(packs: false);
+        // Only the packs have passives to show beside the card: on a panel that every kind shared, a pack's icons
+        // stayed on the skill cards shown after it.
+        var packDetail = DetailPanels.Detail(packs: true);
         // The rows and slots fill in their widgets as they are shown.
         inventory.tutorialOder =
         [
@@ -41,12 +45,23 @@ static class InventoryPanel
         var levelup = DetailPanels.Levelup();
         var motion = DetailPanels.MotionChange();
         inventory.charDetailInfo = CharacterPanel.Build();
-        side = Stack(inventory.charDetailInfo, detail.Node.Hidden(), levelup.Node.Hidden(), motion.Node.Hidden())
+        side = Stack(
+                inventory.charDetailInfo,
+                detail.Node.Hidden(),
+                packDetail.Node.Hidden(),
+                levelup.Node.Hidden(),
+                motion.Node.Hidden()
+            )
             .Grow();
 
         inventory.templateConnector = Templates(inventory.Node, "Lines");
         inventory.slotTemplateConnector = Templates(inventory.Node, "SlotCards", CardWidth * 2 / 3, lines: false);
-        inventory.memberGroups = [.. Kinds.Select(kind => Group(kind, detail, levelup, count: null))];
+        inventory.memberGroups =
+        [
+            .. Kinds.Select(kind =>
+                Group(kind, kind == ObjectType2nd.Pack ? packDetail : detail, levelup, count: null)
+            ),
+        ];
         inventory.levelupMaterialGroup = Group(ObjectType2nd.AllEquipment, detail, levelup, Body().Right());
         // The header is hidden while materials are chosen, so each material list carries its own count.
         inventory.label_abilityLevelItemCount = Body().Right();
@@ -64,24 +79,33 @@ static class InventoryPanel
         sorting = SortLayout.SortPopup().InPanel(PopupDepth + 5).Hidden();
         inventory.sortingPopupUI = sorting.GetInChildren<UI_Popup_Array>(includeInactive: true);
 
+        // The packs have no loadout slots and no bulk sale here (the board holds the equipped pack), so their list
+        // stands in the slots' band, right under the header, rather than under an empty band.
+        var packs = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Pack);
         inventory.Node.Holding(
             PaperPanel(
                     Column(
                         Gap.Normal,
                         Header(inventory),
-                        Row(Gap.Normal, [.. inventory.itemSlots, SpacerX(), Buttons(inventory)]).GrowX(),
-                        Stack([
-                                .. inventory.memberGroups.Select(group => group.root),
-                                .. new[]
-                                {
-                                    inventory.levelupMaterialGroup,
-                                    inventory.levelupAbilityGroup,
-                                    inventory.motionChangeGroup,
-                                    inventory.sellMaterialGroup,
-                                    inventory.sellAbilityGroup,
-                                }.Select(group => group.root!.Hidden()),
-                            ])
-                            .Sized(SkillBoardPage.MainWidth - 50, ListHeight + 40)
+                        Stack(
+                            Column(
+                                Gap.Normal,
+                                Row(Gap.Normal, [.. inventory.itemSlots, SpacerX(), Buttons(inventory)]).GrowX(),
+                                Stack([
+                                        .. inventory.memberGroups.Except([packs]).Select(group => group.root),
+                                        .. new[]
+                                        {
+                                            inventory.levelupMaterialGroup,
+                                            inventory.levelupAbilityGroup,
+                                            inventory.motionChangeGroup,
+                                            inventory.sellMaterialGroup,
+                                            inventory.sellAbilityGroup,
+                                        }.Select(group => group.root!.Hidden()),
+                                    ])
+                                    .Sized(SkillBoardPage.MainWidth - 50, ListHeight + 40)
+                            ),
+                            packs.root!.At(Pivot.Top)
+                        )
                     )
                 )
                 .Pad(24, 18)
@@ -93,13 +117,14 @@ static class InventoryPanel
 
     static Node Buttons(UI_SkillInventory inventory)
     {
-        inventory.btn_Sorting = ControlWidgets.CommandButton("991030", Tone.Dark);
-        inventory.btn_dumping = ControlWidgets.CommandButton("9500007", Tone.Dark);
-        inventory.btn_dumpingOK = ControlWidgets.CommandButton("9500008", Tone.Primary);
-        inventory.btn_dumpingCancel = ControlWidgets.CommandButton("112017", Tone.Dark);
+        // One width for the four, which stand two by two: a button as wide as its caption stood out of line.
+        inventory.btn_Sorting = ControlWidgets.CommandButton("991030", Tone.Dark).Wide(ButtonWidth);
+        inventory.btn_dumping = ControlWidgets.CommandButton("9500007", Tone.Dark).Wide(ButtonWidth);
+        inventory.btn_dumpingOK = ControlWidgets.CommandButton("9500008", Tone.Primary).Wide(ButtonWidth);
+        inventory.btn_dumpingCancel = ControlWidgets.CommandButton("112017", Tone.Dark).Wide(ButtonWidth);
         // Room for the widest caption beside its neighbour, so that the two do not touch.
         var buttons = Cells(
-            170,
+            ButtonWidth + Gap.Normal,
             60,
             2,
             Pivot.Right,

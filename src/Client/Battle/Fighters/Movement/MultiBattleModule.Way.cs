@@ -121,9 +121,9 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// As the player falls, the way out of the picture that the camera comes to rest on, which stays behind the result:
-    /// out of the eye's line to the pair and out of its reach, or, where he would loom in its foreground, deeper into
-    /// it or out past its side, the shorter first. The eye that swings there passes him by; a step out of its way as it
-    /// swings would only keep him before it.
+    /// out of the eye's line to the pair and out of its reach, or, where he would loom in its foreground, his shoulder
+    /// and guard counted, deeper into it or out past its side, the shorter first. The eye that swings there passes him
+    /// by; a step out of its way as it swings would only keep him before it.
     /// </summary>
     private Vector3? wayOutOfTheLastPicture(Vector3 rest, Vector3? look, Battler player)
     {
@@ -131,7 +131,7 @@ public partial class MultiBattleModule
         if (way.Length() >= Unseen && stepsClear(way) is not null)
             return way;
         // Where another stands on his way out of the pair's line, a step out of the foreground may still take him out.
-        if (looming(owner.position, rest, player, look) is not (var deeper, var aside))
+        if (looming(owner.position, rest, player, look, Reach) is not (var deeper, var aside))
             return null;
         var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
         var room = first.Length();
@@ -159,7 +159,7 @@ public partial class MultiBattleModule
             return false;
         var place = owner.position + travel;
         return (
-                looming(place, rest, player, look) is not (var deeper, var aside)
+                looming(place, rest, player, look, Reach) is not (var deeper, var aside)
                 || MathF.Min(deeper.Length(), aside.Length()) <= room - Unseen
             )
             && outOfSight(place, rest, player).Length() < Unseen;
@@ -291,13 +291,15 @@ public partial class MultiBattleModule
     /// Where one who stood at the place would loom before the fighting pair in the eye's picture: how much deeper into
     /// it he would have to stand not to, and how far across it, at his own depth, to stand beyond its side; none where
     /// he would not loom. The eye looks the given way, else at the pair: a camera clip's last picture may hold them
-    /// off its middle, and one who stands at its side then stands nearer its middle than he seems to.
+    /// off its middle, and one who stands at its side then stands nearer its middle than he seems to. His body reaches
+    /// the given way out beyond his middle.
     /// </summary>
     private static (Vector3 Deeper, Vector3 Aside)? looming(
         Vector3 place,
         Vector3 eye,
         Battler player,
-        Vector3? look = null
+        Vector3? look = null,
+        float reach = 0
     )
     {
         var other = player.target.OrNull()?.position ?? player.position;
@@ -312,11 +314,12 @@ public partial class MultiBattleModule
             Vector3.Dot((other - eye) with { Y = 0 }, axis)
         );
         var side = fromEye - axis * depth;
-        // Behind the lens, or as far out to the side as he stands deep, he is out of the picture.
-        if (depth <= 0 || side.Length() > depth || depth >= Foreground * nearest)
+        // Behind the lens, or with his body as far out to the side as he stands deep, he is out of the picture.
+        var edge = depth + reach;
+        if (depth <= 0 || side.Length() > edge || depth >= Foreground * nearest)
             return null;
         var across = side.Length() > Overlapping ? side / side.Length() : new Vector3(axis.Z, 0, -axis.X);
-        return (axis * (Foreground * nearest - depth), across * (depth - side.Length()));
+        return (axis * (Foreground * nearest - depth), across * (edge - side.Length()));
     }
 
     /// <summary>Whether another waiting minion stands so near the place that one who stood there would part from him.</summary>

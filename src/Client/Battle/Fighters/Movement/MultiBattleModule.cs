@@ -57,6 +57,12 @@ public sealed partial class MultiBattleModule : Component
     private const float ClipRoom = 0.25f;
 
     /// <summary>
+    /// How far a waiting minion's shoulder and raised guard reach out across the picture beyond his middle: near the
+    /// lens they fill its edge while his middle stands beyond it.
+    /// </summary>
+    private const float Reach = 0.4f;
+
+    /// <summary>
     /// The fastest that a waiting minion turns to keep facing his target, in degrees a second: a turn of a quarter
     /// round takes him eight frames.
     /// </summary>

@@ -80,8 +80,25 @@ public partial class SingleTrainingProcess
         statDisplayer.refreshPlayerStat();
         CoreSystemContainer.Exp.createStatExp(TrainedStat, totalexp);
         if (TutorialManager.instance.CheckStep(TutorialCategory.PersonalTraining_HP, 5))
-            TutorialManager.instance.UpdateStep(() => RewardPopups.CountExp(null));
+            TutorialManager.instance.UpdateStep(CountExpBeforeTheCompleteMessage);
         else
             RewardPopups.CountExp(openContentsPopup);
+    }
+
+    /// <summary>
+    /// The quest's complete message has just opened, and the gains open over it: it waits out of sight until they
+    /// close, or its button would stand under the window's lower edge, showing but out of reach.
+    /// </summary>
+    private static void CountExpBeforeTheCompleteMessage()
+    {
+        var tutorial = TutorialManager.instance.popup.OrNull();
+        var message = tutorial.OrNull()?.activePopup.OrNull();
+        message.OrNull()?.SetActive(false);
+        RewardPopups.CountExp(() =>
+        {
+            // Unless something else has taken the tutorial's popup meanwhile.
+            if (tutorial.OrNull() is { Node.ActiveSelf: true } shown && shown.activePopup == message)
+                message.OrNull()?.SetActive(true);
+        });
     }
 }

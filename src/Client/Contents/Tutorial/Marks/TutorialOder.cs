@@ -33,6 +33,13 @@ public sealed class TutorialOder
     public float reach_x;
     public float reach_y;
 
+    /// <summary>
+    /// How much further the hole reaches past the target's right and lower edges alone: for a mark that hangs over
+    /// that corner, beside a neighbour too close for the hole to reach past every side.
+    /// </summary>
+    public float reach_right;
+    public float reach_down;
+
     /// <summary>The screen's action, given when it registers the target.</summary>
     public Action? fun { get; set; }
 }

@@ -70,7 +70,7 @@ public class UI_Tutorial_Highlight : Component
     Routine? pending;
 
     /// <summary>The widgets that the shown masks cover, by mask, and the order's target: followed every frame.</summary>
-    readonly List<(int Mask, Widget Widget, Vector2 Reach)> covered = [];
+    readonly List<(int Mask, Widget Widget, Reach Reach)> covered = [];
     TutorialOder? shownOrder;
     Vector2 fittedScreen;
     (Node? Parent, Vector3 Position)? confirmHome;
@@ -344,24 +344,33 @@ public class UI_Tutorial_Highlight : Component
         if (!order.oder.hightlightBg.Exists() || mask.Count == 0)
             return;
         shownOrder = order;
-        Cut(0, order.oder.hightlightBg, new Vector2(order.reach_x, order.reach_y));
+        Cut(
+            0,
+            order.oder.hightlightBg,
+            new Reach(new Vector2(order.reach_x, order.reach_y), new Vector2(order.reach_right, order.reach_down))
+        );
         PlaceOrder(order, order.oder.hightlightBg);
     }
 
     void PlaceOrder(TutorialOder order, Widget target)
     {
-        arrow.Position = mask[0].Node.Position;
+        // From the target's middle, which a hole that reaches further on one side leaves.
+        var middle = Middle(target);
+        arrow.Position = middle;
         arrow.LocalPosition += new Vector3(order.arrowPos_x, order.arrowPos_y, order.arrowPos_z);
         arrow.LocalEuler = new Vector3(0, 0, TurnToward(order.arrowPos_x, order.arrowPos_y));
         if (btn.OrNull()?.Node.Get<Widget>() is { } face)
         {
             face.Size = target.Size;
-            btn!.Node.Position = mask[0].Node.Position;
+            btn!.Node.Position = middle;
         }
     }
 
+    /// <summary>The widget's middle in the world, whatever its pivot.</summary>
+    static Vector3 Middle(Widget widget) => widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));
+
     /// <summary>Shows mask <paramref name="i"/> and its frame over the widget.</summary>
-    void Cut(int i, Widget widget, Vector2 reach = default)
+    void Cut(int i, Widget widget, Reach reach = default)
     {
         mask[i].Node.SetActive(true);
         if (i < highlightSprite.Count)
@@ -370,13 +379,15 @@ public class UI_Tutorial_Highlight : Component
         Place(i, widget, reach);
     }
 
-    void Place(int i, Widget widget, Vector2 reach)
+    void Place(int i, Widget widget, Reach reach)
     {
         var hole = mask[i];
-        var size = widget.Size + reach * 2;
+        var size = widget.Size + reach.Sides * 2 + reach.RightAndDown;
         hole.Node.LocalScale = new Vector3(size.X / MaskUnit / ratio, size.Y / MaskUnit / ratio, 1);
-        // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself.
-        var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center, 0));
+        // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself; a hole that
+        // reaches further right and down is that much right of it and below it.
+        var aside = new Vector2(reach.RightAndDown.X, -reach.RightAndDown.Y) / 2;
+        var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center + aside, 0));
         hole.Node.Position = middle;
         if (i < highlightSprite.Count)
         {
@@ -495,4 +506,7 @@ public class UI_Tutorial_Highlight : Component
         foreach (var speaker in Speakers)
             speaker.obj.OrNull()?.SetActive(false);
     }
+
+    /// <summary>How far a hole reaches past its widget: on each side across and up and down, and further right and down.</summary>
+    readonly record struct Reach(Vector2 Sides, Vector2 RightAndDown);
 }

@@ -9,6 +9,12 @@ public sealed class UI_Popup_ToolTip : PopupBase
     public Label labelToolTipTitle = null!;
     public Label labelToolTipDesc = null!;
 
+    /// <summary>
+    /// A bare widget laid over the widget that the tip explains, so that a tutorial step can light that widget up
+    /// together with its tip.
+    /// </summary>
+    public Widget? explained;
+
     /// <summary>Room between a tip and its widget.</summary>
     private const float Gap = 8;
 
@@ -47,6 +53,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
         }
         KeepClearOfTheTitle(tip, pivot);
         KeepOnScreen(tip);
+        Outline(pivot);
     }
 
     protected override void OnCreate()
@@ -93,6 +100,20 @@ public sealed class UI_Popup_ToolTip : PopupBase
             ),
             _ => "",
         };
+    }
+
+    private void Outline(Node? pivot)
+    {
+        if (!explained.Exists())
+            return;
+        var widget = pivot.OrNull()?.Get<Widget>();
+        explained.Node.SetActive(widget.Exists());
+        if (!widget.Exists() || explained.Node.Parent is not { } parent)
+            return;
+        Matrix3x2.Invert(parent.PlaneTo(null), out var fromWorld);
+        var area = widget.Area.Transformed(widget.Node.PlaneTo(null) * fromWorld);
+        explained.Size = area.Size;
+        explained.Node.MoveTo(area.Center);
     }
 
     /// <summary>The height of the tip's centre when it opens just under the widget.</summary>

@@ -20,7 +20,8 @@ public static class BookLayouts
         PackLineWidth = 250,
         PackLineHeight = 64,
         // Seven tabs fill the width of the book.
-        TabWidth = 156;
+        TabWidth = 156,
+        TabTextSize = 14;
 
     static readonly (string Key, ObjectType2nd Type)[] TypeTabs =
     [
@@ -56,9 +57,7 @@ public static class BookLayouts
                             Gap.Tight,
                             [
                                 .. popup.tabs = [.. TypeTabs.Select(tab => Tab(tab.Key, tab.Type, TabWidth))],
-                                popup.tabPack = ControlWidgets
-                                    .ScreenTab("9670002", TabType.None, TabWidth)
-                                    .Named("tab_Packs"),
+                                popup.tabPack = PackTab(),
                             ]
                         ),
                         Stack(popup.typeView, popup.bookSkill)
@@ -97,40 +96,63 @@ public static class BookLayouts
 
     /// <summary>A tab of one card type, which counts the book's cards of that type.</summary>
     static UI_Tab_Book Tab(string key, ObjectType2nd type, int width) =>
-        Make<UI_Tab_Book>(tab =>
-            {
-                tab.skillType = type;
-                var looks = Stack(
-                        tab.objDisable = Surface(
-                                Skin.TabOff,
-                                new(10, 4),
-                                Row(
-                                    Gap.Tight,
-                                    tab.labelDisableName = Heading(key).OfSize(15).Tinted(Palette.Parchment),
-                                    tab.labelDisableSkillCount = Caption().Showing("99").Tinted(Palette.Parchment)
-                                )
-                            )
-                            .Grow()
-                            .Node,
-                        tab.objEnable = Surface(
-                                Skin.TabOn,
-                                new(10, 4),
-                                Row(
-                                    Gap.Tight,
-                                    tab.labelEnableName = Display(key, 15),
-                                    tab.lableSkillCount = Caption().Showing("99")
-                                )
-                            )
-                            .Grow()
-                            .Hidden()
-                            .Node
-                    )
-                    .Sized(width, 44)
-                    .With(tab.objAlram = Badge().Hidden().Node);
-                tab.btn = looks.Clickable().Do(button => button.SoundKind = (int)BtnSoundType.Choice);
-                return looks;
-            })
+        Tab<UI_Tab_Book>(
+                key,
+                width,
+                tab => tab.skillType = type,
+                tab => tab.labelDisableSkillCount = Caption().Showing("99").Tinted(Palette.Parchment),
+                tab => tab.lableSkillCount = Caption().Showing("99")
+            )
             .Named($"tab_{type}");
+
+    static UI_Tab PackTab() =>
+        Tab<UI_Tab>("9670002", TabWidth, tab => tab.contentsType = TabType.None).Named("tab_Packs");
+
+    /// <summary>
+    /// A tab of the book's row. The row is full, so every tab reads in the case and the size of its neighbours,
+    /// selected or not; the selected one is only lit.
+    /// </summary>
+    static T Tab<T>(
+        string key,
+        int width,
+        Action<T> setUp,
+        Func<T, Label>? offCount = null,
+        Func<T, Label>? onCount = null
+    )
+        where T : UI_Tab_Base, new() =>
+        Make<T>(tab =>
+        {
+            setUp(tab);
+            var looks = Stack(
+                    tab.objDisable = Surface(
+                            Skin.TabOff,
+                            new(8, 4),
+                            NameAndCount(
+                                tab.labelDisableName = Heading(key).OfSize(TabTextSize).Tinted(Palette.Parchment),
+                                offCount?.Invoke(tab)
+                            )
+                        )
+                        .Grow()
+                        .Node,
+                    tab.objEnable = Surface(
+                            Skin.TabOn,
+                            new(8, 4),
+                            NameAndCount(
+                                tab.labelEnableName = Display(key, TabTextSize).Capitals(false),
+                                onCount?.Invoke(tab)
+                            )
+                        )
+                        .Grow()
+                        .Hidden()
+                        .Node
+                )
+                .Sized(width, 44)
+                .With(tab.objAlram = Badge().Hidden().Node);
+            tab.btn = looks.Clickable().Do(button => button.SoundKind = (int)BtnSoundType.Choice);
+            return looks;
+        });
+
+    static SceneObject NameAndCount(Label name, Label? count) => count is null ? name : Row(Gap.Tight, name, count);
 
     /// <summary>A card of the list: a skill card's face or an ability card's, and the selection around it.</summary>
     static UI_BookSlot Line() =>

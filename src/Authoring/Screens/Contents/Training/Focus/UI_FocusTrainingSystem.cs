@@ -8,15 +8,32 @@ namespace Fivefold.Authoring.Screens.Contents.Training.Focus;
 /// </summary>
 static class FocusRunPanels
 {
-    public static Node Build(LobbyMainController lobby) =>
-        FullScreen(
-                lobby.StatTrainingUIPanel = StatRun().Node,
-                lobby.PointTrainingUIPanel = EarningRun("9200004", Icons.TrainingPoint).Node,
-                lobby.GoldTrainingUIPanel = EarningRun("9200006", Icons.Gold).Node
+    public static Node Build(LobbyMainController lobby)
+    {
+        var (stat, point, gold) = (
+            StatRun(),
+            EarningRun("9200004", Icons.TrainingPoint),
+            EarningRun("9200006", Icons.Gold)
+        );
+        return FullScreen(
+                Backdrop(stat),
+                lobby.StatTrainingUIPanel = stat.Node,
+                Backdrop(point),
+                lobby.PointTrainingUIPanel = point.Node,
+                Backdrop(gold),
+                lobby.GoldTrainingUIPanel = gold.Node
             )
             .Named("FocusTrainingPanel")
             .Hidden()
             .Do(panel => lobby.FocusTrainingPanel = panel);
+    }
+
+    /// <summary>
+    /// The tutorial run's darkening, behind its panel and over the whole screen: under the panel, which stands at the
+    /// right, it left a band of the scene undimmed along the left edge.
+    /// </summary>
+    static Node Backdrop(UI_FocusTrainingSystem run) =>
+        run.tutorialBack = Dim(0.35f).Named("tutorialBack").Hidden().Node;
 
     static UI_FocusTrainingSystem StatRun() =>
         Make<UI_FocusTrainingSystem>(run =>
@@ -79,8 +96,7 @@ static class FocusRunPanels
                     ]
                 )
             )
-            .Wide(480)
-            .With(run.tutorialBack = Dim(0.35f).Named("tutorialBack").Hidden().Node);
+            .Wide(480);
 
     static Node PeriodBar(ProgressBar bar, SpriteArt goods) =>
         Column(Gap.Tight, Row(Gap.Tight, Icon(goods, 30), Body("9200010").OfSize(16).Left()), bar.GrowX());

@@ -92,6 +92,12 @@ static class FocusChoice
 
     static Button Start(string name) => Button("940005", fontSize: 20).Sized(160, 54).Named(name);
 
+    /// <summary>
+    /// The room above a card's medal. It keeps the run's name below the tutorial's message, which stands high over the
+    /// medals while it speaks of one run, so that the starts along the bottom stay in sight.
+    /// </summary>
+    const int AboveMedal = 46;
+
     static Sprite Card(SpriteArt icon, Color color, string name, string use, Button start) =>
         PaperPanel(
                 Column(
@@ -103,6 +109,6 @@ static class FocusChoice
                     start
                 )
             )
-            .Pad(new Insets(16, 26, 16, 22))
+            .Pad(new Insets(16, AboveMedal, 16, 22))
             .Sized(222, 352);
 }

@@ -77,6 +77,12 @@ public static class TutorialPopupLayout
     /// </summary>
     static readonly string[] OverTheBoardsRows = ["9720391"];
 
+    /// <summary>
+    /// The focus quests' messages, which speak of one of the three runs before its start is pressed: along the bottom
+    /// they would cover the runs' starts, so they stand high, over the runs' icons.
+    /// </summary>
+    static readonly string[] OverTheFocusRuns = ["9720341", "9720342", "9720351", "9720352", "9720371", "9720372"];
+
     const int CardWidth = 184;
 
     /// <summary>The speaker's framed bust at the left of a paper panel with the message and one button.</summary>
@@ -104,9 +110,10 @@ public static class TutorialPopupLayout
                         )
                     )
                     .Sized(560, SpeakerHeight);
-                alarm.aloft = [.. OverTheBoardsRows];
+                alarm.aloft = [.. OverTheBoardsRows, .. OverTheFocusRuns];
                 alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
-                var speaker = Row(Gap.Tight, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
+                // Side by side, with nothing of the screen between them: high over a board, a slice of it showed there.
+                var speaker = Row(Gap.None, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
                 alarm.panel = speaker;
                 return Layer(speaker);
             })

@@ -29,6 +29,7 @@ public static class QuestOrders
     {
         var (x, y) = ArrowFor(target);
         var reach = ReachFor(target);
+        var corner = ReachPastCornerFor(target);
         return new()
         {
             oder = new() { type = target },
@@ -39,6 +40,8 @@ public static class QuestOrders
             arrowPos_y = y,
             reach_x = reach.X,
             reach_y = reach.Y,
+            reach_right = corner.X,
+            reach_down = corner.Y,
         };
     }
 
@@ -56,6 +59,17 @@ public static class QuestOrders
         };
 
     const float OverTheEdge = 12;
+
+    /// <summary>
+    /// How much further the hole reaches past the right and lower edges of the targets whose mark hangs over that
+    /// corner. A slot's equipped tick does, and the next slot stands too close on the right for a reach on every side.
+    /// </summary>
+    static Vector2 ReachPastCornerFor(TutorialOderType target) =>
+        target == TutorialOderType.OnClickSlot ? new(TickPastRight, TickPastBottom) : Vector2.Zero;
+
+    /// <summary>How far an equipped card's tick hangs past its slot's right and lower edges.</summary>
+    const float TickPastRight = 4,
+        TickPastBottom = 1;
 
     /// <summary>
     /// Where the arrow stands from its target's middle, the same in every quest that presses that target. Below the

@@ -6,6 +6,7 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.League;
 static class LeaguePages
 {
     const int ColumnWidth = 150,
+        BarColumnWidth = 180,
         StatHeight = 40,
         BarHeight = 240;
 
@@ -28,7 +29,7 @@ static class LeaguePages
                         page.objNonUser = Paragraph("9300011").Tinted(Palette.Parchment).Node
                     )
                     .Sized(RankLines.Width + 24, height - RankLines.Height - 14),
-                (page.myRankInfo = RankLines.Line(clickable: false)).Node.Tinted(Palette.Gold)
+                RankLines.Own(out page.myRankInfo)
             );
         });
 
@@ -66,18 +67,26 @@ static class LeaguePages
                     ]
                 ),
                 Titled("9300008", page.labelMyPower = Power(), page.MyStatObj = StatColumn()),
+                // The averages stand against the player's column, as far from it as from each other, whichever
+                // view is shown; the note that no one is there keeps to the room of two.
                 Stack(
                     page.ManylnfoObj = Row(
-                        Gap.Normal,
-                        AverageKeys.Select((key, i) => Titled(key, page.labelManyPower[i], page.ManyStatObj[i]))
-                    ),
+                            Gap.Normal,
+                            AverageKeys.Select((key, i) => Titled(key, page.labelManyPower[i], page.ManyStatObj[i]))
+                        )
+                        .At(Pivot.Left),
                     page.OneInfoObj = Titled(
                             AverageKeys[0],
                             page.lableOnePower = Power(),
                             page.OneStatObj = StatColumn()
                         )
+                        .At(Pivot.Left)
                         .Hidden(),
-                    page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
+                    page.NoneInfoObj = Paragraph("9300011")
+                        .Wide(2 * ColumnWidth)
+                        .Tinted(Palette.Parchment)
+                        .Hidden()
+                        .Node
                 )
             );
         });
@@ -114,25 +123,31 @@ static class LeaguePages
                     ),
                     Stack(
                         page.ManylnfoObj = Row(
-                            Gap.Section,
-                            AverageKeys.Select(
-                                (key, i) => BarColumn(key, page.labelManyAverage[i], page.sliderManyAverAge[i])
+                                Gap.Section,
+                                AverageKeys.Select(
+                                    (key, i) => BarColumn(key, page.labelManyAverage[i], page.sliderManyAverAge[i])
+                                )
                             )
-                        ),
+                            .At(Pivot.Left),
                         page.OneInfoObj = BarColumn(
                                 AverageKeys[0],
                                 page.labelOneAverage = BarValue(),
                                 page.sliderOneAverAge = Bar(Palette.Sky)
                             )
+                            .At(Pivot.Left)
                             .Hidden(),
-                        page.NoneInfoObj = Paragraph("9300011").Tinted(Palette.Parchment).Hidden().Node
+                        page.NoneInfoObj = Paragraph("9300011")
+                            .Wide(2 * BarColumnWidth)
+                            .Tinted(Palette.Parchment)
+                            .Hidden()
+                            .Node
                     )
                 )
                 .Tall(height);
         });
 
     static Node BarColumn(string key, Label value, Sprite bar) =>
-        Column(Gap.Tight, value, Stack(bar.At(Pivot.Bottom)).Sized(90, BarHeight), Heading(key)).Wide(180);
+        Column(Gap.Tight, value, Stack(bar.At(Pivot.Bottom)).Sized(90, BarHeight), Heading(key)).Wide(BarColumnWidth);
 
     static Label BarValue() => Display(size: 26).Showing("000,000");
 

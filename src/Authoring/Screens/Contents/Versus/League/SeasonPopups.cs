@@ -20,7 +20,7 @@ static class SeasonPopups
                     popup.currentSeason = Column(
                         Gap.Normal,
                         Stack(
-                            Rays(220).Faded(0.6f),
+                            Rays(170).Faded(0.6f),
                             popup.sprite_emblem = Icon(Emblems.Leagues.First(), 120).With(ended)
                         ),
                         popup.label_RankName = Title(size: 34).Showing("Dragon"),
@@ -45,7 +45,7 @@ static class SeasonPopups
                             Gap.Normal,
                             Heading("311009").OfSize(28),
                             Stack(
-                                Glow(Palette.Gold, 260),
+                                Glow(Palette.Gold, 180),
                                 popup.newLeagueIcon = Icon(Emblems.Leagues.First(), 120).Popping(1.3f, 0.4f).With(begun)
                             ),
                             popup.labelNewLeagueTier = Title(size: 34).Showing("Dragon"),

@@ -125,7 +125,7 @@ public static class LeagueLobbyPage
                     panel.grid = Cells(RankLines.Width, RankLines.Height + 4, 1, Pivot.Top)
                 )
                 .Sized(RankLines.Width + 24, 320),
-            (panel.myRank = RankLines.Line(clickable: false)).Node.Tinted(Palette.Gold)
+            RankLines.Own(out panel.myRank)
         );
     }
 

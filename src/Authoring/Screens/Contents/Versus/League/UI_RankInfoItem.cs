@@ -26,6 +26,13 @@ static class RankLines
             return clickable ? line.btn_Self = row.Clickable() : row;
         });
 
+    /// <summary>
+    /// The player's own line, in gold, for under a list of lines with a bar: it stands in their column, which keeps
+    /// clear of the bar.
+    /// </summary>
+    public static Node Own(out UI_RankInfoItem line) =>
+        Stack((line = Line(clickable: false)).Node.Tinted(Palette.Gold)).Pad(new Insets(0, 0, ScrollBarRoom, 0));
+
     public static UI_RankInfoItem Podium(int place, Color metal) =>
         Make<UI_RankInfoItem>(line =>
             line.btn_Self = PaperInset(

@@ -54,7 +54,8 @@ static class ChapterList
                         ),
                         card.labelChapterName = Heading("142003").WrittenByCode().OfSize(18).Left(),
                         card.labelName = Strong().WrittenByCode().OfSize(22).Left(),
-                        card.labelDesc = Paragraph(lines: 5).WrittenByCode().OfSize(15).Left().GrowY(),
+                        // From the top, under the name, so that the cards' texts begin on one line whatever their length.
+                        card.labelDesc = Paragraph(lines: 5).WrittenByCode().OfSize(15).Pivoted(Pivot.TopLeft).GrowY(),
                         Row(
                             Gap.Normal,
                             card.labelProgress = Strong().WrittenByCode().OfSize(20).Left(),

@@ -11,7 +11,8 @@ public static partial class MessageLayouts
                     tip.objToolTipTitleDesc = TitledTip(out tip.labelToolTipTitle, out tip.labelToolTipDesc)
                         .At(0, 190)
                         .Node,
-                    HeldTip()
+                    HeldTip(),
+                    tip.explained = Space().Named("Explained").Hidden().Do(node => node.Add<Widget>()).Get<Widget>()
                 )
             )
             .Do(tip =>
@@ -22,7 +23,8 @@ public static partial class MessageLayouts
                         "9701005",
                         TutorialCharPos.LeftDown,
                         tip.objToolTip.Get<Widget>(),
-                        tip.objToolTipTitleDesc.Get<Widget>()
+                        tip.objToolTipTitleDesc.Get<Widget>(),
+                        tip.explained
                     )
                 )
             );
