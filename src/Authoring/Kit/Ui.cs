@@ -92,13 +92,13 @@ public static partial class Ui
         return table;
     }
 
+    /// <summary>The room that a scroll list with a bar keeps for it beside its content.</summary>
+    public const int ScrollBarRoom = 12;
+
     /// <summary>
     /// A scrolling window that takes the room there is. The view's node is at the window's centre and holds
     /// <paramref name="content"/>, or whatever the client adds; it comes inside a frame, which is what gets placed.
     /// </summary>
-    /// <summary>The room that a scroll list with a bar keeps for it beside its content.</summary>
-    public const int ScrollBarRoom = 12;
-
     public static ScrollView ScrollList(Axis axis, SceneObject? content = null, bool bar = true)
     {
         var panel = Bare(nameof(ScrollView)).Add(new Panel { Clips = true });
