@@ -1,0 +1,111 @@
+namespace Fivefold.Journeys.Story;
+
+/// <summary>The enemy side of the battle HUD in a story wave, whose minions may share one name and one health.</summary>
+public sealed class CrowdHudTests
+{
+    static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
+
+    /// <remarks>
+    /// A wave of one kind of minion, dressed at random, where only the face tells them apart: through every exchange of
+    /// the player's, won or lost, the enemy side shows the face, the name and the health of the one he is fighting. The
+    /// player who misses every ring turns from one to the next without winning, as one does who only watches.
+    /// </remarks>
+    [Theory]
+    [InlineData(5, 3, true)]
+    [InlineData(11, 5, false)]
+    [InlineData(3, 3, false)]
+    public void TheEnemySideShowsTheOneThePlayerFights(int draw, int waveSize, bool answersTheRing) =>
+        Journey.Play(game =>
+        {
+            // The arena brings the fighter in before a bout is drawn for him.
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+            var staged = arena.Enter(
+                bout,
+                () => CrowdBattleTests.StageWave(waveSize, mixed: false),
+                ContentType.StoryMode_Minion_Battle
+            );
+            Assert.True(staged);
+            Watch(game, answersTheRing);
+        });
+
+    /// <summary>Chapter 2's first stage, whose wave is of pickpockets only, entered from its stage lobby as a player does.</summary>
+    [Fact]
+    public void TheEnemySideShowsTheOneThePlayerFightsAmongPickpockets() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true, StoryChapter: 2),
+            game =>
+            {
+                game.OpenStory();
+                game.Click(game.WaitFor<UI_StoryStageLobby>().btnEnter.button);
+                game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+                Watch(game, answersTheRing: false);
+            }
+        );
+
+    /// <summary>Plays the wave out, and fails on a HUD that shows another than the one in the player's exchange.</summary>
+    static void Watch(Game game, bool answersTheRing)
+    {
+        var battle = CoreSystemContainer.Battle;
+        var player = battle.player!;
+        var (fought, wrong, since) = (new HashSet<Battler>(), "", float.NaN);
+        game.StepUntil(
+            () =>
+            {
+                var ring = Hud.igc_2circle;
+                var inTheMiddle = ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width;
+                if (answersTheRing && ring.IsRunning && inTheMiddle)
+                    game.Host.Click(Screen.Size / 2);
+                if (BattleManager_Base.State != GameState.None)
+                    return true;
+                var opponent = Opponent(player);
+                if (opponent is not null)
+                    fought.Add(opponent);
+                // An exchange that calls the next one binds the HUD a frame before it starts, and a blow shows
+                // on the gauges a frame after it lands.
+                var now = opponent is null ? "" : Mismatch(Hud.enemyUI, opponent);
+                since =
+                    now == "" ? float.NaN
+                    : float.IsNaN(since) ? Clock.Time
+                    : since;
+                if (wrong == "" && Clock.Time - since > Settled)
+                    wrong = $"{since:0.00}: {now}";
+                return false;
+            },
+            limitSeconds: 300
+        );
+
+        Assert.NotEqual(GameState.None, BattleManager_Base.State);
+        Assert.Equal("", wrong);
+        Assert.True(fought.Count > 1, $"The player fought {fought.Count} of the wave.");
+        Assert.Empty(game.Host.Errors);
+    }
+
+    /// <summary>How long the HUD may show another than the fought one, in battle seconds.</summary>
+    const float Settled = 0.1f;
+
+    /// <summary>The other fighter of the exchange under way, when the player is in it.</summary>
+    static Battler? Opponent(Battler player) =>
+        ScenarioManager.instance.currScenario switch
+        {
+            { } exchange when exchange.owner == player => exchange.target,
+            { } exchange when exchange.target == player => exchange.owner,
+            _ => null,
+        };
+
+    /// <summary>What of the HUD's enemy side belongs to another than the fighter; empty when none.</summary>
+    static string Mismatch(BattlerHUD side, Battler fighter)
+    {
+        var face = UIHelper.GetPortraitName(fighter.instance);
+        var health =
+            UIHelper.DigitNumber((int)fighter.hpGauge.currVal)
+            + "/"
+            + UIHelper.DigitNumber((int)fighter.hpGauge.maxVal);
+        return side.owner != fighter
+                ? $"bound to {side.owner?.Node.Name} in {side.portrait?.Texture?.Name}, not the one in {face}"
+            : !face.EndsWith("/" + side.portrait?.Texture?.Name) ? $"face {side.portrait?.Texture?.Name}, not {face}"
+            : side.idLabel.Text != fighter.instance.nickname ? $"name {side.idLabel.Text}"
+            : side.hpLabel.Text != health ? $"health {side.hpLabel.Text}, not {health}"
+            : "";
+    }
+}
