@@ -26,23 +26,16 @@ public sealed class DrawScreensTests
     public void TheDrawsLobbyLeavesTheTopBarFree()
     {
         var lobby = GachaLayouts.Lobby();
-        var barFoot = UiRoot.Height / 2f - Ui.TopBarHeight;
         var backdrop = lobby.Node.Children[0];
 
-        var shown = lobby
-            .Node.Children.Where(child => child != backdrop && child.ActiveSelf)
-            .SelectMany(child => child.GetAllInChildren<Widget>())
-            .Where(widget => widget is Sprite or Label or Picture && ShownWithin(widget.Node, lobby.Node))
-            .Select(widget =>
-                (widget.Node.Name, Area: widget.Node.OwnArea().Transformed(widget.Node.PlaneTo(lobby.Node)))
-            )
-            .ToList();
-
-        Assert.NotEmpty(shown);
         Assert.Empty(
-            shown
-                .Where(widget => widget.Area.Max.Y > barFoot)
-                .Select(widget => $"{widget.Name} reaches {widget.Area.Max.Y - barFoot:0} into the bar")
+            TopBar.ReachingIntoIt(
+                lobby.Node,
+                lobby
+                    .Node.Children.Where(child => child != backdrop && child.ActiveSelf)
+                    .SelectMany(child => child.GetAllInChildren<Widget>())
+                    .Where(widget => ShownWithin(widget.Node, lobby.Node))
+            )
         );
     }
 

@@ -12,23 +12,15 @@ public sealed class SeasonPopupTests
     public void TheLeaguesPopupsLeaveTheTopBarClear(CachingPopupType type)
     {
         var popup = (Component)new LeagueBook().Recipes().Single(recipe => recipe.Name == type.ToString()).Make();
-        var barFoot = UiRoot.Height / 2f - Ui.TopBarHeight;
         var dim = popup.Node.Children[0];
 
-        var shown = popup
-            .Node.Children.Where(child => child != dim)
-            .SelectMany(child => child.GetAllInChildren<Widget>(includeInactive: true))
-            .Where(widget => widget is Sprite or Label or Picture)
-            .Select(widget =>
-                (widget.Node.Name, Area: widget.Node.OwnArea().Transformed(widget.Node.PlaneTo(popup.Node)))
-            )
-            .ToList();
-
-        Assert.NotEmpty(shown);
         Assert.Empty(
-            shown
-                .Where(widget => widget.Area.Max.Y > barFoot)
-                .Select(widget => $"{widget.Name} reaches {widget.Area.Max.Y - barFoot:0} into the bar")
+            TopBar.ReachingIntoIt(
+                popup.Node,
+                popup
+                    .Node.Children.Where(child => child != dim)
+                    .SelectMany(child => child.GetAllInChildren<Widget>(includeInactive: true))
+            )
         );
     }
 }
