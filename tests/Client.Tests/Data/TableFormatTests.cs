@@ -1,5 +1,7 @@
 namespace Fivefold.Client.Tests.Data;
 
+/// <remarks>A monster's stats are rolled on the game's shared dice: it runs apart from the tests that seed them.</remarks>
+[Collection(nameof(EngineTest))]
 public class TableFormatTests
 {
     [Fact]
