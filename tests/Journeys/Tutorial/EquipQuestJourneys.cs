@@ -12,19 +12,12 @@ public sealed class EquipQuestJourneys
     [InlineData(TutorialCategory.Equip_Skill_B)]
     [InlineData(TutorialCategory.Equip_Passive_B)]
     public void TheNewCardsBadgeIsLitWholeWithTheCard(TutorialCategory quest) =>
-        Journey.PlayOn(
-            new ServerTweaks(TutorialQuest: (long)quest + 1),
+        OnQuest(
+            quest,
             game =>
             {
-                var (tutorial, overlay) = game.ToTutorialLobby();
-                game.FollowTutorialUntil(
-                    () => tutorial.IsQuest(quest) && tutorial.step == CardStep && overlay.arrow.IsActive,
-                    "the new card's arrow"
-                );
-                game.StepSeconds(0.5f);
-                var order = overlay.tutorialOder.First(order =>
-                    order.tutorialId == (long)quest + 1 && order.tutorialStep == CardStep
-                );
+                var overlay = ToTheArrow(game, quest, CardStep, "the new card's arrow");
+                var order = SettledOrder(game, overlay, quest, CardStep);
                 var badge = order.oder.hightlightBg!.Node.GetInParents<UI_Item>()!.newItemAlram!;
                 Assert.True(badge.IsActive, "the new card shows its badge");
                 var hole = overlay.mask[0].WorldArea;
@@ -41,15 +34,11 @@ public sealed class EquipQuestJourneys
     [InlineData(TutorialCategory.Equip_Skill_B)]
     [InlineData(TutorialCategory.Equip_Passive_B)]
     public void TheArrowAtTheEquipButtonCoversNoTextOfTheCardDetail(TutorialCategory quest) =>
-        Journey.PlayOn(
-            new ServerTweaks(TutorialQuest: (long)quest + 1),
+        OnQuest(
+            quest,
             game =>
             {
-                var (tutorial, overlay) = game.ToTutorialLobby();
-                game.FollowTutorialUntil(
-                    () => tutorial.IsQuest(quest) && tutorial.step == EquipStep && overlay.arrow.IsActive,
-                    "the equip button's arrow"
-                );
+                var overlay = ToTheArrow(game, quest, EquipStep, "the equip button's arrow");
                 var detail = Scenes.FindAll<UI_DetailInfo_Item>().Single(panel => panel.Node.IsActive);
                 var texts = detail
                     .Node.GetAllInChildren<Label>()
@@ -77,19 +66,12 @@ public sealed class EquipQuestJourneys
     [InlineData(TutorialCategory.Equip_Skill_B)]
     [InlineData(TutorialCategory.Equip_Passive_B)]
     public void TheSlotsTickIsLitWholeAndNoOtherCardWithIt(TutorialCategory quest) =>
-        Journey.PlayOn(
-            new ServerTweaks(TutorialQuest: (long)quest + 1),
+        OnQuest(
+            quest,
             game =>
             {
-                var (tutorial, overlay) = game.ToTutorialLobby();
-                game.FollowTutorialUntil(
-                    () => tutorial.IsQuest(quest) && tutorial.step == SlotStep && overlay.arrow.IsActive,
-                    "the slot's arrow"
-                );
-                game.StepSeconds(0.5f);
-                var order = overlay.tutorialOder.First(order =>
-                    order.tutorialId == (long)quest + 1 && order.tutorialStep == SlotStep
-                );
+                var overlay = ToTheArrow(game, quest, SlotStep, "the slot's arrow");
+                var order = SettledOrder(game, overlay, quest, SlotStep);
                 var slot = order.oder.hightlightBg!.Node.GetInParents<UI_ItemSlot>()!.item!;
                 var tick = slot.stateGroup[(int)UI_Item.State.Equiupped].overlay!;
                 Assert.True(tick.IsActive, "the slot shows its equipped tick");
@@ -106,4 +88,26 @@ public sealed class EquipQuestJourneys
                 Assert.DoesNotContain(others, other => other.Intersection(hole) is { Size: { X: > 0, Y: > 0 } });
             }
         );
+
+    /// <summary>Plays the script for a new player whose tutorial stands at the quest.</summary>
+    static void OnQuest(TutorialCategory quest, Action<Game> script) =>
+        Journey.PlayOn(new ServerTweaks(TutorialQuest: (long)quest + 1), script);
+
+    /// <summary>Follows the tutorial from the dojo to the quest's step, up to where its arrow shows.</summary>
+    static UI_Tutorial_Highlight ToTheArrow(Game game, TutorialCategory quest, int step, string arrow)
+    {
+        var (tutorial, overlay) = game.ToTutorialLobby();
+        game.FollowTutorialUntil(
+            () => tutorial.IsQuest(quest) && tutorial.step == step && overlay.arrow.IsActive,
+            arrow
+        );
+        return overlay;
+    }
+
+    /// <summary>The step's order, once the screen under it has settled.</summary>
+    static TutorialOder SettledOrder(Game game, UI_Tutorial_Highlight overlay, TutorialCategory quest, int step)
+    {
+        game.StepSeconds(0.5f);
+        return overlay.tutorialOder.First(order => order.tutorialId == (long)quest + 1 && order.tutorialStep == step);
+    }
 }
