@@ -181,6 +181,33 @@ public sealed partial class HostileRequestTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Periods reported after their run has ended are refused or pay nothing, however long the player waited.</summary>
+    [Fact]
+    public async Task FocusPeriodsReportedAfterTheirRunHasEndedPayNothing()
+    {
+        var (player, account) = await Payer("late");
+        await Restock(player);
+        await Prepare(
+            player,
+            new(
+                Before:
+                [
+                    Commands.FocusTrainingStart + "&contentsid=112",
+                    Wait + "10",
+                    Commands.FocusTrainingEnd + "&contentsid=112&pausems=0",
+                    Wait + "10",
+                ]
+            ),
+            new()
+        );
+        var request = Commands.FocusTrainingUpdate + "&contentsid=112&count=6";
+        var (faults, before) = (new List<string>(), Ledger(account));
+        var answer = await player.Result(request);
+        if (!Faulted(request, answer, faults) && Moved(before, Ledger(account)) is { Count: > 0 } given)
+            faults.Add($"{request} after its run's end, answered {answer}, moved {Show(given)}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The request with one of its values at a time naming its first item twice.</summary>
     static IEnumerable<string> Twins(string request)
     {
