@@ -31,8 +31,18 @@ public sealed class KillAimingTests
     [InlineData("mail", "phase:mail sent:GetMailItem", 1, 1, false)]
     [InlineData("level-up", "lobby phase:level-up sent:GetEquipmentItemInventory", 1, 1, false)]
     [InlineData("level-up", "lobby phase:level-up sent:LevelUpPassiveItem", 1, 1, true)]
-    [InlineData("coach", "lobby phase:coach sent:MasterTrainingList", 1, 1, false)]
-    [InlineData("coach", "lobby phase:coach phase:coach-course", 1, 1, true)]
+    // The coach's course is a phase of its own, inside the coach's content: its start and its settling are paying.
+    [InlineData("coach", "lobby phase:coach sent:MasterTrainingEnter", 1, 2, false)]
+    [InlineData("coach", "lobby phase:coach phase:coach-course", 1, 2, false)]
+    [InlineData("coach", "lobby phase:coach phase:coach-course sent:MasterTrainingStart", 1, 2, true)]
+    [InlineData("coach", "lobby phase:coach phase:coach-course sent:MasterTrainingStart", 2, 2, false)]
+    [InlineData(
+        "coach",
+        "lobby phase:coach phase:coach-course sent:MasterTrainingStart sent:MasterTrainingComplete",
+        2,
+        2,
+        true
+    )]
     [InlineData("season", "lobby phase:season sent:RankingBattleFind", 2, 3, false)]
     [InlineData("season", "lobby phase:season sent:LeagueRankingReward", 2, 3, true)]
     [InlineData("season", "phase:season sent:LeagueRankingReward", 1, 1, false)]
@@ -72,10 +82,22 @@ public sealed class KillAimingTests
     }
 
     [Fact]
-    public void TheCoachsMomentIsItsCourseAndAllItsScreensAreItsContent()
+    public void TheCoachsCourseIsOneRunWithTheRestOfItsScreens()
     {
-        Assert.Equal("coach", Aiming.MeasuredBy(Said("phase", Road.CoachCourse)));
-        Assert.Null(Aiming.MeasuredBy(Said("phase", "coach")));
+        var said = new[]
+        {
+            Said("lobby"),
+            Said("phase", "coach"),
+            Said("sent", "MasterTrainingEnter"),
+            Said("phase", Road.CoachCourse),
+            Said("sent", "MasterTrainingStart"),
+            Said("sent", "MasterTrainingComplete"),
+            Said("phase", "coach"),
+            Said("sent", "MasterTrainingEnter"),
+            Said("phase", "lobby"),
+        };
+        Assert.Equal([("coach", 2)], Aiming.AskedInEach(said));
+        Assert.Null(Aiming.MeasuredBy(Said("phase", Road.CoachCourse)));
         Assert.Equal(
             ["coach", "coach", "mail", null],
             new[] { Road.CoachCourse, "coach", "mail", "lobby" }.Select(Aiming.ContentOf)

@@ -12,6 +12,16 @@ public sealed partial class HostileRequestTests
     static readonly Paying[] Payings =
     [
         new("purchase", Commands.BuyShopItem + "&shopid=9600401", [], Repeats: true),
+        new("herb medicine", Commands.MakeHerbsMedicine + "&shopid=1&count=2", [], Repeats: true),
+        new(
+            "herb taken",
+            Commands.UseHerbsMedicineExhaustion + "&itemid=5001&count=1",
+            [
+                Commands.MakeHerbsMedicine + "&shopid=1&count=2",
+                Stored + "UPDATE accounts SET state = json_set(state, '$.Character.Energy', 10)",
+            ],
+            Repeats: true
+        ),
         new("draw", Commands.GachaBuy + "&id=1&payid=10", [], Repeats: true),
         new("free draw", Commands.GachaBuy + "&id=1&payid=0", []),
         new("mail", Commands.GetMailItem + "&mailitemidx={mail}", [Gift]),
@@ -51,6 +61,12 @@ public sealed partial class HostileRequestTests
         new("level-up", Commands.LevelUpEquipmentSkillItem + "&itemidx={card}&materialitemidxs={card2}", []),
         new("ability level-up", Commands.LevelUpPassiveItem + "&itemidx={ability}&materialitemidxs={ability2}", []),
         new("pack level-up", Commands.LevelUpBasePack + "&basepackid=1", [], Repeats: true),
+        new(
+            "pack unlock",
+            Commands.UnlockBasePack + "&basepackid=2",
+            [Stored + "UPDATE accounts SET state = json_set(state, '$.Character.OtherPacks', json('[]'))"]
+        ),
+        new("motion change", Commands.ChangeActionEquipmentSkillItem + "&itemidx={card}&materialitemidx={card2}", []),
         new("sale", Commands.SellSkillItem + "&skillitemidxs={card}%3B{card2}&skilltype=Equipment", []),
         new("outfit sale", Commands.SellCostumeItem + "&costumeitemidxs={avatar}", []),
     ];
@@ -58,7 +74,8 @@ public sealed partial class HostileRequestTests
     /// <summary>
     /// A paying command sent twice at once moves the player's holdings, cards, outfits, mail and energy by what one
     /// answer moves them from the very same state, server and dice included: once, or once for each answer when a
-    /// second rightly pays again. With a thing of a value named twice, it is refused or moves what it moves as sent.
+    /// second rightly pays again. With only its price held it is answered and takes that price once, and with a little
+    /// less it is refused. With a thing of a value named twice, it is refused or moves what it moves as sent.
     /// Sent by a player who has not done what it follows, it is refused or moves nothing.
     /// </summary>
     [Fact]
@@ -99,6 +116,41 @@ public sealed partial class HostileRequestTests
                         + $"one answer moves {Show(once)}"
                 );
 
+            // Only the price of one answer held, as a player spending the last of it: of two at once, one that pays
+            // again is answered once, and one that does not may answer both; they take that price once. With a little
+            // less held, none is answered.
+            var price = once.Where(pair => pair.Value < 0 && Held(pair.Key) is not null)
+                .ToDictionary(pair => pair.Key, pair => -pair.Value);
+            if (price.Count > 0)
+            {
+                server.Rewind();
+                Hold(account, price);
+                var last = Ledger(account);
+                var lastResults = await Task.WhenAll(player.Result(request), player.Result(request));
+                if (lastResults.Any(code => Faulted(request, code, faults)))
+                    continue;
+                var lastMoved = Moved(last, Ledger(account));
+                var lastAnswered = lastResults.Count(code => code == ToC_Base.Success);
+                if (lastAnswered == 0 || paying.Repeats && lastAnswered > 1 || !Same(once, lastMoved))
+                    faults.Add(
+                        $"{paying.Name}: {request} twice at once holding only {Show(price)}, answered "
+                            + $"{string.Join(" and ", lastResults)}, moved {Show(lastMoved)}; one answer moves {Show(once)}"
+                    );
+
+                server.Rewind();
+                Hold(account, price.ToDictionary(pair => pair.Key, pair => pair.Value - 1));
+                last = Ledger(account);
+                var shortAnswer = await player.Result(request);
+                if (
+                    !Faulted(request, shortAnswer, faults)
+                    && (shortAnswer == ToC_Base.Success || Moved(last, Ledger(account)).Count > 0)
+                )
+                    faults.Add(
+                        $"{paying.Name}: {request} holding one less than {Show(price)}, answered {shortAnswer}, "
+                            + $"moved {Show(Moved(last, Ledger(account)))}"
+                    );
+            }
+
             // Repeated inside a value: its first item named again, as "sell this card and this card", which may take
             // and give no more than the value as sent.
             foreach (var twin in Twins(request))
@@ -126,6 +178,33 @@ public sealed partial class HostileRequestTests
             if (!Faulted(stray, result, faults) && Moved(before, Ledger(theirs)) is { Count: > 0 } given)
                 faults.Add($"{paying.Name}: {stray} out of order, answered {result}, moved {Show(given)}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Periods reported after their run has ended are refused or pay nothing, however long the player waited.</summary>
+    [Fact]
+    public async Task FocusPeriodsReportedAfterTheirRunHasEndedPayNothing()
+    {
+        var (player, account) = await Payer("late");
+        await Restock(player);
+        await Prepare(
+            player,
+            new(
+                Before:
+                [
+                    Commands.FocusTrainingStart + "&contentsid=112",
+                    Wait + "10",
+                    Commands.FocusTrainingEnd + "&contentsid=112&pausems=0",
+                    Wait + "10",
+                ]
+            ),
+            new()
+        );
+        var request = Commands.FocusTrainingUpdate + "&contentsid=112&count=6";
+        var (faults, before) = (new List<string>(), Ledger(account));
+        var answer = await player.Result(request);
+        if (!Faulted(request, answer, faults) && Moved(before, Ledger(account)) is { Count: > 0 } given)
+            faults.Add($"{request} after its run's end, answered {answer}, moved {Show(given)}");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -169,6 +248,21 @@ public sealed partial class HostileRequestTests
         foreach (var (item, count) in row["holdings"]!.AsObject())
             ledger[$"item {item}"] = (long)count!;
         return ledger;
+    }
+
+    /// <summary>
+    /// Where a holding of the ledger that a price is paid from is stored. Energy is no price: a bout or a period spends
+    /// what is left of it.
+    /// </summary>
+    static string? Held(string count) =>
+        count.StartsWith("item ", StringComparison.Ordinal) ? $"$.Character.Holdings.{count[5..]}" : null;
+
+    void Hold(long account, Dictionary<string, long> counts)
+    {
+        foreach (var (count, value) in counts)
+            server.Execute(
+                $"UPDATE accounts SET state = json_set(state, '{Held(count)}', {value}) WHERE id = {account}"
+            );
     }
 
     static Dictionary<string, long> Moved(Dictionary<string, long> before, Dictionary<string, long> after) =>

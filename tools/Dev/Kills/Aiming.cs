@@ -27,8 +27,9 @@ internal static class Aiming
         ("mail", 0.003),
         ("bet", 0.003),
         ("season", 0.003),
-        // The coach's moment is the timed course, from its start to its result, long enough to aim at a time in.
-        ("coach", 0.15),
+        // The coach's course runs a fraction of a second here, and a kill at a time in it meets only its start: the
+        // moment is its start or its settling on its way, as the other contents' are.
+        ("coach", 0.003),
         ("focus", 0.003),
         ("level-up", 0.003),
         ("sale", 0.003),
@@ -56,7 +57,7 @@ internal static class Aiming
     public const int RequestsToChooseFrom = 12;
 
     /// <summary>Whether a kill aimed at the moment waits for one of the requests sent in it.</summary>
-    public static bool IsAtARequest(string kind) => ErrandFor(kind) is not null && kind != "coach";
+    public static bool IsAtARequest(string kind) => ErrandFor(kind) is not null;
 
     /// <summary>Whether what a start has said so far shows it at the moment of this kind.</summary>
     /// <param name="nth">
@@ -86,7 +87,6 @@ internal static class Aiming
             // aimed at the sale is killed with the sale itself on its way.
             "sale" => sinceLobby.Any(line => line is { Word: "sent" } && line.Rest == Sale),
             _ when IsAtARequest(kind) => AskedIn(kind, sinceLobby) >= 1 + (nth - 1) % Math.Max(1, asked),
-            "coach" => sinceLobby.Any(line => line is { Word: "phase", Rest: Road.CoachCourse }),
             // The first download and the naming come only once: a start past them kills in the lobby.
             _ => said.Any(line => line.Word == "phase" && line.Rest == kind || line.Word == "lobby"),
         };
@@ -105,7 +105,7 @@ internal static class Aiming
         foreach (var line in said)
             if (line.Word == "phase")
                 phase = line.Rest;
-            else if (phase == content && IsPayingSent(content, line))
+            else if (ContentOf(phase) == content && IsPayingSent(content, line))
                 asked++;
         return asked;
     }
@@ -127,6 +127,12 @@ internal static class Aiming
             Named(Commands.UndergroundEnd),
         ],
         ["season"] = [SeasonClaim, Named(Commands.RankingBattleStart), Named(Commands.RankingBattleComplete)],
+        ["coach"] =
+        [
+            Named(Commands.MasterTrainingStart),
+            Named(Commands.MasterTrainingComplete),
+            Named(Commands.MasterTrainingAllClearReward),
+        ],
         ["focus"] =
         [
             Named(Commands.FocusTrainingStart),
@@ -153,19 +159,23 @@ internal static class Aiming
     static string Named(string command) => command.Split('/')[^1];
 
     /// <summary>
-    /// How many paying commands each content's errand sent, in each of its runs that the start was seen to finish.
+    /// How many paying commands each content's errand sent, in each of its runs that the start was seen to finish. A
+    /// content whose screens are phases of their own, as the coach's course is, is one run from its first to its last.
     /// </summary>
     public static IEnumerable<(string Content, int Asked)> AskedInEach(IEnumerable<Road.Line> said)
     {
-        var (phase, asked) = ("", 0);
+        var (content, asked) = ((string?)null, 0);
         foreach (var line in said)
             if (line.Word is "phase" or "lobby")
             {
-                if (IsAtARequest(phase) && asked > 0)
-                    yield return (phase, asked);
-                (phase, asked) = (line.Word == "phase" ? line.Rest : "lobby", 0);
+                var next = line.Word == "phase" ? ContentOf(line.Rest) : null;
+                if (next == content)
+                    continue;
+                if (content is not null && asked > 0)
+                    yield return (content, asked);
+                (content, asked) = (next, 0);
             }
-            else if (IsPayingSent(phase, line))
+            else if (content is not null && IsPayingSent(content, line))
                 asked++;
     }
 
@@ -175,7 +185,6 @@ internal static class Aiming
     public static string? MeasuredBy(Road.Line line) =>
         line.Word == "lobby" ? "lobby"
         : line.Rest is "result-win" ? "result"
-        : line.Rest is Road.CoachCourse ? "coach"
         : line.Rest is "download" or "naming" or "training" or "battle" ? line.Rest
         : null;
 

@@ -296,7 +296,7 @@ internal sealed partial class Road
     {
         if (
             holdsReplies && isPastLobby
-            || onlyErrand is { } aimed && errand == aimed && Aiming.Pays(aimed, Command(path))
+            || onlyErrand is { } aimed && Aiming.ContentOf(errand ?? "") == aimed && Aiming.Pays(aimed, Command(path))
         )
             Thread.Sleep(ReplyHeldBack);
     }
