@@ -256,9 +256,22 @@ public sealed partial class LoadingManager
         state = LoginState.GameStart;
         Plugins.trackEvent_login();
         ProfileData.loginToken = true;
-        pregameUI.Node.Destroy();
+        StartRoutine(LeaveTitleUnderCover(pregameUI.Node, UIManager.instance.currScene));
         // The screen and its template would keep their full-window pictures, the title and the wordmark, for the whole
         // run: a return to the title loads the start scene again, whose new manager reads the template again.
         (pregameUI, pregameTemplate) = (null!, null);
+    }
+
+    /// <summary>
+    /// Destroys the title screen once the change to the scene that the login leads to covers it, or has begun with no
+    /// cover. Gone at once, it left the screen dark while the lobby's entry waited on the server and its scene was read,
+    /// which can take seconds on a busy machine.
+    /// </summary>
+    static IEnumerator LeaveTitleUnderCover(Node title, BaseScene? left)
+    {
+        var (screens, covers) = (UIManager.instance, TransitionManager.instance);
+        while (screens.currScene == left || covers.IsChangeComing)
+            yield return null;
+        title.OrNull()?.Destroy();
     }
 }
