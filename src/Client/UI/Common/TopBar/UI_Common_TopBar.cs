@@ -288,6 +288,8 @@ public sealed partial class UI_Common_TopBar : Component
 
     protected override void OnDestroy()
     {
+        // The wait to be shown runs on the transition manager, which may outlive the bar.
+        leaving?.Stop();
         listeners.RemoveAll();
         ProfileData.removeListener(refreshWealth);
         ProfileData.removeListener(checkSlotIdListLevelUpAlarm);
