@@ -270,8 +270,13 @@ public sealed partial class LoadingManager
     static IEnumerator LeaveTitleUnderCover(Node title, BaseScene? left)
     {
         var (screens, covers) = (UIManager.instance, TransitionManager.instance);
-        while (screens.currScene == left || covers.IsChangeComing)
+        while (screens.currScene == left || covers.IsChangeComing && !ViewIsIn(covers))
             yield return null;
         title.OrNull()?.Destroy();
     }
+
+    // The loading view has come in over the screen. The transition's routine, started after this one, resumes after it
+    // and only then begins to read the next scene's map: the title goes first, and its pictures are not kept beside the
+    // map's.
+    static bool ViewIsIn(TransitionManager covers) => covers.IsLoadingViewShown && covers.loadingUI!.fadeInComplete;
 }
