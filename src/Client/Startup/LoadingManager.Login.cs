@@ -256,9 +256,27 @@ public sealed partial class LoadingManager
         state = LoginState.GameStart;
         Plugins.trackEvent_login();
         ProfileData.loginToken = true;
-        pregameUI.Node.Destroy();
+        StartRoutine(LeaveTitleUnderCover(pregameUI.Node, UIManager.instance.currScene));
         // The screen and its template would keep their full-window pictures, the title and the wordmark, for the whole
         // run: a return to the title loads the start scene again, whose new manager reads the template again.
         (pregameUI, pregameTemplate) = (null!, null);
     }
+
+    /// <summary>
+    /// Destroys the title screen once the change to the scene that the login leads to covers it, or has begun with no
+    /// cover. Gone at once, it left the screen dark while the lobby's entry waited on the server and its scene was read,
+    /// which can take seconds on a busy machine.
+    /// </summary>
+    static IEnumerator LeaveTitleUnderCover(Node title, BaseScene? left)
+    {
+        var (screens, covers) = (UIManager.instance, TransitionManager.instance);
+        while (screens.currScene == left || covers.IsChangeComing && !ViewIsIn(covers))
+            yield return null;
+        title.OrNull()?.Destroy();
+    }
+
+    // The loading view has come in over the screen. The transition's routine, started after this one, resumes after it
+    // and only then begins to read the next scene's map: the title goes first, and its pictures are not kept beside the
+    // map's.
+    static bool ViewIsIn(TransitionManager covers) => covers.IsLoadingViewShown && covers.loadingUI!.fadeInComplete;
 }

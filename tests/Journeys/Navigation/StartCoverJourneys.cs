@@ -36,6 +36,35 @@ public class StartCoverJourneys
             Journey.PlayOn(new ServerTweaks(StoryAtBoss: road == "story boss"), game => Take(game, road));
     }
 
+    // The title went with the login and the top bar came with the lobby's entry, both before the dojo's cover: the bar
+    // stood alone over a dark screen while the entry waited on the server and the dojo was read.
+    [Fact]
+    public void FromTheLoginToTheDojoEveryFrameShowsTheTitleTheCoverOrTheDojo() =>
+        Journey.Play(ToTheDojoWithNoBareFrame, ToTheDojoWithNoBareFrame);
+
+    static void ToTheDojoWithNoBareFrame(Game game)
+    {
+        var (frame, bare) = (0, new List<string>());
+        game.Host.Draw = () =>
+        {
+            frame++;
+            if (TransitionManager.instance is not { } covers || UIManager.Existing.OrNull() is not { } screens)
+                return;
+            if (covers.IsCovered || screens.currentScene == SceneState.mainlobby && !covers.IsCovering)
+                return;
+            if (Scenes.Find<UI_Common_TopBar>() is { Node.IsActive: true })
+                bare.Add($"{frame}: the top bar before the dojo");
+            if (
+                LoadingManager.state == LoginState.GameStart
+                && Scenes.Find<UI_Pregame>() is not { Node.IsActive: true }
+            )
+                bare.Add($"{frame}: neither the title nor a cover");
+        };
+        game.ToLobby();
+        game.Host.Draw = null;
+        Assert.Empty(bare);
+    }
+
     // The face-off used to close before its request, and a refusal left the player before the bare backdrop.
     [Fact]
     public void ARefusedStartLeavesTheFaceOffToBePressedAgain() =>

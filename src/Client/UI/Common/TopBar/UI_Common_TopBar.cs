@@ -70,6 +70,13 @@ public sealed partial class UI_Common_TopBar : Component
             });
             return;
         }
+        // Shown at once, the bar stood alone over what the change to the scene had yet to cover, such as the title or a
+        // bout's end, for as long as the scene took to be read: it comes under that change's cover, or with the scene.
+        if (!Node.ActiveSelf && look is Look.Lobby or Look.Training && TransitionManager.instance.Exists())
+        {
+            leaving = TransitionManager.instance.StartRoutine(ShowWithTheScene(content));
+            return;
+        }
         if (Node.ActiveSelf && TransitionManager.instance.Exists())
         {
             // The dojo's bar over a page still going for the dojo said that the page had gone: it waits for the dojo.
@@ -104,6 +111,21 @@ public sealed partial class UI_Common_TopBar : Component
     private static bool PageShows() =>
         CachingPopupContainer.instance.getCashedPopup(Contents.currContentPopupType) is { IsActive: true } page
         && page.InheritedAlpha() > 0;
+
+    /// <summary>
+    /// Shows the hidden bar for a content of the scene once the change to that scene covers the screen, or once the
+    /// scene is read where no cover comes.
+    /// </summary>
+    private IEnumerator ShowWithTheScene(ContentType content)
+    {
+        // The entry asks for its change within its frame.
+        yield return Wait.EndOfFrame;
+        var covers = TransitionManager.instance;
+        while (covers.IsChangeComing || UIManager.instance.isLoading && !covers.IsShown)
+            yield return null;
+        leaving = null;
+        Dress(LookOf(content), content);
+    }
 
     /// <summary>
     /// Turns the bar to a content shown in the scene itself once that scene is in view: the page left for it has gone
@@ -266,6 +288,8 @@ public sealed partial class UI_Common_TopBar : Component
 
     protected override void OnDestroy()
     {
+        // The wait to be shown runs on the transition manager, which may outlive the bar.
+        leaving?.Stop();
         listeners.RemoveAll();
         ProfileData.removeListener(refreshWealth);
         ProfileData.removeListener(checkSlotIdListLevelUpAlarm);
