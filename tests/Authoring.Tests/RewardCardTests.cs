@@ -4,7 +4,7 @@ public sealed class RewardCardTests
 {
     // The season's reward showed "Underground Coins" shrunk to fit its card, smaller than "Gold" and "Gems" beside
     // it: every good's count and name must print at the card's own size, whole, in every language, and stay off the
-    // good's picture.
+    // good's picture; and once it wrapped, its count stood higher than its neighbours': the first lines stand level.
     [Fact]
     public void EveryGoodsNameReadsAtOneSizeUnderItsCount()
     {
@@ -15,14 +15,17 @@ public sealed class RewardCardTests
         var text = item.itemCount!;
         var size = text.FontSize;
 
+        var firstLine = Shows(text, "1\nGold").PositionOf(0).Y;
         var wrong = (
             from shown in GoodsTexts()
             let label = Shows(text, shown)
             where
                 label.PrintedFontSize < size
                 || label.IsCutShort
+                || MathF.Abs(label.PositionOf(0).Y - firstLine) > 0.5f
                 || Inked(label, item.Node).Overlaps(item.anyIcon!.Node.WidgetArea(relativeTo: item.Node))
-            select $"\"{shown.ReplaceLineEndings(" / ")}\" prints at {label.PrintedFontSize} of {size}"
+            select $"\"{shown.ReplaceLineEndings(" / ")}\" prints at {label.PrintedFontSize} of {size}, "
+                + $"its first line at {label.PositionOf(0).Y} against {firstLine}"
         ).ToList();
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
@@ -33,8 +36,14 @@ public sealed class RewardCardTests
         return label;
     }
 
-    static Area Inked(Label label, Node card) =>
-        Area.Around(label.Node.WidgetArea(relativeTo: card).Center, label.PrintedSize);
+    /// <summary>Where the text's letters stand on the card, from the top of its first line down.</summary>
+    static Area Inked(Label label, Node card)
+    {
+        var shift = label.Node.WidgetArea(relativeTo: card).Center - label.Area.Center;
+        var top = label.PositionOf(0).Y + label.PrintedFontSize * label.LineSpacing / 2 + shift.Y;
+        var middle = new Vector2(shift.X + label.Area.Center.X, top - label.PrintedSize.Y / 2);
+        return Area.Around(middle, label.PrintedSize);
+    }
 
     /// <summary>What a goods card says in every language: a count over the name of a currency, or a costume's name.</summary>
     static IEnumerable<string> GoodsTexts()

@@ -19,7 +19,8 @@ public static partial class RewardLayouts
 
     /// <summary>
     /// A longer name ("Underground Coins") wraps onto a third line rather than shrink below its neighbours' in the
-    /// row, so the count and the name's lines stand closer than running text, to fit the card's foot.
+    /// row, so the count and the name's lines stand closer than running text, to fit the card's foot. The text hangs
+    /// from the top of its room, so that the counts of a row stand in one line whatever the names below them.
     /// </summary>
     const int GoodsTextLines = 3;
 
@@ -80,7 +81,7 @@ public static partial class RewardLayouts
 
     static Label GoodsText()
     {
-        var label = Strong().OfSize(GoodsTextSize).Wide(CardWidth - 22);
+        var label = Strong().OfSize(GoodsTextSize).Wide(CardWidth - 22).Pivoted(Pivot.Top);
         label.LineSpacing = GoodsLineSpacing;
         return label.Tall((int)MathF.Ceiling(GoodsTextLines * GoodsTextSize * GoodsLineSpacing));
     }
