@@ -7,9 +7,6 @@ public sealed class PortraitTests
 {
     private static readonly string Tables = Path.Combine(ContentFolder.Checkout!, "content", "tables");
 
-    /// <summary>The story's bosses are dressed at random from this group.</summary>
-    private const long StoryBosses = 1001;
-
     /// <summary>Whatever head a story boss is drawn with, his portrait shows that head and not the hero's.</summary>
     [Fact]
     public void EveryHeadThatAStoryBossCanDrawHasAPortraitOfItsOwn()
@@ -19,10 +16,16 @@ public sealed class PortraitTests
             join resource in TableFile.Load<ResourceTable>(Tables) on costume.resourceId equals resource.id
             select (costume.id, resource.assetName)
         ).ToDictionary(pair => (long)pair.id, pair => pair.assetName);
-        var group = TableFile.Load<CostumeGroupTable>(Tables).Single(group => group.id == StoryBosses);
+        var bosses = TableFile
+            .Load<MonsterTable>(Tables)
+            .Where(monster => monster.type == CharacterType.Boss)
+            .Select(monster => (long)monster.costumeGroupId)
+            .ToHashSet();
         var painted = Wardrobe.Heads().Select(head => head.Name).ToHashSet();
 
         var heads = (
+            from @group in TableFile.Load<CostumeGroupTable>(Tables)
+            where bosses.Contains(@group.id)
             from hair in @group.hairs
             from face in @group.faces
             from accessory in @group.accessories

@@ -14,9 +14,17 @@ public static partial class RewardLayouts
     const int WellMargin = 20;
     const int PanelMargin = 176;
 
-    /// <summary>Small enough that the longest name of a good ("Training Points") fits on one line, so that no card
-    /// shrinks its count below the others'.</summary>
+    /// <summary>Small enough that most names of goods ("Training Points") fit on one line under their count.</summary>
     const int GoodsTextSize = 14;
+
+    /// <summary>
+    /// A longer name ("Underground Coins") wraps onto a third line rather than shrink below its neighbours' in the
+    /// row, so the count and the name's lines stand closer than running text, to fit the card's foot. The text hangs
+    /// from the top of its room, so that the counts of a row stand in one line whatever the names below them.
+    /// </summary>
+    const int GoodsTextLines = 3;
+
+    const float GoodsLineSpacing = 1.15f;
 
     /// <summary>From this many stars on, a card keeps the player waiting.</summary>
     const int RareStars = 4;
@@ -67,9 +75,16 @@ public static partial class RewardLayouts
                 out _,
                 out var frame,
                 item.anyIcon = ItemWidgets.AnyItemIcon(80, atlases).At(0, 26),
-                CardFoot(70, item.itemCount = Strong().OfSize(GoodsTextSize).Lines(2).Wide(CardWidth - 22))
+                CardFoot(70, item.itemCount = GoodsText())
             )
             .Do(_ => frame.SpriteName = CardSkin.GradeFrame(RareStars));
+
+    static Label GoodsText()
+    {
+        var label = Strong().OfSize(GoodsTextSize).Wide(CardWidth - 22).Pivoted(Pivot.Top);
+        label.LineSpacing = GoodsLineSpacing;
+        return label.Tall((int)MathF.Ceiling(GoodsTextLines * GoodsTextSize * GoodsLineSpacing));
+    }
 
     /// <summary>A preview knows only the kind of card, and shows the question mark that lies under it.</summary>
     static Node Card(UI_RewardItem item, CardKind kind, UI_Item card)

@@ -1,0 +1,40 @@
+namespace Fivefold.Authoring.Tests;
+
+public sealed class StoryBossLookTests
+{
+    private static readonly string Tables = Path.Combine(ContentFolder.Checkout!, "content", "tables");
+
+    /// <summary>
+    /// Each stage's boss is a man of his own: the stage boss and the chapter's leader stood in one face and one suit,
+    /// since every boss row named the costume group whose one look the story keeps for all who wear it. A boss's
+    /// group must be his alone and hold a single look, so that he is the same man on his page and in the ring.
+    /// </summary>
+    [Fact]
+    public void EveryStagesBossWearsALookOfHisOwn()
+    {
+        var monsters = TableFile.Load<MonsterTable>(Tables).ToDictionary(monster => monster.id);
+        var groups = TableFile.Load<CostumeGroupTable>(Tables).ToDictionary(group => group.id);
+        var bosses = TableFile
+            .Load<RevengeModeStageTable>(Tables)
+            .Select(stage => stage.monsterIdDic[StoryStageType.Boss].bossId)
+            .Where(boss => boss != 0)
+            .Distinct()
+            .Select(boss => monsters[boss])
+            .ToList();
+
+        Assert.True(bosses.Count > 1);
+        var shared = bosses
+            .GroupBy(boss => boss.costumeGroupId)
+            .Where(wearers => wearers.Count() > 1)
+            .Select(wearers => $"{string.Join(", ", wearers.Select(boss => boss.id))} wear group {wearers.Key}");
+        var changing = bosses
+            .Select(boss => groups[boss.costumeGroupId])
+            .Where(group =>
+                new[] { group.hairs, group.faces, group.accessories, group.hands, group.oneBodies }.Any(ids =>
+                    ids.Length != 1
+                )
+            )
+            .Select(group => $"group {group.id} holds more than one look");
+        Assert.Empty(shared.Concat(changing));
+    }
+}
