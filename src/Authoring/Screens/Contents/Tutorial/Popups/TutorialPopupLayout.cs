@@ -43,7 +43,10 @@ public static class TutorialPopupLayout
                         popup.blockTemplate,
                     ]);
                 },
-                dim: SpeakerDim
+                dim: SpeakerDim,
+                // Its messages speak over the screen, whose windows keep their titles; the quest list, a window of
+                // its own, still covers theirs.
+                coversBanners: false
             )
             .Named("ui_popup_tutorial");
 
@@ -83,6 +86,16 @@ public static class TutorialPopupLayout
     /// </summary>
     static readonly string[] OverTheFocusRuns = ["9720341", "9720342", "9720351", "9720352", "9720371", "9720372"];
 
+    /// <summary>
+    /// The skill cards' quest's message over the card list ("Press a card to see its move in full"): at the usual place
+    /// it would cover the first row's names, stars and ticks, so it stands on the screen's bottom edge, under the row,
+    /// while the slots along the top stay in sight too.
+    /// </summary>
+    static readonly string[] UnderTheCardList = ["9720392"];
+
+    /// <summary>How far below its usual place the message stands under the card list: down to the screen's edge.</summary>
+    const int UnderTheListDrop = SpeakerBottom - 4;
+
     const int CardWidth = 184;
 
     /// <summary>The speaker's framed bust at the left of a paper panel with the message and one button.</summary>
@@ -112,6 +125,8 @@ public static class TutorialPopupLayout
                     .Sized(560, SpeakerHeight);
                 alarm.aloft = [.. OverTheBoardsRows, .. OverTheFocusRuns];
                 alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
+                alarm.low = [.. UnderTheCardList];
+                alarm.lowDrop = UnderTheListDrop;
                 // Side by side, with nothing of the screen between them: high over a board, a slice of it showed there.
                 var speaker = Row(Gap.None, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
                 alarm.panel = speaker;
