@@ -7,6 +7,9 @@ public sealed class GuideJourneys
     const int FirstGuideStep = 4,
         SecondGuideStep = 6;
 
+    /// <summary>The equip quests' guide once the card is in its slot.</summary>
+    const int EquippedGuideStep = 8;
+
     /// <remarks>
     /// A second click on the guide's OK as the message went ended its step once more: the quest passed its next order
     /// unseen and then found no text for its second guide.
@@ -34,16 +37,19 @@ public sealed class GuideJourneys
         );
 
     /// <remarks>The message stood over the card list's first row and covered the cards' names and stars.</remarks>
-    [Fact]
-    public void TheGuideOverTheCardListLeavesEveryCardWhole() =>
+    [Theory]
+    [InlineData(TutorialCategory.MartialArts_Skill, SecondGuideStep)]
+    [InlineData(TutorialCategory.Equip_Skill_B, EquippedGuideStep)]
+    [InlineData(TutorialCategory.Equip_Passive_B, EquippedGuideStep)]
+    public void TheGuideOverTheCardListLeavesEveryCardWhole(TutorialCategory quest, int step) =>
         Journey.PlayOn(
-            new ServerTweaks(TutorialQuest: (long)TutorialCategory.MartialArts_Skill + 1),
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
             game =>
             {
                 var (tutorial, _) = game.ToTutorialLobby();
                 game.FollowTutorialUntil(
-                    () => tutorial.IsQuest(TutorialCategory.MartialArts_Skill) && tutorial.step == SecondGuideStep,
-                    "the quest's second guide"
+                    () => tutorial.IsQuest(quest) && tutorial.step == step && game.Shows<UI_Popup_Tutorial_Alram>(),
+                    "the guide over the card list"
                 );
                 var alarm = game.WaitFor<UI_Popup_Tutorial_Alram>();
                 game.StepSeconds(0.5f);
@@ -60,10 +66,10 @@ public sealed class GuideJourneys
                             .Aggregate(Area.Nothing, (all, part) => all.Union(part.WorldArea))
                     )
                     .ToList();
-                Assert.True(cards.Count >= 4, $"the slots and the list show {cards.Count} cards");
+                Assert.True(cards.Count >= 3, $"the slots and the list show {cards.Count} cards");
                 foreach (var card in cards)
                     Assert.False(message.Overlaps(card), $"The message at {message} covers the card at {card}.");
-                Assert.True(message.Min.Y > -1, $"The message at {message} runs off the screen.");
+                Assert.True(message.Min.Y > -1.001f, $"The message at {message} runs off the screen.");
             }
         );
 

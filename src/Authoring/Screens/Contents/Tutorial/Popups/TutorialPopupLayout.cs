@@ -87,14 +87,17 @@ public static class TutorialPopupLayout
     static readonly string[] OverTheFocusRuns = ["9720341", "9720342", "9720351", "9720352", "9720371", "9720372"];
 
     /// <summary>
-    /// The skill cards' quest's message over the card list ("Press a card to see its move in full"): at the usual place
-    /// it would cover the first row's names, stars and ticks, so it stands on the screen's bottom edge, under the row,
-    /// while the slots along the top stay in sight too.
+    /// The messages over a card list: the skill cards' quest's ("Press a card to see its move in full") and the equip
+    /// quests' last ("The new card is in its slot"). At the usual place they would cover the first row's names, stars
+    /// and ticks, so they stand on the screen's bottom edge, under the row, while the slots along the top stay in sight.
     /// </summary>
-    static readonly string[] UnderTheCardList = ["9720392"];
+    static readonly string[] UnderTheCardList = ["9720392", "9720422", "9720472"];
 
-    /// <summary>How far below its usual place the message stands under the card list: down to the screen's edge.</summary>
-    const int UnderTheListDrop = SpeakerBottom - 4;
+    /// <summary>
+    /// How far below its usual place the message stands under the card list: on the screen's edge, since the row's
+    /// ticks and the chosen card's frame reach down to 2 units above where it then begins.
+    /// </summary>
+    const int UnderTheListDrop = SpeakerBottom;
 
     const int CardWidth = 184;
 
