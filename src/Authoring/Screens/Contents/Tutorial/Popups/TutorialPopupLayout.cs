@@ -75,10 +75,10 @@ public static class TutorialPopupLayout
     const int BelowTopBar = 12;
 
     /// <summary>
-    /// The messages that speak of the skill board's rows of skill cards, which the bottom would cover: these stand
-    /// high, over the board's styles and ability slots, of which they do not speak.
+    /// The messages that speak of the skill board's rows of skill cards, which the bottom would cover and whose figures
+    /// it would cut: these stand high, over the board's styles and ability slots, which they cover whole.
     /// </summary>
-    static readonly string[] OverTheBoardsRows = ["9720391"];
+    static readonly string[] OverTheBoardsRows = ["9720391", "9720442"];
 
     /// <summary>
     /// The focus quests' messages, which speak of one of the three runs before its start is pressed: along the bottom
