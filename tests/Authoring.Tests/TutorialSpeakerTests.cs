@@ -91,15 +91,18 @@ public sealed class TutorialSpeakerTests
     }
 
     // The skill cards' quest first speaks of the board's rows of skill cards ("Skill cards are the moves your fighter
-    // uses in a fight"), which fill its lower half: that message stands high, clear of every row.
-    [Fact]
-    public void TheGuideOnTheBoardsSkillRowsLeavesThemInSight()
+    // uses in a fight"), and the style quest of the moves of one style: the rows fill the board's lower half, and
+    // along the bottom the message cut their figures. These messages stand high, clear of every row.
+    [Theory]
+    [InlineData("9720391")]
+    [InlineData("9720442")]
+    public void TheGuideOnTheBoardsSkillRowsLeavesThemInSight(string text)
     {
         var page = Pages.SkillBoard().Require<UI_Popup_SkillManagement>();
         var popup = TutorialPopupLayout.Build();
         var alarm = popup.tutoGuidePopup!.Require<UI_Popup_Tutorial_Alram>();
         popup.tutoGuidePopup!.SetActive(true);
-        Assert.Contains("9720391", alarm.aloft);
+        Assert.Contains(text, alarm.aloft);
         alarm.panel!.LocalPosition += new Vector3(0, alarm.aloftRise, 0);
         var message = MessageArea(popup);
 

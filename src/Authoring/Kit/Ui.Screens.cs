@@ -85,13 +85,17 @@ public static partial class Ui
     public const float WindowDim = 0.8f;
 
     /// <summary>A popup without a window: anything, over a dimmed screen that it blocks.</summary>
-    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim)
+    /// <param name="coversBanners">
+    /// Whether it hides the banners of the windows beneath, as a window over them does. What speaks over a window
+    /// without framing anything of its own leaves them, under its dimming, with the rest of the window.
+    /// </param>
+    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim, bool coversBanners = true)
         where T : PopupBase, new() =>
         PopupRoot<T>(
             PopupDepth,
             Popup_CreateCollider.ColliderType.AllCollider,
             popup => [dim > 0 ? Dim(dim) : null, content(popup)],
-            stacked: dim > 0
+            stacked: dim > 0 && coversBanners
         );
 
     /// <summary>A popup that fills the screen under the top bar, which stays in use.</summary>

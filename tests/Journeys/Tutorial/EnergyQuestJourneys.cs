@@ -46,26 +46,46 @@ public sealed class EnergyQuestJourneys
             }
         );
 
-    /// <remarks>The tooltip was lit and the counter whose sun or moon the master speaks of stayed in the dark.</remarks>
-    [Fact]
-    public void TheTimeOfDaysTooltipIsLitWithTheCounterItExplains() =>
+    /// <remarks>
+    /// The tooltip was lit and the counter whose sun or moon the master speaks of stayed in the dark; so did the energy
+    /// gauge whose details the master reads out, and whose refill they tell.
+    /// </remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Action)]
+    [InlineData(TutorialCategory.Energy)]
+    public void AGaugesDetailsAreLitWithTheGaugeTheyExplain(TutorialCategory quest) =>
         Journey.PlayOn(
-            new ServerTweaks(TutorialQuest: (long)TutorialCategory.Action + 1),
+            new ServerTweaks(TutorialQuest: (long)quest + 1),
             game =>
             {
                 var (tutorial, overlay) = game.ToTutorialLobby();
+                var bar = Scenes.Find<UI_Common_TopBar>()!;
+                var energy = bar.Node.GetInChildren<ExhaustionContoller>()!;
+                Func<bool> detailsShown =
+                    quest == TutorialCategory.Action
+                        ? () => game.Shows<UI_Popup_ToolTip>()
+                        : () => energy.exhaustionObject.IsActive;
                 game.FollowTutorialUntil(
                     () =>
-                        tutorial.IsQuest(TutorialCategory.Action)
+                        tutorial.IsQuest(quest)
                         && tutorial.curFlowType == TutorialFlowType.ShowHighlightPopup
-                        && game.Shows<UI_Popup_ToolTip>()
+                        && detailsShown()
                         && overlay.highlight.ActiveSelf,
-                    "the tooltip's highlight"
+                    "the details' highlight"
                 );
+                game.StepSeconds(0.5f);
                 var holes = overlay.mask.Where(hole => hole.Node.IsActive).Select(hole => hole.WorldArea).ToList();
-                var tip = game.WaitFor<UI_Popup_ToolTip>().objToolTip.Get<Widget>()!.WorldArea;
-                var counter = Scenes.Find<UI_Common_TopBar>()!.Node.FindDeep("ActionPoints")!.Get<Widget>()!.WorldArea;
-                foreach (var (name, area) in new[] { ("tooltip", tip), ("counter", counter) })
+                var (details, gauge) =
+                    quest == TutorialCategory.Action
+                        ? (
+                            game.WaitFor<UI_Popup_ToolTip>().objToolTip.Get<Widget>()!.WorldArea,
+                            bar.Node.FindDeep("ActionPoints")!.Get<Widget>()!.WorldArea
+                        )
+                        : (
+                            energy.exhaustionObject.Get<Widget>()!.WorldArea,
+                            energy.btn_exhaustionPopup.Face!.WorldArea
+                        );
+                foreach (var (name, area) in new[] { ("details", details), ("gauge", gauge) })
                     Assert.True(
                         holes.Any(hole => Vector2.Distance(hole.Intersection(area).Size, area.Size) < 0.001f),
                         $"The {name} at {area} lies outside every hole: {string.Join(", ", holes)}."

@@ -29,6 +29,14 @@ public class UI_Popup_Tutorial_Alram : PopupBase
 
     public float aloftRise;
 
+    /// <summary>
+    /// The texts that speak of what the screen shows just above the speaker's usual place: for these it stands lower,
+    /// by <see cref="lowDrop"/>, so that what they speak of stays whole.
+    /// </summary>
+    public List<string> low = [];
+
+    public float lowDrop;
+
     Vector3? home;
 
     /// <summary>Fills the panel with a text, or with the quest's completion message when <paramref name="key"/> is null.</summary>
@@ -40,7 +48,12 @@ public class UI_Popup_Tutorial_Alram : PopupBase
         if (key is null && row is null)
             Log.Warning($"Tutorial quest {TutorialManager.instance.tableID} has no row, so no completion message.");
         label_des.Text = (key ?? row?.questRewardString)?.GetRegionString() ?? "";
-        Stand(key is not null && aloft.Contains(key));
+        Stand(
+            key is null ? 0
+            : aloft.Contains(key) ? aloftRise
+            : low.Contains(key) ? -lowDrop
+            : 0
+        );
         if (tex_npc.Exists() && row is not null)
             tex_npc.Texture = ResourceManager.Load<Texture>(
                 "textures/" + Speaker(key, row),
@@ -50,12 +63,12 @@ public class UI_Popup_Tutorial_Alram : PopupBase
         btn_ok.OnClick.Set(OnClickclose);
     }
 
-    void Stand(bool high)
+    void Stand(float rise)
     {
         if (!panel.Exists())
             return;
         home ??= panel.LocalPosition;
-        panel.LocalPosition = home.Value + (high ? new Vector3(0, aloftRise, 0) : Vector3.Zero);
+        panel.LocalPosition = home.Value + new Vector3(0, rise, 0);
     }
 
     /// <summary>

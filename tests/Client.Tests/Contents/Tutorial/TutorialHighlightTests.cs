@@ -14,6 +14,8 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.main = root.CreateChild("Main");
         overlay.bg = overlay.main.CreateChild("Backdrop").Add<TutorialBackdrop>();
         overlay.highlight = overlay.main.CreateChild("Highlight");
+        // The overlay's canvas: 1280 by 720 units over the 2 world units of the screen's height.
+        overlay.highlight.LocalScale = new Vector3(1 / 360f, 1 / 360f, 1);
         overlay.arrow = overlay.highlight.CreateChild("Arrow");
         overlay.holes = overlay.highlight.CreateChild("Holes");
         for (var i = 0; i < 2; i++)
@@ -34,10 +36,12 @@ public sealed class TutorialHighlightTests : EngineTest
         return new TutorialDescObject { obj = box, labelDesc = box.CreateChild("Label").Add<Label>() };
     }
 
+    /// <summary>A widget at a place in the world, sized in canvas units: 360 to the world's unit.</summary>
     static Widget Target(float x, float y, int width, int height)
     {
         var widget = Node.Create("Target").Add<Widget>();
         widget.SetSize(width, height);
+        widget.Node.LocalScale = new Vector3(1 / 360f, 1 / 360f, 1);
         widget.Node.Position = new Vector3(x, y, 0);
         return widget;
     }
@@ -139,6 +143,50 @@ public sealed class TutorialHighlightTests : EngineTest
         manager.StepReset();
     }
 
+    // The menu button stands against the screen's top, and its hole reached past it; a frame that had beaten alone
+    // through a step went on beating out of time with the others once they were shown with it.
+    [Fact]
+    public void HolesStopAtTheScreensEdgeAndTheFramesOfAStepBeatTogether()
+    {
+        foreach (var frame in overlay.highlightSprite)
+            frame.Node.Add(
+                new ScaleTween
+                {
+                    To = new Vector3(1.08f, 1.08f, 1),
+                    Duration = 0.6f,
+                    Style = TweenStyle.PingPong,
+                }
+            );
+        // In canvas units, 360 to the world's unit: one card in the middle, and a button whose top lies past the screen's.
+        var canvas = Node.Create("Canvas");
+        canvas.LocalScale = new Vector3(1 / 360f, 1 / 360f, 1);
+        var card = canvas.CreateChild("Card").Add<Widget>();
+        card.SetSize(220, 350);
+        var menu = canvas.CreateChild("Menu").Add<Widget>();
+        menu.SetSize(60, 60);
+        menu.Node.LocalPosition = new Vector3(520, 340, 0);
+
+        overlay.setTutorial([Record(1, card, TutorialCharPos.LeftDown), Record(2, card, TutorialCharPos.LeftDown)]);
+        overlay.tutorialHightlight[1].hightlightBg = [card, menu];
+        Play(TutorialFlowType.ShowHighlightPopup, TutorialFlowType.ShowHighlightPopup, TutorialFlowType.ShowIntro);
+        Host.StepSeconds(0.3f);
+        overlay.OnClickConfirm();
+        Host.Step();
+
+        var (cardFrame, menuFrame) = (overlay.highlightSprite[0].Node, overlay.highlightSprite[1].Node);
+        Assert.True(menuFrame.ActiveSelf);
+        Assert.Equal(cardFrame.LocalScale, menuFrame.LocalScale);
+        AssertCovers(card, overlay.mask[0]);
+
+        var hole = overlay.mask[1].WorldArea;
+        var button = menu.WorldArea;
+        Assert.Equal(1, hole.Max.Y, 4);
+        Assert.Equal(button.Min.Y, hole.Min.Y, 4);
+        Assert.Equal(button.Size.X, hole.Size.X, 4);
+        overlay.highlightSprite[1].Node.LocalScale = Vector3.One;
+        Assert.Equal(1, overlay.highlightSprite[1].WorldArea.Max.Y, 4);
+    }
+
     [Fact]
     public void AScreenBuiltAgainLightsUpItsNewWidgets()
     {
@@ -210,9 +258,9 @@ public sealed class TutorialHighlightTests : EngineTest
         Assert.True(overlay.arrow.ActiveSelf);
         AssertCovers(menu, overlay.mask[0], Reach, PastCorner);
         // The arrow stands off the target's middle, wherever the hole reaches.
-        var fromMiddle = overlay.arrow.Position - menu.Node.Position;
-        Assert.Equal(0, fromMiddle.X, 4);
-        Assert.Equal(-71, fromMiddle.Y, 4);
+        var fromMiddle = (overlay.arrow.Position - menu.Node.Position) * 360;
+        Assert.Equal(0, fromMiddle.X, 3);
+        Assert.Equal(-71, fromMiddle.Y, 3);
 
         overlay.OnClickBtn();
         Assert.Equal(1, pressed);
@@ -264,10 +312,8 @@ public sealed class TutorialHighlightTests : EngineTest
         string speaker
     )
     {
-        // The overlay's canvas: 1280 by 720 units over the 2 world units of the screen's height.
         var canvas = Node.Create("Canvas");
-        canvas.LocalScale = new Vector3(1 / 360f, 1 / 360f, 1);
-        overlay.highlight.LocalScale = canvas.LocalScale;
+        canvas.LocalScale = overlay.highlight.LocalScale;
         (overlay.leftDownChar, overlay.rightDownChar) = (Box("LeftDown", -360, -262), Box("RightDown", 360, -262));
         (overlay.leftUpChar, overlay.rightUpChar) = (Box("LeftUp", -360, 170), Box("RightUp", 360, 170));
         (overlay.leftSideChar, overlay.rightSideChar) = (

@@ -374,7 +374,13 @@ public class UI_Tutorial_Highlight : Component
     {
         mask[i].Node.SetActive(true);
         if (i < highlightSprite.Count)
-            highlightSprite[i].Node.SetActive(true);
+        {
+            var frame = highlightSprite[i].Node;
+            frame.SetActive(true);
+            // A frame hidden in the middle of its beat would go on from there: the frames of one step beat together.
+            foreach (var beat in frame.GetAll<Tween>())
+                beat.ResetToStart();
+        }
         covered.Add((i, widget, reach));
         Place(i, widget, reach);
     }
@@ -382,20 +388,38 @@ public class UI_Tutorial_Highlight : Component
     void Place(int i, Widget widget, Reach reach)
     {
         var hole = mask[i];
-        var size = widget.Size + reach.Sides * 2 + reach.RightAndDown;
+        // Round the widget itself, whatever its pivot; a hole that reaches further right and down is that much right
+        // of it and below it. What would lie off the screen, past a widget at its edge, is left out.
+        var reached = new Area(
+            widget.Area.Min - reach.Sides - new Vector2(0, reach.RightAndDown.Y),
+            widget.Area.Max + reach.Sides + new Vector2(reach.RightAndDown.X, 0)
+        );
+        var onScreen = reached.Intersection(ScreenIn(widget.Node));
+        var shown = onScreen.Size is { X: > 0, Y: > 0 } ? onScreen : reached;
+        var size = shown.Size;
         hole.Node.LocalScale = new Vector3(size.X / MaskUnit / ratio, size.Y / MaskUnit / ratio, 1);
-        // Held at the widget's middle, whatever its pivot, so that a hole sits on the widget itself; a hole that
-        // reaches further right and down is that much right of it and below it.
-        var aside = new Vector2(reach.RightAndDown.X, -reach.RightAndDown.Y) / 2;
-        var middle = widget.Node.ToWorld(new Vector3(widget.Area.Center + aside, 0));
+        var middle = widget.Node.ToWorld(new Vector3(shown.Center, 0));
         hole.Node.Position = middle;
         if (i < highlightSprite.Count)
         {
             var frame = highlightSprite[i];
-            // A little larger than the hole, so that it rings the widget rather than crowd what it holds.
-            frame.Size = size + new Vector2(FrameMargin * 2);
-            frame.Node.Position = middle;
+            // A little larger than the hole, so that it rings the widget rather than crowd what it holds; along the
+            // screen's edge it runs on the edge.
+            var ring = new Area(shown.Min - new Vector2(FrameMargin), shown.Max + new Vector2(FrameMargin));
+            var ringShown = ring.Intersection(ScreenIn(widget.Node));
+            ring = ringShown.Size is { X: > 0, Y: > 0 } ? ringShown : ring;
+            frame.Size = ring.Size;
+            frame.Node.Position = widget.Node.ToWorld(new Vector3(ring.Center, 0));
         }
+    }
+
+    /// <summary>The screen, in the space of a node that is neither turned nor mirrored.</summary>
+    static Area ScreenIn(Node node)
+    {
+        var aspect = (float)Screen.Width / Screen.Height;
+        var min = node.ToLocal(new Vector3(-aspect, -1, 0)).AsVector2();
+        var max = node.ToLocal(new Vector3(aspect, 1, 0)).AsVector2();
+        return new Area(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     /// <summary>

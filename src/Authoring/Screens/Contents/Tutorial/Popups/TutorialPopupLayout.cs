@@ -43,7 +43,10 @@ public static class TutorialPopupLayout
                         popup.blockTemplate,
                     ]);
                 },
-                dim: SpeakerDim
+                dim: SpeakerDim,
+                // Its messages speak over the screen, whose windows keep their titles; the quest list, a window of
+                // its own, still covers theirs.
+                coversBanners: false
             )
             .Named("ui_popup_tutorial");
 
@@ -72,16 +75,29 @@ public static class TutorialPopupLayout
     const int BelowTopBar = 12;
 
     /// <summary>
-    /// The messages that speak of the skill board's rows of skill cards, which the bottom would cover: these stand
-    /// high, over the board's styles and ability slots, of which they do not speak.
+    /// The messages that speak of the skill board's rows of skill cards, which the bottom would cover and whose figures
+    /// it would cut: these stand high, over the board's styles and ability slots, which they cover whole.
     /// </summary>
-    static readonly string[] OverTheBoardsRows = ["9720391"];
+    static readonly string[] OverTheBoardsRows = ["9720391", "9720442"];
 
     /// <summary>
     /// The focus quests' messages, which speak of one of the three runs before its start is pressed: along the bottom
     /// they would cover the runs' starts, so they stand high, over the runs' icons.
     /// </summary>
     static readonly string[] OverTheFocusRuns = ["9720341", "9720342", "9720351", "9720352", "9720371", "9720372"];
+
+    /// <summary>
+    /// The messages over a card list: the skill cards' quest's ("Press a card to see its move in full") and the equip
+    /// quests' last ("The new card is in its slot"). At the usual place they would cover the first row's names, stars
+    /// and ticks, so they stand on the screen's bottom edge, under the row, while the slots along the top stay in sight.
+    /// </summary>
+    static readonly string[] UnderTheCardList = ["9720392", "9720422", "9720472"];
+
+    /// <summary>
+    /// How far below its usual place the message stands under the card list: on the screen's edge, since the row's
+    /// ticks and the chosen card's frame reach down to 2 units above where it then begins.
+    /// </summary>
+    const int UnderTheListDrop = SpeakerBottom;
 
     const int CardWidth = 184;
 
@@ -112,6 +128,8 @@ public static class TutorialPopupLayout
                     .Sized(560, SpeakerHeight);
                 alarm.aloft = [.. OverTheBoardsRows, .. OverTheFocusRuns];
                 alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
+                alarm.low = [.. UnderTheCardList];
+                alarm.lowDrop = UnderTheListDrop;
                 // Side by side, with nothing of the screen between them: high over a board, a slice of it showed there.
                 var speaker = Row(Gap.None, card, panel).At(Pivot.Bottom, SpeakerX, SpeakerBottom);
                 alarm.panel = speaker;

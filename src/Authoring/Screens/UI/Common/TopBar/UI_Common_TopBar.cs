@@ -93,7 +93,9 @@ public static class TopBarLayout
                     7,
                     "9701003",
                     TutorialCharPos.LeftDown,
-                    energy.exhaustionObject.Get<Widget>()
+                    // The details, and the gauge that opened them and whose refill they tell.
+                    energy.exhaustionObject.Get<Widget>(),
+                    energy.btn_exhaustionPopup.Face
                 )
                 .After(0.2f),
             TutorialMarks.Highlight(
