@@ -37,8 +37,39 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([body, near, far, sky], list.Items.ToArray().Select(item => item.Renderer));
     }
 
+    /// <remarks>
+    /// A spark that must stay behind the bodies sends them after the stage, and the renderer, which may draw them first
+    /// under the stencil, takes from the list where they lie; without such a spark they go first and no range is given.
+    /// </remarks>
+    [Fact]
+    public void Bodies_go_after_what_stays_behind_them_and_the_list_says_where()
+    {
+        var camera = Node.Create("Eye").Add(new Camera());
+        camera.Node.Position = new Vector3(0, 0, -5);
+        var body = Sector("Body", 9, Shading.Cel);
+        var wall = Sector("Wall", 6);
+        var list = new DrawList();
+
+        list.Collect(new View(camera, Vector2.Zero), []);
+        Assert.Null(list.BodiesLast);
+
+        var spark = Sector("Spark", 3, Shading.Unlit, Blend.Alpha, behindBodies: true);
+        var overlay = Sector("Overlay", 1, Shading.Unlit, Blend.Alpha);
+        list.Collect(new View(camera, Vector2.Zero), []);
+
+        var order = list.Items.ToArray().Select(item => item.Renderer).ToArray();
+        Assert.Equal([wall, spark, body, overlay], order);
+        Assert.Equal(2..3, list.BodiesLast);
+    }
+
     /// <summary>A wall facing the camera at the stage's middle, its mesh moved this far beyond it.</summary>
-    private static MeshRenderer Sector(string name, float beyond, Shading shading = Shading.Scenery)
+    private static MeshRenderer Sector(
+        string name,
+        float beyond,
+        Shading shading = Shading.Scenery,
+        Blend blend = Blend.Opaque,
+        bool behindBodies = false
+    )
     {
         var mesh = Mesh.Quad();
         for (var i = 0; i < mesh.Vertices.Length; i++)
@@ -48,7 +79,12 @@ public sealed class DrawListTests : IDisposable
                 new MeshRenderer
                 {
                     Mesh = mesh,
-                    Material = new Material { Shading = shading },
+                    Material = new Material
+                    {
+                        Shading = shading,
+                        Blend = blend,
+                        BehindBodies = behindBodies,
+                    },
                 }
             );
     }

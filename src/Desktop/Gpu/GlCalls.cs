@@ -39,6 +39,12 @@ internal static unsafe class GlCalls
     private const int StencilSize = 0x8217;
     private const int SampleBuffers = 0x80A8;
 
+    private const int StencilTest = 0x0B90;
+    private const int Always = 0x0207;
+    private const int Equal = 0x0202;
+    private const int Keep = 0x1E00;
+    private const int Replace = 0x1E01;
+
     private const int NoError = 0;
     private const int SyncGpuCommandsComplete = 0x9117;
     private const int AlreadySignalled = 0x911A;
@@ -53,7 +59,12 @@ internal static unsafe class GlCalls
     private static nint flushEntry,
         fenceEntry,
         waitEntry,
-        deleteFenceEntry;
+        deleteFenceEntry,
+        enableEntry,
+        disableEntry,
+        stencilFuncEntry,
+        stencilOpEntry,
+        clearEntry;
 
     /// <summary>Whether the calls cannot be made. It is known only once the window is open.</summary>
     public static bool IsMissing => !(available ??= Load());
@@ -89,6 +100,15 @@ internal static unsafe class GlCalls
         );
         if (fenceEntry == 0 || waitEntry == 0 || deleteFenceEntry == 0)
             fenceEntry = 0;
+        (enableEntry, disableEntry, stencilFuncEntry, stencilOpEntry, clearEntry) = (
+            Optional(library, "glEnable"),
+            Optional(library, "glDisable"),
+            Optional(library, "glStencilFunc"),
+            Optional(library, "glStencilOp"),
+            Optional(library, "glClear")
+        );
+        if (disableEntry == 0 || stencilFuncEntry == 0 || stencilOpEntry == 0 || clearEntry == 0)
+            enableEntry = 0;
         return true;
     }
 
@@ -184,6 +204,31 @@ internal static unsafe class GlCalls
                 or WaitFailed;
 
     public static void DeleteFence(nint fence) => ((delegate* unmanaged<nint, void>)deleteFenceEntry)(fence);
+
+    /// <summary>Whether the stencil can be set, tested and cleared.</summary>
+    public static bool HasStencil => !IsMissing && enableEntry != 0;
+
+    /// <summary>Clears the buffers of the mask, with the colour, depth and stencil to clear to that were last set.</summary>
+    public static void Clear(int mask) => ((delegate* unmanaged<int, void>)clearEntry)(mask);
+
+    /// <summary>Turns the stencil test off, or on with what it compares and what a draw that passes writes.</summary>
+    /// <param name="writes">What a draw that passes both tests writes where it passes, if anything.</param>
+    /// <param name="passesWhere">The value that the stencil must hold for a draw to pass, if it is tested.</param>
+    public static void SetStencil(bool on, byte? writes = null, byte? passesWhere = null)
+    {
+        if (!on)
+        {
+            ((delegate* unmanaged<int, void>)disableEntry)(StencilTest);
+            return;
+        }
+        ((delegate* unmanaged<int, void>)enableEntry)(StencilTest);
+        ((delegate* unmanaged<int, int, uint, void>)stencilFuncEntry)(
+            passesWhere is null ? Always : Equal,
+            passesWhere ?? writes ?? 0,
+            0xFF
+        );
+        ((delegate* unmanaged<int, int, int, void>)stencilOpEntry)(Keep, Keep, writes is null ? Keep : Replace);
+    }
 
     public static bool IsComplete() => ((delegate* unmanaged<int, int>)entries[7])(Framebuffer) == FramebufferComplete;
 }

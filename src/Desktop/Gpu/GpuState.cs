@@ -33,15 +33,47 @@ internal static class GpuState
         Rlgl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width), Math.Max(0, (int)area.Height));
     }
 
+    private static StencilUse stencil;
+
     /// <summary>Clears the depth, and the colour too if one is given.</summary>
-    public static void Clear(Engine.Drawing.Color? color)
+    /// <param name="withStencil">
+    /// Whether the stencil is cleared with the depth, which a picture that holds both in one buffer needs: the two are
+    /// cleared as one, where the depth alone is cleared around the stencil.
+    /// </param>
+    public static void Clear(Engine.Drawing.Color? color, bool withStencil = false)
     {
         var (wipes, bytes) = (color is not null, (color?.Rgba ?? default) * 255);
         Rlgl.ColorMask(wipes, wipes, wipes, wipes);
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
-        Rlgl.ClearScreenBuffers();
+        if (withStencil)
+            GlCalls.Clear(GlCalls.ColorBuffer | GlCalls.DepthBuffer | GlCalls.StencilBuffer);
+        else
+            Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>What draws do with the stencil from now on. Only a picture that holds one may be given another use than off.</summary>
+    public static void SetStencil(StencilUse use)
+    {
+        if (use == stencil)
+            return;
+        stencil = use;
+        switch (use)
+        {
+            case StencilUse.Off:
+                GlCalls.SetStencil(on: false);
+                break;
+            case StencilUse.Marks:
+                GlCalls.SetStencil(on: true, writes: 1);
+                break;
+            case StencilUse.Unmarks:
+                GlCalls.SetStencil(on: true, writes: 0);
+                break;
+            case StencilUse.WhereUnmarked:
+                GlCalls.SetStencil(on: true, passesWhere: 0);
+                break;
+        }
     }
 
     /// <summary>Additive differs from alpha only in the shader, which then writes an alpha of 0.</summary>
@@ -78,4 +110,15 @@ internal static class GpuState
             Rlgl.DisableBackfaceCulling();
         Rlgl.SetCullFace(flipped ? 1 : 0);
     }
+}
+
+/// <summary>What a draw does with the stencil, where it passes the depth test.</summary>
+internal enum StencilUse
+{
+    Off,
+    Marks,
+    Unmarks,
+
+    /// <summary>Draws only where the stencil is unmarked, and leaves it as it is.</summary>
+    WhereUnmarked,
 }

@@ -9,14 +9,26 @@ internal sealed partial class GpuTarget
 {
     private static (bool Known, int Depth, int Stencil, bool Multisampled) window;
 
+    /// <summary>Whether the driver refused a picture with a stencil, which is then not asked of it again.</summary>
+    private static bool stencilRefused;
+
     private readonly bool likeWindow;
+    private readonly bool wantsStencil;
     private RenderTexture2D target;
 
     /// <param name="likeWindow">
     /// Whether the picture is made in the window's own formats, so that its colour and depth copy to and from the window
     /// without a conversion, and the depth keeps the very values that the window's depth test compares.
     /// </param>
-    public GpuTarget(bool likeWindow = false) => this.likeWindow = likeWindow;
+    /// <param name="withStencil">
+    /// Whether the picture's depth comes with a stencil, where the driver allows one. Pictures that copy into each other
+    /// must both have one or neither.
+    /// </param>
+    public GpuTarget(bool likeWindow = false, bool withStencil = false) =>
+        (this.likeWindow, wantsStencil) = (likeWindow, withStencil);
+
+    /// <summary>Whether the picture, as last made, holds a stencil beside its depth.</summary>
+    public bool HasStencil { get; private set; }
 
     /// <summary>
     /// Whether a picture can be made in the window's formats: a depth of another kind than the window's does not copy
@@ -50,7 +62,11 @@ internal sealed partial class GpuTarget
         {
             if (target.Id != 0)
                 Raylib.UnloadRenderTexture(target);
-            target = likeWindow ? LoadLikeWindow(width, height) : Raylib.LoadRenderTexture(width, height);
+            HasStencil = false;
+            target =
+                likeWindow ? LoadLikeWindow(width, height)
+                : wantsStencil && !stencilRefused && GlCalls.HasStencil ? LoadWithStencil(width, height)
+                : Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
@@ -92,6 +108,32 @@ internal sealed partial class GpuTarget
         return Raylib.LoadRenderTexture(width, height);
     }
 
+    /// <summary>A picture of the usual colour, whose depth holds a stencil too.</summary>
+    private unsafe RenderTexture2D LoadWithStencil(int width, int height)
+    {
+        var made = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(made.Id);
+        made.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        GlCalls.AttachTexture(made.Texture.Id);
+        made.Depth = made.Texture with { Id = GlCalls.NewRenderbuffer(GlCalls.Depth24Stencil8, width, height) };
+        GlCalls.AttachRenderbuffer(GlCalls.DepthStencilAttachment, made.Depth.Id);
+        if (GlCalls.IsComplete())
+        {
+            HasStencil = true;
+            return made;
+        }
+        Raylib.UnloadRenderTexture(made);
+        stencilRefused = true;
+        return Raylib.LoadRenderTexture(width, height);
+    }
+
     /// <summary>What copies between a picture like the window and the window: all of their buffers.</summary>
     private static int WholeMask =>
         GlCalls.ColorBuffer | GlCalls.DepthBuffer | (window.Stencil > 0 ? GlCalls.StencilBuffer : 0);
@@ -102,6 +144,7 @@ internal sealed partial class GpuTarget
         if (target.Id != 0)
             Raylib.UnloadRenderTexture(target);
         target = default;
+        HasStencil = false;
     }
 
     /// <summary>Copies a part of the window into the picture, made its size.</summary>
@@ -165,7 +208,19 @@ internal sealed partial class GpuTarget
         Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(GlCalls.ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(GlCalls.DrawFramebuffer, other.target.Id);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlCalls.ColorBuffer | GlCalls.DepthBuffer);
+        // A depth that holds a stencil copies as a block only with its stencil.
+        var stencil = HasStencil && other.HasStencil ? GlCalls.StencilBuffer : 0;
+        rlBlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            GlCalls.ColorBuffer | GlCalls.DepthBuffer | stencil
+        );
         other.DrawInto(Size);
     }
 

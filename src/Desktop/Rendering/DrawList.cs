@@ -31,6 +31,11 @@ internal sealed class DrawList
     /// <summary>Whether there are edges worth smoothing.</summary>
     public bool HasSolids { get; private set; }
 
+    /// <summary>
+    /// Where the bodies lie among the items when they are sent after what must stay behind them, rather than first.
+    /// </summary>
+    public Range? BodiesLast { get; private set; }
+
     public void Collect(in View view, List<(Canvas Canvas, IReadOnlyList<CanvasBatch> Batches)> canvases)
     {
         items.Clear();
@@ -106,6 +111,17 @@ internal sealed class DrawList
                 items[i] = item with { Order = item.Order with { Rank = BehindRank + 1 } };
         }
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        BodiesLast = null;
+        if (!anyBehind)
+            return;
+        var (first, end) = (items.Count, 0);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Order is (0, BehindRank + 1, _, _, _))
+                (first, end) = (Math.Min(first, i), i + 1);
+        }
+        if (first < end)
+            BodiesLast = first..end;
     }
 
     /// <summary>Forgets what has not been drawn for a while.</summary>

@@ -6,7 +6,7 @@ internal sealed class SceneRenderer
     private readonly TextureBinder textures = new();
     private readonly Filters filters = new();
     private readonly DrawList list = new();
-    private readonly GpuTarget unsmoothed = new();
+    private readonly GpuTarget unsmoothed = new(withStencil: true);
     private readonly GpuTarget still = new();
     private readonly SceneryCache scenery = new();
     private readonly List<Camera> cameras = [];
@@ -26,6 +26,9 @@ internal sealed class SceneRenderer
     /// Handed over while a stage is drawn in full into the window, the lowest quality's frames came out no faster.
     /// </summary>
     private bool handsOver;
+
+    /// <summary>Whether each mesh sets the stencil by what it is, while the bodies go first (<see cref="DrawBodiesFirst"/>).</summary>
+    private bool stencilled;
 
     public SceneRenderer()
     {
@@ -233,16 +236,51 @@ internal sealed class SceneRenderer
             DrawItems(view, solids, part: Part.Rest);
             return;
         }
-        GpuState.Clear(background ?? Color.Clear);
+        GpuState.Clear(background ?? Color.Clear, withStencil: unsmoothed.HasStencil);
         if (finding == SceneryCache.Finding.Changed)
         {
-            DrawItems(view, solids);
+            if (unsmoothed.HasStencil && list.BodiesLast is { } bodies && AllTestDepth(solids[..bodies.Start]))
+                DrawBodiesFirst(view, solids, bodies);
+            else
+                DrawItems(view, solids);
             return;
         }
         DrawItems(view, solids, part: Part.Scenery);
         scenery.Keep(unsmoothed);
         DrawItems(view, solids, part: Part.Rest);
     }
+
+    /// <summary>
+    /// Draws the bodies before the stage although something must stay behind them, so that the stage is not shaded where
+    /// they stand, which in a close-up is half the picture. The bodies and their outlines mark the stencil where they
+    /// pass the depth test, each solid after them unmarks it where it passes in front of them, and what stays behind
+    /// the bodies is drawn only where it is unmarked: the very picture of the bodies drawn after it.
+    /// </summary>
+    private void DrawBodiesFirst(in View view, ReadOnlySpan<DrawList.Item> solids, Range bodies)
+    {
+        stencilled = true;
+        DrawItems(view, solids[bodies]);
+        DrawItems(view, solids[..bodies.Start], casters: solids);
+        stencilled = false;
+        GpuState.SetStencil(StencilUse.Off);
+        DrawItems(view, solids[bodies.End..]);
+    }
+
+    /// <summary>Whether the meshes all take the depth test, so that one drawn later hides only what lies behind it.</summary>
+    private static bool AllTestDepth(ReadOnlySpan<DrawList.Item> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material is { IgnoresDepth: true })
+                return false;
+        }
+        return true;
+    }
+
+    private static StencilUse StencilFor(Material material) =>
+        material.Blend != Blend.Opaque ? StencilUse.WhereUnmarked
+        : material.Shading == Shading.Cel ? StencilUse.Marks
+        : StencilUse.Unmarks;
 
     /// <summary>Which of the items to draw: all, the scenery alone, or all but the scenery.</summary>
     private enum Part
@@ -256,9 +294,13 @@ internal sealed class SceneRenderer
         in View view,
         ReadOnlySpan<DrawList.Item> items,
         bool ignoreDepth = false,
-        Part part = Part.All
+        Part part = Part.All,
+        ReadOnlySpan<DrawList.Item> casters = default
     )
     {
+        // The bodies that cast shadows on a floor among the items, unless they are drawn apart.
+        if (casters.IsEmpty)
+            casters = items;
         foreach (ref readonly var item in items)
         {
             if (item is { Canvas: { } canvas, Batches: { } batches } && part != Part.Scenery)
@@ -268,8 +310,10 @@ internal sealed class SceneRenderer
             var isScenery = part != Part.All && SceneryCache.IsScenery(item);
             if (part == Part.Scenery && !isScenery)
                 continue;
+            if (stencilled)
+                GpuState.SetStencil(StencilFor(material));
             if (material.Shading == Shading.Floor && part != Part.Scenery)
-                DrawShadows(items, renderer, mesh);
+                DrawShadows(casters, renderer, mesh);
             if (part == Part.Rest && isScenery)
             {
                 meshPainter.Keep(mesh);

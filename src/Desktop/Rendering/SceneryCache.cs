@@ -12,7 +12,7 @@ namespace Fivefold.Desktop.Rendering;
 /// </remarks>
 internal sealed class SceneryCache
 {
-    private readonly GpuTarget kept = new();
+    private readonly GpuTarget kept = new(withStencil: true);
     private readonly GpuTarget keptWindow = new(likeWindow: true);
     private readonly List<Look> held = [];
     private List<Look> now = [];
