@@ -672,11 +672,15 @@ public sealed class CrowdBattleTests
     /// A waiting minion in the camera's way whose nearest step out of it headed into a body had that step stopped in the
     /// frame that it began, and began it again in the next: he stood frozen in its first pose, in the camera's way, for
     /// most of a second (draw 138). One who hopped clear of another waiting minion straight into the camera's sight
-    /// stood in its way until his steps out of it had carried him clear (draw 5).
+    /// stood in its way until his steps out of it had carried him clear (draw 5). In draws 89 and 49 one who stood in the
+    /// camera's way as the next exchange was queued took the step out of it that ended beside the runner's way to his
+    /// opponent, and the runner's coming then kept him in sight, hopping or stepping clear, for most of a second.
     /// </remarks>
     [Theory]
     [InlineData(138, 4)]
     [InlineData(5, 5)]
+    [InlineData(89, 4)]
+    [InlineData(49, 4)]
     public void AWaitingMinionGetsOutOfTheCamerasWayWithoutStandingInIt(int draw, int waveSize) =>
         Journey.Play(game =>
         {

@@ -417,17 +417,25 @@ public partial class MultiBattleModule
     /// The way out of the camera's sight, or, where the quick step nearest to it heads into a body, the way of another
     /// of his steps that leaves him less in sight; none where every such step is stopped. A stopped step is stopped in
     /// the frame that it starts, and a step started afresh in every frame keeps him frozen in its first pose, in the
-    /// camera's way, for as long as the body stands there.
+    /// camera's way, for as long as the body stands there. A step onto the coming run gives way to another that leaves
+    /// him less in sight and keeps off it, where one does; else he takes it, since standing in sight is the worse.
     /// </summary>
     private Vector3? unstoppedWayOutOfSight(Vector3 way, Vector3 eye, Battler player)
     {
-        if (stepTowardsThe(way) is not (var travel, var seconds) || !isStopped(travel, seconds))
+        if (stepTowardsThe(way) is not (var travel, var seconds))
             return way;
-        var (best, least) = ((Vector3?)null, way.Length() - Unseen);
+        var stopped = isStopped(travel, seconds);
+        if (!stopped && !endsOnTheComingRun(travel))
+            return way;
+        var (best, least) = (stopped ? null : (Vector3?)way, way.Length() - Unseen);
         foreach (var (local, _, _) in Ways)
         {
             var ground = onTheGround(local);
-            if (stepTowardsThe(ground) is not (var step, var length) || isStopped(step, length))
+            if (
+                stepTowardsThe(ground) is not (var step, var length)
+                || isStopped(step, length)
+                || endsOnTheComingRun(step)
+            )
                 continue;
             var left = outOfSight(owner.position + step, eye, player).Length();
             if (left < least)
