@@ -674,13 +674,17 @@ public sealed class CrowdBattleTests
     /// most of a second (draw 138). One who hopped clear of another waiting minion straight into the camera's sight
     /// stood in its way until his steps out of it had carried him clear (draw 5). In draws 89 and 49 one who stood in the
     /// camera's way as the next exchange was queued took the step out of it that ended beside the runner's way to his
-    /// opponent, and the runner's coming then kept him in sight, hopping or stepping clear, for most of a second.
+    /// opponent, and the runner's coming then kept him in sight, hopping or stepping clear, for most of a second. In
+    /// draws 124 and 154 one stepped out of the camera's coming line, or out of the ring's gap, onto the way of a run just
+    /// queued, and stood in the camera's way as the runner came on.
     /// </remarks>
     [Theory]
     [InlineData(138, 4)]
     [InlineData(5, 5)]
     [InlineData(89, 4)]
     [InlineData(49, 4)]
+    [InlineData(124, 6)]
+    [InlineData(154, 4)]
     public void AWaitingMinionGetsOutOfTheCamerasWayWithoutStandingInIt(int draw, int waveSize) =>
         Journey.Play(game =>
         {

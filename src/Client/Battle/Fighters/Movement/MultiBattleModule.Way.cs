@@ -97,7 +97,7 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// The way out of the gap that the ring leaves on the camera's side, as the camera stands or where it is going,
-    /// when the quick step that way keeps him out of the camera's way and of the others' bodies.
+    /// when the quick step that way keeps him out of the camera's way and of the others' bodies, and off the coming run.
     /// </summary>
     private Vector3? wayToTheGap(in Eyes eyes, Battler player)
     {
@@ -115,7 +115,8 @@ public partial class MultiBattleModule
             // Twice the clip's mean pace, about its fastest.
             && 2 * travel.Length() / seconds is var pace
             && !headsInto(travel, pace)
-            && !headsForTheMiddle(travel, pace);
+            && !headsForTheMiddle(travel, pace)
+            && !endsOnTheComingRun(travel);
         return clear ? way : null;
     }
 
@@ -387,8 +388,9 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// The way out of the camera's sight where he stands in its way now. Else, where he will stand in it as it comes
-    /// round, the way out of that line, unless the step there would cross the line that it has, or bring him so near
-    /// the eye to come that he would fill its side once it gets there.
+    /// round, the way out of that line, unless the step there would cross the line that it has, bring him so near the
+    /// eye to come that he would fill its side once it gets there, or bring him onto the coming run: a step to be out of
+    /// a picture still to come is not worth standing in the runner's way.
     /// </summary>
     private Vector3? wayOutOfSight(in Eyes eyes, Battler player)
     {
@@ -406,6 +408,7 @@ public partial class MultiBattleModule
                 && outOfSight(owner.position + travel, eyes.Now, player).Length() < Unseen
                 && outOfSight(owner.position + travel / 2, eyes.Now, player).Length() < Unseen
                 && !inTheForeground(owner.position + travel, eye, player)
+                && !endsOnTheComingRun(travel)
             )
                 return way;
             return null;
