@@ -29,7 +29,7 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
     // A group is committed once nobody waits, so a lone player waits for no one; these bound what a crowd adds to the
     // first reply of a group.
     const int GroupCommands = 64;
-    static readonly TimeSpan GroupTime = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan GroupTime = TimeSpan.FromMilliseconds(8);
 
     readonly SemaphoreSlim turn = new(1);
     readonly Random random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
