@@ -4,7 +4,11 @@ using System.Security.Cryptography;
 
 namespace Fivefold.Server.Routing;
 
-/// <summary>Runs commands one at a time, each in a transaction that is committed before its reply leaves.</summary>
+/// <summary>
+/// Runs commands one at a time, each in a savepoint of a transaction that the commands waiting their turn share. The
+/// transaction is committed, with its log flushed to the disk, before any of their replies leaves, so one disk flush
+/// serves a crowd; a command refused or failed takes back only its own changes, and a commit that fails fails them all.
+/// </summary>
 sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTables tables, AccountStore store)
 {
     const string CheatFamily = "Cheat";
@@ -22,8 +26,15 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
         .ToDictionary(pair => pair.Command, pair => pair.Handler)
         .ToFrozenDictionary();
 
+    // A group is committed once nobody waits, so a lone player waits for no one; these bound what a crowd adds to the
+    // first reply of a group.
+    const int GroupCommands = 64;
+    static readonly TimeSpan GroupTime = TimeSpan.FromMilliseconds(8);
+
     readonly SemaphoreSlim turn = new(1);
     readonly Random random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+    int waiting;
+    Group? open;
 
     public static bool IsCommand(string path) => Families.Contains(FamilyOf(path));
 
@@ -35,7 +46,38 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
         )
             return Refuse(ResultCode.NotOffered);
 
+        // Counted from before the wait until the turn is taken, so that a group is never left open with nobody to
+        // close it.
+        Interlocked.Increment(ref waiting);
         await turn.WaitAsync();
+        Interlocked.Decrement(ref waiting);
+        Group group;
+        ToC_Base reply;
+        try
+        {
+            group = open ??= new(options.Time.GetTimestamp());
+            group.Commands++;
+            reply = Answer(command, handler, args);
+            if (!store.InGroup)
+                Close(group, committed: false);
+            else if (
+                Volatile.Read(ref waiting) == 0
+                || group.Commands >= GroupCommands
+                || options.Time.GetElapsedTime(group.Opened) >= GroupTime
+            )
+                Close(group, Commit(group));
+        }
+        finally
+        {
+            turn.Release();
+        }
+
+        // A refusal waits as well: it may rest on what an earlier command of its group did.
+        return await group.Committed.Task ? reply : Refuse(ResultCode.ServerFault);
+    }
+
+    ToC_Base Answer(string command, Handler handler, QueryArgs args)
+    {
         try
         {
             var context = new CommandContext(
@@ -47,7 +89,7 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
                 content,
                 options
             );
-            var reply = store.InTransaction(() => handler.Run(context));
+            var reply = store.InCommand(() => handler.Run(context));
             reply.result = ToC_Base.Success;
             return reply;
         }
@@ -64,9 +106,37 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
             options.ReportFault($"{command} failed: {fault}");
             return Refuse(ResultCode.ServerFault);
         }
+    }
+
+    bool Commit(Group group)
+    {
+        try
+        {
+            store.Commit();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            options.ReportFault($"A group of {group.Commands} commands could not be committed: {fault}");
+            return false;
+        }
+    }
+
+    void Close(Group group, bool committed)
+    {
+        open = null;
+        try
+        {
+            if (!committed)
+                store.Abandon();
+        }
+        catch (Exception fault)
+        {
+            options.ReportFault($"A group of {group.Commands} commands could not be taken back: {fault}");
+        }
         finally
         {
-            turn.Release();
+            group.Committed.SetResult(committed);
         }
     }
 
@@ -87,4 +157,15 @@ sealed class CommandRouter(ServerOptions options, ContentLibrary content, GameTa
     public static Type? ReplyClassOf(string command) => Handlers.GetValueOrDefault(command)?.Reply;
 
     sealed record Handler(Func<CommandContext, ToC_Base> Run, bool MidFlow, Type Reply);
+
+    /// <summary>Commands that share one transaction, whose replies wait for it to be committed.</summary>
+    sealed class Group(long opened)
+    {
+        public long Opened => opened;
+
+        public int Commands { get; set; }
+
+        // The replies go on their own threads, not on the one that holds the turn.
+        public TaskCompletionSource<bool> Committed { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
 }

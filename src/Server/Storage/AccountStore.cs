@@ -1,22 +1,25 @@
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Fivefold.Server.Storage;
 
 /// <summary>
 /// The accounts, each a document in a row, and beside them the tables of what accounts share. Whatever account a
-/// transaction has loaded is written back when it ends well, so a handler only changes objects; a shared table is read
-/// and written through its own class, in the same transaction. Secrets are kept as digests.
+/// command has loaded is written back when it ends well, so a handler only changes objects; a shared table is read and
+/// written through its own class, in the same savepoint. Commands are committed in groups. Secrets are kept as digests.
 /// </summary>
 sealed class AccountStore : IDisposable
 {
     const int CodeDigits = 48;
+    const string CommandSavepoint = "command";
 
     readonly IDisposable folderLock;
     readonly SqliteConnection connection;
     readonly Sql sql;
     readonly Dictionary<long, (Account Account, string Json)> loaded = [];
+    SqliteTransaction? group;
 
     AccountStore(IDisposable folderLock, SqliteConnection connection)
     {
@@ -49,23 +52,79 @@ sealed class AccountStore : IDisposable
         }
     }
 
-    public T InTransaction<T>(Func<T> work)
+    /// <summary>Whether a group of commands is open and still whole, so that it can take another or be committed.</summary>
+    public bool InGroup => group is not null && raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
+    /// <summary>
+    /// Runs one command in a savepoint of the open group of commands, opening a group when none is. A command that
+    /// throws takes back its own changes and none of the others'; what it leaves waits for <see cref="Commit"/>.
+    /// </summary>
+    public T InCommand<T>(Func<T> work)
     {
-        using var transaction = connection.BeginTransaction();
+        group ??= connection.BeginTransaction();
+        group.Save(CommandSavepoint);
         try
         {
             var result = work();
             foreach (var (id, (account, before)) in loaded)
                 if (WireJson.Write(account) is var after && after != before)
                     sql.Scalar("UPDATE accounts SET state = $2 WHERE id = $1", id, after);
-            transaction.Commit();
+            group.Release(CommandSavepoint);
             return result;
+        }
+        catch
+        {
+            TakeBackCommand();
+            throw;
         }
         finally
         {
             loaded.Clear();
         }
     }
+
+    /// <summary>Commits the open group, with the log flushed to the disk; one that fails keeps none of its commands.</summary>
+    public void Commit()
+    {
+        using var ending = group ?? throw new InvalidOperationException("No group of commands is open.");
+        group = null;
+        ending.Commit();
+    }
+
+    /// <summary>Takes back every command of the open group, or forgets a group that SQLite has already dropped.</summary>
+    public void Abandon()
+    {
+        var ending = group;
+        group = null;
+        try
+        {
+            ending?.Dispose();
+        }
+        catch (SqliteException) when (raw.sqlite3_get_autocommit(connection.Handle) != 0)
+        {
+            // Nothing was left to take back.
+        }
+    }
+
+    // A failing write can make SQLite drop the whole transaction, and a savepoint that cannot be rolled back would
+    // leave its command's changes in it: either way the group is lost, and InGroup then says so.
+    void TakeBackCommand()
+    {
+        if (!InGroup)
+            return;
+        try
+        {
+            group!.Rollback(CommandSavepoint);
+            group.Release(CommandSavepoint);
+        }
+        catch (SqliteException)
+        {
+            Abandon();
+        }
+    }
+
+    /// <summary>The connection beneath the store, for the tests that make SQLite fail under it.</summary>
+    internal SqliteConnection Connection => connection;
 
     public Account Create(Account account)
     {
@@ -122,6 +181,7 @@ sealed class AccountStore : IDisposable
 
     public void Dispose()
     {
+        Abandon();
         connection.Dispose();
         folderLock.Dispose();
     }
