@@ -68,6 +68,30 @@ public sealed class TutorialPanelTests
     }
 
     /// <remarks>
+    /// The list centres each category block by all that the block shows: the category's name ran past the right edge
+    /// of its plate, and so every plate stood to the left of the list, nearer its left side than its scroll bar.
+    /// </remarks>
+    [Fact]
+    public void EveryPieceOfACategoryBlockStandsOnItsPlate()
+    {
+        var list = TutorialPopupLayout
+            .Build()
+            .templateList.Single(entry => entry.status == TutorialPopupType.Lobby)
+            .template.Get<UI_Popup_Tutorial_Lobby>()!;
+        var block = list.categoryTemplate.Get<UI_Tutorial_SubCategory>()!;
+        block.Node.SetActive(true);
+        var plate = block.sprite_bg.Node.WidgetArea(relativeTo: block.Node);
+        foreach (var widget in block.Node.GetAllInChildren<Widget>().Where(widget => widget.Node.IsShown()))
+        {
+            var area = widget.Node.WidgetArea(relativeTo: block.Node);
+            Assert.True(
+                area.Min.X >= plate.Min.X - 0.5f && area.Max.X <= plate.Max.X + 0.5f,
+                $"{widget.Node.Name} {area} stands out of the plate {plate}"
+            );
+        }
+    }
+
+    /// <remarks>
     /// The energy and action point quests point at the top bar through the screen blocker, which darkened the lobby
     /// far less than the overlay does round an order's hole, so those two arrows looked unlike every other.
     /// </remarks>

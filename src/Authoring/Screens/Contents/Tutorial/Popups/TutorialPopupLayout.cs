@@ -169,7 +169,13 @@ public static class TutorialPopupLayout
             return Stack(Dim(ListDim), window);
         });
 
-    /// <summary>One main category: a plate that grows with its quests, hanging from the top.</summary>
+    /// <summary>How far in from the plate's left edge the category's name and its quests stand.</summary>
+    const int BlockInset = 18;
+
+    /// <summary>
+    /// One main category: a plate that grows with its quests, hanging from the top. The list centres a block by all
+    /// that it shows, so everything keeps to the plate.
+    /// </summary>
     static UI_Tutorial_SubCategory Block() =>
         Make<UI_Tutorial_SubCategory>(block =>
             Stack(
@@ -181,10 +187,11 @@ public static class TutorialPopupLayout
                         .WrittenByCode()
                         .Showing("Skill Cards")
                         .Left()
-                        .At(Pivot.TopLeft, 18, -12),
+                        .Wide(BlockWidth - 2 * BlockInset)
+                        .At(Pivot.TopLeft, BlockInset, -12),
                     (block.categorypivot = Cells(LineWidth, UI_Tutorial_SubCategory.LineHeight, 1, Pivot.TopLeft)).At(
                         Pivot.TopLeft,
-                        18,
+                        BlockInset,
                         -46
                     ),
                     // The caption says start or claim, as the quest stands; the longer of the two gives the room.
