@@ -10,6 +10,19 @@ public sealed class WardrobeJourneys
     static readonly long[] Goods = [9600511, 9600513, 9600515];
 
     [Fact]
+    public void AnEmptyWardrobeSaysWhereOutfitsComeFrom() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_Menu");
+            game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+            var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
+            game.StepSeconds(1);
+            Assert.Empty(wardrobe.currInventoryList);
+            Assert.True(wardrobe.label_empty!.IsActive);
+        });
+
+    [Fact]
     public void AWornCostumeIsSeenInTheLobbyAndInABoutAndIsNeverSold() =>
         Journey.Play(
             game =>
@@ -38,6 +51,7 @@ public sealed class WardrobeJourneys
                 var wardrobe = game.WaitFor<UI_Popup_CostumeManagement>();
                 game.StepSeconds(1);
                 Assert.Equal(3, wardrobe.currInventoryList.Count);
+                Assert.False(wardrobe.label_empty!.ActiveSelf);
 
                 // Picks for a bulk sale are forgotten on leaving, so that none joins the next one unseen.
                 game.Click(wardrobe.btn_bundingMode_start);

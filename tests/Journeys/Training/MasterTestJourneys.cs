@@ -47,8 +47,19 @@ public sealed class MasterTestJourneys
             var traffic = game.Intercept();
             game.ToQuietLobby();
             game.Click("btn_MasterTest");
-            foreach (var grade in (int[])[1, 2, 3])
+            // The rewards open over the candles as the blow left them: a perfect leaves none alight, a success some.
+            foreach (var (grade, fewestLit, mostLit) in ((int, int, int)[])[(1, 0, 0), (2, 1, 3), (3, 4, 5)])
+            {
                 Assert.Equal(SceneState.coachtest_blowcandle, game.TakeMasterTest(1, grade));
+                var test = Scenes.FindAll<MasterTestSystem_BlowCandle>().Single(test => test.IsRunning);
+                var lit = test.candles.Count(wick => wick.Children[0].ActiveSelf);
+                Assert.InRange(lit, fewestLit, mostLit);
+                Assert.Equal(test.candles.Count - lit, test.candles.Count(wick => wick.Children[1].ActiveSelf));
+
+                // The least of perfects still puts out every candle, and nothing less does.
+                Assert.Equal(test.candles.Count, test.CandlesBlownOut(test.data.resultRange[0]));
+                Assert.InRange(test.CandlesBlownOut(test.data.resultRange[0] - .1f), 1, test.candles.Count - 1);
+            }
             Assert.Equal([1, 2, 3], GradesSent(traffic));
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
 

@@ -18,10 +18,13 @@ public static class MasterTestProps
 
     private const string BambooStandingState = "bamboo_stand";
 
-    /// <summary>Where the candles' wicks stand, from the foot of their table, in the order in which they go out.</summary>
+    /// <summary>
+    /// Where the candles' wicks stand, from the foot of their table, in the order in which they go out: the blow meets
+    /// the middle of the row first and spreads to both ends, so a weaker one leaves the outermost alight.
+    /// </summary>
     public static readonly Vector3[] Wicks =
     [
-        .. Enumerable.Range(0, 5).Select(i => V((i - 2) * .16f, CandleTop, .04f * Abs(i - 2))),
+        .. ((int[])[0, -1, 1, -2, 2]).Select(place => V(place * .16f, CandleTop, .04f * Abs(place))),
     ];
 
     private const float BambooHeight = 2.1f;
@@ -35,6 +38,7 @@ public static class MasterTestProps
         Pith = 0xF0E6B0,
         Wood = 0x7A4630,
         Wax = 0xF4EBD8,
+        Wick = 0x1E1622,
         Rope = 0xF0DDB0;
 
     /// <summary>The height at which the bamboo is cut: where the chop lands.</summary>
@@ -86,6 +90,11 @@ public static class MasterTestProps
             shapes.Transform = Matrix4x4.CreateTranslation(wick.X, 0, wick.Z);
             shapes.Loft(new LoftProfile((TableHeight, .035f, .035f, 0), (CandleTop - .01f, .032f, .032f, 0)), 12);
         }
+        // A dark wick, hidden by the flame while the candle burns, so that one blown out reads as out.
+        shapes.Transform = Matrix4x4.Identity;
+        shapes.Dye = Wick;
+        foreach (var wick in Wicks)
+            shapes.Box(wick with { Y = CandleTop + .005f }, V(.008f, .03f, .008f));
         Part(root, "Table", PaintedMesh.Of(shapes), Vector3.Zero);
         return root;
     }

@@ -22,6 +22,9 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
     public Label? label_btn_bundingMode_sell;
     public Button btn_bundingMode_cancel = null!;
     public Node? label_desc;
+
+    /// <summary>Says where costumes come from while the wardrobe holds none.</summary>
+    public Node? label_empty;
     public Label? label_costumeName;
     public Label? label_itemCount;
     public Node pivot_char = null!;
@@ -133,6 +136,7 @@ public sealed class UI_Popup_CostumeManagement : PopupBase
         if (wornNow is not null)
             label_costumeName.TrySetText(wornNow.pProfile.name.GetRegionString());
         label_itemCount.TrySetText(CountText(currInventoryList.Count, Cap()));
+        label_empty.TrySetActive(currInventoryList.Count == 0);
     }
 
     /// <summary>Switches between choosing one costume and marking several for sale.</summary>

@@ -55,7 +55,7 @@ static class WardrobePage
                                         page.label_itemCount = Strong().Showing("[FE2E2E]100[-]/100").Left(),
                                         page.connector
                                     ),
-                                    view,
+                                    Stack(view, page.label_empty = Body("9500113").Hidden().Node),
                                     page.label_desc = Body("9500013").Hidden().Node,
                                     SpacerY(),
                                     Buttons(page)

@@ -58,7 +58,12 @@ static class MasterTestEffects
             ),
             Recipe.Bundle(
                 EffectPreloadSystem.LobbyFolder + CandleSmoke,
-                () => Effect(Rising(EffectArt.Puffs[0], 10, .8f, .09f, .35f, Vector3.Zero, Ash))
+                // The puff of the blow, then a thin wisp that lasts as long as the candle stands out.
+                () =>
+                    Effect(
+                        Rising(EffectArt.Puffs[0], 10, .8f, .09f, .35f, Vector3.Zero, Ash),
+                        Rising(EffectArt.Puffs[0], 5, 1, .05f, .2f, Vector3.Zero, Ash).Looping()
+                    )
             ),
         ];
 

@@ -19,7 +19,8 @@ static class CandleGame
         game.data = game.Node.Add(
             new MasterTrainingCandleData
             {
-                gaugeRange = [90, 72, 54, 36, 18],
+                // A perfect puts out every candle, a success two to four of them, a fail one at the most.
+                gaugeRange = [80, 70, 60, 50, 25],
                 resultRange = [80, 50, 0],
                 increasseValue = [2.2f, 3, 4.5f],
                 decreaseTime = [100, 110, 130],
