@@ -51,7 +51,7 @@ static class SkillBoardPage
                     Row(
                             Gap.Wide,
                             page.charInfoRoot = DarkPanel(side)
-                                .Pad(PanelCornerReach, 18)
+                                .Pad(PanelCornerReach, 28)
                                 .Wide(SideWidth)
                                 .GrowY()
                                 .With(sideSpot)
