@@ -52,4 +52,24 @@ public sealed class BookCardTests
             );
         }
     }
+
+    // The longest names filled their tabs to within a few pixels of the edge, where the tab's frame is drawn.
+    [Theory]
+    [InlineData("Standard Moves")]
+    [InlineData("기본초식")]
+    public void ATabsNameKeepsOffTheTabsEdges(string name)
+    {
+        var book = BookLayouts.Book();
+        foreach (var tab in book.tabs)
+        foreach (var label in new[] { tab.labelDisableName!, tab.labelEnableName! })
+        {
+            label.Text = name;
+            label.Node.Parent!.SetActive(true);
+            var box = label.Node.WidgetArea(relativeTo: tab.Node);
+            var ink = Area.Around(box.Center, Vector2.Min(label.PrintedSize, box.Size));
+            var edge = tab.Node.WidgetArea(relativeTo: tab.Node);
+            Assert.True(ink.Min.X - edge.Min.X >= 10, $"{name} {ink} in the tab {edge}");
+            Assert.True(edge.Max.X - ink.Max.X >= 10, $"{name} {ink} in the tab {edge}");
+        }
+    }
 }

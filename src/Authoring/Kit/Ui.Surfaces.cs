@@ -46,6 +46,12 @@ public static partial class Ui
             )
             .Holding(children);
 
+    /// <summary>
+    /// How far in from a panel's edge the ornaments in its corners reach: a panel padded less than this at its sides
+    /// sets its first and last things in a row over them.
+    /// </summary>
+    public const int PanelCornerReach = 34;
+
     /// <summary>The lacquer-framed paper of popups; text on it turns dark.</summary>
     public static Sprite PaperPanel(params IEnumerable<SceneObject?> children) =>
         Surface(Skin.PaperPanel, 28, children).AsSurface(light: true);

@@ -7,8 +7,11 @@ static class DetailPanels
 {
     const int IconWidth = 72;
 
+    /// <summary>How far a card's style mark stands out to the left of the card.</summary>
+    const int CardMarkReach = 6;
+
     /// <summary>A row of the panel's stats, and a passive's description, which wraps at that width.</summary>
-    const int RowWidth = SkillBoardPage.SideWidth - 50;
+    static readonly int RowWidth = SkillBoardPage.Inside(SkillBoardPage.SideWidth);
 
     static readonly (ItemStatType Stat, string Key)[] CardRows =
     [
@@ -35,13 +38,17 @@ static class DetailPanels
                     Gap.Tight,
                     Row(
                         Gap.Normal,
-                        panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5)
-                            .With(
-                                panel.objMaxLevelLabel = Chip(Palette.Lacquer, Caption("262020"))
-                                    .At(Pivot.Bottom, 0, -8)
-                                    .Hidden()
-                                    .Node
-                            ),
+                        // The card's style mark stands out over its top left corner, and so into the frame's.
+                        Stack(
+                                panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5)
+                                    .With(
+                                        panel.objMaxLevelLabel = Chip(Palette.Lacquer, Caption("262020"))
+                                            .At(Pivot.Bottom, 0, -8)
+                                            .Hidden()
+                                            .Node
+                                    )
+                            )
+                            .Pad(new Insets(CardMarkReach, 0, 0, 0)),
                         Column(
                             Gap.Tight,
                             Row(
@@ -198,7 +205,7 @@ static class DetailPanels
     }
 
     /// <summary>Two commands abreast, each in a cell of the grid with a gap between.</summary>
-    const int CommandCell = 164,
+    static readonly int CommandCell = RowWidth / 2,
         CommandWidth = CommandCell - Gap.Normal;
 
     /// <summary>

@@ -8,6 +8,10 @@ static class SkillBoardPage
     public const int SideWidth = 380;
     public const int MainWidth = 820;
     public const int PageHeight = 590;
+
+    /// <summary>The width inside a panel of the page, whose sides keep clear of its frame's corners.</summary>
+    public static int Inside(int width) => width - 2 * PanelCornerReach;
+
     const int AbilitySlots = 4;
 
     public static UI_Popup_SkillManagement Build() =>
@@ -46,7 +50,12 @@ static class SkillBoardPage
                 return Stack(
                     Row(
                             Gap.Wide,
-                            page.charInfoRoot = DarkPanel(side).Pad(22, 18).Wide(SideWidth).GrowY().With(sideSpot).Node,
+                            page.charInfoRoot = DarkPanel(side)
+                                .Pad(PanelCornerReach, 28)
+                                .Wide(SideWidth)
+                                .GrowY()
+                                .With(sideSpot)
+                                .Node,
                             Stack(page.slotRoot = board, inventory.Node.Hidden(), mainSpot, page.preloader)
                                 .Sized(MainWidth, PageHeight)
                         )
@@ -88,17 +97,17 @@ static class SkillBoardPage
         }
 
         page.skillAlramObejcts = [.. Enumerable.Range(0, 5).Select(_ => new Node())];
-        var pack = ItemWidgets.LoadoutRow(ObjectType2nd.Pack, "111072", MainWidth - 60);
+        var pack = ItemWidgets.LoadoutRow(ObjectType2nd.Pack, "111072", Inside(MainWidth));
         var abilities = Enumerable
             .Range(0, AbilitySlots)
             .Select(_ => ItemWidgets.AbilitySlot(84).Do(slot => slot.button = slot.Clickable()))
             .ToList();
         List<UI_InvenSlot> kinds =
         [
-            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Active, "111065", MainWidth - 60),
-            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Technic, "111066", MainWidth - 60),
-            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Counter, "111067", MainWidth - 60),
-            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_DownCombo, "111068", MainWidth - 60),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Active, "111065", Inside(MainWidth)),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Technic, "111066", Inside(MainWidth)),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_Counter, "111067", Inside(MainWidth)),
+            ItemWidgets.LoadoutRow(ObjectType2nd.Equipment_DownCombo, "111068", Inside(MainWidth)),
         ];
         page.inventorySlots = [pack, .. abilities, .. kinds];
         page.tutorialOder =
@@ -122,7 +131,7 @@ static class SkillBoardPage
                     ]
                 )
             )
-            .Pad(30, 22)
+            .Pad(PanelCornerReach, 22)
             .Sized(MainWidth, PageHeight)
             .Node;
     }

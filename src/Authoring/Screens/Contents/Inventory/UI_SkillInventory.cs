@@ -102,13 +102,13 @@ static class InventoryPanel
                                             inventory.sellAbilityGroup,
                                         }.Select(group => group.root!.Hidden()),
                                     ])
-                                    .Sized(SkillBoardPage.MainWidth - 50, ListHeight + 40)
+                                    .Sized(SkillBoardPage.Inside(SkillBoardPage.MainWidth), ListHeight + 40)
                             ),
                             packs.root!.At(Pivot.Top)
                         )
                     )
                 )
-                .Pad(24, 18)
+                .Pad(PanelCornerReach, 18)
                 .Sized(SkillBoardPage.MainWidth, SkillBoardPage.PageHeight),
             inventory.NonButton = Layer().Solid().Named("NonButton").Hidden()
         );

@@ -126,7 +126,7 @@ public static class BookLayouts
             var looks = Stack(
                     tab.objDisable = Surface(
                             Skin.TabOff,
-                            new(8, 4),
+                            TabPadding,
                             NameAndCount(
                                 tab.labelDisableName = Heading(key).OfSize(TabTextSize).Tinted(Palette.Parchment),
                                 offCount?.Invoke(tab)
@@ -136,7 +136,7 @@ public static class BookLayouts
                         .Node,
                     tab.objEnable = Surface(
                             Skin.TabOn,
-                            new(8, 4),
+                            TabPadding,
                             NameAndCount(
                                 tab.labelEnableName = Display(key, TabTextSize).Capitals(false),
                                 onCount?.Invoke(tab)
@@ -151,6 +151,9 @@ public static class BookLayouts
             tab.btn = looks.Clickable().Do(button => button.SoundKind = (int)BtnSoundType.Choice);
             return looks;
         });
+
+    /// <summary>Room between a tab's edge and its name: the longest names ran within a few pixels of it.</summary>
+    static readonly Insets TabPadding = new(11, 4);
 
     static SceneObject NameAndCount(Label name, Label? count) => count is null ? name : Row(Gap.Tight, name, count);
 

@@ -9,6 +9,9 @@ public static partial class GachaLayouts
         OddsPanelHeight = 360,
         OddsLineHeight = 40;
 
+    /// <summary>A line as wide as the list shows, beside its scroll bar: a wider one ran under the bar.</summary>
+    const int OddsLineWidth = OddsPanelWidth - 12 - ScrollBarRoom;
+
     static UI_Popup_GachaPercentage Odds() =>
         Popup<UI_Popup_GachaPercentage>(
                 "9650001",
@@ -30,7 +33,7 @@ public static partial class GachaLayouts
             return Well(
                     panel.scrollView = ScrollList(
                             Axis.Vertical,
-                            panel.grid = Cells(OddsPanelWidth - 20, OddsLineHeight, 1, Pivot.Top)
+                            panel.grid = Cells(OddsLineWidth, OddsLineHeight, 1, Pivot.Top)
                         )
                         .Sized(OddsPanelWidth - 12, OddsPanelHeight - 12)
                 )
@@ -44,18 +47,17 @@ public static partial class GachaLayouts
             var desc = new Label[2];
             var looks = Stack(
                     line.objTitle = Stack(
-                        line.labelTitle = Strong()
-                            .WrittenByCode()
-                            .Showing("Festival of fists")
-                            .Wide(OddsPanelWidth - 30)
+                        line.labelTitle = Strong().WrittenByCode().Showing("Festival of fists").Wide(OddsLineWidth - 10)
                     ),
+                    // Kept off the column's sides, as text on the other panels is.
                     line.objDesc = Row(
-                        Gap.Tight,
-                        desc[0] = Body().WrittenByCode().Showing("3 stars").Left().Wide(150),
-                        desc[1] = Body().WrittenByCode().Showing("10.00%").Right().Wide(90)
-                    )
+                            Gap.Tight,
+                            desc[0] = Body().WrittenByCode().Showing("3 stars").Left().Wide(150),
+                            desc[1] = Body().WrittenByCode().Showing("10.00%").Right().Wide(70)
+                        )
+                        .Pad(10, 0)
                 )
-                .Sized(OddsPanelWidth - 20, OddsLineHeight);
+                .Sized(OddsLineWidth, OddsLineHeight);
             line.labelDesc = desc;
             return looks;
         });
