@@ -132,8 +132,9 @@ public partial class MultiBattleModule
         if (way.Length() >= Unseen && stepsClear(way) is not null)
             return way;
         // Where another stands on his way out of the pair's line, a step out of the foreground may still take him out.
+        // Beside the lens, out of the picture but within its reach, another of his steps takes him out of that.
         if (looming(owner.position, rest, player, look, Reach) is not (var deeper, var aside))
-            return null;
+            return way.Length() >= Unseen ? unstoppedWayOutOfSight(way, rest, player) : null;
         var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
         var room = first.Length();
         if (leavesTheLastPicture(first, room, rest, look, player))
