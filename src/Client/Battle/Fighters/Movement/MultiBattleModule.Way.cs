@@ -77,11 +77,11 @@ public partial class MultiBattleModule
         // foreground of one of its pictures steps out of it while the picture is still to come.
         else if (isUnderWay(player) && !isTravelling && !owner.isFallen && wayOutOfTheClip(eyes, player) is { } clear)
             stepTowards(clear);
-        // After the fall of the one the player fought, a rig films the next one's call and comes to rest on the new
-        // pair: one who would loom in the foreground of that picture steps out of it, once his motion no longer carries
-        // him.
+        // A rig that films comes to rest on the pair, after the fall of the one the player fought as the next one is
+        // called, and between the exchanges: one who would loom in the foreground of that picture steps out of it, once
+        // his motion no longer carries him.
         else if (
-            afterTheFall != FallPicture.None
+            (afterTheFall != FallPicture.None || isUnderWay(player))
             && !player.isDead
             && !isTravelling
             && CameraForesight.restingEye() is { } settled
@@ -132,8 +132,9 @@ public partial class MultiBattleModule
         if (way.Length() >= Unseen && stepsClear(way) is not null)
             return way;
         // Where another stands on his way out of the pair's line, a step out of the foreground may still take him out.
+        // Beside the lens, out of the picture but within its reach, another of his steps takes him out of that.
         if (looming(owner.position, rest, player, look, Reach) is not (var deeper, var aside))
-            return null;
+            return way.Length() >= Unseen ? unstoppedWayOutOfSight(way, rest, player) : null;
         var (first, second) = deeper.Length() <= aside.Length() ? (deeper, aside) : (aside, deeper);
         var room = first.Length();
         if (leavesTheLastPicture(first, room, rest, look, player))
@@ -396,7 +397,7 @@ public partial class MultiBattleModule
     {
         var way = outOfSight(owner.position, eyes.Now, player);
         if (way.Length() >= Unseen)
-            return unstoppedWayOutOfSight(way, eyes.Now, player);
+            return quickestWayOutOfSight(eyes, player) ?? unstoppedWayOutOfSight(way, eyes.Now, player);
         foreach (var eye in (ReadOnlySpan<Vector3>)[eyes.Soon, eyes.Later])
         {
             way = outOfSight(owner.position, eye, player);
@@ -414,6 +415,42 @@ public partial class MultiBattleModule
             return null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The way of the quick step that soonest carries him out of the camera's sight, and keeps him out of it where the
+    /// eye is going, where one does; none where none does, or every one is stopped. The step nearest to the shortest
+    /// way out may head well off it, and carry him along the eye's line for most of its length before he is clear.
+    /// </summary>
+    private Vector3? quickestWayOutOfSight(in Eyes eyes, Battler player)
+    {
+        var (best, soonest) = ((Vector3?)null, float.MaxValue);
+        foreach (var (local, step, _) in Ways)
+        {
+            if (owner.modelAnimator.Controller?.FindClip(step) is not { RootMotion: { Length: > 1 } travel } clip)
+                continue;
+            var ground = onTheGround(local);
+            var whole = onTheGround(travel[^1] - travel[0]);
+            if (
+                isStopped(whole, clip.Length)
+                || endsOnTheComingRun(whole)
+                || outOfSight(owner.position + whole, eyes.Later, player).Length() >= Unseen
+            )
+                continue;
+            for (var sample = 1; sample < travel.Length; sample++)
+            {
+                var seconds = clip.Length * sample / (travel.Length - 1);
+                if (seconds >= soonest)
+                    break;
+                var place = owner.position + onTheGround(travel[sample] - travel[0]);
+                if (outOfSight(place, eyes.Now, player).Length() < Unseen)
+                {
+                    (best, soonest) = (ground, seconds);
+                    break;
+                }
+            }
+        }
+        return best;
     }
 
     /// <summary>
