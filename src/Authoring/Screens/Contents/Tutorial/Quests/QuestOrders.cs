@@ -16,6 +16,12 @@ public static class QuestOrders
     const float BesideMenu = 40;
 
     /// <summary>
+    /// How far above the equip button's middle the arrow stands: in the card detail's free space over its commands,
+    /// whose lowest stat line stands closer to the buttons than the usual distance leaves room for.
+    /// </summary>
+    const float AboveEquip = 60;
+
+    /// <summary>
     /// How far left of a master test's button the arrow stands, pointing at it: inside the test's card, since under the
     /// button it stood on the line beneath the cards, and over it on the test's price.
     /// </summary>
@@ -89,7 +95,7 @@ public static class QuestOrders
             TutorialOderType.ShowSkillManagement => (215, 0),
             TutorialOderType.ShowEquipmentActive or TutorialOderType.ShowBasePack => (40, 0),
             TutorialOderType.OnClickCard or TutorialOderType.OnClickPassvieCard => (0, -(CardHeight / 2 + 36)),
-            TutorialOderType.OnClickEquip => (0, Apart),
+            TutorialOderType.OnClickEquip => (0, AboveEquip),
             TutorialOderType.OnClickSlot => (-62, -36),
             TutorialOderType.OnClickSingleTraining => (-54, -24),
             TutorialOderType.OnClickMasterTest1 or TutorialOderType.OnClickMasterTest2 => (-BesideTestButton, 0),
