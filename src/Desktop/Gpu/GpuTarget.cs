@@ -78,7 +78,34 @@ internal sealed partial class GpuTarget
     /// A picture whose colour is stored in the window's order of channels and whose depth has the window's kind,
     /// stencil included where the window has one, since a depth and stencil copy only as a whole.
     /// </summary>
-    private static unsafe RenderTexture2D LoadLikeWindow(int width, int height)
+    private static RenderTexture2D LoadLikeWindow(int width, int height)
+    {
+        if (TryLoad(width, height, windowChannels: true, stencil: window.Stencil > 0) is { } made)
+            return made;
+        // A driver that refuses the window's formats for a picture gets none asked of it again.
+        window = window with
+        {
+            Depth = 0,
+        };
+        return Raylib.LoadRenderTexture(width, height);
+    }
+
+    /// <summary>A picture of the usual colour, whose depth holds a stencil too.</summary>
+    private RenderTexture2D LoadWithStencil(int width, int height)
+    {
+        if (TryLoad(width, height, windowChannels: false, stencil: true) is { } made)
+        {
+            HasStencil = true;
+            return made;
+        }
+        stencilRefused = true;
+        return Raylib.LoadRenderTexture(width, height);
+    }
+
+    /// <summary>A picture with a depth of our own choosing, or nothing where the driver refuses the formats.</summary>
+    /// <param name="windowChannels">Whether the colour is stored in the window's order of channels.</param>
+    /// <param name="stencil">Whether the depth holds a stencil too.</param>
+    private static unsafe RenderTexture2D? TryLoad(int width, int height, bool windowChannels, bool stencil)
     {
         var made = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
         Rlgl.EnableFramebuffer(made.Id);
@@ -90,11 +117,13 @@ internal sealed partial class GpuTarget
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Rlgl.EnableTexture(made.Texture.Id);
-        GlCalls.TextureRoom(width, height, GlCalls.Bgra);
-        Rlgl.DisableTexture();
+        if (windowChannels)
+        {
+            Rlgl.EnableTexture(made.Texture.Id);
+            GlCalls.TextureRoom(width, height, GlCalls.Bgra);
+            Rlgl.DisableTexture();
+        }
         GlCalls.AttachTexture(made.Texture.Id);
-        var stencil = window.Stencil > 0;
         made.Depth = made.Texture with
         {
             Id = GlCalls.NewRenderbuffer(stencil ? GlCalls.Depth24Stencil8 : GlCalls.DepthComponent24, width, height),
@@ -102,36 +131,8 @@ internal sealed partial class GpuTarget
         GlCalls.AttachRenderbuffer(stencil ? GlCalls.DepthStencilAttachment : GlCalls.DepthAttachment, made.Depth.Id);
         if (GlCalls.IsComplete())
             return made;
-        // A driver that refuses the window's formats for a picture gets none asked of it again.
         Raylib.UnloadRenderTexture(made);
-        window = window with { Depth = 0 };
-        return Raylib.LoadRenderTexture(width, height);
-    }
-
-    /// <summary>A picture of the usual colour, whose depth holds a stencil too.</summary>
-    private unsafe RenderTexture2D LoadWithStencil(int width, int height)
-    {
-        var made = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
-        Rlgl.EnableFramebuffer(made.Id);
-        made.Texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        GlCalls.AttachTexture(made.Texture.Id);
-        made.Depth = made.Texture with { Id = GlCalls.NewRenderbuffer(GlCalls.Depth24Stencil8, width, height) };
-        GlCalls.AttachRenderbuffer(GlCalls.DepthStencilAttachment, made.Depth.Id);
-        if (GlCalls.IsComplete())
-        {
-            HasStencil = true;
-            return made;
-        }
-        Raylib.UnloadRenderTexture(made);
-        stencilRefused = true;
-        return Raylib.LoadRenderTexture(width, height);
+        return null;
     }
 
     /// <summary>What copies between a picture like the window and the window: all of their buffers.</summary>
