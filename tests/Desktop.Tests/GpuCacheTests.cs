@@ -12,10 +12,14 @@ public sealed class GpuCacheTests
         var freed = 0;
         cache.Freed += () => freed++;
 
-        var (asset, twin) = DrawnTwice(cache);
+        // Held through the first frame: a collection made meanwhile by anyone, as by a test beside this one, would
+        // rightly free the twin of an asset that nothing holds.
+        var holder = new StrongBox<Asset?>();
+        var (asset, twin) = DrawnTwice(cache, holder);
         cache.EndFrame();
         Assert.False(twin.IsDisposed);
 
+        holder.Value = null;
         Collect();
         cache.EndFrame();
 
@@ -110,9 +114,13 @@ public sealed class GpuCacheTests
 
     // Made apart, so that no local of the test holds the asset.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (WeakReference<Asset>, Twin) DrawnTwice(GpuCache<Asset, Twin> cache)
+    private static (WeakReference<Asset>, Twin) DrawnTwice(
+        GpuCache<Asset, Twin> cache,
+        StrongBox<Asset?>? holder = null
+    )
     {
         var asset = new Asset();
+        holder?.Value = asset;
         var twin = cache[asset];
         asset.HasGivenUp = true;
         Assert.Same(twin, cache[asset]);

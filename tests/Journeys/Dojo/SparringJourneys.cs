@@ -321,6 +321,26 @@ public class SparringJourneys
             Assert.False(result.btn.IsRunning);
         });
 
+    // The sparring page comes back over the last bout's scene, and the next bout enters that same scene again.
+    [Fact]
+    public void OptionsOpenedAsTheNextBoutStartsCloseWithoutBringingTheTopBarOverIt() =>
+        Journey.Play(game =>
+        {
+            OpenSparring(game);
+            game.Spar();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
+            var topBar = Scenes.Find<UI_Common_TopBar>()!;
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+            CachingPopupContainer.instance.showCachedPopup(CachingPopupType.OptionPopup);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+            game.Click(game.WaitFor<UI_GameOptionPopup>().btn_close);
+            game.StepSeconds(1);
+            Assert.False(topBar.Node.ActiveSelf);
+            game.FinishFights();
+        });
+
     static SparringSystem OpenSparring(Game game)
     {
         game.ToQuietLobby();

@@ -30,8 +30,8 @@ public partial class UI_GameOptionPopup : PopupBase
     private List<LanguageCodeTable> languageCodeTable = [];
     private string languageType = "";
 
-    /// <summary>The scene that the popup opened over, whose top bar it gives back when it closes.</summary>
-    private SceneState? openedOver;
+    /// <summary>The scene and the content that the popup opened over, whose top bar it gives back when it closes.</summary>
+    private (SceneState? Scene, ContentType Content) openedOver;
 
     protected override void OnCreate()
     {
@@ -50,8 +50,11 @@ public partial class UI_GameOptionPopup : PopupBase
     public override void show()
     {
         base.show();
-        openedOver = UIManager.Existing.OrNull()?.currentScene;
+        openedOver = Over();
     }
+
+    private static (SceneState?, ContentType) Over() =>
+        (UIManager.Existing.OrNull()?.currentScene, CoreSystemContainer.Contents.currContentType);
 
     protected override void OnEnable()
     {
@@ -69,7 +72,8 @@ public partial class UI_GameOptionPopup : PopupBase
         base.onHiddenEvent();
         // A battle may have begun under the popup, opened as its start was asked for. The battle has no top bar, and
         // one brought back over it would open the shop and other screens over the fight, which then waits for ever.
-        if (UIManager.Existing.OrNull()?.currentScene == openedOver)
+        // The scene alone does not tell: a sparring page stands over the last bout's scene, which the next enters again.
+        if (Over() == openedOver)
             Messenger.Broadcast(MessengerType.ToggleTopUI, true);
         Messenger.RemoveListener<int>(MessengerType.OptionRefresh, init, MessengerKeyType.DontDestroy);
         NetworkManager.instance.reqEnterLobby(false, null);
