@@ -19,4 +19,29 @@ public sealed class FaceOffLayoutTests
         Assert.True(ink.Size.X > 0);
         Assert.False(button.Overlaps(ink), $"button {button}, title {ink}");
     }
+
+    // A name shrinks to the room of its line; the line must end short of the frets in the panel's corners.
+    [Fact]
+    public void EveryNameLineStandsClearOfItsPanelsCornerFrets()
+    {
+        var page = FaceOffPage.Build();
+        foreach (var info in new[] { page.player_DefaultInfo, page.enemy_DefaultInfo })
+        {
+            var panel = info.objPlayer.obj!.Parent!;
+            while (panel.Get<Sprite>() is null)
+                panel = panel.Parent!;
+            var edges = panel.WidgetArea(relativeTo: page.Node);
+            foreach (var line in new[] { info.objPlayer, info.objSprring, info.objNonFlag, info.objOnlyName })
+            {
+                line.obj!.SetActive(true);
+                var area = line.obj.WidgetArea(relativeTo: page.Node);
+                Assert.True(area.Max.X > area.Min.X);
+                Assert.True(
+                    area.Min.X >= edges.Min.X + FaceOffPage.FretReach - 0.5f
+                        && area.Max.X <= edges.Max.X - FaceOffPage.FretReach + 0.5f,
+                    $"{line.obj.Name} {area} reaches a fret of {edges}"
+                );
+            }
+        }
+    }
 }

@@ -20,6 +20,28 @@ public sealed class MasterTestJourneys
             }
         );
 
+    // The test opens only by day, so its free badge must not promise a night's player what the button refuses.
+    [Fact]
+    public void TheFreeTestsBadgeShowsByDayAndNotAtNight() =>
+        Journey.PlayOn(
+            new ServerTweaks(),
+            game =>
+            {
+                game.ToQuietLobby();
+                Assert.True(Scenes.Find<LobbyMainController>()!.freeAlarmObejct[1].ActiveSelf);
+            },
+            game =>
+            {
+                game.MakeItNight();
+                game.ToQuietLobby();
+                Assert.Equal(TimeZone.Night, TimeManager.currentTimeZone);
+                Assert.False(Scenes.Find<LobbyMainController>()!.freeAlarmObejct[1].ActiveSelf);
+                game.Click("btn_MasterTest");
+                game.Settle();
+                Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            }
+        );
+
     // The breaking test runs the bamboo and the rock by turns, so each meets every grade.
     [Fact]
     public void TheBambooAndTheRockAreBrokenToEachGradeFreeThenPaidAndTheServerAgrees() =>

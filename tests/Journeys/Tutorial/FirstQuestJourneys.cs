@@ -382,6 +382,39 @@ public sealed class FirstQuestJourneys
         ];
     }
 
+    // The list's ends each keep the same clear room between the view's edge and the plate nearest it.
+    [Fact]
+    public void TheQuestListKeepsAsMuchRoomUnderItsLastCategoryAsOverItsFirst() =>
+        Journey.PlayOn(
+            new ServerTweaks(Tutorial: true),
+            game =>
+            {
+                game.ToLobby();
+                game.TakeSuggestedName();
+                var intro = game.WaitFor<Cinema_Tutorial_Intro>();
+                while (!game.Shows<UI_Popup_Tutorial_Lobby>() && intro.Exists() && intro.Node.IsActive)
+                {
+                    game.Click(intro.btn_next);
+                    game.StepSeconds(0.6f);
+                }
+                var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
+                var plates = list
+                    .categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
+                    .Select(block => block.sprite_bg.Node)
+                    .ToList();
+                float Room(float drag, Node plate, bool above)
+                {
+                    list.scrollview.SetDragAmount(drag, drag);
+                    game.Settle();
+                    var (view, area) = (list.scrollview.Panel.View, plate.WidgetArea(relativeTo: list.scrollview.Node));
+                    return above ? view.Max.Y - area.Max.Y : area.Min.Y - view.Min.Y;
+                }
+                var (top, bottom) = (Room(0, plates[0], above: true), Room(1, plates[^1], above: false));
+                Assert.True(top > 1, $"the first plate stands {top} under the list's top");
+                Assert.Equal(top, bottom, 0.5f);
+            }
+        );
+
     const int FocusQuest = (int)TutorialCategory.HardTraining_Alba + 1;
     const int EnergyQuest = (int)TutorialCategory.Energy + 1;
     const int StatQuest = (int)TutorialCategory.Stat + 1;

@@ -28,6 +28,9 @@ internal sealed class TutorialAlbum : IAlbum
 
         var list = game.WaitFor<UI_Popup_Tutorial_Lobby>();
         Shoot("tutorial-list", 0.6f);
+        list.scrollview.SetDragAmount(1, 1);
+        Shoot("tutorial-list-end", 0.6f);
+        list.scrollview.SetDragAmount(0, 0);
         game.Click(
             list.categoryPivot.Node.GetAllInChildren<UI_Tutorial_SubCategory>()
                 .First(block => block.btn_reward.Node.IsActive)

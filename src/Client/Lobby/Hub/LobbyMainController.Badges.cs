@@ -57,14 +57,21 @@ public partial class LobbyMainController
             yield return Wait.EndOfFrame;
             for (var i = 0; i < freeTable.Length; i++)
             {
-                // A button that does not open yet offers nothing for free.
                 if (freeTable[i] is { } row)
                     freeAlarmObejct[i]
                         .SetActive(
                             string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)row.id))
-                                && freeAlarmObejct[i].Parent.OrNull()?.Get<Button>()?.Interactable != false
+                                && isUsableNow(i, FreeBadgeKinds[i])
                         );
             }
         }
     }
+
+    /// <summary>
+    /// A badge promises a free use, so it stands only on a button that would open its content now: not on one that
+    /// does not open yet, nor on the master test outside the slots that the contents table gives it (it opens by day).
+    /// </summary>
+    private bool isUsableNow(int badge, FreeCoolTimeType kind) =>
+        freeAlarmObejct[badge].Parent.OrNull()?.Get<Button>()?.Interactable != false
+        && (kind != FreeCoolTimeType.Master_Test || contentSystem.isContentAvailable(ContentType.MasterTest_Lobby));
 }

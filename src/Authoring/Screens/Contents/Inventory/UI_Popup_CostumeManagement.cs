@@ -50,9 +50,18 @@ static class WardrobePage
                                 Column(
                                     Gap.Normal,
                                     Row(
-                                        Gap.Normal,
-                                        Title("271001", 30).Left().Hug(),
-                                        page.label_itemCount = Strong().Showing("[FE2E2E]100[-]/100").Left(),
+                                        0,
+                                        // Packed at play: a row laid out here keeps the title's room in its widest
+                                        // language, and the count stood far from a shorter title.
+                                        Packed(
+                                                Axis.Horizontal,
+                                                Gap.Normal,
+                                                Pivot.Left,
+                                                Title("271001", 30).Resizing(),
+                                                page.label_itemCount = Strong().Showing("[FE2E2E]100[-]/100").Resizing()
+                                            )
+                                            .GrowX()
+                                            .At(Pivot.Left),
                                         page.connector
                                     ),
                                     Stack(view, page.label_empty = Body("9500113").Hidden().Node),

@@ -157,9 +157,12 @@ public static class TutorialPopupLayout
                         ),
                         Well(
                                 list.scrollview = ScrollList(
-                                    Axis.Vertical,
-                                    list.categoryPivot = Packed(Axis.Vertical, 12, Pivot.Top)
-                                )
+                                        Axis.Vertical,
+                                        list.categoryPivot = Packed(Axis.Vertical, BlockGap, Pivot.Top)
+                                    )
+                                    // The view scrolls by the plates alone, so it keeps the room that the packing
+                                    // gives each end itself: else the last plate came to rest on the list's edge.
+                                    .Do(view => view.Padding = new Vector2(0, BlockGap / 2f))
                             )
                             .Sized(ListWidth, ListHeight)
                     ),
@@ -171,6 +174,9 @@ public static class TutorialPopupLayout
 
     /// <summary>How far in from the plate's left edge the category's name and its quests stand.</summary>
     const int BlockInset = 18;
+
+    /// <summary>The room between two category plates, half of which stands over the first and under the last.</summary>
+    const int BlockGap = 12;
 
     /// <summary>
     /// One main category: a plate that grows with its quests, hanging from the top. The list centres a block by all

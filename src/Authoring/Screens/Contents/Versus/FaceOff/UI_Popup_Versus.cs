@@ -8,6 +8,12 @@ public static class FaceOffPage
     const int SideWidth = 380,
         AbilitySlots = 4;
 
+    /// <summary>How far in from a dark panel's edges its corner frets reach.</summary>
+    public const int FretReach = 34;
+
+    /// <summary>The panel's own padding at the sides, inside which the name lines stand further in.</summary>
+    const int SidePadding = 24;
+
     /// <summary>Canvas units for each metre of a fighter.</summary>
     const float ModelScale = 218;
 
@@ -80,12 +86,15 @@ public static class FaceOffPage
         return DarkPanel(
                 Column(
                     Gap.Tight,
+                    // The names stand at the top, level with the corner frets: a long one, shrunk to its room,
+                    // reached the fret at the far corner.
                     Stack(
-                        NameLine(info.objPlayer, level: true, flag: true),
-                        NameLine(info.objSprring, level: true, flag: true),
-                        NameLine(info.objNonFlag, level: true, flag: false),
-                        NameLine(info.objOnlyName, level: false, flag: false)
-                    ),
+                            NameLine(info.objPlayer, level: true, flag: true),
+                            NameLine(info.objSprring, level: true, flag: true),
+                            NameLine(info.objNonFlag, level: true, flag: false),
+                            NameLine(info.objOnlyName, level: false, flag: false)
+                        )
+                        .Pad(new Insets(FretReach - SidePadding, 0)),
                     Row(
                         Gap.Normal,
                         Surface(Skin.Chip, new(10, 2), info.style = Body().OfSize(15)).Tinted(color).Wide(130),
@@ -95,7 +104,7 @@ public static class FaceOffPage
                     info.abilityCardGrid = Cells(62, 58, 0, Pivot.Center, slots)
                 )
             )
-            .Pad(24, 16)
+            .Pad(SidePadding, 16)
             .Wide(SideWidth)
             .With(info.objLeague = League(info, onTheRight: place == ItemDetailContentsType.VersusRight));
     }
