@@ -7,7 +7,8 @@ public sealed class ShopJourneys
         SkillScroll = 9600501,
         StarterBundle = 9600101,
         AbilityCard = 9600504,
-        WelcomeBack = 9600601;
+        WelcomeBack = 9600601,
+        BlackTigerOutfit = 9600512;
 
     [Fact]
     public void GoodsAreBoughtForGemsAndGoldAPackageIsMailedAndRefusalsTakeNothing() =>
@@ -71,6 +72,37 @@ public sealed class ShopJourneys
                 game.Click(game.WaitFor<UI_Popup_ActionMessage>().confirmBtn);
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
                 game.StepUntil(() => game.ShowsText("112029".GetRegionString()));
+                game.Settle();
+                Assert.Equal(stored, ServerRecord.OfServer());
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    /// <summary>
+    /// An outfit bought to its limit, tapped with fewer gems than its price, was said to want gems: the limit is the
+    /// reason, and the server gives it.
+    /// </summary>
+    [Fact]
+    public void GoodsBoughtToTheirLimitAreRefusedForTheLimitAndNotForThePrice() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                Store.Bought(BlackTigerOutfit, 1);
+                game.ToQuietLobby();
+                var shop = OpenShop(game);
+                Select(game, shop, ShopType.matter);
+                var slot = ShownSlot(game, shop, BlackTigerOutfit);
+                Assert.True(Gems < slot.shopData.pricecash, "The account can pay for the outfit.");
+                Assert.Equal(slot.shopData.buylimitcount, slot.shopData.buycount);
+                var stored = ServerRecord.OfServer();
+
+                game.Click(slot);
+                var price = game.WaitFor<UI_Popup_ActionMessage>();
+                Assert.False(game.ShowsText("113006".GetRegionString()));
+                game.Click(price.confirmBtn);
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+                game.StepUntil(() => game.ShowsText(TableManager.instance.getSystemString("121")));
                 game.Settle();
                 Assert.Equal(stored, ServerRecord.OfServer());
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());

@@ -48,4 +48,11 @@ static class Store
                     + " 'isnew', json('false'), 'sold', json('false'))) WHERE json_extract(state, '$.Character') IS NOT NULL"
             );
     }
+
+    /// <summary>Counts goods as bought this many times by the one account, as if bought before.</summary>
+    public static void Bought(long shopId, int times) =>
+        Execute(
+            $"UPDATE accounts SET state = json_set(state, '$.Character.Bought.\"{shopId}\"', {times})"
+                + " WHERE json_extract(state, '$.Character') IS NOT NULL"
+        );
 }

@@ -336,7 +336,10 @@ public class UI_Shop : PopupBase
             ? item.nameStringId.GetRegionString()
             : "";
         var title = "112032".GetRegionString(name);
-        if (Holdings.Of(wealth) < price)
+        // Goods bought to their limit are left to the server, whose refusal names the limit: judged by the price first,
+        // they were said to want gold or gems, which would not have bought them.
+        var soldOut = goods.buylimitcount >= 1 && goods.buycount >= goods.buylimitcount;
+        if (!soldOut && Holdings.Of(wealth) < price)
             UIHelper.ShowBuyPricePopup(
                 true,
                 wealth,
