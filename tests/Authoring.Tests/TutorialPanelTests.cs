@@ -54,6 +54,53 @@ public sealed class TutorialPanelTests
             );
     }
 
+    // The speaker's name opens the message's top row and the button closes its last: each of the messages must keep
+    // its pieces clear of the frets in the panel's corners.
+    [Fact]
+    public void EveryMessageKeepsItsPiecesClearOfItsPanelsCornerFrets()
+    {
+        var popup = TutorialPopupLayout.Build();
+        var messages = popup
+            .templateList.Select(entry => entry.template.Get<UI_Popup_Tutorial_Alram>())
+            .Append(popup.tutoGuidePopup!.Get<UI_Popup_Tutorial_Alram>())
+            .OfType<UI_Popup_Tutorial_Alram>()
+            .ToList();
+        Assert.Equal(4, messages.Count);
+        foreach (var message in messages)
+        {
+            var panel = message.label_des.Node.Parent!;
+            while (panel.Get<Sprite>() is null)
+                panel = panel.Parent!;
+            var frame = panel.WidgetArea(relativeTo: message.Node);
+            var reach = Ui.PanelCornerReach;
+            Area[] corners =
+            [
+                new(frame.Min, frame.Min + new Vector2(reach)),
+                new(new(frame.Max.X - reach, frame.Min.Y), new(frame.Max.X, frame.Min.Y + reach)),
+                new(new(frame.Min.X, frame.Max.Y - reach), new(frame.Min.X + reach, frame.Max.Y)),
+                new(frame.Max - new Vector2(reach), frame.Max),
+            ];
+            message.label_step.Node.SetActive(true);
+            foreach (
+                var piece in new[]
+                {
+                    message.label_tutorial.Node,
+                    message.label_step.Node,
+                    message.label_des.Node,
+                    message.btn_ok.Node,
+                }
+            )
+            {
+                var area = piece.WidgetArea(relativeTo: message.Node);
+                Assert.True(area.Max.X > area.Min.X);
+                Assert.False(
+                    corners.Any(corner => corner.Overlaps(area)),
+                    $"{message.Node.Name}'s {piece.Name} {area} reaches a corner fret of {frame}"
+                );
+            }
+        }
+    }
+
     // While the quest list is up the lobby answers nothing: it must stand as dark behind the list as behind any other
     // window, or it looks as if it could still be used. The messages leave it lighter, since they speak of it.
     [Fact]

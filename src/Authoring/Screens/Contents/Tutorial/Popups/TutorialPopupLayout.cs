@@ -125,6 +125,8 @@ public static class TutorialPopupLayout
                             Row(0, SpacerX(), alarm.btn_ok)
                         )
                     )
+                    // The speaker's name opens the top row: at the frame's usual padding it touched the corner's fret.
+                    .Pad(PanelCornerReach, 28)
                     .Sized(560, SpeakerHeight);
                 alarm.aloft = [.. OverTheBoardsRows, .. OverTheFocusRuns];
                 alarm.aloftRise = UiRoot.Height - SpeakerBottom - SpeakerHeight - TopBarHeight - BelowTopBar;
