@@ -2,7 +2,7 @@ namespace Fivefold.Dev.Shots;
 
 /// <summary>
 /// The first nine quests as a new player plays them, doing only what the tutorial asks: a picture of each highlight,
-/// order and mark over the screen that it explains.
+/// order and mark, and of each quest's completion, over the screen that it explains.
 /// </summary>
 internal sealed class QuestsAlbum : IAlbum
 {
@@ -40,6 +40,13 @@ internal sealed class QuestsAlbum : IAlbum
     internal static string? Shown(TutorialManager tutorial)
     {
         var quest = $"quest{tutorial.tableID:00}-step{tutorial.step}";
+        if (
+            CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(CachingPopupType.TutorialPopup)
+                is { IsRunning: true } popup
+            && popup.activePopup is { ActiveSelf: true } shown
+            && shown == popup.templateList[(int)TutorialPopupType.Complete].template
+        )
+            return $"quest{tutorial.tableID:00}-complete";
         if (
             Scenes.Find<UI_Tutorial_Highlight>() is { } overlay
             && overlay.highlight.ActiveSelf
