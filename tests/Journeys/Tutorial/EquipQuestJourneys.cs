@@ -89,6 +89,36 @@ public sealed class EquipQuestJourneys
             }
         );
 
+    /// <remarks>The quest's completion message stood at the guide's usual place, over half of the cards' first row.</remarks>
+    [Theory]
+    [InlineData(TutorialCategory.Equip_Skill_B)]
+    [InlineData(TutorialCategory.Equip_Passive_B)]
+    public void TheCompletionMessageLeavesTheCardListInSight(TutorialCategory quest) =>
+        OnQuest(
+            quest,
+            game =>
+            {
+                var (tutorial, _) = game.ToTutorialLobby();
+                var popup = CachingPopupContainer.instance.getCashedPopup<UI_Popup_Tutorial>(
+                    CachingPopupType.TutorialPopup
+                )!;
+                var complete = popup.templateList[(int)TutorialPopupType.Complete].template;
+                game.FollowTutorialUntil(
+                    () => tutorial.IsQuest(quest) && popup.IsRunning && popup.activePopup == complete,
+                    "the quest's completion message"
+                );
+                game.StepSeconds(0.5f);
+                var message = complete.Require<UI_Popup_Tutorial_Alram>().panel!.Get<Widget>()!.WorldArea;
+                var cards = Scenes
+                    .FindAll<UI_Item>()
+                    .Where(item => item.Node.IsActive && item.Node.GetInParents<UI_ItemSlot>() is null)
+                    .Select(item => item.Node.Get<Widget>()!.WorldArea)
+                    .ToList();
+                Assert.NotEmpty(cards);
+                Assert.DoesNotContain(cards, card => card.Overlaps(message));
+            }
+        );
+
     /// <summary>Plays the script for a new player whose tutorial stands at the quest.</summary>
     static void OnQuest(TutorialCategory quest, Action<Game> script) =>
         Journey.PlayOn(new ServerTweaks(TutorialQuest: (long)quest + 1), script);

@@ -47,11 +47,14 @@ public class UI_Popup_Tutorial_Alram : PopupBase
         var row = TutorialManager.instance.table;
         if (key is null && row is null)
             Log.Warning($"Tutorial quest {TutorialManager.instance.tableID} has no row, so no completion message.");
-        label_des.Text = (key ?? row?.questRewardString)?.GetRegionString() ?? "";
+        // The completion message stands by its own text as the guide messages do: it too speaks over the page that its
+        // quest ends on.
+        var text = key ?? row?.questRewardString;
+        label_des.Text = text?.GetRegionString() ?? "";
         Stand(
-            key is null ? 0
-            : aloft.Contains(key) ? aloftRise
-            : low.Contains(key) ? -lowDrop
+            text is null ? 0
+            : aloft.Contains(text) ? aloftRise
+            : low.Contains(text) ? -lowDrop
             : 0
         );
         if (tex_npc.Exists() && row is not null)

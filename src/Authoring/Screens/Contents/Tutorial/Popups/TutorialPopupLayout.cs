@@ -87,11 +87,12 @@ public static class TutorialPopupLayout
     static readonly string[] OverTheFocusRuns = ["9720341", "9720342", "9720351", "9720352", "9720371", "9720372"];
 
     /// <summary>
-    /// The messages over a card list: the skill cards' quest's ("Press a card to see its move in full") and the equip
-    /// quests' last ("The new card is in its slot"). At the usual place they would cover the first row's names, stars
-    /// and ticks, so they stand on the screen's bottom edge, under the row, while the slots along the top stay in sight.
+    /// The messages over a card list: the skill cards' quest's ("Press a card to see its move in full"), the equip
+    /// quests' last ("The new card is in its slot") and the equip quests' completions. At the usual place they would
+    /// cover the first row's names, stars and ticks, so they stand on the screen's bottom edge, under the row, while
+    /// the slots along the top stay in sight.
     /// </summary>
-    static readonly string[] UnderTheCardList = ["9720392", "9720422", "9720472"];
+    static readonly string[] UnderTheCardList = ["9720392", "9720422", "9720472", "9720212", "9720217"];
 
     /// <summary>
     /// How far below its usual place the message stands under the card list: on the screen's edge, since the row's
