@@ -131,6 +131,32 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// The crowd kept the last exchange that it looked ahead to, and its pair, for the rest of the game: the next wave
+    /// read its run until an exchange of its own replaced it, and the fighters of the last stayed in memory.
+    /// </remarks>
+    [Fact]
+    public void TheRunThatAWaveLookedAheadToGoesWithItsBattle() =>
+        Journey.Play(game =>
+        {
+            var exchange = LookAhead(game);
+            var arena = new Arena(game, signIn: false);
+            Assert.True(arena.Enter(Matchmaker.Draw(2)));
+            Assert.Null(ScenarioManager.instance.comingRun);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(exchange.IsAlive, "The last wave's exchange outlived its battle.");
+        });
+
+    /// <summary>Fights a wave until the crowd looks ahead to an exchange's run, and gives that exchange.</summary>
+    static WeakReference LookAhead(Game game)
+    {
+        ToAFightOfFive(game);
+        game.StepUntil(() => ScenarioManager.instance.comingRun is not null, limitSeconds: 60);
+        return new WeakReference(ScenarioManager.instance.comingRun!.Value.Exchange);
+    }
+
     /// <summary>A wave of five, mixed, at a high frame rate and the normal speed, once the player has his first target.</summary>
     static BattleSystem ToAFightOfFive(Game game)
     {

@@ -3,12 +3,6 @@ namespace Fivefold.Client.Battle.Fighters.Movement;
 public partial class MultiBattleModule
 {
     /// <summary>
-    /// The exchange whose run the crowd last looked ahead to, and the ground between its pair as they stood when it
-    /// was queued: its runner closes on the other along that line, whoever stands on it.
-    /// </summary>
-    private static (BaseScenario? Exchange, Vector3 From, Vector3 To) comingRun;
-
-    /// <summary>
     /// Where the next exchange will send its runner, from his place to his opponent's, from the frame it is queued until
     /// his run is over; none where no such exchange is queued, or where this minion is one of its pair. A waiting
     /// minion's step is chosen as the last exchange ends, a frame before the run of the next begins: without this he
@@ -17,7 +11,7 @@ public partial class MultiBattleModule
     private (Vector3 From, Vector3 To)? comingRunPath()
     {
         if (
-            ScenarioManager.instance is not { Queued: [var next, ..] }
+            ScenarioManager.instance is not { Queued: [var next, ..] } exchanges
             || next.scenarioType is not (ScenarioType.MultiBattleTrySkill or ScenarioType.Counter)
             || next.state is not (BaseScenario.ProcessState.notYet or BaseScenario.ProcessState.start)
             || next.owner == owner
@@ -26,9 +20,9 @@ public partial class MultiBattleModule
             || !next.target.Exists()
         )
             return null;
-        if (comingRun.Exchange != next)
-            comingRun = (next, next.owner.position with { Y = 0 }, next.target.position with { Y = 0 });
-        return (comingRun.From, comingRun.To);
+        if (exchanges.comingRun is not { } run || run.Exchange != next)
+            exchanges.comingRun = run = (next, next.owner.position with { Y = 0 }, next.target.position with { Y = 0 });
+        return (run.From, run.To);
     }
 
     /// <summary>

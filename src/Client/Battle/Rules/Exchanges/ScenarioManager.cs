@@ -48,6 +48,14 @@ public sealed class ScenarioManager
     public List<Battler> enemies { get; private set; } = [];
 
     public IReadOnlyList<BaseScenario> Queued => scenarioList;
+
+    /// <summary>
+    /// The exchange whose run the crowd last looked ahead to, and the ground between its pair as they stood when it
+    /// was queued: its runner closes on the other along that line, whoever stands on it. It belongs to this battle's
+    /// queue, so that it goes with the battle and no later battle reads it.
+    /// </summary>
+    public (BaseScenario Exchange, Vector3 From, Vector3 To)? comingRun { get; set; }
+
     public BaseScenario? nextScenrario => scenarioList.Count > 1 ? scenarioList[1] : null;
 
     private int AfterRunning => Math.Min(1, scenarioList.Count);
@@ -91,6 +99,7 @@ public sealed class ScenarioManager
         player = null;
         enemies = [];
         currScenario = null;
+        comingRun = null;
     }
 
     public void terminate()
