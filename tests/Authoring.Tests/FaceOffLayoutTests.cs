@@ -1,4 +1,5 @@
 using Fivefold.Authoring.Screens.Contents.Versus.FaceOff;
+using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Tests;
 
@@ -37,8 +38,8 @@ public sealed class FaceOffLayoutTests
                 var area = line.obj.WidgetArea(relativeTo: page.Node);
                 Assert.True(area.Max.X > area.Min.X);
                 Assert.True(
-                    area.Min.X >= edges.Min.X + FaceOffPage.FretReach - 0.5f
-                        && area.Max.X <= edges.Max.X - FaceOffPage.FretReach + 0.5f,
+                    area.Min.X >= edges.Min.X + PanelCornerReach - 0.5f
+                        && area.Max.X <= edges.Max.X - PanelCornerReach + 0.5f,
                     $"{line.obj.Name} {area} reaches a fret of {edges}"
                 );
             }

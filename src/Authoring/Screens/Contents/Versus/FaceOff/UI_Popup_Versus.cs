@@ -8,9 +8,6 @@ public static class FaceOffPage
     const int SideWidth = 380,
         AbilitySlots = 4;
 
-    /// <summary>How far in from a dark panel's edges its corner frets reach.</summary>
-    public const int FretReach = 34;
-
     /// <summary>The panel's own padding at the sides, inside which the name lines stand further in.</summary>
     const int SidePadding = 24;
 
@@ -94,7 +91,7 @@ public static class FaceOffPage
                             NameLine(info.objNonFlag, level: true, flag: false),
                             NameLine(info.objOnlyName, level: false, flag: false)
                         )
-                        .Pad(new Insets(FretReach - SidePadding, 0)),
+                        .Pad(new Insets(PanelCornerReach - SidePadding, 0)),
                     Row(
                         Gap.Normal,
                         Surface(Skin.Chip, new(10, 2), info.style = Body().OfSize(15)).Tinted(color).Wide(130),
