@@ -14,6 +14,9 @@ internal sealed class PackageChore : IChore
     /// <summary>The folder that each archive holds, and the name of the program in it.</summary>
     public const string Name = "FivefoldFist";
 
+    /// <summary>Where the symbols of a package say that its sources lie.</summary>
+    const string SourceRoot = "/_/";
+
     /// <summary>What of the baked content the game reads; the rest is the baker's own bookkeeping.</summary>
     static readonly string[] ContentParts = ["builtin", "tables", "resource"];
 
@@ -112,6 +115,14 @@ internal sealed class PackageChore : IChore
                 faults++;
                 continue;
             }
+            if (Platform.Naming(folder, checkout) is { Count: > 0 } naming)
+            {
+                Console.Error.WriteLine(
+                    $"{platform.Runtime}: {string.Join(", ", naming)} name the folder that they were built in."
+                );
+                faults++;
+                continue;
+            }
             Console.WriteLine($"{platform.Runtime}: {folder}");
             LongStep.Run(platform.Runtime, "packing", () => Pack(platform, folder, archive));
             Console.WriteLine($"{platform.Runtime}: {archive}");
@@ -123,8 +134,15 @@ internal sealed class PackageChore : IChore
     /// Builds the program with its own runtime, and returns what the build said if it failed. Trimming stays off: the
     /// game finds much of itself by reflection.
     /// </summary>
+    /// <remarks>
+    /// The compiler writes the path of every source file into the symbols, and of the symbols into each library, which
+    /// would carry the packager's folders to every player: they are written relative to the checkout instead. So that
+    /// this build neither undoes the checkout's own nor makes its next one compile everything again, it keeps its
+    /// intermediate files apart.
+    /// </remarks>
     static string? Publish(string checkout, Platform platform, string folder)
     {
+        var root = Path.TrimEndingDirectorySeparator(checkout) + Path.DirectorySeparatorChar;
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (
             var argument in (string[])
@@ -138,6 +156,8 @@ internal sealed class PackageChore : IChore
                     "--self-contained",
                     "-p:PublishTrimmed=false",
                     "-p:BakeAfterBuild=false",
+                    $"-p:ArtifactsPath={Path.Combine(checkout, "artifacts", "packaging")}",
+                    $"-p:PathMap={root}={SourceRoot}",
                     "-v",
                     "quiet",
                     "-nologo",
@@ -257,6 +277,20 @@ internal sealed record Platform(string Runtime, string Program, string Starter, 
             : Runnable & ~(UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
 
     public const UnixFileMode FolderMode = Runnable;
+
+    /// <summary>The game's own files in the folder that carry the path of the checkout that built them.</summary>
+    public static List<string> Naming(string folder, string checkout)
+    {
+        var path = System.Text.Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(checkout));
+        return
+        [
+            .. Directory
+                .GetFiles(folder, "Fivefold.*")
+                .Where(file => File.ReadAllBytes(file).AsSpan().IndexOf(path) >= 0)
+                .Select(file => Path.GetFileName(file))
+                .Order(),
+        ];
+    }
 
     /// <summary>What the folder should hold and does not.</summary>
     public List<string> Missing(string folder) =>
