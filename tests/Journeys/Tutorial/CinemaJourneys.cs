@@ -61,14 +61,7 @@ public class CinemaJourneys
     [Fact]
     public void TheLeagueIntroPlaysItsFilmsOnceAndTheServerKeepsThatItWasSeen() =>
         Journey.Play(
-            game =>
-            {
-                game.UseDevelopmentSet();
-                game.ToQuietLobby();
-                var forgotten = false;
-                NetworkManager.instance.reqResetPlayTutorial(TutorialType.League, _ => forgotten = true);
-                game.StepUntil(() => forgotten);
-            },
+            Unseen(TutorialType.League),
             game =>
             {
                 game.ToQuietLobby();
@@ -101,14 +94,7 @@ public class CinemaJourneys
     [Fact]
     public void TheStoryModeIntroCanBeSkippedAndIsNotShownAgain() =>
         Journey.Play(
-            game =>
-            {
-                game.UseDevelopmentSet();
-                game.ToQuietLobby();
-                var forgotten = false;
-                NetworkManager.instance.reqResetPlayTutorial(TutorialType.Revenge, _ => forgotten = true);
-                game.StepUntil(() => forgotten);
-            },
+            Unseen(TutorialType.Revenge),
             game =>
             {
                 game.OpenStory();
@@ -125,6 +111,17 @@ public class CinemaJourneys
                 Assert.False(game.Shows<CinematicViewer_Next>());
             }
         );
+
+    /// <summary>A first start that lets the server forget that the player has seen this intro.</summary>
+    static Action<Game> Unseen(TutorialType intro) =>
+        game =>
+        {
+            game.UseDevelopmentSet();
+            game.ToQuietLobby();
+            var forgotten = false;
+            NetworkManager.instance.reqResetPlayTutorial(intro, _ => forgotten = true);
+            game.StepUntil(() => forgotten);
+        };
 
     [Fact]
     public void TheTutorialIntroStartsTheChainAndAShowingAgainBeginsAtItsFirstPage() =>
