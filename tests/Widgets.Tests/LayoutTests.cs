@@ -83,6 +83,35 @@ public sealed class LayoutTests : UiBench
         );
     }
 
+    // A row packs its texts once they are set, and again whenever one of them changes: a title written anew in another
+    // language left the count beside it where the first title had put it.
+    [Fact]
+    public void APackedRowFollowsATextThatChanges()
+    {
+        var row = Root
+            .Node.CreateChild("Row")
+            .Add(
+                new Table
+                {
+                    Pivot = Pivot.Left,
+                    CellAlignment = Pivot.Left,
+                    FollowsSizes = true,
+                }
+            );
+        var (title, count) = (Place<Label>(parent: row.Node), Place<Label>(parent: row.Node));
+        foreach (var label in (Label[])[title, count])
+            (label.Overflow, label.Pivot) = (TextOverflow.ResizeFreely, Pivot.Left);
+        (title.Text, count.Text) = ("Wardrobe", "0/100");
+        Host.Step();
+        var first = count.Node.LocalPosition.X;
+
+        title.Text = "의상";
+        Host.Step();
+
+        Assert.True(count.Node.LocalPosition.X < first - 10, "The count stayed where the longer title had put it.");
+        Assert.Equal(title.Node.LocalPosition.X + title.Width, count.Node.LocalPosition.X, 0.5f);
+    }
+
     [Fact]
     public void AnAnchoredBackgroundFollowsALabelThatResizes()
     {

@@ -83,6 +83,8 @@ public static partial class Ui
                     Padding = padding,
                     Pivot = pivot,
                     CellAlignment = pivot,
+                    // Packed at play around texts that the game writes, and writes again.
+                    FollowsSizes = true,
                 }
             );
         var box = LayoutBox.Of(table.Node);

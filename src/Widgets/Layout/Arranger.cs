@@ -4,6 +4,8 @@ namespace Fivefold.Widgets.Layout;
 public abstract class Arranger : Component
 {
     readonly List<Node> children = [];
+    readonly List<Widget> followed = [];
+    Action? later;
     bool pending = true;
 
     public event Action? Repositioned;
@@ -22,6 +24,13 @@ public abstract class Arranger : Component
 
     [field: Baked]
     public bool SortsByName { get; set; }
+
+    /// <summary>
+    /// Lays the children out again once one of them has changed its size, as a label does with its text: a row that
+    /// packs texts of differing lengths would otherwise keep the places of the texts it was first given.
+    /// </summary>
+    [field: Baked]
+    public bool FollowsSizes { get; set; }
 
     /// <summary>The children that take part, in the order in which they are placed.</summary>
     public List<Node> GetChildList()
@@ -51,6 +60,8 @@ public abstract class Arranger : Component
             Reposition();
     }
 
+    protected override void OnDestroy() => Unfollow();
+
     protected (int Column, int Row) CellOf(int index)
     {
         var (line, place) = MaxPerLine > 0 ? Math.DivRem(index, MaxPerLine) : (0, index);
@@ -78,5 +89,27 @@ public abstract class Arranger : Component
         }
         if (SortsByName)
             children.Sort((a, b) => string.CompareOrdinal(a.Name, b.Name));
+        if (FollowsSizes)
+            Follow();
+    }
+
+    void Follow()
+    {
+        Unfollow();
+        later ??= RepositionLater;
+        foreach (var child in children)
+        {
+            if (child.Get<Widget>() is not { } widget)
+                continue;
+            widget.SizeChanged += later;
+            followed.Add(widget);
+        }
+    }
+
+    void Unfollow()
+    {
+        foreach (var widget in followed)
+            widget.SizeChanged -= later;
+        followed.Clear();
     }
 }

@@ -36,6 +36,33 @@ public class BackKeyOverTheDojoTests
         });
 
     /// <summary>
+    /// The odds of the draws, asked for as the draws' lobby faded out, opened within the closed lobby: they showed
+    /// nothing, yet hid the dojo and the auto training's panel that came up next, and the key then dropped the panel's
+    /// place without leaving its content, and asked whether to quit.
+    /// </summary>
+    [Fact]
+    public void TheOddsAskedForAsTheDrawsCloseLeaveTheDojoInView() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            StartAutoTraining(game);
+            game.Click("btn_Gacha");
+            var draws = game.WaitFor<UI_Popup_GachaLobby>();
+            game.StepUntil(() => draws.gachaList.slots.Count > 0);
+            game.Settle();
+
+            game.Back();
+            game.ClickAt(Game.PointOf(draws.btnProbability.Node));
+            game.StepUntil(() => !draws.Node.ActiveSelf);
+
+            game.Click("btn_AutoTrainingDuring");
+            game.WaitFor<UI_FocusTrainingPlayInformation>();
+            game.Settle();
+            Assert.True(UIManager.instance.currScene!.IsActive, "The dojo is hidden.");
+            LeavesFor(game, ContentType.MainLobby);
+        });
+
+    /// <summary>
     /// The mailbox hides the scene while it is open. Closed over a focus run, it left the scene hidden, since only the
     /// lobby's own contents brought it back: the run went on unseen, and the back key lost its way out of it.
     /// </summary>

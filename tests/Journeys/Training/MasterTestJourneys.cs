@@ -20,6 +20,25 @@ public sealed class MasterTestJourneys
             }
         );
 
+    // The bar shows the energy as a share of its full 100, so a cost written as a bare number read as another unit.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void ThePageWritesItsEnergyCostAsTheTopBarWritesTheEnergy(string language) =>
+        Journey.PlayIn(
+            language,
+            game =>
+            {
+                game.ToQuietLobby();
+                game.Click("btn_MasterTest");
+                var page = game.WaitFor<UI_Popup_MasterTest>();
+                game.Settle();
+                var cost = TableManager.instance.getContents(ContentType.MasterTestBambooBreaker)!.costExhaustion;
+                Assert.EndsWith("%", Scenes.Find<ExhaustionContoller>()!.labelExhaustion.Text);
+                Assert.Contains($"{cost}%", page.underDes.Text);
+            }
+        );
+
     // The test opens only by day, so its free badge must not promise a night's player what the button refuses.
     [Fact]
     public void TheFreeTestsBadgeShowsByDayAndNotAtNight() =>

@@ -344,6 +344,12 @@ public sealed class FirstQuestJourneys
                 game.ToTheEndOfTheIntroPictures();
                 game.WaitFor<UI_Popup_Tutorial_Lobby>();
                 BackOnlySaysSo(game);
+
+                // Nor does a tap beside it close it, or reach the dojo's buttons that it darkens.
+                game.ClickAt(Game.PointOf(Scenes.Find<LobbyMainController>()!.btn_Gacha.Node));
+                game.StepSeconds(1);
+                Assert.True(game.Shows<UI_Popup_Tutorial_Lobby>());
+                Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
                 Assert.Equal(
                     (TutorialStatus.Quest_Ing, 0),
                     (TutorialManager.instance.status, TutorialManager.instance.step)
