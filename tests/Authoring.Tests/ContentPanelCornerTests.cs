@@ -1,5 +1,7 @@
 using Fivefold.Authoring.Screens.Contents.Versus;
 using Fivefold.Authoring.Screens.Contents.Versus.League;
+using Fivefold.Authoring.Screens.Contents.Versus.Story;
+using Fivefold.Authoring.Screens.Contents.Versus.Underground;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Tests;
@@ -7,7 +9,14 @@ namespace Fivefold.Authoring.Tests;
 public sealed class ContentPanelCornerTests
 {
     public static TheoryData<string> ContentPages() =>
-        [nameof(CachingPopupType.FameLeaguePopup), nameof(CachingPopupType.VersusPopup)];
+        [
+            nameof(CachingPopupType.StoryPopup),
+            nameof(CachingPopupType.StoryStageClearPopup),
+            nameof(CachingPopupType.FameLeaguePopup),
+            nameof(CachingPopupType.UndergroundLobbyPopup),
+            nameof(CachingPopupType.SparringMainLobbyPopup),
+            nameof(CachingPopupType.VersusPopup),
+        ];
 
     // A panel's corners hold its frame's ornaments. Labels and pictures padded less than their reach from the panel's
     // sides stood over them wherever they met the top or the bottom: a name, a figure, a button or a chapter's picture.
@@ -16,7 +25,7 @@ public sealed class ContentPanelCornerTests
     [MemberData(nameof(ContentPages))]
     public void NothingOnAContentsPanelsStandsOverItsCorners(string name)
     {
-        ScreenBook[] books = [new LeagueBook(), new VersusBook()];
+        ScreenBook[] books = [new StoryBook(), new LeagueBook(), new UndergroundBook(), new VersusBook()];
         var page = (
             (Component)books.SelectMany(book => book.Recipes()).Single(recipe => recipe.Name == name).Make()
         ).Node;
@@ -40,7 +49,7 @@ public sealed class ContentPanelCornerTests
             ];
             over.AddRange(
                 from widget in panel.Node.GetAllInChildren<Widget>()
-                where widget.Node != panel.Node && widget is Label or Sprite
+                where widget.Node != panel.Node && widget is Label or Sprite or Picture
                 let area = widget.Node.OwnArea().Transformed(widget.Node.PlaneTo(page))
                 // A badge hung over the frame's edge, such as the league's tier at the face-off's outer corner, is
                 // meant to stand over it.
