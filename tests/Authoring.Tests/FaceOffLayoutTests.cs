@@ -21,9 +21,10 @@ public sealed class FaceOffLayoutTests
         Assert.False(button.Overlaps(ink), $"button {button}, title {ink}");
     }
 
-    // A name shrinks to the room of its line; the line must end short of the frets in the panel's corners.
+    // A name shrinks to the room of its line; the line must end short of the frets in the panel's corners. The style's
+    // chip under it begins where the name does: padded apart, the two stood out of line by the fret's reach.
     [Fact]
-    public void EveryNameLineStandsClearOfItsPanelsCornerFrets()
+    public void EveryNameLineStandsClearOfItsPanelsCornerFretsAndInLineWithTheStyle()
     {
         var page = FaceOffPage.Build();
         foreach (var info in new[] { page.player_DefaultInfo, page.enemy_DefaultInfo })
@@ -32,6 +33,7 @@ public sealed class FaceOffLayoutTests
             while (panel.Get<Sprite>() is null)
                 panel = panel.Parent!;
             var edges = panel.WidgetArea(relativeTo: page.Node);
+            var chip = info.style.Node.Parent!.WidgetArea(relativeTo: page.Node);
             foreach (var line in new[] { info.objPlayer, info.objSprring, info.objNonFlag, info.objOnlyName })
             {
                 line.obj!.SetActive(true);
@@ -42,6 +44,7 @@ public sealed class FaceOffLayoutTests
                         && area.Max.X <= edges.Max.X - PanelCornerReach + 0.5f,
                     $"{line.obj.Name} {area} reaches a fret of {edges}"
                 );
+                Assert.True(Math.Abs(area.Min.X - chip.Min.X) < 0.5f, $"{line.obj.Name} {area}, style chip {chip}");
             }
         }
     }

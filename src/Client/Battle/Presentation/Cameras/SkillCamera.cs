@@ -105,6 +105,65 @@ public sealed class SkillCamera : Component
             ? pivot.ToWorld(position + rotation.Rotate(Vector3.Back)) - pivot.ToWorld(position)
             : null;
 
+    /// <summary>Room about each of a fighter's joints for the body and the clothes around it, in metres.</summary>
+    private const float BodyRoom = .15f;
+
+    /// <summary>How often along the clip's path the picture is looked at.</summary>
+    private const float FramingStep = .1f;
+
+    /// <summary>
+    /// Whether the camera clip that plays would show the fighter in part at some moment of its path: standing at the
+    /// picture's side, or so near the lens that the body spills over it. One wholly in the picture, or wholly out of
+    /// it, all along is not cut. The fighter is taken as he stands now.
+    /// </summary>
+    public static bool cutsOff(Battler fighter)
+    {
+        if (cam_animator is not { CurrentState: { Clip: { Length: > 0 } clip } now } animator)
+            return false;
+        var joints = fighter
+            .Node.GetAllInChildren<SkinnedMeshRenderer>()
+            .SelectMany(static body => body.Bones)
+            .OfType<Node>()
+            .Select(static bone => bone.Position)
+            .ToArray();
+        if (joints.Length == 0)
+            return false;
+
+        var halfHeight = MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+        var halfWidth = halfHeight * Screen.Width / Screen.Height;
+        var left = (clip.Length - now.Time) / MathF.Max(animator.Speed, .01f);
+        for (var seconds = 0f; seconds < left + FramingStep; seconds += FramingStep)
+        {
+            if (eyeAhead(seconds) is not { } eye || lookAhead(seconds) is not { } look)
+                return false;
+            var forward = Vector3.Normalize(look);
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+            var up = Vector3.Cross(forward, right);
+            var (someNotIn, someNotOut) = (false, false);
+            foreach (var joint in joints)
+            {
+                var offset = joint - eye;
+                var depth = Vector3.Dot(offset, forward);
+                if (depth <= 0)
+                {
+                    someNotIn = true;
+                    continue;
+                }
+                // Where the joint falls across the picture and up it, from -1 to 1, and how far its body reaches.
+                var (across, high) = (
+                    MathF.Abs(Vector3.Dot(offset, right)) / (depth * halfWidth),
+                    MathF.Abs(Vector3.Dot(offset, up)) / (depth * halfHeight)
+                );
+                var (roomAcross, roomUp) = (BodyRoom / (depth * halfWidth), BodyRoom / (depth * halfHeight));
+                someNotIn |= depth <= BodyRoom || across + roomAcross > 1 || high + roomUp > 1;
+                someNotOut |= across - roomAcross <= 1 && high - roomUp <= 1;
+            }
+            if (someNotIn && someNotOut)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The pose of the clip's path, in its pivot's space, the given seconds on or at its end.</summary>
     private static (Node Pivot, Vector3 Position, Quaternion? Rotation)? pathAhead(float seconds)
     {

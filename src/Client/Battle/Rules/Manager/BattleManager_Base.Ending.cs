@@ -117,7 +117,18 @@ public partial class BattleManager_Base
         var won = state == GameState.Victory;
         fighter.setState(won ? BattleState.win : BattleState.lose);
         var motion = won ? ConventionMotionKey.Win : ConventionMotionKey.Lose;
-        return container.playConvention(motion, [fighter], [opponent], SkillCamera.SkillCamEndProperty.SkillEnd);
+        var length = container.playConvention(motion, [fighter], [opponent], SkillCamera.SkillCamEndProperty.SkillEnd);
+
+        // The close shot is planned about the fighter alone, and the others stand where the fight left them: one at
+        // the picture's side would stand in it in part, cut by its edge. Whoever it would cut leaves the picture as
+        // it cuts to the shot, and the battle ends without him. A test battle plays its fighters again.
+        if (BattleSystem.Mode != GameMode.TestBattle)
+            ForEachFighter(other =>
+            {
+                if (other != fighter && SkillCamera.cutsOff(other))
+                    other.Node.SetActive(false);
+            });
+        return length;
     }
 
     protected virtual void checkPostProcess()

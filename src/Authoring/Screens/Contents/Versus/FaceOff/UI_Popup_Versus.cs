@@ -8,9 +8,6 @@ public static class FaceOffPage
     const int SideWidth = 380,
         AbilitySlots = 4;
 
-    /// <summary>The panel's own padding at the sides, inside which the name lines stand further in.</summary>
-    const int SidePadding = 24;
-
     /// <summary>Canvas units for each metre of a fighter.</summary>
     const float ModelScale = 218;
 
@@ -83,25 +80,25 @@ public static class FaceOffPage
         return DarkPanel(
                 Column(
                     Gap.Tight,
-                    // The names stand at the top, level with the corner frets: a long one, shrunk to its room,
-                    // reached the fret at the far corner.
                     Stack(
-                            NameLine(info.objPlayer, level: true, flag: true),
-                            NameLine(info.objSprring, level: true, flag: true),
-                            NameLine(info.objNonFlag, level: true, flag: false),
-                            NameLine(info.objOnlyName, level: false, flag: false)
-                        )
-                        .Pad(new Insets(PanelCornerReach - SidePadding, 0)),
+                        NameLine(info.objPlayer, level: true, flag: true),
+                        NameLine(info.objSprring, level: true, flag: true),
+                        NameLine(info.objNonFlag, level: true, flag: false),
+                        NameLine(info.objOnlyName, level: false, flag: false)
+                    ),
                     Row(
                         Gap.Normal,
                         Surface(Skin.Chip, new(10, 2), info.style = Body().OfSize(15)).Tinted(color).Wide(130),
-                        Caption("940070").Right(),
+                        // Between the widest style and the widest figure, a long caption takes two lines.
+                        Caption("940070").Right().Lines(2),
                         info.combatPower = Title(size: 26).Right().Wide(96)
                     ),
                     info.abilityCardGrid = Cells(62, 58, 0, Pivot.Center, slots)
                 )
             )
-            .Pad(SidePadding, 16)
+            // The names stand at the top, level with the corner frets: the whole panel keeps clear of their reach,
+            // so that the names, the style and the cards line up under one another.
+            .Pad(PanelCornerReach, 16)
             .Wide(SideWidth)
             .With(info.objLeague = League(info, onTheRight: place == ItemDetailContentsType.VersusRight));
     }
@@ -140,14 +137,14 @@ public static class FaceOffPage
                     Line(Icons.Shield, "940095", out left.guardProb, out right.guardProb)
                 )
             )
-            .Pad(28, 20);
+            .Pad(PanelCornerReach, 20);
 
     static Node Line(SpriteArt icon, string key, out Label left, out Label right) =>
         Row(
                 Gap.Normal,
-                left = Strong().OfSize(22).Slanted().Left().Wide(80),
+                left = Strong().OfSize(22).Slanted().Left().Wide(74),
                 Row(Gap.Normal, Icon(icon, 28), Body(key).Left().Wide(120)).GrowX(),
-                right = Strong().OfSize(22).Slanted().Right().Wide(80)
+                right = Strong().OfSize(22).Slanted().Right().Wide(74)
             )
             .Tall(35);
 

@@ -5,7 +5,7 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.Sparring;
 /// <summary>The sparring lobby: the player and the missions at the left, the opponents at the right.</summary>
 static class SparringPage
 {
-    const int RowWidth = 760,
+    const int RowWidth = 744,
         RowHeight = 76,
         Opponents = 5;
 
@@ -18,7 +18,7 @@ static class SparringPage
                         Gap.Wide,
                         Column(
                                 Gap.Normal,
-                                DarkPanel(page.statDetailInfo = FighterSheet.Build(gap: 8)).Pad(28, 22),
+                                DarkPanel(page.statDetailInfo = FighterSheet.Build(gap: 8)).Pad(PanelCornerReach, 22),
                                 Missions(page)
                             )
                             .Wide(380)
@@ -49,7 +49,7 @@ static class SparringPage
                                     Actions(page)
                                 )
                             )
-                            .Pad(26, 18)
+                            .Pad(PanelCornerReach, 18)
                             .GrowY()
                     )
                     .Tall(604)
@@ -78,7 +78,7 @@ static class SparringPage
                         .With(page.sprite_alarm = Badge().Pulsing(1.2f).Node)
                 )
             )
-            .Pad(30, 24)
+            .Pad(PanelCornerReach, 24)
             .Grow();
 
     static Node Actions(UI_Popup_Sparring page) =>

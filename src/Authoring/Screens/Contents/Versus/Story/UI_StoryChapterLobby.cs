@@ -63,7 +63,9 @@ static class ChapterList
                         )
                     )
                 )
-                .Pad(18, 16)
+                // Too narrow to stand its picture and its name in from the frets at the sides, the card begins and
+                // ends below and above them.
+                .Pad(18, PanelCornerReach)
                 .Sized(CardWidth, CardHeight - 10);
         });
 

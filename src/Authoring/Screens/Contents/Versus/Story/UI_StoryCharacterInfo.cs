@@ -47,13 +47,14 @@ public static class BossPreview
                                         Gap.Normal,
                                         info.labelName = Title(size: 34).WrittenByCode().Left(),
                                         info.labelDesc = Body("143004").WrittenByCode().OfSize(18).Left(),
-                                        DarkPanel(info.statDetailInfo = FighterSheet.Build(gap: 8)).Pad(24, 18),
+                                        DarkPanel(info.statDetailInfo = FighterSheet.Build(gap: 8))
+                                            .Pad(PanelCornerReach, 18),
                                         Cells(62, 58, 0, Pivot.Center, info.passiveSlots)
                                     )
                                     .Wide(380)
                             )
                         )
-                        .Pad(32, 26)
+                        .Pad(PanelCornerReach, 26)
                         .Hug()
                         .With(info.button_close = CloseButton().At(Pivot.TopRight, 14, 14))
                 );

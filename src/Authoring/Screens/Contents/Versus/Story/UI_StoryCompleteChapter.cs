@@ -36,7 +36,7 @@ static class CompletePanel
                                 panel.btnConfim = Button("112005").Named("btnConfim").Sized(220, 60)
                             )
                         )
-                        .Pad(32, 26)
+                        .Pad(PanelCornerReach, 26)
                         .Hug()
                 );
             })

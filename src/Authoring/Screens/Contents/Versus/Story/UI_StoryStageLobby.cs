@@ -5,6 +5,9 @@ namespace Fivefold.Authoring.Screens.Contents.Versus.Story;
 /// <summary>The stage lobby: the chapter's picture and name, the stage's text and gauge, and its buttons.</summary>
 static class StageLobby
 {
+    const int PanelWidth = 520,
+        StartWidth = (PanelWidth - 2 * PanelCornerReach - Gap.Normal) / 2;
+
     public static UI_StoryStageLobby Build() =>
         Make<UI_StoryStageLobby>(lobby =>
             {
@@ -25,7 +28,7 @@ static class StageLobby
                                     lobby.labelChapterName = Title(size: 34).WrittenByCode().Left()
                                 )
                             )
-                            .Pad(22, 20),
+                            .Pad(PanelCornerReach, 20),
                         DarkPanel(
                                 Column(
                                     Gap.Normal,
@@ -64,11 +67,11 @@ static class StageLobby
                                             Button(Tone.Primary, Icon(Icons.Fist, 36), Display("9400416", 28))
                                                 .Out(out var enter)
                                                 .Named("btnEnter")
-                                                .Sized(230, 66),
+                                                .Sized(StartWidth, 66),
                                             Button(Tone.Gold, Icon(Icons.Target, 34), Display("9400401", 28))
                                                 .Out(out var boss)
                                                 .Named("btnBossEnter")
-                                                .Sized(230, 66)
+                                                .Sized(StartWidth, 66)
                                                 .With(lobby.objBossEnterArlam = Badge().Pulsing(1.2f).Node)
                                         ),
                                         Button(Tone.Gold, Icon(Icons.Chest, 34), Display("9400402", 26))
@@ -78,8 +81,8 @@ static class StageLobby
                                     )
                                 )
                             )
-                            .Pad(28, 22)
-                            .Wide(520)
+                            .Pad(PanelCornerReach, 22)
+                            .Wide(PanelWidth)
                             .GrowY()
                             .Do(_ =>
                             {

@@ -7,7 +7,8 @@ static class UndergroundLobbyPage
 {
     const int Rounds = 5,
         CardWidth = 200,
-        CardHeight = 250;
+        CardHeight = 250,
+        PurseWidth = 480;
 
     public static UI_Popup_UndergroundLobby Build() =>
         Page<UI_Popup_UndergroundLobby>(
@@ -33,7 +34,12 @@ static class UndergroundLobbyPage
             DarkPanel(
                     Column(
                         Gap.Tight,
-                        Banner(Palette.Lacquer, 170, 40, Display($"21110{index + 1}", 22).Named("Label_round"))
+                        Banner(
+                                Palette.Lacquer,
+                                CardWidth - 2 * PanelCornerReach,
+                                40,
+                                Display($"21110{index + 1}", 22).Named("Label_round")
+                            )
                             .Named("Sprite_topbg"),
                         Stack(
                             Icon(Icons.Fist, 96).Tinted(Palette.Plum).Named("Texture_img_grayscale"),
@@ -47,7 +53,7 @@ static class UndergroundLobbyPage
                         Display(size: 26).Showing("8,000").Named("Label_num")
                     )
                 )
-                .Pad(12, 12)
+                .Pad(PanelCornerReach, 12)
                 .Sized(CardWidth, CardHeight)
                 .With(
                     Selection().Named("Select").Hidden(),
@@ -65,7 +71,7 @@ static class UndergroundLobbyPage
                         page.coinNameLabel = Heading("910003").Left(),
                         page.curCoinLabel = Strong().OfSize(28).Showing("000").Right()
                     ),
-                    page.Label_rule = Paragraph("213002", 3).WrittenByCode().Wide(420),
+                    page.Label_rule = Paragraph("213002", 3).WrittenByCode().Wide(PurseWidth - 2 * PanelCornerReach),
                     Chip(Palette.Timber, page.Label_des = Caption("213003").WrittenByCode().Showing("Energy 00")),
                     page.rewardPanel = Row(
                         Gap.Tight,
@@ -75,8 +81,8 @@ static class UndergroundLobbyPage
                     )
                 )
             )
-            .Pad(26, 18)
-            .Wide(480);
+            .Pad(PanelCornerReach, 18)
+            .Wide(PurseWidth);
 
     static Node Actions(UI_Popup_UndergroundLobby page)
     {
