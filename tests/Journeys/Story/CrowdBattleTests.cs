@@ -76,7 +76,8 @@ public sealed class CrowdBattleTests
     /// have kept out of it. In 60 a minion stepped out of its way in the middle of a run, on a planted foot, which swept
     /// 5 m/s over the floor. In 10 a minion's step ended where an exchange then brought the fought one, in the ring's
     /// middle, in a frame. In 42 one stepped out of the camera's way into the room between the pair as they closed on
-    /// each other, and it closed over him.
+    /// each other, and it closed over him. In 101, after a fall, the rig swung round after the player as he ran to the
+    /// next one, and a minion stepped out of its line the way it swung: it swung on with him, for most of a second.
     /// </remarks>
     [Theory]
     [InlineData(1, 4)]
@@ -87,6 +88,7 @@ public sealed class CrowdBattleTests
     [InlineData(44, 6)]
     [InlineData(60, 4)]
     [InlineData(83, 6)]
+    [InlineData(101, 6)]
     public void WaitingMinionsKeepOutOfTheFightAndOutOfTheCamerasWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {

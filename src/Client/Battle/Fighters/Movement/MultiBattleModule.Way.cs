@@ -421,20 +421,26 @@ public partial class MultiBattleModule
     /// The way of the quick step that soonest carries him out of the camera's sight, and keeps him out of it where the
     /// eye is going, where one does; none where none does, or every one is stopped. The step nearest to the shortest
     /// way out may head well off it, and carry him along the eye's line for most of its length before he is clear.
+    /// After a fall, while the player runs to the next one, the rig swings round after him: a step out of its line as
+    /// it stands may be one that it swings along with, so each place on the step is judged against the eye as it will
+    /// stand by then.
     /// </summary>
     private Vector3? quickestWayOutOfSight(in Eyes eyes, Battler player)
     {
         var (best, soonest) = ((Vector3?)null, float.MaxValue);
+        var swinging =
+            afterTheFall != FallPicture.None && isClosing(player) && CameraForesight.restingEye() is not null;
         foreach (var (local, step, _) in Ways)
         {
             if (owner.modelAnimator.Controller?.FindClip(step) is not { RootMotion: { Length: > 1 } travel } clip)
                 continue;
             var ground = onTheGround(local);
             var whole = onTheGround(travel[^1] - travel[0]);
+            var ending = swinging ? CameraForesight.eyeAhead(clip.Length) ?? eyes.Later : eyes.Later;
             if (
                 isStopped(whole, clip.Length)
                 || endsOnTheComingRun(whole)
-                || outOfSight(owner.position + whole, eyes.Later, player).Length() >= Unseen
+                || outOfSight(owner.position + whole, ending, player).Length() >= Unseen
             )
                 continue;
             for (var sample = 1; sample < travel.Length; sample++)
@@ -443,7 +449,8 @@ public partial class MultiBattleModule
                 if (seconds >= soonest)
                     break;
                 var place = owner.position + onTheGround(travel[sample] - travel[0]);
-                if (outOfSight(place, eyes.Now, player).Length() < Unseen)
+                var eye = swinging ? CameraForesight.eyeAhead(seconds) ?? eyes.Now : eyes.Now;
+                if (outOfSight(place, eye, player).Length() < Unseen)
                 {
                     (best, soonest) = (ground, seconds);
                     break;
