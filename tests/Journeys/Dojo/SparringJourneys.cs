@@ -1,3 +1,5 @@
+using Fivefold.Journeys.Shop;
+
 namespace Fivefold.Journeys.Dojo;
 
 public class SparringJourneys
@@ -338,6 +340,52 @@ public class SparringJourneys
             game.Click(game.WaitFor<UI_GameOptionPopup>().btn_close);
             game.StepSeconds(1);
             Assert.False(topBar.Node.ActiveSelf);
+            game.FinishFights();
+        });
+
+    // A bundle opens on the draws' stage, which hides the scene beneath it and shows it again as it ends; under the
+    // sparring page that scene is the last bout's, which must stay a backdrop and not begin a bout of its own.
+    [Fact]
+    public void ABundleOpenedFromTheMailOverTheSparringPageLeavesTheLastBoutsSceneABackdrop() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var shop = ShopJourneys.OpenShop(game);
+            ShopJourneys.Buy(game, shop, ShopType.Package_condition, ShopJourneys.StarterBundle, settle: false);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+            game.Click(game.WaitFor<UI_Popup_Mail>().button_close!);
+            game.Settle();
+            game.Back();
+            game.Settle();
+
+            game.Click("btn_Sparring");
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Spar();
+            game.WaitFor<UI_Popup_Sparring>();
+            game.Settle();
+            var backdrop = Scenes.Find<SingleBattleController>()!;
+            var (fighters, pattern) = (backdrop.Actors.ToList(), BattleManager_Base.Pattern);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.Settle();
+            game.Click(mail.tabs[(int)MailType.Shop].btn!);
+            game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+            game.Click(
+                mail.Node.GetAllInChildren<UI_MailSlot>()
+                    .Single(line => line.Node.IsActive && line.mailData is not null)
+                    .btnGetMaill
+            );
+            game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+            game.PassDrawScene(Game.DrawScene.Watched);
+            game.WaitFor<UI_Popup_GetReward>();
+            game.Settle();
+            Assert.Equal(pattern, BattleManager_Base.Pattern);
+            Assert.Equal(fighters, backdrop.Actors);
+
+            game.Click(mail.button_close!);
+            game.Settle();
+            game.Click("btn_fight");
+            game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
             game.FinishFights();
         });
 

@@ -2,7 +2,7 @@ namespace Fivefold.Journeys.Shop;
 
 public sealed class ShopJourneys
 {
-    const long GoldForGems = 9600401,
+    internal const long GoldForGems = 9600401,
         AbilityScroll = 9600502,
         SkillScroll = 9600501,
         StarterBundle = 9600101,

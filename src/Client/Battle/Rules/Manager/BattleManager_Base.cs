@@ -16,6 +16,7 @@ public partial class BattleManager_Base : Component
 
     /// <summary>Whether the back key opens the pause popup.</summary>
     protected bool isPause;
+    private bool isSetUp;
 
     /// <summary>The listeners to everything that could move the battle on.</summary>
     protected readonly ListenerSet refereeing = new();
@@ -66,8 +67,15 @@ public partial class BattleManager_Base : Component
         return true;
     }
 
+    /// <summary>
+    /// A scene laid over the battle's, such as a draw's, hides it and shows it again as it closes. The battle is set
+    /// up on the first showing only: shown again as the backdrop of a finished bout, the scene must not begin another.
+    /// </summary>
     protected override void OnEnable()
     {
+        if (isSetUp)
+            return;
+        isSetUp = true;
         initializeManager();
         isPause = true;
     }

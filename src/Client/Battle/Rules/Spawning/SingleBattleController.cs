@@ -31,6 +31,9 @@ public sealed class SingleBattleController : Component
         if (BattleSystem.Mode == GameMode.SkillViewer || !spawner.Exists())
             return;
 
+        // Shown again under a scene that closes over it, a finished battle's scene keeps its backdrop as it was.
+        if (creater.Exists())
+            return;
         creater = spawner;
         creater.clear();
         genWaves(BattleSystem.Mode);
