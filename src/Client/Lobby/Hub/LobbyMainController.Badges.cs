@@ -52,16 +52,22 @@ public partial class LobbyMainController
             FreeBadgeKinds,
             kind => TableManager.instance.getFreeCooltimeTable(kind).LastOrDefault()
         );
+        // The master test opens in the slots of the day that the contents table gives it, so it is looked up again
+        // only when the slot changes, not in every frame.
+        TimeZone? zone = null;
+        var masterTestOpens = false;
         while (true)
         {
             yield return Wait.EndOfFrame;
+            if (TimeManager.currentTimeZone is var now && now != zone)
+                (zone, masterTestOpens) = (now, contentSystem.isContentAvailable(ContentType.MasterTest_Lobby));
             for (var i = 0; i < freeTable.Length; i++)
             {
                 if (freeTable[i] is { } row)
                     freeAlarmObejct[i]
                         .SetActive(
                             string.IsNullOrEmpty(ProfileData.GetFreeCooltime((int)row.id))
-                                && isUsableNow(i, FreeBadgeKinds[i])
+                                && isUsableNow(i, FreeBadgeKinds[i], masterTestOpens)
                         );
             }
         }
@@ -71,7 +77,7 @@ public partial class LobbyMainController
     /// A badge promises a free use, so it stands only on a button that would open its content now: not on one that
     /// does not open yet, nor on the master test outside the slots that the contents table gives it (it opens by day).
     /// </summary>
-    private bool isUsableNow(int badge, FreeCoolTimeType kind) =>
+    private bool isUsableNow(int badge, FreeCoolTimeType kind, bool masterTestOpens) =>
         freeAlarmObejct[badge].Parent.OrNull()?.Get<Button>()?.Interactable != false
-        && (kind != FreeCoolTimeType.Master_Test || contentSystem.isContentAvailable(ContentType.MasterTest_Lobby));
+        && (kind != FreeCoolTimeType.Master_Test || masterTestOpens);
 }
