@@ -10,6 +10,7 @@ public sealed class BookCardTests
     [InlineData("Technic Skills")]
     [InlineData("특수초식")]
     [InlineData("Fighting Styles")]
+    [InlineData("Standard Moves")]
     public void TheTypeNameLeavesTheArtClear(string typeName)
     {
         var face = BookLayouts.Book().lineTemplate.GetInChildren<UI_BookSkillSlot>(includeInactive: true)!;
@@ -22,6 +23,21 @@ public sealed class BookCardTests
         Assert.True(ink.Size.Y > 0);
         Assert.False(ink.Overlaps(art), $"type name {ink}, art {art}");
         Assert.True(card.Contains(ink.Min) && card.Contains(ink.Max), $"type name {ink}, card {card}");
+    }
+
+    // A skill card carries its type's name over its art, and that is the name of the book's tab that lists it: the
+    // standard moves' cards read "Fighting Styles", the heading of the style packs, under "Standard Moves".
+    [Fact]
+    public void ASkillCardCarriesTheNameOfItsTab()
+    {
+        var tabs = BookLayouts
+            .Book()
+            .tabs.OfType<UI_Tab_Book>()
+            .Where(tab => tab.skillType != ObjectType2nd.Passive)
+            .ToList();
+        Assert.Equal(5, tabs.Count);
+        foreach (var tab in tabs)
+            Assert.Equal(tab.labelEnableName!.StringKey, UI_BookSkillSlot.LooksOf(tab.skillType).Style);
     }
 
     // The book's tabs fill their row: a tab whose name printed smaller or in another case when it is selected would

@@ -149,6 +149,20 @@ public sealed class TutorialPanelTests
         Assert.Equal(HighlightLayout.Overlay().bg.Color.A, blocker.Color.A, 0.001f);
     }
 
+    /// <remarks>
+    /// A quest points with the overlay's arrow or with the one that a mark puts on its control, from step to step:
+    /// the mark's was tinted gold over its gold art, and so stood orange beside the overlay's gold one.
+    /// </remarks>
+    [Fact]
+    public void TheMarksArrowLooksLikeTheOverlaysArrow()
+    {
+        var overlays = HighlightLayout.Overlay().arrow.GetAllInChildren<Sprite>(includeInactive: true).Single();
+        var marks = HighlightLayout.Arrow().GetAllInChildren<Sprite>(includeInactive: true).Single();
+        Assert.Equal(Icons.Arrow.Name, marks.SpriteName);
+        Assert.Equal(overlays.SpriteName, marks.SpriteName);
+        Assert.Equal(overlays.Color, marks.Color);
+    }
+
     /// <summary>How much of the screen behind a popup its shown dimmings hide, one over the other.</summary>
     static float Darkness(Node popup) =>
         1

@@ -2,6 +2,9 @@ namespace Fivefold.Client.Battle.Skills;
 
 public partial class BaseSkill
 {
+    /// <summary>The key of the standard moves' name, which the book's first tab also shows.</summary>
+    public const string StandardName = "9670001";
+
     /// <summary>The localised name of a card's or a skill's kind; none for the kinds that no screen names.</summary>
     public static string? GetTypeString(ObjectType2nd kind) =>
         battleKindOf(kind) switch
@@ -10,7 +13,8 @@ public partial class BaseSkill
             ObjectType2nd.Technic => TableManager.instance.getString("111066"),
             ObjectType2nd.Counter => TableManager.instance.getString("111067"),
             ObjectType2nd.DownCombo => TableManager.instance.getString("111068"),
-            ObjectType2nd.Standard => TableManager.instance.getString("111072"),
+            // Named as the book's tab of them is: the fighting styles' heading would misname a move.
+            ObjectType2nd.Standard => TableManager.instance.getString(StandardName),
             _ => null,
         };
 

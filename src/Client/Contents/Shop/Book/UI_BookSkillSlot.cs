@@ -51,6 +51,6 @@ public sealed class UI_BookSkillSlot : Component
                 "[bbddff]{0}[-]",
                 "111068"
             ),
-            _ => ("card_bg_equip_bs", "card_bg_equip_bsCover", "[efefef]{0}[-]", "111072"),
+            _ => ("card_bg_equip_bs", "card_bg_equip_bsCover", "[efefef]{0}[-]", BaseSkill.StandardName),
         };
 }

@@ -1,4 +1,5 @@
 using Fivefold.Authoring.Screens.Contents.Shop.Gacha;
+using Fivefold.Client.Battle.Skills;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.Contents.Shop.Book;
@@ -25,7 +26,7 @@ public static class BookLayouts
 
     static readonly (string Key, ObjectType2nd Type)[] TypeTabs =
     [
-        ("9670001", ObjectType2nd.Standard),
+        (BaseSkill.StandardName, ObjectType2nd.Standard),
         ("111065", ObjectType2nd.Active),
         ("111066", ObjectType2nd.Technic),
         ("111067", ObjectType2nd.Counter),

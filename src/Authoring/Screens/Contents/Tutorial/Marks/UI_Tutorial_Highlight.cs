@@ -162,9 +162,11 @@ public static class HighlightLayout
             .Build(MasterWidth, BubbleHeight, Link.ToBundle<Texture>("textures/bust_" + Cast.Master.Model))
             .Named("Master");
 
-    /// <summary>The arrow that a mark puts on its control: it points down at the control from above.</summary>
-    public static Node Arrow() =>
-        Stack(Icon(Icons.Arrow, 64).Turned(-90).Tinted(Palette.Gold).Bobbing(0, 10)).Named("TutorialArrow");
+    /// <summary>
+    /// The arrow that a mark puts on its control: it points down at the control from above. The art is gold already,
+    /// so it stays untinted, as the overlay's own arrow does: a gold tint over it would darken it to orange.
+    /// </summary>
+    public static Node Arrow() => Stack(Icon(Icons.Arrow, 64).Turned(-90).Bobbing(0, 10)).Named("TutorialArrow");
 
     /// <summary>The screen blocker: a darkening that takes every press but the lifted control's.</summary>
     public static Node Block() =>
