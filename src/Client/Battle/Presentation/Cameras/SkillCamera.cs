@@ -149,7 +149,7 @@ public sealed class SkillCamera : Component
                     someNotIn = true;
                     continue;
                 }
-                // Where the joint falls across the picture and up it, from -1 to 1, and how far its body reaches.
+                // How far from the picture's middle the joint falls, across and up, 1 at its edges; and the body round it.
                 var (across, high) = (
                     MathF.Abs(Vector3.Dot(offset, right)) / (depth * halfWidth),
                     MathF.Abs(Vector3.Dot(offset, up)) / (depth * halfHeight)
