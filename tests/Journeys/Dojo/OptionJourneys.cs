@@ -97,7 +97,12 @@ public class OptionJourneys
 
             foreach (
                 var (name, complaint) in ((string, string)[])
-                    [("A", "2 to 12 characters"), ("TheADMIN", "a word"), ("Hey!", "letters and digits")]
+                    [
+                        ("A", "2 to 12 characters"),
+                        ("TheADMIN", "a word"),
+                        ("Hey!", "A–Z, 0–9 and Korean letters"),
+                        ("Zoë", "A–Z, 0–9 and Korean letters"),
+                    ]
             )
             {
                 popup.nicknameField.Text = name;
