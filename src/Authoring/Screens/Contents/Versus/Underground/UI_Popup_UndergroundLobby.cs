@@ -72,7 +72,7 @@ static class UndergroundLobbyPage
                         page.curCoinLabel = Strong().OfSize(28).Showing("000").Right()
                     ),
                     page.Label_rule = Paragraph("213002", 3).WrittenByCode().Wide(PurseWidth - 2 * PanelCornerReach),
-                    Chip(Palette.Timber, page.Label_des = Caption("213003").WrittenByCode().Showing("Energy 00")),
+                    Chip(Palette.Timber, page.Label_des = Caption("213003").WrittenByCode().Showing("Energy 00%")),
                     page.rewardPanel = Row(
                         Gap.Tight,
                         page.Sprite_money = Icon(Icons.GoldPile, 44).Hidden(),
