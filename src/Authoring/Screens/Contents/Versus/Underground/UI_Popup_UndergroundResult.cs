@@ -3,7 +3,7 @@ using static Fivefold.Authoring.Kit.Ui;
 namespace Fivefold.Authoring.Screens.Contents.Versus.Underground;
 
 /// <summary>The two ends of a game: the pot collected, and the round lost.</summary>
-static class UndergroundResults
+public static class UndergroundResults
 {
     public static UI_Popup_UndergroundResult Success() =>
         Popup<UI_Popup_UndergroundResult>(
@@ -14,8 +14,15 @@ static class UndergroundResults
                 return Column(
                     Gap.Wide,
                     popup.resultObj = Stack(Rays(260).Faded(0.7f), Icon(Icons.GoldPile, 120).Popping(1.4f, 0.4f)),
-                    Row(Gap.Tight, Icon(Icons.Gold, 40), popup.label_des = Title(size: 44).Showing("00,000").Hug())
-                        .Hug(),
+                    // Packed at play: a row laid out here keeps the room of the widest pot, and a smaller one
+                    // stood off to the left of the popup's middle.
+                    Packed(
+                        Axis.Horizontal,
+                        Gap.Tight,
+                        Pivot.Center,
+                        Icon(Icons.Gold, 40),
+                        popup.label_des = Title(size: 44).Showing("00,000").Resizing()
+                    ),
                     popup.btn_ok = Button("312010", Tone.Positive).Named("btn_ok").Wide(240)
                 );
             },
