@@ -45,6 +45,8 @@ public sealed class FocusTrainingJourneys
                 // Three periods spend the energy; the run reports them and offers the way back.
                 var shortage = game.WaitFor<UI_Popup_ActionMessage>(limitSeconds: 60);
                 game.StepUntil(() => run.isEnd);
+                // The box shares its title with the coach training's page, and must not name that other training.
+                Assert.DoesNotContain("9200037".GetRegionString(), shortage.titleLabel.Text);
                 game.LookAt("focus-tired");
                 game.Click(shortage.confirmBtn);
                 game.WaitForScene(SceneState.mainlobby);

@@ -108,7 +108,7 @@ public sealed partial class UI_Popup_ActionMessage
         var row = TableManager.instance.getMasterTrainingTable().Find(row => row.id == course) ?? new();
         return new(
             ContentType.MasterTraining1,
-            "181001",
+            "9200037",
             "9200020",
             "9200021",
             "",

@@ -12,7 +12,7 @@ static class CoachScreens
 
     public static UI_Popup_MasterTraining CourseList() =>
         Popup<UI_Popup_MasterTraining>(
-            "181001",
+            "9200037",
             popup =>
                 Row(
                     Gap.Wide,
@@ -143,7 +143,7 @@ static class CoachScreens
         var panel = DarkPanel(
                 Column(
                     Gap.Wide,
-                    Heading("181001").OfSize(28),
+                    Heading("9200037").OfSize(28),
                     Caption("9200029").OfSize(15).Left(),
                     Row(
                         Gap.Normal,

@@ -30,7 +30,7 @@ static class TrainingMenuPage
                                 ),
                                 (
                                     menu.lockControllLabel = [
-                                        Heading("181001").OfSize(22),
+                                        Heading("9200037").OfSize(22),
                                         Caption("9200035").OfSize(14),
                                     ]
                                 )[0],

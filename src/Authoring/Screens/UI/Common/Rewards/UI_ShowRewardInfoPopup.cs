@@ -37,7 +37,7 @@ public static partial class RewardLayouts
             Record(RewardInfoType.StoryStageLose, "141001", "992013"),
             Record(
                 RewardInfoType.MasterTraining,
-                "181001",
+                "9200037",
                 "992014",
                 TableFile.Load<MasterTrainingTable>(tables).FirstOrDefault()?.max_RewardID
             ),
