@@ -70,6 +70,30 @@ public sealed class ControlTests : UiBench
     }
 
     [Fact]
+    public void AShutGateAboveAButtonKeepsTheClickFromItAndFromWhatItCovers()
+    {
+        Reporting("behind");
+        var group = Place<Widget>();
+        group.Node.Add(new Panel { Depth = 5 });
+        var gate = group.Node.Add<Gate>();
+        Control<Button>(parent: group.Node).OnClick.Add(() => heard.Add("inside"));
+
+        Click();
+        gate.TakesPointer = false;
+        Click();
+        Assert.Null(HitTest.At(OnScreen(0, 0)));
+        gate.Enabled = false;
+        Click();
+
+        Assert.Equal(["inside", "inside"], heard);
+    }
+
+    sealed class Gate : Component, IPointerGate
+    {
+        public bool TakesPointer { get; set; } = true;
+    }
+
+    [Fact]
     public void AClickListClearedWhileItRunsStopsThere()
     {
         var button = Reporting("first");

@@ -35,3 +35,12 @@ public interface IWheelHandler
     /// <param name="notches">Positive away from the player.</param>
     void OnWheel(float notches);
 }
+
+/// <summary>
+/// Shuts the pointer out of its node and all under it while <see cref="TakesPointer"/> is false. A press there reaches
+/// none of them, and what they cover gets nothing either: they still stand in front of it.
+/// </summary>
+public interface IPointerGate
+{
+    bool TakesPointer { get; }
+}

@@ -23,7 +23,22 @@ public static class HitTest
             if (FrontCollider(point, camera.Mask & candidate.EventMask) is { } node)
                 front = (node, candidate);
         }
-        return front;
+        return front.Node is { } hit && IsShut(hit) ? (null, front.Camera) : front;
+    }
+
+    /// <summary>Whether a gate on the node or above it keeps the pointer out. Runs every frame, so it allocates nothing.</summary>
+    static bool IsShut(Node node)
+    {
+        for (var current = node; current is not null; current = current.Parent)
+        {
+            var components = current.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IPointerGate { TakesPointer: false } and Component { Enabled: true })
+                    return true;
+            }
+        }
+        return false;
     }
 
     static Node? FrontCollider(Vector2 worldPoint, int mask)

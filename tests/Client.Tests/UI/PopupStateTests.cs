@@ -27,4 +27,81 @@ public sealed class PopupStateTests : EngineTest
         Host.StepSeconds(0.5f);
         Assert.False(node.ActiveSelf);
     }
+
+    /// <remarks>
+    /// A popup going out still stands in front for its fade, and its buttons answered: the page that one opened stayed
+    /// over the screen below once the popup had gone.
+    /// </remarks>
+    [Fact]
+    public void APopupTakesTapsWhileShownButNoneAsItFadesOutAndLetsNoneThroughToWhatItCovers()
+    {
+        var (popup, heard) = PopupOverAButton();
+        popup.show();
+        Host.StepSeconds(0.5f);
+        Tap();
+        Assert.Equal(["popup"], heard);
+
+        popup.hide();
+        Tap();
+        Assert.Equal(["popup"], heard);
+
+        // Shown again before the fade has ended, it is open and answers.
+        popup.show();
+        Host.StepSeconds(0.2f);
+        Tap();
+        Assert.Equal(["popup", "popup"], heard);
+
+        // A press that began while it was open is no tap once it has begun to close.
+        FrameLoop.Input.PointerHeld = true;
+        Host.Step();
+        popup.hide();
+        FrameLoop.Input.PointerHeld = false;
+        Host.Step();
+        Assert.Equal(["popup", "popup"], heard);
+
+        Host.StepSeconds(0.5f);
+        Tap();
+        Assert.Equal(["popup", "popup", "behind"], heard);
+    }
+
+    void Tap() => Host.Click(UiRoot.Size / 2);
+
+    (PopupBase Popup, List<string> Heard) PopupOverAButton()
+    {
+        const int layer = 8;
+        Node.Create("Camera")
+            .Add(
+                new Camera
+                {
+                    Orthographic = true,
+                    Near = -10,
+                    Far = 10,
+                    Mask = Layers.Mask(layer),
+                }
+            )
+            .Node.Add<UiCamera>();
+        var root = Node.Create("Root");
+        root.Layer = layer;
+        root.Add<UiRoot>();
+        root.Add<Panel>();
+
+        var heard = new List<string>();
+        Button ButtonIn(Node parent, string name)
+        {
+            var widget = parent.CreateChild(name).Add<Widget>();
+            widget.SetSize(100, 100);
+            widget.AddCollider();
+            var button = widget.Node.Add<Button>();
+            button.OnClick.Add(() => heard.Add(name));
+            return button;
+        }
+
+        ButtonIn(root, "behind");
+        var node = root.CreateChild("Popup");
+        node.SetActive(false);
+        node.Add(new Panel { Depth = 5 });
+        var popup = node.Add(new PopupBase { popupBackState = PopupBase.PopupBackState.NonBack });
+        ButtonIn(node, "popup");
+        return (popup, heard);
+    }
 }

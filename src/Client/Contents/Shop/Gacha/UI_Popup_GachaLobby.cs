@@ -137,23 +137,11 @@ public class UI_Popup_GachaLobby : PopupBase
 
     public void SetList(List<GACHA_DATA> offers) => gachaList.Show(offers, null, SetCost);
 
-    public void OnClickShowProbability()
-    {
-        if (!isClosing)
-            gachaPercentage.show();
-    }
-
-    /// <summary>
-    /// Whether the lobby fades out. What is asked of it meanwhile would open over the dojo that it leaves for: the odds
-    /// within the closed lobby, unseen yet hiding the dojo and whatever the player opens there next.
-    /// </summary>
-    bool isClosing => popupState == PopupState.Hide || !Node.IsActive;
+    public void OnClickShowProbability() => gachaPercentage.show();
 
     /// <summary>Opens the collection book over the list, which hides its menu and wallet while the book is open.</summary>
     public void OnClickShowBook()
     {
-        if (isClosing)
-            return;
         var popups = CachingPopupContainer.instance;
         popups.getCashedPopup<UI_Popup_Book>(CachingPopupType.BookPopup)?.SetFun(gachaList.activeMenu);
         popups.showCachedPopup(CachingPopupType.BookPopup);

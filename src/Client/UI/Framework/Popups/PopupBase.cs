@@ -1,7 +1,7 @@
 namespace Fivefold.Client.UI.Framework.Popups;
 
 /// <summary>Base of every popup. Popups stay built, and are shown and hidden with a short animation in real time.</summary>
-public class PopupBase : Component
+public class PopupBase : Component, IPointerGate
 {
     const float GrowSeconds = 0.25f;
 
@@ -34,6 +34,12 @@ public class PopupBase : Component
 
     bool hearingEntry;
 
+    /// <summary>
+    /// From the close until the popup is switched off. A tap meanwhile would open something inside a popup that is
+    /// going, and what it opened would outlast it over the screen below.
+    /// </summary>
+    bool closing;
+
     public enum PopupState
     {
         Wait,
@@ -64,6 +70,9 @@ public class PopupBase : Component
 
     public virtual bool isShowed => Node.IsActive;
 
+    /// <summary>A popup that fades out takes no taps, and lets none through to what it still covers.</summary>
+    public bool TakesPointer => !closing;
+
     protected Panel? mainPanel => Node.Get<Panel>();
 
     bool Scales => tweens.Contains(PopupTweenType.Scale);
@@ -81,6 +90,7 @@ public class PopupBase : Component
 
     public virtual void show()
     {
+        closing = false;
         if (heldClose is { IsDone: false } held)
         {
             held.Stop();
@@ -126,6 +136,7 @@ public class PopupBase : Component
     /// <summary>Plays the opening animation, whatever the popup's state.</summary>
     public virtual void ForceShow()
     {
+        closing = false;
         Node.SetActive(true);
         AnimateOpening();
     }
@@ -136,6 +147,7 @@ public class PopupBase : Component
             return;
 
         popupState = PopupState.Hide;
+        closing = Node.IsActive;
         // A page that a scene change replaces stays until that change's cover hides it: closed at once, it would bare
         // what lies behind it for the frames before the cover comes up. The change follows the entry of a content, or
         // has been asked for already.
@@ -193,6 +205,8 @@ public class PopupBase : Component
             popupState = PopupState.Wait;
         button_close.OrNull()?.OnClick.Add(hide);
     }
+
+    protected override void OnDisable() => closing = false;
 
     protected override void OnDestroy()
     {
@@ -254,6 +268,7 @@ public class PopupBase : Component
 
     void FinishHiding()
     {
+        closing = false;
         Node.SetActive(false);
         hideEvent?.Invoke();
     }
