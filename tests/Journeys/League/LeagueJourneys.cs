@@ -268,10 +268,28 @@ public class LeagueJourneys
             var versus = game.WaitFor<UI_Popup_Versus>();
             Assert.Equal(ranker.summery.nickname, Opponent());
             game.Click(versus.btn_start);
+            // The lobby kept behind the challenge comes back over the picture that every page stands on, fading in
+            // with it, as it does after a ranked bout: switched on again alone, it stood over the scene that the bout
+            // had left.
+            var still = PersistantController.instance.popupBack!;
+            var (frames, faults) = (0, new List<string>());
+            game.Host.Draw = () =>
+            {
+                if (!lobby.Node.IsActive)
+                    return;
+                frames++;
+                var (page, picture) = (lobby.Node.InheritedAlpha(), still.Node.IsActive ? still.Alpha : 0);
+                if (MathF.Abs(page - picture) > 0.01f)
+                    faults.Add($"frame {frames}: the lobby at {page:0.00}, its picture at {picture:0.00}");
+            };
             game.FinishLeagueBout();
             game.Settle();
+            game.Host.Draw = null;
             Assert.Equal((0, gold), (Game.Fame.leaguePoint, Game.Gold));
             LeagueRecord.AssertSettled();
+            Assert.True(frames > 0);
+            Assert.Empty(faults);
+            Assert.True(UIHelper.isSceneHidden, "the scene behind the lobby hidden");
         });
 
     /// <summary>

@@ -117,11 +117,22 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
         resetOnceGone = Reset.None;
     }
 
-    /// <summary>The ranker's versus screen keeps the lobby behind it, switched off, to come back to.</summary>
+    /// <summary>
+    /// The ranker's versus screen keeps the lobby behind it, switched off, to come back to. Back from the bout it comes
+    /// in over the still picture as it does on every opening, fading in with it: switched on alone, it stood over the
+    /// scene that the bout had left.
+    /// </summary>
     public void ActivePopup(bool active)
     {
         CachingPopupContainer.instance.setBackButtonCommand(Node, () => Messenger.Broadcast(MessengerType.UIBack));
-        Node.SetActive(active);
+        if (!active)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        HideSceneBehind();
+        resetAlphaScale();
+        ForceShow();
     }
 
     protected override void OnLateUpdate()

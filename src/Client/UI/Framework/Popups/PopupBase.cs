@@ -108,11 +108,7 @@ public class PopupBase : Component, IPointerGate
         if (popupState == PopupState.Active && Node.ActiveSelf)
             return;
 
-        if (
-            popupBackState == PopupBackState.ForceBack
-            || popupBackState == PopupBackState.Normal && Node.Layer <= (int)QZLayer.FrontUI
-        )
-            UIHelper.activeBack(false);
+        HideSceneBehind();
         Messenger.Broadcast(MessengerType.LobbyMainEffectControll, false);
         popupState = PopupState.Active;
         hideEvent = null;
@@ -131,6 +127,16 @@ public class PopupBase : Component, IPointerGate
         resetAlphaScale();
         Node.SetActive(true);
         AnimateOpening();
+    }
+
+    /// <summary>Hides the 3D scene behind the popup, unless the popup leaves it to be seen.</summary>
+    protected void HideSceneBehind()
+    {
+        if (
+            popupBackState == PopupBackState.ForceBack
+            || popupBackState == PopupBackState.Normal && Node.Layer <= (int)QZLayer.FrontUI
+        )
+            UIHelper.activeBack(false);
     }
 
     /// <summary>Plays the opening animation, whatever the popup's state.</summary>
