@@ -84,10 +84,7 @@ public sealed class DrawScreensTests
     // The outermost framed window.
     static Area Window(PopupBase popup)
     {
-        var window = popup
-            .Node.GetAllInChildren<StackedWindow>(includeInactive: true)
-            .First(window => window.Node.Name == "Window")
-            .Node;
+        var window = popup.Node.FindDeep("Window")!;
         return window.OwnArea().Transformed(window.PlaneTo(popup.Node));
     }
 }

@@ -76,6 +76,29 @@ public sealed class LabelTests : UiBench
         Assert.Equal(cut, label.IsCutShort);
     }
 
+    /// <summary>
+    /// A box that held all but the last word left it alone on the second line; it keeps the line above's last word for
+    /// company, but not where that would make the text wider, nor across a line break of the text's own.
+    /// </summary>
+    [Theory]
+    [InlineData("Keep your guard up", "Keep your guard", "Keep your ")]
+    [InlineData("Strike first and dodge", "Strike first and", "Strike first ")]
+    [InlineData("Step and Cross", "Step and", "Step and ")]
+    [InlineData("Keep your guard\nup", "Keep your guard", "Keep your guard\n")]
+    public void ALastWordIsNotLeftAlone(string text, string widest, string firstLine)
+    {
+        var probe = Place<Label>();
+        (probe.FontSize, probe.Overflow, probe.Text) = (20, TextOverflow.ResizeFreely, widest);
+        var label = Place<Label>(width: (int)probe.PrintedSize.X + 2, height: 52);
+        (label.FontSize, label.Overflow, label.Text) = (20, TextOverflow.Ellipsis, text);
+
+        var secondLine = Enumerable
+            .Range(0, text.Length)
+            .First(index => label.PositionOf(index).Y < label.PositionOf(0).Y);
+        Assert.Equal(firstLine.Length, secondLine);
+        Assert.Equal(2, label.LineCount);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]

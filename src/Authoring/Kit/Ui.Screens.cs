@@ -70,7 +70,6 @@ public static partial class Ui
             .Turned(1.5f);
         banner.Node.Add<PopupBanner>();
         var window = (dark ? DarkPanel(content) : PaperPanel(content)).Hug().Named(nameof(Window));
-        window.Node.Add<StackedWindow>();
         LayoutBox.Of(window.Node).Placed += area =>
             LayoutBox.Of(banner.Node).Fixed = new(
                 Math.Clamp(area.Size.X - 50, LeastWidth - 50, WidestBanner),
@@ -85,17 +84,12 @@ public static partial class Ui
     public const float WindowDim = 0.8f;
 
     /// <summary>A popup without a window: anything, over a dimmed screen that it blocks.</summary>
-    /// <param name="coversBanners">
-    /// Whether it hides the banners of the windows beneath, as a window over them does. What speaks over a window
-    /// without framing anything of its own leaves them, under its dimming, with the rest of the window.
-    /// </param>
-    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim, bool coversBanners = true)
+    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim)
         where T : PopupBase, new() =>
         PopupRoot<T>(
             PopupDepth,
             Popup_CreateCollider.ColliderType.AllCollider,
-            popup => [dim > 0 ? Dim(dim) : null, content(popup)],
-            stacked: dim > 0 && coversBanners
+            popup => [dim > 0 ? Dim(dim) : null, content(popup)]
         );
 
     /// <summary>A popup that fills the screen under the top bar, which stays in use.</summary>
@@ -112,19 +106,11 @@ public static partial class Ui
                 ]
         );
 
-    /// <param name="stacked">Whether it covers the screen, hiding the banners of the windows beneath.</param>
-    static T PopupRoot<T>(
-        int depth,
-        Popup_CreateCollider.ColliderType blocker,
-        Func<T, SceneObject?[]> children,
-        bool stacked = true
-    )
+    static T PopupRoot<T>(int depth, Popup_CreateCollider.ColliderType blocker, Func<T, SceneObject?[]> children)
         where T : PopupBase, new()
     {
         var root = FullScreen().InPanel(depth).Named(typeof(T).Name);
         root.Add(new Popup_CreateCollider { colliderType = blocker });
-        if (stacked)
-            root.Add<StackedWindow>();
         var popup = root.Add<T>();
         return popup.Holding(children(popup));
     }

@@ -84,7 +84,43 @@ sealed class TextLayout(Label label)
             (start, width) = (end, WidthOf(end, i + 1));
         }
         AddLine(start, Characters.Count);
+        KeepLastWordCompany(room);
         return keptWords;
+    }
+
+    /// <summary>
+    /// A last word left alone on its line, as "Keep your guard" over "up", reads as a mistake: the line above gives it
+    /// its own last word, when both still fit and the text grows no wider for it.
+    /// </summary>
+    void KeepLastWordCompany(float room)
+    {
+        if (Lines.Count < 2)
+            return;
+        var (above, last) = (Lines[^2], Lines[^1]);
+        if (Characters[last.Start - 1].Rune.Value == '\n')
+            return;
+        for (var i = last.Start + 1; i < last.End; i++)
+            if (MayBreakBefore(i))
+                return;
+        var lastBreak = 0;
+        for (var i = above.Start + 1; i < above.End; i++)
+            if (MayBreakBefore(i))
+                lastBreak = i;
+        if (lastBreak == 0)
+            return;
+        var newAbove = TrimmedEnd(above.Start, lastBreak);
+        var (aboveWidth, lastWidth) = (WidthOf(above.Start, newAbove), WidthOf(lastBreak, last.End));
+        if (lastWidth > room + Tolerance || MathF.Max(aboveWidth, lastWidth) >= above.Width)
+            return;
+        Lines[^2] = new Line(above.Start, newAbove, aboveWidth);
+        Lines[^1] = new Line(lastBreak, last.End, lastWidth);
+    }
+
+    int TrimmedEnd(int start, int end)
+    {
+        while (end > start && Characters[end - 1].Rune.Value == ' ')
+            end--;
+        return end;
     }
 
     bool MayBreakBefore(int index)
@@ -107,9 +143,8 @@ sealed class TextLayout(Label label)
 
     void AddLine(int start, int end)
     {
-        var wrapped = end < Characters.Count;
-        while (wrapped && end > start && Characters[end - 1].Rune.Value == ' ')
-            end--;
+        if (end < Characters.Count)
+            end = TrimmedEnd(start, end);
         Lines.Add(new Line(start, end, WidthOf(start, end)));
     }
 

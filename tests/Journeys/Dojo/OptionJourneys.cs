@@ -150,16 +150,15 @@ public class OptionJourneys
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
 
-            // Once it is in, only the popup on top shows its banner: those beneath would stick out above a smaller one.
+            // The windows under the question keep their titles, as they keep the rest of their frames.
             var question = game.WaitFor<UI_Popup_CommonMessage>();
             game.StepSeconds(0.2f);
-            Assert.NotEmpty(Banners(question));
-            Assert.All(Banners(question), banner => Assert.False(banner.Covered));
-            Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(banner.Covered));
+            Component[] windows = [question, popup, options];
+            Assert.All(windows, window => Assert.NotEmpty(Banners(window)));
+            Assert.All(windows.SelectMany(Banners), banner => Assert.True(Shown(banner), banner.Node.Name));
             game.Click(question.btnNo);
             game.StepSeconds(0.5f);
-            Assert.All(Banners(popup), banner => Assert.False(banner.Covered));
-            Assert.All(Banners(options), banner => Assert.True(banner.Covered));
+            Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(Shown(banner)));
 
             game.Click(popup.nicknameConfirm_2);
             game.Settle();
@@ -195,6 +194,8 @@ public class OptionJourneys
         });
 
     static PopupBanner[] Banners(Component popup) => popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
+
+    static bool Shown(PopupBanner banner) => banner.Node.IsActive && banner.Node.InheritedAlpha() > 0.99f;
 
     static void AssertChanged(bool localConsent)
     {

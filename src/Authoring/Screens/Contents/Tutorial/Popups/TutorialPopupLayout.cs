@@ -43,10 +43,7 @@ public static class TutorialPopupLayout
                         popup.blockTemplate,
                     ]);
                 },
-                dim: SpeakerDim,
-                // Its messages speak over the screen, whose windows keep their titles; the quest list, a window of
-                // its own, still covers theirs.
-                coversBanners: false
+                dim: SpeakerDim
             )
             .Named("ui_popup_tutorial");
 

@@ -26,15 +26,18 @@ static class SparringPage
                         DarkPanel(
                                 Column(
                                     Gap.Tight,
+                                    // The line beside the title stands as high as the top right ornament: ending
+                                    // where the ornament's reach begins, it reads as touching it.
                                     Row(
-                                        Gap.Normal,
-                                        page.label_title = Title("132001", 30).WrittenByCode().Hug(),
-                                        page.label_des = Body("133002")
-                                            .WrittenByCode()
-                                            .OfSize(15)
-                                            .Tinted(Palette.Parchment)
-                                            .Right()
-                                    ),
+                                            Gap.Normal,
+                                            page.label_title = Title("132001", 30).WrittenByCode().Hug(),
+                                            page.label_des = Body("133002")
+                                                .WrittenByCode()
+                                                .OfSize(15)
+                                                .Tinted(Palette.Parchment)
+                                                .Right()
+                                        )
+                                        .Pad(new Insets(0, 0, Gap.Wide, 0)),
                                     Row(
                                         Gap.Normal,
                                         page.label_list = Heading("132002").WrittenByCode().OfSize(18).Hug(),
