@@ -84,7 +84,10 @@ public sealed class DrawScreensTests
     // The outermost framed window.
     static Area Window(PopupBase popup)
     {
-        var window = popup.Node.FindDeep("Window")!;
+        var window = popup
+            .Node.GetAllInChildren<StackedWindow>(includeInactive: true)
+            .First(window => window.Node.Name == "Window")
+            .Node;
         return window.OwnArea().Transformed(window.PlaneTo(popup.Node));
     }
 }

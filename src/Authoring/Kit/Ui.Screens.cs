@@ -70,6 +70,7 @@ public static partial class Ui
             .Turned(1.5f);
         banner.Node.Add<PopupBanner>();
         var window = (dark ? DarkPanel(content) : PaperPanel(content)).Hug().Named(nameof(Window));
+        window.Node.Add<StackedWindow>();
         LayoutBox.Of(window.Node).Placed += area =>
             LayoutBox.Of(banner.Node).Fixed = new(
                 Math.Clamp(area.Size.X - 50, LeastWidth - 50, WidestBanner),
@@ -84,12 +85,17 @@ public static partial class Ui
     public const float WindowDim = 0.8f;
 
     /// <summary>A popup without a window: anything, over a dimmed screen that it blocks.</summary>
-    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim)
+    /// <param name="coversBanners">
+    /// Whether it hides the banners of the windows beneath, as a window over them does. What speaks over a window
+    /// without framing anything of its own leaves them, under its dimming, with the rest of the window.
+    /// </param>
+    public static T Overlay<T>(Func<T, SceneObject> content, float dim = WindowDim, bool coversBanners = true)
         where T : PopupBase, new() =>
         PopupRoot<T>(
             PopupDepth,
             Popup_CreateCollider.ColliderType.AllCollider,
-            popup => [dim > 0 ? Dim(dim) : null, content(popup)]
+            popup => [dim > 0 ? Dim(dim) : null, content(popup)],
+            stacked: dim > 0 && coversBanners
         );
 
     /// <summary>A popup that fills the screen under the top bar, which stays in use.</summary>
@@ -106,11 +112,19 @@ public static partial class Ui
                 ]
         );
 
-    static T PopupRoot<T>(int depth, Popup_CreateCollider.ColliderType blocker, Func<T, SceneObject?[]> children)
+    /// <param name="stacked">Whether it covers the screen, hiding the banners of the windows beneath.</param>
+    static T PopupRoot<T>(
+        int depth,
+        Popup_CreateCollider.ColliderType blocker,
+        Func<T, SceneObject?[]> children,
+        bool stacked = true
+    )
         where T : PopupBase, new()
     {
         var root = FullScreen().InPanel(depth).Named(typeof(T).Name);
         root.Add(new Popup_CreateCollider { colliderType = blocker });
+        if (stacked)
+            root.Add<StackedWindow>();
         var popup = root.Add<T>();
         return popup.Holding(children(popup));
     }

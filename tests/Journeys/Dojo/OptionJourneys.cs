@@ -150,15 +150,16 @@ public class OptionJourneys
             popup.nicknameField.Text = "Crane";
             game.Click(popup.nicknameConfirm_2);
 
-            // The windows under the question keep their titles, as they keep the rest of their frames.
+            // Once it is in, only the popup on top shows its banner: those beneath would stick out above a smaller one.
             var question = game.WaitFor<UI_Popup_CommonMessage>();
             game.StepSeconds(0.2f);
-            Component[] windows = [question, popup, options];
-            Assert.All(windows, window => Assert.NotEmpty(Banners(window)));
-            Assert.All(windows.SelectMany(Banners), banner => Assert.True(Shown(banner), banner.Node.Name));
+            Assert.NotEmpty(Banners(question));
+            Assert.All(Banners(question), banner => Assert.False(banner.Covered));
+            Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(banner.Covered));
             game.Click(question.btnNo);
             game.StepSeconds(0.5f);
-            Assert.All(Banners(popup).Concat(Banners(options)), banner => Assert.True(Shown(banner)));
+            Assert.All(Banners(popup), banner => Assert.False(banner.Covered));
+            Assert.All(Banners(options), banner => Assert.True(banner.Covered));
 
             game.Click(popup.nicknameConfirm_2);
             game.Settle();
@@ -194,8 +195,6 @@ public class OptionJourneys
         });
 
     static PopupBanner[] Banners(Component popup) => popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
-
-    static bool Shown(PopupBanner banner) => banner.Node.IsActive && banner.Node.InheritedAlpha() > 0.99f;
 
     static void AssertChanged(bool localConsent)
     {

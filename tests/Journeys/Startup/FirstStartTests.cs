@@ -184,9 +184,14 @@ public class FirstStartTests
             game.LookAt("the address of a page that no browser could show");
             Assert.True(game.ShowsText("No web browser") && game.ShowsText(terms.TermsURL_Global_2));
 
+            // The terms are drawn by the title's camera, under the box's; their banner would stick out above it.
+            var banners = terms.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
+            Assert.NotEmpty(banners);
+            Assert.All(banners, banner => Assert.True(banner.Covered));
             game.Click(box.btnConfirm);
             game.StepSeconds(0.5f);
             Assert.False(game.Shows<UI_Popup_CommonMessage>());
+            Assert.All(banners, banner => Assert.False(banner.Covered));
         });
 
     [Fact]

@@ -93,7 +93,8 @@ public sealed class GuideJourneys
                 game.WaitFor<UI_Popup_Tutorial_Alram>();
                 game.StepSeconds(0.5f);
                 var banner = game.WaitFor<UI_Popup_FocusTraining>().Node.GetInChildren<PopupBanner>()!;
-                Assert.True(banner.Node.Require<Widget>().Alpha > 0, "the guide hides the focus choice's title");
+                Assert.False(banner.Covered, "the guide hides the focus choice's title");
+                Assert.True(banner.Node.Require<Widget>().Alpha > 0);
             }
         );
 }

@@ -79,6 +79,7 @@ public static class SkillPreviewPopup
                 var window = Window(Title("9500020"), Well(floor).Sized(Width, Height)).At(0, -TitleHeight / 5);
                 window.With(popup.button_close = CloseButton().At(Pivot.TopRight, 14, 14));
                 popup.frame = Stack(Dim(), window).Named("Frame");
+                popup.frame.Add<StackedWindow>();
                 return Stack(popup.frame, popup.parentPivot);
             },
             dim: 0

@@ -43,7 +43,10 @@ public static class TutorialPopupLayout
                         popup.blockTemplate,
                     ]);
                 },
-                dim: SpeakerDim
+                dim: SpeakerDim,
+                // Its messages speak over the screen, whose windows keep their titles; the quest list, a window of
+                // its own, still covers theirs.
+                coversBanners: false
             )
             .Named("ui_popup_tutorial");
 
