@@ -76,12 +76,15 @@ public sealed class ControlTests : UiBench
         var group = Place<Widget>();
         group.Node.Add(new Panel { Depth = 5 });
         var gate = group.Node.Add<Gate>();
-        Control<Button>(parent: group.Node).OnClick.Add(() => heard.Add("inside"));
+        var inside = Control<Button>(parent: group.Node);
+        inside.OnClick.Add(() => heard.Add("inside"));
 
         Click();
         gate.TakesPointer = false;
         Click();
         Assert.Null(HitTest.At(OnScreen(0, 0)));
+        // It still stands in front, for what asks whether a press fell outside it.
+        Assert.Equal(inside.Node, HitTest.InFront(OnScreen(0, 0)));
         gate.Enabled = false;
         Click();
 

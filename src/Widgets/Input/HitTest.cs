@@ -5,10 +5,23 @@ public static class HitTest
 {
     const float LeastTouchableAlpha = 0.002f;
 
-    /// <summary>The node that a press at this point would reach.</summary>
+    /// <summary>The node that a press at this point would reach: the one in front, unless a gate shuts it.</summary>
     public static Node? At(Vector2 screenPoint) => Find(screenPoint).Node;
 
+    /// <summary>
+    /// The node whose collider is in front at this point, whether or not it takes a press now. What closes on a press
+    /// outside itself asks this rather than <see cref="At"/>: a window that is fading out takes no press, but a press
+    /// on it is still a press on that window, not on nothing.
+    /// </summary>
+    public static Node? InFront(Vector2 screenPoint) => Front(screenPoint).Node;
+
     internal static (Node? Node, UiCamera? Camera) Find(Vector2 screenPoint)
+    {
+        var front = Front(screenPoint);
+        return front.Node is { } hit && IsShut(hit) ? (null, front.Camera) : front;
+    }
+
+    static (Node? Node, UiCamera? Camera) Front(Vector2 screenPoint)
     {
         (Node? Node, UiCamera? Camera) front = default;
         for (var i = 0; i < UiCamera.All.Count; i++)
@@ -23,7 +36,7 @@ public static class HitTest
             if (FrontCollider(point, camera.Mask & candidate.EventMask) is { } node)
                 front = (node, candidate);
         }
-        return front.Node is { } hit && IsShut(hit) ? (null, front.Camera) : front;
+        return front;
     }
 
     /// <summary>Whether a gate on the node or above it keeps the pointer out. Runs every frame, so it allocates nothing.</summary>

@@ -64,6 +64,54 @@ public sealed class PopupStateTests : EngineTest
         Assert.Equal(["popup", "popup", "behind"], heard);
     }
 
+    /// <remarks>
+    /// A popup fading out takes no press, and the press that fell on it read as a press on nothing: the energy details
+    /// under it closed as if the player had pressed beside them, and a tip that closes on a press elsewhere stayed.
+    /// </remarks>
+    [Fact]
+    public void APressOnAPopupAsItFadesOutIsAPressOnItForWhatClosesOnAPressOutside()
+    {
+        var (popup, heard) = PopupOverAButton();
+        var root = popup.Node.Parent!;
+        var tip = root.CreateChild("Tip");
+        root.Add(new TouchAccordingDeactive { inActiveObjects = [tip] });
+        var gauge = EnergyGaugeIn(root);
+        popup.show();
+        Host.StepSeconds(0.5f);
+
+        popup.hide();
+        Tap();
+        Assert.Empty(heard);
+        Assert.True(gauge.exhaustionObject.ActiveSelf, "The details closed on a press on the popup over them.");
+        Assert.False(tip.ActiveSelf, "The tip stayed open after a press on the popup over it.");
+
+        // A press on nothing at all still closes the details.
+        Host.StepSeconds(0.5f);
+        Host.Click(new Vector2(4, 4));
+        Assert.False(gauge.exhaustionObject.ActiveSelf);
+    }
+
+    static ExhaustionContoller EnergyGaugeIn(Node parent)
+    {
+        var node = parent.CreateChild("Energy");
+        node.SetActive(false);
+        Button ButtonIn(string name) => node.CreateChild(name).Add<Button>();
+        var gauge = node.Add(
+            new ExhaustionContoller
+            {
+                btn_useMedicine = ButtonIn("use"),
+                btn_exhaustionPopup = ButtonIn("open"),
+                btn_exitPopup = ButtonIn("exit"),
+                soundBox = ButtonIn("soundBox"),
+                exhaustionObject = node.CreateChild("Details"),
+                fatigueAdd = node.CreateChild("Added"),
+            }
+        );
+        gauge.soundBox.Node.SetActive(false);
+        node.SetActive(true);
+        return gauge;
+    }
+
     void Tap() => Host.Click(UiRoot.Size / 2);
 
     (PopupBase Popup, List<string> Heard) PopupOverAButton()

@@ -62,7 +62,8 @@ public partial class ExhaustionContoller : Component
     {
         if (!Pointer.Pressed)
             return;
-        var pressed = HitTest.At(Pointer.Position);
+        // A press on a window that is fading out over the details reaches nothing, yet it is no press outside them.
+        var pressed = HitTest.InFront(Pointer.Position);
 
         // The sound box lies under the whole screen only to sound the close; a press on it is a press outside.
         if (!pressed.Exists() || pressed == soundBox.Node)
@@ -70,7 +71,7 @@ public partial class ExhaustionContoller : Component
             if (isOffPopup)
                 closePopup();
         }
-        else if (pressed.Tag == "Exhaustion")
+        else if (pressed.Tag == "Exhaustion" && HitTest.At(Pointer.Position) == pressed)
             UesdMedicine();
     }
 
