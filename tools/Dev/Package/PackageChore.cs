@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Reflection.PortableExecutable;
 
 namespace Fivefold.Dev.Package;
 
@@ -112,6 +113,14 @@ internal sealed class PackageChore : IChore
             if (missing.Count > 0)
             {
                 Console.Error.WriteLine($"{platform.Runtime}: the folder lacks {string.Join(", ", missing)}.");
+                faults++;
+                continue;
+            }
+            if (platform.Unix == Unix.None && Platform.OpensConsole(Path.Combine(folder, platform.Program)))
+            {
+                Console.Error.WriteLine(
+                    $"{platform.Runtime}: {platform.Program} would open a console window beside the game."
+                );
                 faults++;
                 continue;
             }
@@ -277,6 +286,17 @@ internal sealed record Platform(string Runtime, string Program, string Starter, 
             : Runnable & ~(UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
 
     public const UnixFileMode FolderMode = Runnable;
+
+    /// <summary>
+    /// Whether Windows would give the program a console window of its own as it starts, as it does every program that
+    /// is not marked as a windowed one in its header.
+    /// </summary>
+    public static bool OpensConsole(string program)
+    {
+        using var file = File.OpenRead(program);
+        using var reader = new PEReader(file);
+        return reader.PEHeaders.PEHeader?.Subsystem != Subsystem.WindowsGui;
+    }
 
     /// <summary>The game's own files in the folder that carry the path of the checkout that built them.</summary>
     public static List<string> Naming(string folder, string checkout)
