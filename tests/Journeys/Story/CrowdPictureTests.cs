@@ -1,6 +1,9 @@
 namespace Fivefold.Journeys.Story;
 
-/// <summary>What the camera holds in its picture of a crowd battle: its exchanges' clips, and the result of a lost one.</summary>
+/// <summary>
+/// What the camera holds in its picture of a crowd battle: its exchanges' clips, the result of a lost wave, and the close
+/// shot of a boss road lost to the followers, as the loser kneels.
+/// </summary>
 public sealed class CrowdPictureTests
 {
     /// <remarks>
@@ -43,12 +46,10 @@ public sealed class CrowdPictureTests
     [InlineData(3)]
     public void TheFollowerWhoWinsTheBossRoadStandsClearOfTheDefeatsPicture(int chapter) =>
         Journey.PlayOn(
-            new ServerTweaks(StoryAtBoss: true, StoryChapter: chapter),
+            AtTheBossRoad(chapter),
             game =>
             {
-                game.StartBossRoadFight();
-                var battle = CoreSystemContainer.Battle;
-                var player = battle.player!;
+                var (battle, player) = StartTheBossRoad(game);
                 player.hpGauge.use(player.hpGauge.currVal - 1);
                 game.StepUntil(() => BattleManager_Base.State != GameState.None, 300);
                 game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.After, 30);
@@ -59,6 +60,55 @@ public sealed class CrowdPictureTests
                 Assert.Empty(game.Host.Errors);
             }
         );
+
+    /// <remarks>
+    /// The shot is planned about the loser alone, from beside him round to his front, and the others stand where the
+    /// fight left them: in both chapters the follower who had won, a step ahead of the loser, and one who waited stood
+    /// at the picture's side, cut by its edge.
+    /// </remarks>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EveryFighterInTheDefeatsPictureStandsWhollyInIt(int chapter) =>
+        Journey.PlayOn(
+            AtTheBossRoad(chapter),
+            game =>
+            {
+                var (battle, player) = StartTheBossRoad(game);
+                game.PlayCrowd(win: false);
+
+                var (cut, kneeling) = (new HashSet<string>(), false);
+                game.StepUntil(
+                    () =>
+                    {
+                        kneeling |= player.battleState == BattleState.lose;
+                        if (kneeling)
+                            cut.UnionWith(
+                                battle
+                                    .enemies.Where(enemy => enemy.Node.IsActive && StandsInPart(enemy))
+                                    .Select(enemy => enemy.instance.nickname)
+                            );
+                        return BattleManager_Base.Pattern == GamePattern.After;
+                    },
+                    30
+                );
+
+                Assert.Equal(GameState.Defeat, BattleManager_Base.State);
+                Assert.True(kneeling);
+                Assert.Empty(cut);
+                Assert.Empty(game.Host.Errors);
+            }
+        );
+
+    static ServerTweaks AtTheBossRoad(int chapter) => new(StoryAtBoss: true, StoryChapter: chapter);
+
+    /// <summary>Begins the boss road's first fight; called inside a script, which runs in a process of its own.</summary>
+    static (BattleSystem Battle, Battler Player) StartTheBossRoad(Game game)
+    {
+        game.StartBossRoadFight();
+        var battle = CoreSystemContainer.Battle;
+        return (battle, battle.player!);
+    }
 
     /// <remarks>
     /// An exchange's camera clip is placed at one of the pair as it starts, and its eye swings through the ring past the
@@ -158,6 +208,20 @@ public sealed class CrowdPictureTests
     /// Whether the camera sees the fighter in its picture so much nearer than the nearer of those whom the picture is
     /// of that he stands half again as tall.
     /// </summary>
+    /// <summary>Whether the picture shows some of the fighter's joints and not all.</summary>
+    static bool StandsInPart(Battler fighter)
+    {
+        var camera = Camera.Main!;
+        return fighter
+                .Node.GetAllInChildren<SkinnedMeshRenderer>()
+                .SelectMany(body => body.Bones)
+                .OfType<Node>()
+                .Select(bone => camera.WorldToViewport(bone.Position))
+                .Select(seen => seen.Z > 0 && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1)
+                .Distinct()
+                .Count() > 1;
+    }
+
     static bool LoomsBefore(Battler fighter, params Battler?[] subjects)
     {
         var camera = Camera.Main!;
