@@ -42,14 +42,13 @@ public sealed class ConventionFramingTests
                 )
                     faults.Add($"{performance.Name} {frame}: the verdict hides the loser's head");
 
-                if (performance.Name != "result_lose")
-                    faults.AddRange(
-                        from bone in Enum.GetValues<Bone>()
-                        let joint = lead[frame].Root + (lead[frame].Joint(bone) - lead[frame].Root) * Tallest
-                        let seen = Seen(eye, target, joint with { Y = joint.Y - BodyRoom })
-                        where seen.Y < -1 || MathF.Abs(seen.X) > 1
-                        select $"{performance.Name} {frame}: the {bone} is cut by the picture's edge"
-                    );
+                faults.AddRange(
+                    from bone in Enum.GetValues<Bone>()
+                    let joint = lead[frame].Root + (lead[frame].Joint(bone) - lead[frame].Root) * Tallest
+                    let seen = Seen(eye, target, joint with { Y = joint.Y - BodyRoom })
+                    where seen.Y < -1 || MathF.Abs(seen.X) > 1
+                    select $"{performance.Name} {frame}: the {bone} is cut by the picture's edge"
+                );
 
                 if (camera.Partner <= 0)
                     continue;
