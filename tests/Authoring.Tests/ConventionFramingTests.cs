@@ -15,8 +15,15 @@ public sealed class ConventionFramingTests
     private static readonly float HalfHeight = MathF.Tan(SkillCamera.FieldOfView / 2 * MathF.PI / 180);
     private static readonly float Tallest = Cast.All.Max(look => look.Physique.Stature);
 
+    // From a joint down to the skin or the sole under it.
+    private const float BodyRoom = .1f;
+
+    /// <remarks>
+    /// The entrances and greetings were framed by the lead's chest and crown alone, from near enough to leave the
+    /// other fighter out: the picture's foot cut the one who stood in it at the shins.
+    /// </remarks>
     [Fact]
-    public void TheTallestHeadHasAirAboveItAndTheOtherFighterStaysOutOfThePicture()
+    public void TheLeadStandsWholeWithAirAboveTheTallestHeadAndTheOtherFighterStaysOutOfThePicture()
     {
         var faults = new List<string>();
         foreach (var (performance, camera) in Gestures.Conventions())
@@ -34,6 +41,14 @@ public sealed class ConventionFramingTests
                     && Seen(eye, target, head).Y < AboveTheVerdict
                 )
                     faults.Add($"{performance.Name} {frame}: the verdict hides the loser's head");
+
+                faults.AddRange(
+                    from bone in Enum.GetValues<Bone>()
+                    let joint = lead[frame].Root + (lead[frame].Joint(bone) - lead[frame].Root) * Tallest
+                    let seen = Seen(eye, target, joint with { Y = joint.Y - BodyRoom })
+                    where seen.Y < -1 || MathF.Abs(seen.X) > 1
+                    select $"{performance.Name} {frame}: the {bone} is cut by the picture's edge"
+                );
 
                 if (camera.Partner <= 0)
                     continue;

@@ -16,6 +16,12 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
     // From the head's joint to the top of the tallest hair, with some air above it, on a figure of stature 1.
     private const float Crown = .45f;
 
+    // From a foot's joint down past the sole, with a strip of the floor under it.
+    private const float SoleDepth = .15f;
+
+    // How far the lead's hands and feet reach to either side of his middle.
+    private const float LeadReach = .9f;
+
     // How far the partner's elbows or a pointing hand reach from his middle, and the angle that he keeps from the frame.
     private const float PartnerReach = .7f;
     private const float PartnerClearance = 2 * Degrees;
@@ -57,6 +63,9 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
 
     // What the lens takes in above the line to the height that it looks at, for each metre of distance.
     private float RiseSeen => Rise + Tan(SkillCamera.FieldOfView / 2 * Degrees - Atan(Rise));
+
+    // How steeply the picture's foot falls from the eye, for each metre of distance.
+    private float FootFall => Tan(SkillCamera.FieldOfView / 2 * Degrees + Atan(Rise));
 
     /// <summary>
     /// Where in the picture's height, from its foot, every head stands at the least: a shot that the verdict is
@@ -142,7 +151,10 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
         return (eye, eye + Tipped(sight, down));
     }
 
-    /// <summary>The shot that frames the fighters by their chests, steadied over the moments around this one.</summary>
+    /// <summary>
+    /// The shot that frames the fighters by their chests, or a lead who leaves his partner out from his crown to his
+    /// soles, steadied over the moments around this one.
+    /// </summary>
     private (Vector3 Eye, Vector3 Target) Framed(Performance performance, int frame)
     {
         var spans = Enumerable
@@ -153,19 +165,59 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
             front = spans.Average(span => span.Front);
         var t = Smooth(0, 1, (float)frame / performance.Lead.Frames);
         var crown = (spans.Max(span => span.Head) + Crown) * TallestStature;
-        var least = Max(((front - back) / 2 + .9f) / HalfWidthSeen + .5f, (crown - Height) / RiseSeen);
+        var least = Max(((front - back) / 2 + LeadReach) / HalfWidthSeen + .5f, (crown - Height) / RiseSeen);
         var (sin, cos) = SinCos(Mix(From.Angle, To.Angle, t) * Degrees);
         var target = V(0, Height, (back + front) / 2);
+        if (Partner > 0)
+            least = Max(least, Soles(performance, frame, target, V(cos, 0, sin)));
         var eye = (float distance) => target + V(cos, Rise, sin) * distance;
 
         // From beside the lead, the partner ahead of him slips out at the side of the picture as the camera comes nearer.
         var distance = Max(Mix(From.Distance, To.Distance, t), least);
-        for (var nearer = distance; Partner > 0 && nearer >= least; nearer -= Approach)
+        if (Partner <= 0)
+            return (eye(distance), target);
+        for (var nearer = distance; nearer >= least; nearer -= Approach)
         {
             if (LeavesOut(eye(nearer), target))
                 return (eye(nearer), target);
         }
+
+        // Near enough to leave out a partner who stands close, the lens would cut the lead's feet: it stays back and
+        // turns its aim away from the partner instead, as far as the lead's own reach keeps him in the picture.
+        var from = eye(least);
+        var farthest = Atan(HalfWidthSeen) - Atan(LeadReach / (least - .5f));
+        for (var turn = TurnStep; turn <= farthest; turn += TurnStep)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[turn, -turn])
+            {
+                var aim = from + Turned(target - from, side);
+                if (LeavesOut(from, aim))
+                    return (from, aim);
+            }
+        }
         return (eye(distance), target);
+    }
+
+    /// <summary>
+    /// The least distance from which the lead's feet, and the floor that they stand on, lie above the picture's foot
+    /// over the moments around this one. A shot that leaves the other fighter out keeps its aim level, with no tip
+    /// down to lift the feet, so it stands back far enough to take in the whole of the one who stands in it.
+    /// </summary>
+    private float Soles(Performance performance, int frame, Vector3 target, Vector3 towardsEye)
+    {
+        var least = 0f;
+        for (var near = frame - Steadying; near <= frame + Steadying; near++)
+        {
+            foreach (var joint in Feet)
+            {
+                // A foot nearer the eye than the aim stands lower in the picture, by the foot's fall over its reach.
+                var foot = Tallest(performance.Lead[near], joint);
+                var reach = Vector3.Dot((foot - target) with { Y = 0 }, towardsEye);
+                var sole = foot.Y - SoleDepth;
+                least = Max(least, (Height - sole + reach * FootFall) / (FootFall - Rise));
+            }
+        }
+        return least;
     }
 
     /// <summary>
@@ -267,6 +319,8 @@ public sealed record CameraMove((float Angle, float Distance) From, (float Angle
         Bone.Toes,
         Bone.RightToes,
     ];
+
+    private static readonly Bone[] Feet = [Bone.Foot, Bone.RightFoot, Bone.Toes, Bone.RightToes];
 
     private static Vector3 Tallest(Posture posture, Bone joint) =>
         posture.Root + (posture.Joint(joint) - posture.Root) * TallestStature;

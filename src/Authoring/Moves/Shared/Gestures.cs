@@ -63,11 +63,11 @@ public static class Gestures
     /// <summary>What the battle plays before and after the fight, with the way that the camera sees each.</summary>
     public static IEnumerable<(Performance Performance, CameraMove Camera)> Conventions() =>
         [
-            (new(EnterPlayer()), new CameraMove((75, 2.1f), (42, 3.1f)) { Height = 1.2f, Partner = EnteringApart }),
-            (new(EnterEnemy()), new CameraMove((35, 2.2f), (65, 3.1f)) { Height = 1.2f, Partner = EnteringApart }),
-            (new(Bow()), new CameraMove((45, 2.7f), (35, 2.8f)) { Height = 1.1f, Partner = GreetingApart }),
-            (new(Salute()), new CameraMove((50, 2.6f), (40, 2.8f)) { Height = 1.15f, Partner = GreetingApart }),
-            (new(Victory()), new CameraMove((30, 3.6f), (70, 2.9f)) { Height = 1.2f }),
+            (new(EnterPlayer()), new CameraMove((75, 2.1f), (42, 3.1f)) { Height = 1f, Partner = EnteringApart }),
+            (new(EnterEnemy()), new CameraMove((35, 2.2f), (65, 3.1f)) { Height = 1f, Partner = EnteringApart }),
+            (new(Bow()), new CameraMove((45, 2.7f), (35, 2.8f)) { Height = .95f, Partner = GreetingApart }),
+            (new(Salute()), new CameraMove((50, 2.6f), (40, 2.8f)) { Height = .95f, Partner = GreetingApart }),
+            (new(Victory()), new CameraMove((30, 3.6f), (70, 3.05f)) { Height = 1.2f }),
             (new(Defeat()), new CameraMove((35, 2), (60, 2.9f)) { Height = .55f, LowestHead = BelowTheVerdict }),
         ];
 
