@@ -99,4 +99,83 @@ public sealed class SkillInventoryLayoutTests
             }
         }
     }
+
+    // A card's panels head it with its kind, grade and style, as in "반격초식 5성 절권도": beside the card on its detail
+    // the longer Korean kinds wrapped it to two lines. On each panel every kind and style, at the widest grade, prints
+    // whole and no smaller than the figures under it; in Korean it keeps to one line, as it does in English where the
+    // line runs across the panel.
+    [Fact]
+    public void ACardsNameStandsOnOneLineOnEachOfItsPanels()
+    {
+        var strings = Strings();
+        var panels = Pages.SkillBoard().GetAllInChildren<UI_DetailInfo_Item>(includeInactive: true).ToList();
+        // The four kinds that a player owns cards of.
+        string[] kinds = ["111065", "111066", "111067", "111068"];
+        var styles = strings.Keys.Where(key => key.StartsWith("SkillStyle", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, panels.Select(panel => panel.GetType()).Distinct().Count());
+        Assert.NotEmpty(styles);
+        var least = panels.SelectMany(panel => panel.statLabelPairs).Max(row => row.label_statValue!.FontSize);
+
+        var faults =
+            from panel in panels
+            let name = panel.label_name!
+            let beside = panel.GetType() == typeof(UI_DetailInfo_Item)
+            from language in Enumerable.Range(0, strings["111062"].textList.Count)
+            from kind in kinds
+            from style in styles
+            let text = $"{strings[kind].TextIn(language)} 5{strings["111062"].TextIn(language)} {strings[style].TextIn(language)}"
+            let korean = text.Any(letter => letter is >= '\uAC00' and <= '\uD7A3')
+            where
+                Prints(name, text) is { IsCutShort: true }
+                || name.PrintedFontSize < least
+                || (name.LineCount > 1 && (korean || !beside))
+            select $"{panel.GetType().Name}: \"{text}\" in {name.LineCount} lines at {name.PrintedFontSize}";
+        Assert.Empty(faults);
+    }
+
+    // The commands stand two abreast, and a caption that did not fit its button shrank: "Change Motion" read at two
+    // thirds of the size of "Level Up" beside it. Every caption that a command can show reads at its full size.
+    [Fact]
+    public void EveryCommandOfTheCardDetailReadsAtItsFullSize()
+    {
+        var strings = Strings();
+        var detail = Pages
+            .SkillBoard()
+            .GetAllInChildren<UI_DetailInfo_Item>(includeInactive: true)
+            .First(panel => panel.GetType() == typeof(UI_DetailInfo_Item));
+        UI_CommonButton[] commands =
+        [
+            detail.btn_equip!,
+            detail.btn_unequip!,
+            detail.btn_cancel!,
+            detail.btn_unlock!,
+            detail.btn_levelup!,
+            detail.btn_skillChange!,
+            detail.btn_sell!,
+        ];
+
+        var faults =
+            from command in commands
+            from key in new[] { command.enableLabelCode, command.disableLabelCode }
+            where key.Length > 0
+            from language in Enumerable.Range(0, strings[key].textList.Count)
+            let label = Prints(command.label!, strings[key].TextIn(language))
+            where label.PrintedFontSize < label.FontSize || label.IsCutShort
+            select $"\"{label.Text}\" prints at {label.PrintedFontSize} of {label.FontSize}";
+        Assert.Empty(faults);
+    }
+
+    static Label Prints(Label label, string text)
+    {
+        label.Text = text;
+        return label;
+    }
+
+    static Dictionary<string, StringTable> Strings()
+    {
+        var folder = Path.Combine(ContentFolder.Checkout!, "content", "tables");
+        Dictionary<string, StringTable> strings = [];
+        StringTable.Fill(strings, TableFile.ReadRows(folder, StringTable.TableName), nonIndex: 0);
+        return strings;
+    }
 }

@@ -36,8 +36,11 @@ static class DetailPanels
                 panel.connector = IconTemplates(panel.Node);
                 return Column(
                     Gap.Tight,
+                    // The name line stands beside the card, for the room under the stats that the tutorial's arrow at
+                    // the equip button takes; the row's gaps are tight, so that the longest Korean name keeps to one
+                    // line there.
                     Row(
-                        Gap.Normal,
+                        Gap.Tight,
                         // The card's style mark stands out over its top left corner, and so into the frame's.
                         Stack(
                                 panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5)
@@ -52,7 +55,7 @@ static class DetailPanels
                         Column(
                             Gap.Tight,
                             Row(
-                                Gap.Normal,
+                                Gap.Tight,
                                 panel.label_name = Heading().Lines(2).Left(),
                                 panel.btn_close = CloseButton()
                             ),
@@ -83,7 +86,7 @@ static class DetailPanels
             panel.connector = IconTemplates(panel.Node);
             return Column(
                 Gap.Tight,
-                Row(Gap.Normal, panel.label_name = Heading().Lines(2).Left(), panel.btn_close = CloseButton()),
+                NameLine(panel),
                 Row(
                     Gap.Normal,
                     panel.pivot_icon = Space(IconWidth, IconWidth * 7 / 5),
@@ -123,7 +126,7 @@ static class DetailPanels
             panel.connector = IconTemplates(panel.Node);
             return Column(
                 Gap.Normal,
-                Row(Gap.Normal, panel.label_name = Heading().Lines(2).Left(), panel.btn_close = CloseButton()),
+                NameLine(panel),
                 Row(
                     Gap.Normal,
                     Column(
@@ -149,6 +152,13 @@ static class DetailPanels
                 panel.btn_Change = ControlWidgets.CostButton(Tone.Primary)
             );
         });
+
+    /// <summary>
+    /// The card's name line across the panel's width, beside the close button. It keeps to one line, as a heading
+    /// does, and the longest kinds and styles shrink a little to stay on it.
+    /// </summary>
+    static Node NameLine(UI_DetailInfo_Item panel) =>
+        Row(Gap.Normal, panel.label_name = Heading().Left(), panel.btn_close = CloseButton());
 
     static Node Rows(UI_DetailInfo_Item panel, bool withPreview) => (
             panel.statGrid = Packed(
@@ -204,17 +214,20 @@ static class DetailPanels
         return Row(Gap.Tight, [panel.pivot_mainPassive, .. panel.pivot_subPassive]);
     }
 
-    /// <summary>Two commands abreast, each in a cell of the grid with a gap between.</summary>
-    static readonly int CommandCell = RowWidth / 2,
-        CommandWidth = CommandCell - Gap.Normal;
+    /// <summary>Two commands abreast, with a gap between, fill a row of the panel.</summary>
+    static readonly int CommandWidth = (RowWidth - 2 * Gap.Normal) / 2;
 
     /// <summary>
-    /// A command button whose caption is a little smaller than a screen's, all of one width so that two fit abreast; a
-    /// long caption shrinks to fit.
+    /// The motion change's caption is the longest of the commands, and it shares its row with the sale's, the shortest:
+    /// the row gives it the room to read at its neighbours' size.
     /// </summary>
-    static UI_CommonButton Command(string key, Tone tone, string disabledKey = "")
+    static readonly int WideCommandWidth = CommandWidth * 4 / 3,
+        NarrowCommandWidth = 2 * CommandWidth - WideCommandWidth;
+
+    /// <summary>A command button whose caption is a little smaller than a screen's.</summary>
+    static UI_CommonButton Command(string key, Tone tone, string disabledKey = "", int width = 0)
     {
-        var button = Button(key, tone, fontSize: 18).Wide(CommandWidth);
+        var button = Button(key, tone, fontSize: 18).Wide(width > 0 ? width : CommandWidth);
         return button.Node.Add(
             new UI_CommonButton
             {
@@ -226,6 +239,10 @@ static class DetailPanels
         );
     }
 
+    /// <summary>
+    /// Two rows, each closing up over the commands that the item does not offer: the state's commands and the level-up
+    /// above, the motion change and the sale below.
+    /// </summary>
     static Node Commands(UI_DetailInfo_Item panel)
     {
         panel.btn_equip = Command("9500009", Tone.Positive);
@@ -234,23 +251,24 @@ static class DetailPanels
         panel.btn_unlock = Command("9500011", Tone.Gold);
         panel.btn_levelup = Command("262013", Tone.Primary, "262020");
         panel.btn_levelup.label!.WrittenByCode();
-        panel.btn_skillChange = Command("262031", Tone.Dark);
-        panel.btn_sell = Command("9500008", Tone.Dark);
-        return Cells(
-                CommandCell,
-                60,
-                2,
-                Pivot.Center,
-                panel.btn_equip,
-                panel.btn_unequip,
-                panel.btn_cancel,
-                panel.btn_unlock,
-                panel.btn_levelup,
-                panel.btn_skillChange,
-                panel.btn_sell
+        panel.btn_skillChange = Command("262031", Tone.Dark, width: WideCommandWidth);
+        panel.btn_sell = Command("9500008", Tone.Dark, width: NarrowCommandWidth);
+        return Column(
+                Gap.Tight,
+                Packed(
+                        Axis.Horizontal,
+                        Gap.Normal,
+                        Pivot.Center,
+                        panel.btn_equip,
+                        panel.btn_unequip,
+                        panel.btn_cancel,
+                        panel.btn_unlock,
+                        panel.btn_levelup
+                    )
+                    .Wide(RowWidth),
+                Packed(Axis.Horizontal, Gap.Normal, Pivot.Center, panel.btn_skillChange, panel.btn_sell).Wide(RowWidth)
             )
-            .Tall(124)
-            .Node;
+            .Tall(124);
     }
 
     static UI_UseOfGoods Offer() => HerbalistPage.Offer();

@@ -45,6 +45,8 @@ public static partial class GachaLayouts
             return PaperPanel(
                     Column(
                             Gap.Normal,
+                            // The tabs and the buttons stand as high as the top ornaments: set in no further than
+                            // the ornaments' reach, they stood at their tips.
                             list.menu = Row(
                                     Gap.Normal,
                                     lobby.tabGrid = Cells(190, 48, 0, Pivot.Left).Wide(600),
@@ -52,7 +54,7 @@ public static partial class GachaLayouts
                                     lobby.btnProbability = SmallButton("9650001", Tone.Quiet).Named("btn_Probability"),
                                     lobby.btnBook = SmallButton("9650002", Tone.Quiet).Named("btn_Book")
                                 )
-                                .Wide(ContentWidth),
+                                .Wide(ContentWidth - 2 * Gap.Wide),
                             list.listObject = Stack(
                                 list.scrollView = ScrollList(
                                         Axis.Horizontal,
