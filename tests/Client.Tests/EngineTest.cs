@@ -23,6 +23,8 @@ public abstract class EngineTest : IDisposable
         // The mode is global, and the tests of a collection run in a random order: a story mode left behind makes the
         // damage counter, among others, stand still.
         BattleSystem.Mode = GameMode.None;
+        // So is the tutorial's highlight: left up by a tutorial test, it keeps the energy details from closing.
+        UI_Tutorial_Highlight.isTutoiralHightlight = false;
     }
 
     protected SteppedTime Time { get; } = new(new DateTimeOffset(2030, 3, 5, 10, 0, 0, TimeSpan.Zero));
