@@ -117,6 +117,31 @@ public sealed class ExchangeTests
             Assert.True(Player.multiGauge.currVal > 0);
         });
 
+    /// <summary>
+    /// Among minions the ring decides the player's counter. With coarse frames at the fast speed the defence tag can
+    /// come before the ring's answer, and it must not count as one.
+    /// </summary>
+    [Fact]
+    public void AnIntrusionAmongMinionsIsCutOffOnlyByTheRingsAnswer() =>
+        Journey.Play(game =>
+        {
+            game.Click(game.OpenStory().btnEnter.button);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+            var minion = CoreSystemContainer.Battle.getNextEnemy()!;
+            var counter = new Scenario_Counter();
+            Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(Player, minion, counter));
+            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev && Hud.igc_2circle.IsRunning);
+            counter.setGdh(GDHType.hit);
+            var (own, its) = (Player.hpGauge.currVal, minion.hpGauge.currVal);
+
+            counter.tagEventOccured(TagEventCategory.defenseEvent);
+            Assert.Equal(BaseScenario.ProcessState.prev, counter.state);
+            PlayOut(game, counter);
+
+            Assert.Equal(its, minion.hpGauge.currVal);
+            Assert.True(Player.hpGauge.currVal < own, "The intrusion did not land.");
+        });
+
     [Fact]
     public void ARushThatACounterCutsOffLandsNoBlow() =>
         Journey.Play(game =>

@@ -101,12 +101,18 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
         }
 
         if (IsTimedByPlayer)
+        {
+            // With the ring up only the player's answer cuts the intrusion off. Were the counter a success until the
+            // answer came, a defence tag that came first, as coarse frames at the fast speed bring it, would counter
+            // for a player who never pressed.
+            controllSuccess = false;
             Messenger.Broadcast<IGCType, Battler, Action<float>>(
                 BattleMessengerType.ShowSkillController,
                 IGCType.Circle2,
                 owner,
                 controllResult
             );
+        }
         else
             target.lookTargetNow();
 
