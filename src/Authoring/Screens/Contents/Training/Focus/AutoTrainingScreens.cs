@@ -29,7 +29,8 @@ static class AutoTrainingScreens
                     Icon(icon, 34),
                     Column(
                         2,
-                        member.label = Strong().WrittenByCode().OfSize(19).Showing("00:00:00"),
+                        // Outlined, for the pale text all but vanished into the lighter faces, the gold most.
+                        member.label = Strong().OfSize(19).Outlined().WrittenByCode().Showing("00:00:00"),
                         timed ? member.sliderSprite = GaugeFill(Tone.Gold, 8).Sized(150, 8) : null
                     )
                 )
