@@ -3,6 +3,9 @@ namespace Fivefold.Authoring.Stages;
 /// <summary>A map's main camera: a holder that rigs move, over a pivot that camera clips move, over the camera.</summary>
 public static class MapCamera
 {
+    /// <summary>The lens's height of field, in degrees: narrower than the skill camera's.</summary>
+    public const float FieldOfView = 31;
+
     /// <summary>Adds the camera to a map, as a root of the scene whose template is <paramref name="map"/>.</summary>
     /// <param name="clips">The controller of the camera's clips; that of the downloaded maps unless given.</param>
     public static void AddTo(Node map, SceneContainer container, AnimationController? clips = null)
@@ -25,7 +28,7 @@ public static class MapCamera
         var camera = lens.Add(
             new Camera
             {
-                FieldOfView = 31,
+                FieldOfView = FieldOfView,
                 Near = 0.2f,
                 Mask = UiStack.WorldMask,
                 Clear = CameraClear.Color,

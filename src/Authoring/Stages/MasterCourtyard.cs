@@ -25,6 +25,10 @@ public sealed class MasterCourtyard(Daylight daylight) : Stage(daylight)
     /// <summary>From the master's feet to the middle of the dummy.</summary>
     public const float DummyReach = 1.1f;
 
+    /// <summary>Whether a point stands within the courtyard's walls and clear of them by the given margin.</summary>
+    public static bool Within(Vector3 point, float margin) =>
+        MathF.Abs(point.X) < Side - margin && point.Z > Front + margin && point.Z < Back - margin;
+
     protected override Rect Area => new(-15, -13, 30, 40);
     protected override (Dye, Dye) Drift => Plants.Blossom;
 

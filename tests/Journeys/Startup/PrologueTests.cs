@@ -6,6 +6,9 @@ public class PrologueTests
 
     static readonly ServerTweaks NewPlayer = new(Tutorial: true);
 
+    // How far below a joint the picture must still reach: the sole under a foot, and a strip of the floor.
+    const float Sole = .1f;
+
     [Fact]
     public void AFirstStartPlaysThePrologueThroughAndNeverAgain() =>
         Journey.PlayOn(
@@ -96,28 +99,54 @@ public class PrologueTests
             }
         );
 
+    /// <remarks>
+    /// The shots of the training were aimed at the dummy from a few steps off, and the picture's foot cut the master
+    /// at the shins. From the moment the courtyard shows until the training ends, held strike and all, every joint of
+    /// his, and the sole and floor under it, must stand in the picture.
+    /// </remarks>
     [Fact]
-    public void TheCourtyardOpensOnTheMasterAtTheDummy() =>
+    public void TheMasterStandsWholeInEveryShotAtTheDummy() =>
         Journey.PlayOn(
             NewPlayer,
             game =>
             {
                 AcceptTerms(game);
                 var training = game.WaitFor<ShowcaseStep2>();
-                var camera = UIManager.instance.currContainer!.mainCamera!;
+                var map = UIManager.instance.currContainer!;
+                var camera = map.mainCamera!;
+                var joints = training
+                    .player!.GetAllInChildren<SkinnedMeshRenderer>()
+                    .SelectMany(body => body.Bones)
+                    .OfType<Node>()
+                    .Distinct()
+                    .ToArray();
+                Assert.NotEmpty(joints);
                 game.StepUntil(() => !TransitionManager.instance.IsCovering, 10);
-                var unseen = 0;
+                var (filmed, cut) = (new List<string>(), new SortedSet<string>());
                 game.StepUntil(
                     () =>
                     {
-                        var master = camera.WorldToViewport(training.player!.ToWorld(new Vector3(0, 1.2f, 0)));
-                        if (master is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
-                            unseen++;
-                        return training.playerAnimator!.CurrentState.Is(training.pcAnim001);
+                        if (training.alreadyEnd)
+                            return true;
+                        if (training.btn_progress!.Node.IsActive)
+                            game.Click(training.btn_progress);
+                        var shot = map.camAnimator!.CurrentState.Name;
+                        if (!filmed.Contains(shot))
+                            filmed.Add(shot);
+                        foreach (var joint in joints)
+                        foreach (var point in new[] { joint.Position, joint.Position - new Vector3(0, Sole, 0) })
+                            if (camera.WorldToViewport(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+                                cut.Add($"{shot}: {joint.Name}");
+                        return false;
                     },
-                    10
+                    40
                 );
-                Assert.Equal(0, unseen);
+
+                Assert.Equal(
+                    ["cam_father_woodsandbag000", "cam_father_woodsandbag001", "cam_father_woodsandbag002"],
+                    filmed
+                );
+                Assert.Empty(cut);
             }
         );
 

@@ -1,3 +1,4 @@
+using Fivefold.Authoring.Stages;
 using static Fivefold.Authoring.Fighters.Anatomy.BodySide;
 using static Fivefold.Authoring.Modeling.Shaping;
 using static Fivefold.Authoring.Moves.Fighting.Kicks;
@@ -25,6 +26,19 @@ public static class ShowcaseMotions
     private const float StartCameraSeconds = 4.6f;
     private const float FinalCameraSeconds = 6;
     private const int Samples = 24;
+
+    // The height of the master's middle, which the training's shots aim at.
+    private const float MasterMiddle = .9f;
+
+    // What the master takes at the dummy, from his soles with a strip of floor under them to the tip of his topknot
+    // with air above it, and from his heels to his kick's toes.
+    private static readonly (Vector3 Min, Vector3 Max) MasterRoom = (V(-.45f, -.12f, -.5f), V(.45f, 1.95f, .8f));
+
+    // How far the training's camera keeps from the courtyard's walls, whose coping juts out.
+    private const float WallClearance = .6f;
+
+    // How much of the half height that the courtyard's lens takes in, for each metre of distance, the master may fill.
+    private static readonly float HeldHeight = .92f * MathF.Tan(MapCamera.FieldOfView / 2 * Degrees);
 
     /// <summary>The master at the dummy: his guard, then three combinations.</summary>
     public static readonly SkillMove[] DummyStrikes =
@@ -143,11 +157,13 @@ public static class ShowcaseMotions
         yield return CameraMove.Path(
             "cam_father_woodsandbag000",
             2,
-            Sweep(t => (V(-3.6f, 1.5f, .4f) + V(0, 0, .15f * t), dummy))
+            Sweep(t => Whole(V(-3.6f, 1.5f, .4f) + V(0, 0, .15f * t), dummy))
         );
         var views = new (Vector3 From, Vector3 To)[]
         {
-            (V(3.6f, 1.7f, -1.2f), V(3, 1.5f, -.4f)),
+            // Across his back, between the lanterns and the banner: the wall on his right stands too near for a shot
+            // from that side to hold him whole.
+            (V(-1, 1.8f, -3.8f), V(.3f, 1.6f, -3.9f)),
             (V(-3, 1.2f, 2.9f), V(-2.4f, 1.3f, 3.2f)),
             (V(.9f, 1.8f, -3.8f), V(1.8f, 1.6f, -3.4f)),
         };
@@ -158,7 +174,7 @@ public static class ShowcaseMotions
             yield return CameraMove.Path(
                 $"cam_father_woodsandbag00{i + 1}",
                 seconds,
-                Sweep(t => (Vector3.Lerp(from, to, t), dummy))
+                Sweep(t => Whole(Vector3.Lerp(from, to, t), dummy))
             );
         }
 
@@ -200,6 +216,47 @@ public static class ShowcaseMotions
             return 0;
         var peak = intensity == IntensityType.Strong ? 4.5f : 2.5f;
         return since < 4 ? peak * since / 4 : peak * (1 - (since - 4) / 20f);
+    }
+
+    /// <summary>
+    /// A shot of the training, from where its eye is planned, that holds the master whole. The courtyard's lens is
+    /// narrower than the fight's, and aimed at the dummy's arms from a few steps off it cut him at the shins: the aim
+    /// drops to his middle, and the eye stands back along its own bearing until his topknot is under the picture's top
+    /// and his soles, with a strip of the floor, stand above its foot, however he steps or kicks at the dummy.
+    /// </summary>
+    private static (Vector3 Eye, Vector3 Target) Whole(Vector3 eye, Vector3 target)
+    {
+        var aim = target with { Y = MasterMiddle };
+        var bearing = Vector3.Normalize(eye - aim);
+        var distance = Vector3.Distance(eye, aim);
+        while (!Holds(aim + bearing * distance, aim))
+            distance += .05f;
+        eye = aim + bearing * distance;
+        if (!MasterCourtyard.Within(MasterCourtyard.TrainingSpot + eye, WallClearance))
+            throw new InvalidOperationException(
+                $"A shot of the training stands back through the courtyard's wall, at {eye}."
+            );
+        return (eye, aim);
+    }
+
+    // Whether every corner of the room that the master takes at the dummy stands in the picture's height, with air.
+    private static bool Holds(Vector3 eye, Vector3 aim)
+    {
+        var forward = Vector3.Normalize(aim - eye);
+        var up = Vector3.Normalize(Vector3.UnitY - forward * forward.Y);
+        var room = MasterRoom;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = V(
+                (corner & 1) == 0 ? room.Min.X : room.Max.X,
+                (corner & 2) == 0 ? room.Min.Y : room.Max.Y,
+                (corner & 4) == 0 ? room.Min.Z : room.Max.Z
+            );
+            var along = Vector3.Dot(point - eye, forward);
+            if (along <= 0 || MathF.Abs(Vector3.Dot(point - eye, up) / along) > HeldHeight)
+                return false;
+        }
+        return true;
     }
 
     private static IEnumerable<(Vector3 Eye, Vector3 Target)> Sweep(Func<float, (Vector3, Vector3)> at) =>
