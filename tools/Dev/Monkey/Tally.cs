@@ -77,9 +77,9 @@ internal sealed class Tally
             IsNewPlayer ? "a new player"
             : TutorialQuest is { } quest ? $"tutorial quest {quest}, step {TutorialStep}"
             : StoryAtBoss && StoryChapter is null ? "the tutorial finished, the first boss road open"
-            : WardrobeFull ? "the tutorial finished, every costume owned"
             : "the tutorial finished"
         )
+        + (WardrobeFull ? ", every costume owned" : "")
         + (StoryChapter is { } chapter ? $", the story at chapter {chapter}" : "")
         + (StoryAtBoss && StoryChapter is not null ? " with its first boss road open" : "")
         + (LeagueWins > 0 ? $", {LeagueWins} league wins" : "")
