@@ -46,7 +46,11 @@ public class UI_HerbsMedicinePopupController : PopupBase
         HerbSelect(selectIndex);
     }
 
-    protected override void OnDisable() => Messenger.RemoveListener(MessengerType.TrainerShopRefresh, elementReset);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Messenger.RemoveListener(MessengerType.TrainerShopRefresh, elementReset);
+    }
 
     public override void onHiddenEvent()
     {

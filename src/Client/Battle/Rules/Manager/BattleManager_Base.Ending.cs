@@ -183,7 +183,8 @@ public partial class BattleManager_Base
         }
         yield return TaskWaitHelper.Wait(ResultPause);
 
-        static float HealthLeft(Battler fighter) => fighter.hpGauge.currVal / fighter.hpGauge.maxVal;
+        // Read to the hundredth: sides a hair apart are even.
+        static float HealthLeft(Battler fighter) => MathF.Round(fighter.hpGauge.currVal / fighter.hpGauge.maxVal, 2);
     }
 
     private void onTestBattleEnd()

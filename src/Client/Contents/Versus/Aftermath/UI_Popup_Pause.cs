@@ -70,6 +70,7 @@ public class UI_Popup_Pause : PopupBase
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         if (TransitionManager.instance.OrNull() is { } transitions)
             transitions.CoverOpening -= EndUnderCover;
         if (hasStopped)

@@ -42,6 +42,7 @@ public partial class UI_Popup_Versus : PopupBase
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         BoardManager.GetBoard<CachingModelBoard>().putAwayCharacter(CachingModelType.Common, Node);
         destroyAll();
     }

@@ -108,6 +108,7 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         // A ranker's info lies within the lobby and fades out with it; left open, it would come back with the lobby, and
         // its place on the back key would outlast the lobby.
         rankerInfoPopup.OrNull()?.hide();

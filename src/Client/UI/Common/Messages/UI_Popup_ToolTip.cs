@@ -65,6 +65,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
     // A held widget opens this popup too, and brings layouts of its own.
     protected override void OnDisable()
     {
+        base.OnDisable();
         objToolTip.SetActive(false);
         objToolTipTitleDesc.SetActive(false);
     }
