@@ -204,10 +204,6 @@ public sealed class CrowdPictureTests
     /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
     const float AfterAFall = 3;
 
-    /// <summary>
-    /// Whether the camera sees the fighter in its picture so much nearer than the nearer of those whom the picture is
-    /// of that he stands half again as tall.
-    /// </summary>
     /// <summary>Whether the picture shows some of the fighter's joints and not all.</summary>
     static bool StandsInPart(Battler fighter)
     {
@@ -222,6 +218,10 @@ public sealed class CrowdPictureTests
                 .Count() > 1;
     }
 
+    /// <summary>
+    /// Whether the camera sees the fighter in its picture so much nearer than the nearer of those whom the picture is
+    /// of that he stands half again as tall.
+    /// </summary>
     static bool LoomsBefore(Battler fighter, params Battler?[] subjects)
     {
         var camera = Camera.Main!;
