@@ -36,8 +36,8 @@ public sealed class ConventionPictureTests
                 {
                     if (!fighter.Node.IsActive)
                         continue;
-                    var seen = Seen(camera, fighter);
-                    if (fighter.Node == key.owner ? seen != Picture.Whole : seen == Picture.Cut)
+                    var seen = FighterPictures.Seen(camera, fighter);
+                    if (fighter.Node == key.owner ? seen != FighterPicture.Whole : seen == FighterPicture.Cut)
                         faults.Add($"{key.camAnim}: {fighter.Node.Name} is {seen}");
                 }
             }
@@ -48,29 +48,4 @@ public sealed class ConventionPictureTests
             Assert.Empty(game.Host.Errors);
             Assert.Empty(faults);
         });
-
-    enum Picture
-    {
-        Whole,
-        Cut,
-        Out,
-    }
-
-    static Picture Seen(Camera camera, Battler fighter)
-    {
-        var inside = fighter
-            .Node.GetAllInChildren<SkinnedMeshRenderer>()
-            .SelectMany(body => body.Bones)
-            .OfType<Node>()
-            .Select(bone => camera.WorldToViewport(bone.Position))
-            .Select(seen => seen.Z > 0 && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1)
-            .Distinct()
-            .ToArray();
-        return inside switch
-        {
-            [true] => Picture.Whole,
-            [false] => Picture.Out,
-            _ => Picture.Cut,
-        };
-    }
 }

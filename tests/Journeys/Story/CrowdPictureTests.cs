@@ -1,3 +1,5 @@
+using Fivefold.Journeys.Battles;
+
 namespace Fivefold.Journeys.Story;
 
 /// <summary>
@@ -85,7 +87,10 @@ public sealed class CrowdPictureTests
                         if (kneeling)
                             cut.UnionWith(
                                 battle
-                                    .enemies.Where(enemy => enemy.Node.IsActive && StandsInPart(enemy))
+                                    .enemies.Where(enemy =>
+                                        enemy.Node.IsActive
+                                        && FighterPictures.Seen(Camera.Main!, enemy) == FighterPicture.Cut
+                                    )
                                     .Select(enemy => enemy.instance.nickname)
                             );
                         return BattleManager_Base.Pattern == GamePattern.After;
@@ -203,20 +208,6 @@ public sealed class CrowdPictureTests
 
     /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
     const float AfterAFall = 3;
-
-    /// <summary>Whether the picture shows some of the fighter's joints and not all.</summary>
-    static bool StandsInPart(Battler fighter)
-    {
-        var camera = Camera.Main!;
-        return fighter
-                .Node.GetAllInChildren<SkinnedMeshRenderer>()
-                .SelectMany(body => body.Bones)
-                .OfType<Node>()
-                .Select(bone => camera.WorldToViewport(bone.Position))
-                .Select(seen => seen.Z > 0 && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1)
-                .Distinct()
-                .Count() > 1;
-    }
 
     /// <summary>
     /// Whether the camera sees the fighter in its picture so much nearer than the nearer of those whom the picture is
