@@ -1,6 +1,9 @@
 namespace Fivefold.Dev.Shots;
 
-/// <summary>The underground by night: the lobby, the stake, the bet, a round staged in the pit, and the pot collected.</summary>
+/// <summary>
+/// The underground by night: the lobby, the stake, the bet, a round staged in the pit, the question before stopping
+/// early, and a game won through its last round with the whole pot collected.
+/// </summary>
 internal sealed class UndergroundAlbum : IAlbum
 {
     public bool IsLocalised => true;
@@ -15,12 +18,26 @@ internal sealed class UndergroundAlbum : IAlbum
         game.TrainUntilNight();
         game.LookAt("underground-card");
         var lobby = game.OpenUnderground();
-        game.BetAndWatch(game.WatchRound(lobby), side: 1);
-        lobby = game.WaitFor<UI_Popup_UndergroundLobby>();
-        game.StepUntil(() => lobby.btn_Stop.Interactable);
-        game.LookAt("underground-won", 1);
-        game.Click(lobby.btn_Stop);
-        game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+        var rounds = TableManager.instance.getUndergroundConfig()!.gambleMaxPlayCount;
+        for (var round = 1; round <= rounds; round++)
+        {
+            var versus = game.WatchRound(lobby);
+            if (round == rounds)
+                game.LookAt("underground-versus-last");
+            game.BetAndWatch(versus, side: round % 2);
+            lobby = game.WaitFor<UI_Popup_UndergroundLobby>();
+            game.StepUntil(() => lobby.btn_Stop.Interactable || lobby.btn_Final.IsRunning);
+            if (round == 1)
+            {
+                game.LookAt("underground-won", 1);
+                game.Click(lobby.btn_Stop);
+                game.LookAt("underground-stop-question");
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnNo);
+                game.Settle();
+            }
+        }
+        game.LookAt("underground-all-won", 1);
+        game.Click(lobby.btn_Final);
         game.WaitFor<UI_Popup_UndergroundResult>();
         game.LookAt("underground-collected", 1);
     }
