@@ -33,4 +33,10 @@ public sealed class MonkeyAccountTests
         };
         Assert.Equal(expected, tally.Account);
     }
+
+    [Theory]
+    [InlineData(1, "the tutorial finished, 1 league win")]
+    [InlineData(3, "the tutorial finished, 3 league wins")]
+    public void TheAccountCountsItsLeagueWins(int wins, string expected) =>
+        Assert.Equal(expected, new Tally { LeagueWins = wins }.Account);
 }

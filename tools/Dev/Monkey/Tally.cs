@@ -82,7 +82,7 @@ internal sealed class Tally
         + (WardrobeFull ? ", every costume owned" : "")
         + (StoryChapter is { } chapter ? $", the story at chapter {chapter}" : "")
         + (StoryAtBoss && StoryChapter is not null ? " with its first boss road open" : "")
-        + (LeagueWins > 0 ? $", {LeagueWins} league wins" : "")
+        + (LeagueWins > 0 ? $", {LeagueWins} league {(LeagueWins == 1 ? "win" : "wins")}" : "")
         + (LeagueSeasonEnd ? ", its league season ended" : "")
         + (Night ? ", by night" : "")
         + (Language != DefaultLanguage ? $", in {Language}" : "");
