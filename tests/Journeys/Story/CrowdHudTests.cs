@@ -78,6 +78,20 @@ public sealed class CrowdHudTests
         Assert.NotEqual(GameState.None, BattleManager_Base.State);
         Assert.Equal("", wrong);
         Assert.True(fought.Count > 1, $"The player fought {fought.Count} of the wave.");
+
+        // The fall, or the last minion's, ends the fighting, and the enemy side stays with the one who was in it.
+        var last = Hud.enemyUI.owner;
+        var turned = "";
+        game.StepUntil(
+            () =>
+            {
+                if (turned == "" && Hud.enemyUI.owner != last)
+                    turned = $"{Clock.Time:0.00}: to {Hud.enemyUI.owner?.instance.nickname}";
+                return BattleManager_Base.Pattern == GamePattern.After;
+            },
+            limitSeconds: 30
+        );
+        Assert.Equal("", turned);
         Assert.Empty(game.Host.Errors);
     }
 

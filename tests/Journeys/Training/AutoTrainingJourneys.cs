@@ -6,7 +6,7 @@ namespace Fivefold.Journeys.Training;
 public sealed class AutoTrainingJourneys
 {
     [Fact]
-    public void ATrainingIsCollectedPartWayAndAtItsEndOnThePanelAndOnTheResult() =>
+    public void ATrainingIsCollectedPartWayAndAtItsEndOnThePanel() =>
         Journey.Play(
             game =>
             {
@@ -45,17 +45,25 @@ public sealed class AutoTrainingJourneys
                 Assert.Equal(FocusTrainingState.Ready, CoreSystemContainer.FocusTraining.currState);
                 Start(game);
 
-                // Left alone, the training ends; back in the lobby the button takes the player to its result.
+                // Left alone, the training ends; back in the lobby the button opens the panel, which collects it all
+                // once and then has nothing more to collect.
                 game.Time.Advance(TimeSpan.FromHours(2));
                 var notice = game.WaitFor<UI_Popup_CommonMessage>();
                 game.Click(notice.btnConfirm);
                 game.WaitForScene(SceneState.mainlobby);
-                game.Click("btn_AutoTrainingComplete");
-                var result = game.WaitFor<UI_Popup_FocusTrainingResult>();
-                game.StepUntil(() => CoreSystemContainer.FocusTraining.currState == FocusTrainingState.Cooltime);
-                game.LookAt("auto-result");
-                game.Click(result.btn_ok);
                 game.Settle();
+                var panel = OpenFinished(game);
+                Assert.Equal(20 * 10, panel.vitality);
+                game.LookAt("auto-panel-finished");
+                Collect(game, panel);
+                Assert.Equal(FocusTrainingState.Cooltime, CoreSystemContainer.FocusTraining.currState);
+                Assert.Equal(0, panel.vitality);
+                Assert.True(panel.btn_ActivGetReward.Node.IsActive, "the collect button should be covered");
+                Assert.DoesNotContain(panel.label_rewardInfo, label => label.Node.IsActive);
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+
+                LeavePanel(game, panel);
+                game.LookAt("auto-cooling-lobby");
                 Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
             }
         );
@@ -83,8 +91,9 @@ public sealed class AutoTrainingJourneys
             Assert.Same(lobby, UIManager.instance.currScene);
         });
 
+    /// <summary>A refused collection leaves the panel on its gains, and its way back still brings the lobby back whole.</summary>
     [Fact]
-    public void AResultWhoseCollectionFailedStillLeadsBackToTheLobby() =>
+    public void AFinishedTrainingWhoseCollectionFailedStillLeadsBackToTheLobby() =>
         Journey.Play(game =>
         {
             var traffic = game.Intercept();
@@ -93,14 +102,16 @@ public sealed class AutoTrainingJourneys
             game.Time.Advance(TimeSpan.FromHours(2));
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
             game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
 
             traffic.Next("AutoTrainingReward", reply => reply.WithText("""{"result":108}"""));
-            game.Click("btn_AutoTrainingComplete");
-            var result = game.WaitFor<UI_Popup_FocusTrainingResult>();
+            var panel = OpenFinished(game);
+            game.Click(panel.btn_getReward);
             game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
-            game.Click(result.btn_ok);
-            game.StepUntil(() => !result.IsRunning || !result.Node.ActiveSelf);
-            Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+            game.Settle();
+            Assert.Equal(FocusTrainingState.Complete, CoreSystemContainer.FocusTraining.currState);
+            Assert.True(panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf);
+            LeavePanel(game, panel);
         });
 
     /// <summary>The top bar counts the collected gold up once, from the old balance to the new, and never back.</summary>
@@ -245,6 +256,31 @@ public sealed class AutoTrainingJourneys
         );
         game.StepSeconds(1);
         game.LookAt("auto-running");
+    }
+
+    /// <summary>The finished look's click opens the panel over the lobby, and enters no content of its own.</summary>
+    static UI_FocusTrainingPlayInformation OpenFinished(Game game)
+    {
+        Assert.Equal(FocusTrainingState.Complete, CoreSystemContainer.FocusTraining.currState);
+        game.Click("btn_AutoTrainingComplete");
+        var panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+        game.StepSeconds(1);
+        Assert.False(game.Shows<UI_Popup_FocusTrainingResult>());
+        Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
+        Assert.False(panel.btn_ActivGetReward.Node.IsActive, "the gains should be there to collect");
+        return panel;
+    }
+
+    /// <summary>The panel's way back brings the lobby's own buttons back, in the lobby's own content.</summary>
+    static void LeavePanel(Game game, UI_FocusTrainingPlayInformation panel)
+    {
+        game.Click(panel.btn_toLobby);
+        game.WaitForScene(SceneState.mainlobby);
+        game.Settle();
+        var lobby = Scenes.Find<LobbyMainController>()!;
+        Assert.True(lobby.lobbyUIPanel.IsActive);
+        Assert.False(panel.Node.IsActive);
+        Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
     }
 
     static void Collect(Game game, UI_FocusTrainingPlayInformation panel)

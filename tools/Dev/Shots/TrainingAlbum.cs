@@ -107,9 +107,12 @@ internal sealed class TrainingAlbum : IAlbum
         game.WaitForScene(SceneState.mainlobby);
         game.Settle();
         game.Click("btn_AutoTrainingComplete");
-        game.WaitFor<UI_Popup_FocusTrainingResult>();
-        game.StepUntil(() => focus.currState == FocusTrainingState.Cooltime);
-        game.StepSeconds(0.8f);
-        studio.Save("auto-result");
+        panel = game.WaitFor<UI_FocusTrainingPlayInformation>();
+        game.StepSeconds(1);
+        studio.Save("auto-finished");
+        game.Click(panel.btn_getReward);
+        game.StepUntil(() => focus.currState == FocusTrainingState.Cooltime && panel.reward_stat.ActiveSelf);
+        game.StepSeconds(0.4f);
+        studio.Save("auto-collected");
     }
 }

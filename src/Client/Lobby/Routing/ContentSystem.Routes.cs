@@ -76,10 +76,6 @@ public partial class ContentSystem
                 break;
             case ContentType.AutoTrainingResult:
                 Messenger.Broadcast(MessengerType.AutotrainingInfoInMainLobby);
-
-                // A training that has run its time is collected all at once, on the result of its own.
-                if (CoreSystemContainer.FocusTraining.currState == FocusTrainingState.Complete)
-                    Open(CachingPopupType.FocusTrainingResultPopup);
                 break;
             default:
                 // A content with neither a scene nor a popup drives its own screens.

@@ -82,9 +82,8 @@ public class UI_FocusTrainingButton : Component
                 });
                 break;
             case FocusTrainingState.Complete:
-                look.button.OnClick.Set(() =>
-                    CoreSystemContainer.Contents.enterContent(ContentType.AutoTrainingResult)
-                );
+                // The panel that opens collects the whole training, and counts its gains up as it does.
+                look.button.OnClick.Set(() => Messenger.Broadcast(MessengerType.ShowAutoTrainingInfo));
                 break;
             case FocusTrainingState.Cooltime:
                 countdowns.setCoolTime(

@@ -7,6 +7,9 @@ static class AutoTrainingScreens
 {
     const int PanelWidth = 480;
 
+    // The height of the "next reward" caption over the gain-term bar.
+    const int NextRewardRoom = 20;
+
     /// <summary>A look for each state, all in one place above the training button.</summary>
     public static UI_FocusTrainingButton Button() =>
         Make<UI_FocusTrainingButton>(button =>
@@ -61,10 +64,14 @@ static class AutoTrainingScreens
                             Divider(),
                             Stack(info.grid_stat = Gains(info), info.reward_stat = Collection(info).Hidden()),
                             Divider(),
+                            // The caption lies over its bar, so that the bar takes it along when it goes at the
+                            // training's end, and no "next reward" is left over a bar that is gone.
                             Column(
                                 Gap.Tight,
-                                Caption("9200010").OfSize(15),
-                                info.getRewardSlider = Gauge(Tone.Gold, 16).Wide(PanelWidth - 60)
+                                Space(height: NextRewardRoom),
+                                info.getRewardSlider = Gauge(Tone.Gold, 16)
+                                    .Wide(PanelWidth - 60)
+                                    .With(Caption("9200010").OfSize(15).At(Pivot.Top, 0, NextRewardRoom + Gap.Tight))
                             ),
                             Row(
                                 Gap.Normal,
