@@ -105,7 +105,7 @@ public sealed class SkillInventoryLayoutTests
     // whole and no smaller than the figures under it; in Korean it keeps to one line, as it does in English where the
     // line runs across the panel.
     [Fact]
-    public void ACardsNameStandsOnOneLineOnEachOfItsPanels()
+    public void ACardsNamePrintsWholeAndKeepsToOneLineInKoreanOrAcrossItsPanel()
     {
         var strings = Strings();
         var panels = Pages.SkillBoard().GetAllInChildren<UI_DetailInfo_Item>(includeInactive: true).ToList();

@@ -142,6 +142,36 @@ public sealed class ExchangeTests
             Assert.True(Player.hpGauge.currVal < own, "The intrusion did not land.");
         });
 
+    /// <summary>
+    /// A blow that lands before the ring is answered is a missed ring: a press in the band after it tells of no
+    /// counter, and the gauge takes what a miss gives.
+    /// </summary>
+    [Fact]
+    public void ARingStillUnansweredWhenTheBlowLandsIsMissed() =>
+        Journey.Play(game =>
+        {
+            game.Click(game.OpenStory().btnEnter.button);
+            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+            var minion = CoreSystemContainer.Battle.getNextEnemy()!;
+            var counter = new Scenario_Counter();
+            Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(Player, minion, counter));
+            var ring = Hud.igc_2circle;
+            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev && ring.IsRunning);
+            counter.setGdh(GDHType.hit);
+            game.StepUntil(() => ring.pin.Width < ring.inner.Width);
+            Assert.Equal(BaseScenario.ProcessState.prev, counter.state);
+            CoreSystemContainer.Battle.prevControllSuccessed = false;
+            var gauge = Player.multiGauge.currVal;
+
+            counter.tagEventOccured(TagEventCategory.hitEvent);
+            game.Host.Click(Screen.Size / 2);
+            PlayOut(game, counter);
+
+            Assert.False(CoreSystemContainer.Battle.prevControllSuccessed, "A press after the blow was a success.");
+            Assert.Equal(minion.hpGauge.maxVal, minion.hpGauge.currVal);
+            Assert.Equal(gauge + BattleData.instance.multiCharge_Fail_inc, Player.multiGauge.currVal);
+        });
+
     [Fact]
     public void ARushThatACounterCutsOffLandsNoBlow() =>
         Journey.Play(game =>

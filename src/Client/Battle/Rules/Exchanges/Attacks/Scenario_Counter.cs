@@ -14,6 +14,9 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
     private BaseSkill? intrusionAttack;
     private bool controllSuccess = true;
 
+    /// <summary>The ring is up and the player has not answered it yet.</summary>
+    private bool awaitingAnswer;
+
     public bool derived { get; } = derived;
 
     private bool IsTimedByPlayer => BattleSystem.AmongMinions && owner.IsPlayer && !derived;
@@ -26,6 +29,13 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
         switch (tag)
         {
             case TagEventCategory.hitEvent when !controllSuccess:
+                // The blow has landed before the ring was answered: its moment is gone, and a press in its band
+                // after this would tell of a counter that never came.
+                if (awaitingAnswer)
+                {
+                    DismissRing();
+                    controllResult(0);
+                }
                 target.lookTargetNow();
                 BattleClocks.SetScale(1);
                 finishStep();
@@ -46,6 +56,7 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
     /// <summary>The timing ring's answer; only exactly 1 is a success.</summary>
     public void controllResult(float result)
     {
+        awaitingAnswer = false;
         controllSuccess = result == 1;
         if (controllSuccess)
             Intercept();
@@ -106,6 +117,7 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
             // answer came, a defence tag that came first, as coarse frames at the fast speed bring it, would counter
             // for a player who never pressed.
             controllSuccess = false;
+            awaitingAnswer = true;
             Messenger.Broadcast<IGCType, Battler, Action<float>>(
                 BattleMessengerType.ShowSkillController,
                 IGCType.Circle2,
@@ -143,6 +155,9 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
 
     protected override void OnEnded()
     {
+        // A ring left up would answer an exchange that is over.
+        if (awaitingAnswer)
+            DismissRing();
         base.OnEnded();
         if (target.isFallen)
             return;
@@ -160,6 +175,12 @@ public sealed class Scenario_Counter(BaseSkill? skill = null, bool derived = fal
         // The defence tag and the ring's answer both lead here, and the later one must not end the counter itself.
         if (state == ProcessState.prev)
             finishStep();
+    }
+
+    private void DismissRing()
+    {
+        awaitingAnswer = false;
+        Messenger.Broadcast(BattleMessengerType.HideSkillController);
     }
 
     private void finishIntrusionAttack()
