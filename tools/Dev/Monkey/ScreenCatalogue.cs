@@ -28,9 +28,10 @@ internal static class ScreenCatalogue
 
     /// <summary>
     /// Popups that the content lays out but nothing in the game opens, so that no player meets them: the auto training's
-    /// start popup stands ready in the cache, while the lobby's button starts a run with a yes or no box of its own.
+    /// start popup stands ready in the cache, while the lobby's button starts a run with a yes or no box of its own, and
+    /// its result popup too, while a finished run is collected on the lobby's auto-training panel.
     /// </summary>
-    static readonly string[] NeverOpened = [nameof(UI_Popup_FocusTrainingStart)];
+    static readonly string[] NeverOpened = [nameof(UI_Popup_FocusTrainingStart), nameof(UI_Popup_FocusTrainingResult)];
 
     /// <summary>
     /// The popups that a screen of the content lays out, which its builder hands back. Some classes of the client are
