@@ -125,13 +125,7 @@ public sealed class ExchangeTests
     public void AnIntrusionAmongMinionsIsCutOffOnlyByTheRingsAnswer() =>
         Journey.Play(game =>
         {
-            game.Click(game.OpenStory().btnEnter.button);
-            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
-            var minion = CoreSystemContainer.Battle.getNextEnemy()!;
-            var counter = new Scenario_Counter();
-            Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(Player, minion, counter));
-            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev && Hud.igc_2circle.IsRunning);
-            counter.setGdh(GDHType.hit);
+            var (minion, counter) = RingedCounterAmongMinions(game);
             var (own, its) = (Player.hpGauge.currVal, minion.hpGauge.currVal);
 
             counter.tagEventOccured(TagEventCategory.defenseEvent);
@@ -150,14 +144,8 @@ public sealed class ExchangeTests
     public void ARingStillUnansweredWhenTheBlowLandsIsMissed() =>
         Journey.Play(game =>
         {
-            game.Click(game.OpenStory().btnEnter.button);
-            game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
-            var minion = CoreSystemContainer.Battle.getNextEnemy()!;
-            var counter = new Scenario_Counter();
-            Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(Player, minion, counter));
+            var (minion, counter) = RingedCounterAmongMinions(game);
             var ring = Hud.igc_2circle;
-            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev && ring.IsRunning);
-            counter.setGdh(GDHType.hit);
             game.StepUntil(() => ring.pin.Width < ring.inner.Width);
             Assert.Equal(BaseScenario.ProcessState.prev, counter.state);
             CoreSystemContainer.Battle.prevControllSuccessed = false;
@@ -326,6 +314,22 @@ public sealed class ExchangeTests
     {
         Assert.NotEqual(-1, ScenarioManager.instance.addScenario(Player, Enemy, exchange));
         return exchange;
+    }
+
+    /// <summary>
+    /// A story wave under way, with the player's counter queued against its first minion and held where its ring
+    /// runs, the intrusion set to land.
+    /// </summary>
+    static (Battler minion, Scenario_Counter counter) RingedCounterAmongMinions(Game game)
+    {
+        game.Click(game.OpenStory().btnEnter.button);
+        game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+        var minion = CoreSystemContainer.Battle.getNextEnemy()!;
+        var counter = new Scenario_Counter();
+        Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(Player, minion, counter));
+        game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev && Hud.igc_2circle.IsRunning);
+        counter.setGdh(GDHType.hit);
+        return (minion, counter);
     }
 
     static void PlayOut(Game game, BaseScenario exchange) =>
