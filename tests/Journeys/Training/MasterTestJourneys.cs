@@ -182,6 +182,54 @@ public sealed class MasterTestJourneys
             Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
         });
 
+    // The third blow shows the run's grade before the rewards open; the blows before it show none, and a run that
+    // reaches the success mark sooner ends on the rock's last crack alone.
+    [Theory]
+    [InlineData(new[] { .5f, .5f, .6f }, PreloadEffect.Type.gauge_bar_hor_succ_txt)]
+    [InlineData(new[] { .6f, .6f, .7f }, PreloadEffect.Type.gauge_bar_hor_perfect_txt)]
+    [InlineData(new[] { .3f, .3f, .3f }, PreloadEffect.Type.gauge_bar_hor_fail_txt)]
+    [InlineData(new[] { .8f, .8f }, null)]
+    public void TheRocksThirdBlowShowsTheGradesWordBeforeTheRewards(float[] levels, PreloadEffect.Type? word) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            // The breaking test never runs the same scene twice in a row.
+            UI_Popup_MasterTest.lastSceneState = SceneState.coachtest_breakbamboo;
+            game.Click(page.masterItems[0].btnStart);
+            var rock = game.WaitFor<MasterTestSystem_RockSmash>();
+            game.StepUntil(() => rock.isStart && rock.btn_start.IsRunning && !TransitionManager.instance.IsShown);
+            game.Click(rock.btn_start);
+
+            var words = rock.effectTransform[0]!;
+            var shown = new HashSet<string>();
+            // Each word is a copy of its effect, named after it.
+            void Watch() =>
+                shown.UnionWith(
+                    words.Children.Where(child => child.ActiveSelf).Select(child => child.Name.Replace("(Clone)", ""))
+                );
+            foreach (var (strike, level) in levels.Index())
+            {
+                game.StepUntil(() =>
+                {
+                    Watch();
+                    return rock.step == strike + 1 && rock.btn_end.IsRunning;
+                });
+                game.StepUntil(() => rock.sliderGauge.Value >= level && rock.sliderGauge.Value < level + .02f);
+                game.Host.Click(Game.PointOf(rock.btn_end.Node));
+            }
+            game.StepUntil(
+                () =>
+                {
+                    Watch();
+                    return game.Shows<UI_Popup_GetReward>();
+                },
+                what: "the rewards"
+            );
+            Assert.Equal(word is { } grade ? [grade.ToString()] : [], shown);
+        });
+
     // Nothing on the page opens the info panel yet, so the journey opens it as the page would, with the server's reply.
     [Fact]
     public void TheInfoPanelShowsATestsPriceAndEachGradesRewardsFromTheServer() =>
