@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Fivefold.Journeys.Training;
 
@@ -146,8 +147,21 @@ public sealed class AutoTrainingJourneys
             },
             game =>
             {
+                var counted = 0;
+                game.Intercept()
+                    .Next(
+                        "LoginAccount",
+                        reply =>
+                        {
+                            counted = WireJson
+                                .Read<ToC_LoginAccount>(Encoding.UTF8.GetString(reply.Body))
+                                .characterinfo[0]
+                                .combatpower;
+                            return reply;
+                        }
+                    );
                 game.ToQuietLobby();
-                Assert.Equal(shown, Digits(game.WaitFor<UI_UserInfo>().textPower!));
+                Assert.Equal(shown, counted);
             }
         );
     }
