@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Fivefold.Journeys.Training;
 
@@ -113,6 +114,57 @@ public sealed class AutoTrainingJourneys
             Assert.True(panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf);
             LeavePanel(game, panel);
         });
+
+    /// <summary>
+    /// The stat levels of a collected training raise the combat power that the panel counts up to. The top bar, in
+    /// sight beside the panel, shows that power once the count ends, as the server counts it at the next start.
+    /// </summary>
+    [Fact]
+    public void ACollectedTrainingRaisesThePowerOnThePanelAndTheTopBar()
+    {
+        var shown = 0;
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                var before = Digits(game.WaitFor<UI_UserInfo>().textPower!);
+                Start(game);
+                game.Time.Advance(TimeSpan.FromHours(2));
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+                var panel = OpenFinished(game);
+                Collect(game, panel);
+                var counted = Digits(panel.label_combatpower);
+                Assert.True(counted > before, $"the power stayed at {before}");
+                var power = game.WaitFor<UI_UserInfo>().textPower!;
+                Assert.True(power.Node.IsActive);
+                Assert.Equal(counted, Digits(power));
+
+                LeavePanel(game, panel);
+                shown = Digits(power);
+                Assert.Equal(counted, shown);
+            },
+            game =>
+            {
+                var counted = 0;
+                game.Intercept()
+                    .Next(
+                        "LoginAccount",
+                        reply =>
+                        {
+                            counted = WireJson
+                                .Read<ToC_LoginAccount>(Encoding.UTF8.GetString(reply.Body))
+                                .characterinfo[0]
+                                .combatpower;
+                            return reply;
+                        }
+                    );
+                game.ToQuietLobby();
+                Assert.Equal(shown, counted);
+            }
+        );
+    }
 
     /// <summary>The top bar counts the collected gold up once, from the old balance to the new, and never back.</summary>
     [Fact]
@@ -282,6 +334,8 @@ public sealed class AutoTrainingJourneys
         Assert.False(panel.Node.IsActive);
         Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
     }
+
+    static int Digits(Label label) => int.Parse(string.Concat(label.Text.Where(char.IsAsciiDigit)));
 
     static void Collect(Game game, UI_FocusTrainingPlayInformation panel)
     {

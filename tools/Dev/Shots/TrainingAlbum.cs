@@ -114,5 +114,9 @@ internal sealed class TrainingAlbum : IAlbum
         game.StepUntil(() => focus.currState == FocusTrainingState.Cooltime && panel.reward_stat.ActiveSelf);
         game.StepSeconds(0.4f);
         studio.Save("auto-collected");
+        // Once the power has counted up, the top bar beside the panel shows it too.
+        game.StepUntil(() => panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf, limitSeconds: 120);
+        game.StepSeconds(0.4f);
+        studio.Save("auto-counted");
     }
 }

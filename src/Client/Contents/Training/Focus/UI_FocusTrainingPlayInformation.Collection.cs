@@ -121,6 +121,8 @@ public partial class UI_FocusTrainingPlayInformation
         reward_stat.SetActive(false);
         Messenger.Broadcast(MessengerType.AutotrainingInfoInMainLobby);
         Messenger.Broadcast(MessengerType.RefreshTopUI);
+        // The top bar stands beside the panel, and its power is the one just counted up to.
+        Messenger.Broadcast(MessengerType.UserInfoRefresh);
         // Nothing is left to collect: a running training counts its next terms from here on the panel's own frames,
         // and one that has ended has paid them all, so its cover stays over the collect button.
         resetInfo();
