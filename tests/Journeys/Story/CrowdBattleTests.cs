@@ -151,6 +151,33 @@ public sealed class CrowdBattleTests
             Assert.False(exchange.IsAlive, "The last wave's exchange outlived its battle.");
         });
 
+    /// <remarks>
+    /// The player flinches from a rush that his counter cuts off, and his counter begins before that flinch is over.
+    /// The flinch's end sent him back to his stance over the counter, and a counter whose blow comes late
+    /// (the turning tide's, at a high frame rate) played out without striking.
+    /// </remarks>
+    [Theory]
+    [InlineData("tkd_turning_tide")]
+    [InlineData("box_cross_counter")]
+    public void ACounterThatCutsOffAMinionsRushStrikesHim(string counterSkill) =>
+        Journey.Play(game =>
+        {
+            var battle = ToAFightOfFive(game);
+            var player = battle.player!;
+            var minion = player.target!;
+            var skill = new CounterSkill(counterSkill);
+            skill.bindOwner(player);
+            var counter = new Scenario_Counter(skill, derived: true);
+            Assert.NotEqual(-1, ScenarioManager.instance.addScenarioAtFront(player, minion, counter));
+            game.StepUntil(() => counter.state == BaseScenario.ProcessState.prev);
+            counter.setGdh(GDHType.hit);
+            var health = minion.hpGauge.currVal;
+
+            game.StepUntil(() => !ScenarioManager.instance.Queued.Contains(counter), limitSeconds: 20);
+
+            Assert.True(minion.hpGauge.currVal < health, $"The minion kept all of his {health:0} health.");
+        });
+
     /// <summary>Fights a wave until the crowd looks ahead to an exchange's run, and gives that exchange.</summary>
     static WeakReference LookAhead(Game game)
     {

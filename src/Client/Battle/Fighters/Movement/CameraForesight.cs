@@ -10,6 +10,12 @@ public static class CameraForesight
     private static Func<Vector3?>? resting;
     private static Func<float, Vector3?>? looking;
 
+    /// <summary>The eye at each of the moments ahead that were asked for in the frame that they were worked out in.</summary>
+    private static readonly Dictionary<float, Vector3?> eyes = [];
+
+    /// <summary>The frame that the eyes ahead were worked out in.</summary>
+    private static int eyesFrame = -1;
+
     /// <summary>The resting eye as it was last asked for, and the frame it was asked in.</summary>
     private static (int Frame, Vector3? Eye) rest = (-1, null);
 
@@ -33,11 +39,25 @@ public static class CameraForesight
     )
     {
         (ahead, resting, looking) = (eyeAhead, restingEye, lookAhead);
-        (rest, clip) = ((-1, null), (-1, 0));
+        (rest, clip, eyesFrame) = ((-1, null), (-1, 0), -1);
     }
 
-    /// <summary>Where the camera's eye will stand the given seconds on, if the camera that films knows.</summary>
-    public static Vector3? eyeAhead(float seconds) => ahead?.Invoke(seconds);
+    /// <summary>
+    /// Where the camera's eye will stand the given seconds on, if the camera that films knows. Every waiting fighter
+    /// asks for the same few moments in the same frame, and one who judges his quick steps against a swinging eye asks
+    /// for one at each place on them, the same for all who take those steps; so each moment is worked out once a frame.
+    /// </summary>
+    public static Vector3? eyeAhead(float seconds)
+    {
+        if (eyesFrame != Clock.Frame)
+        {
+            eyes.Clear();
+            eyesFrame = Clock.Frame;
+        }
+        if (!eyes.TryGetValue(seconds, out var eye))
+            eyes[seconds] = eye = ahead?.Invoke(seconds);
+        return eye;
+    }
 
     /// <summary>
     /// The way that the camera's eye will look the given seconds on, where the camera that films knows; else the eye

@@ -421,15 +421,18 @@ public partial class MultiBattleModule
     /// The way of the quick step that soonest carries him out of the camera's sight, and keeps him out of it where the
     /// eye is going, where one does; none where none does, or every one is stopped. The step nearest to the shortest
     /// way out may head well off it, and carry him along the eye's line for most of its length before he is clear.
-    /// After a fall, while the player runs to the next one, the rig swings round after him: a step out of its line as
-    /// it stands may be one that it swings along with, so each place on the step is judged against the eye as it will
-    /// stand by then.
+    /// After a fall, while the player runs to the next one, the rig swings round after him, and an exchange's camera
+    /// clip swings round the pair along a path all known as it starts: a step out of its line as it stands may be one
+    /// that it swings along with, so each place on the step is judged against the eye as it will stand by then.
+    /// A step that would leave him farther from the player than he keeps is no way out: he would close in straight
+    /// after it, back across the eye's line, just as the clip ends and the rig cuts to the next pair.
     /// </summary>
     private Vector3? quickestWayOutOfSight(in Eyes eyes, Battler player)
     {
         var (best, soonest) = ((Vector3?)null, float.MaxValue);
-        var swinging =
-            afterTheFall != FallPicture.None && isClosing(player) && CameraForesight.restingEye() is not null;
+        var swinging = CameraForesight.restingEye() is not null
+            ? afterTheFall != FallPicture.None && isClosing(player)
+            : CameraForesight.eyeAhead(0) is not null;
         foreach (var (local, step, _) in Ways)
         {
             if (owner.modelAnimator.Controller?.FindClip(step) is not { RootMotion: { Length: > 1 } travel } clip)
@@ -441,6 +444,8 @@ public partial class MultiBattleModule
                 isStopped(whole, clip.Length)
                 || endsOnTheComingRun(whole)
                 || outOfSight(owner.position + whole, ending, player).Length() >= Unseen
+                || !player.isDead
+                    && ((owner.position + whole - player.position) with { Y = 0 }).Length() > targetDistFar
             )
                 continue;
             for (var sample = 1; sample < travel.Length; sample++)

@@ -12,6 +12,9 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
     private Routine? delayPlayAnimCrt;
     private Routine? tagSounds;
 
+    /// <summary>The state that this motion started for its owner, once it has.</summary>
+    private string? ownerClip;
+
     public BattleMotionType Motion => motionType;
 
     protected override void Prepare(Battler actor)
@@ -40,6 +43,7 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
         }
 
         Stop(playAnimCrt);
+        ownerClip = null;
         playAnimCrt = Start(Play(actor, partner, motion));
     }
 
@@ -61,12 +65,19 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
         }
 
         ResumePicture();
-        if (motion.needReturnStance)
+        if (motion.needReturnStance && !IsOwnerPlayingSomethingElse())
             owner.playStanceMotion(0.1f);
         if (motion.returnToStartPosition)
             Messenger.Broadcast(BattleMessengerType.BattlerReordering);
         VFXManager.instance.clearGenerators();
     }
+
+    /// <remarks>
+    /// A motion that runs beside an exchange, as the flinch from a rush that a counter cuts off, can end while a clip
+    /// started after it plays. That clip's own event sees it out; the stance would cut it off before its blow.
+    /// </remarks>
+    private bool IsOwnerPlayingSomethingElse() =>
+        ownerClip is not null && owner!.animModule.currAnimationName != ownerClip;
 
     private IEnumerator Play(Battler actor, Battler partner, MotionComponent asset)
     {
@@ -126,7 +137,7 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
             actor.moveModule.forceSetPosition(actor, opponent, asset.adv_dist, asset.adv_side);
         }
 
-        actor.crossFadeAction(CharAnimState.BattleMotion, asset.base_animName_atk, 0);
+        ownerClip = actor.crossFadeAction(CharAnimState.BattleMotion, asset.base_animName_atk, 0);
         fxgen.OrNull()?.genVfx(actor.Node, opponent.Node);
         opponent.toggleAnimator(true);
         Stop(delayPlayAnimCrt);
@@ -140,14 +151,14 @@ public sealed class GE_PlayBattleMotion(BattleMotionType motionType) : GameEvent
         }
     }
 
-    private static IEnumerator StartAlone(Battler actor, Battler opponent, MotionComponent asset, VFXGenerator? fxgen)
+    private IEnumerator StartAlone(Battler actor, Battler opponent, MotionComponent asset, VFXGenerator? fxgen)
     {
         if (!asset.maintainLookat)
         {
             actor.stopLookTarget();
             opponent.stopLookTarget();
         }
-        actor.crossFadeAction(CharAnimState.BattleMotion, asset.base_animName_atk, 0);
+        ownerClip = actor.crossFadeAction(CharAnimState.BattleMotion, asset.base_animName_atk, 0);
         yield return null;
 
         if (asset.needSetDistance)
