@@ -13,6 +13,9 @@ public class BattleTutorialJourneys
     /// <summary>The room, in the canvas's units, that a frame may leave between a portrait and the bar it frames.</summary>
     const float BesidePortrait = 4;
 
+    /// <summary>How far a fighter's body stands out from the joints of his bones, as a share of the picture's half height.</summary>
+    const float BodyRoom = .06f;
+
     /// <summary>
     /// The lesson's way back to the lobby holds the key until the sparring that it stood in for has been entered again,
     /// whose page opens on the server's answer: an offer waiting for the lobby opened before it, and lay beneath.
@@ -169,6 +172,7 @@ public class BattleTutorialJourneys
             Assert.Equal(0, Clock.Scale);
             AssertTheStopShowsItsOwnPiece(overlay, stop);
             AssertBothFacesShow(overlay, stop);
+            AssertTheFighterHeldAloneStandsClear(overlay, stop);
             if (look && stop is 1 or 3 or 9 or 15)
                 game.LookAt($"stop {stop}");
 
@@ -243,6 +247,37 @@ public class BattleTutorialJourneys
                 $"at stop {stop} the trainer's word covers the face of {fighter.Node.Name}"
             );
         }
+    }
+
+    /// <summary>
+    /// Where the camera holds one fighter alone, as he readies a technic or a down combo with the other out of sight,
+    /// the trainer's word, her picture and its frame stand beside him, over no part of his body.
+    /// </summary>
+    static void AssertTheFighterHeldAloneStandsClear(BattleTutorialManager overlay, int stop)
+    {
+        var fighters = new[] { CoreSystemContainer.Battle.player!, CoreSystemContainer.Battle.enemies[0] };
+        if (fighters.Where(fighter => fighter.Node.IsActive).ToArray() is not [var alone])
+            return;
+        var speaker = overlay
+            .componentList.Single(piece => piece.step == stop)
+            .ui_object!.FindDeep("Speaker")!
+            .Get<Widget>()!
+            .WorldArea;
+        // The body stands out from its joints by so much of the picture's half height.
+        var body = new Area(speaker.Min - new Vector2(BodyRoom), speaker.Max + new Vector2(BodyRoom));
+        var covered = alone
+            .Node.GetAllInChildren<SkinnedMeshRenderer>()
+            .SelectMany(mesh => mesh.Bones)
+            .OfType<Node>()
+            .Distinct()
+            .Where(joint =>
+                UIHelper.GetCharcterUIPosition(joint.Position) is var seen && body.Contains(new Vector2(seen.X, seen.Y))
+            )
+            .Select(joint => joint.Name);
+        Assert.False(
+            covered.Any(),
+            $"at stop {stop} the trainer's word covers {alone.Node.Name} at {string.Join(", ", covered)}"
+        );
     }
 
     /// <summary>The part of a bar that comes out from under a portrait, less the room beside the portrait.</summary>

@@ -9,6 +9,9 @@ public class PrologueTests
     // How far below a joint the picture must still reach: the sole under a foot, and a strip of the floor.
     const float Sole = .1f;
 
+    // How near the camera's eye one of the gang may come: any nearer, and his body spills across the picture.
+    const float ArmsLength = 1.2f;
+
     [Fact]
     public void AFirstStartPlaysThePrologueThroughAndNeverAgain() =>
         Journey.PlayOn(
@@ -147,6 +150,55 @@ public class PrologueTests
                     filmed
                 );
                 Assert.Empty(cut);
+            }
+        );
+
+    /// <remarks>
+    /// The last move, on two at once, was filmed from the master's right, and its camera backed off to hold the pair
+    /// into one of the gang waiting there, whose back filled a third of the picture. No one of the gang may come within
+    /// an arm's length of the camera's eye in any shot of the fight.
+    /// </remarks>
+    [Fact]
+    public void NoneOfTheGangStandsInTheCamerasFaceDuringTheFight() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                AcceptTerms(game);
+                var training = game.WaitFor<ShowcaseStep2>();
+                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
+                game.Click(training.btn_progress!);
+                var fight = game.WaitFor<BattleManager_Showcase>(20);
+                var map = UIManager.instance.currContainer!;
+                var camera = map.mainCamera!;
+                var near = new SortedSet<string>();
+                game.StepUntil(
+                    () =>
+                    {
+                        if (!fight.Node.IsActive)
+                            return true;
+                        var eye = camera.Node.Position;
+                        foreach (var enemy in fight.enemies.Where(enemy => enemy.Node.IsActive))
+                        {
+                            var joints = enemy
+                                .Node.GetAllInChildren<SkinnedMeshRenderer>()
+                                .SelectMany(body => body.Bones)
+                                .OfType<Node>();
+                            if (
+                                joints.Any(joint =>
+                                    camera.WorldToViewport(joint.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }
+                                    && Vector3.Distance(eye, joint.Position) < ArmsLength
+                                )
+                            )
+                                near.Add(
+                                    $"{fight.showcase4State}, {map.camAnimator!.CurrentState.Name}: {enemy.Node.Name}"
+                                );
+                        }
+                        return false;
+                    },
+                    60
+                );
+                Assert.Empty(near);
             }
         );
 

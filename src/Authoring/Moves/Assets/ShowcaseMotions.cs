@@ -201,7 +201,25 @@ public static class ShowcaseMotions
             })
         );
         foreach (var move in FightMoves)
-            yield return ActionCameras.For(move).Film(move.Performance);
+            yield return FightCamera(move).Film(move.Performance);
+    }
+
+    /// <summary>
+    /// A move of the fight filmed as in a battle, but for the last, on two at once. By then the gang stands only on
+    /// the master's right, where those he has felled left gaps on his left: filmed from his right, the camera backs
+    /// off to hold both of the pair into the nearest of those who wait, whose back fills a third of the picture.
+    /// From his left it backs off into the room that the fallen left.
+    /// </summary>
+    private static CameraMove FightCamera(SkillMove move)
+    {
+        var camera = ActionCameras.For(move);
+        return move.Kind == ObjectType2nd.MultipleAttack
+            ? camera with
+            {
+                From = (180 - camera.From.Angle, camera.From.Distance),
+                To = (180 - camera.To.Angle, camera.To.Distance),
+            }
+            : camera;
     }
 
     public static AnimationController CameraClips() =>

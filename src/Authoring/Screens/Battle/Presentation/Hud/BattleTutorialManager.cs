@@ -14,10 +14,31 @@ internal static class BattleTutorialLayout
     private const string NextText = "9740000";
 
     /// <summary>
-    /// Where the trainer speaks from, at every stop: below the middle, at the fighters' waists, where the camera's
-    /// close-ups keep no face and the HUD's bars, cards and turn order along the edges stay clear.
+    /// Where the trainer speaks from while the camera shows both fighters: below the middle, at their waists, where no
+    /// face stands and the HUD's bars, cards and turn order along the edges stay clear.
     /// </summary>
     private const float SpeakerY = -110;
+
+    /// <summary>
+    /// The stops at which the camera holds one fighter alone, close, filling the picture's middle from head to knee:
+    /// the trainer readying her technic, and the player readying his down combo, each with the other out of sight.
+    /// From the middle the trainer would speak over the very fighter she speaks of; there she speaks from a narrower
+    /// card at the picture's left, beside the fighter.
+    /// </summary>
+    private static readonly int[] CloseUps = [2, 8];
+
+    /// <summary>How far the narrower card stands from the picture's left edge, and how far below its middle.</summary>
+    private const float BesideX = 14,
+        BesideY = -30;
+
+    /// <summary>The sizes of the trainer's card: her bust, the paper of her word, and the lines that it holds.</summary>
+    private readonly record struct SpeakerSize(int BustWidth, int BustHeight, int Width, int Height, int Lines);
+
+    private static readonly SpeakerSize Between = new(130, 150, 500, 150, 4),
+        Beside = new(100, 116, 290, 200, 6);
+
+    /// <summary>The paper's margin on either side of her word.</summary>
+    private const int PaperMargin = 30;
 
     /// <summary>The fighters of the tutorial: the player's own fighter against the trainer.</summary>
     public static List<TutorialBattlerSource> Fighters =>
@@ -134,7 +155,10 @@ internal static class BattleTutorialLayout
 
     private static Node Piece(BattleTutorialManager overlay, int step, Sprite? frame)
     {
-        var shown = Layer(frame, Speaker(step).At(0, SpeakerY)).Named($"Stop{step}").Hidden();
+        var speaker = CloseUps.Contains(step)
+            ? Speaker(step, Beside).At(Pivot.Left, BesideX, BesideY)
+            : Speaker(step, Between).At(0, SpeakerY);
+        var shown = Layer(frame, speaker).Named($"Stop{step}").Hidden();
         overlay.componentList[^1].ui_object = shown;
         return shown;
     }
@@ -143,12 +167,15 @@ internal static class BattleTutorialLayout
         Image(Skin.Selection).Tinted(Palette.Vermilion).Pulsing(1.06f, 0.45f).Named("Frame");
 
     /// <summary>The trainer's framed bust and her word, on paper as her notices are.</summary>
-    private static Node Speaker(int step)
+    private static Node Speaker(int step, SpeakerSize size)
     {
-        var text = Paragraph((FirstText + step - 1).ToString(), lines: 4).OfSize(19).Left().Wide(440);
-        var bubble = PaperPanel(text).Sized(500, 150).Named("Bubble");
+        var text = Paragraph((FirstText + step - 1).ToString(), size.Lines)
+            .OfSize(19)
+            .Left()
+            .Wide(size.Width - 2 * PaperMargin);
+        var bubble = PaperPanel(text).Sized(size.Width, size.Height).Named("Bubble");
         var trainer = SpeakerCard
-            .Build(130, 150, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model))
+            .Build(size.BustWidth, size.BustHeight, Link.ToBundle<Texture>("textures/bust_" + Cast.Trainer.Model))
             .Named("Trainer");
         return Row(Gap.Tight, trainer, bubble).Named("Speaker");
     }
