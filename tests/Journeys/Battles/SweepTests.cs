@@ -64,17 +64,21 @@ public class SweepTests
             Assert.Equal(plain.Passives, showy.Passives);
         });
 
+    /// <remarks>
+    /// Played again, a bout parted from its first play on the frame where an active skill ended: the pre-read of the
+    /// next attack was still the last bout's, so the skill did not send the fighters back to their stance, and the
+    /// player's guard lasted a frame longer.
+    /// </remarks>
     [Fact]
     public void ABoutRepeatsFromItsSeedWhateverCameBefore() =>
         Journey.Play(game =>
         {
             var arena = new Arena(game);
-            var first = arena.Fight(Matchmaker.Draw(1));
+            var first = BoutReplay.Play(game, arena, Matchmaker.Draw(1), ContentType.Sparring_Vs_Battle);
             arena.Fight(Matchmaker.Draw(2));
-            var again = arena.Fight(Matchmaker.Draw(1));
-
-            Assert.NotEqual(GameState.None, first.Outcome);
-            Assert.Equal(first.Outcome, again.Outcome);
-            Assert.Equal(first.Skills, again.Skills);
+            BoutReplay.AssertSame(
+                first,
+                BoutReplay.Play(game, arena, Matchmaker.Draw(1), ContentType.Sparring_Vs_Battle)
+            );
         });
 }

@@ -756,4 +756,42 @@ public sealed class CrowdBattleTests
             );
             Assert.Empty(game.Host.Errors);
         });
+
+    /// <remarks>
+    /// A wave fought again after a duel and another wave, at other rates and speeds, plays as it did the first time,
+    /// frame for frame: a trace of a fault is worth something only if its bout plays the same alone as in a sweep.
+    /// </remarks>
+    [Fact]
+    public void AWavePlaysTheSameWhateverWasFoughtBeforeIt() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            BoutReplay Wave(int draw) =>
+                BoutReplay.Play(
+                    game,
+                    arena,
+                    Matchmaker.Draw(draw) with
+                    {
+                        Frames = FrameSettingType.High,
+                        Fast = false,
+                    },
+                    ContentType.StoryMode_Minion_Battle,
+                    () => StageWave(4 + draw % 3, mixed: true)
+                );
+
+            var first = Wave(365);
+            BoutReplay.Play(game, arena, Matchmaker.Draw(2), ContentType.Sparring_Vs_Battle);
+            BoutReplay.Play(
+                game,
+                arena,
+                Matchmaker.Draw(364) with
+                {
+                    Frames = FrameSettingType.Normal,
+                    Fast = true,
+                },
+                ContentType.StoryMode_Minion_Battle,
+                () => StageWave(5, mixed: false)
+            );
+            BoutReplay.AssertSame(first, Wave(365));
+        });
 }

@@ -135,6 +135,9 @@ public partial class BattleManager_Base : Component
         VFXManager.instance.initialize();
         container.init(this);
         battleSystem.refresh();
+        // The pre-read of the next attack outlives a battle, and the last one's would decide whether this one's
+        // first active skill sends both fighters back to their stance.
+        battleSystem.cacheNextSkillInfo(null, default);
         BattleClocks.Reset();
         Subscribe();
     }
