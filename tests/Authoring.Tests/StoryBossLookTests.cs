@@ -37,4 +37,25 @@ public sealed class StoryBossLookTests
             .Select(group => $"group {group.id} holds more than one look");
         Assert.Empty(shared.Concat(changing));
     }
+
+    /// <summary>
+    /// The enemy side of the HUD names a follower by his kind. Every kind drew his look from the sparring partners' ten,
+    /// so one face stood in a wave as a lookout and again as a net hauler. The kinds that can meet in a wave must wear
+    /// no face in common, so that a face always goes with one name.
+    /// </summary>
+    [Fact]
+    public void FollowersWhoCanMeetInAWaveShareNoFace()
+    {
+        var monsters = TableFile.Load<MonsterTable>(Tables).ToDictionary(monster => monster.id);
+        var groups = TableFile.Load<CostumeGroupTable>(Tables).ToDictionary(group => group.id);
+        var shared =
+            from stage in TableFile.Load<RevengeModeStageTable>(Tables)
+            from wave in stage.monsterIdDic.Values
+            let kinds = (wave.minionIds ?? []).Where(id => id != 0).Distinct().ToList()
+            from face in kinds.SelectMany(kind => groups[monsters[kind].costumeGroupId].avatars.Distinct()).Distinct()
+            let wearers = kinds.Where(kind => groups[monsters[kind].costumeGroupId].avatars.Contains(face)).ToList()
+            where wearers.Count > 1
+            select $"stage {stage.id}: {string.Join(" and ", wearers)} wear {face}";
+        Assert.Empty(shared.Distinct());
+    }
 }

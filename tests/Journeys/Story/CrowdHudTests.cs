@@ -43,6 +43,79 @@ public sealed class CrowdHudTests
             }
         );
 
+    /// <remarks>
+    /// The boss road: followers of the stage's three kinds, then the boss. At every turn of the player to another, the
+    /// enemy side names him as the monster table names his kind, and shows the face of the model that stands in the
+    /// ring; in the duel it shows the boss whom the stage lobby and the versus screen stood there, in his own look.
+    /// </remarks>
+    [Fact]
+    public void TheEnemySideNamesAndPicturesEachOfTheBossRoad() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                game.StartBossRoadFight();
+                var (turns, wrong) = (0, new List<string>());
+                Battler? shown = null;
+                game.StepUntil(
+                    () =>
+                    {
+                        var ring = Hud.igc_2circle;
+                        if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                            game.Host.Click(Screen.Size / 2);
+                        if (Hud.enemyUI.owner is { } owner && owner != shown)
+                        {
+                            (shown, turns) = (owner, turns + 1);
+                            if (PlateOf(owner) is { Length: > 0 } fault)
+                                wrong.Add($"{Clock.Time:0.00}: {fault}");
+                        }
+                        return BattleManager_Base.State != GameState.None;
+                    },
+                    limitSeconds: 300
+                );
+                Assert.Equal(GameState.Victory, BattleManager_Base.State);
+                Assert.True(turns > 1, $"The enemy side showed {turns} of the followers.");
+                Assert.Empty(wrong);
+
+                var boxes = Scenes.FindAll<UI_Popup_CommonMessage>;
+                game.StepUntil(
+                    () => boxes().Any(box => box.IsRunning && box.popupState == PopupBase.PopupState.Active),
+                    30
+                );
+                game.Click(boxes().First(box => box.IsRunning).btnConfirm);
+                game.WaitForScene(SceneState.storybattle_boss);
+                game.StepUntil(() => BattleManager_Base.Pattern == GamePattern.During, 120);
+
+                var boss = CoreSystemContainer.Battle.enemies[0];
+                var lobbyBoss = CoreSystemContainer.RevengeMode.Boss[0];
+                Assert.Same(boss, Hud.enemyUI.owner);
+                Assert.Equal("", PlateOf(boss));
+                Assert.Equal(lobbyBoss.nickname, Hud.enemyUI.idLabel.Text);
+                Assert.EndsWith("/" + Hud.enemyUI.portrait?.Texture?.Name, UIHelper.GetPortraitName(lobbyBoss));
+                Assert.Equal(Worn(lobbyBoss.costumeSlot), Worn(boss.Node.Get<CostumeControl>()!.cachedSlot!));
+                Assert.Empty(game.Host.Errors);
+            }
+        );
+
+    /// <summary>What of the enemy side's name and face is not the fighter's own; empty when nothing.</summary>
+    static string PlateOf(Battler fighter)
+    {
+        var row = TableManager.instance.getMonsterTable(fighter.instance.tableId);
+        var name = row is null ? "" : TableManager.instance.getString(row.monsterName);
+        // The face of what the ring shows: the avatar's own model, or the body dressed in what it wears.
+        var dressed = fighter.Node.Get<CostumeControl>()?.cachedSlot;
+        var wearer = dressed is null || dressed == fighter.instance.costumeSlot ? fighter.instance : null;
+        var face = wearer is null ? "(a costume not his own)" : UIHelper.GetPortraitName(wearer);
+        var side = Hud.enemyUI;
+        return side.idLabel.Text != name ? $"name {side.idLabel.Text}, not {name}"
+            : !face.EndsWith("/" + side.portrait?.Texture?.Name)
+                ? $"{name} in {side.portrait?.Texture?.Name}, not {face}"
+            : "";
+    }
+
+    static string Worn(CostumeSlot slot) =>
+        string.Join(";", slot.getEquippedCostume().OrderBy(worn => worn.Key).Select(worn => worn.Value.tableId));
+
     /// <summary>Plays the wave out, and fails on a HUD that shows another than the one in the player's exchange.</summary>
     static void Watch(Game game, bool answersTheRing)
     {
