@@ -202,6 +202,54 @@ public class PrologueTests
             }
         );
 
+    // How near any joint the camera's eye may stand before the picture is the inside of a body.
+    const float InsideABody = .3f;
+
+    [Fact]
+    public void TheCameraNeverStandsInsideAFighterAsTheLastMoveHandsOverToTheFinalPicture() =>
+        Journey.PlayOn(
+            NewPlayer,
+            game =>
+            {
+                AcceptTerms(game);
+                var training = game.WaitFor<ShowcaseStep2>();
+                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
+                game.Click(training.btn_progress!);
+                var fight = game.WaitFor<BattleManager_Showcase>(20);
+                game.StepUntil(() => fight.showcase4State == BattleManager_Showcase.Showcase4State.step5, 40);
+                var map = UIManager.instance.currContainer!;
+                var camera = map.mainCamera!;
+                var ground = fight.player!.position.Y;
+                var inside = new SortedSet<string>();
+                var finalFrames = 0;
+                // Every frame of the last move, and the first half second of the final picture that follows it.
+                game.StepUntil(
+                    () =>
+                    {
+                        if (fight.showcase4State == BattleManager_Showcase.Showcase4State.step6 && ++finalFrames > 30)
+                            return true;
+                        var eye = camera.Node.Position;
+                        var clip = map.camAnimator!.CurrentState;
+                        var where = $"{fight.showcase4State}, {clip.Name} at {clip.Time:0.00} s, eye {eye}";
+                        if (eye.Y <= ground)
+                            inside.Add($"{where}: under the ground");
+                        foreach (var fighter in fight.Fighters.Where(fighter => fighter.Node.IsActive))
+                            if (
+                                fighter
+                                    .Node.GetAllInChildren<SkinnedMeshRenderer>()
+                                    .SelectMany(body => body.Bones)
+                                    .OfType<Node>()
+                                    .Any(joint => Vector3.Distance(eye, joint.Position) < InsideABody)
+                            )
+                                inside.Add($"{where}: inside {fighter.Node.Name}");
+                        return false;
+                    },
+                    30
+                );
+                Assert.True(inside.Count == 0, string.Join("\n", inside));
+            }
+        );
+
     [Fact]
     public void EachStepOfThePrologueCanBeSkippedAndLeavesNothingRunning() =>
         Journey.PlayOn(

@@ -58,7 +58,12 @@ public sealed class SkillCamera : Component
     {
         PauseRigs(false);
         Messenger.Broadcast(MessengerType.SwitchCameraAuto);
-        Rest(animated: false);
+        // A rig takes the picture from the rest pose in the same frame. Where none films, as in the prologue's fight,
+        // the rest pose would be the owner's feet until the next clip comes: the clip's last picture is held instead.
+        if (cam_animator is { Enabled: true } animator && !RigFilms)
+            animator.Enabled = false;
+        else
+            Rest(animated: false);
         StopRoutine(offSkillCameraCrt);
         AnnounceCamera();
     }
@@ -228,6 +233,8 @@ public sealed class SkillCamera : Component
 
         listeners.RemoveAll();
     }
+
+    private static bool RigFilms => BattleCameraManager.instance.OrNull()?.currentCamera.Exists() ?? false;
 
     private static void PauseRigs(bool paused) => Messenger.Broadcast<bool>(MessengerType.PauseBattleCamera, paused);
 
