@@ -20,6 +20,10 @@ public sealed partial class NetworkManager
     public void reqAutoTrainingCompleteReward(bool isComplete, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_AutoTrainingCompleteReward(isComplete), onComplete);
 
+    /// <summary>The same, for a panel left up for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
+    public void reqAutoTrainingCompleteReward(bool isComplete, PacketResponseComplete onComplete, Action onRefused) =>
+        _connecter.Request(new ToS_AutoTrainingCompleteReward(isComplete), onComplete, onRefused);
+
     public void reqFocusTrainingStart(int contentsId, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_FocusTrainingStart(contentsId), onComplete);
 

@@ -160,6 +160,25 @@ public sealed class ExchangeTests
             Assert.Equal(gauge + BattleData.instance.multiCharge_Fail_inc, Player.multiGauge.currVal);
         });
 
+    /// <summary>A counter that ends with its ring still up takes the ring along: a press in its band answers nothing.</summary>
+    [Fact]
+    public void ACounterThatEndsWithItsRingUpLeavesTheRingNothingToAnswer() =>
+        Journey.Play(game =>
+        {
+            var (_, counter) = RingedCounterAmongMinions(game);
+            var ring = Hud.igc_2circle;
+            game.StepUntil(() => ring.pin.Width < ring.inner.Width);
+            CoreSystemContainer.Battle.prevControllSuccessed = false;
+            var gauge = Player.multiGauge.currVal;
+
+            counter.terminate();
+            game.Host.Click(Screen.Size / 2);
+            game.StepUntil(() => !ring.IsRunning);
+
+            Assert.False(CoreSystemContainer.Battle.prevControllSuccessed, "The ring answered an ended counter.");
+            Assert.Equal(gauge, Player.multiGauge.currVal);
+        });
+
     [Fact]
     public void ARushThatACounterCutsOffLandsNoBlow() =>
         Journey.Play(game =>

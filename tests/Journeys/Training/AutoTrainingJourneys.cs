@@ -92,7 +92,10 @@ public sealed class AutoTrainingJourneys
             Assert.Same(lobby, UIManager.instance.currScene);
         });
 
-    /// <summary>A refused collection leaves the panel on its gains, and its way back still brings the lobby back whole.</summary>
+    /// <summary>
+    /// A refused collection leaves the panel on its gains, with its collect button uncovered, and its way back still
+    /// brings the lobby back whole.
+    /// </summary>
     [Fact]
     public void AFinishedTrainingWhoseCollectionFailedStillLeadsBackToTheLobby() =>
         Journey.Play(game =>
@@ -112,6 +115,7 @@ public sealed class AutoTrainingJourneys
             game.Settle();
             Assert.Equal(FocusTrainingState.Complete, CoreSystemContainer.FocusTraining.currState);
             Assert.True(panel.grid_stat.ActiveSelf && !panel.reward_stat.ActiveSelf);
+            Assert.False(panel.btn_ActivGetReward.Node.IsActive, "the refused gains should be there to collect again");
             LeavePanel(game, panel);
         });
 

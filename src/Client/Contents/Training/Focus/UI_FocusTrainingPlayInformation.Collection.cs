@@ -32,7 +32,10 @@ public partial class UI_FocusTrainingPlayInformation
                 foreach (var (row, gain) in rewardStat.Zip(gains))
                     row.addStatExp(gain);
                 StartRoutine(GainsShown(earned.gold, earned.trainingpoint));
-            }
+            },
+            // The cover went up for the answer. A running training's frames would take it down again, but one that
+            // has ended has no frames left, and its gains would stand behind the cover until the panel reopened.
+            rewardInfo
         );
     }
 
