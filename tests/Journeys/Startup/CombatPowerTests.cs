@@ -8,24 +8,31 @@ public sealed class CombatPowerTests
     public void TheServerCountsCombatPowerAsTheClientDoes() =>
         Journey.Play(game =>
         {
-            var sent = 0;
-            game.Intercept()
-                .Next(
-                    "LoginAccount",
-                    reply =>
-                    {
-                        sent = WireJson
-                            .Read<ToC_LoginAccount>(Encoding.UTF8.GetString(reply.Body))
-                            .characterinfo[0]
-                            .combatpower;
-                        return reply;
-                    }
-                );
+            var sent = PowerSentAtSignIn(game);
             game.ToQuietLobby();
 
             ProfileData.currPlayer.setCombatPower();
-            Assert.Equal(sent, ProfileData.currPlayer.combatPower);
+            Assert.Equal(sent(), ProfileData.currPlayer.combatPower);
         });
+
+    /// <summary>The combat power that the server sends with the account at the coming sign-in, once it has.</summary>
+    internal static Func<int> PowerSentAtSignIn(Game game)
+    {
+        var sent = 0;
+        game.Intercept()
+            .Next(
+                "LoginAccount",
+                reply =>
+                {
+                    sent = WireJson
+                        .Read<ToC_LoginAccount>(Encoding.UTF8.GetString(reply.Body))
+                        .characterinfo[0]
+                        .combatpower;
+                    return reply;
+                }
+            );
+        return () => sent;
+    }
 
     // The progress popup counts from the power before the training up to the current one, which the training page
     // and the lobby then show; what it shows beside the figure meanwhile is what is still to count.

@@ -164,11 +164,7 @@ public class PrologueTests
             NewPlayer,
             game =>
             {
-                AcceptTerms(game);
-                var training = game.WaitFor<ShowcaseStep2>();
-                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
-                game.Click(training.btn_progress!);
-                var fight = game.WaitFor<BattleManager_Showcase>(20);
+                var fight = ToTheFight(game);
                 var map = UIManager.instance.currContainer!;
                 var camera = map.mainCamera!;
                 var near = new SortedSet<string>();
@@ -211,11 +207,7 @@ public class PrologueTests
             NewPlayer,
             game =>
             {
-                AcceptTerms(game);
-                var training = game.WaitFor<ShowcaseStep2>();
-                game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
-                game.Click(training.btn_progress!);
-                var fight = game.WaitFor<BattleManager_Showcase>(20);
+                var fight = ToTheFight(game);
                 game.StepUntil(() => fight.showcase4State == BattleManager_Showcase.Showcase4State.step5, 40);
                 var map = UIManager.instance.currContainer!;
                 var camera = map.mainCamera!;
@@ -344,6 +336,16 @@ public class PrologueTests
         game.StepUntil(() => title.btn_TermsNextSequence.IsRunning);
         game.Click(title.btn_TermsNextSequence);
         return title;
+    }
+
+    /// <summary>From the terms through the training at the dummy to the fight with the gang.</summary>
+    static BattleManager_Showcase ToTheFight(Game game)
+    {
+        AcceptTerms(game);
+        var training = game.WaitFor<ShowcaseStep2>();
+        game.StepUntil(() => training.btn_progress!.Node.IsActive, 30);
+        game.Click(training.btn_progress!);
+        return game.WaitFor<BattleManager_Showcase>(20);
     }
 
     static Node MainCameraHolder() => UIManager.instance.currContainer!.mainCamComponent!.Node;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Fivefold.Journeys.Training;
 
@@ -151,21 +150,9 @@ public sealed class AutoTrainingJourneys
             },
             game =>
             {
-                var counted = 0;
-                game.Intercept()
-                    .Next(
-                        "LoginAccount",
-                        reply =>
-                        {
-                            counted = WireJson
-                                .Read<ToC_LoginAccount>(Encoding.UTF8.GetString(reply.Body))
-                                .characterinfo[0]
-                                .combatpower;
-                            return reply;
-                        }
-                    );
+                var counted = Startup.CombatPowerTests.PowerSentAtSignIn(game);
                 game.ToQuietLobby();
-                Assert.Equal(shown, counted);
+                Assert.Equal(shown, counted());
             }
         );
     }
