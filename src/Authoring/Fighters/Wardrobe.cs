@@ -8,14 +8,17 @@ public static class Wardrobe
         Gold = 0xF5B83D,
         Linen = 0xF7ECD4,
         Soot = 0x3E3850,
-        Sable = 0x3E2A34;
+        Sable = 0x3E2A34,
+        // A flattop stands as one block over the brow. In the plum of the other cuts, the portrait's warm rim light
+        // turned its side to the maroon of a felt cap; as near to black as the sparring partner's, it reads as hair.
+        Pitch = 0x2A2028;
 
     public static readonly (string Name, Garment Garment)[] Parts =
     [
         ("hair_swept", Hero.Hair!),
         ("hair_crest", new CrestHair(Gold)),
         ("hair_topknot", new Topknot(Sable, Red)),
-        ("hair_flattop", new Flattop(Sable)),
+        ("hair_flattop", new Flattop(Pitch)),
         ("face_keen", Hero.Face),
         ("face_scarred", Hero.Face with { Marks = FaceMarks.Scar | FaceMarks.Cheekbones, Opening = -.3f }),
         ("face_bearded", Hero.Face with { Marks = FaceMarks.Goatee | FaceMarks.Moustache }),
