@@ -337,6 +337,78 @@ public sealed class MasterTestJourneys
         return (page, test);
     }
 
+    // The bar that the player stops or fills stays whole in sight through every shot of the test, the blow's included:
+    // no part of the fighter may stand over it or in the strip of the picture beneath it, and his head stays below the
+    // task's banner along the top. Each shot is forced through the developers' input in turn, and played to a perfect
+    // and to a fail, which shows the picture mirrored.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EveryShotOfTheBambooAndTheCandlesHoldsTheFighterBetweenTheBannerAndTheBar(int card) =>
+        Journey.Play(game =>
+        {
+            game.UseDevelopmentSet();
+            game.ToQuietLobby();
+            game.Click("btn_MasterTest");
+            var page = game.WaitFor<UI_Popup_MasterTest>();
+            var outOfPlace = new List<string>();
+            game.Host.Draw = () =>
+            {
+                var test = Scenes.FindAll<BaseMasterTestSystem>().FirstOrDefault(test => test.IsRunning);
+                var (bar, clock) = test switch
+                {
+                    MasterTestSystem_BambooBreaker bamboo => (bamboo.background, bamboo.timeLabel),
+                    MasterTestSystem_BlowCandle candles => (candles.spriteGauge, candles.timeLabel),
+                    _ => (null, null),
+                };
+                if (bar is null || clock is null || !bar.Node.IsActive || TransitionManager.instance.IsShown)
+                    return;
+                var area = bar.WorldArea;
+                var strip = new Area(
+                    new Vector2(area.Min.X, float.MinValue),
+                    area.Max + new Vector2(0, area.Size.Y * BarRoom)
+                );
+                // The head's joint lies at the neck's top: the face and the hair above it take nearly two bars' height.
+                var underTheBanner = clock.WorldArea.Min.Y - area.Size.Y * HeadRoom;
+                outOfPlace.AddRange(
+                    test!
+                        .currScene.player!.GetAllInChildren<SkinnedMeshRenderer>()
+                        .SelectMany(mesh => mesh.Bones)
+                        .OfType<Node>()
+                        .Distinct()
+                        .Where(joint =>
+                            UIHelper.GetCharcterUIPosition(joint.Position) is var seen
+                            && (
+                                strip.Contains(new Vector2(seen.X, seen.Y))
+                                || (joint.Name.EndsWith("Head", StringComparison.Ordinal) && seen.Y > underTheBanner)
+                            )
+                        )
+                        .Select(joint =>
+                            $"{UIManager.instance.currContainer!.camAnimator!.CurrentState.Name}: {joint.Name}"
+                        )
+                );
+            };
+            foreach (var shot in new[] { "1", "2", "3" })
+            foreach (var grade in new[] { 1, 3 })
+            {
+                page.cheatInput2.Text = shot;
+                // The breaking card never draws the same test twice running, so after a rock it breaks bamboo.
+                UI_Popup_MasterTest.lastSceneState = SceneState.coachtest_rocksmash;
+                game.TakeMasterTest(card, grade);
+            }
+            game.Host.Draw = null;
+            Assert.Empty(outOfPlace.Distinct());
+        });
+
+    /// <summary>
+    /// The room, as a share of the bar's height, that the bar keeps above it: the fighter's body stands out from its
+    /// joints by about so much.
+    /// </summary>
+    const float BarRoom = 0.25f;
+
+    /// <summary>The face and the hair over the head's joint, as a share of the bar's height.</summary>
+    const float HeadRoom = 1.75f;
+
     // The breaking test runs the bamboo and the rock by turns: after a rock, one more bamboo.
     static MasterTestSystem_RockSmash StartTheRock(Game game)
     {

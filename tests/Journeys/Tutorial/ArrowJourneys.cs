@@ -75,4 +75,49 @@ public sealed class ArrowJourneys
                 }
             }
         );
+
+    /// <remarks>
+    /// The ring round the skill board's Active Skills row stood out past both its ends, over the board's frame, though
+    /// it fitted the row's height.
+    /// </remarks>
+    [Fact]
+    public void TheRingRoundTheActiveSkillsRowFitsTheRow() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)TutorialCategory.MartialArts_Skill + 1),
+            game =>
+            {
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () =>
+                        tutorial.IsQuest(TutorialCategory.MartialArts_Skill)
+                        && tutorial.curFlowType == TutorialFlowType.ShowOrder
+                        && overlay.arrow.IsActive
+                        && Scenes.Find<UI_Popup_SkillManagement>() is { } page
+                        && page.Node.IsActive,
+                    "the order on the Active Skills row"
+                );
+                game.StepSeconds(0.5f);
+                var row = Scenes
+                    .Find<UI_Popup_SkillManagement>()!
+                    .inventorySlots.First(slot => slot.type == ObjectType2nd.Equipment_Active)
+                    .button!.Face!.WorldArea;
+                var unit = UiRoot.UnitSize;
+                var reach = (UI_Tutorial_Highlight.FrameMargin + UI_Tutorial_Highlight.FrameBeat / 2 + 0.5f) * unit;
+                // Over a whole beat of the ring, which swells and shrinks back.
+                for (var frame = 0; frame < 2 * App.TargetFrameRate; frame++)
+                {
+                    var ring = overlay.highlightSprite[0].WorldArea;
+                    Assert.True(overlay.highlightSprite[0].Node.IsActive);
+                    Assert.True(
+                        row.Min.X - ring.Min.X <= reach && ring.Max.X - row.Max.X <= reach,
+                        $"the ring at {ring} stands out past the row at {row} across"
+                    );
+                    Assert.True(
+                        row.Min.Y - ring.Min.Y <= reach && ring.Max.Y - row.Max.Y <= reach,
+                        $"the ring at {ring} stands out past the row at {row} up and down"
+                    );
+                    game.Step();
+                }
+            }
+        );
 }

@@ -13,8 +13,8 @@ public static class MasterTestCameras
     private static readonly RigidMotion IntoRig = new(BodyTurn.Heading(180), -RigLift);
 
     /// <summary>
-    /// A shot's degrees from the fighter's front towards his right, distance and rise at its start and its end, the
-    /// height that it looks at, and its seconds.
+    /// A shot's degrees from the fighter's front towards his right, distance and rise at its start and its end, and its
+    /// seconds.
     /// </summary>
     public sealed record Shot(
         string Name,
@@ -36,29 +36,35 @@ public static class MasterTestCameras
         "cam_mastertest_rock_break",
     ];
 
-    /// <summary>The shots of each test, about the point between the fighter and the prop.</summary>
-    static IEnumerable<(Vector3 Focus, Shot[] Shots)> Sets =>
+    /// <summary>
+    /// The shots of each test, about the point between the fighter and the prop, with how much further out than their
+    /// distances they stand.
+    /// </summary>
+    static IEnumerable<(Vector3 Focus, float Back, Shot[] Shots)> Sets =>
         [
             (
-                Between(MasterTestMotions.Chop.Landing),
+                Between(MasterTestMotions.Chop.Landing, OverTheBar),
+                StandBack,
                 [
                     new(BambooIdle, (58, 4.6f, .6f), (62, 4.4f, .6f), 4),
-                    new(Bamboo + "_01", (80, 4.1f, .3f), (95, 3.8f, .25f)),
-                    new(Bamboo + "_02", (-50, 4.3f, .8f), (-66, 3.9f, .5f)),
+                    new(Bamboo + "_01", (80, 4.3f, .3f), (95, 4, .25f)),
+                    new(Bamboo + "_02", (-50, 4.4f, .8f), (-66, 4, .5f)),
                     new(Bamboo + "_03", (150, 4.7f, .4f), (135, 4.4f, .3f)),
                 ]
             ),
             (
-                Between(MasterTestMotions.CandlePunch.Landing),
+                Between(MasterTestMotions.CandlePunch.Landing, OverTheBar),
+                StandBack,
                 [
                     new(CandleIdle, (64, 4.2f, .7f), (60, 4, .7f), 4),
-                    new(Candle + "_01", (85, 3.8f, .3f), (100, 3.5f, .2f)),
-                    new(Candle + "_02", (-60, 4, .8f), (-80, 3.6f, .5f)),
-                    new(Candle + "_03", (30, 4.3f, 1.1f), (45, 3.9f, .9f)),
+                    new(Candle + "_01", (85, 4.4f, .3f), (100, 4.2f, .2f)),
+                    new(Candle + "_02", (-60, 4.3f, .8f), (-80, 4, .5f)),
+                    new(Candle + "_03", (30, 4.4f, .7f), (45, 4.1f, .5f)),
                 ]
             ),
             (
-                Between(MasterTestMotions.RockFirst.Landing),
+                Between(MasterTestMotions.RockFirst.Landing, 1),
+                1,
                 [
                     new(RockIdle, (66, 4.6f, .6f), (62, 4.4f, .6f), 4),
                     new(Rock[0] + "_01", (80, 4, .3f), (88, 3.8f, .3f), 1.5f),
@@ -90,10 +96,24 @@ public static class MasterTestCameras
                         Mix(shot.From.Rise, shot.To.Rise, t)
                     );
                     var (sin, cos) = MathF.SinCos(angle * Degrees);
-                    var eye = set.Focus + V(sin * distance, rise, cos * distance);
+                    var eye = set.Focus + V(sin * distance, rise, cos * distance) * V(set.Back, 1, set.Back);
                     return (IntoRig.Carry(eye), IntoRig.Carry(set.Focus));
                 })
         );
 
-    static Vector3 Between(Vector3 landing) => V(landing.X / 2, 1, landing.Z / 2);
+    /// <summary>
+    /// How high the bamboo's and the candles' shots look: a little below the fighter's hips, since the bar that he stops
+    /// or fills runs along the bottom of the picture and the task's banner along its top. Looking at his hips from
+    /// their distances, the blows put his feet on the bar.
+    /// </summary>
+    const float OverTheBar = .8f;
+
+    /// <summary>
+    /// How much further out the bamboo's and the candles' shots stand, so that the fighter, his blow's leap included,
+    /// fits whole between the banner and the bar.
+    /// </summary>
+    const float StandBack = 1.2f;
+
+    /// <summary>The point that the shots look at, halfway between the fighter and the blow's landing, so high.</summary>
+    static Vector3 Between(Vector3 landing, float height) => V(landing.X / 2, height, landing.Z / 2);
 }

@@ -173,9 +173,12 @@ public sealed class TutorialHighlightTests : EngineTest
         overlay.OnClickConfirm();
         Host.Step();
 
-        var (cardFrame, menuFrame) = (overlay.highlightSprite[0].Node, overlay.highlightSprite[1].Node);
-        Assert.True(menuFrame.ActiveSelf);
-        Assert.Equal(cardFrame.LocalScale, menuFrame.LocalScale);
+        Assert.True(overlay.highlightSprite[1].Node.ActiveSelf);
+        // In time, and by as many units: the card's frame, several times the button's size, swells no further.
+        static Vector2 Swell(Sprite frame) => (frame.Node.LocalScale.AsVector2() - Vector2.One) * frame.Size;
+        Assert.NotEqual(Vector2.Zero, Swell(overlay.highlightSprite[0]));
+        Assert.Equal(Swell(overlay.highlightSprite[0]).X, Swell(overlay.highlightSprite[1]).X, 3);
+        Assert.Equal(Swell(overlay.highlightSprite[0]).Y, Swell(overlay.highlightSprite[1]).Y, 3);
         AssertCovers(card, overlay.mask[0]);
 
         var hole = overlay.mask[1].WorldArea;

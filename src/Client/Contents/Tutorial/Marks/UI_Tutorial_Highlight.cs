@@ -11,7 +11,13 @@ public class UI_Tutorial_Highlight : Component
     public const float MaskUnit = 70;
 
     /// <summary>How far a hole's frame stands outside the hole, in canvas units.</summary>
-    const int FrameMargin = 6;
+    public const int FrameMargin = 6;
+
+    /// <summary>
+    /// How much wider and taller a frame grows at the top of its beat, in canvas units, whatever the size of what it
+    /// rings: grown by a share of its size, the frame round a wide row stood out past its ends over its neighbours.
+    /// </summary>
+    public const float FrameBeat = 8;
 
     /// <summary>How long a highlight step waits for a screen that has not yet sent its records.</summary>
     public const float RecordWaitSeconds = 3;
@@ -410,6 +416,8 @@ public class UI_Tutorial_Highlight : Component
             ring = ringShown.Size is { X: > 0, Y: > 0 } ? ringShown : ring;
             frame.Size = ring.Size;
             frame.Node.Position = widget.Node.ToWorld(new Vector3(ring.Center, 0));
+            foreach (var beat in frame.Node.GetAll<Tween>().OfType<ScaleTween>())
+                beat.To = new Vector3(1 + FrameBeat / ring.Size.X, 1 + FrameBeat / ring.Size.Y, 1);
         }
     }
 
