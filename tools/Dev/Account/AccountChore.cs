@@ -51,6 +51,7 @@ internal sealed class AccountChore : IChore
                     "Spends the day's actions on training and sparring, so that the fighter stands in the dojo at night.",
             };
             var league = new LeagueStart();
+            var longTime = new LongTimePlayer();
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -63,6 +64,7 @@ internal sealed class AccountChore : IChore
                 storyAtBoss,
                 storyChapter,
                 night,
+                longTime.Option,
             };
             foreach (var option in league.Options)
                 command.Options.Add(option);
@@ -73,13 +75,21 @@ internal sealed class AccountChore : IChore
                     Console.Error.WriteLine(wrong);
                     return 1;
                 }
+                longTime.Read(parsed);
+                if (longTime.IsWanted && league.SeasonEnd is not null)
+                {
+                    // The account begins a month back, long before a season that ends about now began.
+                    Console.Error.WriteLine("--long-time-player cannot stand beside --league-season-end.");
+                    return 1;
+                }
                 return Run(
                     parsed.GetValue(data)!,
                     parsed.GetValue(quest),
                     parsed.GetValue(language)!,
                     new(parsed.GetValue(storyChapter), parsed.GetValue(storyAtBoss)),
                     parsed.GetValue(night),
-                    league
+                    league,
+                    longTime
                 );
             });
             return command;
@@ -101,7 +111,15 @@ internal sealed class AccountChore : IChore
             };
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night, LeagueStart league)
+    static int Run(
+        DirectoryInfo data,
+        long? quest,
+        string language,
+        StoryStart story,
+        bool night,
+        LeagueStart league,
+        LongTimePlayer longTime
+    )
     {
         CultureInfo culture;
         try
@@ -121,15 +139,21 @@ internal sealed class AccountChore : IChore
         data.Create();
         try
         {
+            var rest = league.Start(TimeProvider.System.GetUtcNow());
             using var game = new Game(
                 data.FullName,
-                league.Start(TimeProvider.System.GetUtcNow()),
+                longTime.Start(rest),
                 culture: culture,
-                tweaks: league.Tweak(
-                    new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                tweaks: longTime.Tweak(
+                    league.Tweak(
+                        new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                    )
                 )
             );
+            if (longTime.IsWanted)
+                game.UseDevelopmentSet();
             game.ToQuietLobby();
+            longTime.Fill(game, rest);
             if (story.IsPrepared)
             {
                 // A story is begun on its first visit, which leaves its opening behind, so it is visited once here.
@@ -145,6 +169,7 @@ internal sealed class AccountChore : IChore
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
                     + story
                     + (night ? ", at night" : "")
+                    + longTime.Describe()
                     + league.Describe()
                     + $". Start the game with ./play --data {data.FullName}"
             );
