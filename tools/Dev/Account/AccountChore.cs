@@ -111,6 +111,13 @@ internal sealed class AccountChore : IChore
             };
     }
 
+    /// <summary>
+    /// About how far the game's clock runs while a day of trainings and bouts is played, which is some ten minutes. The
+    /// account is begun that much earlier, so that its clock stands behind the wall clock when the game starts, and no
+    /// timer that it has set, such as the energy's recovery, lies ahead of the game's.
+    /// </summary>
+    static readonly TimeSpan NightMaking = TimeSpan.FromMinutes(15);
+
     static int Run(
         DirectoryInfo data,
         long? quest,
@@ -139,14 +146,16 @@ internal sealed class AccountChore : IChore
         data.Create();
         try
         {
-            var rest = league.Start(TimeProvider.System.GetUtcNow());
+            var making = night ? NightMaking : TimeSpan.Zero;
+            var rest = league.Start(TimeProvider.System.GetUtcNow(), making);
             using var game = new Game(
                 data.FullName,
                 longTime.Start(rest),
                 culture: culture,
                 tweaks: longTime.Tweak(
                     league.Tweak(
-                        new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                        new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter),
+                        making
                     )
                 )
             );
@@ -164,6 +173,11 @@ internal sealed class AccountChore : IChore
             }
             if (night)
                 game.SpendTheDay(TrainingGrade.Success);
+            if (game.Time.GetUtcNow() - TimeProvider.System.GetUtcNow() is { Ticks: > 0 } lead)
+                Console.Error.WriteLine(
+                    $"The account's clock stands {lead.TotalMinutes:0.#} minutes past this computer's, so the timers it "
+                        + "has set run that much late."
+                );
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
