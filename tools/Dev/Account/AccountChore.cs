@@ -118,6 +118,12 @@ internal sealed class AccountChore : IChore
     /// </summary>
     static readonly TimeSpan NightMaking = TimeSpan.FromMinutes(15);
 
+    /// <summary>
+    /// How far the account's clock may run past the wall clock unremarked: signing in takes some seconds of it, which
+    /// hold a timer back by no more than a step or two of the energy's recovery.
+    /// </summary>
+    static readonly TimeSpan NoticeableLead = TimeSpan.FromMinutes(1);
+
     static int Run(
         DirectoryInfo data,
         long? quest,
@@ -173,7 +179,7 @@ internal sealed class AccountChore : IChore
             }
             if (night)
                 game.SpendTheDay(TrainingGrade.Success);
-            if (game.Time.GetUtcNow() - TimeProvider.System.GetUtcNow() is { Ticks: > 0 } lead)
+            if (game.Time.GetUtcNow() - TimeProvider.System.GetUtcNow() is var lead && lead > NoticeableLead)
                 Console.Error.WriteLine(
                     $"The account's clock stands {lead.TotalMinutes:0.#} minutes past this computer's, so the timers it "
                         + "has set run that much late."

@@ -49,6 +49,9 @@ internal sealed class LongTimePlayer
             + "than a page of mail, the oldest about to expire.",
     };
 
+    /// <summary>What the bags and the mailbox held at the end, as the server counted them.</summary>
+    string summary = "";
+
     public Option Option => option;
 
     public bool IsWanted { get; private set; }
@@ -92,26 +95,49 @@ internal sealed class LongTimePlayer
         // The counts of the top bar's mail and the badges come with the next entry, as after any return to the dojo.
         asker.Ask<ToC_EnterLobby>(done => NetworkManager.instance.reqEnterLobby(isFirst: false, done));
         game.Settle();
+        CloseThePromotions(game);
         summary = Tally(asker);
     }
 
-    /// <summary>What the bags and the mailbox hold, as the server counts them.</summary>
+    /// <summary>The most promotions that the days' first entries leave queued for the lobby.</summary>
+    const int MostPromotions = 10;
+
+    /// <summary>Each first entry of a day queues the shop's promotions, which the lobby then shows one by one.</summary>
+    static void CloseThePromotions(Game game)
+    {
+        for (var round = 0; round < MostPromotions; round++)
+        {
+            game.StepSeconds(1);
+            if (
+                !Scenes
+                    .FindAll<PopupBase>()
+                    .Any(popup => popup is not MissionBoard && popup.Node.IsActive && popup.Node.InheritedAlpha() > 0)
+            )
+                return;
+            game.Back();
+        }
+        throw new JourneyException("The lobby does not come to rest after the long-time player's days.");
+    }
+
     public string Describe() => summary;
 
-    string summary = "";
+    static readonly (ObjectType2nd Kind, string Name)[] SkillBags =
+    [
+        (ObjectType2nd.Equipment_Active, "active"),
+        (ObjectType2nd.Equipment_Technic, "technic"),
+        (ObjectType2nd.Equipment_Counter, "counter"),
+        (ObjectType2nd.Equipment_DownCombo, "down-combo"),
+    ];
 
     static string Tally(Asker asker)
     {
-        var kinds = new[]
+        var cards = SkillBags.Select(bag =>
         {
-            (ObjectType2nd.Equipment_Active, "active"),
-            (ObjectType2nd.Equipment_Technic, "technic"),
-            (ObjectType2nd.Equipment_Counter, "counter"),
-            (ObjectType2nd.Equipment_DownCombo, "down-combo"),
-        };
-        var cards = kinds.Select(kind =>
-            $"{asker.Ask<ToC_GetEquipmentItemInventory>(done => NetworkManager.instance.reqGetEquipmentItemInventory(kind.Item1, done)).equipmentitem.Count} {kind.Item2}"
-        );
+            var held = asker.Ask<ToC_GetEquipmentItemInventory>(done =>
+                NetworkManager.instance.reqGetEquipmentItemInventory(bag.Kind, done)
+            );
+            return $"{held.equipmentitem.Count} {bag.Name}";
+        });
         var abilities = asker.Ask<ToC_GetPassiveItemInventory>(NetworkManager.instance.reqGetPassiveItemInventory);
         var costumes = asker.Ask<ToC_GetUserCostumeInventory>(NetworkManager.instance.reqGetUserConstumeInventory);
         return $", its bags at {string.Join(", ", cards)} and {abilities.passiveitem.Count} ability cards and "
