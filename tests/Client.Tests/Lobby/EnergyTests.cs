@@ -7,6 +7,7 @@ public sealed class EnergyTests : EngineTest
     [InlineData(40, 12_010, 80, 290)]
     [InlineData(140, 0, 100, 300)]
     [InlineData(40, -5, 40, 305)]
+    [InlineData(40, -630, 40, 930)]
     public void RecoversInWholeStepsUpToTheMaximum(int recorded, int secondsSince, int energy, int untilNext)
     {
         var gauge = Gauge(recorded, secondsSince);

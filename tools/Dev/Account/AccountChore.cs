@@ -51,6 +51,7 @@ internal sealed class AccountChore : IChore
                     "Spends the day's actions on training and sparring, so that the fighter stands in the dojo at night.",
             };
             var league = new LeagueStart();
+            var longTime = new LongTimePlayer();
             var command = new Command(
                 "account",
                 "Prepares a data folder with a fighter in the dojo, past the tutorial unless --tutorial-quest says otherwise, "
@@ -63,6 +64,7 @@ internal sealed class AccountChore : IChore
                 storyAtBoss,
                 storyChapter,
                 night,
+                longTime.Option,
             };
             foreach (var option in league.Options)
                 command.Options.Add(option);
@@ -73,13 +75,21 @@ internal sealed class AccountChore : IChore
                     Console.Error.WriteLine(wrong);
                     return 1;
                 }
+                longTime.Read(parsed);
+                if (longTime.IsWanted && league.SeasonEnd is not null)
+                {
+                    // The account begins a month back, long before a season that ends about now began.
+                    Console.Error.WriteLine("--long-time-player cannot stand beside --league-season-end.");
+                    return 1;
+                }
                 return Run(
                     parsed.GetValue(data)!,
                     parsed.GetValue(quest),
                     parsed.GetValue(language)!,
                     new(parsed.GetValue(storyChapter), parsed.GetValue(storyAtBoss)),
                     parsed.GetValue(night),
-                    league
+                    league,
+                    longTime
                 );
             });
             return command;
@@ -101,7 +111,28 @@ internal sealed class AccountChore : IChore
             };
     }
 
-    static int Run(DirectoryInfo data, long? quest, string language, StoryStart story, bool night, LeagueStart league)
+    /// <summary>
+    /// About how far the game's clock runs while a day of trainings and bouts is played, which is some ten minutes. The
+    /// account is begun that much earlier, so that its clock stands behind the wall clock when the game starts, and no
+    /// timer that it has set, such as the energy's recovery, lies ahead of the game's.
+    /// </summary>
+    static readonly TimeSpan NightMaking = TimeSpan.FromMinutes(15);
+
+    /// <summary>
+    /// How far the account's clock may run past the wall clock unremarked: signing in takes some seconds of it, which
+    /// hold a timer back by no more than a step or two of the energy's recovery.
+    /// </summary>
+    static readonly TimeSpan NoticeableLead = TimeSpan.FromMinutes(1);
+
+    static int Run(
+        DirectoryInfo data,
+        long? quest,
+        string language,
+        StoryStart story,
+        bool night,
+        LeagueStart league,
+        LongTimePlayer longTime
+    )
     {
         CultureInfo culture;
         try
@@ -121,15 +152,23 @@ internal sealed class AccountChore : IChore
         data.Create();
         try
         {
+            var making = night ? NightMaking : TimeSpan.Zero;
+            var rest = league.Start(TimeProvider.System.GetUtcNow(), making);
             using var game = new Game(
                 data.FullName,
-                league.Start(TimeProvider.System.GetUtcNow()),
+                longTime.Start(rest),
                 culture: culture,
-                tweaks: league.Tweak(
-                    new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter)
+                tweaks: longTime.Tweak(
+                    league.Tweak(
+                        new ServerTweaks(TutorialQuest: quest, StoryAtBoss: story.AtBoss, StoryChapter: story.Chapter),
+                        making
+                    )
                 )
             );
+            if (longTime.IsWanted)
+                game.UseDevelopmentSet();
             game.ToQuietLobby();
+            longTime.Fill(game, rest);
             if (story.IsPrepared)
             {
                 // A story is begun on its first visit, which leaves its opening behind, so it is visited once here.
@@ -140,11 +179,17 @@ internal sealed class AccountChore : IChore
             }
             if (night)
                 game.SpendTheDay(TrainingGrade.Success);
+            if (game.Time.GetUtcNow() - TimeProvider.System.GetUtcNow() is var lead && lead > NoticeableLead)
+                Console.Error.WriteLine(
+                    $"The account's clock stands {lead.TotalMinutes:0.#} minutes past this computer's, so the timers it "
+                        + "has set run that much late."
+                );
             Console.WriteLine(
                 $"{ProfileData.Nickname} stands in the dojo"
                     + (quest is { } id ? $" at tutorial quest {id}" : ", past the tutorial")
                     + story
                     + (night ? ", at night" : "")
+                    + longTime.Describe()
                     + league.Describe()
                     + $". Start the game with ./play --data {data.FullName}"
             );

@@ -56,14 +56,18 @@ internal sealed class LeagueStart
             : null;
     }
 
-    /// <summary>When the making of the account begins: as long before the season's end as a season lasts.</summary>
-    public DateTimeOffset Start(DateTimeOffset now) => SeasonEnd is { } end ? now + end - SeasonLength : now;
+    /// <summary>
+    /// When the making of the account begins, <paramref name="making"/> before <paramref name="now"/>: as long before
+    /// the season's end as a season lasts, the season lasting that much longer.
+    /// </summary>
+    public DateTimeOffset Start(DateTimeOffset now, TimeSpan making) =>
+        SeasonEnd is { } end ? now + end - SeasonLength - making : now - making;
 
-    public ServerTweaks Tweak(ServerTweaks tweaks) =>
+    public ServerTweaks Tweak(ServerTweaks tweaks, TimeSpan making) =>
         tweaks with
         {
             LeagueWins = Wins,
-            LeagueSeasonSeconds = SeasonEnd is null ? tweaks.LeagueSeasonSeconds : SeasonLength.TotalSeconds,
+            LeagueSeasonSeconds = SeasonEnd is null ? tweaks.LeagueSeasonSeconds : (SeasonLength + making).TotalSeconds,
         };
 
     public string Describe() =>

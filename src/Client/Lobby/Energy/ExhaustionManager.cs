@@ -76,8 +76,14 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
     {
         var seconds = (TimeManager.serverTime - standardtime).Ticks / TimeSpan.TicksPerSecond;
         totalseconds = (int)Math.Clamp(seconds, int.MinValue, int.MaxValue);
-        energy = (int)Math.Min(max, addvalue + (long)(totalseconds / AutoRecoverySeconds) * AutoRecoveryAmount);
-        remainseconds = AutoRecoverySeconds - totalseconds % AutoRecoverySeconds;
+        // A record stamped ahead of this clock, as after the computer's clock was set back, recovers nothing until the
+        // clock reaches it, as the server counts it; the first step comes a whole step after the stamp.
+        var steps = Math.Max(0, totalseconds / AutoRecoverySeconds);
+        energy = (int)Math.Min(max, addvalue + (long)steps * AutoRecoveryAmount);
+        remainseconds =
+            totalseconds < 0
+                ? AutoRecoverySeconds - totalseconds
+                : AutoRecoverySeconds - totalseconds % AutoRecoverySeconds;
         return _exhaustion = forceValue > 0 ? forceValue : energy;
     }
 

@@ -22,6 +22,7 @@ static class WardrobePage
                     piece.btn = piece.Clickable();
                     // The list places its lines from the middle of its view, so a piece stands off into the top left.
                     var line = Stack(piece.At((Cell - ViewWidth) / 2f + 8, (ViewHeight - Cell) / 2f - 6)).Named("Line");
+                    ItemWidgets.CountOnlyTheItem(line);
                     connector.members.Add(new() { slotType = ObjectType2nd.Costume_Avatar, itemTemplate = line });
                     return line.Hidden();
                 });

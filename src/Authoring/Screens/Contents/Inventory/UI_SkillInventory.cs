@@ -190,7 +190,10 @@ static class InventoryPanel
             // The list places its lines from the middle of its view, so a card stands off by as much as its cell
             // lies from there, in the top left corner.
             var line = lines
-                ? Stack(card.At((CellWidth - ViewWidth) / 2f + 6, (ListHeight - CellHeight) / 2f - 4)).Named($"{kind}")
+                ? ItemWidgets.CountOnlyTheItem(
+                    Stack(card.At((CellWidth - ViewWidth) / 2f + 6, (ListHeight - CellHeight) / 2f - 4))
+                        .Named($"{kind}")
+                )
                 : card.Node;
             connector.members.Add(new() { slotType = kind, itemTemplate = line.Hidden() });
             connector.Node.Holding(line);

@@ -20,6 +20,16 @@ public static class ItemWidgets
             .Where(type => type is >= AtlasType.atlas_costume_hair and <= AtlasType.atlas_costume_avatar),
     ];
 
+    /// <summary>
+    /// Keeps a recycled list's line, which stands in the middle of its cell with its item off in a corner, out of the
+    /// list's extent, so that the list ends at its last item rather than at the middle of the last cell.
+    /// </summary>
+    public static Node CountOnlyTheItem(Node line)
+    {
+        line.Require<Widget>().Enabled = false;
+        return line;
+    }
+
     /// <summary>An icon from any of the atlases.</summary>
     public static ItemIcon AnyIcon(int size, params IEnumerable<AtlasType> atlases) =>
         Stack(atlases.Select(atlas => Image(atlas, size, size).Named($"{atlas}").Hidden()))
