@@ -27,7 +27,7 @@ internal sealed class CrowdWindowBench : IBench
     /// </summary>
     const int EntranceFrames = 120;
 
-    /// <summary>The frames timed of each wave: some ten seconds of its fight at 60 frames a second.</summary>
+    /// <summary>The frames timed of each wave: eight seconds of its fight at 60 frames a second.</summary>
     const int WaveFrames = 480;
 
     public string Name => "crowd-window";
