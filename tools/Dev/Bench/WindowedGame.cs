@@ -22,7 +22,8 @@ internal sealed class WindowedGame : IDisposable
     public Game Game { get; }
 
     /// <summary>Times the measured frames after the warm-up, for as long as the scene goes on, shortest first.</summary>
-    public double[] Measure(Func<bool> goesOn) => FrameTimes.Measure(Game, Window, WarmFrames, MeasuredFrames, goesOn);
+    public double[] Measure(Func<bool> goesOn, int warmFrames = WarmFrames, int measuredFrames = MeasuredFrames) =>
+        FrameTimes.Measure(Game, Window, warmFrames, measuredFrames, goesOn);
 
     public void Dispose()
     {
