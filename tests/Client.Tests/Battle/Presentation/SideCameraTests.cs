@@ -131,6 +131,15 @@ public sealed class SideCameraTests : EngineTest
         Assert.False(Camera.Main.Mirrored);
         Assert.Equal(1, player.LocalScale.X);
         Assert.Equal(1, next.LocalScale.X);
+
+        // So does a rig torn down while it films.
+        rig.pauseCamera(false);
+        Host.Step();
+        Assert.Equal(far ? -1 : 1, player.LocalScale.X);
+        rig.Node.Destroy();
+        Host.Step();
+        Assert.Equal(1, player.LocalScale.X);
+        Assert.Equal(1, next.LocalScale.X);
     }
 
     private static (BattleCamera Rig, Node Player, Node Enemy) SideRig(List<BattleCamera.CameraOption>? options = null)

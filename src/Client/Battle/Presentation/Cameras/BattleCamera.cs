@@ -255,6 +255,9 @@ public sealed class BattleCamera : Component
 
     protected override void OnCreate() => Node.SetActive(false);
 
+    // A rig torn down while it films from the far side leaves no fighter mirrored.
+    protected override void OnDestroy() => excuteCameraOption(false);
+
     /// <summary>Late, so that the rig sees the fighters where this frame's animation has put them.</summary>
     protected override void OnLateUpdate()
     {
