@@ -704,12 +704,14 @@ public sealed class CrowdBattleTests
     /// towards the player, onto his approach: the hop looked for bodies only just ahead of him, and the player walked
     /// (draw 47) or ran (draw 38) through him where he landed. In draw 124 one stood between the pair in an exchange,
     /// and each hop, straight away from one of them, was stopped at once by the other behind him: he hopped on the spot
-    /// while the player closed in on him.
+    /// while the player closed in on him. In draw 214 an exchange brought the pair to the ring's middle in a frame, and
+    /// put the player 0.31 m from one who waited just where he landed.
     /// </remarks>
     [Theory]
     [InlineData(47, 4)]
     [InlineData(38, 6)]
     [InlineData(124, 6)]
+    [InlineData(214, 5)]
     public void AWaitingMinionHopsOutOfTheFightingPairsWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {

@@ -70,6 +70,78 @@ public sealed class SideCameraTests : EngineTest
         Assert.Null(rig.mountAhead(seconds));
     }
 
+    /// <remarks>
+    /// The plain side's eye stands 5.5 m off the pair on the -Z side, the far side's on +Z. A waiting body on the plain
+    /// line sends a new pair's rig round to the far side, mirrored; with another on the far line, to a turn of the plain
+    /// side that sees past both. The side holds while the pair stay, whoever moves; with no one about, or for the
+    /// battle's first pair, the rig films from the plain side.
+    /// </remarks>
+    [Theory]
+    [InlineData(0, false, "plain")]
+    [InlineData(1, false, "far")]
+    [InlineData(2, false, "turned")]
+    [InlineData(1, true, "plain")]
+    public void ANewPairIsFilmedFromTheSideThatTheWaitingHideLeast(int waitingOnTheLines, bool firstPair, string side)
+    {
+        var (rig, player, enemy) = SideRig([
+            BattleCamera.CameraOption.Follow_PointTarget,
+            BattleCamera.CameraOption.Rotate_PointTarget,
+            BattleCamera.CameraOption.Look_PointTarget,
+            BattleCamera.CameraOption.Follow_MainCamToRig,
+        ]);
+        Vector3[] onTheLines = [new(0, 0, -2.5f), new(0, 0, 2.5f)];
+        var waiting = onTheLines[..waitingOnTheLines];
+        if (!firstPair)
+            rig.setPivotTransform(player, enemy);
+        var next = Fighter("Next", .6f);
+        rig.setPivotTransform(player, next, waiting);
+        Host.Step();
+
+        var eye = Camera.Main!.Node.Position;
+        var far = Math.Abs(rig.sideTurn) > 90;
+        Assert.Equal(
+            side,
+            rig.sideTurn == 0 ? "plain"
+                : far ? "far"
+                : "turned"
+        );
+        foreach (var body in firstPair ? [] : waiting)
+        {
+            var toBody = body + Vector3.UnitY * 1.2f - eye;
+            var toPair = new Vector3(0, 1.2f, 0) - eye;
+            Assert.True(
+                toBody.Length() > toPair.Length() || Maths.Angle(toBody, toPair) > 15,
+                $"the eye at {eye} looks past {body} by {Maths.Angle(toBody, toPair):F0}°"
+            );
+        }
+        Assert.Equal(far, Camera.Main.Mirrored);
+        // From the far side the pair's stances are mirrored with the picture, so that they open to the eye.
+        Assert.Equal(far ? -1 : 1, player.LocalScale.X);
+        Assert.Equal(far ? -1 : 1, next.LocalScale.X);
+        Assert.Equal(1, enemy.LocalScale.X);
+
+        var turn = rig.sideTurn;
+        rig.setPivotTransform(player, next, [new Vector3(0, 0, -3), new Vector3(0, 0, 3)]);
+        Host.Step();
+        Assert.Equal(turn, rig.sideTurn);
+        Assert.Equal(far ? -1 : 1, player.LocalScale.X);
+
+        // A camera clip that takes over sets its own mirror, and reads the bodies' own.
+        rig.pauseCamera(true);
+        Assert.False(Camera.Main.Mirrored);
+        Assert.Equal(1, player.LocalScale.X);
+        Assert.Equal(1, next.LocalScale.X);
+
+        // So does a rig torn down while it films.
+        rig.pauseCamera(false);
+        Host.Step();
+        Assert.Equal(far ? -1 : 1, player.LocalScale.X);
+        rig.Node.Destroy();
+        Host.Step();
+        Assert.Equal(1, player.LocalScale.X);
+        Assert.Equal(1, next.LocalScale.X);
+    }
+
     private static (BattleCamera Rig, Node Player, Node Enemy) SideRig(List<BattleCamera.CameraOption>? options = null)
     {
         var main = Node.Create("Main Camera");

@@ -73,6 +73,10 @@ public partial class MultiBattleModule
         }
         else if (wayOutOfSight(eyes, player) is { } way)
             stepTowards(way);
+        // An exchange may bring the fighting pair to the ring's middle in any frame: one who waits where it would put
+        // a fighter steps off that place while he still can, rather than have the fighter land inside him.
+        else if (isUnderWay(player) && !isTravelling && !owner.isFallen && wayOffTheMiddle(eyes, player) is { } off)
+            stepTowards(off);
         // An exchange's camera clip has all its path known as it starts: one at rest who stands, or will stand, in the
         // foreground of one of its pictures steps out of it while the picture is still to come.
         else if (isUnderWay(player) && !isTravelling && !owner.isFallen && wayOutOfTheClip(eyes, player) is { } clear)
@@ -736,6 +740,41 @@ public partial class MultiBattleModule
             if (Vector3.Distance(here, place) < room && Vector3.Dot(way, place - here) > 0)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The way off the place in the ring's middle where an exchange would put one of the fighting pair, when he stands
+    /// within elbow room of it, and the quick step that way takes him farther from it, keeps him out of the camera's
+    /// sight and off the pair's way, and heads into no body.
+    /// </summary>
+    private Vector3? wayOffTheMiddle(in Eyes eyes, Battler player)
+    {
+        if (player.target.OrNull() is not { isDead: false } fought || fought == owner)
+            return null;
+        var halfway = (player.position - fought.position) with { Y = 0 } / 2;
+        var here = owner.position with { Y = 0 };
+        foreach (var place in (ReadOnlySpan<Vector3>)[halfway, -halfway])
+        {
+            var away = here - place;
+            if (away.Length() >= ElbowRoom)
+                continue;
+            // Standing on the very place, he steps off it across the pair's line.
+            var off =
+                away.Length() > Overlapping ? away / away.Length()
+                : halfway.Length() > Overlapping ? new Vector3(halfway.Z, 0, -halfway.X) / halfway.Length()
+                : Vector3.UnitX;
+            var way = off * (ElbowRoom - away.Length());
+            if (
+                stepTowardsThe(way) is (var travel, var seconds)
+                && Vector3.Distance(here + travel, place) > away.Length()
+                && keepsClear(travel, seconds, eyes, player)
+                // Nor into the pair's way, where the one who closes in would come on over him.
+                && !isOnTheApproach(owner.position + travel, player, fought)
+                && !endsOnTheComingRun(travel)
+            )
+                return way;
+        }
+        return null;
     }
 
     /// <summary>Whether a crowd step that plays carries this minion towards a body near him.</summary>

@@ -72,12 +72,40 @@ public sealed class BattleCamera : Component
 
     public float currZoomRatio { get; private set; } = 1;
 
-    private Quaternion Facing => Rotations.FromEuler(pointTarget.Euler + Vector3.Up * offSet_RotateY);
+    /// <summary>
+    /// Turns away from <see cref="offSet_RotateY"/> that the rig may film a new pair from, the plain side first. From
+    /// the far side, past a quarter turn, the picture is mirrored so that the player still stands on the left.
+    /// </summary>
+    private static readonly float[] SideTurns = [0, 20, -20, 40, -40, 180, 160, 200, 140, 220];
+
+    /// <summary>What filming from the far side costs, against the angles by which bodies cut into the lines of sight.</summary>
+    private const float FarSideCost = .1f;
+
+    /// <summary>How far a pair stand apart once the one who acts has run in.</summary>
+    private const float RunInDistance = 2;
+
+    /// <summary>What a turn costs for each degree, against the angles by which bodies cut into the lines of sight.</summary>
+    private const float CostPerDegree = .004f;
+
+    /// <summary>The turn that the pair being filmed is filmed from, chosen when they became the pair.</summary>
+    public float sideTurn { get; private set; }
+
+    private (Node? A, Node? B) filmedPair;
+
+    /// <summary>The rig has mirrored the main camera's picture, and these fighters' bodies, to film from the far side.</summary>
+    private bool mirrors;
+
+    private (Node? A, Node? B) mirroredBodies;
+
+    private Quaternion Facing => FacingTurned(sideTurn);
 
     public bool Has(CameraOption option) => cameraOptions.Contains(option);
 
     public void excuteCameraOption(bool active)
     {
+        // A camera clip that takes over sets its own mirror, and reads the bodies' own.
+        if (!active)
+            Mirror(false);
         // A rig that starts again cuts to its picture; one told to run while it runs keeps easing.
         if (active && !running)
             framingZoom = null;
@@ -95,13 +123,28 @@ public sealed class BattleCamera : Component
         Node.Rotation = Facing;
     }
 
-    /// <summary>The fighters may have been carried across the ring, so the rig jumps as far as its point does.</summary>
-    public void setPivotTransform(Node a, Node b)
+    /// <summary>
+    /// The fighters may have been carried across the ring, so the rig jumps as far as its point does. A new pair is
+    /// filmed from the side where <paramref name="waiting"/>, the bodies of those who wait their turn, hide them least;
+    /// the side then holds for as long as the pair fight, since a rig that swings round mid-shot is hard to follow.
+    /// </summary>
+    public void setPivotTransform(Node a, Node b, ReadOnlySpan<Vector3> waiting = default)
     {
         var before = pointTarget.Position;
         camPivot.OrNull()?.setTransform(a, b);
         if (Has(CameraOption.Follow_PointTarget))
             Node.Position += pointTarget.Position - before;
+        if (filmedPair != (a, b))
+        {
+            // The battle's opening is staged to be seen from the plain side, and those who wait stand clear of it.
+            var (opening, was) = (filmedPair == (null, null), sideTurn);
+            Mirror(false);
+            filmedPair = (a, b);
+            sideTurn = opening ? 0 : LeastHiddenTurn(a.Position, b.Position, waiting);
+            // Another side is a cut: swung round through the ring, the rig would sweep the crowd across the picture.
+            if (sideTurn != was && Has(CameraOption.Rotate_PointTarget))
+                switchToCurrent();
+        }
     }
 
     /// <summary>
@@ -128,6 +171,62 @@ public sealed class BattleCamera : Component
         Clock.Delta > 0
             ? 1 - MathF.Pow(1 - Math.Clamp(Clock.Delta * speed, 0, 1), seconds / Clock.Delta)
             : 1 - MathF.Exp(-speed * seconds);
+
+    /// <summary>
+    /// The turn whose eye sees the pair clearest, as they stand and once either has run in to the other. A turn costs a
+    /// little for its own sake, as it puts the pair's own line more in the way; so a pair with no one about, or with
+    /// the same few in the way from every side, is filmed from the plain side.
+    /// </summary>
+    private float LeastHiddenTurn(Vector3 a, Vector3 b, ReadOnlySpan<Vector3> waiting)
+    {
+        if (waiting.IsEmpty || camPivot is not CamPivot_CenterOfActors)
+            return 0;
+
+        var across = b - a;
+        var run = across.Length() > RunInDistance ? across - across.Normalized() * RunInDistance : Vector3.Zero;
+        var (best, least) = (0f, float.MaxValue);
+        foreach (var turn in SideTurns)
+        {
+            var eye = mountAt(pointTarget.Position, FacingTurned(turn));
+            var cover =
+                CrowdSight.Cover(eye, a, b, waiting)
+                + CrowdSight.Cover(eye + run / 2, a + run, b, waiting)
+                + CrowdSight.Cover(eye - run / 2, a, b - run, waiting)
+                + (
+                    IsFarSide(turn)
+                        ? FarSideCost + MathF.Abs(turn - 180) * CostPerDegree
+                        : MathF.Abs(turn) * CostPerDegree
+                );
+            if (cover < least)
+                (best, least) = (turn, cover);
+        }
+        return best;
+    }
+
+    private static bool IsFarSide(float turn) => MathF.Abs(turn) > 90;
+
+    /// <summary>
+    /// From the far side the picture is mirrored, so that the player stays on the left; the pair's bodies are mirrored
+    /// with it, so that their stances open to the eye as they do from the plain side and neither shows his back.
+    /// </summary>
+    private void Mirror(bool mirror)
+    {
+        if (mirror == mirrors || !mainCam.Exists())
+            return;
+        mainCam.Mirrored = mirrors = mirror;
+        if (mirror)
+            mirroredBodies = filmedPair;
+        foreach (var body in (ReadOnlySpan<Node?>)[mirroredBodies.A, mirroredBodies.B])
+        {
+            if (body.Exists())
+                body.LocalScale *= new Vector3(-1, 1, 1);
+        }
+        if (!mirror)
+            mirroredBodies = default;
+    }
+
+    private Quaternion FacingTurned(float turn) =>
+        Rotations.FromEuler(pointTarget.Euler + Vector3.Up * (offSet_RotateY + turn));
 
     private Vector3 mountAt(Vector3 position, Quaternion rotation) =>
         position + rotation.Rotate(Quaternion.Inverse(Node.Rotation).Rotate(cameraRig.Position - Node.Position));
@@ -156,6 +255,9 @@ public sealed class BattleCamera : Component
 
     protected override void OnCreate() => Node.SetActive(false);
 
+    // A rig torn down while it films from the far side leaves no fighter mirrored.
+    protected override void OnDestroy() => excuteCameraOption(false);
+
     /// <summary>Late, so that the rig sees the fighters where this frame's animation has put them.</summary>
     protected override void OnLateUpdate()
     {
@@ -169,7 +271,10 @@ public sealed class BattleCamera : Component
         if (Has(CameraOption.Look_PointTarget))
             cameraRig.LookAt(pointTarget.Position + Vector3.Up * offSet_PositionY);
         if (Has(CameraOption.Follow_MainCamToRig) && mainCamParent.Exists())
+        {
             Carry(mainCamParent);
+            Mirror(IsFarSide(sideTurn));
+        }
         if (Has(CameraOption.FovChange_Camera) && mainCam.Exists())
             mainCam.FieldOfView = fov / MathF.Min(StepZoomRatio(), EaseFraming(TightestZoom()));
         if (Has(CameraOption.ZoomChange_Camera))

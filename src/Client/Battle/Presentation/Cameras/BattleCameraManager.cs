@@ -9,6 +9,7 @@ public sealed class BattleCameraManager : Component
     private const float RestingSeconds = 5;
 
     private readonly List<BattleCamera> allowed = [];
+    private readonly List<Vector3> waiting = [];
     private readonly ListenerSet listeners = new();
 
     public static BattleCameraManager? instance { get; private set; }
@@ -49,7 +50,8 @@ public sealed class BattleCameraManager : Component
 
     public void endZoom() => currentCamera.OrNull()?.endZoom();
 
-    public void changedTarget(Node player, Node enemy) => currentCamera.OrNull()?.setPivotTransform(player, enemy);
+    public void changedTarget(Node player, Node enemy) =>
+        currentCamera.OrNull()?.setPivotTransform(player, enemy, Waiting(player, enemy));
 
     public void repositionCamera(bool active) => currentCamera.OrNull()?.camPivot.OrNull()?.reserveReposition(active);
 
@@ -95,6 +97,18 @@ public sealed class BattleCameraManager : Component
     }
 
     protected override void OnDisable() => listeners.RemoveAll();
+
+    /// <summary>Where the battle's other fighters stand, who wait their turn while these two fight.</summary>
+    private ReadOnlySpan<Vector3> Waiting(Node player, Node enemy)
+    {
+        waiting.Clear();
+        foreach (var fighter in CoreSystemContainer.Battle.enemies)
+        {
+            if (fighter.Exists() && !fighter.isDead && fighter.Node != player && fighter.Node != enemy)
+                waiting.Add(fighter.position);
+        }
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(waiting);
+    }
 
     /// <summary>A rig made for certain contents films only when the category has no rig for all of them.</summary>
     private List<BattleCamera> AllowedRigs(BattleCameraCategory category)

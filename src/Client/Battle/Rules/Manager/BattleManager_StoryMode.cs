@@ -190,6 +190,8 @@ public sealed partial class BattleManager_StoryMode : BattleManager_Base
                 scenarioManager.addScenario(enemy, player, new Scenario_MultiBattleTrySkill());
                 break;
         }
+        // The rig films the pair that fight: left with the last pair, it would follow the fallen one.
+        AnnounceTarget(player, enemy);
         targetChangeCount++;
     }
 
