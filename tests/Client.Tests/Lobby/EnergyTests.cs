@@ -8,6 +8,7 @@ public sealed class EnergyTests : EngineTest
     [InlineData(140, 0, 100, 300)]
     [InlineData(40, -5, 40, 305)]
     [InlineData(40, -630, 40, 930)]
+    [InlineData(40, int.MinValue, 40, int.MaxValue)]
     public void RecoversInWholeStepsUpToTheMaximum(int recorded, int secondsSince, int energy, int untilNext)
     {
         var gauge = Gauge(recorded, secondsSince);
@@ -46,7 +47,7 @@ public sealed class EnergyTests : EngineTest
         {
             addvalue = value,
             maxenergy = 100,
-            standardtime = TimeManager.serverTime.AddSeconds(-secondsSince),
+            standardtime = TimeManager.serverTime.AddSeconds(-(long)secondsSince),
         };
 
     static ExhaustionManager Gauge(int value, int secondsSince, int step = 1)

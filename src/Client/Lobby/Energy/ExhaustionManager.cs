@@ -80,9 +80,10 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
         // clock reaches it, as the server counts it; the first step comes a whole step after the stamp.
         var steps = Math.Max(0, totalseconds / AutoRecoverySeconds);
         energy = (int)Math.Min(max, addvalue + (long)steps * AutoRecoveryAmount);
+        // Counted in a wider number, since a stamp decades ahead leaves a wait past what the field holds.
         remainseconds =
             totalseconds < 0
-                ? AutoRecoverySeconds - totalseconds
+                ? (int)Math.Min(int.MaxValue, (long)AutoRecoverySeconds - totalseconds)
                 : AutoRecoverySeconds - totalseconds % AutoRecoverySeconds;
         return _exhaustion = forceValue > 0 ? forceValue : energy;
     }
