@@ -115,6 +115,10 @@ public sealed class SideCameraTests : EngineTest
             );
         }
         Assert.Equal(far, Camera.Main.Mirrored);
+        // Each exchange begins by ending the skill camera, whose end pose clears the picture's mirror.
+        Camera.Main.Mirrored = false;
+        Host.Step();
+        Assert.Equal(far, Camera.Main.Mirrored);
         // From the far side the pair's stances are mirrored with the picture, so that they open to the eye.
         Assert.Equal(far ? -1 : 1, player.LocalScale.X);
         Assert.Equal(far ? -1 : 1, next.LocalScale.X);

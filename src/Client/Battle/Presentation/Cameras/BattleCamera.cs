@@ -211,8 +211,14 @@ public sealed class BattleCamera : Component
     /// </summary>
     private void Mirror(bool mirror)
     {
-        if (mirror == mirrors || !mainCam.Exists())
+        if (!mainCam.Exists())
             return;
+        // A skill camera's end clears the picture's mirror ("endMirror") while the rig films on, as at each exchange.
+        if (mirror == mirrors)
+        {
+            mainCam.Mirrored |= mirror;
+            return;
+        }
         mainCam.Mirrored = mirrors = mirror;
         if (mirror)
             mirroredBodies = filmedPair;
