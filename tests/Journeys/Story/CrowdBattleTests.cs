@@ -796,4 +796,27 @@ public sealed class CrowdBattleTests
             );
             BoutReplay.AssertSame(first, Wave(365));
         });
+
+    /// <remarks>
+    /// A wave torn down in the middle of its fight, as a sweep that times a fixed number of frames of each leaves it, left
+    /// its waiting minions' steps and pauses running into the next battle, each drawing from the dice just dealt to it.
+    /// </remarks>
+    [Fact]
+    public void AWavePlaysTheSameAfterOneLeftInTheMiddleOfItsFight() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            Bout Draw(int draw) => Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+            static void Stage() => StageWave(7, mixed: false);
+
+            var first = BoutReplay.Play(game, arena, Draw(1), ContentType.StoryMode_Minion_Battle, Stage);
+            Assert.True(arena.Enter(Draw(2), Stage, ContentType.StoryMode_Minion_Battle));
+            for (var frame = 0; frame < 600; frame++)
+                game.Step();
+            Assert.Equal(GameState.None, BattleManager_Base.State);
+            BoutReplay.AssertSame(
+                first,
+                BoutReplay.Play(game, arena, Draw(1), ContentType.StoryMode_Minion_Battle, Stage)
+            );
+        });
 }

@@ -181,7 +181,16 @@ public sealed partial class MultiBattleModule : Component
         }
     }
 
-    public void terminate() => initialized = false;
+    /// <summary>
+    /// Ends his part in the crowd with the battle. A wave left in the middle of its fight would leave his steps and
+    /// pauses running on, each drawing from the dice that the next battle has just been dealt.
+    /// </summary>
+    public void terminate()
+    {
+        initialized = false;
+        StopAllRoutines();
+        (actionCrt, makingWay) = (null, null);
+    }
 
     public bool checkAvailableCrowdAction() =>
         Node.IsActive && !isEngaged && !owner.isDead && owner.condition != ConditionType.Dead && owner.isWaiting;

@@ -35,6 +35,8 @@ public partial class BattleManager_Base
             player.StopAllRoutines();
             player.terminate();
         }
+        foreach (var fighter in enemies.Prepend(player))
+            fighter.OrNull()?.multiModule.OrNull()?.terminate();
         enemies.ForEach(static enemy => enemy.terminate());
         enemies.ForEach(static enemy => enemy.instance.terminate());
 
