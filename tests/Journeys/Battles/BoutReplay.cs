@@ -7,19 +7,25 @@ public sealed class BoutReplay
 {
     readonly List<string> frames = [];
 
-    static IngameHUDs Hud => Scenes.Find<IngameHUDs>()!;
-
     /// <summary>Plays the bout to its result, answering the ring as a player would, and writes down every frame.</summary>
     /// <param name="onEquipped">Stages the bout once both sides are made, before the scene loads.</param>
-    public static BoutReplay Play(Game game, Arena arena, Bout bout, ContentType content, Action? onEquipped = null)
+    public static BoutReplay Play(Game game, Arena arena, Bout bout, ContentType content, Action? onEquipped = null) =>
+        Play(game, arena, bout, new BoutSetting { OnEquipped = onEquipped, Content = content });
+
+    /// <summary>Plays the bout as the setting has it, with its hand at work on every frame, and writes it down.</summary>
+    public static BoutReplay Play(Game game, Arena arena, Bout bout, BoutSetting setting)
     {
-        Assert.True(arena.Enter(bout, onEquipped, content));
+        Assert.True(arena.Enter(bout, setting));
         var (replay, battle) = (new BoutReplay(), CoreSystemContainer.Battle);
         game.StepUntil(
             () =>
             {
-                var ring = Hud.igc_2circle;
-                if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                setting.EachFrame?.Invoke();
+                if (
+                    Scenes.Find<IngameHUDs>()?.igc_2circle is { IsRunning: true } ring
+                    && ring.pin.Width < ring.inner.Width
+                    && ring.pin.Width > ring.center.Width
+                )
                     game.Host.Click(Screen.Size / 2);
                 replay.Record(battle);
                 return BattleManager_Base.State != GameState.None;
@@ -27,6 +33,8 @@ public sealed class BoutReplay
             limitSeconds: 300
         );
         replay.frames.Add($"{BattleManager_Base.State} after {replay.frames.Count} frames");
+        if (setting.AfterEnd?.Invoke() is { } fault)
+            Assert.Fail(fault);
         return replay;
     }
 

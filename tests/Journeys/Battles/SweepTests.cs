@@ -81,4 +81,35 @@ public class SweepTests
                 BoutReplay.Play(game, arena, Matchmaker.Draw(1), ContentType.Sparring_Vs_Battle)
             );
         });
+
+    /// <remarks>
+    /// The lesson has a battle manager of its own, and a sparring bout before it left the pre-read of its next attack
+    /// for the lesson's active skills to read as theirs.
+    /// </remarks>
+    [Fact]
+    public void TheBattleLessonRepeatsWhateverWasFoughtBeforeIt() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var lesson = new BoutSetting
+            {
+                OnEquipped = ProfileData.clrearEnemies,
+                EachFrame = () =>
+                {
+                    if (Scenes.Find<BattleTutorialManager>() is { btn_next.Node.ActiveSelf: true } overlay)
+                        game.Click(overlay.btn_next);
+                },
+                AfterEnd = () =>
+                {
+                    game.Click(game.WaitFor<UI_Popup_Tutorial_Alram>().btn_ok);
+                    game.WaitForScene(SceneState.mainlobby);
+                    return null;
+                },
+                Content = ContentType.Tutorial_Battle,
+                Mode = GameMode.Tutorial,
+            };
+            var first = BoutReplay.Play(game, arena, Matchmaker.Draw(1), lesson);
+            arena.Fight(Matchmaker.Draw(3));
+            BoutReplay.AssertSame(first, BoutReplay.Play(game, arena, Matchmaker.Draw(1), lesson));
+        });
 }

@@ -112,7 +112,7 @@ public sealed class BattleManager_Showcase : BattleManager_Base
 
         VFXManager.instance.initialize();
         container.init(this);
-        battleSystem.refresh();
+        RefreshBattleState();
         _ = Clock.Named(TimeScaleHelper.CharacterClock);
         _ = Clock.Named(TimeScaleHelper.ManagerClock);
 

@@ -134,12 +134,18 @@ public partial class BattleManager_Base : Component
 
         VFXManager.instance.initialize();
         container.init(this);
-        battleSystem.refresh();
-        // The pre-read of the next attack outlives a battle, and the last one's would decide whether this one's
-        // first active skill sends both fighters back to their stance.
-        battleSystem.cacheNextSkillInfo(null, default);
+        RefreshBattleState();
         BattleClocks.Reset();
         Subscribe();
+    }
+
+    /// <summary>Readies the battle state, which outlives every battle, for this one.</summary>
+    protected void RefreshBattleState()
+    {
+        battleSystem.refresh();
+        // The pre-read of the next attack outlives a battle too, and the last one's would decide whether this one's
+        // first active skill sends both fighters back to their stance.
+        battleSystem.cacheNextSkillInfo(null, default);
     }
 
     protected virtual void initBasicModules()

@@ -45,7 +45,7 @@ public sealed partial class BattleManager_Tutorial : BattleManager_Base
 
         VFXManager.instance.initialize();
         container.init(this);
-        battleSystem.refresh();
+        RefreshBattleState();
         BattleClocks.Reset();
 
         refereeing.Add(BattleMessengerType.ShowStage, showStage);
