@@ -140,7 +140,7 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
             end?.Invoke(trainingUseEnd);
     }
 
-    /// <summary>Spends energy without the server, by moving the recovery clock.</summary>
+    /// <summary>Spends energy without the server, by moving the recovery clock and lowering the value at its stamp.</summary>
     public bool SubEnergy(int amount)
     {
         var current = getExhaustion();
