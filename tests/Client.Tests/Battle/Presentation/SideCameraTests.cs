@@ -74,14 +74,22 @@ public sealed class SideCameraTests : EngineTest
     /// The plain side's eye stands 5.5 m off the pair on the -Z side, the far side's on +Z. A waiting body on the plain
     /// line sends a new pair's rig round to the far side, mirrored; with another on the far line, to a turn of the plain
     /// side that sees past both. The side holds while the pair stay, whoever moves; with no one about, or for the
-    /// battle's first pair, the rig films from the plain side.
+    /// battle's first pair, the rig films from the plain side. A player who still faces the plain side, where the last
+    /// one fell, would show the far side's eye his back while the next one comes to him: the rig turns the plain side
+    /// past the body instead.
     /// </remarks>
     [Theory]
-    [InlineData(0, false, "plain")]
-    [InlineData(1, false, "far")]
-    [InlineData(2, false, "turned")]
-    [InlineData(1, true, "plain")]
-    public void ANewPairIsFilmedFromTheSideThatTheWaitingHideLeast(int waitingOnTheLines, bool firstPair, string side)
+    [InlineData(0, false, false, "plain")]
+    [InlineData(1, false, false, "far")]
+    [InlineData(2, false, false, "turned")]
+    [InlineData(1, true, false, "plain")]
+    [InlineData(1, false, true, "turned")]
+    public void ANewPairIsFilmedFromTheSideThatTheWaitingHideLeast(
+        int waitingOnTheLines,
+        bool firstPair,
+        bool facesThePlainSide,
+        string side
+    )
     {
         var (rig, player, enemy) = SideRig([
             BattleCamera.CameraOption.Follow_PointTarget,
@@ -89,15 +97,22 @@ public sealed class SideCameraTests : EngineTest
             BattleCamera.CameraOption.Look_PointTarget,
             BattleCamera.CameraOption.Follow_MainCamToRig,
         ]);
-        Vector3[] onTheLines = [new(0, 0, -2.5f), new(0, 0, 2.5f)];
+        Vector3[] onTheLines = [new(0, 0, -3), new(0, 0, 3)];
         var waiting = onTheLines[..waitingOnTheLines];
         if (!firstPair)
             rig.setPivotTransform(player, enemy);
         var next = Fighter("Next", .6f);
+        if (facesThePlainSide)
+            player.Forward = -Vector3.UnitZ;
         rig.setPivotTransform(player, next, waiting);
         Host.Step();
 
         var eye = Camera.Main!.Node.Position;
+        var (toEye, facing) = ((eye - player.Position) with { Y = 0 }, player.Forward with { Y = 0 });
+        Assert.True(
+            firstPair || Maths.Angle(toEye, facing) < 120,
+            $"the eye at {eye} stands {Maths.Angle(toEye, facing):F0}° off the way the player faces"
+        );
         var far = Math.Abs(rig.sideTurn) > 90;
         Assert.Equal(
             side,
@@ -125,7 +140,7 @@ public sealed class SideCameraTests : EngineTest
         Assert.Equal(1, enemy.LocalScale.X);
 
         var turn = rig.sideTurn;
-        rig.setPivotTransform(player, next, [new Vector3(0, 0, -3), new Vector3(0, 0, 3)]);
+        rig.setPivotTransform(player, next, [new Vector3(0, 0, -2.5f), new Vector3(0, 0, 2.5f)]);
         Host.Step();
         Assert.Equal(turn, rig.sideTurn);
         Assert.Equal(far ? -1 : 1, player.LocalScale.X);
@@ -183,11 +198,13 @@ public sealed class SideCameraTests : EngineTest
         return (rig, player, enemy);
     }
 
+    /// <summary>A fighter on the X axis, facing across the middle to where his opponent stands.</summary>
     private static Node Fighter(string name, float x)
     {
         var fighter = Node.Create(name);
         fighter.Add<Character>();
         fighter.Position = new Vector3(x, 0, 0);
+        fighter.Forward = -Math.Sign(x) * Vector3.UnitX;
         var head = fighter.CreateChild("Bip001 Head");
         head.Position = fighter.Position + Vector3.Up * 1.7f;
         return fighter;

@@ -87,6 +87,13 @@ public sealed class BattleCamera : Component
     /// <summary>What a turn costs for each degree, against the angles by which bodies cut into the lines of sight.</summary>
     private const float CostPerDegree = .004f;
 
+    /// <summary>
+    /// What a side costs from which the player shows the eye his back, against the angles by which bodies cut into the
+    /// lines of sight. He still faces the one who fell as the next one comes for him, and may face away from the eye
+    /// until their exchange turns him.
+    /// </summary>
+    private const float BackCost = .3f;
+
     /// <summary>The turn that the pair being filmed is filmed from, chosen when they became the pair.</summary>
     public float sideTurn { get; private set; }
 
@@ -140,7 +147,7 @@ public sealed class BattleCamera : Component
             var (opening, was) = (filmedPair == (null, null), sideTurn);
             Mirror(false);
             filmedPair = (a, b);
-            sideTurn = opening ? 0 : LeastHiddenTurn(a.Position, b.Position, waiting);
+            sideTurn = opening ? 0 : LeastHiddenTurn(a, b.Position, waiting);
             // Another side is a cut: swung round through the ring, the rig would sweep the crowd across the picture.
             if (sideTurn != was && Has(CameraOption.Rotate_PointTarget))
                 switchToCurrent();
@@ -175,13 +182,14 @@ public sealed class BattleCamera : Component
     /// <summary>
     /// The turn whose eye sees the pair clearest, as they stand and once either has run in to the other. A turn costs a
     /// little for its own sake, as it puts the pair's own line more in the way; so a pair with no one about, or with
-    /// the same few in the way from every side, is filmed from the plain side.
+    /// the same few in the way from every side, is filmed from the plain side. An eye behind the player costs too.
     /// </summary>
-    private float LeastHiddenTurn(Vector3 a, Vector3 b, ReadOnlySpan<Vector3> waiting)
+    private float LeastHiddenTurn(Node player, Vector3 b, ReadOnlySpan<Vector3> waiting)
     {
         if (waiting.IsEmpty || camPivot is not CamPivot_CenterOfActors)
             return 0;
 
+        var a = player.Position;
         var across = b - a;
         var run = across.Length() > RunInDistance ? across - across.Normalized() * RunInDistance : Vector3.Zero;
         var (best, least) = (0f, float.MaxValue);
@@ -192,6 +200,7 @@ public sealed class BattleCamera : Component
                 CrowdSight.Cover(eye, a, b, waiting)
                 + CrowdSight.Cover(eye + run / 2, a + run, b, waiting)
                 + CrowdSight.Cover(eye - run / 2, a, b - run, waiting)
+                + BackCost * CrowdSight.Back(eye, a, player.Forward)
                 + (
                     IsFarSide(turn)
                         ? FarSideCost + MathF.Abs(turn - 180) * CostPerDegree

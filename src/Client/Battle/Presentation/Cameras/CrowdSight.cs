@@ -15,6 +15,11 @@ internal static class CrowdSight
     /// <summary>What a body that fills the picture weighs against one that only crosses a line of sight.</summary>
     private const float Filled = MathF.PI;
 
+    /// <summary>The cosine of 60°: within so much of straight behind a fighter, the eye sees more of his back than of him.</summary>
+    private const float OverTheShoulder = .5f;
+
+    private const float Overlapping = .001f;
+
     public static readonly Vector3 Chest = new(0, 1.2f, 0);
 
     /// <summary>
@@ -31,6 +36,19 @@ internal static class CrowdSight
             cover += toBody.Length() < ElbowRoom ? Filled : CutInto(toBody, toA) + CutInto(toBody, toB);
         }
         return cover;
+    }
+
+    /// <summary>
+    /// How far the fighter at <paramref name="at"/>, facing <paramref name="facing"/>, turns his back on the eye: 0 while
+    /// it sees him from the front or the side, up to 1 with the eye straight behind him.
+    /// </summary>
+    public static float Back(Vector3 eye, Vector3 at, Vector3 facing)
+    {
+        var (toEye, ahead) = ((eye - at) with { Y = 0 }, facing with { Y = 0 });
+        if (toEye.Length() < Overlapping || ahead.Length() < Overlapping)
+            return 0;
+        var behind = -Vector3.Dot(toEye / toEye.Length(), ahead / ahead.Length());
+        return MathF.Max(0, behind - OverTheShoulder) / (1 - OverTheShoulder);
     }
 
     private static float CutInto(Vector3 toBody, Vector3 toFighter)
