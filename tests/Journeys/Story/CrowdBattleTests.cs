@@ -705,13 +705,19 @@ public sealed class CrowdBattleTests
     /// (draw 47) or ran (draw 38) through him where he landed. In draw 124 one stood between the pair in an exchange,
     /// and each hop, straight away from one of them, was stopped at once by the other behind him: he hopped on the spot
     /// while the player closed in on him. In draw 214 an exchange brought the pair to the ring's middle in a frame, and
-    /// put the player 0.31 m from one who waited just where he landed.
+    /// put the player 0.31 m from one who waited just where he landed. In draw 336 one stood near the place in the ring's
+    /// middle where the next exchange would drop the one the player fought, with the player just beyond him: his step
+    /// straight off it led onto the pair's way, so he took none, and the exchange put the fought one 0.16 m from him. In
+    /// draw 898 one hopped aside from the fighter who ran in, and landed on the runner's way ahead of him: pushing off
+    /// again there, he had the runner come through him, 0.11 m apart.
     /// </remarks>
     [Theory]
     [InlineData(47, 4)]
     [InlineData(38, 6)]
     [InlineData(124, 6)]
     [InlineData(214, 5)]
+    [InlineData(336, 4)]
+    [InlineData(898, 5)]
     public void AWaitingMinionHopsOutOfTheFightingPairsWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {

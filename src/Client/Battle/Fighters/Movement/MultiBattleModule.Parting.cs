@@ -108,7 +108,8 @@ public partial class MultiBattleModule
     /// way: within either one's reach, or, hopping towards the player, on his approach to the one he fights, which he
     /// walks or runs along whoever stands there. His hop looks for bodies only just ahead of him, and the player comes
     /// from farther. One who hops ahead of a fighter who runs at him keeps ahead, as he is carried faster than anyone
-    /// runs; a hop across his path would not take him out of it in time.
+    /// runs; a hop across his path would not take him out of it in time. But a hop aside from the runner that lands on
+    /// his way leaves him there as the runner comes on, pushing off afresh, and the runner runs through him.
     /// </summary>
     private bool hopsIntoTheFight(Vector3 way, float distance, Battler other)
     {
@@ -125,9 +126,19 @@ public partial class MultiBattleModule
             || Vector3.Distance(landing, fought.position with { Y = 0 }) < ElbowRoom
         )
             return true;
-        return !isClosing(other)
+        return !isAheadOf(other, way)
             && Vector3.Dot(way, player.position - owner.position) > 0
             && isOnTheApproach(landing, player, fought);
+    }
+
+    /// <summary>Whether the other runs at him, and the way takes him on ahead of the runner more than across his path.</summary>
+    private bool isAheadOf(Battler other, Vector3 way)
+    {
+        if (!isClosing(other))
+            return false;
+        var away = awayFrom(other);
+        var across = new Vector3(away.Z, 0, -away.X);
+        return Vector3.Dot(way, away) > MathF.Abs(Vector3.Dot(way, across));
     }
 
     /// <summary>Whether one who stood at the place would stand within a body's reach of the line between the pair.</summary>

@@ -744,8 +744,9 @@ public partial class MultiBattleModule
 
     /// <summary>
     /// The way off the place in the ring's middle where an exchange would put one of the fighting pair, when he stands
-    /// within elbow room of it, and the quick step that way takes him farther from it, keeps him out of the camera's
-    /// sight and off the pair's way, and heads into no body.
+    /// within elbow room of it: straight off it, or, where the pair's way or another body closes that, the other quick
+    /// step that leaves him farthest from it. A step must take him farther from the place, keep him out of the camera's
+    /// sight and off the pair's way, and head into no body.
     /// </summary>
     private Vector3? wayOffTheMiddle(in Eyes eyes, Battler player)
     {
@@ -763,18 +764,41 @@ public partial class MultiBattleModule
                 away.Length() > Overlapping ? away / away.Length()
                 : halfway.Length() > Overlapping ? new Vector3(halfway.Z, 0, -halfway.X) / halfway.Length()
                 : Vector3.UnitX;
-            var way = off * (ElbowRoom - away.Length());
-            if (
-                stepTowardsThe(way) is (var travel, var seconds)
-                && Vector3.Distance(here + travel, place) > away.Length()
-                && keepsClear(travel, seconds, eyes, player)
-                // Nor into the pair's way, where the one who closes in would come on over him.
-                && !isOnTheApproach(owner.position + travel, player, fought)
-                && !endsOnTheComingRun(travel)
-            )
-                return way;
+            var straight = off * (ElbowRoom - away.Length());
+            if (stepsOffTheMiddle(straight, place, eyes, player, fought) is not null)
+                return straight;
+            // The player often stands just beyond him: a step straight off the place would take him onto the approach,
+            // and standing still would leave him where the exchange drops the one he fights.
+            var (best, farthest) = ((Vector3?)null, away.Length());
+            foreach (var (local, _, _) in Ways)
+            {
+                var ground = onTheGround(local);
+                if (stepsOffTheMiddle(ground, place, eyes, player, fought) is { } left && left > farthest)
+                    (best, farthest) = (ground, left);
+            }
+            if (best is not null)
+                return best;
         }
         return null;
+    }
+
+    /// <summary>
+    /// How far from the place the quick step nearest to the way leaves him, when it takes him farther from it, keeps
+    /// him out of the camera's sight, off the pair's way and off the coming run, and heads into no body.
+    /// </summary>
+    private float? stepsOffTheMiddle(Vector3 way, Vector3 place, in Eyes eyes, Battler player, Battler fought)
+    {
+        var here = owner.position with { Y = 0 };
+        if (
+            stepTowardsThe(way) is not (var travel, var seconds)
+            || Vector3.Distance(here + travel, place) is var left && left <= Vector3.Distance(here, place)
+            || !keepsClear(travel, seconds, eyes, player)
+            // Nor into the pair's way, where the one who closes in would come on over him.
+            || isOnTheApproach(owner.position + travel, player, fought)
+            || endsOnTheComingRun(travel)
+        )
+            return null;
+        return left;
     }
 
     /// <summary>Whether a crowd step that plays carries this minion towards a body near him.</summary>
