@@ -30,5 +30,14 @@ public sealed class GoodsCardTests
         var amount = slot.labelGoodsValue.Node.WidgetArea(relativeTo: slot.Node);
 
         Assert.True(picture.Min.Y - card.Min.Y < amount.Max.Y - amount.Min.Y + 50, $"card {card}, picture {picture}");
+
+        // The slot lights these for goods that have a limit, a sale time or a price in words, as a gift has: they
+        // stood over the picture.
+        Node[] lit = [slot.labelBuyLimited.Node, slot.labelTimeLimited.Node, slot.labelPriceIcon!.Node];
+        foreach (var node in lit)
+            node.SetActive(true);
+        Assert.DoesNotContain(lit, Shown);
+
+        bool Shown(Node? node) => node is null || node == slot.Node || node.ActiveSelf && Shown(node.Parent);
     }
 }

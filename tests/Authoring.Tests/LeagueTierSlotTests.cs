@@ -9,24 +9,29 @@ public sealed class LeagueTierSlotTests
 
     /// <summary>
     /// On the tier that is both the player's best and current, "Best" stood raised 2 px left of "Now", its top on the
-    /// row's border. It must keep clear of "Now" and of the row's edges.
+    /// row's border; on a best tier that the player has fallen from, it stood on the border over the faded tier icon.
+    /// It must keep clear of the tier's own mark and of the row's edges.
     /// </summary>
-    [Fact]
-    public void TheBestMarkOfTheCurrentTierKeepsClearOfNowAndOfTheRowsEdges()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBestMarkKeepsClearOfTheTiersOwnMarkAndOfTheRowsEdges(bool current)
     {
         var slot = LeagueLobbyPage.Build().fameLeagueTierSlot.Get<UI_FameLeagueTierSlot>()!;
         slot.myTopLeague.SetActive(true);
-        slot.myCurLeague.SetActive(true);
-        slot.myNormalLeague.SetActive(false);
-        slot.myTopLeague.LocalPosition = slot.movePos;
+        slot.myCurLeague.SetActive(current);
+        slot.myNormalLeague.SetActive(!current);
+        slot.myTopLeague.LocalPosition = current ? slot.movePos : slot.oriPos;
 
         var best = slot.myTopLeague.WidgetArea(relativeTo: slot.Node);
-        var now = slot.myCurLeague.Children.First().WidgetArea(relativeTo: slot.Node);
+        var mark = (current ? slot.myCurLeague.Children.First() : slot.leagueTierSprite.Node).WidgetArea(
+            relativeTo: slot.Node
+        );
         var row = slot.Node.OwnArea().Inset(Clearance);
 
         Assert.True(
-            best.Max.X + Clearance <= now.Min.X || best.Min.Y >= now.Max.Y + Clearance,
-            $"Best {best} crowds Now {now}"
+            best.Max.X + Clearance <= mark.Min.X || best.Min.Y >= mark.Max.Y + Clearance,
+            $"Best {best} crowds the tier's mark {mark}"
         );
         Assert.True(row.Contains(best.Min) && row.Contains(best.Max), $"Best {best} is not clear of the row {row}");
     }

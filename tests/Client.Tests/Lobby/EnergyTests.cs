@@ -42,6 +42,26 @@ public sealed class EnergyTests : EngineTest
         Assert.Equal(75, gauge.getExhaustion());
     }
 
+    [Theory]
+    [InlineData(40, 650, 10, 25, 35, 250)]
+    [InlineData(40, 0, 10, 25, 15, 300)]
+    [InlineData(40, 0, 1, 10, 30, 300)]
+    [InlineData(40, 350, 10, 25, 25, 250)]
+    [InlineData(40, -630, 10, 25, 15, 930)]
+    public void SpendingBelowTheMaximumTakesTheWholeAmountAndKeepsTheWait(
+        int recorded,
+        int secondsSince,
+        int step,
+        int spent,
+        int energy,
+        int untilNext
+    )
+    {
+        var gauge = Gauge(recorded, secondsSince, step);
+        Assert.True(gauge.SubEnergy(spent));
+        Assert.Equal((energy, untilNext), (gauge.getExhaustion(), gauge.remainseconds));
+    }
+
     static ENERGY_INFO Record(int value, int secondsSince) =>
         new()
         {

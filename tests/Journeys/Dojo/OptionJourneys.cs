@@ -23,9 +23,12 @@ public class OptionJourneys
                 game.Back();
                 game.StepSeconds(0.5f);
                 Assert.False(game.Shows<UI_GameOptionPopup>());
-                AssertChanged(localConsent);
+                AssertChanged(localConsent, music: 0.55f);
 
+                // A volume moved just before the language is changed stays too, though the options never close.
                 game.Click("btn_Option");
+                game.Click(options.btn_BGMMinus);
+                game.Click(options.btn_BGMMinus);
                 game.Click(options.languageDropdown.scrollButton);
                 game.ClickText("한국어");
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
@@ -35,7 +38,7 @@ public class OptionJourneys
             game =>
             {
                 game.ToQuietLobby();
-                AssertChanged(localConsent);
+                AssertChanged(localConsent, music: 0.45f);
                 Assert.Equal(60, App.TargetFrameRate);
                 Assert.True(game.ShowsText("대련"));
             }
@@ -196,11 +199,11 @@ public class OptionJourneys
 
     static PopupBanner[] Banners(Component popup) => popup.Node.GetAllInChildren<PopupBanner>(includeInactive: true);
 
-    static void AssertChanged(bool localConsent)
+    static void AssertChanged(bool localConsent, float music)
     {
         Assert.Equal(0.45f, PlayerPrefsManager.GetFloat(PlayerPrefKey.SFXVolume), 0.001);
         Assert.Equal(localConsent, PlayerPrefsManager.GetBool(PlayerPrefKey.PushTerms1));
-        Assert.Equal(0.55f, SoundManager.instance.bgmVolume, 0.001);
+        Assert.Equal(music, SoundManager.instance.bgmVolume, 0.001);
         Assert.Equal(0.45f, SoundManager.instance.sfxVolume, 0.001);
         Assert.Equal((Quality.Low, 60f), (App.Quality, Defines.DEFAULT_FRAME));
     }

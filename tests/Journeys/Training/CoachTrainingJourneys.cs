@@ -120,6 +120,8 @@ public sealed class CoachTrainingJourneys
                 Assert.Equal(price.ToString("n0"), box.ValueLabel[0].Text);
                 game.Click(box.confirmBtn);
                 var scene = game.WaitFor<CoachTrainingSystem>();
+                // Until a step's gain trails in, no gold run lies over the gauge: a full one read as a course done at 0%.
+                Assert.False(Trails(scene.effectGauge) || Trails(scene.effectGaugeAddtive));
                 game.LookAt("coach-course");
                 game.Back();
                 Assert.False(game.Shows<UI_Popup_CommonMessage>());
@@ -227,4 +229,6 @@ public sealed class CoachTrainingJourneys
         game.StepUntil(() => list.serverInfo is not null);
         return list;
     }
+
+    static bool Trails(ProgressBar? run) => run is { Value: > 0, Foreground.Alpha: > 0 };
 }

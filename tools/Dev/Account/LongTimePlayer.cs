@@ -4,8 +4,8 @@ namespace Fivefold.Dev.Account;
 
 /// <summary>
 /// An account as a long-time player's stands: bags of skill and ability cards filled by draws until the server refuses
-/// the next one for want of room, every costume, tonics and scrolls, and a month of shop mails and a week of daily gifts
-/// in the mailbox, the oldest of each about to expire. Everything comes from the server's own commands, so the cards,
+/// the next one for want of room, every costume, tonics and scrolls, the lobby's free gifts taken, and a month of shop
+/// mails and a week of daily gifts in the mailbox, the oldest of each about to expire. Everything comes from the server's own commands, so the cards,
 /// goods and mails are real rows given at the server's prices and within its limits; the development set only pays
 /// those prices and adds a first handful of cards of every grade, which the draws do not reach.
 /// </summary>
@@ -79,7 +79,11 @@ internal sealed class LongTimePlayer
         {
             if (day > 0)
                 game.Time.Advance(TimeSpan.FromDays(1));
-            asker.Ask<ToC_EnterLobby>(done => NetworkManager.instance.reqEnterLobby(isFirst: true, done));
+            var entry = asker.Ask<ToC_EnterLobby>(done => NetworkManager.instance.reqEnterLobby(isFirst: true, done));
+            // A player of a month has long since taken the free gifts that greet him in the lobby.
+            if (day == 0)
+                foreach (var promotion in entry.shoppopuplist)
+                    asker.Buy(promotion.shopid, 1);
             asker.Buy(SuppliesGoods, DailySupplies);
         }
         foreach (var (goods, times) in BagGoods)
@@ -168,7 +172,8 @@ internal sealed class LongTimePlayer
                 row.pricecash > 0 ? (WealthType.Cash, row.pricecash) : (WealthType.Gold, row.pricegold);
             for (var time = 0; time < times; time++)
             {
-                Pay(currency, price);
+                if (price > 0)
+                    Pay(currency, price);
                 var reply = Ask<ToC_BuyShopItem>(done => NetworkManager.instance.reqBuyShopItem(goods, done));
                 if (reply.inventorystatus == (int)INVENTORY_STATUS.InventoryFull)
                     throw new JourneyException($"The bag is full for goods {goods}.");

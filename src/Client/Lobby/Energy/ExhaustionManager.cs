@@ -140,7 +140,7 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
             end?.Invoke(trainingUseEnd);
     }
 
-    /// <summary>Spends energy without the server, by moving the recovery clock.</summary>
+    /// <summary>Spends energy without the server, by moving the recovery clock and lowering the value at its stamp.</summary>
     public bool SubEnergy(int amount)
     {
         var current = getExhaustion();
@@ -160,7 +160,12 @@ public class ExhaustionManager : Singleton<ExhaustionManager>
             addvalue += AutoRecoveryAmount;
             steps++;
         }
-        standardtime = standardtime.AddSeconds(steps * AutoRecoverySeconds);
+        // The stamp moves forward only over steps recovered since it: one moved past now would recover nothing until it
+        // was reached, so the steps beyond it would never be spent. Those come off the value at the stamp instead.
+        var recovered = current == max ? max / AutoRecoveryAmount : Math.Max(0, totalseconds / AutoRecoverySeconds);
+        var moved = Math.Min(steps, recovered);
+        standardtime = standardtime.AddSeconds(moved * AutoRecoverySeconds);
+        addvalue -= (steps - moved) * AutoRecoveryAmount;
         return true;
     }
 

@@ -138,6 +138,9 @@ public partial class UI_GameOptionPopup : PopupBase
     /// <summary>Stores the chosen language and returns to the title, where the texts are loaded anew.</summary>
     public void restart()
     {
+        // The return to the title takes the popup down without hiding it, so a volume moved before the language
+        // was changed would be heard until the game ends and then lost.
+        saveOption();
         PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, languageType);
         UIHelper.ReturnTitle(null);
     }

@@ -19,6 +19,9 @@ public sealed class UI_InvenSlot : Component
     public Label? styleLabel;
     public Sprite? bonusStatKind;
     public List<Node> stars = [];
+
+    /// <summary>The row that centres the lit stars; without it they keep the places of the grade first shown.</summary>
+    public Grid? starsGrid;
     public Node? locked;
 
     private List<BaseObject> totalItems = [];
@@ -92,6 +95,7 @@ public sealed class UI_InvenSlot : Component
     {
         foreach (var (position, star) in stars.Index())
             star.SetActive(position < item?.pSkillInfo?.starGrade);
+        starsGrid.OrNull()?.Reposition();
         skillIcon.TrySetActive(item is not null && !isLocked);
         level.TrySetActive(item is not null);
         if (item is null)

@@ -73,8 +73,10 @@ public static partial class GoodsLayouts
                             .At(Pivot.TopRight, -10, -52)
                         : null
                 );
+            // The slot lights its limit and sale time for goods that have them, so on a paid card they wait under a
+            // hidden parent rather than appear over the picture.
             if (paid)
-                card.With(limit.Hidden(), time.Hidden(), Stack(price).Hidden(), priceIcon);
+                card.With(Stack(limit, time, price, priceIcon).Hidden());
             slot.objSale = Stack().Hidden();
             return card;
         });

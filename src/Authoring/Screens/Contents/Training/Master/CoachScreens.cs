@@ -133,7 +133,9 @@ static class CoachScreens
     static Sprite Trail(out ProgressBar? bar)
     {
         var fill = GaugeFill(Tone.Gold, 20);
+        // A run shows only while a step's gain trails in; a full one at the start would cover the empty gauge in gold.
         bar = fill.Node.Add(new ProgressBar { Foreground = fill });
+        bar.Value = 0;
         return fill;
     }
 

@@ -34,7 +34,12 @@ static class MasterTestPage
                         Gap.Wide,
                         Banner(Palette.Ink, 880, 46, Body("9100001").OfSize(19)),
                         Row(Gap.Wide, page.masterItems),
-                        Plate(page.underDes = Body().OfSize(18).WrittenByCode().Showing("Each test takes 8% energy."))
+                        Plate(
+                                page.underDes = Body()
+                                    .OfSize(18)
+                                    .WrittenByCode()
+                                    .Showing("Each paid test takes 8% energy. A free try takes none.")
+                            )
                             .Sized(880, 48),
                         page.cheatInputs = Row(
                             Gap.Normal,

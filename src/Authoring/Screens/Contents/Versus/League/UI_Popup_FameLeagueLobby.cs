@@ -156,8 +156,9 @@ public static class LeagueLobbyPage
                 floor = Caption().Showing("0,000").Left();
             (slot.labelLeagueTier, slot.labelLeaguePoint) = ([name], [floor]);
             slot.leagueMark = [Icon(null, 58)];
-            // On the tier that is both the best and the current, the best mark stands on the line of "Now", left of it.
-            (slot.oriPos, slot.movePos) = (new(TierWidth / 2f - 60, 22, 0), new(TierWidth / 2f - 137, 14, 0));
+            // The best mark stands left of the tier's own mark: on the line of "Now" where the player is, and beside the
+            // faded tier icon where he has fallen below his best.
+            (slot.oriPos, slot.movePos) = (new(TierWidth / 2f - 137, 0, 0), new(TierWidth / 2f - 137, 14, 0));
             slot.objSelect = [Selection(), Selection().Tinted(Palette.Gold)];
             var row = ListRow(
                     TierWidth,

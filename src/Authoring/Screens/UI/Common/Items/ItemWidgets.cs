@@ -101,7 +101,7 @@ public static class ItemWidgets
             var tile = Well(slot.skillIcon = icon.At(0, compact ? -1 : 1))
                 .Sized(size, size)
                 .With(
-                    Stars(CardSkin.Grades, size / 6, out var stars).At(Pivot.Bottom, 0, 3),
+                    (slot.starsGrid = Stars(CardSkin.Grades, size / 6, out var stars)).At(Pivot.Bottom, 0, 3),
                     slot.level = Caption()
                         .OfSize(11)
                         .Showing("Lv99")
