@@ -49,10 +49,24 @@ public sealed partial class NetworkManager
         string allowpush,
         string allownight,
         PacketResponseComplete? onComplete = null
-    )
+    ) => Send(RegistPush(getToken, allowpush, allownight), onComplete);
+
+    /// <summary>
+    /// The same, for a caller that must move on after it: a refusal goes on to <paramref name="onRefused"/>, and one
+    /// already queued does not swallow this one.
+    /// </summary>
+    public void reqRegistPush(
+        string getToken,
+        string allowpush,
+        string allownight,
+        PacketResponseComplete onComplete,
+        Action onRefused
+    ) => _connecter.Request(RegistPush(getToken, allowpush, allownight), onComplete, onRefused, isUnique: false);
+
+    static ToS_RegistPush RegistPush(string token, string allowpush, string allownight)
     {
         var (os, env) = App.Service<IDeviceFacts>().Platform == DevicePlatform.Android ? ("A", "R") : ("I", "S");
-        Send(new ToS_RegistPush(getToken, os, App.Version, "1.0.0", env, allowpush, allownight), onComplete);
+        return new(token, os, App.Version, "1.0.0", env, allowpush, allownight);
     }
 
     public void reqAttachPlatform(PLATFORM_TYPE platform, string token, PacketResponseComplete? onComplete = null) =>

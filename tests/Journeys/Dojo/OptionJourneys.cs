@@ -5,11 +5,14 @@ public class OptionJourneys
     [Fact]
     public void TheOptionsActAtOnceAndStayChanged()
     {
-        var localConsent = false;
+        var (localConsent, serverConsent) = (false, false);
         Journey.Play(
             game =>
             {
                 game.ToQuietLobby();
+                // A device with a push token, registered at an earlier login.
+                PlayerPrefsManager.SetString(PlayerPrefKey.FireBaseToken, "device-token");
+                PlayerPrefsManager.SetBool(PlayerPrefKey.FirstPushRegist, true);
                 game.Click("btn_Option");
                 var options = game.WaitFor<UI_GameOptionPopup>();
                 game.Click(options.btn_BGMPlus);
@@ -18,17 +21,24 @@ public class OptionJourneys
                 game.Click(options.toggle_frameCheckBox[0]);
                 localConsent = !options.toggle_pushCheckBox[0].Value;
                 game.Click(options.toggle_pushCheckBox[0]);
+                serverConsent = !options.toggle_pushCheckBox[1].Value;
+                game.Click(options.toggle_pushCheckBox[1]);
 
                 // The back key keeps what the player heard and confirmed, as the close button does.
                 game.Back();
                 game.StepSeconds(0.5f);
                 Assert.False(game.Shows<UI_GameOptionPopup>());
                 AssertChanged(localConsent, music: 0.55f);
+                Assert.Equal(serverConsent, PlayerPrefsManager.GetBool(PlayerPrefKey.PushTerms2));
+                Assert.Equal(serverConsent, ServerRecord.AllowsPush());
 
-                // A volume moved just before the language is changed stays too, though the options never close.
+                // A volume moved and a consent confirmed just before the language is changed stay too, though the
+                // options never close, and the server hears of the consent before the title's reset.
                 game.Click("btn_Option");
                 game.Click(options.btn_BGMMinus);
                 game.Click(options.btn_BGMMinus);
+                serverConsent = !serverConsent;
+                game.Click(options.toggle_pushCheckBox[1]);
                 game.Click(options.languageDropdown.scrollButton);
                 game.ClickText("한국어");
                 game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
@@ -39,6 +49,8 @@ public class OptionJourneys
             {
                 game.ToQuietLobby();
                 AssertChanged(localConsent, music: 0.45f);
+                Assert.Equal(serverConsent, PlayerPrefsManager.GetBool(PlayerPrefKey.PushTerms2));
+                Assert.Equal(serverConsent, ServerRecord.AllowsPush());
                 Assert.Equal(60, App.TargetFrameRate);
                 Assert.True(game.ShowsText("대련"));
             }

@@ -30,6 +30,9 @@ static class ServerRecord
     /// <summary>The name as the server keeps it.</summary>
     public static string Nickname() => (string)Stored()["Nickname"]!;
 
+    /// <summary>Whether the server keeps the player's consent to its notifications.</summary>
+    public static bool AllowsPush() => (bool)Stored()["AllowsPush"]!;
+
     /// <summary>The story's progress as the server keeps it.</summary>
     public static JsonNode Story() => Stored()["Character"]!["Story"]!;
 

@@ -41,7 +41,11 @@ public partial class UI_GameOptionPopup
         );
     }
 
-    private void SaveNotifications()
+    /// <summary>
+    /// Stores the consents and tells the server of them. <paramref name="then"/> runs once the server has answered or
+    /// refused, or at once when there is nothing to send.
+    /// </summary>
+    private void SaveNotifications(Action? then = null)
     {
         foreach (var (toggle, consent) in toggle_pushCheckBox.Zip(Consents))
             PlayerPrefsManager.SetBool(consent.Key, toggle.Value);
@@ -51,16 +55,30 @@ public partial class UI_GameOptionPopup
 
         var token = PlayerPrefsManager.GetString(PlayerPrefKey.FireBaseToken);
         if (string.IsNullOrEmpty(token))
+        {
+            then?.Invoke();
             return;
-        NetworkManager.instance.reqRegistPush(
-            token,
-            ServerConsent.Value ? "Y" : "N",
-            NightConsent.Value ? "Y" : "N",
-            reply =>
-            {
-                if (reply.Require<ToC_RegistPush>().errorcode is not 0 and var code)
-                    Log.Error(code + " : Push Regist Error!!");
-            }
-        );
+        }
+        var (push, night) = (ServerConsent.Value ? "Y" : "N", NightConsent.Value ? "Y" : "N");
+        if (then is null)
+            NetworkManager.instance.reqRegistPush(token, push, night, Registered);
+        else
+            NetworkManager.instance.reqRegistPush(
+                token,
+                push,
+                night,
+                reply =>
+                {
+                    Registered(reply);
+                    then();
+                },
+                then
+            );
+    }
+
+    private static void Registered(ResponseObject reply)
+    {
+        if (reply.Require<ToC_RegistPush>().errorcode is not 0 and var code)
+            Log.Error(code + " : Push Regist Error!!");
     }
 }

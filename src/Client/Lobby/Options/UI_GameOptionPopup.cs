@@ -138,11 +138,12 @@ public partial class UI_GameOptionPopup : PopupBase
     /// <summary>Stores the chosen language and returns to the title, where the texts are loaded anew.</summary>
     public void restart()
     {
-        // The return to the title takes the popup down without hiding it, so a volume moved before the language
-        // was changed would be heard until the game ends and then lost.
+        // The return to the title takes the popup down without hiding it, so a volume moved or a consent confirmed
+        // before the language was changed would be lost. The title's reset drops the requests still queued, so it
+        // waits for the server's word on the consents.
         saveOption();
         PlayerPrefsManager.SetString(PlayerPrefKey.LanguageOption, languageType);
-        UIHelper.ReturnTitle(null);
+        SaveNotifications(then: () => UIHelper.ReturnTitle(null));
     }
 
     private static void BindChoice<T>(Toggle[] toggles, T[] choices, T current, Action<T> apply)

@@ -23,9 +23,12 @@ public abstract class RequestPump : Component
         params object[] cachingData
     ) => Enqueue(new RequestObject(data, onComplete, cachingData), isUniqueProtocol);
 
-    /// <summary>Queues a unique request whose caller must move on even when the server refuses it.</summary>
-    public void Request(ToS_Base data, PacketResponseComplete? onComplete, Action onRefused) =>
-        Enqueue(new RequestObject(data, onComplete, []) { onRefused = onRefused }, isUnique: true);
+    /// <summary>
+    /// Queues a request whose caller must move on even when the server refuses it. Unless it is unique, it waits
+    /// behind one of its command already queued rather than being dropped with the callback that moves on.
+    /// </summary>
+    public void Request(ToS_Base data, PacketResponseComplete? onComplete, Action onRefused, bool isUnique = true) =>
+        Enqueue(new RequestObject(data, onComplete, []) { onRefused = onRefused }, isUnique);
 
     void Enqueue(RequestObject request, bool isUnique)
     {
