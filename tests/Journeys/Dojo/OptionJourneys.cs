@@ -57,6 +57,27 @@ public class OptionJourneys
         );
     }
 
+    /// <summary>A server that refuses the consents sent on the way to the title still lets the new language in.</summary>
+    [Fact]
+    public void ALanguageChangedAsTheServerRefusesTheConsentsStillReachesTheTitle() =>
+        Journey.Play(game =>
+        {
+            var traffic = game.Intercept();
+            traffic.Next("RegistPush", reply => reply.WithText("""{"result":108}"""));
+            game.ToQuietLobby();
+            PlayerPrefsManager.SetString(PlayerPrefKey.FireBaseToken, "device-token");
+            game.Click("btn_Option");
+            var options = game.WaitFor<UI_GameOptionPopup>();
+            game.Click(options.languageDropdown.scrollButton);
+            game.ClickText("한국어");
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+            var refused = TableManager.instance.getSystemString("108");
+            game.StepUntil(() => game.ShowsText(refused));
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            game.ToQuietLobby();
+            Assert.True(game.ShowsText("대련"));
+        });
+
     /// <summary>
     /// The account tab's terms and support open a page and a mail in the computer's own programs; where there is none,
     /// each says where to go instead, rather than doing nothing.
