@@ -209,6 +209,14 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(123, await guest.Result("PvpBattle/RankingBattleFind&isretry=False"));
         var ranks = await guest.Do("PvpBattle/GetLastSeasonRankInfo");
         Assert.InRange(ranks.Int("lastgradeseasonrank"), 1, ranks.Int("lasttotalseasonrank"));
+        // Until the claim the league shows the player in the ended season, and its rankings hold their place in it.
+        var tierTop = await guest.Do("PvpBattle/GetLeagueTopRanker&grade=2&lastupdatetick=-1");
+        var totalTop = await guest.Do("PvpBattle/GetTotalTopRanker&lastupdatetick=-1");
+        Assert.Equal(
+            (ranks.Int("lastgradeseasonrank"), ranks.Int("lasttotalseasonrank")),
+            (tierTop.Int("myrank"), totalTop.Int("myrank"))
+        );
+        Assert.Contains(tierTop.List("rankersummery"), line => line.Int("leaguepoint") == 120);
 
         var gold = (await guest.LogIn()).Int("gold");
         var claim = await guest.Do("PvpBattle/LeagueRankingReward");

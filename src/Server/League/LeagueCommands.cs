@@ -49,7 +49,7 @@ static class LeagueCommands
     {
         _ = Tick(player);
         var league = new LeagueStanding(player);
-        var ranking = league.Ranking(league.Running.Season);
+        var ranking = league.Ranking(league.ShownSeason);
         return new()
         {
             isnew = true,
@@ -65,7 +65,7 @@ static class LeagueCommands
         var league = new LeagueStanding(player);
         var row = league.Leagues.Find(row => row.leagueTier == tier);
         Refusal.Unless(row is not null);
-        var ranking = league.Ranking(league.Running.Season).FindAll(line => line.leagueid == row.id);
+        var ranking = league.Ranking(league.ShownSeason).FindAll(line => line.leagueid == row.id);
         foreach (var (rank, line) in ranking.Index())
             line.rank = rank + 1;
         return new()

@@ -33,6 +33,12 @@ sealed class LeagueStanding(PlayerContext player)
     /// <summary>The player's points belong to a season that has ended, whose reward waits to be claimed.</summary>
     public bool AwaitsReward => Player.Season < Running.Season;
 
+    /// <summary>
+    /// The season whose rankings the player is shown: until they claim the reward of a season that has ended, the
+    /// league still shows them in it, on its points and tier, so its lists are the ones that hold their place.
+    /// </summary>
+    public int ShownSeason => AwaitsReward ? Player.Season : Running.Season;
+
     public List<LeagueTable> Leagues => player.Tables.Leagues;
 
     public static TimeSpan SeasonLength(PlayerContext player)

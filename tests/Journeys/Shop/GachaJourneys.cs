@@ -7,6 +7,8 @@ public sealed class GachaJourneys
         Journey.Play(game =>
         {
             game.ToQuietLobby();
+            var freeBadge = Scenes.Find<LobbyMainController>()!.freeAlarmObejct[0];
+            Assert.True(freeBadge.ActiveSelf);
             var lobby = OpenLobby(game);
 
             // The skill cards' offer starts with its free draw, and then offers its prices.
@@ -84,6 +86,9 @@ public sealed class GachaJourneys
             Assert.True(game.Shows<UI_Popup_GachaLobby>());
             game.Back();
             game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+            // Both free draws are spent, though the dojo was switched off under the draws' scenes.
+            game.Settle();
+            Assert.False(freeBadge.ActiveSelf);
 
             // Opened again, it is built afresh from the server's list.
             lobby = OpenLobby(game);

@@ -14,6 +14,8 @@ public partial class LobbyMainController
     /// <summary>The free-use badges of the draw, the master test and single training.</summary>
     public Node[] freeAlarmObejct = [];
 
+    private Routine? freeBadges;
+
     private Node? maskRank;
     private Node? maskShop;
     private Node? maskSparring;
@@ -41,6 +43,16 @@ public partial class LobbyMainController
         maskShop = preloader.PlaceHidden(PreloadEffect.Type.mask_shop, btn_Shop.Node);
         maskSparring = preloader.PlaceHidden(PreloadEffect.Type.mask_sparring, btn_Sparring.Node);
         maskUnder = preloader.PlaceHidden(PreloadEffect.Type.mask_under, btn_Underground.Node);
+    }
+
+    /// <summary>
+    /// A draw's scene switches the lobby off while it plays, which ends the lobby's routines; the badges follow the free
+    /// uses again once it is back, or they would still promise the draw that the player has just spent.
+    /// </summary>
+    private void resumeFreeBadges()
+    {
+        if (freeBadges is { IsDone: true })
+            freeBadges = StartRoutine(getFreeContentsInfo());
     }
 
     private void checkContentsLevelUpAlarm() => contentsAlarm.SetActive(ProfileData.contentslist is { Count: > 0 });

@@ -71,7 +71,7 @@ public partial class LobbyMainController
     private void initButtons()
     {
         showUndergroundButton();
-        StartRoutine(getFreeContentsInfo());
+        freeBadges = StartRoutine(getFreeContentsInfo());
         btn_Shop.OnClick.Set(onClickShop);
         btn_Gacha.OnClick.Set(onClickGacha);
         btn_MasterTest.OnClick.Set(onClickMasterTest);

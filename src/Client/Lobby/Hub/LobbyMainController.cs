@@ -25,6 +25,7 @@ public partial class LobbyMainController : BaseSceneSystem
         listeners.Add<bool>(MessengerType.LobbyMainEffectControll, effectsControll);
         ListenToTraining();
         effectsControll(true);
+        resumeFreeBadges();
     }
 
     protected override void OnDisable()
