@@ -228,6 +228,49 @@ public sealed class AutoTrainingJourneys
         });
 
     /// <summary>
+    /// A draw's scene switches the dojo off while it plays. Back in the dojo, the training goes on as before: its terms
+    /// float their gains over the fighter, its button counts down, and its end turns the button to its finished look.
+    /// </summary>
+    [Fact]
+    public void ATrainingGoesOnInTheDojoAfterADrawsScene() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            Start(game);
+            game.Click("btn_Gacha");
+            var draws = game.WaitFor<UI_Popup_GachaLobby>();
+            game.StepUntil(() => draws.gachaList.slots.Count > 0);
+            game.Settle();
+            game.Click(draws.gachaList.slots[0].btnFree);
+            var result = game.ThroughDrawScene(Game.DrawScene.Watched);
+            game.StepUntil(() => result.shownCards.Single().Node.IsActive);
+            game.Click(result.btnComfim);
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaResult>());
+            game.Back();
+            game.StepUntil(() => !game.Shows<UI_Popup_GachaLobby>());
+            game.Settle();
+
+            var button = game.WaitFor<UI_FocusTrainingButton>();
+            var left = button.currMember!.label.Text;
+            game.Time.Advance(TimeSpan.FromSeconds(185));
+            game.StepUntil(
+                () => Scenes.FindAll<UI_StatGainValue>().Any(gain => gain.Node.IsActive),
+                what: "a term's gains over the fighter"
+            );
+            game.StepSeconds(1);
+            Assert.Equal(FocusTrainingState.During, button.currState);
+            Assert.NotEqual(left, button.currMember!.label.Text);
+            game.LookAt("auto-after-draw");
+
+            game.Time.Advance(TimeSpan.FromHours(2));
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+            game.WaitForScene(SceneState.mainlobby);
+            game.Settle();
+            Assert.Equal(FocusTrainingState.Complete, game.WaitFor<UI_FocusTrainingButton>().currState);
+            OpenFinished(game);
+        });
+
+    /// <summary>
     /// The panel stands over the right of the dojo; in every drill of the training the fighter stays in sight beside
     /// it, his head and shoulders as well as his feet.
     /// </summary>

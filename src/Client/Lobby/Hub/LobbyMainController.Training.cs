@@ -23,6 +23,7 @@ public partial class LobbyMainController
 
     private FocusTrainingSystem system = null!;
     private CharInstance? currPlayer;
+    private Routine? autoTraining;
 
     // The scene listens from the moment it is built, but sets itself up only once the loading screen is done; a
     // training that ends in between is told when it has.
@@ -136,7 +137,20 @@ public partial class LobbyMainController
     }
 
     /// <summary>Starts the pulses of a running auto training; the lobby's own flow does so when it comes up.</summary>
-    public void autoTrainingStart() => StartRoutine(autoTrainingProcess());
+    public void autoTrainingStart() => autoTraining = StartRoutine(autoTrainingProcess());
+
+    /// <summary>
+    /// A draw's scene switches the lobby off while it plays, which ends the lobby's routines; a training that still runs
+    /// goes on floating its gains once the lobby is back, as it would have without the scene.
+    /// </summary>
+    private void resumeAutoTraining()
+    {
+        if (autoTraining is { IsDone: true } && isAutoTrainingRunning())
+            autoTrainingStart();
+    }
+
+    private static bool isAutoTrainingRunning() =>
+        CoolTimeSystem.instance.getCoolTime(CoolTimeType.Content, (long)ContentCoolTimeType.FocusTrainingDuring) != 0;
 
     public IEnumerator autoTrainingShowEffect()
     {
@@ -170,10 +184,7 @@ public partial class LobbyMainController
             if (contentSystem.currContentType != ContentType.MainLobby)
                 yield return null;
             StartRoutine(updateAutoTraining(0.4f));
-        } while (
-            CoolTimeSystem.instance.getCoolTime(CoolTimeType.Content, (long)ContentCoolTimeType.FocusTrainingDuring)
-            != 0
-        );
+        } while (isAutoTrainingRunning());
     }
 
     /// <summary>Floats what one term earns over the fighter, a gain at a time.</summary>

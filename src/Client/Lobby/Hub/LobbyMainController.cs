@@ -26,6 +26,7 @@ public partial class LobbyMainController : BaseSceneSystem
         ListenToTraining();
         effectsControll(true);
         resumeFreeBadges();
+        resumeAutoTraining();
     }
 
     protected override void OnDisable()
