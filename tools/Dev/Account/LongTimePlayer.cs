@@ -5,9 +5,10 @@ namespace Fivefold.Dev.Account;
 /// <summary>
 /// An account as a long-time player's stands: bags of skill and ability cards filled by draws until the server refuses
 /// the next one for want of room, every costume, tonics and scrolls, the lobby's free gifts taken, and a month of shop
-/// mails and a week of daily gifts in the mailbox, the oldest of each about to expire. Everything comes from the server's own commands, so the cards,
-/// goods and mails are real rows given at the server's prices and within its limits; the development set only pays
-/// those prices and adds a first handful of cards of every grade, which the draws do not reach.
+/// mails and a week of daily gifts in the mailbox, the oldest of each about to expire. Everything comes from the
+/// server's own commands, so the cards, goods and mails are real rows given at the server's prices and within its
+/// limits; the development set only pays those prices and adds a first handful of cards of every grade, which the draws
+/// do not reach.
 /// </summary>
 internal sealed class LongTimePlayer
 {
@@ -45,8 +46,8 @@ internal sealed class LongTimePlayer
     readonly Option<bool> option = new("--long-time-player")
     {
         Description =
-            "Fills the account as a long-time player's: card bags drawn full, every costume, tonics and scrolls, and more "
-            + "than a page of mail, the oldest about to expire.",
+            "Fills the account as a long-time player's: card bags drawn full, every costume, tonics and scrolls, the "
+            + "lobby's free gift long since taken, and more than a page of mail, the oldest about to expire.",
     };
 
     /// <summary>What the bags and the mailbox held at the end, as the server counted them.</summary>
