@@ -63,6 +63,48 @@ public class CommonPopupTests
             }
         });
 
+    /// <summary>
+    /// The tip of a reward that was just revealed opened under its card, over the button that closes the rewards, and
+    /// a tap there only took the tip away.
+    /// </summary>
+    [Fact]
+    public void ARevealedRewardsTipLeavesTheConfirmButtonFreeToTake() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var reveal = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
+                CachingPopupType.RewardPopup
+            )!;
+            var closed = false;
+            reveal.initialize(new REWARD_INFO { amount = { ["20"] = 59, ["30"] = 3 } }, () => closed = true);
+            reveal.show();
+            game.StepUntil(() => reveal.btn.IsActive);
+            var confirm = reveal.button_close!.Node;
+
+            foreach (var card in reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>())
+            {
+                game.Click(card.Node);
+                var tooltip = game.WaitFor<UI_Popup_ToolTip>();
+                game.StepSeconds(0.5f);
+                var tip = tooltip.objToolTipTitleDesc.Require<Widget>().WorldArea;
+                Assert.False(
+                    tip.Overlaps(confirm.Require<Widget>().WorldArea),
+                    $"The tip of {card.Node.Name} covers OK."
+                );
+                var screen = new Area(
+                    new(-(float)Screen.Width / Screen.Height, -1),
+                    new((float)Screen.Width / Screen.Height, 1)
+                );
+                Assert.True(
+                    screen.Contains(tip.Min) && screen.Contains(tip.Max),
+                    $"The tip of {card.Node.Name} runs off the screen."
+                );
+            }
+
+            game.Click(confirm);
+            game.StepUntil(() => closed && !game.Shows<UI_Popup_ToolTip>(), 5, "one tap on OK under an open tip");
+        });
+
     /// <summary>A popup grows and shrinks as it opens and closes; the dim behind it only fades, or it shows as a dark box.</summary>
     [Fact]
     public void APopupsDimCoversTheScreenInEveryFrameOfItsOpeningAndClosing() =>

@@ -31,27 +31,28 @@ public sealed class UI_Popup_ToolTip : PopupBase
         var tip = type == TooltipType.Des ? objToolTip : objToolTipTitleDesc;
         if (!pivot.Exists())
             tip.LocalPosition = offset;
-        else if (tip == objToolTip)
-        {
-            objToolTip.Position = pivot.Position;
-            objToolTip.LocalPosition += offset;
-        }
         else
         {
-            // A titled tip opens under its widget, where it hides least of what the widget belongs to (its popup's
-            // title and headings lie above), or over it where the screen's bottom leaves no room.
             var widget = InPopup(pivot);
             var height = tip.OwnArea().Size.Y;
-            var under = Below(widget, height);
-            tip.MoveTo(
-                new Vector2(
-                    widget.Center.X,
-                    under - height / 2 < -UiRoot.Size.Y / 2 ? widget.Max.Y + Gap + height / 2 : under
-                )
-            );
-            tip.LocalPosition += offset;
+            var under = new Vector2(widget.Center.X, Below(widget, height));
+            var over = new Vector2(widget.Center.X, widget.Max.Y + Gap + height / 2);
+            if (tip == objToolTip)
+            {
+                // A plain tip stands at its offset from the widget, or else just under it, or as far to the other side.
+                objToolTip.Position = pivot.Position;
+                var given = objToolTip.LocalPosition.AsVector2() + offset.AsVector2();
+                var mirrored = given - 2 * offset.Y * Vector2.UnitY;
+                PlaceAtBest(tip, pivot, widget, [given, under with { X = given.X }, mirrored]);
+            }
+            else
+            {
+                // A titled tip opens under its widget, where it hides least of what the widget belongs to (its
+                // popup's title and headings lie above), or else over it.
+                var shift = offset.AsVector2();
+                PlaceAtBest(tip, pivot, widget, [under + shift, over + shift]);
+            }
         }
-        KeepClearOfTheTitle(tip, pivot);
         KeepOnScreen(tip);
         Outline(pivot);
     }
@@ -121,17 +122,95 @@ public sealed class UI_Popup_ToolTip : PopupBase
     private static float Below(Area widget, float height) => widget.Min.Y - Gap - height / 2;
 
     /// <summary>
-    /// Moves a tip that would cover the title of the popup its widget lies in to just under the widget, which the
-    /// player has just pressed and can spare.
+    /// Puts a tip at the first of the spots where it fits on the screen and leaves clear the buttons of the popup that
+    /// its widget lies in, which the player will want next, and that popup's title. Where none is clear of all, the
+    /// screen's edge counts most, then the buttons: a tip goes with the next tap, while a button under it cannot be
+    /// seen.
     /// </summary>
-    private void KeepClearOfTheTitle(Node tip, Node? pivot)
+    private void PlaceAtBest(Node tip, Node pivot, Area widget, ReadOnlySpan<Vector2> spots)
     {
-        if (
-            pivot.OrNull()?.GetInParents<PopupBase>()?.Node.GetInChildren<PopupBanner>() is not { } banner
-            || !InPopup(banner.Node).Overlaps(tip.WidgetArea(Node))
-        )
-            return;
-        tip.MoveTo(new Vector2(tip.LocalPosition.X, Below(InPopup(pivot!), tip.OwnArea().Size.Y)));
+        var popup = pivot.GetInParents<PopupBase>();
+        var buttons = popup.Exists() ? ButtonsBeside(popup, pivot, widget) : [];
+        var title = popup.OrNull()?.Node.GetInChildren<PopupBanner>() is { } banner
+            ? InPopup(banner.Node)
+            : Area.Nothing;
+        var (best, fewest) = (spots[0], int.MaxValue);
+        foreach (var given in spots)
+        {
+            foreach (var spot in (ReadOnlySpan<Vector2>)[given, .. SlidClear(tip, given, buttons, widget)])
+            {
+                tip.MoveTo(spot);
+                var area = tip.WidgetArea(Node);
+                var faults =
+                    (FitsUpright(area) ? 0 : Faults.OffScreen)
+                    + (buttons.Exists(button => button.Overlaps(area)) ? Faults.OverButton : 0)
+                    + (title.Overlaps(area) ? Faults.OverTitle : 0);
+                if (faults < fewest)
+                    (best, fewest) = (spot, faults);
+            }
+        }
+        tip.MoveTo(best);
+    }
+
+    /// <summary>
+    /// The spot moved aside just far enough to leave the buttons that it covers clear, to the nearer side first, where
+    /// the tip still reaches over the middle of its widget and stays on the screen.
+    /// </summary>
+    private List<Vector2> SlidClear(Node tip, Vector2 spot, List<Area> buttons, Area widget)
+    {
+        tip.MoveTo(spot);
+        var area = tip.WidgetArea(Node);
+        var covered = buttons.FindAll(button => button.Overlaps(area));
+        if (covered.Count == 0)
+            return [];
+        var room = UiRoot.Size.X / 2;
+        var slides = new[]
+        {
+            covered.Min(button => button.Min.X) - Gap - area.Max.X,
+            covered.Max(button => button.Max.X) + Gap - area.Min.X,
+        };
+        return
+        [
+            .. slides
+                .Where(slide =>
+                    area.Min.X + slide <= widget.Center.X
+                    && widget.Center.X <= area.Max.X + slide
+                    && area.Min.X + slide >= -room
+                    && area.Max.X + slide <= room
+                )
+                .OrderBy(MathF.Abs)
+                .Select(slide => spot + slide * Vector2.UnitX),
+        ];
+    }
+
+    /// <summary>What counts against a spot for a tip, the worst the most.</summary>
+    private static class Faults
+    {
+        public const int OverTitle = 1;
+        public const int OverButton = 2;
+        public const int OffScreen = 4;
+    }
+
+    private static bool FitsUpright(Area area) => area.Min.Y >= -UiRoot.Size.Y / 2 && area.Max.Y <= UiRoot.Size.Y / 2;
+
+    /// <summary>
+    /// The areas of the popup's shown buttons but for the widget's own and those behind the widget, such as a tap area
+    /// over the whole popup.
+    /// </summary>
+    private List<Area> ButtonsBeside(PopupBase popup, Node pivot, Area widget)
+    {
+        Matrix3x2.Invert(Node.PlaneTo(null), out var fromWorld);
+        var areas = new List<Area>();
+        foreach (var button in popup.Node.GetAllInChildren<Button>())
+        {
+            var node = button.Node;
+            if (pivot.IsWithin(node) || node.IsWithin(pivot))
+                continue;
+            var area = node.OwnArea().Transformed(node.PlaneTo(null) * fromWorld);
+            if (!area.Contains(widget.Min) || !area.Contains(widget.Max))
+                areas.Add(area);
+        }
+        return areas;
     }
 
     private void KeepOnScreen(Node tip)
