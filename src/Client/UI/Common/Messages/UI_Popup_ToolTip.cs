@@ -48,9 +48,12 @@ public sealed class UI_Popup_ToolTip : PopupBase
             else
             {
                 // A titled tip opens under its widget, where it hides least of what the widget belongs to (its
-                // popup's title and headings lie above), or else over it.
+                // popup's title and headings lie above), or else over it, or beside it.
                 var shift = offset.AsVector2();
-                PlaceAtBest(tip, pivot, widget, [under + shift, over + shift]);
+                var width = tip.OwnArea().Size.X;
+                var right = new Vector2(widget.Max.X + Gap + width / 2, widget.Center.Y);
+                var left = new Vector2(widget.Min.X - Gap - width / 2, widget.Center.Y);
+                PlaceAtBest(tip, pivot, widget, [under + shift, over + shift], [right, left]);
             }
         }
         KeepOnScreen(tip);
@@ -122,34 +125,43 @@ public sealed class UI_Popup_ToolTip : PopupBase
     private static float Below(Area widget, float height) => widget.Min.Y - Gap - height / 2;
 
     /// <summary>
-    /// Puts a tip at the first of the spots where it fits on the screen and leaves clear the buttons of the popup that
-    /// its widget lies in, which the player will want next, and that popup's title. Where none is clear of all, the
-    /// screen's edge counts most, then the buttons: a tip goes with the next tap, while a button under it cannot be
-    /// seen.
+    /// Puts a tip at the first of the spots where it fits on the screen and leaves clear the buttons that the pointer
+    /// can reach, which the player may want next, and the title of the popup that its widget lies in. Where none is
+    /// clear of all, the screen's edge counts most, then the buttons: a tip goes with the next tap, while a button
+    /// under it cannot be seen. The spots <paramref name="besides"/> come last, and only where the tip fits across the
+    /// screen there: pushed back from its side, a tip beside its widget would cover the widget.
     /// </summary>
-    private void PlaceAtBest(Node tip, Node pivot, Area widget, ReadOnlySpan<Vector2> spots)
+    private void PlaceAtBest(Node tip, Node pivot, Area widget, Vector2[] spots, Vector2[]? besides = null)
     {
-        var popup = pivot.GetInParents<PopupBase>();
-        var buttons = popup.Exists() ? ButtonsBeside(popup, pivot, widget) : [];
-        var title = popup.OrNull()?.Node.GetInChildren<PopupBanner>() is { } banner
+        var buttons = ButtonsInReach(pivot, widget);
+        var title = pivot.GetInParents<PopupBase>()?.Node.GetInChildren<PopupBanner>() is { } banner
             ? InPopup(banner.Node)
             : Area.Nothing;
         var (best, fewest) = (spots[0], int.MaxValue);
         foreach (var given in spots)
         {
-            foreach (var spot in (ReadOnlySpan<Vector2>)[given, .. SlidClear(tip, given, buttons, widget)])
-            {
-                tip.MoveTo(spot);
-                var area = tip.WidgetArea(Node);
-                var faults =
-                    (FitsUpright(area) ? 0 : Faults.OffScreen)
-                    + (buttons.Exists(button => button.Overlaps(area)) ? Faults.OverButton : 0)
-                    + (title.Overlaps(area) ? Faults.OverTitle : 0);
-                if (faults < fewest)
-                    (best, fewest) = (spot, faults);
-            }
+            foreach (var spot in (Vector2[])[given, .. SlidClear(tip, given, buttons, widget)])
+                Weigh(spot);
+        }
+        foreach (var spot in besides ?? [])
+        {
+            tip.MoveTo(spot);
+            if (FitsAcross(tip.WidgetArea(Node)))
+                Weigh(spot);
         }
         tip.MoveTo(best);
+
+        void Weigh(Vector2 spot)
+        {
+            tip.MoveTo(spot);
+            var area = tip.WidgetArea(Node);
+            var faults =
+                (FitsUpright(area) ? 0 : Faults.OffScreen)
+                + (buttons.Exists(button => button.Overlaps(area)) ? Faults.OverButton : 0)
+                + (title.Overlaps(area) ? Faults.OverTitle : 0);
+            if (faults < fewest)
+                (best, fewest) = (spot, faults);
+        }
     }
 
     /// <summary>
@@ -163,7 +175,6 @@ public sealed class UI_Popup_ToolTip : PopupBase
         var covered = buttons.FindAll(button => button.Overlaps(area));
         if (covered.Count == 0)
             return [];
-        var room = UiRoot.Size.X / 2;
         var slides = new[]
         {
             covered.Min(button => button.Min.X) - Gap - area.Max.X,
@@ -175,8 +186,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
                 .Where(slide =>
                     area.Min.X + slide <= widget.Center.X
                     && widget.Center.X <= area.Max.X + slide
-                    && area.Min.X + slide >= -room
-                    && area.Max.X + slide <= room
+                    && FitsAcross(new Area(area.Min + slide * Vector2.UnitX, area.Max + slide * Vector2.UnitX))
                 )
                 .OrderBy(MathF.Abs)
                 .Select(slide => spot + slide * Vector2.UnitX),
@@ -193,24 +203,34 @@ public sealed class UI_Popup_ToolTip : PopupBase
 
     private static bool FitsUpright(Area area) => area.Min.Y >= -UiRoot.Size.Y / 2 && area.Max.Y <= UiRoot.Size.Y / 2;
 
+    private static bool FitsAcross(Area area) => area.Min.X >= -UiRoot.Size.X / 2 && area.Max.X <= UiRoot.Size.X / 2;
+
     /// <summary>
-    /// The areas of the popup's shown buttons but for the widget's own and those behind the widget, such as a tap area
-    /// over the whole popup.
+    /// The areas of the buttons in front of everything else at their middle, but for the widget's own and those behind
+    /// the widget, such as a tap area over a whole popup.
     /// </summary>
-    private List<Area> ButtonsBeside(PopupBase popup, Node pivot, Area widget)
+    private List<Area> ButtonsInReach(Node pivot, Area widget)
     {
-        Matrix3x2.Invert(Node.PlaneTo(null), out var fromWorld);
         var areas = new List<Area>();
-        foreach (var button in popup.Node.GetAllInChildren<Button>())
+        foreach (var button in Scenes.FindAll<Button>())
         {
             var node = button.Node;
-            if (pivot.IsWithin(node) || node.IsWithin(pivot))
+            if (!button.IsRunning || pivot.IsWithin(node) || node.IsWithin(pivot) || !IsInFront(node))
                 continue;
-            var area = node.OwnArea().Transformed(node.PlaneTo(null) * fromWorld);
+            var area = InPopup(node, node.OwnArea());
             if (!area.Contains(widget.Min) || !area.Contains(widget.Max))
                 areas.Add(area);
         }
         return areas;
+    }
+
+    private static bool IsInFront(Node node)
+    {
+        var camera = UiCamera.ForLayer(node.Layer);
+        if (!camera.Exists())
+            return false;
+        var middle = node.ToWorld(new Vector3(node.OwnArea().Center, 0));
+        return HitTest.At(camera.Camera.WorldToScreen(middle).AsVector2()) == node;
     }
 
     private void KeepOnScreen(Node tip)
@@ -222,9 +242,12 @@ public sealed class UI_Popup_ToolTip : PopupBase
     }
 
     /// <summary>A node's rectangle, with all that it shows, in this popup's space, wherever in the UI it lies.</summary>
-    private Area InPopup(Node node)
+    private Area InPopup(Node node) => InPopup(node, node.WidgetArea(node));
+
+    /// <summary>An area in a node's space, in this popup's.</summary>
+    private Area InPopup(Node node, Area area)
     {
         Matrix3x2.Invert(Node.PlaneTo(null), out var fromWorld);
-        return node.WidgetArea(node).Transformed(node.PlaneTo(null) * fromWorld);
+        return area.Transformed(node.PlaneTo(null) * fromWorld);
     }
 }
