@@ -694,6 +694,36 @@ public sealed class GachaJourneys
         return OpenLobby(game);
     }
 
+    /// <summary>
+    /// The purses at the foot of the draws have no room under them, and their tips opened over the draw buttons above.
+    /// </summary>
+    [Fact]
+    public void APursesTipAtTheFootOfTheDrawsStandsBesideItClearOfTheDrawButtons() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var lobby = OpenLobby(game);
+            var buttons = Scenes.FindAll<Button>().Where(button => Game.IsReachable(button.Node)).ToList();
+            var purses = lobby.Node.GetAllInChildren<UI_Cost>().Where(cost => cost.toolTipSetting.Exists()).ToList();
+            Assert.NotEmpty(purses);
+
+            foreach (var purse in purses)
+            {
+                var plate = purse.toolTipSetting!.Node;
+                game.Click(plate);
+                var tooltip = game.WaitFor<UI_Popup_ToolTip>();
+                game.StepSeconds(0.5f);
+                var tip = tooltip.objToolTipTitleDesc.Require<Widget>().WorldArea;
+                Assert.False(tip.Overlaps(plate.Require<Widget>().WorldArea), $"The tip of {plate.Path} covers it.");
+                Assert.DoesNotContain(
+                    buttons,
+                    button => !button.Node.IsWithin(plate) && button.Node.Require<Widget>().WorldArea.Overlaps(tip)
+                );
+                Messenger.Broadcast(MessengerType.HideToolTip);
+                game.StepUntil(() => !game.Shows<UI_Popup_ToolTip>());
+            }
+        });
+
     static UI_Popup_GachaLobby OpenLobby(Game game)
     {
         game.Click("btn_Gacha");
