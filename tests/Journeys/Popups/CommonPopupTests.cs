@@ -65,10 +65,10 @@ public class CommonPopupTests
 
     /// <summary>
     /// The tip of a reward that was just revealed opened under its card, over the button that closes the rewards, and
-    /// a tap there only took the tip away.
+    /// a tap there only took the tip away. The middle card has no room under it or over it, between OK and the title.
     /// </summary>
     [Fact]
-    public void ARevealedRewardsTipLeavesTheConfirmButtonFreeToTake() =>
+    public void ARevealedRewardsTipLeavesTheConfirmButtonAndTheTitleFree() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -76,10 +76,24 @@ public class CommonPopupTests
                 CachingPopupType.RewardPopup
             )!;
             var closed = false;
-            reveal.initialize(new REWARD_INFO { amount = { ["20"] = 59, ["30"] = 3 } }, () => closed = true);
+            reveal.initialize(
+                new REWARD_INFO
+                {
+                    amount =
+                    {
+                        ["20"] = 59,
+                        ["10"] = 5,
+                        ["30"] = 3,
+                    },
+                },
+                () => closed = true
+            );
             reveal.show();
             game.StepUntil(() => reveal.btn.IsActive);
             var confirm = reveal.button_close!.Node;
+            var banner = reveal.Node.GetInChildren<PopupBanner>()!.Node.Require<Widget>().WorldArea;
+            var aspect = (float)Screen.Width / Screen.Height;
+            var screen = new Area(new(-aspect, -1), new(aspect, 1));
 
             foreach (var card in reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>())
             {
@@ -91,10 +105,7 @@ public class CommonPopupTests
                     tip.Overlaps(confirm.Require<Widget>().WorldArea),
                     $"The tip of {card.Node.Name} covers OK."
                 );
-                var screen = new Area(
-                    new(-(float)Screen.Width / Screen.Height, -1),
-                    new((float)Screen.Width / Screen.Height, 1)
-                );
+                Assert.False(tip.Overlaps(banner), $"The tip of {card.Node.Name} covers the title.");
                 Assert.True(
                     screen.Contains(tip.Min) && screen.Contains(tip.Max),
                     $"The tip of {card.Node.Name} runs off the screen."

@@ -38,6 +38,7 @@ public static partial class RewardLayouts
                                         popup.label_title = Title("112021", 38).WrittenByCode()
                                     )
                                     .Turned(1.5f)
+                                    .Do(banner => banner.Node.Add<PopupBanner>())
                             )
                             .Following(panel, 1, 6),
                         Stack(popup.label_des = Paragraph("113001", 1).WrittenByCode().Wide(600))
