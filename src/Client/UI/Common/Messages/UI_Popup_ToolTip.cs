@@ -48,12 +48,19 @@ public sealed class UI_Popup_ToolTip : PopupBase
             else
             {
                 // A titled tip opens under its widget, where it hides least of what the widget belongs to (its
-                // popup's title and headings lie above), or else over it, or beside it.
+                // popup's title and headings lie above), or else over it, or beside it: on the side away from the
+                // screen's middle first, where a row of cards set in the middle leaves room.
                 var shift = offset.AsVector2();
                 var width = tip.OwnArea().Size.X;
                 var right = new Vector2(widget.Max.X + Gap + width / 2, widget.Center.Y);
                 var left = new Vector2(widget.Min.X - Gap - width / 2, widget.Center.Y);
-                PlaceAtBest(tip, pivot, widget, [under + shift, over + shift], [right, left]);
+                PlaceAtBest(
+                    tip,
+                    pivot,
+                    widget,
+                    [under + shift, over + shift],
+                    widget.Center.X < 0 ? [left, right] : [right, left]
+                );
             }
         }
         KeepOnScreen(tip);
