@@ -116,6 +116,34 @@ public class CommonPopupTests
             game.StepUntil(() => closed && !game.Shows<UI_Popup_ToolTip>(), 5, "one tap on OK under an open tip");
         });
 
+    /// <summary>A purse's tip drops over the lobby's buttons; a tap on one of them must not go to the tip alone.</summary>
+    [Fact]
+    public void ATapOnAButtonUnderAnOpenTipClosesTheTipAndPressesTheButton() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var buttons = Scenes.FindAll<Button>().Where(button => Game.IsReachable(button.Node)).ToList();
+            game.Click(game.WaitFor<UI_Common_TopBar>().objCash);
+            var tooltip = game.WaitFor<UI_Popup_ToolTip>();
+            game.StepSeconds(0.5f);
+            var tip = tooltip.objToolTip.Require<Widget>().WorldArea;
+            var under = buttons.First(button => button.Node.Require<Widget>().WorldArea.Overlaps(tip));
+            var face = under.Node.Require<Widget>().WorldArea;
+            var both = new Area(Vector2.Max(face.Min, tip.Min), Vector2.Min(face.Max, tip.Max)).Center;
+            var camera = UiCamera.ForLayer(under.Node.Layer)!.Camera;
+            Button? pressed = null;
+            Button.Clicked += Pressed;
+
+            game.Host.Click(camera.WorldToScreen(new Vector3(both, 0)).AsVector2());
+            game.Step();
+
+            Button.Clicked -= Pressed;
+            Assert.Same(under, pressed);
+            game.StepUntil(() => !game.Shows<UI_Popup_ToolTip>(), 5, "the tip to close");
+
+            void Pressed(Button button) => pressed ??= button;
+        });
+
     /// <summary>A popup grows and shrinks as it opens and closes; the dim behind it only fades, or it shows as a dark box.</summary>
     [Fact]
     public void APopupsDimCoversTheScreenInEveryFrameOfItsOpeningAndClosing() =>
