@@ -29,40 +29,10 @@ public sealed class UI_Popup_ToolTip : PopupBase
         labelToolTip.Text = labelToolTipDesc.Text = Description(style, desc);
 
         var tip = type == TooltipType.Des ? objToolTip : objToolTipTitleDesc;
-        if (!pivot.Exists())
-            tip.LocalPosition = offset;
+        if (pivot.Exists())
+            PlaceBy(tip, pivot, offset);
         else
-        {
-            var widget = InPopup(pivot);
-            var height = tip.OwnArea().Size.Y;
-            var under = new Vector2(widget.Center.X, Below(widget, height));
-            var over = new Vector2(widget.Center.X, widget.Max.Y + Gap + height / 2);
-            if (tip == objToolTip)
-            {
-                // A plain tip stands at its offset from the widget, or else just under it, or as far to the other side.
-                objToolTip.Position = pivot.Position;
-                var given = objToolTip.LocalPosition.AsVector2() + offset.AsVector2();
-                var mirrored = given - 2 * offset.Y * Vector2.UnitY;
-                PlaceAtBest(tip, pivot, widget, [given, under with { X = given.X }, mirrored]);
-            }
-            else
-            {
-                // A titled tip opens under its widget, where it hides least of what the widget belongs to (its
-                // popup's title and headings lie above), or else over it, or beside it: on the side away from the
-                // screen's middle first, where a row of cards set in the middle leaves room.
-                var shift = offset.AsVector2();
-                var width = tip.OwnArea().Size.X;
-                var right = new Vector2(widget.Max.X + Gap + width / 2, widget.Center.Y);
-                var left = new Vector2(widget.Min.X - Gap - width / 2, widget.Center.Y);
-                PlaceAtBest(
-                    tip,
-                    pivot,
-                    widget,
-                    [under + shift, over + shift],
-                    widget.Center.X < 0 ? [left, right] : [right, left]
-                );
-            }
-        }
+            tip.LocalPosition = offset;
         KeepOnScreen(tip);
         Outline(pivot);
     }
@@ -126,6 +96,38 @@ public sealed class UI_Popup_ToolTip : PopupBase
         var area = widget.Area.Transformed(widget.Node.PlaneTo(null) * fromWorld);
         explained.Size = area.Size;
         explained.Node.MoveTo(area.Center);
+    }
+
+    private void PlaceBy(Node tip, Node pivot, Vector3 offset)
+    {
+        var widget = InPopup(pivot);
+        var height = tip.OwnArea().Size.Y;
+        var under = new Vector2(widget.Center.X, Below(widget, height));
+        if (tip == objToolTip)
+        {
+            // A plain tip stands at its offset from the widget, or else just under it, or as far to the other side.
+            objToolTip.Position = pivot.Position;
+            var given = objToolTip.LocalPosition.AsVector2() + offset.AsVector2();
+            var mirrored = given - 2 * offset.Y * Vector2.UnitY;
+            PlaceAtBest(tip, pivot, widget, [given, under with { X = given.X }, mirrored]);
+            return;
+        }
+
+        // A titled tip opens under its widget, where it hides least of what the widget belongs to (its popup's title
+        // and headings lie above), or else over it, or beside it: on the side away from the screen's middle first,
+        // where a row of cards set in the middle leaves room.
+        var shift = offset.AsVector2();
+        var over = new Vector2(widget.Center.X, widget.Max.Y + Gap + height / 2);
+        var width = tip.OwnArea().Size.X;
+        var right = new Vector2(widget.Max.X + Gap + width / 2, widget.Center.Y);
+        var left = new Vector2(widget.Min.X - Gap - width / 2, widget.Center.Y);
+        PlaceAtBest(
+            tip,
+            pivot,
+            widget,
+            [under + shift, over + shift],
+            widget.Center.X < 0 ? [left, right] : [right, left]
+        );
     }
 
     /// <summary>The height of the tip's centre when it opens just under the widget.</summary>
