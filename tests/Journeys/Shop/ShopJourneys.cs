@@ -8,7 +8,8 @@ public sealed class ShopJourneys
         StarterBundle = 9600101,
         AbilityCard = 9600504,
         WelcomeBack = 9600601,
-        BlackTigerOutfit = 9600512;
+        BlackTigerOutfit = 9600512,
+        Tonic = 5001;
 
     [Fact]
     public void GoodsAreBoughtForGemsAndGoldAPackageIsMailedAndRefusalsTakeNothing() =>
@@ -313,6 +314,43 @@ public sealed class ShopJourneys
             game.WaitFor<UI_Popup_Mail>();
             game.StepUntil(() => mail.loaded.Count == 1);
             Assert.Equal([false, true], mail.tabs.Select(tab => tab.data.isEnable));
+        });
+
+    /// <summary>
+    /// The bundle brings tonics to the herb maker that the mailbox was opened over: its list showed the count from
+    /// before until it was opened again.
+    /// </summary>
+    [Fact]
+    public void TonicsTakenFromTheMailOverTheHerbMakerCountInItsList() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var shop = OpenShop(game);
+            Buy(game, shop, ShopType.Package_condition, StarterBundle, settle: false);
+            game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnYes);
+            game.Settle();
+            game.Click(game.WaitFor<UI_Common_TopBar>().btnBack);
+            game.Settle();
+
+            game.Click("btn_Herbalist");
+            var maker = game.WaitFor<UI_HerbsMedicinePopupController>();
+            var tonics = maker.listParents.GetAllInChildren<UI_TrainerItemListElement>()[0];
+            var before = HerbMedicine.Owned(Tonic);
+            Assert.StartsWith($"{before} /", tonics.label_num.Text);
+            game.Click(game.WaitFor<UI_Common_TopBar>().btn_message);
+            var mail = game.WaitFor<UI_Popup_Mail>();
+            game.Click(mail.tabs[(int)MailType.Shop].btn!);
+            game.StepUntil(() => mail.shownKind == MailType.Shop && mail.loaded.Count == 1);
+            game.Click(Lines(mail).Single().btnGetMaill);
+            game.Click(game.WaitFor<UI_Popup_PurchaseConfirm>().confirmBtn);
+            game.PassDrawScene(Game.DrawScene.Watched);
+            game.WaitFor<UI_Popup_GetReward>();
+            game.Settle();
+            game.Click(mail.button_close!);
+            game.Settle();
+
+            Assert.True(HerbMedicine.Owned(Tonic) > before);
+            Assert.StartsWith($"{HerbMedicine.Owned(Tonic)} /", tonics.label_num.Text);
         });
 
     [Fact]

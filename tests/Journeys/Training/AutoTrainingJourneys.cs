@@ -327,6 +327,22 @@ public sealed class AutoTrainingJourneys
             .Children.SelectMany(child => Bones(child).Prepend(child))
             .Where(node => node.Name.StartsWith("Bip001", StringComparison.Ordinal) && !node.Name.Contains("Prop"));
 
+    /// <summary>
+    /// The start builds a lobby scene of the training's own without a return to the lobby, which is when the shop is
+    /// asked about new goods: that lobby showed no mark on the shop while the shop still had goods marked new.
+    /// </summary>
+    [Fact]
+    public void TheLobbyThatATrainingBuildsKeepsTheShopsNewGoodsMark() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            game.StepUntil(ShopMarked);
+            Start(game);
+            Assert.True(ShopMarked());
+        });
+
+    static bool ShopMarked() => Scenes.Find<LobbyMainController>()!.btn_Shop.Node.Children[0].IsActive;
+
     static void Start(Game game)
     {
         game.Click("btn_AutoTrainingReady");

@@ -108,11 +108,7 @@ public class UI_HerbsMedicinePopupController : PopupBase
         foreach (var (choice, button) in ui_Popup.buttons.Take(ui_Popup.contentsCount).Index())
             button.OnClick.Set(() => dropDownListClickEvent(choice));
         dropDownListClickEvent(0);
-
-        var isFull = HerbMedicine.Owned(shop.itemID) >= shop.maxHoldingCount;
-        ui_Popup.disable(isFull);
-        foreach (var (button, _) in Offers)
-            button.disable(isFull);
+        ShowHoldingLimit();
     }
 
     public void dropDownListClickEvent(int choice)
@@ -136,8 +132,14 @@ public class UI_HerbsMedicinePopupController : PopupBase
         btn_UseGoods2st.settingBtn(goods, Price(amount2st), amount2st + unit, createHerb2st);
     }
 
+    /// <remarks>
+    /// The mailbox calls it after a mail is taken, and a mail may bring medicines as well as money: the counts and the
+    /// holding limit follow too, or the list would show the stock from before the mail until the maker opened again.
+    /// </remarks>
     public void refresh()
     {
+        elementReset();
+        ShowHoldingLimit();
         foreach (var (button, times) in Offers)
             button.refreshBtn(Price(times));
     }
@@ -160,6 +162,15 @@ public class UI_HerbsMedicinePopupController : PopupBase
         );
 
     private static string Either(string text, string fallback) => text == Unset ? fallback : text;
+
+    /// <summary>Shuts the amounts and the buttons while the selected medicine is held to its limit.</summary>
+    private void ShowHoldingLimit()
+    {
+        var isFull = HerbMedicine.Owned(Selection.itemID) >= Selection.maxHoldingCount;
+        ui_Popup.disable(isFull);
+        foreach (var (button, _) in Offers)
+            button.disable(isFull);
+    }
 
     private int Price(int times) => Selection.price * selectAmount * times;
 

@@ -20,6 +20,9 @@ public partial class LobbyMainController : BaseSceneSystem
     {
         NetworkManager.instance.AddDispatcher(networkDispatcher);
         listeners.Add<bool>(MessengerType.ShopLobbyNew, showShopNewEffect);
+        // The shop is asked about new goods on a return to the lobby, and a lobby scene built without one, as auto
+        // training's start builds its own, would otherwise show its mark as it was baked.
+        showShopNewEffect(ProfileData.hasNewShopGoods);
         listeners.Add(MessengerType.ShowMission, ShowMission);
         listeners.Add(MessengerType.HideMission, HideMission);
         listeners.Add<bool>(MessengerType.LobbyMainEffectControll, effectsControll);

@@ -53,6 +53,9 @@ public static partial class ProfileData
     public static AdvertisementInfo? adsInfo { get; set; }
     public static List<long> shopNewCaching { get; } = [];
     public static bool isShopMaterialTap { get; set; } = true;
+
+    /// <summary>The shop's last answer on whether it has goods the player has not seen.</summary>
+    public static bool hasNewShopGoods { get; private set; }
     public static bool tutorial_playbattle { get; set; }
     public static bool tutorial_playleague { get; set; }
     public static bool tutorial_playrevenge { get; set; }
@@ -85,10 +88,10 @@ public static partial class ProfileData
                 var tabs = response.Require<ToC_EnterShop>().shopgoods;
                 shopNewCaching.Clear();
                 shopNewCaching.AddRange(PlayerPrefsManager.GetArrayLong("shopnewcaching") ?? []);
-                var hasNew = tabs
+                hasNewShopGoods = tabs
                     .Values.SelectMany(tab => tab.goods.Values)
                     .Any(goods => goods.newtag && !shopNewCaching.Contains(goods.id));
-                Messenger.Broadcast(MessengerType.ShopLobbyNew, hasNew);
+                Messenger.Broadcast(MessengerType.ShopLobbyNew, hasNewShopGoods);
                 isShopMaterialTap = tabs.ContainsKey(MaterialShopTab);
                 Messenger.Broadcast(MessengerType.ShopBtnSetting, true);
             }
