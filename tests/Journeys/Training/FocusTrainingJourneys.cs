@@ -143,6 +143,28 @@ public sealed class FocusTrainingJourneys
             }
         );
 
+    // The run that asks before it stops has no answer to wait for once the server refuses the report.
+    [Fact]
+    public void ARunWhoseReportIsRefusedEndsRatherThanStandingStill() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                var traffic = game.Intercept();
+                LeaveEnergy(1);
+                game.ToQuietLobby();
+                traffic.Next("FocusTrainingUpdate", reply => reply.WithText("""{"result":108}"""));
+                var run = StartRun(game, "btn_GoldTraining", SceneState.focustraining_scooterjop);
+                var refused = TableManager.instance.getSystemString("108");
+                game.StepUntil(() => game.ShowsText(refused), what: "the refusal");
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+                game.WaitForScene(SceneState.mainlobby);
+                game.StepUntil(() => run.isEnd, what: "the run's end");
+                game.Settle();
+                Assert.False(game.Shows<UI_Popup_ActionMessage>());
+            }
+        );
+
     [Fact]
     public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
         Journey.Play(game =>

@@ -14,6 +14,7 @@ public partial class UI_FocusTrainingSystem
 
     /// <summary>The run's end is on its way; an answer that comes back meanwhile neither resumes nor stops it again.</summary>
     private bool isEnding;
+    private bool endCloses;
 
     /// <summary>The end of a period, or with <paramref name="isEnd"/> the end of the run.</summary>
     public void trainingUpdate(bool isEnd, bool isClose)
@@ -227,7 +228,7 @@ public partial class UI_FocusTrainingSystem
 
     private void EndRun(bool isClose)
     {
-        isEnding = true;
+        (isEnding, endCloses) = (true, isClose);
         StopTimer();
         Report(() =>
         {
@@ -268,8 +269,25 @@ public partial class UI_FocusTrainingSystem
                 afterReport = null;
                 then?.Invoke();
                 waiting?.Invoke();
-            }
+            },
+            Refused
         );
+    }
+
+    /// <summary>
+    /// The server kept nothing of a refused report and would refuse it again, so the run ends there, with no answer
+    /// left to wait for, rather than standing still; the end's answer brings the energy back.
+    /// </summary>
+    private void Refused()
+    {
+        isReporting = false;
+        afterReport = null;
+        trainingCount = 0;
+        isPopup = false;
+        var closes = !isEnding || endCloses;
+        isEnding = true;
+        StopTimer();
+        complete(closes);
     }
 
     // The popup is not to come back after a run that stopped by itself, so the flag is down before the end is sent.
