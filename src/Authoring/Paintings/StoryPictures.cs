@@ -20,12 +20,18 @@ public sealed class StoryPictures : RecipeBook
 
     /// <summary>A boss on guard at the right, turned to the hero, with nothing of his look but his outline.</summary>
     static void Shadow(Painter p) =>
-        new Likeness(Cast.Hero, FightStance.Boxing.Guard)
+        new Likeness(Stranger, FightStance.Boxing.Guard)
         {
             Angle = 40,
             IsReversed = true,
             Veil = Palette.Ink with { A = 0.9f },
         }.Paint(p, 960, 238, 290);
+
+    /// <summary>
+    /// Whose outline the shadow is: the hero's build under another head of hair, since his own swept hair and
+    /// headband would make the beaten boss read as the hero himself.
+    /// </summary>
+    static readonly FighterLook Stranger = Cast.Hero with { Hair = new Topknot(0x2A2230, 0x2A2230), Handwear = null };
 
     static Recipe Chapter(int number, Vista view, Action<Painter> poster) =>
         Recipe.Bundle($"textures/story_chapter_{number}", () => view.Paint(seed: 40 + number, poster));

@@ -114,6 +114,57 @@ public sealed class FocusTrainingJourneys
             }
         );
 
+    // The run counts its own periods off a copy of the energy that learns the recovery only from a report: a step that
+    // came during the run pays one more period, and the run stops where the server's energy does.
+    [Fact]
+    public void ARunGoesOnWithTheEnergyRecoveredDuringItAndStopsWithTheServersEnergy() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                // Two periods' energy, and a step of recovery due a quarter of a minute from now.
+                LeaveEnergy(2, recovering: TimeSpan.FromSeconds(15));
+                game.ToQuietLobby();
+                var gold = Holdings.Of(WealthType.Gold);
+                var run = StartRun(game, "btn_GoldTraining", SceneState.focustraining_scooterjop);
+                Assert.Equal(2, ExhaustionManager.instance.getExhaustion());
+
+                var shortage = game.WaitFor<UI_Popup_ActionMessage>(limitSeconds: 60);
+                game.StepUntil(() => run.isEnd);
+                Assert.Equal(gold + 3 * run.focusTrainingTable!.rewardList[0], Holdings.Of(WealthType.Gold));
+                // The top bar and the shortage box read the same spent energy.
+                Assert.Equal(0, ExhaustionManager.instance.getExhaustion());
+                Assert.Equal(0, ExhaustionManager.instance.exhaustion);
+                game.LookAt("focus-tired-after-recovery");
+                game.Click(shortage.confirmBtn);
+                game.WaitForScene(SceneState.mainlobby);
+                game.Settle();
+                Assert.Equal(ServerRecord.OfServer(), ServerRecord.OfClient());
+            }
+        );
+
+    // The run that asks before it stops has no answer to wait for once the server refuses the report.
+    [Fact]
+    public void ARunWhoseReportIsRefusedEndsRatherThanStandingStill() =>
+        Journey.Play(
+            game => game.ToQuietLobby(),
+            game =>
+            {
+                var traffic = game.Intercept();
+                LeaveEnergy(1);
+                game.ToQuietLobby();
+                traffic.Next("FocusTrainingUpdate", reply => reply.WithText("""{"result":108}"""));
+                var run = StartRun(game, "btn_GoldTraining", SceneState.focustraining_scooterjop);
+                var refused = TableManager.instance.getSystemString("108");
+                game.StepUntil(() => game.ShowsText(refused), what: "the refusal");
+                game.Click(game.WaitFor<UI_Popup_CommonMessage>().btnConfirm);
+                game.WaitForScene(SceneState.mainlobby);
+                game.StepUntil(() => run.isEnd, what: "the run's end");
+                game.Settle();
+                Assert.False(game.Shows<UI_Popup_ActionMessage>());
+            }
+        );
+
     [Fact]
     public void HerbMedicineTakenDuringARunWaitsForItsPeriodsToBeReported() =>
         Journey.Play(game =>
@@ -166,8 +217,11 @@ public sealed class FocusTrainingJourneys
         return run;
     }
 
-    /// <summary>Leaves the stored fighter with a little energy, as a long day of training would.</summary>
-    static void LeaveEnergy(int energy)
+    /// <summary>
+    /// Leaves the stored fighter with a little energy, as a long day of training would, and its next step of recovery
+    /// due after a whole step less <paramref name="recovering"/>.
+    /// </summary>
+    static void LeaveEnergy(int energy, TimeSpan recovering = default)
     {
         var database = Path.GetFullPath(Path.Combine(App.DataPath, "..", "server", "accounts.db"));
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
@@ -176,7 +230,7 @@ public sealed class FocusTrainingJourneys
         update.CommandText =
             "UPDATE accounts SET state = json_set(state, '$.Character.Energy', $energy, '$.Character.EnergySince', $since) WHERE state <> ''";
         update.Parameters.AddWithValue("$energy", energy);
-        update.Parameters.AddWithValue("$since", Clock.UtcNow.ToString("o"));
+        update.Parameters.AddWithValue("$since", (Clock.UtcNow - recovering).ToString("o"));
         update.ExecuteNonQuery();
     }
 }

@@ -92,4 +92,24 @@ public sealed class EnergyQuestJourneys
                     );
             }
         );
+
+    /// <remarks>The toast that says why stood under the overlay, dimmed, and half hidden by the master's card.</remarks>
+    [Fact]
+    public void TheBackKeyRefusedDuringAHighlightSaysSoInFrontOfTheOverlay() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)TutorialCategory.Energy + 1),
+            game =>
+            {
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.HighLightBackButton() && overlay.highlight.ActiveSelf,
+                    "a highlight that refuses the back key"
+                );
+                game.Back();
+                game.StepUntil(() => game.Shows<UI_Popup_Toast>(), what: "the refusal's toast");
+                var toast = Scenes.Find<UI_Popup_Toast>()!;
+                Assert.Equal("113012".GetRegionString(), toast.label_msg.Text);
+                Assert.True(Game.IsDrawnOver(toast.label_msg.Node, overlay.highlight));
+            }
+        );
 }

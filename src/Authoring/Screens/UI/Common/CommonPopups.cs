@@ -1,3 +1,4 @@
+using Fivefold.Authoring.Screens.Contents.Tutorial.Marks;
 using static Fivefold.Authoring.Kit.Ui;
 
 namespace Fivefold.Authoring.Screens.UI.Common;
@@ -22,7 +23,6 @@ public sealed class CommonPopups : ScreenBook
                 () => MessageLayouts.MessageBox().Do(box => box.Node.Add<UI_Popup_UnlockSlotMessage>())
             ),
             (CachingPopupType.ToolTips, MessageLayouts.Tooltip),
-            (CachingPopupType.Toast, MessageLayouts.Toast),
         ];
         return
         [
@@ -32,6 +32,12 @@ public sealed class CommonPopups : ScreenBook
                         popup.Type,
                         () => popup.Make().InPanel(PopupDepth + 10 * (order + 1)).OnLayer(QZLayer.FrontOverUI)
                     )
+            ),
+            // A toast often says why the tutorial refused a key, so it stands in front of the tutorial's overlay too,
+            // rather than dimmed under it and half hidden by the master's card. It takes no press.
+            CachedPopup(
+                CachingPopupType.Toast,
+                () => MessageLayouts.Toast().InPanel(HighlightLayout.HighlightDepth + 20).OnLayer(QZLayer.FrontOverUI)
             ),
             Resident("TopBar", TopBarLayout.TopBar),
             Recipe.Bundle("popup/sort", SortLayout.SortPopup),

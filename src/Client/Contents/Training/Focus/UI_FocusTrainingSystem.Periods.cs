@@ -12,6 +12,10 @@ public partial class UI_FocusTrainingSystem
     private bool isReporting;
     private Action? afterReport;
 
+    /// <summary>The run's end is on its way; an answer that comes back meanwhile neither resumes nor stops it again.</summary>
+    private bool isEnding;
+    private bool endCloses;
+
     /// <summary>The end of a period, or with <paramref name="isEnd"/> the end of the run.</summary>
     public void trainingUpdate(bool isEnd, bool isClose)
     {
@@ -102,9 +106,38 @@ public partial class UI_FocusTrainingSystem
         if (isTutorial)
             return;
         if (energy.getForceExhaustion() < costExhaustion)
-            StopForEnergy();
+            AskBeforeStopping();
         else if (focusTrainingSystemType == FocusTrainingSystemType.Stat && trainingSystem.isMaxGainStat())
             StopForStats();
+    }
+
+    /// <summary>
+    /// The run's copy of the energy counts its periods down but learns the recovery only from a report, so a copy that
+    /// runs short reports first: the run goes on if the server's energy still pays a period, and stops otherwise.
+    /// </summary>
+    private void AskBeforeStopping()
+    {
+        StopTimer();
+        Report(() =>
+        {
+            if (isEnding)
+                return;
+            ReadEnergy();
+            if (energy.getForceExhaustion() < costExhaustion)
+            {
+                StopForEnergy();
+                return;
+            }
+            isPopup = true;
+            timeControllRoutine ??= StartRoutine(PeriodTimer());
+        });
+    }
+
+    /// <summary>Takes the copy from the server's last record, less the periods that have ended since it was sent.</summary>
+    private void ReadEnergy()
+    {
+        energy.resetForceValue();
+        energy.setForceValue(-trainingCount, true);
     }
 
     /// <returns>Whether the run may start.</returns>
@@ -195,6 +228,7 @@ public partial class UI_FocusTrainingSystem
 
     private void EndRun(bool isClose)
     {
+        (isEnding, endCloses) = (true, isClose);
         StopTimer();
         Report(() =>
         {
@@ -230,13 +264,30 @@ public partial class UI_FocusTrainingSystem
                 isReporting = false;
                 trainingCount -= sent;
                 energy.refresh(response.Require<ToC_FocusTrainingUpdate>().energy);
-                SetForceValue();
+                ReadEnergy();
                 var waiting = afterReport;
                 afterReport = null;
                 then?.Invoke();
                 waiting?.Invoke();
-            }
+            },
+            Refused
         );
+    }
+
+    /// <summary>
+    /// The server kept nothing of a refused report and would refuse it again, so the run ends there, with no answer
+    /// left to wait for, rather than standing still; the end's answer brings the energy back.
+    /// </summary>
+    private void Refused()
+    {
+        isReporting = false;
+        afterReport = null;
+        trainingCount = 0;
+        isPopup = false;
+        var closes = !isEnding || endCloses;
+        isEnding = true;
+        StopTimer();
+        complete(closes);
     }
 
     // The popup is not to come back after a run that stopped by itself, so the flag is down before the end is sent.
