@@ -19,7 +19,7 @@ public sealed class NearFade : Component
     private const float BodyHeight = 1.8f;
 
     /// <summary>
-    /// The share of the fighters' distance from the eye beyond which a body is taken as standing among them, however
+    /// The share of the fighters' depth in the picture beyond which a body is taken as standing among them, however
     /// large it is, so that a tight picture of the two does not empty the ring about them: nearer, it stands half again
     /// as tall as they do.
     /// </summary>
@@ -101,9 +101,14 @@ public sealed class NearFade : Component
         var cut = lastEye is { } last && Vector3.Distance(last, eye) > Cut;
         lastEye = eye;
 
+        // The nearer of the two before the eye sets how deep a body may stand before them; one behind it is in no picture.
         var fightersDepth = Seen(eye, forward, player.position).Depth;
-        if (player.target is { } fought && fought.Exists())
-            fightersDepth = MathF.Min(fightersDepth, Seen(eye, forward, fought.position).Depth);
+        if (
+            player.target is { } fought
+            && fought.Exists()
+            && Seen(eye, forward, fought.position).Depth is > 0 and var depth
+        )
+            fightersDepth = fightersDepth > 0 ? MathF.Min(fightersDepth, depth) : depth;
         var near = NearDepth(camera.FieldOfView, MathF.Max(0, fightersDepth));
         var crowd = BattleSystem.AmongMinions;
         foreach (var fighter in CoreSystemContainer.Battle.enemies)
