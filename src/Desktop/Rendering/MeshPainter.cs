@@ -36,6 +36,11 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         bool handsOver = false
     )
     {
+        // A body faded away leaves only its shadow, which the floor draws.
+        var body = material.Shading == Shading.Cel ? renderer.Node.GetInParents<CelBody>() : null;
+        var presence = body?.Presence ?? 1;
+        if (presence <= 0)
+            return;
         var (model, ambience) = (renderer.ModelMatrix, Ambience.Current);
         var flipped = view.Camera.Mirrored ^ model.GetDeterminant() < 0;
         var opaque = material.Blend == Blend.Opaque;
@@ -46,7 +51,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
 
         var program = material.Shading switch
         {
-            Shading.Cel => LightBody(renderer, paint),
+            Shading.Cel => LightBody(renderer, body, paint, presence),
             Shading.Scenery => Lit(shaders.Scenery, ambience.SunColor.Rgb, ambience.ShadeColor.Rgb * SceneryShadeLift)
                 .Set("fogColor", ambience.FogColor.Rgb)
                 .Set("paint", paint),
@@ -73,7 +78,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         {
             if (handsOver)
                 GpuState.HandOver();
-            DrawOutline(mesh, model, material.Shading == Shading.Cel, flipped, hullRuns);
+            DrawOutline(mesh, model, material.Shading == Shading.Cel, presence, flipped, hullRuns);
         }
     }
 
@@ -131,9 +136,9 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
     private void Place(GpuProgram program, Matrix4x4 model) =>
         program.Set("viewProjection", view.ToClip).Set("eye", view.Eye).Set("model", model).Use();
 
-    private GpuProgram LightBody(Renderer renderer, Vector4 paint)
+    private GpuProgram LightBody(Renderer renderer, CelBody? body, Vector4 paint, float presence)
     {
-        var (ambience, body) = (Ambience.Current, renderer.Node.GetInParents<CelBody>());
+        var ambience = Ambience.Current;
         var key = view.ToWorld(ambience.Key);
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.LookAlong(key)));
         Array.Clear(capsules);
@@ -150,8 +155,8 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
             capsules[2 * i] = new(Vector3.Transform(capsule.From.ToWorld(capsule.FromOffset), toLight), radius);
             capsules[2 * i + 1] = new(Vector3.Transform(capsule.To.ToWorld(capsule.ToOffset), toLight), radius);
         }
-        return shaders
-            .Cel.Set("key", key)
+        return (presence < 1 ? shaders.FadingCel.Set("presence", presence) : shaders.Cel)
+            .Set("key", key)
             .Set("rim", view.ToWorld(ambience.Rim))
             .Set("rimColor", ambience.RimColor.Rgb)
             .Set("toLight", toLight)
@@ -163,6 +168,7 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         Mesh mesh,
         Matrix4x4 model,
         bool isBody,
+        float presence,
         bool flipped,
         ReadOnlySpan<(int First, int Count)> runs
     )
@@ -170,7 +176,9 @@ internal sealed class MeshPainter(Shaders shaders, TextureBinder textures)
         GpuState.SetCulling(true, !flipped);
         Place(
             isBody
-                ? shaders.BodyOutline.Set("width", BodyOutline * view.HalfHeight).Set("inkColor", BodyInk)
+                ? (presence < 1 ? shaders.FadingBodyOutline.Set("presence", presence) : shaders.BodyOutline)
+                    .Set("width", BodyOutline * view.HalfHeight)
+                    .Set("inkColor", BodyInk)
                 : shaders
                     .Outline.Set("width", SceneryOutline * view.HalfHeight)
                     .Set("inkColor", SceneryInk)

@@ -108,65 +108,90 @@ internal sealed class Shaders
             """
         );
 
-    public GpuProgram Cel { get; } =
-        new(
-            MeshInputs
-                + $$"""
-                uniform mat4 toLight;
-                uniform vec4 capsules[{{CelBody.MaxCapsules * 2}}];
-                uniform vec3 key, rim;
-                out vec4 facing;
-                out vec3 clear;
-                out vec2 at;
-                out vec4 tint;
-                // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map. How
-                // far a corner lies outside the nearest capsule changes evenly across a triangle, so it is measured
-                // at the corners, and the pixels draw the edge sharp where it crosses zero.
-                float clearOf(vec3 p, vec4 a, vec4 b) {
-                    vec2 along = b.xy - a.xy;
-                    vec4 nearest = mix(a, b, clamp(dot(p.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
-                    return distance(p.xy, nearest.xy) - nearest.w * clamp((nearest.z - p.z) * 20., 0., 1.);
-                }
-                // How the surface faces the light, the eye, the rim light and the gloss is measured at the corners
-                // too: a body's triangles are a few pixels across, so what the pixels draw sharp, where these cross
-                // their thresholds, moves by a pixel at most, and each pixel is spared two roots and four products.
-                void main() {
-                    bend();
-                    vec3 p = world(), inLight = (toLight * vec4(p, 1)).xyz;
-                    vec3 n = normalize(mat3(model) * bentNormal), e = towardsEye(p);
-                    float light = dot(n, key);
-                    facing = vec4(light, 1. - dot(n, e), smoothstep(-.1, .55, dot(n, rim)), dot(n, normalize(key + e)));
-                    tint = color;
-                    clear = vec3(1, shaded, 1. + .16 * (1. - smoothstep(-.8, -.35, light)));
-                    for (int i = 0; i < {{CelBody.MaxCapsules
-                    * 2}}; i += 2) clear.x = min(clear.x, clearOf(inLight, capsules[i], capsules[i + 1]));
-                    at = uv;
-                    gl_Position = viewProjection * vec4(p, 1);
-                }
-                """,
-            """
-            in vec4 facing; // Towards the light, the rim of the eye's view, the rim light and the gloss.
-            in vec3 clear; // Outside the capsules' shade, whether they reach, and how deep the shade is.
-            in vec2 at;
-            in vec4 tint;
-            uniform sampler2D image;
-            uniform vec3 rimColor;
-            uniform vec4 paint;
-            out vec4 pixel;
-            void main() {
-                vec3 base = texture(image, at, -.6).rgb * tint.rgb;
-                float light = facing.x;
-                vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
-                shade *= clear.z;
-                float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear.x), clear.y);
-                vec3 c = mix(shade, base * (.95 + .07 * light), lit);
-                c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, facing.w);
-                float rimmed = smoothstep(.50, .53, facing.y * facing.z);
-                c = mix(c, base * 1.15 + rimColor * rimColor * vec3(.3, .22, .3), rimmed);
-                pixel = vec4(c * paint.rgb, 1) * paint.a;
+    /// <summary>What the bodies are drawn with: the cel shading's corners, then its pixels.</summary>
+    private static readonly string CelCorners =
+        MeshInputs
+        + $$"""
+            uniform mat4 toLight;
+            uniform vec4 capsules[{{CelBody.MaxCapsules * 2}}];
+            uniform vec3 key, rim;
+            out vec4 facing;
+            out vec3 clear;
+            out vec2 at;
+            out vec4 tint;
+            // Head and arms shade the body as capsules seen from the light: clean shapes and no shadow map. How
+            // far a corner lies outside the nearest capsule changes evenly across a triangle, so it is measured
+            // at the corners, and the pixels draw the edge sharp where it crosses zero.
+            float clearOf(vec3 p, vec4 a, vec4 b) {
+                vec2 along = b.xy - a.xy;
+                vec4 nearest = mix(a, b, clamp(dot(p.xy - a.xy, along) / (dot(along, along) + 1e-6), 0., 1.));
+                return distance(p.xy, nearest.xy) - nearest.w * clamp((nearest.z - p.z) * 20., 0., 1.);
             }
-            """
-        );
+            // How the surface faces the light, the eye, the rim light and the gloss is measured at the corners
+            // too: a body's triangles are a few pixels across, so what the pixels draw sharp, where these cross
+            // their thresholds, moves by a pixel at most, and each pixel is spared two roots and four products.
+            void main() {
+                bend();
+                vec3 p = world(), inLight = (toLight * vec4(p, 1)).xyz;
+                vec3 n = normalize(mat3(model) * bentNormal), e = towardsEye(p);
+                float light = dot(n, key);
+                facing = vec4(light, 1. - dot(n, e), smoothstep(-.1, .55, dot(n, rim)), dot(n, normalize(key + e)));
+                tint = color;
+                clear = vec3(1, shaded, 1. + .16 * (1. - smoothstep(-.8, -.35, light)));
+                for (int i = 0; i < {{CelBody.MaxCapsules
+                * 2}}; i += 2) clear.x = min(clear.x, clearOf(inLight, capsules[i], capsules[i + 1]));
+                at = uv;
+                gl_Position = viewProjection * vec4(p, 1);
+            }
+            """;
+
+    private const string CelPixels = """
+        in vec4 facing; // Towards the light, the rim of the eye's view, the rim light and the gloss.
+        in vec3 clear; // Outside the capsules' shade, whether they reach, and how deep the shade is.
+        in vec2 at;
+        in vec4 tint;
+        uniform sampler2D image;
+        uniform vec3 rimColor;
+        uniform vec4 paint;
+        out vec4 pixel;
+        void main() {
+            vec3 base = texture(image, at, -.6).rgb * tint.rgb;
+            float light = facing.x;
+            vec3 shade = base * mix(vec3(.69, .61, .73), vec3(.82, .64, .66), clamp((base.r - base.b) * 3.5, 0., 1.));
+            shade *= clear.z;
+            float lit = smoothstep(.29, .32, light) * mix(1., smoothstep(-.004, 0., clear.x), clear.y);
+            vec3 c = mix(shade, base * (.95 + .07 * light), lit);
+            c += lit * tint.a * (base * .55 + .13) * smoothstep(.915, .93, facing.w);
+            float rimmed = smoothstep(.50, .53, facing.y * facing.z);
+            c = mix(c, base * 1.15 + rimColor * rimColor * vec3(.3, .22, .3), rimmed);
+            pixel = vec4(c * paint.rgb, 1) * paint.a;
+        }
+        """;
+
+    /// <summary>
+    /// Leaves out the share of a fading body's pixels that is gone, by where each pixel falls in an ordered 4 × 4
+    /// pattern: what is left is spread evenly over the body at every share, and the depth of what is drawn stays true.
+    /// Only fading bodies are drawn with it, since a program that may leave pixels out costs the driver its early depth
+    /// test.
+    /// </summary>
+    private const string ScreenDoor = """
+        uniform float presence;
+        void leaveOut() {
+            ivec2 p = ivec2(gl_FragCoord.xy) & 3;
+            int x = p.x ^ p.y;
+            float rank = float((x & 1) * 8 + (p.y & 1) * 4 + (x & 2) + (p.y >> 1));
+            if (rank + .5 >= presence * 16.) discard;
+        }
+
+        """;
+
+    /// <summary>The same pixels, of which a fading body's pattern leaves out its share.</summary>
+    private static string Fading(string pixels) =>
+        ScreenDoor + pixels.Replace("void main() {", "void main() {\n    leaveOut();", StringComparison.Ordinal);
+
+    public GpuProgram Cel { get; } = new(CelCorners, CelPixels);
+
+    public GpuProgram FadingCel { get; } = new(CelCorners, Fading(CelPixels));
 
     /// <summary>
     /// Where a corner of an inverted hull goes: out along its normal by the ink's width, which is kept the same on the
@@ -205,11 +230,14 @@ internal sealed class Shaders
     /// A body's inverted hull, in one ink. With nothing to spread across its triangles the driver sets each of them up
     /// and starts each of its blocks of pixels with less work, and the hull sends nearly as many triangles as the body.
     /// </summary>
-    public GpuProgram BodyOutline { get; } =
-        new(
-            MeshInputs + HullCorner + "void main() { gl_Position = viewProjection * vec4(hullCorner(), 1); }",
-            "uniform vec3 inkColor; out vec4 pixel; void main() { pixel = vec4(inkColor, 1); }"
-        );
+    public GpuProgram BodyOutline { get; } = new(BodyHull, BodyInk);
+
+    public GpuProgram FadingBodyOutline { get; } = new(BodyHull, Fading(BodyInk));
+
+    private static readonly string BodyHull =
+        MeshInputs + HullCorner + "void main() { gl_Position = viewProjection * vec4(hullCorner(), 1); }";
+
+    private const string BodyInk = "uniform vec3 inkColor; out vec4 pixel; void main() { pixel = vec4(inkColor, 1); }";
 
     public GpuProgram Scenery { get; } =
         new(

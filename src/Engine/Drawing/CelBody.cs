@@ -7,6 +7,13 @@ public sealed class CelBody : Component
 
     public bool CastsShadow = true;
 
+    /// <summary>
+    /// How much of the body is drawn, from 1 (all of it) to 0 (none), as a fine pattern of pixels left out, so that a
+    /// body fading away needs no sorting and keeps its depth. The shadow stays whole. It is set as the game plays, and
+    /// so is not baked.
+    /// </summary>
+    public float Presence { get; set; } = 1;
+
     /// <summary>Stand-ins for the head and arms, which shade the <see cref="ShadedBones"/> without a shadow map.</summary>
     public ShadeCapsule[] Capsules = [];
     public Node[] ShadedBones = [];

@@ -134,6 +134,88 @@ public sealed class CrowdPictureTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// A waiting minion stood before the lens, at the picture's side and half again as tall as the pair, for half a
+    /// second or more: in draws 409 and 22 Net Hauler, as an exchange's clip swung its eye round inside the ring, where
+    /// the crowd waits; in 161 Gang Lookout, before the rig.
+    /// No step of theirs could have taken them out of the picture in time. The one before the lens fades out while the
+    /// eye stands by him and back once it has gone, without a jump; the player and the one he fights stay whole.
+    /// </remarks>
+    [Theory]
+    [InlineData(409, 5)]
+    [InlineData(22, 5)]
+    [InlineData(161, 6)]
+    public void AWaitingMinionBeforeTheLensFadesOutOfThePicture(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
+            Assert.True(
+                arena.Enter(
+                    bout,
+                    () => CrowdBattleTests.StageWave(waveSize, mixed: true),
+                    ContentType.StoryMode_Minion_Battle
+                )
+            );
+            var battle = CoreSystemContainer.Battle;
+            var player = battle.player!;
+            var hud = Scenes.Find<IngameHUDs>()!;
+            var (shown, looming, drawn) = (
+                new Dictionary<Battler, float>(),
+                new Dictionary<Battler, float>(),
+                new Dictionary<Battler, float>()
+            );
+            var (longest, longestDrawn, loomer, jump, eye, last) = (
+                0f,
+                0f,
+                "",
+                0f,
+                Camera.Main!.Node.Position,
+                Clock.RealTime
+            );
+            game.StepUntil(
+                () =>
+                {
+                    var ring = hud.igc_2circle;
+                    if (ring.IsRunning && ring.pin.Width < ring.inner.Width && ring.pin.Width > ring.center.Width)
+                        game.Host.Click(Screen.Size / 2);
+                    var elapsed = Clock.RealTime - last;
+                    last = Clock.RealTime;
+                    var cut = Vector3.Distance(eye, Camera.Main!.Node.Position) > 1;
+                    eye = Camera.Main!.Node.Position;
+                    Assert.Equal(1, Presence(player));
+                    foreach (var minion in battle.enemies)
+                    {
+                        var presence = Presence(minion);
+                        if (minion == player.target)
+                            Assert.Equal(1, presence);
+                        if (!cut && shown.TryGetValue(minion, out var before))
+                            jump = MathF.Max(jump, MathF.Abs(presence - before) - elapsed / NearFade.Seconds);
+                        shown[minion] = presence;
+                        var waiting = !minion.isDead && player.target != minion && !player.isTargeting(minion);
+                        var looms = waiting && LoomsBefore(minion, player, player.target);
+                        looming[minion] = looms ? looming.GetValueOrDefault(minion) + elapsed : 0;
+                        drawn[minion] = looms && presence > 0 ? drawn.GetValueOrDefault(minion) + elapsed : 0;
+                        longest = MathF.Max(longest, looming[minion]);
+                        if (drawn[minion] > longestDrawn)
+                            (longestDrawn, loomer) = (drawn[minion], minion.instance.nickname);
+                    }
+                    return BattleManager_Base.State != GameState.None;
+                },
+                limitSeconds: 300
+            );
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(longest >= 0.5f, $"No waiting minion stood before the lens for long: {longest:0.00} s.");
+            Assert.True(
+                longestDrawn < 0.5f,
+                $"{loomer} stood before the lens, still drawn, for {longestDrawn:0.00} s."
+            );
+            Assert.True(jump < 0.01f, $"A body's presence jumped by {jump:0.00} more than a fade's step.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    static float Presence(Battler fighter) => fighter.Node.GetInChildren<CelBody>()!.Presence;
+
     /// <summary>
     /// Plays a wave of the draw to its victory, answering the ring, and gives the longest that a waiting minion loomed
     /// before the pair in the pictures of a camera clip, or of the rig, outside those after a fall.

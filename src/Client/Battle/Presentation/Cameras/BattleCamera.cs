@@ -294,7 +294,13 @@ public sealed class BattleCamera : Component
             mainCam.FieldOfView = fov / MathF.Min(StepZoomRatio(), EaseFraming(TightestZoom()));
         if (Has(CameraOption.ZoomChange_Camera))
             Dolly();
+        // The crowd fades by where the eye stands in this frame's picture, which is known only now.
+        if (carriesEye)
+            BattleCameraManager.instance.OrNull()?.nearFade.OrNull()?.Look();
     }
+
+    /// <summary>Whether the rig carries the main camera, as it does late in each frame while it films.</summary>
+    public bool carriesEye => running && Node.IsActive && Has(CameraOption.Follow_MainCamToRig);
 
     private void Carry(Node holder)
     {

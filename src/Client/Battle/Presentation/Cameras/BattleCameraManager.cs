@@ -16,6 +16,8 @@ public sealed class BattleCameraManager : Component
 
     public BattleCamera? currentCamera { get; private set; }
 
+    public NearFade? nearFade { get; private set; }
+
     public void switchToBattleCamera()
     {
         setActiveBattleCamera(BattleCameraCategory.Normal);
@@ -78,6 +80,7 @@ public sealed class BattleCameraManager : Component
     {
         instance = this;
         CameraForesight.Provide(eyeAhead, restingEye, lookAhead);
+        nearFade = Node.GetOrAdd<NearFade>();
     }
 
     // The rigs follow the battle's fighters: a manager kept past its battle would keep the whole of it in memory.
