@@ -141,16 +141,14 @@ public partial class MultiBattleModule
         return Vector3.Dot(way, away) > MathF.Abs(Vector3.Dot(way, across));
     }
 
-    /// <summary>Whether one who stood at the place would stand within a body's reach of the line between the pair.</summary>
+    /// <summary>
+    /// Whether one who stood at the place would stand within a body's reach of the line between the pair, or of the
+    /// way that one of them runs round a body that lies on it.
+    /// </summary>
     private static bool isOnTheApproach(Vector3 place, Battler player, Battler fought)
     {
-        var line = (fought.position - player.position) with { Y = 0 };
-        var fromPlayer = (place - player.position) with { Y = 0 };
-        var along =
-            line.LengthSquared() > Overlapping
-                ? Math.Clamp(Vector3.Dot(fromPlayer, line) / line.LengthSquared(), 0, 1)
-                : 0;
-        return (fromPlayer - line * along).Length() < ElbowRoom;
+        var (runner, other) = fought.moveModule.turnIn is not null ? (fought, player) : (player, fought);
+        return fromTheWay(place, runner.position, runner.moveModule.turnIn, other.position) < ElbowRoom;
     }
 
     /// <summary>
