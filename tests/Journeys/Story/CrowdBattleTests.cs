@@ -762,7 +762,9 @@ public sealed class CrowdBattleTests
     /// middle where the next exchange would drop the one the player fought, with the player just beyond him: his step
     /// straight off it led onto the pair's way, so he took none, and the exchange put the fought one 0.16 m from him. In
     /// draw 898 one hopped aside from the fighter who ran in, and landed on the runner's way ahead of him: pushing off
-    /// again there, he had the runner come through him, 0.11 m apart.
+    /// again there, he had the runner come through him, 0.11 m apart. In draw 524 the Gang Lookout ran round the lying
+    /// Net Hauler, and the Dock Thug stood on his way out: his hop clear of another who waited leaned towards the runner,
+    /// whose coming stopped it as he pushed off, and his hop from the runner himself came too late, 0.23 m from him.
     /// </remarks>
     [Theory]
     [InlineData(47, 4)]
@@ -771,6 +773,7 @@ public sealed class CrowdBattleTests
     [InlineData(214, 5)]
     [InlineData(336, 4)]
     [InlineData(898, 5)]
+    [InlineData(524, 6)]
     public void AWaitingMinionHopsOutOfTheFightingPairsWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {
