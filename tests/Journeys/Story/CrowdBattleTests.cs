@@ -465,7 +465,9 @@ public sealed class CrowdBattleTests
         float Slide,
         string Slider,
         float Foreground,
-        string Loomer
+        string Loomer,
+        float OverTheFallen,
+        string Trampler
     );
 
     /// <summary>Plays a wave of the draw to its end, answering the ring, and watches the minions who wait.</summary>
@@ -485,6 +487,7 @@ public sealed class CrowdBattleTests
         var looming = new Dictionary<Battler, float>();
         var (foreground, loomer, lastFall) = (0f, "", float.MinValue);
         var fallen = new HashSet<Battler>();
+        var (overTheFallen, trampler) = (float.MaxValue, "");
         var (lastGame, lastReal) = (Clock.Time, Clock.RealTime);
         game.StepUntil(
             () =>
@@ -504,6 +507,12 @@ public sealed class CrowdBattleTests
                     (inTheWay[minion], looming[minion]) = (0, 0);
                 foreach (var minion in battle.enemies.Where(minion => minion.isDead && fallen.Add(minion)))
                     lastFall = Clock.RealTime;
+                foreach (var (runner, body, apart) in OverTheFallen(battle))
+                    if (apart < overTheFallen)
+                        (overTheFallen, trampler) = (
+                            apart,
+                            $"{runner.instance.nickname} over {body.instance.nickname} at {Clock.RealTime - lastFall:0.00} s after a fall"
+                        );
                 // The rig that films the next one's call, once the fall's own camera clip has given the camera back.
                 var calling = Clock.RealTime - lastFall < AfterAFall && SkillCamera.eyeAhead(0) is null;
                 foreach (var minion in Waiting(battle))
@@ -571,7 +580,51 @@ public sealed class CrowdBattleTests
             },
             limitSeconds: 300
         );
-        return new(faced.Count, closest, crowding, longest, who, fastest, glider, slide, slider, foreground, loomer);
+        return new(
+            faced.Count,
+            closest,
+            crowding,
+            longest,
+            who,
+            fastest,
+            glider,
+            slide,
+            slider,
+            foreground,
+            loomer,
+            overTheFallen,
+            trampler
+        );
+    }
+
+    /// <summary>
+    /// How near each of the fighting pair who runs or steps in to the other comes, on the ground, to the body of a
+    /// felled minion that still shows, from its head to its feet.
+    /// </summary>
+    static IEnumerable<(Battler Runner, Battler Body, float Apart)> OverTheFallen(BattleSystem battle)
+    {
+        var player = battle.player!;
+        foreach (var runner in new[] { player, player.target }.OfType<Battler>())
+        {
+            if (runner.moveModule is not { isMoving: true, moveKind: MoveModule.MoveKind.Close })
+                continue;
+            foreach (var body in battle.enemies.Where(enemy => enemy.isDead && enemy != runner && enemy.Node.IsActive))
+            {
+                var feet = Toes(body).Aggregate(Vector3.Zero, (sum, toe) => sum + toe.Position) / 2;
+                var head = body.Node.FindDeep("Bip001 Head")!.Position;
+                yield return (runner, body, FromTheLine(runner.position, head, feet));
+            }
+        }
+    }
+
+    /// <summary>How far on the ground a place stands from a line between two points, within its length.</summary>
+    static float FromTheLine(Vector3 place, Vector3 from, Vector3 to)
+    {
+        var (a, b, p) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z), new Vector2(place.X, place.Z));
+        var line = b - a;
+        var along =
+            line.LengthSquared() > 1e-6f ? Math.Clamp(Vector2.Dot(p - a, line) / line.LengthSquared(), 0, 1) : 0;
+        return Vector2.Distance(p, a + line * along);
     }
 
     /// <summary>How long after a fall the camera films the fallen one and the next one's call.</summary>
@@ -709,7 +762,9 @@ public sealed class CrowdBattleTests
     /// middle where the next exchange would drop the one the player fought, with the player just beyond him: his step
     /// straight off it led onto the pair's way, so he took none, and the exchange put the fought one 0.16 m from him. In
     /// draw 898 one hopped aside from the fighter who ran in, and landed on the runner's way ahead of him: pushing off
-    /// again there, he had the runner come through him, 0.11 m apart.
+    /// again there, he had the runner come through him, 0.11 m apart. In draw 524 the Gang Lookout ran round the lying
+    /// Net Hauler, and the Dock Thug stood on his way out: his hop clear of another who waited leaned towards the runner,
+    /// whose coming stopped it as he pushed off, and his hop from the runner himself came too late, 0.23 m from him.
     /// </remarks>
     [Theory]
     [InlineData(47, 4)]
@@ -718,6 +773,7 @@ public sealed class CrowdBattleTests
     [InlineData(214, 5)]
     [InlineData(336, 4)]
     [InlineData(898, 5)]
+    [InlineData(524, 6)]
     public void AWaitingMinionHopsOutOfTheFightingPairsWay(int draw, int waveSize) =>
         Journey.Play(game =>
         {
@@ -728,6 +784,30 @@ public sealed class CrowdBattleTests
                 $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."
             );
             Assert.True(watched.Closest > 0.5f, $"Two waiting minions stood {watched.Closest:0.00} m apart.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <remarks>
+    /// The one felled lies at fighting distance from the player, and the next one called runs in to the same distance,
+    /// often straight across him: in draw 111 the Net Hauler ran over the lying Dock Thug five seconds in, and in draw
+    /// 173 the player's own run to the next one crossed the Dock Thug he had just felled.
+    /// </remarks>
+    [Theory]
+    [InlineData(111, 4)]
+    [InlineData(173, 6)]
+    public void TheNextOneCalledRunsRoundTheBodyOfTheOneFelled(int draw, int waveSize) =>
+        Journey.Play(game =>
+        {
+            var watched = Watch(game, draw, waveSize);
+            Assert.Equal(GameState.Victory, BattleManager_Base.State);
+            Assert.True(
+                watched.OverTheFallen > 0.4f,
+                $"{watched.Trampler} ran {watched.OverTheFallen:0.00} m from the body's line."
+            );
+            Assert.True(
+                watched.Crowding > 0.5f,
+                $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."
+            );
             Assert.Empty(game.Host.Errors);
         });
 

@@ -80,7 +80,10 @@ public partial class Battler
 
     private void faceTarget()
     {
-        if (target.Exists() && targets[0].lookDir is var direction && direction != Vector3.Zero)
+        // A runner who goes round a body that lies in his way faces where he runs.
+        if (moveModule.heading is not null)
+            Node.Rotation = moveModule.turnAlongTheWay(Node.Rotation);
+        else if (target.Exists() && targets[0].lookDir is var direction && direction != Vector3.Zero)
         {
             var facing = Rotations.LookAlong(direction);
             Node.Rotation = multiModule.OrNull() is { } crowd ? crowd.turnTowards(Node.Rotation, facing) : facing;

@@ -1,7 +1,7 @@
 namespace Fivefold.Client.Battle.Fighters.Movement;
 
 /// <summary>Moves a fighter over the ground, towards its target or away from it.</summary>
-public sealed class MoveModule : Component
+public sealed partial class MoveModule : Component
 {
     public enum MoveKind
     {
@@ -90,7 +90,23 @@ public sealed class MoveModule : Component
             isMoving = false;
             return;
         }
-        start(move(towards, destination, target, wanted));
+        // A run across a body that lies on the ground goes round it, and comes in to the opponent from beside it.
+        var round =
+            moveKind == MoveKind.Close
+                ? wayRound(
+                    owner.position,
+                    target.position,
+                    distance,
+                    lyingBodies(owner, target),
+                    standingBodies(owner, target)
+                )
+                : null;
+        if (round is { } way)
+        {
+            destination = way.End with { Y = destination.Y };
+            towards = (destination - (way.Turn with { Y = destination.Y })).Normalized();
+        }
+        start(move(towards, destination, target, wanted, round?.Turn));
         if (motion == GE_Move.MotionProperty.Exist)
             skillMoveMotion(moveKind, now - wanted);
     }
@@ -158,6 +174,7 @@ public sealed class MoveModule : Component
     {
         StopRoutine(moveCrt);
         isMoving = false;
+        (heading, turnIn) = (null, null);
     }
 
     public void onArrived()
@@ -215,10 +232,35 @@ public sealed class MoveModule : Component
         moveCrt = StartRoutine(steps);
     }
 
-    private IEnumerator move(Vector3 towardsTarget, Vector3 destination, Battler target, float stopDistance)
+    private IEnumerator move(
+        Vector3 towardsTarget,
+        Vector3 destination,
+        Battler target,
+        float stopDistance,
+        Vector3? turn = null
+    )
     {
         var closing = moveKind == MoveKind.Close;
         var direction = closing ? towardsTarget : -towardsTarget;
+        // Round a lying body: out to where the way turns in, facing the way, then in to the opponent as on any run.
+        if (turn is { } corner)
+        {
+            corner = corner with { Y = owner.position.Y };
+            var leg = (corner - owner.position).Normalized();
+            (heading, turnIn) = (leg, corner);
+            while (target.Exists() && moveTimeScale > 0)
+            {
+                var step = Clock.Delta * currMoveSpeed;
+                if (step >= Vector3.Distance(owner.position, corner))
+                {
+                    owner.position = corner;
+                    break;
+                }
+                owner.position += leg * step;
+                yield return null;
+            }
+            (heading, turnIn) = (direction, null);
+        }
         while (target.Exists() && !owner.position.Approximately(destination))
         {
             var step = Clock.Delta * currMoveSpeed;
@@ -236,6 +278,7 @@ public sealed class MoveModule : Component
             yield return null;
         }
         isMoving = false;
+        (heading, turnIn) = (null, null);
     }
 
     private IEnumerator along(Vector3 way, float distance)

@@ -3,12 +3,13 @@ namespace Fivefold.Client.Battle.Fighters.Movement;
 public partial class MultiBattleModule
 {
     /// <summary>
-    /// Where the next exchange will send its runner, from his place to his opponent's, from the frame it is queued until
-    /// his run is over; none where no such exchange is queued, or where this minion is one of its pair. A waiting
-    /// minion's step is chosen as the last exchange ends, a frame before the run of the next begins: without this he
-    /// steps into the runner's way, and must then hop out of it. Read once for each exchange, as it is queued.
+    /// Where the next exchange will send its runner, from his place to his opponent's, by way of the place where he
+    /// turns in when he goes round a body that lies on the ground, from the frame it is queued until his run is over;
+    /// none where no such exchange is queued, or where this minion is one of its pair. A waiting minion's step is chosen
+    /// as the last exchange ends, a frame before the run of the next begins: without this he steps into the runner's
+    /// way, and must then hop out of it. Read once for each exchange, as it is queued.
     /// </summary>
-    private (Vector3 From, Vector3 To)? comingRunPath()
+    private (Vector3 From, Vector3? Turn, Vector3 To)? comingRunPath()
     {
         if (
             ScenarioManager.instance is not { Queued: [var next, ..] } exchanges
@@ -21,8 +22,14 @@ public partial class MultiBattleModule
         )
             return null;
         if (exchanges.comingRun is not { } run || run.Exchange != next)
-            exchanges.comingRun = run = (next, next.owner.position with { Y = 0 }, next.target.position with { Y = 0 });
-        return (run.From, run.To);
+        {
+            // A counter's opponent rushes in to the one who counters; in a crowd attempt the owner rushes.
+            var (runner, other) =
+                next.scenarioType == ScenarioType.Counter ? (next.target, next.owner) : (next.owner, next.target);
+            var (from, to) = (runner.position with { Y = 0 }, other.position with { Y = 0 });
+            exchanges.comingRun = run = (next, from, MoveModule.wayRoundFor(runner, other)?.Turn, to);
+        }
+        return (run.From, run.Turn, run.To);
     }
 
     /// <summary>
@@ -32,11 +39,17 @@ public partial class MultiBattleModule
     /// </summary>
     private bool endsOnTheComingRun(Vector3 travel)
     {
-        if (comingRunPath() is not var (from, to))
+        if (comingRunPath() is not var (from, turn, to))
             return false;
-        var ending = fromTheLine(owner.position + travel, from, to);
-        return ending < ElbowRoom + WayRoom && ending < fromTheLine(owner.position, from, to);
+        var ending = fromTheWay(owner.position + travel, from, turn, to);
+        return ending < ElbowRoom + WayRoom && ending < fromTheWay(owner.position, from, turn, to);
     }
+
+    /// <summary>How far on the ground the place stands from a runner's way, straight or by the place where it turns.</summary>
+    private static float fromTheWay(Vector3 place, Vector3 from, Vector3? turn, Vector3 to) =>
+        turn is { } corner
+            ? MathF.Min(fromTheLine(place, from, corner), fromTheLine(place, corner, to))
+            : fromTheLine(place, from, to);
 
     /// <summary>How far on the ground the place stands from the line between the two ends, within its length.</summary>
     private static float fromTheLine(Vector3 place, Vector3 from, Vector3 to)

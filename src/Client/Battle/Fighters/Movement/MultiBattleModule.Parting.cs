@@ -17,6 +17,7 @@ public partial class MultiBattleModule
     {
         state = other.state = CrowdState.Collide;
         partner = other;
+        var othersAction = other.actionCrt;
         var distance = MathHelper.RandomValue(SeparationDistance.Min, SeparationDistance.Max);
         var (mover, stayer) = owner.targetDist > other.owner.targetDist ? (this, other) : (other, this);
         // The one farther from the fight hops clear, unless his hop would carry him before the camera and the other's
@@ -34,7 +35,11 @@ public partial class MultiBattleModule
         // and the others, who pass over one parting, would walk into him.
         if (mover.checkAvailableCrowdAction())
             mover.stopMotion();
-        state = other.state = CrowdState.Idle;
+        state = CrowdState.Idle;
+        // One who has since begun a hop of his own, out of a runner's way, ends it himself: waiting again in the middle
+        // of its push-off, he would begin it afresh, and the runner come through him as he pushed off a second time.
+        if (other.actionCrt == othersAction || other.state != CrowdState.Collide)
+            other.state = CrowdState.Idle;
         partner = null;
     }
 
@@ -71,6 +76,8 @@ public partial class MultiBattleModule
     /// </summary>
     private Vector3? asideFrom(Battler other, float distance)
     {
+        if (offTheWayRound(other, distance) is { } off)
+            return off;
         var away = awayFrom(other);
         if (away.Length() < Overlapping)
             return null;
@@ -97,6 +104,75 @@ public partial class MultiBattleModule
             clear ??= side;
         }
         return blocked ? clear : null;
+    }
+
+    /// <summary>
+    /// Where this minion stands within a body's reach of the way a fighter runs, or is about to run, round a lying
+    /// body, the way straight off it, on his own side, when that takes him clear of the bodies and of the fight. The
+    /// runner turns in at the corner, so neither a hop ahead of him nor one away from another who waits, which still
+    /// leans into his way, takes this minion out of it; and a hop that leans towards him is stopped by his body as he
+    /// comes on, leaving the hopper where he runs.
+    /// </summary>
+    private Vector3? offTheWayRound(Battler other, float distance)
+    {
+        if (wayRound() is not var (from, corner, to))
+            return null;
+        var here = owner.position with { Y = 0 };
+        var off = here - nearestOnTheWay(here, from, corner, to);
+        if (off.Length() >= ElbowRoom)
+            return null;
+        if (off.Length() < Overlapping)
+        {
+            var leg = (corner - from) with { Y = 0 };
+            if (leg.Length() < Overlapping)
+                return null;
+            off = new Vector3(leg.Z, 0, -leg.X);
+        }
+        off /= off.Length();
+        if (
+            headsInto(off, MoveModule.SeparationSpeed, other)
+            || hopsIntoTheFight(off, distance, other)
+            || crowds(owner.position + off * distance)
+        )
+            return null;
+        return off;
+    }
+
+    /// <summary>
+    /// The way one of the fighting pair runs round a lying body, from where he is to where he turns in and on to his
+    /// opponent, or the way the exchange that is queued will send him; none where nobody runs round a body.
+    /// </summary>
+    private (Vector3 From, Vector3 Turn, Vector3 To)? wayRound()
+    {
+        if (
+            owner.target.OrNull() is { isDead: false } player
+            && player.target.OrNull() is { isDead: false } fought
+            && fought != owner
+        )
+        {
+            var (runner, other) = fought.moveModule.turnIn is not null ? (fought, player) : (player, fought);
+            if (runner.moveModule.turnIn is { } turning)
+                return (runner.position with { Y = 0 }, turning with { Y = 0 }, other.position with { Y = 0 });
+        }
+        return comingRunPath() is (var from, { } turn, var to) ? (from, turn with { Y = 0 }, to) : null;
+    }
+
+    /// <summary>The place on a runner's way round, on the ground, nearest to the given one.</summary>
+    private static Vector3 nearestOnTheWay(Vector3 place, Vector3 from, Vector3 corner, Vector3 to)
+    {
+        var first = nearestOnTheLine(place, from, corner);
+        var second = nearestOnTheLine(place, corner, to);
+        return Vector3.Distance(place, first) <= Vector3.Distance(place, second) ? first : second;
+    }
+
+    private static Vector3 nearestOnTheLine(Vector3 place, Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        var along =
+            line.LengthSquared() > Overlapping
+                ? Math.Clamp(Vector3.Dot(place - from, line) / line.LengthSquared(), 0, 1)
+                : 0;
+        return from + line * along;
     }
 
     /// <summary>Whether the other waits his turn, as this minion does.</summary>
@@ -127,30 +203,45 @@ public partial class MultiBattleModule
         )
             return true;
         return !isAheadOf(other, way)
-            && Vector3.Dot(way, player.position - owner.position) > 0
+            && (Vector3.Dot(way, player.position - owner.position) > 0 || nearsTheWayRound(landing, player, fought))
             && isOnTheApproach(landing, player, fought);
     }
 
-    /// <summary>Whether the other runs at him, and the way takes him on ahead of the runner more than across his path.</summary>
+    /// <summary>
+    /// Whether one of the pair runs round a lying body, and the place stands nearer his way round than this minion
+    /// does: his way runs out beyond where he will stand, so a hop away from the player can land on it.
+    /// </summary>
+    private bool nearsTheWayRound(Vector3 place, Battler player, Battler fought)
+    {
+        var (runner, other) = fought.moveModule.turnIn is not null ? (fought, player) : (player, fought);
+        if (runner.moveModule.turnIn is not { } corner)
+            return false;
+        return fromTheWay(place, runner.position, corner, other.position)
+            < fromTheWay(owner.position, runner.position, corner, other.position);
+    }
+
+    /// <summary>
+    /// Whether the other runs straight at him, and the way takes him on ahead of the runner more than across his path.
+    /// </summary>
     private bool isAheadOf(Battler other, Vector3 way)
     {
-        if (!isClosing(other))
+        // One who runs round a body turns in at the corner: a hop ahead of him along his way out leaves the hopper
+        // where he comes in.
+        if (!isClosing(other) || other.moveModule.turnIn is not null)
             return false;
         var away = awayFrom(other);
         var across = new Vector3(away.Z, 0, -away.X);
         return Vector3.Dot(way, away) > MathF.Abs(Vector3.Dot(way, across));
     }
 
-    /// <summary>Whether one who stood at the place would stand within a body's reach of the line between the pair.</summary>
+    /// <summary>
+    /// Whether one who stood at the place would stand within a body's reach of the line between the pair, or of the
+    /// way that one of them runs round a body that lies on it.
+    /// </summary>
     private static bool isOnTheApproach(Vector3 place, Battler player, Battler fought)
     {
-        var line = (fought.position - player.position) with { Y = 0 };
-        var fromPlayer = (place - player.position) with { Y = 0 };
-        var along =
-            line.LengthSquared() > Overlapping
-                ? Math.Clamp(Vector3.Dot(fromPlayer, line) / line.LengthSquared(), 0, 1)
-                : 0;
-        return (fromPlayer - line * along).Length() < ElbowRoom;
+        var (runner, other) = fought.moveModule.turnIn is not null ? (fought, player) : (player, fought);
+        return fromTheWay(place, runner.position, runner.moveModule.turnIn, other.position) < ElbowRoom;
     }
 
     /// <summary>

@@ -314,7 +314,28 @@ public sealed partial class MultiBattleModule : Component
                 (nearest, nearestDistance) = (enemy, distanceTo(enemy));
         if (owner.target is { } player && player.Exists() && distanceTo(player) < nearestDistance)
             nearest = player;
-        return nearest;
+        return nearest.OrNull() ?? runnerRoundABody();
+    }
+
+    /// <summary>
+    /// One of the pair who runs round a lying body, when this minion stands on his way a little ahead of him: his way
+    /// turns, so a hop from him as late as from one who runs straight on leaves the hopper where he comes.
+    /// </summary>
+    private Battler? runnerRoundABody()
+    {
+        if (
+            owner.target.OrNull() is not { isDead: false } player
+            || player.target.OrNull() is not { isDead: false } fought
+            || fought == owner
+        )
+            return null;
+        var (runner, other) = fought.moveModule.turnIn is not null ? (fought, player) : (player, fought);
+        if (runner.moveModule.turnIn is null)
+            (runner, other) = isClosing(fought) ? (fought, player) : (player, fought);
+        if (!isClosing(runner) || distanceTo(runner) >= 2 * ElbowRoom)
+            return null;
+        var corner = runner.moveModule.turnIn ?? runner.position;
+        return fromTheWay(owner.position, runner.position, corner, other.position) < WayRoom ? runner : null;
     }
 
     /// <summary>Another minion whom the player is fighting, even as the last blow throws him down.</summary>

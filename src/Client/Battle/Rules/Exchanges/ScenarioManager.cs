@@ -50,11 +50,12 @@ public sealed class ScenarioManager
     public IReadOnlyList<BaseScenario> Queued => scenarioList;
 
     /// <summary>
-    /// The exchange whose run the crowd last looked ahead to, and the ground between its pair as they stood when it
-    /// was queued: its runner closes on the other along that line, whoever stands on it. It belongs to this battle's
-    /// queue, so that it goes with the battle and no later battle reads it.
+    /// The exchange whose run the crowd last looked ahead to, and the ground from its runner to the other as they
+    /// stood when it was queued: he closes on the other along that line, whoever stands on it, or, round a body that
+    /// lies on it, by way of the place where he turns in. It belongs to this battle's queue, so that it goes with the
+    /// battle and no later battle reads it.
     /// </summary>
-    public (BaseScenario Exchange, Vector3 From, Vector3 To)? comingRun { get; set; }
+    public (BaseScenario Exchange, Vector3 From, Vector3? Turn, Vector3 To)? comingRun { get; set; }
 
     public BaseScenario? nextScenrario => scenarioList.Count > 1 ? scenarioList[1] : null;
 

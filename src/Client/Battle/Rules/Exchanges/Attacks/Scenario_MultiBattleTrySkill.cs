@@ -3,7 +3,8 @@ namespace Fivefold.Client.Battle.Rules.Exchanges.Attacks;
 /// <summary>A rush in a crowd battle; the player's timing decides which exchange comes of it.</summary>
 public sealed class Scenario_MultiBattleTrySkill() : BaseScenario(ScenarioType.MultiBattleTrySkill)
 {
-    private const float RushDistance = 2f;
+    /// <summary>How far from the other the one who rushes comes to stand.</summary>
+    public const float RushDistance = 2f;
     private const float TimingWindowScale = 0.25f;
 
     public override bool permitCutin => true;
