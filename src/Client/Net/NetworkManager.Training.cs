@@ -31,8 +31,12 @@ public sealed partial class NetworkManager
         Send(new ToS_FocusTrainingUpdate(contentsid, count), onComplete);
 
     /// <summary>The same, for a run that waits for the answer: a refusal goes on to <paramref name="onRefused"/>.</summary>
-    public void reqFocuseTrainingUpdate(int contentsid, int count, PacketResponseComplete onComplete, Action onRefused) =>
-        _connecter.Request(new ToS_FocusTrainingUpdate(contentsid, count), onComplete, onRefused);
+    public void reqFocuseTrainingUpdate(
+        int contentsid,
+        int count,
+        PacketResponseComplete onComplete,
+        Action onRefused
+    ) => _connecter.Request(new ToS_FocusTrainingUpdate(contentsid, count), onComplete, onRefused);
 
     public void reqFocusTrainingEnd(int contentsid, int pausem, PacketResponseComplete? onComplete = null) =>
         Send(new ToS_FocusTrainingEnd(contentsid, pausem), onComplete);
