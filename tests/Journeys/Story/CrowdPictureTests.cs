@@ -148,18 +148,7 @@ public sealed class CrowdPictureTests
     public void AWaitingMinionBeforeTheLensFadesOutOfThePicture(int draw, int waveSize) =>
         Journey.Play(game =>
         {
-            var arena = new Arena(game);
-            var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
-            Assert.True(
-                arena.Enter(
-                    bout,
-                    () => CrowdBattleTests.StageWave(waveSize, mixed: true),
-                    ContentType.StoryMode_Minion_Battle
-                )
-            );
-            var battle = CoreSystemContainer.Battle;
-            var player = battle.player!;
-            var hud = Scenes.Find<IngameHUDs>()!;
+            var (battle, player, hud) = EnterTheWave(game, draw, waveSize);
             var (shown, looming, drawn) = (
                 new Dictionary<Battler, float>(),
                 new Dictionary<Battler, float>(),
@@ -216,12 +205,10 @@ public sealed class CrowdPictureTests
 
     static float Presence(Battler fighter) => fighter.Node.GetInChildren<CelBody>()!.Presence;
 
-    /// <summary>
-    /// Plays a wave of the draw to its victory, answering the ring, and gives the longest that a waiting minion loomed
-    /// before the pair in the pictures of a camera clip, or of the rig, outside those after a fall.
-    /// </summary>
-    static (float Longest, string Loomer) WatchTheFight(Game game, int draw, int waveSize, bool underAClip)
+    /// <summary>Enters a mixed wave of the draw, as the sweep plays it.</summary>
+    static (BattleSystem Battle, Battler Player, IngameHUDs Hud) EnterTheWave(Game game, int draw, int waveSize)
     {
+        // The arena signs in, which loads the tables that the draw reads, so it comes first.
         var arena = new Arena(game);
         var bout = Matchmaker.Draw(draw) with { Frames = FrameSettingType.High, Fast = false };
         Assert.True(
@@ -232,8 +219,16 @@ public sealed class CrowdPictureTests
             )
         );
         var battle = CoreSystemContainer.Battle;
-        var player = battle.player!;
-        var hud = Scenes.Find<IngameHUDs>()!;
+        return (battle, battle.player!, Scenes.Find<IngameHUDs>()!);
+    }
+
+    /// <summary>
+    /// Plays a wave of the draw to its victory, answering the ring, and gives the longest that a waiting minion loomed
+    /// before the pair in the pictures of a camera clip, or of the rig, outside those after a fall.
+    /// </summary>
+    static (float Longest, string Loomer) WatchTheFight(Game game, int draw, int waveSize, bool underAClip)
+    {
+        var (battle, player, hud) = EnterTheWave(game, draw, waveSize);
         var (looming, fallen) = (new Dictionary<Battler, float>(), new HashSet<Battler>());
         var (longest, loomer, lastFall, last) = (0f, "", float.MinValue, Clock.RealTime);
         game.StepUntil(
