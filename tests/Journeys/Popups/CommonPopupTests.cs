@@ -116,6 +116,50 @@ public class CommonPopupTests
             game.StepUntil(() => closed && !game.Shows<UI_Popup_ToolTip>(), 5, "one tap on OK under an open tip");
         });
 
+    /// <summary>
+    /// A card is painted in the first frame that draws it, and the frame before stays on the screen meanwhile: the
+    /// chest left a frame before the cards came, and they came wholly clear, so a loaded machine showed an empty box.
+    /// </summary>
+    [Fact]
+    public void ARevealLeftToItselfShowsTheChestOrItsCardsInEveryFrame() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var reveal = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
+                CachingPopupType.RewardPopup
+            )!;
+            reveal.initialize(
+                new REWARD_INFO
+                {
+                    amount =
+                    {
+                        ["20"] = 59,
+                        ["10"] = 5,
+                        ["30"] = 3,
+                    },
+                },
+                null
+            );
+            reveal.show();
+            var cards = reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>(includeInactive: true);
+            Assert.Equal(3, cards.Length);
+
+            static bool IsDrawn(Node node) => node.IsActive && node.InheritedAlpha() >= DrawnAlpha;
+            game.StepUntil(() => IsDrawn(reveal.btn_area.Node), what: "the chest");
+            for (var frame = 0; !cards.All(card => card.Node.IsActive && card.Node.InheritedAlpha() == 1); frame++)
+            {
+                Assert.True(frame < 10 * App.TargetFrameRate, "The cards never came in whole.");
+                Assert.True(
+                    IsDrawn(reveal.btn_area.Node) || cards.Any(card => IsDrawn(card.Node)),
+                    $"The box stands empty in frame {frame}."
+                );
+                game.Step();
+            }
+        });
+
+    /// <summary>The faintest that a panel draws at all.</summary>
+    const float DrawnAlpha = 0.002f;
+
     /// <summary>A purse's tip drops over the lobby's buttons; a tap on one of them must not go to the tip alone.</summary>
     [Fact]
     public void ATapOnAButtonUnderAnOpenTipClosesTheTipAndPressesTheButton() =>

@@ -2,6 +2,9 @@ namespace Fivefold.Client.UI.Common.Rewards;
 
 public sealed partial class UI_Popup_GetReward
 {
+    /// <summary>Far enough into a fade for the item to be drawn, and too faint to be seen as a jump.</summary>
+    private const float FirstDrawnFade = 0.1f;
+
     /// <summary>The next item to reveal.</summary>
     private int index;
 
@@ -46,6 +49,7 @@ public sealed partial class UI_Popup_GetReward
     public void onClickSkip()
     {
         EndReveal();
+        btn_area.Node.SetActive(false);
         foreach (var (item, _) in rewardItemList)
         {
             item.Node.SetActive(true);
@@ -89,13 +93,18 @@ public sealed partial class UI_Popup_GetReward
             setting.onHoldEffects.ElementAtOrDefault(grade).TrySetActive(true);
     }
 
-    private static void Enter(UI_RewardItem item)
+    /// <param name="drawnAtOnce">Whether the item's fade starts a step in, so that its first frame draws it.</param>
+    private static void Enter(UI_RewardItem item, bool drawnAtOnce = false)
     {
         if (!item.Node.ActiveSelf)
         {
             item.Node.SetActive(true);
             foreach (var tween in item.Node.GetAll<Tween>())
+            {
                 tween.Restart();
+                if (drawnAtOnce && tween is AlphaTween)
+                    tween.Sample(FirstDrawnFade);
+            }
         }
 
         item.ShowEffect(true);
@@ -109,7 +118,7 @@ public sealed partial class UI_Popup_GetReward
 
     private void EndReveal()
     {
-        btn_area.Node.SetActive(false);
+        btn_area.OnClick.Clear();
         btn_skip.Node.SetActive(false);
         if (isLaidOut)
             return;
@@ -117,16 +126,20 @@ public sealed partial class UI_Popup_GetReward
         Run(Reward_Action());
     }
 
+    // A card is painted in the first frame that draws it, which a loaded machine takes long over, while the frame
+    // before it stays on the screen. So the chest stays until the frame in which the cards come, and their fade starts
+    // where they are drawn: a well without the chest, or cards still wholly clear, stood empty for as long as that took.
     private IEnumerator Reward_Action()
     {
         yield return null;
+        btn_area.Node.SetActive(false);
         HideGradeEffects();
         var isScrollView = rewardItemList.Count > maxcount;
         var grid = isScrollView ? scroll_grid : reward_grid;
         scrollFrame.SetActive(isScrollView);
         foreach (var (item, _) in rewardItemList)
         {
-            Enter(item);
+            Enter(item, drawnAtOnce: true);
             if (isScrollView)
             {
                 // At their final size, since the view measures them to find its start.
