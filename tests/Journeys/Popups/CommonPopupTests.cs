@@ -65,10 +65,11 @@ public class CommonPopupTests
 
     /// <summary>
     /// The tip of a reward that was just revealed opened under its card, over the button that closes the rewards, and
-    /// a tap there only took the tip away. The middle card has no room under it or over it, between OK and the title.
+    /// a tap there only took the tip away. The middle card has no room under it or over it, between OK and the title,
+    /// and its tip stood beside it over the next card; over the title it hides only what the popup says of itself.
     /// </summary>
     [Fact]
-    public void ARevealedRewardsTipLeavesTheConfirmButtonAndTheTitleFree() =>
+    public void ARevealedRewardsTipLeavesTheConfirmButtonAndTheOtherCardsFree() =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
@@ -95,7 +96,9 @@ public class CommonPopupTests
             var aspect = (float)Screen.Width / Screen.Height;
             var screen = new Area(new(-aspect, -1), new(aspect, 1));
 
-            foreach (var card in reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>())
+            var cards = reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>();
+            Assert.Equal(3, cards.Length);
+            foreach (var card in cards)
             {
                 game.Click(card.Node);
                 var tooltip = game.WaitFor<UI_Popup_ToolTip>();
@@ -105,7 +108,14 @@ public class CommonPopupTests
                     tip.Overlaps(confirm.Require<Widget>().WorldArea),
                     $"The tip of {card.Node.Name} covers OK."
                 );
-                Assert.False(tip.Overlaps(banner), $"The tip of {card.Node.Name} covers the title.");
+                foreach (var other in cards.Where(other => other != card))
+                    Assert.False(
+                        tip.Overlaps(other.Node.Require<Widget>().WorldArea),
+                        $"The tip of card {Array.IndexOf(cards, card)} covers card {Array.IndexOf(cards, other)}."
+                    );
+                // The outer cards have room for their tips under them, beside OK.
+                if (card != cards[1])
+                    Assert.False(tip.Overlaps(banner), $"The tip of {card.Node.Name} covers the title.");
                 Assert.True(
                     screen.Contains(tip.Min) && screen.Contains(tip.Max),
                     $"The tip of {card.Node.Name} runs off the screen."

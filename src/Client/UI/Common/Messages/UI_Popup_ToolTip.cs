@@ -135,14 +135,17 @@ public sealed class UI_Popup_ToolTip : PopupBase
 
     /// <summary>
     /// Puts a tip at the first of the spots where it fits on the screen and leaves clear the buttons that the pointer
-    /// can reach, which the player may want next, and the title of the popup that its widget lies in. Where none is
-    /// clear of all, the screen's edge counts most, then the buttons: a tip goes with the next tap, while a button
-    /// under it cannot be seen. The spots <paramref name="besides"/> come last, and only where the tip fits across the
-    /// screen there: pushed back from its side, a tip beside its widget would cover the widget.
+    /// can reach, which the player may want next, the other widgets that have tips of their own, such as the cards
+    /// beside a reward, and the title of the popup that its widget lies in. Where none is clear of all, the screen's
+    /// edge counts most, then the buttons, then the widgets with tips: a tip goes with the next tap, while what lies
+    /// under it cannot be seen, and a title says the least. The spots <paramref name="besides"/> come last, and only
+    /// where the tip fits across the screen there: pushed back from its side, a tip beside its widget would cover the
+    /// widget.
     /// </summary>
     private void PlaceAtBest(Node tip, Node pivot, Area widget, Vector2[] spots, Vector2[]? besides = null)
     {
         var buttons = ButtonsInReach(pivot, widget);
+        var tipped = TippedInReach(pivot);
         var title = pivot.GetInParents<PopupBase>()?.Node.GetInChildren<PopupBanner>() is { } banner
             ? InPopup(banner.Node)
             : Area.Nothing;
@@ -167,6 +170,7 @@ public sealed class UI_Popup_ToolTip : PopupBase
             var faults =
                 (FitsUpright(area) ? 0 : Faults.OffScreen)
                 + (buttons.Exists(button => button.Overlaps(area)) ? Faults.OverButton : 0)
+                + (tipped.Exists(other => other.Overlaps(area)) ? Faults.OverTipped : 0)
                 + (title.Overlaps(area) ? Faults.OverTitle : 0);
             if (faults < fewest)
                 (best, fewest) = (spot, faults);
@@ -206,8 +210,9 @@ public sealed class UI_Popup_ToolTip : PopupBase
     private static class Faults
     {
         public const int OverTitle = 1;
-        public const int OverButton = 2;
-        public const int OffScreen = 4;
+        public const int OverTipped = 2;
+        public const int OverButton = 4;
+        public const int OffScreen = 8;
     }
 
     private static bool FitsUpright(Area area) => area.Min.Y >= -UiRoot.Size.Y / 2 && area.Max.Y <= UiRoot.Size.Y / 2;
@@ -229,6 +234,19 @@ public sealed class UI_Popup_ToolTip : PopupBase
             var area = InPopup(node, node.OwnArea());
             if (!area.Contains(widget.Min) || !area.Contains(widget.Max))
                 areas.Add(area);
+        }
+        return areas;
+    }
+
+    /// <summary>The areas of the other widgets in front that explain themselves with a tip, as its neighbours in a row.</summary>
+    private List<Area> TippedInReach(Node pivot)
+    {
+        var areas = new List<Area>();
+        foreach (var setting in Scenes.FindAll<ToolTipSetting>())
+        {
+            var node = setting.Node;
+            if (setting.IsRunning && !pivot.IsWithin(node) && !node.IsWithin(pivot) && IsInFront(node))
+                areas.Add(InPopup(node, node.OwnArea()));
         }
         return areas;
     }
