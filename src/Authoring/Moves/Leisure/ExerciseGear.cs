@@ -33,6 +33,10 @@ public static class ExerciseGear
             Timber(shapes, .28f, stump);
             shapes.Transform = Matrix4x4.CreateTranslation(cut with { Y = stump });
             Timber(shapes, .11f, billet);
+            // The billets to split lie off the fighter's left side, level with his feet rather than out by the block,
+            // where the low camera that looks at him from his front left had them before his shins.
+            const float pileBack = .95f,
+                pileAside = .25f;
             foreach (
                 var (x, y) in ((float, float)[])
                     [(-.95f, .09f), (-.76f, .09f), (-.57f, .09f), (-.855f, .25f), (-.665f, .25f)]
@@ -40,7 +44,7 @@ public static class ExerciseGear
             {
                 shapes.Transform =
                     Matrix4x4.CreateRotationX(PI / 2)
-                    * Matrix4x4.CreateTranslation(x, y, cut.Z - .2f + .04f * Sin(x * 40));
+                    * Matrix4x4.CreateTranslation(x - pileAside, y, cut.Z - pileBack + .04f * Sin(x * 40));
                 Timber(shapes, .09f, .42f);
             }
         });
