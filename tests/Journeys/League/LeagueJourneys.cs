@@ -290,6 +290,11 @@ public class LeagueJourneys
             Assert.True(frames > 0);
             Assert.Empty(faults);
             Assert.True(UIHelper.isSceneHidden, "the scene behind the lobby hidden");
+
+            // Back from the challenge, the season's countdown goes on.
+            var left = lobby.remainTime.Text;
+            game.Time.Advance(TimeSpan.FromHours(2));
+            game.StepUntil(() => lobby.remainTime.Text != left);
         });
 
     /// <summary>

@@ -75,8 +75,7 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
         Messenger.Broadcast<Action?>(MessengerType.CheckUnlockContents, null);
         base.show();
         onClickHideRnak();
-        StopRoutine(countdown);
-        countdown = StartRoutine(CountDown());
+        StartCountDown();
         SetFameLeagueLobby();
         isInit = true;
     }
@@ -134,6 +133,8 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
         HideSceneBehind();
         resetAlphaScale();
         ForceShow();
+        // Switching the lobby off for the challenge ended its routines, the season's countdown among them.
+        StartCountDown();
     }
 
     protected override void OnLateUpdate()
@@ -157,6 +158,12 @@ public partial class UI_Popup_FameLeagueLobby : PopupBase
         selectSlot = null;
         SetFameLeagueTable();
         SetTab(0);
+    }
+
+    private void StartCountDown()
+    {
+        StopRoutine(countdown);
+        countdown = StartRoutine(CountDown());
     }
 
     private IEnumerator CountDown()
