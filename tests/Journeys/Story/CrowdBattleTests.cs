@@ -467,7 +467,9 @@ public sealed class CrowdBattleTests
         float Foreground,
         string Loomer,
         float OverTheFallen,
-        string Trampler
+        string Trampler,
+        float Leap,
+        string Leaper
     );
 
     /// <summary>Plays a wave of the draw to its end, answering the ring, and watches the minions who wait.</summary>
@@ -488,6 +490,8 @@ public sealed class CrowdBattleTests
         var (foreground, loomer, lastFall) = (0f, "", float.MinValue);
         var fallen = new HashSet<Battler>();
         var (overTheFallen, trampler) = (float.MaxValue, "");
+        var runningRound = new Dictionary<Battler, (Vector3 Place, int Frame)>();
+        var (leap, leaper) = (0f, "");
         var (lastGame, lastReal) = (Clock.Time, Clock.RealTime);
         game.StepUntil(
             () =>
@@ -513,6 +517,23 @@ public sealed class CrowdBattleTests
                             apart,
                             $"{runner.instance.nickname} over {body.instance.nickname} at {Clock.RealTime - lastFall:0.00} s after a fall"
                         );
+                // A frame of a run round a body carries the runner no farther than the run's pace in that frame.
+                foreach (var runner in new[] { battle.player!, battle.player!.target }.OfType<Battler>())
+                {
+                    if (runner.moveModule is not { isMoving: true, heading: not null } module)
+                    {
+                        runningRound.Remove(runner);
+                        continue;
+                    }
+                    if (
+                        runningRound.TryGetValue(runner, out var was)
+                        && was.Frame == Clock.Frame - 1
+                        && Flat(runner.position - was.Place) / (module.currMoveSpeed * Clock.Delta) is var pace
+                        && pace > leap
+                    )
+                        (leap, leaper) = (pace, runner.instance.nickname);
+                    runningRound[runner] = (runner.position, Clock.Frame);
+                }
                 // The rig that films the next one's call, once the fall's own camera clip has given the camera back.
                 var calling = Clock.RealTime - lastFall < AfterAFall && SkillCamera.eyeAhead(0) is null;
                 foreach (var minion in Waiting(battle))
@@ -593,7 +614,9 @@ public sealed class CrowdBattleTests
             foreground,
             loomer,
             overTheFallen,
-            trampler
+            trampler,
+            leap,
+            leaper
         );
     }
 
@@ -804,6 +827,7 @@ public sealed class CrowdBattleTests
                 watched.OverTheFallen > 0.4f,
                 $"{watched.Trampler} ran {watched.OverTheFallen:0.00} m from the body's line."
             );
+            Assert.True(watched.Leap < 1.01f, $"{watched.Leaper} ran {watched.Leap:0.00} times his pace in a frame.");
             Assert.True(
                 watched.Crowding > 0.5f,
                 $"A waiting minion stood {watched.Crowding:0.00} m from the fighting pair."

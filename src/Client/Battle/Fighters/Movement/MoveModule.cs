@@ -243,6 +243,9 @@ public sealed partial class MoveModule : Component
         var closing = moveKind == MoveKind.Close;
         var direction = closing ? towardsTarget : -towardsTarget;
         // Round a lying body: out to where the way turns in, facing the way, then in to the opponent as on any run.
+        // The frame that reaches the corner spends only what is left of its step on the way in, so that the runner
+        // keeps his pace round it.
+        float? leftOfTheStep = null;
         if (turn is { } corner)
         {
             corner = corner with { Y = owner.position.Y };
@@ -251,9 +254,11 @@ public sealed partial class MoveModule : Component
             while (target.Exists() && moveTimeScale > 0)
             {
                 var step = Clock.Delta * currMoveSpeed;
-                if (step >= Vector3.Distance(owner.position, corner))
+                var toTheCorner = Vector3.Distance(owner.position, corner);
+                if (step >= toTheCorner)
                 {
                     owner.position = corner;
+                    leftOfTheStep = step - toTheCorner;
                     break;
                 }
                 owner.position += leg * step;
@@ -263,7 +268,8 @@ public sealed partial class MoveModule : Component
         }
         while (target.Exists() && !owner.position.Approximately(destination))
         {
-            var step = Clock.Delta * currMoveSpeed;
+            var step = leftOfTheStep ?? Clock.Delta * currMoveSpeed;
+            leftOfTheStep = null;
             if (step >= Vector3.Distance(owner.position, destination))
             {
                 owner.position = destination;
