@@ -99,8 +99,11 @@ public static partial class Ui
             .Holding(content);
     }
 
+    /// <summary>How far the gold frame of <see cref="Selection"/> reaches beyond the piece that it marks.</summary>
+    public const int SelectionReach = 7;
+
     /// <summary>The gold frame that marks the chosen one, as an overlay.</summary>
-    public static Node Selection() => Layer(Image(Skin.Selection)).Pad(-7).Named(nameof(Selection));
+    public static Node Selection() => Layer(Image(Skin.Selection)).Pad(-SelectionReach).Named(nameof(Selection));
 
     /// <summary>Light added to what lies behind.</summary>
     public static Sprite Glow(Color color, int size) =>

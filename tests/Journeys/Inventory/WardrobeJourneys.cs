@@ -63,6 +63,16 @@ public sealed class WardrobeJourneys
                 Assert.Equal(UI_Popup_CostumeManagement.CostumeInvenMode.Normal, wardrobe.mode);
 
                 Tap(game, wardrobe, Tiger);
+                // The three stand in the first line, whose chosen piece had its frame cut flat by the list's top.
+                var view = wardrobe.recycleScroll.Node;
+                var frame = view.GetAllInChildren<Widget>()
+                    .Single(widget => widget.Node.Name == "Selection" && widget.Node.IsActive)
+                    .Node.WidgetArea(relativeTo: view);
+                var shown = view.Require<Panel>().View;
+                Assert.True(
+                    shown.Contains(frame.Min) && shown.Contains(frame.Max),
+                    $"The chosen piece's frame {frame} reaches out of the list's view {shown}."
+                );
                 game.Click(wardrobe.btn_equip);
                 game.StepSeconds(1);
                 Assert.Equal(Tiger, Worn());

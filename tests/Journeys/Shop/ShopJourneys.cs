@@ -273,6 +273,40 @@ public sealed class ShopJourneys
             Assert.True(ProfileData.IsUseMedicine());
         });
 
+    // Entered from the dojo, the bar's look came once the page showed, after the shop had put its shortcuts away; from
+    // the wardrobe it came at once, before: the same shop had them or not by the way to it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopEnteredFromTheDojoOrTheWardrobeLeavesTheBarWithoutItsShortcuts(bool throughTheWardrobe) =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            if (throughTheWardrobe)
+            {
+                game.Click("btn_Menu");
+                game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
+                game.WaitFor<UI_Popup_CostumeManagement>();
+                game.Settle();
+                game.Press(Key.Escape);
+                game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+                game.Settle();
+                game.Press(Key.Escape);
+                game.StepUntil(() => !game.Shows<UI_Popup_MangementMenu>());
+                game.Settle();
+            }
+            OpenShop(game);
+            game.Settle();
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            Assert.False(bar.btn_gold.Node.ActiveSelf, "The gold shortcut shows over the shop.");
+            Assert.False(bar.btn_cash.Node.ActiveSelf, "The gems shortcut shows over the shop.");
+
+            game.Press(Key.Escape);
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            game.Settle();
+            Assert.True(bar.btn_gold.Node.ActiveSelf, "The dojo lost its gold shortcut.");
+        });
+
     [Fact]
     public void AWayToTheOpenShopTurnsItToTheTabAndTheBackKeyStillLeavesIt() =>
         Journey.Play(game =>

@@ -28,6 +28,9 @@ static class WardrobePage
                 });
                 var view = ControlWidgets
                     .RecycledList(out page.recycleScroll, Axis.Vertical, Pivot.TopLeft, Cell, Cell, PerLine)
+                    // The view rests on the pieces' own edges, so a chosen piece in the first or the last line had its
+                    // frame cut flat against the list's edge.
+                    .Do(view => view.Padding = new Vector2(0, SelectionReach))
                     .Sized(ViewWidth, ViewHeight);
                 return Row(
                         Gap.Wide,

@@ -161,7 +161,9 @@ public sealed partial class UI_Common_TopBar : Component
         btnBack.Node.SetActive(look is Look.Screen or Look.ShopOverScreen);
         btn_Menu.Node.SetActive(look is not (Look.Training or Look.ShopOverScreen));
         btn_message.Node.SetActive(look != Look.ShopOverScreen);
-        goShopBtn_Set(look != Look.Training);
+        // The shop's route puts its shortcuts away just after the bar has turned to it; a look that waited for the
+        // shop's page to show came after that and brought them back, so the shop had them or not by the way to it.
+        goShopBtn_Set(look != Look.Training && content != ContentType.Shop);
         if (look == Look.Training)
             HideGains();
 
