@@ -127,6 +127,47 @@ public class CommonPopupTests
         });
 
     /// <summary>
+    /// Seven rewards fill a row of six and put one card on the next row, at the left. The gems' tip under its card
+    /// only grazed that card, and went over the title instead, though a step aside leaves the empty row free.
+    /// </summary>
+    [Fact]
+    public void ATipThatGrazesACardOfTheNextRowStepsOffItRatherThanOverTheTitle() =>
+        Journey.Play(game =>
+        {
+            game.ToQuietLobby();
+            var reveal = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
+                CachingPopupType.RewardPopup
+            )!;
+            var reward = new REWARD_INFO
+            {
+                amount =
+                {
+                    ["20"] = 500,
+                    ["30"] = 500,
+                    ["10"] = 500,
+                },
+            };
+            reward.passive.AddRange(
+                DataBase
+                    .instance.itemTable.Where(item => item.type1 == ObjectType1st.Passive)
+                    .Take(4)
+                    .Select(item => new PASSIVE_INFO { id = item.id, level = 1 })
+            );
+            reveal.initialize(reward, null);
+            reveal.show();
+            game.StepUntil(() => reveal.btn.IsActive);
+            var banner = reveal.Node.GetInChildren<PopupBanner>()!.Node.Require<Widget>().WorldArea;
+            var cards = reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>();
+            Assert.Equal(7, cards.Length);
+
+            var gems = cards[2];
+            game.Click(gems.Node);
+            var tip = game.WaitFor<UI_Popup_ToolTip>().objToolTipTitleDesc.Require<Widget>().WorldArea;
+            Assert.False(tip.Overlaps(banner), "The gems' tip covers the title.");
+            Assert.DoesNotContain(cards, card => card != gems && tip.Overlaps(card.Node.Require<Widget>().WorldArea));
+        });
+
+    /// <summary>
     /// A card is painted in the first frame that draws it, and the frame before stays on the screen meanwhile: the
     /// chest left a frame before the cards came, and they came wholly clear, so a loaded machine showed an empty box.
     /// </summary>

@@ -149,10 +149,14 @@ public sealed class UI_Popup_ToolTip : PopupBase
         var title = pivot.GetInParents<PopupBase>()?.Node.GetInChildren<PopupBanner>() is { } banner
             ? InPopup(banner.Node)
             : Area.Nothing;
+        // A tip that only grazes a neighbour, as under a card with no card under it, may have room to move off it as
+        // well as off the buttons.
+        List<Area> covering = [.. buttons, .. tipped];
         var (best, fewest) = (spots[0], int.MaxValue);
         foreach (var given in spots)
         {
-            foreach (var spot in (Vector2[])[given, .. SlidClear(tip, given, buttons, widget)])
+            Vector2[] slid = [.. SlidClear(tip, given, buttons, widget), .. SlidClear(tip, given, covering, widget)];
+            foreach (var spot in (Vector2[])[given, .. slid])
                 Weigh(spot);
         }
         foreach (var spot in besides ?? [])
@@ -178,14 +182,14 @@ public sealed class UI_Popup_ToolTip : PopupBase
     }
 
     /// <summary>
-    /// The spot moved aside just far enough to leave the buttons that it covers clear, to the nearer side first, where
+    /// The spot moved aside just far enough to leave the areas that it covers clear, to the nearer side first, where
     /// the tip still reaches over the middle of its widget and stays on the screen.
     /// </summary>
-    private List<Vector2> SlidClear(Node tip, Vector2 spot, List<Area> buttons, Area widget)
+    private List<Vector2> SlidClear(Node tip, Vector2 spot, List<Area> areas, Area widget)
     {
         tip.MoveTo(spot);
         var area = tip.WidgetArea(Node);
-        var covered = buttons.FindAll(button => button.Overlaps(area));
+        var covered = areas.FindAll(other => other.Overlaps(area));
         if (covered.Count == 0)
             return [];
         var slides = new[]
