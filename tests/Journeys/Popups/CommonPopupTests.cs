@@ -77,18 +77,7 @@ public class CommonPopupTests
                 CachingPopupType.RewardPopup
             )!;
             var closed = false;
-            reveal.initialize(
-                new REWARD_INFO
-                {
-                    amount =
-                    {
-                        ["20"] = 59,
-                        ["10"] = 5,
-                        ["30"] = 3,
-                    },
-                },
-                () => closed = true
-            );
+            reveal.initialize(ThreeAmounts(), () => closed = true);
             reveal.show();
             game.StepUntil(() => reveal.btn.IsActive);
             var confirm = reveal.button_close!.Node;
@@ -179,18 +168,7 @@ public class CommonPopupTests
             var reveal = CachingPopupContainer.instance.showCachedPopup<UI_Popup_GetReward>(
                 CachingPopupType.RewardPopup
             )!;
-            reveal.initialize(
-                new REWARD_INFO
-                {
-                    amount =
-                    {
-                        ["20"] = 59,
-                        ["10"] = 5,
-                        ["30"] = 3,
-                    },
-                },
-                null
-            );
+            reveal.initialize(ThreeAmounts(), null);
             reveal.show();
             var cards = reveal.reward_grid.Node.GetAllInChildren<UI_RewardItem>(includeInactive: true);
             Assert.Equal(3, cards.Length);
@@ -207,6 +185,18 @@ public class CommonPopupTests
                 game.Step();
             }
         });
+
+    /// <summary>Gold, gems and training points: one reward card of each, in one row.</summary>
+    static REWARD_INFO ThreeAmounts() =>
+        new()
+        {
+            amount =
+            {
+                ["20"] = 59,
+                ["10"] = 5,
+                ["30"] = 3,
+            },
+        };
 
     /// <summary>The faintest that a panel draws at all.</summary>
     const float DrawnAlpha = 0.002f;
