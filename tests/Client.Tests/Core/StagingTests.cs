@@ -26,17 +26,29 @@ public class StagingTests : EngineTest
         Assert.Equal(drawn.DefaultIfEmpty(before).Order(), maps.Order());
     }
 
-    [Fact]
-    public void TheBossOfAMinionStageIsFoughtInTheEnemyDojoAtNight()
+    // The scene after a lost followers' wave loads while the boss road is still chosen: it keeps its own map.
+    [Theory]
+    [InlineData(true, ResourceSceneType.base_map_enemydojo, "StoryStage_Battle_Night")]
+    [InlineData(false, ResourceSceneType.base_map_lobby_day, "Lobby_Day")]
+    public void TheBossRoadsFollowersAreFoughtInTheEnemyDojoAtNight(bool battle, ResourceSceneType map, string music)
     {
         var scene = Node.Create("Scene").Add<BaseScene>();
-        scene.mapPalette = [new() { timeZone = TimeZone.Day, sceneType = ResourceSceneType.base_map_lobby_day }];
+        scene.ingameSceneFlag = battle;
+        scene.mapPalette =
+        [
+            new()
+            {
+                timeZone = TimeZone.Day,
+                sceneType = ResourceSceneType.base_map_lobby_day,
+                bgmData = BgmData.Always("Lobby_Day"),
+            },
+        ];
         var story = CoreSystemContainer.RevengeMode;
         story.selectButton(StoryStageType.Boss);
         story.selectStage(StoryStageType.Minion);
 
-        Assert.Equal(ResourceSceneType.base_map_enemydojo, scene.selectMapPool(TimeZone.Day));
-        Assert.Equal("StoryStage_Battle_Night", scene.getBGM(TimeZone.Day));
+        Assert.Equal(map, scene.selectMapPool(TimeZone.Day));
+        Assert.Equal(music, scene.getBGM(TimeZone.Day));
         story.selectButton(StoryStageType.Minion);
     }
 

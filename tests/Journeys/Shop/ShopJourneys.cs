@@ -273,38 +273,40 @@ public sealed class ShopJourneys
             Assert.True(ProfileData.IsUseMedicine());
         });
 
-    // Entered from the dojo, the bar's look came once the page showed, after the shop had put its shortcuts away; from
-    // the wardrobe it came at once, before: the same shop had them or not by the way to it.
+    // Over a screen such as the wardrobe, whose bar's shortcut opens the shop over it, the bar takes the shop's look at
+    // once and the shop then puts the shortcuts away. Entered from the dojo, the look waited for the shop's page to
+    // show, came after that and brought them back. Left, the shop gives the screen beneath its shortcuts again.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheShopEnteredFromTheDojoOrTheWardrobeLeavesTheBarWithoutItsShortcuts(bool throughTheWardrobe) =>
+    public void TheShopEnteredFromTheDojoOrOverTheWardrobeLeavesTheBarWithoutItsShortcuts(bool overTheWardrobe) =>
         Journey.Play(game =>
         {
             game.ToQuietLobby();
-            if (throughTheWardrobe)
+            var bar = game.WaitFor<UI_Common_TopBar>();
+            var beneath = ContentType.MainLobby;
+            if (overTheWardrobe)
             {
                 game.Click("btn_Menu");
                 game.Click(game.WaitFor<UI_Popup_MangementMenu>().btn_Costume);
                 game.WaitFor<UI_Popup_CostumeManagement>();
                 game.Settle();
-                game.Press(Key.Escape);
-                game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
-                game.Settle();
-                game.Press(Key.Escape);
-                game.StepUntil(() => !game.Shows<UI_Popup_MangementMenu>());
-                game.Settle();
+                beneath = ContentType.CostumeInventory;
+                game.Click(bar.btn_gold);
+                var shop = game.WaitFor<UI_Shop>();
+                game.StepUntil(() => shop.selectedTab == (long)ShopType.Gold);
+                Assert.True(shop.isPopup, "The shop opened from the wardrobe's bar is not over the wardrobe.");
             }
-            OpenShop(game);
+            else
+                OpenShop(game);
             game.Settle();
-            var bar = game.WaitFor<UI_Common_TopBar>();
             Assert.False(bar.btn_gold.Node.ActiveSelf, "The gold shortcut shows over the shop.");
             Assert.False(bar.btn_cash.Node.ActiveSelf, "The gems shortcut shows over the shop.");
 
             game.Press(Key.Escape);
-            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == ContentType.MainLobby);
+            game.StepUntil(() => CoreSystemContainer.Contents.currContentType == beneath);
             game.Settle();
-            Assert.True(bar.btn_gold.Node.ActiveSelf, "The dojo lost its gold shortcut.");
+            Assert.True(bar.btn_gold.Node.ActiveSelf, "The screen beneath the shop lost its gold shortcut.");
         });
 
     [Fact]

@@ -5,6 +5,13 @@ public sealed class StoryJourneys
 {
     static RevengeModeSystem Story => CoreSystemContainer.RevengeMode;
 
+    /// <summary>The maps of the scene after a battle, by day and by night.</summary>
+    static readonly ResourceSceneType[] DojoMaps =
+    [
+        ResourceSceneType.base_map_herodojo_day,
+        ResourceSceneType.base_map_herodojo_night,
+    ];
+
     [Fact]
     public void AStageIsFoughtUntilItsBossRoadOpens() =>
         Journey.Play(game =>
@@ -151,6 +158,40 @@ public sealed class StoryJourneys
             Assert.Equal((102L, 0, false), (Story.stageTableId, Story.clearPoint, Story.isBoss));
             AssertEqualToServer();
         });
+
+    /// <summary>
+    /// The boss road's followers are fought in the gang's yard at night, and the scene after a lost wave took the yard
+    /// too, as the road was still chosen while it loaded: the gains stood over the empty arena, dimmed, to the battle's
+    /// music. It is the dojo, as after every other stage battle, and the road leads back to the stage lobby.
+    /// </summary>
+    [Fact]
+    public void ALostFollowersWaveIsSettledInTheDojoAsEveryStageBattleIs() =>
+        Journey.PlayOn(
+            new ServerTweaks(StoryAtBoss: true),
+            game =>
+            {
+                game.OpenStory();
+                game.Click(game.WaitFor<UI_StoryStageLobby>().btnBossEnter.button);
+                game.Click(game.WaitFor<UI_Popup_Versus>().btn_start);
+                game.PlayCrowd(win: false);
+                Assert.Equal(ResourceSceneType.base_map_enemydojo, UIManager.instance.currScene!.resourceSceneType);
+
+                game.Click(game.WaitFor<UI_Popup_BattleResult>().btn);
+                game.WaitFor<UI_Popup_GetStat>();
+                Assert.Equal(SceneState.intermediate, UIManager.instance.currentScene);
+                Assert.Contains(UIManager.instance.currScene!.resourceSceneType, DojoMaps);
+                game.Settle();
+                var clear = game.WaitFor<UI_StoryStageClear>();
+                game.StepUntil(() => clear.btnConfirm.Node.IsActive);
+                game.Click(clear.btnConfirm);
+                game.WaitFor<UI_StoryStageLobby>();
+                Assert.Equal(
+                    (101L, 90, StoryStageType.Minion),
+                    (Story.stageTableId, Story.clearPoint, Story.selectButtonType)
+                );
+                AssertEqualToServer();
+            }
+        );
 
     [Fact]
     public void ABossBeatenWithTheSlotsLastActionStillHasHisStagesEndAndItsWayLeadsToTheDojo() =>

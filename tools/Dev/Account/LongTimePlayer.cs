@@ -47,7 +47,8 @@ internal sealed class LongTimePlayer
     {
         Description =
             "Fills the account as a long-time player's: card bags drawn full, every costume, tonics and scrolls, the "
-            + "lobby's free gift long since taken, and more than a page of mail, the oldest about to expire.",
+            + "lobby's free gift long since taken, and more than a page of mail, the oldest about to expire. Its league "
+            + "season, begun a month back, is over, with its reward waiting in the league.",
     };
 
     /// <summary>What the bags and the mailbox held at the end, as the server counted them.</summary>

@@ -117,12 +117,18 @@ public partial class BaseScene : Component, IActorScene
         return candidates.Count > 0 ? candidates[MathHelper.RandomValue(0, candidates.Count)] : null;
     }
 
-    /// <summary>The map that the mode being entered insists on, whatever the pool holds.</summary>
-    static MapPoolMember? ForcedMap()
+    /// <summary>
+    /// The map that the mode being entered insists on, whatever the pool holds. The boss road's followers are fought in
+    /// the gang's yard at night, and the road stays chosen until their battle is reported, which the scene after a lost
+    /// wave does: that scene took the yard too, and the gains stood over the empty arena to the battle's music. Only a
+    /// battle is sent to the yard, so that the scene after it stands in the dojo, as after every other stage battle.
+    /// </summary>
+    MapPoolMember? ForcedMap()
     {
         if (
-            CoreSystemContainer.RevengeMode is
-            { selectButtonType: StoryStageType.Boss, currStageType: StoryStageType.Minion }
+            ingameSceneFlag
+            && CoreSystemContainer.RevengeMode
+                is { selectButtonType: StoryStageType.Boss, currStageType: StoryStageType.Minion }
         )
             return new()
             {
