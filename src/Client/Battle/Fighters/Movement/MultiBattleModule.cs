@@ -315,7 +315,7 @@ public sealed partial class MultiBattleModule : Component
         foreach (var enemy in CoreSystemContainer.Battle.enemies)
             if (isFighting(enemy) && distanceTo(enemy) < nearestDistance)
                 (nearest, nearestDistance) = (enemy, distanceTo(enemy));
-        if (owner.target is { } player && player.Exists() && fromThePlayer(player) < nearestDistance)
+        if (owner.target is { } player && player.Exists() && isInTheWayOf(player, nearestDistance))
             nearest = player;
         return nearest.OrNull() ?? runnerRoundABody();
     }
@@ -347,9 +347,18 @@ public sealed partial class MultiBattleModule : Component
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
 
-    /// <summary>How far this minion stands from the player, or, once the player has fallen, from his body.</summary>
-    private float fromThePlayer(Battler player) =>
-        fallenPlayer() is var (head, feet) ? fromTheLine(owner.position, head, feet) : distanceTo(player);
+    /// <summary>
+    /// Whether the player stands within the given room of this minion; once the player has fallen, whether this minion
+    /// stands on his body, within its width and his own, and can hop straight off it. Beside the body he is in nobody's
+    /// way, and hemmed in on it he would only hop on the spot, again and again.
+    /// </summary>
+    private bool isInTheWayOf(Battler player, float room)
+    {
+        if (fallenPlayer() is not var (head, feet))
+            return distanceTo(player) < room;
+        return fromTheLine(owner.position, head, feet) < MathF.Min(room, MoveModule.LyingRoom)
+            && offTheFallen(player, SeparationDistance.Max) is not null;
+    }
 
     private Vector3 awayFrom(Battler other) => (owner.position - other.position) with { Y = 0 };
 
