@@ -99,6 +99,18 @@ public abstract class ClipDriver : Component
             TellEvents(clip);
     }
 
+    /// <summary>
+    /// How far the current clip will still carry the node before it ends, in the world, as the node stands and turns
+    /// now; nothing for a looping clip, or where the clip carries nothing.
+    /// </summary>
+    public Vector3 TravelToCome =>
+        ApplyRootMotion && CurrentClip is { Loop: false, RootMotion.Length: > 1 } clip
+            ? Node.Rotation.Rotate(
+                (clip.RootMotion[^1] - Travel(clip, Time))
+                    * Vector3.CopySign(Vector3.Abs(Node.WorldScale), Node.LocalScale)
+            )
+            : Vector3.Zero;
+
     private float ClipTime(Clip clip) =>
         clip.Loop && clip.Length > 0 ? Time % clip.Length : MathF.Min(Time, clip.Length);
 

@@ -385,6 +385,57 @@ public sealed class CrowdBattleTests
             Assert.Empty(game.Host.Errors);
         });
 
+    /// <remarks>
+    /// The fallen player lies a long stride from where he stood, from his head to his feet, and stays in the picture
+    /// under the result. The crowd's hops and steps saw nobody there once the player was down: a waiting minion who
+    /// hopped clear of the one who felled him hopped straight over the body, and one beside whom the body came down,
+    /// out of reach of the place where the player had stood, stayed where he was. The rest of the wave is out of reach.
+    /// </remarks>
+    [Theory]
+    [InlineData(0.5f, 1.1f, true)]
+    [InlineData(0, 0.4f, false)]
+    public void AWaitingMinionKeepsClearOfTheFallenPlayersBody(float along, float across, bool besideTheVictor) =>
+        Journey.Play(game =>
+        {
+            var battle = ToAFightOfFive(game);
+            var player = battle.player!;
+            player.hpGauge.use(player.hpGauge.currVal - 1);
+            game.StepUntil(() => BattleManager_Base.State == GameState.Defeat, limitSeconds: 60);
+            var victor = player.target!;
+            var (head, feet) = BodyLine(player);
+            var side = Vector3.Normalize(new Vector3(head.Z - feet.Z, 0, feet.X - head.X));
+            var hopper = Waiting(battle).First(minion => minion != victor);
+            hopper.position = Vector3.Lerp(feet, head, along) with { Y = 0 } + side * across;
+            var others = Waiting(battle).Where(minion => minion != hopper).Append(victor).ToList();
+            foreach (var (other, index) in others.Select((minion, index) => (minion, index)))
+                other.position = player.position - side * 6 + Vector3.Cross(side, Vector3.UnitY) * (index * 1.5f);
+            if (besideTheVictor)
+                victor.position = hopper.position + side * 0.6f;
+
+            var (nearest, hopped) = (float.MaxValue, false);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                hopped |= MultiBattleModule.Ways.Any(way => hopper.modelAnimator.CurrentState.Is(way.Hop));
+                nearest = Math.Min(nearest, FromTheLine(hopper.position, head, feet));
+            }
+            var last = FromTheLine(hopper.position, head, feet);
+            Assert.True(hopped, "The minion did not hop clear.");
+            Assert.True(
+                nearest >= Math.Min(across, 0.5f) - 0.01f,
+                $"The minion came {nearest:0.00} m from the fallen player's body."
+            );
+            Assert.True(last > 0.9f, $"The minion stayed {last:0.00} m from the fallen player's body.");
+            Assert.Empty(game.Host.Errors);
+        });
+
+    /// <summary>Where a fighter's body lies now, from its head to the middle of its feet.</summary>
+    static (Vector3 Head, Vector3 Feet) BodyLine(Battler body) =>
+        (
+            body.Node.FindDeep("Bip001 Head")!.Position,
+            Toes(body).Aggregate(Vector3.Zero, (sum, toe) => sum + toe.Position) / 2
+        );
+
     /// <summary>What a lost wave's waiting minions did between the player's fall and the result.</summary>
     internal sealed record Lost(float InTheWay, string Obstructor, string Foreground, float Frozen, string Freezer);
 
@@ -633,8 +684,7 @@ public sealed class CrowdBattleTests
                 continue;
             foreach (var body in battle.enemies.Where(enemy => enemy.isDead && enemy != runner && enemy.Node.IsActive))
             {
-                var feet = Toes(body).Aggregate(Vector3.Zero, (sum, toe) => sum + toe.Position) / 2;
-                var head = body.Node.FindDeep("Bip001 Head")!.Position;
+                var (head, feet) = BodyLine(body);
                 yield return (runner, body, FromTheLine(runner.position, head, feet));
             }
         }

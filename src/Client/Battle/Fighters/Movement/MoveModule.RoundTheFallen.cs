@@ -141,7 +141,7 @@ public sealed partial class MoveModule
         return Vector3.Distance(point, a + line * along);
     }
 
-    private static float betweenSegments(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    internal static float betweenSegments(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         static float cross(Vector3 o, Vector3 p, Vector3 q) => (p.X - o.X) * (q.Z - o.Z) - (p.Z - o.Z) * (q.X - o.X);
         var crosses = cross(a, b, c) * cross(a, b, d) < 0 && cross(c, d, a) * cross(c, d, b) < 0;
@@ -189,22 +189,41 @@ public sealed partial class MoveModule
         foreach (var body in CoreSystemContainer.Battle.enemies)
         {
             if (
-                body == runner
-                || body == opponent
-                || !body.Exists()
-                || !body.isDead
-                || !body.Node.IsActive
-                || body.Node.FindDeep("Bip001 Head") is not { } head
+                body != runner
+                && body != opponent
+                && body.Exists()
+                && body.isDead
+                && body.Node.IsActive
+                && restingEnds(body) is { } ends
             )
-                continue;
-            var (left, right) = (body.Node.FindDeep("Bip001 L Toe0"), body.Node.FindDeep("Bip001 R Toe0"));
-            var feet =
-                left.Exists() && right.Exists()
-                    ? (restingPlace(body, left) + restingPlace(body, right)) / 2
-                    : body.position;
-            lying.Add((restingPlace(body, head), feet));
+                lying.Add(ends);
         }
         return [.. lying];
+    }
+
+    /// <summary>
+    /// Where a falling body comes to lie, from the head to the feet, once his fall has played out and carried him as
+    /// far as it still does; none for a body without a head.
+    /// </summary>
+    public static (Vector3 Head, Vector3 Feet)? restingLine(Battler body)
+    {
+        if (restingEnds(body) is not var (head, feet))
+            return null;
+        var toCome = body.modelAnimator.TravelToCome;
+        return (head + toCome, feet + toCome);
+    }
+
+    /// <summary>Where the head and the feet of a felled body come to lie in his fall's last pose, as he stands now.</summary>
+    private static (Vector3 Head, Vector3 Feet)? restingEnds(Battler body)
+    {
+        if (body.Node.FindDeep("Bip001 Head") is not { } head)
+            return null;
+        var (left, right) = (body.Node.FindDeep("Bip001 L Toe0"), body.Node.FindDeep("Bip001 R Toe0"));
+        var feet =
+            left.Exists() && right.Exists()
+                ? (restingPlace(body, left) + restingPlace(body, right)) / 2
+                : body.position;
+        return (restingPlace(body, head), feet);
     }
 
     /// <summary>

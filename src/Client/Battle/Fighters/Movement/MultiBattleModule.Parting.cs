@@ -76,7 +76,7 @@ public partial class MultiBattleModule
     /// </summary>
     private Vector3? asideFrom(Battler other, float distance)
     {
-        if (offTheWayRound(other, distance) is { } off)
+        if ((offTheWayRound(other, distance) ?? offTheFallen(other, distance)) is { } off)
             return off;
         var away = awayFrom(other);
         if (away.Length() < Overlapping)
@@ -139,6 +139,30 @@ public partial class MultiBattleModule
     }
 
     /// <summary>
+    /// Where this minion hops clear of the fallen player, the way straight off his body from its nearest part, when that
+    /// takes him clear of the other bodies: straight away from where the player stood may lead along the body, or over
+    /// it, for it lies a long stride beyond.
+    /// </summary>
+    private Vector3? offTheFallen(Battler other, float distance)
+    {
+        if (other != owner.target || fallenPlayer() is not var (head, feet))
+            return null;
+        var here = owner.position with { Y = 0 };
+        var off = here - nearestOnTheLine(here, head, feet);
+        if (off.Length() < Overlapping)
+        {
+            var body = head - feet;
+            if (body.Length() < Overlapping)
+                return null;
+            off = new Vector3(body.Z, 0, -body.X);
+        }
+        off /= off.Length();
+        if (headsInto(off, MoveModule.SeparationSpeed, other) || crowds(owner.position + off * distance))
+            return null;
+        return off;
+    }
+
+    /// <summary>
     /// The way one of the fighting pair runs round a lying body, from where he is to where he turns in and on to his
     /// opponent, or the way the exchange that is queued will send him; none where nobody runs round a body.
     /// </summary>
@@ -185,10 +209,13 @@ public partial class MultiBattleModule
     /// walks or runs along whoever stands there. His hop looks for bodies only just ahead of him, and the player comes
     /// from farther. One who hops ahead of a fighter who runs at him keeps ahead, as he is carried faster than anyone
     /// runs; a hop across his path would not take him out of it in time. But a hop aside from the runner that lands on
-    /// his way leaves him there as the runner comes on, pushing off afresh, and the runner runs through him.
+    /// his way leaves him there as the runner comes on, pushing off afresh, and the runner runs through him. Once the
+    /// player has fallen, the fight is over: only a hop onto or over his body counts.
     /// </summary>
     private bool hopsIntoTheFight(Vector3 way, float distance, Battler other)
     {
+        if (fallenPlayer() is var (head, feet))
+            return hopsOver(head, feet, way, distance);
         if (
             owner.target.OrNull() is not { isDead: false } player
             || player.target.OrNull() is not { isDead: false } fought
@@ -205,6 +232,21 @@ public partial class MultiBattleModule
         return !isAheadOf(other, way)
             && (Vector3.Dot(way, player.position - owner.position) > 0 || nearsTheWayRound(landing, player, fought))
             && isOnTheApproach(landing, player, fought);
+    }
+
+    /// <summary>
+    /// Whether a hop along the way, as far as given, would land this minion within elbow room of a body that lies from
+    /// the head to the feet, or carry him nearer to it than he stands, over it or along it.
+    /// </summary>
+    private bool hopsOver(Vector3 head, Vector3 feet, Vector3 way, float distance)
+    {
+        if (way.Length() < Overlapping)
+            return false;
+        var here = owner.position with { Y = 0 };
+        var landing = here + (way with { Y = 0 }) / way.Length() * distance;
+        return fromTheLine(landing, head, feet) < ElbowRoom
+            || MoveModule.betweenSegments(here, landing, head, feet)
+                < MathF.Min(WayRoom, fromTheLine(here, head, feet));
     }
 
     /// <summary>

@@ -718,7 +718,37 @@ public partial class MultiBattleModule
         var blocked = owner.target.OrNull() is { } player && isAhead(player, way, room, leaving);
         foreach (var body in CoreSystemContainer.Battle.enemies)
             blocked |= isAhead(body, way, room, leaving);
-        return blocked;
+        return blocked || liesAhead(way, room);
+    }
+
+    /// <summary>Whether the fallen player's body lies near this minion, ahead of him on his way.</summary>
+    private bool liesAhead(Vector3 way, float room)
+    {
+        if (fallenPlayer() is not var (head, feet))
+            return false;
+        var here = owner.position with { Y = 0 };
+        var nearest = nearestOnTheLine(here, head, feet);
+        return Vector3.Distance(here, nearest) < room && Vector3.Dot(way, nearest - here) > 0;
+    }
+
+    /// <summary>
+    /// Where the player lies once he has fallen, on the ground from his head to his feet, as his fall lays him down: a
+    /// felled minion is hidden a second after his fall and may be walked past, but the player lies on in the lost wave's
+    /// last picture, under the result, and the crowd steps and hops round him as round one who stands. His body comes
+    /// to lie a long stride from where he stood, so it is read from the pose that his motion ends on, once for each
+    /// motion.
+    /// </summary>
+    private (Vector3 Head, Vector3 Feet)? fallenPlayer()
+    {
+        if (owner.target.OrNull() is not { isDead: true } player || owner.characterType == CharacterType.Player)
+            return null;
+        var fall = player.modelAnimator.CurrentState.Clip;
+        if (fallenBody is not { } known || known.Player != player || known.Fall != fall)
+        {
+            var (head, feet) = MoveModule.restingLine(player) ?? (player.position, player.position);
+            fallenBody = known = (player, fall, head with { Y = 0 }, feet with { Y = 0 });
+        }
+        return (known.Head, known.Feet);
     }
 
     /// <summary>

@@ -142,6 +142,9 @@ public sealed partial class MultiBattleModule : Component
     /// <summary>The motion that plays as his move module carries him for his hop, while it does.</summary>
     private AnimationState? carriedIn;
 
+    /// <summary>The fallen player's body on the ground, and the motion of his that it was read from.</summary>
+    private (Battler Player, Clip? Fall, Vector3 Head, Vector3 Feet)? fallenBody;
+
     /// <summary>The other minion of a parting that this one's routine leads, until it ends.</summary>
     private MultiBattleModule? partner;
 
@@ -312,7 +315,7 @@ public sealed partial class MultiBattleModule : Component
         foreach (var enemy in CoreSystemContainer.Battle.enemies)
             if (isFighting(enemy) && distanceTo(enemy) < nearestDistance)
                 (nearest, nearestDistance) = (enemy, distanceTo(enemy));
-        if (owner.target is { } player && player.Exists() && distanceTo(player) < nearestDistance)
+        if (owner.target is { } player && player.Exists() && isInTheWayOf(player, nearestDistance))
             nearest = player;
         return nearest.OrNull() ?? runnerRoundABody();
     }
@@ -343,6 +346,19 @@ public sealed partial class MultiBattleModule : Component
         enemy.multiModule.OrNull() is { } other && other != this && other.isEngaged;
 
     private float distanceTo(Battler other) => Vector3.Distance(owner.position, other.position);
+
+    /// <summary>
+    /// Whether the player stands within the given room of this minion; once the player has fallen, whether this minion
+    /// stands on his body, within its width and his own, and can hop straight off it. Beside the body he is in nobody's
+    /// way, and hemmed in on it he would only hop on the spot, again and again.
+    /// </summary>
+    private bool isInTheWayOf(Battler player, float room)
+    {
+        if (fallenPlayer() is not var (head, feet))
+            return distanceTo(player) < room;
+        return fromTheLine(owner.position, head, feet) < MathF.Min(room, MoveModule.LyingRoom)
+            && offTheFallen(player, SeparationDistance.Max) is not null;
+    }
 
     private Vector3 awayFrom(Battler other) => (owner.position - other.position) with { Y = 0 };
 
