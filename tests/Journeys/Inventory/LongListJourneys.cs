@@ -18,8 +18,9 @@ public sealed class LongListJourneys
             }
         );
 
+    /// <remarks>The view rested on the cards' own edges, and the first line's chosen card had its frame cut flat.</remarks>
     [Fact]
-    public void AFullBagOfCardsScrollsToItsLastRowAndNoFurther() =>
+    public void AFullBagOfCardsScrollsToItsLastRowAndNoFurtherAndShowsTheChosenCardWholeAtEitherEnd() =>
         Journey.Play(game =>
         {
             game.UseDevelopmentSet();
@@ -31,8 +32,31 @@ public sealed class LongListJourneys
             game.Settle();
             var group = inventory.memberGroups.Single(group => group.type == ObjectType2nd.Equipment_Active);
             Assert.True(inventory.currInventoryList[ObjectType2nd.Equipment_Active].Count > 12);
+            AssertTheChosenFrameShowsWhole(game, group.recycleScroll!, highest: true);
             AssertEndsAtItsLastItem(game, group.recycleScroll!);
+            AssertTheChosenFrameShowsWhole(game, group.recycleScroll!, highest: false);
         });
+
+    /// <summary>Chooses the card that stands highest, or lowest, in the view, whose gold frame must show whole.</summary>
+    static void AssertTheChosenFrameShowsWhole(Game game, RecycleScroll list, bool highest)
+    {
+        var lines = list
+            .Node.Children.Where(line => line.IsActive)
+            .Select(line => line.GetAllInChildren<UI_Item>().Single())
+            .OrderBy(card => card.Node.WidgetArea(relativeTo: list.Node).Max.Y)
+            .ToList();
+        game.Click((highest ? lines[^1] : lines[0]).btn!);
+        game.StepSeconds(0.5f);
+        var frame = list
+            .Node.GetAllInChildren<Widget>()
+            .Single(widget => widget.Node.Name == "Selection" && widget.Node.IsActive)
+            .Node.WidgetArea(relativeTo: list.Node);
+        var view = list.panel.View;
+        Assert.True(
+            view.Contains(frame.Min) && view.Contains(frame.Max),
+            $"The chosen card's frame {frame} reaches out of the list's view {view}."
+        );
+    }
 
     static void AssertEndsAtItsLastItem(Game game, RecycleScroll list)
     {

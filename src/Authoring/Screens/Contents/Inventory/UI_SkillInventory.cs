@@ -13,6 +13,10 @@ static class InventoryPanel
     const int CellHeight = CardWidth * 7 / 5 + 14;
     const int PerLine = 6;
     const int ListHeight = 2 * CellHeight + 24;
+
+    /// <summary>A list's view, which keeps room for the chosen card's frame above the first line.</summary>
+    const int ViewHeight = ListHeight + SelectionReach;
+
     const int ViewWidth = CellWidth * PerLine + 20;
     const int SlotWidth = 76;
     const int MostSlots = 4;
@@ -88,8 +92,12 @@ static class InventoryPanel
                         Gap.Normal,
                         Header(inventory),
                         Stack(
+                            // The lists take the room for the chosen card's frame over their first line from the
+                            // gap under the slots, so that their cards stand where they stood without it: the
+                            // tutorial's messages that speak of the cards stand under the first line, on the screen's
+                            // edge, and have no room to step lower.
                             Column(
-                                Gap.Normal,
+                                Gap.Normal - SelectionReach,
                                 Row(Gap.Normal, [.. inventory.itemSlots, SpacerX(), Buttons(inventory)]).GrowX(),
                                 Stack([
                                         .. inventory.memberGroups.Except([packs]).Select(group => group.root),
@@ -102,7 +110,7 @@ static class InventoryPanel
                                             inventory.sellAbilityGroup,
                                         }.Select(group => group.root!.Hidden()),
                                     ])
-                                    .Sized(SkillBoardPage.Inside(SkillBoardPage.MainWidth), ListHeight + 40)
+                                    .Sized(SkillBoardPage.Inside(SkillBoardPage.MainWidth), ViewHeight + 40)
                             ),
                             packs.root!.At(Pivot.Top)
                         )
@@ -158,7 +166,10 @@ static class InventoryPanel
     {
         var view = ControlWidgets
             .RecycledList(out var list, Axis.Vertical, Pivot.TopLeft, CellWidth, CellHeight, PerLine)
-            .Sized(ViewWidth, ListHeight);
+            // The view rested on the cards' own edges, so a chosen card in the first or the last line had its frame
+            // cut flat against the list's edge.
+            .Do(view => view.Padding = new Vector2(0, SelectionReach))
+            .Sized(ViewWidth, ViewHeight);
         var hint = kind switch
         {
             ObjectType2nd.AllEquipment or ObjectType2nd.AllAbility => "9500014",
@@ -191,7 +202,7 @@ static class InventoryPanel
             // lies from there, in the top left corner.
             var line = lines
                 ? ItemWidgets.CountOnlyTheItem(
-                    Stack(card.At((CellWidth - ViewWidth) / 2f + 6, (ListHeight - CellHeight) / 2f - 4))
+                    Stack(card.At((CellWidth - ViewWidth) / 2f + 6, (ViewHeight - CellHeight) / 2f - 4))
                         .Named($"{kind}")
                 )
                 : card.Node;
