@@ -244,6 +244,42 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    // The server pays a focus quest's period out of the quest, and its energy stays full; the top bar flashed the
+    // energy that any other run spends, so that a new player read "- 1%" over a full gauge.
+    [Theory]
+    [InlineData(TutorialCategory.HardTraining_Alba)]
+    [InlineData(TutorialCategory.HardTraining_Master)]
+    [InlineData(TutorialCategory.HardTraining_Personal)]
+    public void AFocusQuestsRunTellsOfNoEnergySpent(TutorialCategory quest) =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(quest);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                var flashes = new List<string>();
+                game.FollowTutorialUntil(
+                    () =>
+                    {
+                        if (Scenes.Find<UI_Common_TopBar>() is { label_exhaustion: { Node.IsActive: true } flash })
+                            flashes.Add(flash.Text);
+                        return tutorial.tableID > (int)quest + 1;
+                    },
+                    "the next quest"
+                );
+                Assert.Contains(
+                    game.Logged,
+                    line => line.Contains(Commands.FocusTrainingUpdate, StringComparison.Ordinal)
+                );
+                Assert.Empty(flashes.Distinct());
+                Assert.Equal(ExhaustionManager.instance.max, ExhaustionManager.instance.getExhaustion());
+            }
+        );
+
     [Fact]
     public void ADrawQuestWhoseFreeDrawWasHadBeforeTheGameStoppedGoesOnToTheNextQuestAfterTheRestart() =>
         Journey.Play(
