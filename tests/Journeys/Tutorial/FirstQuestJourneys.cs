@@ -150,6 +150,50 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    /// <remarks>
+    /// The card's details were lit to the edges of their rows, and the frame cut the last letter of each slanted figure
+    /// at the rows' right ends: "Taekwond", "Strengt", "10" for "10%".
+    /// </remarks>
+    [Fact]
+    public void TheCardDetailsHighlightLeavesRoomRoundTheirFigures() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)TutorialCategory.MartialArts_Skill + 1),
+            game =>
+            {
+                // The slant leans a figure's top past its box by a fifth of its height, and the frame stands on the
+                // hole's edge: a figure needs the slant and a frame's breadth of room.
+                const float Room = UI_Tutorial_Highlight.FrameMargin + UI_Tutorial_Highlight.FrameBeat;
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.CheckStep((int)TutorialCategory.MartialArts_Skill + 1, 8),
+                    "the card details' highlight"
+                );
+                game.StepSeconds(0.5f);
+                var lit = overlay.mask[0].WorldArea;
+                var unit = UiRoot.UnitSize;
+                var figures = Scenes
+                    .FindAll<UI_DetailInfo_Item>()
+                    .Single(panel => panel.Node.IsActive)
+                    .statLabelPairs.Select(pair => pair.label_statValue)
+                    .Where(label => label is { Node.IsActive: true, Text.Length: > 0 })
+                    .ToList();
+                Assert.True(figures.Count >= 5, $"the panel shows {figures.Count} figures");
+                foreach (var figure in figures)
+                {
+                    var ink = Ink.Of(figure!);
+                    var lean = ink.Size.Y / 5;
+                    Assert.True(
+                        ink.Min.X - lit.Min.X >= Room * unit,
+                        $"\"{figure!.Text}\" starts at the frame of {lit}."
+                    );
+                    Assert.True(
+                        lit.Max.X - ink.Max.X - lean >= Room * unit,
+                        $"\"{figure!.Text}\" ends at the frame of {lit}."
+                    );
+                }
+            }
+        );
+
     [Fact]
     public void OptionsChangedDuringAFocusQuestLeaveItsArrowOnTheFocusButtonAndItsRunToBeMade() =>
         Journey.Play(
