@@ -150,6 +150,50 @@ public sealed class FirstQuestJourneys
             }
         );
 
+    /// <remarks>
+    /// The card's details were lit to the edges of their rows, and the frame cut the last letter of each slanted figure
+    /// at the rows' right ends: "Taekwond", "Strengt", "10" for "10%".
+    /// </remarks>
+    [Fact]
+    public void TheCardDetailsHighlightLeavesRoomRoundTheirFigures() =>
+        Journey.PlayOn(
+            new ServerTweaks(TutorialQuest: (long)TutorialCategory.MartialArts_Skill + 1),
+            game =>
+            {
+                // The slant leans a figure's top past its box by a fifth of its height, and the frame stands on the
+                // hole's edge: a figure needs the slant and a frame's breadth of room.
+                const float Room = UI_Tutorial_Highlight.FrameMargin + UI_Tutorial_Highlight.FrameBeat;
+                var (tutorial, overlay) = game.ToTutorialLobby();
+                game.FollowTutorialUntil(
+                    () => tutorial.CheckStep((int)TutorialCategory.MartialArts_Skill + 1, 8),
+                    "the card details' highlight"
+                );
+                game.StepSeconds(0.5f);
+                var lit = overlay.mask[0].WorldArea;
+                var unit = UiRoot.UnitSize;
+                var figures = Scenes
+                    .FindAll<UI_DetailInfo_Item>()
+                    .Single(panel => panel.Node.IsActive)
+                    .statLabelPairs.Select(pair => pair.label_statValue)
+                    .Where(label => label is { Node.IsActive: true, Text.Length: > 0 })
+                    .ToList();
+                Assert.True(figures.Count >= 5, $"the panel shows {figures.Count} figures");
+                foreach (var figure in figures)
+                {
+                    var ink = Ink.Of(figure!);
+                    var lean = ink.Size.Y / 5;
+                    Assert.True(
+                        ink.Min.X - lit.Min.X >= Room * unit,
+                        $"\"{figure!.Text}\" starts at the frame of {lit}."
+                    );
+                    Assert.True(
+                        lit.Max.X - ink.Max.X - lean >= Room * unit,
+                        $"\"{figure!.Text}\" ends at the frame of {lit}."
+                    );
+                }
+            }
+        );
+
     [Fact]
     public void OptionsChangedDuringAFocusQuestLeaveItsArrowOnTheFocusButtonAndItsRunToBeMade() =>
         Journey.Play(
@@ -241,6 +285,42 @@ public sealed class FirstQuestJourneys
                 game.Settle();
                 Assert.Equal(ContentType.MainLobby, CoreSystemContainer.Contents.currContentType);
                 Assert.True(Scenes.Find<UI_Common_TopBar>()!.btn_Menu.Node.IsActive);
+            }
+        );
+
+    // The server pays a focus quest's period out of the quest, and its energy stays full; the top bar flashed the
+    // energy that any other run spends, so that a new player read "- 1%" over a full gauge.
+    [Theory]
+    [InlineData(TutorialCategory.HardTraining_Alba)]
+    [InlineData(TutorialCategory.HardTraining_Master)]
+    [InlineData(TutorialCategory.HardTraining_Personal)]
+    public void AFocusQuestsRunTellsOfNoEnergySpent(TutorialCategory quest) =>
+        Journey.Play(
+            game =>
+            {
+                game.ToQuietLobby();
+                Stash.InTutorialQuest(quest);
+            },
+            game =>
+            {
+                var tutorial = TutorialManager.instance;
+                game.ToLobby();
+                var flashes = new List<string>();
+                game.FollowTutorialUntil(
+                    () =>
+                    {
+                        if (Scenes.Find<UI_Common_TopBar>() is { label_exhaustion: { Node.IsActive: true } flash })
+                            flashes.Add(flash.Text);
+                        return tutorial.tableID > (int)quest + 1;
+                    },
+                    "the next quest"
+                );
+                Assert.Contains(
+                    game.Logged,
+                    line => line.Contains(Commands.FocusTrainingUpdate, StringComparison.Ordinal)
+                );
+                Assert.Empty(flashes.Distinct());
+                Assert.Equal(ExhaustionManager.instance.max, ExhaustionManager.instance.getExhaustion());
             }
         );
 

@@ -23,6 +23,7 @@ static class SkillBoardPage
                 var (sideSpot, mainSpot) = (Space().Named("SideEffects"), Space().Named("MainEffects"));
                 page.preloader = Effects(sideSpot, mainSpot);
                 var board = Board(page);
+                var sidePanel = DarkPanel(side).Pad(PanelCornerReach, 28).Wide(SideWidth).GrowY().With(sideSpot);
                 var active = page.inventorySlots.First(slot => slot.type == ObjectType2nd.Equipment_Active);
                 page.tutorialOder.Add(
                     new() { type = TutorialOderType.ShowEquipmentActive, hightlightBg = active.button!.Face }
@@ -37,25 +38,22 @@ static class SkillBoardPage
                             board.Require<Widget>()
                         )
                         .After(0.3f),
+                    // The whole panel, whose padding keeps the frame clear of the card's figures: round the panel's
+                    // contents it ran over the last letters of the slanted figures at the rows' right ends.
                     TutorialMarks
                         .Highlight(
                             TutorialCategory.MartialArts_Skill,
                             8,
                             "9701014",
                             TutorialCharPos.RightDown,
-                            inventory.charDetailInfo!.Node.Parent!.Require<Widget>()
+                            sidePanel
                         )
                         .After(0.2f),
                 ]);
                 return Stack(
                     Row(
                             Gap.Wide,
-                            page.charInfoRoot = DarkPanel(side)
-                                .Pad(PanelCornerReach, 28)
-                                .Wide(SideWidth)
-                                .GrowY()
-                                .With(sideSpot)
-                                .Node,
+                            page.charInfoRoot = sidePanel.Node,
                             Stack(page.slotRoot = board, inventory.Node.Hidden(), mainSpot, page.preloader)
                                 .Sized(MainWidth, PageHeight)
                         )

@@ -47,15 +47,17 @@ public partial class UI_FocusTrainingSystem
     {
         prevLevel = period.statdata.level;
         var exp = isTutorial ? 0 : LevelExp;
+        // A quest's run is paid for by the quest: the top bar must not tell of energy that the server keeps.
+        var spent = isTutorial ? 0 : costExhaustion;
         switch (focusTrainingSystemType)
         {
             case FocusTrainingSystemType.PartTimeJob:
                 slider_standard_Gold.TrySetValue(1);
-                Messenger.Broadcast(MessengerType.TrainingWealthActive, period.gainwealth, 0, costExhaustion, exp);
+                Messenger.Broadcast(MessengerType.TrainingWealthActive, period.gainwealth, 0, spent, exp);
                 break;
             case FocusTrainingSystemType.TrainingPoint:
                 slider_standard_TrainingPoint.TrySetValue(1);
-                Messenger.Broadcast(MessengerType.TrainingWealthActive, 0, period.gainwealth, costExhaustion, exp);
+                Messenger.Broadcast(MessengerType.TrainingWealthActive, 0, period.gainwealth, spent, exp);
                 break;
             default:
                 RefreshTrainingStat();
@@ -67,7 +69,7 @@ public partial class UI_FocusTrainingSystem
                         grown.trainingstat
                     );
                 slider_standard_Stat.TrySetValue(1);
-                Messenger.Broadcast(MessengerType.TrainingWealthActive, 0, 0, costExhaustion, exp);
+                Messenger.Broadcast(MessengerType.TrainingWealthActive, 0, 0, spent, exp);
                 break;
         }
 
