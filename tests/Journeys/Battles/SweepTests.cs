@@ -112,4 +112,36 @@ public class SweepTests
             arena.Fight(Matchmaker.Draw(3));
             BoutReplay.AssertSame(first, BoutReplay.Play(game, arena, Matchmaker.Draw(1), lesson));
         });
+
+    /// <remarks>
+    /// A story boss battle played straight after another, on the same map, found the old scene's entrance model still
+    /// standing: it took its own boss for the entrance and had no enemy, so it never started.
+    /// </remarks>
+    [Fact]
+    public void StoryBossBattlesStartOneAfterAnother() =>
+        Journey.Play(game =>
+        {
+            var arena = new Arena(game);
+            var story = CoreSystemContainer.RevengeMode;
+            var duel = new BoutSetting
+            {
+                OnEquipped = () =>
+                {
+                    story.stageTableId = 101;
+                    story.createEnemyInstance();
+                    story.isBoss = true;
+                    story.selectStage(StoryStageType.Boss);
+                    story.selectButton(StoryStageType.Boss);
+                    story.waves = [story.Boss];
+                },
+                Content = ContentType.StoryMode_Boss_Battle,
+                Mode = GameMode.StoryMode,
+            };
+            for (var seed = 1; seed <= 3; seed++)
+            {
+                var result = arena.Fight(Matchmaker.Draw(seed), duel);
+                Assert.Empty(result.Faults);
+                Assert.NotEqual(GameState.None, result.Outcome);
+            }
+        });
 }

@@ -143,6 +143,11 @@ public sealed class Arena
         manager.destroy();
         // A scene that is entered again is not loaded again; leaving it would have freed its spawn points.
         UIManager.instance.currContainer.OrNull()?.battleSpawner.OrNull()?.clear();
+        // The boss's entrance model goes with the old scene, which a scene on the same map destroys only once its own
+        // spawning has woken. Left standing until then, the next boss battle would take it for its own entrance model
+        // and then keep its boss as that model, with no enemy to fight. The player never meets this: a boss battle is
+        // always entered from his followers' wave, which leaves no boss behind.
+        CoreSystemContainer.Battle.boss.OrNull()?.Node.DestroyNow();
     }
 
     /// <summary>Makes both sides, from the bout's loadouts or from what the server sent for them.</summary>
