@@ -100,8 +100,8 @@ public abstract class ClipDriver : Component
     }
 
     /// <summary>
-    /// How far the current clip will still carry the node before it ends, in the world, as the node stands and turns
-    /// now; nothing for a looping clip, or where the clip carries nothing.
+    /// How far the current clip will still carry the node before it ends, in its parent's space as its position is, as
+    /// the node stands and turns now; nothing for a looping clip, or where the clip carries nothing.
     /// </summary>
     public Vector3 TravelToCome =>
         ApplyRootMotion && CurrentClip is { Loop: false, RootMotion.Length: > 1 } clip

@@ -389,12 +389,19 @@ public sealed class CrowdBattleTests
     /// The fallen player lies a long stride from where he stood, from his head to his feet, and stays in the picture
     /// under the result. The crowd's hops and steps saw nobody there once the player was down: a waiting minion who
     /// hopped clear of the one who felled him hopped straight over the body, and one beside whom the body came down,
-    /// out of reach of the place where the player had stood, stayed where he was. The rest of the wave is out of reach.
+    /// out of reach of the place where the player had stood, stayed where he was. One who stands clear beside the body
+    /// is in nobody's way and stays where he is. The rest of the wave is out of reach.
     /// </remarks>
     [Theory]
-    [InlineData(0.5f, 1.1f, true)]
-    [InlineData(0, 0.4f, false)]
-    public void AWaitingMinionKeepsClearOfTheFallenPlayersBody(float along, float across, bool besideTheVictor) =>
+    [InlineData(0.5f, 1.1f, true, true)]
+    [InlineData(0, 0.4f, false, true)]
+    [InlineData(0.5f, 0.8f, false, false)]
+    public void AWaitingMinionKeepsClearOfTheFallenPlayersBody(
+        float along,
+        float across,
+        bool besideTheVictor,
+        bool hops
+    ) =>
         Journey.Play(game =>
         {
             var battle = ToAFightOfFive(game);
@@ -420,12 +427,18 @@ public sealed class CrowdBattleTests
                 nearest = Math.Min(nearest, FromTheLine(hopper.position, head, feet));
             }
             var last = FromTheLine(hopper.position, head, feet);
-            Assert.True(hopped, "The minion did not hop clear.");
+            Assert.True(
+                hopped == hops,
+                hops ? "The minion did not hop clear." : "The minion hopped, clear as he stood."
+            );
             Assert.True(
                 nearest >= Math.Min(across, 0.5f) - 0.01f,
                 $"The minion came {nearest:0.00} m from the fallen player's body."
             );
-            Assert.True(last > 0.9f, $"The minion stayed {last:0.00} m from the fallen player's body.");
+            Assert.True(
+                last > (hops ? 0.9f : across - 0.01f),
+                $"The minion stayed {last:0.00} m from the fallen player's body."
+            );
             Assert.Empty(game.Host.Errors);
         });
 
